@@ -1,0 +1,82 @@
+namespace Engine.Hosting;
+
+/// <summary>What a host calls: it starts the engine, feeds it input, runs frames and stops it.</summary>
+public static class Runtime
+{
+    public static RuntimeOptions Options { get; private set; } = null!;
+
+    /// <summary>Begins a run with one empty scene.</summary>
+    public static void Start(RuntimeOptions options)
+    {
+        Options = options;
+        (App.QuitRequested, App.HasFocus) = (false, true);
+        Clock.Reset();
+        Chance.Seed(options.Seed);
+
+        HookList.Reset();
+        Routines.Reset();
+        DelayedCalls.Reset();
+        Destruction.Reset();
+
+        Assets.Reset();
+        Template.Reset();
+        Stage.Reset();
+
+        Keyboard.Reset();
+        Mouse.Reset();
+        Touches.Reset();
+        VirtualInput.Reset();
+    }
+
+    /// <summary>Runs one frame. The host has reported this frame's input; <paramref name="draw"/> shows the result.</summary>
+    public static void Frame(float realSeconds, Action? draw = null)
+    {
+        Clock.BeginFrame(realSeconds);
+        HookList.RunStarts();
+
+        while (Clock.NextStep())
+            RunPhysicsStep();
+
+        HookList.Frame.Run();
+        Routines.Run(WaitPhase.Frame);
+        DelayedCalls.Run();
+        HookList.RunStarts();
+
+        HookList.LateFrame.Run();
+
+        draw?.Invoke();
+
+        Routines.Run(WaitPhase.EndOfFrame);
+        Destruction.RunScheduled();
+        Stage.ApplyChanges();
+
+        Keyboard.EndFrame();
+        Mouse.EndFrame();
+        Touches.EndFrame();
+    }
+
+    /// <summary>The window was minimised or restored.</summary>
+    public static void SetPaused(bool paused)
+    {
+        Stage.RaiseEverywhere(Hook.Pause, paused);
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        App.HasFocus = focused;
+        Stage.RaiseEverywhere(Hook.Focus, focused);
+    }
+
+    /// <summary>Runs the quit hooks, then the disable and destroy hooks.</summary>
+    public static void Stop()
+    {
+        Stage.RaiseEverywhere(Hook.Quit);
+        Stage.DestroyEverything();
+    }
+
+    private static void RunPhysicsStep()
+    {
+        HookList.PhysicsStep.Run();
+        Routines.Run(WaitPhase.PhysicsStep);
+    }
+}

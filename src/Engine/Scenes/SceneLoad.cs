@@ -1,0 +1,59 @@
+namespace Engine.Scenes;
+
+/// <summary>A scene change under way. A routine may yield it.</summary>
+public sealed class SceneLoad : Wait
+{
+    /// <summary>Where <see cref="Progress"/> stands once only the switch itself is left.</summary>
+    public const float Prepared = 0.9f;
+
+    private readonly Action apply;
+    private readonly Task preparation;
+    private int framesToWait;
+
+    internal SceneLoad(Action apply, Action? prepare, bool inBackground)
+    {
+        this.apply = inBackground ? apply : prepare + apply;
+        preparation = inBackground && prepare is not null ? Task.Run(prepare) : Task.CompletedTask;
+        framesToWait = inBackground ? 1 : 0;
+    }
+
+    public event Action? Completed;
+
+    public float Progress { get; private set; }
+    public bool IsDone { get; private set; }
+
+    /// <summary>While false, a prepared scene is held back.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    protected internal override bool IsOver(in WaitStart start) => IsDone;
+
+    internal bool Advance()
+    {
+        // How long a thread takes must not decide the frame on which a repeatable run goes on.
+        if (Runtime.Options.Repeatable)
+            Task.WaitAny(preparation);
+        if (framesToWait-- > 0 || !preparation.IsCompleted)
+        {
+            Progress += (Prepared - Progress) * Scalar.Clamp01(Clock.RealDelta * 1.5f);
+            return false;
+        }
+        Progress = Prepared;
+        return AllowActivation;
+    }
+
+    internal void Apply()
+    {
+        try
+        {
+            preparation.GetAwaiter().GetResult();
+            apply();
+            (Progress, IsDone) = (1f, true);
+            Completed?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            IsDone = true;
+        }
+    }
+}

@@ -1,0 +1,5 @@
+global using Engine.Hosting;
+global using Engine.Input;
+global using Engine.Maths;
+global using Engine.Scenes;
+global using Engine.Timing;
