@@ -1,3 +1,4 @@
+global using Engine.Audio;
 global using Engine.Hosting;
 global using Engine.Input;
 global using Engine.Maths;

@@ -22,6 +22,8 @@ public static class Runtime
         Template.Reset();
         Stage.Reset();
 
+        Mixer.Reset();
+
         Keyboard.Reset();
         Mouse.Reset();
         Touches.Reset();
@@ -32,6 +34,7 @@ public static class Runtime
     public static void Frame(float realSeconds, Action? draw = null)
     {
         Clock.BeginFrame(realSeconds);
+        Mixer.Advance(realSeconds);
         HookList.RunStarts();
 
         while (Clock.NextStep())

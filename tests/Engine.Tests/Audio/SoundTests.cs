@@ -1,0 +1,134 @@
+namespace Engine.Tests.Audio;
+
+public sealed class SoundTests : EngineTest
+{
+    private const int FramesPerBlock = Mixer.SampleRate / 60;
+
+    [Fact]
+    public void TimeIsKeptWithNoDeviceAndAtTimeScaleZero()
+    {
+        var made = false;
+        var source = Source(new SoundClip("Unheard", 1, () =>
+            {
+                made = true;
+                return [];
+            }));
+        Clock.Scale = 0;
+        source.Position = 0.5f;
+        source.Play();
+
+        RunSeconds(0.4f);
+        Assert.Equal(0.9f, source.Position, 0.01f);
+        RunSeconds(0.2f);
+        Assert.False(source.IsPlaying);
+        Assert.False(made);
+    }
+
+    [Fact]
+    public void PauseResumesInPlaceAndLoopsWrapAtTheirPitch()
+    {
+        var source = Source(Tone());
+        (source.Loop, source.Pitch) = (true, 2);
+        source.Play();
+        RunSeconds(0.6f);
+        source.Pause();
+        RunSeconds(1);
+        Assert.False(source.IsPlaying);
+
+        source.Play();
+        Assert.Equal(0.2f, source.Position, 0.01f);
+    }
+
+    [Fact]
+    public void AnotherClipStopAndDeactivationAllSilenceASource()
+    {
+        Action<SoundSource>[] ways =
+        [
+            s => s.Clip = Tone(),
+            s => s.Stop(),
+            s => s.SceneObject.SetActive(false),
+            s => s.DestroyNow(),
+        ];
+        foreach (var silence in ways)
+        {
+            var source = Source(Tone());
+            source.Play();
+            Assert.True(Peak(Record(0.1f)) > 0.5f);
+            silence(source);
+
+            Assert.False(source.IsPlaying);
+            Record(0.02f);
+            Assert.Equal(0, Peak(Record(0.1f)));
+        }
+    }
+
+    [Fact]
+    public void AScheduledSoundWaitsForItsTime()
+    {
+        Source(Tone()).PlayScheduled(Mixer.Time + 0.25);
+
+        var first = Array.FindIndex(Record(0.5f), sample => sample != 0) / 2;
+        Assert.InRange(first, Mixer.SampleRate / 4, Mixer.SampleRate / 4 + 2);
+    }
+
+    [Fact]
+    public void ASourceFadesWithDistanceAndACrowdOfShotsNeverClips()
+    {
+        new SceneObject("Ears").Add<SoundListener>();
+        var source = Source(Tone());
+        (source.Loop, source.Spatial) = (true, 1);
+        source.Play();
+
+        List<float> recording = [],
+            peaks = [];
+        foreach (var distance in new[] { 5, 10, 20, 40, 90 })
+        {
+            source.Transform.Position = new Vector3(distance, 0, 0);
+            recording.AddRange(Record(0.1f));
+            var part = Record(0.4f);
+            recording.AddRange(part);
+            peaks.Add(Peak(part));
+            Assert.True(
+                Peak(part.Where((_, i) => i % 2 == 0)) <= peaks[^1] / 2,
+                "A sound on the right is fainter on the left."
+            );
+        }
+        Assert.All(peaks.Zip(peaks.Skip(1)), pair => Assert.True(pair.Second < pair.First * 0.7f));
+        Assert.Equal(0, peaks[^1]);
+
+        source.Transform.Position = Vector3.Zero;
+        for (var i = 0; i < 20; i++)
+            source.PlayOneShot(source.Clip);
+        recording.AddRange(Record(0.5f));
+        Assert.InRange(Peak(recording), 0.9f, 0.99f);
+
+        var path = Path.Combine(DataFolder, "fading.wav");
+        WavFile.Write(path, recording);
+        Assert.Equal(44 + recording.Count * 2, new FileInfo(path).Length);
+    }
+
+    private static SoundSource Source(SoundClip clip) =>
+        new SceneObject("Speaker").Add(new SoundSource { Clip = clip });
+
+    private static SoundClip Tone()
+    {
+        var clip = new SoundClip("Tone", 1, () =>
+            [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => 0.8f * MathF.Sin(i * MathF.Tau / 100))]
+        );
+        Assert.False(clip.Samples.IsEmpty);
+        return clip;
+    }
+
+    private static float[] Record(float seconds)
+    {
+        var samples = new float[(int)MathF.Round(seconds * 60) * FramesPerBlock * 2];
+        for (var start = 0; start < samples.Length; start += FramesPerBlock * 2)
+        {
+            Mixer.Mix(samples.AsSpan(start, FramesPerBlock * 2));
+            RunFrames();
+        }
+        return samples;
+    }
+
+    private static float Peak(IEnumerable<float> samples) => samples.Max(MathF.Abs);
+}
