@@ -1,4 +1,5 @@
 global using Engine.Audio;
+global using Engine.Graphics;
 global using Engine.Hosting;
 global using Engine.Input;
 global using Engine.Maths;

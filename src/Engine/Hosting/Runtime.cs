@@ -18,6 +18,8 @@ public static class Runtime
         DelayedCalls.Reset();
         Destruction.Reset();
 
+        GraphicsSystem.Reset();
+
         Assets.Reset();
         Template.Reset();
         Stage.Reset();

@@ -1,0 +1,65 @@
+namespace Engine.Graphics;
+
+/// <summary>A scene's sun, sky light, sky and fog. The one enabled last holds; with none it is late afternoon.</summary>
+public sealed class Atmosphere : Component
+{
+    private static readonly List<Atmosphere> InUse = [];
+    private static Atmosphere fallback = new();
+
+    /// <summary>Points at the sun.</summary>
+    public Vector3 SunDirection = new(-0.62f, 0.6f, -0.5f);
+    public Colour SunColour = Colour.Hex(0xFFE2B0);
+    public float SunStrength = 1.3f;
+
+    /// <summary>The fill on surfaces that face up.</summary>
+    public Colour SkyLight = Colour.Hex(0x8FB4E8);
+
+    /// <summary>The fill on surfaces that face down.</summary>
+    public Colour GroundLight = Colour.Hex(0xB09C94);
+    public float AmbientStrength = 0.75f;
+
+    /// <summary>The sky runs from the fog's colour at the horizon through this to <see cref="Zenith"/>.</summary>
+    public Colour LowSky = Colour.Hex(0x9CC8F0);
+    public Colour Zenith = Colour.Hex(0x3F7FD9);
+    public Colour CloudColour = Colour.Hex(0xFFF8EE);
+
+    /// <summary>Degrees that the clouds have turned about the vertical.</summary>
+    public float SkyRotation;
+
+    /// <summary>Without fog, only the last stretch before a camera's far plane fades, to hide the cut.</summary>
+    public bool FogEnabled = true;
+    public Colour FogColour = Colour.Hex(0xF4DDC0);
+    public float FogStart = 120f;
+    public float FogEnd = 600f;
+
+    public static Atmosphere Current => InUse.Count > 0 ? InUse[^1] : fallback;
+
+    public static Atmosphere Day() => new();
+
+    public static Atmosphere Dusk() =>
+        new()
+        {
+            SunDirection = new Vector3(0.7f, 0.42f, -0.55f),
+            SunColour = Colour.Hex(0xFFB088),
+            SunStrength = 0.95f,
+            SkyLight = Colour.Hex(0x8C88E0),
+            GroundLight = Colour.Hex(0x4C8C9C),
+            AmbientStrength = 0.9f,
+            LowSky = Colour.Hex(0x8460B8),
+            Zenith = Colour.Hex(0x1C2A66),
+            CloudColour = Colour.Hex(0xE8A4C0),
+            FogColour = Colour.Hex(0xD890A4),
+            FogStart = 70f,
+            FogEnd = 420f,
+        };
+
+    internal static void Reset()
+    {
+        InUse.Clear();
+        fallback = new Atmosphere();
+    }
+
+    protected internal override void OnEnable() => InUse.Add(this);
+
+    protected internal override void OnDisable() => InUse.Remove(this);
+}

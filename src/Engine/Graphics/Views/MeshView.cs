@@ -1,0 +1,86 @@
+namespace Engine.Graphics;
+
+/// <summary>Draws a mesh where its object stands.</summary>
+public class MeshView : View, ITransformWatcher
+{
+    private Transform? watched;
+
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            ViewIndex.Refresh(this);
+        }
+    }
+
+    /// <summary>Metres from the camera to its bounds beyond which it is not drawn. At 0 it follows from its size.</summary>
+    public float DrawDistance
+    {
+        get;
+        set
+        {
+            field = value;
+            ViewIndex.Refresh(this);
+        }
+    }
+
+    /// <summary>Nearer than this it is not drawn: for the plain stand-in of a view with that draw distance.</summary>
+    public float NearDistance
+    {
+        get;
+        set
+        {
+            field = value;
+            ViewIndex.Refresh(this);
+        }
+    }
+
+    public bool CastsShadows = true;
+    public bool ReceivesShadows = true;
+
+    /// <summary>The mesh, or the moving copy that a <see cref="Cloth"/> keeps of it.</summary>
+    public Mesh? DrawnMesh => Deformed ?? Mesh;
+
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
+
+    internal Mesh? Deformed { get; set; }
+
+    /// <summary>Its place in the <see cref="ViewIndex"/>, or -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    internal bool IsStale { get; set; }
+
+    /// <summary>A box that holds it in any pose, cheap to find.</summary>
+    internal virtual Bounds CullingBounds => Bounds;
+
+    /// <summary>The transform whose moves shift <see cref="CullingBounds"/>.</summary>
+    internal virtual Transform Anchor => Transform;
+
+    void ITransformWatcher.Moved() => ViewIndex.Refresh(this);
+
+    protected internal override void OnEnable()
+    {
+        ViewIndex.Add(this);
+        WatchAnchor();
+    }
+
+    protected internal override void OnDisable()
+    {
+        watched?.Unwatch(this);
+        watched = null;
+        ViewIndex.Remove(this);
+    }
+
+    private protected void WatchAnchor()
+    {
+        if (Slot < 0)
+            return;
+
+        watched?.Unwatch(this);
+        watched = Anchor;
+        watched.Watch(this);
+        ViewIndex.Refresh(this);
+    }
+}
