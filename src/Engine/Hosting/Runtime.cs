@@ -25,6 +25,7 @@ public static class Runtime
         Stage.Reset();
 
         Mixer.Reset();
+        Navigator.Reset();
 
         Keyboard.Reset();
         Mouse.Reset();
