@@ -1,5 +1,6 @@
 global using Engine.Audio;
 global using Engine.Graphics;
+global using Content.Kit;
 global using Engine.Hosting;
 global using Engine.Input;
 global using Engine.Maths;

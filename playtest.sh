@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Plays scripted tests of the real scenes. Run it without arguments for the commands.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/common.sh
+
+build tests/Playtest
+playtest=(dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll "$@")
+
+if [[ ${1:-} =~ ^(shots|bench)$ && -z ${DISPLAY:-} ]]; then
+  install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+  on_virtual_display "${playtest[@]}"
+else
+  exec "${playtest[@]}"
+fi

@@ -1,0 +1,36 @@
+# Sourced by the scripts in the root folder.
+
+GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
+  fonts-dejavu-core fonts-wqy-microhei)
+TEST_PACKAGES=(xvfb xauth xdotool)
+
+if ! command -v dotnet >/dev/null; then
+  echo "Port Meridian needs the .NET 10 SDK, and the dotnet command was not found." >&2
+  exit 1
+fi
+
+# Installs those of the named packages that are missing, on Debian and its kin. Elsewhere it does nothing.
+install_missing() {
+  command -v apt-get >/dev/null || return 0
+  local missing=() elevate=() package
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing missing system packages: ${missing[*]}"
+  ((EUID == 0)) || elevate=(sudo)
+  "${elevate[@]}" apt-get update -qq
+  "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project in Release and shows the compiler's output only if that fails.
+build() {
+  local output
+  output=$(dotnet build "$1" -c Release -v quiet --nologo 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+# Runs a command on a virtual display of its own.
+on_virtual_display() {
+  xvfb-run -a -s "-screen 0 1280x720x24" "$@"
+}
