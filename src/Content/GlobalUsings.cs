@@ -1,6 +1,7 @@
+global using Content.Kit;
+global using Engine.Animation;
 global using Engine.Audio;
 global using Engine.Graphics;
-global using Content.Kit;
 global using Engine.Hosting;
 global using Engine.Input;
 global using Engine.Maths;

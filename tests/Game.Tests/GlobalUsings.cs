@@ -1,3 +1,4 @@
+global using Engine.Animation;
 global using Engine.Audio;
 global using Engine.Graphics;
 global using Engine.Hosting;

@@ -16,6 +16,7 @@ public static class Runtime
         HookList.Reset();
         Routines.Reset();
         DelayedCalls.Reset();
+        AnimationSystem.Reset();
         Destruction.Reset();
 
         GraphicsSystem.Reset();
@@ -48,6 +49,7 @@ public static class Runtime
         DelayedCalls.Run();
         HookList.RunStarts();
 
+        AnimationSystem.Run();
         HookList.LateFrame.Run();
 
         draw?.Invoke();

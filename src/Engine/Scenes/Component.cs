@@ -80,6 +80,12 @@ public abstract class Component : ScenePart
 
     protected internal virtual void OnFrame() { }
 
+    /// <summary>The object's animator has worked out its root motion, and leaves applying it to this hook.</summary>
+    protected internal virtual void OnRootMotion() { }
+
+    /// <summary>The object's animator has written its layers, up to the one given; the time to set its goals.</summary>
+    protected internal virtual void OnPose(int layer) { }
+
     /// <summary>After the animators have posed the scene.</summary>
     protected internal virtual void OnLateFrame() { }
 

@@ -9,6 +9,9 @@ public sealed class SceneObject : ScenePart
     internal bool ActiveInScene;
     internal bool IsBeingDestroyed;
 
+    /// <summary>How often the object has become active; by it a disabled component learns of a reactivation.</summary>
+    internal int Activations;
+
     /// <summary>Without a parent it joins the scene or template under construction, else the active scene.</summary>
     public SceneObject(string name, ScenePart? parent = null)
         : this(name, parent?.SceneObject.Scene ?? Stage.Workplace, parent?.Transform)
@@ -117,6 +120,8 @@ public sealed class SceneObject : ScenePart
         if (ShouldBeActive == ActiveInScene)
             return;
         ActiveInScene = !ActiveInScene;
+        if (ActiveInScene)
+            Activations++;
         foreach (var component in ComponentList)
         {
             if (!ActiveInScene)

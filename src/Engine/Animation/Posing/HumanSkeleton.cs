@@ -1,0 +1,77 @@
+namespace Engine.Animation;
+
+/// <summary>The bones of a human figure.</summary>
+public enum HumanBone
+{
+    Hips,
+    Spine,
+    Chest,
+    Neck,
+    Head,
+    LeftEye,
+    RightEye,
+    LeftShoulder,
+    LeftUpperArm,
+    LeftForearm,
+    LeftHand,
+    RightShoulder,
+    RightUpperArm,
+    RightForearm,
+    RightHand,
+    LeftThigh,
+    LeftShin,
+    LeftFoot,
+    LeftToes,
+    RightThigh,
+    RightShin,
+    RightFoot,
+    RightToes,
+}
+
+/// <summary>The human bones under an animator, found by their names. At rest each faces along its own z.</summary>
+internal sealed class HumanSkeleton
+{
+    private static readonly string[] Names =
+    [
+        "hips",
+        "spine",
+        "chest",
+        "neck",
+        "head",
+        "eye.L",
+        "eye.R",
+        "shoulder.L",
+        "upper_arm.L",
+        "forearm.L",
+        "hand.L",
+        "shoulder.R",
+        "upper_arm.R",
+        "forearm.R",
+        "hand.R",
+        "thigh.L",
+        "shin.L",
+        "foot.L",
+        "toe.L",
+        "thigh.R",
+        "shin.R",
+        "foot.R",
+        "toe.R",
+    ];
+
+    private readonly Transform?[] bones;
+
+    private HumanSkeleton(Transform hips) => bones = [hips, .. Names.Skip(1).Select(name => BonePath.Find(hips, name))];
+
+    public Transform? this[HumanBone bone] => bones[(int)bone];
+
+    public static HumanSkeleton? Find(PoseMixer mixer) =>
+        mixer.Find(Names[0]) is { } hips ? new HumanSkeleton(hips) : null;
+
+    /// <summary>Has every bone rewritten each frame, or what is added on top of the pose would pile up.</summary>
+    public void IncludeIn(PoseMixer mixer)
+    {
+        mixer.Include(bones[0]!, TrackKind.Position);
+        foreach (var bone in bones.OfType<Transform>())
+            mixer.Include(bone, TrackKind.Rotation);
+    }
+}
