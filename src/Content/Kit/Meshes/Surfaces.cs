@@ -1,0 +1,47 @@
+namespace Content.Kit;
+
+/// <summary>Materials shared by all vertex-coloured models. Clone one before changing it.</summary>
+public static class Surfaces
+{
+    public static readonly Material Matt = new() { Name = "Matt" };
+    public static readonly Material Satin = new() { Name = "Satin", Gloss = 0.3f };
+    public static readonly Material Glossy = new() { Name = "Glossy", Gloss = 0.7f };
+
+    /// <summary>For leaves, flags and other faces with no thickness.</summary>
+    public static readonly Material Sheet = new() { Name = "Sheet", TwoSided = true };
+
+    public static readonly Material Unlit = new() { Name = "Unlit", Unlit = true };
+
+    public static readonly Material Glass = new()
+    {
+        Name = "Glass",
+        Tint = Colour.Hex(0x35607C).WithAlpha(0.5f),
+        VertexColours = false,
+        Blending = Blending.Blend,
+        Gloss = 1f,
+    };
+
+    /// <summary>Adds its vertex colours, weighted by their alpha, to what lies behind: halos and shafts of light.</summary>
+    public static readonly Material Halo = new()
+    {
+        Name = "Halo",
+        Unlit = true,
+        TwoSided = true,
+        Blending = Blending.Additive,
+    };
+
+    /// <summary>An object that shows the mesh, in plain vertex colours unless a material is given.</summary>
+    public static SceneObject ToObject(
+        this Mesh mesh,
+        string name,
+        Material? material = null,
+        ScenePart? parent = null,
+        Vector3 at = default
+    )
+    {
+        var model = new SceneObject(name, parent);
+        model.Transform.LocalPosition = at;
+        model.Add(new MeshView { Mesh = mesh, Material = material ?? Matt });
+        return model;
+    }
+}
