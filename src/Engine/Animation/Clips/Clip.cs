@@ -37,30 +37,30 @@ public sealed class Clip : Motion
     internal SampledCurve Root { get; init; } = SampledCurve.Zero;
 
     /// <summary>The place within the clip, 0 to 1, after a number of plays.</summary>
-    internal float PhaseAt(float plays) => Loops ? plays - MathF.Floor(plays) : Math.Clamp(plays, 0f, 1f);
+    internal float PhaseAt(double plays) => (float)(Loops ? plays - Math.Floor(plays) : Math.Clamp(plays, 0, 1));
 
     /// <summary>Travel and turn between two times counted in plays, across any number of loop ends.</summary>
-    internal Vector4 RootBetween(float from, float to)
+    internal Vector4 RootBetween(double from, double to)
     {
         var within = RootAt(PhaseAt(to)) - RootAt(PhaseAt(from));
-        return Loops ? within + RootAt(1f) * (MathF.Floor(to) - MathF.Floor(from)) : within;
+        return Loops ? within + RootAt(1f) * (float)(Math.Floor(to) - Math.Floor(from)) : within;
     }
 
     /// <summary>Adds the events met between two times counted in plays, forwards or backwards, in the order met.</summary>
-    internal void CollectEvents(float from, float to, bool includeStart, List<ClipEvent> due)
+    internal void CollectEvents(double from, double to, bool includeStart, List<ClipEvent> due)
     {
         if (Events.Count == 0 || (from == to && !includeStart))
             return;
 
         var direction = to < from ? -1 : 1;
-        var firstLoop = Loops ? (int)MathF.Floor(from) : 0;
-        var lastLoop = Loops ? (int)MathF.Floor(to) + (direction < 0 && to == MathF.Floor(to) ? -1 : 0) : 0;
+        var firstLoop = Loops ? (int)Math.Floor(from) : 0;
+        var lastLoop = Loops ? (int)Math.Floor(to) + (direction < 0 && to == Math.Floor(to) ? -1 : 0) : 0;
         for (var loop = firstLoop; loop != lastLoop + direction; loop += direction)
         {
             for (var i = 0; i < Events.Count; i++)
             {
                 var clipEvent = Events[direction > 0 ? i : Events.Count - 1 - i];
-                var time = loop + clipEvent.Time / Length;
+                var time = loop + (double)(clipEvent.Time / Length);
                 var ahead = (time - from) * direction;
                 if ((ahead > 0f || (ahead == 0f && includeStart)) && (to - time) * direction >= 0f)
                     due.Add(clipEvent);

@@ -80,7 +80,7 @@ internal sealed class LayerRun
         Tell(StateNews.Enter, state.Behaviours, play);
     }
 
-    public StateInfo InfoOf(StatePlay play) => new(play.State.Name, play.Time, play.Length, index);
+    public StateInfo InfoOf(StatePlay play) => new(play.State.Name, (float)play.Time, play.Length, index);
 
     private GraphTransition? ChooseTransition()
     {

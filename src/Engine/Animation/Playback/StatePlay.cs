@@ -8,13 +8,13 @@ internal sealed class StatePlay(GraphRun run, int mostClips)
     private readonly ClipShare[] shares = new ClipShare[mostClips];
     private int shareCount;
     private float offset;
-    private float previous;
+    private double previous;
     private bool justStarted;
 
     public GraphState State { get; private set; } = null!;
 
-    /// <summary>Counted in plays.</summary>
-    public float Time { get; private set; }
+    /// <summary>Counted in plays. A double, or root travel would stutter after an hour in one state.</summary>
+    public double Time { get; private set; }
 
     /// <summary>Seconds for one play at speed 1.</summary>
     public float Length { get; private set; }
@@ -34,7 +34,7 @@ internal sealed class StatePlay(GraphRun run, int mostClips)
     public bool HasEnded => !Loops && Played >= 1f;
 
     /// <summary>Plays done in the present direction.</summary>
-    public float Played => Speed >= 0f ? Time : (Loops ? 0f : 1f) - Time;
+    public double Played => Speed >= 0f ? Time : (Loops ? 0f : 1f) - Time;
 
     public float Speed => State.SpeedParameter < 0 ? State.Speed : State.Speed * run.Parameters[State.SpeedParameter];
 
@@ -55,7 +55,7 @@ internal sealed class StatePlay(GraphRun run, int mostClips)
 
         // Time runs on past a clip's end; turning round must not have to unwind that first.
         if (!Loops)
-            Time = step < 0f ? MathF.Min(Time, 1f) : MathF.Max(Time, 0f);
+            Time = step < 0f ? Math.Min(Time, 1f) : Math.Max(Time, 0f);
         previous = Time;
         Time += step;
 
@@ -95,7 +95,7 @@ internal sealed class StatePlay(GraphRun run, int mostClips)
     }
 
     // Only the strongest clip of a blend speaks, or a walk mixed with a run would sound each step twice.
-    private void CollectEvents(float from, float to)
+    private void CollectEvents(double from, double to)
     {
         if (shareCount == 0)
             return;
