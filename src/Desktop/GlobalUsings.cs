@@ -7,3 +7,4 @@ global using Engine.Maths;
 global using Engine.Navigation;
 global using Engine.Scenes;
 global using Engine.Timing;
+global using Engine.Ui;

@@ -32,6 +32,7 @@ public static class Runtime
         Mouse.Reset();
         Touches.Reset();
         VirtualInput.Reset();
+        UiSystem.Reset();
     }
 
     /// <summary>Runs one frame. The host has reported this frame's input; <paramref name="draw"/> shows the result.</summary>
@@ -44,6 +45,7 @@ public static class Runtime
         while (Clock.NextStep())
             RunPhysicsStep();
 
+        UiSystem.SendPointerEvents();
         HookList.Frame.Run();
         Routines.Run(WaitPhase.Frame);
         DelayedCalls.Run();
@@ -51,6 +53,7 @@ public static class Runtime
 
         AnimationSystem.Run();
         HookList.LateFrame.Run();
+        UiSystem.FinishFrame();
 
         draw?.Invoke();
 

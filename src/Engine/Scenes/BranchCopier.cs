@@ -20,6 +20,7 @@ internal sealed class BranchCopier
             Template.CopySuffix;
         foreach (var (source, target) in copier.components)
             copier.CopyFields(source, target, CopyPlan.Of(source.GetType()));
+        copier.root!.Get<UiRect>()?.Refit();
         return (T)copier.copies[original];
     }
 

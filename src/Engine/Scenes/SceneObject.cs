@@ -63,6 +63,7 @@ public sealed class SceneObject : ScenePart
         where T : Component
     {
         Attach(component);
+        (component as UiRect)?.Attached();
         component.Refresh();
         return component;
     }

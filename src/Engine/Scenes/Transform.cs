@@ -276,6 +276,7 @@ public sealed class Transform : ScenePart
             SetPose(position, rotation);
             LocalScale = Divide(scale, parent?.WorldScale ?? Vector3.One);
         }
+        Get<UiRect>()?.Reparented(keepWorld);
         RaiseParentChanged();
         SceneObject.RefreshActive();
     }

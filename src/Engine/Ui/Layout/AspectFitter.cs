@@ -1,0 +1,31 @@
+namespace Engine.Ui;
+
+/// <summary>What decides the size of a rectangle of fixed shape.</summary>
+public enum AspectMode
+{
+    HeightFromWidth,
+    WidthFromHeight,
+    FitInParent,
+    CoverParent,
+}
+
+/// <summary>Keeps its rectangle at a ratio of width to height.</summary>
+public sealed class AspectFitter : Widget
+{
+    public AspectMode Mode = AspectMode.FitInParent;
+    public float Ratio = 1f;
+
+    internal void Apply()
+    {
+        var (own, parent) = (UiRect.Size, UiRect.ParentArea.Size);
+        var width = Mode switch
+        {
+            AspectMode.HeightFromWidth => own.X,
+            AspectMode.WidthFromHeight => own.Y * Ratio,
+            AspectMode.FitInParent => Math.Min(parent.X, parent.Y * Ratio),
+            _ => Math.Max(parent.X, parent.Y * Ratio),
+        };
+        if (Ratio > 0)
+            UiRect.Size = new Vector2(width, width / Ratio);
+    }
+}

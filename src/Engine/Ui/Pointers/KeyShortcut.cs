@@ -1,0 +1,77 @@
+namespace Engine.Ui;
+
+/// <summary>Lets a key press, hold and release the widget on its object while that is shown, usable and uncovered.</summary>
+public sealed class KeyShortcut : Widget
+{
+    /// <summary>Mouse buttons count only while the mouse is captured; a free mouse points instead.</summary>
+    public Key[] Keys = [];
+
+    private readonly PointerEvent pointer = new() { Id = PointerEvent.KeyId };
+
+    public bool IsHeld { get; private set; }
+    public bool IsUsable => DepthIfUsable is not null;
+
+    internal bool WentDown => AnyKey(Keyboard.WentDown);
+
+    internal int? DepthIfUsable =>
+        Get<Control>() is not { IsUsable: false } && UiGroup.AllowsInteraction(Transform)
+            ? UiSystem.DepthIfUncovered(UiRect)
+            : null;
+
+    protected internal override void OnEnable() => UiSystem.Pointers.Shortcuts.Add(this);
+
+    protected internal override void OnDisable()
+    {
+        UiSystem.Pointers.Shortcuts.Remove(this);
+        Release();
+    }
+
+    internal bool SharesKeyWith(KeyShortcut other) => Keys.Intersect(other.Keys).Any();
+
+    internal void Press()
+    {
+        if (!IsRunning)
+            return;
+
+        IsHeld = true;
+        pointer.Hit = SceneObject;
+        pointer.Position = pointer.PressPosition = UiRect.ScreenRect.Centre;
+        PointerDelivery.Down(SceneObject, pointer);
+    }
+
+    /// <summary>Ends the press with a click when the key is up, or without one when the widget is out of reach.</summary>
+    internal void Hold()
+    {
+        if (!IsHeld)
+            return;
+
+        if (!IsUsable)
+        {
+            Release();
+        }
+        else if (!AnyKey(Keyboard.IsHeld))
+        {
+            Release();
+            PointerDelivery.Click(SceneObject, pointer);
+        }
+    }
+
+    private bool AnyKey(Func<Key, bool> test)
+    {
+        foreach (var key in Keys)
+        {
+            if (test(key) && (Mouse.IsCaptured || key is not (Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)))
+                return true;
+        }
+        return false;
+    }
+
+    private void Release()
+    {
+        if (!IsHeld)
+            return;
+
+        IsHeld = false;
+        PointerDelivery.Up(SceneObject, pointer);
+    }
+}

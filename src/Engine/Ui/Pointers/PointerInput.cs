@@ -1,0 +1,88 @@
+namespace Engine.Ui;
+
+/// <summary>Hands a frame's mouse, touches and shortcut keys to the widgets.</summary>
+internal sealed class PointerInput
+{
+    private readonly PointerTracker mouse = new(PointerEvent.MouseId);
+    private readonly Dictionary<int, PointerTracker> fingers = [];
+    private readonly List<KeyShortcut> snapshot = [];
+    private readonly List<(KeyShortcut Shortcut, int Depth)> struck = [];
+
+    public List<KeyShortcut> Shortcuts { get; } = [];
+    public TextField? Focus { get; set; }
+    public bool IsOverUi { get; private set; }
+
+    public void Run()
+    {
+        if (!UiSystem.IsTyping)
+            PressShortcuts();
+        if (Focus is { IsUsable: false } || TextField.IsEditingOver || Keyboard.WentDown(Key.MouseLeft))
+            Focus = null;
+
+        FollowMouse();
+        IsOverUi = mouse.Event.Hit != null;
+        for (var i = 0; i < Touches.Count; i++)
+            Follow(Touches.Fingers[i]);
+        HoldShortcuts();
+    }
+
+    private void FollowMouse()
+    {
+        if (Mouse.IsCaptured || !App.HasFocus || (!mouse.IsDown && Immediate.Covers(Mouse.Position)))
+        {
+            mouse.Leave();
+            return;
+        }
+
+        mouse.MoveTo(Mouse.Position);
+        if (Keyboard.WentDown(Key.MouseLeft))
+            mouse.Press();
+        else if (mouse.IsDown && !Keyboard.IsHeld(Key.MouseLeft))
+            mouse.Release();
+        mouse.TurnWheel(Mouse.Wheel);
+    }
+
+    private void Follow(Finger finger)
+    {
+        if (!fingers.TryGetValue(finger.Id, out var tracker))
+            fingers[finger.Id] = tracker = new PointerTracker(finger.Id);
+
+        tracker.MoveTo(finger.Position);
+        IsOverUi |= tracker.Event.Hit != null;
+        if (!tracker.IsDown)
+            tracker.Press();
+        if (finger.Phase is FingerPhase.Ended or FingerPhase.Cancelled)
+        {
+            tracker.Release(mayClick: finger.Phase == FingerPhase.Ended);
+            tracker.Leave();
+        }
+    }
+
+    /// <summary>A key goes to one widget, the topmost. All are chosen before any is pressed, as a press may show others.</summary>
+    private void PressShortcuts()
+    {
+        struck.Clear();
+        foreach (var shortcut in Shortcuts)
+        {
+            if (!shortcut.IsHeld && shortcut.WentDown && shortcut.DepthIfUsable is { } depth)
+                struck.Add((shortcut, depth));
+        }
+
+        foreach (var (shortcut, depth) in struck)
+        {
+            var isTopmost = true;
+            foreach (var other in struck)
+                isTopmost &= other.Depth <= depth || !other.Shortcut.SharesKeyWith(shortcut);
+            if (isTopmost)
+                shortcut.Press();
+        }
+    }
+
+    private void HoldShortcuts()
+    {
+        snapshot.Clear();
+        snapshot.AddRange(Shortcuts);
+        foreach (var shortcut in snapshot)
+            shortcut.Hold();
+    }
+}
