@@ -5,6 +5,7 @@ global using Engine.Hosting;
 global using Engine.Input;
 global using Engine.Maths;
 global using Engine.Navigation;
+global using Engine.Physics;
 global using Engine.Scenes;
 global using Engine.Timing;
 global using Engine.Ui;

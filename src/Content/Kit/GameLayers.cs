@@ -28,6 +28,7 @@ public static class GameLayers
 
     internal static void Define()
     {
+        Space.IsolateLayer(MiniMap);
         foreach (
             var layer in typeof(GameLayers)
                 .GetFields(BindingFlags.Public | BindingFlags.Static)

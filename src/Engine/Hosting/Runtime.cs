@@ -19,6 +19,7 @@ public static class Runtime
         AnimationSystem.Reset();
         Destruction.Reset();
 
+        Simulation.Reset();
         GraphicsSystem.Reset();
 
         Assets.Reset();
@@ -88,6 +89,7 @@ public static class Runtime
     private static void RunPhysicsStep()
     {
         HookList.PhysicsStep.Run();
+        Simulation.Step(Clock.Step);
         Routines.Run(WaitPhase.PhysicsStep);
     }
 }

@@ -45,6 +45,7 @@ internal sealed class BranchCopier
 
         foreach (var component in original.ComponentList)
         {
+            component.BeforeCopy();
             var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
             copy.Attach(twin);
             copies[component] = twin;

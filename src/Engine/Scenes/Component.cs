@@ -109,6 +109,28 @@ public abstract class Component : ScenePart
 
     protected internal virtual void OnLayerChanged() { }
 
+    /// <summary>
+    /// Trigger hooks reach the collider's object and its body's. Like the collision hooks, they also reach a disabled
+    /// component, and a collider that is switched off reports no exit.
+    /// </summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>On every physics step of an overlap, the first included.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Collision hooks reach the body's object, or the collider's if it has no body.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    /// <summary>On every physics step of a contact after the first.</summary>
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+
+    /// <summary>The last moment to note something about the original that its copies are to keep.</summary>
+    internal virtual void BeforeCopy() { }
+
     /// <summary>Logs an exception that escaped a hook; a hook that fails every frame is reported once.</summary>
     internal void ReportFailure(Hook hook, Exception error)
     {

@@ -1,0 +1,129 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+/// <summary>Finds the enabled colliders in a region. One that moves is only noted, and measured again when next needed.</summary>
+internal sealed class ColliderIndex
+{
+    /// <summary>Metres of room given to a collider that has moved.</summary>
+    private const float Leeway = 0.3f;
+
+    /// <summary>Seconds of travel that a body's colliders are given room for.</summary>
+    private const float LookAhead = 0.15f;
+
+    private readonly DynamicTree solids = new((_, _) => false);
+    private readonly DynamicTree triggers = new((_, _) => false);
+    private readonly List<ColliderEntry> stale = [];
+    private readonly Stack<int> branches = [];
+    private int lastId;
+
+    /// <summary>Those that came, moved or changed since <see cref="ForgetMoves"/>; some may have left again.</summary>
+    public List<ColliderEntry> Moved { get; } = [];
+
+    /// <summary>Where solids were taken away from under whatever sleeps on them.</summary>
+    public List<Probe> Vacated { get; } = [];
+
+    public int NextId() => ++lastId;
+
+    public void MarkStale(ColliderEntry entry)
+    {
+        if (entry.IsStale)
+            return;
+
+        entry.IsStale = true;
+        stale.Add(entry);
+    }
+
+    public void Remove(ColliderEntry entry)
+    {
+        if (entry.Tree == solids && entry.Collider.Attached is not { IsKinematic: false })
+            Vacated.Add(new Probe(entry.Shape.Centre, entry.Extents + Vector3.One));
+
+        entry.Tree?.RemoveProxy(entry);
+        entry.Tree = null;
+    }
+
+    public void Refresh()
+    {
+        for (var i = 0; i < stale.Count; i++)
+        {
+            var entry = stale[i];
+            entry.IsStale = false;
+            if (entry.Collider.Id != 0)
+                Place(entry);
+        }
+        stale.Clear();
+    }
+
+    public void ForgetMoves()
+    {
+        foreach (var entry in Moved)
+            entry.HasMoved = false;
+        Moved.Clear();
+    }
+
+    public void FindSolids(in Probe probe, List<ColliderEntry> found) => Find(solids, probe, found);
+
+    public void FindTriggers(in Probe probe, List<ColliderEntry> found) => Find(triggers, probe, found);
+
+    private void Place(ColliderEntry entry)
+    {
+        var collider = entry.Collider;
+        collider.SettleBody();
+        var shape = collider.Measure();
+        if (!Numbers.Accept(shape.Centre.LengthSquared() + shape.Reach, "collider shape", collider))
+            return;
+
+        if (!collider.IsTrigger && MathF.Abs(shape.Reach - entry.Shape.Reach) > 1e-3f)
+            collider.Attached?.Proxy.InvalidateMass();
+
+        entry.Shape = shape;
+        entry.Extents = shape.Extents;
+        if (!entry.HasMoved)
+            Moved.Add(entry);
+        entry.HasMoved = true;
+
+        var box = new JBoundingBox(entry.Min, entry.Max);
+        if (entry.Tree is not null)
+        {
+            if (JBoundingBox.Contains(entry.WorldBoundingBox, box))
+                return;
+
+            var ahead = (collider.Attached?.Velocity ?? Vector3.Zero) * LookAhead;
+            var room = new Vector3(Leeway);
+            box = new JBoundingBox(
+                entry.Min - room + Vector3.Min(ahead, Vector3.Zero),
+                entry.Max + room + Vector3.Max(ahead, Vector3.Zero)
+            );
+            entry.Tree.RemoveProxy(entry);
+        }
+
+        entry.WorldBoundingBox = box;
+        entry.Tree = collider.IsTrigger ? triggers : solids;
+        entry.Tree.AddProxy(entry, active: false);
+    }
+
+    private void Find(DynamicTree tree, in Probe probe, List<ColliderEntry> found)
+    {
+        if (tree.Root == DynamicTree.NullNode)
+            return;
+
+        var nodes = tree.Nodes;
+        branches.Push(tree.Root);
+        while (branches.TryPop(out var index))
+        {
+            ref readonly var node = ref nodes[index];
+            if (!probe.Touches(node.ExpandedBox.Min, node.ExpandedBox.Max))
+                continue;
+
+            if (node.Proxy is not ColliderEntry entry)
+            {
+                branches.Push(node.Left);
+                branches.Push(node.Right);
+            }
+            else if (probe.Touches(entry.Min, entry.Max))
+                found.Add(entry);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Engine.Physics;
+
+/// <summary>Decides which colliders may meet, as contacts and as triggers.</summary>
+internal sealed class PairFilter
+{
+    /// <summary>For each layer, a bit for every layer that it passes through.</summary>
+    private readonly int[] ignored = new int[Layers.Count];
+
+    /// <summary>The layers that queries see only when asked for nothing else.</summary>
+    public LayerSet Isolated { get; private set; }
+
+    public void Isolate(int lonely)
+    {
+        Isolated |= LayerSet.Of(lonely);
+        for (var layer = 0; layer < Layers.Count; layer++)
+            SetLayersMeet(layer, lonely, false);
+    }
+
+    public bool LayersMeet(int a, int b) => (ignored[a] & (1 << b)) == 0;
+
+    public void SetLayersMeet(int a, int b, bool meet)
+    {
+        ignored[a] = meet ? ignored[a] & ~(1 << b) : ignored[a] | (1 << b);
+        ignored[b] = meet ? ignored[b] & ~(1 << a) : ignored[b] | (1 << a);
+    }
+
+    public static void SetIgnored(Collider a, Collider b, bool ignore)
+    {
+        Note(a, b, ignore);
+        Note(b, a, ignore);
+    }
+
+    public bool Allows(Collider a, Collider b) =>
+        !ReferenceEquals(a, b)
+        && (a.Attached is null || !ReferenceEquals(a.Attached, b.Attached))
+        && LayersMeet(a.SceneObject.Layer, b.SceneObject.Layer)
+        && a.Ignored?.Contains(b) != true;
+
+    private static void Note(Collider owner, Collider other, bool ignore)
+    {
+        owner.Ignored ??= [];
+        owner.Ignored.Remove(other);
+        owner.Ignored.RemoveAll(static collider => collider == null);
+        if (ignore)
+            owner.Ignored.Add(other);
+
+        if (owner.Id != 0)
+            Simulation.Colliders.MarkStale(owner.Entry!);
+    }
+}

@@ -1,0 +1,159 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+
+namespace Engine.Physics;
+
+/// <summary>Finds what each awake body touches, or is about to hit, and hands those points to the solver.</summary>
+internal sealed class ContactFinder
+{
+    /// <summary>Metres within which two solids carry load.</summary>
+    private const float TouchWidth = 0.002f;
+
+    /// <summary>Metres within which a contact that has begun goes on.</summary>
+    private const float NearWidth = 0.03f;
+
+    /// <summary>Metres of travel in one step from which even a thick body looks ahead.</summary>
+    private const float LongTravel = 0.15f;
+
+    /// <summary>A box's edges are rounded by this much, which gives exact normals for resting contact.</summary>
+    private const float BoxRounding = 0.02f;
+
+    private readonly List<ColliderEntry> nearby = [];
+    private readonly List<Convex> pieces = [];
+    private readonly List<PieceTouch> touches = [];
+
+    public ContactTracker Pairs { get; } = new();
+
+    public void Find(List<BodyProxy> bodies, float step)
+    {
+        foreach (var body in bodies)
+        {
+            if (!body.IsDynamic)
+                continue;
+
+            foreach (var collider in body.Solids)
+            {
+                if (collider.Entry!.Tree is not null)
+                    FindFor(body, collider.Entry, step);
+            }
+        }
+        Pairs.DropOldRecords();
+    }
+
+    private static Convex Rounded(in Convex shape)
+    {
+        if (shape.Kind != ConvexKind.Box)
+            return shape;
+
+        var rounding = MathF.Min(BoxRounding, shape.Thickness / 2f);
+        return shape with { Half = shape.Half - new Vector3(rounding), Radius = rounding };
+    }
+
+    private void FindFor(BodyProxy body, ColliderEntry own, float step)
+    {
+        var shape = Rounded(own.Shape);
+        var probe = new Probe(shape.Centre, own.Extents + new Vector3(NearWidth), body.Velocity * step);
+        var safeTravel = body.Body.IsSwept ? NearWidth : Math.Clamp(shape.Thickness / 2f, NearWidth, LongTravel);
+        nearby.Clear();
+        touches.Clear();
+        Simulation.Colliders.FindSolids(probe, nearby);
+
+        foreach (var entry in nearby)
+        {
+            var other = entry.Collider;
+            if (!Simulation.Filter.Allows(own.Collider, other) || body.IsJointedTo(other.Attached))
+                continue;
+            if (other.Attached is not null && Pairs.Table.Find(own.Collider, other)?.Seen == Simulation.StepCount)
+                continue;
+
+            var travel = (body.Velocity - (other.Attached?.Velocity ?? Vector3.Zero)) * step;
+            pieces.Clear();
+            other.CollectPieces(probe, pieces);
+            foreach (var piece in pieces)
+                Measure(
+                    shape,
+                    travel,
+                    safeTravel,
+                    other,
+                    piece.TrimmedFor(shape with { Radius = shape.Radius + travel.Length() })
+                );
+        }
+
+        var found = CollectionsMarshal.AsSpan(touches);
+        Footing.HideSeams(found);
+        if (Footing.CanStep(body.Body, shape))
+            Footing.StepUp(shape, found);
+
+        foreach (ref var touch in found)
+        {
+            if (!touch.IsHidden)
+                Register(own.Collider, shape, touch);
+        }
+    }
+
+    private void Measure(in Convex shape, Vector3 travel, float safeTravel, Collider other, in Convex piece)
+    {
+        var gap = Gap.Between(shape, piece);
+        var length = travel.Length();
+        var mayHit = length > safeTravel && gap.Width > TouchWidth && -Vector3.Dot(travel, gap.Normal) > gap.Width;
+        if (mayHit && Gap.Sweep(shape, travel / length, length, piece, out var distance, out var impact))
+        {
+            var ahead = travel * (distance / length);
+            touches.Add(
+                new PieceTouch(other, piece, impact with { Width = -Vector3.Dot(ahead, impact.Normal) }, ahead)
+            );
+        }
+        else if (gap.Width < NearWidth)
+            touches.Add(new PieceTouch(other, piece, gap, Vector3.Zero));
+    }
+
+    private void Register(Collider own, in Convex shape, in PieceTouch touch)
+    {
+        var gap = touch.Gap;
+        var pair = Pairs.Table.FindOrAdd(own, touch.Other);
+        var isFirst = ReferenceEquals(pair.First, own);
+        var normal = isFirst ? gap.Normal : -gap.Normal;
+        var foreseen = touch.Ahead != Vector3.Zero;
+        pair.Keep(touch.Piece.Index);
+        if (!foreseen && gap.Width > TouchWidth)
+        {
+            pair.AddNearPoint(gap.Point, normal);
+            return;
+        }
+
+        var onOwn = foreseen ? gap.Point : gap.PointOnFirst;
+        var manifold = new CollisionManifold();
+        var isOnePoint = touch.IsStep || shape.Half == Vector3.Zero || touch.Piece.Half == Vector3.Zero;
+        if (!isOnePoint)
+        {
+            var centre = shape.Centre + touch.Ahead;
+            var piece = touch.Piece;
+            manifold.BuildManifold(
+                shape,
+                piece,
+                shape.Orientation,
+                piece.Orientation,
+                centre,
+                piece.Centre,
+                onOwn,
+                gap.Point,
+                -gap.Normal
+            );
+        }
+
+        for (var i = 0; i < (isOnePoint ? 1 : manifold.Count); i++)
+        {
+            var ownPoint = (isOnePoint ? onOwn : (Vector3)manifold.ManifoldA[i]) - touch.Ahead;
+            var otherPoint = isOnePoint ? gap.Point : (Vector3)manifold.ManifoldB[i];
+            pair.Points.Add((otherPoint, normal));
+
+            // The solver either closes a gap or bounces, so a bouncy impact is taken as having happened already.
+            var bounces = foreseen && pair.Bounce > 0f;
+            if (bounces)
+                otherPoint += gap.Normal * gap.Width;
+
+            var (onFirst, onSecond) = isFirst ? (ownPoint, otherPoint) : (otherPoint, ownPoint);
+            pair.AddPoint(touch.Piece.Index, onFirst, onSecond, normal, foreseen && !bounces);
+        }
+    }
+}

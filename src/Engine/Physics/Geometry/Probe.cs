@@ -1,0 +1,38 @@
+namespace Engine.Physics;
+
+/// <summary>The room that a query can touch: an axis-aligned box, moved along a line or at rest.</summary>
+internal readonly struct Probe
+{
+    private const float Slack = 1e-3f;
+
+    private readonly Vector3 origin;
+    private readonly Vector3 extents;
+    private readonly Vector3 travel;
+    private readonly Vector3 inverseTravel;
+
+    public Probe(Vector3 origin, Vector3 extents, Vector3 travel = default)
+    {
+        this.origin = origin;
+        this.extents = extents + new Vector3(Slack);
+        this.travel = travel;
+        inverseTravel = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(travel), new Vector3(1e-12f)), travel);
+    }
+
+    public bool Touches(Vector3 min, Vector3 max)
+    {
+        var toMin = (min - extents - origin) * inverseTravel;
+        var toMax = (max + extents - origin) * inverseTravel;
+        var entry = Vector3.MinNative(toMin, toMax);
+        var exit = Vector3.MaxNative(toMin, toMax);
+        var latestEntry = float.MaxNative(float.MaxNative(entry.X, entry.Y), float.MaxNative(entry.Z, 0f));
+        var earliestExit = float.MinNative(float.MinNative(exit.X, exit.Y), float.MinNative(exit.Z, 1f));
+        return latestEntry <= earliestExit;
+    }
+
+    public Probe Transformed(in Matrix4x4 matrix) =>
+        new(
+            Vector3.Transform(origin, matrix),
+            Convex.TurnedExtents(extents, matrix),
+            Vector3.TransformNormal(travel, matrix)
+        );
+}

@@ -1,0 +1,9 @@
+using Jitter2.Dynamics.Constraints;
+
+namespace Engine.Physics;
+
+/// <summary>Welds two bodies together.</summary>
+public sealed class FixedJoint : Joint
+{
+    private protected override void LimitRotation(Quaternion rest) => Constrain<FixedAngle>().Initialize();
+}
