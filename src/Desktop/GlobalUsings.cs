@@ -1,4 +1,7 @@
-global using Engine.Animation;
+global using Desktop.OpenGl;
+global using Desktop.Rendering;
+global using Desktop.Sound;
+global using Desktop.Window;
 global using Engine.Audio;
 global using Engine.Graphics;
 global using Engine.Hosting;

@@ -1,1 +1,64 @@
-return 0;
+using System.Runtime.InteropServices;
+using Content;
+
+namespace Desktop;
+
+/// <summary>Opens the window and runs the game until the player, the game or the system ends it.</summary>
+internal static class Program
+{
+    private static volatile bool wasSignalled;
+
+    private static void Main()
+    {
+        Log.Written += Print;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAfterThisFrame);
+
+        using var window = GameWindow.Open();
+        using var sound = SoundOutput.Open();
+        window.FrameCap = true;
+
+        Runtime.Start(GameWindow.PlayerOptions());
+        try
+        {
+            GameContent.Launch();
+            Play(window, sound);
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    private static void Play(GameWindow window, SoundOutput? sound)
+    {
+        var draw = window.Draw;
+        while (!wasSignalled && !window.CloseRequested && !App.QuitRequested)
+        {
+            window.PollInput();
+            if (window.IsMinimised)
+            {
+                window.Idle();
+                continue;
+            }
+
+            Runtime.Frame(window.FrameSeconds, draw);
+            sound?.Feed();
+        }
+    }
+
+    private static void EndAfterThisFrame(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        wasSignalled = true;
+    }
+
+    private static void Print(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            Console.WriteLine(message);
+        else
+            Console.Error.WriteLine($"{level}: {message}");
+    }
+}

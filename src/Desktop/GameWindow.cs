@@ -1,0 +1,138 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The one native window, with its picture and its input. Use it from the thread that opened it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Port Meridian";
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+
+    private readonly FrameRenderer renderer = new();
+    private readonly InputReader input = new();
+    private readonly FramePacer pacer = new();
+
+    private GameWindow() { }
+
+    /// <summary>Holds the window to 60 frames a second; off at first.</summary>
+    public bool FrameCap
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
+    public bool CloseRequested { get; private set; }
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Real seconds between the last two frames shown.</summary>
+    public float FrameSeconds => pacer.FrameSeconds;
+
+    public DrawStatistics Statistics => renderer.Statistics;
+
+    private static PixelArea Picture => PixelArea.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Without a display or OpenGL 3.3, tells the player what to do and ends the process.</summary>
+    public static GameWindow Open(int width = 1280, int height = 720)
+    {
+        StartupCheck.Guard(() =>
+        {
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(width, height, Title);
+        });
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        WindowIcon.Apply();
+        return new GameWindow();
+    }
+
+    /// <summary>What the engine needs to know of this machine and its player.</summary>
+    public static RuntimeOptions PlayerOptions() =>
+        new()
+        {
+            DataFolder = Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "PortMeridian"
+            ),
+            Seed = Random.Shared.Next(),
+            IsDevelopmentBuild = Debugger.IsAttached,
+            Language = SystemLanguage(),
+            OpenLink = OpenInBrowser,
+        };
+
+    /// <summary>Handles the window's events; call it before each frame.</summary>
+    /// <param name="feedEngine">False leaves the engine's keys, mouse and focus to someone else, such as a script.</param>
+    public void PollInput(bool feedEngine = true)
+    {
+        Raylib.PollInputEvents();
+        CloseRequested |= Raylib.WindowShouldClose();
+        Display.PixelScale = (float)Picture.Height / Display.Height;
+        if (!feedEngine)
+            return;
+
+        if (IsMinimised != Raylib.IsWindowMinimized())
+            Runtime.SetPaused(IsMinimised = !IsMinimised);
+        if (App.HasFocus != Raylib.IsWindowFocused())
+            Runtime.SetFocus(!App.HasFocus);
+        input.Read(PixelArea.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    }
+
+    /// <summary>Draws the engine's present state and shows it. Meant as the drawing step of <see cref="Runtime.Frame"/>.</summary>
+    public void Draw()
+    {
+        var picture = Picture;
+        while (Screenshots.TryTakeRequest(out var request))
+            request.Receive(renderer.Capture(picture.Width * request.Scale, picture.Height * request.Scale));
+
+        renderer.Draw(0, picture);
+        Raylib.SwapScreenBuffer();
+        pacer.EndFrame(FrameCap);
+    }
+
+    /// <summary>Lets one frame's time go by with nothing drawn.</summary>
+    public void Idle() => pacer.EndFrame(capped: true);
+
+    /// <summary>The engine's present state, drawn at the window's size without being shown.</summary>
+    public Texture Capture() => renderer.Capture(Picture.Width, Picture.Height);
+
+    public void SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Capture().EncodePng());
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static string SystemLanguage()
+    {
+        string[] names = ["LC_ALL", "LC_MESSAGES", "LANG"];
+        var locale = names
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        return locale is [>= 'a' and <= 'z', >= 'a' and <= 'z', ..] ? locale[..2] : "en";
+    }
+
+    private static void OpenInBrowser(Uri link)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"No browser could be opened for {link}: {error.Message}");
+        }
+    }
+}

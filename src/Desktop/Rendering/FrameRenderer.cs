@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws a whole frame: the cameras with targets, the screen's cameras, and the canvas over them.</summary>
+internal sealed unsafe class FrameRenderer
+{
+    private const int HardwareSamples = 4;
+
+    private readonly GlState state = new();
+    private readonly GpuStore store;
+    private readonly CameraRenderer cameras;
+    private readonly UiPainter ui;
+    private readonly List<Camera> due = [];
+
+    /// <summary>Smooth edges cost a graphics card next to nothing, so there every level has them.</summary>
+    private readonly int leastSamples;
+    private Framebuffer? multisampled;
+
+    public FrameRenderer()
+    {
+        store = new GpuStore(state);
+        cameras = new CameraRenderer(state, store);
+        ui = new UiPainter(state, store);
+
+        var driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(GlCode.RendererName)) ?? "";
+        leastSamples =
+            driver.Contains("llvmpipe") || driver.Contains("soft", StringComparison.OrdinalIgnoreCase)
+                ? 1
+                : HardwareSamples;
+    }
+
+    public DrawStatistics Statistics => new(state.Triangles, state.DrawCalls);
+
+    /// <param name="framebuffer">0 for the window.</param>
+    public void Draw(uint framebuffer, PixelArea area)
+    {
+        state.ResetCounts();
+        ui.Prepare((float)area.Height / Display.Height);
+        Camera.TakeDue(due);
+        foreach (var camera in due)
+        {
+            if (camera.Target is { } target)
+                DrawCamera(
+                    camera,
+                    store.FramebufferOf(target).Name,
+                    new PixelArea(0, 0, target.Width, target.Height),
+                    isFirst: true
+                );
+        }
+
+        DrawScreenCameras(framebuffer, area);
+        area.UseAsViewport();
+        ui.Draw(behind: null);
+        due.Clear();
+        store.EndFrame();
+    }
+
+    /// <summary>Draws the frame again off the screen, and reads it back.</summary>
+    public Texture Capture(int width, int height)
+    {
+        using var picture = new Framebuffer(width, height);
+        Draw(picture.Name, new PixelArea(0, 0, width, height));
+        return picture.Read();
+    }
+
+    private void DrawScreenCameras(uint framebuffer, PixelArea area)
+    {
+        var smooth = MultisampledFor(area);
+        var isFirst = true;
+        foreach (var camera in due)
+        {
+            if (camera.Target is not null)
+                continue;
+
+            DrawCamera(
+                camera,
+                smooth?.Name ?? framebuffer,
+                smooth is null ? area : area with { X = 0, Y = 0 },
+                isFirst
+            );
+            isFirst = false;
+        }
+
+        if (isFirst || smooth is not null)
+        {
+            Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);
+            state.Clear(Colour.Black);
+        }
+
+        if (!isFirst && smooth is not null)
+            Resolve(smooth, framebuffer, area);
+    }
+
+    private static void Resolve(Framebuffer smooth, uint framebuffer, PixelArea area)
+    {
+        var (x, y, width, height) = area;
+        Gl.BindFramebuffer(GlCode.Framebuffer, smooth.Name);
+        Gl.BindFramebuffer(GlCode.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlCode.ColourBit, GlCode.Nearest);
+    }
+
+    private Framebuffer? MultisampledFor(PixelArea area)
+    {
+        var samples = Math.Max(Quality.Profile.Samples, leastSamples);
+        if (multisampled is { } old && (old.Width, old.Height, old.Samples) != (area.Width, area.Height, samples))
+        {
+            old.Dispose();
+            multisampled = null;
+        }
+        return samples > 1 ? multisampled ??= new Framebuffer(area.Width, area.Height, samples) : null;
+    }
+
+    private void DrawCamera(Camera camera, uint framebuffer, PixelArea whole, bool isFirst)
+    {
+        cameras.Prepare(camera);
+        Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);
+
+        var share = camera.Viewport;
+        var area = whole.Part(camera.Target is null ? share : share with { Y = 1f - share.Max.Y });
+        if (isFirst)
+            state.Clear(camera.Target is null ? Colour.Black : Colour.Clear);
+        if (camera.Clear == CameraClear.Background)
+            ClearArea(area, camera.Background);
+        else if (!isFirst)
+            state.ClearDepth();
+
+        whole.UseAsViewport();
+        var hasBackdrop = ui.Draw(behind: camera);
+        area.UseAsViewport();
+        cameras.Draw(withSky: camera.Clear == CameraClear.Sky && !hasBackdrop);
+    }
+
+    private void ClearArea(PixelArea area, Colour colour)
+    {
+        Gl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Gl.Enable(GlCode.ScissorTest);
+        state.Clear(colour);
+        Gl.Disable(GlCode.ScissorTest);
+    }
+}

@@ -1,0 +1,117 @@
+using System.Text.Json;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws parts of meshes, each with the leanest variant of the surface shader that its material allows.</summary>
+internal sealed class SurfacePainter(GlState state, GpuStore store)
+{
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
+
+    public static bool IsSeeThrough(View view, Material material) =>
+        material.Blending > Blending.CutOut || material.Tint.A * view.Tint.A < 1f;
+
+    public static Vector4 UvPlacement(Material material) =>
+        new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
+
+    /// <param name="light">Which of shadows and lamps reach the view.</param>
+    public void Draw(MeshView view, int subMesh, SurfaceFeatures light, bool upsideDown)
+    {
+        var material = view.MaterialAt(subMesh);
+        var seeThrough = IsSeeThrough(view, material);
+        var features = FeaturesOf(material, seeThrough, light);
+        if (material.Water)
+            store.Bind(TextureUnit.Main, NatureTextures.Ripples);
+        else if (material.Texture is { } texture)
+            store.Bind(TextureUnit.Main, texture);
+        if ((features & SurfaceFeatures.GlowMap) != 0)
+            store.Bind(TextureUnit.Glow, material.GlowTexture!);
+
+        var toWorld = store.Bind(view);
+        var shader = Variant(features);
+        state.Set(ModeOf(material, seeThrough) | (toWorld.GetDeterminant() < 0f != upsideDown ? DrawMode.Reversed : 0));
+        state.Use(shader);
+        shader.SetDrawValues(
+            Axis(toWorld.X),
+            Axis(toWorld.Y),
+            Axis(toWorld.Z),
+            toWorld.W,
+            (material.Tint * view.Tint).ToVector(),
+            material.Glow.WithAlpha(material.Gloss).ToVector(),
+            UvPlacement(material),
+            new Vector4(
+                Flag(material.VertexColours),
+                Flag(material.TwoSided),
+                Flag(material.Fogged),
+                Flag(material.Blending != Blending.Additive)
+            )
+        );
+
+        var part = view.DrawnMesh!.GetSubMesh(subMesh);
+        state.DrawIndexed(part.Start, part.Count);
+    }
+
+    private static float Flag(bool isSet) => isSet ? 1f : 0f;
+
+    private static Vector4 Axis(Vector4 axis) => axis with { W = 1f / MathF.Max(axis.LengthSquared(), 1e-10f) };
+
+    private static DrawMode ModeOf(Material material, bool seeThrough)
+    {
+        var mode = material.TwoSided ? 0 : DrawMode.Cull;
+        if (material.Decal)
+            mode |= DrawMode.Decal;
+        if (!seeThrough)
+            return mode | DrawMode.Solid;
+        return mode | DrawMode.Blend | (material.OnTop ? 0 : DrawMode.TestDepth);
+    }
+
+    private static SurfaceFeatures FeaturesOf(Material material, bool seeThrough, SurfaceFeatures light)
+    {
+        var features =
+            material.Blending > Blending.CutOut ? SurfaceFeatures.Blended
+            : seeThrough ? SurfaceFeatures.Faded
+            : 0;
+        if (material.Water)
+            return features | SurfaceFeatures.Water;
+
+        features |= material.Unlit ? SurfaceFeatures.Unlit : light;
+        if (material.Texture is not null)
+            features |= SurfaceFeatures.Textured | (material.Blending == Blending.CutOut ? SurfaceFeatures.CutOut : 0);
+
+        var glows = material.Glow.R + material.Glow.G + material.Glow.B > 0f;
+        if (glows)
+            features |= material.GlowTexture is null ? SurfaceFeatures.Shiny : SurfaceFeatures.GlowMap;
+        if (material.Gloss > 0f)
+            features |= SurfaceFeatures.Shiny;
+        return features;
+    }
+
+    private ShaderProgram Variant(SurfaceFeatures features) =>
+        variants.TryGetValue(features, out var shader) ? shader : variants[features] = Compile(features);
+
+    private ShaderProgram Compile(SurfaceFeatures features) =>
+        new(
+            state,
+            "Surface.glsl",
+            Enum.GetValues<SurfaceFeatures>()
+                .Where(feature => features.HasFlag(feature))
+                .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()))
+        );
+}
+
+/// <summary>The switches of Surface.glsl, where each is spelt in capitals.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    Textured = 1 << 0,
+    GlowMap = 1 << 1,
+    CutOut = 1 << 2,
+    Blended = 1 << 3,
+
+    /// <summary>A solid material made see-through by its tint: its vertex alpha keeps its solid meaning.</summary>
+    Faded = 1 << 4,
+    Unlit = 1 << 5,
+    Shiny = 1 << 6,
+    Water = 1 << 7,
+    Shadowed = 1 << 8,
+    Lamps = 1 << 9,
+}

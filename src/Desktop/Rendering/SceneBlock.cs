@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+
+namespace Desktop.Rendering;
+
+/// <summary>The uniform block of Scene.glsl, field for field.</summary>
+internal struct SceneBlock
+{
+    /// <summary>Without fog, the view fades from this share of the far plane on.</summary>
+    private const float EdgeHazeStart = 0.7f;
+
+    /// <summary>Every ripple of the water has come round after this long, and floats stay exact enough.</summary>
+    private const float TimePeriod = 1000f;
+
+    public Matrix4x4 WorldToClip;
+    public Matrix4x4 WorldToShadow;
+    public Vector4 Eye;
+    public Vector4 FogPlane;
+    public Vector4 ShadowFadePlane;
+    public Vector4 ToSun;
+    public Vector4 SunLight;
+    public Vector4 SkyLight;
+    public Vector4 GroundLight;
+    public Vector4 Horizon;
+    public Vector4 LowSky;
+    public Vector4 Zenith;
+    public LampValues LampPlaces;
+    public LampValues LampColours;
+
+    public SceneBlock(in Viewpoint view)
+    {
+        var (air, camera) = (view.Atmosphere, view.Camera);
+        var hasSky = camera.Clear == CameraClear.Sky;
+        WorldToClip = view.WorldToClip;
+        Eye = new Vector4(view.Eye, Clock.Now % TimePeriod);
+        ToSun = new Vector4(air.SunDirection.Normalised, 0f);
+        SunLight = Linear(air.SunColour) * air.SunStrength;
+        SkyLight = Linear(air.SkyLight) * air.AmbientStrength;
+        GroundLight = Linear(air.GroundLight) * air.AmbientStrength;
+        Horizon = air.FogColour.ToVector();
+        LowSky = hasSky ? air.LowSky.ToVector() : Horizon;
+        Zenith = hasSky ? air.Zenith.ToVector() : Horizon;
+
+        var fogEnd = MathF.Min(air.FogEnd, camera.FarClip);
+        if (camera.Orthographic)
+            FogPlane = Vector4.Zero;
+        else if (air.FogEnabled && air.FogStart < fogEnd)
+            FogPlane = view.Ramp(air.FogStart, hasSky ? fogEnd : air.FogEnd);
+        else if (hasSky)
+            FogPlane = view.Ramp(camera.FarClip * EdgeHazeStart, camera.FarClip);
+
+        ChooseLamps(view);
+    }
+
+    public readonly bool LampReaches(Vector3 centre, Vector3 extents)
+    {
+        foreach (var lamp in LampPlaces)
+        {
+            var gap = Vector3.Max(Vector3.Abs(lamp.AsVector3() - centre) - extents, Vector3.Zero);
+            if (lamp.W > 0f && gap.LengthSquared() * lamp.W < 1f)
+                return true;
+        }
+        return false;
+    }
+
+    private static Vector4 Linear(Colour colour) => colour.ToVector() * colour.ToVector();
+
+    private void ChooseLamps(in Viewpoint view)
+    {
+        Span<float> distances = [float.MaxValue, float.MaxValue];
+        for (var i = 0; i < PointLight.All.Count; i++)
+        {
+            var light = PointLight.All[i];
+            if (light.Intensity <= 0f || light.Range <= 0f || view.Camera.Orthographic)
+                continue;
+
+            var place = light.Transform.DrawnMatrix.Translation;
+            var distance = Vector3.Distance(place, view.Eye);
+            var farthest = distances[0] >= distances[1] ? 0 : 1;
+            if (distance >= distances[farthest] || !view.Frustum.Touches(place, new Vector3(light.Range)))
+                continue;
+
+            distances[farthest] = distance;
+            LampPlaces[farthest] = new Vector4(place, 1f / (light.Range * light.Range));
+            LampColours[farthest] = light.Colour.ToVector() * light.Intensity;
+        }
+    }
+
+    [InlineArray(2)]
+    internal struct LampValues
+    {
+        private Vector4 first;
+    }
+}

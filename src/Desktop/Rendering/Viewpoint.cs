@@ -1,0 +1,39 @@
+namespace Desktop.Rendering;
+
+/// <summary>A camera as it is drawn this frame.</summary>
+internal readonly struct Viewpoint
+{
+    public readonly Camera Camera;
+    public readonly Vector3 Eye;
+    public readonly Quaternion Rotation;
+    public readonly Matrix4x4 WorldToClip;
+    public readonly Frustum Frustum;
+
+    public Viewpoint(Camera camera)
+    {
+        Camera = camera;
+        var transform = camera.Transform;
+        Eye = transform.Position + (camera.Followed.Alive ?? transform).DrawnOffset;
+        Rotation = transform.Rotation;
+        WorldToClip = camera.WorldToClip(Eye, Rotation);
+        Frustum = new Frustum(WorldToClip);
+        if (IsUpsideDown)
+            WorldToClip *= Matrix4x4.CreateScale(1f, -1f, 1f);
+    }
+
+    public Vector3 Forward => Rotation * Vector3.UnitZ;
+
+    public Atmosphere Atmosphere => Camera.Atmosphere ?? Atmosphere.Current;
+
+    /// <summary>OpenGL fills a texture from the bottom row up, and ours have their top row first.</summary>
+    public bool IsUpsideDown => Camera.Target is not null;
+
+    /// <summary>A plan shows everything, however far below the camera it lies.</summary>
+    public float DetailScale => Camera.Orthographic ? float.PositiveInfinity : Quality.Profile.DetailScale;
+
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    /// <summary>A plane whose value at a point runs from 0 to 1 between two depths.</summary>
+    public Vector4 Ramp(float from, float to) =>
+        new Vector4(Forward, -Vector3.Dot(Eye, Forward) - from) / MathF.Max(to - from, 0.01f);
+}

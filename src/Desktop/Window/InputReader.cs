@@ -1,0 +1,108 @@
+using Raylib_cs;
+
+namespace Desktop.Window;
+
+/// <summary>Reports the window's keys and mouse to the engine, and captures the pointer when the game asks.</summary>
+internal sealed class InputReader
+{
+    private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
+
+    private static readonly (MouseButton Button, Key Key)[] Buttons =
+    [
+        (MouseButton.Left, Key.MouseLeft),
+        (MouseButton.Right, Key.MouseRight),
+        (MouseButton.Middle, Key.MouseMiddle),
+    ];
+
+    /// <summary>Capturing or freeing makes the pointer jump; movement is ignored for this many frames after.</summary>
+    private const int SettlingFrames = 2;
+
+    private bool isCaptured;
+    private bool isHidden;
+    private int unsettledFrames = SettlingFrames;
+
+    /// <param name="picture">Where the game's screen lies in the window.</param>
+    public void Read(PixelArea picture)
+    {
+        ReadKeys();
+        ApplyCursorMode();
+        ReadPointer(picture);
+    }
+
+    private static void ReadKeys()
+    {
+        // The queue also holds keys that went down and up again between two frames.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            if (Keys.TryGetValue(pressed, out var key))
+                Keyboard.Report(key, down: true);
+        }
+
+        foreach (var (native, key) in Keys)
+            Keyboard.Report(key, Raylib.IsKeyDown(native));
+        foreach (var (button, key) in Buttons)
+            Keyboard.Report(key, Raylib.IsMouseButtonDown(button));
+        while (Raylib.GetCharPressed() is var character and > 0)
+            Keyboard.ReportTyped(char.ConvertFromUtf32(character));
+    }
+
+    private static Dictionary<KeyboardKey, Key> MapKeys()
+    {
+        var keys = new Dictionary<KeyboardKey, Key>
+        {
+            [KeyboardKey.Period] = Key.FullStop,
+            [KeyboardKey.Kp0] = Key.Keypad0,
+            [KeyboardKey.KpDecimal] = Key.KeypadFullStop,
+            [KeyboardKey.KpSubtract] = Key.KeypadMinus,
+            [KeyboardKey.KpAdd] = Key.KeypadPlus,
+        };
+        for (var digit = 0; digit <= 9; digit++)
+            keys[KeyboardKey.Zero + digit] = Key.Digit0 + digit;
+
+        // The rest go by the same name on both sides.
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (Enum.TryParse<KeyboardKey>(key.ToString(), out var native))
+                keys[native] = key;
+        }
+        return keys;
+    }
+
+    private void ApplyCursorMode()
+    {
+        var captures = Mouse.IsCaptured && App.HasFocus;
+        if (captures != isCaptured)
+        {
+            (isCaptured, isHidden, unsettledFrames) = (captures, false, SettlingFrames);
+            if (captures)
+                Raylib.DisableCursor();
+            else
+                Raylib.EnableCursor();
+        }
+
+        if (isCaptured || isHidden == !Mouse.Visible)
+            return;
+
+        isHidden = !Mouse.Visible;
+        if (isHidden)
+            Raylib.HideCursor();
+        else
+            Raylib.ShowCursor();
+    }
+
+    private void ReadPointer(PixelArea picture)
+    {
+        var scale = (float)Display.Height / picture.Height;
+        var pointer = Raylib.GetMousePosition();
+        var position = new Vector2(pointer.X - picture.X, picture.Y + picture.Height - pointer.Y) * scale;
+        if (Mouse.Mode == CursorMode.Confined)
+            position = Vector2.Clamp(position, Vector2.Zero, Display.Size);
+
+        // While looking about, the same hand movement turns as far in a window of any size.
+        var movement = Raylib.GetMouseDelta() * new Vector2(1f, -1f) * (isCaptured ? 1f : scale);
+        if (unsettledFrames > 0 || (Mouse.IsCaptured && !isCaptured))
+            movement = Vector2.Zero;
+        unsettledFrames = Math.Max(0, unsettledFrames - 1);
+        Mouse.Report(isCaptured ? Display.Centre : position, movement, Raylib.GetMouseWheelMove());
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Desktop.Window;
+
+/// <summary>
+/// Turns a window that cannot open into one plain sentence and a failing exit code.
+/// The window library only logs such a failure and then crashes, so its log is where we must stop.
+/// </summary>
+internal static unsafe class StartupCheck
+{
+    private const string NoDisplay =
+        "Port Meridian found no display: start it from a desktop session, or set DISPLAY to a running X server.";
+    private const string NoOpenGl =
+        "Port Meridian needs OpenGL 3.3: install or update your graphics driver (on Debian, libgl1 and libgl1-mesa-dri).";
+    private const string NoLibrary =
+        "Port Meridian could not load its window library: start it with play.sh, which installs the system packages it needs.";
+
+    public static void Guard(Action openWindow)
+    {
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogCallback(&Inspect);
+            openWindow();
+        }
+        catch (DllNotFoundException)
+        {
+            Fail(NoLibrary);
+        }
+
+        if (!Raylib.IsWindowReady())
+            Fail(NoOpenGl);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Inspect(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.Contains("Failed to initialize GLFW"))
+            Fail(NoDisplay);
+        if (text.Contains("Failed to initialize"))
+            Fail(NoOpenGl);
+    }
+
+    private static void Fail(string advice)
+    {
+        Console.Error.WriteLine(advice);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Engine.Graphics;
+
+/// <summary>An unlit picture in its object's x-y plane, 1 unit wide at scale 1, reading rightly when seen along +z.</summary>
+public sealed class SpriteView : EffectView
+{
+    public Sprite? Sprite;
+
+    /// <summary>Turns to face the camera, whichever way its object does.</summary>
+    public bool FacesCamera;
+
+    /// <summary>In the object's own space.</summary>
+    public Vector2 Size => Sprite is null ? Vector2.One : Sprite.Size / Sprite.Size.X;
+
+    public override bool IsEmpty => Sprite is null;
+
+    public override Texture? Texture => Sprite?.Texture;
+
+    public override Bounds Bounds =>
+        new Bounds(Vector3.Zero, new Vector3(Size, FacesCamera ? 1f : 0f)).Transformed(Transform.WorldMatrix);
+
+    public override void Build(EffectGeometry geometry)
+    {
+        var toWorld = Transform.DrawnMatrix;
+        var (right, up) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3());
+        if (FacesCamera)
+            (right, up) = (geometry.Right * right.Length(), geometry.Up * up.Length());
+
+        var (half, uv) = (Size / 2f, Sprite!.Uv);
+        geometry.AddQuad(toWorld.Translation, right * half.X, up * half.Y, TotalTint, (uv.Min, uv.Max));
+    }
+}
