@@ -184,8 +184,9 @@ public sealed class Animator : AnimationPlayer
         if (Live != live)
             return;
 
-        rig!.Show(live);
+        live.WritePose(rig!.Mixer);
         steered |= RunPosePass(live.Layers.Length - 1);
+        rig.HoldLimbs();
 
         // Game code blends over a figure's pose and counts on it being rewritten; only props and panels may rest.
         resting &= !steered && rig.Skeleton is null && live.IsAtRest;
@@ -197,6 +198,8 @@ public sealed class Animator : AnimationPlayer
         Bind();
         _ = Live;
     }
+
+    protected internal override void OnDisable() => rig?.ReleaseLimbs();
 
     internal override void Advance()
     {
@@ -263,7 +266,11 @@ public sealed class Animator : AnimationPlayer
     {
         if (rootTurn != 0f)
             Transform.Rotation = RootRotation;
-        if (RootDisplacement != Vector3.Zero)
+
+        // A free body is given the speed and not the place, so that it still collides and falls.
+        if (Get<Body>() is { IsRunning: true, IsKinematic: false } body)
+            body.Stride(RootVelocity);
+        else if (RootDisplacement != Vector3.Zero)
             Transform.Position += RootDisplacement;
     }
 

@@ -62,16 +62,10 @@ internal sealed class HumanSkeleton
 
     private HumanSkeleton(Transform hips) => bones = [hips, .. Names.Skip(1).Select(name => BonePath.Find(hips, name))];
 
+    public IEnumerable<Transform> Bones => bones.OfType<Transform>();
+
     public Transform? this[HumanBone bone] => bones[(int)bone];
 
     public static HumanSkeleton? Find(PoseMixer mixer) =>
         mixer.Find(Names[0]) is { } hips ? new HumanSkeleton(hips) : null;
-
-    /// <summary>Has every bone rewritten each frame, or what is added on top of the pose would pile up.</summary>
-    public void IncludeIn(PoseMixer mixer)
-    {
-        mixer.Include(bones[0]!, TrackKind.Position);
-        foreach (var bone in bones.OfType<Transform>())
-            mixer.Include(bone, TrackKind.Rotation);
-    }
 }

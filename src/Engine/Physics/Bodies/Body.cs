@@ -23,6 +23,7 @@ public sealed class Body : Component, ITransformWatcher
 
     [Copied]
     private Vector3? chosenInertia;
+    private int strideEnds = -1;
 
     public Body() => Proxy = new BodyProxy(this);
 
@@ -110,6 +111,7 @@ public sealed class Body : Component, ITransformWatcher
     public bool IsSleeping => Proxy.IsPresent && !Proxy.IsAwake;
 
     internal BodyProxy Proxy { get; }
+    internal bool IsStriding => Clock.FrameCount <= strideEnds;
 
     public void ResetCentreOfMass()
     {
@@ -233,6 +235,13 @@ public sealed class Body : Component, ITransformWatcher
                 return body;
         }
         return null;
+    }
+
+    /// <summary>Walks through the next frame's steps, free of the friction that would slow it and pin it to walls.</summary>
+    internal void Stride(Vector3 velocity)
+    {
+        Velocity = velocity with { Y = Velocity.Y };
+        strideEnds = velocity.Flat == Vector3.Zero ? -1 : Clock.FrameCount + 1;
     }
 
     protected internal override void OnEnable()

@@ -74,7 +74,8 @@ internal sealed class ContactPair : ColliderPair
         Simulation.Solver.GetOrCreateArbiter(Key, (ulong)piece, TwinOf(Second), TwinOf(First), out var arbiter);
         ref var data = ref arbiter.Handle.Data;
         var sliding = (RelativeVelocity - normal * Vector3.Dot(RelativeVelocity, normal)).Length() > SlidingSpeed;
-        data.Friction = MaterialOf(First).FrictionWith(MaterialOf(Second), sliding);
+        data.Friction =
+            IsStriding(First) || IsStriding(Second) ? 0f : MaterialOf(First).FrictionWith(MaterialOf(Second), sliding);
         data.Restitution = Bounce;
         data.CcdRelaxationFactor = 1f;
         data.ResetMode();
@@ -121,6 +122,8 @@ internal sealed class ContactPair : ColliderPair
     }
 
     public bool IsOver() => records.Count == 0;
+
+    private static bool IsStriding(Collider collider) => collider.Body is { IsStriding: true };
 
     private static ContactMaterial MaterialOf(Collider collider) => collider.Material ?? ContactMaterial.Default;
 
