@@ -123,7 +123,7 @@ internal sealed class ContactPair : ColliderPair
 
     public bool IsOver() => records.Count == 0;
 
-    private static bool IsStriding(Collider collider) => collider.Body is { IsStriding: true };
+    private static bool IsStriding(Collider collider) => collider.Attached is { IsStriding: true };
 
     private static ContactMaterial MaterialOf(Collider collider) => collider.Material ?? ContactMaterial.Default;
 
