@@ -1,0 +1,55 @@
+namespace Content.Kit;
+
+/// <summary>The pictures that particles and beams are drawn with.</summary>
+public static class EffectSurfaces
+{
+    private const int Size = 64;
+
+    /// <summary>A lumpy cloud, lighter towards one side so that a heap of them has some depth.</summary>
+    public static readonly Material Puff = Draw("Puff", Blending.Blend, at =>
+    {
+        var angle = MathF.Atan2(at.Y, at.X);
+        var edge = 0.84f + 0.08f * MathF.Sin(5 * angle) + 0.06f * MathF.Sin(3 * angle + 1);
+        var shade = 0.9f - 0.12f * at.Y;
+        return new(shade, shade, shade, Ease((edge - at.Length()) * 2.4f));
+    });
+
+    public static readonly Material Glow = Draw("Glow", Blending.Additive, at =>
+        White(MathF.Pow(Ease(1 - at.Length()), 1.5f))
+    );
+
+    public static readonly Material Star = Draw("Star", Blending.Blend, at =>
+    {
+        var spike = MathF.Pow(1 - MathF.Abs(MathF.Sin(3 * MathF.Atan2(at.Y, at.X))), 1.5f);
+        return White(Ease((0.42f + 0.58f * spike - at.Length()) * 4));
+    });
+
+    /// <summary>A dot with a firm edge, for sparks and drops.</summary>
+    public static readonly Material Drop = Draw("Drop", Blending.Blend, at => White(Ease((1 - at.Length()) * 2.5f)));
+
+    /// <summary>Solid along the middle of a line and clear at its edges.</summary>
+    public static readonly Material Band = Draw("Band", Blending.Blend, at =>
+        White(Ease((1 - MathF.Abs(at.Y)) * 1.5f))
+    );
+
+    private static Colour White(float alpha) => Colour.White.WithAlpha(alpha);
+
+    private static float Ease(float share)
+    {
+        var t = Math.Clamp(share, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    private static Material Draw(string name, Blending blending, Func<Vector2, Colour> colourFromCentre)
+    {
+        var texture = Texture.Generate(Size, Size, uv => colourFromCentre(uv * 2 - Vector2.One));
+        texture.Repeats = false;
+        return new()
+        {
+            Name = name,
+            Texture = texture,
+            Unlit = true,
+            Blending = blending,
+        };
+    }
+}
