@@ -46,6 +46,7 @@ public enum Key
     Tab,
     Backspace,
     Delete,
+    Home,
     Comma,
     FullStop,
     Minus,

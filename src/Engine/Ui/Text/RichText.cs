@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Engine.Ui;
@@ -12,21 +11,6 @@ internal record struct Letter(int Character, Glyph Glyph, float Size, Colour? Co
 /// <summary>Reads the tags b, i, color=, size= and a href=. Anything else in angle brackets is shown as it stands.</summary>
 internal static class RichText
 {
-    private static readonly Dictionary<string, uint> NamedColours = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["white"] = 0xFFFFFF,
-        ["black"] = 0x000000,
-        ["grey"] = 0x808080,
-        ["red"] = 0xFF0000,
-        ["orange"] = 0xFFA500,
-        ["yellow"] = 0xFFFF00,
-        ["green"] = 0x008000,
-        ["lime"] = 0x00FF00,
-        ["cyan"] = 0x00FFFF,
-        ["blue"] = 0x0000FF,
-        ["purple"] = 0x800080,
-    };
-
     private record struct Span(bool Bold, bool Italic, float Size, Colour? Colour, string? Link);
 
     public static void Parse(string text, in TextStyle style, List<Letter> letters)
@@ -77,19 +61,8 @@ internal static class RichText
             "b" => outer with { Bold = true },
             "i" => outer with { Italic = true },
             "a" => outer with { Link = value.ToString() },
-            "color" => outer with { Colour = ParseColour(value) ?? outer.Colour },
+            "color" => outer with { Colour = ColourText.Parse(value) ?? outer.Colour },
             "size" when int.TryParse(value, out var size) && size > 0 => outer with { Size = size },
             _ => null,
         };
-
-    private static Colour? ParseColour(ReadOnlySpan<char> value)
-    {
-        value = value.TrimStart('#');
-        if (value.Length is 6 or 8 && uint.TryParse(value, NumberStyles.HexNumber, null, out var number))
-            return value.Length == 6 ? Colour.Hex(number) : Colour.Hex(number >> 8, (byte)number / 255f);
-
-        return NamedColours.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out var named)
-            ? Colour.Hex(named)
-            : null;
-    }
 }
