@@ -7,5 +7,6 @@ global using Engine.Maths;
 global using Engine.Navigation;
 global using Engine.Physics;
 global using Engine.Scenes;
+global using Engine.Storage;
 global using Engine.Timing;
 global using Engine.Ui;

@@ -13,6 +13,9 @@ public static class Runtime
         Clock.Reset();
         Chance.Seed(options.Seed);
 
+        SafeFile.Reset();
+        Preferences.Load(options.DataFolder);
+
         HookList.Reset();
         Routines.Reset();
         DelayedCalls.Reset();
@@ -61,6 +64,7 @@ public static class Runtime
         Routines.Run(WaitPhase.EndOfFrame);
         Destruction.RunScheduled();
         Stage.ApplyChanges();
+        SafeFile.RetryWhenDue();
 
         Keyboard.EndFrame();
         Mouse.EndFrame();
@@ -71,6 +75,8 @@ public static class Runtime
     public static void SetPaused(bool paused)
     {
         Stage.RaiseEverywhere(Hook.Pause, paused);
+        if (paused)
+            Flush();
     }
 
     public static void SetFocus(bool focused)
@@ -79,11 +85,18 @@ public static class Runtime
         Stage.RaiseEverywhere(Hook.Focus, focused);
     }
 
-    /// <summary>Runs the quit hooks, then the disable and destroy hooks.</summary>
+    /// <summary>Runs the quit hooks, then the disable and destroy hooks, and then saves.</summary>
     public static void Stop()
     {
         Stage.RaiseEverywhere(Hook.Quit);
         Stage.DestroyEverything();
+        Flush();
+    }
+
+    private static void Flush()
+    {
+        Preferences.Save();
+        SafeFile.RetryFailedWrites();
     }
 
     private static void RunPhysicsStep()

@@ -1,0 +1,63 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// Integers, floats and texts by key, kept between runs. A key holds one value; read as another kind it gives the
+/// fallback. Changes reach the disk on <see cref="Save"/>, on pause and on quit.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "Preferences.json";
+
+    private static Dictionary<string, object> values = [];
+    private static SafeFile? file;
+    private static bool changed;
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Costs nothing when no value has changed.</summary>
+    public static void Save()
+    {
+        if (changed && file != null)
+            changed = !file.Write(PreferenceFormat.Write(values));
+    }
+
+    internal static void Load(string folder)
+    {
+        file = new SafeFile(Path.Combine(folder, FileName));
+        values = file.TryRead(PreferenceFormat.Read, out var stored) ? stored : [];
+        changed = false;
+    }
+
+    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+
+        values[key] = value;
+        changed = true;
+    }
+}
