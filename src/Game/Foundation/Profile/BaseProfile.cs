@@ -1,0 +1,126 @@
+using Newtonsoft.Json;
+
+namespace Game.Foundation;
+
+/// <summary>The open-world game's saved profile: JSON values under versioned keys, each write saved at once.</summary>
+public static class BaseProfile
+{
+    public const string SerializationPrefix = "v1_3_";
+    public const string ArrayLengthInteline = "Length";
+
+    public static float SoundVolume
+    {
+        get => (float)ResolveValue(nameof(SystemSettingsList.SoundVolume), 1.0);
+        set => StoreValue<double>(value, nameof(SystemSettingsList.SoundVolume));
+    }
+
+    public static float MusicVolume
+    {
+        get => ResolveValue(nameof(SystemSettingsList.MusicVolume), 1f);
+        set => StoreValue(value, nameof(SystemSettingsList.MusicVolume));
+    }
+
+    public static bool SkipTraining
+    {
+        get => ResolveValue(nameof(SkipTraining), false);
+        set => StoreValue(value, nameof(SkipTraining));
+    }
+
+    public static void StoreValue<T>(T value, string key)
+    {
+        AppPreferences.SetString(SerializationPrefix + key, HarlowSerializier.JSONSerialize(value));
+        AppPreferences.Save();
+    }
+
+    /// <summary>A value that is absent or unreadable is replaced by the default, in the store as well.</summary>
+    public static T ResolveValue<T>(string key, T defaultValue)
+    {
+        if (TryParse(key, out var stored) && ConvertOrNone<T>(stored) is T value)
+            return value;
+
+        StoreValue(defaultValue, key);
+        return defaultValue;
+    }
+
+    /// <summary>Gives none, or zero, for a value that is absent or unreadable, and writes nothing.</summary>
+    public static T? ResolveValueWitoutDefault<T>(string key)
+    {
+        var parsed = TryParse(key, out var stored);
+        if (ConvertOrNone<T>(stored) is T value)
+            return value;
+
+        if (!parsed || stored != null)
+            Log.Info($"BaseProfile: Error loading value with key = {SerializationPrefix + key}");
+        return default;
+    }
+
+    public static T GetValue<T>(string key)
+    {
+        if (!TryParse(key, out var stored) || stored == null)
+            throw new NullValueStoredExeption();
+        return (T)(stored is IConvertible ? PlainValue.ConvertTo(typeof(T), stored) : stored);
+    }
+
+    /// <summary>The removal waits for the next save.</summary>
+    public static void ClearValue(string key) => AppPreferences.DeleteKey(SerializationPrefix + key);
+
+    public static bool HasKey(string key) => AppPreferences.HasKey(SerializationPrefix + key);
+
+    /// <summary>Saves once, at the end, so that a crash never leaves a length without its elements.</summary>
+    public static void StoreArray<T>(T[] values, string key)
+    {
+        for (var i = 0; i < values.Length; i++)
+            AppPreferences.SetString(SerializationPrefix + key + i, HarlowSerializier.JSONSerialize(values[i]));
+        StoreValue(values.Length, key + ArrayLengthInteline);
+    }
+
+    public static void StoreLastElementOfArray<T>(T value, string key)
+    {
+        var length = LengthOf(key);
+        StoreValue(value, key + length);
+        StoreValue(length + 1, key + ArrayLengthInteline);
+    }
+
+    /// <summary>An absent or empty array reads as none.</summary>
+    public static T[]? ResolveArray<T>(string key)
+    {
+        var length = LengthOf(key);
+        if (length == 0)
+            return null;
+
+        var values = new T[Math.Max(length, 0)];
+        for (var i = 0; i < length; i++)
+            values[i] = ResolveValueWitoutDefault<T>(key + i)!;
+        return values;
+    }
+
+    public static void ClearArray<T>(string key)
+    {
+        var length = LengthOf(key);
+        for (var i = 0; i < length; i++)
+            ClearValue(key + i);
+        StoreValue(0, key + ArrayLengthInteline);
+    }
+
+    private static int LengthOf(string arrayKey) => ResolveValue(arrayKey + ArrayLengthInteline, 0);
+
+    private static bool TryParse(string key, out object? stored)
+    {
+        try
+        {
+            stored = HarlowSerializier.JSONDeserialize(AppPreferences.GetString(SerializationPrefix + key));
+            return true;
+        }
+        catch (JsonException)
+        {
+            stored = null;
+            return false;
+        }
+    }
+
+    private static object? ConvertOrNone<T>(object? stored) =>
+        stored is IConvertible ? PlainValue.ConvertOrNone(typeof(T), stored) : stored;
+
+    /// <summary>Raised by <see cref="GetValue"/> when the key holds nothing usable.</summary>
+    public sealed class NullValueStoredExeption : Exception;
+}
