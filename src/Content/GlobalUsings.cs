@@ -8,5 +8,8 @@ global using Engine.Maths;
 global using Engine.Navigation;
 global using Engine.Physics;
 global using Engine.Scenes;
+global using Engine.Storage;
 global using Engine.Timing;
 global using Engine.Ui;
+global using Game.Foundation;
+global using Game.Overlay;

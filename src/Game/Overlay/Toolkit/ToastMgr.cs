@@ -1,0 +1,25 @@
+namespace Game.Overlay;
+
+/// <summary>Shows a short message. The panel's own animation hides it again.</summary>
+public sealed class ToastMgr : SingletonComponent<ToastMgr>
+{
+    [Required]
+    public Label toastText = null!;
+
+    [Required]
+    public SceneObject panel = null!;
+
+    /// <summary>The toast appears in the next frame, at any time scale. Nothing calls the callback.</summary>
+    public void Show(string mess, Action<bool>? callBack = null) =>
+        Foundation.CoroutineHelper.DelayNextFrameInvoke(() => Present(mess));
+
+    private void Present(string message)
+    {
+        // The scene may have changed meanwhile, or never had a toast.
+        if (panel == null || toastText == null)
+            return;
+
+        panel.SetActive(true);
+        toastText.Text = message;
+    }
+}
