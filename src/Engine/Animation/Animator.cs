@@ -31,7 +31,7 @@ public sealed class Animator : AnimationPlayer
         }
     }
 
-    /// <summary>Where the clips' paths begin, when that is not this object. Setting it rebinds.</summary>
+    /// <summary>Where the clips' paths begin, when that is not this object; its scale scales the travel. Setting it rebinds.</summary>
     public Transform? Model
     {
         get;
@@ -252,7 +252,7 @@ public sealed class Animator : AnimationPlayer
     {
         rootTurn = step.W;
         RootDisplacement =
-            step == Vector4.Zero ? default : Transform.Rotation * (step.AsVector3() * Transform.WorldScale);
+            step == Vector4.Zero ? default : Transform.Rotation * (step.AsVector3() * (Model ?? Transform).WorldScale);
         RootVelocity = seconds > 0f ? RootDisplacement / seconds : default;
 
         var takenOver = RunHooks(Hook.RootMotion, layer: 0) || RootMoved is not null;
