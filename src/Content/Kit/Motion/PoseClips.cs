@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+
+namespace Content.Kit;
+
+/// <summary>Turns a pose that changes with its phase, 0 to 1, into a clip.</summary>
+public static class PoseClips
+{
+    /// <summary>A sine with a period of 1.</summary>
+    public static float Wave(float phase) => float.SinPi(2 * phase);
+
+    public static Clip Cycle(
+        float length,
+        Func<float, Pose> poseAt,
+        Vector3 velocity = default,
+        [CallerMemberName] string name = ""
+    ) => Bake(name, length, loops: true, poseAt, velocity, []);
+
+    internal static Clip Bake(
+        string name,
+        float length,
+        bool loops,
+        Func<float, Pose> poseAt,
+        Vector3 velocity,
+        IEnumerable<(float Time, string Name)> events
+    )
+    {
+        // Every track asks for the same moments, and each is solved once.
+        var solved = new Dictionary<float, Pose>();
+        Pose At(float time) => solved.TryGetValue(time, out var pose) ? pose : solved[time] = poseAt(time / length);
+
+        var clip = new ClipBuilder(name, length, loops);
+        clip.Offset(Skeleton.NameOf(Bone.Hips), time => At(time).Hips - Pose.Rest.Hips);
+        foreach (var bone in Skeleton.Bones)
+            clip.Rotate(Skeleton.NameOf(bone), time => At(time)[bone].Angles);
+        foreach (var (time, method) in events)
+            clip.Event(time, method);
+        if (velocity != Vector3.Zero)
+            clip.Travel(velocity);
+        return clip.Build();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+
+namespace Content.Kit;
+
+/// <summary>The parts of a body that can be changed one by one.</summary>
+public enum BodySlot
+{
+    Head,
+    Face,
+    Body,
+    Arms,
+    Forearms,
+    Hands,
+    Thighs,
+    Shins,
+    Feet,
+
+    /// <summary>What is worn over the top: armour, a backpack, the tails of a coat.</summary>
+    OuterBody,
+
+    /// <summary>The legs of boots.</summary>
+    OuterFeet,
+}
+
+/// <summary>Makes people from their <see cref="Look"/>. Meshes are shared between all who look alike.</summary>
+public static class PersonBuilder
+{
+    private static readonly ConcurrentDictionary<(Look, BodySlot?), Mesh> Meshes = [];
+
+    /// <summary>A standing person, drawn as one mesh.</summary>
+    public static Rig Build(Look look)
+    {
+        var rig = BareRig(look);
+        rig.Show("Skin", MeshOf(look), Surfaces.Matt);
+        return rig;
+    }
+
+    /// <summary>A standing person with a view for each slot, named after it, whose mesh can be changed.</summary>
+    public static (Rig Rig, IReadOnlyDictionary<BodySlot, SkinnedMeshView> Views) BuildInSlots(Look look)
+    {
+        var rig = BareRig(look);
+        var views = Enum.GetValues<BodySlot>()
+            .ToDictionary(slot => slot, slot => rig.Show(slot.ToString(), MeshOf(look, slot), Surfaces.Satin));
+        return (rig, views);
+    }
+
+    /// <summary>The whole body, or one slot of it. Slots of different looks fit together if sex and physique agree.</summary>
+    public static Mesh MeshOf(Look look, BodySlot? slot = null) => Meshes.GetOrAdd((look, slot), _ => Draw(look, slot));
+
+    private static Rig BareRig(Look look) =>
+        new Rig(look.Name, new Anatomy(look).Spread, look.Scale).Posed(Stances.Stand);
+
+    private static Mesh Draw(Look look, BodySlot? only)
+    {
+        var body = new Anatomy(look);
+        var skin = new SkinBuilder(body.Spread);
+        var head = new HeadShapes(look, body, skin);
+        var trunk = new TrunkShapes(look, body, skin);
+        var limbs = new LimbShapes(look, body, skin);
+        Action[] slots =
+        [
+            head.Head,
+            head.Face,
+            trunk.Body,
+            limbs.UpperArms,
+            limbs.Forearms,
+            limbs.Hands,
+            limbs.Thighs,
+            limbs.Shins,
+            limbs.Feet,
+            trunk.Outerwear,
+            limbs.BootLegs,
+        ];
+        foreach (var draw in only is { } slot ? [slots[(int)slot]] : slots)
+            draw();
+        return skin.ToMesh($"{look.Name} {only}".TrimEnd());
+    }
+}
