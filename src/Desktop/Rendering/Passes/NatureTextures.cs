@@ -55,13 +55,13 @@ internal static class NatureTextures
     /// <summary>A heap of round puffs on a flat base, white on top and lilac underneath.</summary>
     private static void PaintCloud(SKCanvas canvas, Random random)
     {
-        const int Puffs = 9;
+        const int Puffs = 11;
         const float Base = CloudHeight - 18f;
 
         using var shading = SKShader.CreateLinearGradient(
             new SKPoint(0f, Base - 70f),
             new SKPoint(0f, Base),
-            [SKColors.White, new SKColor(0xDC, 0xDA, 0xEE)],
+            [SKColors.White, new SKColor(0xE0, 0xE4, 0xF8)],
             SKShaderTileMode.Clamp
         );
         using var blur = SKImageFilter.CreateBlur(2.2f, 1.6f);
@@ -73,9 +73,9 @@ internal static class NatureTextures
         {
             var along = (i + 0.5f) / Puffs;
             var radius =
-                14f + 52f * MathF.Pow(MathF.Sin(along * MathF.PI), 2f) * float.Lerp(0.4f, 1f, random.NextSingle());
-            var lift = radius * float.Lerp(0.35f, 0.8f, random.NextSingle());
-            canvas.DrawOval(float.Lerp(26f, CloudWidth - 26f, along), Base - lift, radius * 1.1f + 12f, radius, paint);
+                13f + 44f * MathF.Pow(MathF.Sin(along * MathF.PI), 2f) * float.Lerp(0.4f, 1f, random.NextSingle());
+            var lift = radius * float.Lerp(0.3f, 1f, random.NextSingle());
+            canvas.DrawOval(float.Lerp(26f, CloudWidth - 26f, along), Base - lift, radius + 7f, radius, paint);
         }
         canvas.Restore();
     }

@@ -3,7 +3,7 @@ namespace Desktop.Rendering;
 /// <summary>Fills what the solid things left empty with the sky's gradient, the sun and the clouds.</summary>
 internal sealed unsafe class SkyPainter(GlState state, GpuStore store, EffectPainter effects)
 {
-    private const int Sectors = 24;
+    private const int Sectors = 32;
     private const float SunRadius = 0.2f;
 
     private static readonly float[] RingDegrees = [-90, -30, 0, 2, 4.5f, 8, 13, 20, 28, 37, 48, 65, 90];
@@ -12,16 +12,16 @@ internal sealed unsafe class SkyPainter(GlState state, GpuStore store, EffectPai
     [
         new(Bearing: 8, Elevation: 15, Width: 0.19f),
         new(33, 7, 0.12f),
-        new(61, 24, 0.21f),
+        new(61, 20, 0.21f),
         new(88, 10, 0.16f),
         new(117, 18, 0.14f),
         new(141, 6.5f, 0.13f),
-        new(166, 28, 0.2f),
+        new(166, 21, 0.2f),
         new(189, 12, 0.19f),
         new(221, 7, 0.11f),
         new(252, 17, 0.2f),
         new(283, 8.5f, 0.15f),
-        new(307, 30, 0.17f),
+        new(307, 22, 0.17f),
         new(335, 9, 0.14f),
     ];
 

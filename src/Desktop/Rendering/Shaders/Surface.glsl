@@ -112,19 +112,24 @@ vec3 lamp(int index)
 #ifdef WATER
 vec3 water(vec3 body)
 {
-    vec2 swell = texture(mainMap, place.xz * 0.013 + eye.w * vec2(0.006, 0.004)).rg;
-    vec2 chop = texture(mainMap, place.zx * 0.047 - eye.w * vec2(0.011, 0.019)).rg;
-    vec2 slope = (swell + chop - 1.0) * 0.42;
+    vec2 swell = texture(mainMap, place.xz * 0.017 + eye.w * vec2(0.006, 0.004)).rg;
+    vec2 chop = texture(mainMap, place.zx * 0.083 - eye.w * vec2(0.016, 0.027)).rg;
+    vec2 slope = (swell + chop - 1.0) * 0.5;
     vec3 n = vec3(slope.x, 1.0 - 0.5 * dot(slope, slope), slope.y);
     vec3 sight = normalize(place - eye.xyz);
     float steep = dot(sight, n);
-    float grazing = clamp(1.0 + steep, 0.0, 1.0);
+    float grazing = clamp(1.0 + 0.5 * (steep + sight.y), 0.0, 1.0);
     grazing *= grazing;
+
     vec3 light = sqrt(skyLight.rgb + sunLight.rgb * toSun.y);
-    vec3 result = mix(body * light * (0.92 + slope.x - slope.y), lowSky.rgb, grazing * grazing * 0.6);
+    float lean = slope.x - slope.y;
+    float crest = clamp((lean - 0.13) * 30.0, 0.0, 1.0);
+    vec3 result = mix(body * light * (0.95 + 0.3 * lean), lowSky.rgb, grazing * grazing * 0.5 + crest * 0.22);
+
     float sunward = dot(sight - 2.0 * steep * n, toSun.xyz);
     float sheen = clamp(sunward * 4.0 - 3.0, 0.0, 1.0);
-    return result + sunLight.rgb * (sheen * sheen * 0.16 + clamp((sunward - 0.988) * 160.0, 0.0, 0.7));
+    float glint = clamp((sunward - 0.991) * 300.0, 0.0, 0.85) + clamp((lean - 0.3) * 25.0, 0.0, 0.5);
+    return mix(result, sqrt(sunLight.rgb), min(sheen * sheen * 0.2 + glint, 1.0));
 }
 #endif
 

@@ -3,6 +3,8 @@ namespace Engine.Graphics;
 /// <summary>An unlit picture in its object's x-y plane, 1 unit wide at scale 1, reading rightly when seen along +z.</summary>
 public sealed class SpriteView : EffectView
 {
+    private const float ColliderDepth = 0.2f;
+
     public Sprite? Sprite;
 
     /// <summary>Turns to face the camera, whichever way its object does.</summary>
@@ -17,6 +19,9 @@ public sealed class SpriteView : EffectView
 
     public override Bounds Bounds =>
         new Bounds(Vector3.Zero, new Vector3(Size, FacesCamera ? 1f : 0f)).Transformed(Transform.WorldMatrix);
+
+    /// <summary>Gives the object a thin box that fits the picture, so that rays can pick it.</summary>
+    public BoxCollider AddCollider() => SceneObject.Add(new BoxCollider { Size = new Vector3(Size, ColliderDepth) });
 
     public override void Build(EffectGeometry geometry)
     {

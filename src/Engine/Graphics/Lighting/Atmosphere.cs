@@ -7,16 +7,16 @@ public sealed class Atmosphere : Component
     private static Atmosphere fallback = new();
 
     /// <summary>Points at the sun.</summary>
-    public Vector3 SunDirection = new(-0.62f, 0.6f, -0.5f);
+    public Vector3 SunDirection = new(-0.66f, 0.56f, -0.5f);
     public Colour SunColour = Colour.Hex(0xFFE2B0);
-    public float SunStrength = 1.3f;
+    public float SunStrength = 1.28f;
 
     /// <summary>The fill on surfaces that face up.</summary>
     public Colour SkyLight = Colour.Hex(0x8FB4E8);
 
     /// <summary>The fill on surfaces that face down.</summary>
-    public Colour GroundLight = Colour.Hex(0xB09C94);
-    public float AmbientStrength = 0.75f;
+    public Colour GroundLight = Colour.Hex(0xACA0A4);
+    public float AmbientStrength = 0.92f;
 
     /// <summary>The sky runs from the fog's colour at the horizon through this to <see cref="Zenith"/>.</summary>
     public Colour LowSky = Colour.Hex(0x9CC8F0);
@@ -41,10 +41,10 @@ public sealed class Atmosphere : Component
         {
             SunDirection = new Vector3(0.7f, 0.42f, -0.55f),
             SunColour = Colour.Hex(0xFFB088),
-            SunStrength = 0.95f,
+            SunStrength = 0.8f,
             SkyLight = Colour.Hex(0x8C88E0),
             GroundLight = Colour.Hex(0x4C8C9C),
-            AmbientStrength = 0.9f,
+            AmbientStrength = 1f,
             LowSky = Colour.Hex(0x8460B8),
             Zenith = Colour.Hex(0x1C2A66),
             CloudColour = Colour.Hex(0xE8A4C0),

@@ -51,14 +51,14 @@ public sealed class Cloth : Component
         view.Deformed = moving;
     }
 
-    /// <summary>The air's velocity in the object's own axes.</summary>
+    /// <summary>The air's velocity in the mesh's own axes.</summary>
     private Vector3 MeasureWind(float seconds)
     {
         var position = Transform.DrawnMatrix.Translation;
         var wind = (lastPosition - position) / seconds;
         lastPosition = position;
         wind *= MathF.Min(1f, FastestWind / MathF.Max(wind.Length(), 0.001f));
-        return Vector3.Transform(wind, Quaternion.Conjugate(Transform.Rotation));
+        return Vector3.TransformNormal(wind, Matrix4x4.Transpose(view!.MeshToWorld)).Normalised * wind.Length();
     }
 
     private void Swing(Vector3 wind, float seconds)

@@ -43,7 +43,10 @@ public class MeshView : View, ITransformWatcher
     /// <summary>The mesh, or the moving copy that a <see cref="Cloth"/> keeps of it.</summary>
     public Mesh? DrawnMesh => Deformed ?? Mesh;
 
-    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(MeshToWorld);
+
+    /// <summary>Places the mesh as a whole, as if it did not bend.</summary>
+    internal virtual Matrix4x4 MeshToWorld => Transform.WorldMatrix;
 
     internal Mesh? Deformed { get; set; }
 

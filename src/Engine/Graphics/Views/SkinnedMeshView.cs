@@ -30,9 +30,7 @@ public sealed class SkinnedMeshView : MeshView
 
     public bool IsSkinned => Bones.Length > 0 && Mesh is { BoneWeights.Length: > 0, BindPoses.Length: > 0 };
 
-    /// <summary>The rest pose's box, carried by the root bone.</summary>
-    public override Bounds Bounds =>
-        IsSkinned ? Mesh!.Bounds.Transformed(RootBindPose * Anchor.WorldMatrix) : base.Bounds;
+    internal override Matrix4x4 MeshToWorld => IsSkinned ? RootBindPose * Anchor.WorldMatrix : base.MeshToWorld;
 
     internal override Bounds CullingBounds
     {

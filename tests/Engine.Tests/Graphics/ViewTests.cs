@@ -1,0 +1,108 @@
+namespace Engine.Tests.Graphics;
+
+public sealed class ViewTests : EngineTest
+{
+    private readonly Camera camera;
+
+    public ViewTests() => camera = new SceneObject("Camera").Add(new Camera());
+
+    [Fact]
+    public void CullingFollowsMovesReshapingLayersAndRemoval()
+    {
+        var parent = new SceneObject("Parent");
+        var (first, second) = (Place(10, parent), Place(20));
+        Assert.Equal([first, second], Seen());
+
+        parent.Transform.Position = new Vector3(0, 0, -50);
+        Assert.Equal([second], Seen());
+
+        first.Mesh!.Positions[0].Z = 60;
+        first.Mesh.MarkChanged();
+        second.SceneObject.Layer = 21;
+        Assert.Equal([first], Seen());
+
+        first.SceneObject.SetActive(false);
+        second.SceneObject.Layer = 0;
+        second.Transform.Position = new Vector3(0, 0, 5);
+        Assert.Equal([second], Seen());
+        Assert.True(second.IsVisible);
+        Assert.False(first.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(49, true)]
+    [InlineData(51, false)]
+    public void AStandInTakesOverAtTheDrawDistance(float distance, bool isDetailed)
+    {
+        var (detailed, plain) = (Place(distance), Place(distance));
+        detailed.DrawDistance = plain.NearDistance = 50;
+
+        Assert.Equal([isDetailed ? detailed : plain], Seen());
+    }
+
+    [Fact]
+    public void SkinAndCullingGoWithBonesThatLeaveTheObject()
+    {
+        var body = new SceneObject("Body");
+        var (hips, arm) = (new SceneObject("hips", body).Transform, new SceneObject("arm", body).Transform);
+        var mesh = Triangle();
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        mesh.BoneWeights = [new(0), new(1), new(0, 0.5f, 1, 0.5f)];
+        var view = body.Add(new SkinnedMeshView { Mesh = mesh, Bones = [hips, arm] });
+        body.Transform.Position = new Vector3(0, 0, -30);
+        Assert.Empty(Seen());
+
+        hips.SetParent(null);
+        (hips.Position, arm.Position) = (new Vector3(0, 0, 10), new Vector3(0, 2, 10));
+        var posed = new Vector3[6];
+        view.Skin(posed);
+
+        Assert.Equal([view], Seen());
+        AssertNear(new Vector3(0, 3, 10), posed[2]);
+        AssertNear(new Vector3(1, 1, 10), posed[4]);
+    }
+
+    [Fact]
+    public void ACapeStreamsBehindItsWearerAndLeavesTheSharedMeshAlone()
+    {
+        var view = Place(0);
+        var cloth = view.SceneObject.Add(new Cloth());
+        for (var frame = 0; frame < 90; frame++)
+        {
+            view.Transform.Position += Vector3.UnitZ * (10f * FrameSeconds);
+            RunFrames();
+        }
+
+        Assert.InRange(view.DrawnMesh!.Positions[0].Z, -1.1f, -0.7f);
+        AssertNear(Vector3.UnitY, view.DrawnMesh.Positions[1]);
+
+        cloth.Enabled = false;
+        Assert.Equal(Triangle().Positions, view.DrawnMesh.Positions);
+    }
+
+    [Fact]
+    public void TexturesSurvivePngAndRefuseOtherBytes()
+    {
+        var texture = Texture.Generate(2, 2, uv => uv.Y < 0.5f ? Colour.Red : Colour.Blue.WithAlpha(0.2f));
+
+        Assert.Equal(texture.Pixels, Texture.Decode(texture.EncodePng())!.Pixels);
+        Assert.Null(Texture.Decode("no picture"u8));
+    }
+
+    private static Mesh Triangle() =>
+        new() { Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], Indices = [0, 1, 2] };
+
+    private static MeshView Place(float z, SceneObject? parent = null)
+    {
+        var view = new SceneObject("Thing", parent).Add(new MeshView { Mesh = Triangle() });
+        view.Transform.Position = new Vector3(0, 0, z);
+        return view;
+    }
+
+    private List<MeshView> Seen()
+    {
+        List<SeenView> seen = [];
+        ViewIndex.Cull(camera.Frustum, camera.VisibleLayers, Vector3.Zero, detailScale: 1f, seen);
+        return [.. seen.Select(entry => entry.View)];
+    }
+}
