@@ -21,7 +21,9 @@ public sealed class MotorSounds
     private static SoundLayer[] Pistons(float firingHertz, float brightness, float rasp) =>
     [
         Saw(firingHertz).Driven(2.5f).Low(firingHertz * brightness, resonance: 1.3f).Pulse(firingHertz / 4, 0.35f).Waver(3.5f, 0.006f),
-        Saw(firingHertz / 2).Low(firingHertz * 3).Gain(0.6f),
+        Saw(firingHertz / 2).Low(firingHertz * 3).Gain(0.4f),
+            // The body's resonance is all that small loudspeakers give of an idling engine.
+            Saw(firingHertz / 2).Band(firingHertz * brightness, resonance: 2).Gain(1.4f),
         Triangle(firingHertz * 1.5f).Pulse(1.5f, 0.3f).Gain(0.18f),
         Hiss().Band(firingHertz * brightness, resonance: 0.8f).Pulse(firingHertz / 2, 0.85f, 3).Gain(rasp * 1.6f),
     ];
