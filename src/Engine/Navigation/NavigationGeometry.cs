@@ -9,6 +9,34 @@ public sealed class NavigationGeometry
     internal readonly List<GroundShape> Shapes = [];
     internal readonly List<AreaVolume> Volumes = [];
 
+    /// <summary>Takes what stands still under an object, which may be in a scene that is not awake yet.</summary>
+    public static NavigationGeometry Of(ScenePart root, LayerSet? layers = null)
+    {
+        var geometry = new NavigationGeometry();
+        geometry.AddScenery(root, layers);
+        return geometry;
+    }
+
+    /// <summary>Adds the solid colliders without a body, and the <see cref="NavigationVolume"/>s, under an object.</summary>
+    public void AddScenery(ScenePart root, LayerSet? layers = null)
+    {
+        var corners = new List<Vector3>();
+        foreach (var collider in root.GetAllInChildren<Collider>())
+        {
+            var isScenery = collider is { Enabled: true, IsTrigger: false, Body: null };
+            if (!isScenery || layers?.Contains(collider.SceneObject.Layer) == false)
+                continue;
+            corners.Clear();
+            collider.AppendTriangles(corners);
+            if (collider is MeshCollider { IsConvex: false })
+                AddSurface(CollectionsMarshal.AsSpan(corners));
+            else
+                AddSolid(CollectionsMarshal.AsSpan(corners));
+        }
+        foreach (var volume in root.GetAllInChildren<NavigationVolume>())
+            MarkArea(volume.Placement, volume.Area);
+    }
+
     public void AddBox(Vector3 centre, Vector3 size, NavigationArea area = NavigationArea.Ground) =>
         AddBox(centre, size, Quaternion.Identity, area);
 

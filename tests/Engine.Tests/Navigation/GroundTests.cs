@@ -59,6 +59,35 @@ public sealed class GroundTests : EngineTest
     }
 
     [Fact]
+    public void OnlySolidStillCollidersOfADormantSceneBlockTheWay()
+    {
+        var yard = Template.Named("Yard", root =>
+        {
+            SceneObject Prop(float x, Collider collider)
+            {
+                var prop = new SceneObject("Prop", root);
+                prop.Transform.Position = new Vector3(x, 0.5f, 0);
+                prop.Transform.LocalScale = new Vector3(3);
+                return prop.Add(collider).SceneObject;
+            }
+            Prop(0, new BoxCollider());
+            Prop(10, new SphereCollider());
+            Prop(20, new BoxCollider { IsTrigger = true }).Add<NavigationVolume>();
+            Prop(30, new BoxCollider()).Add<Body>();
+            Prop(40, new BoxCollider()).SetActive(false);
+        });
+        geometry.AddScenery(yard);
+        Build();
+
+        var blocked = new[] { 0, 10, 20, 30, 40 }.Where(x =>
+            Navigator.IsBlocked(new Vector3(x, 0, -5), new Vector3(x, 0, 5), out _)
+        );
+        Assert.Equal([0, 10], blocked);
+        Navigator.FindNearest(new Vector3(20, 0, 0), 1, out var pond);
+        Assert.Equal(NavigationArea.Water, pond.Area);
+    }
+
+    [Fact]
     public void TheMeshLeavesTheWorldWithItsObject()
     {
         var ground = Build();
