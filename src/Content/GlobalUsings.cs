@@ -1,4 +1,5 @@
 global using Content.Kit;
+global using static Content.Kit.Wording;
 global using Engine.Animation;
 global using Engine.Audio;
 global using Engine.Graphics;

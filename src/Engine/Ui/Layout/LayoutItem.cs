@@ -9,6 +9,9 @@ public sealed class LayoutItem : Component
     /// <summary>The child's share of the room left over along a row or column; it also gives way when room is short.</summary>
     public float Grow;
 
+    /// <summary>The child gives way when its row is too narrow, without growing otherwise.</summary>
+    public bool Shrinks;
+
     /// <summary>The child is as tall as its row, or as wide as its column.</summary>
     public bool Stretches;
 }

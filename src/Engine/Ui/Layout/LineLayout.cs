@@ -28,7 +28,13 @@ public abstract class LineLayout(Axis2 direction) : LayoutGroup
             ArrangeAcross(axis);
     }
 
-    private static float GrowOf(UiRect child) => child.Get<LayoutItem>() is { Enabled: true } item ? item.Grow : 0f;
+    private float ShareOf(UiRect child, float spare) =>
+        child.Get<LayoutItem>() switch
+        {
+            { Enabled: true, Grow: > 0 } item => item.Grow,
+            { Enabled: true, Shrinks: true } when spare < 0 && direction == Axis2.Horizontal => 1f,
+            _ => 0f,
+        };
 
     private void ArrangeAlong(Axis2 axis)
     {
@@ -36,12 +42,12 @@ public abstract class LineLayout(Axis2 direction) : LayoutGroup
         var children = CollectChildren();
         var shares = 0f;
         foreach (var child in children)
-            shares += GrowOf(child);
+            shares += ShareOf(child, spare);
 
         var at = Start(axis, Room(axis) - (shares > 0 ? 0 : spare));
         foreach (var child in children)
         {
-            var extra = shares > 0 ? spare * GrowOf(child) / shares : 0f;
+            var extra = shares > 0 ? spare * ShareOf(child, spare) / shares : 0f;
             var length = Math.Max(0, ContentFitter.Wanted(child, axis) + extra);
             child.PlaceInSlot(axis, at, length);
             at += length + Spacing;
