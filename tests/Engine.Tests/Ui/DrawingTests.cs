@@ -1,0 +1,125 @@
+namespace Engine.Tests.Ui;
+
+public sealed class DrawingTests : UiTest
+{
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.25f, 112.5f, 150f)]
+    [InlineData(FillMode.FromTop, 0.5f, 150f, 175f)]
+    [InlineData(FillMode.Clockwise, 0.25f, 175f, 175f)]
+    [InlineData(FillMode.Anticlockwise, 0.75f, 141.67f, 141.67f)]
+    public void AFillCoversItsShareFromItsStart(FillMode fill, float amount, float centreX, float centreY)
+    {
+        Box(100, 100, 100, 100).Add(new Picture { Fill = fill, FillAmount = amount });
+        var (area, centre) = Coverage();
+        Assert.Equal(10_000 * amount, area, 1f);
+        AssertNear(new Vector3(centreX, centreY, 0), new Vector3(centre, 0), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false, 10_000)]
+    [InlineData(true, 7_698)] // The last pixel of the radius fades out.
+    public void AMaskCutsItsChildren(bool round, float expected)
+    {
+        Solid(-50, -50, 300, 300, Box(100, 100, 100, 100).Add(new UiMask { IsRound = round }));
+        Assert.Equal(expected, Coverage().Area, 30f);
+        Assert.Equal(!round, UiSystem.HitTest(new Vector2(105, 105)) is not null);
+    }
+
+    [Fact]
+    public void WhatCannotBeSeenIsNotDrawn()
+    {
+        Solid(0, 0, 100, 100).Require<Picture>().Colour = Colour.Clear;
+        Solid(0, 0, 100, 100, Box(0, 0, 100, 100).Add(new UiGroup { Alpha = 0 }));
+        Solid(-200, 0, 100, 100);
+        Assert.True(UiSystem.Draw(1).Vertices.IsEmpty);
+    }
+
+    [Fact]
+    public void ACrossFadeEndsOnItsTargetEvenWhenHidden()
+    {
+        var picture = Solid(0, 0, 10, 10).Require<Picture>();
+        picture.CrossFadeAlpha(0.3f, 1f);
+        RunSeconds(0.5f);
+        Assert.Equal(0.65f, picture.DrawAlpha, 0.02f);
+        picture.SceneObject.SetActive(false);
+        RunSeconds(0.6f);
+        Assert.Equal(0.3f, picture.DrawAlpha);
+    }
+
+    [Theory]
+    [InlineData("<b><color=yellow>5</color></b> left", "5 left", "FFFF00")]
+    [InlineData("<color=12AB34>数量</color>", "数量", "12AB34")]
+    [InlineData("<color=#ff0000ff>a", "a", "FF0000")]
+    [InlineData("1 < 2 <x> </b> <", "1 < 2 <x> </b> <", null)]
+    public void KnownTagsStyleTheTextAndOthersAreShown(string text, string shown, string? firstColour)
+    {
+        var letters = Box(0, 0, 900, 100).Add(new Label { Text = text }).Arranged.Letters.ToArray();
+        Assert.Equal(shown, string.Concat(letters.Select(letter => (char)letter.Character)));
+        Assert.Equal(firstColour, letters[0].Colour?.ToHex());
+    }
+
+    [Fact]
+    public void BestFitShrinksATextUntilItFits()
+    {
+        var label = Box(0, 0, 200, 50).Add(new Label { Text = "一二三四五六七八", FontSize = 40 });
+        Assert.True(label.Overflows);
+        label.BestFit = true;
+        Assert.False(label.Overflows);
+        Assert.InRange(label.DrawnFontSize, 23, 25);
+    }
+
+    [Fact]
+    public void OnlyTheLinkInATextIsClicked()
+    {
+        var label = Box(0, 0, 400, 50)
+            .Add(
+                new Label
+                {
+                    Text = "一二<a href=terms>三四</a>",
+                    FontSize = 40,
+                    Alignment = Alignment.Left,
+                }
+            );
+        var clicked = new List<string>();
+        label.SceneObject.Add(new TextLinks()).Clicked += clicked.Add;
+        ClickAt(40, 25);
+        ClickAt(120, 25);
+        Assert.Equal(["terms"], clicked);
+    }
+
+    [Fact]
+    public void ASteadyScreenIsOneBatchAndAllocatesNothing()
+    {
+        var column = Solid(0, 0, 400, 900).Add(new VerticalLayout());
+        for (var i = 0; i < 8; i++)
+        {
+            var button = Solid(0, 0, 300, 80, column).Add(new Button());
+            button.SceneObject.Add(new KeyShortcut { Keys = [Key.F] });
+            Box(0, 0, 300, 80, button).Add(new Label { Text = "Play <b>开始</b>" });
+        }
+        Action draw = () => UiSystem.Draw(0.75f);
+        PointAt(100, 850);
+        Set(Key.F, true);
+        Runtime.Frame(FrameSeconds, draw);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            Runtime.Frame(FrameSeconds, draw);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, UiSystem.Draw(0.75f).Batches.Length);
+    }
+
+    /// <summary>The drawn area, weighted by opacity, and its centre.</summary>
+    private static (float Area, Vector2 Centre) Coverage()
+    {
+        var (area, moment) = (0f, Vector2.Zero);
+        foreach (var corners in UiSystem.Draw(1).Vertices.ToArray().Chunk(3))
+        {
+            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            var share =
+                MathF.Abs(Vector2.Cross(b - a, c - a)) / 2 * corners.Average(corner => (corner.Rgba >> 24) / 255f);
+            (area, moment) = (area + share, moment + (a + b + c) / 3 * share);
+        }
+        return (area, moment / area);
+    }
+}

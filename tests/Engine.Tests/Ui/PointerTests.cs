@@ -1,0 +1,203 @@
+namespace Engine.Tests.Ui;
+
+public sealed class PointerTests : UiTest
+{
+    private int clicks;
+
+    public static TheoryData<string, bool> Obstacles =>
+        new()
+        {
+            { "none", true },
+            { "paused", true },
+            { "label on top", true },
+            { "panel on top", false },
+            { "higher canvas", false },
+            { "not interactable", false },
+            { "locked group", false },
+            { "masked off", false },
+            { "hidden", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void MouseAndKeyReachOnlyAButtonThatThePlayerCanUse(string obstacle, bool works)
+    {
+        var holder = Box(0, 0, 50, 50);
+        var button = CountingButton(holder);
+        button.SceneObject.Add(new KeyShortcut { Keys = [Key.F] });
+        Action obstruct = obstacle switch
+        {
+            "paused" => () => Clock.Scale = 0,
+            "label on top" => () => Box(0, 0, 500, 500).Add(new Label { Text = "over" }),
+            "panel on top" => () => Solid(0, 0, 500, 500),
+            "higher canvas" => () => Solid(0, 0, 500, 500, new SceneObject("Top").Add(new Canvas { SortOrder = 1 })),
+            "not interactable" => () => button.Interactable = false,
+            "locked group" => () => holder.Add(new UiGroup { Interactable = false }),
+            "masked off" => () => holder.Add(new UiMask()),
+            "hidden" => () => holder.SetActive(false),
+            _ => () => { },
+        };
+        obstruct();
+
+        ClickAt(150, 150);
+        Assert.Equal(works ? 1 : 0, clicks);
+        Tap(Key.F);
+        Assert.Equal(works ? 2 : 0, clicks);
+    }
+
+    [Fact]
+    public void CapturingTheMouseLetsGoAndTurnsItsButtonsIntoKeys()
+    {
+        var area = Solid(100, 100, 100, 100);
+        area.Add(new KeyShortcut { Keys = [Key.MouseRight] });
+        var heard = Record(area);
+        Tap(Key.MouseRight);
+        PointAt(150, 150);
+        Set(Key.MouseLeft, true);
+        Mouse.Mode = CursorMode.Captured;
+        Set(Key.MouseLeft, false);
+        ClickAt(150, 150);
+        Assert.Equal(["down", "up"], heard);
+
+        Tap(Key.MouseRight);
+        Assert.Equal(["down", "up", "down", "up", "click"], heard);
+    }
+
+    [Fact]
+    public void AHeldKeyIsReleasedWithoutAClickWhenAPanelOpens()
+    {
+        var area = Solid(100, 100, 100, 100);
+        area.Add(new KeyShortcut { Keys = [Key.Space] });
+        var heard = Record(area);
+        Set(Key.Space, true);
+        RunFrames(5);
+        Assert.Equal(["down"], heard);
+
+        var panel = Solid(0, 0, 500, 500);
+        RunFrames();
+        panel.SetActive(false);
+        Set(Key.Space, false);
+        Assert.Equal(["down", "up"], heard);
+    }
+
+    [Fact]
+    public void TwoFingersWorkTwoWidgets()
+    {
+        var heard = Record(Solid(400, 400, 100, 100));
+        CountingButton();
+        foreach (
+            var (id, place, down) in new[]
+            {
+                (0, 450, true),
+                (1, 150, true),
+                (1, 150, false),
+                (0, 900, true),
+                (0, 900, false),
+            }
+        )
+        {
+            Touches.Report(id, new Vector2(place), down);
+            RunFrames();
+        }
+        Assert.Equal(1, clicks);
+        Assert.Equal(["down", "start", "up", "end"], heard);
+    }
+
+    [Fact]
+    public void ACopiedButtonKeepsItsBindingsPointedAtTheCopyAndLosesItsListeners()
+    {
+        var original = Solid(0, 0, 10, 10).Add(new Button());
+        var badge = new SceneObject("Badge", original);
+        original.Bindings.Add(() => badge.SetActive(false));
+        original.Clicked += () => Assert.Fail("A listener ran.");
+
+        var copy = Template.Copy(original, Screen.Transform);
+        copy.Click();
+        Assert.Equal((true, false), (badge.ActiveSelf, copy.Transform.Children[0].SceneObject.ActiveSelf));
+
+        original.RemoveAllListeners();
+        original.Click();
+        Assert.False(badge.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "2.5 down start 10 up end")]
+    [InlineData(false, "down start up end")]
+    public void ASliderTakesThePressedValueBeforeItsRelayReports(bool enabled, string expected)
+    {
+        var slider = Solid(100, 100, 400, 50).Add(new Slider { Max = 10, Enabled = enabled });
+        var heard = Record(slider.SceneObject);
+        slider.Changed += value => heard.Add($"{value}");
+        Drag(new(200, 120), new(900, 600));
+        slider.Value = slider.Value;
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void AListScrollsByDragWheelAndBarWithoutClickingItsEntries()
+    {
+        var viewport = Solid(100, 100, 100, 200).Add(new UiMask());
+        var content = Box(0, -400, 100, 600, viewport).Require<UiRect>();
+        Solid(0, 0, 100, 600, content).Add(new Button { Bindings = [() => clicks++] });
+        var bar = Box(300, 100, 10, 200).Add(new Scrollbar());
+        var list = viewport.SceneObject.Add(
+            new ScrollView
+            {
+                Content = content,
+                VerticalBar = bar,
+                WheelStep = 100,
+            }
+        );
+
+        Drag(new(150, 120), new(150, 220));
+        Assert.Equal((0, 0.75f), (clicks, list.VerticalPosition));
+        PointAt(150, 220, wheel: -1);
+        Assert.Equal(0.5f, bar.Value);
+        bar.Value -= 3;
+        Assert.Equal(100, Place(content).Y);
+
+        ClickAt(150, 400);
+        ClickAt(150, 200);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AFocusedTextFieldTakesTheKeyboardFromShortcuts()
+    {
+        CountingButton().SceneObject.Add(new KeyShortcut { Keys = [Key.F] });
+        var box = Solid(400, 400, 200, 50);
+        var field = box.Add(new TextField { Label = Box(0, 0, 200, 50, box).Add(new Label()), MaxLength = 3 });
+        ClickAt(450, 420);
+        Keyboard.ReportTyped("fish");
+        Tap(Key.F);
+        Tap(Key.Backspace);
+        Tap(Key.Enter);
+        Tap(Key.F);
+        Assert.Equal(("fi", 1), (field.Text, clicks));
+    }
+
+    [Fact]
+    public void AnImmediateButtonCountsFromTheTopAndShieldsTheCanvas()
+    {
+        CountingButton();
+        var overlay = new SceneObject("Overlay").Add(new OverlayButton());
+        ClickAt(150, 150);
+        Assert.Equal((1, 0), (overlay.Clicks, clicks));
+    }
+
+    private Button CountingButton(ScenePart? parent = null) =>
+        Solid(100, 100, 100, 100, parent).Add(new Button { Bindings = [() => clicks++] });
+
+    private sealed class OverlayButton : Component
+    {
+        public int Clicks;
+
+        protected internal override void OnOverlay()
+        {
+            ImmediateLayout.BeginArea(new Rect(100, Display.Height - 160, 100, 100));
+            if (Immediate.Button(ImmediateLayout.Next(), "Press"))
+                Clicks++;
+            ImmediateLayout.EndArea();
+        }
+    }
+}
