@@ -12,3 +12,7 @@ global using Engine.Timing;
 global using Engine.Ui;
 global using Game.Foundation;
 global using Game.Overlay;
+global using Content;
+global using Content.Kit;
+global using Engine.Graphics;
+global using Playtest.Harness;

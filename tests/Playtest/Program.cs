@@ -1,1 +1,34 @@
-return 0;
+const string Usage = """
+    ./playtest.sh list [NAME]        the playtests whose names contain NAME
+    ./playtest.sh run [NAME...]      plays them side by side without a window
+    ./playtest.sh shots NAME...      plays them in the window and writes their marked moments to artifacts/shots
+    ./playtest.sh shots gallery [NAME]   draws contact sheets of the models, clips and widgets
+    ./playtest.sh bench [NAME]       measures fixed scripts in the window and writes artifacts/bench.json
+    ./playtest.sh soak [NAME]        lets a random pilot loose for a long time
+    """;
+
+return args switch
+{
+    ["list", .. var names] => List(names),
+    ["run", .. var names] => Runner.Play(Script.Matching(ScriptKind.Test, names), Viewing.None),
+    ["shots", "gallery", .. var names] => Runner.Play(Script.Matching(ScriptKind.Sheet, names), Viewing.Shots),
+    ["shots", _, ..] => Runner.Play(Script.Matching(ScriptKind.Test, args[1..]), Viewing.Shots),
+    ["bench", .. var names] => Benchmark.Run(Script.Matching(ScriptKind.Bench, names)),
+    ["soak", .. var names] => Runner.Play(Script.Matching(ScriptKind.Soak, names), Viewing.None),
+    [Launch.Command, .. var details] => Launch.Parse(details).Play(),
+    _ => ShowUsage(),
+};
+
+static int List(string[] names)
+{
+    foreach (var kind in Enum.GetValues<ScriptKind>())
+    foreach (var script in Script.Matching(kind, names))
+        Console.WriteLine($"{kind,-6} {script.Name}");
+    return 0;
+}
+
+static int ShowUsage()
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Playtest.Harness;
+
+/// <summary>One row of artifacts/bench.json.</summary>
+internal sealed record BenchResult(string Name, double FpsMedian, [property: JsonPropertyName("frame_p99_ms")] double FrameP99Ms, double SimMs,
+    long AllocBytesPerFrame, int Triangles, int DrawCalls, double LoadS, long PeakMb);
+
+/// <summary>Plays the benchmark scripts one after another in the window, with the frame cap off.</summary>
+public static class Benchmark
+{
+    private const string ResultMark = "result ";
+
+    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    /// <summary>Times <paramref name="load"/>, lets <paramref name="settle"/> pass unmeasured, and measures each frame of <paramref name="play"/>.</summary>
+    public static void Measure(this Pilot pilot, string name, Action load, Action settle, Action play)
+    {
+        var watch = Stopwatch.StartNew();
+        load();
+        var loadSeconds = watch.Elapsed.TotalSeconds;
+        settle();
+
+        var meter = pilot.Meter = new FrameMeter();
+        play();
+        pilot.Meter = null;
+        Console.WriteLine(ResultMark + JsonSerializer.Serialize(meter.Result(name, loadSeconds), Format));
+    }
+
+    public static int Run(List<Script> scripts)
+    {
+        var results = new List<BenchResult>();
+        Console.WriteLine("name              fps  p99 ms  sim ms  bytes/frame  triangles  draws  load s  peak MB");
+        foreach (var script in scripts)
+        {
+            var (passed, output) = Runner.Play(script, Viewing.EveryFrame);
+            if (!passed)
+            {
+                Console.WriteLine($"FAIL {script.Name}\n{output}");
+                return 1;
+            }
+            var line = output.Split('\n').Single(line => line.StartsWith(ResultMark));
+            var row = JsonSerializer.Deserialize<BenchResult>(line[ResultMark.Length..], Format)!;
+            results.Add(row);
+            Console.WriteLine($"{row.Name,-14} {row.FpsMedian,6} {row.FrameP99Ms,7} {row.SimMs,7} {row.AllocBytesPerFrame,12} "
+                + $"{row.Triangles,10} {row.DrawCalls,6} {row.LoadS,7} {row.PeakMb,8}");
+        }
+
+        Directory.CreateDirectory("artifacts");
+        File.WriteAllText("artifacts/bench.json", JsonSerializer.Serialize(results, Format));
+        return 0;
+    }
+}
