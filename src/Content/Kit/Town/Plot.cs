@@ -1,0 +1,122 @@
+namespace Content.Kit;
+
+/// <summary>A box to collide with.</summary>
+public readonly record struct Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, int Layer);
+
+/// <summary>Where something stands, and the way it faces in degrees from +z.</summary>
+public readonly record struct Spot(Vector3 Position, float Heading = 0f)
+{
+    public Quaternion Rotation => Engine.Maths.Rotation.AboutY(Heading);
+
+    /// <summary>The point so far to the right, up and ahead.</summary>
+    public Vector3 Offset(float right, float up, float ahead) => Position + Rotation * new Vector3(right, up, ahead);
+}
+
+/// <summary>
+/// One piece of a town while it is laid out: its meshes, solids, props and map shapes, as plain data that any thread can
+/// fill. Height 0 is the pavement. Rectangles are in x and z.
+/// </summary>
+public sealed class Plot(string name, int seed)
+{
+    /// <summary>Metres to one repeat of the ground textures.</summary>
+    private const float GroundRepeat = 8f;
+
+    private readonly Random random = new(seed);
+    private Spot frame;
+
+    public string Name => name;
+
+    /// <summary>Textured from <see cref="TownAtlas"/>, and seen from any distance.</summary>
+    public MeshBuilder Walls { get; } = new();
+
+    /// <summary>Plain colours, seen from the middle distance.</summary>
+    public MeshBuilder Foliage { get; } = new();
+
+    /// <summary>Plain colours, seen from nearby.</summary>
+    public MeshBuilder Detail { get; } = new();
+
+    /// <summary>Road markings and kerbs: seen from nearby, and casting no shadow.</summary>
+    public MeshBuilder Markings { get; } = new();
+    public MeshBuilder Ground { get; } = new();
+    public MeshBuilder Paving { get; } = new();
+
+    public List<Solid> Solids { get; } = [];
+    public List<(PropKind Kind, Spot Spot)> Props { get; } = [];
+    public List<(Rect Area, Colour Colour)> MapShapes { get; } = [];
+
+    public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+
+    /// <summary>Includes both ends.</summary>
+    public int Count(int low, int high) => random.Next(low, high + 1);
+
+    public bool Odds(float share) => random.NextSingle() < share;
+
+    public T OneOf<T>(params ReadOnlySpan<T> choices) => choices[random.Next(choices.Length)];
+
+    /// <summary>Lays out what follows round another origin and heading, until the scope is disposed.</summary>
+    public IDisposable At(Vector3 position, float heading = 0f)
+    {
+        MeshBuilder[] meshes = [Walls, Foliage, Detail, Markings, Ground, Paving];
+        var scope = new Scope(this, frame, [.. meshes.Select(mesh => mesh.At(position, heading))]);
+        frame = new(ToTown(position), frame.Heading + heading);
+        return scope;
+    }
+
+    public IDisposable At(Vector2 place, float heading = 0f) => At(new Vector3(place.X, 0f, place.Y), heading);
+
+    /// <summary>A solid box that stands on <paramref name="foot"/>.</summary>
+    public void Obstruct(Vector3 foot, Vector3 size, int layer = GameLayers.SimpleStaticObject) => Obstruct(foot + Vector3.Up * size.Y / 2f, size, Quaternion.Identity, layer);
+
+    public void Obstruct(Vector3 centre, Vector3 size, Quaternion rotation, int layer) => Solids.Add(new(ToTown(centre), size, frame.Rotation * rotation, layer));
+
+    /// <summary>A plain box that is both seen and solid.</summary>
+    public void Block(Vector3 foot, Vector3 size, Colour colour)
+    {
+        (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > 5f ? Walls : Detail).Painted(colour).Block(foot, size);
+        Obstruct(foot, size);
+    }
+
+    public void Prop(PropKind kind, Vector3 at, float heading = 0f) => Props.Add((kind, new(ToTown(at), frame.Heading + heading)));
+
+    /// <summary>Grained ground: asphalt, grass, sand or gravel.</summary>
+    public void Cover(Rect area, Colour colour, float height = 0f) => Lay(Ground, area, colour, height);
+
+    public void Pave(Rect area, Colour colour, float height = 0f) => Lay(Paving, area, colour, height);
+
+    /// <summary>A painted line or patch just above the ground.</summary>
+    public void Mark(Rect area, Colour colour, float height = 0f) =>
+        Markings.Painted(colour).Panel(new(area.Centre.X, height + 0.02f, area.Centre.Y), area.Size, Vector3.Up);
+
+    public void Chart(Rect area, Colour colour)
+    {
+        var (a, b) = (ToTown(new(area.X, 0, area.Y)).XZ, ToTown(new(area.Max.X, 0, area.Max.Y)).XZ);
+        MapShapes.Add((Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)), colour));
+    }
+
+    /// <summary>A board of <see cref="TownAtlas"/> that faces -z.</summary>
+    public void Sign(string text, Vector3 centre, float width)
+    {
+        Walls.Painted(Paint.Charcoal).Box(centre + new Vector3(0, 0, 0.14f), new(width + 0.2f, width / 4f + 0.2f, 0.2f));
+        Walls.Textured(TownAtlas.Sign(text)).Panel(centre, new(width, width / 4f), Vector3.Back);
+    }
+
+    private Vector3 ToTown(Vector3 local) => frame.Offset(local.X, local.Y, local.Z);
+
+    private void Lay(MeshBuilder mesh, Rect area, Colour colour, float height)
+    {
+        var (min, max) = (area.Min, area.Max);
+        mesh.Textured(new(min / GroundRepeat, max / GroundRepeat), colour)
+            .Quad(new(min.X, height, min.Y), new(min.X, height, max.Y), new(max.X, height, max.Y), new(max.X, height, min.Y));
+        Chart(area, colour);
+    }
+
+    private sealed class Scope(Plot plot, Spot before, MeshBuilder.Scope[] meshes) : IDisposable
+    {
+        public void Dispose()
+        {
+            plot.frame = before;
+            foreach (var mesh in meshes)
+                mesh.Dispose();
+        }
+    }
+}

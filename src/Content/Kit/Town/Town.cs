@@ -1,0 +1,91 @@
+namespace Content.Kit;
+
+/// <summary>Laid-out plots turned into meshes and a navigation mesh. Made on any thread; placed in a scene as often as needed.</summary>
+public sealed class Town
+{
+    private const float DetailDistance = 85f;
+    private const float MarkingsDistance = 110f;
+    private const float FoliageDistance = 190f;
+    private const float Everywhere = 2000f;
+
+    private static readonly Material Paving = new() { Name = "Paving", Texture = Painter.PaintTexture(256, 256, PaintSlabs) };
+
+    private readonly List<Piece> pieces;
+    private readonly Vector3 origin;
+
+    /// <param name="level">The height of the pavement in the world.</param>
+    /// <param name="otherGround">Whatever else there is to walk on.</param>
+    public Town(IReadOnlyList<Plot> plots, float level, Material walls, NavigationGeometry? otherGround = null)
+    {
+        origin = Vector3.Up * level;
+        pieces = [.. plots.AsParallel().AsOrdered().Select(plot => new Piece(plot.Name, LayersOf(plot, walls), plot.Solids, plot.Props))];
+        MapShapes = [.. plots.SelectMany(plot => plot.MapShapes)];
+
+        var geometry = otherGround ?? new NavigationGeometry();
+        foreach (var solid in Solids)
+            geometry.AddBox(solid.Centre, solid.Size, solid.Rotation);
+        Navigation = NavigationMesh.Build(geometry);
+    }
+
+    /// <summary>For asphalt, grass and sand, in the vertices' colours; it repeats every 8 m.</summary>
+    public static Material Grain { get; } = new() { Name = "Ground", Texture = Painter.PaintTexture(256, 256, PaintGrain) };
+
+    public NavigationMesh Navigation { get; }
+    public IReadOnlyList<(Rect Area, Colour Colour)> MapShapes { get; }
+    public IEnumerable<Solid> Solids => pieces.SelectMany(piece => piece.Solids).Select(solid => solid with { Centre = solid.Centre + origin });
+
+    /// <param name="fitProp">Gives each piece of street furniture, which has its view and collider, the behaviour of the game.</param>
+    public SceneObject Place(string name, Action<SceneObject, PropModel>? fitProp = null)
+    {
+        var town = new SceneObject(name).At(origin);
+        town.Add(new NavigationGround { Mesh = Navigation });
+        foreach (var piece in pieces)
+        {
+            var root = town.Child(piece.Name);
+            foreach (var layer in piece.Layers)
+                root.Child(layer.Mesh.Name).Add(new MeshView { Mesh = layer.Mesh, Material = layer.Material, DrawDistance = layer.DrawDistance, CastsShadows = layer.CastsShadows });
+            foreach (var solid in piece.Solids)
+                root.Child("Solid", solid.Centre).OnLayer(solid.Layer).Add(new BoxCollider { Size = solid.Size }).Transform.LocalRotation = solid.Rotation;
+            foreach (var (kind, spot) in piece.Props)
+            {
+                var model = StreetProps.Of(kind);
+                var prop = root.Child(kind.ToString(), spot.Position).Turned(spot.Heading).OnLayer(GameLayers.SmallDynamic);
+                prop.Add(new MeshView { Mesh = model.Mesh, Material = Surfaces.Matt, DrawDistance = model.DrawDistance });
+                prop.Add(new BoxCollider { Centre = model.Box.Centre, Size = model.Box.Size });
+                fitProp?.Invoke(prop, model);
+            }
+        }
+        return town;
+    }
+
+    private static List<MeshLayer> LayersOf(Plot plot, Material walls)
+    {
+        MeshLayer[] layers =
+        [
+            new(plot.Walls.ToMesh("Walls"), walls, Everywhere, CastsShadows: true),
+            new(plot.Foliage.ToMesh("Foliage"), Surfaces.Matt, FoliageDistance, CastsShadows: true),
+            new(plot.Detail.ToMesh("Detail"), Surfaces.Matt, DetailDistance, CastsShadows: true),
+            new(plot.Markings.ToMesh("Markings"), Surfaces.Matt, MarkingsDistance, CastsShadows: false),
+            new(plot.Ground.ToMesh("Ground"), Grain, Everywhere, CastsShadows: false),
+            new(plot.Paving.ToMesh("Paving"), Paving, Everywhere, CastsShadows: false),
+        ];
+        return [.. layers.Where(layer => layer.Mesh.TriangleCount > 0)];
+    }
+
+    private static void PaintGrain(Painter tile) =>
+        tile.Fill(Colour.White.Shaded(0.96f)).Speckle(260, 9, Colour.Black.WithAlpha(0.022f), 3).Speckle(5000, 1.5f, Colour.Black.WithAlpha(0.08f)).Speckle(3000, 1.5f, Colour.White, 2);
+
+    private static void PaintSlabs(Painter tile)
+    {
+        const int Slab = 32;
+        tile.Fill(Colour.White.Shaded(0.84f));
+        for (var y = 0; y < tile.Height; y += Slab)
+        for (var x = 0; x < tile.Width; x += Slab)
+            tile.Box(x + 1, y + 1, Slab - 1, Slab - 1, Colour.White.Shaded(0.94f + 0.06f * Noise.Hash(x, y)));
+        tile.Speckle(1500, 1f, Colour.Black.WithAlpha(0.06f));
+    }
+
+    private sealed record MeshLayer(Mesh Mesh, Material Material, float DrawDistance, bool CastsShadows);
+
+    private sealed record Piece(string Name, List<MeshLayer> Layers, List<Solid> Solids, List<(PropKind Kind, Spot Spot)> Props);
+}

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Content.Kit;
+
+public enum Facade { Cream, Brick, Sand, Slate, TealGlass, BlueGlass, Lacquer, Clapboard }
+
+public enum Frontage { Shops, Cafes, Stores, Lobby, Market, Porches, Shutters }
+
+/// <summary>A band across the atlas, which repeats sideways.</summary>
+public readonly record struct Strip(float Top, float Bottom)
+{
+    /// <summary>From one share of its length to another, and from its foot up to a share of its height.</summary>
+    public AtlasRegion Span(float from, float to, float height = 1f) => new(new(from, Bottom), new(to, float.Lerp(Bottom, Top, height)));
+}
+
+/// <summary>The one picture that all walls share: strips of window rows and shop fronts, and a shelf of signs.</summary>
+public static class TownAtlas
+{
+    public const int Width = 1024;
+    public const int BaysPerStrip = 16;
+    public const int FloorsPerStrip = 4;
+    public const int FrontsPerStrip = 4;
+
+    private const int Height = 4096;
+    private const int Gutter = 8;
+    private const int FacadeHeight = 256;
+    private const int FrontageHeight = 128;
+    private const int SignHeight = 64;
+    private const int SignsPerStrip = 4;
+
+    /// <summary>The rows above stay white, for plain faces.</summary>
+    private const int FirstRow = 24;
+
+    private static readonly (string Text, Colour Board, Colour Ink)[] Signs =
+    [
+        ("HOSPITAL", Paint.White, Paint.Red), ("POLICE", Paint.Navy, Paint.White), ("ARENA", Paint.Crimson, Paint.Amber), ("METRO", Paint.Teal, Paint.White),
+        ("GARAGE", Paint.Amber, Paint.Charcoal), ("LEE'S YARD", Paint.Rust, Paint.Ivory), ("PIZZERIA", Paint.Green, Paint.White), ("唐人街", Paint.Navy, Paint.Gold),
+        ("KEEP OUT", Paint.Yellow, Paint.Charcoal), ("PORT MERIDIAN", Paint.Navy, Paint.Amber), ("STUNT PARK", Paint.Orange, Paint.White), ("EDDY'S", Paint.Crimson, Paint.Ivory),
+    ];
+
+    private static readonly int FirstFrontageRow = FirstRow + Enum.GetValues<Facade>().Length * (FacadeHeight + 2 * Gutter);
+    private static readonly int RibbedRow = FirstFrontageRow + Enum.GetValues<Frontage>().Length * (FrontageHeight + 2 * Gutter);
+    private static readonly int RoofingRow = RibbedRow + SignHeight + 2 * Gutter;
+    private static readonly int FirstSignRow = RoofingRow + FacadeHeight + 2 * Gutter;
+
+    private static readonly Lazy<Material> DayMaterial = new(() => new() { Name = "Walls", Texture = PaintAll(lights: false) });
+    private static readonly Lazy<Material> DuskMaterial = new(() => new() { Name = "Lit walls", Texture = Day.Texture, Glow = Colour.White, GlowTexture = PaintAll(lights: true) });
+
+    public static Material Day => DayMaterial.Value;
+
+    /// <summary>With the windows and shop signs lit.</summary>
+    public static Material Dusk => DuskMaterial.Value;
+
+    /// <summary>Pale corrugated metal, 32 m to the strip, to be tinted.</summary>
+    public static Strip Ribbed => StripAt(RibbedRow, SignHeight);
+
+    /// <summary>Pale roofing sheets, to be tinted.</summary>
+    public static Strip Roofing => StripAt(RoofingRow, FacadeHeight);
+
+    public static Strip Of(Facade facade) => StripAt(RowOf(facade), FacadeHeight);
+
+    public static Strip Of(Frontage frontage) => StripAt(RowOf(frontage), FrontageHeight);
+
+    /// <summary>Four times as wide as it is high.</summary>
+    public static AtlasRegion Sign(string text)
+    {
+        var index = Array.FindIndex(Signs, sign => sign.Text == text);
+        ArgumentOutOfRangeException.ThrowIfNegative(index, text);
+        var column = index % SignsPerStrip;
+        return StripAt(SignRow(index), SignHeight).Span((column + 0.01f) / SignsPerStrip, (column + 0.99f) / SignsPerStrip);
+    }
+
+    private static int RowOf(Facade facade) => FirstRow + (int)facade * (FacadeHeight + 2 * Gutter);
+
+    private static int RowOf(Frontage frontage) => FirstFrontageRow + (int)frontage * (FrontageHeight + 2 * Gutter);
+
+    private static int SignRow(int index) => FirstSignRow + index / SignsPerStrip * (SignHeight + 2 * Gutter);
+
+    private static Strip StripAt(int row, int height) => new((float)row / Height, (float)(row + height) / Height);
+
+    private static Texture PaintAll(bool lights) =>
+        Painter.PaintTexture(Width, Height, atlas =>
+        {
+            atlas.Fill(lights ? Colour.Black : Colour.White);
+            foreach (var facade in Enum.GetValues<Facade>())
+                Lay(atlas, RowOf(facade), FacadeHeight, strip => FacadePainting.Draw(strip, facade, lights));
+            foreach (var frontage in Enum.GetValues<Frontage>())
+                Lay(atlas, RowOf(frontage), FrontageHeight, strip => FrontagePainting.Draw(strip, frontage, lights));
+            for (var first = 0; first < Signs.Length; first += SignsPerStrip)
+                Lay(atlas, SignRow(first), SignHeight, strip => DrawSigns(strip, first));
+            if (lights)
+                return;
+            Lay(atlas, RibbedRow, SignHeight, DrawRibs);
+            Lay(atlas, RoofingRow, FacadeHeight, DrawRoofing);
+        });
+
+    /// <summary>The strip's top and bottom rows are stretched into the gutters, to keep neighbours out of smaller copies.</summary>
+    private static void Lay(Painter atlas, int row, int height, Action<Painter> draw)
+    {
+        using var strip = Painter.PaintBitmap(Width, height, draw);
+        using var stretched = strip.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(0, row));
+        using var brush = new SKPaint { Shader = stretched };
+        atlas.Canvas.DrawRect(0, row - Gutter, Width, height + 2 * Gutter, brush);
+    }
+
+    private static void DrawSigns(Painter strip, int first)
+    {
+        const int Each = Width / SignsPerStrip;
+        for (var i = 0; i < SignsPerStrip; i++)
+        {
+            var (text, board, ink) = Signs[first + i];
+            strip.Box(i * Each, 0, Each, SignHeight, ink).Box(i * Each + 6, 3, Each - 12, SignHeight - 6, board, 4);
+            strip.Text(text, (i + 0.5f) * Each, SignHeight / 2f, 44, ink, Each - 36);
+        }
+    }
+
+    private static void DrawRibs(Painter strip)
+    {
+        strip.Fill(Colour.White);
+        for (var x = 0; x < Width; x += 16)
+            strip.Box(x, 0, 6, SignHeight, Colour.Black.WithAlpha(0.16f));
+        strip.Box(0, 0, Width, 4, Colour.White.Shaded(0.72f)).Box(0, SignHeight - 4, Width, 4, Colour.White.Shaded(0.66f));
+    }
+
+    private static void DrawRoofing(Painter strip)
+    {
+        for (var row = 0; row < 8; row++)
+        for (var column = -1; column < 16; column++)
+        {
+            var (x, y) = (column * 64 + row % 2 * 32, row * 32);
+            strip.Box(x, y, 64, 32, Colour.White.Shaded(0.8f)).Box(x + 1, y + 1, 63, 30, Colour.White.Shaded(0.92f + 0.08f * Noise.Hash(column & 15, row)));
+        }
+    }
+}
