@@ -16,3 +16,6 @@ global using Content;
 global using Content.Kit;
 global using Engine.Graphics;
 global using Playtest.Harness;
+global using Engine.Ui;
+global using Engine.Physics;
+global using Engine.Animation;

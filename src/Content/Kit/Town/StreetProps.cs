@@ -17,7 +17,7 @@ public static class StreetProps
             mesh.Painted(Iron).Lathe(default, [new(0.2f, 0), new(0.1f, 1f), new(0.06f, 5.8f)], 5);
             mesh.Tube([new(0, 5.7f, 0), new(0, 6.3f, 0.5f), new(0, 6.4f, 1.5f)], 0.05f, 3, caps: false);
             mesh.TaperedBox(new(0, 6.4f, 1.8f), new(0.36f, 0.16f, 0.85f), new(0.2f, 0.6f), faces: BoxFaces.NoBottom);
-            mesh.Painted(Paint.WarmLight.Lit).Panel(new(0, 6.32f, 1.8f), new(0.36f, 0.85f), Vector3.Down);
+            mesh.Painted(Paint.WarmLight.Lit()).Panel(new(0, 6.32f, 1.8f), new(0.36f, 0.85f), Vector3.Down);
         }),
         [PropKind.Bin] = Model(new(0.6f, 1f, 0.6f), mass: 20, drawDistance: 55f, mesh =>
         {

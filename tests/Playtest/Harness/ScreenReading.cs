@@ -1,0 +1,49 @@
+namespace Playtest.Harness;
+
+/// <summary>Lets the pilot read the screen and click what is visible and on top.</summary>
+public static class ScreenReading
+{
+    extension(Pilot pilot)
+    {
+        /// <summary>Whether a shown label holds the text.</summary>
+        public bool Sees(string text) => ShownLabels().Any(label => label.Text.Contains(text));
+
+        public void WaitToSee(string text, float seconds = 5f) => pilot.WaitUntil($"\"{text}\" is shown", () => pilot.Sees(text), seconds);
+
+        /// <summary>Whether a control with this object name or caption can be clicked now.</summary>
+        public bool CanClick(string nameOrCaption) => Reachable(nameOrCaption) != null;
+
+        /// <summary>Waits for a control with this object name or caption to be usable and uncovered, and clicks it.</summary>
+        public void Click(string nameOrCaption, float seconds = 3f)
+        {
+            pilot.WaitUntil($"\"{nameOrCaption}\" can be clicked", () => pilot.CanClick(nameOrCaption), seconds);
+            pilot.Click(Reachable(nameOrCaption)!);
+        }
+
+        /// <summary>Holds Alt meanwhile if the mouse is captured.</summary>
+        public void Click(Control control)
+        {
+            var freesPointer = Mouse.IsCaptured;
+            if (freesPointer)
+            {
+                pilot.Down(Key.LeftAlt);
+                pilot.Frames(2);
+            }
+            pilot.Check(IsReachable(control), $"{control.SceneObject.Path} is usable and on top");
+            pilot.ClickAt(control.UiRect.ScreenRect.Centre);
+            if (freesPointer)
+                pilot.Up(Key.LeftAlt);
+        }
+    }
+
+    public static bool IsReachable(Control control) =>
+        control.IsUsable && UiSystem.HitTest(control.UiRect.ScreenRect.Centre)?.GetInParent<Control>() == control;
+
+    private static IEnumerable<Label> ShownLabels() => Stage.FindAll<Label>().Where(IsShown);
+
+    private static bool IsShown(Label label) => label.Enabled && label.GetAllInParent<UiGroup>().TrueForAll(group => group.Alpha > 0.05f);
+
+    private static Control? Reachable(string nameOrCaption) =>
+        Stage.FindAll<Control>().Find(control =>
+            (control.SceneObject.Name == nameOrCaption || control.GetAllInChildren<Label>().Exists(label => label.Text == nameOrCaption)) && IsReachable(control));
+}
