@@ -103,7 +103,7 @@ public static class Arranging
             return part;
         }
 
-        /// <summary>Lets keys press the widget, and shows the first of them on its corner.</summary>
+        /// <summary>Lets keys press the widget, and shows the first of them on its lower edge.</summary>
         public T WithKey(params Key[] keys)
         {
             part.SceneObject.Add(new KeyShortcut { Keys = keys });
@@ -111,7 +111,7 @@ public static class Arranging
         }
 
         /// <summary>Only shows a key, for one that game code reads by itself.</summary>
-        public T WithBadge(Key key) => part.Holding(Theme.KeyBadge(key).Anchored(Alignment.TopRight, -8, -12));
+        public T WithBadge(Key key) => part.Holding(Theme.KeyBadge(key).Anchored(Alignment.Bottom, y: -20));
     }
 
     public static Label InBold(this Label label)

@@ -9,7 +9,7 @@ public static class ThemeButtons
     private const float NarrowestButton = 28 * Unit;
 
     private static readonly ControlTints Faint = new(
-        Normal: Colour.White.WithAlpha(0.7f),
+        Normal: Colour.White.WithAlpha(0.82f),
         Hovered: new Colour(1.6f, 1.6f, 1.6f),
         Pressed: new Colour(3f, 3f, 3f),
         Disabled: Colour.White.WithAlpha(0.25f)
@@ -93,15 +93,15 @@ public static class ThemeButtons
         /// <summary>A small key cap.</summary>
         public static SceneObject KeyBadge(Key key)
         {
-            var caption = Note(Caption(key)).InBold().Coloured(Navy);
+            var caption = Note(Caption(key)).Coloured(Colour.White);
             caption.FontSize = SmallestSize;
             var badge = Theme.Row(caption).Named("Key").Padded(new Edges(6, 0));
-            badge.Require<ContentFitter>().Smallest = new Vector2(30);
+            badge.Require<ContentFitter>().Smallest = new Vector2(28);
             badge.Add(
                 new Picture
                 {
                     Sprite = UiShapes.Chip,
-                    Colour = Colour.Hex(0xDDE6F7),
+                    Colour = Night,
                     CatchesPointer = false,
                 }
             );

@@ -24,9 +24,9 @@ internal sealed class Glyph
         using var font = At(MeasuringSize);
         index = font.GetGlyph(character);
 
-        // Light text on a dark ground looks thin at small sizes, so even the plain weight gains a little.
+        // Light letters on a dark ground look thin, so even plain ones gain a little; dense characters would clog.
         var needsBolding = bold && !face.IsBold;
-        Thickening = needsBolding ? (IsIdeographic ? 0.016f : 0.028f) : 0.005f;
+        Thickening = needsBolding ? (IsIdeographic ? 0.01f : 0.028f) : (IsIdeographic ? 0f : 0.005f);
         Advance = font.GetGlyphWidths([index])[0] / MeasuringSize + Thickening * 1.5f;
     }
 
