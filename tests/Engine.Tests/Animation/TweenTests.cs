@@ -2,7 +2,9 @@ namespace Engine.Tests.Animation;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Transform panel = new SceneObject("Panel").Transform;
+    private readonly Transform panel;
+
+    public TweenTests() => panel = new SceneObject("Panel").Transform;
 
     [Fact]
     public void ARealTimeMoveRunsWhileHiddenAndPausedAndCompletesOnce()

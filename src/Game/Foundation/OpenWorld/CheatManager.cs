@@ -42,7 +42,7 @@ public sealed class CheatManager : Component
             return;
 
         var above = mark.Transform.Position + Vector3.UnitY * TeleportRayHeight;
-        if (Casts.Ray(above, -Vector3.UnitY, out var ground, float.PositiveInfinity, m_StaticMask))
+        if (Space.CastRay(above, -Vector3.UnitY, out var ground, float.PositiveInfinity, m_StaticMask))
             Hero.Transform.Position = ground.Point;
     }
 

@@ -1,0 +1,52 @@
+namespace Game.Tests;
+
+public sealed class ProfileTests : GameTest
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    [InlineData("{\"$content\":")]
+    [InlineData("""{"$content":"many","$type":"System.String"}""")]
+    [InlineData("""{"$content":99999999999,"$type":"System.Int64"}""")]
+    [InlineData("""{"$content":[1],"$type":"System.Int32[]"}""")]
+    public void UnreadableValueIsReplacedByTheDefault(string? stored)
+    {
+        if (stored != null)
+            Preferences.SetString("v1_3_Money", stored);
+
+        Assert.Equal(7, BaseProfile.ResolveValue("Money", 7));
+        Assert.Equal("""{"$content":7,"$type":"System.Int32"}""", Preferences.GetString("v1_3_Money"));
+    }
+
+    [Fact]
+    public void WritesSurviveACrashAndConvertOnReading()
+    {
+        BaseProfile.StoreValue(12L, "Level");
+        BaseProfile.SoundVolume = 0.25f;
+        BaseProfile.StoreArray(["a", "b"], "Hints");
+
+        Runtime.Start(Runtime.Options);
+
+        Assert.Equal(12f, BaseProfile.ResolveValue("Level", 0f));
+        Assert.Equal(TypeOfSound.RopeShoot, BaseProfile.GetValue<TypeOfSound?>("Level"));
+        Assert.Contains("System.Double", Preferences.GetString("v1_3_SoundVolume"));
+        Assert.Equal(["a", "b"], BaseProfile.ResolveArray<string>("Hints")!);
+        Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("Absent"));
+    }
+
+    [Fact]
+    public void ArraysShrinkGrowAndClear()
+    {
+        BaseProfile.StoreArray([1, 2, 3, 4], "Items");
+        BaseProfile.StoreArray([5, 6], "Items");
+        BaseProfile.StoreLastElementOfArray(7, "Items");
+        Preferences.SetString("v1_3_Items1", "garbled");
+
+        Assert.Equal([5, 0, 7], BaseProfile.ResolveArray<int>("Items")!);
+        Assert.Contains("BaseProfile: Error loading value with key = v1_3_Items1", Lines);
+
+        BaseProfile.ClearArray<int>("Items");
+        Assert.Null(BaseProfile.ResolveArray<int>("Items"));
+        Assert.Equal((false, true), (BaseProfile.HasKey("Items2"), BaseProfile.HasKey("Items3")));
+    }
+}
