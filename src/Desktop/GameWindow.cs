@@ -76,6 +76,8 @@ public sealed class GameWindow : IDisposable
     /// <param name="feedEngine">False leaves the engine's keys, mouse and focus to someone else, such as a script.</param>
     public void PollInput(bool feedEngine = true)
     {
+        if (feedEngine)
+            X11Clicks.ReportWaiting();
         Raylib.PollInputEvents();
         CloseRequested |= Raylib.WindowShouldClose();
         Display.PixelScale = (float)Picture.Height / Display.Height;
@@ -94,7 +96,7 @@ public sealed class GameWindow : IDisposable
     {
         var picture = Picture;
         while (Screenshots.TryTakeRequest(out var request))
-            request.Receive(renderer.Capture(picture.Width * request.Scale, picture.Height * request.Scale));
+            Deliver(request, renderer.Capture(picture.Width * request.Scale, picture.Height * request.Scale));
 
         renderer.Draw(0, picture);
         Raylib.SwapScreenBuffer();
@@ -114,6 +116,8 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void Deliver(ScreenshotRequest request, Texture picture) => Log.Guard(() => request.Receive(picture));
 
     private static string SystemLanguage()
     {

@@ -231,6 +231,8 @@ internal static unsafe class Gl
         int,
         void>)Find("glViewport");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+
     // An explicit constructor keeps the look-ups from running before the first call.
     static Gl() { }
 

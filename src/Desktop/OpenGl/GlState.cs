@@ -3,8 +3,12 @@ namespace Desktop.OpenGl;
 /// <summary>Remembers the context's switches and bindings, so that only real changes reach the driver.</summary>
 internal sealed unsafe class GlState
 {
+    /// <summary>A software driver fills no pixel until flushed; flushing as we go lets its threads work while we send more.</summary>
+    private const int TrianglesPerFlush = 6000;
+
     private readonly uint[] textures = new uint[Enum.GetValues<TextureUnit>().Length];
     private uint program;
+    private int unflushedTriangles;
     private DrawMode? mode;
 
     public GlState()
@@ -97,6 +101,12 @@ internal sealed unsafe class GlState
     {
         Triangles += corners / 3;
         DrawCalls++;
+        unflushedTriangles += corners / 3;
+        if (unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        unflushedTriangles = 0;
+        Gl.Flush();
     }
 }
 

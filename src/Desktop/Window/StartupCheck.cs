@@ -17,6 +17,9 @@ internal static unsafe class StartupCheck
     private const string NoLibrary =
         "Port Meridian could not load its window library: start it with play.sh, which installs the system packages it needs.";
 
+    /// <summary>How it logs a missing OpenGL, one that is too old, and one with no usable pixel format.</summary>
+    private static readonly string[] NoContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
     public static void Guard(Action openWindow)
     {
         try
@@ -38,10 +41,10 @@ internal static unsafe class StartupCheck
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Inspect(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.Contains("Failed to initialize GLFW"))
             Fail(NoDisplay);
-        if (text.Contains("Failed to initialize"))
+        if (text.Contains("Failed to initialize") || NoContextErrors.Any(text.Contains))
             Fail(NoOpenGl);
     }
 

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Window;
+
+/// <summary>
+/// Finds mouse presses that still wait in the X server's queue. The window library keeps only each button's latest state,
+/// so a tap that begins and ends between two frames would otherwise be lost.
+/// </summary>
+internal static unsafe class X11Clicks
+{
+    private const int ButtonPress = 4;
+
+    /// <summary>Room for any kind of event.</summary>
+    private const int EventBytes = 192;
+
+    /// <summary>By X's button number.</summary>
+    private static readonly Key[] Buttons = [Key.None, Key.MouseLeft, Key.MouseMiddle, Key.MouseRight];
+
+    /// <summary>Reports each waiting press to the engine and leaves the queue as it is. Call it just before polling.</summary>
+    public static void ReportWaiting()
+    {
+        var display = OperatingSystem.IsLinux() ? CurrentDisplay() : 0;
+        if (display == 0)
+            return;
+
+        var unused = stackalloc byte[EventBytes];
+        SearchQueue(display, unused, &Inspect, 0);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Inspect(nint display, ButtonEvent* waiting, nint argument)
+    {
+        if (waiting->Kind == ButtonPress && waiting->Button is > 0 and var button && button < Buttons.Length)
+            Keyboard.Report(Buttons[button], down: true);
+        return 0;
+    }
+
+    [DllImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    private static extern nint CurrentDisplay();
+
+    [DllImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
+    private static extern int SearchQueue(nint display, byte* match, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
+
+    /// <summary>The two fields that we read, where a 64-bit system keeps them.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    private readonly struct ButtonEvent
+    {
+        [FieldOffset(0)]
+        public readonly int Kind;
+
+        [FieldOffset(84)]
+        public readonly int Button;
+    }
+}
