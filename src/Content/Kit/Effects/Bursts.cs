@@ -23,7 +23,7 @@ public static class Bursts
         return emitter;
     }
 
-    public static ParticleEmitter MuzzleFlash(ScenePart parent, float size = 0.45f, Colour? colour = null) =>
+    public static ParticleEmitter MuzzleFlash(ScenePart parent, float size = 0.6f, Colour? colour = null) =>
         Once(
             parent,
             "Muzzle flash",
@@ -32,11 +32,11 @@ public static class Bursts
             {
                 Material = EffectSurfaces.Star,
                 Lifetime = (0.05f, 0.09f),
-                Speed = (0, size * 12),
+                Speed = (0, size * 6),
                 Spread = 5,
                 Size = (size * 0.5f, size),
                 Growth = 0.6f,
-                Colours = [Hot, colour ?? Paint.Amber, (colour ?? Flame).WithAlpha(0.3f)],
+                Colours = [Paint.White, Hot, colour ?? Paint.Yellow, (colour ?? Flame).WithAlpha(0.3f)],
             }
         );
 
@@ -71,10 +71,10 @@ public static class Bursts
                 Lifetime = (0.2f, 0.55f),
                 Speed = (speed * 0.35f, speed),
                 Spread = 110,
-                Size = (speed * 0.004f, speed * 0.007f),
+                Size = (0.03f + speed * 0.002f, 0.05f + speed * 0.004f),
                 Gravity = 10,
                 Drag = 1.5f,
-                Colours = [Hot, Paint.Amber, Flame, Ember.WithAlpha(0)],
+                Colours = [Paint.White, Hot, Paint.Amber, Flame.WithAlpha(0)],
             }
         );
 
@@ -167,10 +167,10 @@ public static class Bursts
             {
                 Material = EffectSurfaces.Puff,
                 Direction = Vector3.UnitY,
-                Spread = 105,
+                Spread = 88,
                 Radius = radius * 0.15f,
                 Lifetime = (0.55f, 1.1f),
-                Speed = (radius * 0.8f, radius * 4),
+                Speed = (radius * 1.2f, radius * 5),
                 Drag = 5.5f,
                 Gravity = -radius * 2,
                 Size = (radius * 0.35f, radius * 0.6f),
@@ -239,7 +239,7 @@ public static class Bursts
         var spray = Once(
             parent,
             "Splash",
-            22,
+            30,
             new()
             {
                 Material = EffectSurfaces.Puff,
@@ -249,7 +249,7 @@ public static class Bursts
                 Lifetime = (0.5f, 0.95f),
                 Speed = (2, 4 + size * 2),
                 Gravity = 11,
-                Size = (size * 0.15f, size * 0.45f),
+                Size = (size * 0.08f, size * 0.32f),
                 Growth = 1.8f,
                 Colours = [Paint.White, Paint.Foam.WithAlpha(0.8f), Paint.Cyan.WithAlpha(0)],
             }

@@ -9,8 +9,8 @@ public static class EffectSurfaces
     public static readonly Material Puff = Draw("Puff", Blending.Blend, at =>
     {
         var angle = MathF.Atan2(at.Y, at.X);
-        var edge = 0.84f + 0.08f * MathF.Sin(5 * angle) + 0.06f * MathF.Sin(3 * angle + 1);
-        var shade = 0.9f - 0.12f * at.Y;
+        var edge = 0.93f + 0.025f * MathF.Sin(7 * angle) + 0.04f * MathF.Sin(3 * angle + 1);
+        var shade = 0.94f - 0.08f * at.Y;
         return new(shade, shade, shade, Ease((edge - at.Length()) * 2.4f));
     });
 
@@ -21,7 +21,7 @@ public static class EffectSurfaces
     public static readonly Material Star = Draw("Star", Blending.Blend, at =>
     {
         var spike = MathF.Pow(1 - MathF.Abs(MathF.Sin(3 * MathF.Atan2(at.Y, at.X))), 1.5f);
-        return White(Ease((0.42f + 0.58f * spike - at.Length()) * 4));
+        return White(Ease((0.55f + 0.45f * spike - at.Length()) * 5));
     });
 
     /// <summary>A dot with a firm edge, for sparks and drops.</summary>

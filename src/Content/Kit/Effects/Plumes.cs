@@ -5,7 +5,7 @@ public static class Plumes
 {
     private static readonly Colour[] FlameColours =
     [
-        Colour.Hex(0xFFF2B0, 0.6f),
+        Colour.Hex(0xFFB030, 0.3f),
         Paint.Yellow,
         Colour.Hex(0xFF8A1E, 0.9f),
         Colour.Hex(0xD8401A, 0.6f),
@@ -57,16 +57,17 @@ public static class Plumes
                 new ParticleEmitter
                 {
                     Material = EffectSurfaces.Puff,
-                    Rate = 34,
+                    Facing = ParticleFacing.Streak,
+                    Stretch = 0.3f,
+                    Rate = 42,
                     Direction = Vector3.UnitY,
                     Spread = 10,
-                    Box = new Vector3(0.6f, 0.1f, 0.6f) * size,
+                    Box = new Vector3(0.8f, 0.1f, 0.8f) * size,
                     Lifetime = (0.45f, 0.8f),
                     Speed = (size * 0.6f, size * 1.5f),
                     Gravity = -3.5f * size,
-                    Size = (size * 0.55f, size * 0.9f),
-                    Growth = 0.35f,
-                    Spin = (-120, 120),
+                    Size = (size * 0.45f, size * 0.8f),
+                    Growth = 0.25f,
                     Colours = FlameColours,
                     SortOrder = 1,
                 }
@@ -198,7 +199,7 @@ public static class Plumes
                     Box = new(0.9f, 1.3f, 0.9f),
                     Lifetime = (0.5f, 0.9f),
                     Speed = (0.7f, 1.4f),
-                    Size = (0.14f, 0.26f),
+                    Size = (0.22f, 0.4f),
                     Growth = 0.3f,
                     Colours = [colour.WithAlpha(0), colour, colour, colour.WithAlpha(0)],
                 }

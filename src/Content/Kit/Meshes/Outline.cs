@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Content.Kit;
 
 /// <summary>Makes and measures closed outlines.</summary>
@@ -44,7 +46,7 @@ public static class Outline
         return corners;
     }
 
-    /// <summary>Points from a flat list of coordinates, x then y, which keeps a long outline readable.</summary>
+    /// <summary>Points from a flat list of coordinates, x then y.</summary>
     public static Vector2[] Of(params ReadOnlySpan<double> coordinates)
     {
         var points = new Vector2[coordinates.Length / 2];
@@ -52,6 +54,10 @@ public static class Outline
             points[i] = new((float)coordinates[2 * i], (float)coordinates[2 * i + 1]);
         return points;
     }
+
+    /// <summary>Points written as in an SVG polygon: "0,0 2,0 1,1.5". The formatter leaves a long one on its line.</summary>
+    public static Vector2[] Of(string points) =>
+        Of([.. points.Split(' ', ',').Select(number => double.Parse(number, CultureInfo.InvariantCulture))]);
 
     public static Vector3 Centre(ReadOnlySpan<Vector3> points)
     {

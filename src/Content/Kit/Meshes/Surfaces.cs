@@ -15,7 +15,7 @@ public static class Surfaces
     public static readonly Material Glass = new()
     {
         Name = "Glass",
-        Tint = Colour.Hex(0x35607C).WithAlpha(0.5f),
+        Tint = Colour.Hex(0x4C83A6, 0.4f),
         VertexColours = false,
         Blending = Blending.Blend,
         Gloss = 1f,

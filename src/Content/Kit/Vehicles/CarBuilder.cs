@@ -37,11 +37,11 @@ public sealed class CarBuilder(CarDesign design)
         return float.Lerp(from.Y, to.Y, (z - from.X) / (to.X - from.X));
     }
 
-    /// <summary>The body narrows towards both ends.</summary>
+    /// <summary>The body narrows towards both ends, but not under the cabin, whose panes are flat.</summary>
     public float HalfWidth(float z)
     {
         var nose = Math.Clamp(1 - (design.Nose - z) / 0.5f, 0, 1);
-        var tail = Math.Clamp(1 - (z - design.Tail) / 0.4f, 0, 1);
+        var tail = Math.Clamp(1 - (z - design.Tail) / MathF.Min(0.4f, design.Cabin.RearFoot - design.Tail), 0, 1);
         return design.Width / 2 * (1 - 0.12f * nose * nose - 0.07f * tail * tail);
     }
 
@@ -94,6 +94,7 @@ public sealed class CarBuilder(CarDesign design)
         new CarGlazing(this).Build();
         CarDetails.Add(this);
         design.Fittings?.Invoke(this);
+        Model.StandIn = CarStandIn.Build(this);
         return Model;
     }
 

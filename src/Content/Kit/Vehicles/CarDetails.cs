@@ -52,6 +52,8 @@ internal static class CarDetails
             car.Top(design.Tail) - 0.17f,
             design.Tail - Proud
         );
+        var surround = new Vector2(2 * lamp.X + size.X + 0.07f, size.Y + 0.07f);
+        car.Shell.Painted(Trim.Black).Panel(new(0, lamp.Y, design.Tail - Proud / 2), surround, -Vector3.UnitZ);
         car.Shell.Painted(Trim.TailLamp).Mirrored(mesh => mesh.Panel(lamp, size, -Vector3.UnitZ));
         if (design.Lamps != Lamps.Slim)
             car.Shell.Painted(Trim.Indicator)
@@ -79,10 +81,10 @@ internal static class CarDetails
         Vector2[] plan =
         [
             new(-corner, z - way * 0.22f),
-            new(-half - 0.03f, z + way * 0.03f),
+            new(-half - 0.07f, z + way * 0.03f),
             new(0.2f - half, z + way * 0.09f),
             new(half - 0.2f, z + way * 0.09f),
-            new(half + 0.03f, z + way * 0.03f),
+            new(half + 0.07f, z + way * 0.03f),
             new(corner, z - way * 0.22f),
         ];
         car.Shell.Painted(car.Design.Bumpers).ExtrudePlan(plan, bottom, bottom + 0.19f);
@@ -110,7 +112,7 @@ internal static class CarDetails
     private static void Interior(CarBuilder car)
     {
         var (hips, hand, _) = car.Model.Driver;
-        car.Shell.Painted(car.Design.Cabin.Open ? Trim.Leather : Trim.Frame)
+        car.Shell.Painted(car.Design.Cabin.Open ? Trim.Leather : Trim.Steel)
             .Mirrored(mesh =>
                 mesh.Block(hips + new Vector3(0, -0.13f, 0.1f), new(0.48f, 0.06f, 0.5f))
                     .TaperedBox(

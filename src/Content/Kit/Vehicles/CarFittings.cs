@@ -18,7 +18,7 @@ public static class CarFittings
                 .Mirrored(mesh =>
                     mesh.Beam(
                             new(half * 0.6f, footHeight - 0.03f, z + 0.1f),
-                            new(half * 0.6f, y + 0.02f, z),
+                            new(half * 0.6f, y, z),
                             0.04f,
                             0.14f,
                             ends: false

@@ -70,6 +70,8 @@ public sealed class VehicleModel
         Hull.Select(box => box.Max).Aggregate(Vector3.Max)
         - Hull.Select(box => box.Min with { Y = 0 }).Aggregate(Vector3.Min);
 
+    internal MeshBuilder? StandIn { get; set; }
+
     public static Material PaintworkOf(Colour colour) =>
         new()
         {
@@ -118,8 +120,15 @@ public sealed class VehicleModel
             using (mesh.At(place.Centre))
                 mesh.Append(place.Mesh);
         }
-        return mesh.Recolour((_, paint) => paint.A == 1 ? paint * colour : paint).ToMesh(Name);
+        return Sprayed(mesh, colour);
     }
+
+    /// <summary>As <see cref="Scenery"/>, but a car takes only about 100 triangles and is fit only for the distance.</summary>
+    public Mesh DistantScenery(Colour colour) =>
+        StandIn is null ? Scenery(colour) : Sprayed(new MeshBuilder().Append(StandIn), colour);
+
+    private Mesh Sprayed(MeshBuilder mesh, Colour colour) =>
+        mesh.Recolour((_, paint) => paint.A == 1 ? paint * colour : paint).ToMesh(Name);
 
     private SceneObject Assemble(Look look, Material paintwork)
     {

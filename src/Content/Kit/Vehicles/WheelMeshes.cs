@@ -22,7 +22,7 @@ public static class WheelMeshes
             Rim.Hubcap => (Trim.Chrome, 0, 0.6f),
             Rim.Alloy => (Trim.Chrome, 5, 0.72f),
             Rim.Gold => (Paint.Gold.Fixed(), 6, 0.72f),
-            Rim.Neon => (Trim.Neon, 3, 0.72f),
+            Rim.Neon => (Trim.Neon, 7, 0.72f),
             _ => (Trim.Steel, 0, 0.5f),
         };
         var outward = left ? -Vector3.UnitX : Vector3.UnitX;

@@ -3,18 +3,26 @@ namespace Content.Kit;
 /// <summary>Turns bodywork into what is left of it after a fire.</summary>
 public static class Wreckage
 {
-    private const float DentDepth = 0.045f;
-    private static readonly Colour Soot = Colour.Hex(0x24211F);
+    private const float DentDepth = 0.035f;
+    private static readonly Colour Soot = Colour.Hex(0x38353A);
+    private static readonly Colour Ash = Colour.Hex(0x77726E);
 
     public static void Burn(MeshBuilder shell, Colour paintwork)
     {
-        var scorched = Colour.Lerp(paintwork, Paint.Rust, 0.65f).Shaded(0.7f);
+        var scorched = Colour.Lerp(paintwork, Paint.Rust, 0.8f);
+
+        Colour Burnt(Vector3 point, Colour colour)
+        {
+            var patch = Ripple(point, 2.6f);
+            return colour.A < 1
+                ? Soot.Shaded(0.8f)
+                : Colour.Lerp(Soot, patch > 0 ? scorched : Ash, MathF.Abs(patch) * 1.5f);
+        }
+
         shell
-            .Recolour(
-                (point, colour) => colour.A < 1 ? Soot : Colour.Lerp(Soot, scorched, MathF.Max(0, Ripple(point, 2.3f)))
-            )
+            .Recolour(Burnt)
             .Displace(point =>
-                point + new Vector3(Ripple(point, 5), Ripple(point, 3.7f), Ripple(point, 6.1f)) * DentDepth
+                point + new Vector3(Ripple(point, 2), Ripple(point, 1.5f), Ripple(point, 6)) * DentDepth
             );
     }
 

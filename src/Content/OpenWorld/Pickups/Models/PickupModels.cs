@@ -15,30 +15,7 @@ public static class PickupModels
         Start(Paint.Blue)
             .Extrude(
                 Outline.Of(
-                    -0.2,
-                    -0.28,
-                    0.2,
-                    -0.28,
-                    0.23,
-                    0.02,
-                    0.16,
-                    0.1,
-                    0.18,
-                    0.3,
-                    0.09,
-                    0.3,
-                    0.05,
-                    0.19,
-                    -0.05,
-                    0.19,
-                    -0.09,
-                    0.3,
-                    -0.18,
-                    0.3,
-                    -0.16,
-                    0.1,
-                    -0.23,
-                    0.02
+                    "-0.2,-0.28 0.2,-0.28 0.23,0.02 0.16,0.1 0.18,0.3 0.09,0.3 0.05,0.19 -0.05,0.19 -0.09,0.3 -0.18,0.3 -0.16,0.1 -0.23,0.02"
                 ),
                 -0.08f,
                 0.08f,
@@ -53,7 +30,7 @@ public static class PickupModels
     public static Mesh Energy { get; } =
         Start(Paint.Yellow)
             .Extrude(
-                Outline.Of(0.14, 0.34, -0.2, -0.05, -0.03, -0.05, -0.14, -0.34, 0.2, 0.07, 0.03, 0.07),
+                Outline.Of("0.14,0.34 -0.2,-0.05 -0.03,-0.05 -0.14,-0.34 0.2,0.07 0.03,0.07"),
                 -0.05f,
                 0.05f,
                 0.018f
@@ -114,9 +91,9 @@ public static class PickupModels
         {
             var foot = new Vector3(-0.15f + 0.1f * i, 0.05f, 0);
             mesh.Painted(Paint.Gold.Lit(Glow))
-                .Lathe(foot, Outline.Of(0.04, 0, 0.04, 0.11, 0.028, 0.13), 6)
+                .Lathe(foot, Outline.Of("0.04,0 0.04,0.11 0.028,0.13"), 6)
                 .Painted(Paint.Terracotta.Lit(Glow))
-                .Lathe(foot, Outline.Of(0.028, 0.13, 0, 0.22), 6);
+                .Lathe(foot, Outline.Of("0.028,0.13 0,0.22"), 6);
         }
         return mesh.ToMesh("Ammunition");
     }

@@ -37,7 +37,7 @@ public static class BicycleModel
             .Cylinder(post, new(0, 0.9f, -0.28f), 0.016f, 4)
             .Painted(Trim.Leather)
             .ExtrudePlan(
-                Outline.Of(-0.09, -0.4, 0.09, -0.4, 0.09, -0.3, 0.025, -0.13, -0.025, -0.13, -0.09, -0.3),
+                Outline.Of("-0.09,-0.4 0.09,-0.4 0.09,-0.3 0.025,-0.13 -0.025,-0.13 -0.09,-0.3"),
                 0.88f,
                 0.93f,
                 0.015f

@@ -9,7 +9,7 @@ internal static class FastCars
             "Pregunta",
             Paint.Red,
             Width: 1.84f,
-            Outline.Of(2.1, 0.6, 1.85, 0.77, 1.35, 0.86, 0.55, 0.88, -0.85, 0.9, -1.6, 0.92, -2.0, 0.76),
+            Outline.Of("2.1,0.6 1.85,0.77 1.35,0.86 0.55,0.88 -0.85,0.9 -1.6,0.92 -2.0,0.76"),
             new Cabin(0.55f, 0.15f, -0.8f, -0.85f, Roof: 1.3f) { Open = true, RoofWidth = 0.78f },
             FrontAxle: 1.3f,
             RearAxle: -1.25f
@@ -37,7 +37,7 @@ internal static class FastCars
             "Alpine",
             Paint.Ivory,
             Width: 1.82f,
-            Outline.Of(1.95, 0.7, 1.75, 0.84, 0.8, 0.96, -1.78, 1.02, -1.9, 0.9),
+            Outline.Of("1.95,0.7 1.75,0.84 0.8,0.96 -1.78,1.02 -1.9,0.9"),
             new Cabin(0.8f, 0.15f, -1.25f, -1.78f, Roof: 1.46f, -0.5f),
             FrontAxle: 1.22f,
             RearAxle: -1.2f
@@ -53,7 +53,7 @@ internal static class FastCars
             "SteelSnake",
             Paint.Steel,
             Width: 1.98f,
-            Outline.Of(2.4, 0.82, 2.25, 0.9, 0.55, 0.97, -1.0, 0.97, -1.8, 1.02, -2.3, 1.0),
+            Outline.Of("2.4,0.82 2.25,0.9 0.55,0.97 -1.0,0.97 -1.8,1.02 -2.3,1.0"),
             new Cabin(0.55f, 0.0f, -0.85f, -1.8f, Roof: 1.4f, -0.72f),
             FrontAxle: 1.52f,
             RearAxle: -1.35f
@@ -77,7 +77,7 @@ internal static class FastCars
             "Arancione",
             Paint.Orange,
             Width: 2.04f,
-            Outline.Of(2.25, 0.52, 1.6, 0.8, 1.05, 0.87, -0.6, 0.92, -1.55, 1.02, -2.15, 0.94),
+            Outline.Of("2.25,0.52 1.65,0.83 1.05,0.89 -0.6,0.92 -1.55,1.02 -2.15,0.94"),
             new Cabin(1.05f, 0.15f, -0.6f, -1.55f, Roof: 1.3f, -0.42f) { RoofWidth = 0.66f },
             FrontAxle: 1.35f,
             RearAxle: -1.35f
@@ -94,7 +94,7 @@ internal static class FastCars
             "SkyRay",
             Colour.Hex(0x3FA9F0),
             Width: 1.94f,
-            Outline.Of(2.3, 0.58, 2.05, 0.75, 1.5, 0.87, 0.45, 0.92, -1.4, 0.97, -1.9, 0.93, -2.15, 0.8),
+            Outline.Of("2.3,0.58 2.05,0.75 1.5,0.87 0.45,0.92 -1.4,0.97 -1.9,0.93 -2.15,0.8"),
             new Cabin(0.45f, -0.2f, -0.9f, -1.9f, Roof: 1.34f, -0.85f) { RoofWidth = 0.68f },
             FrontAxle: 1.45f,
             RearAxle: -1.3f
@@ -112,7 +112,7 @@ internal static class FastCars
             "NimbusOver9K",
             Colour.Hex(0x5B3FD0),
             Width: 2.14f,
-            Outline.Of(2.35, 0.62, 1.8, 0.93, 0.85, 1.0, -1.3, 1.08, -2.0, 1.12, -2.25, 0.98),
+            Outline.Of("2.35,0.62 1.8,0.93 0.85,1.0 -1.3,1.08 -2.0,1.12 -2.25,0.98"),
             new Cabin(0.85f, 0.05f, -0.7f, -1.3f, Roof: 1.42f, -0.5f) { RoofWidth = 0.6f },
             FrontAxle: 1.45f,
             RearAxle: -1.4f
@@ -139,7 +139,7 @@ internal static class FastCars
             .Disc(new(0.55f, 1.24f, -2.32f), -Vector3.UnitZ, 0.14f, 6)
             .Panel(new(1.085f, 0.25f, 0.02f), new(1.7f, 0.05f), Vector3.UnitX)
             .Painted(Trim.Body)
-            .ExtrudeSide(Outline.Of(-1.1, 1.0, -2.1, 1.55, -2.4, 1.58, -2.1, 1.0), 0.07f, x: 0.92f)
+            .ExtrudeSide(Outline.Of("-1.1,1.0 -2.1,1.55 -2.4,1.58 -2.1,1.0"), 0.07f, x: 0.92f)
             .Painted(Trim.Chrome)
             .TaperedBox(
                 new(0.86f, 0.97f, 1.4f),

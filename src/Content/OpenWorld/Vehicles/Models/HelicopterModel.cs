@@ -98,9 +98,9 @@ public static class HelicopterModel
         shell
             .Painted(Trim.Body)
             .BevelledBox(new(0, 2.35f, -0.45f), new(1.0f, 0.5f, 2.0f), 0.16f, 0.8f)
-            .ExtrudeSide(Outline.Of(-4.75, 2.05, -5.55, 3.2, -5.9, 3.2, -5.5, 2.0, -5.7, 1.3, -5.45, 1.3), 0.12f)
+            .ExtrudeSide(Outline.Of("-4.75,2.05 -5.55,3.2 -5.9,3.2 -5.5,2.0 -5.7,1.3 -5.45,1.3"), 0.12f)
             .Painted(Paint.Orange.Fixed())
-            .ExtrudePlan(Outline.Of(0, -3.9, 0.95, -4.25, 0.95, -4.55, -0.95, -4.55, -0.95, -4.25), 1.92f, 1.98f)
+            .ExtrudePlan(Outline.Of("0,-3.9 0.95,-4.25 0.95,-4.55 -0.95,-4.55 -0.95,-4.25"), 1.92f, 1.98f)
             .Painted(Paint.RedLight.Lit())
             .Box(new(0, 3.24f, -5.72f), new(0.12f))
             .Painted(Trim.Frame)
@@ -129,7 +129,7 @@ public static class HelicopterModel
     {
         var main = craft.Part(MainRotor, new(0, 2.95f, 0));
         main.Shell.Painted(Trim.Steel)
-            .Lathe(main.Pivot, Outline.Of(0.08, -0.45, 0.08, -0.1, 0.26, -0.06, 0.2, 0.08, 0, 0.14), 6);
+            .Lathe(main.Pivot, Outline.Of("0.08,-0.45 0.08,-0.1 0.26,-0.06 0.2,0.08 0,0.14"), 6);
         for (var blade = 0; blade < 4; blade++)
         {
             using (main.Shell.At(main.Pivot, yaw: 45 + 90 * blade))

@@ -72,7 +72,7 @@ public static class MechModels
         var pelvis = mech.Part(Pelvis, new(0, 1.25f, 0));
         pelvis
             .Shell.Painted(Trim.Frame)
-            .Lathe(pelvis.Pivot, Outline.Of(0, -0.45, 0.8, -0.4, 1.2, -0.05, 1.1, 0.25, 0, 0.32), 8)
+            .Lathe(pelvis.Pivot, Outline.Of("0,-0.45 0.8,-0.4 1.2,-0.05 1.1,0.25 0,0.32"), 8)
             .Painted(Trim.Body)
             .BevelledBeam(new(0, 1.35f, -1.05f), new(0, 1.6f, -2.35f), new(1.35f, 0.85f), 0.25f, 0.65f)
             .Painted(Trim.Neon)
@@ -104,7 +104,7 @@ public static class MechModels
             torso
                 .Shell.Painted(Trim.Body)
                 .ExtrudeSide(
-                    Outline.Of(0.7, 0, 1.25, 0.45, 1.1, 0.8, -0.25, 0.85, -0.25, 1.6, -0.7, 1.55, -1.0, 0.7, -0.6, 0),
+                    Outline.Of("0.7,0 1.25,0.45 1.1,0.8 -0.25,0.85 -0.25,1.6 -0.7,1.55 -1.0,0.7 -0.6,0"),
                     1.6f,
                     0.14f
                 )
@@ -121,7 +121,10 @@ public static class MechModels
                         .Painted(Trim.Headlamp)
                         .Panel(new(0.42f, 0.61f, 1.2f), new(0.32f, 0.12f), new(0, 0.43f, 1))
                 );
-            torso.Glass.ExtrudeSide(Outline.Of(1.0, 0.78, 0.42, 1.52, -0.26, 1.56, -0.26, 0.78), 1.1f);
+            torso.Shell.Painted(Trim.Plastic).Box(new(0, 0.8f, -0.92f), new(0.66f, 0.7f, 0.3f)).Painted(Trim.Neon);
+            foreach (var y in new[] { 0.62f, 0.8f, 0.98f })
+                torso.Shell.Panel(new(0, y, -1.085f), new(0.5f, 0.07f), -Vector3.UnitZ);
+            torso.Glass.ExtrudeSide(Outline.Of("1.0,0.78 0.42,1.52 -0.26,1.56 -0.26,0.78"), 1.1f);
         }
         return torso;
     }
@@ -186,7 +189,7 @@ public static class MechModels
     private static void Launcher(VehicleModel mech, VehiclePart torso, string side, Vector3 at)
     {
         torso.Shell.Painted(Trim.White).BevelledBox(at, new(0.6f, 0.5f, 0.85f), 0.06f).Painted(Trim.Red);
-        foreach (var tube in Outline.Of(-0.13, -0.1, 0.13, -0.1, -0.13, 0.1, 0.13, 0.1))
+        foreach (var tube in Outline.Of("-0.13,-0.1 0.13,-0.1 -0.13,0.1 0.13,0.1"))
             torso.Shell.Cylinder(
                 at + new Vector3(tube, 0.42f),
                 at + new Vector3(tube, 0.58f),

@@ -15,7 +15,7 @@ public static class MotorbikeModels
         Motor(bike, tail: new(0, 0.86f, -0.98f), exhaustEnd: new(0.17f, 0.76f, -0.9f));
         bike.Body.Shell.Painted(Trim.Body)
             .ExtrudeSide(
-                Outline.Of(0.42, 1.03, 0.1, 1.0, -0.15, 0.88, -0.6, 0.89, -1.05, 1.0, -0.5, 0.7, -0.1, 0.76, 0.3, 0.66),
+                Outline.Of("0.42,1.03 0.1,1.0 -0.15,0.88 -0.6,0.89 -1.05,1.0 -0.5,0.7 -0.1,0.76 0.3,0.66"),
                 0.28f,
                 0.03f
             )
@@ -24,7 +24,7 @@ public static class MotorbikeModels
             .Painted(Trim.White)
             .Box(new(0, 0.79f, -0.47f), new(0.3f, 0.13f, 0.22f));
         helm.Painted(Trim.Body)
-            .ExtrudeSide(Outline.Of(0.42, 0.84, 0.7, 0.93, 1.08, 0.88, 0.7, 0.87), 0.17f)
+            .ExtrudeSide(Outline.Of("0.42,0.84 0.7,0.93 1.08,0.88 0.7,0.87"), 0.17f)
             .Painted(Trim.White)
             .Beam(new(0, 0.95f, 0.56f), new(0, 1.18f, 0.47f), 0.24f, 0.05f)
             .Painted(Trim.Headlamp)
@@ -42,23 +42,19 @@ public static class MotorbikeModels
         Motor(bike, tail: new(0, 0.96f, -0.98f), exhaustEnd: new(0.2f, 0.55f, -0.85f));
         bike.Body.Shell.Painted(Trim.Body)
             .ExtrudeSide(
-                Outline.Of(0.92, 0.78, 0.58, 1.0, 0.42, 0.84, 0.05, 0.66, -0.25, 0.2, 0.32, 0.18, 0.38, 0.56, 0.6, 0.7),
+                Outline.Of("0.92,0.78 0.58,1.0 0.42,0.84 0.05,0.66 -0.25,0.2 0.32,0.18 0.38,0.56 0.6,0.7"),
                 0.44f,
                 0.06f
             )
             .BevelledBox(new(0, 0.86f, 0.12f), new(0.38f, 0.24f, 0.5f), 0.08f, 0.8f)
-            .ExtrudeSide(
-                Outline.Of(-0.1, 0.8, -0.48, 0.81, -0.58, 0.96, -1.0, 1.04, -0.9, 0.88, -0.3, 0.62),
-                0.28f,
-                0.04f
-            )
+            .ExtrudeSide(Outline.Of("-0.1,0.8 -0.48,0.81 -0.58,0.96 -1.0,1.04 -0.9,0.88 -0.3,0.62"), 0.28f, 0.04f)
             .Painted(Trim.Black)
             .Box(new(0, 0.81f, -0.3f), new(0.26f, 0.05f, 0.36f))
             .Painted(Paint.Lime.Lit(0.5f))
-            .ExtrudeSide(Outline.Of(0.62, 0.83, 0.2, 0.62, -0.02, 0.32, 0.27, 0.55), 0.455f)
+            .ExtrudeSide(Outline.Of("0.62,0.83 0.2,0.62 -0.02,0.32 0.27,0.55"), 0.455f)
             .Painted(Trim.Headlamp)
             .Beam(new(0, 0.8f, 0.89f), new(0, 0.87f, 0.78f), 0.28f, 0.03f);
-        bike.Body.Glass.ExtrudeSide(Outline.Of(0.7, 0.92, 0.44, 1.16, 0.52, 0.94), 0.28f);
+        bike.Body.Glass.ExtrudeSide(Outline.Of("0.7,0.92 0.44,1.16 0.52,0.94"), 0.28f);
         return bike;
     }
 
@@ -72,13 +68,9 @@ public static class MotorbikeModels
         Motor(bike, tail: new(0, 0.66f, -1.3f), exhaustEnd: new(0.22f, 0.32f, -1.2f));
         bike.Body.Shell.Painted(Trim.Body)
             .BevelledBeam(new(0, 0.93f, 0.38f), new(0, 0.74f, -0.15f), new(0.36f, 0.24f), 0.08f, 0.6f)
-            .ExtrudeSide(Outline.Of(-0.55, 0.5, -0.72, 0.76, -1.1, 0.8, -1.36, 0.56, -1.08, 0.72, -0.75, 0.68), 0.26f)
+            .ExtrudeSide(Outline.Of("-0.55,0.5 -0.72,0.76 -1.1,0.8 -1.36,0.56 -1.08,0.72 -0.75,0.68"), 0.26f)
             .Painted(Trim.Leather)
-            .ExtrudeSide(
-                Outline.Of(-0.12, 0.7, -0.48, 0.66, -0.68, 0.86, -0.72, 0.72, -0.5, 0.55, -0.12, 0.6),
-                0.32f,
-                0.025f
-            )
+            .ExtrudeSide(Outline.Of("-0.12,0.7 -0.48,0.66 -0.68,0.86 -0.72,0.72 -0.5,0.55 -0.12,0.6"), 0.32f, 0.025f)
             .Mirrored(mesh => mesh.Box(new(0.22f, 0.56f, -0.98f), new(0.14f, 0.28f, 0.4f)))
             .Painted(Trim.Chrome)
             .Tube(
@@ -104,26 +96,7 @@ public static class MotorbikeModels
         bike.Body.Shell.Painted(Trim.Body)
             .BevelledBox(new(0, 0.52f, -0.52f), new(0.48f, 0.42f, 0.9f), 0.13f, 0.8f)
             .ExtrudeSide(
-                Outline.Of(
-                    -0.2,
-                    0.2,
-                    0.32,
-                    0.2,
-                    0.42,
-                    0.5,
-                    0.55,
-                    0.62,
-                    0.46,
-                    0.98,
-                    0.36,
-                    0.96,
-                    0.3,
-                    0.4,
-                    0.22,
-                    0.28,
-                    -0.2,
-                    0.28
-                ),
+                Outline.Of("-0.2,0.2 0.32,0.2 0.42,0.5 0.55,0.62 0.46,0.98 0.36,0.96 0.3,0.4 0.22,0.28 -0.2,0.28"),
                 0.46f,
                 0.025f
             )
@@ -200,7 +173,13 @@ public static class MotorbikeModels
             .Mirrored(mesh =>
                 mesh.Beam(new(0.12f, 0.38f, -0.2f), hub with { X = 0.12f }, 0.04f, 0.08f)
                     .Painted(Trim.Red)
-                    .Cylinder(hub + new Vector3(0.12f, 0, 0.1f), new(0.1f, 0.7f, -0.42f), 0.028f, 4, caps: false)
+                    .Cylinder(
+                        hub + new Vector3(0.12f, 0, 0.1f),
+                        new(0.1f, bike.Driver.Hips.Y - 0.22f, -0.42f),
+                        0.028f,
+                        4,
+                        caps: false
+                    )
             )
             .Painted(Trim.Chrome)
             .Tube(

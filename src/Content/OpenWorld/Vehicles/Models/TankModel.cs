@@ -16,22 +16,7 @@ public static class TankModel
     private const float LinkLength = 0.26f;
 
     private static readonly Vector2[] TrackPath = Outline.Of(
-        2.05,
-        0.01,
-        2.85,
-        0.6,
-        2.88,
-        0.88,
-        2.6,
-        1.08,
-        -2.6,
-        1.08,
-        -2.88,
-        0.88,
-        -2.85,
-        0.6,
-        -2.05,
-        0.01
+        "2.05,0.01 2.85,0.6 2.88,0.88 2.6,1.08 -2.6,1.08 -2.88,0.88 -2.85,0.6 -2.05,0.01"
     );
 
     public static VehicleModel Build(string name)
@@ -57,7 +42,7 @@ public static class TankModel
     {
         shell
             .Painted(Trim.BodyShade)
-            .ExtrudeSide(Outline.Of(2.3, 0.45, 2.9, 1.1, -2.85, 1.1, -2.5, 0.45), 2.05f)
+            .ExtrudeSide(Outline.Of("2.3,0.45 2.9,1.1 -2.85,1.1 -2.5,0.45"), 2.05f)
             .Painted(Trim.Body)
             .TaperedBox(new(0, 1.34f, 0), new(3.4f, 0.44f, 5.9f), new(2.7f, 4.4f), new(0, -0.55f));
         for (var z = -2.5f; z < -1.7f; z += 0.22f)
@@ -84,24 +69,7 @@ public static class TankModel
             .Cylinder(new(0, 1.5f, -0.1f), new(0, 1.7f, -0.1f), 0.9f, 8, caps: false)
             .Painted(Trim.Body)
             .ExtrudePlan(
-                Outline.Of(
-                    -0.45,
-                    1.3,
-                    0.45,
-                    1.3,
-                    1.25,
-                    0.45,
-                    1.15,
-                    -1.1,
-                    0.8,
-                    -1.65,
-                    -0.8,
-                    -1.65,
-                    -1.15,
-                    -1.1,
-                    -1.25,
-                    0.45
-                ),
+                Outline.Of("-0.45,1.3 0.45,1.3 1.25,0.45 1.15,-1.1 0.8,-1.65 -0.8,-1.65 -1.15,-1.1 -1.25,0.45"),
                 1.64f,
                 2.3f,
                 0.2f
@@ -122,12 +90,7 @@ public static class TankModel
             .Shell.Painted(Trim.BodyShade)
             .BevelledBox(new(0, 1.97f, 1.3f), new(0.62f, 0.46f, 0.55f), 0.1f)
             .Painted(Trim.Body)
-            .Lathe(
-                barrel.Pivot,
-                Vector3.UnitZ,
-                Outline.Of(0.14, 0.4, 0.12, 1.4, 0.17, 1.5, 0.17, 1.95, 0.11, 2.05, 0.1, 3.1),
-                6
-            )
+            .Lathe(barrel.Pivot, Vector3.UnitZ, Outline.Of("0.14,0.4 0.12,1.4 0.17,1.5 0.17,1.95 0.11,2.05 0.1,3.1"), 6)
             .Painted(Trim.Plastic)
             .Cylinder(new(0, 1.97f, 4.15f), new(0, 1.97f, 4.55f), 0.16f, 6);
         tank.Part(Muzzle, new(0, 1.97f, 4.6f), barrel);

@@ -9,7 +9,7 @@ internal static class WorkingCars
             "Van",
             Colour.Hex(0xE8E2D2),
             Width: 2.04f,
-            Outline.Of(2.45, 0.9, 2.3, 1.08, 1.6, 1.24, -2.4, 1.24, -2.45, 1.18),
+            Outline.Of("2.45,0.9 2.3,1.08 1.6,1.24 -2.4,1.24 -2.45,1.18"),
             new Cabin(1.6f, 1.0f, -2.3f, -2.4f, Roof: 2.15f, 0.3f) { Blind = true, RoofWidth = 0.82f },
             FrontAxle: 1.62f,
             RearAxle: -1.45f
@@ -24,7 +24,7 @@ internal static class WorkingCars
             "Ambulance",
             Paint.Ivory,
             Width: 2.1f,
-            Outline.Of(2.75, 0.95, 2.6, 1.12, 1.65, 1.24, 0.35, 1.24, 0.25, 1.0, -2.8, 1.0),
+            Outline.Of("2.75,0.95 2.6,1.12 1.65,1.24 0.35,1.24 0.25,1.0 -2.8,1.0"),
             new Cabin(1.65f, 1.15f, 0.36f, 0.35f, Roof: 1.95f) { Blind = true, RoofWidth = 0.8f },
             FrontAxle: 1.9f,
             RearAxle: -1.6f
@@ -35,13 +35,13 @@ internal static class WorkingCars
             Band = Paint.Green.Fixed(),
             Repaintable = false,
             Fittings = car =>
-                car.CargoBox(2.5f, Trim.Body, Paint.Green.Fixed()).LightBar(0.85f, 1.97f).WithPair(FirstAidCross),
+                car.CargoBox(2.5f, Trim.Body, Paint.Yellow.Fixed()).LightBar(0.85f, 1.97f).WithPair(FirstAidCross),
         },
         new(
             "Kalvo",
             Paint.Red,
             Width: 2.26f,
-            Outline.Of(3.1, 1.3, 3.0, 1.55, 1.45, 1.55, 1.35, 1.15, -3.3, 1.15),
+            Outline.Of("3.1,1.3 3.0,1.55 1.45,1.55 1.35,1.15 -3.3,1.15"),
             new Cabin(3.0f, 2.75f, 1.46f, 1.45f, Roof: 2.4f) { Blind = true, RoofWidth = 0.84f },
             FrontAxle: 2.1f,
             RearAxle: -1.9f
@@ -69,7 +69,7 @@ internal static class WorkingCars
             "F80Guard",
             Colour.Hex(0x39465E),
             Width: 2.2f,
-            Outline.Of(2.55, 1.1, 2.35, 1.3, 1.25, 1.45, -2.4, 1.45, -2.5, 1.3),
+            Outline.Of("2.55,1.1 2.35,1.3 1.25,1.45 -2.4,1.45 -2.5,1.3"),
             new Cabin(1.25f, 0.9f, -2.15f, -2.4f, Roof: 2.12f, 0.05f) { Blind = true, RoofWidth = 0.72f },
             FrontAxle: 1.68f,
             RearAxle: -1.5f
@@ -96,7 +96,7 @@ internal static class WorkingCars
             "Jeep",
             Paint.Olive,
             Width: 1.8f,
-            Outline.Of(1.85, 1.04, 1.72, 1.12, 0.6, 1.16, 0.3, 1.02, -1.7, 1.1, -1.8, 1.1),
+            Outline.Of("1.85,1.04 1.72,1.12 0.6,1.16 0.3,1.02 -1.7,1.1 -1.8,1.1"),
             new Cabin(0.6f, 0.42f, -1.6f, -1.7f, Roof: 1.75f, -0.6f) { Open = true, RoofWidth = 0.85f },
             FrontAxle: 1.2f,
             RearAxle: -1.15f
@@ -114,7 +114,7 @@ internal static class WorkingCars
             "Hammster",
             Colour.Hex(0xD8A23A),
             Width: 2.16f,
-            Outline.Of(2.35, 1.1, 2.2, 1.22, 0.95, 1.3, -2.25, 1.32, -2.32, 1.24),
+            Outline.Of("2.35,1.1 2.2,1.22 0.95,1.3 -2.25,1.32 -2.32,1.24"),
             new Cabin(0.95f, 0.55f, -2.05f, -2.25f, Roof: 1.92f, -0.25f, -1.3f) { RoofWidth = 0.8f },
             FrontAxle: 1.52f,
             RearAxle: -1.42f
@@ -132,7 +132,7 @@ internal static class WorkingCars
             "Avalanche",
             Paint.Crimson,
             Width: 2.04f,
-            Outline.Of(2.6, 1.02, 2.45, 1.14, 1.15, 1.22, -0.45, 1.22, -2.65, 1.2),
+            Outline.Of("2.6,1.02 2.45,1.14 1.15,1.22 -0.45,1.22 -2.65,1.2"),
             new Cabin(1.15f, 0.62f, -0.32f, -0.45f, Roof: 1.84f, -0.08f),
             FrontAxle: 1.75f,
             RearAxle: -1.55f
@@ -155,7 +155,7 @@ internal static class WorkingCars
             "Bigfoot",
             Paint.Lime,
             Width: 2.1f,
-            Outline.Of(2.3, 1.9, 2.15, 2.02, 0.95, 2.1, -0.6, 2.1, -2.3, 2.08),
+            Outline.Of("2.3,1.9 2.15,2.02 0.95,2.1 -0.6,2.1 -2.3,2.08"),
             new Cabin(0.95f, 0.45f, -0.45f, -0.6f, Roof: 2.7f, -0.25f),
             FrontAxle: 1.5f,
             RearAxle: -1.45f

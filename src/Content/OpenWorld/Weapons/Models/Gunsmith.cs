@@ -9,9 +9,9 @@ internal sealed class Gunsmith(string name, float bore)
     public MeshBuilder Mesh { get; } = new();
 
     /// <summary>Any flat part, from its side view.</summary>
-    public Gunsmith Plate(Colour colour, float width, params ReadOnlySpan<double> profile)
+    public Gunsmith Plate(Colour colour, float width, ReadOnlySpan<Vector2> profile)
     {
-        Mesh.Painted(colour).ExtrudeSide(Outline.Of(profile), width);
+        Mesh.Painted(colour).ExtrudeSide(profile, width);
         return this;
     }
 
@@ -20,7 +20,7 @@ internal sealed class Gunsmith(string name, float bore)
     {
         Mesh.Painted(Paint.Charcoal)
             .Tube([new(0, 0, 0.02f), new(0, 0.002f, 0.07f), new(0, 0.05f, 0.085f)], 0.007f, 3, caps: false);
-        return Plate(colour, 0.034f, 0.035, 0.05, -0.02, 0.05, -0.045, -0.07, 0.012, -0.075);
+        return Plate(colour, 0.034f, Outline.Of("0.035,0.05 -0.02,0.05 -0.045,-0.07 0.012,-0.075"));
     }
 
     public Gunsmith Receiver(Colour colour, float back, float front, float width, float height, float drop = 0)
@@ -56,50 +56,41 @@ internal sealed class Gunsmith(string name, float bore)
         return Plate(
                 colour,
                 0.042f,
-                front,
-                bore + 0.02,
-                back,
-                bore + 0.01,
-                back,
-                bore - 0.125,
-                back + 0.05,
-                bore - 0.12,
-                front,
-                bore - 0.04
+                [
+                    new(front, bore + 0.02f),
+                    new(back, bore + 0.01f),
+                    new(back, bore - 0.125f),
+                    new(back + 0.05f, bore - 0.12f),
+                    new(front, bore - 0.04f),
+                ]
             )
             .Plate(
                 Paint.Rubber,
                 0.048f,
-                back,
-                bore + 0.015,
-                back - 0.02,
-                bore + 0.015,
-                back - 0.02,
-                bore - 0.13,
-                back,
-                bore - 0.13
+                [
+                    new(back, bore + 0.015f),
+                    new(back - 0.02f, bore + 0.015f),
+                    new(back - 0.02f, bore - 0.13f),
+                    new(back, bore - 0.13f),
+                ]
             );
     }
 
     /// <summary>A box magazine whose foot swings forward by <paramref name="curve"/>.</summary>
     public Gunsmith Magazine(Colour colour, float z, float length, float curve = 0, float depth = 0.06f)
     {
-        var (top, middle, foot) = (bore - 0.02, bore - 0.02 - length * 0.55, bore - 0.02 - length);
+        var (top, middle, foot) = (bore - 0.02f, bore - 0.02f - length * 0.55f, bore - 0.02f - length);
         return Plate(
             colour,
             0.028f,
-            z,
-            top,
-            z + depth,
-            top,
-            z + depth + curve * 0.3,
-            middle + 0.005,
-            z + depth + curve,
-            foot + curve * 0.4,
-            z + curve,
-            foot,
-            z + curve * 0.3,
-            middle
+            [
+                new(z, top),
+                new(z + depth, top),
+                new(z + depth + curve * 0.3f, middle + 0.005f),
+                new(z + depth + curve, foot + curve * 0.4f),
+                new(z + curve, foot),
+                new(z + curve * 0.3f, middle),
+            ]
         );
     }
 

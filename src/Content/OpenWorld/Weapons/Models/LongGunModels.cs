@@ -15,18 +15,7 @@ internal static class LongGunModels
                 .Plate(
                     Paint.Charcoal,
                     0.022f,
-                    -0.08,
-                    0.105,
-                    -0.27,
-                    0.105,
-                    -0.27,
-                    -0.01,
-                    -0.245,
-                    -0.01,
-                    -0.235,
-                    0.08,
-                    -0.08,
-                    0.08
+                    Outline.Of("-0.08,0.105 -0.27,0.105 -0.27,-0.01 -0.245,-0.01 -0.235,0.08 -0.08,0.08")
                 )
                 .Sights(0.06f, -0.04f, 0.28f)
                 .LeftHand(0.25f, 0, Paint.Charcoal)
@@ -67,38 +56,14 @@ internal static class LongGunModels
                 .Plate(
                     Paint.Olive,
                     0.058f,
-                    0.4,
-                    0.11,
-                    -0.28,
-                    0.125,
-                    -0.28,
-                    -0.03,
-                    -0.22,
-                    -0.02,
-                    -0.06,
-                    0.04,
-                    0.34,
-                    0.04
+                    Outline.Of("0.4,0.11 -0.28,0.125 -0.28,-0.03 -0.22,-0.02 -0.06,0.04 0.34,0.04")
                 )
                 .Plate(
                     Paint.Charcoal,
                     0.02f,
-                    0.28,
-                    0.11,
-                    0.23,
-                    0.175,
-                    -0.05,
-                    0.175,
-                    -0.08,
-                    0.12,
-                    -0.04,
-                    0.12,
-                    -0.03,
-                    0.155,
-                    0.21,
-                    0.155,
-                    0.24,
-                    0.11
+                    Outline.Of(
+                        "0.28,0.11 0.23,0.175 -0.05,0.175 -0.08,0.12 -0.04,0.12 -0.03,0.155 0.21,0.155 0.24,0.11"
+                    )
                 )
                 .Magazine(Paint.Charcoal, -0.18f, 0.18f, curve: 0.02f)
                 .Barrel(Paint.Gunmetal, 0.36f, 0.58f, 0.016f)
@@ -125,22 +90,7 @@ internal static class LongGunModels
                 .Plate(
                     Paint.Ivory,
                     0.064f,
-                    -0.08,
-                    0.04,
-                    -0.06,
-                    0.14,
-                    0.2,
-                    0.15,
-                    0.58,
-                    0.125,
-                    0.26,
-                    0.105,
-                    0.26,
-                    0.065,
-                    0.54,
-                    0.045,
-                    0.2,
-                    0.015
+                    Outline.Of("-0.08,0.04 -0.06,0.14 0.2,0.15 0.58,0.125 0.26,0.105 0.26,0.065 0.54,0.045 0.2,0.015")
                 )
                 .Barrel(Paint.Cyan.Lit(), 0.24f, 0.52f, 0.014f)
                 .Receiver(Paint.Cyan.Lit(), 0, 0.18f, 0.07f, 0.022f)
@@ -170,7 +120,7 @@ internal static class LongGunModels
             .Barrel(Paint.Chrome, 0.2f, 0.47f, 0.018f)
             .Barrel(Paint.Chrome, 0.46f, 0.53f, 0.02f, flare: 0.042f)
             .Rings(Paint.RedLight.Lit(), 0.042f, 0.018f, 0.25f, 0.31f, 0.37f)
-            .Plate(Paint.Chrome, 0.012f, 0.14, 0.14, -0.08, 0.21, -0.05, 0.14)
+            .Plate(Paint.Chrome, 0.012f, Outline.Of("0.14,0.14 -0.08,0.21 -0.05,0.14"))
             .LeftHand(0.18f, -0.01f, Paint.Charcoal)
             .Finish();
 }

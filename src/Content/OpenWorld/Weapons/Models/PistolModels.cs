@@ -16,7 +16,11 @@ internal static class PistolModels
                 .Finish(),
             new Gunsmith("Revolver", Bore)
                 .Grip(Paint.Wood)
-                .Plate(Paint.Chrome, 0.026f, -0.03, 0.04, -0.02, 0.085, -0.045, 0.115, 0.01, 0.1, 0.11, 0.1, 0.11, 0.03)
+                .Plate(
+                    Paint.Chrome,
+                    0.026f,
+                    Outline.Of("-0.03,0.04 -0.02,0.085 -0.045,0.115 0.01,0.1 0.11,0.1 0.11,0.03")
+                )
                 .Barrel(Paint.Gunmetal, 0.025f, 0.09f, 0.029f, drop: 0.012f)
                 .Barrel(Paint.Chrome, 0.1f, 0.27f, 0.015f)
                 .Barrel(Paint.Steel, 0.1f, 0.19f, 0.009f, drop: 0.022f)
@@ -34,7 +38,7 @@ internal static class PistolModels
                 .Grip(Paint.Charcoal)
                 .Receiver(Paint.Gunmetal, -0.09f, 0.17f, 0.046f, 0.068f)
                 .Barrel(Paint.Steel, 0.17f, 0.24f, 0.013f)
-                .Plate(Paint.Orange, 0.024f, 0.008, -0.07, -0.036, -0.07, -0.056, -0.18, -0.012, -0.18)
+                .Plate(Paint.Orange, 0.024f, Outline.Of("0.008,-0.07 -0.036,-0.07 -0.056,-0.18 -0.012,-0.18"))
                 .Sights(0.055f, -0.07f, 0.15f)
                 .Finish(),
             new Gunsmith("HandCannon", Bore)

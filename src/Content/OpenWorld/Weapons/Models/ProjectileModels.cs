@@ -11,7 +11,7 @@ public static class ProjectileModels
     public static Mesh Shell { get; } =
         new MeshBuilder()
             .Painted(Paint.Amber.Lit())
-            .Lathe(default, Vector3.UnitZ, Outline.Of(0, -0.5, 0.09, 0.05, 0.07, 0.2, 0, 0.32), 6)
+            .Lathe(default, Vector3.UnitZ, Outline.Of("0,-0.5 0.09,0.05 0.07,0.2 0,0.32"), 6)
             .ToMesh("Shell");
 
     private static MeshBuilder Finned(Colour colour, float length, float radius)
