@@ -1,3 +1,5 @@
+global using Content;
+global using Content.Kit;
 global using Engine.Animation;
 global using Engine.Audio;
 global using Engine.Graphics;
@@ -12,10 +14,4 @@ global using Engine.Timing;
 global using Engine.Ui;
 global using Game.Foundation;
 global using Game.Overlay;
-global using Content;
-global using Content.Kit;
-global using Engine.Graphics;
 global using Playtest.Harness;
-global using Engine.Ui;
-global using Engine.Physics;
-global using Engine.Animation;
