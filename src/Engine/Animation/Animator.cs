@@ -269,7 +269,7 @@ public sealed class Animator : AnimationPlayer
 
         // A free body is given the speed and not the place, so that it still collides and falls.
         if (Get<Body>() is { IsRunning: true, IsKinematic: false } body)
-            body.Stride(RootVelocity);
+            body.Proxy.Stride(RootVelocity);
         else if (RootDisplacement != Vector3.Zero)
             Transform.Position += RootDisplacement;
     }

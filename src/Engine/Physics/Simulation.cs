@@ -8,6 +8,12 @@ namespace Engine.Physics;
 /// </summary>
 internal static class Simulation
 {
+    /// <summary>Bodies and colliders come first, so that the creation hooks of a scene can already cast against it.</summary>
+    public const int HookOrder = -100_000;
+
+    /// <summary>Metres within which moving scenery wakes a body.</summary>
+    private const float WakingDistance = 0.05f;
+
     private static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);
 
     /// <summary>The bodies that are awake, or were disturbed since the last step.</summary>
@@ -88,15 +94,27 @@ internal static class Simulation
                 continue;
 
             if (collider.Attached is not { IsKinematic: false })
-                WakeSleepers(new Probe(entry.Shape.Centre, entry.Extents + new Vector3(0.05f)));
+                WakeSleepers(Around(entry));
             else if (!collider.Attached.Proxy.IsListed)
                 collider.Attached.Proxy.Wake();
+        }
+
+        for (var i = 0; i < Listed.Count; i++)
+        {
+            if (!Listed[i].HasTarget)
+                continue;
+
+            foreach (var collider in Listed[i].Solids)
+                WakeSleepers(Around(collider.Entry!));
         }
 
         foreach (var probe in Colliders.Vacated)
             WakeSleepers(probe);
         Colliders.Vacated.Clear();
     }
+
+    private static Probe Around(ColliderEntry entry) =>
+        new(entry.Shape.Centre, entry.Extents + new Vector3(WakingDistance));
 
     private static void WakeSleepers(in Probe probe)
     {
@@ -132,6 +150,8 @@ internal static class Simulation
         }
 
         Listed.Sort(ParentsFirst);
+        foreach (var body in Listed)
+            body.NoteStartPose();
 
         // Writing a pose may carry along, and so list, a body that took no part in the step.
         var stepped = Listed.Count;

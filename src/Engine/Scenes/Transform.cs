@@ -189,9 +189,13 @@ public sealed class Transform : ScenePart
         );
 
     /// <summary>Sets the pose that a physics step arrived at. Until the next step the branch is drawn on its way there.</summary>
-    public void RecordStepPose(Vector3 position, Quaternion rotation)
+    public void RecordStepPose(Vector3 position, Quaternion rotation) =>
+        RecordStepPose(position, rotation, Position, Rotation);
+
+    /// <summary>For a transform that its parent has already carried away from where the step began.</summary>
+    internal void RecordStepPose(Vector3 position, Quaternion rotation, Vector3 fromPosition, Quaternion fromRotation)
     {
-        (stepMotion ??= new(this)).Record(Position - position, Rotation * rotation.Inverted);
+        (stepMotion ??= new(this)).Record(fromPosition - position, fromRotation * rotation.Inverted);
         SetPose(position, rotation);
     }
 

@@ -4,6 +4,7 @@ namespace Engine.Physics;
 /// Makes an object and the colliders under it one rigid solid. Writing its transform moves it and keeps its velocity.
 /// Forces wait for the next step, so writing the velocity afterwards does not erase them.
 /// </summary>
+[Order(Simulation.HookOrder)]
 public sealed class Body : Component, ITransformWatcher
 {
     private const float LeastMass = 1e-4f;
@@ -23,7 +24,6 @@ public sealed class Body : Component, ITransformWatcher
 
     [Copied]
     private Vector3? chosenInertia;
-    private int strideEnds = -1;
 
     public Body() => Proxy = new BodyProxy(this);
 
@@ -111,7 +111,6 @@ public sealed class Body : Component, ITransformWatcher
     public bool IsSleeping => Proxy.IsPresent && !Proxy.IsAwake;
 
     internal BodyProxy Proxy { get; }
-    internal bool IsStriding => Clock.FrameCount <= strideEnds;
 
     public void ResetCentreOfMass()
     {
@@ -237,13 +236,6 @@ public sealed class Body : Component, ITransformWatcher
         return null;
     }
 
-    /// <summary>Walks through the next frame's steps, free of the friction that would slow it and pin it to walls.</summary>
-    internal void Stride(Vector3 velocity)
-    {
-        Velocity = velocity with { Y = Velocity.Y };
-        strideEnds = velocity.Flat == Vector3.Zero ? -1 : Clock.FrameCount + 1;
-    }
-
     protected internal override void OnEnable()
     {
         Transform.Watch(this);
@@ -302,7 +294,7 @@ public sealed class Body : Component, ITransformWatcher
     }
 
     private bool Takes(Vector3 push, string what) =>
-        Accepts(push, what) && Proxy.IsPresent && !IsKinematic && push != Vector3.Zero;
+        Accepts(push, what) && SceneObject is { IsActive: true } && !IsKinematic && push != Vector3.Zero;
 
     private bool Accepts(Vector3 value, string what) => Numbers.Accept(value, what, this);
 }

@@ -16,6 +16,9 @@ internal sealed class BodyProxy(Body body)
     /// <summary>Thin limbs have so little inertia that joints between them would never agree; they are given more.</summary>
     private const float LimbInertiaPerKilogram = 0.03f;
 
+    /// <summary>Limbs are capsules, and would roll about for longer than flesh does.</summary>
+    private const float LimbAngularDrag = 2.5f;
+
     public readonly Body Body = body;
 
     public Vector3 Velocity;
@@ -26,6 +29,7 @@ internal sealed class BodyProxy(Body body)
     private MassDistribution? distribution;
     private Vector3 centreOfMass;
     private Vector3 inverseInertia;
+    private bool isLimb;
     private bool massChanged;
     private bool poseChanged;
     private bool isWritingPose;
@@ -33,6 +37,10 @@ internal sealed class BodyProxy(Body body)
     private Vector3 queuedVelocity;
     private Vector3 queuedAngularImpulse;
     private Vector3 queuedSpin;
+    private Vector3 stride;
+    private int strideFrame;
+    private Vector3 startPosition;
+    private Quaternion startRotation;
     private Vector3? targetPosition;
     private Quaternion? targetRotation;
 
@@ -51,6 +59,10 @@ internal sealed class BodyProxy(Body body)
     /// <summary>The change of velocity that queued forces made in this step.</summary>
     public Vector3 Pushed { get; private set; }
 
+    /// <summary>Friction does not hold back a body that root motion is walking.</summary>
+    public bool IsStriding => stride.LengthSquared() > 1e-4f && Clock.FrameCount - strideFrame <= 1;
+
+    public bool HasTarget => targetPosition is not null || targetRotation is not null;
     public bool IsAwake => IsListed && !wantsSleep;
     public bool IsDynamic => !Body.IsKinematic;
     public bool NeedsStep => poseChanged || massChanged || Twin.IsActive;
@@ -154,6 +166,8 @@ internal sealed class BodyProxy(Body body)
 
     public void Sleep()
     {
+        // Colliders that have yet to join would wake it again.
+        Simulation.Colliders.Refresh();
         Halt();
         wantsSleep = IsListed;
     }
@@ -177,6 +191,16 @@ internal sealed class BodyProxy(Body body)
         targetPosition = position ?? targetPosition;
         targetRotation = rotation ?? targetRotation;
         Wake();
+    }
+
+    /// <summary>Walks at a clip's pace until the next frame. Falling is left to gravity, and standing still to friction.</summary>
+    public void Stride(Vector3 velocity)
+    {
+        var wasStriding = IsStriding;
+        stride = Body.UseGravity ? velocity with { Y = 0f } : velocity;
+        strideFrame = Clock.FrameCount;
+        if (IsStriding || wasStriding)
+            Body.Velocity = Body.UseGravity ? stride with { Y = Velocity.Y } : stride;
     }
 
     public bool IsJointedTo(Body? other)
@@ -230,7 +254,9 @@ internal sealed class BodyProxy(Body body)
         Pushed = queuedVelocity;
         Velocity += queuedVelocity + (Body.UseGravity ? gravity * step : Vector3.Zero);
         Velocity *= FreePositions * Retained(Body.Drag, step);
-        Spin = (Spin + queuedSpin + SpinFrom(queuedAngularImpulse)) * Retained(Body.AngularDrag, step);
+        Spin =
+            (Spin + queuedSpin + SpinFrom(queuedAngularImpulse))
+            * Retained(Body.AngularDrag + (isLimb ? LimbAngularDrag : 0f), step);
         queuedVelocity = queuedAngularImpulse = queuedSpin = Vector3.Zero;
 
         if ((Body.Frozen & Freeze.Rotation) != 0)
@@ -252,6 +278,9 @@ internal sealed class BodyProxy(Body body)
         wantsSleep = false;
     }
 
+    /// <summary>To be called for all bodies before any is read back, since parents carry their children along.</summary>
+    public void NoteStartPose() => (startPosition, startRotation) = (Body.Transform.Position, Body.Transform.Rotation);
+
     /// <summary>Takes the step's outcome.</summary>
     public void ReadBack()
     {
@@ -259,7 +288,7 @@ internal sealed class BodyProxy(Body body)
         if (!IsDynamic)
         {
             data.Velocity = data.AngularVelocity = JVector.Zero;
-            if (targetPosition is not null || targetRotation is not null)
+            if (HasTarget)
                 WritePose(targetPosition ?? Body.Transform.Position, targetRotation ?? Body.Transform.Rotation);
             (targetPosition, targetRotation) = (null, null);
             return;
@@ -287,7 +316,7 @@ internal sealed class BodyProxy(Body body)
     private void WritePose(Vector3 position, Quaternion rotation)
     {
         isWritingPose = IsDynamic;
-        Body.Transform.RecordStepPose(position, rotation);
+        Body.Transform.RecordStepPose(position, rotation, startPosition, startRotation);
         isWritingPose = false;
 
         // A transform tells of the next move only once this one has been read.
@@ -299,7 +328,7 @@ internal sealed class BodyProxy(Body body)
         var rotation = targetRotation ?? Body.Transform.Rotation;
         var centre = (targetPosition ?? Body.Transform.Position) + Vector3.Transform(centreOfMass, rotation);
         var turn = rotation * Quaternion.Conjugate(Body.Transform.Rotation);
-        Velocity = targetPosition is null && targetRotation is null ? Vector3.Zero : (centre - Position) / step;
+        Velocity = HasTarget ? (centre - Position) / step : Vector3.Zero;
         Spin = targetRotation is null
             ? Vector3.Zero
             : new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2f / step, turn.W);
@@ -310,7 +339,7 @@ internal sealed class BodyProxy(Body body)
         var inertia = Body.Inertia;
         var centre = Body.CentreOfMass;
         massChanged = false;
-        var isLimb = Joints.Exists(static joint =>
+        isLimb = Joints.Exists(static joint =>
             joint is RagdollJoint || joint.Connected?.Get<RagdollJoint>() is not null
         );
         animator = isLimb ? Body.GetInParent<Animator>() : null;

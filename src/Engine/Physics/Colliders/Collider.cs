@@ -1,6 +1,7 @@
 namespace Engine.Physics;
 
 /// <summary>A solid or a trigger. It belongs to the nearest <see cref="Physics.Body"/> at or above it, or else stands still.</summary>
+[Order(Simulation.HookOrder)]
 public abstract class Collider : Component, ITransformWatcher
 {
     private Body? attached;

@@ -18,6 +18,9 @@ internal sealed class ContactFinder
     /// <summary>A box's edges are rounded by this much, which gives exact normals for resting contact.</summary>
     private const float BoxRounding = 0.02f;
 
+    /// <summary>Only corners that overlap become contact points, so a shape is sunk by this much while they are sought.</summary>
+    private const float SpreadDepth = 0.005f;
+
     private readonly List<ColliderEntry> nearby = [];
     private readonly List<Convex> pieces = [];
     private readonly List<PieceTouch> touches = [];
@@ -47,6 +50,27 @@ internal sealed class ContactFinder
 
         var rounding = MathF.Min(BoxRounding, shape.Thickness / 2f);
         return shape with { Half = shape.Half - new Vector3(rounding), Radius = rounding };
+    }
+
+    /// <summary>Spreads a touch over the faces or edges that meet. Padding would blur their corners, so it is taken as a shift.</summary>
+    private static void Spread(in Convex shape, in PieceTouch touch, ref CollisionManifold manifold)
+    {
+        var (gap, piece) = (touch.Gap, touch.Piece);
+        var own = touch.IsStep ? Convex.Sphere(shape.Centre, 0f) : shape with { Radius = 0f };
+        manifold.BuildManifold(
+            own,
+            piece with
+            {
+                Radius = 0f,
+            },
+            own.Orientation,
+            piece.Orientation,
+            shape.Centre + touch.Ahead - gap.Normal * (shape.Radius + SpreadDepth),
+            piece.Centre + gap.Normal * piece.Radius,
+            (touch.Ahead == Vector3.Zero ? gap.PointOnFirst : gap.Point) - gap.Normal * SpreadDepth,
+            gap.Point,
+            -gap.Normal
+        );
     }
 
     private void FindFor(BodyProxy body, ColliderEntry own, float step)
@@ -121,30 +145,12 @@ internal sealed class ContactFinder
             return;
         }
 
-        var onOwn = foreseen ? gap.Point : gap.PointOnFirst;
         var manifold = new CollisionManifold();
-        var isOnePoint = touch.IsStep || shape.Half == Vector3.Zero || touch.Piece.Half == Vector3.Zero;
-        if (!isOnePoint)
+        Spread(shape, touch, ref manifold);
+        for (var i = 0; i < manifold.Count; i++)
         {
-            var centre = shape.Centre + touch.Ahead;
-            var piece = touch.Piece;
-            manifold.BuildManifold(
-                shape,
-                piece,
-                shape.Orientation,
-                piece.Orientation,
-                centre,
-                piece.Centre,
-                onOwn,
-                gap.Point,
-                -gap.Normal
-            );
-        }
-
-        for (var i = 0; i < (isOnePoint ? 1 : manifold.Count); i++)
-        {
-            var ownPoint = (isOnePoint ? onOwn : (Vector3)manifold.ManifoldA[i]) - touch.Ahead;
-            var otherPoint = isOnePoint ? gap.Point : (Vector3)manifold.ManifoldB[i];
+            var ownPoint = (Vector3)manifold.ManifoldA[i] - touch.Ahead + gap.Normal * SpreadDepth;
+            Vector3 otherPoint = manifold.ManifoldB[i];
             pair.Points.Add((otherPoint, normal));
 
             // The solver either closes a gap or bounces, so a bouncy impact is taken as having happened already.

@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
@@ -79,7 +80,14 @@ internal sealed class ContactPair : ColliderPair
         data.Restitution = Bounce;
         data.CcdRelaxationFactor = 1f;
         data.ResetMode();
+
+        // The solver lays its friction along the sliding. Head-on that is mere rounding, and may lie along the normal.
+        ref var velocity = ref arbiter.Body2.Data.Velocity;
+        var actual = velocity;
+        if (!sliding)
+            velocity += MathHelper.CreateOrthonormal(normal) * SlidingSpeed;
         data.AddContact(onSecond, onFirst, normal);
+        velocity = actual;
 
         touches |= !foreseen;
         isForeseen |= foreseen;
@@ -123,8 +131,6 @@ internal sealed class ContactPair : ColliderPair
 
     public bool IsOver() => records.Count == 0;
 
-    private static bool IsStriding(Collider collider) => collider.Attached is { IsStriding: true };
-
     private static ContactMaterial MaterialOf(Collider collider) => collider.Material ?? ContactMaterial.Default;
 
     private static RigidBody TwinOf(Collider collider) => collider.Attached?.Proxy.Twin ?? Simulation.Solver.NullBody;
@@ -132,6 +138,8 @@ internal sealed class ContactPair : ColliderPair
     private static Vector3 VelocityOf(Collider collider) => collider.Attached?.Velocity ?? Vector3.Zero;
 
     private static bool IsDynamic(Collider collider) => collider.Attached is { IsKinematic: false };
+
+    private static bool IsStriding(Collider collider) => collider.Attached is { Proxy.IsStriding: true };
 
     private static bool IsMoving(Collider collider) => IsDynamic(collider) && collider.Attached!.Proxy.IsListed;
 

@@ -162,6 +162,10 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
                 return Grazing(first, second);
         }
 
+        // When the centres are the nearest points, the search ends before it has noted any.
+        if (MathF.Abs(offset.Length() - distance) < 1e-6f * distance)
+            nearest = offset;
+
         Vector3 normal = -towards;
         var point = first.Centre + (Vector3)nearest + normal * second.Radius;
         return new Gap(distance - first.Radius - second.Radius, normal, point);

@@ -38,6 +38,9 @@ internal static class Tessellation
         for (var ring = 0; ring < lastRing; ring++)
         for (var sector = 0; sector < Sectors; sector++)
         {
+            if (ring == RingsPerCap - 1 && capsule.Half.Y == 0f)
+                continue;
+
             var (a, b) = (RingPoint(capsule, ring, sector), RingPoint(capsule, ring + 1, sector));
             var (c, d) = (RingPoint(capsule, ring + 1, sector + 1), RingPoint(capsule, ring, sector + 1));
             if (ring + 1 < lastRing)

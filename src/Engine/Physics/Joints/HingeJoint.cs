@@ -47,6 +47,8 @@ public sealed class HingeJoint : Joint
         var limit = UseLimits
             ? AngularLimit.FromDegree(MathF.Max(MinAngle, -180f), MathF.Min(MaxAngle, 180f))
             : AngularLimit.Full;
-        Constrain<HingeAngle>().Initialize(rest * Axis.Normalised, limit);
+        var hinge = Constrain<HingeAngle>();
+        hinge.Initialize(rest * Axis.Normalised, limit);
+        hinge.Softness = hinge.LimitSoftness = Softness;
     }
 }

@@ -45,6 +45,9 @@ public abstract class Joint : Component
     private protected Quaternion RestRotation =>
         (Connected?.Transform.Rotation ?? Quaternion.Identity) * restRotation ?? Transform.Rotation;
 
+    /// <summary>The solver's own figure suits a kilogram, and would leave a turret hanging on rubber.</summary>
+    private protected float Softness => 0.001f / Own!.Mass;
+
     private protected bool IsBound => constraints.Count > 0;
 
     internal bool KeepsApart(Body a, Body? b) =>
@@ -58,6 +61,7 @@ public abstract class Joint : Component
 
         var pivot = Constrain<BallSocket>();
         pivot.Initialize(Transform.ToWorldPoint(Anchor));
+        pivot.Softness = Softness;
         pivot.Anchor1 = Connected?.Transform.ToWorldPoint(restAnchor) ?? restAnchor;
 
         // The solver takes the pose that it finds for the zero of its limits.

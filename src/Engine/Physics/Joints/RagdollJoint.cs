@@ -56,7 +56,10 @@ public sealed class RagdollJoint : Joint
     {
         var bone = rest * Axis.Normalised;
         var middle = ConeAxis == Vector3.Zero ? bone : rest * ConeAxis.Normalised;
-        Constrain<ConeLimit>().Initialize(middle, bone, AngularLimit.FromDegree(0f, SwingLimit));
-        Constrain<TwistAngle>().Initialize(bone, bone, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
+        var cone = Constrain<ConeLimit>();
+        var twist = Constrain<TwistAngle>();
+        cone.Initialize(middle, bone, AngularLimit.FromDegree(0f, SwingLimit));
+        twist.Initialize(bone, bone, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
+        cone.Softness = twist.Softness = Softness;
     }
 }

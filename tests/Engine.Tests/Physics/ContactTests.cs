@@ -1,0 +1,146 @@
+namespace Engine.Tests.Physics;
+
+public sealed class ContactTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(30f)]
+    public void EachSideSeesTheImpactPointingAtItself(float speed)
+    {
+        var wall = Block(new(0, 0, 3), new(9, 9, 1));
+        var body = Place("Car", Vector3.Zero).Add(new Body { Mass = 10f, UseGravity = false });
+        var hull = Place("Hull", Vector3.Zero, body).Add<BoxCollider>();
+        var (onBody, onWall) = (body.SceneObject.Add<Listener>(), wall.SceneObject.Add<Listener>());
+        body.Velocity = new(0, 0, speed);
+        RunSeconds(1.5f);
+
+        foreach (var (listener, side, other) in new[] { (onBody, -1f, wall), (onWall, 1f, hull) })
+        {
+            var impact = Assert.Single(listener.Impacts);
+            Assert.Same(other, impact.Other);
+            AssertNear(new(0, 0, side), impact.Normal, 0.01f);
+            AssertNear(new(0, 0, side * speed), impact.RelativeVelocity);
+            AssertNear(new(0, 0, side * speed * 10f), impact.Impulse, speed);
+        }
+    }
+
+    [Fact]
+    public void AContactIsReportedEveryStepUntilItEnds()
+    {
+        Ground();
+        var ball = Ball(new(0, 0.5f, 0));
+        var listener = ball.SceneObject.Add<Listener>();
+        RunSteps(3);
+        Assert.Equal("hit touch touch", listener.Take());
+
+        RunSteps(100);
+        Assert.Equal(Enumerable.Repeat("touch", 100), listener.Take().Split(' '));
+
+        ball.Transform.Position = new(0, 5, 0);
+        RunSteps(2);
+        Assert.Equal("part", listener.Take());
+    }
+
+    [Fact]
+    public void ARocketThatHitsTwoWallsAtOnceExplodesOnce()
+    {
+        Block(new(-1, 0, 2), new(2, 2, 1));
+        Block(new(1, 0, 2), new(2, 2, 1));
+        var rocket = Ball(Vector3.Zero, falls: false);
+        var listener = rocket.SceneObject.Add(new Listener { Entered = () => rocket.SceneObject.SetActive(false) });
+        rocket.Velocity = new(0, 0, 50);
+        RunSteps(10);
+
+        Assert.Equal("hit", listener.Take());
+    }
+
+    [Fact]
+    public void ZeroFrictionWinsAndBounceGivesSpeedBack()
+    {
+        Ground().Material = new ContactMaterial { Friction = 2f, FrictionCombine = Combine.Maximum };
+        var (puck, crate, ball) = (Crate(new(0, 0.5f, 0)), Crate(new(0, 0.5f, 5)), Ball(new(0, 5.5f, 9), 0.2f));
+        puck.Require<Collider>().Material = Slippery;
+        ball.Require<Collider>().Material = new ContactMaterial { Bounce = 0.8f, BounceCombine = Combine.Maximum };
+        puck.Velocity = crate.Velocity = new(1, 0, 0);
+        RunSeconds(1.8f);
+
+        AssertNear(new(1, 0, 0), puck.Velocity, 0.02f);
+        AssertNear(Vector3.Zero, crate.Velocity, 0.05f);
+        Assert.InRange(ball.Transform.Position.Y, 3f, 4f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void IgnoredLayersAndPairsPassThroughEachOther(bool byLayer)
+    {
+        var ground = Ground();
+        var ball = Ball(new(0, 0.5f, 0));
+        ball.SceneObject.Layer = 12;
+        RunSteps(5);
+        if (byLayer)
+            Space.SetLayersMeet(Layers.Default, 12, false);
+        else
+            Space.IgnorePair(ground, ball.Require<Collider>());
+        RunSeconds(1f);
+
+        Assert.True(ball.Transform.Position.Y < -3f);
+    }
+
+    [Fact]
+    public void ATriggerNoticesASleeperAndSendsNoExitWhenSwitchedOff()
+    {
+        var sleeper = Ball(Vector3.Zero, falls: false);
+        RunSeconds(2f);
+        var trigger = Place("Fist", Vector3.Zero).Add(new BoxCollider { IsTrigger = true });
+        var (onTrigger, onSleeper) = (trigger.SceneObject.Add<Listener>(), sleeper.SceneObject.Add<Listener>());
+
+        Expect("enter stay stay");
+        trigger.Enabled = false;
+        Expect("");
+        trigger.Enabled = true;
+        Expect("enter stay stay");
+        trigger.Transform.Position = new(3, 0, 0);
+        Expect("exit");
+        trigger.Size = new(9, 1, 1);
+        Expect("enter stay stay");
+        trigger.Size = Vector3.Zero;
+        Expect("exit");
+        Assert.True(sleeper.IsSleeping);
+
+        void Expect(string events)
+        {
+            RunSteps(2);
+            Assert.Equal(events, onTrigger.Take());
+            Assert.Equal(events, onSleeper.Take());
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASensorTellsItsObjectAndItsBodyOfSceneryAndTriggersButNotOfItsOwnBody(bool meetsTrigger)
+    {
+        var body = Ball(Vector3.Zero, falls: false);
+        var sensor = Place("Sensor", Vector3.Zero, body).Add(new SphereCollider { IsTrigger = true });
+        Listener[] listeners = [body.SceneObject.Add<Listener>(), sensor.SceneObject.Add<Listener>()];
+        Block(new(3, 0, 0), Vector3.One).IsTrigger = meetsTrigger;
+        RunSteps(2);
+        sensor.Transform.LocalScale = new(6, 6, 6);
+        RunSteps();
+
+        Assert.All(listeners, listener => Assert.Equal("enter stay", listener.Take()));
+    }
+
+    [Fact]
+    public void APickupThatPutsItselfAwayIsTakenOnce()
+    {
+        var pickup = Place("Pickup", Vector3.Zero).Add(new SphereCollider { IsTrigger = true, Radius = 3f });
+        var listener = pickup.SceneObject.Add(new Listener { Entered = () => pickup.SceneObject.SetActive(false) });
+        Ball(Vector3.UnitX);
+        Ball(-Vector3.UnitX);
+        RunSteps(3);
+
+        Assert.Equal("enter", listener.Take());
+    }
+}
