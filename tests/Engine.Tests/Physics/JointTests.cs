@@ -27,21 +27,6 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Fact]
-    public void ARunningAnimatorHoldsARagdollsBones()
-    {
-        var ragdoll = Template.Copy(Template.Build(BuildRagdoll));
-        var animator = ragdoll.Add<Animator>();
-        ragdoll.SetActive(true);
-        var hips = ragdoll.GetInChildren<Body>()!;
-        RunSeconds(1f);
-        AssertNear(Vector3.UnitY, hips.Transform.Position);
-
-        animator.Enabled = false;
-        RunSteps(10);
-        Assert.Equal(-9.81f * 0.2f, hips.Velocity.Y, 0.1f);
-    }
-
-    [Fact]
     public void ATurretTurnsInsideItsHullUpToItsLimits()
     {
         Ground();

@@ -25,7 +25,6 @@ internal sealed class BodyProxy(Body body)
     public Vector3 Spin;
 
     private RigidBody? twin;
-    private Animator? animator;
     private MassDistribution? distribution;
     private Vector3 centreOfMass;
     private Vector3 inverseInertia;
@@ -82,9 +81,6 @@ internal sealed class BodyProxy(Body body)
             return distribution ??= MassDistribution.Of(Body.Transform, Solids);
         }
     }
-
-    /// <summary>A running animator holds a ragdoll's bones where it poses them.</summary>
-    private bool IsPosed => animator is { IsRunning: true };
 
     private Vector3 FreePositions => Free(Freeze.PositionX, Freeze.PositionY, Freeze.PositionZ);
     private Vector3 FreeRotations => Free(Freeze.RotationX, Freeze.RotationY, Freeze.RotationZ);
@@ -240,11 +236,8 @@ internal sealed class BodyProxy(Body body)
 
     public void Accelerate(Vector3 gravity, float step)
     {
-        if (wantsSleep || IsPosed)
-        {
-            Halt();
+        if (wantsSleep)
             return;
-        }
         if (!IsDynamic)
         {
             HeadForTarget(step);
@@ -298,7 +291,7 @@ internal sealed class BodyProxy(Body body)
         Spin = data.IsActive ? data.AngularVelocity : JVector.Zero;
         Quaternion rotation = data.Orientation;
         var position = (Vector3)data.Position - Vector3.Transform(centreOfMass, rotation);
-        if (!IsPosed && Numbers.Accept(position + Velocity + Spin, "pose", Body))
+        if (Numbers.Accept(position + Velocity + Spin, "pose", Body))
         {
             WritePose(position, rotation);
             poseChanged = false;
@@ -342,7 +335,6 @@ internal sealed class BodyProxy(Body body)
         isLimb = Joints.Exists(static joint =>
             joint is RagdollJoint || joint.Connected?.Get<RagdollJoint>() is not null
         );
-        animator = isLimb ? Body.GetInParent<Animator>() : null;
         if (isLimb)
             inertia = Vector3.Max(inertia, new Vector3(LimbInertiaPerKilogram * Body.Mass));
 
