@@ -16,20 +16,20 @@ public sealed record Gait
         Cycle = 0.68f,
         Contact = 0.29f,
         Trail = 0.12f,
-        Track = 0.075f,
-        Lift = 0.33f,
+        Track = 0.085f,
+        Lift = 0.35f,
         LiftPeak = 0.4f,
         PushOff = 55,
         HipsHeight = 0.935f,
         Bob = -0.035f,
         Sway = 0.014f,
-        Lean = 12,
+        Lean = 15,
         HipsTurn = 9,
         ChestTurn = 15,
         ArmSwing = 44,
         ArmsForward = -10,
         ArmsOut = 15,
-        Elbow = 84,
+        Elbow = 92,
         ElbowSwing = 18,
     };
 
@@ -44,7 +44,7 @@ public sealed record Gait
         PushOff = 62,
         HipsHeight = 0.915f,
         Bob = -0.028f,
-        Lean = 24,
+        Lean = 27,
         HipsTurn = 11,
         ChestTurn = 19,
         ArmSwing = 66,
@@ -105,7 +105,7 @@ public sealed record Gait
     public Pose PoseAt(float phase)
     {
         // 1 as the left leg reaches furthest, and 1 while it bears the weight.
-        var reach = PoseClips.Wave(phase + 0.27f) * (IsBackwards ? -1 : 1);
+        var reach = PoseClips.Wave(phase + 0.3f) * (IsBackwards ? -1 : 1);
         var weight = PoseClips.Wave(phase);
         var bounce = PoseClips.Wave(2 * phase - 0.25f);
 
@@ -127,7 +127,7 @@ public sealed record Gait
         foreach (var side in BodySides.Both)
         {
             var swing = reach * side.Sign;
-            var follow = PoseClips.Wave(phase + 0.21f) * side.Sign * (IsBackwards ? -1 : 1);
+            var follow = PoseClips.Wave(phase + 0.25f) * side.Sign * (IsBackwards ? -1 : 1);
             pose = Step(pose, side, phase)
                 .Bend(side.Shoulder, 0, -side.Sign * swing * ArmSwing * 0.12f)
                 .Arm(
@@ -178,8 +178,8 @@ public sealed record Gait
     private (float Along, float Height, float Pitch) Swinging(float t)
     {
         // The foot goes on trailing as it lifts, and paws back before it lands.
-        var carry = Speed * Cycle * (1 - Contact) * 0.55f;
-        var along = StepLength * (Smooth(0, 1, t) - 0.5f) - carry * t * (1 - t) * (1 - 2 * t);
+        var groundRun = Speed * Cycle * (1 - Contact);
+        var along = StepLength * (Smooth(0, 1, t) - 0.5f) - groundRun * t * (1 - t) * (0.85f * (1 - t) - 0.6f * t);
         var arc = float.SinPi(t / (t + (1 - t) * LiftPeak / (1 - LiftPeak)));
         var pitch = float.Lerp(PushOff + Lift * 130 * arc, HeelStrike, Smooth(0.15f, 0.95f, t));
         return (along, Lift * arc, pitch);

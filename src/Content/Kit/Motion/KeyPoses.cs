@@ -4,11 +4,14 @@ namespace Content.Kit;
 
 /// <summary>
 /// A clip written as key poses. Motion flows through a key and eases wherever it turns back or holds, so it never
-/// overshoots; a foot that is down at two neighbouring keys stays down between them.
+/// overshoots; a foot that is down at two neighbouring keys stays put, or takes a low step.
 /// </summary>
 public sealed class KeyPoses(Pose first)
 {
     private const float PlantedHeight = 0.2f;
+    private const float LowestKnee = 0.04f;
+    private const float ShortestStep = 0.1f;
+    private const float StepHeight = 0.07f;
 
     private readonly List<(float Time, Pose Pose)> keys = [(0, first)];
     private readonly List<(float Time, string Name)> events = [];
@@ -64,13 +67,30 @@ public sealed class KeyPoses(Pose first)
             [.. Skeleton.Bones.Select(bone => span.BlendRotation(key => key[bone]))]
         );
 
+        pose = Plant(pose, span);
+
+        // A knee that would go through the ground lifts the hips instead.
+        for (var tries = 0; tries < 4 && IsPlanted(span.Start.Pose, BodySide.Left); tries++)
+        {
+            var sunk = LowestKnee - BodySides.Both.Min(side => pose.PositionOf(side.Shin).Y);
+            if (sunk > 0)
+                pose = Plant(pose.Carried(0, sunk, 0), span);
+        }
+        return pose;
+    }
+
+    private static Pose Plant(Pose pose, Segment span)
+    {
         foreach (var side in BodySides.Both)
         {
             if (!IsPlanted(span.Start.Pose, side) || !IsPlanted(span.End.Pose, side))
                 continue;
+
+            var step = Vector3.Distance(span.Start.Pose.PositionOf(side.Foot), span.End.Pose.PositionOf(side.Foot));
+            var lift = Math.Clamp((step - ShortestStep) * 0.4f, 0, StepHeight) * float.SinPi(span.Share);
             pose = pose.Ankle(
                 side,
-                span.Blend(key => key.PositionOf(side.Foot)),
+                span.Blend(key => key.PositionOf(side.Foot)) + Vector3.UnitY * lift,
                 span.BlendRotation(key => key.RotationOf(side.Foot)),
                 Vector3.Transform(Vector3.UnitX, pose.RotationOf(side.Thigh))
             );
@@ -99,6 +119,8 @@ public sealed class KeyPoses(Pose first)
         float Time
     )
     {
+        public float Share => (Time - Start.Time) / (End.Time - Start.Time);
+
         public Vector3 Blend(Func<Pose, Vector3> read) =>
             Cubic(
                     read(Before.Pose).AsVector4(),
@@ -125,7 +147,7 @@ public sealed class KeyPoses(Pose first)
             var slope = (end - start) / duration;
             var leaving = Tangent((start - before) / (Start.Time - Before.Time), slope) * duration;
             var arriving = Tangent(slope, (after - end) / (After.Time - End.Time)) * duration;
-            var t = (Time - Start.Time) / duration;
+            var t = Share;
             return Vector4.Lerp(start, end, t * t * (3 - 2 * t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t);
         }
 

@@ -59,5 +59,5 @@ public static class Seats
     }
 
     public static Pose Bicycle(float phase) =>
-        Pedalling(phase, bar: new(0.26f, 0.16f, 0.56f), axle: new(0, -0.7f, 0.2f));
+        Pedalling(phase, bar: new(0.26f, 0.16f, 0.56f), axle: new(0, -0.74f, 0.2f));
 }

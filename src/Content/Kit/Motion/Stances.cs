@@ -6,14 +6,14 @@ namespace Content.Kit;
 public static class Stances
 {
     public static readonly Pose Stand = Pose
-        .Rest.At(0, 0.968f, 0)
+        .Rest.At(0, 0.976f, 0)
         .Foot(Left, -0.125f, 0, 0.02f, yaw: -9)
         .Foot(Right, 0.125f, 0, -0.02f, yaw: 11)
         .Arms(-3, 8, 16, 15);
 
     /// <summary>Feet apart, chest out, fists clear of the hips.</summary>
     public static readonly Pose Proud = Pose
-        .Rest.At(0, 0.958f, 0.01f)
+        .Rest.At(0, 0.972f, 0.01f)
         .Torso(-5)
         .Gaze()
         .Foot(Left, -0.18f, 0, 0.04f, yaw: -12)
@@ -75,7 +75,7 @@ public static class Stances
     public static Pose Breathing(this Pose pose, float phase, float depth = 1)
     {
         var breath = PoseClips.Wave(phase) * depth;
-        return pose.Shift(0, 0.004f * (breath - depth), 0)
+        return pose.Shift(0, 0.0015f * (breath - depth), 0)
             .Nudge(Bone.Chest, -1.6f * breath)
             .Nudge(Bone.Head, 1.2f * breath)
             .Nudge(Bone.ShoulderLeft, 0, 0, -1.4f * breath)

@@ -26,14 +26,15 @@ internal sealed class Anatomy
         Trunk = new(
             look.IsDetailed ? 16 : 10,
             0.82f,
-            new(0.84f, 0, 0),
-            new(0.9f, 0.165f * hips, 0.11f * hips, -0.012f),
+            new(0.825f, 0, 0, -0.01f),
+            new(0.838f, 0.04f, 0.045f, -0.01f),
+            new(0.92f, 0.172f * hips, 0.106f * hips, -0.014f),
             new(Waist, 0.163f * (hips + waist) / 2, 0.108f * (hips + waist) / 2, belly / 2 - 0.004f),
             new(1.11f, 0.146f * waist, 0.1f * waist, 0.004f + belly),
             new(1.23f, 0.162f * (chest + waist) / 2, 0.11f * (chest + waist) / 2, 0.008f + belly / 2),
             new(1.34f, 0.182f * chest, 0.12f * chest + bust, 0.01f + bust),
-            new(1.45f, 0.192f * chest, 0.102f * chest, 0),
-            new(1.51f, 0.15f * chest, 0.072f * chest, -0.01f),
+            new(1.45f, 0.2f * chest, 0.102f * chest, 0),
+            new(1.505f, 0.178f * chest, 0.07f * chest, -0.008f),
             new(1.55f, 0.05f * arm, 0.05f * arm, -0.008f)
         );
 
@@ -66,9 +67,18 @@ internal sealed class Anatomy
             Round(Elbow, 0.043f * arm),
             Round(1.22f, 0.046f * arm),
             Round(1.33f, 0.056f * arm),
-            Round(1.45f, 0.065f * arm),
-            Round(1.5f, 0.047f * arm),
-            Round(1.52f, 0)
+            Round(1.43f, 0.065f * arm) with
+            {
+                X = -0.004f,
+            },
+            Round(1.485f, 0.056f * arm) with
+            {
+                X = -0.018f,
+            },
+            Round(1.512f, 0) with
+            {
+                X = -0.045f,
+            }
         );
 
         var cuff = look.Legs.Kind == Legwear.Trousers ? 0.052f : 0.035f;
@@ -83,7 +93,10 @@ internal sealed class Anatomy
             Round(0.57f, 0.061f * limb),
             new(0.8f, thigh, thigh * 1.12f),
             new(0.92f, thigh * 0.95f, thigh * 1.14f, -0.008f),
-            Round(1, 0.045f)
+            Round(1, 0.05f) with
+            {
+                X = -0.015f,
+            }
         );
         HandSize = (1 + arm) / 2;
     }

@@ -1,7 +1,7 @@
 namespace Content.Kit;
 
-/// <summary>A level slice of a <see cref="Contour"/>: its height, half width, half depth and shift forward.</summary>
-public readonly record struct Girth(float Y, float Width, float Depth, float Z = 0);
+/// <summary>A level slice of a <see cref="Contour"/>: its height, half width, half depth, and its shifts forward and to the right.</summary>
+public readonly record struct Girth(float Y, float Width, float Depth, float Z = 0, float X = 0);
 
 /// <summary>
 /// The smooth surface of a trunk, limb or head, through slices given from the bottom up. A place on it is a height and
@@ -23,25 +23,15 @@ public sealed class Contour(int sides, float roundness, params Girth[] slices)
     /// <summary>The surface all round between two heights.</summary>
     public void Band(MeshBuilder mesh, float from, float to, float lift = 0)
     {
-        if (to <= from)
-            return;
-        float[] heights =
-        [
-            from,
-            .. slices.Select(slice => slice.Y).Where(y => y > from + 0.004f && y < to - 0.004f),
-            to,
-        ];
-        Grid(mesh, sides, heights.Length - 1, lift, (column, row) => new(360f * column / sides, heights[row]));
+        if (to > from)
+            Grid(mesh, sides, lift, across => (new(360 * across, from), new(360 * across, to)));
     }
 
     /// <summary>Everything above a line that wanders with the angle from the front, 0 to 180: hair, a hood.</summary>
-    public void Cap(MeshBuilder mesh, Func<float, float> edgeAt, float lift, int rows = 4) =>
-        Grid(mesh, sides, rows, lift, (column, row) =>
-        {
-            var angle = 360f * column / sides;
-            var rise = float.SinPi(0.5f * row / rows);
-            return new(angle, float.Lerp(edgeAt(MathF.Min(angle, 360 - angle)), Top, rise));
-        });
+    public void Cap(MeshBuilder mesh, Func<float, float> edgeAt, float lift) =>
+        Grid(mesh, sides, lift, across =>
+            (new(360 * across, edgeAt(360 * MathF.Min(across, 1 - across))), new(360 * across, Top))
+        );
 
     /// <summary>A marking between two angles and two heights. Higher layers lie over lower ones.</summary>
     public void Patch(MeshBuilder mesh, float from, float to, float bottom, float top, float layer = 1) =>
@@ -50,45 +40,36 @@ public sealed class Contour(int sides, float roundness, params Girth[] slices)
     /// <summary>A marking with four corners, each (angle, height): up one edge, then down the other.</summary>
     public void Inlay(MeshBuilder mesh, Vector2 a, Vector2 b, Vector2 c, Vector2 d, float layer = 1)
     {
-        var columns = Steps(d - a, c - b);
-        var rows = Steps(b - a, c - d);
-        Grid(mesh, columns, rows, PatchLift * layer, (column, row) =>
-            Vector2.Lerp(
-                Vector2.Lerp(a, d, (float)column / columns),
-                Vector2.Lerp(b, c, (float)column / columns),
-                (float)row / rows
-            )
-        );
+        var width = MathF.Max(MathF.Abs(d.X - a.X), MathF.Abs(c.X - b.X));
+        var columns = Math.Max(1, (int)MathF.Ceiling(width * sides / 250));
+        Grid(mesh, columns, PatchLift * layer, across => (Vector2.Lerp(a, d, across), Vector2.Lerp(b, c, across)));
     }
 
-    private static int Steps(Vector2 one, Vector2 other)
+    /// <summary>Joins upright lines, each broken at every slice that it crosses so that it never cuts under the surface.</summary>
+    private void Grid(MeshBuilder mesh, int columns, float lift, Func<float, (Vector2 Foot, Vector2 Head)> lineAt)
     {
-        var span = Vector2.Max(Vector2.Abs(one), Vector2.Abs(other));
-        return Math.Max(1, (int)MathF.Ceiling(MathF.Max(span.X / 25, span.Y / 0.07f)));
-    }
+        var lines = Enumerable.Range(0, columns + 1).Select(column => lineAt((float)column / columns)).ToArray();
+        var (low, high) = (lines.Min(line => line.Foot.Y), lines.Max(line => line.Head.Y));
+        float[] breaks = [.. slices.Select(slice => slice.Y).Where(y => y > low + 0.008f && y < high - 0.008f)];
 
-    private void Grid(MeshBuilder mesh, int columns, int rows, float lift, Func<int, int, Vector2> placeAt)
-    {
         var first = mesh.VertexCount;
-        for (var row = 0; row <= rows; row++)
+        foreach (var (foot, head) in lines)
         {
-            for (var column = 0; column <= columns; column++)
-            {
-                var place = placeAt(column, row);
+            float[] shares = [0, .. breaks.Select(y => Scalar.InverseLerp(foot.Y, head.Y, y)), 1];
+            foreach (var place in shares.Select(share => Vector2.Lerp(foot, head, share)))
                 mesh.Vertex(PointAt(place.X, place.Y, lift), NormalAt(place.X, place.Y), AtlasRegion.Blank.Centre);
-            }
         }
 
-        var across = placeAt(1, 0) + placeAt(1, 1) - placeAt(0, 0) - placeAt(0, 1);
-        var up = placeAt(0, 1) + placeAt(1, 1) - placeAt(0, 0) - placeAt(1, 0);
-        var (nextColumn, nextRow) = across.X * up.Y > across.Y * up.X ? (1, columns + 1) : (columns + 1, 1);
-        for (var row = 0; row < rows; row++)
+        var perLine = breaks.Length + 2;
+        var runsRight = (lines[^1].Foot + lines[^1].Head - lines[0].Foot - lines[0].Head).X > 0;
+        var (second, third) = runsRight ? (perLine, 1) : (1, perLine);
+        for (var column = 0; column < columns; column++)
         {
-            for (var column = 0; column < columns; column++)
+            for (var row = 0; row < perLine - 1; row++)
             {
-                var corner = first + row * (columns + 1) + column;
-                mesh.Join(corner, corner + nextColumn, corner + columns + 2);
-                mesh.Join(corner, corner + columns + 2, corner + nextRow);
+                var corner = first + column * perLine + row;
+                mesh.Join(corner, corner + second, corner + perLine + 1);
+                mesh.Join(corner, corner + perLine + 1, corner + third);
             }
         }
     }
@@ -97,12 +78,15 @@ public sealed class Contour(int sides, float roundness, params Girth[] slices)
     {
         if (y >= Top && slices[^1].Width == 0)
             return Vector3.UnitY;
-        if (y <= Bottom && slices[0].Width == 0)
-            return -Vector3.UnitY;
 
+        // The very bottom may be a point, which has no direction round it.
+        y = MathF.Max(y, Bottom + 0.004f);
         var round = Surface(angle + 10, y) - Surface(angle - 10, y);
         var up = Surface(angle, y + 0.015f) - Surface(angle, y - 0.015f);
-        return Vector3.Normalize(Vector3.Cross(round, up));
+        var normal = Vector3.Cross(round, up);
+
+        // Undersides are shaded almost as walls, or the hips would show as a dark patch between the thighs.
+        return Vector3.Normalize(normal.Y < 0 ? normal with { Y = normal.Y * 0.25f } : normal);
     }
 
     private Vector3 Surface(float angle, float y)
@@ -117,7 +101,7 @@ public sealed class Contour(int sides, float roundness, params Girth[] slices)
             -roundness / 2
         );
         return new(
-            sin * squaring * float.Lerp(low.Width, high.Width, t),
+            sin * squaring * float.Lerp(low.Width, high.Width, t) + float.Lerp(low.X, high.X, t),
             y,
             cos * squaring * float.Lerp(low.Depth, high.Depth, t) + float.Lerp(low.Z, high.Z, t)
         );

@@ -11,12 +11,12 @@ internal static class HatShapes
         switch (look.Hat.Kind)
         {
             case Headgear.Cap or Headgear.BackwardsCap:
-                skull.Cap(mesh, _ => Brow, 0.016f, 3);
+                skull.Cap(mesh, _ => Brow, 0.016f);
                 using (mesh.At(Vector3.Zero, yaw: look.Hat.Kind == Headgear.Cap ? 0 : 180))
                     Peak(mesh.Painted(look.Hat.Colour.Shaded(0.8f)), 0.21f);
                 break;
             case Headgear.Beanie:
-                skull.Cap(mesh, angle => Brow - angle * 0.0002f, 0.024f, 3);
+                skull.Cap(mesh, angle => Brow - angle * 0.0002f, 0.024f);
                 skull.Band(mesh.Painted(look.Hat.Colour.Shaded(0.8f)), 1.742f, 1.775f, 0.03f);
                 break;
             case Headgear.Headband:
@@ -48,7 +48,7 @@ internal static class HatShapes
             case Headgear.Trilby or Headgear.Rancher:
                 var (brim, curl) = look.Hat.Kind == Headgear.Trilby ? (0.165f, 0f) : (0.225f, 0.035f);
                 Crown(mesh, new(0, 0), new(brim, curl), new(0.104f, 0.014f));
-                Crown(mesh, new(0.1f, 0.045f), new(0.086f, 0.135f), new(0, 0.118f));
+                Crown(mesh, new(0.1f, 0.045f), new(0.084f, 0.112f), new(0, 0.1f));
                 Crown(mesh.Painted(look.Trim), new(0.104f, 0.014f), new(0.1f, 0.045f));
                 break;
             case Headgear.Beret:
@@ -79,23 +79,16 @@ internal static class HatShapes
     /// <summary>A close helmet that leaves the jaw bare, with one band of light for the eyes and a keel along the crown.</summary>
     private static void Helm(MeshBuilder mesh, Look look, Contour skull)
     {
-        skull.Cap(mesh, angle => angle < 55 ? 1.672f : 1.6f, 0.012f, 6);
+        skull.Cap(mesh, angle => angle < 55 ? 1.672f : 1.6f, 0.012f);
         mesh.Mirrored(half =>
         {
-            skull.Inlay(
-                half.Painted(Paint.Navy),
-                new(0, 1.672f),
-                new(0, 1.726f),
-                new(80, 1.748f),
-                new(80, 1.69f),
-                3.8f
-            );
+            skull.Inlay(half.Painted(Paint.Navy), new(0, 1.668f), new(0, 1.716f), new(80, 1.752f), new(80, 1.7f), 3.8f);
             skull.Inlay(
                 half.Painted(Colour.Hex(0xC8FBFF).Lit()),
-                new(0, 1.684f),
-                new(0, 1.714f),
-                new(68, 1.733f),
-                new(62, 1.7f),
+                new(0, 1.68f),
+                new(0, 1.704f),
+                new(66, 1.735f),
+                new(52, 1.702f),
                 4.6f
             );
             half.Painted(look.Trim).Cylinder(new(0.09f, 1.695f, -0.005f), new(0.122f, 1.695f, -0.005f), 0.038f);

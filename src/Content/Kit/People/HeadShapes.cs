@@ -69,15 +69,13 @@ internal sealed class HeadShapes(Look look, Anatomy body, SkinBuilder skin)
         }
 
         var isUndead = look.Has(LookExtras.Undead);
-        if (isUndead || look.Has(LookExtras.Glasses))
-            Skull.Patch(
-                mesh.Painted(isUndead ? look.Skin.Shaded(0.45f) : Paint.Charcoal),
-                isUndead ? 8 : 1,
-                42,
-                EyeLine - 0.019f,
-                EyeLine + 0.018f,
-                0.6f
-            );
+        if (isUndead)
+            Skull.Patch(mesh.Painted(look.Skin.Shaded(0.45f)), 8, 42, EyeLine - 0.019f, EyeLine + 0.018f, 0.6f);
+        if (look.Has(LookExtras.Glasses))
+        {
+            Skull.Patch(mesh.Painted(Colour.Hex(0xB4D2E2)), 7, 42, EyeLine - 0.018f, EyeLine + 0.012f, 0.6f);
+            Skull.Patch(mesh.Painted(Paint.Charcoal), 0, 84, EyeLine + 0.01f, EyeLine + 0.017f, 2);
+        }
         Skull.Patch(
             mesh.Painted(isUndead ? Paint.Yellow.Lit() : Paint.Ivory),
             12,

@@ -30,7 +30,7 @@ internal sealed class LimbShapes(Look look, Anatomy body, SkinBuilder skin)
         {
             Dress(mesh, body.Arm, Anatomy.Elbow, body.Arm.Top, Cuff, Sleeve);
             if (IsHero)
-                body.Arm.Cap(mesh.Painted(look.Trim), angle => 1.42f - 0.05f * float.SinPi(angle / 180), 0.008f, 4);
+                body.Arm.Cap(mesh.Painted(look.Trim), angle => 1.42f - 0.05f * float.SinPi(angle / 180), 0.005f);
             if (look.Top.Kind == Garment.Uniform)
                 body.Arm.Patch(mesh.Painted(look.Trim), 66, 114, 1.36f, 1.42f);
         });
@@ -120,7 +120,16 @@ internal sealed class LimbShapes(Look look, Anatomy body, SkinBuilder skin)
         [new(-width, 0, z), new(-width, 0.02f, z), new(width, 0.02f, z), new(width, 0, z)];
 
     private void Arms(Action<MeshBuilder> draw) =>
-        skin.Pair(Bone.UpperArmRight, side => draw(skin.Across((side.UpperArm, 1.22f), (side.Forearm, 1.12f))));
+        skin.Pair(Bone.UpperArmRight, side =>
+            draw(
+                skin.Across(
+                    (side.Shoulder, 1.54f),
+                    (side.UpperArm, 1.44f),
+                    (side.UpperArm, 1.22f),
+                    (side.Forearm, 1.12f)
+                )
+            )
+        );
 
     private void Legs(Action<MeshBuilder> draw) =>
         skin.Pair(Bone.ThighRight, side =>

@@ -51,9 +51,9 @@ internal sealed class TrunkShapes(Look look, Anatomy body, SkinBuilder skin)
         if (look.Has(LookExtras.Apron))
             Trunk.Inlay(mesh.Painted(look.Trim), new(-55, 0.9f), new(-30, 1.42f), new(30, 1.42f), new(55, 0.9f), 2.5f);
         if (look.Top.Kind == Garment.Coat)
-            Skirt(look.Top.Colour, 0.62f);
+            Skirt(look.Top.Colour, 0.56f, flare: 0.03f, opening: 16);
         else if (look.Legs.Kind == Legwear.Skirt)
-            Skirt(look.Legs.Colour, 0.6f);
+            Skirt(look.Legs.Colour, 0.6f, flare: 0.06f, opening: 0);
     }
 
     private MeshBuilder Bending() => skin.Across((Bone.Chest, 1.32f), (Bone.Spine, 1.16f), (Bone.Hips, Anatomy.Waist));
@@ -156,11 +156,12 @@ internal sealed class TrunkShapes(Look look, Anatomy body, SkinBuilder skin)
                         1.2f
                     );
                 });
-            var centre = Trunk.PointAt(middle, 1.385f, 0.012f);
+            var centre = Trunk.PointAt(middle, 1.385f, 0.014f);
             var facing = Vector3.Normalize(Trunk.PointAt(middle, 1.385f, 1) - centre);
             mesh.Painted(look.Top.Colour.Shaded(0.55f)).Cylinder(centre - facing * 0.02f, centre, 0.062f, sides: 12);
             mesh.Painted(Colour.Hex(0xC8FBFF).Lit()).Torus(centre, facing, 0.046f, 0.008f, 12, 3);
-            mesh.Beam(Trunk.PointAt(middle, 1.31f, 0.014f), Trunk.PointAt(middle, 1.46f, 0.016f), 0.014f);
+            var upright = Vector3.Cross(facing, Vector3.UnitX) * 0.075f;
+            mesh.Beam(centre - upright, centre + upright, 0.015f);
         }
         Trunk.Band(mesh.Painted(look.Trim), 1.45f, Trunk.Top, 0.0048f);
     }
@@ -180,7 +181,7 @@ internal sealed class TrunkShapes(Look look, Anatomy body, SkinBuilder skin)
     }
 
     /// <summary>The hem is shared between the thighs, so that it swings with the stride.</summary>
-    private void Skirt(Colour colour, float hem)
+    private void Skirt(Colour colour, float hem, float flare, float opening)
     {
         var mesh = skin.Weighted(point =>
         {
@@ -198,11 +199,17 @@ internal sealed class TrunkShapes(Look look, Anatomy body, SkinBuilder skin)
         var waist = Trunk.PointAt(90, Anatomy.Waist);
         var depth = Trunk.PointAt(0, Anatomy.Waist).Z - waist.Z;
         new Contour(
-            10,
-            0.8f,
-            new(hem, waist.X + 0.075f, depth + 0.055f),
-            new(0.88f, waist.X + 0.05f, depth + 0.03f, -0.01f),
+            8,
+            0.7f,
+            new(hem, waist.X + flare + 0.01f, depth + flare),
+            new(0.88f, waist.X + 0.035f, depth + 0.02f, -0.01f),
             new(Anatomy.Waist + 0.01f, waist.X, depth, waist.Z)
-        ).Draw(mesh.Painted(colour));
+        ).Inlay(
+            mesh.Painted(colour),
+            new(opening, hem),
+            new(0, Anatomy.Waist),
+            new(360, Anatomy.Waist),
+            new(360 - opening, hem)
+        );
     }
 }

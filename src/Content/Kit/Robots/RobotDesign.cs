@@ -34,7 +34,7 @@ public enum RobotBack
     Jets,
     Stacks,
     Cannon,
-    Doors,
+    Spoiler,
 }
 
 public enum RobotArms

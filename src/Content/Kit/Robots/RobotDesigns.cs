@@ -153,9 +153,9 @@ public static class RobotDesigns
     public static readonly RobotDesign Hero = new(
         "Meridian Engine",
         RobotHead.Crest,
-        RobotChest.Bonnet,
+        RobotChest.Keel,
         RobotShoulders.Wheel,
-        RobotBack.Doors,
+        RobotBack.Spoiler,
         RobotArms.Fists,
         RobotLegs.Wheeled
     )

@@ -118,20 +118,12 @@ internal sealed class RobotTrunk(RobotDesign design, SkinBuilder skin)
                         6
                     );
                 break;
-            case RobotBack.Doors:
-                using (mesh.At(new(0.13f, 1.42f, -0.2f), yaw: 28, roll: -14))
-                {
-                    mesh.Painted(design.Armour)
-                        .Extrude(
-                            Outline.Of(0, -0.3, 0, 0.12, 0.07, 0.4, 0.24, 0.44, 0.25, -0.2),
-                            -0.018f,
-                            0.018f,
-                            0.008f
-                        );
-                    mesh.Painted(Paint.Navy)
-                        .Extrude(Outline.Of(0.035, 0.14, 0.09, 0.365, 0.21, 0.395, 0.215, 0.14), -0.022f, 0.022f);
-                    mesh.Painted(design.Accent).Box(new(0.124f, -0.02f, 0), new(0.235f, 0.08f, 0.044f));
-                }
+            case RobotBack.Spoiler:
+                mesh.ExtrudeSide(Outline.Of(-0.22, 1.6, -0.4, 1.7, -0.39, 1.66, -0.25, 1.58), 0.42f, x: 0.21f);
+                mesh.Painted(design.Armour)
+                    .ExtrudeSide(Outline.Of(-0.2, 1.56, -0.3, 1.74, -0.46, 1.8, -0.4, 1.58), 0.025f, x: 0.42f);
+                mesh.Beam(new(0.13f, 1.3f, -0.2f), new(0.17f, 1.63f, -0.31f), 0.045f, 0.1f);
+                mesh.Painted(Glow).Beam(new(0.05f, 1.68f, -0.4f), new(0.38f, 1.68f, -0.4f), 0.018f);
                 break;
         }
     }

@@ -9,7 +9,7 @@ public sealed class AirMoves
     internal static readonly Pose Hovering = Aloft(2)
         .Torso(-6)
         .Gaze()
-        .Leg(Left, 32, 3, 72, 45)
+        .Leg(Left, 48, 3, 96, 45)
         .Leg(Right, -3, 2, 10, 50)
         .Arms(-10, 24, 28);
 
@@ -184,7 +184,7 @@ public sealed class AirMoves
         );
 
     private static Pose Floating(Pose pose, float phase) =>
-        Buffeted(pose, phase, 3).Carried(0, 0.04f * PoseClips.Wave(phase + 0.2f), 0);
+        Buffeted(pose, phase, 3).Carried(0, 0.08f + 0.04f * PoseClips.Wave(phase + 0.2f), 0);
 
     /// <summary>Lets the wind work the limbs by so many degrees.</summary>
     private static Pose Buffeted(Pose pose, float phase, float degrees)

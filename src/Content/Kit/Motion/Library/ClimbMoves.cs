@@ -19,7 +19,7 @@ public sealed class ClimbMoves
                     .Torso(18)
                     .Gaze(20)
                     .Leg(Left, 105, 8, 110)
-                    .Leg(Right, 5, 4, 30)
+                    .Leg(Right, 22, 4, 55)
                     .Hands(0.24f, 0.82f, 0.5f)
             )
             .To(
@@ -55,7 +55,7 @@ public sealed class ClimbMoves
                     .Torso(22)
                     .Gaze(20)
                     .Leg(Left, 118, 22, 120)
-                    .Leg(Right, 35, 4, 45)
+                    .Leg(Right, 62, 4, 100)
                     .Hands(0.27f, 0.3f, 0.36f)
             )
             .To(0.6f, Crouch)
@@ -86,8 +86,12 @@ public sealed class ClimbMoves
         foreach (var side in BodySides.Both)
         {
             var own = phase + (side == Left ? 0 : 0.5f);
-            var hand = new Vector3(side.Sign * 0.34f, 1.6f, WallDistance - 0.05f) + Hold(stride, own);
-            var foot = new Vector3(side.Sign * 0.27f, 0.46f, WallDistance - 0.17f) + Hold(stride, own + 0.5f);
+            var hand =
+                new Vector3(side.Sign * 0.36f, 1.76f - MathF.Abs(stride.Y) * 0.28f, WallDistance - 0.05f)
+                + Hold(stride, own);
+            var foot =
+                new Vector3(side.Sign * 0.24f, 0.24f + MathF.Abs(stride.Y) * 0.27f, WallDistance - 0.17f)
+                + Hold(stride, own + 0.5f);
             pose = pose.Hand(side, hand.X, hand.Y, hand.Z, 1.4f)
                 .Ankle(side, foot, Rotation.AboutY(side.Sign * 55) * Rotation.AboutX(10));
         }

@@ -34,7 +34,7 @@ public sealed class GestureMoves
                 .Shift(0, -0.06f, -0.03f, 4)
                 .Torso(4)
                 .Gaze(10, 10 * PoseClips.Wave(phase))
-                .Arms(18, 88, 88 + 2 * PoseClips.Wave(phase * 6), -78)
+                .Arms(0, 128, 48 + 2 * PoseClips.Wave(phase * 6), -70)
                 .Breathing(phase * 2)
         );
 

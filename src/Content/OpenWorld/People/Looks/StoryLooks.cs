@@ -30,7 +30,7 @@ public static class StoryLooks
         Whiskers = Whiskers.Moustache,
         Top = (Garment.TShirt, Paint.Green),
         Trim = Paint.Ivory,
-        Hat = (Headgear.Cap, Paint.Red),
+        Hat = (Headgear.Beanie, Paint.Ivory),
         Extras = LookExtras.Apron,
     };
 
