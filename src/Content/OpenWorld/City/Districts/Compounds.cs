@@ -1,0 +1,105 @@
+namespace Content.OpenWorld;
+
+/// <summary>Wide, mostly open blocks: the army's two, the heliport and the stunt park.</summary>
+internal static class Compounds
+{
+    private static readonly Colour Dirt = Colour.Hex(0xA89C7C);
+    private static readonly Colour Tarmac = Colour.Hex(0x686C76);
+
+    public static void MilitaryBase(Plot plot, Rect lot)
+    {
+        using var centre = Fenced(plot, lot);
+        Pad(plot, new(18f, 0, -11f));
+        foreach (var x in (float[])[-18f, 18f])
+            using (plot.At(new Vector2(x, lot.Height / 2f - 9f)))
+                plot.Shed(new(20f, 11f), 5f, Paint.Olive);
+        plot.Crates(new(-18f, 0, -12f));
+        plot.Barrier(new(-12f, 0, -17f), new(-22f, 0, -17f), 1.1f, 0.9f, Paint.Khaki);
+    }
+
+    public static void TankDepot(Plot plot, Rect lot)
+    {
+        using var centre = Fenced(plot, lot);
+        foreach (var corner in Buildings.Corners(new(36f, 46f)))
+            using (plot.At(corner, corner.Z < 0f ? 180f : 0f))
+                plot.Shed(new(20f, 16f), 7f, Paint.Olive);
+        plot.Crates(new(-24f, 0, 10f));
+        plot.Crates(new(24f, 0, -10f));
+    }
+
+    public static void Heliport(Plot plot, Rect lot)
+    {
+        plot.Cover(lot, Paint.Concrete);
+        Pad(plot, Places.HelicopterPad.Position.Flat);
+        using (plot.At(new Vector2(lot.Max.X - 15f, lot.Centre.Y + 8f), 90f))
+            plot.Shed(new(48f, 26f), 11f, Colour.Hex(0x6F93B0));
+        plot.Clutter(new(lot.X + 6f, lot.Y + 4f, 50f, 9f), stacks: 2);
+        using (plot.At(new Vector2(lot.X + 44f, lot.Max.Y - 6f)))
+            Watchtower(plot, Paint.White);
+    }
+
+    public static void StuntRunUp(Plot plot, Rect lot)
+    {
+        plot.Cover(lot, Tarmac);
+        foreach (var jump in Places.Jumps)
+        {
+            using var lip = plot.At(jump.Lip.XZ, jump.Start.Heading);
+            var height = jump.Lip.Y - CityPlan.PavementLevel;
+            plot.Ramp(Vector3.Up * height, length: height * 4.5f, width: 8f);
+            for (var back = 24f; back < 84f; back += 10f)
+                plot.Mark(new(-0.2f, -back, 0.4f, 4f), Paint.White);
+            for (var back = 20f; back < 80f; back += 22f)
+                plot.Prop(PropKind.Cone, new(6f, 0, -back));
+        }
+        using var gate = plot.At(new Vector2(lot.Max.X - 1f, lot.Centre.Y + 0.5f), -90f);
+        plot.Sign("STUNT PARK", new(0, 9f, -0.4f), 16f);
+        plot.Block(Vector3.Zero, new(0.4f, 9f, 0.4f), Paint.Charcoal);
+    }
+
+    public static void StuntLanding(Plot plot, Rect lot)
+    {
+        plot.Cover(lot, Colour.Hex(0xC2A274));
+        foreach (var jump in Places.Jumps)
+        {
+            plot.Markings.Painted(Paint.White).Disc(jump.Landing with { Y = 0.02f }, Vector3.Up, 6f, 14);
+            plot.Markings.Painted(Paint.Red).Disc(jump.Landing with { Y = 0.04f }, Vector3.Up, 3.5f, 14);
+            for (var i = -2; i <= 2; i++)
+                plot.Prop(PropKind.Barrel, new(lot.X + 8f, 0, jump.Landing.Z + i));
+        }
+        for (var step = 0; step < 4; step++)
+            plot.Block(new(lot.X + 30f, 0, lot.Max.Y - 4f + step), new(36f, 0.45f * (step + 1), 1f), step % 2 == 0 ? Paint.Blue : Paint.White);
+    }
+
+    /// <summary>Leaves the plot's origin in the middle.</summary>
+    private static IDisposable Fenced(Plot plot, Rect lot)
+    {
+        plot.Cover(lot, Dirt);
+        plot.Enclose(lot.Grown(-0.5f), gate: 12f, (from, to) => plot.Fence(from, to, 3f, Paint.Gunmetal));
+        plot.EachSide(lot, (_, _) => plot.Sign("KEEP OUT", new(9f, 2f, 0.1f), 4f));
+        var centre = plot.At(lot.Centre);
+        foreach (var corner in Buildings.Corners(lot.Size - new Vector2(6f)))
+            using (plot.At(corner))
+                Watchtower(plot, Paint.Olive);
+        return centre;
+    }
+
+    private static void Watchtower(Plot plot, Colour colour)
+    {
+        foreach (var leg in Buildings.Corners(new(2.8f)))
+        {
+            plot.Block(leg, new(0.25f, 12f, 0.25f), Paint.Gunmetal);
+            plot.Detail.Beam(leg, new(-leg.Z, 9f, leg.X), 0.12f, ends: false);
+        }
+        plot.Walls.Painted(colour).Box(Vector3.Up * 9.6f, new(3.8f, 1.2f, 3.8f)).TaperedBox(Vector3.Up * 12.5f, new(4.8f, 1f, 4.8f), new(0.2f));
+        plot.Obstruct(Vector3.Up * 9f, new(3.8f, 1.2f, 3.8f));
+    }
+
+    private static void Pad(Plot plot, Vector3 centre)
+    {
+        using var place = plot.At(centre);
+        plot.Foliage.Painted(Paint.Amber).Disc(Vector3.Up * 0.02f, Vector3.Up, 9f, 20).Painted(Tarmac).Disc(Vector3.Up * 0.04f, Vector3.Up, 8.4f, 20);
+        foreach (var bar in (Rect[])[new(-2.8f, -3.5f, 1f, 7f), new(1.8f, -3.5f, 1f, 7f), new(-1.8f, -0.5f, 3.6f, 1f)])
+            plot.Mark(bar, Paint.White, 0.04f);
+        plot.Chart(Rect.Around(default, new(14f)), Paint.Amber);
+    }
+}

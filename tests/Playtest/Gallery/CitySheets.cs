@@ -1,0 +1,39 @@
+using Content.OpenWorld;
+
+namespace Playtest.Gallery;
+
+/// <summary>The empty city from the street, the roofs and the air.</summary>
+public static class CitySheets
+{
+    private static readonly (string Name, Vector3 Eye, float Heading, float Pitch)[] Views =
+    [
+        ("start", new(383f, 3.8f, -50f), -4f, 2f),
+        ("eddy", new(480f, 3.8f, 44f), -50f, -6f),
+        ("chinatown", new(60f, 3.8f, -57f), 70f, -3f),
+        ("terraces", new(-218f, 3.8f, -470f), 8f, 0f),
+        ("houses", new(-22f, 3.8f, -840f), 15f, 2f),
+        ("docks", new(-400f, 4f, 140f), 75f, -6f),
+        ("beach", new(512f, 3.8f, -520f), -8f, 2f),
+        ("base", new(-392f, 8f, -765f), 45f, 8f),
+        ("arena", new(280f, 3.8f, -650f), -75f, -8f),
+        ("roof", new(405f, 38f, 100f), -150f, 8f),
+        ("air-downtown", new(150f, 100f, -300f), 35f, 18f),
+        ("air-park", new(-60f, 100f, -560f), -35f, 24f),
+    ];
+
+    [Sheet]
+    public static void City(Pilot pilot)
+    {
+        pilot.Open(() =>
+        {
+            CityScenery.Shared.Place();
+            new SceneObject("Camera").Tagged(Camera.MainTag).Add<Camera>();
+        });
+        foreach (var (name, eye, heading, pitch) in Views)
+        {
+            Camera.Main!.At(eye).Turned(heading, pitch);
+            pilot.Shot($"city-{name}");
+        }
+        File.WriteAllBytes("artifacts/shots/city-map.png", CityScenery.Shared.Map.EncodePng());
+    }
+}
