@@ -3,16 +3,26 @@ namespace Content;
 /// <summary>Tells a freshly started engine about the layers, scenes and packed assets of the application.</summary>
 public static class GameContent
 {
+    /// <summary>The first is opened at launch.</summary>
+    public static readonly SceneRecipe[] Scenes =
+    [
+        StartupScene.Recipe,
+        // The open-world game.
+        GameScene.Recipe,
+        // The robot game.
+    ];
+
     public static void Install()
     {
         GameLayers.Define();
+        foreach (var scene in Scenes)
+            Stage.Register(scene);
     }
 
     /// <summary>Installs the content and opens the first scene.</summary>
     public static void Launch()
     {
         Install();
-        if (Stage.Recipes.Count > 0)
-            Stage.Load(0);
+        Stage.Load(0);
     }
 }

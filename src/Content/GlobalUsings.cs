@@ -1,5 +1,7 @@
 global using Content.Kit;
 global using static Content.Kit.Wording;
+global using Content.OpenWorld;
+global using Content.Overlay;
 global using Engine.Animation;
 global using Engine.Audio;
 global using Engine.Graphics;

@@ -23,7 +23,8 @@ public static class Stage
     /// <summary>The roots of every loaded scene and the kept objects.</summary>
     public static IEnumerable<SceneObject> Roots => LoadedList.Prepend(kept).SelectMany(scene => scene.Roots);
 
-    internal static Scene Workplace => underConstruction ?? Active;
+    /// <summary>Where a new object without a parent goes: the scene or template being built, else the active scene.</summary>
+    public static Scene Workplace => underConstruction ?? Active;
 
     public static void Register(SceneRecipe recipe) => RecipeList.Add(recipe);
 

@@ -1,5 +1,3 @@
-using Content.OpenWorld;
-
 namespace Playtest.Gallery;
 
 /// <summary>The empty city from the street, the roofs and the air.</summary>

@@ -1,5 +1,3 @@
-using Content.OpenWorld;
-
 namespace Playtest.Gallery;
 
 /// <summary>Line-ups of people and robots, and strips of their clips.</summary>

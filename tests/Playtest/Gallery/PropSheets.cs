@@ -1,5 +1,3 @@
-using Content.OpenWorld;
-
 namespace Playtest.Gallery;
 
 /// <summary>Weapons, what they fire, and pickups.</summary>

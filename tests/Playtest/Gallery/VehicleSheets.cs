@@ -1,5 +1,3 @@
-using Content.OpenWorld;
-
 namespace Playtest.Gallery;
 
 /// <summary>Every vehicle model, and the looks that a car goes through.</summary>

@@ -3,8 +3,21 @@ namespace Content.Kit;
 /// <summary>Trees, hedges, fences and other fixtures of open ground.</summary>
 public static class Landscaping
 {
-    private static readonly Colour[] Leaves = [Colour.Hex(0x5E9E4A), Colour.Hex(0x4A8C4C), Colour.Hex(0x7FB04E), Colour.Hex(0x6AA856)];
-    private static readonly Colour[] Containers = [Colour.Hex(0xC4553C), Colour.Hex(0x3A78B0), Colour.Hex(0xE0A83A), Colour.Hex(0x4E9468), Colour.Hex(0xD8D4C8)];
+    private static readonly Colour[] Leaves =
+    [
+        Colour.Hex(0x5E9E4A),
+        Colour.Hex(0x4A8C4C),
+        Colour.Hex(0x7FB04E),
+        Colour.Hex(0x6AA856),
+    ];
+    private static readonly Colour[] Containers =
+    [
+        Colour.Hex(0xC4553C),
+        Colour.Hex(0x3A78B0),
+        Colour.Hex(0xE0A83A),
+        Colour.Hex(0x4E9468),
+        Colour.Hex(0xD8D4C8),
+    ];
 
     extension(Plot plot)
     {
@@ -13,12 +26,14 @@ public static class Landscaping
             var colour = leaves ?? plot.OneOf<Colour>(Leaves);
             using (plot.Foliage.At(foot, plot.Between(0f, 360f), scale: scale * plot.Between(0.88f, 1.15f)))
             {
-                plot.Foliage.Painted(Paint.DarkWood).Cylinder(Vector3.Zero, Vector3.Up * 3.2f, 0.22f, 4, 0.14f, caps: false);
-                plot.Foliage.Painted(colour).Ellipsoid(new(0, 4.4f, 0), new(2.1f, 1.8f, 2.1f), 6, 3);
+                plot.Foliage.Painted(Paint.DarkWood)
+                    .Cylinder(Vector3.Zero, Vector3.Up * 3.2f, 0.22f, 4, 0.14f, caps: false);
+                plot.Foliage.Painted(colour)
+                    .Lathe(Vector3.Up * 2.8f, [new(0, 0), new(2.2f, 0.9f), new(1.7f, 2.5f), new(0, 3.4f)], 7);
                 plot.Detail.Painted(colour.Shaded(1.14f));
             }
             using (plot.Detail.At(foot, plot.Between(0f, 360f), scale: scale))
-                plot.Detail.Ellipsoid(new(0.8f, 5.4f, 0), new(1.4f, 1.3f, 1.4f), 5, 3);
+                plot.Detail.Lathe(new(1.1f, 3.9f, 0), [new(0, 0), new(1.5f, 0.7f), new(1.1f, 1.7f), new(0, 2.2f)], 5);
             plot.Obstruct(foot, new(0.4f * scale, 3.2f * scale, 0.4f * scale), GameLayers.ComplexStaticObject);
         }
 
@@ -27,18 +42,27 @@ public static class Landscaping
             var height = plot.Between(6f, 8.5f);
             using var place = plot.At(foot, plot.Between(0f, 360f));
             var crown = new Vector3(0.9f, height, 0f);
-            plot.Foliage.Painted(Colour.Hex(0xA07E58)).Tube([Vector3.Down * 0.3f, new(0.2f, height / 2f, 0), crown], 0.24f, 4, 0.14f, caps: false);
+            plot.Foliage.Painted(Colour.Hex(0xA07E58))
+                .Tube([Vector3.Down * 0.3f, new(0.2f, height / 2f, 0), crown], 0.24f, 4, 0.14f, caps: false);
             for (var frond = 0; frond < 6; frond++)
             {
                 using var leaf = plot.Foliage.At(crown, frond * 60f, pitch: plot.Between(-14f, 14f));
-                Vector3 left = new(-0.6f, 0.6f, 1.5f), right = new(0.6f, 0.6f, 1.5f), tip = new(0, -0.7f, 3.4f);
-                plot.Foliage.Painted(plot.OneOf<Colour>(Leaves)).Triangle(default, left, right).Triangle(left, tip, right).Triangle(default, right, left).Triangle(left, right, tip);
+                Vector3 left = new(-0.6f, 0.6f, 1.5f),
+                    right = new(0.6f, 0.6f, 1.5f),
+                    tip = new(0, -0.7f, 3.4f);
+                plot.Foliage.Painted(plot.OneOf<Colour>(Leaves))
+                    .Triangle(default, left, right)
+                    .Triangle(left, tip, right)
+                    .Triangle(default, right, left)
+                    .Triangle(left, right, tip);
             }
             plot.Obstruct(Vector3.Zero, new(0.45f, 3f, 0.45f), GameLayers.ComplexStaticObject);
         }
 
         public void Bush(Vector3 foot, Colour? colour = null) =>
-            plot.Detail.Painted(colour ?? plot.OneOf<Colour>(Leaves)).Ellipsoid(foot + Vector3.Up * 0.35f, new Vector3(0.9f, 0.7f, 0.9f) * plot.Between(0.8f, 1.2f), 5, 3);
+            plot
+                .Detail.Painted(colour ?? plot.OneOf<Colour>(Leaves))
+                .Ellipsoid(foot + Vector3.Up * 0.35f, new Vector3(0.9f, 0.7f, 0.9f) * plot.Between(0.8f, 1.2f), 5, 3);
 
         /// <summary>A hedge or low wall between two points; under 1.5 m it can be vaulted.</summary>
         public void Barrier(Vector3 from, Vector3 to, float height, float thickness, Colour colour)
@@ -57,7 +81,11 @@ public static class Landscaping
             var spans = Scalar.CeilToInt(length / 4f);
             plot.Detail.Painted(colour);
             for (var post = 0; post <= spans; post++)
-                plot.Detail.Box(new(0, height / 2f, length * ((float)post / spans - 0.5f)), new(0.14f, height, 0.14f), BoxFaces.Walls);
+                plot.Detail.Box(
+                    new(0, height / 2f, length * ((float)post / spans - 0.5f)),
+                    new(0.14f, height, 0.14f),
+                    BoxFaces.Walls
+                );
             for (var rail = height - 0.1f; rail > 0.2f; rail -= 0.45f)
                 plot.Detail.Beam(new(0, rail, -length / 2f), new(0, rail, length / 2f), 0.07f, ends: false);
             plot.Obstruct(Vector3.Zero, new(0.3f, height, length));
@@ -85,7 +113,13 @@ public static class Landscaping
             for (var level = 0; level < count; level++)
             {
                 var colour = plot.OneOf<Colour>(Containers);
-                plot.Band(size.XZ, level * size.Y, (level + 1) * size.Y, length => TownAtlas.Ribbed.Span(0f, length / 24f), colour);
+                plot.Band(
+                    size.XZ,
+                    level * size.Y,
+                    (level + 1) * size.Y,
+                    length => TownAtlas.Ribbed.Span(0f, length / 24f),
+                    colour
+                );
                 if (level < count - 1)
                     continue;
                 plot.Walls.Painted(colour.Shaded(0.9f)).Panel(Vector3.Up * count * size.Y, size.XZ, Vector3.Up);
@@ -103,11 +137,25 @@ public static class Landscaping
 
         public void Fountain(Vector3 foot, float radius)
         {
-            plot.Foliage.Painted(Paint.Ivory).Lathe(foot, [new(radius, 0), new(radius, 0.7f), new(radius - 0.5f, 0.7f), new(radius - 0.5f, 0.4f)], 12);
-            plot.Foliage.Lathe(foot, [new(0.7f, 0), new(0.35f, 1.8f), new(1.6f, 2.3f), new(0.25f, 2.3f), new(0.15f, 3.6f), new(0, 3.9f)], 8);
+            plot.Foliage.Painted(Paint.Ivory)
+                .Lathe(
+                    foot,
+                    [new(radius, 0), new(radius, 0.7f), new(radius - 0.5f, 0.7f), new(radius - 0.5f, 0.4f)],
+                    12
+                );
+            plot.Foliage.Lathe(
+                foot,
+                [new(0.7f, 0), new(0.35f, 1.8f), new(1.6f, 2.3f), new(0.25f, 2.3f), new(0.15f, 3.6f), new(0, 3.9f)],
+                8
+            );
             plot.Foliage.Painted(Colour.Hex(0x58C0DC)).Disc(foot + Vector3.Up * 0.55f, Vector3.Up, radius - 0.4f, 12);
             foreach (var heading in (float[])[0f, 30f, 60f])
-                plot.Obstruct(foot + Vector3.Up * 0.3f, new(radius * 1.4f, 0.6f, radius * 1.4f), Rotation.AboutY(heading), GameLayers.ComplexStaticObject);
+                plot.Obstruct(
+                    foot + Vector3.Up * 0.3f,
+                    new(radius * 1.4f, 0.6f, radius * 1.4f),
+                    Rotation.AboutY(heading),
+                    GameLayers.ComplexStaticObject
+                );
             plot.Obstruct(foot, new(0.9f, 3f, 0.9f), GameLayers.ComplexStaticObject);
         }
 
@@ -119,14 +167,24 @@ public static class Landscaping
             plot.Walls.Painted(Paint.Orange).ExtrudeSide([new(-length, 0), new(0, lip.Y), new(0, 0)], width);
             for (var share = 0.15f; share < 0.9f; share += 0.2f)
             {
-                var (back, tip) = (rise * share + new Vector3(0, 0.03f, -length), rise * (share + 0.13f) + new Vector3(0, 0.03f, -length));
-                plot.Markings.Painted(Paint.White).Triangle(back + Vector3.Left * width * 0.3f, tip, back + Vector3.Right * width * 0.3f);
+                var (back, tip) = (
+                    rise * share + new Vector3(0, 0.03f, -length),
+                    rise * (share + 0.13f) + new Vector3(0, 0.03f, -length)
+                );
+                plot.Markings.Painted(Paint.White)
+                    .Triangle(back + Vector3.Left * width * 0.3f, tip, back + Vector3.Right * width * 0.3f);
             }
             var tilt = Rotation.Look(rise);
-            plot.Obstruct(new Vector3(0, lip.Y / 2f, -length / 2f) + tilt * Vector3.Down * lip.Y / 2f, new(width, lip.Y, rise.Length()), tilt, GameLayers.Terrain);
+            plot.Obstruct(
+                new Vector3(0, lip.Y / 2f, -length / 2f) + tilt * Vector3.Down * lip.Y / 2f,
+                new(width, lip.Y, rise.Length()),
+                tilt,
+                GameLayers.Terrain
+            );
             plot.Chart(new(-width / 2f, -length, width, length), Paint.Orange);
         }
 
-        private IDisposable Along(Vector3 from, Vector3 to) => plot.At((from + to) / 2f, Vectors.SignedAngle(Vector3.Forward, to - from, Vector3.Up));
+        private IDisposable Along(Vector3 from, Vector3 to) =>
+            plot.At((from + to) / 2f, Vectors.SignedAngle(Vector3.Forward, to - from, Vector3.Up));
     }
 }

@@ -6,17 +6,36 @@ public static class Neighbourhoods
     private const float TerraceDepth = 17f;
     private const float AlleyWidth = 5f;
 
-    private static readonly Colour[] HouseTints = [Colour.White, Colour.Hex(0xFFE2A8), Colour.Hex(0xBFE0E8), Colour.Hex(0xF5C4B4), Colour.Hex(0xCFE6BC)];
+    private static readonly Colour[] HouseTints =
+    [
+        Colour.White,
+        Colour.Hex(0xFFE2A8),
+        Colour.Hex(0xBFE0E8),
+        Colour.Hex(0xF5C4B4),
+        Colour.Hex(0xCFE6BC),
+    ];
     private static readonly Colour[] HouseRoofs = [Paint.Terracotta, Paint.Brick, Paint.Slate, Colour.Hex(0x7A5A4A)];
-    private static readonly Colour[] ShedColours = [Colour.Hex(0x6F93B0), Colour.Hex(0xB86A4C), Colour.Hex(0x86A08A), Colour.Hex(0xC9B48C)];
+    private static readonly Colour[] ShedColours =
+    [
+        Colour.Hex(0x6F93B0),
+        Colour.Hex(0xB86A4C),
+        Colour.Hex(0x86A08A),
+        Colour.Hex(0xC9B48C),
+    ];
 
     extension(Plot plot)
     {
         /// <summary>Shops with flats above round a green yard, which alleys lead into.</summary>
         public void Terraces(Rect lot, int fewestFloors = 2, int mostFloors = 6)
         {
-            var yard = plot.Perimeter(lot, size => plot.Building(size, plot.Count(fewestFloors, mostFloors),
-                plot.OneOf(Facade.Cream, Facade.Brick, Facade.Sand, Facade.Slate, Facade.Brick), plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores)));
+            var yard = plot.Perimeter(lot, size =>
+                plot.Building(
+                    size,
+                    plot.Count(fewestFloors, mostFloors),
+                    plot.OneOf(Facade.Cream, Facade.Brick, Facade.Sand, Facade.Slate, Facade.Brick),
+                    plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores)
+                )
+            );
             plot.Lawn(yard.Grown(-3f), trees: 3, height: 0.04f);
         }
 
@@ -43,7 +62,14 @@ public static class Neighbourhoods
             foreach (var corner in Buildings.Corners(lot.Size - room))
             {
                 using var place = plot.At(lot.Centre + corner.XZ, corner.Z < 0f ? 0f : 180f);
-                var facade = plot.OneOf(Facade.TealGlass, Facade.BlueGlass, Facade.Slate, Facade.Sand, Facade.TealGlass, Facade.Cream);
+                var facade = plot.OneOf(
+                    Facade.TealGlass,
+                    Facade.BlueGlass,
+                    Facade.Slate,
+                    Facade.Sand,
+                    Facade.TealGlass,
+                    Facade.Cream
+                );
                 if (plot.Odds(0.5f))
                     plot.Tower(room, facade, 4, plot.Count(2, 3) * 4, plot.Count(2, 4));
                 else
@@ -78,7 +104,11 @@ public static class Neighbourhoods
                 if (isEnd)
                     return;
                 using var place = plot.At(new Vector2(0f, ShedDepth / 2f + 1f));
-                plot.Shed(new(width - plot.Between(2f, 14f), ShedDepth), plot.Between(8f, 12f), plot.OneOf<Colour>(ShedColours));
+                plot.Shed(
+                    new(width - plot.Between(2f, 14f), ShedDepth),
+                    plot.Between(8f, 12f),
+                    plot.OneOf<Colour>(ShedColours)
+                );
             });
             plot.Clutter(Rect.Around(lot.Centre, lot.Size - new Vector2(16f, 2 * ShedDepth + 12f)), stacks: 2);
         }
@@ -87,7 +117,14 @@ public static class Neighbourhoods
         public void Clutter(Rect area, int stacks)
         {
             for (var i = 0; i < stacks; i++)
-                plot.ContainerStack(new(i % 2 == 0 ? area.X + 6f : area.Max.X - 6f, 0, i % 2 == 0 ? area.Y + i * 1.4f : area.Max.Y - i * 1.4f), plot.Count(1, 2));
+                plot.ContainerStack(
+                    new(
+                        i % 2 == 0 ? area.X + 6f : area.Max.X - 6f,
+                        0,
+                        i % 2 == 0 ? area.Y + i * 1.4f : area.Max.Y - i * 1.4f
+                    ),
+                    plot.Count(1, 2)
+                );
             plot.Crates(new(area.Max.X - 2f, 0, area.Y));
             plot.Crates(new(area.X + 2f, 0, area.Max.Y));
             for (var i = 0; i < 3; i++)
@@ -109,13 +146,16 @@ public static class Neighbourhoods
             {
                 var lawn = Rect.Around(corner.XZ, quarter);
                 plot.Lawn(lawn, trees: 0);
-                for (var i = 0; i < 7; i++)
+                for (var i = 0; i < 10; i++)
                     if (plot.PointIn(lawn.Grown(-4f)) is var foot && foot.Length() > 19f)
                         plot.Tree(foot, plot.Between(1.2f, 1.8f), plot.Odds(0.15f) ? Colour.Hex(0xE9A6B8) : null);
                 var side = new Vector3(MathF.Sign(corner.X), 0, MathF.Sign(corner.Z));
                 plot.Prop(PropKind.Bench, side * new Vector3(7f, 0, 10f), corner.Z > 0f ? 180f : 0f);
                 for (var along = 14f; along < 26f; along += 3.5f)
-                    plot.Bush(side * new Vector3(along, 0, 4f), plot.OneOf(Paint.Pink, Paint.Amber, Paint.Leaf, Paint.Leaf));
+                    plot.Bush(
+                        side * new Vector3(along, 0, 4f),
+                        plot.OneOf(Paint.Pink, Paint.Amber, Paint.Leaf, Paint.Leaf)
+                    );
             }
             if (fountain)
                 plot.Fountain(Vector3.Zero, 4.5f);
@@ -128,7 +168,8 @@ public static class Neighbourhoods
                 plot.Tree(plot.PointIn(area.Grown(-3f)), 1.2f);
         }
 
-        public Vector3 PointIn(Rect area) => new(plot.Between(area.X, area.Max.X), 0f, plot.Between(area.Y, area.Max.Y));
+        public Vector3 PointIn(Rect area) =>
+            new(plot.Between(area.X, area.Max.X), 0f, plot.Between(area.Y, area.Max.Y));
 
         /// <summary>
         /// Stands in the middle of each edge in turn, with the street towards -z, and hands over its length and whether it is
@@ -150,9 +191,16 @@ public static class Neighbourhoods
             var size = new Vector2(plot.Between(12.5f, 15f), plot.Between(8f, 9.5f));
             var door = -size.X / 4f;
             using (plot.At(new Vector2(0f, 7f + size.Y / 2f)))
-                plot.House(size, upstairs: plot.Odds(0.6f), plot.OneOf<Colour>(HouseTints), plot.OneOf<Colour>(HouseRoofs));
+                plot.House(
+                    size,
+                    upstairs: plot.Odds(0.6f),
+                    plot.OneOf<Colour>(HouseTints),
+                    plot.OneOf<Colour>(HouseRoofs)
+                );
             plot.Mark(new(door - 0.9f, 0f, 1.8f, 7f), Colour.Hex(0xD6C8AC));
-            var (height, thickness, colour) = plot.Odds(0.6f) ? (0.95f, 0.8f, Paint.DarkLeaf) : (0.75f, 0.3f, Paint.Ivory);
+            var (height, thickness, colour) = plot.Odds(0.6f)
+                ? (0.95f, 0.8f, Paint.DarkLeaf)
+                : (0.75f, 0.3f, Paint.Ivory);
             plot.Barrier(new(-width / 2f + 0.5f, 0, 0.8f), new(door - 1.2f, 0, 0.8f), height, thickness, colour);
             plot.Barrier(new(door + 1.2f, 0, 0.8f), new(width / 2f - 0.5f, 0, 0.8f), height, thickness, colour);
             plot.Bush(new(size.X / 4f, 0, 5.6f), plot.OneOf(Paint.Pink, Paint.Leaf, Paint.Amber));

@@ -8,7 +8,7 @@ public static class Roadworks
     private const float Road = -KerbHeight;
     private const float CrossingDepth = 3f;
 
-    private static readonly Colour Asphalt = Paint.Asphalt.Shaded(1.25f);
+    private static readonly Colour Asphalt = Paint.Asphalt.Shaded(1.5f);
     private static readonly Colour WhiteLine = Colour.Hex(0xDEDCD4);
     private static readonly Colour YellowLine = Colour.Hex(0xE2B648);
     private static readonly Colour Kerb = Colour.Hex(0xD9D5CB);
@@ -47,7 +47,11 @@ public static class Roadworks
 
             // The corner to the right of this arm.
             var block = crossing.Step(east + north > 0 ? 0 : -1, north - east > 0 ? 0 : -1);
-            LayPavement(plot, new(RoadHalfWidth, RoadHalfWidth, PavementWidth, PavementWidth), isSolid: !grid.HasBlock(block));
+            LayPavement(
+                plot,
+                new(RoadHalfWidth, RoadHalfWidth, PavementWidth, PavementWidth),
+                isSolid: !grid.HasBlock(block)
+            );
         }
     }
 

@@ -21,11 +21,11 @@ public static class CityPlan
         rows: [-957, -855, -760, -685, -600, -520, -430, -335, -230, -140, -55, 40, 135],
         blocks:
         [
-            "   ddddmtttE",
-            "   dwwccCttt",
-            "   wwmcccttS",
-            "ddwwmmmmRtPt",
-            "wLwmmppHmtmm",
+            "   ddddtttmE",
+            "   dwwccCtpm",
+            "   wwmccctmS",
+            "ddwwmmmRttPt",
+            "wLwmmppHtttm",
             "hwGmmUpmmmMm",
             "hhmmmmmJKmmm",
             "hhhmmmhmmmpm",
@@ -34,14 +34,20 @@ public static class CityPlan
             "  hThhphhhhF",
             "  hhhhhhhhZh",
         ],
-        RoadLevel)
+        RoadLevel
+    )
     {
         AvenueColumns = [2, 6, 9, 12],
         AvenueRows = [0, 4, 8, 12],
     };
 
     /// <summary>The made ground, out to the far edge of the promenades. Beaches lie round it.</summary>
-    public static readonly Rect[] Land = [Spanning(new(0, 2), new(12, 9)), Spanning(new(2, 0), new(12, 2)), Spanning(new(3, 9), new(12, 12))];
+    public static readonly Rect[] Land =
+    [
+        Spanning(new(0, 2), new(12, 9)),
+        Spanning(new(2, 0), new(12, 2)),
+        Spanning(new(3, 9), new(12, 12)),
+    ];
 
     /// <summary>The lot of the block that has this letter.</summary>
     public static Rect LotOf(char kind) => Grid.LotOf(Grid.Blocks.Single(block => Grid.KindOf(block) == kind));

@@ -13,7 +13,14 @@ internal static class Chinatown
             var floors = plot.Count(1, 3);
             var tiles = plot.OneOf(Jade, Jade, Paint.Terracotta, Paint.Slate);
             plot.Building(size, floors, Facade.Lacquer, Frontage.Market, clutter: false);
-            plot.Eaves(size - new Vector2(0.5f), Buildings.RoofHeight(floors) - 0.8f, tiles, top: size - new Vector2(0.3f), rise: 0.82f);
+            plot.Eaves(
+                size - new Vector2(0.5f),
+                Buildings.RoofHeight(floors) - 0.8f,
+                tiles,
+                top: size - new Vector2(0.3f),
+                rise: 0.82f
+            );
+            plot.Chart(Rect.Around(default, size), Colour.Lerp(Lacquer, tiles, 0.3f));
         });
         plot.Tree(new(yard.Centre.X, 0, yard.Centre.Y), 1.6f, Colour.Hex(0xEFA8BC));
         plot.EachSide(lot, (width, _) =>
@@ -62,9 +69,20 @@ internal static class Chinatown
             var isTop = tier == Tiers - 1;
             plot.Storeys(size, tier * TierHeight, 2, Facade.Lacquer, Colour.White);
             plot.Obstruct(Vector3.Up * tier * TierHeight, new(size.X, TierHeight, size.Y));
-            plot.Eaves(size + new Vector2(2f), (tier + 1) * TierHeight - (isTop ? 0f : 0.8f), Jade, isTop ? new(0.4f) : size - new Vector2(1.6f), isTop ? 4f : 1.8f);
+            plot.Eaves(
+                size + new Vector2(2f),
+                (tier + 1) * TierHeight - (isTop ? 0f : 0.8f),
+                Jade,
+                isTop ? new(0.4f) : size - new Vector2(1.6f),
+                isTop ? 4f : 1.8f
+            );
         }
-        plot.Walls.Painted(Paint.Gold).Lathe(Vector3.Up * (Tiers * TierHeight + 3.5f), [new(0.3f, 0), new(0.9f, 1.2f), new(0.2f, 2.2f), new(0, 6f)], 6);
+        plot.Walls.Painted(Paint.Gold)
+            .Lathe(
+                Vector3.Up * (Tiers * TierHeight + 3.5f),
+                [new(0.3f, 0), new(0.9f, 1.2f), new(0.2f, 2.2f), new(0, 6f)],
+                6
+            );
         plot.Chart(Rect.Around(default, new(18f)), Jade);
     }
 
@@ -84,23 +102,27 @@ internal static class Chinatown
     {
         using var place = plot.At(foot);
         plot.Block(Vector3.Zero, new(3.4f, 0.9f, 1.6f), Paint.Wood);
-        plot.Detail.Painted(plot.OneOf(Lacquer, Paint.Amber)).TaperedBox(new(0, 2.7f, 0), new(4.2f, 0.7f, 2.8f), new(4.2f, 0.1f));
+        plot.Detail.Painted(plot.OneOf(Lacquer, Paint.Amber))
+            .TaperedBox(new(0, 2.7f, 0), new(4.2f, 0.7f, 2.8f), new(4.2f, 0.1f));
         foreach (var corner in Buildings.Corners(new(3.3f, 1.5f)))
             plot.Detail.Painted(Paint.DarkWood).Beam(corner, corner + Vector3.Up * 2.4f, 0.08f, ends: false);
         for (var x = -1.1f; x < 1.2f; x += 1.1f)
-            plot.Detail.Painted(plot.OneOf(Paint.Orange, Paint.Lime, Paint.Red)).Ellipsoid(new(x, 0.95f, 0), new(0.45f, 0.22f, 0.6f), 5, 2);
+            plot.Detail.Painted(plot.OneOf(Paint.Orange, Paint.Lime, Paint.Red))
+                .Ellipsoid(new(x, 0.95f, 0), new(0.45f, 0.22f, 0.6f), 5, 2);
     }
 
     private static void Lanterns(Plot plot, Vector3 from, Vector3 to)
     {
         const int Spans = 6;
-        Vector3 Point(int step) => Vector3.Lerp(from, to, (float)step / Spans) + Vector3.Down * float.SinPi((float)step / Spans) * 0.9f;
+        Vector3 Point(int step) =>
+            Vector3.Lerp(from, to, (float)step / Spans) + Vector3.Down * float.SinPi((float)step / Spans) * 0.9f;
 
         for (var step = 1; step <= Spans; step++)
         {
             plot.Detail.Painted(Paint.Charcoal).Cylinder(Point(step - 1), Point(step), 0.025f, 3, caps: false);
             if (step < Spans)
-                plot.Detail.Painted(Colour.Hex(0xF0452E).Lit()).Ellipsoid(Point(step) + Vector3.Down * 0.4f, new(0.42f, 0.38f, 0.42f), 5, 3);
+                plot.Detail.Painted(Colour.Hex(0xF0452E).Lit())
+                    .Ellipsoid(Point(step) + Vector3.Down * 0.4f, new(0.42f, 0.38f, 0.42f), 5, 3);
         }
     }
 }

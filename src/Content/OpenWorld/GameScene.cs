@@ -1,0 +1,27 @@
+namespace Content.OpenWorld;
+
+/// <summary>The city with everything that lives in it, put together from its features.</summary>
+public static class GameScene
+{
+    /// <summary>The canvas that holds every screen of the city.</summary>
+    public const string CanvasPath = "UI/Canvas";
+
+    /// <summary>The panel that is open during play, under which the HUD and the controls lie.</summary>
+    public const string PlayPanelPath = CanvasPath + "/Game";
+
+    public static readonly SceneRecipe Recipe = new("Game", Build, Prepare);
+
+    private static void Prepare() => _ = CityScenery.Shared;
+
+    private static void Build() => SceneDraft.Build(Publisher.AddTo, AddGroundwork);
+
+    private static void AddGroundwork(SceneDraft scene)
+    {
+        new SceneObject("Pool").Add<PoolManager>();
+        new SceneObject("Atmosphere").Add(Atmosphere.Day());
+        CityScenery.Shared.Place();
+        Theme
+            .Screen("Canvas", 0, Theme.Layer("Game"))
+            .Transform.SetParent(new SceneObject("UI").Transform, keepWorld: false);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Playtest.Checks;
+
+/// <summary>The plan against what was built from it.</summary>
+public static class CityPlanCheck
+{
+    internal static readonly LayerSet Solid = GameLayers.Scenery | LayerSet.Of(GameLayers.SmallDynamic);
+
+    [Playtest]
+    public static void NamedPlacesAreOpenGroundThatCanBeWalkedTo(Pilot pilot)
+    {
+        pilot.Open(() => CityScenery.Shared.Place());
+        var named = typeof(Places)
+            .GetFields()
+            .Where(field => field.FieldType == typeof(Spot))
+            .Select(field => (field.Name, (Spot)field.GetValue(null)!));
+        var path = new NavigationPath();
+        var faults = new List<string>();
+        foreach (
+            var (name, spot) in named.Concat(Places.MetroStations).Concat(Places.Ports.Select(port => ("port", port)))
+        )
+        {
+            var reached =
+                Navigator.FindPath(Places.HeroStart.Position, spot.Position, path)
+                && Vector3.Distance(path.Corners[^1], spot.Position) < 0.6f;
+            if (!reached || !IsClear(spot.Position, radius: 0.5f))
+                faults.Add($"{name} at {spot.Position}");
+        }
+        faults.AddRange(Places.RopeRoofs.Where(roof => !IsClear(roof, radius: 1f)).Select(roof => $"roof {roof}"));
+        faults.AddRange(
+            Places
+                .ParkingSpaces.Where(space => !IsClear(space.Position, radius: 1.1f))
+                .Select(space => $"parking {space.Position}")
+        );
+        faults.AddRange(
+            Places
+                .StandingSpots.Where(spot => !IsClear(spot.Position, radius: 0.35f))
+                .Select(spot => $"standing {spot.Position}")
+        );
+        pilot.Check(faults.Count == 0, $"no blocked places, but:\n{string.Join('\n', faults)}\n");
+    }
+
+    [Playtest]
+    public static void TheSeaHasABedAndTheWorldHasAnEnd(Pilot pilot)
+    {
+        pilot.Open(() => CityScenery.Shared.Place());
+        var world = CityPlan.World.Grown(-30f);
+        for (var z = world.Y; z < world.Max.Y; z += 7.3f)
+        for (var x = world.X; x < world.Max.X; x += 7.3f)
+            pilot.Check(
+                Space.CastRay(new(x, 200f, z), Vector3.Down, out _, 225f, GameLayers.Scenery),
+                $"something to stand on at {x}, {z}"
+            );
+        for (var heading = 0f; heading < 360f; heading += 15f)
+            pilot.Check(
+                Space.CastRay(
+                    CityPlan.Centre with
+                    {
+                        Y = 300f,
+                    },
+                    Rotation.AboutY(heading) * Vector3.Forward,
+                    out var end,
+                    1000f
+                ) && CityPlan.World.Contains(end.Point.XZ)
+            );
+    }
+
+    /// <summary>Whether there is ground at the point, and nothing solid above it.</summary>
+    internal static bool IsClear(Vector3 point, float radius) =>
+        Space.CastRay(point + Vector3.Up, Vector3.Down, out var ground, 1.3f, GameLayers.Scenery)
+        && ground.Distance > 0.8f
+        && !Space.CheckSphere(point + Vector3.Up * (radius + 0.25f), radius, Solid);
+}
