@@ -1,3 +1,5 @@
+using Content.RobotGame;
+
 namespace Playtest.Gallery;
 
 /// <summary>The empty city from the street, the roofs and the air.</summary>
@@ -33,5 +35,21 @@ public static class CitySheets
             pilot.Shot($"city-{name}");
         }
         File.WriteAllBytes("artifacts/shots/city-map.png", CityScenery.Shared.Map.EncodePng());
+    }
+
+    [Sheet]
+    public static void RobotTown(Pilot pilot)
+    {
+        pilot.Open(() =>
+        {
+            DuskTown.Shared.Place();
+            new SceneObject("Camera").Tagged(Camera.MainTag).Add(new Camera { FarClip = 300f });
+        });
+        Camera.Main!.At(DuskTown.Start.Offset(3f, 4f, -9f));
+        pilot.Shot("dusk-plaza");
+        Camera.Main!.At(DuskTown.Start.Offset(-135f, 4f, -120f)).Turned(-170f);
+        pilot.Shot("dusk-street");
+        Camera.Main!.At(DuskTown.Start.Offset(60f, 70f, -100f)).Turned(-30f, 15f);
+        pilot.Shot("dusk-air");
     }
 }

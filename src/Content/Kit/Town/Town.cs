@@ -8,9 +8,14 @@ public sealed class Town
     private const float FoliageDistance = 190f;
     private const float Everywhere = 2000f;
 
-    private static readonly Material Paving = new() { Name = "Paving", Texture = Painter.PaintTexture(256, 256, PaintSlabs) };
+    private static readonly Material Paving = new()
+    {
+        Name = "Paving",
+        Texture = Painter.PaintTexture(256, 256, PaintSlabs),
+    };
 
     private readonly List<Piece> pieces;
+    private readonly List<(Rect Area, Colour Colour)> mapShapes;
     private readonly Vector3 origin;
 
     /// <param name="level">The height of the pavement in the world.</param>
@@ -18,8 +23,14 @@ public sealed class Town
     public Town(IReadOnlyList<Plot> plots, float level, Material walls, NavigationGeometry? otherGround = null)
     {
         origin = Vector3.Up * level;
-        pieces = [.. plots.AsParallel().AsOrdered().Select(plot => new Piece(plot.Name, LayersOf(plot, walls), plot.Solids, plot.Props))];
-        MapShapes = [.. plots.SelectMany(plot => plot.MapShapes)];
+        pieces =
+        [
+            .. plots
+                .AsParallel()
+                .AsOrdered()
+                .Select(plot => new Piece(plot.Name, LayersOf(plot, walls), plot.Solids, plot.Props)),
+        ];
+        mapShapes = [.. plots.SelectMany(plot => plot.MapShapes)];
 
         var geometry = otherGround ?? new NavigationGeometry();
         foreach (var solid in Solids)
@@ -28,11 +39,12 @@ public sealed class Town
     }
 
     /// <summary>For asphalt, grass and sand, in the vertices' colours; it repeats every 8 m.</summary>
-    public static Material Grain { get; } = new() { Name = "Ground", Texture = Painter.PaintTexture(256, 256, PaintGrain) };
+    public static Material Grain { get; } =
+        new() { Name = "Ground", Texture = Painter.PaintTexture(256, 256, PaintGrain) };
 
     public NavigationMesh Navigation { get; }
-    public IReadOnlyList<(Rect Area, Colour Colour)> MapShapes { get; }
-    public IEnumerable<Solid> Solids => pieces.SelectMany(piece => piece.Solids).Select(solid => solid with { Centre = solid.Centre + origin });
+    public IEnumerable<Solid> Solids =>
+        pieces.SelectMany(piece => piece.Solids).Select(solid => solid with { Centre = solid.Centre + origin });
 
     /// <param name="fitProp">Gives each piece of street furniture, which has its view and collider, the behaviour of the game.</param>
     public SceneObject Place(string name, Action<SceneObject, PropModel>? fitProp = null)
@@ -43,19 +55,59 @@ public sealed class Town
         {
             var root = town.Child(piece.Name);
             foreach (var layer in piece.Layers)
-                root.Child(layer.Mesh.Name).Add(new MeshView { Mesh = layer.Mesh, Material = layer.Material, DrawDistance = layer.DrawDistance, CastsShadows = layer.CastsShadows });
+                root.Child(layer.Mesh.Name)
+                    .Add(
+                        new MeshView
+                        {
+                            Mesh = layer.Mesh,
+                            Material = layer.Material,
+                            DrawDistance = layer.DrawDistance,
+                            CastsShadows = layer.CastsShadows,
+                        }
+                    );
             foreach (var solid in piece.Solids)
-                root.Child("Solid", solid.Centre).OnLayer(solid.Layer).Add(new BoxCollider { Size = solid.Size }).Transform.LocalRotation = solid.Rotation;
+                root.Child("Solid", solid.Centre)
+                    .OnLayer(solid.Layer)
+                    .Add(new BoxCollider { Size = solid.Size })
+                    .Transform.LocalRotation = solid.Rotation;
             foreach (var (kind, spot) in piece.Props)
             {
                 var model = StreetProps.Of(kind);
-                var prop = root.Child(kind.ToString(), spot.Position).Turned(spot.Heading).OnLayer(GameLayers.SmallDynamic);
-                prop.Add(new MeshView { Mesh = model.Mesh, Material = Surfaces.Matt, DrawDistance = model.DrawDistance });
+                var prop = root.Child(kind.ToString(), spot.Position)
+                    .Turned(spot.Heading)
+                    .OnLayer(GameLayers.SmallDynamic);
+                prop.Add(
+                    new MeshView
+                    {
+                        Mesh = model.Mesh,
+                        Material = Surfaces.Matt,
+                        DrawDistance = model.DrawDistance,
+                    }
+                );
                 prop.Add(new BoxCollider { Centre = model.Box.Centre, Size = model.Box.Size });
                 fitProp?.Invoke(prop, model);
             }
         }
         return town;
+    }
+
+    /// <summary>Paints the streets and blocks, north up, on a picture that shows <paramref name="shown"/>.</summary>
+    public void DrawMap(Painter map, Rect shown, Colour tint)
+    {
+        foreach (var (area, colour) in mapShapes)
+            DrawOnMap(map, shown, area, colour * tint);
+    }
+
+    public static void DrawOnMap(Painter map, Rect shown, Rect area, Colour colour)
+    {
+        var scale = map.Width / shown.Width;
+        map.Box(
+            (area.X - shown.X) * scale,
+            (shown.Max.Y - area.Max.Y) * scale,
+            area.Width * scale,
+            area.Height * scale,
+            colour
+        );
     }
 
     private static List<MeshLayer> LayersOf(Plot plot, Material walls)
@@ -73,7 +125,10 @@ public sealed class Town
     }
 
     private static void PaintGrain(Painter tile) =>
-        tile.Fill(Colour.White.Shaded(0.96f)).Speckle(260, 9, Colour.Black.WithAlpha(0.022f), 3).Speckle(5000, 1.5f, Colour.Black.WithAlpha(0.08f)).Speckle(3000, 1.5f, Colour.White, 2);
+        tile.Fill(Colour.White.Shaded(0.96f))
+            .Speckle(260, 9, Colour.Black.WithAlpha(0.022f), 3)
+            .Speckle(5000, 1.5f, Colour.Black.WithAlpha(0.08f))
+            .Speckle(3000, 1.5f, Colour.White, 2);
 
     private static void PaintSlabs(Painter tile)
     {
@@ -87,5 +142,10 @@ public sealed class Town
 
     private sealed record MeshLayer(Mesh Mesh, Material Material, float DrawDistance, bool CastsShadows);
 
-    private sealed record Piece(string Name, List<MeshLayer> Layers, List<Solid> Solids, List<(PropKind Kind, Spot Spot)> Props);
+    private sealed record Piece(
+        string Name,
+        List<MeshLayer> Layers,
+        List<Solid> Solids,
+        List<(PropKind Kind, Spot Spot)> Props
+    );
 }

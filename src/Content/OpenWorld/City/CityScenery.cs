@@ -14,7 +14,11 @@ public sealed class CityScenery
 
     private CityScenery()
     {
-        List<Func<Plot>> work = [.. Grid.Crossings.Select(crossing => (Func<Plot>)(() => LayBlock(crossing))), .. Shores()];
+        List<Func<Plot>> work =
+        [
+            .. Grid.Crossings.Select(crossing => (Func<Plot>)(() => LayBlock(crossing))),
+            .. Shores(),
+        ];
         var beaches = new NavigationGeometry();
         coast.AddTo(beaches);
         foreach (var area in Land)
@@ -75,22 +79,21 @@ public sealed class CityScenery
             yield return Piece($"{name} metro", 5, plot => CivicBlocks.MetroEntrance(plot, mouth));
     }
 
-    private Texture PaintMap() =>
-        Painter.PaintTexture(MapPixels, MapPixels, map =>
+    private Texture PaintMap() => Painter.PaintTexture(MapPixels, MapPixels, map =>
         {
             const float Grain = 4f;
-            const float Scale = MapPixels / (SectorSize * SectorsPerSide);
-            void Draw(Rect area, Colour colour) =>
-                map.Box((area.X - World.X) * Scale, (World.Max.Y - area.Max.Y) * Scale, area.Width * Scale, area.Height * Scale, colour);
+            void Draw(Rect area, Colour colour) => Town.DrawOnMap(map, World, area, colour);
 
             map.Fill(Paint.Sea);
             for (var z = World.Y; z < World.Max.Y; z += Grain)
             for (var x = World.X; x < World.Max.X; x += Grain)
                 if (Coast.HeightAt(new(x, z)) is var height and > -6f)
-                    Draw(Rect.Around(new(x, z), new(Grain)), height > 0f ? Paint.Beach : Colour.Lerp(Paint.Cyan, Paint.Sea, 0.5f - height / 12f));
+                    Draw(
+                        Rect.Around(new(x, z), new(Grain)),
+                        height > 0f ? Paint.Beach : Colour.Lerp(Paint.Cyan, Paint.Sea, 0.5f - height / 12f)
+                    );
             foreach (var area in Land)
                 Draw(area, Paint.Asphalt);
-            foreach (var (area, colour) in Town.MapShapes)
-                Draw(area, colour);
+            Town.DrawMap(map, World, Colour.White);
         });
 }
