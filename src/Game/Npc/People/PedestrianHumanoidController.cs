@@ -1,0 +1,66 @@
+namespace Game.Npc;
+
+/// <summary>Walks the sidewalk graph link by link, and turns back when it is kept waiting.</summary>
+public sealed class PedestrianHumanoidController : SimpleHumanoidController
+{
+    /// <summary>Seconds that a blocked pedestrian waits.</summary>
+    public const float StayTimeout = 4f;
+
+    private readonly SlowUpdateProc slowUpdateProc;
+    private RoadPoint? currentFromPoint;
+    private RoadPoint? currentToPoint;
+    private int currentLine;
+    private float stayingTime;
+
+    public PedestrianHumanoidController() => slowUpdateProc = new(FollowRoute, 0.5f);
+
+    public override void Init(BaseNPC controlledNpc)
+    {
+        base.Init(controlledNpc);
+        if (currentFromPoint != null)
+            return;
+
+        var traffic = TrafficManager.Instance;
+        if (traffic.FindClosestPedestrianPoint(controlledNpc.Transform.Position) is not { } nearest)
+            return;
+
+        var line = Chance.Range(1, nearest.LineCount + 1);
+        InitPedestrianPath(nearest, traffic.BestDestinationPoint(nearest), line);
+    }
+
+    public override void DeInit()
+    {
+        currentFromPoint = null;
+        currentToPoint = null;
+        base.DeInit();
+    }
+
+    /// <param name="line">The lane, counted from 1.</param>
+    public void InitPedestrianPath(RoadPoint from, RoadPoint to, int line)
+    {
+        (currentFromPoint, currentToPoint, currentLine) = (from, to, line);
+        SetMovePoint(TrafficManager.Instance.CalcTargetSidewalkPoint(from, to, line));
+        stayingTime = 0f;
+    }
+
+    protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
+
+    private void FollowRoute()
+    {
+        if (currentFromPoint is not { } from || currentToPoint is not { } to)
+            return;
+
+        if (!IsMoving && ObstacleSensor.CanMove)
+        {
+            var line = currentLine;
+            TrafficManager.Instance.GetNextRoute(ref from, ref to, ref line);
+            InitPedestrianPath(from, to, line);
+        }
+        else if (stayingTime > StayTimeout)
+        {
+            InitPedestrianPath(to, from, currentLine);
+        }
+
+        stayingTime = IsMoving ? 0f : stayingTime + slowUpdateProc.DeltaTime;
+    }
+}

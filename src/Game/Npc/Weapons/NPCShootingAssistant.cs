@@ -1,0 +1,27 @@
+namespace Game.Npc;
+
+/// <summary>Pulls the trigger throughout a shooting state, once the gun is up. The weapon sets the rate of fire.</summary>
+public sealed class NPCShootingAssistant : NPCWeaponAssistant
+{
+    /// <summary>The share of the state that passes before the first shot.</summary>
+    private const float RaiseShare = 0.09f;
+
+    private bool isGunUp;
+
+    public override void OnStateEnter(Animator animator, StateInfo state)
+    {
+        isGunUp = false;
+        if (WeaponControllerOf(animator)?.CurrentWeapon is { AttackDelay: > 0f } weapon)
+            animator.SetFloat(SmartAnimatorParameters.ShootSpeed, 1f / weapon.AttackDelay);
+    }
+
+    public override void OnStateUpdate(Animator animator, StateInfo state)
+    {
+        if (GameplayUtils.OnPause)
+            return;
+
+        if (isGunUp)
+            WeaponControllerOf(animator)?.InvokedAttack();
+        isGunUp = state.NormalisedTime > RaiseShare;
+    }
+}
