@@ -1,0 +1,104 @@
+namespace Game.CameraInput;
+
+/// <summary>A camera for fast travel: left alone, it turns into the direction of travel, and it falls back with speed.</summary>
+public abstract class ChaseCameraMode : FollowCameraMode
+{
+    /// <summary>Once begun, the turn goes on down to this share of the speed that starts it.</summary>
+    private const float KeepTurningShare = 0.1f;
+
+    private readonly PositionFilter velocityFilter = new(10, 1f);
+    private Vector3 targetVelocity;
+    private float rollbackDistance;
+    private bool autoCameraVelocityTurn;
+
+    /// <summary>Degrees per second.</summary>
+    private float autoRotSpeed;
+
+    protected Vector3 SmoothedVelocity => velocityFilter.GetValue();
+
+    private float LeastTurnSpeed => Tuning.GetFloat("AutoTurnMinSpeed");
+
+    public override void Init()
+    {
+        base.Init();
+        velocityFilter.Reset(Vector3.Zero);
+    }
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        targetVelocity = Vector3.Zero;
+    }
+
+    public override void FixedStepUpdate()
+    {
+        followPoint.Sample(Target.Position);
+        UpdateCollision(Tuning.GetFloat("Distance") + rollbackDistance);
+    }
+
+    public override void PostUpdate()
+    {
+        ReadResetInput();
+        UpdateFOV();
+        RotateCamera(
+            new Vector2(
+                Controls.GetAxis(ThirdPersonInput.HorizontalRName),
+                Controls.GetAxis(ThirdPersonInput.VerticalRName)
+            )
+        );
+        if (rotationInput)
+            autoRotSpeed = LeastTurnSpeed;
+
+        UpdateDistance();
+        HoldBehindTarget();
+        UpdateAutoReset();
+        rollbackDistance =
+            Tuning.GetFloat("Distance") * Scalar.Clamp01(Tuning.GetFloat("SpeedRollback") * SmoothedVelocity.Length());
+        PlaceCamera(Direction);
+    }
+
+    protected void UpdateTargetVelocity(Vector3 position)
+    {
+        if (Clock.Delta <= 0f)
+            return;
+
+        targetVelocity = (position - lastTargetPos) / Clock.Delta;
+        velocityFilter.AddSample(targetVelocity);
+    }
+
+    private void UpdateAutoReset()
+    {
+        if (!Tuning.GetBool("AutoReset"))
+            return;
+        if (!HasRested(Tuning.GetFloat("AutoResetTimeout")))
+        {
+            autoCameraVelocityTurn = false;
+            return;
+        }
+
+        var wanted = CameraMath.ToCartesian(ChooseYaw(), DefaultPitch);
+        var degreesLeft = Vectors.Angle(Direction, wanted);
+        if (autoRotSpeed <= degreesLeft)
+        {
+            var limit = MathF.Min(Tuning.GetFloat("AutoTurnMaxSpeed"), degreesLeft);
+            autoRotSpeed = MathF.Min(autoRotSpeed * Tuning.GetFloat("AutoTurnAcceleration"), limit);
+        }
+
+        var step = MathF.Min(autoRotSpeed * FrameTime, degreesLeft);
+        if (step <= 0f)
+            autoRotSpeed = LeastTurnSpeed;
+        CameraMath.ToSpherical(Vectors.RotateTowards(Direction, wanted, step), out rotX, out rotY);
+    }
+
+    private float ChooseYaw()
+    {
+        var kmh = targetVelocity.Length() * Utils.MsecToKmh;
+        var threshold = Tuning.GetFloat("WhenRotateSpeed") * (autoCameraVelocityTurn ? KeepTurningShare : 1f);
+        autoCameraVelocityTurn = kmh > threshold;
+        if (autoCameraVelocityTurn)
+            return CameraMath.YawOf(targetVelocity);
+
+        autoRotSpeed = LeastTurnSpeed;
+        return rotX;
+    }
+}

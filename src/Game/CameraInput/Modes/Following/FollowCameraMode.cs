@@ -1,0 +1,125 @@
+namespace Game.CameraInput;
+
+/// <summary>What the cameras behind the hero and his vehicles share: the follow point, and giving way to obstacles.</summary>
+public abstract class FollowCameraMode : CameraMode
+{
+    private const float HoldAfterActivation = 1f;
+    private const float HoldAfterResetInput = 0.1f;
+    private const float RecentRotation = 0.1f;
+
+    public bool LerpFromLastPos = true;
+    public bool dbgRing;
+
+    protected readonly FollowPoint followPoint = new();
+    protected Vector3 lastTargetPos;
+    protected bool rotationInput;
+
+    /// <summary>Seconds since the player last turned the view.</summary>
+    protected float rotationInputTimeout;
+
+    /// <summary>While positive, the camera is held straight behind the target.</summary>
+    private float activateTimeout;
+    private float resetTimeout;
+
+    /// <summary>The free share of the way from the head to the offset follow point.</summary>
+    private float currCollisionTargetDist;
+    private float collisionTargetVelocity;
+
+    public override bool MovesWithTarget => true;
+
+    protected virtual float FrameTime => Clock.Delta;
+    protected virtual float DefaultPitch => Angle("DefaultYRotation");
+    protected float TargetYaw => CameraMath.YawOf(Target.Forward);
+
+    /// <summary>Speeds are measured on this, since frames and physics steps do not keep pace with each other.</summary>
+    protected Vector3 DrawnFollowPoint => followPoint.Position + Target.DrawnOffset;
+
+    public override void Init()
+    {
+        base.Init();
+        if (LerpFromLastPos)
+            followPoint.Position = Target.Position;
+        View.LookAt(cameraTarget);
+        lastTargetPos = Target.Position;
+        followPoint.Restart(Target.Position);
+        if (dbgRing)
+            followPoint.ShowRing(Transform);
+        DebugDraw.Enabled = true;
+        resetTimeout = 0f;
+    }
+
+    public override void OnActivate()
+    {
+        Tuning.SetCameraMode(DefaultConfiguration);
+        activateTimeout = HoldAfterActivation;
+    }
+
+    public override void Reset() => activateTimeout = HoldAfterActivation;
+
+    protected void ReadResetInput()
+    {
+        if (InputManager.GetInput(InputType.Reset, false))
+            activateTimeout = HoldAfterResetInput;
+    }
+
+    protected void RotateCamera(Vector2 input)
+    {
+        rotationInput = input != Vector2.Zero;
+        rotationInputTimeout = rotationInput ? 0f : rotationInputTimeout + FrameTime;
+        Turn(input);
+        LimitPitch();
+    }
+
+    protected void HoldBehindTarget()
+    {
+        activateTimeout -= FrameTime;
+        if (activateTimeout > 0f)
+            (rotX, rotY) = (TargetYaw, DefaultPitch);
+    }
+
+    /// <summary>Counts down; true once the player has left the view alone for that long.</summary>
+    protected bool HasRested(float seconds)
+    {
+        resetTimeout = rotationInputTimeout < RecentRotation ? seconds : MathF.Max(resetTimeout - FrameTime, 0f);
+        return resetTimeout <= 0f;
+    }
+
+    protected void UpdateCollision(float distance)
+    {
+        if (Collision == null)
+        {
+            (targetDistance, currCollisionTargetDist) = (distance, 1f);
+            return;
+        }
+
+        var lookPoint = followPoint.Position + GetOffsetPos();
+        Collision.ProcessCollision(
+            lookPoint,
+            GetTargetHeadPos(),
+            View.Forward,
+            distance,
+            out var freeShare,
+            out var allowed
+        );
+        if (distance > 0f)
+            freeShare = MathF.Min(freeShare, allowed / distance);
+        ApproachDistance(Collision, allowed);
+
+        var smoothTime =
+            currCollisionTargetDist > freeShare ? Collision.GetTargetClipSpeed() : Collision.GetReturnTargetSpeed();
+        currCollisionTargetDist = Scalar.SmoothDamp(
+            currCollisionTargetDist,
+            freeShare,
+            ref collisionTargetVelocity,
+            smoothTime
+        );
+    }
+
+    /// <summary>The more the camera is pulled in, the nearer to the head it looks.</summary>
+    protected void UpdateDistance() =>
+        cameraTarget = Vectors.Lerp(
+            followPoint.Position + GetOffsetPos(),
+            GetTargetHeadPos(),
+            1f - currCollisionTargetDist
+        );
+}

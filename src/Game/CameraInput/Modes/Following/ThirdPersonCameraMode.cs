@@ -1,0 +1,137 @@
+namespace Game.CameraInput;
+
+/// <summary>The camera of the hero on foot: it orbits him, turns with his sideways movement and helps him aim.</summary>
+public class ThirdPersonCameraMode : FollowCameraMode
+{
+    private const float LongestMove = 5f;
+    private const float FollowScale = 0.2f;
+    private const float LeastMovingSpeed = 0.1f;
+    private const float AlignedRadians = 0.1f;
+    private const float SwingBackRate = 10f;
+
+    /// <summary>Seconds without turning before the camera swings back behind the target.</summary>
+    public float AutoResetTimeout = 1f;
+    public float AutoResetSpeed = 1f;
+    public bool AutoReset = true;
+    public float AutoAimSensitivity = 1f;
+
+    /// <summary>Seconds of turning towards the target on each press of Aim.</summary>
+    public float AutoAimDuration = 0.2f;
+
+    private bool hasRotated;
+    private float targetVelocity;
+    private float currentAutoAimDuration;
+    private bool currentAutoAimPerformed;
+
+    public override CameraModeType Type => CameraModeType.ThirdPerson;
+
+    protected override float FrameTime => Clock.RealDelta;
+
+    /// <summary>Automatic turning fades in over the second after the player's own.</summary>
+    private float AutomaticShare => Scalar.Clamp01(rotationInputTimeout);
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        targetVelocity = 0f;
+    }
+
+    public override void FixedStepUpdate()
+    {
+        followPoint.Sample(Target.Position);
+        UpdateCollision(Tuning.GetFloat("Distance"));
+        followPoint.Follow(Tuning, View);
+    }
+
+    public override void GameUpdate()
+    {
+        base.GameUpdate();
+        if (FollowPoint.IsRigid(Tuning))
+            followPoint.Position = followPoint.Filtered;
+    }
+
+    public override void PostUpdate()
+    {
+        if (disableInput || InputManager == null)
+            return;
+
+        ReadResetInput();
+        UpdateFOV();
+        if (InputManager.TryGetInput(InputType.Rotate, out Vector2 turn))
+        {
+            RotateCamera(turn);
+            hasRotated |= rotationInput;
+        }
+        UpdateFollow();
+        UpdateDistance();
+        UpdateYRotation();
+        UpdateDir();
+        UpdateAutoAim();
+    }
+
+    private void UpdateFollow()
+    {
+        var moved = MathF.Min((DrawnFollowPoint - lastTargetPos).Flat.Length(), LongestMove);
+        targetVelocity = FrameTime > 0f ? moved / FrameTime : 0f;
+
+        var sideways = InputManager.GetInput(InputType.Move, Vector2.Zero).Normalised.X;
+        rotX += AutomaticShare * targetVelocity * Tuning.GetFloat("FollowCoef") * sideways * FrameTime * FollowScale;
+    }
+
+    private void UpdateYRotation()
+    {
+        if (rotationInput || targetVelocity <= LeastMovingSpeed)
+            return;
+
+        var share = Scalar.Clamp01(targetVelocity * Tuning.GetFloat("AutoYRotation") * FrameTime);
+        rotY = Scalar.Lerp(rotY, DefaultPitch, AutomaticShare * share);
+    }
+
+    private void UpdateDir()
+    {
+        HoldBehindTarget();
+        var direction = Direction;
+        UpdateAutoReset(ref direction);
+        PlaceCamera(direction);
+        lastTargetPos = DrawnFollowPoint;
+    }
+
+    private void UpdateAutoReset(ref Vector3 direction)
+    {
+        if (!AutoReset || !HasRested(AutoResetTimeout) || !hasRotated)
+            return;
+
+        var yawLeft = TargetYaw - rotX;
+        CameraMath.ToPIRange(ref yawLeft);
+        if (MathF.Abs(yawLeft) < AlignedRadians && MathF.Abs(DefaultPitch - rotY) < AlignedRadians)
+            hasRotated = false;
+
+        var swing = Rotation.FromTo(direction, CameraMath.ToCartesian(TargetYaw, DefaultPitch));
+        direction = Rotation.Slerp(Quaternion.Identity, swing, FrameTime * AutoResetSpeed * SwingBackRate) * direction;
+    }
+
+    private void UpdateAutoAim()
+    {
+        if (TargetManager.Instance.Alive is not { UseAutoAim: true } aiming)
+            return;
+
+        var aimTarget = aiming.AutoAimTarget.Alive;
+        if (aimTarget is { IsActive: false })
+            return;
+
+        if (aimTarget is null || !InputManager.GetInput(InputType.Aim, false))
+        {
+            if (currentAutoAimPerformed)
+                (currentAutoAimPerformed, currentAutoAimDuration) = (false, 0f);
+            return;
+        }
+        if (currentAutoAimPerformed)
+            return;
+
+        // Not normalised, so a distant target pulls harder.
+        var toTarget = aimTarget.Position + aiming.TargetLocalOffset - View.Position;
+        View.Forward = Vectors.Lerp(View.Forward, toTarget, AutoAimSensitivity * FrameTime);
+        currentAutoAimDuration += FrameTime;
+        currentAutoAimPerformed = currentAutoAimDuration >= AutoAimDuration;
+    }
+}
