@@ -1,0 +1,114 @@
+namespace Game.Quests;
+
+/// <summary>Lists what a quest or an achievement has paid, and holds the game until it is closed.</summary>
+[Order(-100)]
+public sealed class QwestCompletePanel : Component
+{
+    private const float FadedAlpha = 0.1f;
+    private static QwestCompletePanel? instance;
+
+    public UiGroup? CanvasGroup;
+
+    [Required]
+    public SceneObject MissionCompletePanel = null!;
+
+    [Required]
+    public Transform ContentContainer = null!;
+
+    [Required]
+    public UiRect LineWithTextSample = null!;
+
+    [Required]
+    public UiRect LineWithImageSample = null!;
+
+    [Required]
+    public Label HeaderText = null!;
+
+    private bool timeWasFreezed;
+    private bool rewardShow;
+
+    public static QwestCompletePanel Instance =>
+        instance.Alive ?? throw new InvalidOperationException("Qwest Complete Panel Not Find");
+
+    public void ShowCompletedQwestInfo(string headerMessage, UniversalReward reward)
+    {
+        if (!reward.IsHaveReward())
+            return;
+
+        MissionCompletePanel.SetActive(true);
+        BackButton.BackButtonsActive = false;
+        HeaderText.Text = headerMessage;
+        foreach (var line in ContentContainer.Children.ToArray())
+            PoolManager.Instance.ReturnToPool(line.SceneObject);
+
+        List(reward);
+        rewardShow = true;
+        HoldGame();
+    }
+
+    public void HideQwestInfo()
+    {
+        if (timeWasFreezed)
+            GameplayUtils.ResumeGame();
+        timeWasFreezed = rewardShow = false;
+        BackButton.BackButtonsActive = true;
+        MissionCompletePanel.SetActive(false);
+    }
+
+    /// <summary>Hides the panel once it has faded out.</summary>
+    public IEnumerator HideEnumerator()
+    {
+        while (CanvasGroup is { Alpha: > FadedAlpha })
+            yield return Wait.EndOfFrame;
+        HideQwestInfo();
+    }
+
+    public void AddTextInfo(string text, Colour color)
+    {
+        var label = CreateNewLine(LineWithTextSample).TextSample!;
+        label.Text = text;
+        label.Colour = color;
+    }
+
+    public void AddImageInfo(Sprite? image) => CreateNewLine(LineWithImageSample).ImageSample!.Sprite = image;
+
+    public QwestCompleteLineContent CreateNewLine(UiRect template)
+    {
+        var line = PoolManager.Instance.GetFromPool(template.SceneObject);
+        line.Transform.SetParent(ContentContainer, keepWorld: false);
+        line.Transform.LocalScale = Vector3.One;
+        return line.Require<QwestCompleteLineContent>();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnFrame() => HoldGame();
+
+    // A dialog may be holding the game when the panel opens; the panel takes over when it lets go.
+    private void HoldGame()
+    {
+        if (!rewardShow || timeWasFreezed || GameplayUtils.OnPause)
+            return;
+
+        GameplayUtils.PauseGame();
+        timeWasFreezed = true;
+    }
+
+    private void List(UniversalReward reward)
+    {
+        if (reward.MoneyReward > 0)
+            AddTextInfo("+" + reward.MoneyText + (reward.RewardInGems ? " 钻石!" : " 金钱!"), Colour.White);
+        if (reward.ExperienceReward > 0)
+            AddTextInfo($"+{reward.ExperienceText} 经验!", Colour.White);
+        if (reward.Item is { } item)
+            AddImageInfo(item.ShopVariables.ItemIcon);
+
+        foreach (var relation in reward.RelationRewards ?? [])
+        {
+            if (relation.ChangeRelationValue > 0f)
+                AddTextInfo($"+{relation.Faction} 星级", Colour.Green);
+            else if (relation.ChangeRelationValue < 0f)
+                AddTextInfo($"-{relation.Faction} 星级", Colour.Red);
+        }
+    }
+}
