@@ -1,0 +1,67 @@
+namespace Game.Quests;
+
+/// <summary>A hint that lets the game run, and ends when the player has tried the control. Its object starts inactive.</summary>
+public sealed class TrainingInput : TrainingBase
+{
+    public TestAxis[] TestableAxis = [];
+
+    public override string GetContinueMessage() => "Try it yourself to continue";
+
+    public override void StartTraining() { }
+
+    public override void ClickOnPanel() { }
+
+    public override void EndTraining()
+    {
+        foreach (var axis in TestableAxis)
+            axis.Reset();
+        base.EndTraining();
+    }
+
+    protected override void OnFrame()
+    {
+        var isDone = true;
+        foreach (var axis in TestableAxis)
+        {
+            axis.Track();
+            isDone &= axis.TestComplete;
+        }
+
+        if (isDone)
+            EndTraining();
+    }
+
+    /// <summary>An axis or a button that has to be used for a while.</summary>
+    public sealed class TestAxis
+    {
+        public string AxisName = "";
+
+        /// <summary>Seconds, added up over separate uses.</summary>
+        public float HoldTime;
+        public bool CanBeNegative;
+        public bool IsButton;
+
+        public float CurrentHoldTime { get; private set; }
+        public bool TestComplete { get; private set; }
+
+        internal void Reset() => (CurrentHoldTime, TestComplete) = (0f, false);
+
+        internal void Track()
+        {
+            if (TestComplete || !IsUsed())
+                return;
+
+            CurrentHoldTime += Clock.Delta;
+            TestComplete = CurrentHoldTime >= HoldTime;
+        }
+
+        private bool IsUsed()
+        {
+            if (IsButton)
+                return Controls.GetButton(AxisName);
+
+            var value = Controls.GetAxis(AxisName);
+            return CanBeNegative ? value != 0f : value > 0f;
+        }
+    }
+}

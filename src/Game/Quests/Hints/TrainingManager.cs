@@ -1,0 +1,188 @@
+namespace Game.Quests;
+
+/// <summary>Shows each hint once, when its control first appears, and one at a time.</summary>
+[Order(-100)]
+public sealed class TrainingManager : Component
+{
+    public const string CompletedTrainingsArrayName = "CompletedTrainingsArray";
+
+    private static List<string> completedTrainings = [];
+
+    public TrainingBase[] StartTrainings = [];
+    public TrainingBase[] OnActiveTrainings = [];
+
+    /// <summary>Seconds of game time.</summary>
+    public float TimeToStartTrainings;
+
+    /// <summary>Real seconds.</summary>
+    public float TimeBetweenTrainings;
+
+    [Required]
+    public SceneObject TrainingPanel = null!;
+
+    [Required]
+    public Label MessageText = null!;
+
+    [Required]
+    public Label ToContinueMessageText = null!;
+
+    /// <summary>Frames laid over the control; the first takes its picture.</summary>
+    public UiRect[] Pointers = [];
+
+    private readonly List<TrainingBase> trainingsQueue = [];
+    private readonly Dictionary<SceneObject, TrainingBase> trackedObjects = [];
+    private float lastTrainingEndTime = float.NegativeInfinity;
+    private bool trainingSkipped;
+
+    /// <summary>Carries the number of hints seen before the player switched them off.</summary>
+    public static event Action<int>? SkipTrainingEvent;
+
+    public static TrainingManager? Instance
+    {
+        get => field.Alive;
+        private set;
+    }
+
+    public static int CompleteTrainingsCount => completedTrainings.Count;
+
+    public TrainingBase? CurrentTraining { get; private set; }
+
+    public static void ClearCompletedTrainingsInfo()
+    {
+        BaseProfile.ClearArray<string>(CompletedTrainingsArrayName);
+        ClearLocalCompletedTrainingsInfo();
+    }
+
+    public static void ClearLocalCompletedTrainingsInfo() => completedTrainings.Clear();
+
+    /// <summary>A control that is showing already reports only its later appearances.</summary>
+    public void WatchedAtObject(SceneObject watched, TrainingBase training)
+    {
+        if (trackedObjects.ContainsKey(watched))
+            return;
+
+        watched.Add<TrainingObjectTracker>();
+        trackedObjects[watched] = training;
+    }
+
+    public void InitOffSceneTraining(TrainingBase training) =>
+        WatchedAtObject(training.ObjectForActive.SceneObject, training);
+
+    public void AddTrainingInQueue(TrainingBase training)
+    {
+        if (!trainingsQueue.Contains(training))
+            trainingsQueue.Add(training);
+    }
+
+    public void TrackedObjectActivated(TrainingObjectTracker tracker)
+    {
+        if (trainingSkipped || !trackedObjects.TryGetValue(tracker.SceneObject, out var training))
+            return;
+
+        lastTrainingEndTime = Clock.RealNow;
+        AddTrainingInQueue(training);
+    }
+
+    public void TrackedObjectDestroyed(TrainingObjectTracker tracker)
+    {
+        if (trackedObjects.Remove(tracker.SceneObject, out var training))
+            trainingsQueue.Remove(training);
+    }
+
+    public void StartTraining(TrainingBase training)
+    {
+        if (trainingSkipped)
+            return;
+
+        if (!training.ObjectForActive.IsActive || completedTrainings.Contains(training.TrainingName))
+        {
+            trainingsQueue.Remove(training);
+            return;
+        }
+
+        CurrentTraining = training;
+        TrainingPanel.SetActive(true);
+        training.SceneObject.SetActive(true);
+        MessageText.Text = training.ObjectDescription;
+        ToContinueMessageText.Text = training.GetContinueMessage();
+        FrameControl(training);
+        training.StartTraining();
+        BackButton.BackButtonsActive = false;
+    }
+
+    public void TrainingEnd()
+    {
+        if (CurrentTraining is not { } training)
+            return;
+
+        BaseProfile.StoreLastElementOfArray(training.TrainingName, CompletedTrainingsArrayName);
+        completedTrainings.Add(training.TrainingName);
+        trainingsQueue.Remove(training);
+        training.SceneObject.SetActive(false);
+        CurrentTraining = null;
+        TrainingPanel.SetActive(false);
+        lastTrainingEndTime = Clock.RealNow;
+        BackButton.BackButtonsActive = true;
+    }
+
+    public void ClickOnBlockerPanel() => CurrentTraining?.ClickOnPanel();
+
+    public void CompleteThisTraining() => CurrentTraining?.EndTraining();
+
+    public void SkipTraining()
+    {
+        trainingSkipped = true;
+        BaseProfile.SkipTraining = true;
+        CompleteThisTraining();
+        trainingsQueue.Clear();
+        SkipTrainingEvent?.Invoke(CompleteTrainingsCount);
+    }
+
+    public void SetTrainingStatus(bool activate) => trainingSkipped = !activate;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        trainingSkipped = BaseProfile.SkipTraining;
+        if (BaseProfile.ResolveArray<string>(CompletedTrainingsArrayName) is { } stored)
+            completedTrainings = [.. stored];
+    }
+
+    protected override void OnStart() => CallLater(BeginWatching, TimeToStartTrainings);
+
+    protected override void OnFrame()
+    {
+        var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
+        if (isDue && CurrentTraining == null && trainingsQueue.Count > 0)
+            StartTraining(trainingsQueue[0]);
+    }
+
+    private void BeginWatching()
+    {
+        foreach (var training in StartTrainings)
+            AddTrainingInQueue(training);
+        foreach (var training in StartTrainings.Concat(OnActiveTrainings))
+            WatchedAtObject(training.ObjectForActive.SceneObject, training);
+    }
+
+    private void FrameControl(TrainingBase training)
+    {
+        var area = training.ObjectForActive.ScreenRect;
+        foreach (var frame in Pointers)
+        {
+            var parent = frame.Parent!;
+            var local = Rect.FromCorners(parent.ToLocal(area.Min), parent.ToLocal(area.Max));
+            frame.SetAnchors(Vector2.Zero, Vector2.Zero);
+            frame.Pivot = new Vector2(0.5f);
+            frame.Size = local.Size * (1f + training.AdditionalPointerScalling);
+            frame.AnchoredPosition = local.Centre - parent.LocalRect.Min;
+        }
+
+        var look = training.ObjectForActive.Get<Picture>();
+        var pointerImage = Pointers[0].Require<Picture>();
+        pointerImage.Sprite = look?.Sprite;
+        pointerImage.KeepsAspect = look?.KeepsAspect ?? true;
+        pointerImage.BorderScale = look?.BorderScale ?? 1f;
+        pointerImage.Fill = look?.Fill ?? default;
+    }
+}
