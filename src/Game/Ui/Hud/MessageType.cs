@@ -1,0 +1,23 @@
+namespace Game.Ui;
+
+/// <summary>The kinds of line in the HUD log.</summary>
+public enum MessageType
+{
+    Money,
+    HealthPack,
+    Item,
+    Bullets,
+    QuestItem,
+    QuestStart,
+    QuestFinished,
+    QuestFailed,
+    SitInCar,
+    AddQuestTime,
+    RadioName,
+    Enegry,
+    Experience,
+    Gems,
+    Collect,
+    NegativeMoney,
+    BodyArmor = 40,
+}

@@ -1,0 +1,127 @@
+namespace Game.Ui;
+
+/// <summary>The scene's one yes/no dialog. A new offer replaces the one on show.</summary>
+[Order(-800)]
+public sealed class UniversalYesNoPanel : Component
+{
+    [Required]
+    public UiRect Content = null!;
+
+    [Required]
+    public UiRect HeaderContent = null!;
+
+    [Required]
+    public Label HeaderText = null!;
+
+    [Required]
+    public Label MessageText = null!;
+
+    [Required]
+    public Button YesButton = null!;
+
+    [Required]
+    public Button NoButton = null!;
+    public Sprite? yesSprite;
+    public Sprite? noSprite;
+
+    /// <summary>The buttons' pictures while the player is dead.</summary>
+    public Sprite? ShowAdsSprite;
+    public Sprite? LoseMoneySprite;
+
+    private Action? currentYesAction;
+    private Action? currentNoAction;
+    private bool timeWasFrozen;
+    private Routine? delayedShow;
+
+    public static UniversalYesNoPanel Instance { get; private set; } = null!;
+
+    /// <summary>While clear, an offer waits.</summary>
+    public static bool CanShow { get; set; } = true;
+
+    public void DisplayOffer(string message, Action? onYesAction) => DisplayOffer(null, message, onYesAction);
+
+    public void DisplayOffer(
+        string? header,
+        string message,
+        Action? onYesAction,
+        Action? onNoAction = null,
+        bool disableYesBitton = false
+    )
+    {
+        HeaderContent.SceneObject.SetActive(header != null);
+        if (header != null)
+            HeaderText.Text = header;
+        MessageText.Text = message;
+        currentYesAction = onYesAction;
+        currentNoAction = onNoAction;
+        YesButton.Interactable = !disableYesBitton;
+        SetRequedSprites();
+
+        if (CanShow)
+            Show();
+        else
+            delayedShow ??= StartRoutine(ShowWhenAllowed());
+    }
+
+    public void YesClick()
+    {
+        currentYesAction?.Invoke();
+        HidePanel();
+    }
+
+    public void NoClick()
+    {
+        currentNoAction?.Invoke();
+        HidePanel();
+    }
+
+    public void Show()
+    {
+        Content.SceneObject.SetActive(true);
+        if (GameplayUtils.OnPause)
+            return;
+
+        GameplayUtils.PauseGame();
+        timeWasFrozen = true;
+    }
+
+    public void HidePanel()
+    {
+        if (timeWasFrozen)
+            GameplayUtils.ResumeGame();
+        Content.SceneObject.SetActive(false);
+        currentYesAction = null;
+        currentNoAction = null;
+        timeWasFrozen = false;
+    }
+
+    public void SetRequedSprites()
+    {
+        if (PlayerManager.Instance.Alive?.Player.Alive is { Dead: true })
+            SetAdsOrMoneySprites();
+        else
+            SetDefaultSprites();
+    }
+
+    public void SetAdsOrMoneySprites() => SetSprites(ShowAdsSprite, LoseMoneySprite);
+
+    public void SetDefaultSprites() => SetSprites(yesSprite, noSprite);
+
+    protected override void OnCreate() => Instance = this;
+
+    private static Picture? FaceOf(Button button) => button.Face as Picture ?? button.Get<Picture>();
+
+    private void SetSprites(Sprite? yes, Sprite? no)
+    {
+        FaceOf(YesButton)?.Sprite = yes;
+        FaceOf(NoButton)?.Sprite = no;
+    }
+
+    private IEnumerator ShowWhenAllowed()
+    {
+        while (!CanShow)
+            yield return null;
+        Show();
+        delayedShow = null;
+    }
+}

@@ -1,0 +1,162 @@
+namespace Game.Ui;
+
+/// <summary>Shows its object on the map as an icon, or as an arrow on the minimap's rim while it is out of range.</summary>
+public class MarkForMiniMap : Component
+{
+    public const int MMLayer = 21;
+
+    /// <summary>Metres inside the minimap's edge at which the arrows sit.</summary>
+    private const float MarkVisibleOffset = 13f;
+
+    /// <summary>On the full map an icon grows by the view's size divided by this.</summary>
+    private const float ScaleCounterReduction = 8f;
+
+    public Sprite? IconImage;
+    public Sprite? ArrowImage;
+    public bool RotateArrow = true;
+
+    /// <summary>When clear, the arrow shows only within <see cref="NotFullMapVisibleRange"/>.</summary>
+    public bool FullMapArrow = true;
+    public float NotFullMapVisibleRange;
+    public Colour Color = Colour.White;
+
+    /// <summary>Metres.</summary>
+    public float IconScale = 20f;
+    public float ArrowScale = 90f;
+
+    /// <summary>Extra height above the map; higher icons cover lower ones.</summary>
+    public float SortLayer;
+
+    /// <summary>The icon blinks for as long as <see cref="ShowIcon"/> is called every frame.</summary>
+    public bool blinkIcon;
+    public float blinkTime = 0.5f;
+
+    private MiniMap miniMap = null!;
+    private SpriteView? arrow;
+    private bool drawing;
+    private bool isBlinkVisible;
+    private float lastBlinkTime;
+    private float iconY;
+    private float visibleRange;
+
+    /// <summary>The drawn icon; none until the mark has been created.</summary>
+    public SpriteView IconView { get; private set; } = null!;
+
+    private Vector3 Place => Transform.Position with { Y = iconY };
+
+    public virtual void DrawIcon()
+    {
+        if (IconView != null)
+            return;
+
+        IconView = MakeSprite("MapIcon", IconImage, IconScale);
+        drawing = true;
+    }
+
+    public virtual void MarckOnClick() { }
+
+    public void ShowIcon()
+    {
+        if (!blinkIcon)
+            drawing = true;
+        else if (Clock.Now - lastBlinkTime >= blinkTime)
+            Blink();
+        Tint(Color.WithAlpha(1f));
+    }
+
+    public void HideIcon()
+    {
+        drawing = false;
+        Tint(Color.WithAlpha(0f));
+    }
+
+    /// <summary>Turns the top of the icon to the heading in <paramref name="euler"/>.</summary>
+    public void RotateIcon(Vector3 euler)
+    {
+        JoinMap();
+        IconView.Transform.Rotation = LyingFlat(euler.Y);
+    }
+
+    protected override void OnCreate() => JoinMap();
+
+    protected override void OnEnable() => ShowIcon();
+
+    protected override void OnFrame()
+    {
+        if (!drawing)
+            return;
+
+        var growth = miniMap.IsFullScreen ? miniMap.MiniMapCamera.OrthographicSize / ScaleCounterReduction : 0f;
+        var scale = new Vector3(IconScale + growth);
+        var icon = IconView.Transform;
+        if (icon.Position != Place)
+            icon.Position = Place;
+        if (icon.LocalScale != scale)
+            icon.LocalScale = scale;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (drawing && ArrowImage != null && miniMap.Target != null)
+            DrawArrow(miniMap.Target.Transform.Position with { Y = iconY });
+    }
+
+    protected override void OnDisable() => HideIcon();
+
+    protected override void OnDestroy()
+    {
+        IconView.Alive?.SceneObject.Destroy();
+        arrow.Alive?.SceneObject.Destroy();
+    }
+
+    private static Quaternion LyingFlat(float heading) => Rotation.Euler(90f, heading, 0f);
+
+    private void JoinMap()
+    {
+        if (IconView != null)
+            return;
+
+        miniMap = MiniMap.Instance;
+        visibleRange = miniMap.MiniMapOrthographicSize - MarkVisibleOffset;
+        iconY = miniMap.WorldSpace.Transform.Position.Y + 1f + SortLayer;
+        DrawIcon();
+    }
+
+    private SpriteView MakeSprite(string name, Sprite? sprite, float scale)
+    {
+        var holder = new SceneObject(name, miniMap.WorldSpace) { Layer = MMLayer };
+        holder.Transform.SetPose(Place, LyingFlat(0f));
+        holder.Transform.LocalScale = new Vector3(scale);
+        return holder.Add(new SpriteView { Sprite = sprite, Tint = Color });
+    }
+
+    private void Blink()
+    {
+        lastBlinkTime = Clock.Now;
+        drawing = isBlinkVisible = !isBlinkVisible;
+        IconView.Alive?.SceneObject.SetActive(isBlinkVisible);
+    }
+
+    private void Tint(Colour colour)
+    {
+        IconView.Alive?.Tint = colour;
+        arrow.Alive?.Tint = colour;
+    }
+
+    private void DrawArrow(Vector3 centre)
+    {
+        var toMark = Place - centre;
+        var distance = toMark.Length();
+        var isOnRim =
+            distance > visibleRange && !miniMap.IsFullScreen && (FullMapArrow || distance < NotFullMapVisibleRange);
+
+        arrow ??= MakeSprite("ArrowIcon", ArrowImage, ArrowScale);
+        if (isOnRim)
+        {
+            var heading = RotateArrow ? MathF.Atan2(toMark.X, toMark.Z) * Scalar.ToDegrees : 0f;
+            arrow.Transform.SetPose(centre + toMark * (visibleRange / distance), LyingFlat(heading));
+        }
+        arrow.SceneObject.SetActive(isOnRim);
+        IconView.SceneObject.SetActive(!isOnRim);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Game.Ui;
+
+/// <summary>Keeps marks on their targets, or on the border of a central window when the targets lie outside it.</summary>
+[Order(-800)]
+public sealed class UIMarkManager : Component
+{
+    /// <summary>Viewport units; far enough to be outside any window.</summary>
+    private const float MirrorReach = 20f;
+    private const float ViewerDepth = 0.5f;
+
+    [Required]
+    public Camera m_Camera = null!;
+    public MarkContainer m_StaticMark = new();
+
+    /// <summary>The window, in viewport units.</summary>
+    public Rect m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
+
+    /// <summary>No mark shows while this is active.</summary>
+    public SceneObject? m_DialogWindow;
+    public Vector3 CenterViewPort = new(0.5f, 0.5f, 0f);
+
+    [Required]
+    public MarkListBase m_MarksData = null!;
+
+    [Required]
+    public Transform m_MarkParent = null!;
+
+    [Required]
+    public UIMarkViewBase m_MarkPrefab = null!;
+
+    private readonly List<MarkContainer> dinamicMarks = [];
+
+    public static UIMarkManager Instance { get; private set; } = null!;
+    public static bool InstanceExist => Instance != null;
+
+    public Transform? TargetStaticMark
+    {
+        get => m_StaticMark.target;
+        set => m_StaticMark.target = value;
+    }
+
+    public bool IsCanViewMark => m_DialogWindow == null || !m_DialogWindow.IsActive;
+
+    public void ActivateStaticMark(bool active) => m_StaticMark.mark.SceneObject.SetActive(active);
+
+    public MarkContainer AddDinamicMark(Transform? target, string markType)
+    {
+        var details = m_MarksData.GetMarkByType(markType);
+        var container = new MarkContainer(Template.Copy(m_MarkPrefab, m_MarkParent), target, details);
+
+        // It has no place on the screen until the next frame.
+        container.mark.Hide(true);
+        dinamicMarks.Add(container);
+        return container;
+    }
+
+    public void RemoveDinamicMarks(MarkContainer container)
+    {
+        if (dinamicMarks.Remove(container))
+            container.FreeResources();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable() => m_MarkParent.SceneObject.SetActive(true);
+
+    protected override void OnStart() => MiniMap.Instance.OnChangeSignal += OnChangeSignal;
+
+    /// <summary>Late, so that the marks do not trail the camera by a frame.</summary>
+    protected override void OnLateFrame()
+    {
+        var viewer = ViewerPosition();
+        Present(m_StaticMark, viewer, IsCanViewMark);
+        foreach (var container in dinamicMarks)
+            Present(container, viewer, IsCanViewMark && container.target.Alive is { IsActive: true }, labelled: false);
+    }
+
+    protected override void OnDisable() => m_MarkParent.Alive?.SceneObject.SetActive(false);
+
+    protected override void OnDestroy()
+    {
+        if (MiniMap.HasInstance)
+            MiniMap.Instance.OnChangeSignal -= OnChangeSignal;
+    }
+
+    private void OnChangeSignal(bool hasSignal) => Enabled = hasSignal;
+
+    private Vector3 ViewerPosition() =>
+        PlayerInteractionsManager.HasInstance && PlayerInteractionsManager.Instance.Player != null
+            ? PlayerInteractionsManager.Instance.GetPlayerPosition()
+            : m_Camera.ViewportToWorld(new Vector3(0.5f, 0.5f, ViewerDepth));
+
+    private void Present(MarkContainer container, Vector3 viewer, bool allowed, bool labelled = true)
+    {
+        var target = container.target;
+        var distance = target == null ? 0f : Vector3.Distance(viewer, target.Position);
+        var hidden = !allowed || distance < container.MinDistanceView;
+        container.mark.Hide(hidden);
+        if (hidden)
+            return;
+
+        if (target != null)
+            container.mark.Transform.Position = new Vector3(
+                ViewportPlace(target.Position, container.offset) * Display.Size,
+                0f
+            );
+        if (labelled && container.mark is UIMarkView view)
+            view.UpdateDistanceLabel(distance);
+    }
+
+    private Vector2 ViewportPlace(Vector3 position, Vector3 offset)
+    {
+        var centre = CenterViewPort.XY;
+        var point = m_Camera.WorldToViewport(position + offset);
+        if (point.Z >= 0f)
+            return KeepInWindow(centre, point.XY);
+
+        // Behind the camera the projection is mirrored. A target dead astern goes to the bottom edge.
+        var away = (centre - m_Camera.WorldToViewport(position).XY).Normalised;
+        return KeepInWindow(centre, centre + MirrorReach * (away == Vector2.Zero ? -Vector2.UnitY : away));
+    }
+
+    /// <summary>The point itself, or where the way to it from the centre leaves the window.</summary>
+    private Vector2 KeepInWindow(Vector2 centre, Vector2 point)
+    {
+        var way = point - centre;
+        var allowed = Vector2.Clamp(point, m_RectView.Min, m_RectView.Max) - centre;
+        var share = MathF.Min(way.X == 0f ? 1f : allowed.X / way.X, way.Y == 0f ? 1f : allowed.Y / way.Y);
+        return centre + way * share;
+    }
+}
