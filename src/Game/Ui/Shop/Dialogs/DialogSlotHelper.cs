@@ -1,0 +1,49 @@
+namespace Game.Ui;
+
+/// <summary>The button of one slot.</summary>
+public class DialogSlotHelper : Component
+{
+    public ShopDialogPanel? DialogPanel;
+
+    /// <summary>The slot is locked, and a click offers it for sale.</summary>
+    public bool BuyFirst;
+    public int SlotIndex;
+
+    [Required]
+    public Picture ItemIcon = null!;
+    public Colour AvailavleColor = Colour.White;
+    public Colour NotAvailavleColor = Colour.Grey;
+    public Colour HighlightedColor = Colour.Yellow;
+
+    /// <summary>Unless set, the button on this object.</summary>
+    public Button Button
+    {
+        get => field ??= Require<Button>();
+        set;
+    }
+
+    /// <summary>The button's background; unless set, the picture on this object.</summary>
+    public Picture ButtonIcon
+    {
+        get => field ??= Require<Picture>();
+        set;
+    }
+
+    public void OnClick()
+    {
+        if (BuyFirst)
+            DialogPanel.Alive?.BuySlot(this);
+        else
+            DialogPanel.Alive?.ProceedSlot(this);
+    }
+
+    public virtual void UpdateSlot(bool isAvailable, Sprite? image, bool highlighted)
+    {
+        var plain = isAvailable ? AvailavleColor : NotAvailavleColor;
+        Button.Interactable = isAvailable;
+        ButtonIcon.Colour = highlighted ? HighlightedColor : plain;
+        ItemIcon.SceneObject.SetActive(image != null);
+        if (image != null)
+            ItemIcon.Sprite = image;
+    }
+}

@@ -1,0 +1,429 @@
+namespace Game.Ui;
+
+/// <summary>The shop, and the one gateway for owning items. Its creation starts the catalogue, the equipment and the sales.</summary>
+[Order(CreationOrder)]
+public sealed class ShopManager : Component
+{
+    /// <summary>After the player and the ammunition store, whom the start-up equips.</summary>
+    public const int CreationOrder = 100;
+
+    private const string PreviewScene = "ShopRoom";
+    private const int MoneyPerGem = 100;
+    private const int BatonId = 3;
+    private const int RifleId = 14;
+
+    private static ShopManager? instance;
+
+    public List<ShopItem> ListShopItems = [];
+    public bool ShowDebug;
+    public ShopLinks Links = new();
+    public ShopIcons ShopIcons = new();
+
+    /// <summary>The templates from which <see cref="GenerateUI"/> makes the screen.</summary>
+    public SceneObject? BlankElement;
+    public SceneObject? BlankCategory;
+    public SceneObject? BlankContainer;
+
+    [Required]
+    public Label NeedMoneyText = null!;
+
+    [Required]
+    public Label MoneyText = null!;
+
+    [Required]
+    public Label GemText = null!;
+
+    /// <summary>A money bonus, priced in gems and equipped at once. Each exchange rewrites its price and value.</summary>
+    [Required]
+    public GameItemBonus ExchangeItem = null!;
+
+    private readonly Dictionary<ItemsTypes, Dictionary<ShopCategory, List<ShopItem>>> shopStuff = [];
+    private BoughtItems? bought;
+    private ShopDialogPanel? currDialogPanel;
+    private (int Gems, int Money) exchangeOffer;
+    private bool previewShowsItem;
+    private bool inited;
+
+    public delegate void ShopOpened();
+    public delegate void ShopClosed();
+
+    public event ShopOpened? ShopOpeningEvent;
+    public event ShopClosed? ShopCloseningEvent;
+
+    public static ShopManager Instance => instance = instance.Alive ?? Stage.Find<ShopManager>()!;
+    public static bool HasInstance => instance != null;
+    public static bool IsOpen => Instance != null && Instance.Links.Categories.IsActive;
+
+    public ShopCategory? activeCategory { get; private set; }
+    public ShopItem? currentItem { get; private set; }
+
+    /// <summary>Loaded on first use, since the player reads counts before the shop has started.</summary>
+    private BoughtItems Bought => bought ??= new BoughtItems();
+
+    /// <summary>Forgets the saved purchases. A running shop keeps those it has loaded.</summary>
+    public static void ClearBI(bool coinsOnly = false) => BoughtItems.ClearSaved(coinsOnly);
+
+    public void Init()
+    {
+        if (inited)
+            return;
+
+        inited = true;
+        instance = this;
+        Stage.LoadInBackground(PreviewScene, additive: true);
+        ItemsManager.Instance.Init();
+        StuffManager.Instance.Init();
+        PlayerAbilityManager.LoadAbilities();
+        PlayerAbilityManager.EnableEbilities();
+        Links.InfoPanelManager.Init();
+        SalesManager.Instance.Init();
+        DailyBonusesManager.Instance.Init();
+        FillShopStuff();
+    }
+
+    public ShopItem? GetShopItemById(int id) => ListShopItems.Find(entry => entry.Id == id);
+
+    public void SetCurrentItem(int id) => currentItem = GetShopItemById(id);
+
+    public List<ShopCategory> GetShopCategores() =>
+        Links.Categories.GetAllInChildren<ShopCategory>(includeInactive: true);
+
+    /// <summary>Passes over the tabs that a quest has hidden.</summary>
+    public ShopCategory? GetFirstCategory() => GetShopCategores().Find(category => category.SceneObject.ActiveSelf);
+
+    public ShopItem? GetFirstItemInCategory(ShopCategory category) =>
+        category.Container.GetInChildren<ShopItem>(includeInactive: true);
+
+    public bool GetShopItem(int id, out ShopItem? item, out ShopCategory? category)
+    {
+        (category, item) = FindEntry(shopStuff.Values.SelectMany(shelves => shelves), candidate => candidate.ID == id);
+        return item != null;
+    }
+
+    public T? GetShopItemByType<T>(ItemsTypes itemType, object[] parametrs)
+        where T : GameItem => GetShopItemByType<T>(itemType, parametrs, out _, out _);
+
+    /// <param name="itemType">The kind of the header under which to look.</param>
+    public T? GetShopItemByType<T>(
+        ItemsTypes itemType,
+        object[] parametrs,
+        out ShopCategory? category,
+        out ShopItem? item
+    )
+        where T : GameItem
+    {
+        (category, item) = FindEntry(shopStuff.GetValueOrDefault(itemType) ?? [], candidate =>
+            candidate is T && candidate.SameParametrWithOther(parametrs)
+        );
+        return item?.GameItem as T;
+    }
+
+    public bool BoughtAlredy(GameItem gameItem) =>
+        Bought.Table(gameItem.ShopVariables.gemPrice).ContainsKey(gameItem.ID);
+
+    public bool BoughtAlredy(int gameItemID) =>
+        ItemsManager.Instance.GetItem(gameItemID) is { } item && BoughtAlredy(item);
+
+    /// <summary>How many units the player holds.</summary>
+    public int GetBIValue(int ID, bool inGems) => Bought.Table(inGems).GetValueOrDefault(ID);
+
+    public int GetBIValue(GameItem item) => GetBIValue(item.ID, item.ShopVariables.gemPrice);
+
+    public void SetBIValue(int ID, int value, bool inGems)
+    {
+        Bought.Table(inGems)[ID] = value;
+        Bought.Save();
+    }
+
+    public void DeleteFromBI(int ID, bool fromGems)
+    {
+        Bought.Table(fromGems).Remove(ID);
+        Bought.Save();
+    }
+
+    public void SavePlayerInfo()
+    {
+        if (ShowDebug)
+            Log.Info("Saving player info");
+        Bought.Save();
+    }
+
+    public bool ItemAvailableForBuy(GameItem item)
+    {
+        var terms = item.ShopVariables;
+        var allowed = BoughtAlredy(item)
+            ? terms.MaxAmount == 0 || (terms.MaxAmount > 1 && terms.PerStackAmount + GetBIValue(item) < terms.MaxAmount)
+            : terms.playerLvl <= PlayerInfoManager.Level && terms.VipLvl <= PlayerInfoManager.VipLevel;
+        return allowed && item.CanBeBought;
+    }
+
+    public bool EnoughMoneyToBuyItem(GameItem item) =>
+        (item.ShopVariables.gemPrice ? PlayerInfoManager.Gems : PlayerInfoManager.Money) >= SalePrice.Of(item).Needed;
+
+    public bool ItemAvailableForEquip(GameItem item) => BoughtAlredy(item) && item.CanBeEquiped;
+
+    public void Buy() => Buy(null);
+
+    /// <summary>Does not check the funds. With no item, it buys the selected one.</summary>
+    public void Buy(GameItem? item)
+    {
+        item ??= currentItem?.GameItem;
+        if (item == null)
+            return;
+
+        if (ShowDebug)
+            Log.Info($"try buy item {item.SceneObject.Name}");
+        var price = SalePrice.Of(item).Charged;
+        if (item.ShopVariables.gemPrice)
+            PlayerInfoManager.Gems -= price;
+        else
+        {
+            PlayerInfoManager.Money -= price;
+            PlayerInfoManager.Instance.AddSpendMoney(-price);
+        }
+
+        GameEventManager.Instance.Event.GetShopEvent();
+        Give(item, onBuy: true);
+    }
+
+    public void Give(GameItem item, bool onBuy = false)
+    {
+        var terms = item.ShopVariables;
+        if (terms.MaxAmount == 1 && BoughtAlredy(item))
+            return;
+
+        Bought.Table(terms.gemPrice)[item.ID] = GetBIValue(item) + terms.PerStackAmount;
+        if (terms.InstantEquip || StuffManager.Instance.CanEquipInstantly(item, onBuy))
+            Equip(item, equipOnly: true);
+        item.OnBuy();
+        SavePlayerInfo();
+        UpdateInfo();
+    }
+
+    public void Equip() => Equip(null, equipOnly: false);
+
+    public void Equip(GameItem? item, bool equipOnly)
+    {
+        if (item == null)
+        {
+            Log.Info("==空的===");
+            item = currentItem?.GameItem;
+        }
+        StuffManager.Instance.EquipItem(item, equipOnly);
+        UpdateInfo();
+    }
+
+    public void UpdateInfo()
+    {
+        if (currentItem == null)
+            return;
+
+        var item = currentItem.GameItem;
+        var terms = item.ShopVariables;
+        var available = ItemAvailableForBuy(item);
+        var locked = terms.IsLockedByHider;
+        ShowBuyPanel(item, available && !locked);
+        Links.EquipButton.SetActive(!locked && !available && !terms.InstantEquip && ItemAvailableForEquip(item));
+        Links
+            .EquipButton.GetInChildren<Label>(includeInactive: true)
+            ?.Text = StuffManager.Instance.AlredyEquiped(item) ? "卸下" : "装备";
+        Links.InfoPanelManager.ShowItemInfo(item, BoughtAlredy(item));
+    }
+
+    /// <summary>To be called once the screen is shown.</summary>
+    public void Enable()
+    {
+        ShopOpeningEvent?.Invoke();
+        RobotGame.MirelTool.ClickShopEvent();
+        if (GetFirstCategory() is { } first)
+            ChangeCategory(first);
+        if (MirelTool.IsBatonUnlock())
+            GiveSignInGift(BatonId);
+        if (MirelTool.IsM4A1Unlock())
+            GiveSignInGift(RifleId);
+    }
+
+    public void Disable() => ShopCloseningEvent?.Invoke();
+
+    public void ChangeCategory(ShopCategory category)
+    {
+        if (activeCategory != null)
+        {
+            activeCategory.Container.SetActive(false);
+            activeCategory.Back.Sprite = ShopIcons.ShopCategoryOff;
+        }
+
+        category.Container.SetActive(true);
+        activeCategory = category;
+        category.Back.Sprite = ShopIcons.ShopCategoryOn;
+        if (GetFirstItemInCategory(category) is { } first)
+            SelectItem(first);
+    }
+
+    public void SelectItem(ShopItem entry)
+    {
+        var same = entry == currentItem;
+        currentItem.Alive?.Back.Sprite = ShopIcons.ShopButtonOff;
+        currentItem = entry;
+        entry.Back.Sprite = ShopIcons.ShopItemOn;
+        var item = entry.GameItem;
+        item.UpdateItem();
+
+        if (PreviewManager.Instance != null)
+        {
+            var showOrigin = previewShowsItem && same && item is GameItemSkin;
+            PreviewManager.Instance.ShowItem(entry, showOrigin);
+            previewShowsItem = !showOrigin;
+        }
+
+        if (ShowDebug)
+            Log.Info($"item selected {item.SceneObject.Name}");
+        if (item.ShopVariables.price == 0 && ItemAvailableForBuy(item))
+            Give(item);
+        else
+            UpdateInfo();
+    }
+
+    /// <summary>Opens the tab and selects the entry; does nothing if either is missing.</summary>
+    public void JumpTo(ShopCategory? category, ShopItem? entry)
+    {
+        if (category == null || entry == null)
+            return;
+
+        ChangeCategory(category);
+        SelectItem(entry);
+    }
+
+    public void JumpToMoneyCategory() => JumpToFirst<GameItemBonus>(ItemsTypes.Bonus, [BonusTypes.Money]);
+
+    public void JumpToCategory<T>(ItemsTypes itemsTypes)
+        where T : GameItem => JumpToFirst<T>(itemsTypes, []);
+
+    /// <summary>Offers the money that is lacking for the selected item, in exchange for gems.</summary>
+    public void OpenExchangePanel()
+    {
+        if (currentItem == null)
+            return;
+
+        if (currentItem.GameItem.ShopVariables.gemPrice)
+        {
+            OfferGems("您的钻石不足！");
+            return;
+        }
+
+        var need = SalePrice.Of(currentItem.GameItem).Charged - PlayerInfoManager.Money;
+        var gems = Scalar.CeilToInt(need / (float)MoneyPerGem);
+        exchangeOffer = (gems, gems * MoneyPerGem);
+        if (PlayerInfoManager.Gems < gems)
+        {
+            OfferGems("您的金钱不足！");
+            return;
+        }
+
+        NeedMoneyText.Text = "要购买此产品，您需要的钱是： " + need;
+        MoneyText.Text = exchangeOffer.Money.ToString();
+        GemText.Text = gems.ToString();
+        Links.ExchangePanel.SetActive(true);
+    }
+
+    public void CloseExchangePanel() => Links.ExchangePanel.SetActive(false);
+
+    public void Exchange()
+    {
+        if (PlayerInfoManager.Gems < exchangeOffer.Gems)
+            return;
+
+        ExchangeItem.ShopVariables.price = exchangeOffer.Gems;
+        ExchangeItem.BonusValue = exchangeOffer.Money;
+        Buy(ExchangeItem);
+    }
+
+    public void OpenDialogPanel(GameItem item)
+    {
+        var panel = Array.Find(Links.DialogPanelPrefabs, dialog => dialog.DialogPanelTypes.Contains(item.Type));
+        if (panel == null)
+            return;
+
+        CloseDialogPanel();
+        currDialogPanel = panel;
+        Links.DialogPanelPlaceholder.SceneObject.SetActive(true);
+        panel.SceneObject.SetActive(true);
+        panel.UpdatePanel(item);
+    }
+
+    public void UpdateDialogPanel(GameItem? item = null) => currDialogPanel.Alive?.UpdatePanel(item);
+
+    public void CloseDialogPanel()
+    {
+        currDialogPanel.Alive?.SceneObject.SetActive(false);
+        currDialogPanel = null;
+        Links.DialogPanelPlaceholder.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Makes the tabs and entries afresh from the catalogue.</summary>
+    public void GenerateUI()
+    {
+        ItemsManager.Instance.AssembleGameitems();
+        new ShopScreenGenerator(this).Generate(ItemsManager.Instance.Items.Values);
+        FillShopStuff();
+    }
+
+    protected override void OnCreate() => Init();
+
+    private static (ShopCategory?, ShopItem?) FindEntry(
+        IEnumerable<KeyValuePair<ShopCategory, List<ShopItem>>> shelves,
+        Predicate<GameItem> matches
+    )
+    {
+        foreach (var (category, entries) in shelves)
+        {
+            if (entries.Find(entry => matches(entry.GameItem)) is { } found)
+                return (category, found);
+        }
+        return default;
+    }
+
+    private static void OfferGems(string reason)
+    {
+        ToastMgr.Instance.Show(reason);
+        EventManager.Instance.DispatchClientEvent(ClientEventType.OpenGemsPanelAD);
+    }
+
+    private void FillShopStuff()
+    {
+        shopStuff.Clear();
+        foreach (var category in GetShopCategores())
+        {
+            if (!shopStuff.TryGetValue(category.GameItem.Type, out var shelves))
+                shopStuff[category.GameItem.Type] = shelves = [];
+            shelves[category] = category.Container.GetAllInChildren<ShopItem>(includeInactive: true);
+        }
+    }
+
+    private void JumpToFirst<T>(ItemsTypes itemType, object[] parametrs)
+        where T : GameItem
+    {
+        GetShopItemByType<T>(itemType, parametrs, out var category, out var entry);
+        JumpTo(category, entry);
+    }
+
+    private void GiveSignInGift(int id)
+    {
+        if (GetShopItemById(id) is not { } entry)
+            return;
+
+        entry.OnClick();
+        Give(entry.GameItem, onBuy: true);
+    }
+
+    private void ShowBuyPanel(GameItem item, bool shown)
+    {
+        var affordable = EnoughMoneyToBuyItem(item);
+        Links.BuyPanel.SetActive(shown);
+        Links.BuyButton.SetActive(affordable);
+        Links.OpenExchangePanelButton.SetActive(!affordable);
+        Links.Price.Text = SalePrice.Of(item).Shown.ToString();
+        Links.Price.Colour = affordable ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor;
+        Links.PriceIcon.Sprite = item.ShopVariables.gemPrice ? ShopIcons.Gems : ShopIcons.Money;
+    }
+}
