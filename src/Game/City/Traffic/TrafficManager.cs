@@ -130,7 +130,7 @@ public sealed class TrafficManager : Component
     ) => vehicles.SpawnForRace(drivableVehiclePrefab, bestPoint, tag, withDriver);
 
     public void AddAutopilotForRacer(Racer racer, Transform[] wayPoints, int rounds) =>
-        vehicles.AddRaceAutopilot(racer.drivableVehicle).InitRace(wayPoints, racer, rounds);
+        vehicles.AddRaceAutopilot(racer.GetDrivableVehicle()).InitRace(wayPoints, racer, rounds);
 
     /// <summary>Turns the vehicle into ordinary traffic, if its sector has a road.</summary>
     public void AddTrafficDriverForVehicle(DrivableVehicle vehicle)

@@ -8,8 +8,11 @@ public abstract class CollectionAchievement(CollectionPickUpsManager.CollectionT
     public override void Init()
     {
         base.Init();
-        CollectionPickUpsManager.Instance.OnManagerInitAction += ReadCounts;
-        CollectionPickUpsManager.Instance.OnElementTakenEvent += OnElementTaken;
+        if (CollectionPickUpsManager.Instance is not { } collections)
+            return;
+
+        collections.OnManagerInitAction += () => ReadCounts(collections);
+        collections.OnElementTakenEvent += OnElementTaken;
     }
 
     public override void PickUpCollectionEvent(string collectionName)
@@ -18,10 +21,10 @@ public abstract class CollectionAchievement(CollectionPickUpsManager.CollectionT
             AchievComplite();
     }
 
-    private void ReadCounts()
+    private void ReadCounts(CollectionPickUpsManager collections)
     {
-        achiveParams.achiveTarget = CollectionPickUpsManager.Instance.totalAmmount[collectionType];
-        achiveParams.achiveCounter = CollectionPickUpsManager.Instance.countAmmount[collectionType];
+        achiveParams.achiveTarget = collections.totalAmmount[collectionType];
+        achiveParams.achiveCounter = collections.countAmmount[collectionType];
     }
 
     private void OnElementTaken(CollectionPickUpsManager.CollectionTypes taken)

@@ -21,7 +21,7 @@ public sealed class CustscenCameraControl : Cutscene
         cameraMode = PoolManager.Instance.GetFromPool(CameraMode);
         cameras.SetMode(cameraMode, false);
         cameras.SetCameraTarget(PlayerInteractionsManager.Instance.Player.Transform);
-        cameraTransform = cameras.GameCamera.Transform;
+        cameraTransform = cameras.MirelCamera.Transform;
         cameraTransform.Position = CameraPosition.Position;
         isChangeMode = MainManager.NextFrame?.Scenes.OfType<CustscenCameraControl>().Any() != true;
     }

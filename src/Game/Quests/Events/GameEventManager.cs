@@ -168,7 +168,7 @@ public sealed class GameEventManager : Component
 
     public void SaveAchievements()
     {
-        SaveAchievementRecords();
+        allAchievements.ForEach(achievement => achievement.SaveAchiev());
         CollectionPickUpsManager.Instance.Alive?.SaveCollections();
     }
 
@@ -242,15 +242,12 @@ public sealed class GameEventManager : Component
         allAchievements = GetAllInChildren<Achievement>();
         allAchievements.ForEach(achievement => achievement.Init());
 
-        // The collections have not loaded yet, so saving them here would wipe them.
         if (AchievmentsReset)
-            SaveAchievementRecords();
+            SaveAchievements();
 
         LoadAchievements();
         activeAchievements = allAchievements.FindAll(achievement => !achievement.achiveParams.isDone);
     }
-
-    private void SaveAchievementRecords() => allAchievements.ForEach(achievement => achievement.SaveAchiev());
 
     private void Retire(Qwest qwest)
     {

@@ -161,7 +161,7 @@ public sealed class RaceManager : Component
         yield return Wait.Seconds(SecondsBeforeSeating);
 
         var car = SpawnOnGrid(
-            garage.ObjectPrefab!.Require<DrivableVehicle>(),
+            garage.ObjectPrefab.Require<DrivableVehicle>(),
             ^1,
             RaceUtils.PlayerRacer,
             withDriver: false

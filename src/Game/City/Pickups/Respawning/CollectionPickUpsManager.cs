@@ -1,7 +1,8 @@
 namespace Game.City;
 
 /// <summary>Turns the respawn points under one container into collectibles that are found once and saved.</summary>
-[Order(-600)]
+// After the quest manager, whose achievements wait for the totals.
+[Order(-40)]
 public sealed class CollectionPickUpsManager : Component
 {
     private const string SaveKey = "Collections";

@@ -20,7 +20,7 @@ public sealed class ObjectBossRespawner : ObjectRespawner
         var running = "";
         foreach (var quest in GameEventManager.Instance.ActiveQwests)
         {
-            if (quest.Name != QuestName || quest.currentTask?.TaskText != TaskName)
+            if (quest.Name != QuestName || quest.GetCurrentTask()?.TaskText != TaskName)
                 continue;
             running = TaskName;
             Log.Info(running);
