@@ -1,0 +1,52 @@
+namespace Game.Tests;
+
+public sealed class NetworkClockTests : GameTest
+{
+    private readonly string stampBefore = Game.RobotGame.MirelTool.TodayTimeStr;
+
+    public NetworkClockTests() => Runtime.Start(Runtime.Options with { Calendar = () => new(2030, 1, 2, 8, 0, 30) });
+
+    public override void Dispose()
+    {
+        Game.RobotGame.MirelTool.TodayTimeStr = stampBefore;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, NetworkClock.State.Initialized, "2021_3_5")]
+    [InlineData(false, NetworkClock.State.FailedToInitialize, "2030_1_2")]
+    public void TheSecondServiceIsAskedAfterThreeFailures(bool secondAnswers, NetworkClock.State state, string stamp)
+    {
+        var reply =
+            $$"""{"currentDateTime":"{{new DateTimeOffset(new DateTime(2021, 3, 5, 12, 0, 0)):yyyy-MM-dd'T'HH:mmzzz}}"}""";
+        using var first = new LoopbackServer(null, null, null);
+        using var second = new LoopbackServer(
+            secondAnswers ? [System.Text.Encoding.UTF8.GetBytes(reply)] : [null, null, null]
+        );
+        Spawn(new TestClock { FirstHost = first.Address, SecondHost = second.Address });
+        LoopbackServer.RunUntil(() =>
+            Lines.Exists(line =>
+                line.StartsWith("网络时间: 2021/03/05 12:00:30")
+                || line.StartsWith("获取网络时间出错: " + second.Address)
+            )
+        );
+
+        Assert.Equal(secondAnswers ? 1 : 2, ExpectError("获取网络时间出错"));
+        Assert.Equal((state, stamp), (NetworkClock.currentState, Game.RobotGame.MirelTool.TodayTimeStr));
+    }
+
+    [Fact]
+    public void AReplyThatIsNoTimeIsLoggedAndChangesNothing()
+    {
+        using var server = new LoopbackServer([
+            [.. "<html>"u8],
+        ]);
+        Spawn(new TestClock { FirstHost = server.Address });
+        LoopbackServer.RunUntil(() => Lines.Count > 0);
+        ExpectError("Json");
+        Assert.Equal(
+            (NetworkClock.State.Initializing, stampBefore),
+            (NetworkClock.currentState, Game.RobotGame.MirelTool.TodayTimeStr)
+        );
+    }
+}
