@@ -21,11 +21,17 @@ public abstract class GameTest : EngineTest
         SetStatic(typeof(SDKManager), "bridge", null);
         SetStatic(typeof(SoundManager), "instance", null);
         SetStatic(typeof(GameplayUtils), "currentTimeScale", 1f);
-        foreach (var singleton in SingletonBases)
-            singleton.GetProperty("Quitting")!.SetValue(null, false);
+        ForgetQuitting();
     }
 
     protected AndroidStandIn Android { get; } = new();
+
+    /// <summary>A singleton answers none for good once the game has quit.</summary>
+    protected static void ForgetQuitting()
+    {
+        foreach (var singleton in SingletonBases)
+            singleton.GetProperty("Quitting")!.SetValue(null, false);
+    }
 
     protected static T Spawn<T>(T component)
         where T : Component => new SceneObject(typeof(T).Name).Add(component);

@@ -82,6 +82,15 @@ public sealed class SafeFile(string path)
         return true;
     }
 
+    /// <summary>Removes the file and its last good copy.</summary>
+    public void Delete()
+    {
+        (onDisk, unwritten) = (null, null);
+        Failing.Remove(this);
+        File.Delete(Path);
+        File.Delete(LastGoodPath);
+    }
+
     /// <summary>Tries every failed write again now.</summary>
     public static void RetryFailedWrites()
     {
