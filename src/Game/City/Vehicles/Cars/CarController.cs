@@ -1,0 +1,271 @@
+namespace Game.City;
+
+/// <summary>Drives a car from the player's throttle and steering, with its gears, sounds, lights and door.</summary>
+public class CarController : VehicleController
+{
+    private const float SteerMaxAngle = 30f;
+    private const float CarEngineTorque = 30_000f;
+    private const float PullForce = 800_000f;
+    private const float RotateForce = 1000f;
+    private const float StabilizationForce = 3_000_000f;
+    private const float BrakeTorque = 100f;
+    private const float FootBrakeTorque = 800_000f;
+    private const float StartPitch = 0.7f;
+    private const float PitchRate = 5f;
+    private const float MinScratchVelocity = 3f;
+    private const float NormalizedImpactAngle = 0.7f;
+
+    public SceneObject? ScratchParticles;
+    public ContactMaterial? standartFrictionMaterial;
+
+    protected readonly Gearbox gearbox = new();
+
+    /// <summary>Kilometres per hour, negative in reverse.</summary>
+    protected float speed;
+    protected bool isBraking;
+
+    private WheelCollider[] wheels = [];
+    private WheelCollider[] steerWheels = [];
+    private VehicleSound? vehicleSound;
+    private float averageSpeed;
+    private bool reducePitch;
+    private bool inited;
+
+    private CarSpecific? Model => VehicleSpecific as CarSpecific;
+
+    public override VehicleType GetVehicleType() => VehicleType.Car;
+
+    public override void Init(DrivableVehicle vehicle)
+    {
+        base.Init(vehicle);
+        wheels = [.. vehicle.GetAllInChildren<WheelCollider>()];
+        steerWheels = vehicle.Get<SteeringWheels>()?.Wheels ?? [];
+        wheels.SetTorques(motor: 0f, brake: 0f);
+        if (Model is { } model)
+            TakeSoundsFrom(model);
+        gearbox.SpreadOver(TopSpeed);
+        inited = true;
+    }
+
+    public override void DeInit(Action? callback)
+    {
+        StopVehicle(false);
+        EngineAudioSource?.Stop();
+        BrakeAudioSource?.Stop();
+        IsInitialized = false;
+        wheels = [];
+        steerWheels = [];
+        engineEnabled = true;
+        inited = false;
+
+        if (Model is { CarAnimator: not null } model && DrivableVehicle.AnimateGetInOut)
+        {
+            model.OpenDoor(VehicleDoor.LeftDoor, isGettingIn: false);
+            CallLater(() => base.DeInit(callback), model.GetOutAnimationTime);
+        }
+        else
+        {
+            base.DeInit(callback);
+        }
+    }
+
+    public override void Animate(DrivableVehicle vehicle)
+    {
+        if (vehicle.AnimateGetInOut)
+            Model?.OpenDoor(VehicleDoor.LeftDoor, isGettingIn: true);
+    }
+
+    public override void StopVehicle(bool inMoment = false)
+    {
+        if (!HasVehicle)
+            return;
+
+        if (inMoment)
+            MainRigidbody.Velocity = Vector3.Zero;
+        wheels.SetTorques(motor: 0f, BrakeTorque);
+        if (DrivableVehicle.GetVehicleStatus().MainCollider is { } hull)
+            hull.Material = standartFrictionMaterial;
+    }
+
+    public override void Particles(Collision collision)
+    {
+        var velocity = collision.RelativeVelocity;
+        var slide = Vectors.ProjectOnPlane(velocity, collision.Normal).Normalised;
+        var isScrape =
+            MathF.Abs(Vector3.Dot(slide, velocity)) > MinScratchVelocity
+            && Vector3.Dot(slide, velocity.Normalised) > NormalizedImpactAngle;
+        if (!isScrape || ScratchParticles == null)
+            return;
+
+        var sparks = PoolManager.Instance.GetFromPool(
+            ScratchParticles,
+            collision.Point,
+            Rotation.Look(slide + velocity)
+        );
+        PoolManager.Instance.ReturnToPoolWithDelay(sparks, 1f);
+    }
+
+    public override bool EnabledToExit() => wheels.CountGrounded() > 0;
+
+    public bool OnGround() => wheels.CountGrounded() == wheels.Length;
+
+    public float CalcSpeedKmh() => DrivableVehicle.Speed();
+
+    public float CalcMaxSpeed(bool reverse) => reverse ? TopSpeed / 2f : TopSpeed;
+
+    public void OnHit(Vector3 point)
+    {
+        PointSoundManager.Instance.PlaySoundAtPoint(point, "Hit");
+        SparksHitEffect.Instance.Alive?.Emit(point);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsInitialized)
+            return;
+
+        foreach (var wheel in steerWheels)
+            wheel.SteerAngle = Controls.GetAxis(SteerAxeName) * SteerMaxAngle;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        if (!IsInitialized)
+            return;
+
+        speed = CalcSpeedKmh();
+        var throttle = Controls.GetAxis(ThrottleAxeName);
+        isBraking = throttle * (int)speed < 0f;
+        BrakeEffect();
+        if (!engineEnabled)
+            throttle = 0f;
+
+        ShiftGears(throttle);
+        ProceedEnginePitchSound(throttle);
+        ApplyThrottle(throttle);
+        var yaw = Scalar.Sign(speed) * Controls.GetAxis(SteerAxeName) * RotateForce * Clock.Step;
+        MainRigidbody.AddLocalTorque(Vectors.Up * yaw);
+        DrivableVehicle.ApplyStabilization(Clock.Step * StabilizationForce);
+    }
+
+    protected override void Drowning()
+    {
+        if (!inited)
+            return;
+
+        base.Drowning();
+        EngineAudioSource?.Stop();
+        wheels.SetTorques(motor: 0f, BrakeTorque);
+    }
+
+    protected virtual void ShiftGears(float input) => gearbox.Shift(input, speed);
+
+    protected virtual void ProceedEnginePitchSound(float input)
+    {
+        if (EngineAudioSource is not { } engine || Model is not { } model)
+            return;
+
+        averageSpeed = Scalar.Lerp(averageSpeed, speed, Clock.Step);
+        var (low, high, target) = PitchRange(model.PitchOffset);
+        var idling = MathF.Abs(input) < 0.1f;
+        if (!idling)
+            ProceedEngineSound(gearbox.CurrGear);
+
+        if (isBraking || idling)
+        {
+            reducePitch = true;
+            engine.Pitch = Scalar.Lerp(engine.Pitch, low, PitchRate * Clock.Step);
+        }
+        else if (reducePitch)
+        {
+            engine.Pitch = Scalar.Clamp(Scalar.Lerp(engine.Pitch, target, PitchRate * Clock.Step), low, high);
+            reducePitch = MathF.Abs(engine.Pitch - target) >= 0.01f;
+        }
+        else
+        {
+            engine.Pitch = OnGround()
+                ? Scalar.Clamp(target, low, high)
+                : Scalar.Lerp(engine.Pitch, high / 2f, high * Clock.Step);
+        }
+    }
+
+    protected virtual void BrakeEffect()
+    {
+        if (Model is not { Taillights.Length: > 0 } model)
+            return;
+
+        if (BrakeAudioSource is { } squeal)
+        {
+            if (!isBraking || !OnGround())
+                squeal.Stop();
+            else if (!squeal.IsPlaying && MathF.Abs(speed) > gearbox.SpeedToNextGear)
+                squeal.Play();
+        }
+        model.ShowBrakeLights(isBraking);
+    }
+
+    private void ApplyThrottle(float throttle)
+    {
+        var opposesMotion = throttle * speed < 0f;
+        if (MathF.Abs(speed) >= CalcMaxSpeed(speed < 0f) && !opposesMotion)
+        {
+            foreach (var wheel in wheels)
+                wheel.MotorTorque = 0f;
+            return;
+        }
+
+        if (OnGround())
+            MainRigidbody.AddLocalForce(
+                Vectors.Forward * (throttle * PullForce * Clock.Step * gearbox.GearEffect * PullFactor)
+            );
+
+        if (isBraking)
+            wheels.SetTorques(motor: 0f, FootBrakeTorque);
+        else
+            wheels.SetTorques(Clock.Step * throttle * CarEngineTorque / wheels.Length, brake: 0f);
+    }
+
+    private (float Low, float High, float Target) PitchRange(float offset)
+    {
+        var span = gearbox.SpeedToNextGear;
+        if (gearbox.CurrGear >= 2)
+            return (offset + 0.45f, offset + 2f, averageSpeed / (span * gearbox.CurrGear) + offset);
+
+        var low = offset + 0.4f;
+        return (low, offset + 1.5f, low + (MathF.Abs(averageSpeed) / span + offset) * low);
+    }
+
+    private void ProceedEngineSound(int gear)
+    {
+        if (EngineAudioSource is not { } engine || vehicleSound is not { EngineSounds: { Length: > 0 } clips })
+            return;
+
+        var wanted = clips[Scalar.Clamp(gear, 0, clips.Length - 1)];
+        if (engine.Clip != wanted)
+        {
+            PointSoundManager.Instance.PlaySoundAtPoint(Transform.Position, vehicleSound.GearShiftSound);
+            engine.Clip = wanted;
+        }
+        if (!engine.IsPlaying)
+            engine.Play();
+    }
+
+    private void TakeSoundsFrom(CarSpecific model)
+    {
+        vehicleSound = DrivableVehicle.SoundsPrefab;
+        if (vehicleSound != null)
+        {
+            if (model.EngineSounds.Length > 0)
+                vehicleSound.EngineSounds = model.EngineSounds;
+            vehicleSound.GearShiftSound = model.GearShiftSound ?? vehicleSound.GearShiftSound;
+        }
+
+        if (model.BrakeSound != null && BrakeAudioSource != null)
+        {
+            BrakeAudioSource.Loop = true;
+            BrakeAudioSource.Clip = model.BrakeSound;
+        }
+        EngineAudioSource?.Pitch = StartPitch;
+    }
+}

@@ -1,0 +1,265 @@
+namespace Game.City;
+
+/// <summary>A vehicle's health: it smokes, burns and at last explodes into a wreck.</summary>
+public class VehicleStatus : HitEntity
+{
+    private const float DeadVelocity = 250_000f;
+    private const float CorpseVelocityPower = 10f;
+    private const float BurnDamage = 10f;
+    private static readonly Wait BurnPause = Wait.Seconds(1f);
+    private static readonly (float Above, SmokeState State)[] SmokeRates =
+    [
+        (0.7f, SmokeState.None),
+        (0.5f, SmokeState.Low),
+        (0.2f, SmokeState.Medium),
+        (0f, SmokeState.Critical),
+    ];
+
+    public bool IsArmored;
+
+    /// <summary>Further colliders for the camera to ignore while the player drives.</summary>
+    public Collider[] AdditionalColliders = [];
+    public SceneObject? DestroyReplace;
+    public Vector3 DestroyOffset;
+    public SceneObject? SmokePoint;
+    public Smoke[] CarSmokes = [];
+    public SceneObject? Explosion;
+    public float ReplacementDestroyTime = 5f;
+
+    private readonly List<IgnoreCollision> ignoreCollisionsInstance = [];
+    private DrivableVehicle? rootDrivableVehicle;
+    private SmokeState currentSmokeState;
+    private SceneObject? currentSmoke;
+    private bool burned;
+    private Routine? burning;
+
+    /// <summary>The share of health left, to one decimal.</summary>
+    public float HealthProcent => MathF.Round(Health.Current / Health.Max * 10f) / 10f;
+
+    private DrivableVehicle Vehicle => rootDrivableVehicle ??= GetInParent<DrivableVehicle>()!;
+
+    private bool IsPlayersVehicle =>
+        PlayerInteractionsManager.Instance is { inVehicle: true } interactions
+        && interactions.LastDrivableVehicle == Vehicle;
+
+    private bool IsPlayersCarForm => IsPlayersVehicle && PlayerManager.Instance.Player.IsTransformer;
+
+    public HitEntity? GetVehicleDriver() => Vehicle.CurrentDriver;
+
+    public override void Initialization(bool setUpHealth = true)
+    {
+        base.Initialization(setUpHealth);
+        if (setUpHealth)
+        {
+            Health.Set(Health.Max);
+            UpdateSmokeState();
+        }
+        Dead = false;
+        MainCollider ??= Get<Collider>()!;
+    }
+
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0f
+    )
+    {
+        var playersVehicle = IsPlayersVehicle;
+        base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
+        if (playersVehicle && PlayerManager.Instance.Player.IsTransformer)
+            return;
+
+        UpdateSmokeState();
+        if (currentSmokeState == SmokeState.Critical)
+            IgniteCar();
+        if (!playersVehicle && owner is Player)
+            WorsenRelations();
+    }
+
+    public void Repair(float amount)
+    {
+        Health.Change(amount);
+        UpdateSmokeState();
+        if (!burned)
+            return;
+
+        Vehicle.GetInChildren<VehicleController>()?.EnableEngine();
+        StopRoutine(burning);
+        burned = false;
+    }
+
+    public void SetCameraIgnoreCollision()
+    {
+        ignoreCollisionsInstance.Add(SceneObject.Add<IgnoreCollision>());
+        foreach (var collider in AdditionalColliders)
+            ignoreCollisionsInstance.Add(collider.SceneObject.Add<IgnoreCollision>());
+        PoolManager.Instance.AddBeforeReturnEvent(Vehicle, _ => RemoveCameraIgnoreCollision());
+    }
+
+    public void RemoveCameraIgnoreCollision()
+    {
+        foreach (var marker in ignoreCollisionsInstance)
+            marker.Alive?.Destroy();
+        ignoreCollisionsInstance.Clear();
+    }
+
+    public SmokeState CalculateSmokeState(float currentHpProcent)
+    {
+        foreach (var (above, state) in SmokeRates)
+        {
+            if (currentHpProcent > above)
+                return state;
+        }
+        return currentSmokeState;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PoolManager.Instance.AddBeforeReturnEvent(Vehicle, Restore);
+    }
+
+    protected override void OnStart() => Initialization(false);
+
+    protected override void SpecifficEffect(Vector3 hitPos) => SparksHitEffect.Instance.Alive?.Emit(hitPos);
+
+    protected override void OnDie()
+    {
+        // The car form's end belongs to the player's transformation.
+        if (IsPlayersCarForm)
+        {
+            Log.Info("OnDie", this);
+            return;
+        }
+
+        KillDriver();
+        base.OnDie();
+        if (DestroyReplace == null || Explosion == null)
+            return;
+
+        var wreck = ThrowWreck(DestroyReplace);
+        var blast = PoolManager.Instance.GetFromPool(Explosion, Vehicle.Transform.Position, Quaternion.Identity);
+        blast.Require<Explosion>().Init(LastHitOwner, [wreck, SceneObject]);
+        DeInitOnExplosion();
+    }
+
+    private static float RandomSpin() => Chance.Range(-DeadVelocity, DeadVelocity);
+
+    private void Restore(SceneObject vehicle)
+    {
+        burned = false;
+        Dead = false;
+        Health.Setup();
+        EntityManager.Instance.Register(this);
+        UpdateSmokeState();
+    }
+
+    private void UpdateSmokeState()
+    {
+        var state = CalculateSmokeState(HealthProcent);
+        if (SmokePoint == null || state == currentSmokeState)
+            return;
+
+        currentSmokeState = state;
+        Mounting.Release(ref currentSmoke);
+        if (GetCurrentSmoke(state) is not { } template)
+            return;
+
+        currentSmoke = PoolManager.Instance.GetFromPool(template);
+        Mounting.Mount(currentSmoke, SmokePoint.Transform);
+        foreach (var emitter in currentSmoke.GetAllInChildren<ParticleEmitter>())
+            emitter.Play(withChildren: false);
+    }
+
+    private SceneObject? GetCurrentSmoke(SmokeState state) =>
+        Array.Find(CarSmokes, smoke => smoke.SmokeState == state)?.SmokeParticle;
+
+    private void IgniteCar()
+    {
+        if (!IsActive || burned)
+            return;
+
+        burned = true;
+        Vehicle.GetInChildren<VehicleController>()?.DisableEngine();
+        burning = StartRoutine(Burn());
+    }
+
+    private IEnumerator Burn()
+    {
+        while (burned && !Dead)
+        {
+            OnHit(DamageType.Instant, null, BurnDamage, Transform.Position, Transform.Up, 0f);
+            yield return BurnPause;
+        }
+    }
+
+    private void WorsenRelations()
+    {
+        if (Vehicle.CurrentDriver != null)
+            FactionsManager.Instance.PlayerAttackHuman(Vehicle.CurrentDriver);
+    }
+
+    private void KillDriver()
+    {
+        if (Vehicle.CurrentDriver.Alive is not { } driver)
+            return;
+
+        driver.LastHitOwner = LastHitOwner;
+        if (LastHitOwner is Player)
+            FactionsManager.Instance.CommitedACrime();
+        driver.Die(LastHitOwner);
+    }
+
+    private SceneObject ThrowWreck(SceneObject template)
+    {
+        var wreck = PoolManager.Instance.GetFromPool(
+            template,
+            Vehicle.Transform.Position + DestroyOffset,
+            Vehicle.Transform.Rotation
+        );
+        if (wreck.TryGet<Body>(out var body))
+        {
+            body.AddForce(Vectors.Up * DeadVelocity + LastHitVector * LastDamage);
+            body.AddTorque(new Vector3(RandomSpin(), RandomSpin(), RandomSpin()));
+        }
+
+        if (wreck.TryGet<DestroyedCar>(out var car))
+        {
+            car.Init();
+            car.DeInitWithDelay(ReplacementDestroyTime);
+        }
+        else
+        {
+            PoolManager.Instance.ReturnToPoolWithDelay(wreck, ReplacementDestroyTime);
+        }
+        return wreck;
+    }
+
+    private void DeInitOnExplosion()
+    {
+        Vehicle.GetOut();
+        Vehicle.DeInit();
+        PoolManager.Instance.ReturnToPool(Vehicle.GetInChildren<CarSpecific>());
+        Mounting.Release(ref currentSmoke);
+        if (Vehicle.GetInChildren<Player>() is { } player)
+            ThrowOut(player);
+        PoolManager.Instance.ReturnToPool(Vehicle);
+    }
+
+    private void ThrowOut(Player player)
+    {
+        var left = -Vehicle.Transform.Right;
+        player.Transform.SetParent(null);
+        player.Transform.Position += left;
+        player.Die();
+        if (!player.IsTransformer && player.CurrentRagdoll != null)
+        {
+            foreach (var limb in player.CurrentRagdoll.GetAllInChildren<Body>())
+                limb.AddForce(left * CorpseVelocityPower);
+        }
+        PlayerInteractionsManager.Instance.ResetGetInOutButtons();
+    }
+}
