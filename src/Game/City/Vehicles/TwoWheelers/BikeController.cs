@@ -1,0 +1,146 @@
+namespace Game.City;
+
+/// <summary>Rides a bicycle on the player's stamina.</summary>
+public sealed class BikeController : VehicleController
+{
+    private const float DropSpeed = 14.8f;
+    private const float DropFromTimeOut = 0.05f;
+    private const float DropFromOffsetRate = 2f;
+    private const float StaminaPerSecond = 1f;
+    private const float StaminaPerJump = 3f;
+    private const float ExhaustedStamina = 10f;
+    private const float JumpForce = 160_000f;
+    private const float LeanTorque = 5000f;
+
+    public float EngineTorque = 1500f;
+    public float SteerAngle = 40f;
+    public float Brake = 2500f;
+
+    /// <summary>Blocks pedalling and steering.</summary>
+    public bool crashed;
+
+    private WheelPair? wheels;
+
+    /// <summary>Kilometres per hour.</summary>
+    public float Speed { get; private set; }
+    public float maxSpeed { get; private set; } = 180f;
+    public float MotorInput { get; private set; }
+    public float steerInput { get; private set; }
+    public bool reversing { get; private set; }
+    public bool brakingNow { get; private set; }
+
+    private CharacterStat Stamina => player!.stats.stamina;
+
+    public override VehicleType GetVehicleType() => VehicleType.Bicycle;
+
+    public override void Init(DrivableVehicle vehicle)
+    {
+        base.Init(vehicle);
+        wheels = WheelPair.Mount(vehicle);
+        Require<BikeAnimatorController>().Init(((DrivableBike)vehicle).animator);
+        maxSpeed = TopSpeed;
+    }
+
+    public override void DeInit(Action? callback)
+    {
+        MainRigidbody.Frozen = Freeze.None;
+        MainRigidbody.CentreOfMass = primordialCenterOfMass;
+        MainRigidbody.ResetInertia();
+        MotorInput = 0f;
+        wheels?.Park(Brake);
+        wheels = null;
+        Require<BikeAnimatorController>().DeInit();
+        base.DeInit(callback);
+    }
+
+    public void Jump()
+    {
+        if (wheels is not { RearWheelCollider.IsGrounded: true })
+            return;
+
+        Stamina.SetAmount(-StaminaPerJump);
+        MainRigidbody.AddForce(Vectors.Up * JumpForce);
+    }
+
+    public void DropFromSpeed(float relativeSpeed)
+    {
+        if (MathF.Abs(relativeSpeed) >= DropSpeed || wheels is { TouchesGround: false })
+            DropFrom();
+    }
+
+    public override void DropFrom() => StartRoutine(Fall());
+
+    protected override void OnFrame()
+    {
+        if (wheels == null)
+            return;
+
+        ReadInputs();
+        SpendStamina();
+        var lean = Controls.GetAxis("Lean");
+        if (MathF.Abs(lean) > 0.3f && MotorInput > 0f)
+            MainRigidbody.AddLocalTorque(Vectors.Right * (lean * LeanTorque));
+
+        Speed = DrivableVehicle.Speed();
+        wheels.FrontWheelCollider.SteerAngle = SteerAngle * steerInput;
+        if (reversing)
+            wheels.Reverse(EngineTorque * MotorInput / 5f, Speed);
+        else
+            wheels.RearWheelCollider.MotorTorque = Speed > maxSpeed ? 0f : EngineTorque * Scalar.Clamp01(MotorInput);
+        brakingNow = wheels.ApplyBrakes(MotorInput, reversing, Brake);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (wheels is { TouchesGround: true })
+            RemoveRoll(MainRigidbody.Transform);
+    }
+
+    private static void RemoveRoll(Transform transform) => transform.Angles = transform.Angles with { Z = 0f };
+
+    private void ReadInputs()
+    {
+        if (Controls.GetButtonDown("Jump"))
+            Jump();
+
+        MotorInput = crashed ? 0f : Controls.GetAxis(ThrottleAxeName);
+        steerInput = crashed ? 0f : Controls.GetAxis(SteerAxeName);
+        reversing = MotorInput < 0f && Vector3.Dot(MainRigidbody.Velocity, Transform.Forward) < 0f;
+    }
+
+    private void SpendStamina()
+    {
+        if (MotorInput <= 0f)
+        {
+            Stamina.DoFixedUpdate();
+            return;
+        }
+
+        Stamina.SetAmount(-StaminaPerSecond * Clock.Delta);
+        if (Stamina.Current <= ExhaustedStamina)
+            MotorInput = 0f;
+    }
+
+    private IEnumerator Fall()
+    {
+        crashed = true;
+        yield return Wait.Seconds(DropFromTimeOut);
+        if (!IsInitialized || player == null)
+            yield break;
+
+        var lift = Vectors.Up * DropFromOffsetRate;
+        player.Transform.LocalPosition = lift;
+        if (Transform.Up.Y < 0.4f)
+            player.Transform.Position += lift;
+        player.Transform.SetParent(null);
+
+        var interactions = PlayerInteractionsManager.Instance;
+        interactions.SwitchSkeletons(false, false);
+        player.ResetRotation();
+        player.ReplaceOnRagdoll(true, false);
+        MainRigidbody.Frozen = Freeze.None;
+        if (player.CurrentRagdoll != null)
+            RemoveRoll(player.CurrentRagdoll.Transform);
+        interactions.GetOutFromVehicle(true);
+    }
+}
