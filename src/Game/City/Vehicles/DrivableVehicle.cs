@@ -271,7 +271,7 @@ public class DrivableVehicle : Component, IInitable
         }
 
         var rightBlocked = Space.CastRay(DoorRayOrigin, right, ExitRightMinDistance, blockedLayerMask);
-        offset = rightBlocked ? Vectors.Up * ExitUpMinDistance : right * ExitRightMinDistance;
+        offset = rightBlocked ? Vector3.Up * ExitUpMinDistance : right * ExitRightMinDistance;
         return true;
     }
 

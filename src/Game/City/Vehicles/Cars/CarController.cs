@@ -145,7 +145,7 @@ public class CarController : VehicleController
         ProceedEnginePitchSound(throttle);
         ApplyThrottle(throttle);
         var yaw = Scalar.Sign(speed) * Controls.GetAxis(SteerAxeName) * RotateForce * Clock.Step;
-        MainRigidbody.AddLocalTorque(Vectors.Up * yaw);
+        MainRigidbody.AddLocalTorque(Vector3.Up * yaw);
         DrivableVehicle.ApplyStabilization(Clock.Step * StabilizationForce);
     }
 
@@ -217,7 +217,7 @@ public class CarController : VehicleController
 
         if (OnGround())
             MainRigidbody.AddLocalForce(
-                Vectors.Forward * (throttle * PullForce * Clock.Step * gearbox.GearEffect * PullFactor)
+                Vector3.Forward * (throttle * PullForce * Clock.Step * gearbox.GearEffect * PullFactor)
             );
 
         if (isBraking)

@@ -62,7 +62,7 @@ public class DrivableCar : DrivableVehicle
             imbalance +=
                 Vector3.Distance(hub, mount) / wheel.SuspensionDistance * Vector3.Dot(centre - mount, Transform.Right);
         }
-        MainRigidbody.AddLocalTorque(Vectors.Forward * (imbalance * force));
+        MainRigidbody.AddLocalTorque(Vector3.Forward * (imbalance * force));
     }
 
     protected override void OnCreate()

@@ -222,7 +222,7 @@ public class VehicleStatus : HitEntity
         );
         if (wreck.TryGet<Body>(out var body))
         {
-            body.AddForce(Vectors.Up * DeadVelocity + LastHitVector * LastDamage);
+            body.AddForce(Vector3.Up * DeadVelocity + LastHitVector * LastDamage);
             body.AddTorque(new Vector3(RandomSpin(), RandomSpin(), RandomSpin()));
         }
 

@@ -160,7 +160,7 @@ public sealed class HelicopterController : VehicleController
             : Build(verticalForce, input, VerticalMovementVelocity, MaxVerticalVelocity);
         if (Hull.Position.Y >= MaximumHelicopterY)
             verticalForce = -MaxVerticalVelocity;
-        MainRigidbody.AddLocalForce(Vectors.Up * verticalForce, Push.Acceleration);
+        MainRigidbody.AddLocalForce(Vector3.Up * verticalForce, Push.Acceleration);
     }
 
     private void Tilt(float forward, float sideways)
@@ -177,7 +177,7 @@ public sealed class HelicopterController : VehicleController
     {
         var eye = CameraManager.Instance.SceneCamera.Transform;
         var sideways = Hull.ToLocalPoint(eye.Position + eye.Forward * LookDistance).Normalised.X;
-        MainRigidbody.AddLocalTorque(Vectors.Up * (sideways * TorqueForce));
+        MainRigidbody.AddLocalTorque(Vector3.Up * (sideways * TorqueForce));
     }
 
     private void Level() => xTiltAngle = zTiltAngle = xForce = zForce = 0f;

@@ -74,8 +74,8 @@ public sealed class MechAnimationController : Component
 
     private void FeelForGround() =>
         OnGround |= Space.CastRay(
-            Transform.Position + Vectors.Up * 0.1f,
-            Vectors.Down,
+            Transform.Position + Vector3.Up * 0.1f,
+            Vector3.Down,
             0.5f,
             groundLayerMask,
             triggers: false

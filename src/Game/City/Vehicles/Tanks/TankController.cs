@@ -187,7 +187,7 @@ public sealed class TankController : VehicleController
     {
         if ((left.HasPurchase || right.HasPurchase) && MathF.Abs(MainRigidbody.AngularVelocity.Y) < 1f)
             MainRigidbody.AddLocalTorque(
-                (reversing ? Vectors.Down : Vectors.Up) * (steerInput * SteerTorque),
+                (reversing ? Vector3.Down : Vector3.Up) * (steerInput * SteerTorque),
                 Push.Acceleration
             );
     }

@@ -52,7 +52,7 @@ public sealed class TankGunController : Component
     public void MoveBarrel(Vector3 targetWorldPosition)
     {
         var sideways = tower.Transform.ToLocalPoint(targetWorldPosition).Normalised.X;
-        tower.AddLocalTorque(Vectors.Up * (sideways * RotationTorque));
+        tower.AddLocalTorque(Vector3.Up * (sideways * RotationTorque));
 
         var aim = Rotation.Look(targetWorldPosition - mainGun.Position);
         mainGun.Rotation = Rotation.Slerp(mainGun.Rotation, aim, Clock.Step * MainGunSlerpSpeed);

@@ -59,7 +59,7 @@ public sealed class BikeController : VehicleController
             return;
 
         Stamina.SetAmount(-StaminaPerJump);
-        MainRigidbody.AddForce(Vectors.Up * JumpForce);
+        MainRigidbody.AddForce(Vector3.Up * JumpForce);
     }
 
     public void DropFromSpeed(float relativeSpeed)
@@ -79,7 +79,7 @@ public sealed class BikeController : VehicleController
         SpendStamina();
         var lean = Controls.GetAxis("Lean");
         if (MathF.Abs(lean) > 0.3f && MotorInput > 0f)
-            MainRigidbody.AddLocalTorque(Vectors.Right * (lean * LeanTorque));
+            MainRigidbody.AddLocalTorque(Vector3.Right * (lean * LeanTorque));
 
         Speed = DrivableVehicle.Speed();
         wheels.FrontWheelCollider.SteerAngle = SteerAngle * steerInput;
@@ -128,7 +128,7 @@ public sealed class BikeController : VehicleController
         if (!IsInitialized || player == null)
             yield break;
 
-        var lift = Vectors.Up * DropFromOffsetRate;
+        var lift = Vector3.Up * DropFromOffsetRate;
         player.Transform.LocalPosition = lift;
         if (Transform.Up.Y < 0.4f)
             player.Transform.Position += lift;

@@ -71,7 +71,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         var rightBlocked = Space.CastRay(DoorRayOrigin, Transform.Right, ExitRightMinDistance, blockedLayerMask);
         offset = (leftBlocked, rightBlocked) switch
         {
-            (true, true) => Vectors.Up * ExitUpMinDistance,
+            (true, true) => Vector3.Up * ExitUpMinDistance,
             (true, false) => VehiclePoints.EnterFromPositions[0].Position - driver.Position,
             (false, true) => VehiclePoints.EnterFromPositions[1].Position - driver.Position,
             _ => Vector3.Zero,

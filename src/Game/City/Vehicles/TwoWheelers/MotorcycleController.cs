@@ -76,7 +76,7 @@ public sealed class MotorcycleController : CarController
 
         var body = MainRigidbody;
         body.Frozen = Freeze.None;
-        player.Transform.Position += Vectors.Up;
+        player.Transform.Position += Vector3.Up;
         player.Transform.SetParent(null);
         interactions.ResetCharacterHipsParent();
         player.ReplaceOnRagdoll(true, body.Velocity, false);
@@ -99,7 +99,7 @@ public sealed class MotorcycleController : CarController
 
         isBraking = wheels.ApplyBrakes(MotorInput, reversing, Brake);
         if (isBraking && wheels.TouchesGround)
-            MainRigidbody.AddLocalForce(Vectors.Forward * (MotorInput * Brake));
+            MainRigidbody.AddLocalForce(Vector3.Forward * (MotorInput * Brake));
         BrakeEffect();
     }
 
@@ -107,7 +107,7 @@ public sealed class MotorcycleController : CarController
     {
         if (wheels != null && MathF.Abs(leanInput) > 0.5f)
             MainRigidbody.AddLocalTorque(
-                Vectors.Right * (leanInput * (wheels.TouchesGround ? GroundPitchTorque : AirPitchTorque))
+                Vector3.Right * (leanInput * (wheels.TouchesGround ? GroundPitchTorque : AirPitchTorque))
             );
     }
 
@@ -189,6 +189,6 @@ public sealed class MotorcycleController : CarController
         var throttle = speed > maxSpeed ? 0f : Scalar.Clamp01(MotorInput);
         pair.RearWheelCollider.MotorTorque = EngineTorque * throttle * Scalar.Clamp(gearbox.GearEffect, 0.1f, 2f);
         if (throttle > 0f && pair.TouchesGround)
-            MainRigidbody.AddLocalForce(Vectors.Forward * (PullFactor * throttle * PullForce));
+            MainRigidbody.AddLocalForce(Vector3.Forward * (PullFactor * throttle * PullForce));
     }
 }
