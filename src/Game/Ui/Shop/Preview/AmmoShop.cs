@@ -24,7 +24,7 @@ public sealed class AmmoShop : Component
     public void InitCamera()
     {
         var cameras = CameraManager.Instance;
-        oldCameraMode = cameras.currMode;
+        oldCameraMode = cameras.GetCurrentCameraMode();
         oldCameraTarget = cameras.CameraTarget;
         cameras.SetMode(cameraMode, false);
         cameras.SetCameraTarget(Weapons[currentWeapIndex].WeaponObject.Transform);

@@ -11,7 +11,7 @@ public sealed class ShopItem : ShopElement
 
     public override void OnClick() => ShopManager.Instance.SelectItem(this);
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         var onSale = SalesManager.Instance.GetSale(GameItem.ID, out var badge) >= 1;
         SaleImage.SceneObject.SetActive(onSale);
