@@ -107,7 +107,7 @@ public sealed class TrainingManager : Component
         ToContinueMessageText.Text = training.GetContinueMessage();
         FrameControl(training);
         training.StartTraining();
-        BackButton.BackButtonsActive = false;
+        BackButton.ChangeBackButtonsStatus(false);
     }
 
     public void TrainingEnd()
@@ -122,7 +122,7 @@ public sealed class TrainingManager : Component
         CurrentTraining = null;
         TrainingPanel.SetActive(false);
         lastTrainingEndTime = Clock.RealNow;
-        BackButton.BackButtonsActive = true;
+        BackButton.ChangeBackButtonsStatus(true);
     }
 
     public void ClickOnBlockerPanel() => CurrentTraining?.ClickOnPanel();

@@ -36,7 +36,7 @@ public sealed class QwestCompletePanel : Component
             return;
 
         MissionCompletePanel.SetActive(true);
-        BackButton.BackButtonsActive = false;
+        BackButton.ChangeBackButtonsStatus(false);
         HeaderText.Text = headerMessage;
         foreach (var line in ContentContainer.Children.ToArray())
             PoolManager.Instance.ReturnToPool(line.SceneObject);
@@ -51,7 +51,7 @@ public sealed class QwestCompletePanel : Component
         if (timeWasFreezed)
             GameplayUtils.ResumeGame();
         timeWasFreezed = rewardShow = false;
-        BackButton.BackButtonsActive = true;
+        BackButton.ChangeBackButtonsStatus(true);
         MissionCompletePanel.SetActive(false);
     }
 
