@@ -34,7 +34,7 @@ public sealed class GarageSensor : Component
     public bool CheckSpawnAvaible()
     {
         var player = PlayerInteractionsManager.Instance.Player.Transform;
-        if (GarageRespawner.controlledObject.Alive is { } current)
+        if (GarageRespawner.GetControlledObject().Alive is { } current)
         {
             var source = current.Get<DrivableVehicle>()?.GetVehicleSource();
             if (player.IsWithin(current.Transform) || source == null || !enteredVehicles.Contains(source))

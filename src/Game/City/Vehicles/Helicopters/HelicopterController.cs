@@ -175,7 +175,7 @@ public sealed class HelicopterController : VehicleController
 
     private void TurnWithCamera()
     {
-        var eye = CameraManager.Instance.SceneCamera.Transform;
+        var eye = CameraManager.Instance.MirelCamera.Transform;
         var sideways = Hull.ToLocalPoint(eye.Position + eye.Forward * LookDistance).Normalised.X;
         MainRigidbody.AddLocalTorque(Vector3.Up * (sideways * TorqueForce));
     }

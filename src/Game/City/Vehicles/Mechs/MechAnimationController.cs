@@ -70,7 +70,7 @@ public sealed class MechAnimationController : Component
 
     private bool CanAimWithCamera() =>
         drivableMech.GunController is { } guns
-        && guns.DirectionPermittedForShooting(CameraManager.Instance.SceneCamera.Transform.Forward);
+        && guns.DirectionPermittedForShooting(CameraManager.Instance.MirelCamera.Transform.Forward);
 
     private void FeelForGround() =>
         OnGround |= Space.CastRay(

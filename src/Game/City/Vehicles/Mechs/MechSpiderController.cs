@@ -28,7 +28,7 @@ public sealed class MechSpiderController : MechController
 
         var hull = MainRigidbody.Transform;
         hull.Rotation = Rotation.Lerp(hull.Rotation, targetRotation, AlignRate * Clock.Delta);
-        var eye = CameraManager.Instance.SceneCamera.Transform;
+        var eye = CameraManager.Instance.MirelCamera.Transform;
         (DrivableVehicle as DrivableMech)?.rotatedPart?.Transform.LookAt(eye.Position + eye.Forward * CameraOffset);
     }
 }

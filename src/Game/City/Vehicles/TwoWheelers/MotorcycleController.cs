@@ -128,7 +128,7 @@ public sealed class MotorcycleController : CarController
     /// <summary>Hands the rig the arms of whichever hero is riding.</summary>
     private void SwithDriverModel()
     {
-        var rider = PlayerManager.Instance.Player;
+        var rider = PlayerManager.Instance.CurrentStuffHelper;
         foreach (var limb in motorcycleSpecific.HandsIKController.Limbs)
         {
             if (limb.LimbName == "RightArm")
