@@ -1,0 +1,51 @@
+namespace Game.Combat;
+
+/// <summary>The volume of a blow. While open, it hits each entity that enters once.</summary>
+public sealed class MeleeDamageTrigger : Component
+{
+    public bool DebugLog;
+
+    /// <summary>Left unset, the object's own collider.</summary>
+    public Collider? DamageTrigger;
+    public float Damage;
+
+    private readonly List<HitEntity> hitedObjectsList = [];
+    private MeleeWeapon? parentWeapon;
+
+    public void Init(MeleeWeapon weapon) => parentWeapon = weapon;
+
+    public void SetAttackStatus(bool status)
+    {
+        DamageTrigger = DamageTrigger.Alive ?? Get<Collider>();
+        DamageTrigger?.Enabled = status;
+        if (status)
+            hitedObjectsList.Clear();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // A pooled weapon changes hands, so the attacker is whoever holds it now.
+        if (parentWeapon == null || parentWeapon.WeaponOwner.Alive is not { } owner)
+            return;
+
+        var victim = VictimOf(other);
+        if (victim == null || victim == owner || hitedObjectsList.Contains(victim))
+            return;
+        if (DebugLog && GameManager.ShowDebugs)
+            Log.Info("Boom", this);
+        if (owner.IsFriendOf(victim))
+            return;
+
+        var point = Transform.Position;
+        var direction = (victim.AimPoint() - point).Normalised;
+        hitedObjectsList.Add(victim);
+        parentWeapon.InflictDamageEvent?.Invoke(parentWeapon, owner, victim, point, direction, 0f);
+        parentWeapon.PlayHitSound(point);
+    }
+
+    private static HitEntity? VictimOf(Collider collider)
+    {
+        var entity = collider.Get<HitEntity>();
+        return entity is RagdollDamageReciever bone ? bone.RdStatus : entity.WholeBody();
+    }
+}
