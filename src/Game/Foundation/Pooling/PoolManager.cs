@@ -37,6 +37,9 @@ public sealed class PoolManager : Component
     public static PoolManager Instance =>
         instance.Alive ?? throw new InvalidOperationException("PoolManager is not initialized");
 
+    /// <summary>False while the scene is being taken down.</summary>
+    public static bool HasInstance => instance != null;
+
     public SceneObject[] DebugArray { get; private set; } = [];
     public int TotalItemsCount => pools.Values.Sum(pool => pool.CopiesMade);
     public int ItemInUseCount => itemsInUse.Count;
