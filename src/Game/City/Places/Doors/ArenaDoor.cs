@@ -1,0 +1,4 @@
+namespace Game.City;
+
+/// <summary>Marks the door of an arena.</summary>
+public sealed class ArenaDoor : Component;

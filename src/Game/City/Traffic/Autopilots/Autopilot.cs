@@ -1,0 +1,351 @@
+namespace Game.City;
+
+/// <summary>Drives a vehicle off the road graph: after the player, round a race or along waypoints.</summary>
+public class Autopilot : Component
+{
+    private const float SteerMaxAngle = 60f;
+    private const float RotateForce = 10_000f;
+    private const float PullForce = 300_000f;
+    private const float EngineTorque = 10_000f;
+    private const float BrakeTorque = 10f;
+    private const float OnBrakeForceMultiplier = 3f;
+    private const float CheckDistance = 30f;
+    private const float SpeedAccuracy = 5f;
+    private const float CheckChaseDistance = 2f;
+    private const float NavigatorToUseDistance = 30f;
+    private const float TargetForwardShift = 5f;
+    private const float OneWayTime = 1f;
+    private const float MaxTargetVelocityToDrop = 5f * DrivenVehicle.Kph;
+    private const float MaxOwnVelocityToDrop = 5f;
+    private const float ExitBlockedCheckFreq = 2f;
+    private const float DryGroundLookAhead = 50f;
+    private const float PullingAwaySpeed = 5f;
+    private const float BlockedSpeedShare = 0.95f;
+    private const float TurnRoundSpeedShare = 0.1f;
+    private const float SensorPeriod = 0.5f;
+    private const string WaterAreaName = "Water";
+    private const string RacerTag = "Racer";
+
+    [Required]
+    public SceneObject Triggers = null!;
+
+    [Required]
+    public NavigationAgent NavigationAgent = null!;
+    public LayerSet DropPassengersBlockingLayer;
+    public float MaxDistanceToDrop = 20f;
+
+    private readonly StuckRecovery recovery = new();
+    private readonly SlowUpdateProc slowUpdateProc;
+    private AutopilotSensors sensors = null!;
+    private SoundSource? engineAudioSource;
+    private DrivenVehicle car = null!;
+    private Tactic tactic;
+    private bool isWorking;
+    private float cruiseVel;
+    private float exitBlockTime;
+    private float lastTimeSetDestination;
+    private Racer? racer;
+    private Transform[] waypoints = [];
+    private int waypointIndex;
+    private int destinationIndex;
+    private int laps;
+    private int lapIndex;
+    private HitEntity? instanceDriver;
+
+    public Autopilot() => slowUpdateProc = new SlowUpdateProc(FitSensors, SensorPeriod);
+
+    public enum Tactic
+    {
+        Chase,
+        WaypointTour,
+        Race,
+    }
+
+    public bool DriverExit { get; private set; }
+    public bool DriverWasKilled { get; private set; }
+
+    protected DrivableVehicle Vehicle => car.Vehicle;
+
+    public void InitChase(Body vehicleBody)
+    {
+        Init(Tactic.Chase, vehicleBody);
+        vehicleBody.Velocity =
+            car.Transform.Forward * (MathF.Min(cruiseVel, DrivenVehicle.HighestCruiseSpeed) * DrivenVehicle.Kph);
+    }
+
+    public void InitRace(Transform[] waypoints, Racer racer, int rounds)
+    {
+        Init(Tactic.Race, racer.drivableVehicle.MainRigidbody);
+        (this.waypoints, this.racer, laps, lapIndex, waypointIndex) = (waypoints, racer, rounds, 0, 0);
+        RacePositionController.Instance.AddItem(racer, false);
+    }
+
+    public void InitWaypointTour(Transform[] waypoints, Body vehicleBody)
+    {
+        Init(Tactic.WaypointTour, vehicleBody);
+        this.waypoints = waypoints;
+        waypointIndex = Array.IndexOf(
+            waypoints,
+            waypoints.MinBy(point => Vector3.Distance(point.Position, car.Transform.Position))
+        );
+        cruiseVel = car.PickCruiseSpeed(20, 70);
+    }
+
+    public void DeInit()
+    {
+        isWorking = false;
+        NavigationAgent.SceneObject.SetActive(false);
+        exitBlockTime = 0f;
+        recovery.Reset();
+        engineAudioSource?.Stop();
+        car?.ReleaseWheels();
+        (racer, waypoints, instanceDriver) = (null, [], null);
+        DriverExit = DriverWasKilled = false;
+    }
+
+    public virtual void DropPassangers()
+    {
+        if (!PullUp() || Vehicle.SceneObject.Tag == RacerTag)
+            return;
+
+        var dummy = Vehicle.GetInChildren<DummyDriver>();
+        if (dummy != null)
+            LetOut(dummy);
+        if (tactic != Tactic.Chase)
+            return;
+
+        // The car's police slot passes to a living officer.
+        if (DriverWasKilled || instanceDriver == null)
+            TrafficManager.Instance.FreeCopVehicleSlot();
+        else
+            PoolManager.Instance.AddBeforeReturnEvent(instanceDriver, _ =>
+                TrafficManager.Instance.FreeCopVehicleSlot()
+            );
+    }
+
+    public virtual void DropedCopKillEvent() => DriverWasKilled = true;
+
+    public virtual void ChangeDropedCopKillEvent()
+    {
+        if (instanceDriver != null)
+            instanceDriver.DiedEvent -= DropedCopKillEvent;
+    }
+
+    public void OnSensorStay(Collider other, CollisionTrigger.Sensor sensor)
+    {
+        if (isWorking && !(other.Body is { } body && IsPullingAway(body)))
+            sensors.Touch(sensor);
+    }
+
+    public void Finish()
+    {
+        if (racer is not null && Vehicle.SceneObject.Tag == RacerTag)
+            UiRaceManager.Instance.AddItemToResultTable(racer, false);
+        isWorking = false;
+        TrafficManager.Instance.AddTrafficDriverForVehicle(Vehicle);
+        Vehicle.SceneObject.Tag = SceneObject.Untagged;
+    }
+
+    /// <summary>Stops for good so that the crew can leave. False when it has done so before.</summary>
+    protected bool PullUp()
+    {
+        if (DriverExit)
+            return false;
+
+        DriverExit = true;
+        Halt();
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        if (NavigationAgent == null && GameManager.ShowDebugs)
+            Log.Info("NavigationAgent not found");
+        engineAudioSource = Get<SoundSource>();
+        sensors = new AutopilotSensors(Triggers.GetAllInChildren<CollisionTrigger>(includeInactive: true));
+    }
+
+    protected override void OnFrame()
+    {
+        if (isWorking)
+            NavigationAgent.Transform.Position = car.Transform.Position;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isWorking)
+            return;
+        if (Vehicle.DeepInWater)
+        {
+            Halt();
+            return;
+        }
+
+        slowUpdateProc.ProceedOnFixedUpdate();
+        recovery.Watch(car.Body.Velocity.Length());
+        if (tactic == Tactic.Chase)
+            Chase();
+        else
+            FollowWaypoints();
+
+        if (isWorking)
+            Vehicle.ApplyStabilization(DrivenVehicle.StabilizationForce * Clock.Step);
+        sensors.Clear();
+    }
+
+    private void Init(Tactic newTactic, Body vehicleBody)
+    {
+        tactic = newTactic;
+        car = new DrivenVehicle(vehicleBody);
+        cruiseVel = Vehicle.MaxSpeed;
+        lastTimeSetDestination = float.NegativeInfinity;
+        destinationIndex = -1;
+        car.StartEngine(engineAudioSource);
+        car.Brake(0f);
+        FitSensors();
+        NavigationAgent.Transform.Position = car.Transform.Position;
+        NavigationAgent.SceneObject.SetActive(true);
+        NavigationAgent.IsStopped = false;
+        isWorking = true;
+    }
+
+    private void FitSensors() => sensors.Fit(Vehicle.VehicleSpecificPrefab, car.Speed);
+
+    private bool IsPullingAway(Body other) =>
+        Vector3.Dot(other.Velocity - car.Body.Velocity, car.Transform.Forward)
+        > PullingAwaySpeed - Vector3.Distance(other.Transform.Position, car.Transform.Position);
+
+    private void Halt()
+    {
+        isWorking = false;
+        car.Body.Velocity = Vector3.Zero;
+        car.Brake(BrakeTorque);
+        NavigationAgent.IsStopped = true;
+    }
+
+    private void LetOut(DummyDriver dummy)
+    {
+        var vehicle = Vehicle;
+        DriverWasKilled = dummy.DriverDead;
+        dummy.InitOutOfVehicle(force: false, PlayerInteractionsManager.Instance.Player);
+        vehicle.OpenVehicleDoor(VehicleDoor.LeftDoor, false);
+        if (dummy.InitedStatusNPC is not { } driver)
+            return;
+
+        instanceDriver = driver;
+        driver.DiedEvent += DropedCopKillEvent;
+        PoolManager.Instance.AddBeforeReturnEvent(driver, _ => driver.DiedEvent -= DropedCopKillEvent);
+    }
+
+    private void Chase()
+    {
+        var hero = PlayerInteractionsManager.Instance;
+        var target =
+            hero.inVehicle && hero.LastDrivableVehicle is { } driven ? driven.MainRigidbody : hero.Player.rigidbody;
+        var distance = (target.Transform.Position - car.Transform.Position).Flat.Length();
+        if (distance < MaxDistanceToDrop && target.Velocity.Length() < MaxTargetVelocityToDrop)
+            Catch(target.Transform);
+        else
+            Pursue(target.Transform, distance);
+        exitBlockTime = MathF.Max(exitBlockTime - Clock.Step, 0f);
+    }
+
+    private void Catch(Transform target)
+    {
+        var steer = car.Transform.ToLocalDirection(target.Forward).X;
+        if (recovery.IsStuck)
+            Apply(0f, steer);
+        else
+            Drive(0f, steer);
+
+        if (MathF.Abs(car.Speed) >= MaxOwnVelocityToDrop || exitBlockTime > 0f)
+            return;
+
+        exitBlockTime = ExitBlockedCheckFreq;
+        if (CanDrop())
+            DropPassangers();
+    }
+
+    private bool CanDrop() =>
+        !Vehicle.IsDoorBlockedOffset(DropPassengersBlockingLayer, Transform, out _, true)
+        && !NavigationAgent.IsInterruptedWithin(DryGroundLookAhead, out var end)
+        && (end.Mask & AreaMask.Named(WaterAreaName)) == 0;
+
+    private void Pursue(Transform target, float distance)
+    {
+        var aim = target.Position + target.Forward * TargetForwardShift;
+        var direction = aim - car.Transform.Position;
+        var speed = direction.Length() < CheckChaseDistance ? 0f : cruiseVel;
+        if (distance > NavigatorToUseDistance)
+        {
+            TrySetDestination(aim);
+            direction = NavigationAgent.DesiredVelocity;
+        }
+
+        var steer = SteerTowards(direction, out var isBehind);
+        Drive(isBehind ? speed * TurnRoundSpeedShare : speed, steer);
+    }
+
+    private void FollowWaypoints()
+    {
+        if (tactic == Tactic.Race && Vehicle.CurrentDriver is { IsPlayer: true })
+            isWorking = false;
+        if (!isWorking || waypoints.Length < 2)
+            return;
+
+        var distance = Vector3.Distance(car.Transform.Position, waypoints[waypointIndex].Position);
+        if (racer is not null)
+            (racer.lap, racer.waypointIndex, racer.distanceToPoint) = (lapIndex, waypointIndex, distance);
+        if (distance < CheckDistance)
+        {
+            waypointIndex = (waypointIndex + 1) % waypoints.Length;
+            if (tactic == Tactic.Race && waypointIndex == 0 && ++lapIndex == laps)
+            {
+                Finish();
+                return;
+            }
+        }
+
+        if (destinationIndex != waypointIndex && TrySetDestination(waypoints[waypointIndex].Position))
+            destinationIndex = waypointIndex;
+        Drive(cruiseVel, SteerTowards(NavigationAgent.DesiredVelocity, out _));
+    }
+
+    private bool TrySetDestination(Vector3 destination)
+    {
+        if (Clock.Now - lastTimeSetDestination < OneWayTime)
+            return false;
+
+        lastTimeSetDestination = Clock.Now;
+        return NavigationAgent.SetDestination(destination);
+    }
+
+    private float SteerTowards(Vector3 direction, out bool isBehind)
+    {
+        var local = car.Transform.ToLocalDirection(direction.Normalised);
+        isBehind = local.Z < 0f;
+        return isBehind ? Scalar.Sign(local.X) : local.X;
+    }
+
+    private void Drive(float wishedKph, float wishedSteer)
+    {
+        if (recovery.IsStuck)
+        {
+            var (throttle, steer) = recovery.Manoeuvre(wishedSteer);
+            Apply(throttle, steer);
+            return;
+        }
+
+        var kph = car.Speed / DrivenVehicle.Kph;
+        if (sensors.IsFrontBlocked)
+            wishedKph = kph * BlockedSpeedShare;
+        Apply(Scalar.Clamp((wishedKph - kph) / SpeedAccuracy, -1f, 1f), sensors.Avoid(wishedSteer));
+    }
+
+    private void Apply(float throttle, float steer)
+    {
+        var effort = throttle * car.Speed < 0f ? OnBrakeForceMultiplier : 1f;
+        car.Pull(throttle * PullForce * effort * Clock.Step, throttle * EngineTorque * Clock.Step);
+        car.Steer(steer, RotateForce * Clock.Step, SteerMaxAngle);
+    }
+}

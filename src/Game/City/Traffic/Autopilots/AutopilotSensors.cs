@@ -1,0 +1,56 @@
+namespace Game.City;
+
+/// <summary>The five boxes with which an autopilot feels its way. They lengthen with speed.</summary>
+internal sealed class AutopilotSensors(List<CollisionTrigger> triggers)
+{
+    private const float SensorSizeVelocityFactor = 0.6f;
+    private const float MaxSensorVelocity = 50f;
+    private const float BlockingLength = 3f;
+    private const float FrontExpander = 2f;
+    private const float Swerve = 0.5f;
+
+    private readonly HashSet<CollisionTrigger.Sensor> touched = [];
+
+    public bool IsFrontBlocked => touched.Contains(CollisionTrigger.Sensor.Front);
+
+    public void Touch(CollisionTrigger.Sensor sensor) => touched.Add(sensor);
+
+    public void Clear() => touched.Clear();
+
+    public void Fit(VehicleSpecific model, float speed)
+    {
+        var reach = MathF.Min(MathF.Abs(speed), MaxSensorVelocity) * SensorSizeVelocityFactor;
+        var width = model.MaxWidth;
+        foreach (var trigger in triggers)
+        {
+            var box = trigger.Require<BoxCollider>();
+            var (boxWidth, x, length) = trigger.SensorType switch
+            {
+                CollisionTrigger.Sensor.Front => (width / 2f, 0f, reach * FrontExpander),
+                CollisionTrigger.Sensor.Right => (width / 4f, width * 3f / 8f, reach),
+                CollisionTrigger.Sensor.Left => (width / 4f, -width * 3f / 8f, reach),
+                CollisionTrigger.Sensor.RightBlocking => (
+                    box.Size.X,
+                    (width + box.Size.X) / 2f,
+                    BlockingLength + reach
+                ),
+                _ => (box.Size.X, -(width + box.Size.X) / 2f, BlockingLength + reach),
+            };
+            box.Size = new Vector3(boxWidth, model.MaxHeight, length);
+            box.Centre = new Vector3(x, model.MaxHeight / 2f, length / 2f);
+        }
+    }
+
+    /// <summary>Keeps the wished steer from what is alongside, and swerves from what is ahead to one side.</summary>
+    public float Avoid(float steer)
+    {
+        var isRightShut = touched.Contains(CollisionTrigger.Sensor.RightBlocking);
+        var isLeftShut = touched.Contains(CollisionTrigger.Sensor.LeftBlocking);
+        steer = Scalar.Clamp(steer, isLeftShut ? 0f : -1f, isRightShut ? 0f : 1f);
+        if (touched.Contains(CollisionTrigger.Sensor.Left) && !isRightShut)
+            steer += Swerve;
+        else if (touched.Contains(CollisionTrigger.Sensor.Right) && !isLeftShut)
+            steer -= Swerve;
+        return Scalar.Clamp(steer, -1f, 1f);
+    }
+}

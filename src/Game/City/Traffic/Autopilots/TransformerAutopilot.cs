@@ -1,0 +1,44 @@
+namespace Game.City;
+
+/// <summary>Chases in a car that, having caught the player, turns into a robot.</summary>
+public sealed class TransformerAutopilot : Autopilot
+{
+    private HitEntity? robot;
+
+    public override void DropPassangers()
+    {
+        if (!PullUp())
+            return;
+
+        var pool = PoolManager.Instance;
+        var car = Vehicle;
+        var npc = pool.GetFromPool(
+            car.Require<CarTransformer>().NPCRobotPrefab.SceneObject,
+            car.Transform.Position,
+            car.Transform.Rotation
+        );
+        var transformer = npc.Require<Transformer>();
+        var status = robot = npc.Require<HitEntity>();
+        status.DiedEvent += DropedCopKillEvent;
+        pool.AddBeforeReturnEvent(npc, _ =>
+        {
+            TrafficManager.Instance.FreeTransformerVehicleSlot();
+            status.DiedEvent -= DropedCopKillEvent;
+            transformer.ResetForPool();
+        });
+
+        npc.Require<BaseNPC>().Init();
+        transformer.Transform(car.SceneObject, PlayerInteractionsManager.Instance.Player);
+        TrafficManager.Instance.TakeTransformerVehicleSlot();
+
+        // This autopilot may be in another car by the time the robot dies.
+        ChangeDropedCopKillEvent();
+        pool.ReturnToPool(this);
+    }
+
+    public override void ChangeDropedCopKillEvent()
+    {
+        if (robot != null)
+            robot.DiedEvent -= DropedCopKillEvent;
+    }
+}
