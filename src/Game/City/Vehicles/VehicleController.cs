@@ -29,9 +29,11 @@ public class VehicleController : Component
     protected bool HasVehicle => DrivableVehicle != null;
 
     /// <summary>Kilometres per hour, with the player's driving skill.</summary>
-    protected float TopSpeed => DrivableVehicle.MaxSpeed * player!.stats.GetPlayerStat(StatsList.DrivingMaxSpeed);
+    protected float TopSpeed =>
+        DrivableVehicle.MaxSpeed * StatsManager.Instance.GetPlayerStat(StatsList.DrivingMaxSpeed);
 
-    protected float PullFactor => DrivableVehicle.Acceleration * player!.stats.GetPlayerStat(StatsList.CarAcceleration);
+    protected float PullFactor =>
+        DrivableVehicle.Acceleration * StatsManager.Instance.GetPlayerStat(StatsList.CarAcceleration);
 
     public virtual VehicleType GetVehicleType() => VehicleType;
 

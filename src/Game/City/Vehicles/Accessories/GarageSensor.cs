@@ -37,7 +37,7 @@ public sealed class GarageSensor : Component
         if (GarageRespawner.GetControlledObject().Alive is { } current)
         {
             var source = current.Get<DrivableVehicle>()?.GetVehicleSource();
-            if (player.IsWithin(current.Transform) || source == null || !enteredVehicles.Contains(source))
+            if (player.IsWithin(current.Transform) || source is null || !enteredVehicles.Contains(source))
                 return false;
         }
         if (garageOccupied)

@@ -83,7 +83,7 @@ public sealed class MechGunController : Component
     {
         var launcher = rangeWeaponProjectile;
         var aim = VehicleWeapons.AimAtCrosshair(launcher, pilot, out var direction);
-        if (launcher.ProjectilePrefab.Get<HomingProjectile>() == null)
+        if (launcher.Projectile.Get<HomingProjectile>() == null)
             launcher.Attack(pilot, direction);
         else if (aim.HitEntity != null)
             launcher.HomingAttack(pilot, aim.HitEntity);
