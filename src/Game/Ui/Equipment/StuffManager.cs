@@ -197,7 +197,7 @@ public sealed class StuffManager : Component
         (skin as GameItemClothes)?.RelatedAccesories ?? [];
 
     private static int EmptySlotFor(GameItemWeapon item) =>
-        Weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponController.GetTargetSlot(item.Weapon));
+        Weapons.WeaponSet.GetEmptySlotOfTypeInt(Weapons.GetTargetSlot(item.Weapon));
 
     private static void Proceed<T>(GameItem item, string kindName, Action<T>? step = null)
         where T : GameItem

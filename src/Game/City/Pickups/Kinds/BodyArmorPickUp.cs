@@ -8,7 +8,7 @@ public sealed class BodyArmorPickUp : PickUp
         Announce(MessageType.BodyArmor, "BodyArmor");
 
         var item = PickUpManager.Instance.BodyArmorGameItem;
-        var inGems = item.ShopVariables.gemPrice > 0;
+        var inGems = item.ShopVariables.gemPrice;
         var owned = ShopManager.Instance.GetBIValue(item.ID, inGems) + 1;
         ShopManager.Instance.SetBIValue(item.ID, owned, inGems);
         PlayerEquipmentItemDisplay.CallEvent(item, owned);

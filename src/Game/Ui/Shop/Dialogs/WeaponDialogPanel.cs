@@ -24,7 +24,7 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
 
         slot.BuyFirst = related.BuyToUnlock != null && !ShopManager.Instance.BoughtAlredy(related.BuyToUnlock);
         return related.WeaponSlotType == WeaponSlotTypes.Universal
-            || related.WeaponSlotType == WeaponController.GetTargetSlot(weapon.Weapon);
+            || related.WeaponSlotType == PlayerManager.Instance.DefaultWeaponController.GetTargetSlot(weapon.Weapon);
     }
 
     public override Sprite? GetImage(DialogSlotHelper slot)
