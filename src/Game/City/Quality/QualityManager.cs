@@ -107,7 +107,7 @@ public sealed class QualityManager : Component
         {
             Quality.Level = level;
             ChangeFog(false);
-            CameraManager.Instance.Camera.FarClip = farClip;
+            CameraManager.Instance.MirelCamera.FarClip = farClip;
         }
     }
 
@@ -145,7 +145,7 @@ public sealed class QualityManager : Component
     public void ChangeCameraCliping(float farClip)
     {
         FarClipPlane = (int)farClip;
-        CameraManager.Instance.Camera.FarClip = FarClipPlane;
+        CameraManager.Instance.MirelCamera.FarClip = FarClipPlane;
         ChangeFog(false);
     }
 

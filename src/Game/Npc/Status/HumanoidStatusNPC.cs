@@ -12,7 +12,8 @@ public class HumanoidStatusNPC : BaseStatusNPC
     public const float VelocityReduction = 5f;
     public const string HipsPath = "metarig/hips";
 
-    [Required] public CharacterWaterSensor WaterSensor = null!;
+    [Required]
+    public CharacterWaterSensor WaterSensor = null!;
 
     /// <summary>Whether collisions knock it down.</summary>
     public bool Ragdollable = true;
@@ -26,7 +27,7 @@ public class HumanoidStatusNPC : BaseStatusNPC
     private SceneObject? currentRagdoll;
     private RagdollWakeUper? currentWakeUper;
 
-    public float LastWaterHeight { get; private set; }
+    public float LastWaterHeight { get; set; }
 
     public override void Init()
     {
@@ -49,7 +50,14 @@ public class HumanoidStatusNPC : BaseStatusNPC
         OnHit(DamageType.Water, null, drowningDamageCounter * DeductedHpForDrowning, Vector3.Zero, Vector3.Zero, 0f);
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0f
+    )
     {
         if (!Dead && owner.Alive?.Faction == Faction.Player)
             FactionsManager.Instance.PlayerAttackHuman(this);

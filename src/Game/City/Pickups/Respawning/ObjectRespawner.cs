@@ -99,8 +99,11 @@ public class ObjectRespawner : Component
 
     private void Instruct(BaseNPC npc)
     {
-        npc.QuietControllerType = NPCControllerType.Simple;
-        npc.ChangeController(SpawnGuardNpc ? NPCControllerType.Smart : NPCControllerType.Simple, out var controller);
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Simple;
+        npc.ChangeController(
+            SpawnGuardNpc ? BaseNPC.NPCControllerType.Smart : BaseNPC.NPCControllerType.Simple,
+            out var controller
+        );
         if (controller is not SmartHumanoidController smart)
             return;
 

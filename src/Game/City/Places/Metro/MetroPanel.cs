@@ -65,8 +65,8 @@ public sealed class MetroPanel : Component
         timer += Clock.Step;
         var (mark, pulse) = (animatedMetro.MetroMark, AnimationSettings);
         var isSwelling = timer < pulse.timePerFrame / 2f;
-        mark.IconColour = Colour.Lerp(
-            mark.IconColour,
+        mark.IconView.Tint = Colour.Lerp(
+            mark.IconView.Tint,
             isSwelling ? pulse.StartColor : pulse.EndColor,
             ColourRate * Clock.Step
         );

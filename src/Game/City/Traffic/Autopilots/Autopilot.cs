@@ -75,7 +75,7 @@ public class Autopilot : Component
 
     public void InitRace(Transform[] waypoints, Racer racer, int rounds)
     {
-        Init(Tactic.Race, racer.drivableVehicle.MainRigidbody);
+        Init(Tactic.Race, racer.GetDrivableVehicle().MainRigidbody);
         (this.waypoints, this.racer, laps, lapIndex, waypointIndex) = (waypoints, racer, rounds, 0, 0);
         RacePositionController.Instance.AddItem(racer, false);
     }

@@ -13,7 +13,7 @@ public sealed class TransformerAutopilot : Autopilot
         var pool = PoolManager.Instance;
         var car = Vehicle;
         var npc = pool.GetFromPool(
-            car.Require<CarTransformer>().NPCRobotPrefab.SceneObject,
+            car.Require<CarTransformer>().NPCRobotPrefab,
             car.Transform.Position,
             car.Transform.Rotation
         );
@@ -31,8 +31,6 @@ public sealed class TransformerAutopilot : Autopilot
         transformer.Transform(car.SceneObject, PlayerInteractionsManager.Instance.Player);
         TrafficManager.Instance.TakeTransformerVehicleSlot();
 
-        // This autopilot may be in another car by the time the robot dies.
-        ChangeDropedCopKillEvent();
         pool.ReturnToPool(this);
     }
 

@@ -109,7 +109,7 @@ public sealed class DummyDriver : Component
         CopyTransformRecurse(Model.Skeleton, npc.RootModel.Transform);
         npc.Transform.SetPose(initedDriverModel.Transform.Position, initedDriverModel.Transform.Rotation);
         npc.RootModel.Transform.LocalPosition = Vector3.Zero;
-        npc.QuietControllerType = NPCControllerType.Pedestrian;
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
 
         if (disturber != null)
         {
@@ -139,8 +139,8 @@ public sealed class DummyDriver : Component
 
     private static SmartHumanoidController MakeSmart(BaseNPC npc)
     {
-        npc.ChangeController(NPCControllerType.Smart, out var controller);
-        var smart = (SmartHumanoidController)controller;
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
+        var smart = (SmartHumanoidController)controller!;
         smart.InitBackToDummyLogic();
         return smart;
     }
@@ -153,8 +153,8 @@ public sealed class DummyDriver : Component
 
     private static void Throw(HumanoidStatusNPC status, bool canWakeUp, Vector3 direction)
     {
-        status.ReplaceOnRagdoll(canWakeUp, out var ragdoll);
-        ragdoll.Alive?.Transform.FindDeep("hips")?.Get<Body>()?.AddForce(direction * DropForce);
+        status.ReplaceOnRagdoll(canWakeUp);
+        status.GetRagdollHips()?.Get<Body>()?.AddForce(direction * DropForce);
     }
 
     private static void SetGhostly(BaseNPC npc, bool isGhostly)
@@ -270,7 +270,7 @@ public sealed class DummyDriver : Component
             return;
         }
 
-        npc.QuietControllerType = NPCControllerType.Pedestrian;
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
         controller.InitBackToDummyLogic();
         if (isReplaceOnRagdoll)
             Throw(status, canWakeUp: true, -Transform.Forward);

@@ -54,10 +54,13 @@ internal sealed class PedestrianSpawner(TrafficManager traffic) : ITrafficSpawne
     private static void SetOff(BaseNPC npc, RoadPoint from, RoadPoint to, int line)
     {
         var isHostile = FactionsManager.Instance.GetPlayerRelations(npc.StatusNpc.Faction) == Relations.Hostile;
-        npc.ChangeController(isHostile ? NPCControllerType.Smart : NPCControllerType.Pedestrian, out var controller);
+        npc.ChangeController(
+            isHostile ? BaseNPC.NPCControllerType.Smart : BaseNPC.NPCControllerType.Pedestrian,
+            out var controller
+        );
         if (!isHostile)
         {
-            npc.QuietControllerType = NPCControllerType.Pedestrian;
+            npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
             (controller as PedestrianHumanoidController)?.InitPedestrianPath(from, to, line);
         }
         else if (controller is SmartHumanoidController smart)
