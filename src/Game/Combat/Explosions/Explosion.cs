@@ -144,8 +144,8 @@ public sealed class Explosion : Effect
             case RagdollStatus ragdoll:
                 PushBody(ragdoll.Get<Body>(), impact.Thrust * ForceMultipliers.ragdoll);
                 break;
-            case VehicleStatus status when status.rootDrivableVehicle != null:
-                Toss(status.rootDrivableVehicle, impact);
+            case VehicleStatus status when status.GetInParent<DrivableVehicle>() is { } vehicle:
+                Toss(vehicle, impact);
                 break;
         }
     }
