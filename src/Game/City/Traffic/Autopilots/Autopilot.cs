@@ -294,8 +294,9 @@ public class Autopilot : Component
             return;
 
         var distance = Vector3.Distance(car.Transform.Position, waypoints[waypointIndex].Position);
-        if (racer is not null)
-            (racer.lap, racer.waypointIndex, racer.distanceToPoint) = (lapIndex, waypointIndex, distance);
+        racer?.SetLap(lapIndex);
+        racer?.SetWaypointIndex(waypointIndex);
+        racer?.SetDistanceToPoint(distance);
         if (distance < CheckDistance)
         {
             waypointIndex = (waypointIndex + 1) % waypoints.Length;

@@ -169,7 +169,10 @@ public sealed class DummyDriver : Component
         if (controller is not SmartHumanoidController smart)
             return;
 
-        smart.WeaponController.CurrentWeapon.Alive?.SceneObject.SetActive(isShown);
+        if (isShown)
+            smart.WeaponController.ShowWeapon();
+        else
+            smart.WeaponController.HideWeapon();
         smart.SceneObject.SetActive(isShown);
     }
 
