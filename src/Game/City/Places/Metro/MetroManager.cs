@@ -71,11 +71,11 @@ public sealed class MetroManager : Component
 
     public void CheckDistance()
     {
-        if (CurrentMetro is not { IsDestroyed: false } station || !PlayerInteractionsManager.HasInstance)
+        if (CurrentMetro == null || !PlayerInteractionsManager.HasInstance)
             return;
 
         var player = PlayerInteractionsManager.Instance.Player.Transform;
-        if (Vector3.Distance(player.Position, station.Transform.Position) > DistanceToDisableButton)
+        if (Vector3.Distance(player.Position, CurrentMetro.Transform.Position) > DistanceToDisableButton)
             getInButton.SetActive(false);
     }
 
