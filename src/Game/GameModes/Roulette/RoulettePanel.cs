@@ -1,0 +1,278 @@
+namespace Game.GameModes;
+
+/// <summary>The roulette screen. The prize is drawn when the lever is let go, and the strip is then driven to it.</summary>
+public sealed class RoulettePanel : Component
+{
+    public const string DescriptionText = "You have {0} spins";
+
+    /// <summary>A pull must begin no farther along the lever's track than this.</summary>
+    private const float LeverRest = 0.2f;
+
+    [Required]
+    public Label m_Description = null!;
+
+    [Required]
+    public SceneObject SupportFinger = null!;
+
+    [Required]
+    public Slider m_Slider = null!;
+
+    [Required]
+    public Button m_LuckButton = null!;
+
+    [Required]
+    public Button m_BackButton = null!;
+
+    [Required]
+    public GetPrizePanel m_GetPrizePanel = null!;
+
+    [Required]
+    public SceneObject m_LuckPanel = null!;
+
+    [Required]
+    public Transform LuckUpContainer = null!;
+
+    [Required]
+    public Picture LuckIndicator = null!;
+
+    [Required]
+    public UiMask m_Mask = null!;
+
+    [Required]
+    public HorizontalLayout m_MovableContainer = null!;
+
+    [Required]
+    public SoundSource m_MusicSource = null!;
+
+    /// <summary>Where the mark is, as a fraction of the mask's width.</summary>
+    public float SelectPositionPercent;
+
+    /// <summary>The length of a spin, by the lever's value.</summary>
+    [Required]
+    public Curve m_TotalLenghtPerSlider = null!;
+
+    /// <summary>The strip's speed, by the length still to run. It must stay above 0.</summary>
+    [Required]
+    public Curve m_SpeedPerLenght = null!;
+
+    public RouletteCell? CellTemplate;
+    public int CellPoolCount = 6;
+    public LuckUpButton? LuckUpTemplate;
+    public int LuckUpPoolCount = 3;
+
+    /// <summary>A copy of the controller's distribution, which a luck-up changes.</summary>
+    private readonly List<PrizeProbability> prizesDistribution = [];
+    private RouletteController? controller;
+    private RouletteStrip strip = null!;
+    private List<LuckUpButton>? luckUpButtons;
+    private bool luck;
+    private bool fail;
+    private bool failDrag;
+
+    public event Action? OnSpin;
+
+    public bool IsSpinning => IsCreated && strip.ResidualLength > 0f;
+
+    /// <summary>To be set before the panel is opened.</summary>
+    public RouletteController? Controller
+    {
+        get => controller;
+        set
+        {
+            controller = value;
+            ClearLuck();
+            if (controller != null)
+                OfferLuckUps(controller.LuckPrizes);
+        }
+    }
+
+    private int Spins => controller.Alive?.Spins ?? 0;
+
+    public bool CanLuckUp()
+    {
+        if (controller == null)
+            return false;
+
+        Log.Info("CanLuckUp");
+        return controller.LuckPrizes.Any(offer => offer.Prize.CanBeGiven);
+    }
+
+    public void MouseDown()
+    {
+        fail = m_Slider.Value > LeverRest || !m_Slider.Interactable;
+        if (!m_Slider.Interactable)
+            return;
+
+        m_Slider.Enabled = !fail;
+        if (fail)
+            m_Slider.Value = 0f;
+    }
+
+    public void MouseUp()
+    {
+        if (fail)
+            m_Slider.Enabled = true;
+        fail = false;
+    }
+
+    public void BeginDrag()
+    {
+        SupportFinger.SetActive(false);
+        failDrag = fail || m_Slider.Value > LeverRest;
+        if (fail)
+            return;
+
+        m_Slider.Enabled = !failDrag;
+        if (!failDrag)
+        {
+            m_LuckButton.SceneObject.SetActive(false);
+            m_BackButton.SceneObject.SetActive(false);
+        }
+        else if (m_Slider.Interactable)
+        {
+            m_Slider.Value = 0f;
+        }
+    }
+
+    public void EndDrag()
+    {
+        if (!failDrag)
+            StartSpin();
+        MouseUp();
+    }
+
+    /// <summary>Replaces the strip's cells with copies of the template, while the screen is being built.</summary>
+    public void GenerateCells() => FillWithCopies(m_MovableContainer.Transform, CellTemplate, CellPoolCount);
+
+    public void GenerateLuckUp() => FillWithCopies(LuckUpContainer, LuckUpTemplate, LuckUpPoolCount);
+
+    protected override void OnCreate() => strip = new(m_MovableContainer.UiRect, prizesDistribution);
+
+    protected override void OnEnable()
+    {
+        strip.Shuffle();
+        ResetLever();
+        ShowSpins();
+        SupportFinger.SetActive(true);
+        LuckIndicator.SceneObject.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        var wasSpinning = IsSpinning;
+        if (wasSpinning)
+            strip.Move(Clock.RealDelta * m_SpeedPerLenght.Evaluate(strip.ResidualLength));
+
+        strip.SelectOffset = m_Mask.UiRect.Width * SelectPositionPercent;
+        strip.SelectCellAtMark();
+        if (wasSpinning && !IsSpinning)
+            FinishSpin();
+    }
+
+    private void StartSpin()
+    {
+        if (!m_Slider.Interactable || controller == null)
+            return;
+
+        if (PrizeProbabilitiesUtility.GetRandomPrize(prizesDistribution) is not { } prize)
+        {
+            ResetLever();
+            return;
+        }
+
+        OnSpin?.Invoke();
+        Log.Info("You must get " + prize.Name);
+        controller.Spins--;
+        ShowSpins();
+        strip.Launch(prize, m_TotalLenghtPerSlider.Evaluate(m_Slider.Value));
+        m_Slider.Interactable = false;
+        m_MusicSource.Play();
+    }
+
+    private void FinishSpin()
+    {
+        if (strip.SelectedCell?.Prize is { } prize)
+        {
+            prize.WillBeGiven();
+            m_GetPrizePanel.Show(prize);
+        }
+
+        if (luck)
+        {
+            LuckIndicator.SceneObject.SetActive(false);
+            ClearLuck();
+        }
+        ResetLever();
+    }
+
+    private void ResetLever()
+    {
+        m_Slider.Value = 0f;
+        m_Slider.Interactable = Spins > 0;
+        m_LuckButton.SceneObject.SetActive(Spins > 0 && CanLuckUp());
+        m_BackButton.SceneObject.SetActive(true);
+    }
+
+    private void ShowSpins() => m_Description.Text = string.Format(DescriptionText, Spins);
+
+    private void ClearLuck()
+    {
+        luck = false;
+        prizesDistribution.Clear();
+        if (controller != null)
+            prizesDistribution.AddRange(controller.Distribution.Probabilities);
+    }
+
+    private void OfferLuckUps(LuckPrize[] offers)
+    {
+        // The luck panel is still hidden, so each button's own switch decides.
+        luckUpButtons ??= LuckUpContainer
+            .GetAllInChildren<LuckUpButton>(includeInactive: true)
+            .FindAll(button => button.SceneObject.ActiveSelf);
+
+        foreach (var (i, button) in luckUpButtons.Index())
+        {
+            var offer = i < offers.Length && offers[i].Prize.CanBeGiven ? offers[i] : null;
+            button.SceneObject.SetActive(offer is not null);
+            button.Button.RemoveAllListeners();
+
+            var entry = PrizeProbabilitiesUtility.IndexOf(prizesDistribution, offer?.Prize);
+            if (offer is null || entry < 0)
+                continue;
+
+            button.SetLuckPrize(offer.Prize, prizesDistribution[entry].Probability, offer.LuckDistribution);
+            button.Button.Clicked += () => RequestLuckUp(offer);
+        }
+    }
+
+    private void RequestLuckUp(LuckPrize offer)
+    {
+        Log.Info("播放激励视频");
+        SDKManager.Instance.ShowReward(() => GrantLuckUp(offer));
+        m_LuckPanel.SetActive(false);
+        m_LuckButton.SceneObject.SetActive(false);
+    }
+
+    private void GrantLuckUp(LuckPrize offer)
+    {
+        // The reward may arrive after the scene has ended or the other roulette has been opened.
+        var entry = PrizeProbabilitiesUtility.IndexOf(prizesDistribution, offer.Prize);
+        if (IsDestroyed || entry < 0)
+            return;
+
+        prizesDistribution[entry] = new(offer.Prize, prizesDistribution[entry].Probability + offer.LuckDistribution);
+        PrizeProbabilitiesUtility.Normalize(prizesDistribution);
+        LuckIndicator.Sprite = offer.Prize.Icon;
+        LuckIndicator.SceneObject.SetActive(true);
+        luck = true;
+    }
+
+    private static void FillWithCopies(Transform container, Component? template, int count)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        while (container.ChildCount > 0)
+            container.Children[^1].SceneObject.DestroyNow();
+        for (var i = 0; i < count; i++)
+            Template.Copy(template, container);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Game.GameModes;
+
+/// <summary>Pays spins as the survival clock reaches each odd minute from the third.</summary>
+public sealed class SurvivorRouletteRule : RuleInterpreter
+{
+    private int lastTimeCheck;
+
+    public override void RuleBegin() => lastTimeCheck = 0;
+
+    public override void RuleRestart() => lastTimeCheck = 0;
+
+    public override void RuleProcess()
+    {
+        var minute = SurvivalTimer.CurrentTimeToInt / 60;
+        if (minute == lastTimeCheck || SurvivalRouletteController.Instance is not { } roulette)
+            return;
+
+        lastTimeCheck = minute;
+        roulette.Spins += SpinRewards.At(minute);
+    }
+}
