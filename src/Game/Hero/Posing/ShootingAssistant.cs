@@ -1,0 +1,31 @@
+namespace Game.Hero;
+
+/// <summary>Fires the hero's weapon throughout a shooting state, once the gun is up. The weapon sets the rate of fire.</summary>
+public sealed class ShootingAssistant : StateBehaviour
+{
+    /// <summary>The share of the state that passes before the first shot.</summary>
+    private const float RaiseShare = 0.09f;
+
+    private WeaponController? weaponController;
+    private bool isGunUp;
+
+    public override void OnStateEnter(Animator animator, StateInfo state)
+    {
+        isGunUp = false;
+        weaponController = weaponController.Alive ?? animator.Get<WeaponController>();
+        if (weaponController == null)
+            Log.Error("Can't find WeaponController", animator);
+        else if (weaponController.CurrentWeapon is { AttackDelay: > 0f } weapon)
+            animator.SetFloat(HeroParameters.ShootSpeed, 1f / weapon.AttackDelay);
+    }
+
+    public override void OnStateUpdate(Animator animator, StateInfo state)
+    {
+        if (GameplayUtils.OnPause)
+            return;
+
+        if (isGunUp && InputManager.Instance.GetInput(InputType.Fire, false))
+            weaponController.Alive?.AttackWithWeapon();
+        isGunUp = state.NormalisedTime > RaiseShare;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Game.Hero;
+
+/// <summary>Draws the rope from the hand to its target, with a <see cref="LineView"/> in this object's own space.</summary>
+public sealed class Rope : Component
+{
+    private const float ShortestShot = 1f;
+
+    [Required]
+    public Transform HookPlaceholder = null!;
+
+    // Seconds.
+    public float increasingTime = 0.5f;
+    public float straighteningTime = 0.5f;
+    public float dragDecreasingTime = 0.1f;
+
+    private readonly RopePointsMaker maker = new(phiSpeed: MathF.PI / 5f, maxR: 0.1f, maxL: 20f, dz: 0.1f);
+    private State state;
+    private float startTime;
+    private bool failShoot;
+    private Vector3 staticTarget;
+    private Transform? movingTarget;
+    private Vector3 offset;
+
+    private enum State
+    {
+        Disabled,
+        Increasing,
+        Straightening,
+        Attached,
+        Retracting,
+    }
+
+    public bool RopeEnabled => Line.Enabled;
+
+    private LineView Line => field ??= Require<LineView>();
+    private Vector3 Target => movingTarget != null ? movingTarget.Position + offset : staticTarget;
+
+    public void ShootTarget(Vector3 target, float incTime, float strTime)
+    {
+        movingTarget = null;
+        if (Vector3.Distance(HookPlaceholder.Position, target) <= ShortestShot)
+            return;
+
+        staticTarget = target;
+        Shoot(incTime, strTime, fails: false);
+    }
+
+    public void ShootMovingTarget(Transform target, Vector3 targetOffset, float incTime, float strTime)
+    {
+        (movingTarget, offset) = (target, targetOffset);
+        Shoot(incTime, strTime, fails: false);
+    }
+
+    public void ShootFail(Vector3 direction, float maxDistance, float incTime, float strTime)
+    {
+        (movingTarget, offset) = (Transform, direction * maxDistance);
+        Shoot(incTime, strTime, fails: true);
+    }
+
+    public void Decrease() => (startTime, state) = (Clock.Now, State.Retracting);
+
+    public void Disable() => (state, Line.Enabled) = (State.Disabled, false);
+
+    protected override void OnStart() => Disable();
+
+    // After the animator, so that the rope starts where the hand is drawn.
+    protected override void OnLateFrame()
+    {
+        if (state == State.Disabled)
+            return;
+
+        Aim();
+        var elapsed = Clock.Now - startTime;
+        switch (state)
+        {
+            case State.Increasing:
+                Show(elapsed / increasingTime);
+                if (elapsed >= increasingTime)
+                    state = State.Straightening;
+                break;
+            case State.Straightening:
+                Straighten(Scalar.Clamp01((elapsed - increasingTime) / straighteningTime));
+                break;
+            case State.Attached:
+                Line.Points[1] = Transform.ToLocalPoint(Target);
+                break;
+            case State.Retracting:
+                Show(1f - elapsed / dragDecreasingTime);
+                if (elapsed >= dragDecreasingTime)
+                    Disable();
+                break;
+        }
+    }
+
+    private void Shoot(float incTime, float strTime, bool fails)
+    {
+        Aim();
+        (increasingTime, straighteningTime, failShoot) = (incTime, strTime, fails);
+        (startTime, state) = (Clock.Now, State.Increasing);
+        Line.Points = maker.CreateCurve(Vector3.Distance(Transform.Position, Target));
+        Line.Enabled = true;
+        Show(0f);
+    }
+
+    private void Aim()
+    {
+        Transform.Position = HookPlaceholder.Position;
+        staticTarget = Target;
+        Transform.LookAt(staticTarget);
+    }
+
+    private void Straighten(float t)
+    {
+        Line.Points = t < 1f ? maker.StraighteningPoints(t) : [Vector3.Zero, Transform.ToLocalPoint(Target)];
+        if (t >= 1f)
+            state = failShoot ? State.Retracting : State.Attached;
+    }
+
+    private void Show(float share) => Line.Material.SetFloat(LineView.ProgressName, Scalar.Clamp01(share));
+}
