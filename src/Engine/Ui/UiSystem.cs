@@ -26,6 +26,9 @@ public static class UiSystem
     /// <summary>Whether the middle of a rectangle is shown, with nothing but its own children catching on top.</summary>
     public static bool IsUncovered(UiRect rect) => DepthIfUncovered(rect) is not null;
 
+    /// <summary>Whether a rectangle is uncovered, and in no group that forbids interaction.</summary>
+    public static bool IsWithinReach(UiRect rect) => UiGroup.AllowsInteraction(rect.Transform) && IsUncovered(rect);
+
     /// <summary>Lays a branch out now, for code that cannot wait for the end of the frame.</summary>
     public static void LayOut(ScenePart root) => LayoutPass.Run(root.Transform);
 

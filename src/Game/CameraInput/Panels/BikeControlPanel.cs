@@ -1,3 +1,5 @@
+using Game.Kits;
+
 namespace Game.CameraInput;
 
 /// <summary>The controls of a two-wheeler: sticks, pedals, and a way off once the rider is on.</summary>

@@ -1,3 +1,5 @@
+using Game.Kits;
+
 namespace Game.CameraInput;
 
 /// <summary>The controls of a car.</summary>

@@ -1,3 +1,5 @@
+using Game.Kits;
+
 namespace Game.CameraInput;
 
 /// <summary>A panel with a stick to move, a pad to look and a pad to aim.</summary>
