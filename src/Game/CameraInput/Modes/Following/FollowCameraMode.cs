@@ -44,7 +44,7 @@ public abstract class FollowCameraMode : CameraMode
         followPoint.Restart(Target.Position);
         if (dbgRing)
             followPoint.ShowRing(Transform);
-        DebugDraw.Enabled = true;
+        DebugDraw.IsShown = true;
         resetTimeout = 0f;
     }
 

@@ -17,7 +17,7 @@ public abstract class OverheadCameraMode : CameraMode
     {
         base.Init();
         View.LookAt(cameraTarget);
-        DebugDraw.Enabled = true;
+        DebugDraw.IsShown = true;
     }
 
     public override void OnActivate()
