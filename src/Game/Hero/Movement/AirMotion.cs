@@ -88,7 +88,7 @@ internal sealed class AirMotion(AnimationController owner)
         IsGliding
         || !Space.CastRay(
             owner.Transform.Position + Vector3.UnitY * 0.1f,
-            Vectors.Down,
+            Vector3.Down,
             owner.minHeightForGlide,
             owner.advancedSettings.GroundLayerMask,
             triggers: false

@@ -23,7 +23,7 @@ public class SurfaceSensor : WaterSensor
     {
         base.CheckSurface();
         var start = Transform.Position + TransformPositionOffset;
-        var count = Space.CastRayAll(start, Vectors.Down, currentHits, CheckingRayLenght, SurfaceLayerMask);
+        var count = Space.CastRayAll(start, Vector3.Down, currentHits, CheckingRayLenght, SurfaceLayerMask);
 
         var (ground, water) = (false, false);
         foreach (var hit in currentHits.AsSpan(0, count))
