@@ -141,7 +141,7 @@ internal sealed class SuperFlight(AnimationController owner)
 
         buttonsSwitchedAt = Clock.Now;
         foreach (var button in owner.flyInputs)
-            button.Alive?.SetActive(!button.ActiveSelf);
+            button.Alive?.SetActive(!button!.ActiveSelf);
     }
 
     private void Turn(Vector3 lookDelta, bool steers, bool isLow)

@@ -22,7 +22,7 @@ public sealed class CharacterSensor : Component
 
         if (other.GetInParent<Metro>() is { } metro && !interactions.Player.IsFlying)
         {
-            interactions.GetInMetroButton.SceneObject.SetActive(true);
+            interactions.GetInMetroButton.Alive?.SceneObject.SetActive(true);
             MetroManager.Instance.CurrentMetro = metro;
         }
     }
