@@ -113,7 +113,7 @@ public class Human : HitEntity, IInitable
     internal float Movement =>
         MathF.Max(MathF.Abs(AnimationController.GetForwardAmount()), MathF.Abs(AnimationController.GetStrafeAmount()));
 
-    internal SurfaceSensor Surface => AnimationController.SurfaceSensor;
+    internal SurfaceSensor Surface => AnimationController.surfaceSensor;
 
     private Weapon? CurrentWeapon => WeaponController.Alive?.CurrentWeapon.Alive;
 

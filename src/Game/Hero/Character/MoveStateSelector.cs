@@ -66,7 +66,7 @@ internal sealed class MoveStateSelector(Player player)
         {
             if (inputs.sprint && !inputs.fly)
                 return IsFlying ? MoveState.FlySprint
-                    : Motion.AnimOnGround ? MoveState.Sprint
+                    : Motion.animOnGround ? MoveState.Sprint
                     : MoveState.Default;
             if (aims)
                 return IsFlying ? MoveState.FlyAim : MoveState.Aim;
@@ -75,7 +75,7 @@ internal sealed class MoveStateSelector(Player player)
         }
 
         // The change shows in the first step after the control is let go.
-        if (Motion.UseSuperFly && inputs.fly && Motion.CanStartSuperFly)
+        if (Motion.useSuperFly && inputs.fly && Motion.CanStartSuperFly)
         {
             ToggleFlight();
             return State;

@@ -476,7 +476,7 @@ public sealed class Player : Human
             inputManager.GetInput(InputType.Aim, false)
             && !Dead
             && !inputs.shootRope
-            && (AnimationController.AnimOnGround || IsFlying)
+            && (AnimationController.animOnGround || IsFlying)
             && WeaponController.CurrentWeapon is RangedWeapon;
 
         var aiming = TargetManager.Instance;
@@ -498,8 +498,8 @@ public sealed class Player : Human
     private void RestartAnimation()
     {
         var motion = AnimationController;
-        motion.MainAnimator.Enabled = true;
-        motion.MainAnimator.Rebind();
+        motion.mainAnimator.Enabled = true;
+        motion.mainAnimator.Rebind();
         motion.Enabled = true;
         motion.rope.Alive?.Disable();
         motion.Reset();

@@ -41,7 +41,7 @@ internal sealed class VehicleHandOver(Player player, DoorApproach approach)
     public void GetOut(DrivableVehicle vehicle, bool force, bool crash)
     {
         SwitchBody(onFoot: true);
-        Motion.MainAnimator.Enabled = true;
+        Motion.mainAnimator.Enabled = true;
         var isAbrupt = crash || !vehicle.HasExitAnimation();
         if (isAbrupt)
             player.ShowWeapon();
@@ -64,14 +64,14 @@ internal sealed class VehicleHandOver(Player player, DoorApproach approach)
     public void EnterInstantly(DrivableVehicle vehicle)
     {
         vehicle.AnimateGetInOut = false;
-        Motion.MainAnimator.Enabled = false;
+        Motion.mainAnimator.Enabled = false;
         if (!player.IsTransformer)
             Transform.SetPose(vehicle.VehiclePoints.EnterFromPositions[0].Position, Quaternion.Identity);
         if (vehicle.IsControlsPlayerAnimations())
             return;
 
         Motion.SetGetInTrigger(vehicle);
-        Motion.MainAnimator.Enabled = false;
+        Motion.mainAnimator.Enabled = false;
         Interactions.MoveCharacterToSitPosition(Interactions.CharacterHips, Interactions.DriverHips, 1f);
         Interactions.TweakingSkeleton(Interactions.CharacterHips, Interactions.DriverHips, 1f);
     }
@@ -79,7 +79,7 @@ internal sealed class VehicleHandOver(Player player, DoorApproach approach)
     public void ForceOut(Vector3 offset, DrivableVehicle vehicle)
     {
         Transform.SetParent(null);
-        Motion.MainAnimator.Rebind();
+        Motion.mainAnimator.Rebind();
         vehicle.AnimateGetInOut = false;
         player.Enabled = true;
         Transform.Position = vehicle.Transform.Position + offset;
@@ -96,8 +96,8 @@ internal sealed class VehicleHandOver(Player player, DoorApproach approach)
     )
     {
         var vehicle = Interactions.LastDrivableVehicle!;
-        Motion.TweakStart = false;
-        Motion.Enabled = Motion.MainAnimator.Enabled = true;
+        Motion.tweakStart = false;
+        Motion.Enabled = Motion.mainAnimator.Enabled = true;
         Motion.ExitAnimStart();
         Motion.GetInOutVehicle(vehicle.GetVehicleType(), false, false, true, true, jumpInAir);
         yield return Wait.PhysicsStep;
@@ -112,7 +112,7 @@ internal sealed class VehicleHandOver(Player player, DoorApproach approach)
         if (isReplaceOnRagdoll)
         {
             player.ReplaceOnRagdoll(canWakeUp);
-            var dive = vehicle.MainRigidbody.Velocity * DiveSpeedFactor + Vectors.Up * DiveLift;
+            var dive = vehicle.MainRigidbody.Velocity * DiveSpeedFactor + Vector3.Up * DiveLift;
             player.GetRagdollHips()!.Require<Body>().AddForce(dive, Push.VelocityChange);
         }
         if (revertYRotateOnFinish)

@@ -56,7 +56,7 @@ public sealed class AIController : Component
         UpdateEnemyTarget();
 
         var position = Transform.Position;
-        var eyes = Vectors.Up * TargetLookOffset;
+        var eyes = Vector3.Up * TargetLookOffset;
         var input = new Input { lookPos = position + Transform.Forward + eyes, smoothAimRotation = true };
         var aim = agent.HasPath && attackEnemy;
         agent.IsStopped = aim;
@@ -64,7 +64,7 @@ public sealed class AIController : Component
         {
             human.Attack(enemyTarget!);
             input.camMove = heading.SmoothVelocityVector((input.lookPos - position).Normalised);
-            input.lookPos = enemyTarget!.Transform.Position + Vectors.Up * EnemyHeadHeight;
+            input.lookPos = enemyTarget!.Transform.Position + Vector3.Up * EnemyHeadHeight;
         }
         else if (agent.HasPath && Vector3.Distance(position, agent.Destination) > ArrivalDistance)
         {

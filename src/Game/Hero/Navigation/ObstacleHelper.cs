@@ -22,11 +22,11 @@ public static class ObstacleHelper
         LayerSet layerMask
     )
     {
-        if (NearestSteepFace(pos + Vectors.Up * ProbeHeight, dir, maxDistance, layerMask) is not { } front)
+        if (NearestSteepFace(pos + Vector3.Up * ProbeHeight, dir, maxDistance, layerMask) is not { } front)
             return default;
 
-        var above = front.Point + dir * TopInset + Vectors.Up * maxHeight;
-        if (!Space.CastRay(above, Vectors.Down, out var top, maxHeight, triggers: false))
+        var above = front.Point + dir * TopInset + Vector3.Up * maxHeight;
+        if (!Space.CastRay(above, Vector3.Down, out var top, maxHeight, triggers: false))
             return default;
 
         return new(GetType(pos, top.Point), top.Point, front.Normal, top.Distance, front.Distance);
@@ -35,7 +35,7 @@ public static class ObstacleHelper
     /// <summary>None when it is too high, or there is no room to stand on it.</summary>
     public static ObstacleType GetType(Vector3 ground, Vector3 wall)
     {
-        if (Space.CastRay(wall, Vectors.Up, out var ceiling) && ceiling.Distance < HeightCharacter)
+        if (Space.CastRay(wall, Vector3.Up, out var ceiling) && ceiling.Distance < HeightCharacter)
             return ObstacleType.None;
 
         return (wall.Y - ground.Y) switch
