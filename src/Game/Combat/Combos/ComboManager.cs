@@ -106,7 +106,7 @@ public sealed class ComboManager : Component
         entities = EntityManager.Instance;
         entities.PlayerKillEvent += ComboCount;
         deaths = PlayerDieManager.Instance;
-        deaths.PlayerDiedEvent += ResetAllCombos;
+        deaths.PlayerDiedEvent += OnPlayerDied;
 
         if (AutoСalculateMaxTime)
         {
@@ -138,7 +138,7 @@ public sealed class ComboManager : Component
     protected override void OnDestroy()
     {
         entities?.PlayerKillEvent -= ComboCount;
-        deaths?.PlayerDiedEvent -= ResetAllCombos;
+        deaths?.PlayerDiedEvent -= OnPlayerDied;
     }
 
     private void CountKill(HitEntity victim)
@@ -203,4 +203,6 @@ public sealed class ComboManager : Component
 
         public virtual void StopEffect(ComboInfo comboInfo) => StopEffect();
     }
+
+    private void OnPlayerDied(float timeOfDeath) => ResetAllCombos();
 }

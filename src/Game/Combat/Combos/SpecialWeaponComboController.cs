@@ -89,7 +89,7 @@ public sealed class SpecialWeaponComboController : Component
         }
 
         deaths = PlayerDieManager.Instance;
-        deaths.PlayerDiedEvent += StopAllEffects;
+        deaths.PlayerDiedEvent += OnPlayerDied;
         player = PlayerInteractionsManager.Instance.Player;
         player.PlayerGetInOutVehicleEvent += OnGetInOut;
     }
@@ -100,11 +100,13 @@ public sealed class SpecialWeaponComboController : Component
     {
         manager?.WeaponComboEvent -= OnCombo;
         manager?.OverallComboEvent -= OnCombo;
-        deaths?.PlayerDiedEvent -= StopAllEffects;
+        deaths?.PlayerDiedEvent -= OnPlayerDied;
         player?.PlayerGetInOutVehicleEvent -= OnGetInOut;
     }
 
     private void OnGetInOut(bool isIn) => StopAllEffects();
+
+    private void OnPlayerDied(float timeOfDeath) => StopAllEffects();
 
     private void StartEffects(ComboEffectTrigger trigger, ComboManager.ComboInfo info)
     {

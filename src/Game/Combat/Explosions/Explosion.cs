@@ -135,7 +135,7 @@ public sealed class Explosion : Effect
         var knockDown = impact.Thrust * ForceMultipliers.human + Vector3.UnitY;
         switch (entity)
         {
-            case Human { IsDead: false, rdExpInvul: false } human:
+            case Human { IsDead: false, RDExpInvul: false } human:
                 human.ReplaceOnRagdoll(true, knockDown, false);
                 break;
             case HumanoidStatusNPC { IsDead: false, Ragdollable: true } npc:

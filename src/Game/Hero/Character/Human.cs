@@ -55,7 +55,6 @@ public class Human : HitEntity, IInitable
     private readonly SlowUpdateProc slowUpdateProc;
     private SceneObject? currentRagdoll;
     private RagdollDrowning? ragdollDrowning;
-    private float destroyRagdollTime;
     private int rdCollInvulCount;
     private int rdExpInvulCount;
     private Vector3 lastPosition;
@@ -79,6 +78,9 @@ public class Human : HitEntity, IInitable
 
     /// <summary>The template for the kind of death, while a copy of it is in use.</summary>
     public SceneObject? specificRagdoll { get; private set; }
+
+    /// <summary>The game time at which the dead ragdoll is cleared away; 0 for never.</summary>
+    internal float DestroyRagdollTime { get; set; }
 
     public SceneObject? CurrentRagdoll => currentRagdoll.Alive;
 
@@ -249,7 +251,7 @@ public class Human : HitEntity, IInitable
         OnReplacedByRagdoll(canWakeUp);
 
         if (!canWakeUp && DestroyTime > 0f)
-            destroyRagdollTime = Clock.Now + DestroyTime;
+            DestroyRagdollTime = Clock.Now + DestroyTime;
         var wakeUper = canWakeUp ? StartWakingUp(initRagdoll) : null;
         OnRagdoll?.Invoke(wakeUper);
     }
@@ -279,7 +281,7 @@ public class Human : HitEntity, IInitable
             currentRagdoll.SetActive(false);
         ragdollDrowning.Alive?.Destroy();
         (currentRagdoll, specificRagdoll, ragdollDrowning) = (null, null, null);
-        destroyRagdollTime = 0f;
+        DestroyRagdollTime = 0f;
     }
 
     public virtual void Footsteps()
@@ -315,7 +317,7 @@ public class Human : HitEntity, IInitable
     {
         slowUpdateProc.ProceedOnFixedUpdate();
         IsInWater = Surface.InWater;
-        if (destroyRagdollTime != 0f && Clock.Now >= destroyRagdollTime)
+        if (DestroyRagdollTime != 0f && Clock.Now >= DestroyRagdollTime)
             ClearCurrentRagdoll();
     }
 

@@ -403,7 +403,7 @@ public sealed class Player : Human
         return true;
     }
 
-    private bool CheckDrowning()
+    internal bool CheckDrowning()
     {
         if (!Surface.InWater || IsFlying)
             return false;

@@ -44,7 +44,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
             return;
 
         var direction = (agent.SteeringTarget - player.Transform.Position).Normalised;
-        velocityFilter.AddSample(direction.X, direction.Z);
+        velocityFilter.AddSample(direction.XZ);
         var smoothed = velocityFilter.GetValue();
         player
             .Require<AnimationController>()
@@ -64,7 +64,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
             yield return CheckInterval;
 
         player.Enabled = false;
-        agent = player.agent;
+        agent = player.agent!;
         agent.Enabled = true;
 
         while (IsPlaying && Vector3.Distance(EndPosition.Position, player.Transform.Position) > DistanceToPoint)
