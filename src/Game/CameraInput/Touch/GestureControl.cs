@@ -40,7 +40,8 @@ public abstract class GestureControl : BaseControl
         return Active && wasActive;
     }
 
-    private bool BeganInside(int index) => Fingers.GetTouch(index) is { IsActive: true } touch && ContainPoint(touch.StartPosition);
+    private bool BeganInside(int index) =>
+        Fingers.GetTouch(index) is { IsActive: true } touch && ContainPoint(touch.StartPosition);
 }
 
 /// <summary>Reads a pinch: positive as the fingers close.</summary>
@@ -65,7 +66,8 @@ public sealed class Zoom : GestureControl
         }
 
         var smoothed = Scalar.Lerp(lastDistance, Spread.Length(), Clock.Delta * SmoothingRate);
-        ZoomDelta = lastDistance > 0f ? (lastDistance - smoothed) * PerPixel * Sensitivity * (ReverseZoom ? -1f : 1f) : 0f;
+        ZoomDelta =
+            lastDistance > 0f ? (lastDistance - smoothed) * PerPixel * Sensitivity * (ReverseZoom ? -1f : 1f) : 0f;
         lastDistance = smoothed;
     }
 

@@ -41,7 +41,8 @@ public sealed class MobileControls : Component
 
     public IReadOnlyList<BaseControl> GetControls() => controls;
 
-    public bool TryGetControl(string key, [NotNullWhen(true)] out BaseControl? control) => (control = Find(key)) != null;
+    public bool TryGetControl(string key, [NotNullWhen(true)] out BaseControl? control) =>
+        (control = Find(key)) != null;
 
     public bool GetButton(string key) => Find(key) is TouchButton button && button.IsPressed();
 
@@ -49,11 +50,13 @@ public sealed class MobileControls : Component
 
     public bool GetButtonUp(string key) => Find(key) is TouchButton { State: TouchButton.ButtonState.End };
 
-    public float GetAxis(string key) => Find(key) is { } control ? control.GetInputAxis()[key == control.InputKey0 ? 0 : 1] : 0f;
+    public float GetAxis(string key) =>
+        Find(key) is { } control ? control.GetInputAxis()[key == control.InputKey0 ? 0 : 1] : 0f;
 
     public float GetZoom(string key) => !isPanning && Find(key) is Zoom { Active: true } zoom ? zoom.ZoomDelta : 0f;
 
-    public float GetRotation(string key) => !isPanning && Find(key) is Rotate { Active: true } twist ? twist.RotateAngle : 0f;
+    public float GetRotation(string key) =>
+        !isPanning && Find(key) is Rotate { Active: true } twist ? twist.RotateAngle : 0f;
 
     /// <summary>Once it has reported a drag, zoom and rotation read 0 until it reports none.</summary>
     public Vector2 GetPan(string key)

@@ -53,6 +53,9 @@ public sealed class Stick : BaseControl
         base.DeserializeJSON(record);
         (CircleSize, HitSize) = (record.Number("CircleSize"), record.Number("HitSize"));
         Sensitivity = record.Number("Sensitivity");
-        (MoveControlsCircle, MoveControlsHit) = (record.Texture("MoveControlsCircle"), record.Texture("MoveControlsHit"));
+        (MoveControlsCircle, MoveControlsHit) = (
+            record.Texture("MoveControlsCircle"),
+            record.Texture("MoveControlsHit")
+        );
     }
 }

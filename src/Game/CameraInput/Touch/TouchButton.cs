@@ -95,7 +95,11 @@ public sealed class TouchButton : BaseControl
     public override void DeserializeJSON(ControlRecord record)
     {
         base.DeserializeJSON(record);
-        (Toggle, HoldDrag, HoldTimeout) = (record.Flag("Toggle"), record.Flag("HoldDrag"), record.Number("HoldTimeout"));
+        (Toggle, HoldDrag, HoldTimeout) = (
+            record.Flag("Toggle"),
+            record.Flag("HoldDrag"),
+            record.Number("HoldTimeout")
+        );
         InvalidateOnDrag = record.Has("InvalidateOnDrag") && record.Flag("InvalidateOnDrag");
         (TextureDefault, TexturePressed) = (record.Texture("TextureDefault"), record.Texture("TexturePressed"));
     }
