@@ -21,6 +21,9 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
     public LevelDetails levelDetails = new();
     public DifficultyLevel difficultyLevel;
 
+    /// <summary>The key of the arena level chosen in the garage.</summary>
+    public string selectedLevel = "0-0";
+
     /// <summary>The main menu opens the garage once and clears this.</summary>
     public bool uiOpenGaragePanelAutoMatically;
     public bool showMainMenuAd = true;

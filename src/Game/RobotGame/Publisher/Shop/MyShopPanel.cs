@@ -1,0 +1,59 @@
+namespace Game.RobotGame;
+
+/// <summary>Sells two pairs of carousel items for diamonds.</summary>
+public sealed class MyShopPanel : Component
+{
+    public const int PairPrice = 500;
+    private const string FirstPairKey = "ADCount1";
+    private const string SecondPairKey = "ADCount2";
+
+    [Required] public Button BtnADReward1 = null!;
+    [Required] public Button BtnADReward2 = null!;
+    [Required] public SceneObject ObjGeted1 = null!;
+    [Required] public SceneObject ObjGeted2 = null!;
+    [Required] public SelectManager selectManager = null!;
+
+    public bool GetAdCount() => SavedFlags.IsSet(FirstPairKey);
+
+    public bool GetAdCount2() => SavedFlags.IsSet(SecondPairKey);
+
+    public void SetAdCount1() => SavedFlags.Set(FirstPairKey);
+
+    public void SetAdCount2() => SavedFlags.Set(SecondPairKey);
+
+    protected override void OnCreate()
+    {
+        BtnADReward1.Clicked += () => Buy(SetAdCount1, selectManager.UnLockReward1);
+        BtnADReward2.Clicked += () => Buy(SetAdCount2, selectManager.UnLockReward2);
+    }
+
+    protected override void OnEnable()
+    {
+        ScreenAds.BannerAndInterstitial();
+        ShowOffers();
+    }
+
+    private void Buy(Action markBought, Action unlock)
+    {
+        if (GlobalGameManager.Instance.GetTotalGems() < PairPrice)
+        {
+            Debuger.Log("钻石不够");
+            ToastMgr.Instance.Show("钻石不够!");
+            return;
+        }
+
+        markBought();
+        Debuger.Log("发放奖励");
+        OverlayBus.Send(ClientEventType.AddDiamod, -PairPrice);
+        unlock();
+        ShowOffers();
+    }
+
+    private void ShowOffers()
+    {
+        BtnADReward1.SceneObject.SetActive(!GetAdCount());
+        ObjGeted1.SetActive(GetAdCount());
+        BtnADReward2.SceneObject.SetActive(!GetAdCount2());
+        ObjGeted2.SetActive(GetAdCount2());
+    }
+}
