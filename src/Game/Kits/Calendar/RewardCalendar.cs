@@ -7,10 +7,13 @@ public sealed class RewardCalendar : Component
     private const string LastClaimKey = "CalendarLastClaim";
 
     public List<CalendarDay> Days = [];
-    [Required] public Button ClaimButton = null!;
+
+    [Required]
+    public Button ClaimButton = null!;
 
     /// <summary>Stands in for the button once today's reward is taken.</summary>
-    [Required] public SceneObject ComeBackNote = null!;
+    [Required]
+    public SceneObject ComeBackNote = null!;
 
     /// <summary>Carries the day, counted from 1, and its amount.</summary>
     public event Action<int, int>? Claimed;

@@ -5,10 +5,17 @@ public sealed class BikeSelection : CharacterSelection
 {
     public BikeModel bikeModel = new();
 
-    [Required] public Picture accelerationFillImage = null!;
-    [Required] public Picture brakingPowerFillImage = null!;
-    [Required] public Picture topSpeedFillImage = null!;
-    [Required] public Picture handlingFillImage = null!;
+    [Required]
+    public Picture accelerationFillImage = null!;
+
+    [Required]
+    public Picture brakingPowerFillImage = null!;
+
+    [Required]
+    public Picture topSpeedFillImage = null!;
+
+    [Required]
+    public Picture handlingFillImage = null!;
 
     public void UnlockBike()
     {

@@ -77,7 +77,10 @@ internal sealed class CarouselDrag(TelkSelectorManager carousel)
     private float SlotsAlongLine()
     {
         var line = carousel.linear;
-        var axis = line.X >= line.Y && line.X >= line.Z ? 0 : line.Y >= line.Z ? 1 : 2;
+        var axis =
+            line.X >= line.Y && line.X >= line.Z ? 0
+            : line.Y >= line.Z ? 1
+            : 2;
         return MathF.Abs(Ring.Position[axis] / line[axis]) / Spacing;
     }
 }

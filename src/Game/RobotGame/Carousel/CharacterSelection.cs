@@ -6,11 +6,20 @@ public abstract class CharacterSelection : Component
     public int totalNoOfCharacter = 3;
     public int currentCharacter;
 
-    [Required] public SceneObject buyButton = null!;
-    [Required] public SceneObject selectButton = null!;
-    [Required] public SceneObject priceObj = null!;
-    [Required] public Label price = null!;
-    [Required] public Transform parentObj = null!;
+    [Required]
+    public SceneObject buyButton = null!;
+
+    [Required]
+    public SceneObject selectButton = null!;
+
+    [Required]
+    public SceneObject priceObj = null!;
+
+    [Required]
+    public Label price = null!;
+
+    [Required]
+    public Transform parentObj = null!;
 
     private List<SceneObject> characters = [];
     private bool characterInitilized;

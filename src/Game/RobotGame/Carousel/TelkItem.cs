@@ -45,7 +45,9 @@ public sealed class TelkItem : Component
         if (Materials.Length == 0)
             return;
 
-        materialSelected = up ? (materialSelected + 1) % Materials.Length : (materialSelected > 0 ? materialSelected : Materials.Length) - 1;
+        materialSelected = up
+            ? (materialSelected + 1) % Materials.Length
+            : (materialSelected > 0 ? materialSelected : Materials.Length) - 1;
         if (ItemMesh() is { } mesh)
             mesh.Material = Materials[materialSelected];
         else
@@ -74,7 +76,8 @@ public sealed class TelkItem : Component
     }
 
     /// <summary>Puts the middle of the mesh, or else the pivot, on a point.</summary>
-    public void CentreOn(Vector3 point) => Transform.Position += point - (ItemMesh()?.Bounds.Centre ?? Transform.Position);
+    public void CentreOn(Vector3 point) =>
+        Transform.Position += point - (ItemMesh()?.Bounds.Centre ?? Transform.Position);
 
     public void DestroyItem() => SceneObject.Destroy();
 

@@ -33,7 +33,8 @@ public sealed class TelkSelectorEditor : Component
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var (sin, cos) = MathF.SinCos(i * DegreesPerItem(Transform.ChildCount) * Scalar.ToRadians);
-            var slot = Type == SelectorType.Circular ? new Vector3(cos, 0f, sin) * Radius : LinearVector * (Radius * i * 0.5f);
+            var slot =
+                Type == SelectorType.Circular ? new Vector3(cos, 0f, sin) * Radius : LinearVector * (Radius * i * 0.5f);
             var child = Transform.Children[i];
             if (child.Get<TelkItem>() is { } item)
                 item.CentreOn(slot);
@@ -57,7 +58,9 @@ public sealed class TelkSelectorEditor : Component
         {
             if (child.Get<TelkItem>() == null)
                 child.SceneObject.Add<TelkItem>();
-            foreach (var part in child.ChildCount == 0 ? [child] : child.Children.Where(part => part.Get<View>() != null))
+            foreach (
+                var part in child.ChildCount == 0 ? [child] : child.Children.Where(part => part.Get<View>() != null)
+            )
             {
                 if (part.Get<Collider>() == null)
                     AddBox(part);

@@ -3,13 +3,18 @@ namespace Game.RobotGame;
 /// <summary>The stage on which a copy of the chosen item turns.</summary>
 public sealed class TelkSelectorGameManager : Component
 {
-    [Required] public Transform PosInMainScreen = null!;
+    [Required]
+    public Transform PosInMainScreen = null!;
     public bool TurnTable;
 
     /// <summary>Tens of degrees per second.</summary>
     public float Speed = 10f;
 
-    public Transform? ItemSelected { get => field.Alive; private set; }
+    public Transform? ItemSelected
+    {
+        get => field.Alive;
+        private set;
+    }
 
     public void SelectedCharacter(Transform item)
     {

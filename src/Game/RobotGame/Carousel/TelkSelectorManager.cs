@@ -9,7 +9,8 @@ public sealed class TelkSelectorManager : Component
     private const float CameraEasing = 5f;
 
     /// <summary>The stage that shows the chosen item.</summary>
-    [Required] public TelkSelectorGameManager GlobalVariables = null!;
+    [Required]
+    public TelkSelectorGameManager GlobalVariables = null!;
     public bool isRobotSelection;
     public bool isCarSelection;
     public ActionOnCLick Onclick;
@@ -28,14 +29,29 @@ public sealed class TelkSelectorManager : Component
     public int IndexSelected;
     public Label? ItemData;
 
-    [Required] public SceneObject selectorMenu = null!;
-    [Required] public SceneObject selectionEndMenu = null!;
-    [Required] public SceneObject watchVideoButton = null!;
-    [Required] public SceneObject lockSprite = null!;
-    [Required] public SceneObject normalSelectButton = null!;
-    [Required] public Button unlockByCoinsButton = null!;
-    [Required] public Label buyButtonPriceText = null!;
-    [Required] public MainUIHandler mainUI = null!;
+    [Required]
+    public SceneObject selectorMenu = null!;
+
+    [Required]
+    public SceneObject selectionEndMenu = null!;
+
+    [Required]
+    public SceneObject watchVideoButton = null!;
+
+    [Required]
+    public SceneObject lockSprite = null!;
+
+    [Required]
+    public SceneObject normalSelectButton = null!;
+
+    [Required]
+    public Button unlockByCoinsButton = null!;
+
+    [Required]
+    public Label buyButtonPriceText = null!;
+
+    [Required]
+    public MainUIHandler mainUI = null!;
 
     private CarouselDrag? drag;
     private Camera? cam;
@@ -43,7 +59,11 @@ public sealed class TelkSelectorManager : Component
     private float firstItemHeight;
 
     /// <summary>The carousel that was enabled last, which is the one on screen.</summary>
-    public static TelkSelectorManager? Instance { get => field.Alive; private set; }
+    public static TelkSelectorManager? Instance
+    {
+        get => field.Alive;
+        private set;
+    }
 
     public TelkItem Current => ItemAt(IndexSelected);
     public TelkSelectorEditor circleS { get; private set; } = null!;
@@ -65,7 +85,10 @@ public sealed class TelkSelectorManager : Component
     /// <summary>Wraps the index, and shows the buttons that suit its item.</summary>
     public void UpdateValues()
     {
-        IndexSelected = IndexSelected >= Items.Count ? 0 : IndexSelected < 0 ? Items.Count - 1 : IndexSelected;
+        IndexSelected =
+            IndexSelected >= Items.Count ? 0
+            : IndexSelected < 0 ? Items.Count - 1
+            : IndexSelected;
         var locked = isLocked();
         unlockByCoinsButton.SceneObject.SetActive(locked);
         buyButtonPriceText.Text = $"{Current.price}";
@@ -79,7 +102,10 @@ public sealed class TelkSelectorManager : Component
     /// <summary>Buys the item on show for coins.</summary>
     public void UnlockItem()
     {
-        if (GlobalGameManager.Instance.GetCurrentCoins() < Current.price || Stage.Find<CoinsAndGemsUI>() is not { } counters)
+        if (
+            GlobalGameManager.Instance.GetCurrentCoins() < Current.price
+            || Stage.Find<CoinsAndGemsUI>() is not { } counters
+        )
             return;
 
         counters.UpdateCoinsUI(-Current.price);

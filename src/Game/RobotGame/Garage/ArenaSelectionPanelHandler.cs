@@ -6,16 +6,25 @@ public sealed class ArenaSelectionPanelHandler : Component
     /// <summary>In the text order of the levels' keys, as are the locks.</summary>
     public Picture[] allLevelImages = [];
     public SceneObject[] allLockedImages = [];
-    [Required] public SceneObject buyButton = null!;
-    [Required] public SceneObject playButton = null!;
-    [Required] public Label priceText = null!;
-    [Required] public Picture bigThumbImage = null!;
+
+    [Required]
+    public SceneObject buyButton = null!;
+
+    [Required]
+    public SceneObject playButton = null!;
+
+    [Required]
+    public Label priceText = null!;
+
+    [Required]
+    public Picture bigThumbImage = null!;
     public int currentlySelectedLevelIndex;
     public int currentlySelectedSectionIndex;
 
     private static LevelFactory Levels => GlobalGameManager.Instance.levelFactory;
 
-    private LevelModelController Chosen => Levels.allLevelModelControllers[$"{currentlySelectedSectionIndex}-{currentlySelectedLevelIndex}"];
+    private LevelModelController Chosen =>
+        Levels.allLevelModelControllers[$"{currentlySelectedSectionIndex}-{currentlySelectedLevelIndex}"];
 
     public void panelEnabled()
     {

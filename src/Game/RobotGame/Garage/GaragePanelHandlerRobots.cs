@@ -22,11 +22,18 @@ public sealed class GaragePanelHandlerRobots : Showroom
     {
         if (!TryBuy())
         {
-            Tell(Question, "NOT ENOUGH MONEY", "You Dont Have Enough Money Officer.\n Get Some ?.", answered: _ => GarageState.OfferGift(random: false));
+            Tell(Question, "NOT ENOUGH MONEY", "You Dont Have Enough Money Officer.\n Get Some ?.", answered: _ =>
+                GarageState.OfferGift(random: false)
+            );
             return;
         }
 
-        Tell(Centre, "GOOD JOB!", "Destroy more enemies with your new robot\n" + currentBikeModel.Model.name + " Unlocked", NoticeSeconds);
+        Tell(
+            Centre,
+            "GOOD JOB!",
+            "Destroy more enemies with your new robot\n" + currentBikeModel.Model.name + " Unlocked",
+            NoticeSeconds
+        );
         MenuSounds.Announce(sounds => sounds.shortSiren);
     }
 
@@ -49,11 +56,16 @@ public sealed class GaragePanelHandlerRobots : Showroom
         }
 
         var robot = currentBikeModel;
-        Tell(OkCross, "VIDEO AD", "You'll be shown ads to unlock this robot.\n Press Ok To Continue", answered: accepted =>
-        {
-            if (accepted && CustomAdsManager.isRewardedVideoLoaded())
-                UnlockByVideo(robot);
-        });
+        Tell(
+            OkCross,
+            "VIDEO AD",
+            "You'll be shown ads to unlock this robot.\n Press Ok To Continue",
+            answered: accepted =>
+            {
+                if (accepted && CustomAdsManager.isRewardedVideoLoaded())
+                    UnlockByVideo(robot);
+            }
+        );
     }
 
     protected override GarageModelController Exhibit(int index)

@@ -10,8 +10,10 @@ internal static class GarageState
 
     public static int EquippedCarIndex => int.Parse(Saved.getEquippedCarKey(indexOnly: true));
     public static int EquippedRobotIndex => int.Parse(Saved.getEquippedRobotKey(indexOnly: true));
-    public static CarModelController? EquippedCar => Cars.getCarModelControllerForKey(Saved.getEquippedCarKey(indexOnly: false));
-    public static RobotModelController? EquippedRobot => Robots.getCarModelControllerForKey(Saved.getEquippedRobotKey(indexOnly: false));
+    public static CarModelController? EquippedCar =>
+        Cars.getCarModelControllerForKey(Saved.getEquippedCarKey(indexOnly: false));
+    public static RobotModelController? EquippedRobot =>
+        Robots.getCarModelControllerForKey(Saved.getEquippedRobotKey(indexOnly: false));
 
     /// <summary>An index outside the list hides them all.</summary>
     public static void ShowOnly(IEnumerable<SceneObject> objects, int index)

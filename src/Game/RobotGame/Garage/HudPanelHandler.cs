@@ -3,14 +3,29 @@ namespace Game.RobotGame;
 /// <summary>The garage's top bar: money, fuel, and how far off the next car and robot are.</summary>
 public sealed class HudPanelHandler : Component
 {
-    [Required] public Label coinText = null!;
-    [Required] public Label fuelText = null!;
-    [Required] public Label carCoinsToGo = null!;
-    [Required] public Label robotCoinsToGo = null!;
-    [Required] public SceneObject powerPanel = null!;
-    [Required] public SceneObject hudPanel = null!;
-    [Required] public Label windowTitle = null!;
-    [Required] public SceneObject backButton = null!;
+    [Required]
+    public Label coinText = null!;
+
+    [Required]
+    public Label fuelText = null!;
+
+    [Required]
+    public Label carCoinsToGo = null!;
+
+    [Required]
+    public Label robotCoinsToGo = null!;
+
+    [Required]
+    public SceneObject powerPanel = null!;
+
+    [Required]
+    public SceneObject hudPanel = null!;
+
+    [Required]
+    public Label windowTitle = null!;
+
+    [Required]
+    public SceneObject backButton = null!;
 
     private GameStateController? watched;
 
@@ -48,7 +63,12 @@ public sealed class HudPanelHandler : Component
     protected override void OnDestroy() => Stage.ActiveChanged -= SuitScene;
 
     private static string CoinsTo(GarageModelController? next) =>
-        next is null ? "Not Available" : "<b><color=yellow>" + Math.Abs(GarageState.Money - next.getPrice()) + "</color></b> Coins To \n" + next.Model.name;
+        next is null
+            ? "Not Available"
+            : "<b><color=yellow>"
+                + Math.Abs(GarageState.Money - next.getPrice())
+                + "</color></b> Coins To \n"
+                + next.Model.name;
 
     private void SuitScene(Scene scene)
     {

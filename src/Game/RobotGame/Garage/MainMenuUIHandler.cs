@@ -44,17 +44,38 @@ public sealed class MainMenuUIHandler : Component
     public SceneObject[] allCarsUI = [];
     public SceneObject[] allRobotsUI = [];
 
-    [Required] public SceneObject plate = null!;
-    [Required] public SceneObject carPlate = null!;
-    [Required] public SceneObject robotPlate = null!;
-    [Required] public GaragePanelHandlerCars garagePanel = null!;
-    [Required] public MainMenuPanelHandler mainMenuPanel = null!;
-    [Required] public GaragePanelHandlerRobots robotSelectionPanel = null!;
-    [Required] public SceneObject bottomButtonBar = null!;
-    [Required] public SceneObject bottomBarCarTutorial = null!;
-    [Required] public SceneObject bottomBarRobotTutorial = null!;
-    [Required] public ButtonNudge carButtonAnim = null!;
-    [Required] public ButtonNudge robotButtonAnim = null!;
+    [Required]
+    public SceneObject plate = null!;
+
+    [Required]
+    public SceneObject carPlate = null!;
+
+    [Required]
+    public SceneObject robotPlate = null!;
+
+    [Required]
+    public GaragePanelHandlerCars garagePanel = null!;
+
+    [Required]
+    public MainMenuPanelHandler mainMenuPanel = null!;
+
+    [Required]
+    public GaragePanelHandlerRobots robotSelectionPanel = null!;
+
+    [Required]
+    public SceneObject bottomButtonBar = null!;
+
+    [Required]
+    public SceneObject bottomBarCarTutorial = null!;
+
+    [Required]
+    public SceneObject bottomBarRobotTutorial = null!;
+
+    [Required]
+    public ButtonNudge carButtonAnim = null!;
+
+    [Required]
+    public ButtonNudge robotButtonAnim = null!;
 
     /// <summary>The index chosen in this visit, as text.</summary>
     public string selectedRobotKey = NothingChosen;

@@ -3,11 +3,20 @@ namespace Game.RobotGame;
 /// <summary>Holds the garage's panels that last for the whole run.</summary>
 public sealed class PermenentUIPanelHandler : Singleton<PermenentUIPanelHandler>
 {
-    [Required] public HudPanelHandler hud = null!;
-    [Required] public StatsPanel carStatsPanel = null!;
-    [Required] public ShopPanelHandler shopPanel = null!;
-    [Required] public UnlockItemManager unlockItemManager = null!;
-    [Required] public SceneObject loadingScreen = null!;
+    [Required]
+    public HudPanelHandler hud = null!;
+
+    [Required]
+    public StatsPanel carStatsPanel = null!;
+
+    [Required]
+    public ShopPanelHandler shopPanel = null!;
+
+    [Required]
+    public UnlockItemManager unlockItemManager = null!;
+
+    [Required]
+    public SceneObject loadingScreen = null!;
 
     public void ShowStats(CarModelController? car, RobotModelController? robot)
     {

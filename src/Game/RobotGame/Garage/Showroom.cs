@@ -6,10 +6,17 @@ public abstract class Showroom : Component
     /// <summary>The video button that stands for the model on show; the others give gifts.</summary>
     protected const int ModelVideoButton = 2;
 
-    [Required] public SceneObject lockedImage = null!;
-    [Required] public SceneObject selectButton = null!;
-    [Required] public SceneObject buyButton = null!;
-    [Required] public Label carPrice = null!;
+    [Required]
+    public SceneObject lockedImage = null!;
+
+    [Required]
+    public SceneObject selectButton = null!;
+
+    [Required]
+    public SceneObject buyButton = null!;
+
+    [Required]
+    public Label carPrice = null!;
     public SceneObject[] allVideoAdButton = [];
 
     public int currentBikeIndex { get; private set; }
@@ -43,7 +50,10 @@ public abstract class Showroom : Component
         selectButton.SetActive(owned);
         buyButton.SetActive(!owned);
         lockedImage.SetActive(!owned);
-        carPrice.Text = !owned ? currentBikeModel.getPrice() + "\n BUY" : ChosenKey == $"{currentBikeIndex}" ? "SELECTED" : "OWNED";
+        carPrice.Text =
+            !owned ? currentBikeModel.getPrice() + "\n BUY"
+            : ChosenKey == $"{currentBikeIndex}" ? "SELECTED"
+            : "OWNED";
     }
 
     public virtual void videoAdButtonPressed(int index)

@@ -6,15 +6,32 @@ public sealed class StatsPanel : Component
     private const float SweepSeconds = 0.2f;
     private const float BestRating = 100f;
 
-    [Required] public Label carName = null!;
-    [Required] public Picture powerSprite = null!;
-    [Required] public Picture durabilitySprite = null!;
-    [Required] public Picture speedSprite = null!;
-    [Required] public Picture nitroSprite = null!;
-    [Required] public Picture powerSprite_R = null!;
-    [Required] public Picture durabilitySprite_R = null!;
-    [Required] public Picture speedSprite_R = null!;
-    [Required] public Picture nitroSprite_R = null!;
+    [Required]
+    public Label carName = null!;
+
+    [Required]
+    public Picture powerSprite = null!;
+
+    [Required]
+    public Picture durabilitySprite = null!;
+
+    [Required]
+    public Picture speedSprite = null!;
+
+    [Required]
+    public Picture nitroSprite = null!;
+
+    [Required]
+    public Picture powerSprite_R = null!;
+
+    [Required]
+    public Picture durabilitySprite_R = null!;
+
+    [Required]
+    public Picture speedSprite_R = null!;
+
+    [Required]
+    public Picture nitroSprite_R = null!;
 
     /// <summary>Given only one of the two, it names that one and takes the other from what is equipped.</summary>
     public void populateDialsAndNumbers(CarModelController? car, RobotModelController? robot)

@@ -5,21 +5,46 @@ public sealed class UnlockItemManager : Component
 {
     private const float FillSeconds = 2f;
 
-    [Required] public SceneObject carPanel = null!;
-    [Required] public SceneObject robotPanel = null!;
-    [Required] public SceneObject rootPanel = null!;
-    [Required] public SceneObject allItemsPanel = null!;
+    [Required]
+    public SceneObject carPanel = null!;
+
+    [Required]
+    public SceneObject robotPanel = null!;
+
+    [Required]
+    public SceneObject rootPanel = null!;
+
+    [Required]
+    public SceneObject allItemsPanel = null!;
     public SceneObject[] allCars = [];
     public SceneObject[] allRobots = [];
-    [Required] public Label windowTitle = null!;
-    [Required] public Picture carFillBarA = null!;
-    [Required] public Picture carFillBarB = null!;
-    [Required] public Picture carFillBarC = null!;
-    [Required] public Picture carFillBarD = null!;
-    [Required] public Picture robotFillBarA = null!;
-    [Required] public Picture robotFillBarB = null!;
-    [Required] public Picture robotFillBarC = null!;
-    [Required] public Picture robotFillBarD = null!;
+
+    [Required]
+    public Label windowTitle = null!;
+
+    [Required]
+    public Picture carFillBarA = null!;
+
+    [Required]
+    public Picture carFillBarB = null!;
+
+    [Required]
+    public Picture carFillBarC = null!;
+
+    [Required]
+    public Picture carFillBarD = null!;
+
+    [Required]
+    public Picture robotFillBarA = null!;
+
+    [Required]
+    public Picture robotFillBarB = null!;
+
+    [Required]
+    public Picture robotFillBarC = null!;
+
+    [Required]
+    public Picture robotFillBarD = null!;
     public PanelState panelState;
 
     private string currentItemKey = "";
@@ -66,8 +91,23 @@ public sealed class UnlockItemManager : Component
 
     public void cleanup()
     {
-        GarageState.ShowOnly([carPanel, robotPanel, rootPanel, allItemsPanel, .. allCars, .. allRobots], MainMenuUIHandler.NoModel);
-        foreach (var bar in (Picture[])[carFillBarA, carFillBarB, carFillBarC, carFillBarD, robotFillBarA, robotFillBarB, robotFillBarC, robotFillBarD])
+        GarageState.ShowOnly(
+            [carPanel, robotPanel, rootPanel, allItemsPanel, .. allCars, .. allRobots],
+            MainMenuUIHandler.NoModel
+        );
+        foreach (
+            var bar in (Picture[])
+                [
+                    carFillBarA,
+                    carFillBarB,
+                    carFillBarC,
+                    carFillBarD,
+                    robotFillBarA,
+                    robotFillBarB,
+                    robotFillBarC,
+                    robotFillBarD,
+                ]
+        )
         {
             Tweens.CancelAll(bar);
             bar.FillAmount = 0f;

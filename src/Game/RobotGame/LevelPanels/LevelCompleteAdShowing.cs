@@ -3,10 +3,18 @@ namespace Game.RobotGame;
 /// <summary>A three-second warning before the studio's end-of-level advertisement.</summary>
 public sealed class LevelCompleteAdShowing : Component
 {
-    private static readonly string[] LogLines = ["1994: After one second delay", "1994: After two second delay", "1994: After three second delay"];
+    private static readonly string[] LogLines =
+    [
+        "1994: After one second delay",
+        "1994: After two second delay",
+        "1994: After three second delay",
+    ];
 
-    [Required] public SceneObject LevelAd = null!;
-    [Required] public Label showText = null!;
+    [Required]
+    public SceneObject LevelAd = null!;
+
+    [Required]
+    public Label showText = null!;
 
     public IEnumerator ShowWaitingScren()
     {

@@ -5,12 +5,23 @@ public sealed class LevelCompleteUI : Component
 {
     private const float SecondsPerFigure = 1f;
 
-    [Required] public Label drive = null!;
-    [Required] public Label kills = null!;
-    [Required] public Label drift = null!;
-    [Required] public Label mayhem = null!;
-    [Required] public Label fly = null!;
-    [Required] public Label total = null!;
+    [Required]
+    public Label drive = null!;
+
+    [Required]
+    public Label kills = null!;
+
+    [Required]
+    public Label drift = null!;
+
+    [Required]
+    public Label mayhem = null!;
+
+    [Required]
+    public Label fly = null!;
+
+    [Required]
+    public Label total = null!;
 
     private Tween? typing;
 
@@ -32,14 +43,16 @@ public sealed class LevelCompleteUI : Component
     {
         var score = LocalGameManager.instance.GetScoreStruct();
         typing?.Cancel();
-        TypeInTurn(new([
-            (drive, score.totalKmDriven),
-            (kills, score.killsScore),
-            (drift, score.driftScore),
-            (mayhem, score.carsDestroyed),
-            (fly, score.flyScore),
-            (total, score.getTotalScore()),
-        ]));
+        TypeInTurn(
+            new([
+                (drive, score.totalKmDriven),
+                (kills, score.killsScore),
+                (drift, score.driftScore),
+                (mayhem, score.carsDestroyed),
+                (fly, score.flyScore),
+                (total, score.getTotalScore()),
+            ])
+        );
     }
 
     private void TypeInTurn(Queue<(Label Field, int Value)> figures)
@@ -47,7 +60,8 @@ public sealed class LevelCompleteUI : Component
         if (!figures.TryDequeue(out var figure))
             return;
 
-        typing = Tweens.Type(this, $"{figure.Value}", SecondsPerFigure, text => figure.Field.Text = text)
+        typing = Tweens
+            .Type(this, $"{figure.Value}", SecondsPerFigure, text => figure.Field.Text = text)
             .InRealTime()
             .Then(() =>
             {

@@ -15,17 +15,38 @@ public enum UIState
 /// <summary>Decides which of a level's panels is on screen, and tells the overlay when its offers may run.</summary>
 public sealed class UIManager : Component, IClientEventListener
 {
-    [Required] public SceneObject ObjTimer = null!;
-    [Required] public SceneObject pause = null!;
-    [Required] public SceneObject gamePlay = null!;
-    [Required] public SceneObject levelComplete = null!;
-    [Required] public SceneObject levelFail = null!;
-    [Required] public SceneObject rewardedVideo = null!;
-    [Required] public SceneObject levelCompleteVideoPane = null!;
-    [Required] public SceneObject rateUsPanel = null!;
-    [Required] public SceneObject nextLevelPopup = null!;
-    [Required] public SceneObject inititalPowerUpPanel = null!;
-    [Required] public Button nextLevelPopupCloseButton = null!;
+    [Required]
+    public SceneObject ObjTimer = null!;
+
+    [Required]
+    public SceneObject pause = null!;
+
+    [Required]
+    public SceneObject gamePlay = null!;
+
+    [Required]
+    public SceneObject levelComplete = null!;
+
+    [Required]
+    public SceneObject levelFail = null!;
+
+    [Required]
+    public SceneObject rewardedVideo = null!;
+
+    [Required]
+    public SceneObject levelCompleteVideoPane = null!;
+
+    [Required]
+    public SceneObject rateUsPanel = null!;
+
+    [Required]
+    public SceneObject nextLevelPopup = null!;
+
+    [Required]
+    public SceneObject inititalPowerUpPanel = null!;
+
+    [Required]
+    public Button nextLevelPopupCloseButton = null!;
 
     public static UIManager instance { get; private set; } = null!;
 
@@ -63,13 +84,19 @@ public sealed class UIManager : Component, IClientEventListener
 
     public void ResetAll()
     {
-        foreach (var panel in (SceneObject[])[pause, gamePlay, levelComplete, levelFail, rewardedVideo, levelCompleteVideoPane, rateUsPanel])
+        foreach (
+            var panel in (SceneObject[])
+                [pause, gamePlay, levelComplete, levelFail, rewardedVideo, levelCompleteVideoPane, rateUsPanel]
+        )
             panel.SetActive(false);
     }
 
     public void OnClientEventHandler(ClientEventType type, object[] param)
     {
-        if (type == ClientEventType.ShowTimer && GlobalGameManager.Instance.GetCurrentMode() == SelectedModeType.MISSION)
+        if (
+            type == ClientEventType.ShowTimer
+            && GlobalGameManager.Instance.GetCurrentMode() == SelectedModeType.MISSION
+        )
             ObjTimer.SetActive(true);
     }
 

@@ -3,12 +3,23 @@ namespace Game.RobotGame;
 /// <summary>The career's level list. A level starts once the overlay's try-out offer has been answered.</summary>
 public sealed class LevelSelectionScript : Component, IClientEventListener
 {
-    [Required] public SceneObject levelItemPrefab = null!;
-    [Required] public SceneObject levelsContainer = null!;
-    [Required] public SceneObject previousScreen = null!;
-    [Required] public SceneObject loadingScreen = null!;
-    [Required] public Button nextButton = null!;
-    [Required] public Button backButton = null!;
+    [Required]
+    public SceneObject levelItemPrefab = null!;
+
+    [Required]
+    public SceneObject levelsContainer = null!;
+
+    [Required]
+    public SceneObject previousScreen = null!;
+
+    [Required]
+    public SceneObject loadingScreen = null!;
+
+    [Required]
+    public Button nextButton = null!;
+
+    [Required]
+    public Button backButton = null!;
 
     /// <summary>Used in turn.</summary>
     public Sprite[] levelSprites = [];

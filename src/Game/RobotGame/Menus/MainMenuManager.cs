@@ -3,8 +3,11 @@ namespace Game.RobotGame;
 /// <summary>A menu that has only play, rate, more-games and exit buttons.</summary>
 public sealed class MainMenuManager : Component
 {
-    [Required] public SceneObject exitPanel = null!;
-    [Required] public SceneObject loadingPanel = null!;
+    [Required]
+    public SceneObject exitPanel = null!;
+
+    [Required]
+    public SceneObject loadingPanel = null!;
 
     public void OnPlay()
     {

@@ -13,13 +13,26 @@ public sealed class MainUIHandler : Component
 {
     public MainUIState menuState;
 
-    [Required] public ModeSelection modeSelection = null!;
-    [Required] public SceneObject mainMenuPanel = null!;
-    [Required] public SceneObject exitPanel = null!;
-    [Required] public SceneObject characterSelectPanel = null!;
-    [Required] public SceneObject characterGuns = null!;
-    [Required] public SceneObject rewardeVideoPanel = null!;
-    [Required] public SceneObject BonusPanel = null!;
+    [Required]
+    public ModeSelection modeSelection = null!;
+
+    [Required]
+    public SceneObject mainMenuPanel = null!;
+
+    [Required]
+    public SceneObject exitPanel = null!;
+
+    [Required]
+    public SceneObject characterSelectPanel = null!;
+
+    [Required]
+    public SceneObject characterGuns = null!;
+
+    [Required]
+    public SceneObject rewardeVideoPanel = null!;
+
+    [Required]
+    public SceneObject BonusPanel = null!;
     public TelkSelectorManager[] selectorManager = [];
 
     /// <summary>In level order.</summary>
@@ -28,7 +41,11 @@ public sealed class MainUIHandler : Component
     public ScrollView? scrollRect;
     public float scrollOffset = 0.1f;
 
-    public static MainUIHandler? instance { get => field.Alive; private set; }
+    public static MainUIHandler? instance
+    {
+        get => field.Alive;
+        private set;
+    }
 
     public void switchScreen()
     {

@@ -5,5 +5,6 @@ internal static class MenuSounds
 {
     public static void Click() => SoundManager.Instance.EffectsSounds(SoundManager.Instance.buttonSound);
 
-    public static void Announce(Func<GlobalSoundManager, SoundClip?> clip) => GlobalSoundManager.Instance.playThisEffect(clip(GlobalSoundManager.Instance));
+    public static void Announce(Func<GlobalSoundManager, SoundClip?> clip) =>
+        GlobalSoundManager.Instance.playThisEffect(clip(GlobalSoundManager.Instance));
 }

@@ -6,12 +6,23 @@ public sealed class ModeSelection : Component
     /// <summary>A stored 1 means open, despite the name.</summary>
     private const string survivalModePref = "SurvivalLocked";
 
-    [Required] public SceneObject previousScreen = null!;
-    [Required] public SceneObject nextScreen = null!;
-    [Required] public SceneObject loadingScreen = null!;
-    [Required] public SceneObject UnlockModePanel = null!;
-    [Required] public SceneObject survivalLock = null!;
-    [Required] public Button BtnMission = null!;
+    [Required]
+    public SceneObject previousScreen = null!;
+
+    [Required]
+    public SceneObject nextScreen = null!;
+
+    [Required]
+    public SceneObject loadingScreen = null!;
+
+    [Required]
+    public SceneObject UnlockModePanel = null!;
+
+    [Required]
+    public SceneObject survivalLock = null!;
+
+    [Required]
+    public Button BtnMission = null!;
     public List<ModeButton> modeButtons = [];
 
     private static GlobalGameManager Manager => GlobalGameManager.Instance;
@@ -80,7 +91,10 @@ public sealed class ModeSelection : Component
 
     protected override void OnEnable()
     {
-        ModeButtonClicked(Manager.GetCurrentMode() == SelectedModeType.CAREER ? ModeBtnType.CAREER : ModeBtnType.SURVIVAL, goOn: false);
+        ModeButtonClicked(
+            Manager.GetCurrentMode() == SelectedModeType.CAREER ? ModeBtnType.CAREER : ModeBtnType.SURVIVAL,
+            goOn: false
+        );
         if (SavedFlags.IsSet(survivalModePref))
             UpdateUnlockedUI();
         ScreenAds.Banner();
@@ -88,7 +102,9 @@ public sealed class ModeSelection : Component
 
     private void Highlight(ModeBtnType chosen)
     {
-        foreach (var button in modeButtons.Where(button => button.modeType is ModeBtnType.CAREER or ModeBtnType.SURVIVAL))
+        foreach (
+            var button in modeButtons.Where(button => button.modeType is ModeBtnType.CAREER or ModeBtnType.SURVIVAL)
+        )
             button.selectedStateImage.Alive?.SetActive(button.modeType == chosen);
     }
 

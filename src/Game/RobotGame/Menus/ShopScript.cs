@@ -17,7 +17,9 @@ public sealed class ShopButton : Component
 public sealed class ShopUI
 {
     public List<ShopButton> shopButtons = [];
-    [Required] public SceneObject shopPanel = null!;
+
+    [Required]
+    public SceneObject shopPanel = null!;
     public TelkSelectorManager? robotSelector;
 }
 

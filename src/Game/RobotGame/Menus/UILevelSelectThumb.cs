@@ -4,5 +4,7 @@ namespace Game.RobotGame;
 public sealed class UILevelSelectThumb : Component
 {
     public Picture? selectedImage;
-    [Required] public Picture lockImage = null!;
+
+    [Required]
+    public Picture lockImage = null!;
 }

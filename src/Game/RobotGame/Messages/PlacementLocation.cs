@@ -18,11 +18,14 @@ public enum PlacementLocation
 internal static class Placements
 {
     /// <summary>On screen, touching the named edges.</summary>
-    public static Vector2? Inside(this PlacementLocation place, Vector2 screen, Vector2 panel) => (screen + Side(place) * (screen - panel)) / 2f;
+    public static Vector2? Inside(this PlacementLocation place, Vector2 screen, Vector2 panel) =>
+        (screen + Side(place) * (screen - panel)) / 2f;
 
     /// <summary>Just off screen: above or below where the placement names either, else to the side.</summary>
     public static Vector2? Outside(this PlacementLocation place, Vector2 screen, Vector2 panel) =>
-        Side(place) is { } side ? place.Inside(screen, panel) + panel * (side.Y == 0f ? side : side with { X = 0f }) : null;
+        Side(place) is { } side
+            ? place.Inside(screen, panel) + panel * (side.Y == 0f ? side : side with { X = 0f })
+            : null;
 
     private static Vector2? Side(PlacementLocation place) =>
         place switch

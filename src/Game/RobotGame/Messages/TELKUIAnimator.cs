@@ -107,13 +107,17 @@ public class TELKUIAnimator : Component
     }
 
     private void setFinalPositions() =>
-        finalPosition = (finalPlacement.Inside(myCanvas.PixelSize, panelSize) ?? finalPosition) + new Vector2(xOffset, yOffset) * myCanvas.PixelSize;
+        finalPosition =
+            (finalPlacement.Inside(myCanvas.PixelSize, panelSize) ?? finalPosition)
+            + new Vector2(xOffset, yOffset) * myCanvas.PixelSize;
 
     private void Slide(Vector2 position, float scale, float alpha, Action arrived)
     {
         Tweens.CancelAll(this);
         Tweens.Scale(Transform, scale, transitionDuration).InRealTime();
-        Tweens.Number(this, canvasGroup.Alpha, alpha, transitionDuration, value => canvasGroup.Alpha = value).InRealTime();
+        Tweens
+            .Number(this, canvasGroup.Alpha, alpha, transitionDuration, value => canvasGroup.Alpha = value)
+            .InRealTime();
 
         // Started last, so that a flourish finds the scale already at its end.
         Tweens.Move(Transform, new(position, 0f), transitionDuration, snap: true).InRealTime().Then(arrived);

@@ -39,7 +39,17 @@ public class TELKUIMessage : TELKUIAnimator
     }
 
     /// <param name="autoTurnOffTime">Seconds of game time, or -1 to wait for a button.</param>
-    public virtual void initMessageWithParameters(Func<string>? getVarValue, int priority, string? headingStr, string? contentStr, int autoTurnOffTime, ShowAnimationType animType, Action? tweenInComplete, Action? tweenOutComplete, Action<bool>? returnAction)
+    public virtual void initMessageWithParameters(
+        Func<string>? getVarValue,
+        int priority,
+        string? headingStr,
+        string? contentStr,
+        int autoTurnOffTime,
+        ShowAnimationType animType,
+        Action? tweenInComplete,
+        Action? tweenOutComplete,
+        Action<bool>? returnAction
+    )
     {
         callBack = returnAction;
         showPanel(animType, null);
@@ -55,8 +65,10 @@ public class TELKUIMessage : TELKUIAnimator
         hidePanel(null);
     }
 
-    private Label? TextNamed(string name) => GetAllInChildren<Label>(includeInactive: true).FindLast(text => text.SceneObject.Name == name);
+    private Label? TextNamed(string name) =>
+        GetAllInChildren<Label>(includeInactive: true).FindLast(text => text.SceneObject.Name == name);
 
     private Button? ButtonNamed(string name) =>
-        GetAllInChildren<Button>(includeInactive: true).FindLast(button => button.SceneObject.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        GetAllInChildren<Button>(includeInactive: true)
+            .FindLast(button => button.SceneObject.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 }

@@ -10,10 +10,30 @@ public sealed class TELKUIPanel : TELKUIMessage
     private string? contentStringCopy = "";
     private Routine? turningOff;
 
-    public override void initMessageWithParameters(Func<string>? getVarValue, int priority, string? headingStr, string? contentStr, int autoTurnOffTime, ShowAnimationType animType, Action? tweenInComplete, Action? tweenOutComplete, Action<bool>? returnAction)
+    public override void initMessageWithParameters(
+        Func<string>? getVarValue,
+        int priority,
+        string? headingStr,
+        string? contentStr,
+        int autoTurnOffTime,
+        ShowAnimationType animType,
+        Action? tweenInComplete,
+        Action? tweenOutComplete,
+        Action<bool>? returnAction
+    )
     {
         (replaceVarFunc, headingStringCopy, contentStringCopy) = (getVarValue, headingStr, contentStr);
-        base.initMessageWithParameters(getVarValue, priority, headingStr, contentStr, autoTurnOffTime, animType, tweenInComplete, tweenOutComplete, returnAction);
+        base.initMessageWithParameters(
+            getVarValue,
+            priority,
+            headingStr,
+            contentStr,
+            autoTurnOffTime,
+            animType,
+            tweenInComplete,
+            tweenOutComplete,
+            returnAction
+        );
         FillTexts();
         StopRoutine(turningOff);
         if (autoTurnOffTime != Untimed)

@@ -13,28 +13,90 @@ public sealed class TelkMessagingSystem : Component
     public static TelkMessagingSystem Instance { get; private set; } = null!;
 
     /// <summary>A plain message: no live value, flourish or priority.</summary>
-    public static void Tell(string panel, string header, string content, int seconds = TELKUIPanel.Untimed, Action<bool>? answered = null) =>
-        Instance.showPanel(panel, null, header, content, seconds, ShowAnimationType.none, answered, priority: 0, blockTouches: false);
+    public static void Tell(
+        string panel,
+        string header,
+        string content,
+        int seconds = TELKUIPanel.Untimed,
+        Action<bool>? answered = null
+    ) =>
+        Instance.showPanel(
+            panel,
+            null,
+            header,
+            content,
+            seconds,
+            ShowAnimationType.none,
+            answered,
+            priority: 0,
+            blockTouches: false
+        );
 
     /// <summary>A busy panel is taken over, and its callback dropped.</summary>
-    public void showPanel(string messageObjectNameKey, Func<string>? replaceFunc, string? header, string? content, int turnOffTime, ShowAnimationType animType, Action<bool>? actionCallBack, int priority, bool blockTouches)
+    public void showPanel(
+        string messageObjectNameKey,
+        Func<string>? replaceFunc,
+        string? header,
+        string? content,
+        int turnOffTime,
+        ShowAnimationType animType,
+        Action<bool>? actionCallBack,
+        int priority,
+        bool blockTouches
+    )
     {
-        if (TELKUIPanelDictionary.TryGetValue(messageObjectNameKey, out var panel) && (IsFree(panel) || panel.currentlyShowingMessagePriority >= priority))
-            panel.initMessageWithParameters(replaceFunc, priority, header, content, turnOffTime, animType, null, null, actionCallBack);
+        if (
+            TELKUIPanelDictionary.TryGetValue(messageObjectNameKey, out var panel)
+            && (IsFree(panel) || panel.currentlyShowingMessagePriority >= priority)
+        )
+            panel.initMessageWithParameters(
+                replaceFunc,
+                priority,
+                header,
+                content,
+                turnOffTime,
+                animType,
+                null,
+                null,
+                actionCallBack
+            );
     }
 
     /// <summary>Uses another panel of the same kind when the named one is busy. False if none is free.</summary>
-    public bool showPanelWithFallBack(string messageObjectNameKey, Func<string>? replaceFunc, string? header, string? content, int turnOffTime, ShowAnimationType animType, Action<bool>? actionCallBack, int priority, bool blockTouches)
+    public bool showPanelWithFallBack(
+        string messageObjectNameKey,
+        Func<string>? replaceFunc,
+        string? header,
+        string? content,
+        int turnOffTime,
+        ShowAnimationType animType,
+        Action<bool>? actionCallBack,
+        int priority,
+        bool blockTouches
+    )
     {
         var panel = checkPanelAndReturnFallBack(messageObjectNameKey);
-        panel?.initMessageWithParameters(replaceFunc, priority, header, content, turnOffTime, animType, null, null, actionCallBack);
+        panel?.initMessageWithParameters(
+            replaceFunc,
+            priority,
+            header,
+            content,
+            turnOffTime,
+            animType,
+            null,
+            null,
+            actionCallBack
+        );
         return panel != null;
     }
 
     public TELKUIPanel? checkPanelAndReturnFallBack(string key) =>
-        !TELKUIPanelDictionary.TryGetValue(key, out var panel) ? null : IsFree(panel) ? panel : getFreePanelOfType(panel.messageType);
+        !TELKUIPanelDictionary.TryGetValue(key, out var panel) ? null
+        : IsFree(panel) ? panel
+        : getFreePanelOfType(panel.messageType);
 
-    public TELKUIPanel? getFreePanelOfType(TELKUIMessageType type) => TELKUIPanelDictionary.Values.FirstOrDefault(panel => panel.messageType == type && IsFree(panel));
+    public TELKUIPanel? getFreePanelOfType(TELKUIMessageType type) =>
+        TELKUIPanelDictionary.Values.FirstOrDefault(panel => panel.messageType == type && IsFree(panel));
 
     /// <summary>For trying panels out: keeps every free one showing the clock and a random number.</summary>
     public void testFunc() => StartRoutine(test());
@@ -51,11 +113,28 @@ public sealed class TelkMessagingSystem : Component
 
     private IEnumerator test()
     {
-        string[] panels = [OkCross, "Panel_SideMessageLeftMiddle", "Panel_SideMessageRightMiddle", "Panel_FloatingMessage", "Panel_SideMessageRightMiddleWithOk"];
+        string[] panels =
+        [
+            OkCross,
+            "Panel_SideMessageLeftMiddle",
+            "Panel_SideMessageRightMiddle",
+            "Panel_FloatingMessage",
+            "Panel_SideMessageRightMiddleWithOk",
+        ];
         while (true)
         {
             foreach (var panel in panels)
-                showPanelWithFallBack(panel, () => $"{Clock.Calendar:T}", "%=", $"{Chance.Range(0, 100)}", 2, ShowAnimationType.scale, null, 0, false);
+                showPanelWithFallBack(
+                    panel,
+                    () => $"{Clock.Calendar:T}",
+                    "%=",
+                    $"{Chance.Range(0, 100)}",
+                    2,
+                    ShowAnimationType.scale,
+                    null,
+                    0,
+                    false
+                );
             yield return Wait.Seconds(0.5f);
         }
     }

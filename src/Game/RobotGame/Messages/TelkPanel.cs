@@ -3,7 +3,13 @@ namespace Game.RobotGame;
 /// <summary>The base of panels that stand outside the message hub. By itself it answers nothing.</summary>
 public class TelkPanel : Component
 {
-    public virtual void initMessageWithParameters(string headingText, string contentText, Action? tweenInComplete, Action? tweenOutComplete, Action<bool>? returnAction) { }
+    public virtual void initMessageWithParameters(
+        string headingText,
+        string contentText,
+        Action? tweenInComplete,
+        Action? tweenOutComplete,
+        Action<bool>? returnAction
+    ) { }
 
     public virtual void okButtonPressed() { }
 

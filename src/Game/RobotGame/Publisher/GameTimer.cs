@@ -7,7 +7,8 @@ public sealed class GameTimer : Component
     private const int Diamonds = 10;
     private const float PayAfterRealSeconds = 8f;
 
-    [Required] public Label Txt = null!;
+    [Required]
+    public Label Txt = null!;
 
     protected override void OnEnable() => StartRoutine(CountDown());
 

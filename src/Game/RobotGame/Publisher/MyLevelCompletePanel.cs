@@ -3,7 +3,8 @@ namespace Game.RobotGame;
 /// <summary>The level-complete panel's advertisements and its way into the open-world game.</summary>
 public sealed class MyLevelCompletePanel : Component
 {
-    [Required] public SceneObject ObjNewGame = null!;
+    [Required]
+    public SceneObject ObjNewGame = null!;
 
     public void OnClickBtnNewGame()
     {

@@ -5,8 +5,11 @@ public sealed class MyMainmenuPanel : Component
 {
     private const float LeavingSeconds = 0.5f;
 
-    [Required] public SceneObject ObjNewGame = null!;
-    [Required] public SceneObject LoadingPanel = null!;
+    [Required]
+    public SceneObject ObjNewGame = null!;
+
+    [Required]
+    public SceneObject LoadingPanel = null!;
 
     public void OnClickBtnNewGame()
     {

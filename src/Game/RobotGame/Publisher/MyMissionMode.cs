@@ -3,9 +3,14 @@ namespace Game.RobotGame;
 /// <summary>Locks the mode list's mission entry, unless it leads to the open-world game.</summary>
 public sealed class MyMissionMode : Component
 {
-    [Required] public Button BtnLock = null!;
-    [Required] public SceneObject ObjUnLockPanel = null!;
-    [Required] public SceneObject ObjTip = null!;
+    [Required]
+    public Button BtnLock = null!;
+
+    [Required]
+    public SceneObject ObjUnLockPanel = null!;
+
+    [Required]
+    public SceneObject ObjTip = null!;
 
     public void onClickBtn() => ObjUnLockPanel.SetActive(true);
 

@@ -7,8 +7,11 @@ public sealed class CoinsAndGemsUI : Component, IClientEventListener
     private const int GemsPerPickup = 5;
     private const float CountSeconds = 1f;
 
-    [Required] public Label coinsText = null!;
-    [Required] public Label gemsText = null!;
+    [Required]
+    public Label coinsText = null!;
+
+    [Required]
+    public Label gemsText = null!;
 
     private static GlobalGameManager Manager => GlobalGameManager.Instance;
 

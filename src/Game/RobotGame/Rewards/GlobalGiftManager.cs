@@ -11,13 +11,26 @@ public sealed class GlobalGiftManager : Singleton<GlobalGiftManager>
     /// <summary>The money in each gift.</summary>
     public static readonly IReadOnlyList<int> Gifts = [100, 500];
 
-    [Required] public Label timerText = null!;
-    [Required] public SceneObject giftImage = null!;
-    [Required] public SceneObject canvas = null!;
-    [Required] public SceneObject giftClaimText = null!;
-    [Required] public SceneObject giftClaimButton = null!;
-    [Required] public SceneObject closeButton = null!;
-    [Required] public SceneObject timerPanel = null!;
+    [Required]
+    public Label timerText = null!;
+
+    [Required]
+    public SceneObject giftImage = null!;
+
+    [Required]
+    public SceneObject canvas = null!;
+
+    [Required]
+    public SceneObject giftClaimText = null!;
+
+    [Required]
+    public SceneObject giftClaimButton = null!;
+
+    [Required]
+    public SceneObject closeButton = null!;
+
+    [Required]
+    public SceneObject timerPanel = null!;
     public SceneObject[] giftPanels = [];
 
     private int currentGiftIndex;

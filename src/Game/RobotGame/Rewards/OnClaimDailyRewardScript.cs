@@ -5,7 +5,8 @@ namespace Game.RobotGame;
 /// <summary>Hands out what each day of the calendar brings.</summary>
 public sealed class OnClaimDailyRewardScript : Component
 {
-    [Required] public RewardCalendar calendar = null!;
+    [Required]
+    public RewardCalendar calendar = null!;
     public TelkSelectorManager? robotSelector;
     public TelkSelectorManager? vehicleSelector;
 

@@ -11,7 +11,10 @@ public sealed class ButtonFillTweener : Component
     {
         var image = Require<Picture>();
         image.FillAmount = 0f;
-        filling = Tweens.Run(this, FillSeconds, share => image.FillAmount = share).Eased(Ease.InOutSine).Looping(TweenLoop.Restart);
+        filling = Tweens
+            .Run(this, FillSeconds, share => image.FillAmount = share)
+            .Eased(Ease.InOutSine)
+            .Looping(TweenLoop.Restart);
     }
 
     protected override void OnDisable() => filling?.Cancel();

@@ -10,7 +10,10 @@ public sealed class SetSliderValueBasedOnHealth : Component
     public bool isBike;
     public Slider? healthSlider;
 
-    public void SetSliderHealth() => healthSlider.Alive?.Value = isBike ? Require<PlayerHealthBike>().currentHealth : Require<RobotCharacter>().CurrentHealth;
+    public void SetSliderHealth() =>
+        healthSlider
+            .Alive
+            ?.Value = isBike ? Require<PlayerHealthBike>().currentHealth : Require<WalkingCharacter>().CurrentHealth;
 
     protected override void OnStart() => healthSlider.Alive?.Max = FullHealth;
 

@@ -17,7 +17,8 @@ public sealed record Achievement(int? Milestone, int Coins, int Diamonds)
     ];
 
     public bool IsUnlocked => Milestone is { } level ? MirelTool.IsUnLockLevel(level) : MirelTool.IsUnLockDaily();
-    public bool IsTaken => Milestone is { } level ? MirelTool.IsReceiveRewardLevel(level) : MirelTool.IsReceiveRewardDaily();
+    public bool IsTaken =>
+        Milestone is { } level ? MirelTool.IsReceiveRewardLevel(level) : MirelTool.IsReceiveRewardDaily();
 
     public void Take(int times)
     {

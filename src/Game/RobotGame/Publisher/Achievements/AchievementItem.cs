@@ -6,12 +6,23 @@ public sealed class AchievementItem : Component
     /// <summary>Counted from 1.</summary>
     public int Id;
 
-    [Required] public Button Btn = null!;
-    [Required] public Button Btn2 = null!;
-    [Required] public Button BtnToggle = null!;
-    [Required] public SceneObject ObjSign = null!;
-    [Required] public SceneObject ObjLocked = null!;
-    [Required] public SceneObject ObjReceived = null!;
+    [Required]
+    public Button Btn = null!;
+
+    [Required]
+    public Button Btn2 = null!;
+
+    [Required]
+    public Button BtnToggle = null!;
+
+    [Required]
+    public SceneObject ObjSign = null!;
+
+    [Required]
+    public SceneObject ObjLocked = null!;
+
+    [Required]
+    public SceneObject ObjReceived = null!;
 
     public bool IsOn { get; private set; } = true;
 

@@ -9,7 +9,8 @@ public sealed class GameADManager : Component, IClientEventListener
 
     public bool CanShow { get; private set; }
 
-    public void OnClientEventHandler(ClientEventType type, object[] param) => CanShow = type == ClientEventType.showInters;
+    public void OnClientEventHandler(ClientEventType type, object[] param) =>
+        CanShow = type == ClientEventType.showInters;
 
     protected override void OnStart()
     {
@@ -30,5 +31,6 @@ public sealed class GameADManager : Component, IClientEventListener
         OverlayBus.Send(ClientEventType.OpenAddCoinPanel);
     }
 
-    protected override void OnDestroy() => OverlayBus.Forget(this, ClientEventType.StopShowInters, ClientEventType.showInters);
+    protected override void OnDestroy() =>
+        OverlayBus.Forget(this, ClientEventType.StopShowInters, ClientEventType.showInters);
 }

@@ -3,7 +3,8 @@ namespace Game.RobotGame;
 /// <summary>A panel of one scene that a client event opens, with advertisements. Content authors it active.</summary>
 public abstract class OfferPanel(ClientEventType openEvent) : Component, IClientEventListener
 {
-    [Required] public Button BtnClose = null!;
+    [Required]
+    public Button BtnClose = null!;
 
     public void OnClientEventHandler(ClientEventType type, object[] param) => SceneObject.SetActive(true);
 

@@ -5,12 +5,29 @@ public sealed class UiCanvas_TrySkinPanel() : OfferPanel(ClientEventType.OpenTry
 {
     private const int SkinsOfEachKind = 4;
 
-    private static readonly string[] Skins = ["The Tavrek2", "The Tavrek3", "The Tavrek4", "The Tavrek5", "fc2", "fc3", "fc4", "fc5"];
+    private static readonly string[] Skins =
+    [
+        "The Tavrek2",
+        "The Tavrek3",
+        "The Tavrek4",
+        "The Tavrek5",
+        "fc2",
+        "fc3",
+        "fc4",
+        "fc5",
+    ];
 
-    [Required] public Button BtnClaim = null!;
-    [Required] public Button BtnToogle = null!;
-    [Required] public SceneObject ObjSign = null!;
-    [Required] public Picture Img = null!;
+    [Required]
+    public Button BtnClaim = null!;
+
+    [Required]
+    public Button BtnToogle = null!;
+
+    [Required]
+    public SceneObject ObjSign = null!;
+
+    [Required]
+    public Picture Img = null!;
 
     /// <summary>Robots 2 to 5, then vehicles 2 to 5.</summary>
     public List<Sprite> ListSprite = [];

@@ -3,10 +3,17 @@ namespace Game.RobotGame;
 /// <summary>The advertisements and the check box of the offer that opens the survival mode.</summary>
 public sealed class UnLockModePanel : Component
 {
-    [Required] public Button BtnToggle = null!;
-    [Required] public SceneObject ObjYes = null!;
-    [Required] public SceneObject ObjNo = null!;
-    [Required] public SceneObject ObjSign = null!;
+    [Required]
+    public Button BtnToggle = null!;
+
+    [Required]
+    public SceneObject ObjYes = null!;
+
+    [Required]
+    public SceneObject ObjNo = null!;
+
+    [Required]
+    public SceneObject ObjSign = null!;
 
     public bool IsOn { get; private set; }
 

@@ -7,11 +7,20 @@ public sealed class MyShopPanel : Component
     private const string FirstPairKey = "ADCount1";
     private const string SecondPairKey = "ADCount2";
 
-    [Required] public Button BtnADReward1 = null!;
-    [Required] public Button BtnADReward2 = null!;
-    [Required] public SceneObject ObjGeted1 = null!;
-    [Required] public SceneObject ObjGeted2 = null!;
-    [Required] public SelectManager selectManager = null!;
+    [Required]
+    public Button BtnADReward1 = null!;
+
+    [Required]
+    public Button BtnADReward2 = null!;
+
+    [Required]
+    public SceneObject ObjGeted1 = null!;
+
+    [Required]
+    public SceneObject ObjGeted2 = null!;
+
+    [Required]
+    public SelectManager selectManager = null!;
 
     public bool GetAdCount() => SavedFlags.IsSet(FirstPairKey);
 

@@ -3,12 +3,23 @@ namespace Game.RobotGame;
 /// <summary>The overlay's purchases of carousel items: the one on show for coins, and the shop's pairs.</summary>
 public sealed class SelectManager : Component
 {
-    [Required] public Button BtnBuyRobot = null!;
-    [Required] public Button BtnBuyCar = null!;
-    [Required] public TelkItem Item1 = null!;
-    [Required] public TelkItem Item1_1 = null!;
-    [Required] public TelkItem Item2 = null!;
-    [Required] public TelkItem Item2_1 = null!;
+    [Required]
+    public Button BtnBuyRobot = null!;
+
+    [Required]
+    public Button BtnBuyCar = null!;
+
+    [Required]
+    public TelkItem Item1 = null!;
+
+    [Required]
+    public TelkItem Item1_1 = null!;
+
+    [Required]
+    public TelkItem Item2 = null!;
+
+    [Required]
+    public TelkItem Item2_1 = null!;
 
     public void UnLockReward1() => Unlock(Item1, Item1_1);
 
