@@ -39,7 +39,7 @@ public sealed class UnderwaterEffect : Component
             FogStartDistance,
             FogColor
         );
-        gameCamera.Clear = CameraClear.Colour;
+        gameCamera.Clear = CameraClear.Background;
         gameCamera.Background = FogColor;
         effectEnabled = true;
     }

@@ -10,4 +10,5 @@ public sealed class ForceMultipliers
 
     /// <summary>Props that come loose.</summary>
     public float PDO = 1.5f;
+    public float hevyVehicle = 0.3f;
 }

@@ -39,7 +39,8 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
     public void InitPedestrianPath(RoadPoint from, RoadPoint to, int line)
     {
         (currentFromPoint, currentToPoint, currentLine) = (from, to, line);
-        SetMovePoint(TrafficManager.Instance.CalcTargetSidewalkPoint(from, to, line));
+        TrafficManager.Instance.CalcTargetSidewalkPoint(from, to, line, out _, out var end);
+        SetMovePoint(end);
         stayingTime = 0f;
     }
 

@@ -72,7 +72,7 @@ public class BaseStatusNPC : HitEntity, IInitable
             pickups.GenerateMoneyOnPoint(position + Transform.Right);
 
         if (IsLucky(StatsList.HealthPickupChance))
-            pickups.GenerateHealthPackOnPoint(position + Transform.Forward, HealthPackType.Large);
+            pickups.GenerateHealthPackOnPoint(position + Transform.Forward, PickUpManager.HealthPackType.Large);
         if (IsLucky(StatsList.BodyArmorPickupChance))
             pickups.GenerateBodyArmorOnPoint(position - Transform.Forward);
     }

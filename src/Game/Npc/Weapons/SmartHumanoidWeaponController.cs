@@ -77,7 +77,7 @@ public sealed class SmartHumanoidWeaponController : Component
         attackState.MeleeAttackState = MeleeAttackState.None;
         attackState.RangedAttackState = RangedAttackState.None;
         attackState.RangedWeaponType = (CurrentWeapon as RangedWeapon)?.RangedWeaponType ?? RangedWeaponType.None;
-        attackState.MeleeWeaponType = MeleeWeaponType.Hand;
+        attackState.MeleeWeaponType = MeleeWeapon.MeleeWeaponType.Hand;
         attackState.Aim = false;
         attackState.CanAttack = false;
 
