@@ -1,4 +1,5 @@
 global using Content.Kit;
+global using static Content.Kit.Wording;
 global using Content.OpenWorld;
 global using Content.Overlay;
 global using Engine.Animation;
@@ -24,4 +25,3 @@ global using Game.Npc;
 global using Game.Overlay;
 global using Game.Quests;
 global using Game.Ui;
-global using static Content.Kit.Wording;

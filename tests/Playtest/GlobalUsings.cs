@@ -1,7 +1,7 @@
+global using Content;
 global using Content.Kit;
 global using Content.OpenWorld;
 global using Content.Overlay;
-global using Content;
 global using Engine.Animation;
 global using Engine.Audio;
 global using Engine.Graphics;

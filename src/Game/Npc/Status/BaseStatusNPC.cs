@@ -38,7 +38,14 @@ public class BaseStatusNPC : HitEntity, IInitable
 
     public virtual void OnStatusAlarm(HitEntity disturber) => BaseNPC.OnAlarm(disturber);
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0f
+    )
     {
         // A dead NPC lies in the pool, where it has nobody to shout to.
         if (Dead)
@@ -99,7 +106,14 @@ public class BaseStatusNPC : HitEntity, IInitable
             return;
 
         var driver = collision.Collider.Get<VehicleStatus>()?.GetVehicleDriver();
-        OnHit(DamageType.Collision, driver, force * OnCollisionDamageCounter, collision.Point, collision.Normal.Normalised, 0f);
+        OnHit(
+            DamageType.Collision,
+            driver,
+            force * OnCollisionDamageCounter,
+            collision.Point,
+            collision.Normal.Normalised,
+            0f
+        );
         if (!Dead)
             OnCollisionSpecific(collision);
     }

@@ -5,7 +5,8 @@ public sealed class SmartHumanoidWeaponController : Component
 {
     public bool DebugLog;
 
-    [Required] public SoundSource WeaponAudio = null!;
+    [Required]
+    public SoundSource WeaponAudio = null!;
 
     private readonly AttackTargetParameters attackTargetParameters = new();
     private readonly AttackState attackState = new();
@@ -13,7 +14,8 @@ public sealed class SmartHumanoidWeaponController : Component
     private WeaponForSmartHumanoidNPC? currentInitedWeapons;
 
     /// <summary>The weapons of the borrowed kit, in the kit's order.</summary>
-    [NotCopied] public List<Weapon> Weapons { get; } = [];
+    [NotCopied]
+    public List<Weapon> Weapons { get; } = [];
     public Weapon? CurrentWeapon { get; private set; }
     public WeaponArchetype? CurrentArchetype => CurrentWeapon.Alive?.Archetype;
 
@@ -91,7 +93,8 @@ public sealed class SmartHumanoidWeaponController : Component
         {
             attackState.MeleeWeaponType = melee.MeleeType;
             attackState.MeleeAttackState = melee.IsOnCooldown ? MeleeAttackState.Idle : melee.GetMeleeAttackState();
-            attackState.CanAttack = attackState.MeleeAttackState is not (MeleeAttackState.None or MeleeAttackState.Idle);
+            attackState.CanAttack =
+                attackState.MeleeAttackState is not (MeleeAttackState.None or MeleeAttackState.Idle);
         }
         return attackState;
     }
@@ -166,8 +169,14 @@ public sealed class SmartHumanoidWeaponController : Component
 
     private void RechargeStartedEvent(Weapon weapon) => (weapon as RangedWeapon)?.PlayRechargeSound(WeaponAudio);
 
-    private static void InflictDamageEvent(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 hitPos, Vector3 hitVector, float defenceReduction) =>
-        victim.OnHit(weapon.WeaponDamageType, owner, weapon.Damage, hitPos, hitVector, defenceReduction);
+    private static void InflictDamageEvent(
+        Weapon weapon,
+        HitEntity? owner,
+        HitEntity victim,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction
+    ) => victim.OnHit(weapon.WeaponDamageType, owner, weapon.Damage, hitPos, hitVector, defenceReduction);
 
     private static void MakeShotFlash(Transform? muzzle, ShotSFXType type)
     {
