@@ -10,6 +10,9 @@ public sealed class LimbGoal
     public Quaternion Rotation = Quaternion.Identity;
     public float RotationWeight;
 
+    /// <summary>Gives the position once the figure has turned to look: for something that it carries. Lasts one pass.</summary>
+    public Transform? Grip;
+
     /// <summary>A point that the elbow or knee bends towards.</summary>
     public Vector3 Hint;
     public float HintWeight;
@@ -25,6 +28,10 @@ public sealed class LimbGoal
     /// <param name="usualBend">Where the middle joint goes when the limb is straight and has no hint.</param>
     internal void Apply(Transform? upper, Transform? middle, Transform? end, Vector3 usualBend)
     {
+        if (Grip != null)
+            Position = Grip.Position;
+        Grip = null;
+
         if (upper != null && middle != null && end != null)
         {
             if (PositionWeight > 0f)

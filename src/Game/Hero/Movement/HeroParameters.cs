@@ -43,6 +43,12 @@ public static class HeroParameters
     public const string Gliding = nameof(Gliding);
     public const string GroundedSpeedMultiplier = nameof(GroundedSpeedMultiplier);
 
+    /// <summary>The trigger is held and the gun is answering.</summary>
+    public const string KeepsFiring = nameof(KeepsFiring);
+
+    /// <summary>What the body is doing leaves the arms to the gun.</summary>
+    public const string HandsFree = nameof(HandsFree);
+
     /// <summary>On the rope.</summary>
     public const string Flying = nameof(Flying);
 

@@ -21,7 +21,7 @@ public abstract class LeftHandPlacer : Component
             return;
 
         var hand = anim.Goals.LeftHand;
-        hand.Position = leftIKHandTarget.Position;
+        hand.Grip = leftIKHandTarget;
         hand.Rotation = leftIKHandTarget.Rotation;
         hand.PositionWeight = ikWeightHand;
         if (leftIKHandHint != null)

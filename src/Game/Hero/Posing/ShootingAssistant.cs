@@ -24,8 +24,13 @@ public sealed class ShootingAssistant : StateBehaviour
         if (GameplayUtils.OnPause)
             return;
 
-        if (isGunUp && InputManager.Instance.GetInput(InputType.Fire, false))
+        var isPulled = InputManager.Instance.GetInput(InputType.Fire, false);
+        if (isGunUp && isPulled)
             weaponController.Alive?.AttackWithWeapon();
+        animator.SetBool(
+            HeroParameters.KeepsFiring,
+            isPulled && weaponController?.CurrentWeapon is { IsOnCooldown: true }
+        );
         isGunUp = state.NormalisedTime > RaiseShare;
     }
 }

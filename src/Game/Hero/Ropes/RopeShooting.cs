@@ -151,7 +151,7 @@ internal sealed class RopeShooting(AnimationController owner)
     private bool TryCatch(Ray ray, float length)
     {
         LayerSet layers = owner.wallsLayerMask | owner.dragLayerMask | owner.doNotShootThroughThisLayerMask;
-        foreach (var hit in Space.CastRayAll(ray, length, layers).OrderBy(hit => hit.Distance))
+        foreach (var hit in Space.CastRayAll(ray, length, layers, triggers: false).OrderBy(hit => hit.Distance))
         {
             var layer = hit.SceneObject.Layer;
             if (owner.doNotShootThroughThisLayerMask.Contains(layer))

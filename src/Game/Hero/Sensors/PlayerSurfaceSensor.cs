@@ -1,6 +1,8 @@
 namespace Game.Hero;
 
 /// <summary>The hero's sensor. It goes on working while he sits in a vehicle and his own step does not.</summary>
+/// <remarks>It looks before the hero's step, or he would hit the ground a step before he knew of it.</remarks>
+[Order(-1)]
 public sealed class PlayerSurfaceSensor : SurfaceSensor
 {
     [Required]
