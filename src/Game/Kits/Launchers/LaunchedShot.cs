@@ -1,0 +1,93 @@
+namespace Game.Kits;
+
+/// <summary>
+/// A projectile: a body without gravity and a trigger. It looks ahead along each step, so that it passes through nothing,
+/// and stays in what it hits for one step more, so that triggers hear of it.
+/// </summary>
+public sealed class LaunchedShot : Component
+{
+    private static readonly Hit[] Ahead = new Hit[16];
+
+    /// <summary>Metres per second.</summary>
+    public float Speed = 80f;
+    public float Radius = 0.25f;
+    public float Lifetime = 2f;
+    public int Damage = 40;
+
+    /// <summary>Sends the damage a second time as a float, which is what wrecks a car.</summary>
+    public bool SendsFloat;
+
+    /// <summary>Metres around the impact within which everything is hurt alike.</summary>
+    public float BlastRadius;
+    public SceneObject? Impact;
+    public float ImpactSeconds = 2f;
+
+    private Body body = null!;
+    private bool hasStruck;
+
+    [NotCopied]
+    public Transform? Owner { get; set; }
+
+    protected override void OnCreate()
+    {
+        body = Get<Body>() ?? SceneObject.Add<Body>();
+        body.UseGravity = false;
+        body.Velocity = Transform.Forward * Speed;
+        SceneObject.Destroy(Lifetime);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (hasStruck)
+        {
+            SceneObject.SetActive(false);
+            SceneObject.Destroy();
+            return;
+        }
+
+        Hit? nearest = null;
+        var reach = Speed * Clock.Step;
+        var count = Space.CastSphereAll(Transform.Position, Radius, Transform.Forward, Ahead, reach, triggers: false);
+        foreach (var hit in Ahead.AsSpan(0, count))
+            if (!IsOwn(hit.Collider) && (nearest is null || hit.Distance < nearest.Value.Distance))
+                nearest = hit;
+
+        if (nearest is { } struck)
+            Strike(struck);
+    }
+
+    /// <summary>Something may cross its path within a step, or surround it from the start.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!hasStruck && !other.IsTrigger && !IsOwn(other))
+            Strike(new Hit(other, Transform.Position, -Transform.Forward, 0f));
+    }
+
+    private bool IsOwn(Collider collider) =>
+        collider.Transform.IsWithin(Transform) || (Owner != null && collider.Transform.IsWithin(Owner));
+
+    private void Strike(Hit hit)
+    {
+        hasStruck = true;
+        var point = hit.Distance > 0f ? hit.Point : Transform.Position;
+        Transform.Position = point;
+        body.Velocity = Transform.Forward * (Radius / Clock.Step);
+        if (Impact != null)
+            Template.Copy(Impact, point, Rotation.Look(hit.Normal)).Destroy(ImpactSeconds);
+
+        HashSet<SceneObject> victims = [VictimOf(hit.Collider)];
+        if (BlastRadius > 0f)
+            victims.UnionWith(
+                Space.OverlapSphere(point, BlastRadius, triggers: false).Where(other => !IsOwn(other)).Select(VictimOf)
+            );
+
+        foreach (var victim in victims)
+        {
+            victim.SendUpwards(Launcher.DamageMessage, Damage);
+            if (SendsFloat)
+                victim.SendUpwards(Launcher.DamageMessage, (float)Damage);
+        }
+    }
+
+    private static SceneObject VictimOf(Collider collider) => collider.Body?.SceneObject ?? collider.SceneObject;
+}

@@ -1,0 +1,130 @@
+namespace Game.Kits;
+
+/// <summary>Fires copies of a projectile at its own rate, without ever running dry.</summary>
+public sealed class Launcher : Component
+{
+    public const string DamageMessage = "TakeDamage";
+
+    /// <summary>Aim points nearer than this many metres would send shots off sideways.</summary>
+    private const float NearestAim = 3f;
+
+    /// <summary>A template with a <see cref="LaunchedShot"/>.</summary>
+    [Required]
+    public SceneObject Missile = null!;
+
+    /// <summary>Used in turn; without any, shots leave from the launcher itself.</summary>
+    public Transform[] Muzzles = [];
+
+    /// <summary>Seconds between shots.</summary>
+    public float FireRate = 0.15f;
+
+    /// <summary>Degrees.</summary>
+    public float Spread;
+    public float Range = 90f;
+
+    /// <summary>Metres by which it aims above what its ray hits.</summary>
+    public float TargetYOffset;
+
+    /// <summary>What its shots pass through; by default the nearest body above it, else its parent.</summary>
+    public Transform? Owner;
+
+    /// <summary>The aiming ray runs along this; by default along the launcher itself.</summary>
+    public Transform? Sight;
+
+    /// <summary>It aims here if set, whatever the ray meets.</summary>
+    public Transform? Target;
+
+    /// <summary>The ray bends by up to so many degrees to something that shots can hurt on <see cref="AssistLayers"/>.</summary>
+    public float AssistAngle;
+    public LayerSet AssistLayers;
+    public Func<Collider, bool>? IsWorthAiming;
+    public bool IsAi;
+    public bool ShowCrosshair;
+    public UiRect? Crosshair;
+    public ParticleEmitter? Flash;
+    public SoundSource? Sound;
+
+    private readonly Hit[] hits = new Hit[16];
+    private readonly Collider[] nearby = new Collider[96];
+    private float readyAt;
+    private int shotCount;
+
+    /// <summary>True as a launcher that no player holds fires, false when it is put away.</summary>
+    public static event Action<bool>? AiFiring;
+
+    private Transform Wielder => Owner.Alive ?? GetInParent<Body>()?.Transform ?? Transform.Parent ?? Transform;
+
+    public void Shoot()
+    {
+        if (!IsRunning || Clock.Now < readyAt)
+            return;
+
+        readyAt = Clock.Now + FireRate;
+        var muzzle = Muzzles.Length > 0 ? Muzzles[shotCount++ % Muzzles.Length] : Transform;
+        var aim = (AimPoint() + Vectors.Up * TargetYOffset - muzzle.Position).Normalised;
+        aim += Chance.InUnitSphere * (Spread * Scalar.ToRadians);
+        Template.Copy(Missile, muzzle.Position, Rotation.Look(aim)).Get<LaunchedShot>()?.Owner = Wielder;
+
+        Flash?.Play();
+        Sound?.PlayOneShot(Sound.Clip);
+        if (IsAi)
+            AiFiring?.Invoke(true);
+    }
+
+    protected override void OnDisable()
+    {
+        Crosshair.Alive?.SceneObject.SetActive(false);
+        if (IsAi)
+            AiFiring?.Invoke(false);
+    }
+
+    protected override void OnLateFrame() => Crosshair.Alive?.SceneObject.SetActive(ShowCrosshair);
+
+    private Vector3 AimPoint()
+    {
+        if (Target != null)
+            return Target.Position;
+
+        // The ray starts level with the launcher, so that nothing between a camera and its owner catches it.
+        var sight = Sight.Alive ?? Transform;
+        var start = sight.Position + Vectors.Project(Transform.Position - sight.Position, sight.Forward);
+        var ray = new Ray(start, sight.Forward);
+        return AssistedAim(sight) ?? ray.PointAt(MathF.Max(NearestAim, ClearDistance(ray)));
+    }
+
+    private float ClearDistance(Ray ray)
+    {
+        var (clear, owner) = (Range, Wielder);
+        foreach (var hit in hits.AsSpan(0, Space.CastRayAll(ray, hits, Range, triggers: false)))
+            if (!hit.Transform.IsWithin(owner))
+                clear = MathF.Min(clear, hit.Distance);
+        return clear;
+    }
+
+    private Vector3? AssistedAim(Transform sight)
+    {
+        if (AssistAngle <= 0f)
+            return null;
+
+        Vector3? best = null;
+        var (leastAngle, owner) = (AssistAngle, Wielder);
+        var centre = Transform.Position + sight.Forward * (Range / 2f);
+        foreach (var other in nearby.AsSpan(0, Space.OverlapSphere(centre, Range / 2f, nearby, AssistLayers, false)))
+        {
+            if (other.Transform.IsWithin(owner) || IsWorthAiming?.Invoke(other) == false)
+                continue;
+
+            var point = other.Bounds.Centre;
+            var angle = Vectors.Angle(sight.Forward, point - sight.Position);
+            if (angle < leastAngle)
+                (leastAngle, best) = (angle, point - Vectors.Up * TargetYOffset + Lead(other, point));
+        }
+        return best;
+    }
+
+    /// <summary>How far a target will have moved by the time that a shot reaches it.</summary>
+    private Vector3 Lead(Collider target, Vector3 point) =>
+        target.Body is { } body && Missile.Get<LaunchedShot>() is { } shot
+            ? body.Velocity * (Vector3.Distance(point, Transform.Position) / shot.Speed)
+            : Vector3.Zero;
+}
