@@ -47,6 +47,8 @@ public enum Key
     Backspace,
     Delete,
     Home,
+    PageUp,
+    PageDown,
     Comma,
     FullStop,
     Minus,

@@ -65,7 +65,7 @@ public sealed class EffectGeometry
         return side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) : Right;
     }
 
-    private void AddQuad(EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d)
+    public void AddQuad(EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d)
     {
         if (Count + 4 > vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);

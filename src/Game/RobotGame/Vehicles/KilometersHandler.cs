@@ -1,0 +1,15 @@
+namespace Game.RobotGame;
+
+/// <summary>Remembers whether a vehicle is being moved.</summary>
+public sealed class KilometersHandler : Component
+{
+    public bool ISinMovement;
+
+    public void onEnter() => ISinMovement = true;
+
+    public void onExit()
+    {
+        ISinMovement = false;
+        Log.Info("Out");
+    }
+}
