@@ -59,6 +59,6 @@ public sealed class CarChaseCamera : Component
 
         var rotation = Rotation.Euler(Pitch - look.Y, heading + look.X, 0f);
         var pivot = car.Position with { Y = level + Height };
-        Transform.SetPose(boom.Reach(pivot, rotation * Vectors.Back * (Distance + SetBack), Obstacles), rotation);
+        Transform.SetPose(boom.Reach(pivot, rotation * Vector3.Back * (Distance + SetBack), Obstacles), rotation);
     }
 }

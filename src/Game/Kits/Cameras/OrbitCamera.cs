@@ -68,7 +68,7 @@ public sealed class OrbitCamera : Component
         isPlaced = true;
 
         var rotation = Rotation.Euler(pitch, heading, 0f);
-        var pivot = Target.Transform.Position + Vectors.Up * (frame.Y + shake * MathF.Sin(Clock.Now * 48f));
+        var pivot = Target.Transform.Position + Vector3.Up * (frame.Y + shake * MathF.Sin(Clock.Now * 48f));
         Transform.SetPose(boom.Reach(pivot, rotation * new Vector3(frame.X, 0f, -frame.Z), Obstacles), rotation);
     }
 

@@ -175,7 +175,7 @@ public sealed class DrivenCar : Component, IBoosted
         }
 
         if (grounded > 0 && isBoosting && throttle > 0f)
-            body.AddLocalForce(Vectors.Forward * (BoostAcceleration * reserve), Push.Acceleration);
+            body.AddLocalForce(Vector3.Forward * (BoostAcceleration * reserve), Push.Acceleration);
     }
 
     private void RightItself()
@@ -185,7 +185,7 @@ public sealed class DrivenCar : Component, IBoosted
             return;
 
         body.AngularVelocity = Vector3.Zero;
-        Transform.SetPose(Transform.Position + Vectors.Up, Rotation.AboutY(Transform.Angles.Y));
+        Transform.SetPose(Transform.Position + Vector3.Up, Rotation.AboutY(Transform.Angles.Y));
     }
 
     /// <summary>The pitch climbs through three gears.</summary>

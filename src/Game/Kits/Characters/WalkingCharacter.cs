@@ -54,7 +54,7 @@ public sealed class WalkingCharacter : Component
     private readonly Hit[] underfoot = new Hit[8];
     private Body body = null!;
     private Animator? animator;
-    private Vector3 groundNormal = Vectors.Up;
+    private Vector3 groundNormal = Vector3.Up;
     private float heading;
     private float twist;
     private float takeOffEnds;
@@ -142,14 +142,14 @@ public sealed class WalkingCharacter : Component
         var wanted = AimHeading is { } aim ? Scalar.DeltaAngle(heading, aim) : 0f;
         twist = Scalar.Lerp(twist, Scalar.Clamp(wanted, -WidestTwist, WidestTwist), 14f * Clock.Delta);
         foreach (var bone in Waist)
-            bone.RotateWorld(Vectors.Up, twist / Waist.Length);
+            bone.RotateWorld(Vector3.Up, twist / Waist.Length);
     }
 
     private void FeelGround()
     {
-        var start = Transform.Position + Vectors.Up * (2f * FootRadius);
+        var start = Transform.Position + Vector3.Up * (2f * FootRadius);
         var reach = FootRadius + (IsGrounded ? GroundReach : 0.08f);
-        var count = Space.CastSphereAll(start, FootRadius, Vectors.Down, underfoot, reach, GroundLayers, false);
+        var count = Space.CastSphereAll(start, FootRadius, Vector3.Down, underfoot, reach, GroundLayers, false);
         var found = false;
         for (var i = 0; i < count && !found && Clock.Now >= takeOffEnds; i++)
         {
@@ -181,7 +181,7 @@ public sealed class WalkingCharacter : Component
         );
 
         // On the ground it is pulled against the slope, not down it, so that it neither slides nor skips.
-        var pull = (IsGrounded ? -groundNormal : Vectors.Down) * (Gravity * Clock.Step);
+        var pull = (IsGrounded ? -groundNormal : Vector3.Down) * (Gravity * Clock.Step);
         body.Velocity = level with { Y = velocity.Y } + pull;
     }
 

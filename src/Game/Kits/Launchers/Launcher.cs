@@ -61,7 +61,7 @@ public sealed class Launcher : Component
 
         readyAt = Clock.Now + FireRate;
         var muzzle = Muzzles.Length > 0 ? Muzzles[shotCount++ % Muzzles.Length] : Transform;
-        var aim = (AimPoint() + Vectors.Up * TargetYOffset - muzzle.Position).Normalised;
+        var aim = (AimPoint() + Vector3.Up * TargetYOffset - muzzle.Position).Normalised;
         aim += Chance.InUnitSphere * (Spread * Scalar.ToRadians);
         Template.Copy(Missile, muzzle.Position, Rotation.Look(aim)).Get<LaunchedShot>()?.Owner = Wielder;
 
@@ -117,7 +117,7 @@ public sealed class Launcher : Component
             var point = other.Bounds.Centre;
             var angle = Vectors.Angle(sight.Forward, point - sight.Position);
             if (angle < leastAngle)
-                (leastAngle, best) = (angle, point - Vectors.Up * TargetYOffset + Lead(other, point));
+                (leastAngle, best) = (angle, point - Vector3.Up * TargetYOffset + Lead(other, point));
         }
         return best;
     }

@@ -68,7 +68,7 @@ public sealed class BikeCamera : Component
             return;
 
         var body = target.Require<Body>();
-        body.AddForce(Vectors.Up * 500000f);
+        body.AddForce(Vector3.Up * 500000f);
         body.TurnTo(Rotation.AboutY(target.Angles.Y));
         restTime = RestPeriod;
     }
@@ -137,7 +137,7 @@ public sealed class BikeCamera : Component
     {
         var heading = Scalar.SmoothDampAngle(Transform.Angles.Y, target.Angles.Y, ref yVelocity, smooth);
         var rotation = Rotation.Euler(Angle, heading, 0f);
-        var (pivot, back) = (target.Position + Vectors.Up * height, rotation * Vectors.Back);
+        var (pivot, back) = (target.Position + Vector3.Up * height, rotation * Vector3.Back);
         var reach = Space.CastRay(pivot, back, out var hit, distance, lineOfSightMask, triggers: false)
             ? hit.Distance - WallClearance
             : distance;

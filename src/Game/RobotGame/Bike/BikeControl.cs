@@ -184,7 +184,7 @@ public sealed class BikeControl : Component
 
         myRigidbody.CentreOfMass = new(0f, 0.2f, 0f);
         myRigidbody.AngularDrag = 1f;
-        myRigidbody.AddForce(Vectors.Down * 10000f);
+        myRigidbody.AddForce(Vector3.Down * 10000f);
     }
 
     private void BurnNitro()

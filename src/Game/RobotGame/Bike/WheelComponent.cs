@@ -22,7 +22,7 @@ public sealed class WheelComponent
         collider = holder.Add(
             new WheelCollider
             {
-                Centre = Vectors.Up * (size.Distance / 2f),
+                Centre = Vector3.Up * (size.Distance / 2f),
                 SuspensionDistance = size.Distance,
                 Spring = setting.springs,
                 Damper = setting.dampers,

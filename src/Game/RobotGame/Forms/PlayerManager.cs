@@ -197,7 +197,7 @@ public sealed class PlayerManager : Component
     /// <summary>The form takes the other's position and heading, and keeps its own pitch and roll.</summary>
     private static void Place(SceneObject form, Transform at, float lift = 0f) =>
         form.Transform.SetPose(
-            at.Position + Vectors.Up * lift,
+            at.Position + Vector3.Up * lift,
             Rotation.Euler(form.Transform.LocalAngles with { Y = at.LocalAngles.Y })
         );
 

@@ -21,7 +21,7 @@ public sealed class SteerHelperCustom : Component
 
     protected override void OnPhysicsStep()
     {
-        onGround = Space.CastRay(Transform.Position, Vectors.Down, rayHeight);
+        onGround = Space.CastRay(Transform.Position, Vector3.Down, rayHeight);
         if (onGround)
         {
             StopRoutine(GroundHelper);
