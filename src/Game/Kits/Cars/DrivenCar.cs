@@ -142,7 +142,11 @@ public sealed class DrivenCar : Component, IBoosted
     {
         var isFloored = PermanentThrottle || (InputType == CarInputType.Touch && GasButton is { IsPressed: true });
         Throttle = isFloored ? 1f : VirtualInput.GetAxis(CharacterInput.VerticalAxis);
-        SteerInput = Scalar.MoveTowards(SteerInput, VirtualInput.GetAxis(CharacterInput.HorizontalAxis), 6f * Clock.Step);
+        SteerInput = Scalar.MoveTowards(
+            SteerInput,
+            VirtualInput.GetAxis(CharacterInput.HorizontalAxis),
+            6f * Clock.Step
+        );
     }
 
     private void Drive(float throttle, float steering)
