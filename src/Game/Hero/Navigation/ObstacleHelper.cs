@@ -35,7 +35,7 @@ public static class ObstacleHelper
     /// <summary>None when it is too high, or there is no room to stand on it.</summary>
     public static ObstacleType GetType(Vector3 ground, Vector3 wall)
     {
-        if (Space.CastRay(wall, Vector3.Up, out var ceiling) && ceiling.Distance < HeightCharacter)
+        if (Space.CastRay(wall, Vector3.Up, HeightCharacter, triggers: false))
             return ObstacleType.None;
 
         return (wall.Y - ground.Y) switch

@@ -11,7 +11,7 @@ public sealed class GameItemSuperKick : GameItemAbility
 
     private void Switch(bool on)
     {
-        Hero.Require<SuperKick>().Enabled = on;
+        Hero.GetInChildren<SuperKick>()!.Enabled = on;
         KickButton.Alive?.SetActive(on);
     }
 }

@@ -1,0 +1,32 @@
+namespace Playtest.Harness;
+
+/// <summary>Gets a pilot into the city.</summary>
+public static class CityPiloting
+{
+    /// <summary>Long enough to land and for the camera to settle behind him.</summary>
+    private const float SettlingSeconds = 0.5f;
+
+    extension(Pilot pilot)
+    {
+        public Player Hero => PlayerManager.Instance.Player;
+
+        /// <summary>Opens the city, with the hero standing at his usual start or at the spot.</summary>
+        public void StartInCity(Spot? at = null)
+        {
+            pilot.Open("Game");
+            if (at is { } spot)
+                pilot.PlaceHero(spot);
+            pilot.Wait(SettlingSeconds);
+        }
+
+        /// <summary>Puts the hero, on foot, at a spot with the camera behind him.</summary>
+        public void PlaceHero(Spot spot)
+        {
+            var hero = pilot.Hero;
+            hero.Transform.SetPose(spot.Position, spot.Rotation);
+            hero.rigidbody.Velocity = Vector3.Zero;
+            hero.Require<DontGoThroughThings>().SetPrevPostion(spot.Position);
+            CameraManager.Instance.GetCurrentCameraMode().Reset();
+        }
+    }
+}
