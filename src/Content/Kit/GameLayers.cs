@@ -22,6 +22,20 @@ public static class GameLayers
     public const int CollisionSensor = 14;
     public const int TrafficPseudoObstacles = 15;
     public const int AmbiantSound = 16;
+
+    /// <summary>What a traffic driver looks ahead with.</summary>
+    public const int LaneSensor = 24;
+    public const int AutopilotSensor = 25;
+
+    /// <summary>Volumes that hurt: fists, blades and patches of acid.</summary>
+    public const int Blow = 26;
+
+    /// <summary>What a walker feels its way with.</summary>
+    public const int Feeler = 27;
+    public const int Sight = 28;
+
+    /// <summary>What tells a body that it is in the water.</summary>
+    public const int Wader = 29;
     public const int MiniMap = 21;
 
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Terrain, SimpleStaticObject, ComplexStaticObject);
@@ -29,11 +43,26 @@ public static class GameLayers
     internal static void Define()
     {
         Space.IsolateLayer(MiniMap);
+        MeetsOnly(TrafficPseudoObstacles);
+        MeetsOnly(LaneSensor, BigDynamic, Character, TrafficPseudoObstacles);
+        MeetsOnly(AutopilotSensor, BigDynamic, SimpleStaticObject, ComplexStaticObject);
+        MeetsOnly(Feeler, Character, BigDynamic, SimpleStaticObject, ComplexStaticObject);
+        MeetsOnly(Sight, Character, BigDynamic);
+        MeetsOnly(Wader, Water);
+        MeetsOnly(Blow, Character, BigDynamic, SmallDynamic);
         foreach (
             var layer in typeof(GameLayers)
                 .GetFields(BindingFlags.Public | BindingFlags.Static)
                 .Where(field => field.IsLiteral)
         )
             Layers.Define((int)layer.GetRawConstantValue()!, layer.Name);
+    }
+
+    /// <summary>For triggers. Casts pass through the layer too.</summary>
+    private static void MeetsOnly(int layer, params ReadOnlySpan<int> others)
+    {
+        Space.IsolateLayer(layer);
+        foreach (var other in others)
+            Space.SetLayersMeet(layer, other, true);
     }
 }

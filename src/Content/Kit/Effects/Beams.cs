@@ -15,7 +15,11 @@ public static class Beams
     };
 
     /// <summary>A beam between two world points, which its user sets. Its material is its own, to fade or scroll.</summary>
-    public static LineView Laser(ScenePart parent, Colour colour, float width = 0.12f)
+    public static LineView Laser(ScenePart parent, Colour colour, float width = 0.12f) =>
+        parent.Child("Laser").Add(LaserLine(colour, width));
+
+    /// <inheritdoc cref="Laser"/>
+    public static LineView LaserLine(Colour colour, float width = 0.12f)
     {
         var material = EffectSurfaces.Band.Clone();
         material.Texture = Texture.Generate(1, 32, uv =>
@@ -23,17 +27,13 @@ public static class Beams
             var offCentre = MathF.Abs(uv.Y * 2 - 1);
             return Colour.Lerp(Colour.White, colour, offCentre * 3).WithAlpha(Math.Clamp((1 - offCentre) * 1.8f, 0, 1));
         });
-        return parent
-            .Child("Laser")
-            .Add(
-                new LineView
-                {
-                    Material = material,
-                    Points = new Vector3[2],
-                    StartWidth = width,
-                    EndWidth = width,
-                }
-            );
+        return new LineView
+        {
+            Material = material,
+            Points = new Vector3[2],
+            StartWidth = width,
+            EndWidth = width,
+        };
     }
 
     /// <summary>A ribbon behind a blade, a fist or a runner.</summary>

@@ -142,27 +142,27 @@ public static class Plumes
     /// <summary>Smoke that hangs where a rocket has flown, with the flame at its head.</summary>
     public static ParticleEmitter RocketTrail(ScenePart parent)
     {
-        var smoke = parent
-            .Child("Rocket trail")
-            .Add(
-                new ParticleEmitter
-                {
-                    Material = EffectSurfaces.Puff,
-                    Rate = 60,
-                    Spread = 180,
-                    Box = new(0, 0, 0.6f),
-                    Lifetime = (1.1f, 1.8f),
-                    Speed = (0.1f, 0.4f),
-                    Gravity = -0.3f,
-                    Size = (0.35f, 0.5f),
-                    Growth = 3,
-                    Spin = (-40, 40),
-                    Colours = [Paint.Ivory.WithAlpha(0.7f), Paint.Concrete.WithAlpha(0.35f), Paint.Steel.WithAlpha(0)],
-                }
-            );
+        var smoke = parent.Child("Rocket trail").Add(TrailSmoke());
         Jet(smoke);
         return smoke;
     }
+
+    /// <summary>That smoke by itself, on no object yet.</summary>
+    public static ParticleEmitter TrailSmoke() =>
+        new()
+        {
+            Material = EffectSurfaces.Puff,
+            Rate = 60,
+            Spread = 180,
+            Box = new(0, 0, 0.6f),
+            Lifetime = (1.1f, 1.8f),
+            Speed = (0.1f, 0.4f),
+            Gravity = -0.3f,
+            Size = (0.35f, 0.5f),
+            Growth = 3,
+            Spin = (-40, 40),
+            Colours = [Paint.Ivory.WithAlpha(0.7f), Paint.Concrete.WithAlpha(0.35f), Paint.Steel.WithAlpha(0)],
+        };
 
     /// <summary>A low cloud over a patch of ground that does harm.</summary>
     public static ParticleEmitter Fumes(ScenePart parent, Colour colour, float radius) =>

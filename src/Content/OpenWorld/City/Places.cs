@@ -56,10 +56,22 @@ public static class Places
     public static readonly Spot EastBeach = OnSand(507f, -470f, 90f);
 
     /// <summary>Dry ground by the water on each coast, facing inland.</summary>
-    public static readonly Spot[] Ports = [At(-265f, 144.5f, 180f), At(493.5f, -280f, -90f), At(-70f, -966.5f), At(-650.5f, -380f, 90f)];
+    public static readonly Spot[] Ports =
+    [
+        At(-265f, 144.5f, 180f),
+        At(493.5f, -280f, -90f),
+        At(-70f, -966.5f),
+        At(-650.5f, -380f, 90f),
+    ];
 
     /// <summary>The middles of the roofs round Eddy's corner, in a rising ring.</summary>
-    public static readonly Vector3[] RopeRoofs = [Roof(428f, 64f, floors: 3), Roof(397f, 66f, floors: 5), Roof(405f, 107f, floors: 9), Roof(452f, 106f, floors: 6)];
+    public static readonly Vector3[] RopeRoofs =
+    [
+        Roof(428f, 64f, floors: 3),
+        Roof(397f, 66f, floors: 5),
+        Roof(405f, 107f, floors: 9),
+        Roof(452f, 106f, floors: 6),
+    ];
 
     /// <summary>The mouths of the metro entrances, facing out. Each is a level passage 4 m wide and 6 m deep.</summary>
     public static readonly (string Name, Spot Mouth)[] MetroStations =
@@ -73,35 +85,88 @@ public static class Places
     ];
 
     /// <summary>Westward across the stunt park and over a street, from the smallest ramp to the largest.</summary>
-    public static readonly Jump[] Jumps = [JumpAt(-500f, 2f, 22f), JumpAt(-483f, 2.6f, 26f), JumpAt(-466f, 3.2f, 30f), JumpAt(-449f, 4f, 34f)];
+    public static readonly Jump[] Jumps =
+    [
+        JumpAt(-500f, 2f, 22f),
+        JumpAt(-483f, 2.6f, 26f),
+        JumpAt(-466f, 3.2f, 30f),
+        JumpAt(-449f, 4f, 34f),
+    ];
 
     /// <summary>The crossings of the avenues that ring the inner city, clockwise from the straight beside the race marker.</summary>
-    public static readonly Crossing[] RaceRing = [new(12, 12), new(12, 8), new(9, 8), new(6, 8), new(6, 12), new(9, 12)];
+    public static readonly Crossing[] RaceRing =
+    [
+        new(12, 12),
+        new(12, 8),
+        new(9, 8),
+        new(6, 8),
+        new(6, 12),
+        new(9, 12),
+    ];
 
     /// <summary>By the kerb on the right of every street that has room to park, facing with the traffic.</summary>
     public static IEnumerable<Spot> ParkingSpaces =>
-        Grid.Streets.Where(street => street.Lanes == 1)
-            .SelectMany(street => new[] { Grid.Along(street.From, street.To, 0.42f, right: 5.7f), Grid.Along(street.To, street.From, 0.42f, right: 5.7f) });
+        Grid
+            .Streets.Where(street => street.Lanes == 1)
+            .SelectMany(street =>
+                new[]
+                {
+                    Grid.Along(street.From, street.To, 0.42f, right: 5.7f),
+                    Grid.Along(street.To, street.From, 0.42f, right: 5.7f),
+                }
+            );
 
     /// <summary>Against the building line, clear of passers-by, facing the street.</summary>
     public static IEnumerable<Spot> StandingSpots =>
-        Grid.Streets.SelectMany(street => new[] { Grid.Along(street.From, street.To, 0.62f, right: 10.55f), Grid.Along(street.To, street.From, 0.62f, right: 10.55f) })
+        Grid
+            .Streets.SelectMany(street =>
+                new[]
+                {
+                    Grid.Along(street.From, street.To, 0.62f, right: 10.55f),
+                    Grid.Along(street.To, street.From, 0.62f, right: 10.55f),
+                }
+            )
             .Select(spot => spot with { Heading = spot.Heading - 90f });
+
+    /// <summary>The middles of flat roofs of moderate height, spread over the city.</summary>
+    public static IEnumerable<Spot> Rooftops
+    {
+        get
+        {
+            var solids = CityScenery.Shared.Town.Solids.ToList();
+            return solids
+                .Where(solid => solid.Size is { X: > 12f, Y: > 12f and < 45f, Z: > 12f })
+                .Select(solid => solid.Centre + Vector3.Up * solid.Size.Y / 2f)
+                .Where((_, index) => index % 23 == 0)
+                .Where(roof =>
+                    !solids.Exists(above => above.Centre.Y > roof.Y && (above.Centre - roof).Flat.Length() < 2f)
+                )
+                .Select(roof => new Spot(roof));
+        }
+    }
 
     private static Spot At(float x, float z, float heading = 0f) => new(new(x, PavementLevel, z), heading);
 
     private static Spot OnSand(float x, float z, float heading) => new(new(x, Coast.HeightAt(new(x, z)), z), heading);
 
-    private static Spot CentreOf(char block, float east = 0f, float north = 0f) => At(LotOf(block).Centre.X + east, LotOf(block).Centre.Y + north, 180f);
+    private static Spot CentreOf(char block, float east = 0f, float north = 0f) =>
+        At(LotOf(block).Centre.X + east, LotOf(block).Centre.Y + north, 180f);
 
     private static Spot InFrontOf(char block) => At(LotOf(block).Centre.X, LotOf(block).Y + 8f, 180f);
 
-    private static Vector3 Roof(float x, float z, int floors) => new(x, PavementLevel + Buildings.RoofHeight(floors), z);
+    private static Vector3 Roof(float x, float z, int floors) =>
+        new(x, PavementLevel + Buildings.RoofHeight(floors), z);
 
     private static Jump JumpAt(float z, float height, float reach)
     {
         const float LipX = 100f;
         Vector3 Point(float x, float up = 0f) => new(x, PavementLevel + up, z);
-        return new(new(Point(178f), -90f), Point(135f), Point(LipX, height), Point(LipX - 8f, height + 1.5f), Point(LipX - reach - 8f));
+        return new(
+            new(Point(178f), -90f),
+            Point(135f),
+            Point(LipX, height),
+            Point(LipX - 8f, height + 1.5f),
+            Point(LipX - reach - 8f)
+        );
     }
 }

@@ -10,9 +10,12 @@ public sealed record WeaponModel(string Name, Mesh Mesh, Vector3 Muzzle, Vector3
     public Mesh? Barrels { get; init; }
 
     /// <summary>A fresh object with the direct children "Muzzle" and, where it has them, "LeftGrip" and "Barrels".</summary>
-    public SceneObject Build(ScenePart? parent = null)
+    public SceneObject Build(ScenePart? parent = null) => Fit(new SceneObject(Name, parent));
+
+    /// <summary>Gives an empty object the shape and those children.</summary>
+    public SceneObject Fit(SceneObject weapon)
     {
-        var weapon = Mesh.ToObject(Name, Surfaces.Satin, parent);
+        weapon.Add(new MeshView { Mesh = Mesh, Material = Surfaces.Satin });
         weapon.Child(nameof(Muzzle), Muzzle);
         if (LeftGrip is { } grip)
             weapon.Child(nameof(LeftGrip), grip);

@@ -1,0 +1,117 @@
+using static Game.Npc.SmartAnimatorParameters;
+
+namespace Content.OpenWorld;
+
+/// <summary>The animator graphs that the controllers of people bring along.</summary>
+public static class PeopleAnimators
+{
+    public static AnimatorGraph Quiet => field ??= BuildQuiet();
+    public static AnimatorGraph Smart =>
+        field ??= BuildSmart(Moves.Ground.Idle, Moves.Ground.Walk, Moves.Ground.Run, Moves.Ground.Flee);
+
+    private static AnimatorGraph BuildQuiet()
+    {
+        var graph = new AnimatorBuilder("Passer-by").Bools("Walk");
+        graph.State("Standing", Moves.Ground.Idle).To("Walking", "Walk", fade: 0.25f).Then("Looking round", fade: 0.4f);
+        graph
+            .State("Looking round", Moves.Ground.IdleLookAround)
+            .To("Walking", "Walk", fade: 0.25f)
+            .Then("Standing", fade: 0.4f);
+        graph.State("Walking", Moves.Ground.Stroll).To("Standing", "!Walk", fade: 0.25f);
+        return graph.Build();
+    }
+
+    private static AnimatorGraph BuildSmart(Clip idle, Clip walk, Clip run, Clip flee)
+    {
+        var graph = new AnimatorBuilder("Fighter")
+            .Floats(Forward, Turn, StrafeDir)
+            .Float(ShootSpeed, 1f)
+            .Bools(Strafe, IsMoving, DoMelee, DoSmash, RangedWeaponShoot, RangedWeaponRecharge, ForceGet, DeadInCar)
+            .Bool(OnGround, true)
+            .Int(Melee, -1)
+            .Int(SmartAnimatorParameters.RangedWeaponType, -1)
+            .Ints(MeleeWeaponType, SmartAnimatorParameters.VehicleType)
+            .Triggers(StartInCar);
+
+        var ground = Moves.Ground;
+        graph
+            .State("Grounded", BlendTree.Line(Forward, (0f, idle), (0.5f, walk), (1f, run), (2.5f, flee)))
+            .To("Guard", DoMelee)
+            .To("Strafing", Strafe);
+        graph
+            .State(
+                "Strafing",
+                BlendTree.Plane(
+                    StrafeDir,
+                    Forward,
+                    (0f, 0f, ground.StrafeIdle),
+                    (0f, 1f, ground.StrafeForward),
+                    (1f, 0f, ground.StrafeRight)
+                )
+            )
+            .To("Guard", DoMelee)
+            .To("Grounded", $"!{Strafe}");
+        AddBlows(graph);
+        AddVehicleExits(graph);
+        AddGuns(graph.Layer("Guns", [Skeleton.PathOf(Bone.Spine)]));
+        return graph.Build();
+    }
+
+    private static void AddBlows(AnimatorBuilder graph)
+    {
+        // On guard it keeps closing in, or a hero who steps back would never be reached.
+        var guard = graph
+            .State("Guard", BlendTree.Line(Forward, (0f, Moves.Melee.Stance), (1f, Moves.Ground.Run)))
+            .To("Grounded", $"!{DoMelee}")
+            .To("Smash", DoSmash);
+        graph.State("Smash", Moves.Melee.Smash).Then("Guard");
+        foreach (var blow in MeleeBlows.All)
+        {
+            guard.To(blow.ToString(), $"{Melee} == {(int)blow}", fade: 0.08f);
+            graph.State(blow.ToString(), MeleeBlows.ClipOf(blow)).With<NPCMeleeHitAssistant>().Then("Guard");
+        }
+    }
+
+    private static void AddVehicleExits(AnimatorBuilder graph)
+    {
+        var onBike = $"{SmartAnimatorParameters.VehicleType} == {(int)Game.City.VehicleType.Motorbike}";
+        graph.Any("Toppling out", $"{StartInCar} && {DeadInCar}", fade: 0f);
+        graph.Any("Pulled off", $"{StartInCar} && {onBike}", fade: 0f);
+        graph.Any("Pulled out", $"{StartInCar} && {ForceGet}", fade: 0f);
+        graph.Any("Getting out", StartInCar, fade: 0f);
+        graph.State("Toppling out", Moves.Vehicle.CarCorpseFall);
+        graph.State("Getting out", Moves.Vehicle.CarGetOut).Then("Grounded");
+
+        var dragged = graph.Group("Dragged").With<ForceGetOutReset>();
+        dragged.State("Pulled out", Moves.Vehicle.CarPulledOut).Then("Grounded");
+        dragged.State("Pulled off", Moves.Vehicle.MotorbikePulledOff).Then("Grounded");
+    }
+
+    private static void AddGuns(StateGroupBuilder layer)
+    {
+        var unarmed = layer.State("Unarmed");
+        foreach (var hold in Enum.GetValues<Game.Combat.RangedWeaponType>().Where(hold => hold >= 0))
+        {
+            var (clips, type) = (Moves.Guns.For((int)hold), SmartAnimatorParameters.RangedWeaponType);
+            var (holding, aiming, shooting, reloading) = (
+                $"{hold} hold",
+                $"{hold} aim",
+                $"{hold} shoot",
+                $"{hold} reload"
+            );
+            unarmed.To(holding, $"{type} == {(int)hold} && !{DoMelee}");
+
+            var gun = layer.Group(hold.ToString()).To("Unarmed", $"{type} != {(int)hold}").To("Unarmed", DoMelee);
+            gun.State(holding, clips.Hold).To(aiming, Strafe);
+            gun.State(aiming, clips.Aim)
+                .To(shooting, RangedWeaponShoot, fade: 0.05f)
+                .To(reloading, RangedWeaponRecharge)
+                .To(holding, $"!{Strafe}");
+            gun.State(shooting, clips.Shoot)
+                .Speed(ShootSpeed)
+                .With<NPCShootingAssistant>()
+                .To(aiming, $"!{RangedWeaponShoot}", after: 0.5f);
+            gun.State(reloading, clips.Reload).To(aiming, $"!{RangedWeaponRecharge}");
+        }
+    }
+}

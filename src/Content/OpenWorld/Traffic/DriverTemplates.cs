@@ -1,0 +1,82 @@
+using static Game.City.CollisionTrigger;
+
+namespace Content.OpenWorld;
+
+/// <summary>What steers the computer's vehicles. Each is fixed to the front of the vehicle that it drives.</summary>
+public static class DriverTemplates
+{
+    public static TrafficDriver Civilian =>
+        Template
+            .Named("Traffic driver", driver =>
+            {
+                driver
+                    .OnLayer(GameLayers.LaneSensor)
+                    .Add(new BoxCollider { Size = new(1.7f, 1f, 2f), IsTrigger = true });
+                driver.Add(
+                    new TrafficDriver
+                    {
+                        ignore4RoadBlock = ~LayerSet.Of(
+                            GameLayers.BigDynamic,
+                            GameLayers.Character,
+                            GameLayers.TrafficPseudoObstacles
+                        ),
+                        EngineAudioSource = AddEngine(driver),
+                    }
+                );
+            })
+            .Require<TrafficDriver>();
+
+    public static Autopilot Police => Pilot<Autopilot>("Police autopilot");
+    public static Autopilot Racer => Pilot<Autopilot>("Racer autopilot");
+    public static TransformerAutopilot Transformer => Pilot<TransformerAutopilot>("Transformer autopilot");
+
+    private static T Pilot<T>(string name)
+        where T : Autopilot, new() =>
+        Template
+            .Named(name, pilot =>
+            {
+                var triggers = pilot.Child("Triggers").OnLayer(GameLayers.AutopilotSensor);
+                foreach (var sensor in Enum.GetValues<Sensor>())
+                {
+                    var box = triggers.Child(sensor.ToString());
+                    box.Add(new BoxCollider { Size = new(0.6f, 1f, 1f), IsTrigger = true });
+                    box.Add(new CollisionTrigger { SensorType = sensor });
+                }
+
+                AddEngine(pilot);
+                pilot.Add(
+                    new T
+                    {
+                        Triggers = triggers,
+                        NavigationAgent = pilot
+                            .Child("Agent")
+                            .Inactive()
+                            .Add(
+                                new NavigationAgent
+                                {
+                                    Speed = 20f,
+                                    Radius = 2f,
+                                    TurnsTransform = false,
+                                }
+                            ),
+                        DropPassengersBlockingLayer = LayerSet.Of(
+                            GameLayers.SimpleStaticObject,
+                            GameLayers.ComplexStaticObject
+                        ),
+                    }
+                );
+            })
+            .Require<T>();
+
+    private static SoundSource AddEngine(SceneObject driver) =>
+        driver.Add(
+            new SoundSource
+            {
+                Loop = true,
+                Volume = 0.3f,
+                Spatial = 1f,
+                NearDistance = 4f,
+                HearingDistance = 45f,
+            }
+        );
+}

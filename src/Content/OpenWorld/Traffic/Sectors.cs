@@ -1,0 +1,54 @@
+namespace Content.OpenWorld;
+
+/// <summary>The grid that keeps the city alive round the camera, and the scenery whose props follow it.</summary>
+public static class Sectors
+{
+    /// <summary>Newton-seconds for each kilogram of a prop: more than a runner brings, less than a slow car.</summary>
+    private const float SteadinessPerKilogram = 8f;
+    private const float LeastSteadiness = 700f;
+
+    public static void AddTo(SceneDraft scene)
+    {
+        var city = CityScenery.Shared.Place(
+            (prop, model) =>
+                prop.Add(
+                    new PseudoDynamicObject
+                    {
+                        BodyMass = model.Mass,
+                        StayImpulse = LeastSteadiness + model.Mass * SteadinessPerKilogram,
+                        MaxVelocity = 30f,
+                    }
+                )
+        );
+        city.Add<SkyboxRotate>();
+
+        var sectors = new SceneObject("Sectors").At(CityPlan.Centre);
+        sectors.Add(new SectorManager { SectorSize = CityPlan.SectorSize, SectorLineCount = CityPlan.SectorsPerSide });
+        var stash = sectors.Add(new StashManager { RootCity = city });
+
+        // Queued from a link step, so that it also finds what other link steps add.
+        scene.Link(() =>
+            scene.Link(() =>
+            {
+                stash.ObjectsToManage = [.. scene.FindAll<ObjectRespawner>().Select(point => point.SceneObject)];
+                stash.UpdateObjects();
+            })
+        );
+    }
+
+    /// <summary>A point that keeps one copy of the template at the spot. It sleeps until its sector is live.</summary>
+    public static T RespawnPoint<T>(this ScenePart parent, Spot spot, T respawner)
+        where T : ObjectRespawner
+    {
+        var point = parent.Child($"{respawner.ObjectPrefab?.Name} point").Inactive();
+        point.Transform.SetPose(spot.Position, spot.Rotation);
+        return point.Add(respawner);
+    }
+
+    public static ObjectRespawner RespawnPoint(
+        this ScenePart parent,
+        Spot spot,
+        ScenePart template,
+        RespawnedObjectType type
+    ) => parent.RespawnPoint(spot, new ObjectRespawner { ObjectPrefab = template.SceneObject, ObjectType = type });
+}

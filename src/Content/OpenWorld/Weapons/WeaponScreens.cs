@@ -1,0 +1,99 @@
+namespace Content.OpenWorld;
+
+/// <summary>The crosshair, the weapon in hand, the combo meter and the panel that chooses a slot.</summary>
+public static class WeaponScreens
+{
+    private static readonly Sprite Crosshair = new(64, 64, canvas =>
+    {
+        using var pen = new SkiaSharp.SKPaint { IsAntialias = true, StrokeCap = SkiaSharp.SKStrokeCap.Round };
+        foreach (var (colour, width) in new[] { (Paint.Black.WithAlpha(0.5f), 8f), (Paint.White, 4f) })
+        {
+            (pen.Color, pen.StrokeWidth) = (colour.ToSkia(), width);
+            canvas.DrawPoint(32, 32, pen);
+            foreach (var (x, y) in StreetGrid.Directions)
+                canvas.DrawLine(32 + x * 15, 32 + y * 15, 32 + x * 26, 32 + y * 26, pen);
+        }
+    });
+
+    public static void Add(SceneDraft scene, WeaponManager shots, TargetManager aiming, ComboManager combos)
+    {
+        var chooser = Chooser(shots);
+        scene.At(GameScene.CanvasPath).Holding(chooser);
+        shots.chooseWeaponPanel = chooser.SceneObject;
+
+        aiming.CrosshairStart = Theme.Node("Crosshair rest").Anchored(Alignment.Centre).Require<UiRect>();
+        aiming.CrosshairImage = Theme.Icon(Crosshair, 44).Named("Crosshair").Anchored(Alignment.Centre);
+
+        var meter = Theme
+            .Column(
+                Theme.HudText("", 36).Coloured(Theme.Amber).As(out var count),
+                Theme.SliderBar(Theme.Amber, 360, 12).As(out var timeLeft)
+            )
+            .Named("Combo")
+            .Spaced(Theme.Unit)
+            .Anchored(Alignment.Bottom, y: 200f);
+        (combos.ComboPanel, combos.ComboMeterText, combos.ComboMeterSlider) = (meter, count, timeLeft);
+
+        var inHand = Theme
+            .Plate(
+                Portrait(112, 64).As(out var picture),
+                Theme.HudText("", Theme.NoteSize).Wide(112).As(out var rounds)
+            )
+            .Named("Weapon")
+            .Clickable(chooser.OpenPanel)
+            .WithKey(Key.Tab)
+            .Anchored(Alignment.TopRight, -Theme.Margin, -250f);
+        scene.At(GameScene.PlayPanelPath).Holding(aiming.CrosshairStart, aiming.CrosshairImage, meter, inHand);
+
+        foreach (var controller in scene.FindAll<WeaponController>())
+            (controller.AmmoText, controller.WeaponImage) = (rounds, picture);
+    }
+
+    private static ChooseWeaponPanel Chooser(WeaponManager shots)
+    {
+        var slots = Theme.Grid(4, new(264, 216), HeroWeapons.Slots.Select(Slot));
+        return Theme
+            .Dialog(
+                "Weapons",
+                Theme.Title(Say("选择武器", "Choose a weapon")),
+                slots,
+                Theme.CloseButton(shots.CloseWeaponPanel).WithKey(Key.Escape, Key.Tab)
+            )
+            .Inactive()
+            .Add<ChooseWeaponPanel>();
+    }
+
+    private static Button Slot(WeaponSlotTypes type, int index)
+    {
+        var caption = type switch
+        {
+            WeaponSlotTypes.None => Say("拳脚", "Fists"),
+            WeaponSlotTypes.Melee => Say("近战", "Melee"),
+            WeaponSlotTypes.Additional => Say("副武器", "Sidearm"),
+            WeaponSlotTypes.Main => Say("主武器", "Main"),
+            WeaponSlotTypes.Heavy => Say("重武器", "Heavy"),
+            _ => Say("任意武器", "Any weapon"),
+        };
+        var button = Theme
+            .CardButton(null, Portrait(208, 128).As(out var icon), Theme.Note(caption))
+            .Named($"Slot {index}");
+        var helper = button.SceneObject.Add(
+            new UIWeaponHelper
+            {
+                RelatedSlotIndex = index,
+                Button = button,
+                WeaponIcon = icon,
+                EmptySlotIcon = Icons.Minus,
+            }
+        );
+        button.Bindings.Add(helper.OnClick);
+        return button;
+    }
+
+    private static Picture Portrait(float width, float height)
+    {
+        var picture = Theme.Icon(Icons.Fist).Sized(width, height);
+        picture.KeepsAspect = true;
+        return picture;
+    }
+}
