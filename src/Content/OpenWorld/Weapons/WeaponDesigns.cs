@@ -43,11 +43,11 @@ public sealed record GunDesign(
     /// <summary>The stamina that a shot costs in place of ammunition.</summary>
     public float Stamina { get; init; }
     public Colour? Beam { get; init; }
-    public Launch? Launches { get; init; }
+    public Launching? Launches { get; init; }
 }
 
 /// <param name="Lob">The share of the speed that is added upwards.</param>
-public sealed record Launch(Func<Projectile> Projectile, float Speed, float Lob = 0f);
+public sealed record Launching(Func<Projectile> Projectile, float Speed, float Lob = 0f);
 
 /// <summary>Every weapon that is carried by hand.</summary>
 public static class WeaponDesigns
