@@ -8,6 +8,7 @@ public static class GameContent
     [
         StartupScene.Recipe,
         // The open-world game.
+        MenuScene.Recipe,
         GameScene.Recipe,
         // The robot game.
     ];

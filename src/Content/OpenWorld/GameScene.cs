@@ -13,7 +13,8 @@ public static class GameScene
 
     private static void Prepare() => _ = CityScenery.Shared;
 
-    private static void Build() => SceneDraft.Build(Publisher.AddTo, AddGroundwork);
+    private static void Build() =>
+        SceneDraft.Build(Publisher.AddTo, AddGroundwork, CityCamera.AddTo, CityScreens.AddTo);
 
     private static void AddGroundwork(SceneDraft scene)
     {

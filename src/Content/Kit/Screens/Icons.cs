@@ -9,6 +9,8 @@ public static class Icons
 {
     private const int NativeSize = 96;
 
+    private static readonly Dictionary<Sprite, Sprite> Discs = [];
+
     public static Sprite Money { get; } = Load();
     public static Sprite Gem { get; } = Load();
     public static Sprite Coin { get; } = Load();
@@ -111,6 +113,32 @@ public static class Icons
             var picture = (svg ??= Read(file)).Picture!;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
+        }
+    }
+
+    /// <summary>The icon in black on a white disc with a dark rim, so that a tint colours the disc.</summary>
+    public static Sprite OnDisc(Sprite icon)
+    {
+        const int Size = 64;
+        const float Inset = 13f;
+        if (!Discs.TryGetValue(icon, out var disc))
+            Discs[icon] = disc = new Sprite(Size, Size, Draw) { Name = icon.Name };
+        return disc;
+
+        void Draw(SKCanvas canvas)
+        {
+            var ink = new SKColor(16, 24, 44);
+            using var paint = new SKPaint { IsAntialias = true, Color = ink };
+            canvas.DrawCircle(Size / 2, Size / 2, Size / 2 - 1, paint);
+            paint.Color = SKColors.White;
+            canvas.DrawCircle(Size / 2, Size / 2, Size / 2 - 5, paint);
+
+            using var svg = Read($"{icon.Name}.icon.svg");
+            using var inking = SKColorFilter.CreateBlendMode(ink, SKBlendMode.SrcIn);
+            paint.ColorFilter = inking;
+            canvas.Translate(Inset, Inset);
+            canvas.Scale((Size - 2 * Inset) / svg.Picture!.CullRect.Width);
+            canvas.DrawPicture(svg.Picture, paint);
         }
     }
 

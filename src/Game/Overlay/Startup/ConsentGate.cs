@@ -9,5 +9,5 @@ public sealed class ConsentGate : Component
 
     protected override void OnStart() => CallLater(LoadNextScene, DelaySeconds);
 
-    private void LoadNextScene() => Stage.Load(NextScene);
+    private void LoadNextScene() => Stage.LoadInBackground(NextScene);
 }

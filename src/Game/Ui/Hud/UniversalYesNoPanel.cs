@@ -21,6 +21,10 @@ public sealed class UniversalYesNoPanel : Component
 
     [Required]
     public Button NoButton = null!;
+
+    /// <summary>The pictures on the two buttons.</summary>
+    public Picture? YesImage;
+    public Picture? NoImage;
     public Sprite? yesSprite;
     public Sprite? noSprite;
 
@@ -109,12 +113,10 @@ public sealed class UniversalYesNoPanel : Component
 
     protected override void OnCreate() => Instance = this;
 
-    private static Picture? FaceOf(Button button) => button.Face as Picture ?? button.Get<Picture>();
-
     private void SetSprites(Sprite? yes, Sprite? no)
     {
-        FaceOf(YesButton)?.Sprite = yes;
-        FaceOf(NoButton)?.Sprite = no;
+        YesImage.Alive?.Sprite = yes;
+        NoImage.Alive?.Sprite = no;
     }
 
     private IEnumerator ShowWhenAllowed()

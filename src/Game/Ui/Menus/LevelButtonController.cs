@@ -10,6 +10,7 @@ public sealed class LevelButtonController : Component
 
     [Required]
     public Button Button = null!;
+    public SceneObject? Padlock;
 
     private LevelSelected? selected;
     private int number;
@@ -21,6 +22,7 @@ public sealed class LevelButtonController : Component
         selected = levelSelected;
         number = level;
         LevelText.Text = level.ToString();
+        Padlock.Alive?.SetActive(!levelInfo.IsAvailable);
         if (!levelInfo.IsAvailable)
         {
             Button.Interactable = false;

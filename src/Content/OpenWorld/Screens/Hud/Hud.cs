@@ -1,0 +1,135 @@
+using static Content.Kit.Theme;
+
+namespace Content.OpenWorld;
+
+/// <summary>What the player sees round the edges of the city during play.</summary>
+public static class Hud
+{
+    public const string MainPath = GameScene.PlayPanelPath + "/Main";
+
+    /// <summary>Where the column beside the minimap begins.</summary>
+    internal const float BesideMinimap = Margin + MapScreen.MinimapSize + Gap;
+
+    private const string ButtonsPath = MainPath + "/Buttons";
+    private const float ButtonSize = 9 * Unit;
+
+    public static StatBar HealthBar(SceneDraft scene) => BarNamed(scene, "Health");
+
+    public static StatBar ArmourBar(SceneDraft scene) => BarNamed(scene, "Armour");
+
+    public static StatBar StaminaBar(SceneDraft scene) => BarNamed(scene, "Stamina");
+
+    public static Slider WantedStars(SceneDraft scene) =>
+        scene.At(MainPath + "/Standing/Wanted/Stars").Require<Slider>();
+
+    public static Slider WantedBar(SceneDraft scene) => scene.At(MainPath + "/Standing/Wanted/Bar").Require<Slider>();
+
+    /// <summary>Adds a part, anchored by its maker, that shows and hides with the HUD.</summary>
+    public static void Add(SceneDraft scene, ScenePart part) => scene.Link(() => scene.At(MainPath).Holding(part));
+
+    /// <summary>Adds a button to the column under the pause button.</summary>
+    public static void AddButton(SceneDraft scene, ScenePart button) =>
+        scene.Link(() => scene.At(ButtonsPath).Holding(button));
+
+    internal static void AddTo(SceneDraft scene)
+    {
+        var pause = Theme.IconButton(Icons.Pause, CityScreens.BackToPause, size: ButtonSize).WithKey(Key.Escape);
+        var main = Theme.Layer(
+            "Main",
+            Theme
+                .Column(
+                    StatRow("Health", Icons.Health, Danger, height: 28),
+                    StatRow("Armour", Icons.Armour, Colour.Hex(0x6FA8FF), height: 20),
+                    StatRow("Stamina", Icons.Stamina, Amber, height: 20)
+                )
+                .Named("Bars")
+                .Spaced(4)
+                .Anchored(Alignment.TopLeft, BesideMinimap, Margin),
+            Theme
+                .Column(PlayerReadouts.Purse(), PlayerReadouts.Level(), Wanted())
+                .Named("Standing")
+                .Spaced(Unit)
+                .Aligned(Alignment.TopRight)
+                .Anchored(Alignment.TopRight, Margin + ButtonSize + Gap, Margin),
+            Theme.Column(pause).Named("Buttons").Spaced(4 * Unit).Anchored(Alignment.TopRight, Margin, Margin),
+            HudNotices.MessageLog(),
+            HudNotices.Warning(),
+            HudNotices.PowerUps(),
+            HudNotices.Tooltip()
+        );
+        scene.At(GameScene.PlayPanelPath).Holding(main);
+        scene.Link(() =>
+        {
+            foreach (var hero in scene.FindAll<Player>())
+                (hero.Health.StatDisplay, hero.stats.stamina.StatDisplay) = (HealthBar(scene), StaminaBar(scene));
+            foreach (var armour in scene.FindAll<BodyArmorManager>())
+                armour.BodyArmor.StatDisplay = ArmourBar(scene);
+        });
+
+        // The controls' pads may lie anywhere, and must not take the clicks of these buttons.
+        scene.Link(() => scene.Link(() => main.Transform.SiblingIndex = int.MaxValue));
+    }
+
+    private static StatBar BarNamed(SceneDraft scene, string name) =>
+        scene.At($"{MainPath}/Bars/{name}/Bar").Require<StatBar>();
+
+    private static SceneObject StatRow(string name, Sprite icon, Colour colour, int height)
+    {
+        const float BlinkSeconds = 0.35f;
+        var bar = Theme.SliderBar(colour, 32 * Unit, height);
+        var blink = Shape("Blink", UiShapes.Rounded(height / 2), Colour.Clear).Stretched();
+        var graph = new AnimatorBuilder("Bar").Triggers("Blink");
+        graph.State("Rest", Glowing("Rest", 0f)).To("Blink", "Blink", fade: 0f);
+        graph.State("Blink", Glowing("Blink", 0.55f)).Then("Rest", fade: 0f);
+        var animator = blink.SceneObject.Add(new Animator { Graph = graph.Build(), RealTime = true });
+        bar.Holding(blink).SceneObject.Add(new StatBar { BlinkingAnimator = animator, BarColor = colour });
+
+        var badge = Shape("Badge", UiShapes.Disc, Night.WithAlpha(0.8f)).Sized(36, 36).Holding(Icon(icon, 24, colour));
+        return Theme.Row(badge, bar).Spaced(4).Named(name);
+
+        static Clip Glowing(string name, float alpha) =>
+            new ClipBuilder(name, BlinkSeconds)
+                .Number<Picture>(
+                    "",
+                    (picture, value) => picture.Colour = Colour.White.WithAlpha(value),
+                    [(0f, alpha), (BlinkSeconds, 0f)]
+                )
+                .Build();
+    }
+
+    /// <summary>Five stars that a slider uncovers from the left, over a thin bar of the standing behind them.</summary>
+    private static SceneObject Wanted()
+    {
+        const int Count = 5;
+        const float Size = 5 * Unit;
+        SceneObject Stars(Colour colour) =>
+            Theme
+                .Row(Enumerable.Range(0, Count).Select(_ => Icon(Icons.StarFull, Size, colour)))
+                .Spaced(0)
+                .Anchored(Alignment.Left);
+
+        var lit = Node("Fill").Stretched().Holding(Stars(Amber));
+        lit.Add(new UiMask());
+        var stars = Node("Stars").Sized(Count * Size, Size).Holding(Stars(Night.WithAlpha(0.35f)), lit);
+        stars.Add(
+            new Slider
+            {
+                Fill = lit.Require<UiRect>(),
+                Max = Count,
+                Interactable = false,
+                Tints = ControlTints.None,
+            }
+        );
+        var line = Shape("Fill", null, Danger).Stretched();
+        var bar = Node("Bar").Sized(Count * Size, 4).Holding(line);
+        bar.Add(
+            new Slider
+            {
+                Fill = line.UiRect,
+                Interactable = false,
+                Tints = ControlTints.None,
+            }
+        );
+        return Theme.Column(stars, bar).Spaced(2).Named("Wanted");
+    }
+}

@@ -1,0 +1,60 @@
+using static Content.Kit.Theme;
+
+namespace Content.OpenWorld;
+
+/// <summary>The marks that point at things in the world: the objective's, and those of a quest's searches.</summary>
+internal static class WorldMarks
+{
+    private static readonly (string Kind, Sprite Icon, Colour Colour, float Above, float HiddenWithin)[] Kinds =
+    [
+        ("None", Icons.Pin, Colour.White, 2f, 3f),
+        ("Pickup", Icons.Crate, Gem, 1.2f, 2f),
+        ("Kill", Icons.Skull, Danger, 2.4f, 2f),
+        ("Enter", Icons.Door, Money, 2.4f, 3f),
+        ("Exit", Icons.Exit, Amber, 2.4f, 3f),
+        ("Use", Icons.Wrench, Amber, 1.5f, 2f),
+    ];
+
+    public static void AddTo(SceneDraft scene)
+    {
+        var objective = Objective();
+        var marks = Theme.Layer("Marks", objective.Inactive());
+        scene.At(GameScene.PlayPanelPath).Holding(marks);
+
+        var kinds = Kinds.Select(kind => new MarkDetails(
+            kind.Kind,
+            Icons.OnDisc(kind.Icon),
+            kind.Colour,
+            Vector3.One,
+            new(0f, kind.Above),
+            kind.HiddenWithin
+        ));
+        var manager = new SceneObject("UIMarkManager").Add(
+            new UIMarkManager
+            {
+                m_StaticMark = { mark = objective, offset = new(0f, 2.5f, 0f) },
+                m_MarksData = DataAsset.Load(new MarkListBase { m_Details = [.. kinds] }),
+                m_MarkParent = marks.Transform,
+                m_MarkPrefab = Template.Build(() => View<UIMarkViewBase>(Icons.Pin, 44)),
+            }
+        );
+        scene.Link(() => manager.m_Camera = CityScreens.MainCamera(scene));
+    }
+
+    private static UIMarkView Objective()
+    {
+        var view = View<UIMarkView>(Icons.Flag, 7 * Unit);
+        view.m_DistanceLabel = HudText(size: NoteSize).Anchored(Alignment.Bottom, y: -4 * Unit);
+        (view.m_ColorA, view.m_ColorB) = (Amber, Colour.Hex(0xFFF0C0));
+        view.m_Curve = Curve.Looping((0f, 0f), (0.6f, 1f), (1.2f, 0f));
+        return view.Holding(view.m_DistanceLabel).Named("Objective");
+    }
+
+    private static T View<T>(Sprite icon, float size)
+        where T : UIMarkViewBase, new()
+    {
+        var picture = Icon(Icons.OnDisc(icon), size).Named("Mark");
+        var group = picture.SceneObject.Add(new UiGroup { CatchesPointer = false });
+        return picture.SceneObject.Add(new T { m_Image = picture, m_CanvasGroup = group });
+    }
+}

@@ -1,0 +1,187 @@
+using SkiaSharp;
+using static Content.Kit.Theme;
+
+namespace Content.OpenWorld;
+
+/// <summary>The map camera with its picture of the city, the minimap, and the full map.</summary>
+public static class MapScreen
+{
+    internal const float MinimapSize = 34 * Unit;
+
+    /// <summary>The picture lies under the sea bed, where no ray of the game meets it.</summary>
+    private const float PictureLevel = -100f;
+    private const float CameraHeight = 50f;
+
+    private static readonly Colour UserMarkColour = Colour.Hex(0xFF7BD5);
+    private static readonly Sprite ViewCone = new(128, 128, DrawViewCone);
+
+    private static (string Name, Sprite Icon, Colour Colour, Spot Place)[] Landmarks =>
+        [
+            (Say("医院", "Hospital"), Icons.Health, Colour.Hex(0xFF9A96), Places.Hospital),
+            (Say("警察局", "Police"), Icons.Police, Colour.Hex(0x8FB8FF), Places.PoliceStation),
+            (Say("车库", "Garage"), Icons.Car, Money, Places.Garage),
+            (Say("竞技场", "Arena"), Icons.Trophy, Colour.Hex(0xC4A6FF), Places.ArenaDoor),
+        ];
+
+    /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
+    public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)
+    {
+        var scale = Node("Scale").Sized(Display.Height, Display.Height);
+        var noSignal = Theme.Dimmer("No signal", Title(Say("无信号", "No signal"))).Coloured(Night);
+        var area = Theme.Layer("Touch area", scale, noSignal.Inactive());
+        area.Add(new Picture { Colour = Colour.Clear });
+        area.Add(new FullMapView { NoSignal = noSignal });
+        area.Add(new TouchPadForUserMark { MainRect = scale.Require<UiRect>() });
+        area.Add<ZoomPinch>();
+        area.Add(
+            new TouchPad
+            {
+                HorizontalAxisName = MiniMap.HorizontalScrollAxis,
+                VerticalAxisName = MiniMap.VerticalScrollAxis,
+                // Keeps the ground under the pointer.
+                Sensitivity = (float)Display.Width / Display.Height,
+            }
+        );
+
+        var header = Theme
+            .Plate(Theme.BackButton(back), Title(title))
+            .Spaced(3 * Unit)
+            .Padded(new Edges(Gap, Gap, 4 * Unit, 3 * Unit))
+            .Coloured(Navy.WithAlpha(0.94f))
+            .Anchored(Alignment.TopLeft, Margin, Margin);
+        return Theme.Layer(name, [area, header, .. more]);
+    }
+
+    internal static void AddTo(SceneDraft scene)
+    {
+        var map = AddRig();
+        scene.Link(() => map.GameCamera = CityScreens.MainCamera(scene).SceneObject);
+        scene.Link(() => map.Target = scene.FindAll<Player>().FirstOrDefault()?.SceneObject);
+        var landmarks = new SceneObject("Landmarks");
+        foreach (var (name, icon, colour, place) in Landmarks)
+            landmarks.Child(name, place.Position).MarkedOnMap(icon, colour);
+
+        var help = Theme
+            .Plate(
+                Note(
+                        Say(
+                            "拖动：移动　滚轮：缩放　长按：放置标记",
+                            "Drag to move  ·  Wheel to zoom  ·  Hold to drop a mark"
+                        )
+                    )
+                    .Coloured(Colour.White)
+            )
+            .Anchored(Alignment.Bottom, y: Margin);
+        var page = Page("Map", Say("地图", "Map"), CityScreens.BackToGame, Legend(), help);
+        page.GetInChildren<KeyShortcut>(includeInactive: true)!.Keys = [Key.Escape, Key.M];
+        page.Add<MyMap>();
+
+        var fullMap = CityScreens.AddPanel(scene, page);
+        Hud.Add(scene, Minimap(map, () => CityScreens.PauseAndOpen(fullMap)));
+        PauseMenu.AddEntry(scene, Say("地图", "Map"), Icons.Map, fullMap);
+    }
+
+    private static MiniMap AddRig()
+    {
+        var rig = new SceneObject("MiniMap");
+        var lens = rig.Child("MapCamera", new(0f, PictureLevel + CameraHeight, 0f)).Turned(0f, pitch: 90f);
+        var camera = lens.Add(
+            new Camera
+            {
+                Orthographic = true,
+                FarClip = 2 * CameraHeight,
+                Depth = 10f,
+                Clear = CameraClear.Background,
+                Background = Paint.Sea,
+                DrawsShadows = false,
+                Target = Texture.RenderTarget((int)MinimapSize, (int)MinimapSize),
+            }
+        );
+        var picture = CityScenery.Shared.Map;
+        var player = new SceneObject("PlayerMark");
+        player.Add(
+            new MarkForMiniMap
+            {
+                IconImage = MapMarks.Arrow,
+                IconScale = 10f,
+                SortLayer = 5f,
+            }
+        );
+        return rig.Add(
+            new MiniMap
+            {
+                MiniMapCamera = camera,
+                WorldSpace = new SceneObject("MapWorld")
+                    .At(CityPlan.Centre with { Y = PictureLevel })
+                    .Add(new WorldSpaceForMiniMap { Size = CityPlan.World.Size }),
+                UserMark = new SceneObject("UserMark")
+                    .MarkedOnMap(Icons.Pin, UserMarkColour, withArrow: true)
+                    .SceneObject.Inactive(),
+                PlayerMark = player,
+                mapMaterial = new Material
+                {
+                    Texture = picture,
+                    Unlit = true,
+                    Fogged = false,
+                },
+            }
+        );
+    }
+
+    private static Button Minimap(MiniMap map, Action open)
+    {
+        var picture = Shape("Picture", null, Colour.White).Stretched();
+        picture.Texture = map.MiniMapCamera.Target;
+        map.VisibleAreaImage = Icon(ViewCone, 22 * Unit).Named("View");
+        map.PlayerIcon = Icon(MapMarks.Arrow, 4 * Unit).Named("Player");
+        map.m_NoSignalPanel = Shape("No signal", null, Night)
+            .Stretched()
+            .Holding(Note(Say("无信号", "No signal")))
+            .Inactive();
+        var window = Theme
+            .Layer("Window", picture, map.VisibleAreaImage, map.PlayerIcon, map.m_NoSignalPanel)
+            .Stretched(5);
+        window.Add(new UiMask { IsRound = true });
+
+        var north = Shape("North", UiShapes.Disc, Navy)
+            .Sized(32, 32)
+            .Holding(Note(Say("北", "N")).InBold().Coloured(Amber));
+        return Shape("Minimap", UiShapes.Disc, Navy)
+            .Sized(MinimapSize, MinimapSize)
+            .Anchored(Alignment.TopLeft, Margin, Margin)
+            .Holding(window, Shape("Rim", UiShapes.Ring, Navy).Stretched(), north.Anchored(Alignment.Top, y: -12))
+            .Clickable(open)
+            .WithKey(Key.M);
+    }
+
+    private static SceneObject Legend()
+    {
+        static SceneObject Line(string name, Sprite sprite, Colour colour) =>
+            Theme.Row(Icon(sprite, 44, colour), Text(name)).Aligned(Alignment.Left).Spanning();
+
+        var legend = Theme.Panel(
+            "Legend",
+            [
+                Line(Say("你的位置", "You"), MapMarks.Arrow, Colour.White),
+                Line(Say("你的标记", "Your mark"), Icons.OnDisc(Icons.Pin), UserMarkColour),
+                Line(Say("任务", "Quest"), Icons.OnDisc(Icons.Quest), Amber),
+                Line(Say("地铁", "Metro"), Icons.OnDisc(Icons.Metro), Colour.White),
+                .. Landmarks.Select(landmark => Line(landmark.Name, Icons.OnDisc(landmark.Icon), landmark.Colour)),
+            ]
+        );
+        legend.Add<MapLegendManager>();
+        return legend.Spaced(12).Padded(3 * Unit).Anchored(Alignment.Right, Margin);
+    }
+
+    private static void DrawViewCone(SKCanvas canvas)
+    {
+        using var light = SKShader.CreateRadialGradient(
+            new(64, 64),
+            64,
+            [SKColors.White.WithAlpha(190), SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { IsAntialias = true, Shader = light };
+        canvas.DrawArc(new SKRect(0, 0, 128, 128), -130, 80, useCenter: true, paint);
+    }
+}
