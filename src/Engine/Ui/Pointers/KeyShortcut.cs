@@ -6,12 +6,15 @@ public sealed class KeyShortcut : Widget
     /// <summary>Mouse buttons count only while the mouse is captured; a free mouse points instead.</summary>
     public Key[] Keys = [];
 
+    /// <summary>A key that is already down presses the widget as soon as it can, as suits sprinting or aiming.</summary>
+    public bool TakesHeldKeys;
+
     private readonly PointerEvent pointer = new() { Id = PointerEvent.KeyId };
 
     public bool IsHeld { get; private set; }
     public bool IsUsable => DepthIfUsable is not null;
 
-    internal bool WentDown => AnyKey(Keyboard.WentDown);
+    internal bool WentDown => TakesHeldKeys ? AnyKey(Keyboard.IsHeld) : AnyKey(Keyboard.WentDown);
 
     internal int? DepthIfUsable =>
         Get<Control>() is not { IsUsable: false } && UiGroup.AllowsInteraction(Transform)

@@ -60,7 +60,10 @@ public class ThirdPersonCameraMode : FollowCameraMode
         if (InputManager.TryGetInput(InputType.Rotate, out Vector2 turn))
         {
             RotateCamera(turn);
-            hasRotated |= rotationInput;
+
+            // A pad is let go, and then the view swings back; a captured mouse keeps the view where it was put.
+            if (rotationInput)
+                hasRotated = !Mouse.IsCaptured;
         }
         UpdateFollow();
         UpdateDistance();
