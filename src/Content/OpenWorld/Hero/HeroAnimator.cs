@@ -24,16 +24,53 @@ public static class HeroAnimator
     private static readonly Situation[] Situations =
     [
         new(GroundedState, $"{Standing} && !Strafe && !Crouch", Gaits(), 0.14f, HandsFree: true),
-        new("Crouching", $"{Standing} && !Strafe && Crouch", BlendTree.Line(Forward, (0, Moves.Ground.CrouchIdle), (0.4f, Moves.Ground.CrouchWalk)), 0.18f),
-        new("Strafing", $"{Standing} && Strafe && !DoMelee", Sidesteps(Moves.Ground.StrafeIdle), 0.12f, HandsFree: true),
+        new(
+            "Crouching",
+            $"{Standing} && !Strafe && Crouch",
+            BlendTree.Line(Forward, (0, Moves.Ground.CrouchIdle), (0.4f, Moves.Ground.CrouchWalk)),
+            0.18f
+        ),
+        new(
+            "Strafing",
+            $"{Standing} && Strafe && !DoMelee",
+            Sidesteps(Moves.Ground.StrafeIdle),
+            0.12f,
+            HandsFree: true
+        ),
         new("Guard", $"{Standing} && Strafe && DoMelee && MeleeWeaponType == 0", Sidesteps(Moves.Melee.Stance), 0.12f),
-        new("KnifeGuard", $"{Standing} && Strafe && DoMelee && MeleeWeaponType == 1", Sidesteps(Moves.Melee.KnifeStance), 0.12f),
-        new("ClubGuard", $"{Standing} && Strafe && DoMelee && MeleeWeaponType > 1", Sidesteps(Moves.Melee.ClubStance), 0.12f),
+        new(
+            "KnifeGuard",
+            $"{Standing} && Strafe && DoMelee && MeleeWeaponType == 1",
+            Sidesteps(Moves.Melee.KnifeStance),
+            0.12f
+        ),
+        new(
+            "ClubGuard",
+            $"{Standing} && Strafe && DoMelee && MeleeWeaponType > 1",
+            Sidesteps(Moves.Melee.ClubStance),
+            0.12f
+        ),
         new(Airborne, $"{Aloft} && !NearWall && !Gliding", Leaps(), 0.12f),
         new("Glide", $"{Aloft} && !NearWall && Gliding", Moves.Air.Glide, 0.35f),
-        new("Wall", $"{Aloft} && NearWall", FourWays(Moves.Climb.Hang, Moves.Climb.Up, Moves.Climb.Down, Moves.Climb.Leftwards, Moves.Climb.Rightwards), 0.12f),
-        new("Swimming", "IsOnWater && !Flying && !IsFlying", BlendTree.Line(Forward, (0, Moves.Swim.Tread), (0.6f, Moves.Swim.Crawl)), 0.3f),
-        new("Hover", "IsFlying && !Sprint", FourWays(Moves.Air.Hover, Moves.Air.FlyForward, Moves.Air.FlyBack, Moves.Air.FlyLeft, Moves.Air.FlyRight), 0.3f, HandsFree: true),
+        new(
+            "Wall",
+            $"{Aloft} && NearWall",
+            FourWays(Moves.Climb.Hang, Moves.Climb.Up, Moves.Climb.Down, Moves.Climb.Leftwards, Moves.Climb.Rightwards),
+            0.12f
+        ),
+        new(
+            "Swimming",
+            "IsOnWater && !Flying && !IsFlying",
+            BlendTree.Line(Forward, (0, Moves.Swim.Tread), (0.6f, Moves.Swim.Crawl)),
+            0.3f
+        ),
+        new(
+            "Hover",
+            "IsFlying && !Sprint",
+            FourWays(Moves.Air.Hover, Moves.Air.FlyForward, Moves.Air.FlyBack, Moves.Air.FlyLeft, Moves.Air.FlyRight),
+            0.3f,
+            HandsFree: true
+        ),
         new("FlySprint", "IsFlying && Sprint", Moves.Air.FlySprint, 0.25f),
     ];
 
@@ -75,10 +112,33 @@ public static class HeroAnimator
             .Int(HeroParameters.RangedWeaponType, -1)
             .Int(Flourish, -1)
             .Bool(OnGround, true)
-            .Bools(Crouch, Strafe, Sprint, IsMoving, NearWall, IsOnWater, Flying, Gliding, IsFlying, UseSuperheroLandings)
+            .Bools(
+                Crouch,
+                Strafe,
+                Sprint,
+                IsMoving,
+                NearWall,
+                IsOnWater,
+                Flying,
+                Gliding,
+                IsFlying,
+                UseSuperheroLandings
+            )
             .Bools(DoMelee, DoSmash, RangedWeaponShoot, RangedWeaponRecharge, KeepsFiring, HandsFree)
             .Bools(JumpOut, ForceGet, DeadInCar, CharacterLeftFromVehicle)
-            .Triggers(Reset, Die, ClimbLow, ClimbMedium, GetIn, GetOut, StartInCar, ShootRopeFly, ShootRopeDrag, RopeFail, Kick);
+            .Triggers(
+                Reset,
+                Die,
+                ClimbLow,
+                ClimbMedium,
+                GetIn,
+                GetOut,
+                StartInCar,
+                ShootRopeFly,
+                ShootRopeDrag,
+                RopeFail,
+                Kick
+            );
 
         AddSituations(graph);
         AddLandings(graph);
@@ -95,14 +155,20 @@ public static class HeroAnimator
     {
         foreach (var situation in Situations)
         {
-            var state = graph.State(situation.Name, situation.Motion).With(() => new GunLayerSwitch(situation.HandsFree));
+            var state = graph
+                .State(situation.Name, situation.Motion)
+                .With(() => new GunLayerSwitch(situation.HandsFree));
             _ = situation.Name switch
             {
                 GroundedState => state.Speed(Pace).Speed(GroundedSpeedMultiplier),
                 "Crouching" or "Swimming" => state.Speed(1.4f),
                 "Wall" => state.Speed(ClimbingPace),
                 Airborne or "Glide" => state
-                    .To("SuperheroLanding", $"{Standing} && UseSuperheroLandings && Jump < -{HeroMovement.HardLandingSpeed}", 0.04f)
+                    .To(
+                        "SuperheroLanding",
+                        $"{Standing} && UseSuperheroLandings && Jump < -{HeroMovement.HardLandingSpeed}",
+                        0.04f
+                    )
                     .To("RunningLanding", $"{Standing} && Jump < -4 && IsMoving", 0.08f)
                     .To("Landing", $"{Standing} && Jump < -4", 0.05f),
                 _ => state,
@@ -114,8 +180,16 @@ public static class HeroAnimator
     private static void AddLandings(AnimatorBuilder graph)
     {
         graph.State("RunningLanding", Gaits()).Speed(Pace).Sounding(TypeOfSound.NormalLanding).GivesWay();
-        graph.State("Landing", Moves.Air.Land).Sounding(TypeOfSound.NormalLanding).To(GroundedState, "IsMoving").GivesWay(after: 0.4f);
-        graph.Act("SuperheroLanding", Moves.Air.SuperheroLanding).Sounding(TypeOfSound.HardLanding).To(GroundedState, "IsMoving", 0.25f, after: 0.4f).GivesWay(after: 0.9f);
+        graph
+            .State("Landing", Moves.Air.Land)
+            .Sounding(TypeOfSound.NormalLanding)
+            .To(GroundedState, "IsMoving")
+            .GivesWay(after: 0.4f);
+        graph
+            .Act("SuperheroLanding", Moves.Air.SuperheroLanding)
+            .Sounding(TypeOfSound.HardLanding)
+            .To(GroundedState, "IsMoving", 0.25f, after: 0.4f)
+            .GivesWay(after: 0.9f);
     }
 
     private static void AddDeath(AnimatorBuilder graph)
@@ -143,13 +217,17 @@ public static class HeroAnimator
         graph.Any(GroundedState, GetOut);
 
         graph.Act("PulledOut", Moves.Vehicle.CarPulledOut).GivesWay(after: 0.95f);
-        graph.Any("PulledOut", "StartInCar && ForceGet", fade: 0).Any(Moves.Vehicle.CarGetOut.Name, StartInCar, fade: 0);
+        graph
+            .Any("PulledOut", "StartInCar && ForceGet", fade: 0)
+            .Any(Moves.Vehicle.CarGetOut.Name, StartInCar, fade: 0);
     }
 
     /// <summary>A vault must reach its last event, which gives the hero his collider back.</summary>
     private static void AddVaults(AnimatorBuilder graph)
     {
-        foreach (var (trigger, clip) in new[] { (ClimbLow, Moves.Climb.VaultLow), (ClimbMedium, Moves.Climb.VaultMedium) })
+        foreach (
+            var (trigger, clip) in new[] { (ClimbLow, Moves.Climb.VaultLow), (ClimbMedium, Moves.Climb.VaultMedium) }
+        )
         {
             graph.Act(clip.Name, clip).Uninterruptible().To(GroundedState, fade: 0.12f, after: 0.8f);
             graph.Any(clip.Name, trigger, 0.06f);
@@ -160,7 +238,10 @@ public static class HeroAnimator
     {
         var flourishes = Moves.Air.RopeFlyVariants;
         graph.Act("RopeShoot", Moves.Air.RopeShoot).GivesWay().To(OnRope, fade: 0.2f, after: 1.1f);
-        var flight = graph.Act(OnRope, Moves.Air.RopeFly).With(() => new RandomAnimations { count = flourishes.Count }).GivesWay();
+        var flight = graph
+            .Act(OnRope, Moves.Air.RopeFly)
+            .With(() => new RandomAnimations { count = flourishes.Count })
+            .GivesWay();
         foreach (var (index, clip) in flourishes.Index())
         {
             flight.To(clip.Name, $"{Flourish} == {index}", 0.1f);
@@ -168,8 +249,15 @@ public static class HeroAnimator
         }
 
         graph.Act(RopeDragState, Moves.Air.RopeDrag).GivesWay(after: 0.75f);
-        graph.Act(RopeFailState, Moves.Air.RopeFail).To(GroundedState, $"{Standing} && IsMoving", after: 0.45f).GivesWay(after: 0.8f).Then(OnRope);
-        graph.Any("RopeShoot", ShootRopeFly, 0.08f).Any(RopeDragState, ShootRopeDrag, 0.08f).Any(RopeFailState, RopeFail, 0.08f);
+        graph
+            .Act(RopeFailState, Moves.Air.RopeFail)
+            .To(GroundedState, $"{Standing} && IsMoving", after: 0.45f)
+            .GivesWay(after: 0.8f)
+            .Then(OnRope);
+        graph
+            .Any("RopeShoot", ShootRopeFly, 0.08f)
+            .Any(RopeDragState, ShootRopeDrag, 0.08f)
+            .Any(RopeFailState, RopeFail, 0.08f);
     }
 
     private static void AddBlows(AnimatorBuilder graph)
@@ -201,15 +289,34 @@ public static class HeroAnimator
     private static BlendTree Leaps()
     {
         var air = Moves.Air;
-        static BlendTree Arc(Clip rise, Clip apex, Clip fall) => BlendTree.Line(HeroParameters.Jump, (-6, fall), (0, apex), (5, rise));
-        return BlendTree.Line(JumpLeg, (-0.1f, Arc(air.JumpRiseRight, air.JumpApexRight, air.FallRight)), (0, Arc(air.JumpRise, air.JumpApex, air.Fall)));
+        static BlendTree Arc(Clip rise, Clip apex, Clip fall) =>
+            BlendTree.Line(HeroParameters.Jump, (-6, fall), (0, apex), (5, rise));
+        return BlendTree.Line(
+            JumpLeg,
+            (-0.1f, Arc(air.JumpRiseRight, air.JumpApexRight, air.FallRight)),
+            (0, Arc(air.JumpRise, air.JumpApex, air.Fall))
+        );
     }
 
     private static BlendTree Sidesteps(Clip idle) =>
-        FourWays(idle, Moves.Ground.StrafeForward, Moves.Ground.StrafeBack, Moves.Ground.StrafeLeft, Moves.Ground.StrafeRight);
+        FourWays(
+            idle,
+            Moves.Ground.StrafeForward,
+            Moves.Ground.StrafeBack,
+            Moves.Ground.StrafeLeft,
+            Moves.Ground.StrafeRight
+        );
 
     private static BlendTree FourWays(Clip still, Clip ahead, Clip back, Clip left, Clip right) =>
-        BlendTree.Plane(StrafeDir, Forward, (0, 0, still), (0, Full, ahead), (0, -Full, back), (-Full, 0, left), (Full, 0, right));
+        BlendTree.Plane(
+            StrafeDir,
+            Forward,
+            (0, 0, still),
+            (0, Full, ahead),
+            (0, -Full, back),
+            (-Full, 0, left),
+            (Full, 0, right)
+        );
 
     /// <summary>A state that needs the whole body.</summary>
     private static StateBuilder Act(this AnimatorBuilder graph, string name, Clip clip) =>

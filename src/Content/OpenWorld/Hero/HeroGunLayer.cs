@@ -1,4 +1,3 @@
-
 namespace Content.OpenWorld;
 
 /// <summary>The hero's chest and arms while he holds, aims, fires or reloads a gun.</summary>
@@ -20,10 +19,17 @@ internal static class HeroGunLayer
             var states = layer.Group(type.ToString());
             states.State(hold, clips.Hold).To(aim, "Strafe", 0.1f);
             states.State(aim, clips.Aim).To(hold, "!Strafe", 0.25f);
-            states.State(reload, clips.Reload).To(aim, "!RangedWeaponRecharge && Strafe").To(hold, "!RangedWeaponRecharge");
+            states
+                .State(reload, clips.Reload)
+                .To(aim, "!RangedWeaponRecharge && Strafe")
+                .To(hold, "!RangedWeaponRecharge");
 
             // The shooting flag drops while the gun cools down, so it cannot be what ends the state.
-            states.State(shoot, clips.Shoot).Speed(HeroParameters.ShootSpeed).With<ShootingAssistant>().To(aim, "!KeepsFiring", 0.1f, after: 0.6f);
+            states
+                .State(shoot, clips.Shoot)
+                .Speed(HeroParameters.ShootSpeed)
+                .With<ShootingAssistant>()
+                .To(aim, "!KeepsFiring", 0.1f, after: 0.6f);
             states.To("Unarmed", $"RangedWeaponType != {(int)type}", 0.05f);
             layer.Any(reload, $"{held} && RangedWeaponRecharge").Any(shoot, $"{held} && RangedWeaponShoot", 0.05f);
         }

@@ -1,4 +1,3 @@
-
 namespace Content.OpenWorld;
 
 /// <summary>How the hero moves: his body, his controller's tuning, and the sensors and rope that it works with.</summary>
@@ -13,11 +12,24 @@ public static class HeroMovement
     /// <summary>Ground this far under the feet counts as stood on: more than a kerb, and a step's worth of a bad fall.</summary>
     private const float FootReach = 0.3f;
 
-    private static readonly LayerSet Buildings = LayerSet.Of(GameLayers.SimpleStaticObject, GameLayers.ComplexStaticObject);
+    private static readonly LayerSet Buildings = LayerSet.Of(
+        GameLayers.SimpleStaticObject,
+        GameLayers.ComplexStaticObject
+    );
     private static readonly LayerSet Solid = GameLayers.Scenery | LayerSet.Of(GameLayers.BigDynamic);
 
-    private static readonly ContactMaterial Slippery = new() { Name = "Slippery", Friction = 0, FrictionCombine = Combine.Minimum };
-    private static readonly ContactMaterial Planted = new() { Name = "Planted", Friction = 1, FrictionCombine = Combine.Maximum };
+    private static readonly ContactMaterial Slippery = new()
+    {
+        Name = "Slippery",
+        Friction = 0,
+        FrictionCombine = Combine.Minimum,
+    };
+    private static readonly ContactMaterial Planted = new()
+    {
+        Name = "Planted",
+        Friction = 1,
+        FrictionCombine = Combine.Maximum,
+    };
 
     /// <summary>The hero must already have his <see cref="Player"/>, body, capsule, animator and model.</summary>
     public static AnimationController Fit(SceneObject hero)
@@ -72,9 +84,25 @@ public static class HeroMovement
             highFrictionMaterial = Planted,
             climbVelocityLow = 9f,
             climbVelocityMedium = 12f,
-            IdlelookAtWeights = new() { weight = 0.6f, bodyWeight = 0.1f, headWeight = 0.9f, clampWeight = 0.6f },
-            AimlookAtWeights = new() { bodyWeight = 1f, headWeight = 0.6f, clampWeight = 0.4f },
-            FlyAimlookAtWeights = new() { bodyWeight = 1f, headWeight = 0.8f, clampWeight = 0.4f },
+            IdlelookAtWeights = new()
+            {
+                weight = 0.6f,
+                bodyWeight = 0.1f,
+                headWeight = 0.9f,
+                clampWeight = 0.6f,
+            },
+            AimlookAtWeights = new()
+            {
+                bodyWeight = 1f,
+                headWeight = 0.6f,
+                clampWeight = 0.4f,
+            },
+            FlyAimlookAtWeights = new()
+            {
+                bodyWeight = 1f,
+                headWeight = 0.8f,
+                clampWeight = 0.4f,
+            },
         };
 
     private static void TuneBody(Body body, CapsuleCollider capsule)
@@ -88,8 +116,15 @@ public static class HeroMovement
 
     private static PlayerSurfaceSensor AddSurfaceSensor(Player player)
     {
-        var sensor = player.Child("SurfaceSensor").OnLayer(GameLayers.CollisionSensor);
-        sensor.Add(new SphereCollider { IsTrigger = true, Radius = 0.25f, Centre = Vector3.Up * 0.3f });
+        var sensor = player.Child("SurfaceSensor").OnLayer(GameLayers.Wader);
+        sensor.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = 0.25f,
+                Centre = Vector3.Up * 0.3f,
+            }
+        );
         return sensor.Add(
             new PlayerSurfaceSensor
             {
