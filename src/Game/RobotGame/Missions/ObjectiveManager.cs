@@ -1,0 +1,57 @@
+namespace Game.RobotGame;
+
+/// <summary>The panel that types out what the player is to do. Its OK button also starts the challenge timer.</summary>
+public sealed class ObjectiveManager : Component
+{
+    private static readonly Wait PerCharacter = Wait.Seconds(0.01f);
+
+    public static ObjectiveManager instance = null!;
+
+    [Required] public Label txt = null!;
+
+    /// <summary>The heading.</summary>
+    [Required] public Label missionStatement = null!;
+    [Required] public Button objectiveOKButton = null!;
+    [Required] public SceneObject panel = null!;
+    [Required] public SceneObject ObjScore = null!;
+
+    public string objectivetext { get; private set; } = "";
+
+    public void StartText(string text, string heading, bool showScore)
+    {
+        missionStatement.Text = heading;
+        StartText(text, showScore);
+    }
+
+    /// <summary>The text goes on after whatever was typed before.</summary>
+    public void StartText(string text, bool showScore)
+    {
+        objectivetext = text;
+        panel.SetActive(true);
+        ObjScore.Require<Label>().Enabled = showScore;
+        StartRoutine(Type(text));
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart() => objectiveOKButton.Clicked += Confirm;
+
+    private IEnumerator Type(string text)
+    {
+        foreach (var character in text)
+        {
+            txt.Text += character;
+            yield return PerCharacter;
+        }
+        yield return Wait.Seconds(2.5f);
+        SoundManager.Instance.StopObjectiveSound();
+    }
+
+    private void Confirm()
+    {
+        EventManager.Instance.DispatchClientEvent(ClientEventType.ShowTimer);
+        SDKManager.Instance.ShowBanner("0");
+        SDKManager.Instance.ShowNativeLucency(0.7f, 0.3f);
+        panel.SetActive(false);
+    }
+}
