@@ -51,7 +51,8 @@ public sealed class AiDriver : Component
             (reverseUntil, lastMovingTime) = (Clock.Now + ReverseSeconds, Clock.Now);
 
         var turn = Vectors.SignedAngle(Transform.Forward.Flat, (goal - Transform.Position).Flat, Vector3.Up);
-        var wanted = Clock.Now < reverseUntil ? -TopSpeed / 2f : TopSpeed * Scalar.Lerp(1f, 0.45f, MathF.Abs(turn) / 90f);
+        var wanted =
+            Clock.Now < reverseUntil ? -TopSpeed / 2f : TopSpeed * Scalar.Lerp(1f, 0.45f, MathF.Abs(turn) / 90f);
         var speed = Scalar.MoveTowards(Speed, wanted, Acceleration * Clock.Step);
         var grip = Scalar.Clamp01(2f * MathF.Abs(speed) / TopSpeed);
         body.AngularVelocity = Vector3.Up * (Scalar.Clamp(turn * 3f, -TurnSpeed, TurnSpeed) * grip * Scalar.ToRadians);

@@ -5,7 +5,8 @@ public sealed class DragonFlight : Component
 {
     private const float LookAhead = 14f;
 
-    [Required] public Launcher Breath = null!;
+    [Required]
+    public Launcher Breath = null!;
     public Func<Transform?>? FindQuarry;
 
     /// <summary>Metres per second, on top of which it makes up ground when it is far behind.</summary>
@@ -43,7 +44,11 @@ public sealed class DragonFlight : Component
         var toQuarry = quarry.Position - Transform.Position;
         var isInRange = toQuarry.Length() < FiringRange;
         var facing = isInRange ? toQuarry.Normalised + velocity.Normalised * 0.7f : velocity;
-        Transform.Rotation = Rotation.Slerp(Transform.Rotation, Rotation.Look(facing with { Y = facing.Y / 3f }), 3f * Clock.Delta);
+        Transform.Rotation = Rotation.Slerp(
+            Transform.Rotation,
+            Rotation.Look(facing with { Y = facing.Y / 3f }),
+            3f * Clock.Delta
+        );
 
         Breath.Target = quarry;
         if (isInRange)

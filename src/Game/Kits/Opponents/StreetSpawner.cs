@@ -9,7 +9,8 @@ public sealed class StreetSpawner : Component
     /// <summary>Metres that a newcomer keeps from the others of its kind.</summary>
     private const float Spacing = 12f;
 
-    [Required] public Transform Container = null!;
+    [Required]
+    public Transform Container = null!;
     public List<StreetPopulation> Populations = [];
 
     private float nextTime;

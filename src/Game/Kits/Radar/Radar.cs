@@ -6,11 +6,15 @@ public sealed class Radar : Component
     public Transform? Target;
 
     /// <summary>A square picture of the whole of <see cref="Area"/>, centred under a mask.</summary>
-    [Required] public Picture Map = null!;
-    [Required] public Transform PlayerMarker = null!;
+    [Required]
+    public Picture Map = null!;
+
+    [Required]
+    public Transform PlayerMarker = null!;
 
     /// <summary>Hidden; it is copied beside itself as often as needed.</summary>
-    [Required] public Picture Blip = null!;
+    [Required]
+    public Picture Blip = null!;
 
     /// <summary>What the map's texture shows, in x and z.</summary>
     public Rect Area;

@@ -21,8 +21,11 @@ public sealed class CutMeshOnDeath : Component
     public Picture? healthFillImage;
 
     /// <summary>The model in pieces, hidden until the defeat.</summary>
-    [Required] public SceneObject objectToCut = null!;
-    [Required] public SceneObject objectToDisable = null!;
+    [Required]
+    public SceneObject objectToCut = null!;
+
+    [Required]
+    public SceneObject objectToDisable = null!;
     public EnemyDriveType driveType;
     public Vector3 particlesOffset;
     public AiCharacter? ai;
@@ -79,7 +82,11 @@ public sealed class CutMeshOnDeath : Component
 
         EnemyDeadEvent?.Invoke(driveType == EnemyDriveType.HUMANOID && isMech ? MechScore : Score, enemyType);
         SoundManager.Instance.PlayEnemyDeath();
-        Template.Copy(LocalGameManager.instance.objectContainer.enemyDeathParticles, Transform.Position + particlesOffset, Transform.Rotation);
+        Template.Copy(
+            LocalGameManager.instance.objectContainer.enemyDeathParticles,
+            Transform.Position + particlesOffset,
+            Transform.Rotation
+        );
         Get<RadarItem>()?.Hide();
         SceneObject.Destroy(0.5f);
     }

@@ -16,7 +16,8 @@ public sealed class DespawnAIIfOutOfRange : Component
     protected override void OnStart()
     {
         var settings = LocalGameManager.instance.gameSettings;
-        despawnDistance = enemyType == EnemyType.DRAGON ? settings.dragonDespawnDistance : settings.distanceToRespawnEnemy;
+        despawnDistance =
+            enemyType == EnemyType.DRAGON ? settings.dragonDespawnDistance : settings.distanceToRespawnEnemy;
         CallRepeating(DespawnIfOutOfRange, CheckPeriod, CheckPeriod);
     }
 
@@ -24,7 +25,11 @@ public sealed class DespawnAIIfOutOfRange : Component
     {
         if (playerTransform == null || !playerTransform.IsActive)
             playerTransform = Stage.FindTagged(GlobalStringsContainer.PlayerTag)?.Transform;
-        if (despawned || playerTransform == null || Vector3.Distance(Transform.Position, playerTransform.Position) <= despawnDistance)
+        if (
+            despawned
+            || playerTransform == null
+            || Vector3.Distance(Transform.Position, playerTransform.Position) <= despawnDistance
+        )
             return;
 
         DespawnAIEvent?.Invoke(enemyType, SceneObject);

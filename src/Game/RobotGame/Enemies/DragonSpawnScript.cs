@@ -8,7 +8,9 @@ public sealed class DragonSpawnScript : Component
     public SceneObject[] flyingPrefabs = [];
     public Vector3 offset;
     public int maximumAIToSpawn;
-    [Required] public Transform dragonsContainer = null!;
+
+    [Required]
+    public Transform dragonsContainer = null!;
     public float circleRadius = 10f;
     public float aiSpawningRepeatRate = 3f;
 

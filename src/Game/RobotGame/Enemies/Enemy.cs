@@ -25,12 +25,15 @@ public class Enemy : Component
     public AnimationType animType;
 
     /// <summary>Only for show: it flies to whatever the shot has already hit.</summary>
-    [Required] public SceneObject bullet = null!;
+    [Required]
+    public SceneObject bullet = null!;
 
     /// <summary>One for each gun, as is <see cref="muzzleFlash"/>.</summary>
     public Transform[] bulletSpwnPoint = [];
     public Transform[] muzzleFlash = [];
-    [Required] public Transform head = null!;
+
+    [Required]
+    public Transform head = null!;
 
     private readonly DamageRecord damageReciever = new();
     private SoundSource? audS;
@@ -108,7 +111,11 @@ public class Enemy : Component
     public void Deactive() => SceneObject.SetActive(false);
 
     public void CheckingTarget() =>
-        Log.Info(Vector3.Dot(Transform.Forward, target!.Position - Transform.Position) < 0f ? "The other transform is behind me!" : "Target is int front of me");
+        Log.Info(
+            Vector3.Dot(Transform.Forward, target!.Position - Transform.Position) < 0f
+                ? "The other transform is behind me!"
+                : "Target is int front of me"
+        );
 
     public void RayCastTarget()
     {
@@ -186,7 +193,10 @@ public class Enemy : Component
 
     private void Fire(Vector3 muzzle, Transform player)
     {
-        if (!Space.CastLine(muzzle, player.Position + Vector3.Up, out var hit, triggers: false) || !hit.SceneObject.IsPlayer)
+        if (
+            !Space.CastLine(muzzle, player.Position + Vector3.Up, out var hit, triggers: false)
+            || !hit.SceneObject.IsPlayer
+        )
             return;
 
         // Only the robot has an animator on its root.

@@ -10,11 +10,16 @@ public sealed class EnemyCarHealthSystem : Component
 
     /// <summary>Lost in each collision with the player.</summary>
     public int damage;
-    [Required] public Picture slider = null!;
-    [Required] public SceneObject particleDestroy = null!;
+
+    [Required]
+    public Picture slider = null!;
+
+    [Required]
+    public SceneObject particleDestroy = null!;
 
     /// <summary>Shown while the car is not being driven, and cannot be hurt.</summary>
-    [Required] public SceneObject sp = null!;
+    [Required]
+    public SceneObject sp = null!;
 
     private AiDriver driver = null!;
 

@@ -13,8 +13,12 @@ public sealed class HumanoidAi : Enemy
 
     /// <summary>Once hit, it shoots from any distance.</summary>
     public bool ifFollowOnHit;
-    [Required] public SceneObject bloodParticle = null!;
-    [Required] public Transform bloodParticlePosition = null!;
+
+    [Required]
+    public SceneObject bloodParticle = null!;
+
+    [Required]
+    public Transform bloodParticlePosition = null!;
 
     private bool hitted;
 
@@ -23,7 +27,13 @@ public sealed class HumanoidAi : Enemy
     {
         if (angle >= min && angle <= max)
             return angle;
-        var shifted = angle + (min > 0f ? 360f : min < 0f && max > 0f ? -360f : 0f);
+        var shifted =
+            angle
+            + (
+                min > 0f ? 360f
+                : min < 0f && max > 0f ? -360f
+                : 0f
+            );
         if (shifted >= min && shifted <= max)
             return shifted;
         return MathF.Abs(Scalar.DeltaAngle(angle, min)) < MathF.Abs(Scalar.DeltaAngle(angle, max)) ? min : max;
@@ -95,7 +105,10 @@ public sealed class HumanoidAi : Enemy
     private void Animate(string state)
     {
         animatorStae = state;
-        foreach (var flag in (ReadOnlySpan<string>)[TelkConstantManager.idle, TelkConstantManager.walk, TelkConstantManager.shoot])
+        foreach (
+            var flag in (ReadOnlySpan<string>)
+                [TelkConstantManager.idle, TelkConstantManager.walk, TelkConstantManager.shoot]
+        )
             humanoidAnimator.Alive?.SetBool(flag, flag == state);
     }
 }

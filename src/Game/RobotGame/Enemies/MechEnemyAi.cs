@@ -5,7 +5,8 @@ public sealed class MechEnemyAi : Component
 {
     private const float ChargeSeconds = 2f;
 
-    [Required] public ClipPlayer anim = null!;
+    [Required]
+    public ClipPlayer anim = null!;
     public Transform? target;
     public float detectDiastance;
     public float attackDistance;
@@ -13,8 +14,12 @@ public sealed class MechEnemyAi : Component
     public AnimationClass animClipClass = new();
     public Health health = new();
     public MechTypeClass mechTypeProp = new();
-    [Required] public SceneObject bullet = null!;
-    [Required] public SceneObject muzzleFlash = null!;
+
+    [Required]
+    public SceneObject bullet = null!;
+
+    [Required]
+    public SceneObject muzzleFlash = null!;
     public ShootType shootType;
     public AiType aiType;
     public Transform[] spawnPoints = [];
@@ -85,7 +90,11 @@ public sealed class MechEnemyAi : Component
     {
         if (modelType == ModelType.mech && isAlive)
             DriveMech();
-        else if (modelType == ModelType.antiAircraft && target != null && DistanceTo(target) <= mechTypeProp.distanceToDetect)
+        else if (
+            modelType == ModelType.antiAircraft
+            && target != null
+            && DistanceTo(target) <= mechTypeProp.distanceToDetect
+        )
         {
             Transform.LookAt(target);
             PlayerShoot();

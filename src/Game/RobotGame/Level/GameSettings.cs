@@ -37,12 +37,14 @@ public sealed class GameSettings
     public List<EnemyPresets> robotPresets2 = [];
     public List<SceneObject> enemiesList2 = [];
 
-    public List<SceneObject> EnemiesOf(SelectedModeType mode) => mode == SelectedModeType.MISSION ? enemiesList2 : enemiesList;
+    public List<SceneObject> EnemiesOf(SelectedModeType mode) =>
+        mode == SelectedModeType.MISSION ? enemiesList2 : enemiesList;
 
     /// <summary>Fills the mode's spawn list from one mech preset and one robot preset.</summary>
     public void PopulateEnemiesList(SelectedModeType mode)
     {
-        var (mechs, robots) = mode == SelectedModeType.MISSION ? (mechPresets2, robotPresets2) : (mechPresets, robotPresets);
+        var (mechs, robots) =
+            mode == SelectedModeType.MISSION ? (mechPresets2, robotPresets2) : (mechPresets, robotPresets);
         if (mechs.Count > 0 && robots.Count > 0)
         {
             AddToEnemiesList(Chance.Pick(mechs), mode);
@@ -52,7 +54,8 @@ public sealed class GameSettings
             Log.Error($"The level's enemy presets for {mode} are empty.");
     }
 
-    private void AddToEnemiesList(EnemyPresets preset, SelectedModeType mode) => EnemiesOf(mode).AddRange(preset.enemiesForLevel);
+    private void AddToEnemiesList(EnemyPresets preset, SelectedModeType mode) =>
+        EnemiesOf(mode).AddRange(preset.enemiesForLevel);
 
     public sealed class EnemyPresets
     {

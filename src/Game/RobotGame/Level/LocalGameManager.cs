@@ -34,16 +34,27 @@ public sealed class LocalGameManager : Component, IClientEventListener
     public Action? onStart;
     public Action? onEnd;
 
-    [Required] public SceneObject arrows = null!;
-    [Required] public SceneObject overlayImageObject = null!;
+    [Required]
+    public SceneObject arrows = null!;
+
+    [Required]
+    public SceneObject overlayImageObject = null!;
     public Camera? cam;
-    [Required] public SceneObject transformButton = null!;
-    [Required] public SceneObject Note = null!;
+
+    [Required]
+    public SceneObject transformButton = null!;
+
+    [Required]
+    public SceneObject Note = null!;
 
     /// <summary>After a mission the robot is moved to the nearest of these.</summary>
     public List<Transform> tempList = [];
-    [Required] public SceneObject ObjUIManager = null!;
-    [Required] public SceneObject ObjRewardVideo = null!;
+
+    [Required]
+    public SceneObject ObjUIManager = null!;
+
+    [Required]
+    public SceneObject ObjRewardVideo = null!;
 
     public int totalEnemiesKilled;
     public float totalDrift;
@@ -82,8 +93,10 @@ public sealed class LocalGameManager : Component, IClientEventListener
     private WeaponBoost Boost => field ??= new(this);
     private MissionAftermath Aftermath => field ??= new(this);
     private string ScoreText => $"{collectedScore} / {levelDetails.scoreToCollect}";
-    private CustomWeaponController? CarWeapons => activePlayerTransform.Alive?.Get<DrivenCar>()?.Get<CustomWeaponController>();
-    private CustomWeaponController? FlyingCarWeapons => activePlayerTransform.Alive?.Get<FlightSystem>()?.Get<CustomWeaponController>();
+    private CustomWeaponController? CarWeapons =>
+        activePlayerTransform.Alive?.Get<DrivenCar>()?.Get<CustomWeaponController>();
+    private CustomWeaponController? FlyingCarWeapons =>
+        activePlayerTransform.Alive?.Get<FlightSystem>()?.Get<CustomWeaponController>();
 
     public void OnClientEventHandler(ClientEventType type, object[] param)
     {
@@ -345,7 +358,8 @@ public sealed class LocalGameManager : Component, IClientEventListener
         ActivePlayerScript.activePlayerEvent -= GetPlayer;
     }
 
-    protected override void OnDestroy() => EventManager.Instance.UnRegisterClientEventListener(ClientEventType.GameComplete, this);
+    protected override void OnDestroy() =>
+        EventManager.Instance.UnRegisterClientEventListener(ClientEventType.GameComplete, this);
 
     private static void Show(UIState panel, float timeScale)
     {
@@ -476,7 +490,8 @@ public sealed class LocalGameManager : Component, IClientEventListener
         newUI.FlashScore(score);
         newUI.inGameScoreText.Alive?.Text = ScoreText;
 
-        var scoreWins = Mode == SelectedModeType.CAREER || gameSettings is { enableTesting: true, completeLevelInTesting: true };
+        var scoreWins =
+            Mode == SelectedModeType.CAREER || gameSettings is { enableTesting: true, completeLevelInTesting: true };
         if (scoreWins && !isGameOver && collectedScore >= levelDetails.scoreToCollect)
         {
             Win();

@@ -3,24 +3,47 @@ namespace Game.RobotGame;
 /// <summary>The parts of the level's HUD, and the groups of objects that a win switches.</summary>
 public sealed class NewGPUI
 {
-    [Required] public Label scoreObjectiveText = null!;
+    [Required]
+    public Label scoreObjectiveText = null!;
     public Label? timeLeftText;
     public Label? inGameScoreText;
-    [Required] public Label enemyKilledText = null!;
+
+    [Required]
+    public Label enemyKilledText = null!;
     public string careerModeObjective = "";
     public string survivalModeObjective = "";
-    [Required] public Picture healthImage = null!;
-    [Required] public Picture pickupImage = null!;
+
+    [Required]
+    public Picture healthImage = null!;
+
+    [Required]
+    public Picture pickupImage = null!;
     public Sprite? coinSprite;
     public Sprite? gemSprite;
-    [Required] public Button objectiveOkButton = null!;
-    [Required] public Button openWingsButton = null!;
-    [Required] public Button closeWingsButton = null!;
-    [Required] public PedalButton gasButton = null!;
-    [Required] public SceneObject scoreUI = null!;
-    [Required] public SceneObject carProjectileButton = null!;
-    [Required] public SceneObject robotAIContainer = null!;
-    [Required] public SceneObject defaultGPUI = null!;
+
+    [Required]
+    public Button objectiveOkButton = null!;
+
+    [Required]
+    public Button openWingsButton = null!;
+
+    [Required]
+    public Button closeWingsButton = null!;
+
+    [Required]
+    public PedalButton gasButton = null!;
+
+    [Required]
+    public SceneObject scoreUI = null!;
+
+    [Required]
+    public SceneObject carProjectileButton = null!;
+
+    [Required]
+    public SceneObject robotAIContainer = null!;
+
+    [Required]
+    public SceneObject defaultGPUI = null!;
     public SceneObject?[] allAIContainers = [];
     public Colour coinsSpriteColor = Colour.White;
     public Colour gemSpriteColor = Colour.White;
@@ -41,7 +64,8 @@ public sealed class NewGPUI
 
     public void FlashPickup(PickupType type)
     {
-        (pickupImage.Sprite, pickupImage.Colour) = type == PickupType.COIN ? (coinSprite, coinsSpriteColor) : (gemSprite, gemSpriteColor);
+        (pickupImage.Sprite, pickupImage.Colour) =
+            type == PickupType.COIN ? (coinSprite, coinsSpriteColor) : (gemSprite, gemSpriteColor);
         pickupImage.SceneObject.SetActive(true);
     }
 

@@ -4,10 +4,18 @@ namespace Game.RobotGame;
 public sealed class IKTesting : Component
 {
     public bool useIK;
-    [Required] public Transform leftHandIK = null!;
-    [Required] public Transform rightHandIk = null!;
-    [Required] public Transform leftFootIk = null!;
-    [Required] public Transform rightFootIk = null!;
+
+    [Required]
+    public Transform leftHandIK = null!;
+
+    [Required]
+    public Transform rightHandIk = null!;
+
+    [Required]
+    public Transform leftFootIk = null!;
+
+    [Required]
+    public Transform rightFootIk = null!;
 
     protected override void OnPose(int layer)
     {

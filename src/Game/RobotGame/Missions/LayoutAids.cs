@@ -12,7 +12,9 @@ public sealed class SphereCastTest : Component
         foreach (var collider in Space.OverlapSphere(Transform.Position, radius, layerMask))
         {
             Log.Info("Hitted:" + collider.SceneObject.Name);
-            new SceneObject("Sphere") { Transform = { Position = collider.Transform.Position } }.Add(new MeshView { Mesh = Ball });
+            new SceneObject("Sphere") { Transform = { Position = collider.Transform.Position } }.Add(
+                new MeshView { Mesh = Ball }
+            );
         }
     }
 }

@@ -65,7 +65,8 @@ public sealed class MegaMissionManager : Component
     }
 
     /// <summary>The index of the mission of that name, or of the first.</summary>
-    public int missonManager(string name) => Math.Max(0, missions.FindIndex(mission => mission.missionName.ToString() == name));
+    public int missonManager(string name) =>
+        Math.Max(0, missions.FindIndex(mission => mission.missionName.ToString() == name));
 
     public int MissionNo() => Chance.Range(0, 100) is <= 50 or (> 80 and <= 90) ? 0 : 1;
 

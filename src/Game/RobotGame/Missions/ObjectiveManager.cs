@@ -7,13 +7,21 @@ public sealed class ObjectiveManager : Component
 
     public static ObjectiveManager instance = null!;
 
-    [Required] public Label txt = null!;
+    [Required]
+    public Label txt = null!;
 
     /// <summary>The heading.</summary>
-    [Required] public Label missionStatement = null!;
-    [Required] public Button objectiveOKButton = null!;
-    [Required] public SceneObject panel = null!;
-    [Required] public SceneObject ObjScore = null!;
+    [Required]
+    public Label missionStatement = null!;
+
+    [Required]
+    public Button objectiveOKButton = null!;
+
+    [Required]
+    public SceneObject panel = null!;
+
+    [Required]
+    public SceneObject ObjScore = null!;
 
     public string objectivetext { get; private set; } = "";
 

@@ -5,7 +5,8 @@ public sealed class TimeScript : Component
 {
     public static TimeScript instance = null!;
 
-    [Required] public Label timerText = null!;
+    [Required]
+    public Label timerText = null!;
 
     /// <summary>Seconds left.</summary>
     public float time;

@@ -27,7 +27,13 @@ public sealed class EventTest : Component
 /// <summary>Raises named events from keys.</summary>
 public sealed class EventTriggerTest : Component
 {
-    private static readonly (Key Key, string Name)[] Events = [(Key.Q, "test"), (Key.O, "Spawn"), (Key.P, "Destroy"), (Key.X, "Junk")];
+    private static readonly (Key Key, string Name)[] Events =
+    [
+        (Key.Q, "test"),
+        (Key.O, "Spawn"),
+        (Key.P, "Destroy"),
+        (Key.X, "Junk"),
+    ];
 
     protected override void OnFrame()
     {

@@ -6,7 +6,8 @@ public sealed class SelfDestruct : Component
     private const string EventName = "Destroy";
     private const float DegreesPerShake = 100f;
 
-    [Required] public SceneObject explosion = null!;
+    [Required]
+    public SceneObject explosion = null!;
     public float shake = 0.2f;
 
     private SoundSource source = null!;

@@ -15,7 +15,15 @@ public sealed class PickupBoxCast : Component
 
     protected override void OnPhysicsStep()
     {
-        m_HitDetect = Space.CastBox(m_Collider.Bounds.Centre, Transform.LocalScale, Transform.Rotation, Transform.Forward, out var hit, m_MaxDistance, castLayer);
+        m_HitDetect = Space.CastBox(
+            m_Collider.Bounds.Centre,
+            Transform.LocalScale,
+            Transform.Rotation,
+            Transform.Forward,
+            out var hit,
+            m_MaxDistance,
+            castLayer
+        );
         if (m_HitDetect)
             Log.Info("Hit : " + hit.SceneObject.Name);
     }

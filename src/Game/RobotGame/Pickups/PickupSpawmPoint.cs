@@ -9,5 +9,7 @@ public sealed class PickupSpawmPoint : Component
 
     /// <summary>Whether no pickup lies within the radius.</summary>
     public bool CanSpawnPickup(float radius, LayerSet sphereCastMask) =>
-        canSpawn = Space.OverlapSphere(Transform.Position, radius, sphereCastMask).All(near => near.Get<Pickup>() == null);
+        canSpawn = Space
+            .OverlapSphere(Transform.Position, radius, sphereCastMask)
+            .All(near => near.Get<Pickup>() == null);
 }

@@ -6,7 +6,9 @@ public sealed class PickupSpawnerScript : Component
     private const float PassPeriod = 5f;
 
     public Vector3 positionOffset;
-    [Required] public SceneObject pickUpParent = null!;
+
+    [Required]
+    public SceneObject pickUpParent = null!;
     public int totalObjectsToSpawn = 3;
     public int totalWeaponPickupsToSpawn = 1;
     public float minDistanceBetweenPickups = 10f;
@@ -54,7 +56,10 @@ public sealed class PickupSpawnerScript : Component
         {
             if (!collider.TryGet(out PickupSpawmPoint? point))
                 continue;
-            if (currentObjects >= totalObjectsToSpawn || Vector3.Distance(point.Transform.Position, Transform.Position) < pickupDistanceFromPlayer)
+            if (
+                currentObjects >= totalObjectsToSpawn
+                || Vector3.Distance(point.Transform.Position, Transform.Position) < pickupDistanceFromPlayer
+            )
                 return;
             if (!point.occupied && point.CanSpawnPickup(minDistanceBetweenPickups, sphereCastMask))
                 Place(Chance.Pick(pickups), point);

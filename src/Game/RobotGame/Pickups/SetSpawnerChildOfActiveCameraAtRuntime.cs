@@ -3,7 +3,8 @@ namespace Game.RobotGame;
 /// <summary>Keeps the traffic spawner under the player's active form.</summary>
 public sealed class SetSpawnerChildOfActiveCameraAtRuntime : Component
 {
-    [Required] public Transform trafficSpawner = null!;
+    [Required]
+    public Transform trafficSpawner = null!;
 
     protected override void OnEnable() => ActivePlayerScript.activePlayerEvent += Follow;
 

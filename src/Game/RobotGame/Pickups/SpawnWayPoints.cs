@@ -3,8 +3,11 @@ namespace Game.RobotGame;
 /// <summary>A layout tool: sets pairs of markers along a mesh's vertices, each pair pointing the same way.</summary>
 public sealed class SpawnWayPoints : Component
 {
-    [Required] public MeshView meshfilter = null!;
-    [Required] public SceneObject prefab = null!;
+    [Required]
+    public MeshView meshfilter = null!;
+
+    [Required]
+    public SceneObject prefab = null!;
     public Mesh? mesh;
     public Vector3 positionOffset;
     public int startingVertex;
@@ -25,7 +28,11 @@ public sealed class SpawnWayPoints : Component
 
     private Transform Mark(Vector3[] vertices, int index)
     {
-        var marker = Template.Copy(prefab, Transform.ToWorldPoint(vertices[index]) + positionOffset, Quaternion.Identity);
+        var marker = Template.Copy(
+            prefab,
+            Transform.ToWorldPoint(vertices[index]) + positionOffset,
+            Quaternion.Identity
+        );
         marker.Name = $"{index}";
         return marker.Transform;
     }
@@ -34,7 +41,8 @@ public sealed class SpawnWayPoints : Component
 /// <summary>Names the mesh on which a designer lays out spawn points.</summary>
 public sealed class SpawnPointsOnMesh : Component
 {
-    [Required] public MeshView MeshOfObject = null!;
+    [Required]
+    public MeshView MeshOfObject = null!;
 
     public Mesh? sharedMesh { get; private set; }
 

@@ -10,16 +10,29 @@ public static class Intersections
         MathF.Abs(Plane.DotCoordinate(plane, box.Centre)) <= Vector3.Dot(box.Extents, Vector3.Abs(plane.Normal));
 
     /// <summary>Shares a triangle out between the halves, and gives the segment along which it was cut, if it was.</summary>
-    public static (Vector3 Start, Vector3 End)? TrianglePlaneIntersect(ReadOnlySpan<CutVertex> corners, Plane plane, TempMesh positiveMesh, TempMesh negativeMesh)
+    public static (Vector3 Start, Vector3 End)? TrianglePlaneIntersect(
+        ReadOnlySpan<CutVertex> corners,
+        Plane plane,
+        TempMesh positiveMesh,
+        TempMesh negativeMesh
+    )
     {
-        ReadOnlySpan<bool> positive = [positiveMesh.Contains(corners[0]), positiveMesh.Contains(corners[1]), positiveMesh.Contains(corners[2])];
+        ReadOnlySpan<bool> positive =
+        [
+            positiveMesh.Contains(corners[0]),
+            positiveMesh.Contains(corners[1]),
+            positiveMesh.Contains(corners[2]),
+        ];
         if (positive[0] == positive[1] && positive[1] == positive[2])
         {
             (positive[0] ? positiveMesh : negativeMesh).AddTriangle(corners[0], corners[1], corners[2]);
             return null;
         }
 
-        var lonely = positive[0] == positive[1] ? 2 : positive[0] == positive[2] ? 1 : 0;
+        var lonely =
+            positive[0] == positive[1] ? 2
+            : positive[0] == positive[2] ? 1
+            : 0;
         var (alone, previous, next) = (corners[lonely], corners[(lonely + 2) % 3], corners[(lonely + 1) % 3]);
         var (a, b) = (Intersect(plane, alone, previous), Intersect(plane, alone, next));
         var (tip, rest) = positive[lonely] ? (positiveMesh, negativeMesh) : (negativeMesh, positiveMesh);
@@ -37,6 +50,11 @@ public static class Intersections
             throw new InvalidOperationException("Line-Plane intersect in wrong direction");
         if (share > 1f + Slack)
             throw new InvalidOperationException("Intersect outside of line");
-        return new(Vectors.Lerp(first.Position, second.Position, share), Vector3.Zero, Vectors.Lerp(first.Uv, second.Uv, share), Colour.Lerp(first.Colour, second.Colour, share));
+        return new(
+            Vectors.Lerp(first.Position, second.Position, share),
+            Vector3.Zero,
+            Vectors.Lerp(first.Uv, second.Uv, share),
+            Colour.Lerp(first.Colour, second.Colour, share)
+        );
     }
 }

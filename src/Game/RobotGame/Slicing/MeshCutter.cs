@@ -23,19 +23,28 @@ public sealed class MeshCutter(int capacity)
         NegativeMesh.Clear();
         addedPairs.Clear();
         for (var i = 0; i < mesh.Positions.Length; i++)
-            (Plane.DotCoordinate(slice, mesh.Positions[i]) < 0f ? NegativeMesh : PositiveMesh).AddVertex(Corner(mesh, i));
+            (Plane.DotCoordinate(slice, mesh.Positions[i]) < 0f ? NegativeMesh : PositiveMesh).AddVertex(
+                Corner(mesh, i)
+            );
         if (PositiveMesh.IsEmpty || NegativeMesh.IsEmpty)
             return false;
 
         var (start, count) = mesh.GetSubMesh(0);
         for (var i = start; i < start + count; i += 3)
         {
-            ReadOnlySpan<CutVertex> triangle = [Corner(mesh, mesh.Indices[i]), Corner(mesh, mesh.Indices[i + 1]), Corner(mesh, mesh.Indices[i + 2])];
+            ReadOnlySpan<CutVertex> triangle =
+            [
+                Corner(mesh, mesh.Indices[i]),
+                Corner(mesh, mesh.Indices[i + 1]),
+                Corner(mesh, mesh.Indices[i + 2]),
+            ];
             if (Intersections.TrianglePlaneIntersect(triangle, slice, PositiveMesh, NegativeMesh) is { } segment)
                 addedPairs.Add(segment);
         }
         if (addedPairs.Count == 0)
-            throw new InvalidOperationException("Error: if added pairs is empty, we should have returned false earlier");
+            throw new InvalidOperationException(
+                "Error: if added pairs is empty, we should have returned false earlier"
+            );
 
         // A cut through a vertex leaves segments of no length, which would hide that corner of the outline.
         addedPairs.RemoveAll(segment => MeshUtils.Meet(segment.Start, segment.End));
@@ -46,7 +55,9 @@ public sealed class MeshCutter(int capacity)
     public Vector3 GetFirstVertex() =>
         source?.Positions is [var first, ..]
             ? first
-            : throw new InvalidOperationException("Error: Either the mesh has no vertices or GetFirstVertex was called before SliceMesh.");
+            : throw new InvalidOperationException(
+                "Error: Either the mesh has no vertices or GetFirstVertex was called before SliceMesh."
+            );
 
     /// <summary>Another way to close the last cut: a fan round its centre, for an outline that is not convex.</summary>
     public void FillBoundaryFan()

@@ -7,15 +7,26 @@ public sealed class MouseSlice : Component
 
     public SceneObject? plane;
     public bool drawPlane;
-    [Required] public Transform ObjectContainer = null!;
+
+    [Required]
+    public Transform ObjectContainer = null!;
     public float separation;
-    [Required] public ScreenLineRenderer lineRenderer = null!;
+
+    [Required]
+    public ScreenLineRenderer lineRenderer = null!;
 
     /// <summary>The first diagonal runs from this marker to <see cref="topLeft"/>, the second between the other two.</summary>
-    [Required] public Transform topRight = null!;
-    [Required] public Transform topLeft = null!;
-    [Required] public Transform bottomLeft = null!;
-    [Required] public Transform bottomRight = null!;
+    [Required]
+    public Transform topRight = null!;
+
+    [Required]
+    public Transform topLeft = null!;
+
+    [Required]
+    public Transform bottomLeft = null!;
+
+    [Required]
+    public Transform bottomRight = null!;
 
     private readonly MeshCutter meshCutter = new(256);
     private SceneObject? cachedObjectToSlice;

@@ -3,7 +3,8 @@ namespace Game.RobotGame;
 /// <summary>The scene's way to have an object cut apart.</summary>
 public sealed class SliceManager : Component
 {
-    [Required] public MouseSlice sliceScript = null!;
+    [Required]
+    public MouseSlice sliceScript = null!;
     public SceneObject? testObjectToSlice;
 
     public static SliceManager? instance { get; private set; }

@@ -3,8 +3,11 @@ namespace Game.RobotGame;
 /// <summary>The music and effects of the robot game's menus.</summary>
 public sealed class GlobalSoundManager : Singleton<GlobalSoundManager>
 {
-    [Required] public SoundSource audioSource = null!;
-    [Required] public SoundSource effectAudioSource = null!;
+    [Required]
+    public SoundSource audioSource = null!;
+
+    [Required]
+    public SoundSource effectAudioSource = null!;
     public SoundClip? cashSound;
     public SoundClip? robotSelected;
     public SoundClip? selectARobot;

@@ -4,12 +4,23 @@ namespace Game.RobotGame;
 public sealed class SoundManager : Singleton<SoundManager>
 {
     /// <summary>The city's ambience; the car radio replaces it.</summary>
-    [Required] public SoundSource bgAmbientCity = null!;
-    [Required] public SoundSource bgMission = null!;
-    [Required] public SoundSource effects = null!;
-    [Required] public SoundSource pickupTriggerSound = null!;
-    [Required] public SoundSource enemyDeathSource = null!;
-    [Required] public SoundSource levelCompleteSource = null!;
+    [Required]
+    public SoundSource bgAmbientCity = null!;
+
+    [Required]
+    public SoundSource bgMission = null!;
+
+    [Required]
+    public SoundSource effects = null!;
+
+    [Required]
+    public SoundSource pickupTriggerSound = null!;
+
+    [Required]
+    public SoundSource enemyDeathSource = null!;
+
+    [Required]
+    public SoundSource levelCompleteSource = null!;
 
     public SoundClip? citybg;
     public SoundClip? chaseChase;

@@ -22,5 +22,6 @@ public sealed class AliveCityManager : Component
         }
     }
 
-    private static void Place(SceneObject template, Vector3 position) => Template.Copy(template, position, template.Transform.Rotation);
+    private static void Place(SceneObject template, Vector3 position) =>
+        Template.Copy(template, position, template.Transform.Rotation);
 }

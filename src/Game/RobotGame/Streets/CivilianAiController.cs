@@ -32,7 +32,8 @@ public sealed class CivilianAiController : Component
         aud.PlayOneShot(SoundManager.Instance.civilianDeath);
     }
 
-    protected override void OnCreate() => (anim, aud, currentHealth) = (Require<Animator>(), Require<SoundSource>(), health);
+    protected override void OnCreate() =>
+        (anim, aud, currentHealth) = (Require<Animator>(), Require<SoundSource>(), health);
 
     protected override void OnTriggerEnter(Collider other)
     {

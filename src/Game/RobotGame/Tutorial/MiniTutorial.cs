@@ -8,7 +8,9 @@ public sealed class MiniTutorial : Component
     private const float LingerSeconds = 2f;
 
     public string tutorialName = "";
-    [Required] public Label disText = null!;
+
+    [Required]
+    public Label disText = null!;
     public string messageToDisplay = "";
 
     /// <summary>Shown with the lesson, and left on.</summary>

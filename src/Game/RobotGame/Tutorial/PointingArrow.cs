@@ -6,7 +6,13 @@ public sealed class PointingArrow : Component
     /// <summary>Searching the scene by name is too slow for every frame.</summary>
     private const float SearchPeriod = 0.25f;
 
-    private static readonly string[] Names = ["AiRobot2(Copy)", "AiRobot1(Copy)", "ReachPointWater(Copy)", "ReachPoint(Copy)"];
+    private static readonly string[] Names =
+    [
+        "AiRobot2(Copy)",
+        "AiRobot1(Copy)",
+        "ReachPointWater(Copy)",
+        "ReachPoint(Copy)",
+    ];
 
     private float nextSearch;
 

@@ -10,7 +10,8 @@ public sealed class TutorialManager : Component
     public List<MiniTutorial> seq = [];
 
     /// <summary>Follows the sequence.</summary>
-    [Required] public MiniTutorial fire = null!;
+    [Required]
+    public MiniTutorial fire = null!;
     public bool isPlayingSequence;
 
     private readonly List<string> customArray = [];

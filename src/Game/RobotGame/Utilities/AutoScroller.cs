@@ -6,7 +6,8 @@ public sealed class AutoScroller : Component
     private const float Middle = 0.5f;
     private const float DriftSeconds = 95f;
 
-    [Required] public ScrollView scrollRect = null!;
+    [Required]
+    public ScrollView scrollRect = null!;
 
     private Tween? drift;
 
@@ -19,7 +20,9 @@ public sealed class AutoScroller : Component
         drift?.Cancel();
         if (Scalar.Approximately(position.Y, Middle))
             return;
-        drift = Tweens.Number(this, position.Y, position.Y < Middle ? 1f : 0f, DriftSeconds, ScrollTo).Eased(Ease.Linear);
+        drift = Tweens
+            .Number(this, position.Y, position.Y < Middle ? 1f : 0f, DriftSeconds, ScrollTo)
+            .Eased(Ease.Linear);
     }
 
     private void ScrollTo(float position) => scrollRect.VerticalPosition = position;

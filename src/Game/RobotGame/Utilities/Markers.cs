@@ -17,9 +17,21 @@ public sealed class EnemyPositionGizmo : Component
 {
     public const float Radius = 1f;
 
-    public Colour[] colorArray = [Colour.Red, Colour.Blue, Colour.Black, Colour.Grey, Colour.Green, Colour.White, Colour.Cyan, Colour.Magenta];
+    public Colour[] colorArray =
+    [
+        Colour.Red,
+        Colour.Blue,
+        Colour.Black,
+        Colour.Grey,
+        Colour.Green,
+        Colour.White,
+        Colour.Cyan,
+        Colour.Magenta,
+    ];
 
     /// <summary>None if the parent's name numbers no colour.</summary>
     public Colour? MarkerColour =>
-        int.TryParse(Transform.Parent?.Name, out var index) && index >= 0 && index < colorArray.Length ? colorArray[index] : null;
+        int.TryParse(Transform.Parent?.Name, out var index) && index >= 0 && index < colorArray.Length
+            ? colorArray[index]
+            : null;
 }
