@@ -255,6 +255,8 @@ public sealed class PlayerInteractionsManager : Component
     public void SwitchSkeletons(bool on, bool isAnimatorRebind = false)
     {
         SkeletonOfCharacter.SetParent(on ? SkeletonInVehicle.Parent : Player.rootModel.Transform);
+        if (!on)
+            SkeletonOfCharacter.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         if (isAnimatorRebind)
             (on ? ((DrivableBike)LastDrivableVehicle!).animator : Player.Require<Animator>()).Rebind();
     }

@@ -17,6 +17,9 @@ internal readonly struct VehicleExit(PlayerInteractionsManager interactions, Pla
     public void Leave(bool isRagdoll)
     {
         interactions.ResetCharacterHipsParent();
+        interactions.SetEnabled(false);
+        if (vehicle is DrivableBike)
+            interactions.SwitchSkeletons(false, true);
         if (vehicle.DeepInWater)
         {
             SwimOut();
@@ -31,10 +34,6 @@ internal readonly struct VehicleExit(PlayerInteractionsManager interactions, Pla
             case VehicleType.Motorbike:
                 LeaveMotorbike(isRagdoll);
                 break;
-            case VehicleType.Bicycle:
-                interactions.SwitchSkeletons(false, true);
-                StepOut(crash: false);
-                break;
             case VehicleType.Copter when vehicle is DrivableHelicopter { IsGrounded: false }:
                 player.JumpOutFromVehicle(
                     true,
@@ -46,7 +45,7 @@ internal readonly struct VehicleExit(PlayerInteractionsManager interactions, Pla
                     vehicle
                 );
                 break;
-            case VehicleType.Copter:
+            case VehicleType.Bicycle or VehicleType.Copter:
                 StepOut(crash: false);
                 break;
             case VehicleType.Tank:
@@ -111,7 +110,6 @@ internal readonly struct VehicleExit(PlayerInteractionsManager interactions, Pla
             player.JumpOutFromVehicle(true, JumpOutFromMotoAnimationLenght, tumbles, true, false, false, vehicle);
             vehicle.MainRigidbody.Frozen = Freeze.None;
         }
-        interactions.SetEnabled(false);
     }
 
     private void SwimOut()

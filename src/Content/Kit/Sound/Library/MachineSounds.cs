@@ -12,6 +12,8 @@ public sealed class MachineSounds
     public SoundClip TransformationBack { get; } = OneShot(Steel, Folding(460, 110));
     public SoundClip[] RobotSteps { get; } = Takes(3, Steel with { Peak = 0.55f, Echo = 0.3f }, p => Step(p, 0.25f));
     public SoundClip[] MechSteps { get; } = Takes(2, Steel, p => Step(p * 0.7f, 0.5f));
+    public SoundClip MechWalk { get; } = Looped(0.96f, 0.65f, [.. Step(0.7f, 0.35f).Select(layer => layer.Repeat(2, 0.48f))]);
+    public SoundClip MechTurn { get; } = OneShot(Steel, [Servo(120, 260, 0.6f).Gain(0.6f), .. Step(0.7f, 0.3f).Select(layer => layer.Repeat(2, 0.45f))]);
     public SoundClip[] RobotPunches { get; } = Takes(3, Steel, p => [Snap(2600), Thud(75 * p, 0.25f), Clank(330 * p, 0.45f).Gain(0.7f), Clank(870 * p, 0.25f).Rough(0.4f).Gain(0.4f)]);
     public SoundClip RobotJump { get; } = OneShot(Steel with { Peak = 0.6f }, [Servo(140, 520, 0.25f).Gain(0.6f), Thud(80, 0.15f), Hiss(0.6f).Band(900, 3200).Swell(0.06f).Gain(0.7f)]);
     public SoundClip RobotLanding { get; } = OneShot(Steel, [.. Step(0.65f, 0.6f), Hiss(0.5f).High(3200).Swell(0.05f).At(0.2f).Gain(0.15f)]);

@@ -9,6 +9,12 @@ public sealed class MotorSounds
     public SoundClip SportsCar { get; } = Looped(2, 0.6f, [.. Pistons(122, brightness: 12, rasp: 0.35f), Sine(2200).Waver(3, 0.004f).Gain(0.03f)]);
     public SoundClip Truck { get; } = Looped(2, 0.6f, [.. Pistons(54, brightness: 9, rasp: 0.4f), Hiss().Band(2100, resonance: 3).Pulse(27, 1, 6).Gain(0.3f)]);
     public SoundClip Motorbike { get; } = Looped(2, 0.6f, [.. Pistons(68, brightness: 22, rasp: 0.6f), Square(136).Band(950, resonance: 3).Pulse(34, 0.7f).Gain(0.4f)]);
+    // The same engines under load.
+    public SoundClip CarStrained { get; } = Looped(2, 0.55f, Pistons(84, brightness: 9, rasp: 0.32f));
+    public SoundClip SportsCarStrained { get; } = Looped(2, 0.6f, Pistons(122, brightness: 14, rasp: 0.42f));
+    public SoundClip TruckStrained { get; } = Looped(2, 0.6f, Pistons(54, brightness: 12, rasp: 0.5f));
+    public SoundClip MotorbikeStrained { get; } = Looped(2, 0.6f, Pistons(68, brightness: 26, rasp: 0.7f));
+
     public SoundClip Bicycle { get; } = Looped(2, 0.25f, [Clank(2600, 0.015f).Repeat(36, 2f / 36), Hiss().Band(500).Pulse(2, 0.3f).Gain(0.4f)]);
     public SoundClip Tank { get; } = Looped(2, 0.7f, [.. Pistons(42, brightness: 9, rasp: 0.5f), Clank(380, 0.07f).Repeat(18, 2f / 18, 1, 0.3f).Gain(0.45f), Sine(1750).Waver(4, 0.03f).Pulse(1.5f, 1, 4).Gain(0.06f)]);
     public SoundClip Helicopter { get; } = Looped(2, 0.7f, [Hiss().Low(750).Pulse(13, 0.92f, 5), Sine(65).Driven(2).Pulse(13, 1, 3).Gain(0.55f), Saw(104).Low(600).Gain(0.14f), Hiss().Band(3600, resonance: 6).Gain(0.1f), Sine(2900).Gain(0.015f)]);

@@ -1,6 +1,6 @@
 namespace Content.OpenWorld;
 
-/// <summary>A tank: the turret yaws, its barrel pitches, and each track's texture scrolls along v.</summary>
+/// <summary>A tank: the turret yaws, its barrel pitches, and each track's texture scrolls along u.</summary>
 public static class TankModel
 {
     public const string Turret = "Turret";
@@ -137,11 +137,11 @@ public static class TankModel
             var (from, to) = (TrackPath[i], TrackPath[(i + 1) % TrackPath.Length]);
             Vector3 Edge(Vector2 point, int across) => new(x + across * TrackWidth / 2, point.Y, point.X);
             track
-                .Shell.Textured(AtlasRegion.Tiled(1, MathF.Round(Vector2.Distance(from, to) / LinkLength)))
-                .Quad(Edge(to, -1), Edge(from, -1), Edge(from, 1), Edge(to, 1));
+                .Shell.Textured(AtlasRegion.Tiled(MathF.Round(Vector2.Distance(from, to) / LinkLength), 1))
+                .Quad(Edge(from, -1), Edge(from, 1), Edge(to, 1), Edge(to, -1));
         }
     }
 
     private static void Link(Painter painter) =>
-        painter.Fill(Paint.Rubber).Box(1, 4, 13, 20, Paint.Gunmetal, 2).Box(18, 4, 13, 20, Paint.Gunmetal, 2);
+        painter.Fill(Paint.Rubber).Box(4, 1, 20, 13, Paint.Gunmetal, 2).Box(4, 18, 20, 13, Paint.Gunmetal, 2);
 }

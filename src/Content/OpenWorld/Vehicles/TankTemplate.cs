@@ -1,0 +1,88 @@
+namespace Content.OpenWorld;
+
+/// <summary>Makes the tank drivable: ten sprung wheels, and a turret that is a light body on a hinge.</summary>
+internal static class TankTemplate
+{
+    private const float Travel = 0.24f;
+
+    public static void Fit(VehicleFrame frame)
+    {
+        var model = frame.Model;
+        var tank = frame.Begin(new DrivableTank(), [model.Hull[0]], new(0, 0.4f, 0));
+        var look = VehicleFrame.Under(frame.Root, model.Simple());
+        Transform Part(string name) => VehicleFrame.PartOf(look, name);
+
+        // The tracks grip little sideways, or the tank could not turn on the spot.
+        WheelCollider[] Colliders(int side) => [.. Side(model, side).Select(place => frame.AddWheel(place, Travel, sidewaysGrip: 1f))];
+        Transform[] Wheels(int side) => [.. Side(model, side).Select(place => VehicleModel.Wheel(place, look).Transform)];
+        (tank.WheelCollidersLeft, tank.WheelCollidersRight) = (Colliders(-1), Colliders(1));
+        (tank.WheelTransformLeft, tank.WheelTransformsRight) = (Wheels(-1), Wheels(1));
+        tank.UselessGearTransformsLeft = [Part("GearLeftFront"), Part("GearLeftRear")];
+        tank.UselessGearTransformsRight = [Part("GearRightFront"), Part("GearRightRear")];
+        tank.TrackObjectLeft = Part(TankModel.LeftTrack).Require<View>();
+        tank.TrackObjectRight = Part(TankModel.RightTrack).Require<View>();
+        tank.ExhaustGasPoint = Part(TankModel.Exhaust).Turned(180).SceneObject;
+        tank.MainGun = Part(TankModel.Barrel).SceneObject;
+        tank.MainGunOut = Part(TankModel.Muzzle).SceneObject;
+        tank.Tower = Part(TankModel.Turret).SceneObject;
+        HingeTurret(frame, tank);
+
+        tank.MaxAcceptableWaterHigh = model.Hull[0].Max.Y;
+        tank.DamagingFromCollision = false;
+        tank.SpeedForImpact = 2f;
+        tank.DamagePerSpeed = 40f;
+        tank.VehicleSpecificPrefab = frame.Detailed<VehicleSpecific>(Seats.Car, Seats.CarDead);
+        tank.VehicleControllerPrefab = VehicleFrame.Controller("Tank", VehicleType.Tank, "Tank", root => Controller(frame, root));
+        tank.GunController = Template
+            .Named("Tank gunnery", root => root.Add(new TankGunController
+            {
+                LauncherPrefab = MountedWeapons.Cannon.SceneObject,
+                FirekickForce = 30,
+                RotationTorque = 7000,
+                MaximumAngularVelocity = 1.8f,
+            }))
+            .Require<TankGunController>();
+    }
+
+    private static IEnumerable<WheelPlace> Side(VehicleModel model, int side) => model.Wheels.Where(place => place.Centre.X * side > 0);
+
+    private static void HingeTurret(VehicleFrame frame, DrivableTank tank)
+    {
+        var (turret, box) = (tank.Tower, frame.Model.Hull[1]);
+        turret.Layer = GameLayers.BigDynamic;
+        turret.Add(new Body { Mass = 200f, AngularDrag = 11f, CentreOfMass = Vector3.Zero });
+        turret.Add(new HingeJoint { Connected = frame.Body, Axis = Vector3.UnitY });
+        turret.Add(new OnCollisionEnterRerouting { Reciever = tank });
+        var armour = turret.Child("Armour").Add(new BoxCollider { Centre = box.Centre - turret.Transform.Position, Size = box.Size });
+        frame.Root.GetInChildren<VehicleStatus>()!.AdditionalColliders = [armour];
+    }
+
+    private static TankController Controller(VehicleFrame frame, SceneObject root)
+    {
+        var (handling, wheels) = (frame.Handling, frame.Model.Wheels);
+        var torque = handling.Pull * handling.Mass * wheels[0].Radius / wheels.Count;
+        return new()
+        {
+            EngineTorque = torque,
+            EngineTorqueCurve = Curve.Linear((0, 1.2f), (handling.TopSpeed, 0.7f)),
+            BrakeTorque = torque * 4,
+            SteerTorque = 3.5f,
+            TrackScrollSpeedMultipler = 28f,
+            EngineRunningAudioSource = root.Add(new SoundSource { Spatial = 1f, NearDistance = 15f }),
+            EngineRunningAudioClip = Sounds.Motors.Tank,
+            WheelSlipPrefab = Template.Named("Track dust", dust => Plumes.DustCloud(dust).At(0, -0.4f, 0).Rate = 3f),
+            NormalExhaustGas = Emitter("Idle exhaust", pipe => Plumes.Exhaust(pipe, 0.3f)),
+            HeavyExhaustGas = Emitter("Heavy exhaust", pipe => Plumes.Smoke(pipe, Paint.Charcoal.WithAlpha(0.3f), size: 0.3f, rate: 8)),
+        };
+    }
+
+    /// <summary>A template with the emitter on its root, where the pool looks for it.</summary>
+    private static ParticleEmitter Emitter(string name, Func<SceneObject, ParticleEmitter> make) =>
+        Template.Build(() =>
+        {
+            var emitter = make(new SceneObject(name));
+            emitter.Transform.SetParent(null);
+            emitter.SceneObject.Name = name;
+            return emitter;
+        });
+}

@@ -1,0 +1,71 @@
+namespace Content.OpenWorld;
+
+/// <summary>How vehicles come to harm: smoke, fire, the wreck, and water.</summary>
+internal static class VehicleDamage
+{
+    /// <summary>The blast gives every wreck the same push, so that a light one would fly out of sight.</summary>
+    private const float LeastWreckMass = 800f;
+
+    public static SceneObject Scrape =>
+        Template.Named("Scrape sparks", root => Bursts.Sparks(root, count: 18));
+
+    public static VehicleStatus Status(VehicleFrame frame) =>
+        new()
+        {
+            Faction = Faction.NoneFaction,
+            Health = new() { Name = "Health", Max = frame.Handling.Health, Current = frame.Handling.Health },
+            HitEffect = HitEffectType.Specific,
+            NpcShootVectorOffset = frame.Model.Hull[0].Centre,
+            IsArmored = frame.Model.Chassis is Chassis.Tank or Chassis.Mech or Chassis.Helicopter,
+            SmokePoint = frame.Root.Child("Engine bay", frame.Model.EngineBay),
+            CarSmokes =
+            [
+                Smoking(SmokeState.Low, root => Plumes.WhiteSmoke(root)),
+                Smoking(SmokeState.Medium, root => Plumes.GreySmoke(root)),
+                Smoking(SmokeState.Critical, Burn),
+            ],
+            DestroyReplace = Wreck(frame),
+            DestroyOffset = new(0, 0.2f, 0),
+            Explosion = Blasts.Vehicle,
+        };
+
+    public static WaterSensor AddWaterSensor(VehicleFrame frame)
+    {
+        var sensor = frame.Root.Child("Water sensor", new(0, 0.5f, 0));
+        sensor.Layer = GameLayers.CollisionSensor;
+        sensor.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        return sensor.Add<WaterSensor>();
+    }
+
+    private static Smoke Smoking(SmokeState state, Action<SceneObject> build) =>
+        new() { SmokeState = state, SmokeParticle = Template.Named($"{state} engine smoke", build) };
+
+    private static void Burn(SceneObject at)
+    {
+        Plumes.BlackSmoke(at).At(0, 0.5f, 0);
+        Plumes.Fire(at);
+    }
+
+    private static SceneObject Wreck(VehicleFrame frame) =>
+        Template.Named($"{frame.Name} wreck", root =>
+        {
+            var model = frame.Model;
+            root.Layer = GameLayers.BigDynamic;
+            root.Add(new Body { Mass = MathF.Max(LeastWreckMass, frame.Handling.Mass * 0.5f), MaxAngularSpeed = 2f, AngularDrag = 0.5f });
+            VehicleFrame.Under(root, model.Wreck());
+            Burn(root.Child("Blaze", model.EngineBay));
+            var shell = root.Child("Hull");
+            foreach (var box in model.Hull)
+                shell.Add(new BoxCollider { Centre = box.Centre, Size = box.Size * new Vector3(0.7f, 1, 1) });
+
+            var wheels = model.Wheels.ToLookup(place => place.Centre.X < 0, place => LooseWheel(place, root));
+            root.Add(new DestroyedCar { LeftWheels = [.. wheels[true]], RightWheels = [.. wheels[false]], WheelPushStrength = 9000f });
+        });
+
+    private static Body LooseWheel(WheelPlace place, SceneObject wreck)
+    {
+        var wheel = VehicleModel.Wheel(place, wreck).OnLayer(GameLayers.SmallDynamic);
+        wheel.Add(new BoxCollider { Size = new(place.Width, place.Radius * 1.7f, place.Radius * 1.7f) });
+        return wheel.Add(new Body { Mass = 40f });
+    }
+}

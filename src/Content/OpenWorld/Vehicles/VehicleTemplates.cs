@@ -1,0 +1,82 @@
+namespace Content.OpenWorld;
+
+/// <summary>Every vehicle of the city, ready to be taken from the pool and driven.</summary>
+public static class VehicleTemplates
+{
+    private static readonly Dictionary<VehicleList, Handling> Fleet = new()
+    {
+        [VehicleList.MisterSmall] = new(Mass: 1100, TopSpeed: 95, Pull: 5f, Health: 450, Motor.Family),
+        [VehicleList.MamasCar] = new(Mass: 1300, TopSpeed: 100, Pull: 5f, Health: 550, Motor.Family),
+        [VehicleList.Universal] = new(Mass: 1500, TopSpeed: 110, Pull: 5.5f, Health: 650, Motor.Family),
+        [VehicleList.Taxi] = new(Mass: 1500, TopSpeed: 115, Pull: 6f, Health: 650, Motor.Family),
+        [VehicleList.Longcarr] = new(Mass: 2200, TopSpeed: 110, Pull: 5f, Health: 900, Motor.Family),
+        [VehicleList.ZBird] = new(Mass: 1500, TopSpeed: 130, Pull: 7f, Health: 650, Motor.Sports),
+        [VehicleList.Cervo] = new(Mass: 1400, TopSpeed: 125, Pull: 7f, Health: 600, Motor.Sports),
+        [VehicleList.Police] = new(Mass: 1600, TopSpeed: 135, Pull: 7.5f, Health: 850, Motor.Sports),
+        [VehicleList.Alpine] = new(Mass: 1300, TopSpeed: 135, Pull: 8f, Health: 550, Motor.Sports),
+        [VehicleList.SteelSnake] = new(Mass: 1500, TopSpeed: 145, Pull: 8.5f, Health: 650, Motor.Sports),
+        [VehicleList.Pregunta] = new(Mass: 1400, TopSpeed: 150, Pull: 9f, Health: 550, Motor.Sports),
+        [VehicleList.Arancione] = new(Mass: 1400, TopSpeed: 160, Pull: 9.5f, Health: 550, Motor.Sports),
+        [VehicleList.SkyRay] = new(Mass: 1400, TopSpeed: 165, Pull: 10f, Health: 550, Motor.Sports),
+        [VehicleList.NimbusOver9K] = new(Mass: 1400, TopSpeed: 185, Pull: 11.5f, Health: 700, Motor.Sports),
+        [VehicleList.Van] = new(Mass: 2200, TopSpeed: 95, Pull: 4.5f, Health: 850, Motor.Diesel),
+        [VehicleList.Ambulance] = new(Mass: 2500, TopSpeed: 110, Pull: 5f, Health: 950, Motor.Diesel),
+        [VehicleList.Kalvo] = new(Mass: 3800, TopSpeed: 85, Pull: 4f, Health: 1300, Motor.Diesel),
+        [VehicleList.Jeep] = new(Mass: 1800, TopSpeed: 110, Pull: 6f, Health: 800, Motor.Family),
+        [VehicleList.Avalanche] = new(Mass: 2200, TopSpeed: 115, Pull: 6f, Health: 950, Motor.Diesel),
+        [VehicleList.Hammster] = new(Mass: 2600, TopSpeed: 115, Pull: 6f, Health: 1300, Motor.Diesel),
+        [VehicleList.F80Guard] = new(Mass: 3200, TopSpeed: 105, Pull: 5.5f, Health: 2000, Motor.Diesel),
+        [VehicleList.Bigfoot] = new(Mass: 3200, TopSpeed: 110, Pull: 7f, Health: 1600, Motor.Diesel),
+        [VehicleList.RateSpacer] = new(Mass: 500, TopSpeed: 85, Pull: 5f, Health: 300, Motor.Twin),
+        [VehicleList.MotoCrosser] = new(Mass: 500, TopSpeed: 115, Pull: 8f, Health: 400, Motor.Twin),
+        [VehicleList.Skull] = new(Mass: 500, TopSpeed: 130, Pull: 7.5f, Health: 500, Motor.Twin),
+        [VehicleList.ShadowFighter] = new(Mass: 500, TopSpeed: 165, Pull: 10f, Health: 400, Motor.Twin),
+        [VehicleList.Bike] = new(Mass: 500, TopSpeed: 45, Pull: 4.5f, Health: 300),
+        [VehicleList.HoneyBadger] = new(Mass: 12_000, TopSpeed: 42, Pull: 4.5f, Health: 6000),
+        [VehicleList.Helicopter] = new(Mass: 2000, TopSpeed: 110, Pull: 30f, Health: 2000),
+        [VehicleList.Steam] = new(Mass: 6000, TopSpeed: 22, Pull: 0f, Health: 5000),
+        [VehicleList.Spider] = new(Mass: 6000, TopSpeed: 26, Pull: 0f, Health: 4000),
+    };
+
+    public static IEnumerable<VehicleList> Models => Fleet.Keys;
+
+    public static VehicleModel HeroCarModel => ModelOf(VehicleList.NimbusOver9K);
+
+    /// <summary>What the transforming hero turns into.</summary>
+    public static SceneObject HeroCar =>
+        Template.Named("Hero car", root =>
+        {
+            var car = new DrivableCarForTransformer();
+            CarTemplates.Fit(Frame(root, VehicleList.NimbusOver9K), car);
+            car.Tuning = false;
+            car.DamagePerSpeed = 1f;
+        });
+
+    public static VehicleModel ModelOf(VehicleList name) => VehicleModels.Named(name.ToString());
+
+    public static SceneObject Of(VehicleList name) => Template.Named(name.ToString(), root => Fit(Frame(root, name)));
+
+    /// <summary>The traffic car in which an enemy robot hides.</summary>
+    public static SceneObject Disguise(SceneObject robot, VehicleList model = VehicleList.Hammster) =>
+        Template.Named($"{robot.Name} in disguise", root =>
+        {
+            CarTemplates.Fit(Frame(root, model), new DrivableCar());
+            root.Add(new CarTransformer { NPCRobotPrefab = robot });
+        });
+
+    private static VehicleFrame Frame(SceneObject root, VehicleList name) => new(root, name, ModelOf(name), Fleet[name]);
+
+    private static void Fit(VehicleFrame frame)
+    {
+        Action<VehicleFrame> fit = frame.Model.Chassis switch
+        {
+            Chassis.Motorbike => MotorbikeTemplates.Fit,
+            Chassis.Bicycle => BicycleTemplate.Fit,
+            Chassis.Tank => TankTemplate.Fit,
+            Chassis.Helicopter => HelicopterTemplate.Fit,
+            Chassis.Mech => MechTemplates.Fit,
+            _ => car => CarTemplates.Fit(car, new DrivableCar()),
+        };
+        fit(frame);
+    }
+}
