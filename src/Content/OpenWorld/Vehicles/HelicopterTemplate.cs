@@ -39,7 +39,7 @@ internal static class HelicopterTemplate
         {
             guns.Add(new SoundSource());
             guns.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = 0.6f });
-            guns.Add(new HelicopterGunController { MinigunPrefab = MountedWeapons.MachineGun, LauncherPrefab = MountedWeapons.RocketPod });
+            guns.Add(new HelicopterGunController { MinigunPrefab = MountedWeapons.HelicopterMinigun, LauncherPrefab = MountedWeapons.HelicopterRockets });
         }).Require<HelicopterGunController>();
     }
 

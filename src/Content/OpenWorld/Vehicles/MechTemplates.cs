@@ -38,8 +38,8 @@ internal static class MechTemplates
             {
                 LimitedShotDirections = !isSpider,
                 PermittedAngleForShooting = 50,
-                RangedWeaponPrefab = isSpider ? MountedWeapons.Laser : MountedWeapons.MachineGun,
-                LauncherPrefab = MountedWeapons.RocketPod,
+                RangedWeaponPrefab = isSpider ? MountedWeapons.MechLaser : MountedWeapons.MechGun,
+                LauncherPrefab = MountedWeapons.MechMissiles,
             });
         }).Require<MechGunController>();
     }

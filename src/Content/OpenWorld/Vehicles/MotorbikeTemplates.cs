@@ -39,7 +39,8 @@ internal static class MotorbikeTemplates
     public static BikeTrigger AddHeadGuard(VehicleFrame frame)
     {
         var head = frame.Root.Child("Rider's head", frame.Model.Driver.Hips + new Vector3(0, 0.65f, 0.3f));
-        head.Layer = GameLayers.CollisionSensor;
+        // This layer meets walls and vehicles, but neither people nor other triggers.
+        head.Layer = GameLayers.AutopilotSensor;
         head.Add(new SphereCollider { Radius = 0.15f, IsTrigger = true });
         return head.Add(new BikeTrigger { Enabled = false });
     }

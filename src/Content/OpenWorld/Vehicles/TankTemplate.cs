@@ -36,7 +36,7 @@ internal static class TankTemplate
         tank.GunController = Template
             .Named("Tank gunnery", root => root.Add(new TankGunController
             {
-                LauncherPrefab = MountedWeapons.Cannon.SceneObject,
+                LauncherPrefab = MountedWeapons.TankCannon.SceneObject,
                 FirekickForce = 30,
                 RotationTorque = 7000,
                 MaximumAngularVelocity = 1.8f,

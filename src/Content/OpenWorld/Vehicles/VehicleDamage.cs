@@ -14,7 +14,7 @@ internal static class VehicleDamage
         {
             Faction = Faction.NoneFaction,
             Health = new() { Name = "Health", Max = frame.Handling.Health, Current = frame.Handling.Health },
-            HitEffect = HitEffectType.Specific,
+            HitEffect = HitEffectType.Sparks,
             NpcShootVectorOffset = frame.Model.Hull[0].Centre,
             IsArmored = frame.Model.Chassis is Chassis.Tank or Chassis.Mech or Chassis.Helicopter,
             SmokePoint = frame.Root.Child("Engine bay", frame.Model.EngineBay),
@@ -26,13 +26,13 @@ internal static class VehicleDamage
             ],
             DestroyReplace = Wreck(frame),
             DestroyOffset = new(0, 0.2f, 0),
-            Explosion = Blasts.Vehicle,
+            Explosion = Blasts.Vehicle.SceneObject,
         };
 
     public static WaterSensor AddWaterSensor(VehicleFrame frame)
     {
         var sensor = frame.Root.Child("Water sensor", new(0, 0.5f, 0));
-        sensor.Layer = GameLayers.CollisionSensor;
+        sensor.Layer = GameLayers.Wader;
         sensor.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         return sensor.Add<WaterSensor>();
     }

@@ -3,6 +3,9 @@ namespace Content.OpenWorld;
 /// <summary>Every vehicle of the city, ready to be taken from the pool and driven.</summary>
 public static class VehicleTemplates
 {
+    public const VehicleList HeroCarBase = VehicleList.NimbusOver9K;
+    public const VehicleList DisguiseBase = VehicleList.Hammster;
+
     private static readonly Dictionary<VehicleList, Handling> Fleet = new()
     {
         [VehicleList.MisterSmall] = new(Mass: 1100, TopSpeed: 95, Pull: 5f, Health: 450, Motor.Family),
@@ -40,15 +43,13 @@ public static class VehicleTemplates
 
     public static IEnumerable<VehicleList> Models => Fleet.Keys;
 
-    public static VehicleModel HeroCarModel => ModelOf(VehicleList.NimbusOver9K);
-
     /// <summary>What the transforming hero turns into.</summary>
     public static SceneObject HeroCar =>
         Template.Named("Hero car", root =>
         {
             var car = new DrivableCarForTransformer();
-            CarTemplates.Fit(Frame(root, VehicleList.NimbusOver9K), car);
-            car.Tuning = false;
+            CarTemplates.Fit(Frame(root, HeroCarBase), car);
+            PaintLike(RobotDesigns.Hero, car);
             car.DamagePerSpeed = 1f;
         });
 
@@ -57,12 +58,17 @@ public static class VehicleTemplates
     public static SceneObject Of(VehicleList name) => Template.Named(name.ToString(), root => Fit(Frame(root, name)));
 
     /// <summary>The traffic car in which an enemy robot hides.</summary>
-    public static SceneObject Disguise(SceneObject robot, VehicleList model = VehicleList.Hammster) =>
+    public static SceneObject Disguise(SceneObject robot) =>
         Template.Named($"{robot.Name} in disguise", root =>
         {
-            CarTemplates.Fit(Frame(root, model), new DrivableCar());
+            var car = new DrivableCar();
+CarTemplates.Fit(Frame(root, DisguiseBase), car);
+PaintLike(RobotDesigns.Rogue, car);
             root.Add(new CarTransformer { NPCRobotPrefab = robot });
         });
+
+    private static void PaintLike(RobotDesign robot, DrivableVehicle car) =>
+        (car.Tuning, car.BodyMaterials) = (true, [VehicleModel.PaintworkOf(robot.Armour)]);
 
     private static VehicleFrame Frame(SceneObject root, VehicleList name) => new(root, name, ModelOf(name), Fleet[name]);
 

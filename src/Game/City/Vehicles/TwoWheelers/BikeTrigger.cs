@@ -14,7 +14,7 @@ public sealed class BikeTrigger : Component
     protected override void OnTriggerEnter(Collider other)
     {
         // Trigger hooks reach a disabled component too, and by then its controller may be on another vehicle.
-        if (!Enabled || other.IsTrigger || other.GetInParent<Player>() != null || other.SceneObject.Layer == VehicleLayers.CollisionSensor)
+        if (!Enabled || other.GetInParent<Player>() != null || other.SceneObject.Layer == VehicleLayers.CollisionSensor)
             return;
 
         if (PlayerInteractionsManager.Instance.inVehicle && controller != null && controller.IsActive)
