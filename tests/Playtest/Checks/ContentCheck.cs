@@ -29,6 +29,13 @@ public sealed class ContentCheck
     public static void PackedAssets(Pilot pilot) =>
         new ContentCheck().Inspect(pilot, [.. Assets.Paths.ToList().Select(path => Assets.Load<object>(path)!)]);
 
+    [Playtest]
+    public static void Vehicles(Pilot pilot) =>
+        new ContentCheck().Inspect(
+            pilot,
+            [.. Enum.GetValues<VehicleList>().Skip(1).Select(VehicleTemplates.Of), VehicleTemplates.HeroCar]
+        );
+
     private static bool IsGameCode(Component component) => component.GetType().Assembly != typeof(Component).Assembly;
 
     private void Inspect(Pilot pilot, IEnumerable<object> starts)

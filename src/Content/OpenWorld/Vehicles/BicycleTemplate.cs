@@ -22,12 +22,19 @@ internal static class BicycleTemplate
         bike.metarig.Name = "Saddle pose";
         frame.Root.Add(new Animator { Graph = Graph(frame), Enabled = false });
 
-        bike.VehicleSpecificPrefab = frame.Detailed<VehicleSpecific>(seated, seated, model => VehicleFrame.Under(model, frame.Model.Detailed()));
+        bike.VehicleSpecificPrefab = frame.Detailed<VehicleSpecific>(seated, seated, model =>
+            VehicleFrame.Under(model, frame.Model.Detailed())
+        );
         bike.VehicleControllerPrefab = VehicleFrame.Controller("Bicycle", VehicleType.Bicycle, "Moto", root =>
         {
             root.Add(new BikeAnimatorController { TimeToSit = MountingTime });
             var torque = frame.Handling.Pull * frame.Handling.Mass * frame.Model.Wheels[1].Radius;
-            return new BikeController { EngineTorque = torque, SteerAngle = BarAngle, Brake = 1500f };
+            return new BikeController
+            {
+                EngineTorque = torque,
+                SteerAngle = BarAngle,
+                Brake = 1500f,
+            };
         });
     }
 
@@ -49,12 +56,26 @@ internal static class BicycleTemplate
     private static AnimatorGraph Graph(VehicleFrame frame)
     {
         BlendTree Steered(string name, Func<float, float> crankPhase) =>
-            BlendTree.Line("Steer", [.. new[] { -1, 0, 1 }.Select(steer => ((steer + 1) / 2f, (Motion)Riding(frame, $"{name} {steer}", steer, crankPhase)))]);
+            BlendTree.Line(
+                "Steer",
+                [
+                    .. new[] { -1, 0, 1 }.Select(steer =>
+                        ((steer + 1) / 2f, (Motion)Riding(frame, $"{name} {steer}", steer, crankPhase))
+                    ),
+                ]
+            );
 
-        var graph = new AnimatorBuilder("Bicycle").Float("Steer", 0.5f).Floats("Speed").Ints("Direction").Bools("Enter", "Sit", "Revers");
+        var graph = new AnimatorBuilder("Bicycle")
+            .Float("Steer", 0.5f)
+            .Floats("Speed")
+            .Ints("Direction")
+            .Bools("Enter", "Sit", "Revers");
         graph.State("Waiting").To("Coasting", "Enter", fade: MountingTime);
         graph.State("Coasting", Steered("Coast", _ => 0.25f)).To("Pedalling", "Sit && Direction > 0 && !Revers");
-        graph.State("Pedalling", Steered("Pedal", phase => phase + 0.25f)).Speed("Speed").To("Coasting", "Direction <= 0", fade: 0.3f);
+        graph
+            .State("Pedalling", Steered("Pedal", phase => phase + 0.25f))
+            .Speed("Speed")
+            .To("Coasting", "Direction <= 0", fade: 0.3f);
         return graph.Build();
     }
 

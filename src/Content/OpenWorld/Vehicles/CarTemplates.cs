@@ -12,7 +12,12 @@ internal static class CarTemplates
         var (model, handling) = (frame.Model, frame.Handling);
         var wheel = model.Wheels[0];
         var middle = (wheel.Centre.Z + model.Wheels[^1].Centre.Z) / 2;
-        frame.Begin(car, [model.Hull[0], Roof(model.Hull[1]), .. model.Hull.Skip(2)], new(0, 0.3f, middle), VehicleMoves.CarSeat.X);
+        frame.Begin(
+            car,
+            [model.Hull[0], Roof(model.Hull[1]), .. model.Hull.Skip(2)],
+            new(0, 0.3f, middle),
+            VehicleMoves.CarSeat.X
+        );
         frame.AddRoadWheels(travel: wheel.Radius * 0.85f, grip: handling.Motor == Motor.Diesel ? 1.7f : 2.1f);
         var look = frame.AddSimpleLook(car);
 
@@ -20,7 +25,12 @@ internal static class CarTemplates
         car.MaxAcceptableWaterHigh = model.Hull[0].Max.Y;
         handling.Motor!.Fit(car);
         car.VehicleSpecificPrefab = Detailed(frame);
-        car.VehicleControllerPrefab = VehicleFrame.Controller("Car" + ViewOf(model), VehicleType.Car, ViewOf(model), root => Voiced(root, new CarController()));
+        car.VehicleControllerPrefab = VehicleFrame.Controller(
+            "Car" + ViewOf(model),
+            VehicleType.Car,
+            ViewOf(model),
+            root => Voiced(root, new CarController())
+        );
         if (frame.Name == VehicleList.Police)
             AddSiren(frame.Root, look);
     }
@@ -48,12 +58,16 @@ internal static class CarTemplates
     private static string ViewOf(VehicleModel model) => model.Size.Y > 2.1f || model.Size.Z > 6f ? "Truck" : "Default";
 
     /// <summary>The windows are left open to bullets, or no driver could be shot.</summary>
-    private static Bounds Roof(Bounds cabin) => Bounds.FromCorners(cabin.Min with { Y = cabin.Max.Y - RoofThickness }, cabin.Max);
+    private static Bounds Roof(Bounds cabin) =>
+        Bounds.FromCorners(cabin.Min with { Y = cabin.Max.Y - RoofThickness }, cabin.Max);
 
     private static CarSpecific Detailed(VehicleFrame frame)
     {
         var driver = frame.Model.Driver;
-        var pose = Seats.Driving(frame.FromSeat(driver.RightHand) - new Vector3(0, 0.04f, 0.06f), frame.FromSeat(driver.RightFoot));
+        var pose = Seats.Driving(
+            frame.FromSeat(driver.RightHand) - new Vector3(0, 0.04f, 0.06f),
+            frame.FromSeat(driver.RightFoot)
+        );
         var slumped = pose.Torso(48, 8, -14).Bend(Bone.Head, 30, 20, -15).Arms(35, 5, 20);
         return frame.Detailed<CarSpecific>(pose, slumped, model =>
         {
@@ -66,16 +80,21 @@ internal static class CarTemplates
     private static void AddSiren(SceneObject root, SceneObject look)
     {
         SceneObject Mark(string name, Colour colour) =>
-            root.Child(name).Inactive().Add(new MarkForMiniMap { IconImage = Icons.Police, Color = colour }).SceneObject;
+            root.Child(name)
+                .Inactive()
+                .Add(new MarkForMiniMap { IconImage = Icons.Police, Color = colour })
+                .SceneObject;
 
-        root.Add(new PoliceSiren
-        {
-            RedLight = VehicleFrame.PartOf(look, CarFittings.RedBeacon).SceneObject,
-            BlueLight = VehicleFrame.PartOf(look, CarFittings.BlueBeacon).SceneObject,
-            RedMark = Mark("Red mark", Paint.RedLight),
-            BlueMark = Mark("Blue mark", Paint.BlueLight),
-            SirenAudioSource = VehicleFrame.Voice(root, "Siren", 0.45f),
-            SirenSound = Sounds.Traffic.SirenLoop,
-        });
+        root.Add(
+            new PoliceSiren
+            {
+                RedLight = VehicleFrame.PartOf(look, CarFittings.RedBeacon).SceneObject,
+                BlueLight = VehicleFrame.PartOf(look, CarFittings.BlueBeacon).SceneObject,
+                RedMark = Mark("Red mark", Paint.RedLight),
+                BlueMark = Mark("Blue mark", Paint.BlueLight),
+                SirenAudioSource = VehicleFrame.Voice(root, "Siren", 0.45f),
+                SirenSound = Sounds.Traffic.SirenLoop,
+            }
+        );
     }
 }

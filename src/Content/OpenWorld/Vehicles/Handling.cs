@@ -16,7 +16,9 @@ internal sealed record Motor(string Name, SoundClip Even, SoundClip Strained)
 
     public void Fit(DrivableVehicle vehicle) =>
         vehicle.SoundsPrefab = Template
-            .Named($"{Name} engine", root => root.Add(new VehicleSound { EngineSounds = Gears, GearShiftSound = Sounds.Motors.GearShift }))
+            .Named($"{Name} engine", root =>
+                root.Add(new VehicleSound { EngineSounds = Gears, GearShiftSound = Sounds.Motors.GearShift })
+            )
             .Require<VehicleSound>();
 
     public void Fit(CarSpecific model)

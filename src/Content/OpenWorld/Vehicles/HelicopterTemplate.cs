@@ -8,7 +8,12 @@ internal static class HelicopterTemplate
     public static void Fit(VehicleFrame frame)
     {
         var (root, model) = (frame.Root, frame.Model);
-        var craft = frame.Begin(new DrivableHelicopter(), model.Hull, new(0, 0.8f, 0.3f), VehicleMoves.HelicopterSeat.X);
+        var craft = frame.Begin(
+            new DrivableHelicopter(),
+            model.Hull,
+            new(0, 0.8f, 0.3f),
+            VehicleMoves.HelicopterSeat.X
+        );
         foreach (var box in root.GetInChildren<VehicleSource>()!.GetAll<Collider>())
             box.Material = null;
 
@@ -25,22 +30,37 @@ internal static class HelicopterTemplate
         craft.RocketsPoints = [Mount(HelicopterModel.LeftRockets), Mount(HelicopterModel.RightRockets)];
         craft.RigidbodyMaxDrag = 1.2f;
         craft.SpeedForImpact = 13f;
-        craft.VehicleSpecificPrefab = frame.Detailed<HelicopterSpecific>(Seats.Helicopter, Seats.CarDead, detail => Dress(detail, model));
-        craft.VehicleControllerPrefab = VehicleFrame.Controller("Helicopter", VehicleType.Copter, "Copter", _ => new HelicopterController
-        {
-            GroundLayerMask = GameLayers.Scenery,
-            VerticalMovementVelocity = 0.35f,
-            MaxVerticalVelocity = 12f,
-            MaximumSideForce = frame.Handling.Pull,
-            TorqueForce = 25_000f,
-            RigidbodyAngularDrag = 4.5f,
-        });
-        craft.GunController = Template.Named("Helicopter gunnery", guns =>
-        {
-            guns.Add(new SoundSource());
-            guns.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = 0.6f });
-            guns.Add(new HelicopterGunController { MinigunPrefab = MountedWeapons.HelicopterMinigun, LauncherPrefab = MountedWeapons.HelicopterRockets });
-        }).Require<HelicopterGunController>();
+        craft.VehicleSpecificPrefab = frame.Detailed<HelicopterSpecific>(Seats.Helicopter, Seats.CarDead, detail =>
+            Dress(detail, model)
+        );
+        craft.VehicleControllerPrefab = VehicleFrame.Controller(
+            "Helicopter",
+            VehicleType.Copter,
+            "Copter",
+            _ => new HelicopterController
+            {
+                GroundLayerMask = GameLayers.Scenery,
+                VerticalMovementVelocity = 0.35f,
+                MaxVerticalVelocity = 12f,
+                MaximumSideForce = frame.Handling.Pull,
+                TorqueForce = 25_000f,
+                RigidbodyAngularDrag = 4.5f,
+            }
+        );
+        craft.GunController = Template
+            .Named("Helicopter gunnery", guns =>
+            {
+                guns.Add(new SoundSource());
+                guns.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = 0.6f });
+                guns.Add(
+                    new HelicopterGunController
+                    {
+                        MinigunPrefab = MountedWeapons.HelicopterMinigun,
+                        LauncherPrefab = MountedWeapons.HelicopterRockets,
+                    }
+                );
+            })
+            .Require<HelicopterGunController>();
     }
 
     private static void Dress(HelicopterSpecific detail, VehicleModel model)

@@ -9,7 +9,9 @@ internal sealed class MechGait(VehicleModel model, float speed)
 
     private readonly string[] legs =
     [
-        .. model.Parts.Where(part => part.Name.StartsWith("Thigh", StringComparison.Ordinal)).Select(part => part.Name["Thigh".Length..]),
+        .. model
+            .Parts.Where(part => part.Name.StartsWith("Thigh", StringComparison.Ordinal))
+            .Select(part => part.Name["Thigh".Length..]),
     ];
 
     private bool IsBiped => legs.Length == 2;
@@ -22,29 +24,48 @@ internal sealed class MechGait(VehicleModel model, float speed)
 
     public AnimatorGraph Graph()
     {
-        var graph = new AnimatorBuilder(model.Name).Floats("Forward", "Turn").Triggers("Up", "Down", "Right90", "Left90", "Turn180").Bools("MakeShoot");
+        var graph = new AnimatorBuilder(model.Name)
+            .Floats("Forward", "Turn")
+            .Triggers("Up", "Down", "Right90", "Left90", "Turn180")
+            .Bools("MakeShoot");
         graph.State(Standing("Parked", 1f, _ => Squat, loops: true));
         graph.State(Standing("Rising", RisingTime, share => Scalar.SmoothStep(Squat, 0, share))).Then("Walking");
         graph.State(Standing("Sitting", 1.6f, share => Scalar.SmoothStep(0, Squat, share))).Then("Parked");
         graph.Any("Rising", "Up").Any("Sitting", "Down");
 
         int[] paces = IsBiped ? [0, 1] : [-1, 0, 1];
-        var walking = graph.State("Walking", BlendTree.Plane("Turn", "Forward",
-        [
-            .. from pace in paces
-               from turn in new[] { -1, 0, 1 }
-               select ((float)turn, (float)pace, (Motion)Stepping($"Walk {pace} {turn}", Cycle, pace * speed, turn * TurnRate, loops: true)),
-        ]));
+        var walking = graph.State(
+            "Walking",
+            BlendTree.Plane(
+                "Turn",
+                "Forward",
+                [
+                    .. from pace in paces
+                    from turn in new[] { -1, 0, 1 }
+                    select (
+                        (float)turn,
+                        (float)pace,
+                        (Motion)Stepping($"Walk {pace} {turn}", Cycle, pace * speed, turn * TurnRate, loops: true)
+                    ),
+                ]
+            )
+        );
         if (!IsBiped)
             return graph.Build();
 
-        foreach (var (trigger, degrees, steps) in new[] { ("Right90", 90f, 1), ("Left90", -90f, 1), ("Turn180", 180f, 2) })
+        foreach (
+            var (trigger, degrees, steps) in new[] { ("Right90", 90f, 1), ("Left90", -90f, 1), ("Turn180", 180f, 2) }
+        )
         {
             walking.To(trigger, trigger, fade: 0f);
-            graph.State(Stepping(trigger, Cycle * steps, 0, degrees / (Cycle * steps), loops: false)).Then("Walking", fade: 0f);
+            graph
+                .State(Stepping(trigger, Cycle * steps, 0, degrees / (Cycle * steps), loops: false))
+                .Then("Walking", fade: 0f);
         }
         walking.To("Firing", "MakeShoot");
-        graph.State(Standing("Firing", 0.2f, share => 0.25f + 0.03f * PoseClips.Wave(share), loops: true)).To("Walking", "!MakeShoot");
+        graph
+            .State(Standing("Firing", 0.2f, share => 0.25f + 0.03f * PoseClips.Wave(share), loops: true))
+            .To("Walking", "!MakeShoot");
         return graph.Build();
     }
 
@@ -54,7 +75,10 @@ internal sealed class MechGait(VehicleModel model, float speed)
     private Clip Stepping(string name, float length, float pace, float turn, bool loops)
     {
         var effort = pace == 0 && turn == 0 ? 0f : 1f;
-        var stoop = pace == 0 ? 0.1f * effort : IsBiped ? 0.4f : 0.15f;
+        var stoop =
+            pace == 0 ? 0.1f * effort
+            : IsBiped ? 0.4f
+            : 0.15f;
         Vector3 Step(int leg, float time)
         {
             // Neighbouring legs, along a side and across, are half a cycle apart.
@@ -66,7 +90,11 @@ internal sealed class MechGait(VehicleModel model, float speed)
         }
 
         var bob = IsBiped ? 0.08f * effort : 0f;
-        return Posed(new ClipBuilder(name, length, loops), time => stoop + bob * PoseClips.Wave(2 * time / Cycle + 0.25f), Step)
+        return Posed(
+                new ClipBuilder(name, length, loops),
+                time => stoop + bob * PoseClips.Wave(2 * time / Cycle + 0.25f),
+                Step
+            )
             .Travel(new Vector3(0, 0, pace))
             .Turn(turn)
             .Build();
@@ -77,7 +105,8 @@ internal sealed class MechGait(VehicleModel model, float speed)
         clip.Move(MechModels.Pelvis, time => model.PlaceOf(MechModels.Pelvis) - Vector3.UnitY * sunkAt(time));
         foreach (var (index, leg) in legs.Index())
         {
-            (Quaternion Thigh, Quaternion Shin) At(float time) => Bend(leg, footShiftAt(index, time) + Vector3.UnitY * sunkAt(time));
+            (Quaternion Thigh, Quaternion Shin) At(float time) =>
+                Bend(leg, footShiftAt(index, time) + Vector3.UnitY * sunkAt(time));
             clip.Rotate("Thigh" + leg, time => At(time).Thigh.Angles)
                 .Rotate("Shin" + leg, time => (At(time).Thigh.Inverted * At(time).Shin).Angles);
             if (IsBiped)

@@ -11,14 +11,26 @@ internal static class MechTemplates
     {
         var (root, hull) = (frame.Root, frame.Model.Hull[0]);
         var isSpider = frame.Name == VehicleList.Spider;
-        var mech = frame.Begin(new DrivableMech(), [Bounds.FromCorners(hull.Min with { Y = FootRadius }, hull.Max)], new(0, 0.3f, 0));
+        var mech = frame.Begin(
+            new DrivableMech(),
+            [Bounds.FromCorners(hull.Min with { Y = FootRadius }, hull.Max)],
+            new(0, 0.3f, 0)
+        );
         AddFeet(root.GetInChildren<VehicleSource>()!.SceneObject, hull);
         var look = VehicleFrame.Under(root, frame.Model.Simple()).At(0, -Clearance, 0);
         if (isSpider)
             mech.rotatedPart = FaceBackwards(VehicleFrame.PartOf(look, MechModels.Torso));
 
-        root.Add(new Animator { Graph = new MechGait(frame.Model, frame.Handling.TopSpeed * Utils.KmhToMsec).Graph(), ApplyRootMotion = true });
-        mech.AnimationController = root.Add(new MechAnimationController { isSpider = isSpider, groundLayerMask = GameLayers.Scenery });
+        root.Add(
+            new Animator
+            {
+                Graph = new MechGait(frame.Model, frame.Handling.TopSpeed * Utils.KmhToMsec).Graph(),
+                ApplyRootMotion = true,
+            }
+        );
+        mech.AnimationController = root.Add(
+            new MechAnimationController { isSpider = isSpider, groundLayerMask = GameLayers.Scenery }
+        );
         mech.LasergunPoint1 = VehicleFrame.PartOf(look, "MuzzleLeft");
         mech.LasergunPoint2 = VehicleFrame.PartOf(look, "MuzzleRight");
         mech.LauncherPoint1 = VehicleFrame.PartOf(look, "RocketsRight");
@@ -27,33 +39,52 @@ internal static class MechTemplates
         frame.Body.AngularDrag = 10f;
 
         mech.VehicleSpecificPrefab = frame.Detailed<VehicleSpecific>(Seats.Car, Seats.CarDead);
-        mech.VehicleControllerPrefab = VehicleFrame.Controller($"{frame.Name}", VehicleType.Mech, "Mech", brain => Voiced(brain, isSpider
-            ? new MechSpiderController()
-            : new MechBigfootController { toSideRotation = Sounds.Machines.MechTurn, toBackRotation = Sounds.Machines.MechTurn }));
-        mech.GunControllerPrefab = Template.Named($"{frame.Name} gunnery", guns =>
-        {
-            guns.Add(new SoundSource());
-            guns.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = 0.5f });
-            guns.Add(new MechGunController
+        mech.VehicleControllerPrefab = VehicleFrame.Controller($"{frame.Name}", VehicleType.Mech, "Mech", brain =>
+            Voiced(
+                brain,
+                isSpider
+                    ? new MechSpiderController()
+                    : new MechBigfootController
+                    {
+                        toSideRotation = Sounds.Machines.MechTurn,
+                        toBackRotation = Sounds.Machines.MechTurn,
+                    }
+            )
+        );
+        mech.GunControllerPrefab = Template
+            .Named($"{frame.Name} gunnery", guns =>
             {
-                LimitedShotDirections = !isSpider,
-                PermittedAngleForShooting = 50,
-                RangedWeaponPrefab = isSpider ? MountedWeapons.MechLaser : MountedWeapons.MechGun,
-                LauncherPrefab = MountedWeapons.MechMissiles,
-            });
-        }).Require<MechGunController>();
+                guns.Add(new SoundSource());
+                guns.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = 0.5f });
+                guns.Add(
+                    new MechGunController
+                    {
+                        LimitedShotDirections = !isSpider,
+                        PermittedAngleForShooting = 50,
+                        RangedWeaponPrefab = isSpider ? MountedWeapons.MechLaser : MountedWeapons.MechGun,
+                        LauncherPrefab = MountedWeapons.MechMissiles,
+                    }
+                );
+            })
+            .Require<MechGunController>();
     }
 
     /// <summary>Four round feet: they stand firm, and slide up a kerb that would stop a box.</summary>
     private static void AddFeet(SceneObject shell, Bounds hull)
     {
         foreach (var corner in Outline.Of("-1,-1 1,-1 -1,1 1,1"))
-            shell.Add(new SphereCollider
-            {
-                Radius = FootRadius,
-                Centre = new(corner.X * (hull.Extents.X - 0.45f), FootRadius - Clearance, corner.Y * (hull.Extents.Z - 0.35f)),
-                Material = VehicleFrame.Bodywork,
-            });
+            shell.Add(
+                new SphereCollider
+                {
+                    Radius = FootRadius,
+                    Centre = new(
+                        corner.X * (hull.Extents.X - 0.45f),
+                        FootRadius - Clearance,
+                        corner.Y * (hull.Extents.Z - 0.35f)
+                    ),
+                    Material = VehicleFrame.Bodywork,
+                }
+            );
     }
 
     /// <summary>The controller points the top's own z away from where the camera looks.</summary>

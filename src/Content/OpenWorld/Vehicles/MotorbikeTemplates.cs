@@ -13,20 +13,33 @@ internal static class MotorbikeTemplates
         bike.BikeTrigger = AddHeadGuard(frame);
         handling.Motor!.Fit(bike);
         bike.VehicleSpecificPrefab = Detailed(frame);
-        bike.VehicleControllerPrefab = VehicleFrame.Controller(frame.Name.ToString(), VehicleType.Motorbike, "Moto", root =>
-            CarTemplates.Voiced(root, new MotorcycleController
-            {
-                EngineTorque = (handling.Pull * handling.Mass - ExtraPull) * rear.Radius,
-                SteerAngle = 26f,
-                Brake = 1500f,
-            }));
+        bike.VehicleControllerPrefab = VehicleFrame.Controller(
+            frame.Name.ToString(),
+            VehicleType.Motorbike,
+            "Moto",
+            root =>
+                CarTemplates.Voiced(
+                    root,
+                    new MotorcycleController
+                    {
+                        EngineTorque = (handling.Pull * handling.Mass - ExtraPull) * rear.Radius,
+                        SteerAngle = 26f,
+                        Brake = 1500f,
+                    }
+                )
+        );
     }
 
     public static T BeginTwoWheeler<T>(VehicleFrame frame, T bike)
         where T : DrivableVehicle
     {
         // Weight on the rear wheel gives it traction, and lets the front lift when the rider leans back.
-        frame.Begin(bike, frame.Model.Hull, new(0, 0.3f, frame.Model.Wheels[1].Centre.Z * 0.22f), VehicleMoves.MotorbikeSeat.X);
+        frame.Begin(
+            bike,
+            frame.Model.Hull,
+            new(0, 0.3f, frame.Model.Wheels[1].Centre.Z * 0.22f),
+            VehicleMoves.MotorbikeSeat.X
+        );
         frame.AddRoadWheels(travel: 0.26f, grip: 2f, isBike: true);
         frame.AddSimpleLook(bike);
         frame.Body.Frozen = Freeze.RotationZ;
@@ -50,24 +63,34 @@ internal static class MotorbikeTemplates
         var driver = frame.Model.Driver;
         var bar = frame.FromSeat(driver.RightHand);
         var pose = Seats.Astride(bar, frame.FromSeat(driver.RightFoot), lean: float.Clamp(62f - bar.Y * 110f, 8f, 52f));
-        return frame.Detailed<MotorcycleSpecific>(pose, pose.Torso(44, 0, -10).Bend(Bone.Head, 25, 30).Arms(68, 16, 10), model =>
-        {
-            var fork = VehicleFrame.PartOf(CarTemplates.Dress(frame, model), MotorbikeModels.Helm);
-            var hub = frame.Model.Wheels[0].Centre;
-
-            // The controller turns the helm about its own z, which is therefore laid along the fork.
-            var head = model.Child("Steering head", fork.Position);
-            head.Transform.Rotation = Rotation.Look(fork.Position - hub, Vector3.Back);
-            model.Helm = head.Child("Steering");
-            model.HelmAngle = 22f;
-            fork.SetParent(model.Helm.Transform);
-            model.FrontWheelPoint = fork.Child("Fork end", hub - fork.Position);
-            model.forceGetOutAnimationLength = 1.05f;
-            model.HandsIKController = model.SceneObject.Add(new MyCustomIK
+        return frame.Detailed<MotorcycleSpecific>(
+            pose,
+            pose.Torso(44, 0, -10).Bend(Bone.Head, 25, 30).Arms(68, 16, 10),
+            model =>
             {
-                Limbs = [Arm("RightArm", BodySide.Right, model, fork), Arm("LeftArm", BodySide.Left, model, fork)],
-            });
-        });
+                var fork = VehicleFrame.PartOf(CarTemplates.Dress(frame, model), MotorbikeModels.Helm);
+                var hub = frame.Model.Wheels[0].Centre;
+
+                // The controller turns the helm about its own z, which is therefore laid along the fork.
+                var head = model.Child("Steering head", fork.Position);
+                head.Transform.Rotation = Rotation.Look(fork.Position - hub, Vector3.Back);
+                model.Helm = head.Child("Steering");
+                model.HelmAngle = 22f;
+                fork.SetParent(model.Helm.Transform);
+                model.FrontWheelPoint = fork.Child("Fork end", hub - fork.Position);
+                model.forceGetOutAnimationLength = 1.05f;
+                model.HandsIKController = model.SceneObject.Add(
+                    new MyCustomIK
+                    {
+                        Limbs =
+                        [
+                            Arm("RightArm", BodySide.Right, model, fork),
+                            Arm("LeftArm", BodySide.Left, model, fork),
+                        ],
+                    }
+                );
+            }
+        );
     }
 
     private static Limb Arm(string name, BodySide side, MotorcycleSpecific model, Transform fork)
@@ -82,7 +105,9 @@ internal static class MotorbikeTemplates
             forearm = elbow,
             hand = hand,
             target = grip,
-            elbowTarget = model.Child($"{name} elbow", elbow.Position + new Vector3(side.Sign * 0.3f, -0.3f, -0.1f)).Transform,
+            elbowTarget = model
+                .Child($"{name} elbow", elbow.Position + new Vector3(side.Sign * 0.3f, -0.3f, -0.1f))
+                .Transform,
         };
     }
 }

@@ -13,8 +13,10 @@ internal static class TankTemplate
         Transform Part(string name) => VehicleFrame.PartOf(look, name);
 
         // The tracks grip little sideways, or the tank could not turn on the spot.
-        WheelCollider[] Colliders(int side) => [.. Side(model, side).Select(place => frame.AddWheel(place, Travel, sidewaysGrip: 1f))];
-        Transform[] Wheels(int side) => [.. Side(model, side).Select(place => VehicleModel.Wheel(place, look).Transform)];
+        WheelCollider[] Colliders(int side) =>
+            [.. Side(model, side).Select(place => frame.AddWheel(place, Travel, sidewaysGrip: 1f))];
+        Transform[] Wheels(int side) =>
+            [.. Side(model, side).Select(place => VehicleModel.Wheel(place, look).Transform)];
         (tank.WheelCollidersLeft, tank.WheelCollidersRight) = (Colliders(-1), Colliders(1));
         (tank.WheelTransformLeft, tank.WheelTransformsRight) = (Wheels(-1), Wheels(1));
         tank.UselessGearTransformsLeft = [Part("GearLeftFront"), Part("GearLeftRear")];
@@ -32,28 +34,42 @@ internal static class TankTemplate
         tank.SpeedForImpact = 2f;
         tank.DamagePerSpeed = 40f;
         tank.VehicleSpecificPrefab = frame.Detailed<VehicleSpecific>(Seats.Car, Seats.CarDead);
-        tank.VehicleControllerPrefab = VehicleFrame.Controller("Tank", VehicleType.Tank, "Tank", root => Controller(frame, root));
+        tank.VehicleControllerPrefab = VehicleFrame.Controller("Tank", VehicleType.Tank, "Tank", root =>
+            Controller(frame, root)
+        );
         tank.GunController = Template
-            .Named("Tank gunnery", root => root.Add(new TankGunController
-            {
-                LauncherPrefab = MountedWeapons.TankCannon.SceneObject,
-                FirekickForce = 30,
-                RotationTorque = 7000,
-                MaximumAngularVelocity = 1.8f,
-            }))
+            .Named("Tank gunnery", root => root.Add(
+                    new TankGunController
+                    {
+                        LauncherPrefab = MountedWeapons.TankCannon.SceneObject,
+                        FirekickForce = 30,
+                        RotationTorque = 7000,
+                        MaximumAngularVelocity = 1.8f,
+                    }
+                ))
             .Require<TankGunController>();
     }
 
-    private static IEnumerable<WheelPlace> Side(VehicleModel model, int side) => model.Wheels.Where(place => place.Centre.X * side > 0);
+    private static IEnumerable<WheelPlace> Side(VehicleModel model, int side) =>
+        model.Wheels.Where(place => place.Centre.X * side > 0);
 
     private static void HingeTurret(VehicleFrame frame, DrivableTank tank)
     {
         var (turret, box) = (tank.Tower, frame.Model.Hull[1]);
         turret.Layer = GameLayers.BigDynamic;
-        turret.Add(new Body { Mass = 200f, AngularDrag = 11f, CentreOfMass = Vector3.Zero });
+        turret.Add(
+            new Body
+            {
+                Mass = 200f,
+                AngularDrag = 11f,
+                CentreOfMass = Vector3.Zero,
+            }
+        );
         turret.Add(new HingeJoint { Connected = frame.Body, Axis = Vector3.UnitY });
         turret.Add(new OnCollisionEnterRerouting { Reciever = tank });
-        var armour = turret.Child("Armour").Add(new BoxCollider { Centre = box.Centre - turret.Transform.Position, Size = box.Size });
+        var armour = turret
+            .Child("Armour")
+            .Add(new BoxCollider { Centre = box.Centre - turret.Transform.Position, Size = box.Size });
         frame.Root.GetInChildren<VehicleStatus>()!.AdditionalColliders = [armour];
     }
 
@@ -72,7 +88,9 @@ internal static class TankTemplate
             EngineRunningAudioClip = Sounds.Motors.Tank,
             WheelSlipPrefab = Template.Named("Track dust", dust => Plumes.DustCloud(dust).At(0, -0.4f, 0).Rate = 3f),
             NormalExhaustGas = Emitter("Idle exhaust", pipe => Plumes.Exhaust(pipe, 0.3f)),
-            HeavyExhaustGas = Emitter("Heavy exhaust", pipe => Plumes.Smoke(pipe, Paint.Charcoal.WithAlpha(0.3f), size: 0.3f, rate: 8)),
+            HeavyExhaustGas = Emitter("Heavy exhaust", pipe =>
+                Plumes.Smoke(pipe, Paint.Charcoal.WithAlpha(0.3f), size: 0.3f, rate: 8)
+            ),
         };
     }
 

@@ -13,17 +13,21 @@ public static class Transformations
         var isPlayer = root.Get<Player>() != null;
         var car = VehicleTemplates.ModelOf(isPlayer ? VehicleTemplates.HeroCarBase : VehicleTemplates.DisguiseBase);
         var room = root.Child("Room for the car").Inactive();
-        return root.Add(new Transformer
-        {
-            isPlayer = isPlayer,
-            robotModel = rig.Model,
-            transformationModel = Figure(root, design, car),
-            transformationCollider = room.Add(new BoxCollider { Centre = car.Hull[0].Centre, Size = car.Hull[0].Size }),
-            carPrefab = isPlayer ? VehicleTemplates.HeroCar : VehicleTemplates.Disguise(root),
-            timeToTransformation = Moves.Robot.Fold.Length,
-            animationDirection = -1f,
-            SpaceCheckMask = GameLayers.Scenery,
-        });
+        return root.Add(
+            new Transformer
+            {
+                isPlayer = isPlayer,
+                robotModel = rig.Model,
+                transformationModel = Figure(root, design, car),
+                transformationCollider = room.Add(
+                    new BoxCollider { Centre = car.Hull[0].Centre, Size = car.Hull[0].Size }
+                ),
+                carPrefab = isPlayer ? VehicleTemplates.HeroCar : VehicleTemplates.Disguise(root),
+                timeToTransformation = Moves.Robot.Fold.Length,
+                animationDirection = -1f,
+                SpaceCheckMask = GameLayers.Scenery,
+            }
+        );
     }
 
     private static SceneObject Figure(SceneObject root, RobotDesign design, VehicleModel car)
@@ -56,8 +60,24 @@ public static class Transformations
         var clip = new ClipBuilder("Closing", Moves.Robot.Fold.Length);
 
         // The shell unfolds from the robot's back and tips forward with it.
-        clip.Scale($"{Bodywork}/Body", (0f, Nothing), (0.6f, Nothing), (1.1f, 0.3f), (1.7f, 0.35f), (2.2f, 0.7f), (2.6f, 0.72f), (3.1f, 1f))
-            .Move($"{Bodywork}/Body", (0.9f, back), (1.7f, back * 0.8f), (2.5f, 0, 0.7f, 0), (3.1f, 0, 0.25f, 0), (3.4f, Vector3.Zero))
+        clip.Scale(
+                $"{Bodywork}/Body",
+                (0f, Nothing),
+                (0.6f, Nothing),
+                (1.1f, 0.3f),
+                (1.7f, 0.35f),
+                (2.2f, 0.7f),
+                (2.6f, 0.72f),
+                (3.1f, 1f)
+            )
+            .Move(
+                $"{Bodywork}/Body",
+                (0.9f, back),
+                (1.7f, back * 0.8f),
+                (2.5f, 0, 0.7f, 0),
+                (3.1f, 0, 0.25f, 0),
+                (3.4f, Vector3.Zero)
+            )
             .Rotate($"{Bodywork}/Body", (1.1f, -90, 0, 0), (1.7f, -55, 0, 0), (2.5f, -8, 0, 0), (3.1f, 0, 0, 0))
             .Scale(robot.Name, (2.5f, robot.LocalScale), (3.3f, robot.LocalScale * 0.35f));
 
@@ -74,7 +94,12 @@ public static class Transformations
             var (path, start) = ($"{Bodywork}/{wheel.Name}", 0.9f + index * 0.2f);
             var tucked = new Vector3(wheel.Centre.X * 0.5f, wheel.Steers ? back.Y : 0.6f, 0);
             clip.Scale(path, (start, Nothing), (start + 0.4f, 1f))
-                .Move(path, (start, tucked), (start + 0.7f, (tucked + wheel.Centre) / 2 + new Vector3(wheel.Centre.X * 0.6f, 0.2f, 0)), (start + 1.6f, wheel.Centre))
+                .Move(
+                    path,
+                    (start, tucked),
+                    (start + 0.7f, (tucked + wheel.Centre) / 2 + new Vector3(wheel.Centre.X * 0.6f, 0.2f, 0)),
+                    (start + 1.6f, wheel.Centre)
+                )
                 .Rotate(path, (start, 0, 0, 0), (start + 1.6f, 720, 0, 0));
         }
         return clip.Build();

@@ -6,14 +6,18 @@ internal static class VehicleDamage
     /// <summary>The blast gives every wreck the same push, so that a light one would fly out of sight.</summary>
     private const float LeastWreckMass = 800f;
 
-    public static SceneObject Scrape =>
-        Template.Named("Scrape sparks", root => Bursts.Sparks(root, count: 18));
+    public static SceneObject Scrape => Template.Named("Scrape sparks", root => Bursts.Sparks(root, count: 18));
 
     public static VehicleStatus Status(VehicleFrame frame) =>
         new()
         {
             Faction = Faction.NoneFaction,
-            Health = new() { Name = "Health", Max = frame.Handling.Health, Current = frame.Handling.Health },
+            Health = new()
+            {
+                Name = "Health",
+                Max = frame.Handling.Health,
+                Current = frame.Handling.Health,
+            },
             HitEffect = HitEffectType.Sparks,
             NpcShootVectorOffset = frame.Model.Hull[0].Centre,
             IsArmored = frame.Model.Chassis is Chassis.Tank or Chassis.Mech or Chassis.Helicopter,
@@ -46,12 +50,18 @@ internal static class VehicleDamage
         Plumes.Fire(at);
     }
 
-    private static SceneObject Wreck(VehicleFrame frame) =>
-        Template.Named($"{frame.Name} wreck", root =>
+    private static SceneObject Wreck(VehicleFrame frame) => Template.Named($"{frame.Name} wreck", root =>
         {
             var model = frame.Model;
             root.Layer = GameLayers.BigDynamic;
-            root.Add(new Body { Mass = MathF.Max(LeastWreckMass, frame.Handling.Mass * 0.5f), MaxAngularSpeed = 2f, AngularDrag = 0.5f });
+            root.Add(
+                new Body
+                {
+                    Mass = MathF.Max(LeastWreckMass, frame.Handling.Mass * 0.5f),
+                    MaxAngularSpeed = 2f,
+                    AngularDrag = 0.5f,
+                }
+            );
             VehicleFrame.Under(root, model.Wreck());
             Burn(root.Child("Blaze", model.EngineBay));
             var shell = root.Child("Hull");
@@ -59,7 +69,14 @@ internal static class VehicleDamage
                 shell.Add(new BoxCollider { Centre = box.Centre, Size = box.Size * new Vector3(0.7f, 1, 1) });
 
             var wheels = model.Wheels.ToLookup(place => place.Centre.X < 0, place => LooseWheel(place, root));
-            root.Add(new DestroyedCar { LeftWheels = [.. wheels[true]], RightWheels = [.. wheels[false]], WheelPushStrength = 9000f });
+            root.Add(
+                new DestroyedCar
+                {
+                    LeftWheels = [.. wheels[true]],
+                    RightWheels = [.. wheels[false]],
+                    WheelPushStrength = 9000f,
+                }
+            );
         });
 
     private static Body LooseWheel(WheelPlace place, SceneObject wreck)

@@ -10,14 +10,28 @@ internal static class VehicleDoors
     private const string Slam = "Slam";
 
     public static AnimatorGraph Car =>
-        field ??= Build("Car doors", CarSpecific.EnterInCarAnimatorBool, heldOut: 0.8f,
-            (VehicleModel.LeftDoor, CarSpecific.LeftDoorOpenTrigger, 1), (VehicleModel.RightDoor, CarSpecific.RightDoorOpenTrigger, -1));
+        field ??= Build(
+            "Car doors",
+            CarSpecific.EnterInCarAnimatorBool,
+            heldOut: 0.8f,
+            (VehicleModel.LeftDoor, CarSpecific.LeftDoorOpenTrigger, 1),
+            (VehicleModel.RightDoor, CarSpecific.RightDoorOpenTrigger, -1)
+        );
 
     public static AnimatorGraph Cabin =>
-        field ??= Build("Cabin door", HelicopterSpecific.EnterAnimatorBool, heldOut: 2.5f,
-            (VehicleModel.LeftDoor, HelicopterSpecific.OpenCabineTrigger, 1));
+        field ??= Build(
+            "Cabin door",
+            HelicopterSpecific.EnterAnimatorBool,
+            heldOut: 2.5f,
+            (VehicleModel.LeftDoor, HelicopterSpecific.OpenCabineTrigger, 1)
+        );
 
-    private static AnimatorGraph Build(string name, string entering, float heldOut, params (string Part, string Trigger, int Side)[] doors)
+    private static AnimatorGraph Build(
+        string name,
+        string entering,
+        float heldOut,
+        params (string Part, string Trigger, int Side)[] doors
+    )
     {
         var graph = new AnimatorBuilder(name).Bools(entering).Triggers([.. doors.Select(door => door.Trigger)]);
         graph.State(Shut);
@@ -27,9 +41,18 @@ internal static class VehicleDoors
             void Swing(string state, string when, float opens, float closes)
             {
                 var wide = VehicleModel.DoorOpenYaw * side;
-                var clip = new ClipBuilder(state, closes + 0.25f)
-                    .Rotate(part, (0, 0, 0, 0), (opens, 0, 0, 0), (opens + 0.28f, 0, wide, 0), (closes, 0, wide, 0), (closes + 0.25f, 0, 0, 0));
-                graph.State(clip.Build()).With(() => new PlaySoundOnAnimation { sound = Sounds.Traffic.DoorOpen }).Then(Slam, fade: 0);
+                var clip = new ClipBuilder(state, closes + 0.25f).Rotate(
+                    part,
+                    (0, 0, 0, 0),
+                    (opens, 0, 0, 0),
+                    (opens + 0.28f, 0, wide, 0),
+                    (closes, 0, wide, 0),
+                    (closes + 0.25f, 0, 0, 0)
+                );
+                graph
+                    .State(clip.Build())
+                    .With(() => new PlaySoundOnAnimation { sound = Sounds.Traffic.DoorOpen })
+                    .Then(Slam, fade: 0);
                 graph.Any(state, $"{trigger} && {when}", fade: 0.05f);
             }
 

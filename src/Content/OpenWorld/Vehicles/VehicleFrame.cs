@@ -25,7 +25,16 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
     public static SoundSource Voice(ScenePart parent, string name, float volume, SoundClip? clip = null)
     {
         var voice = parent.Child(name);
-        var source = voice.Add(new SoundSource { Clip = clip, Loop = true, Spatial = 1f, NearDistance = 12f, HearingDistance = 110f });
+        var source = voice.Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Loop = true,
+                Spatial = 1f,
+                NearDistance = 12f,
+                HearingDistance = 110f,
+            }
+        );
         voice.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = volume });
         return source;
     }
@@ -36,7 +45,15 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
         where T : DrivableVehicle
     {
         Root.Layer = GameLayers.BigDynamic;
-        Root.Add(new Body { Mass = Handling.Mass, Drag = 0.06f, AngularDrag = 0.6f, IsSwept = true });
+        Root.Add(
+            new Body
+            {
+                Mass = Handling.Mass,
+                Drag = 0.06f,
+                AngularDrag = 0.6f,
+                IsSwept = true,
+            }
+        );
         Root.Add(vehicle);
         vehicle.MaxSpeed = Handling.TopSpeed;
         vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = Model.Size.X / 2 + 2 * ElbowRoom;
@@ -46,7 +63,14 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
 
         var shell = Root.Child("Hull");
         foreach (var box in hull)
-            shell.Add(new BoxCollider { Centre = box.Centre, Size = box.Size, Material = Bodywork });
+            shell.Add(
+                new BoxCollider
+                {
+                    Centre = box.Centre,
+                    Size = box.Size,
+                    Material = Bodywork,
+                }
+            );
         shell.Add<VehicleSource>();
         shell.Add(VehicleDamage.Status(this));
         return vehicle;
@@ -69,17 +93,20 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
     public WheelCollider AddWheel(WheelPlace place, float travel, float sidewaysGrip)
     {
         var load = Handling.Mass / Model.Wheels.Count;
-        return Root.Child(place.Name, place.Centre + Vector3.UnitY * (travel / 2)).Add(new WheelCollider
-        {
-            Radius = place.Radius,
-            SuspensionDistance = travel,
-            Spring = load * 130f,
-            Damper = load * 14f,
-            Mass = load / 18f,
-            RollInfluence = 0.25f,
-            ForwardFriction = new(0.4f, 1.6f, 0.8f, 1.3f),
-            SidewaysFriction = new(0.2f, sidewaysGrip, 0.5f, sidewaysGrip * 0.95f),
-        });
+        return Root.Child(place.Name, place.Centre + Vector3.UnitY * (travel / 2))
+            .Add(
+                new WheelCollider
+                {
+                    Radius = place.Radius,
+                    SuspensionDistance = travel,
+                    Spring = load * 130f,
+                    Damper = load * 14f,
+                    Mass = load / 18f,
+                    RollInfluence = 0.25f,
+                    ForwardFriction = new(0.4f, 1.6f, 0.8f, 1.3f),
+                    SidewaysFriction = new(0.2f, sidewaysGrip, 0.5f, sidewaysGrip * 0.95f),
+                }
+            );
     }
 
     /// <summary>The rear grips more than the front, so that full lock at speed runs wide instead of spinning.</summary>
@@ -90,7 +117,14 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
         {
             var wheel = AddWheel(place, travel, place.Steers ? grip : grip * 1.3f);
             var rim = VehicleModel.Wheel(place, wheel).At(0, -travel / 2, 0);
-            wheel.SceneObject.Add(new SimpleWheelController { Wheel = wheel, WheelModel = rim, IsBikeWheel = isBike });
+            wheel.SceneObject.Add(
+                new SimpleWheelController
+                {
+                    Wheel = wheel,
+                    WheelModel = rim,
+                    IsBikeWheel = isBike,
+                }
+            );
             if (place.Steers)
                 steering.Add(wheel);
         }
@@ -101,33 +135,36 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
     /// <param name="alive">The driver's pose, with the hips at the origin.</param>
     public T Detailed<T>(Pose alive, Pose dead, Action<T>? fit = null)
         where T : VehicleSpecific, new() =>
-        Template.Named($"{Name} in detail", root =>
-        {
-            var model = root.Add(new T
+        Template
+            .Named($"{Name} in detail", root =>
             {
-                Name = Name,
-                Skeleton = Seated(root, "Driver", alive),
-                SkeletonDead = Seated(root, "Dead driver", dead),
-                DriverStatusPosition = new(0, 0.4f, 0.05f),
-                PlayerDriverStatusPosition = Model.Driver.Hips + new Vector3(0, 0.4f, 0),
-                MaxWidth = Model.Size.X,
-                MaxHeight = Model.Size.Y,
-                MaxLength = Model.Size.Z,
-                HasRadio = Model.Chassis == Chassis.Car,
-                PullForce = (int)(Handling.Mass * 220),
-                EngineTorque = (int)(Handling.Mass * 7),
-                RotateForce = (int)(Handling.Mass * 7),
-                BrakeTorque = Handling.Mass * 0.4f,
-                SteerMaxAngle = 50,
-                ArrowPosOffset = new(0, Model.Size.Y, 0),
-            });
-            fit?.Invoke(model);
-        }).Require<T>();
+                var model = root.Add(
+                    new T
+                    {
+                        Name = Name,
+                        Skeleton = Seated(root, "Driver", alive),
+                        SkeletonDead = Seated(root, "Dead driver", dead),
+                        DriverStatusPosition = new(0, 0.4f, 0.05f),
+                        PlayerDriverStatusPosition = Model.Driver.Hips + new Vector3(0, 0.4f, 0),
+                        MaxWidth = Model.Size.X,
+                        MaxHeight = Model.Size.Y,
+                        MaxLength = Model.Size.Z,
+                        HasRadio = Model.Chassis == Chassis.Car,
+                        PullForce = (int)(Handling.Mass * 220),
+                        EngineTorque = (int)(Handling.Mass * 7),
+                        RotateForce = (int)(Handling.Mass * 7),
+                        BrakeTorque = Handling.Mass * 0.4f,
+                        SteerMaxAngle = 50,
+                        ArrowPosOffset = new(0, Model.Size.Y, 0),
+                    }
+                );
+                fit?.Invoke(model);
+            })
+            .Require<T>();
 
     /// <summary>The template of what drives the vehicle for the player; vehicles that name the same one share it.</summary>
     public static SceneObject Controller<T>(string name, VehicleType type, string view, Func<SceneObject, T> make)
-        where T : VehicleController =>
-        Template.Named($"{name} controller", root =>
+        where T : VehicleController => Template.Named($"{name} controller", root =>
         {
             var controller = root.Add(make(root));
             controller.VehicleType = type;
@@ -150,9 +187,10 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
         var (leftDoor, rightDoor) = (Point("Left door", left), Point("Right door", left with { X = -left.X }));
 
         // Every clip of getting in, being pulled out and falling out starts from the left door.
-        Transform[] entries = Model.Chassis == Chassis.Motorbike
-            ? [rightDoor, leftDoor, leftDoor, leftDoor, leftDoor]
-            : [leftDoor, rightDoor, leftDoor, leftDoor, leftDoor];
+        Transform[] entries =
+            Model.Chassis == Chassis.Motorbike
+                ? [rightDoor, leftDoor, leftDoor, leftDoor, leftDoor]
+                : [leftDoor, rightDoor, leftDoor, leftDoor, leftDoor];
         return new()
         {
             CenterOfMass = Point("Centre of mass", centreOfMass),

@@ -44,8 +44,7 @@ public static class VehicleTemplates
     public static IEnumerable<VehicleList> Models => Fleet.Keys;
 
     /// <summary>What the transforming hero turns into.</summary>
-    public static SceneObject HeroCar =>
-        Template.Named("Hero car", root =>
+    public static SceneObject HeroCar => Template.Named("Hero car", root =>
         {
             var car = new DrivableCarForTransformer();
             CarTemplates.Fit(Frame(root, HeroCarBase), car);
@@ -58,19 +57,19 @@ public static class VehicleTemplates
     public static SceneObject Of(VehicleList name) => Template.Named(name.ToString(), root => Fit(Frame(root, name)));
 
     /// <summary>The traffic car in which an enemy robot hides.</summary>
-    public static SceneObject Disguise(SceneObject robot) =>
-        Template.Named($"{robot.Name} in disguise", root =>
+    public static SceneObject Disguise(SceneObject robot) => Template.Named($"{robot.Name} in disguise", root =>
         {
             var car = new DrivableCar();
-CarTemplates.Fit(Frame(root, DisguiseBase), car);
-PaintLike(RobotDesigns.Rogue, car);
+            CarTemplates.Fit(Frame(root, DisguiseBase), car);
+            PaintLike(RobotDesigns.Rogue, car);
             root.Add(new CarTransformer { NPCRobotPrefab = robot });
         });
 
     private static void PaintLike(RobotDesign robot, DrivableVehicle car) =>
         (car.Tuning, car.BodyMaterials) = (true, [VehicleModel.PaintworkOf(robot.Armour)]);
 
-    private static VehicleFrame Frame(SceneObject root, VehicleList name) => new(root, name, ModelOf(name), Fleet[name]);
+    private static VehicleFrame Frame(SceneObject root, VehicleList name) =>
+        new(root, name, ModelOf(name), Fleet[name]);
 
     private static void Fit(VehicleFrame frame)
     {
