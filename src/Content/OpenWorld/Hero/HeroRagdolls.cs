@@ -38,7 +38,7 @@ public static class HeroRagdolls
                     }
                 );
 
-            var water = root.Child("WaterSensor").Tagged("Untweakable").OnLayer(GameLayers.CollisionSensor);
+            var water = root.Child("WaterSensor").Tagged("Untweakable").OnLayer(GameLayers.Wader);
             water.Add(new SphereCollider { IsTrigger = true, Radius = 0.2f });
             root.Add(
                 new RagdollStatus { WaterSensor = water.Add(new CharacterWaterSensor()), BoneSource = BoneSource }

@@ -6,7 +6,7 @@ namespace Game.Combat;
 /// </summary>
 public sealed class WeaponController : Component
 {
-    private const string HeroObjectName = "Vorlaxin_CharacterController";
+    public const string HeroObjectName = "Vorlaxin_CharacterController";
     private const int MeleeSlotIndex = 1;
     private const int NoItem = 0;
     private const int Refused = -1;

@@ -268,7 +268,8 @@ public sealed class Player : Human
 
         RestartAnimation();
         RestoreView();
-        TrafficManager.Instance.Alive?.ResetTransformerSpawnTime();
+        if (TrafficManager.InstanceExists)
+            TrafficManager.Instance.ResetTransformerSpawnTime();
         ResetMoveState();
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         Surface.Reset();

@@ -173,6 +173,7 @@ public class HitEntity : Component
         Dead = true;
         EntityManager.Instance.OnDeath(this);
         DiedEvent?.Invoke();
-        GameEventManager.Instance.Alive?.Event.NpcKilledEvent(Transform.Position, Faction, this, LastHitOwner);
+        if (GameEventManager.HasInstance)
+            GameEventManager.Instance.Event.NpcKilledEvent(Transform.Position, Faction, this, LastHitOwner);
     }
 }

@@ -171,7 +171,7 @@ public sealed class PlayerDieManager : Component
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
         yield return Wait.Seconds(DeadEventDelay);
 
-        GameEventManager.Instance.Alive?.Event.PlayerDeadEvent(KindOfDeath());
+        GameEventManager.Instance.Event.PlayerDeadEvent(KindOfDeath());
         dieInCar = false;
     }
 

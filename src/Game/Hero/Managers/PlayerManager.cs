@@ -169,7 +169,7 @@ public sealed class PlayerManager : Component
     {
         CameraCollision.Instance.SetCollisionConfig(collisionConfig);
         CameraManager.Instance.ResetCameraMode();
-        GameEventManager.Instance.Alive?.RefreshQwestArrow();
+        GameEventManager.Instance.RefreshQwestArrow();
         DefaulPlayer.GetInChildren<SuperKick>(includeInactive: true)?.Reset();
     }
 }
