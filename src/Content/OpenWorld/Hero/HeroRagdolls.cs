@@ -66,6 +66,8 @@ public static class HeroRagdolls
             part.SetParent(root.Transform, keepWorld: false);
         model.DestroyNow();
         root.Add(new Animator { Enabled = false });
+        foreach (var part in root.GetAllInChildren<Collider>())
+            part.SceneObject.Add<IgnoreCollision>();
     }
 
     private static AnimatorGraph BuildGettingUp()

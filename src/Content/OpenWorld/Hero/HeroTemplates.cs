@@ -1,8 +1,11 @@
 namespace Content.OpenWorld;
 
-/// <summary>The hero in his suit. His origin is between his feet.</summary>
+/// <summary>The two heroes: the man in the suit, and the robot who turns into a car. Their origin is between the feet.</summary>
 public static class HeroTemplates
 {
+    /// <summary>The template that the shop switches the player to.</summary>
+    public static SceneObject Robot => Template.Named("RobotHero", BuildRobot);
+
     private static SceneObject DriverSeat => Template.Named("HeroDriverSeat", root =>
         {
             var torso = root.OnLayer(GameLayers.Character)
@@ -28,8 +31,22 @@ public static class HeroTemplates
         return player;
     }
 
-    /// <summary>Gives a figure all that any hero has.</summary>
-    internal static Player Assemble(SceneObject root, Rig rig, SceneObject ragdoll)
+    private static void BuildRobot(SceneObject root)
+    {
+        var rig = RobotBuilder.Build(HeroRagdolls.RobotForm);
+        root.Add(HeroOutfit.Dress(new StuffHelper(), rig));
+        var player = Assemble(root, rig, HeroRagdolls.Robot);
+        player.IsTransformer = true;
+        player.HitEffect = HitEffectType.Sparks;
+        player.Transformer = Transformations.Fit(root, rig, HeroRagdolls.RobotForm);
+        root.Require<PlayerSetuperHelper>().TransformationControlsPanels = [ControlsType.Car];
+
+        var motion = root.Require<AnimationController>();
+        (motion.useRope, motion.enableClimbWalls) = (false, false);
+        motion.smashPrefab = Blasts.Smash.SceneObject;
+    }
+
+    private static Player Assemble(SceneObject root, Rig rig, SceneObject ragdoll)
     {
         rig.Model.Name = "Model";
         rig.Model.Transform.SetParent(root.Transform, keepWorld: false);
