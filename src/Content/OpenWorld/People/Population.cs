@@ -1,0 +1,58 @@
+using static Game.Npc.Faction;
+
+namespace Content.OpenWorld;
+
+/// <summary>Who is friend or foe, and the people who stand about the city.</summary>
+public static class Population
+{
+    private static readonly (Faction, Faction)[] Friends = [(Civilian, Police), (Police, Police), (Mafia, Boss)];
+    private static readonly (Faction, Faction)[] Foes = [(Gang, Mafia), (Gang, Yakuza), (Mafia, Yakuza), (Gang, Rednecks), (Police, Faction.Zombie), (Police, Faction.Transformer)];
+
+    public static void AddTo(SceneDraft scene)
+    {
+        var people = new SceneObject("People");
+        var factions = people.Add(new FactionsManager
+        {
+            PlayerDefaultRelations = [.. new[] { Faction.Zombie, Faction.Transformer, Boss }.Select(foe => new PlayerRelations { NpcFaction = foe, RelationValue = PlayerRelations.HostileRelationsTreshold })],
+            NpcRelationsList = [.. Pairs(Friends, Relations.Friendly), .. Pairs(Foes, Relations.Hostile)],
+        });
+        scene.Link(() => (factions.CopRelationSlider, factions.CopRelationSubSlider) = (Hud.WantedStars(scene), Hud.WantedBar(scene)));
+
+        AddBystanders(people.Child("Bystanders"));
+        var crews = people.Child("Crews");
+        Gather(crews, Kinds.Police, Places.PoliceStation, count: 6, radius: 5f);
+        Gather(crews, Kinds.Military, Places.MilitaryBase, count: 6, radius: 7f);
+        Gather(crews, Kinds.Military, Places.TankDepot, count: 3, radius: 8f);
+        Gather(crews, Kinds.Gang, Places.GangYard, count: 5, radius: 5f);
+        Gather(crews, Kinds.Mafia, Places.MafiaVilla, count: 4, radius: 5f);
+        Gather(crews, Kinds.Yakuza, Places.Chinatown, count: 5, radius: 5f);
+        foreach (var beach in (Spot[])[Places.SouthBeach, Places.SouthwestBeach, Places.EastBeach])
+            Gather(crews, Kinds.Civilian, beach, count: 12, radius: 9f);
+        Gather(crews, Kinds.Civilian, Places.CentralPark, count: 4, radius: 4f);
+    }
+
+    /// <summary>One person who stands at the spot.</summary>
+    public static ObjectRespawner Stand(ScenePart parent, Kind kind, Look look, Spot spot) =>
+        parent.RespawnPoint(spot, PeopleTemplates.Of(kind, look), RespawnedObjectType.Entity);
+
+    private static IEnumerable<NpcRelations> Pairs((Faction, Faction)[] pairs, Relations relations) =>
+        pairs.Select(pair => new NpcRelations { FirstFaction = pair.Item1, SecondFaction = pair.Item2, TheirRelations = relations });
+
+    private static void AddBystanders(SceneObject bystanders)
+    {
+        var folk = new[] { Kinds.Civilian, Kinds.Brawler }.SelectMany(kind => kind.Looks.Select(look => (Kind: kind, Look: look))).ToArray();
+        foreach (var (index, spot) in Places.StandingSpots.Where((_, index) => index % 5 is 0 or 3).Index())
+            Stand(bystanders, folk[index % folk.Length].Kind, folk[index % folk.Length].Look, spot);
+    }
+
+    /// <summary>A loose ring of people who face its middle.</summary>
+    private static void Gather(SceneObject parent, Kind kind, Spot place, int count, float radius)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var bearing = 360f * (i + 0.5f) / count;
+            var position = place.Position + Rotation.AboutY(bearing) * Vector3.Forward * radius * (i % 2 == 0 ? 1f : 0.65f);
+            Stand(parent, kind, kind.Looks[i % kind.Looks.Count], new(position + Vector3.Up * 0.3f, bearing + 180f)).RespawnTime = 20f;
+        }
+    }
+}
