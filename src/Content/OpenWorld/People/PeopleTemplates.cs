@@ -15,7 +15,7 @@ public static class PeopleTemplates
         {
             Rig Figure() => RobotBuilder.Build(RobotDesigns.Rogue);
             var rig = Figure();
-            var status = Fit(root.Tagged("Robot"), Kinds.Robot, rig, Template.Named("Rogue robot ragdoll", ragdoll => Ragdolls.Fit(ragdoll, Figure(), mass: 400f)), voice: null);
+            var status = Fit(root.Tagged("Robot"), Kinds.Robot, rig, Template.Named("Rogue robot ragdoll", ragdoll => HeroRagdolls.MakeLimp(ragdoll, Figure(), mass: 400f)), voice: null);
             (status.IsTransformer, status.Ragdollable) = (true, false);
             Transformations.Fit(root, rig, RobotDesigns.Rogue).currentForm = TransformerForm.Car;
         }).Require<HumanoidNPC>();
@@ -26,7 +26,7 @@ public static class PeopleTemplates
         Template.Named($"{kind.Name} {look.Name}", root =>
         {
             var voice = look.IsFemale ? Sounds.Woman : look.Physique is Physique.Heavy or Physique.Muscular ? Sounds.Brute : Sounds.Man;
-            Fit(root, kind, PersonBuilder.Build(look), Template.Named($"{look.Name} ragdoll", ragdoll => Ragdolls.Fit(ragdoll, PersonBuilder.Build(look))), voice);
+            Fit(root, kind, PersonBuilder.Build(look), Template.Named($"{look.Name} ragdoll", ragdoll => HeroRagdolls.MakeLimp(ragdoll, PersonBuilder.Build(look), mass: 70f)), voice);
         }).Require<HumanoidNPC>();
 
     public static DummyDriver Driver(Kind kind, Look look) =>
@@ -52,6 +52,8 @@ public static class PeopleTemplates
         rig.Model.Transform.SetParent(root.Transform, keepWorld: false);
         Near(rig, isRobot ? 2f * DrawDistance : DrawDistance);
         root.OnLayer(GameLayers.Character).Add(new BlobShadow());
+        root.Add<IgnoreCollision>();
+        rig.Model.Add<IgnoreCollision>();
 
         // The trunk takes the shots; the feet glide over kerbs and grip when it stands.
         root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.9f * scale, Height = 1.3f * scale, Radius = 0.32f * scale });
@@ -70,7 +72,7 @@ public static class PeopleTemplates
             WaterSensor = water.Add<CharacterWaterSensor>(),
             Ragdoll = ragdoll,
             RagdollDestroyTime = CorpseSeconds,
-            RagdollWakeUper = Ragdolls.WakeUp,
+            RagdollWakeUper = HeroRagdolls.WakeUp.Require<RagdollWakeUper>(),
         });
 
         var head = rig[Bone.Head].SceneObject;

@@ -32,8 +32,8 @@ public static class CityTraffic
         foreach (var (place, locals) in Quarters)
             weights.Child("Quarter", place.Position).Add(new CivilianWeightObject { Distribution = Walkers(locals) });
 
-        var everyday = Array.ConvertAll(Everyday, VehicleTemplates.Of);
-        var patrol = VehicleTemplates.Of(Police);
+        var everyday = Array.ConvertAll(Everyday, model => VehicleTemplates.Of(model).Require<DrivableVehicle>());
+        var patrol = VehicleTemplates.Of(Police).Require<DrivableVehicle>();
         traffic.Add(new TrafficManager
         {
             SerializedMapForVehicle = RoadGraphs.Roads,
@@ -46,7 +46,7 @@ public static class CityTraffic
             CiviliansWeightPoints = weights,
             VehiclesPrefab = everyday,
             CopVehiclesPrefab = [patrol],
-            TransformerVehiclesPrefab = [VehicleTemplates.RogueCar(PeopleTemplates.Robot.SceneObject)],
+            TransformerVehiclesPrefab = [VehicleTemplates.Disguise(PeopleTemplates.Robot.SceneObject).Require<DrivableVehicle>()],
             CopsSpawnCooldown = 8f,
             VehicleDriversWeight = traffic.Add(new VehicleDriversWeight
             {

@@ -9,17 +9,7 @@ public static class Sectors
 
     public static void AddTo(SceneDraft scene)
     {
-        var city = CityScenery.Shared.Place(
-            (prop, model) =>
-                prop.Add(
-                    new PseudoDynamicObject
-                    {
-                        BodyMass = model.Mass,
-                        StayImpulse = LeastSteadiness + model.Mass * SteadinessPerKilogram,
-                        MaxVelocity = 30f,
-                    }
-                )
-        );
+        var city = CityScenery.Shared.Place(Loosen);
         city.Add<SkyboxRotate>();
 
         var sectors = new SceneObject("Sectors").At(CityPlan.Centre);
@@ -51,4 +41,10 @@ public static class Sectors
         ScenePart template,
         RespawnedObjectType type
     ) => parent.RespawnPoint(spot, new ObjectRespawner { ObjectPrefab = template.SceneObject, ObjectType = type });
+
+    private static void Loosen(SceneObject prop, PropModel model)
+    {
+        prop.Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = LeastSteadiness + model.Mass * SteadinessPerKilogram, MaxVelocity = 30f });
+        prop.Add<IgnoreCollision>();
+    }
 }

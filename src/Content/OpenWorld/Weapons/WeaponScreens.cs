@@ -42,7 +42,7 @@ public static class WeaponScreens
             .Named("Weapon")
             .Clickable(chooser.OpenPanel)
             .WithKey(Key.Tab)
-            .Anchored(Alignment.TopRight, -Theme.Margin, -250f);
+            .Anchored(Alignment.BottomRight, Theme.Margin, 330f);
         scene.At(GameScene.PlayPanelPath).Holding(aiming.CrosshairStart, aiming.CrosshairImage, meter, inHand);
 
         foreach (var controller in scene.FindAll<WeaponController>())
