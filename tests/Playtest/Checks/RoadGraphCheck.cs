@@ -23,22 +23,31 @@ public static class RoadGraphCheck
         var (width, clearance, radius) = isRoad ? (3f, 6f, 1.1f) : (0.3f, 0.3f, 0.3f);
         var faults = new SortedSet<string>();
         foreach (var (from, to) in points.SelectMany(point => point.RoadLinks.Select(link => (point, link.Link))))
-        for (var line = 1; line <= to.LineCount; line++)
-        {
-            var (start, end) = Lanes.Between(from, to, line, width, clearance);
-            var lift = Vector3.Up * (radius + 0.2f);
-            if (Space.CheckCapsule(start + lift, end + lift, radius, CityPlanCheck.Solid))
-                faults.Add($"blocked from {start} to {end}");
-            if (!Space.CastRay(end + Vector3.Up, Vector3.Down, out var ground, 2f, GameLayers.Scenery) || MathF.Abs(ground.Point.Y - from.Point.Y) > 0.03f)
-                faults.Add($"off its ground at {end}");
-        }
+            for (var line = 1; line <= to.LineCount; line++)
+            {
+                var (start, end) = Lanes.Between(from, to, line, width, clearance);
+                var lift = Vector3.Up * (radius + 0.2f);
+                if (Space.CheckCapsule(start + lift, end + lift, radius, CityPlanCheck.Solid))
+                    faults.Add($"blocked from {start} to {end}");
+                if (
+                    !Space.CastRay(end + Vector3.Up, Vector3.Down, out var ground, 2f, GameLayers.Scenery)
+                    || MathF.Abs(ground.Point.Y - from.Point.Y) > 0.03f
+                )
+                    faults.Add($"off its ground at {end}");
+            }
 
         // A sector that only a strip of promenade reaches into is sea.
         var served = points.Select(point => SectorOf(point.Point.XZ)).ToHashSet();
         foreach (var lot in Grid.Blocks.Select(Grid.LotOf))
-            faults.UnionWith(new[] { lot.Min, lot.Centre, lot.Max }.Select(SectorOf).Except(served).Select(sector => $"nothing in sector {sector}"));
+            faults.UnionWith(
+                new[] { lot.Min, lot.Centre, lot.Max }
+                    .Select(SectorOf)
+                    .Except(served)
+                    .Select(sector => $"nothing in sector {sector}")
+            );
         pilot.Check(faults.Count == 0, $"no faults, but {faults.Count}:\n{string.Join('\n', faults.Take(20))}\n");
     }
 
-    private static (int, int) SectorOf(Vector2 place) => ((int)((place.X - World.X) / SectorSize), (int)((place.Y - World.Y) / SectorSize));
+    private static (int, int) SectorOf(Vector2 place) =>
+        ((int)((place.X - World.X) / SectorSize), (int)((place.Y - World.Y) / SectorSize));
 }

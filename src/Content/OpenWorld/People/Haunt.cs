@@ -13,11 +13,15 @@ public static class Haunt
         // They hunt from any distance, so they sleep until their sector is live.
         var haunt = new SceneObject("Haunt").At(Place).Inactive();
         haunt.Add<ZombieHUD>();
-        scene.Link(() => scene.Link(() => scene.Link(() =>
-        {
-            var stash = scene.Find<StashManager>();
-            stash.ObjectsToManage = [.. stash.ObjectsToManage, haunt];
-        })));
+        scene.Link(() =>
+            scene.Link(() =>
+                scene.Link(() =>
+                {
+                    var stash = scene.Find<StashManager>();
+                    stash.ObjectsToManage = [.. stash.ObjectsToManage, haunt];
+                })
+            )
+        );
 
         foreach (var (index, look) in FactionLooks.Zombies.Index())
             AddZombie(haunt.Child(look.Name, new(0f, 0f, 3f * index)), look);
@@ -30,11 +34,27 @@ public static class Haunt
     {
         PersonBuilder.Build(look).Model.Transform.SetParent(zombie.Transform, keepWorld: false);
         var graph = new AnimatorBuilder("Zombie").Floats("Speed").Bools("Injured", "Die");
-        graph.State("Walking", BlendTree.Line("Speed", (0f, Moves.Zombie.Idle), (0.5f, Moves.Zombie.Walk), (1f, Moves.Zombie.Run))).To("Falling forward", "Die && Injured").To("Falling", "Die");
+        graph
+            .State(
+                "Walking",
+                BlendTree.Line("Speed", (0f, Moves.Zombie.Idle), (0.5f, Moves.Zombie.Walk), (1f, Moves.Zombie.Run))
+            )
+            .To("Falling forward", "Die && Injured")
+            .To("Falling", "Die");
         graph.State("Falling", Moves.Falls.Death);
         graph.State("Falling forward", Moves.Falls.DeathForward);
         zombie.Add(new Animator { Graph = graph.Build() });
-        Fit(zombie, new Zombie(), new CapsuleCollider { Centre = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.35f }, aimHeight: 1.25f);
+        Fit(
+            zombie,
+            new Zombie(),
+            new CapsuleCollider
+            {
+                Centre = Vector3.Up * 0.9f,
+                Height = 1.8f,
+                Radius = 0.35f,
+            },
+            aimHeight: 1.25f
+        );
     }
 
     private static void AddWorm(SceneObject worm)
@@ -42,7 +62,10 @@ public static class Haunt
         for (var i = 0; i < WormSegments; i++)
         {
             var radius = 0.42f - 0.035f * i;
-            var mesh = new MeshBuilder().Smooth().Painted(i % 2 == 0 ? Paint.Terracotta : Paint.Rust).Ellipsoid(default, new(radius, radius, 0.34f));
+            var mesh = new MeshBuilder()
+                .Smooth()
+                .Painted(i % 2 == 0 ? Paint.Terracotta : Paint.Rust)
+                .Ellipsoid(default, new(radius, radius, 0.34f));
             if (i == 0)
                 AddJaws(mesh);
             mesh.ToMesh("Segment").ToObject($"Segment {i}", Surfaces.Satin, worm, RestOf(i));
@@ -56,14 +79,25 @@ public static class Haunt
             ClipDead = Writhe("Dead", 0.6f, sway: 0.3f, rear: -0.3f, loops: false),
         };
         worm.Add(new ClipPlayer { Clips = [crawler.ClipIdle, crawler.ClipMove, crawler.ClipAttack, crawler.ClipDead] });
-        Fit(worm, crawler, new BoxCollider { Centre = new(0f, 0.6f, -0.6f), Size = new(0.9f, 1.2f, 2.6f) }, aimHeight: 0.5f);
+        Fit(
+            worm,
+            crawler,
+            new BoxCollider { Centre = new(0f, 0.6f, -0.6f), Size = new(0.9f, 1.2f, 2.6f) },
+            aimHeight: 0.5f
+        );
     }
 
     private static void AddJaws(MeshBuilder head)
     {
         head.Flat().Painted(Paint.Crimson).Disc(new(0f, 0f, 0.33f), Vector3.Forward, 0.2f);
         for (var angle = 0f; angle < 360f; angle += 45f)
-            head.Painted(Paint.Ivory).Lathe(Rotation.AboutZ(angle) * new Vector3(0f, 0.22f, 0.26f), Vector3.Forward, [new(0.05f, 0f), new(0f, 0.24f)], 4);
+            head.Painted(Paint.Ivory)
+                .Lathe(
+                    Rotation.AboutZ(angle) * new Vector3(0f, 0.22f, 0.26f),
+                    Vector3.Forward,
+                    [new(0.05f, 0f), new(0f, 0.24f)],
+                    4
+                );
     }
 
     private static Vector3 RestOf(int segment) => new(0f, 0.4f - 0.035f * segment, 0.6f - SegmentLength * segment);
@@ -85,7 +119,14 @@ public static class Haunt
     {
         body.OnLayer(GameLayers.Character).Add(collider);
         body.Add(new Body { IsKinematic = true });
-        body.Add(new NavigationAgent { MovesTransform = true, TurnsTransform = false, Speed = 0f });
+        body.Add(
+            new NavigationAgent
+            {
+                MovesTransform = true,
+                TurnsTransform = false,
+                Speed = 0f,
+            }
+        );
         (enemy.Faction, enemy.NPCShootVectorOffset) = (Faction.Zombie, Vector3.Up * aimHeight);
         enemy.Health.Current = enemy.Health.Max = 100f;
         body.Add(enemy);

@@ -10,53 +10,96 @@ public static class PeopleControllers
 
     public static BaseNPC.NPCControllerLink[] For(bool isRobot) =>
         [
-            new() { ControllerType = BaseNPC.NPCControllerType.Simple, Controller = Quiet<SimpleHumanoidController>("Standing controller") },
-            new() { ControllerType = BaseNPC.NPCControllerType.Pedestrian, Controller = Quiet<PedestrianHumanoidController>("Pedestrian controller") },
+            new()
+            {
+                ControllerType = BaseNPC.NPCControllerType.Simple,
+                Controller = Quiet<SimpleHumanoidController>("Standing controller"),
+            },
+            new()
+            {
+                ControllerType = BaseNPC.NPCControllerType.Pedestrian,
+                Controller = Quiet<PedestrianHumanoidController>("Pedestrian controller"),
+            },
             new() { ControllerType = BaseNPC.NPCControllerType.Smart, Controller = Smart(isRobot) },
         ];
 
     private static T Quiet<T>(string name)
         where T : SimpleHumanoidController, new() =>
-        Template.Named(name, root => root.Add(new T
-        {
-            AnimatorWithController = GraphHolder(root, PeopleAnimators.Quiet),
-            ObstacleSensor = Feeler(root, "Ahead", new(0f, 1f, 0.85f), new(0.25f, 0.8f, 0.7f)).Add<DummyNPCSensor>(),
-            RotateSpeed = 1.5f,
-        })).Require<T>();
+        Template
+            .Named(name, root => root.Add(
+                    new T
+                    {
+                        AnimatorWithController = GraphHolder(root, PeopleAnimators.Quiet),
+                        ObstacleSensor = Feeler(root, "Ahead", new(0f, 1f, 0.85f), new(0.25f, 0.8f, 0.7f))
+                            .Add<DummyNPCSensor>(),
+                        RotateSpeed = 1.5f,
+                    }
+                ))
+            .Require<T>();
 
     private static SmartHumanoidController Smart(bool isRobot) =>
-        Template.Named(isRobot ? "Robot controller" : "Smart controller", root =>
-        {
-            var smart = root.Add(new SmartHumanoidController
+        Template
+            .Named(isRobot ? "Robot controller" : "Smart controller", root =>
             {
-                AnimatorWithController = GraphHolder(root, PeopleAnimators.Smart),
-                MeleeAttackDistance = isRobot ? 3.4f : 1.15f,
-                MeleeWeaponDistance = isRobot ? 4f : 2f,
-                NavigationAgent = root.Add(new NavigationAgent { TurnsTransform = false, Enabled = false }),
-                WeaponController = root.Add(new SmartHumanoidWeaponController { WeaponAudio = root.Add(new SoundSource { Spatial = 1f, Volume = 0.7f }) }),
-                AnimationController = root.Add(new SmartHumanoidAnimationController
-                {
-                    GroundLayerMask = GameLayers.Scenery | LayerSet.Of(GameLayers.BigDynamic),
-                    ZeroFrictionMaterial = Slippery,
-                    HighFrictionMaterial = Firm,
-                    StationaryTurnSpeed = 360f,
-                    SmashPrefab = isRobot ? Blasts.RobotSmash.SceneObject : null,
-                }),
-            });
-            if (isRobot)
-                root.Tagged("Robot");
+                var smart = root.Add(
+                    new SmartHumanoidController
+                    {
+                        AnimatorWithController = GraphHolder(root, PeopleAnimators.Smart),
+                        MeleeAttackDistance = isRobot ? 3.4f : 1.15f,
+                        MeleeWeaponDistance = isRobot ? 4f : 2f,
+                        NavigationAgent = root.Add(new NavigationAgent { TurnsTransform = false, Enabled = false }),
+                        WeaponController = root.Add(
+                            new SmartHumanoidWeaponController
+                            {
+                                WeaponAudio = root.Add(new SoundSource { Spatial = 1f, Volume = 0.7f }),
+                            }
+                        ),
+                        AnimationController = root.Add(
+                            new SmartHumanoidAnimationController
+                            {
+                                GroundLayerMask = GameLayers.Scenery | LayerSet.Of(GameLayers.BigDynamic),
+                                ZeroFrictionMaterial = Slippery,
+                                HighFrictionMaterial = Firm,
+                                StationaryTurnSpeed = 360f,
+                                SmashPrefab = isRobot ? Blasts.RobotSmash.SceneObject : null,
+                            }
+                        ),
+                    }
+                );
+                if (isRobot)
+                    root.Tagged("Robot");
 
-            var sight = root.Child("Sight", Vector3.Up).OnLayer(GameLayers.Sight);
-            smart.AutoAimTrigger = sight.Add(new SphereCollider { Radius = SightRadius, IsTrigger = true, Enabled = false });
-            sight.Add(new NPCSensor { SmartNpcController = smart });
+                var sight = root.Child("Sight", Vector3.Up).OnLayer(GameLayers.Sight);
+                smart.AutoAimTrigger = sight.Add(
+                    new SphereCollider
+                    {
+                        Radius = SightRadius,
+                        IsTrigger = true,
+                        Enabled = false,
+                    }
+                );
+                sight.Add(new NPCSensor { SmartNpcController = smart });
 
-            var scale = isRobot ? 2f : 1f;
-            foreach (var (side, at) in new[] { (HumanoidSensorType.Front, new Vector3(0f, 1f, 0.6f)), (HumanoidSensorType.Left, new(-0.6f, 1f, 0.2f)), (HumanoidSensorType.Right, new(0.6f, 1f, 0.2f)) })
-                Feeler(root, side.ToString(), at * scale, new(0.25f, 0.8f, 0.25f)).Add(new SmartHumanoidCollisionTrigger { SensorType = side, HumanoidController = smart });
-        }).Require<SmartHumanoidController>();
+                var scale = isRobot ? 2f : 1f;
+                foreach (
+                    var (side, at) in new[]
+                    {
+                        (HumanoidSensorType.Front, new Vector3(0f, 1f, 0.6f)),
+                        (HumanoidSensorType.Left, new(-0.6f, 1f, 0.2f)),
+                        (HumanoidSensorType.Right, new(0.6f, 1f, 0.2f)),
+                    }
+                )
+                    Feeler(root, side.ToString(), at * scale, new(0.25f, 0.8f, 0.25f))
+                        .Add(new SmartHumanoidCollisionTrigger { SensorType = side, HumanoidController = smart });
+            })
+            .Require<SmartHumanoidController>();
 
-    private static Animator GraphHolder(SceneObject root, AnimatorGraph graph) => root.Child("Graph").Inactive().Add(new Animator { Graph = graph });
+    private static Animator GraphHolder(SceneObject root, AnimatorGraph graph) =>
+        root.Child("Graph").Inactive().Add(new Animator { Graph = graph });
 
     private static SceneObject Feeler(SceneObject root, string name, Vector3 at, Vector3 size) =>
-        root.Child(name, at).OnLayer(GameLayers.Feeler).Add(new BoxCollider { Size = size, IsTrigger = true }).SceneObject;
+        root.Child(name, at)
+            .OnLayer(GameLayers.Feeler)
+            .Add(new BoxCollider { Size = size, IsTrigger = true })
+            .SceneObject;
 }

@@ -6,17 +6,36 @@ namespace Content.OpenWorld;
 public static class Population
 {
     private static readonly (Faction, Faction)[] Friends = [(Civilian, Police), (Police, Police), (Mafia, Boss)];
-    private static readonly (Faction, Faction)[] Foes = [(Gang, Mafia), (Gang, Yakuza), (Mafia, Yakuza), (Gang, Rednecks), (Police, Faction.Zombie), (Police, Faction.Transformer)];
+    private static readonly (Faction, Faction)[] Foes =
+    [
+        (Gang, Mafia),
+        (Gang, Yakuza),
+        (Mafia, Yakuza),
+        (Gang, Rednecks),
+        (Police, Faction.Zombie),
+        (Police, Faction.Transformer),
+    ];
 
     public static void AddTo(SceneDraft scene)
     {
         var people = new SceneObject("People");
-        var factions = people.Add(new FactionsManager
-        {
-            PlayerDefaultRelations = [.. new[] { Faction.Zombie, Faction.Transformer, Boss }.Select(foe => new PlayerRelations { NpcFaction = foe, RelationValue = PlayerRelations.HostileRelationsTreshold })],
-            NpcRelationsList = [.. Pairs(Friends, Relations.Friendly), .. Pairs(Foes, Relations.Hostile)],
-        });
-        scene.Link(() => (factions.CopRelationSlider, factions.CopRelationSubSlider) = (Hud.WantedStars(scene), Hud.WantedBar(scene)));
+        var factions = people.Add(
+            new FactionsManager
+            {
+                PlayerDefaultRelations =
+                [
+                    .. new[] { Faction.Zombie, Faction.Transformer, Boss }.Select(foe => new PlayerRelations
+                    {
+                        NpcFaction = foe,
+                        RelationValue = PlayerRelations.HostileRelationsTreshold,
+                    }),
+                ],
+                NpcRelationsList = [.. Pairs(Friends, Relations.Friendly), .. Pairs(Foes, Relations.Hostile)],
+            }
+        );
+        scene.Link(() =>
+            (factions.CopRelationSlider, factions.CopRelationSubSlider) = (Hud.WantedStars(scene), Hud.WantedBar(scene))
+        );
 
         AddBystanders(people.Child("Bystanders"));
         var crews = people.Child("Crews");
@@ -36,11 +55,18 @@ public static class Population
         parent.RespawnPoint(spot, PeopleTemplates.Of(kind, look), RespawnedObjectType.Entity);
 
     private static IEnumerable<NpcRelations> Pairs((Faction, Faction)[] pairs, Relations relations) =>
-        pairs.Select(pair => new NpcRelations { FirstFaction = pair.Item1, SecondFaction = pair.Item2, TheirRelations = relations });
+        pairs.Select(pair => new NpcRelations
+        {
+            FirstFaction = pair.Item1,
+            SecondFaction = pair.Item2,
+            TheirRelations = relations,
+        });
 
     private static void AddBystanders(SceneObject bystanders)
     {
-        var folk = new[] { Kinds.Civilian, Kinds.Brawler }.SelectMany(kind => kind.Looks.Select(look => (Kind: kind, Look: look))).ToArray();
+        var folk = new[] { Kinds.Civilian, Kinds.Brawler }
+            .SelectMany(kind => kind.Looks.Select(look => (Kind: kind, Look: look)))
+            .ToArray();
         foreach (var (index, spot) in Places.StandingSpots.Where((_, index) => index % 5 is 0 or 3).Index())
             Stand(bystanders, folk[index % folk.Length].Kind, folk[index % folk.Length].Look, spot);
     }
@@ -51,8 +77,14 @@ public static class Population
         for (var i = 0; i < count; i++)
         {
             var bearing = 360f * (i + 0.5f) / count;
-            var position = place.Position + Rotation.AboutY(bearing) * Vector3.Forward * radius * (i % 2 == 0 ? 1f : 0.65f);
-            Stand(parent, kind, kind.Looks[i % kind.Looks.Count], new(position + Vector3.Up * 0.3f, bearing + 180f)).RespawnTime = 20f;
+            var position =
+                place.Position + Rotation.AboutY(bearing) * Vector3.Forward * radius * (i % 2 == 0 ? 1f : 0.65f);
+            Stand(
+                parent,
+                kind,
+                kind.Looks[i % kind.Looks.Count],
+                new(position + Vector3.Up * 0.3f, bearing + 180f)
+            ).RespawnTime = 20f;
         }
     }
 }

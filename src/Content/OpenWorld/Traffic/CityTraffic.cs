@@ -6,7 +6,21 @@ namespace Content.OpenWorld;
 public static class CityTraffic
 {
     /// <summary>Common models are listed more than once.</summary>
-    public static readonly VehicleList[] Everyday = [Taxi, Taxi, MamasCar, Universal, Van, Jeep, MisterSmall, ZBird, Cervo, Longcarr, Alpine, Kalvo];
+    public static readonly VehicleList[] Everyday =
+    [
+        Taxi,
+        Taxi,
+        MamasCar,
+        Universal,
+        Van,
+        Jeep,
+        MisterSmall,
+        ZBird,
+        Cervo,
+        Longcarr,
+        Alpine,
+        Kalvo,
+    ];
 
     /// <summary>Where transformer cars keep coming.</summary>
     public static readonly Spot RobotHaunt = new(new(CityPlan.LotOf('J').Centre.X - 300f, CityPlan.RoadLevel, 88f));
@@ -34,30 +48,43 @@ public static class CityTraffic
 
         var everyday = Array.ConvertAll(Everyday, model => VehicleTemplates.Of(model).Require<DrivableVehicle>());
         var patrol = VehicleTemplates.Of(Police).Require<DrivableVehicle>();
-        traffic.Add(new TrafficManager
-        {
-            SerializedMapForVehicle = RoadGraphs.Roads,
-            SerializedMapForPedestrian = RoadGraphs.Pavements,
-            CollisionDetectionLayes = LayerSet.Of(GameLayers.BigDynamic, GameLayers.Character),
-            TrafficDriverPrefab = DriverTemplates.Civilian,
-            AutopilotPrefab = DriverTemplates.Police,
-            RacerAutopilotPrefab = DriverTemplates.Racer,
-            TransformerAutopilotPrefab = DriverTemplates.Transformer,
-            CiviliansWeightPoints = weights,
-            VehiclesPrefab = everyday,
-            CopVehiclesPrefab = [patrol],
-            TransformerVehiclesPrefab = [VehicleTemplates.Disguise(PeopleTemplates.Robot.SceneObject).Require<DrivableVehicle>()],
-            CopsSpawnCooldown = 8f,
-            VehicleDriversWeight = traffic.Add(new VehicleDriversWeight
+        traffic.Add(
+            new TrafficManager
             {
-                DefaultDriver = PeopleTemplates.Driver(Kinds.Civilian, Kinds.Civilian.Looks[0]),
-                VehicleDistributions =
+                SerializedMapForVehicle = RoadGraphs.Roads,
+                SerializedMapForPedestrian = RoadGraphs.Pavements,
+                CollisionDetectionLayes = LayerSet.Of(GameLayers.BigDynamic, GameLayers.Character),
+                TrafficDriverPrefab = DriverTemplates.Civilian,
+                AutopilotPrefab = DriverTemplates.Police,
+                RacerAutopilotPrefab = DriverTemplates.Racer,
+                TransformerAutopilotPrefab = DriverTemplates.Transformer,
+                CiviliansWeightPoints = weights,
+                VehiclesPrefab = everyday,
+                CopVehiclesPrefab = [patrol],
+                TransformerVehiclesPrefab =
                 [
-                    .. everyday.Distinct().Select(car => new VehicleDriversWeight.VehicleDistribution { Vehicle = car, Distribution = Drivers(Kinds.Civilian, Kinds.Brawler) }),
-                    new() { Vehicle = patrol, Distribution = Drivers(Kinds.Police) },
+                    VehicleTemplates.Disguise(PeopleTemplates.Robot.SceneObject).Require<DrivableVehicle>(),
                 ],
-            }),
-        });
+                CopsSpawnCooldown = 8f,
+                VehicleDriversWeight = traffic.Add(
+                    new VehicleDriversWeight
+                    {
+                        DefaultDriver = PeopleTemplates.Driver(Kinds.Civilian, Kinds.Civilian.Looks[0]),
+                        VehicleDistributions =
+                        [
+                            .. everyday
+                                .Distinct()
+                                .Select(car => new VehicleDriversWeight.VehicleDistribution
+                                {
+                                    Vehicle = car,
+                                    Distribution = Drivers(Kinds.Civilian, Kinds.Brawler),
+                                }),
+                            new() { Vehicle = patrol, Distribution = Drivers(Kinds.Police) },
+                        ],
+                    }
+                ),
+            }
+        );
 
         var haunt = traffic.Child("Robot haunt", RobotHaunt.Position).OnLayer(GameLayers.Sight);
         haunt.Add(new BoxCollider { Size = new(90f, 20f, 70f), IsTrigger = true });
@@ -69,12 +96,32 @@ public static class CityTraffic
         (Kind Kind, float Percent)[] shares = locals is null
             ? [(Kinds.Civilian, 75f), (Kinds.Brawler, 15f), (Kinds.Police, 10f)]
             : [(Kinds.Civilian, 50f), (Kinds.Brawler, 10f), (locals, 40f)];
-        return Mix(shares.SelectMany(share => PeopleTemplates.All(share.Kind).Select(person => (person.SceneObject, share.Percent / share.Kind.Looks.Count))));
+        return Mix(
+            shares.SelectMany(share =>
+                PeopleTemplates
+                    .All(share.Kind)
+                    .Select(person => (person.SceneObject, share.Percent / share.Kind.Looks.Count))
+            )
+        );
     }
 
     private static PrefabDistribution Drivers(params Kind[] kinds) =>
-        Mix(kinds.SelectMany(kind => kind.Looks.Take(4).Select(look => (PeopleTemplates.Driver(kind, look).SceneObject, 1f))));
+        Mix(
+            kinds.SelectMany(kind =>
+                kind.Looks.Take(4).Select(look => (PeopleTemplates.Driver(kind, look).SceneObject, 1f))
+            )
+        );
 
     private static PrefabDistribution Mix(IEnumerable<(SceneObject Template, float Weight)> entries) =>
-        new PrefabDistribution { Chances = [.. entries.Select(entry => new PrefabDistribution.Chance { Prefab = entry.Template, Percent = entry.Weight })] }.Normalize();
+        new PrefabDistribution
+        {
+            Chances =
+            [
+                .. entries.Select(entry => new PrefabDistribution.Chance
+                {
+                    Prefab = entry.Template,
+                    Percent = entry.Weight,
+                }),
+            ],
+        }.Normalize();
 }

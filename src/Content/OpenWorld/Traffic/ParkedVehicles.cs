@@ -10,7 +10,23 @@ public static class ParkedVehicles
 
     private static readonly VehicleList[] AtTheKerb =
     [
-        Cervo, MamasCar, Bike, Jeep, Universal, RateSpacer, MisterSmall, Pregunta, Van, Alpine, Skull, ZBird, Avalanche, Kalvo, Taxi, Arancione, ShadowFighter,
+        Cervo,
+        MamasCar,
+        Bike,
+        Jeep,
+        Universal,
+        RateSpacer,
+        MisterSmall,
+        Pregunta,
+        Van,
+        Alpine,
+        Skull,
+        ZBird,
+        Avalanche,
+        Kalvo,
+        Taxi,
+        Arancione,
+        ShadowFighter,
     ];
 
     public static Spot GarageSpot => Beside(Places.Garage, 0f, ahead: -4f);
@@ -36,23 +52,54 @@ public static class ParkedVehicles
     {
         var parked = new SceneObject("Parked");
         var landmarks = Landmarks;
-        var spaces = Places.ParkingSpaces.Where((space, index) => index % 4 is 0 or 3 && landmarks.All(other => Vector3.Distance(other.Spot.Position, space.Position) > 10f));
-        foreach (var (model, spot) in spaces.Select((space, index) => (AtTheKerb[index % AtTheKerb.Length], space)).Concat(landmarks))
+        var spaces = Places.ParkingSpaces.Where(
+            (space, index) =>
+                index % 4 is 0 or 3
+                && landmarks.All(other => Vector3.Distance(other.Spot.Position, space.Position) > 10f)
+        );
+        foreach (
+            var (model, spot) in spaces
+                .Select((space, index) => (AtTheKerb[index % AtTheKerb.Length], space))
+                .Concat(landmarks)
+        )
             parked.RespawnPoint(Lifted(spot), VehicleTemplates.Of(model), RespawnedObjectType.Entity);
 
-        var respawner = parked.RespawnPoint(Lifted(GarageSpot), new ControlableObjectRespawner { ObjectPrefab = VehicleTemplates.Of(Bike).SceneObject });
-        var bay = respawner.Child("Placeholder").Transform.Parent!.Child("Bay", Vector3.Up * 1.2f).OnLayer(GameLayers.Sight);
+        var respawner = parked.RespawnPoint(
+            Lifted(GarageSpot),
+            new ControlableObjectRespawner { ObjectPrefab = VehicleTemplates.Of(Bike).SceneObject }
+        );
+        var bay = respawner
+            .Child("Placeholder")
+            .Transform.Parent!.Child("Bay", Vector3.Up * 1.2f)
+            .OnLayer(GameLayers.Sight);
         bay.Add(new BoxCollider { Size = new(4f, 2f, 7f), IsTrigger = true });
-        parked.Add(new GarageManager { MainRespawner = respawner, GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }) });
+        parked.Add(
+            new GarageManager
+            {
+                MainRespawner = respawner,
+                GarageSensor = bay.Add(new GarageSensor { GarageRespawner = respawner }),
+            }
+        );
     }
 
     /// <summary>At the kerb of the nearest street, clear of its junctions.</summary>
     public static Spot KerbNear(Spot place) =>
-        CityPlan.Grid.Streets.SelectMany(street => new[] { (street.From, street.To, street.Lanes), (street.To, street.From, street.Lanes) })
-            .SelectMany(way => new[] { 0.3f, 0.42f, 0.6f }.Select(share => CityPlan.Grid.Along(way.Item1, way.Item2, share, right: way.Lanes == 1 ? 5.7f : 7.6f)))
+        CityPlan
+            .Grid.Streets.SelectMany(street =>
+                new[] { (street.From, street.To, street.Lanes), (street.To, street.From, street.Lanes) }
+            )
+            .SelectMany(way =>
+                new[] { 0.3f, 0.42f, 0.6f }.Select(share =>
+                    CityPlan.Grid.Along(way.Item1, way.Item2, share, right: way.Lanes == 1 ? 5.7f : 7.6f)
+                )
+            )
             .MinBy(spot => Vector3.Distance(spot.Position, place.Position));
 
-    private static Spot Beside(Spot spot, float right, float ahead = 0f) => spot with { Position = spot.Offset(right, 0f, ahead) };
+    private static Spot Beside(Spot spot, float right, float ahead = 0f) =>
+        spot with
+        {
+            Position = spot.Offset(right, 0f, ahead),
+        };
 
     private static Spot Lifted(Spot spot) => spot with { Position = spot.Position + Vector3.Up * Drop };
 }

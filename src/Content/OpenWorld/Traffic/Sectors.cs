@@ -44,7 +44,14 @@ public static class Sectors
 
     private static void Loosen(SceneObject prop, PropModel model)
     {
-        prop.Add(new PseudoDynamicObject { BodyMass = model.Mass, StayImpulse = LeastSteadiness + model.Mass * SteadinessPerKilogram, MaxVelocity = 30f });
+        prop.Add(
+            new PseudoDynamicObject
+            {
+                BodyMass = model.Mass,
+                StayImpulse = LeastSteadiness + model.Mass * SteadinessPerKilogram,
+                MaxVelocity = 30f,
+            }
+        );
         prop.Add<IgnoreCollision>();
     }
 }
