@@ -1,0 +1,131 @@
+namespace Content.OpenWorld;
+
+/// <summary>The packed documents that tune the camera's modes.</summary>
+public static class CameraDocuments
+{
+    private const float GiantScale = 2.4f;
+
+    /// <summary>The point looked at lies above the head, which leaves the middle of the screen clear.</summary>
+    private static readonly Framing[] OnFoot =
+    [
+        new(Config.DefaultMode, Distance: 4.2f, Pitch: 10f, Height: 1.95f),
+        new("Crouch", 3.4f, 10f, 1.5f),
+        new("Aim", 3.3f, 4f, 1.8f, Right: 0.65f),
+        new("Sprint", 4.6f, 10f, 1.9f, Fov: 66f, Seconds: 0.5f),
+        new("Ragdoll", 4.5f, 25f, 0.8f, Seconds: 0.5f),
+        new("MeleeAim", 6.4f, 12f, 1.9f),
+        new("WallClimb", 5.5f, -12f, 1.5f, Seconds: 0.5f),
+        new("BigFoot", 10f, 10f, 6.5f, Seconds: 1f),
+        new("MechSpider", 10f, 10f, 5f, Seconds: 1f),
+        new("SuperFly", 5f, 6f, 2f, Seconds: 0.5f),
+        new("SuperFlySprint", 3.6f, 6f, 2f, Fov: 72f, Seconds: 0.6f),
+        new("SuperFlyNearWalls", 4.2f, 6f, 1.9f, Seconds: 0.5f),
+    ];
+
+    /// <summary>This camera looks at a point 2 m up and 2 m behind the vehicle's origin.</summary>
+    private static readonly Framing[] Driving =
+    [
+        new(Config.DefaultMode, Distance: 4.4f, Pitch: 11f),
+        new("Bike", 2.6f, 11f),
+        new("Truck", 7.5f, 18f),
+        new("Tank", 8f, 10f),
+        new("Helicopter", 11f, 12f),
+    ];
+
+    private static readonly Framing[] Swinging = [new(Config.DefaultMode, 4.5f, 0f, 1.9f, Fov: 66f), new("Glide", 5f, 0f, 1.9f, Fov: 66f)];
+
+    public static void Register()
+    {
+        Pack<ThirdPersonConfig>(config => TuneOnFoot(config, scale: 1f));
+        Pack<ThirdPersonConfigBIG>(config => TuneOnFoot(config, GiantScale));
+        Pack<CarConfig>(TuneDriving);
+        Pack<FlyConfig>(config => TuneChase(config, Swinging, rollback: 0.01f));
+        Pack<DeadConfig>(config => Frame(config, new(Config.DefaultMode, 5f, 0f, 0.5f)));
+        Pack<FPSConfig>(config => Array.ForEach([new(Config.DefaultMode, 0f, 0f, 1.7f), new Framing("Crouch", 0f, 0f, 1.1f)], eyes => Frame(config, eyes)));
+        Pack<CollisionConfig>(TuneCollision);
+        Assets.Register(DebugShapes.SpherePath, () => new MeshBuilder().Smooth().Sphere(Vector3.Zero, 0.5f).ToMesh("Marker"));
+    }
+
+    private static void Pack<T>(Action<Config> tune)
+        where T : Config, new()
+    {
+        var config = new T();
+        Assets.Register(config.ResourceName, () =>
+        {
+            config.LoadCodeValues();
+            tune(config);
+            return ConfigDocument.Write(config);
+        });
+    }
+
+    private static void Frame(Config config, Framing view, float scale = 1f)
+    {
+        if (!config.Params.ContainsKey(view.Mode))
+            config.AddMode(view.Mode);
+        config.SetFloat(view.Mode, "Distance", view.Distance * scale);
+        config.SetFloat(view.Mode, "DefaultYRotation", view.Pitch);
+        config.SetVector3(view.Mode, "TargetOffset", new Vector3(view.Right, view.Height, 0f) * scale);
+        if (view.Fov is { } fov)
+            config.SetFloat(view.Mode, "FOV", fov);
+        config.Transitions[view.Mode] = view.Seconds;
+    }
+
+    private static void TuneOnFoot(Config config, float scale)
+    {
+        foreach (var view in OnFoot)
+        {
+            Frame(config, view, scale);
+            config.SetFloat(view.Mode, "FollowCoef", 0.4f * config.GetFloat(view.Mode, "FollowCoef"));
+        }
+
+        // Through the narrower view, the same movement of the mouse moves the picture about as far.
+        config.SetFloat("Aim", "RotationSpeedX", 5.2f);
+        config.SetFloat("Aim", "RotationSpeedY", 3.4f);
+    }
+
+    private static void TuneChase(Config config, Framing[] views, float rollback)
+    {
+        foreach (var view in views)
+        {
+            Frame(config, view);
+            config.SetFloat(view.Mode, "SpeedRollback", rollback);
+            config.SetFloat(view.Mode, "AutoTurnMinSpeed", 45f);
+        }
+    }
+
+    private static void TuneDriving(Config config)
+    {
+        TuneChase(config, Driving, rollback: 0.016f);
+
+        // Their guns follow the crosshair, so the view stays where the player puts it.
+        config.SetBool("Tank", "AutoReset", false);
+        config.SetBool("Helicopter", "AutoReset", false);
+    }
+
+    private static void TuneCollision(Config config)
+    {
+        foreach (var mode in config.Params.Keys)
+        {
+            config.SetSelection(mode, "CollisionAlgorithm", "Spherical");
+            config.SetFloat(mode, "SphereCastRadius", 0.2f);
+            config.SetFloat(mode, "SphereCastTolerance", 0.3f);
+            config.SetFloat(mode, "TargetSphereRadius", 0.3f);
+            config.SetFloat(mode, "ClipSpeed", 1f);
+            config.SetFloat(mode, "ReturnSpeed", 0.1f);
+            config.SetFloat(mode, "NearClipPlane", 0.2f);
+            config.SetFloat(mode, "HeadOffset", 1.75f);
+        }
+        config.SetFloat("Transformer", "HeadOffset", 1.75f * GiantScale);
+    }
+
+    /// <summary>How a sub-mode shows its target: metres, degrees looking down, and the seconds of the blend into it.</summary>
+    private sealed record Framing(
+        string Mode,
+        float Distance,
+        float Pitch,
+        float Height = 0f,
+        float Right = 0f,
+        float? Fov = null,
+        float Seconds = Config.DefaultTransition
+    );
+}
