@@ -16,6 +16,7 @@ public static class GameContent
     public static void Install()
     {
         GameLayers.Define();
+        CameraDocuments.Register();
         foreach (var scene in Scenes)
             Stage.Register(scene);
     }

@@ -22,6 +22,7 @@ public static class GameLayers
     public const int CollisionSensor = 14;
     public const int TrafficPseudoObstacles = 15;
     public const int AmbiantSound = 16;
+    public const int CameraZone = 23;
 
     /// <summary>What a traffic driver looks ahead with.</summary>
     public const int LaneSensor = 24;
@@ -44,6 +45,8 @@ public static class GameLayers
     {
         Space.IsolateLayer(MiniMap);
         MeetsOnly(TrafficPseudoObstacles);
+        MeetsOnly(AmbiantSound, Character, BigDynamic);
+        MeetsOnly(CameraZone, Character);
         MeetsOnly(LaneSensor, BigDynamic, Character, TrafficPseudoObstacles);
         MeetsOnly(AutopilotSensor, BigDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(Feeler, Character, BigDynamic, SimpleStaticObject, ComplexStaticObject);

@@ -14,7 +14,17 @@ public static class GameScene
     private static void Prepare() => _ = CityScenery.Shared;
 
     private static void Build() =>
-        SceneDraft.Build(Publisher.AddTo, AddGroundwork, CityCamera.AddTo, CityScreens.AddTo);
+        SceneDraft.Build(
+            Publisher.AddTo,
+            AddGroundwork,
+            CityCamera.AddTo,
+            CityScreens.AddTo,
+            CityControls.AddTo,
+            CameraZones.AddTo,
+            CitySounds.AddTo,
+            CarRadio.AddTo,
+            CheatPanel.AddTo
+        );
 
     private static void AddGroundwork(SceneDraft scene)
     {

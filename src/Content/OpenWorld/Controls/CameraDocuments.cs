@@ -32,7 +32,11 @@ public static class CameraDocuments
         new("Helicopter", 11f, 12f),
     ];
 
-    private static readonly Framing[] Swinging = [new(Config.DefaultMode, 4.5f, 0f, 1.9f, Fov: 66f), new("Glide", 5f, 0f, 1.9f, Fov: 66f)];
+    private static readonly Framing[] Swinging =
+    [
+        new(Config.DefaultMode, 4.5f, 0f, 1.9f, Fov: 66f),
+        new("Glide", 5f, 0f, 1.9f, Fov: 66f),
+    ];
 
     public static void Register()
     {
@@ -41,9 +45,15 @@ public static class CameraDocuments
         Pack<CarConfig>(TuneDriving);
         Pack<FlyConfig>(config => TuneChase(config, Swinging, rollback: 0.01f));
         Pack<DeadConfig>(config => Frame(config, new(Config.DefaultMode, 5f, 0f, 0.5f)));
-        Pack<FPSConfig>(config => Array.ForEach([new(Config.DefaultMode, 0f, 0f, 1.7f), new Framing("Crouch", 0f, 0f, 1.1f)], eyes => Frame(config, eyes)));
+        Pack<FPSConfig>(config =>
+            Array.ForEach([new(Config.DefaultMode, 0f, 0f, 1.7f), new Framing("Crouch", 0f, 0f, 1.1f)], eyes =>
+                Frame(config, eyes)
+            )
+        );
         Pack<CollisionConfig>(TuneCollision);
-        Assets.Register(DebugShapes.SpherePath, () => new MeshBuilder().Smooth().Sphere(Vector3.Zero, 0.5f).ToMesh("Marker"));
+        Assets.Register(DebugShapes.SpherePath, () =>
+            new MeshBuilder().Smooth().Sphere(Vector3.Zero, 0.5f).ToMesh("Marker")
+        );
     }
 
     private static void Pack<T>(Action<Config> tune)

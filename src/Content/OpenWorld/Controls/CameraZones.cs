@@ -13,16 +13,40 @@ public static class CameraZones
     {
         var root = new SceneObject("Camera Zones");
         var hall = Places.ArenaHall;
-        Zone(root, "Arena Hall", new(new(hall.Centre.X, CityPlan.PavementLevel, hall.Centre.Y)), hall.Size - new Vector2(2f), "FOV", HallView);
+        Zone(
+            root,
+            "Arena Hall",
+            new(new(hall.Centre.X, CityPlan.PavementLevel, hall.Centre.Y)),
+            hall.Size - new Vector2(2f),
+            "FOV",
+            HallView
+        );
         foreach (var (name, mouth) in Places.MetroStations)
-            Zone(root, name, mouth with { Position = mouth.Offset(0f, 0f, -3f) }, new(4f, 6f), "Distance", PassageDistance);
+            Zone(
+                root,
+                name,
+                mouth with
+                {
+                    Position = mouth.Offset(0f, 0f, -3f),
+                },
+                new(4f, 6f),
+                "Distance",
+                PassageDistance
+            );
     }
 
     private static void Zone(SceneObject root, string name, Spot centre, Vector2 floor, string parameter, float value)
     {
         const float Height = 6f;
         var zone = root.Child(name, centre.Position).Turned(centre.Heading).OnLayer(GameLayers.CameraZone);
-        zone.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * (Height / 2f), Size = new(floor.X, Height, floor.Y) });
+        zone.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Vector3.Up * (Height / 2f),
+                Size = new(floor.X, Height, floor.Y),
+            }
+        );
         zone.Add(
             new CameraEvent
             {

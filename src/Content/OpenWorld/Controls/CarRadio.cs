@@ -10,7 +10,12 @@ public static class CarRadio
         var dial = Theme.Plate().Named("Radio").Add(new ControlButtonManager { AxisName = Axis });
         var logo = Theme.Icon(Icons.Radio, 5 * Theme.Unit, Theme.Amber);
         var name = Theme.Text().Wide(30 * Theme.Unit);
-        dial.Holding(Tuner(Icons.Previous, dial, -1f, Key.Comma), logo, name, Tuner(Icons.Next, dial, 1f, Key.FullStop));
+        dial.Holding(
+            Tuner(Icons.Previous, dial, -1f, Key.Comma),
+            logo,
+            name,
+            Tuner(Icons.Next, dial, 1f, Key.FullStop)
+        );
         Hud.Add(scene, dial.Anchored(Alignment.Bottom, y: 21 * Theme.Unit).Inactive().SceneObject);
 
         new SceneObject("Radio").Add(
@@ -33,5 +38,10 @@ public static class CarRadio
         Theme.Pedal(icon, dial, direction, size: 6 * Theme.Unit).WithKey(key);
 
     private static RadioManager.RadioStation Station(string name, Sprite logo, params SoundClip[] programme) =>
-        new() { Name = name, LogoSprite = logo, AudioClips = [.. programme] };
+        new()
+        {
+            Name = name,
+            LogoSprite = logo,
+            AudioClips = [.. programme],
+        };
 }

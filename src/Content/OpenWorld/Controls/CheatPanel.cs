@@ -20,8 +20,14 @@ public static class CheatPanel
             ("ClearPrefs", Icons.Bin, tools.Add<ClearPrefsButton>().Click),
         ];
 
-        var buttons = entries.Select(entry => Theme.ControlButton(entry.Icon, entry.Run, size: 6 * Theme.Unit).Named(entry.Name));
-        cheats.cheatPanel = Theme.Row(buttons).Named("Cheats").Spaced(Theme.Unit).Anchored(Alignment.BottomLeft, 40 * Theme.Unit, Theme.Gap);
+        var buttons = entries.Select(entry =>
+            Theme.ControlButton(entry.Icon, entry.Run, size: 6 * Theme.Unit).Named(entry.Name)
+        );
+        cheats.cheatPanel = Theme
+            .Row(buttons)
+            .Named("Cheats")
+            .Spaced(Theme.Unit)
+            .Anchored(Alignment.BottomLeft, 40 * Theme.Unit, Theme.Gap);
         Hud.Add(scene, cheats.cheatPanel);
     }
 }

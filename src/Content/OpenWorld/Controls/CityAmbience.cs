@@ -8,7 +8,15 @@ public static class CityAmbience
     private const float ShoreReach = 120f;
 
     private static SceneObject Speaker =>
-        CitySounds.Speaker("Ambient Sound", new SoundSource { Loop = true, Spatial = 0.6f, NearDistance = 40f });
+        CitySounds.Speaker(
+            "Ambient Sound",
+            new SoundSource
+            {
+                Loop = true,
+                Spatial = 0.6f,
+                NearDistance = 40f,
+            }
+        );
 
     public static void AddTo(SceneDraft scene)
     {
@@ -22,12 +30,28 @@ public static class CityAmbience
             Zone(city, "Shore", point, ShoreReach, Sounds.Ambience.Sea, 0.6f);
 
         var floor = Places.ArenaHall;
-        var hall = Zone(city, "Arena Hall", new(floor.Centre.X, CityPlan.PavementLevel, floor.Centre.Y), 40f, Sounds.Ambience.Arena, 0.6f);
+        var hall = Zone(
+            city,
+            "Arena Hall",
+            new(floor.Centre.X, CityPlan.PavementLevel, floor.Centre.Y),
+            40f,
+            Sounds.Ambience.Arena,
+            0.6f
+        );
         hall.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
-        hall.BoxTrigger = hall.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new(floor.Width, 12f, floor.Height) });
+        hall.BoxTrigger = hall.SceneObject.Add(
+            new BoxCollider { IsTrigger = true, Size = new(floor.Width, 12f, floor.Height) }
+        );
     }
 
-    private static AmbientSoundPoint Zone(ScenePart parent, string name, Vector3 centre, float reach, SoundClip loop, float volume)
+    private static AmbientSoundPoint Zone(
+        ScenePart parent,
+        string name,
+        Vector3 centre,
+        float reach,
+        SoundClip loop,
+        float volume
+    )
     {
         var zone = parent.Child(name, centre - parent.Transform.Position).OnLayer(GameLayers.AmbiantSound);
         return zone.Add(
@@ -35,7 +59,16 @@ public static class CityAmbience
             {
                 SwitchingDistance = reach,
                 AmbiantPointPrefab = Speaker,
-                AmbientPoints = [new() { Name = name, AmbientSound = loop, MinVolume = volume / 8f, MaxVolume = volume }],
+                AmbientPoints =
+                [
+                    new()
+                    {
+                        Name = name,
+                        AmbientSound = loop,
+                        MinVolume = volume / 8f,
+                        MaxVolume = volume,
+                    },
+                ],
             }
         );
     }
@@ -49,7 +82,10 @@ public static class CityAmbience
         for (var x = CityPlan.World.X; x < CityPlan.World.Max.X; x += Step)
         {
             var point = new Vector3(x, CityPlan.SeaLevel, z);
-            if (CityPlan.DistanceFromLand(point.XZ) is > 2 * Step and <= 3 * Step && points.TrueForAll(other => Vector3.Distance(point, other) > ShoreSpacing))
+            if (
+                CityPlan.DistanceFromLand(point.XZ) is > 2 * Step and <= 3 * Step
+                && points.TrueForAll(other => Vector3.Distance(point, other) > ShoreSpacing)
+            )
                 points.Add(point);
         }
         return points;

@@ -16,7 +16,9 @@ public static class CityCamera
     public static void AddTo(SceneDraft scene)
     {
         var manager = Rig(Places.HeroStart);
-        scene.Link(() => manager.CameraTarget = scene.FindAll<Player>().FirstOrDefault()?.Transform ?? manager.CameraTarget);
+        scene.Link(() =>
+            manager.CameraTarget = scene.FindAll<Player>().FirstOrDefault()?.Transform ?? manager.CameraTarget
+        );
     }
 
     /// <summary>The whole rig, looking at a place until it is given a target.</summary>
@@ -72,11 +74,55 @@ public static class CityCamera
     private static void AddEffects(SceneObject holder)
     {
         holder.Add<EffectManager>();
-        holder.Add(new FireKick { Length = 0.22f, KickTime = 0.05f, FadeIn = 0f, FadeOut = 0f });
-        holder.Add(new SprintShake { Size = 1.2f, Speed = 12f, FadeIn = 0.2f, FadeOut = 0.2f });
-        holder.Add(new Fall { Mass = 1f, Strength = 110f, Damping = 13f, Force = 2.6f, ForceFrames = 3, Length = 0.8f, FadeIn = 0f, FadeOut = 0.1f });
-        holder.Add(new Stomp { Mass = 1f, Distance = 0.15f, Strength = 300f, Damping = 8f, FadeIn = 0f });
-        holder.Add(new Earthquake { Size = 2f, Speed = 20f, Length = 2.5f });
+        holder.Add(
+            new FireKick
+            {
+                Length = 0.22f,
+                KickTime = 0.05f,
+                FadeIn = 0f,
+                FadeOut = 0f,
+            }
+        );
+        holder.Add(
+            new SprintShake
+            {
+                Size = 1.2f,
+                Speed = 12f,
+                FadeIn = 0.2f,
+                FadeOut = 0.2f,
+            }
+        );
+        holder.Add(
+            new Fall
+            {
+                Mass = 1f,
+                Strength = 110f,
+                Damping = 13f,
+                Force = 2.6f,
+                ForceFrames = 3,
+                Length = 0.8f,
+                FadeIn = 0f,
+                FadeOut = 0.1f,
+            }
+        );
+        holder.Add(
+            new Stomp
+            {
+                Mass = 1f,
+                Distance = 0.15f,
+                Strength = 300f,
+                Damping = 8f,
+                FadeIn = 0f,
+            }
+        );
+        holder.Add(
+            new Earthquake
+            {
+                Size = 2f,
+                Speed = 20f,
+                Length = 2.5f,
+            }
+        );
     }
 
     private static void AddInput(SceneObject holder)

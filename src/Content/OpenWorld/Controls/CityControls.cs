@@ -29,7 +29,8 @@ public static class CityControls
         });
     }
 
-    internal static TouchPad LookPad() => Theme.LookPad(ThirdPersonInput.HorizontalRName, ThirdPersonInput.VerticalRName);
+    internal static TouchPad LookPad() =>
+        Theme.LookPad(ThirdPersonInput.HorizontalRName, ThirdPersonInput.VerticalRName);
 
     /// <summary>Gives a panel its script and the animator by which it is switched.</summary>
     internal static SceneObject Serving(this SceneObject panel, ControlsType type, ControlPanel script)
@@ -47,5 +48,9 @@ public static class CityControls
     internal static SceneObject InSlot(this SceneObject control, int column, int row) =>
         column == 0
             ? control.Anchored(Alignment.BottomRight, Inset + 3 * Theme.Unit, Inset + 6 * Theme.Unit + row * RowPitch)
-            : control.Anchored(Alignment.BottomRight, Inset + 6 * Theme.Unit + column * ColumnPitch, Inset + row * RowPitch);
+            : control.Anchored(
+                Alignment.BottomRight,
+                Inset + 6 * Theme.Unit + column * ColumnPitch,
+                Inset + row * RowPitch
+            );
 }

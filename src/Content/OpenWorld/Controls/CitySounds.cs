@@ -33,8 +33,24 @@ public static class CitySounds
             new PointSoundManager
             {
                 Volume = 0.9f,
-                pointSound = Speaker("Point Sound", new SoundSource { Spatial = 1f, NearDistance = 8f, HearingDistance = 90f }),
-                SamplePointSound3D = Speaker("Far Sound", new SoundSource { Spatial = 1f, NearDistance = 8f, HearingDistance = 140f }),
+                pointSound = Speaker(
+                    "Point Sound",
+                    new SoundSource
+                    {
+                        Spatial = 1f,
+                        NearDistance = 8f,
+                        HearingDistance = 90f,
+                    }
+                ),
+                SamplePointSound3D = Speaker(
+                    "Far Sound",
+                    new SoundSource
+                    {
+                        Spatial = 1f,
+                        NearDistance = 8f,
+                        HearingDistance = 140f,
+                    }
+                ),
                 AudioClips =
                 [
                     .. Placed.SelectMany(kind => kind.Clips.Select(clip => Row(kind.Type, clip, kind.Volume))),
@@ -56,8 +72,22 @@ public static class CitySounds
         music.Add(new BackgroundMusic { Clips = [Music.Menu, Music.CalmMenu], TimeQuestClip = Music.TimedQuest });
     }
 
-    internal static SceneObject Speaker(string name, SoundSource source) => Template.Named(name, root => root.Add(source));
+    internal static SceneObject Speaker(string name, SoundSource source) =>
+        Template.Named(name, root => root.Add(source));
 
-    private static PointSoundManager.AudioClipConfig Row(TypeOfSound type, SoundClip clip, float volume, SceneObject? speaker = null, string? name = null) =>
-        new() { type = type, name = name ?? clip.Name, clip = clip, volume = volume, specificPointSound = speaker };
+    private static PointSoundManager.AudioClipConfig Row(
+        TypeOfSound type,
+        SoundClip clip,
+        float volume,
+        SceneObject? speaker = null,
+        string? name = null
+    ) =>
+        new()
+        {
+            type = type,
+            name = name ?? clip.Name,
+            clip = clip,
+            volume = volume,
+            specificPointSound = speaker,
+        };
 }

@@ -10,16 +10,21 @@ internal sealed class HeroControls
     private readonly SceneObject kick = Theme.HoldButton(Icons.Kick, "SuperKick", Key.E).Inactive();
     private readonly SceneObject takeOff = Theme.HoldButton(Icons.Fly, FlyName, Key.G);
     private readonly SceneObject land = Theme.HoldButton(Icons.ArrowDown, FlyName, Key.G);
-    private readonly SceneObject getIn = Offer("GetInButton", Icons.Car, () => PlayerInteractionsManager.Instance.GetIntoVehicle());
+    private readonly SceneObject getIn = Offer("GetInButton", Icons.Car, () =>
+        PlayerInteractionsManager.Instance.GetIntoVehicle()
+    );
 
     public HeroControls()
     {
         SceneObject[] forms = [OnGround(), InFlight().Inactive()];
-        Panel = Theme.Layer("Character", forms).Serving(ControlsType.Character, new SubPanelsController { ControlPanels = forms });
+        Panel = Theme
+            .Layer("Character", forms)
+            .Serving(ControlsType.Character, new SubPanelsController { ControlPanels = forms });
     }
 
     public SceneObject Panel { get; }
-    public SceneObject GetInMetro { get; } = Offer("GetInMetroButton", Icons.Metro, () => MetroManager.Instance.GetInMetro());
+    public SceneObject GetInMetro { get; } =
+        Offer("GetInMetroButton", Icons.Metro, () => MetroManager.Instance.GetInMetro());
 
     /// <summary>Hands the hero the buttons that he shows and hides.</summary>
     public void Serve(Player hero, PlayerInteractionsManager interactions)
@@ -32,7 +37,8 @@ internal sealed class HeroControls
         interactions.GetInMetroButton = GetInMetro.Require<Button>();
     }
 
-    private static SceneObject Sprint(Sprite icon) => Theme.HoldButton(icon, SprintName, Key.LeftShift).TakingHeldKeys();
+    private static SceneObject Sprint(Sprite icon) =>
+        Theme.HoldButton(icon, SprintName, Key.LeftShift).TakingHeldKeys();
 
     /// <summary>A way in, which stands out since it is shown only where there is one.</summary>
     private static SceneObject Offer(string name, Sprite icon, Action enter)
@@ -42,17 +48,27 @@ internal sealed class HeroControls
         return button.SceneObject.Inactive();
     }
 
-    private static SceneObject Form(string name, ControlsType type, SticksControlPanel script, params SceneObject[] buttons)
+    private static SceneObject Form(
+        string name,
+        ControlsType type,
+        SticksControlPanel script,
+        params SceneObject[] buttons
+    )
     {
         script.RotatePad = CityControls.LookPad();
         script.MoveJoystick = Theme.MoveStick();
         script.AimJoystick = Theme.AimPad(Icons.Fire, script.RotatePad, AimName, FireName).InCorner();
         var aim = Theme.HoldButton(Icons.Aim, AimName, Key.MouseRight).TakingHeldKeys().InSlot(0, 1);
-        return Theme.Layer(name, [script.RotatePad, script.MoveJoystick, script.AimJoystick, aim, .. buttons]).Serving(type, script);
+        return Theme
+            .Layer(name, [script.RotatePad, script.MoveJoystick, script.AimJoystick, aim, .. buttons])
+            .Serving(type, script);
     }
 
     private SceneObject OnGround() =>
-        Form("OnGroundControls", ControlsType.OnFoot, new CharacterControlPanel(),
+        Form(
+            "OnGroundControls",
+            ControlsType.OnFoot,
+            new CharacterControlPanel(),
             Theme.HoldButton(Icons.Jump, JumpName, Key.Space).InSlot(1, 0),
             sprint.InSlot(2, 0),
             Theme.HoldButton(Icons.Crouch, CrouchName, Key.LeftControl).TakingHeldKeys().InSlot(3, 0),
@@ -62,8 +78,15 @@ internal sealed class HeroControls
             getIn.InSlot(3, 1),
             VehicleControls.Transformation().InSlot(3, 1),
             kick.InSlot(4, 1),
-            GetInMetro.InSlot(5, 1));
+            GetInMetro.InSlot(5, 1)
+        );
 
     private SceneObject InFlight() =>
-        Form("FlyControls", ControlsType.OnFly, new CharacterFlyControlPanel(), Sprint(Icons.Boost).InSlot(1, 0), land.InSlot(2, 0));
+        Form(
+            "FlyControls",
+            ControlsType.OnFly,
+            new CharacterFlyControlPanel(),
+            Sprint(Icons.Boost).InSlot(1, 0),
+            land.InSlot(2, 0)
+        );
 }

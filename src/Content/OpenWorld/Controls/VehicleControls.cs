@@ -15,7 +15,8 @@ internal sealed class VehicleControls
         CarGetOut = carGetOut.Require<Button>();
         SceneObject[] panels =
         [
-            Panel("Car", CityControls.LookPad(), Theme.SteeringWheel(), Pedals(), carGetOut).Serving(ControlsType.Car, new CarControlPanel()),
+            Panel("Car", CityControls.LookPad(), Theme.SteeringWheel(), Pedals(), carGetOut)
+                .Serving(ControlsType.Car, new CarControlPanel()),
             TwoWheeler(ControlsType.Moto),
             TwoWheeler(ControlsType.Bike).Holding(Theme.HoldButton(Icons.Jump, JumpName, Key.Space).InSlot(2, 0)),
             Tank(),
@@ -28,7 +29,8 @@ internal sealed class VehicleControls
     public SceneObject[] Panels { get; }
     public Button CarGetOut { get; }
 
-    public static SceneObject Transformation() => Theme.HoldButton(Icons.Transform, ActionName, Key.T).Named("Transformation").Inactive();
+    public static SceneObject Transformation() =>
+        Theme.HoldButton(Icons.Transform, ActionName, Key.T).Named("Transformation").Inactive();
 
     private static SceneObject GetOut() =>
         Theme
@@ -52,17 +54,27 @@ internal sealed class VehicleControls
         return axis.Holding(leavesCorner ? throttle.InSlot(1, 0) : throttle.InCorner(), brake);
     }
 
-    private static SceneObject Steered(ControlsType type, BikeControlPanel script, ControlButtonManager pedals, params SceneObject[] buttons)
+    private static SceneObject Steered(
+        ControlsType type,
+        BikeControlPanel script,
+        ControlButtonManager pedals,
+        params SceneObject[] buttons
+    )
     {
         var stick = Theme.MoveStick(HorizontalName, vertical: null, ThemeControls.SteeringTime);
         (script.Joysticks, script.ButtonManager, script.GetOutButton) = ([stick], pedals, GetOut());
-        return Panel($"{type}", [CityControls.LookPad(), stick, pedals, script.GetOutButton, .. buttons]).Serving(type, script);
+        return Panel($"{type}", [CityControls.LookPad(), stick, pedals, script.GetOutButton, .. buttons])
+            .Serving(type, script);
     }
 
     private static SceneObject TwoWheeler(ControlsType type) =>
-        Steered(type, new BikeControlPanel { GetInAnimationLength = MountingTime }, Pedals(),
+        Steered(
+            type,
+            new BikeControlPanel { GetInAnimationLength = MountingTime },
+            Pedals(),
             Theme.NudgeButton(Icons.ArrowLeft, "Lean", -1f, Key.Q).Named("LeanBack").InSlot(2, 1),
-            Theme.NudgeButton(Icons.ArrowRight, "Lean", 1f, Key.E).Named("LeanForward").InSlot(1, 1));
+            Theme.NudgeButton(Icons.ArrowRight, "Lean", 1f, Key.E).Named("LeanForward").InSlot(1, 1)
+        );
 
     private static SceneObject Tank()
     {
@@ -71,21 +83,33 @@ internal sealed class VehicleControls
         return Steered(ControlsType.Tank, script, Pedals(leavesCorner: true), fire);
     }
 
-    private static SceneObject Gunship(ControlsType type, SticksControlPanel script, float riseTime, params SceneObject[] buttons)
+    private static SceneObject Gunship(
+        ControlsType type,
+        SticksControlPanel script,
+        float riseTime,
+        params SceneObject[] buttons
+    )
     {
         script.RotatePad = CityControls.LookPad();
         script.MoveJoystick = Theme.MoveStick(riseTime: riseTime);
         script.AimJoystick = Theme.AimPad(Icons.Fire, script.RotatePad, FireName).InCorner();
-        return Panel($"{type}", [script.RotatePad, script.MoveJoystick, script.AimJoystick, .. buttons]).Serving(type, script);
+        return Panel($"{type}", [script.RotatePad, script.MoveJoystick, script.AimJoystick, .. buttons])
+            .Serving(type, script);
     }
 
     private static SceneObject Helicopter()
     {
         var rockets = Rockets();
         var script = new HelicopterControlPanel { GetOutButton = GetOut(), ReloadIndicator = ReloadRing(rockets) };
-        return Gunship(ControlsType.Copter, script, ThemeControls.SteeringTime, rockets, script.GetOutButton,
+        return Gunship(
+            ControlsType.Copter,
+            script,
+            ThemeControls.SteeringTime,
+            rockets,
+            script.GetOutButton,
             Theme.NudgeButton(Icons.ArrowUp, "Vertical_Heli", 1f, Key.Space).Named("Climb").InSlot(2, 1),
-            Theme.NudgeButton(Icons.ArrowDown, "Vertical_Heli", -1f, Key.LeftControl).Named("Descend").InSlot(2, 0));
+            Theme.NudgeButton(Icons.ArrowDown, "Vertical_Heli", -1f, Key.LeftControl).Named("Descend").InSlot(2, 0)
+        );
     }
 
     private static SceneObject Mech()
@@ -99,7 +123,15 @@ internal sealed class VehicleControls
             RotateLeft = Theme.HoldButton(Icons.ArrowLeft, "TurnLeft", Key.Q).InSlot(3, 0).Inactive(),
             RotateRight = Theme.HoldButton(Icons.ArrowRight, "TurnRight", Key.E).InSlot(2, 0).Inactive(),
         };
-        return Gunship(ControlsType.Mech, script, 0f, rockets, script.GetOutButton, script.RotateLeft, script.RotateRight);
+        return Gunship(
+            ControlsType.Mech,
+            script,
+            0f,
+            rockets,
+            script.GetOutButton,
+            script.RotateLeft,
+            script.RotateRight
+        );
     }
 
     private static SceneObject Rockets() => Theme.HoldButton(Icons.Rocket, "Fire2", Key.MouseRight).InSlot(1, 0);

@@ -61,18 +61,23 @@ public sealed class AmbientSoundPoint : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (hasSources && !IsPlaing)
+        if (hasSources && !IsPlaing && CarriesPlayer(other))
             StartSources();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!IsPlaing)
+        if (!IsPlaing || !CarriesPlayer(other))
             return;
 
         IsPlaing = false;
         softStop = StartRoutine(FadeOut());
     }
+
+    /// <summary>Passers-by and traffic share their layers with the hero and his vehicle.</summary>
+    private static bool CarriesPlayer(Collider other) =>
+        other.Body is { } body
+        && PlayerInteractionsManager.Instance.Player.Alive?.Transform.IsWithin(body.Transform) == true;
 
     private void ApplyVolume(float channelVolume) => currentVolume = channelVolume;
 

@@ -11,7 +11,14 @@ public static class MenuScene
 
     public static readonly SceneRecipe Recipe = new(
         nameof(Constants.Scenes.Menu),
-        () => SceneDraft.Build(Publisher.AddTo, CityScreens.AddValueStore, MenuBackdrop.AddTo, AddScreens),
+        () =>
+            SceneDraft.Build(
+                Publisher.AddTo,
+                CityScreens.AddValueStore,
+                MenuBackdrop.AddTo,
+                CitySounds.AddMusic,
+                AddScreens
+            ),
         () => _ = CityScenery.Shared
     );
 
