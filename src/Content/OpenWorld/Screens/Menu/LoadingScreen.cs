@@ -28,7 +28,7 @@ internal static class LoadingScreen
             new AsyncSceneLoader
             {
                 spinner = new Sprite(192, 192, DrawSpinner).Texture,
-                back = Stripe(Slate),
+                back = Stripe(Steel),
                 bar = Stripe(Amber),
             }
         );

@@ -1,0 +1,55 @@
+using static Content.Kit.Wording;
+using static Playtest.Screens.ScreenChecks;
+
+namespace Playtest.Screens;
+
+public static class MainMenu
+{
+    private static IEnumerable<string> Languages => ScreenChecks.Languages;
+
+    [Playtest(Cases = nameof(Languages))]
+    public static void ShowsOnePanelAtATime(Pilot pilot, string language)
+    {
+        pilot.Boot(language);
+        pilot.StartInMenu();
+        pilot.LookAt("menu");
+
+        pilot.Click(Say("选择关卡", "Levels"));
+        pilot.Check(pilot.Find<MenuPanelManager>().Require<SoundSource>().IsPlaying, "the switch clicks");
+        pilot.LookAt("levels");
+        pilot.Check(pilot.CanClick("1") && !pilot.CanClick("2") && !pilot.Sees(Say("新游戏", "New game")));
+        pilot.Press(Key.Escape);
+
+        pilot.Click(Say("设置", "Settings"));
+        pilot.Click("Sound switch");
+        pilot.CheckEqual((0f, 0f), (Named<Slider>("Sound volume").Value, BaseProfile.SoundVolume));
+        pilot.Click("Sound switch");
+        pilot.CheckEqual((0.5f, 0.5f), (Named<Slider>("Sound volume").Value, BaseProfile.SoundVolume));
+        pilot.Slide("Music volume", 0f);
+        pilot.Check(!Named<Toggle>("Music switch").IsOn);
+        pilot.Click("High");
+        pilot.CheckEqual(QualityManager.HighQualityClipPlane, Named<Slider>("Draw distance").Value);
+        pilot.LookAt("menu-settings");
+        pilot.Press(Key.Escape);
+
+        pilot.Click(Say("退出", "Quit"));
+        pilot.LookAt("quit");
+        pilot.Press(Key.Escape);
+        pilot.Check(!App.QuitRequested && Clock.Scale == 1f);
+        pilot.Click(Say("退出", "Quit"));
+        pilot.Press(Key.Enter);
+        pilot.Check(App.QuitRequested);
+    }
+
+    [Playtest]
+    public static void CreditsListTheMusicAndStartAgain(Pilot pilot)
+    {
+        const string FirstLine = "<b>PORT MERIDIAN";
+        pilot.StartInMenu();
+        pilot.Click("Credits");
+        pilot.WaitToSee("Used music:", seconds: 10);
+        pilot.Shot("credits");
+        pilot.WaitUntil("the first line has faded", () => !pilot.Sees(FirstLine), seconds: 10);
+        pilot.WaitToSee(FirstLine, seconds: 15);
+    }
+}
