@@ -17,11 +17,15 @@ public static class GameScene
         SceneDraft.Build(
             Publisher.AddTo,
             AddGroundwork,
+            HeroCast.AddTo,
+            Arsenal.AddTo,
+            CityQuests.AddTo,
             CityCamera.AddTo,
             CityScreens.AddTo,
             CityControls.AddTo,
             CameraZones.AddTo,
             CitySounds.AddTo,
+            CityAmbience.AddTo,
             CarRadio.AddTo,
             CheatPanel.AddTo
         );

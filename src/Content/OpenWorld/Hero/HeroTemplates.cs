@@ -63,6 +63,7 @@ public static class HeroTemplates
         root.Add(new Animator { Graph = HeroAnimator.Graph, Model = rig.Model.Transform });
         root.Add<PlayerStoreProfile>();
         root.Add<CharacterSource>();
+        root.Add<CameraTrigger>();
         var player = root.Add(
             new Player
             {
