@@ -187,7 +187,13 @@ public sealed class TelkSelectorManager : Component
 
     protected override void OnCreate() => Debuger.Log("物体名称：" + SceneObject.Name);
 
-    protected override void OnEnable() => Instance = this;
+    protected override void OnEnable()
+{
+Instance = this;
+
+// The shop may have sold the item on show meanwhile.
+UpdateValues();
+}
 
     protected override void OnStart()
     {

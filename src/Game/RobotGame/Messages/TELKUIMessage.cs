@@ -18,6 +18,9 @@ public class TELKUIMessage : TELKUIAnimator
     /// <summary>A busy panel takes a new message only up to this priority.</summary>
     public int currentlyShowingMessagePriority;
 
+    public Button? okButton;
+    public Button? closeButton;
+
     protected Func<string>? replaceVarFunc;
     protected Label? headingText;
     protected Label? contentText;
@@ -28,8 +31,9 @@ public class TELKUIMessage : TELKUIAnimator
     {
         base.Init();
         (headingText, contentText) = (TextNamed("heading"), TextNamed("content"));
-        ButtonNamed("ok")?.Clicked += okButtonPressed;
-        ButtonNamed("close")?.Clicked += closeButtonPressed;
+        (okButton, closeButton) = (ButtonNamed("ok"), ButtonNamed("close"));
+        okButton?.Clicked += okButtonPressed;
+        closeButton?.Clicked += closeButtonPressed;
     }
 
     public override void hidePanel(Action? outFinishCallback)

@@ -1,0 +1,53 @@
+namespace Content.RobotGame;
+
+using Game.RobotGame;
+
+/// <summary>Pictures of the models and the town, taken by cameras when the main menu opens.</summary>
+public static class MenuPictures
+{
+    /// <summary>Far below the town, where no other camera looks.</summary>
+    private static readonly Vector3 Booth = new(0f, -2000f, 0f);
+
+    private static readonly (Vector3 From, float Heading, float Pitch)[] Viewpoints =
+    [
+        (new(8f, 3f, -38f), -12f, -12f),
+        (new(-135f, 5f, -146f), -170f, -6f),
+        (new(70f, 45f, -110f), -35f, 12f),
+        (new(-180f, 7f, -36f), 10f, 0f),
+        (new(135f, 4f, 60f), 8f, -14f),
+    ];
+
+    public static readonly IReadOnlyList<Sprite> Robots = Blank(Exhibits.Count, 480, 400);
+    public static readonly IReadOnlyList<Sprite> Cars = Blank(Exhibits.Count, 480, 400);
+    public static readonly IReadOnlyList<Sprite> Views = Blank(Viewpoints.Length, 640, 360);
+
+    public static void AddTo(SceneDraft scene)
+    {
+        var pictures = new SceneObject("Pictures");
+        for (var i = 0; i < Exhibits.Count; i++)
+        {
+            pictures.Holding(Portrait(Exhibits.Robot(i), Robots[i], pitch: 0f).At(Booth + Vector3.Right * 100f * i));
+            pictures.Holding(Portrait(Exhibits.Car(i), Cars[i], pitch: 16f).At(Booth + new Vector3(100f * i, 0f, 100f)));
+        }
+
+        foreach (var (view, picture) in Viewpoints.Zip(Views))
+            pictures.Holding(Shoot(picture, new Camera { FarClip = 400f }).At(view.From + Vector3.Up * DuskTown.StreetLevel).Turned(view.Heading, view.Pitch));
+    }
+
+    private static Sprite[] Blank(int count, int width, int height) => [.. Enumerable.Range(0, count).Select(_ => new Sprite(Texture.RenderTarget(width, height)))];
+
+    private static SceneObject Portrait(SceneObject model, Sprite picture, float pitch)
+    {
+        const float DistancePerMetre = 2.6f;
+        var bounds = Exhibits.BoundsOf(model);
+        var camera = Shoot(picture, new Camera { FieldOfView = 24f, FarClip = 30f, Clear = CameraClear.Background, Background = Colour.Clear, Atmosphere = Exhibits.StudioLight() }).Turned(-90f, pitch);
+        camera.At(bounds.Centre - camera.Transform.Forward * DistancePerMetre * MathF.Max(bounds.Size.Y, bounds.Size.Z * 0.8f));
+        return new SceneObject("Booth").Holding(model.Turned(pitch > 0f ? 130f : 108f), camera);
+    }
+
+    private static Camera Shoot(Sprite picture, Camera camera)
+    {
+        (camera.Target, camera.Enabled, camera.DrawsShadows) = (picture.Texture, false, false);
+        return new SceneObject("Camera").Add(camera).WhileShown(camera.DrawOnce);
+    }
+}
