@@ -11,12 +11,15 @@ public static class GameContent
         MenuScene.Recipe,
         GameScene.Recipe,
         // The robot game.
+        RobotGame.SplashScene.Recipe,
+        RobotGame.MainMenuScene.Recipe,
     ];
 
     public static void Install()
     {
         GameLayers.Define();
         CameraDocuments.Register();
+        RobotGame.RobotData.Register();
         foreach (var scene in Scenes)
             Stage.Register(scene);
     }

@@ -16,12 +16,22 @@ public static class RobotData
     public static void AddTo(SceneDraft scene)
     {
         new SceneObject("GlobalDataHandler").Add<GlobalDataHandler>();
-        new SceneObject("GlobalGameManager").Add(new GlobalGameManager
-        {
-            unlockAllLevelsByDefault = false,
-            globalData = new(),
-            levelDetails = { levels = [.. Enumerable.Range(0, CareerLevels).Select(index => new LevelBasicInfo { levelID = index, locked = index > 0 })] },
-        });
+        new SceneObject("GlobalGameManager").Add(
+            new GlobalGameManager
+            {
+                unlockAllLevelsByDefault = false,
+                globalData = new(),
+                levelDetails =
+                {
+                    levels =
+                    [
+                        .. Enumerable
+                            .Range(0, CareerLevels)
+                            .Select(index => new LevelBasicInfo { levelID = index, locked = index > 0 }),
+                    ],
+                },
+            }
+        );
     }
 
     private static string Read(string file)

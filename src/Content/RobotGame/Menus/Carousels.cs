@@ -10,21 +10,42 @@ public static class Carousels
 
     public static (TelkSelectorManager Robots, TelkSelectorManager Vehicles) Build(MainUIHandler menu)
     {
-        var (robotScreen, vehicleScreen) = (new SceneObject("RobotSelect"), new SceneObject("VehicleSelect").Inactive());
-        var robots = Carousel(robotScreen, menu, Exhibits.Viewer(distance: 9.4f, height: 1.9f, pitch: 1.5f), i => Item("The Tavrek", i, Exhibits.Robot(i), radius: 1.9f));
-        var vehicles = Carousel(vehicleScreen, menu, Exhibits.Viewer(distance: 9f, height: 2.6f, pitch: 12f), i => Item("fc", i, Exhibits.Car(i), radius: 2.9f));
+        var (robotScreen, vehicleScreen) = (
+            new SceneObject("RobotSelect"),
+            new SceneObject("VehicleSelect").Inactive()
+        );
+        var robots = Carousel(robotScreen, menu, Exhibits.Viewer(distance: 9.4f, height: 1.9f, pitch: 1.5f), i =>
+            Item("The Tavrek", i, Exhibits.Robot(i), radius: 1.9f)
+        );
+        var vehicles = Carousel(vehicleScreen, menu, Exhibits.Viewer(distance: 9f, height: 2.6f, pitch: 12f), i =>
+            Item("fc", i, Exhibits.Car(i), radius: 2.9f)
+        );
         robots.isRobotSelection = vehicles.isCarSelection = true;
 
-        AddControls(robots, Say("选择机器人", "Choose your robot"), Exhibits.RobotName, back: robots.backMenuButtonPressed, next: () => Swap(robotScreen, vehicleScreen));
-        AddControls(vehicles, Say("选择载具", "Choose your vehicle"), Exhibits.CarName, back: () => Swap(vehicleScreen, robotScreen), next: () =>
-        {
-            menu.lspShowLevelSelectPanel();
-            menu.modeSelection.Show();
-        });
+        AddControls(
+            robots,
+            Say("选择机器人", "Choose your robot"),
+            Exhibits.RobotName,
+            back: robots.backMenuButtonPressed,
+            next: () => Swap(robotScreen, vehicleScreen)
+        );
+        AddControls(
+            vehicles,
+            Say("选择载具", "Choose your vehicle"),
+            Exhibits.CarName,
+            back: () => Swap(vehicleScreen, robotScreen),
+            next: () =>
+            {
+                menu.lspShowLevelSelectPanel();
+                menu.modeSelection.Show();
+            }
+        );
 
         menu.selectorManager = [robots, vehicles];
         menu.characterGuns = WeaponRack().Inactive();
-        menu.characterSelectPanel = new SceneObject("CharacterSelect").Holding(robotScreen.Carrying(new MyRoboatSelectPanel()), vehicleScreen.Carrying(new MyCarSelectPanel())).Inactive();
+        menu.characterSelectPanel = new SceneObject("CharacterSelect")
+            .Holding(robotScreen.Carrying(new MyRoboatSelectPanel()), vehicleScreen.Carrying(new MyCarSelectPanel()))
+            .Inactive();
         return (robots, vehicles);
     }
 
@@ -38,72 +59,137 @@ public static class Carousels
     private static SceneObject Item(string keyStem, int index, SceneObject model, float radius)
     {
         var bounds = Exhibits.BoundsOf(model);
-        var pedestal = Exhibits.Pedestal(radius).Carrying(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
+        var pedestal = Exhibits
+            .Pedestal(radius)
+            .Carrying(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
         var item = new TelkItem { objectName = keyStem + (index + 1), Locked = index > 0 };
         return new SceneObject(item.objectName).Holding(pedestal, model).Carrying(item).Turned(80f);
     }
 
-    private static TelkSelectorManager Carousel(SceneObject screen, MainUIHandler menu, Camera camera, Func<int, SceneObject> item)
+    private static TelkSelectorManager Carousel(
+        SceneObject screen,
+        MainUIHandler menu,
+        Camera camera,
+        Func<int, SceneObject> item
+    )
     {
         List<SceneObject> items = [.. Enumerable.Range(0, Exhibits.Count).Select(item)];
         items.Skip(1).ToList().ForEach(other => other.Hide());
         var pedestalMiddle = items[0].Require<TelkItem>().ItemMesh()!.Bounds.Centre;
-        var stage = new TelkSelectorGameManager { TurnTable = true, Speed = TurnSpeed / 3f, PosInMainScreen = screen.Child("Place", Exhibits.Spot + pedestalMiddle).Turned(90f).Transform };
+        var stage = new TelkSelectorGameManager
+        {
+            TurnTable = true,
+            Speed = TurnSpeed / 3f,
+            PosInMainScreen = screen.Child("Place", Exhibits.Spot + pedestalMiddle).Turned(90f).Transform,
+        };
         screen.Holding(camera).Child("Stage").Add(stage);
 
-        return screen.Child("Carousel", Exhibits.Spot).Holding(items).Carrying(new TelkSelectorEditor { MenuCamera = camera, Enabled = false }).Add(new TelkSelectorManager
-        {
-            GlobalVariables = stage,
-            Items = [.. items.Select(model => model.Transform)],
-            Onclick = ActionOnCLick.Nothing,
-            FrameCamera = true,
-            RotateItem = true,
-            RotationItem = TurnSpeed,
-            mainUI = menu,
-        });
+        return screen
+            .Child("Carousel", Exhibits.Spot)
+            .Holding(items)
+            .Carrying(new TelkSelectorEditor { MenuCamera = camera, Enabled = false })
+            .Add(
+                new TelkSelectorManager
+                {
+                    GlobalVariables = stage,
+                    Items = [.. items.Select(model => model.Transform)],
+                    Onclick = ActionOnCLick.Nothing,
+                    FrameCamera = true,
+                    RotateItem = true,
+                    RotationItem = TurnSpeed,
+                    mainUI = menu,
+                }
+            );
     }
 
-    private static void AddControls(TelkSelectorManager carousel, string title, Func<int, string> nameOf, Action back, Action next)
+    private static void AddControls(
+        TelkSelectorManager carousel,
+        string title,
+        Func<int, string> nameOf,
+        Action back,
+        Action next
+    )
     {
-        var name = Theme.HudText(nameOf(0), Theme.TitleSize).Styled(TextStyles.HeadingStyleC).Anchored(Alignment.Bottom, y: 88);
+        var name = Theme
+            .HudText(nameOf(0), Theme.TitleSize)
+            .Styled(TextStyles.HeadingStyleC)
+            .Anchored(Alignment.Bottom, y: 88);
         foreach (var (index, item) in carousel.Items.Index())
             item.WhileShown(() => name.Text = nameOf(index));
 
         Button[] arrows =
         [
-            Theme.IconButton(Icons.Previous, () => carousel.Pressed(next: false), size: 104).Anchored(Alignment.Centre, -560, 40).WithBadge(Key.Left),
-            Theme.IconButton(Icons.Next, () => carousel.Pressed(next: true), size: 104).Anchored(Alignment.Centre, 560, 40).WithBadge(Key.Right),
+            Theme
+                .IconButton(Icons.Previous, () => carousel.Pressed(next: false), size: 104)
+                .Anchored(Alignment.Centre, -560, 40)
+                .WithBadge(Key.Left),
+            Theme
+                .IconButton(Icons.Next, () => carousel.Pressed(next: true), size: 104)
+                .Anchored(Alignment.Centre, 560, 40)
+                .WithBadge(Key.Right),
         ];
-        var video = Theme.PlainButton(Say("看视频解锁", "Watch to unlock"), carousel.watchVideoButtonPressed, Icons.Video).Named("Video").Then(carousel.mainUI.rewardeVideoPanel.Show);
-        var select = Theme.MainButton(Say("选择", "Select"), carousel.Select, Icons.Check).Named("Select").Wide(320).Then(() => carousel.selectionEndMenu.Show());
+        var video = Theme
+            .PlainButton(Say("看视频解锁", "Watch to unlock"), carousel.watchVideoButtonPressed, Icons.Video)
+            .Named("Video")
+            .Then(carousel.mainUI.rewardeVideoPanel.Show);
+        var select = Theme
+            .MainButton(Say("选择", "Select"), carousel.Select, Icons.Check)
+            .Named("Select")
+            .Wide(320)
+            .Then(() => carousel.selectionEndMenu.Show());
         carousel.unlockByCoinsButton = Theme.MainButton("0", icon: Icons.Coin).Named("Coins");
         carousel.buyButtonPriceText = carousel.unlockByCoinsButton.GetInChildren<Label>()!;
         (carousel.watchVideoButton, carousel.normalSelectButton) = (video.SceneObject, select.SceneObject);
 
         // The padlock is the overlay's own buy button.
         carousel.lockSprite = Theme.HudButton(Icons.Lock, size: 144).Anchored(Alignment.Centre, y: 40).SceneObject;
-        carousel.selectorMenu = Theme.Layer("Browsing", [.. arrows, carousel.lockSprite, Theme.Row(carousel.unlockByCoinsButton, video, select).Anchored(Alignment.Bottom)]);
-        carousel.selectionEndMenu = Theme.Row(
-            Theme.PlainButton(Say("更换", "Change"), carousel.backToSelection, Icons.Retry).Named("Change"),
-            Theme.MainButton(Say("下一步", "Continue"), next, Icons.Next).Named("Continue").Wide(320).Gleaming()).Anchored(Alignment.Bottom).Inactive();
+        carousel.selectorMenu = Theme.Layer(
+            "Browsing",
+            [
+                .. arrows,
+                carousel.lockSprite,
+                Theme.Row(carousel.unlockByCoinsButton, video, select).Anchored(Alignment.Bottom),
+            ]
+        );
+        carousel.selectionEndMenu = Theme
+            .Row(
+                Theme.PlainButton(Say("更换", "Change"), carousel.backToSelection, Icons.Retry).Named("Change"),
+                Theme.MainButton(Say("下一步", "Continue"), next, Icons.Next).Named("Continue").Wide(320).Gleaming()
+            )
+            .Anchored(Alignment.Bottom)
+            .Inactive();
 
-        var page = Theme.Page("Page", title, back, Theme.Layer("Controls", name, carousel.selectorMenu, carousel.selectionEndMenu));
-        carousel.Transform.Parent!.Holding(Theme.Screen("Canvas", MenuParts.ScreenOrder, page).Sounding(except: [.. arrows, video]));
+        var page = Theme.Page(
+            "Page",
+            title,
+            back,
+            Theme.Layer("Controls", name, carousel.selectorMenu, carousel.selectionEndMenu)
+        );
+        carousel.Transform.Parent!.Holding(
+            Theme.Screen("Canvas", MenuParts.ScreenOrder, page).Sounding(except: [.. arrows, video])
+        );
     }
 
     private static SceneObject WeaponRack()
     {
         const float Height = 3.1f;
         var rack = new MeshBuilder()
-            .Painted(Paint.Gunmetal).Block(Vector3.Zero, new(0.9f, 0.25f, 2.9f))
-            .Painted(Colour.Hex(0x8A94C0)).Block(new(-0.25f, 0f, 0f), new(0.15f, Height, 2.6f))
-            .Painted(Paint.Cyan.Lit()).Box(new(-0.2f, Height, 0f), new(0.3f, 0.08f, 2.7f))
+            .Painted(Paint.Gunmetal)
+            .Block(Vector3.Zero, new(0.9f, 0.25f, 2.9f))
+            .Painted(Colour.Hex(0x8A94C0))
+            .Block(new(-0.25f, 0f, 0f), new(0.15f, Height, 2.6f))
+            .Painted(Paint.Cyan.Lit())
+            .Box(new(-0.2f, Height, 0f), new(0.3f, 0.08f, 2.7f))
             .ToObject("Weapons", Surfaces.Satin);
         foreach (var (shelf, weapon) in WeaponModels.Heavy.Take(3).Index())
         {
             const float Scale = 1.9f;
-            weapon.Build(rack).At(new Vector3(0.1f, 0.85f + 0.85f * shelf, 0f) - weapon.Mesh.Bounds.Centre * Scale).Transform.LocalScale = new(Scale);
+            weapon
+                .Build(rack)
+                .At(new Vector3(0.1f, 0.85f + 0.85f * shelf, 0f) - weapon.Mesh.Bounds.Centre * Scale)
+                .Transform.LocalScale = new(Scale);
         }
-        return rack.At((Exhibits.Spot + new Vector3(-6f, 0f, -8f)) with { Y = DuskTown.Grid.PavementLevel }).Turned(-25f);
+        return rack.At((Exhibits.Spot + new Vector3(-6f, 0f, -8f)) with { Y = DuskTown.Grid.PavementLevel })
+            .Turned(-25f);
     }
 }

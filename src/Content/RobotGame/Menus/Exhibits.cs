@@ -25,20 +25,27 @@ public static class Exhibits
     {
         var graph = new AnimatorBuilder("Exhibit");
         graph.State(Moves.Robot.Idle);
-        return RobotBuilder.Build(RobotDesigns.Police[index] with { Scale = RobotScales[index] }).Model.Carrying(new Animator { Graph = graph.Build() });
+        return RobotBuilder
+            .Build(RobotDesigns.Police[index] with { Scale = RobotScales[index] })
+            .Model.Carrying(new Animator { Graph = graph.Build() });
     }
 
     public static SceneObject Car(int index) => RobotFleet.Cars[index].OnWheels(RobotFleet.Cars[index].Simple());
 
     /// <summary>Round a model that stands at the origin.</summary>
-    public static Bounds BoundsOf(SceneObject model) => model.GetAllInChildren<MeshView>().Select(view => view.Bounds).Aggregate((all, one) => all.Including(one));
+    public static Bounds BoundsOf(SceneObject model) =>
+        model.GetAllInChildren<MeshView>().Select(view => view.Bounds).Aggregate((all, one) => all.Including(one));
 
     public static SceneObject Pedestal(float radius)
     {
         const int Sides = 36;
         var mesh = new MeshBuilder()
             .Painted(Paint.Charcoal)
-            .Lathe(Vector3.Zero, [new(radius + 0.3f, -PedestalHeight), new(radius + 0.1f, -0.06f), new(radius, 0f)], Sides)
+            .Lathe(
+                Vector3.Zero,
+                [new(radius + 0.3f, -PedestalHeight), new(radius + 0.1f, -0.06f), new(radius, 0f)],
+                Sides
+            )
             .Painted(Colour.Hex(0x46507A))
             .Disc(Vector3.Zero, Vector3.Up, radius, Sides)
             .Painted(Paint.Cyan.Lit())
@@ -53,7 +60,11 @@ public static class Exhibits
 
     /// <summary>Looks along -x at the spot, which it shows shifted sideways by so many metres.</summary>
     public static Camera Viewer(float distance, float height, float pitch, float shift = 0f) =>
-        new SceneObject("Camera").Tagged(Camera.MainTag).At(Spot + new Vector3(distance, height, -shift)).Turned(-90f, pitch).Add(new Camera { FieldOfView = 40f, FarClip = 300f });
+        new SceneObject("Camera")
+            .Tagged(Camera.MainTag)
+            .At(Spot + new Vector3(distance, height, -shift))
+            .Turned(-90f, pitch)
+            .Add(new Camera { FieldOfView = 40f, FarClip = 300f });
 
     /// <summary>Dusk, with more light on the model.</summary>
     public static Atmosphere StudioLight()

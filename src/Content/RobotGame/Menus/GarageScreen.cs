@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Content.RobotGame;
 
 using Game.RobotGame;
@@ -10,28 +8,41 @@ public static class GarageScreen
     /// <summary>The dials take the right of the screen, so the stand is this many pixels left of the middle.</summary>
     private const float StandX = -260;
 
-    private static readonly (string Chinese, string English)[] Arenas = [("灯塔广场", "Beacon Plaza"), ("霓虹大道", "Neon Mile"), ("城市之巅", "The Rooftops"), ("老公园", "Old Park")];
+    private static readonly (string Chinese, string English)[] Arenas =
+    [
+        ("灯塔广场", "Beacon Plaza"),
+        ("霓虹大道", "Neon Mile"),
+        ("城市之巅", "The Rooftops"),
+        ("老公园", "Old Park"),
+    ];
 
     private static PermenentUIPanelHandler Kept => PermenentUIPanelHandler.Instance;
 
     public static SceneObject Build(Action leave)
     {
-        var garage = new SceneObject("Garage").Inactive().WhileShown(() => GarageBars.SetShown(true), () => GarageBars.SetShown(false));
+        var garage = new SceneObject("Garage")
+            .Inactive()
+            .WhileShown(() => GarageBars.SetShown(true), () => GarageBars.SetShown(false));
         var menu = garage.Add<MainMenuUIHandler>();
         var turning = new GarageRotationScript { x = 60f, xSpeed = 420f };
-        garage.Holding(Stand(menu).Carrying(turning), Exhibits.Viewer(distance: 12f, height: 2.6f, pitch: 6f, shift: StandX / 124f));
+        garage.Holding(
+            Stand(menu).Carrying(turning),
+            Exhibits.Viewer(distance: 12f, height: 2.6f, pitch: 6f, shift: StandX / 124f)
+        );
 
-        var pad = Theme.Layer("Pad").Carrying(
-            new Picture { Colour = Colour.Clear },
-            new TouchPad { Sensitivity = 100f },
-            new PointerRelay { Dragged = turning.OnPointerDrag, DragEnded = turning.OnEndDrag });
+        var pad = Theme
+            .Layer("Pad")
+            .Carrying(
+                new Picture { Colour = Colour.Clear },
+                new TouchPad { Sensitivity = 100f },
+                new PointerRelay { Dragged = turning.OnPointerDrag, DragEnded = turning.OnEndDrag }
+            );
         var arena = ArenaPanel();
         menu.allPanels =
         [
             FrontPanel(menu),
             Showroom(menu, menu.garagePanel = new(), Say("去选机器人", "Robots"), sellsByVideo: false),
             Showroom(menu, menu.robotSelectionPanel = new(), Say("出发", "Roll out"), sellsByVideo: true),
-
             // The shop is a kept panel, so its place holds the arena list, which every other panel then hides.
             arena.SceneObject,
         ];
@@ -40,20 +51,35 @@ public static class GarageScreen
             garage.Hide();
             leave();
         });
-        return garage.Holding(Theme.Screen("Canvas", MenuParts.ScreenOrder, [pad, .. menu.allPanels.Select(panel => panel.Inactive()), menu.bottomButtonBar]).Sounding());
+        return garage.Holding(
+            Theme
+                .Screen(
+                    "Canvas",
+                    MenuParts.ScreenOrder,
+                    [pad, .. menu.allPanels.Select(panel => panel.Inactive()), menu.bottomButtonBar]
+                )
+                .Sounding()
+        );
     }
 
     private static SceneObject Stand(MainMenuUIHandler menu)
     {
-        static SceneObject[] All(Func<int, SceneObject> model, Vector3 at = default) => [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).At(at).Inactive())];
+        static SceneObject[] All(Func<int, SceneObject> model, Vector3 at = default) =>
+            [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).At(at).Inactive())];
 
-        menu.plate = Exhibits.Pedestal(3.6f).Holding([.. menu.allCars = All(Exhibits.Car, new(-1.1f, 0f, 0f)), .. menu.allRobots = All(Exhibits.Robot, new(1.7f, 0f, 0.4f))]);
+        menu.plate = Exhibits
+            .Pedestal(3.6f)
+            .Holding([
+                .. menu.allCars = All(Exhibits.Car, new(-1.1f, 0f, 0f)),
+                .. menu.allRobots = All(Exhibits.Robot, new(1.7f, 0f, 0.4f)),
+            ]);
         menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Inactive();
         menu.robotPlate = Exhibits.Pedestal(2.2f).Holding(menu.allRobotsUI = All(Exhibits.Robot)).Inactive();
         return new SceneObject("Stand").At(Exhibits.Spot).Holding(menu.plate, menu.carPlate, menu.robotPlate);
     }
 
-    private static Button GiftButton(string name, Sprite icon, Action action) => Theme.IconButton(icon, action, Theme.Money, size: 88).Named(name);
+    private static Button GiftButton(string name, Sprite icon, Action action) =>
+        Theme.IconButton(icon, action, Theme.Money, size: 88).Named(name);
 
     private static SceneObject FrontPanel(MainMenuUIHandler menu)
     {
@@ -63,59 +89,121 @@ public static class GarageScreen
             GiftButton("Money", Icons.Money, () => menu.buttonPressed(ButtonIndex.shop)).SceneObject,
             GiftButton("Gift", Icons.Gift, front.achievementsButtonPressed).SceneObject,
         ];
-        return Theme.Layer("Front", Theme.Column(front.mainMenuVideoButtons).Anchored(Alignment.TopLeft, Theme.Margin, 152))
+        return Theme
+            .Layer("Front", Theme.Column(front.mainMenuVideoButtons).Anchored(Alignment.TopLeft, Theme.Margin, 152))
             .Carrying(front)
             .WhileShown(() => Kept.carStatsPanel.carName.Text = Say("当前装备", "Equipped"));
     }
 
     private static SceneObject BottomBar(MainMenuUIHandler menu, ArenaSelectionPanelHandler arena, Action leave)
     {
-        Button Plain(string caption, Sprite icon, ButtonIndex index) => Theme.PlainButton(caption, () => menu.buttonPressed(index), icon).Named($"{index}");
+        Button Plain(string caption, Sprite icon, ButtonIndex index) =>
+            Theme.PlainButton(caption, () => menu.buttonPressed(index), icon).Named($"{index}");
 
-        var cars = Plain(Say("载具", "Cars"), Icons.Car, ButtonIndex.garage).Holding(menu.bottomBarCarTutorial = Pointer()).Carrying(menu.carButtonAnim = new());
-        var robots = Plain(Say("机器人", "Robots"), Icons.Robot, ButtonIndex.robot).Holding(menu.bottomBarRobotTutorial = Pointer()).Carrying(menu.robotButtonAnim = new());
-        return Theme.Row(
-            Theme.PlainButton(Say("主菜单", "Home"), leave, Icons.Home).Named("Home").WithKey(Key.Escape),
-            Theme.IconButton(Icons.Star, () => menu.buttonPressed(ButtonIndex.rateUs)).Named("Rate"),
-            Theme.IconButton(Icons.Share, () => menu.buttonPressed(ButtonIndex.moreFun)).Named("MoreGames"),
-            Theme.Spacer(),
-            Plain(Say("商店", "Shop"), Icons.Shop, ButtonIndex.shop), cars, robots,
-            Theme.PlainButton(Say("竞技场", "Arena"), () => OpenArena(menu, arena), Icons.Crown).Named("Arena"),
-            Theme.Spacer(),
-            Theme.MainButton(Say("出发", "Roll out"), () => menu.buttonPressed(ButtonIndex.play), Icons.Play).Named("play").Wide(320).Gleaming())
-            .Named("BottomBar").Padded(new Edges(Theme.Margin, 0)).Sized(Display.Width, 128).Anchored(Alignment.Bottom)
+        var cars = Plain(Say("载具", "Cars"), Icons.Car, ButtonIndex.garage)
+            .Holding(menu.bottomBarCarTutorial = Pointer())
+            .Carrying(menu.carButtonAnim = new());
+        var robots = Plain(Say("机器人", "Robots"), Icons.Robot, ButtonIndex.robot)
+            .Holding(menu.bottomBarRobotTutorial = Pointer())
+            .Carrying(menu.robotButtonAnim = new());
+        return Theme
+            .Row(
+                Theme.PlainButton(Say("主菜单", "Home"), leave, Icons.Home).Named("Home").WithKey(Key.Escape),
+                Theme.IconButton(Icons.Star, () => menu.buttonPressed(ButtonIndex.rateUs)).Named("Rate"),
+                Theme.IconButton(Icons.Share, () => menu.buttonPressed(ButtonIndex.moreFun)).Named("MoreGames"),
+                Theme.Spacer(),
+                Plain(Say("商店", "Shop"), Icons.Shop, ButtonIndex.shop),
+                cars,
+                robots,
+                Theme.PlainButton(Say("竞技场", "Arena"), () => OpenArena(menu, arena), Icons.Crown).Named("Arena"),
+                Theme.Spacer(),
+                Theme
+                    .MainButton(Say("出发", "Roll out"), () => menu.buttonPressed(ButtonIndex.play), Icons.Play)
+                    .Named("play")
+                    .Wide(320)
+                    .Gleaming()
+            )
+            .Named("BottomBar")
+            .Padded(new Edges(Theme.Margin, 0))
+            .Sized(Display.Width, 128)
+            .Anchored(Alignment.Bottom)
             .Carrying(new Picture { Colour = Theme.Navy.WithAlpha(0.94f) });
     }
 
     private static SceneObject Pointer() =>
-        Theme.Shape("Hint", UiShapes.Disc, Theme.Amber).Sized(80, 80).Holding(Theme.Icon(Icons.ArrowDown, 52, Theme.Navy)).Anchored(Alignment.Top, y: -104).Carrying(new Pulsator()).Inactive().SceneObject;
+        Theme
+            .Shape("Hint", UiShapes.Disc, Theme.Amber)
+            .Sized(80, 80)
+            .Holding(Theme.Icon(Icons.ArrowDown, 52, Theme.Navy))
+            .Anchored(Alignment.Top, y: -104)
+            .Carrying(new Pulsator())
+            .Inactive()
+            .SceneObject;
 
     private static SceneObject Showroom(MainMenuUIHandler menu, Showroom room, string onward, bool sellsByVideo)
     {
-        Button Deal(Colour colour, ButtonIndex index) => Theme.ColouredButton(colour, "", () => menu.buttonPressed(index)).Named($"{index}").Stretched();
+        Button Deal(Colour colour, ButtonIndex index) =>
+            Theme.ColouredButton(colour, "", () => menu.buttonPressed(index)).Named($"{index}").Stretched();
 
         room.buyButton = Deal(Theme.Money, ButtonIndex.buy).SceneObject;
         room.selectButton = Deal(Theme.Amber, ButtonIndex.select).SceneObject;
         room.carPrice = Theme.Text().InBold().Styled(TextStyles.ButtonStyleA).Stretched(new Edges(0, 0, 0, 4));
-        room.lockedImage = Theme.Shape("Lock", UiShapes.Disc, Theme.Navy.WithAlpha(0.8f)).Sized(128, 128).Holding(Theme.Icon(Icons.Lock, 72)).Anchored(Alignment.Centre, StandX).SceneObject;
-        room.allVideoAdButton = [.. Enumerable.Range(0, 2).Select(index => GiftButton($"Gift{index}", Icons.Gift, () => room.videoAdButtonPressed(index)).SceneObject)];
+        room.lockedImage = Theme
+            .Shape("Lock", UiShapes.Disc, Theme.Navy.WithAlpha(0.8f))
+            .Sized(128, 128)
+            .Holding(Theme.Icon(Icons.Lock, 72))
+            .Anchored(Alignment.Centre, StandX)
+            .SceneObject;
+        room.allVideoAdButton =
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(index =>
+                    GiftButton($"Gift{index}", Icons.Gift, () => room.videoAdButtonPressed(index)).SceneObject
+                ),
+        ];
 
         var gifts = Theme.Column(room.allVideoAdButton).Anchored(Alignment.TopLeft, Theme.Margin, 152);
-        var deal = Theme.Node("Deal").Sized(320, 104).Holding(room.buyButton, room.selectButton, room.carPrice).Anchored(Alignment.Bottom, StandX, 40);
+        var deal = Theme
+            .Node("Deal")
+            .Sized(320, 104)
+            .Holding(room.buyButton, room.selectButton, room.carPrice)
+            .Anchored(Alignment.Bottom, StandX, 40);
         if (sellsByVideo)
         {
             // Under the buy button, so that it goes with it once the robot is owned.
-            var video = Theme.IconButton(Icons.Video, () => room.videoAdButtonPressed(2), size: 104).Anchored(Alignment.Right, -120);
+            var video = Theme
+                .IconButton(Icons.Video, () => room.videoAdButtonPressed(2), size: 104)
+                .Anchored(Alignment.Right, -120);
             room.buyButton.Holding(video);
             room.allVideoAdButton = [.. room.allVideoAdButton, video.SceneObject];
         }
 
-        return Theme.Layer(room.GetType().Name,
-            room.lockedImage, gifts, deal,
-            Theme.IconButton(Icons.Previous, () => room.navigationButotnClicked(-1), size: 104).Anchored(Alignment.Centre, StandX - 540).WithKey(Key.Left),
-            Theme.IconButton(Icons.Next, () => room.navigationButotnClicked(1), size: 104).Anchored(Alignment.Centre, StandX + 540).WithKey(Key.Right),
-            Theme.PlainButton(Say("返回", "Back"), menu.navigateBack, Icons.ArrowLeft).Named("Back").Anchored(Alignment.BottomLeft, Theme.Margin, 56).WithKey(Key.Escape),
-            Theme.MainButton(onward, () => menu.buttonPressed(ButtonIndex.next), Icons.Next).Named("Onward").Wide(320).Anchored(Alignment.BottomRight, Theme.Margin, 56))
+        return Theme
+            .Layer(
+                room.GetType().Name,
+                room.lockedImage,
+                gifts,
+                deal,
+                Theme
+                    .IconButton(Icons.Previous, () => room.navigationButotnClicked(-1), size: 104)
+                    .Anchored(Alignment.Centre, StandX - 540)
+                    .WithKey(Key.Left),
+                Theme
+                    .IconButton(Icons.Next, () => room.navigationButotnClicked(1), size: 104)
+                    .Anchored(Alignment.Centre, StandX + 540)
+                    .WithKey(Key.Right),
+                Theme
+                    .PlainButton(Say("返回", "Back"), menu.navigateBack, Icons.ArrowLeft)
+                    .Named("Back")
+                    .Anchored(Alignment.BottomLeft, Theme.Margin, 56)
+                    .WithKey(Key.Escape),
+                Theme
+                    .MainButton(onward, () => menu.buttonPressed(ButtonIndex.next), Icons.Next)
+                    .Named("Onward")
+                    .Wide(320)
+                    .Anchored(Alignment.BottomRight, Theme.Margin, 56)
+            )
             .Carrying(room);
     }
 
@@ -127,14 +215,35 @@ public static class GarageScreen
             allLockedImages = [.. Arenas.Select(_ => Theme.Icon(Icons.Lock, 48, Theme.Amber).SceneObject)],
             bigThumbImage = MenuParts.Photo(MenuPictures.Views[0], 960, 540),
         };
-        var buy = Theme.ColouredButton(Theme.Money, "0", arena.buyButtonPressed, Icons.Money).Named("BuyArena").Wide(320);
+        var buy = Theme
+            .ColouredButton(Theme.Money, "0", arena.buyButtonPressed, Icons.Money)
+            .Named("BuyArena")
+            .Wide(320);
         (arena.buyButton, arena.priceText) = (buy.SceneObject, buy.GetInChildren<Label>()!);
-        arena.playButton = Theme.MainButton(Say("进入竞技场", "Enter the arena"), arena.playButtonPressed, Icons.Play).Named("PlayArena").SceneObject;
+        arena.playButton = Theme
+            .MainButton(Say("进入竞技场", "Enter the arena"), arena.playButtonPressed, Icons.Play)
+            .Named("PlayArena")
+            .SceneObject;
 
-        var list = Theme.Column(Arenas.Select((name, index) =>
-            Theme.Strip(arena.allLevelImages[index], Theme.Text(Say(name.Chinese, name.English)).InBold(), Theme.Spacer(), arena.allLockedImages[index])
-                .Padded(new Edges(12, 12, 24, 12)).Wide(600).Named($"Arena{index}").Clickable(() => arena.arenaBtnClicked(index))));
-        var body = Theme.Row(list, Theme.Column(arena.bigThumbImage, arena.buyButton, arena.playButton).Spaced(Theme.Margin)).Spaced(Theme.Margin);
+        var list = Theme.Column(
+            Arenas.Select(
+                (name, index) =>
+                    Theme
+                        .Strip(
+                            arena.allLevelImages[index],
+                            Theme.Text(Say(name.Chinese, name.English)).InBold(),
+                            Theme.Spacer(),
+                            arena.allLockedImages[index]
+                        )
+                        .Padded(new Edges(12, 12, 24, 12))
+                        .Wide(600)
+                        .Named($"Arena{index}")
+                        .Clickable(() => arena.arenaBtnClicked(index))
+            )
+        );
+        var body = Theme
+            .Row(list, Theme.Column(arena.bigThumbImage, arena.buyButton, arena.playButton).Spaced(Theme.Margin))
+            .Spaced(Theme.Margin);
         return Theme.Layer("ArenaPanel", Theme.Panel("Panel", body).Anchored(Alignment.Centre, y: -56)).Add(arena);
     }
 

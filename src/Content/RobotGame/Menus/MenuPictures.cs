@@ -27,21 +27,41 @@ public static class MenuPictures
         for (var i = 0; i < Exhibits.Count; i++)
         {
             pictures.Holding(Portrait(Exhibits.Robot(i), Robots[i], pitch: 0f).At(Booth + Vector3.Right * 100f * i));
-            pictures.Holding(Portrait(Exhibits.Car(i), Cars[i], pitch: 16f).At(Booth + new Vector3(100f * i, 0f, 100f)));
+            pictures.Holding(
+                Portrait(Exhibits.Car(i), Cars[i], pitch: 16f).At(Booth + new Vector3(100f * i, 0f, 100f))
+            );
         }
 
         foreach (var (view, picture) in Viewpoints.Zip(Views))
-            pictures.Holding(Shoot(picture, new Camera { FarClip = 400f }).At(view.From + Vector3.Up * DuskTown.StreetLevel).Turned(view.Heading, view.Pitch));
+            pictures.Holding(
+                Shoot(picture, new Camera { FarClip = 400f })
+                    .At(view.From + Vector3.Up * DuskTown.StreetLevel)
+                    .Turned(view.Heading, view.Pitch)
+            );
     }
 
-    private static Sprite[] Blank(int count, int width, int height) => [.. Enumerable.Range(0, count).Select(_ => new Sprite(Texture.RenderTarget(width, height)))];
+    private static Sprite[] Blank(int count, int width, int height) =>
+        [.. Enumerable.Range(0, count).Select(_ => new Sprite(Texture.RenderTarget(width, height)))];
 
     private static SceneObject Portrait(SceneObject model, Sprite picture, float pitch)
     {
         const float DistancePerMetre = 2.6f;
         var bounds = Exhibits.BoundsOf(model);
-        var camera = Shoot(picture, new Camera { FieldOfView = 24f, FarClip = 30f, Clear = CameraClear.Background, Background = Colour.Clear, Atmosphere = Exhibits.StudioLight() }).Turned(-90f, pitch);
-        camera.At(bounds.Centre - camera.Transform.Forward * DistancePerMetre * MathF.Max(bounds.Size.Y, bounds.Size.Z * 0.8f));
+        var camera = Shoot(
+                picture,
+                new Camera
+                {
+                    FieldOfView = 24f,
+                    FarClip = 30f,
+                    Clear = CameraClear.Background,
+                    Background = Colour.Clear,
+                    Atmosphere = Exhibits.StudioLight(),
+                }
+            )
+            .Turned(-90f, pitch);
+        camera.At(
+            bounds.Centre - camera.Transform.Forward * DistancePerMetre * MathF.Max(bounds.Size.Y, bounds.Size.Z * 0.8f)
+        );
         return new SceneObject("Booth").Holding(model.Turned(pitch > 0f ? 130f : 108f), camera);
     }
 

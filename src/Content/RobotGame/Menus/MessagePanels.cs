@@ -9,15 +9,49 @@ public static class MessagePanels
     private const float SlideSeconds = 0.35f;
 
     public static void AddTo(SceneDraft scene) =>
-        Theme.Screen("Messages", MenuParts.MessageOrder,
-            Panel(TelkMessagingSystem.OkCross, TELKUIMessageType.panelMessage, PlacementLocation.Bottom, hasOk: true, hasClose: true),
-            Panel(TelkMessagingSystem.Centre, TELKUIMessageType.onScreenMessage, PlacementLocation.Middle, hasOk: false, hasClose: false),
-            Panel(TelkMessagingSystem.Question, TELKUIMessageType.panelMessage, PlacementLocation.MiddleLeft, hasOk: true, hasClose: true),
-            Panel(TelkMessagingSystem.Info, TELKUIMessageType.edgeMessageWithButton, PlacementLocation.Top, hasOk: true, hasClose: false))
-        .Sounding()
-        .Add<TelkMessagingSystem>();
+        Theme
+            .Screen(
+                "Messages",
+                MenuParts.MessageOrder,
+                Panel(
+                    TelkMessagingSystem.OkCross,
+                    TELKUIMessageType.panelMessage,
+                    PlacementLocation.Bottom,
+                    hasOk: true,
+                    hasClose: true
+                ),
+                Panel(
+                    TelkMessagingSystem.Centre,
+                    TELKUIMessageType.onScreenMessage,
+                    PlacementLocation.Middle,
+                    hasOk: false,
+                    hasClose: false
+                ),
+                Panel(
+                    TelkMessagingSystem.Question,
+                    TELKUIMessageType.panelMessage,
+                    PlacementLocation.MiddleLeft,
+                    hasOk: true,
+                    hasClose: true
+                ),
+                Panel(
+                    TelkMessagingSystem.Info,
+                    TELKUIMessageType.edgeMessageWithButton,
+                    PlacementLocation.Top,
+                    hasOk: true,
+                    hasClose: false
+                )
+            )
+            .Sounding()
+            .Add<TelkMessagingSystem>();
 
-    private static SceneObject Panel(string name, TELKUIMessageType kind, PlacementLocation from, bool hasOk, bool hasClose)
+    private static SceneObject Panel(
+        string name,
+        TELKUIMessageType kind,
+        PlacementLocation from,
+        bool hasOk,
+        bool hasClose
+    )
     {
         var message = new TELKUIPanel
         {
@@ -32,7 +66,8 @@ public static class MessagePanels
         };
         var heading = Theme.Title("").Named("heading").Styled(TextStyles.HeadingStyleB).Sized(Width - 180, 64);
         var content = Theme.Text().Named("content").Styled(TextStyles.ContentStyleA).Sized(Width - 80, 96);
-        return Theme.Panel(name, [heading, content, .. new[] { message.okButton, message.closeButton }.OfType<Button>()])
+        return Theme
+            .Panel(name, [heading, content, .. new[] { message.okButton, message.closeButton }.OfType<Button>()])
             .Sized(Width, hasOk ? 360 : 264)
             .Carrying(new UiGroup(), message);
     }

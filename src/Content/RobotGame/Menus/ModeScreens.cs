@@ -9,24 +9,66 @@ public static class ModeScreens
 
     public static void Build(MainUIHandler menu, SceneObject loading)
     {
-        var modes = menu.modeSelection = new ModeSelection { previousScreen = menu.characterSelectPanel, loadingScreen = loading };
+        var modes = menu.modeSelection = new ModeSelection
+        {
+            previousScreen = menu.characterSelectPanel,
+            loadingScreen = loading,
+        };
         Button As(ModeBtnType type, Button button)
         {
             var chosen = type is ModeBtnType.CAREER or ModeBtnType.SURVIVAL ? MenuParts.ChosenFrame() : null;
-            modes.modeButtons.Add(button.SceneObject.Add(new ModeButton { modeType = type, selectedStateImage = chosen }));
-            return (chosen is null ? button : button.Holding(chosen)).Named(type == ModeBtnType.BACK ? "Back" : $"{type}");
+            modes.modeButtons.Add(
+                button.SceneObject.Add(new ModeButton { modeType = type, selectedStateImage = chosen })
+            );
+            return (chosen is null ? button : button.Holding(chosen)).Named(
+                type == ModeBtnType.BACK ? "Back" : $"{type}"
+            );
         }
 
-        var career = As(ModeBtnType.CAREER, Card(0, Icons.Police, Say("生涯", "Career"), Say("五十个关卡，夺回整座城市。", "Win the city back in fifty levels.")));
-        var survival = As(ModeBtnType.SURVIVAL, Card(1, Icons.Skull, Say("生存", "Survival"), Say("敌人源源不断，你能撑多久？", "They never stop coming. How long can you last?")));
+        var career = As(
+            ModeBtnType.CAREER,
+            Card(
+                0,
+                Icons.Police,
+                Say("生涯", "Career"),
+                Say("五十个关卡，夺回整座城市。", "Win the city back in fifty levels.")
+            )
+        );
+        var survival = As(
+            ModeBtnType.SURVIVAL,
+            Card(
+                1,
+                Icons.Skull,
+                Say("生存", "Survival"),
+                Say("敌人源源不断，你能撑多久？", "They never stop coming. How long can you last?")
+            )
+        );
         survival.Interactable = false;
-        modes.survivalLock = As(ModeBtnType.SURVIVALLOCKED, MenuParts.Veil("Lock", Icons.Lock, Theme.Amber).Clickable()).SceneObject;
-        modes.BtnMission = Card(4, Icons.Timer, Say("挑战", "Mission"), Say("坚持六十秒，赢取钻石。", "Hold out for sixty seconds and win diamonds.")).Named("Challenge");
+        modes.survivalLock = As(
+            ModeBtnType.SURVIVALLOCKED,
+            MenuParts.Veil("Lock", Icons.Lock, Theme.Amber).Clickable()
+        ).SceneObject;
+        modes.BtnMission = Card(
+                4,
+                Icons.Timer,
+                Say("挑战", "Mission"),
+                Say("坚持六十秒，赢取钻石。", "Hold out for sixty seconds and win diamonds.")
+            )
+            .Named("Challenge");
 
         modes.UnlockModePanel = SurvivalOffer(
             As(ModeBtnType.BUYSURVIVAL, Theme.MainButton(Say("立即解锁", "Unlock now"), icon: Icons.Video)),
-            As(ModeBtnType.DONTBUY, Theme.PlainButton(Say("以后再说", "Not now"))));
-        var city = As(ModeBtnType.MISSION, Card(2, Icons.Map, Say("开放城市", "Open city"), Say("化身超级英雄，自由探索。", "Roam the whole port as a superhero.")));
+            As(ModeBtnType.DONTBUY, Theme.PlainButton(Say("以后再说", "Not now")))
+        );
+        var city = As(
+            ModeBtnType.MISSION,
+            Card(
+                2,
+                Icons.Map,
+                Say("开放城市", "Open city"),
+                Say("化身超级英雄，自由探索。", "Roam the whole port as a superhero.")
+            )
+        );
         var cityEntry = new MyMissionMode
         {
             BtnLock = MenuParts.Veil("CityLock", Icons.Lock, Theme.Amber).Clickable(),
@@ -34,19 +76,45 @@ public static class ModeScreens
             ObjUnLockPanel = modes.UnlockModePanel,
         };
 
-        var cards = Theme.Row(Slot(career), Slot(survival, modes.survivalLock), Slot(modes.BtnMission), Slot(city, cityEntry.ObjTip, cityEntry.BtnLock).Carrying(cityEntry)).Spaced(Theme.Margin);
-        var next = As(ModeBtnType.NEXT, Theme.MainButton(Say("下一步", "Continue"), icon: Icons.Next)).Wide(320).Anchored(Alignment.Bottom);
-        var page = Theme.Page("Page", Say("选择模式", "Choose a mode"), menu.cspShowLevelSelectPanel, Theme.Layer("Modes", cards.Anchored(Alignment.Centre, y: 40), next));
+        var cards = Theme
+            .Row(
+                Slot(career),
+                Slot(survival, modes.survivalLock),
+                Slot(modes.BtnMission),
+                Slot(city, cityEntry.ObjTip, cityEntry.BtnLock).Carrying(cityEntry)
+            )
+            .Spaced(Theme.Margin);
+        var next = As(ModeBtnType.NEXT, Theme.MainButton(Say("下一步", "Continue"), icon: Icons.Next))
+            .Wide(320)
+            .Anchored(Alignment.Bottom);
+        var page = Theme.Page(
+            "Page",
+            Say("选择模式", "Choose a mode"),
+            menu.cspShowLevelSelectPanel,
+            Theme.Layer("Modes", cards.Anchored(Alignment.Centre, y: 40), next)
+        );
         As(ModeBtnType.BACK, MenuParts.BackButtonOf(page));
-        Theme.Screen("ModeSelect", MenuParts.ScreenOrder, page, modes.UnlockModePanel).Carrying(modes).Sounding().Inactive();
+        Theme
+            .Screen("ModeSelect", MenuParts.ScreenOrder, page, modes.UnlockModePanel)
+            .Carrying(modes)
+            .Sounding()
+            .Inactive();
 
         modes.nextScreen = LevelList(modes.SceneObject, loading);
         Theme.Screen("TrySkin", MenuParts.OfferOrder, TrySkinOffer()).Sounding();
     }
 
     private static Button Card(int view, Sprite icon, string title, string blurb) =>
-        Theme.CardButton(null, MenuParts.Photo(MenuPictures.Views[view], 368, 207), MenuParts.Emblem(icon, Theme.Amber, 128), Theme.Title(title), Theme.Text(blurb).Coloured(Theme.Mist).Sized(352, 120))
-            .Coloured(Theme.Navy).Stretched();
+        Theme
+            .CardButton(
+                null,
+                MenuParts.Photo(MenuPictures.Views[view], 368, 207),
+                MenuParts.Emblem(icon, Theme.Amber, 128),
+                Theme.Title(title),
+                Theme.Text(blurb).Coloured(Theme.Mist).Sized(352, 120)
+            )
+            .Coloured(Theme.Navy)
+            .Stretched();
 
     /// <summary>Keeps a lock outside its card, which is drawn faint while it cannot be clicked.</summary>
     private static SceneObject Slot(params ScenePart[] layers) => Theme.Node("Slot").Sized(400, 584).Holding(layers);
@@ -59,11 +127,23 @@ public static class ModeScreens
             ObjNo = decline.SceneObject,
         };
         offer.BtnToggle = MenuParts.CheckBox(Say("观看视频", "Watch a video"), out offer.ObjSign);
-        return Theme.Dialog("UnlockMode",
-            MenuParts.Emblem(Icons.Lock, Theme.Amber),
-            Theme.Title(Say("生存模式未解锁", "Survival is locked")),
-            Theme.Paragraph(Say("通过任意生涯关卡，或观看一段视频即可解锁。", "Win any career level to open it, or watch a video.")),
-            offer.BtnToggle, offer.ObjYes, Theme.Row(decline, buy)).Carrying(offer).Inactive();
+        return Theme
+            .Dialog(
+                "UnlockMode",
+                MenuParts.Emblem(Icons.Lock, Theme.Amber),
+                Theme.Title(Say("生存模式未解锁", "Survival is locked")),
+                Theme.Paragraph(
+                    Say(
+                        "通过任意生涯关卡，或观看一段视频即可解锁。",
+                        "Win any career level to open it, or watch a video."
+                    )
+                ),
+                offer.BtnToggle,
+                offer.ObjYes,
+                Theme.Row(decline, buy)
+            )
+            .Carrying(offer)
+            .Inactive();
     }
 
     private static SceneObject LevelList(SceneObject previous, SceneObject loading)
@@ -75,10 +155,22 @@ public static class ModeScreens
             levelSprites = [.. MenuPictures.Views],
             previousScreen = previous,
             loadingScreen = loading,
-            nextButton = Theme.MainButton(Say("出发", "Roll out"), icon: Icons.Play).Named("Start").Wide(320).Gleaming(),
+            nextButton = Theme
+                .MainButton(Say("出发", "Roll out"), icon: Icons.Play)
+                .Named("Start")
+                .Wide(320)
+                .Gleaming(),
         };
-        var panel = Theme.Panel("Levels", Theme.ScrollList(5 * (LevelCell.X + Theme.Gap) + 8, 744, list.levelsContainer)).Padded(3 * Theme.Unit).Anchored(Alignment.Top);
-        var page = Theme.Page("Page", Say("选择关卡", "Choose a level"), null, Theme.Layer("List", panel, list.nextButton.Anchored(Alignment.Bottom)));
+        var panel = Theme
+            .Panel("Levels", Theme.ScrollList(5 * (LevelCell.X + Theme.Gap) + 8, 744, list.levelsContainer))
+            .Padded(3 * Theme.Unit)
+            .Anchored(Alignment.Top);
+        var page = Theme.Page(
+            "Page",
+            Say("选择关卡", "Choose a level"),
+            null,
+            Theme.Layer("List", panel, list.nextButton.Anchored(Alignment.Bottom))
+        );
         list.backButton = MenuParts.BackButtonOf(page);
         return Theme.Screen("LevelSelect", MenuParts.ScreenOrder, page).Carrying(list).Sounding().Inactive();
     }
@@ -93,7 +185,17 @@ public static class ModeScreens
             lvlLockedObject = Theme.Icon(Icons.Lock, 72).Anchored(Alignment.Top, y: 56).SceneObject,
             lvlSelectedObject = MenuParts.ChosenFrame(),
         };
-        level.lvlButton = Theme.CardButton(null, level.lvlSpriteImage, level.lvlNumberText, level.levelStars, level.lvlLockedObject, level.lvlSelectedObject).Padded(12).Sized(LevelCell.X, LevelCell.Y);
+        level.lvlButton = Theme
+            .CardButton(
+                null,
+                level.lvlSpriteImage,
+                level.lvlNumberText,
+                level.levelStars,
+                level.lvlLockedObject,
+                level.lvlSelectedObject
+            )
+            .Padded(12)
+            .Sized(LevelCell.X, LevelCell.Y);
         return level.lvlButton.Named("Level").Sounding().SceneObject.Add(level);
     }
 
@@ -108,6 +210,15 @@ public static class ModeScreens
         };
         offer.BtnToogle = MenuParts.CheckBox(Say("看视频，本关免费试用", "Borrow it for a video"), out offer.ObjSign);
         var picture = Theme.Shape("Glow", UiShapes.Glow, Theme.Gem.WithAlpha(0.5f)).Sized(600, 400).Holding(offer.Img);
-        return Theme.Dialog("TrySkin", Theme.Title(Say("免费试用", "Free trial")), picture, offer.BtnToogle, offer.BtnClose, offer.BtnClaim).Carrying(new UiGroup(), offer);
+        return Theme
+            .Dialog(
+                "TrySkin",
+                Theme.Title(Say("免费试用", "Free trial")),
+                picture,
+                offer.BtnToogle,
+                offer.BtnClose,
+                offer.BtnClaim
+            )
+            .Carrying(new UiGroup(), offer);
     }
 }

@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Content.RobotGame;
 
 using Game.RobotGame;
@@ -12,7 +10,8 @@ public static class Purse
     {
         var row = Theme.Row(
             Theme.Counter(Icons.Coin, Theme.Amber, out var coins, Plus("AddCoins", new AddCoinsButton())),
-            Theme.Counter(Icons.Gem, Theme.Gem, out var gems, Plus("AddGems", new AddGemsButton())));
+            Theme.Counter(Icons.Gem, Theme.Gem, out var gems, Plus("AddGems", new AddGemsButton()))
+        );
         new SceneObject("Purse").Add(new CoinsAndGemsUI { coinsText = coins, gemsText = gems });
         return row.Named("Counters");
     }
@@ -20,13 +19,35 @@ public static class Purse
     /// <param name="inLevel">Play goes on under an offer, so there it keeps to the edge and keys can answer it.</param>
     public static SceneObject[] Offers(bool inLevel) =>
         [
-            Offer(new UiCanvas_AddCoin(), Say("免费金币", "Free coins"), Icons.Coin, Theme.Amber, UiCanvas_AddCoin.Amount, inLevel),
-            Offer(new UiCanvas_AddDiamod(), Say("免费钻石", "Free diamonds"), Icons.Gem, Theme.Gem, UiCanvas_AddDiamod.Amount, inLevel),
+            Offer(
+                new UiCanvas_AddCoin(),
+                Say("免费金币", "Free coins"),
+                Icons.Coin,
+                Theme.Amber,
+                UiCanvas_AddCoin.Amount,
+                inLevel
+            ),
+            Offer(
+                new UiCanvas_AddDiamod(),
+                Say("免费钻石", "Free diamonds"),
+                Icons.Gem,
+                Theme.Gem,
+                UiCanvas_AddDiamod.Amount,
+                inLevel
+            ),
         ];
 
-    private static Button Plus(string name, Component opener) => Theme.IconButton(Icons.Plus, colour: Theme.Money, size: 44).Named(name).Carrying(opener);
+    private static Button Plus(string name, Component opener) =>
+        Theme.IconButton(Icons.Plus, colour: Theme.Money, size: 44).Named(name).Carrying(opener);
 
-    private static SceneObject Offer(CurrencyOffer offer, string title, Sprite icon, Colour colour, int amount, bool inLevel)
+    private static SceneObject Offer(
+        CurrencyOffer offer,
+        string title,
+        Sprite icon,
+        Colour colour,
+        int amount,
+        bool inLevel
+    )
     {
         offer.BtnClaim = Theme.MainButton(Say("领取", "Claim"), icon: Icons.Video).Named("Claim");
         var sum = Theme.Title($"+{amount}").Coloured(colour);
@@ -34,7 +55,12 @@ public static class Purse
         if (inLevel)
         {
             offer.BtnClose = Theme.IconButton(Icons.Close).WithKey(Key.Backspace);
-            panel = Theme.Panel("Offer", Theme.Row(Theme.Icon(icon, 56, colour), sum), Theme.Row(offer.BtnClaim.WithKey(Key.Enter), offer.BtnClose))
+            panel = Theme
+                .Panel(
+                    "Offer",
+                    Theme.Row(Theme.Icon(icon, 56, colour), sum),
+                    Theme.Row(offer.BtnClaim.WithKey(Key.Enter), offer.BtnClose)
+                )
                 .Spaced(Theme.Gap)
                 .Padded(new Edges(24, 16, 24, 36))
                 .Anchored(Alignment.TopRight, Theme.Margin, 144)
@@ -43,7 +69,14 @@ public static class Purse
         else
         {
             offer.BtnClose = MenuParts.Cross();
-            panel = Theme.Dialog("Offer", Theme.Title(title).Wide(560), MenuParts.Emblem(icon, colour, 200), sum, offer.BtnClaim, offer.BtnClose);
+            panel = Theme.Dialog(
+                "Offer",
+                Theme.Title(title).Wide(560),
+                MenuParts.Emblem(icon, colour, 200),
+                sum,
+                offer.BtnClaim,
+                offer.BtnClose
+            );
         }
         return panel.Named(offer.GetType().Name).Carrying(new UiGroup(), offer);
     }

@@ -188,12 +188,12 @@ public sealed class TelkSelectorManager : Component
     protected override void OnCreate() => Debuger.Log("物体名称：" + SceneObject.Name);
 
     protected override void OnEnable()
-{
-Instance = this;
+    {
+        Instance = this;
 
-// The shop may have sold the item on show meanwhile.
-UpdateValues();
-}
+        // The shop may have sold the item on show meanwhile.
+        UpdateValues();
+    }
 
     protected override void OnStart()
     {

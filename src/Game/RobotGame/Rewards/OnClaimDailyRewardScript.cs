@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Hands out what each day of the calendar brings.</summary>

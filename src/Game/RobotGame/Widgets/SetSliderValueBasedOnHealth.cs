@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Shows the last hundred points of its form's health on a slider.</summary>
