@@ -20,6 +20,7 @@ public static class GameContent
         GameLayers.Define();
         CameraDocuments.Register();
         RobotGame.RobotData.Register();
+        TouchLayouts.Register();
         foreach (var scene in Scenes)
             Stage.Register(scene);
     }

@@ -25,7 +25,7 @@ internal static class BicycleTemplate
         bike.VehicleSpecificPrefab = frame.Detailed<VehicleSpecific>(seated, seated, model =>
             VehicleFrame.Under(model, frame.Model.Detailed())
         );
-        bike.VehicleControllerPrefab = VehicleFrame.Controller("Bicycle", VehicleType.Bicycle, "Moto", root =>
+        bike.VehicleControllerPrefab = VehicleFrame.Controller("Bicycle", VehicleType.Bicycle, "Bike", root =>
         {
             root.Add(new BikeAnimatorController { TimeToSit = MountingTime });
             var torque = frame.Handling.Pull * frame.Handling.Mass * frame.Model.Wheels[1].Radius;

@@ -36,7 +36,7 @@ internal static class HelicopterTemplate
         craft.VehicleControllerPrefab = VehicleFrame.Controller(
             "Helicopter",
             VehicleType.Copter,
-            "Copter",
+            "Helicopter",
             _ => new HelicopterController
             {
                 GroundLayerMask = GameLayers.Scenery,

@@ -16,7 +16,7 @@ internal static class MotorbikeTemplates
         bike.VehicleControllerPrefab = VehicleFrame.Controller(
             frame.Name.ToString(),
             VehicleType.Motorbike,
-            "Moto",
+            "Bike",
             root =>
                 CarTemplates.Voiced(
                     root,

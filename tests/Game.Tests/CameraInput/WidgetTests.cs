@@ -1,0 +1,117 @@
+using Content.Kit;
+
+namespace Game.Tests.CameraInput;
+
+public sealed class WidgetTests : GameTest
+{
+    [Fact]
+    public void TheWheelSteersRightWhenTurnedClockwiseAndRunsBack()
+    {
+        var wheel = Show(() => Theme.SteeringWheel());
+        wheel.MaxMinRotationAngle = 540f;
+        var centre = CentreOf(wheel.WheelImage);
+        Press(centre);
+        Release();
+        Assert.Equal(0f, VirtualInput.GetAxis("Horizontal"));
+
+        Press(centre + new Vector2(80f, 0f));
+        for (var degrees = 0.25f; degrees <= 270f; degrees += 1.5f)
+            Move(centre + 80f * new Vector2(float.CosPi(degrees / 180f), -float.SinPi(degrees / 180f)));
+        Assert.Equal(0.5f, VirtualInput.GetAxis("Horizontal"), 0.01f);
+
+        Release();
+        RunSeconds(1f);
+        Assert.Equal(0f, VirtualInput.GetAxis("Horizontal"), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(20f, 0f)]
+    [InlineData(-60f, -0.5f)]
+    [InlineData(300f, 1f)]
+    public void TheAimPadIsAStickWhileThePointerRests(float push, float expected)
+    {
+        var pad = Show(AimPad);
+        (pad.JoySensitivityLimit, pad.JoySensitivity, pad.Multipler) = (0.2f, 1f, 1f);
+        Press(Display.Centre);
+        Move(Display.Centre + Vector2.UnitX * push);
+        Assert.Equal(MathF.Sign(push), VirtualInput.GetAxis("X"));
+        RunFrames(2);
+        Assert.Equal(expected, VirtualInput.GetAxis("X"), 0.001f);
+    }
+
+    [Fact]
+    public void HidingAHeldAimPadLetsGoOfEverything()
+    {
+        var pad = Show(AimPad);
+        Press(Display.Centre);
+        Assert.True(VirtualInput.IsHeld("Fire"));
+        pad.SceneObject.SetActive(false);
+        Release();
+        Assert.False(VirtualInput.IsHeld("Fire"));
+
+        Press(Display.Centre);
+        Move(Display.Centre + new Vector2(96f, 0f));
+        Assert.Equal(0.05f, VirtualInput.GetAxis("X"), 0.001f);
+    }
+
+    [Fact]
+    public void HidingAHeldPedalReleasesIt()
+    {
+        var axis = Spawn(new ControlButtonManager());
+        var pedal = Show(() => Theme.Pedal(Icons.Brake, axis, -1f));
+        Press(CentreOf(pedal));
+        Assert.Equal(-1f, VirtualInput.GetAxis("Vertical"));
+        pedal.SetActive(false);
+        Assert.Equal(0f, VirtualInput.GetAxis("Vertical"));
+    }
+
+    [Fact]
+    public void KeysWorkAStickOnlyWhileItIsWithinReach()
+    {
+        var stick = Show(() => Theme.MoveStick());
+        Keyboard.Report(Key.W, down: true);
+        RunFrames();
+        Assert.Equal(1f, VirtualInput.GetAxis("Vertical"));
+
+        stick.Transform.Root.Holding(Theme.Dimmer("Offer"));
+        RunFrames(2);
+        Assert.Equal(0f, VirtualInput.GetAxis("Vertical"));
+    }
+
+    private static JoyPad AimPad()
+    {
+        var look = Theme.LookPad("X", "Y");
+        var pad = Theme.AimPad(Icons.Fire, look, "Fire");
+        Theme.Layer("Panel", look, pad);
+        return pad;
+    }
+
+    private static T Show<T>(Func<T> build)
+        where T : ScenePart
+    {
+        T widget = null!;
+        OpenScene("Widgets", () => Theme.Screen("Canvas", 0, (widget = build()).Transform.Root));
+        RunFrames();
+        return widget;
+    }
+
+    private static Vector2 CentreOf(ScenePart part) => part.Require<UiRect>().ScreenRect.Centre;
+
+    private static void Move(Vector2 to)
+    {
+        Mouse.Report(to, Vector2.Zero);
+        RunFrames();
+    }
+
+    private static void Press(Vector2 at)
+    {
+        Keyboard.Report(Key.MouseLeft, down: true);
+        Move(at);
+    }
+
+    private static void Release()
+    {
+        Keyboard.Report(Key.MouseLeft, down: false);
+        RunFrames(3);
+    }
+}

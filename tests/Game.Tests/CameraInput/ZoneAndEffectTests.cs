@@ -1,0 +1,95 @@
+using Content.Kit;
+
+namespace Game.Tests.CameraInput;
+
+public sealed class ZoneAndEffectTests : CameraTest
+{
+    private static readonly Vector3 Inside = new(50f, 0f, 0f);
+
+    private readonly SceneObject walker = Block(Vector3.Right * 100f, Vector3.One);
+
+    public ZoneAndEffectTests()
+    {
+        walker.Add(new Body { IsKinematic = true });
+        walker.Add<CameraTrigger>();
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void AZoneRestoresTheConfigurationThatItChanged(float blend)
+    {
+        var onFoot = Tuning;
+        Zone(new() { Type = CameraEventType.ConfigParam, ConfigParamValueType = ConfigValue.Range, StringParam0 = "FOV", ConfigParamFloat = 90f, SmoothFloatParams = true, SmoothTimeout = blend, RestoreOnExit = true });
+        Walk(inside: true, 0.6f);
+        Assert.Equal(90f, Cameras.MirelCamera.FieldOfView);
+
+        // Back in while the way out is still blending.
+        Walk(inside: false, 0.2f);
+        Walk(inside: true, 0.2f);
+        Cameras.SetMode(CameraModeType.Dead);
+        Tuning.SetFloat("Default", "FOV", 33f);
+        Walk(inside: false, 0.6f);
+        Assert.Equal((60f, 33f), (onFoot.GetFloat("Default", "FOV"), Tuning.GetFloat("Default", "FOV")));
+    }
+
+    [Fact]
+    public void ZonesSwitchSubModesForAWhileSendMessagesAndPlayEffects()
+    {
+        var listener = Spawn(new Listener());
+        Zone(new() { Type = CameraEventType.ConfigMode, StringParam0 = "Aim", RestoreOnTimeout = true, RestoreTimeout = 0.5f });
+        Zone(new() { Type = CameraEventType.CustomMessage, CustomObject = listener.SceneObject, StringParam0 = "Enter", StringParam1 = "Leave", RestoreOnExit = true });
+        Zone(new() { Type = CameraEventType.Effect, CameraEffect = CameraEffectType.Earthquake });
+
+        Walk(inside: true, 0.3f);
+        Assert.Equal(("Aim", "in"), (Tuning.GetCurrentMode(), listener.Heard));
+        Assert.True(EffectManager.Instance.Create<Earthquake>().Playing);
+        Walk(inside: false, 0.3f);
+        Assert.Equal(("Default", "in out"), (Tuning.GetCurrentMode(), listener.Heard));
+    }
+
+    [Theory]
+    [InlineData(CameraEffectType.Explosion)]
+    [InlineData(CameraEffectType.Stomp)]
+    [InlineData(CameraEffectType.Earthquake)]
+    [InlineData(CameraEffectType.Yes)]
+    [InlineData(CameraEffectType.No)]
+    [InlineData(CameraEffectType.FireKick)]
+    public void AnEffectMovesTheViewHoldsStillWhilePausedAndLeavesNoTrace(CameraEffectType type)
+    {
+        RunSeconds(1.5f);
+        var (position, forward) = (View.Position, View.Forward);
+        var effect = EffectManager.Instance.Create(type)!;
+        (effect as FireKick)?.KickAngle = 3f;
+        effect.Play();
+        RunSeconds(0.15f);
+        Assert.NotEqual((position, forward), (View.Position, View.Forward));
+
+        Clock.Scale = 0f;
+        var paused = (View.Position, View.Forward);
+        RunSeconds(0.2f);
+        Assert.Equal(paused, (View.Position, View.Forward));
+
+        Clock.Scale = 1f;
+        RunSeconds(3f);
+        AssertNear(forward, View.Forward, 0.005f);
+        AssertNear(position, View.Position, 0.02f);
+    }
+
+    private static void Zone(CameraEvent zone) => Block(Inside, new Vector3(4f), isTrigger: true).Add(zone);
+
+    private void Walk(bool inside, float seconds)
+    {
+        walker.At(inside ? Inside : Inside * 2f);
+        RunSeconds(seconds);
+    }
+
+    private sealed class Listener : Component
+    {
+        public string Heard = "";
+
+        public void Enter() => Heard += "in";
+
+        public void Leave() => Heard += " out";
+    }
+}
