@@ -23,7 +23,11 @@ public abstract class CameraTest : GameTest
     protected static void Touch(Vector2? first, Vector2? second = null)
     {
         foreach (var (id, place) in new[] { first, second }.Index())
-            Touches.Report(id, place ?? Touches.Fingers.FirstOrDefault(finger => finger.Id == id).Position, place is not null);
+            Touches.Report(
+                id,
+                place ?? Touches.Fingers.FirstOrDefault(finger => finger.Id == id).Position,
+                place is not null
+            );
         RunFrames();
     }
 }

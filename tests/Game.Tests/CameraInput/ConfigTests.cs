@@ -1,4 +1,3 @@
-
 namespace Game.Tests.CameraInput;
 
 public sealed class ConfigTests : CameraTest
@@ -47,10 +46,16 @@ public sealed class ConfigTests : CameraTest
     [Fact]
     public void GapsInADocumentAreFilledFromDefault()
     {
-        ConfigDocument.Overlay(Tuning, """{"Default":{"Distance":["Range",7,0,10]},"Cave":{"FOV":["Range",30,20,100]},"Note":3}""");
+        ConfigDocument.Overlay(
+            Tuning,
+            """{"Default":{"Distance":["Range",7,0,10]},"Cave":{"FOV":["Range",30,20,100]},"Note":3}"""
+        );
         Tuning.SetCameraMode("Cave");
         RunSeconds(0.3f);
-        Assert.Equal((30f, 7f, 2f), (Tuning.GetFloat("FOV"), Tuning.GetFloat("Distance"), Tuning.GetFloat("Aim", "Distance")));
+        Assert.Equal(
+            (30f, 7f, 2f),
+            (Tuning.GetFloat("FOV"), Tuning.GetFloat("Distance"), Tuning.GetFloat("Aim", "Distance"))
+        );
     }
 
     [Theory]

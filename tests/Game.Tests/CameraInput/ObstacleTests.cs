@@ -47,7 +47,8 @@ public sealed class ObstacleTests : CameraTest
     public void ObjectsThatShareAMaterialFadeAndRecoverTogether()
     {
         var material = new Material();
-        SceneObject SeeThrough(float gap) => Wall(gap).Tagged("CameraTransparent").Add(new MeshView { Material = material }).SceneObject;
+        SceneObject SeeThrough(float gap) =>
+            Wall(gap).Tagged("CameraTransparent").Add(new MeshView { Material = material }).SceneObject;
 
         var first = SeeThrough(1f);
         RunSeconds(1f);
@@ -71,7 +72,14 @@ public sealed class ObstacleTests : CameraTest
 
     private static float FreeDistance()
     {
-        CameraCollision.Instance.ProcessCollision(Vector3.Zero, Vector3.Zero, Vector3.Forward, 5f, out _, out var distance);
+        CameraCollision.Instance.ProcessCollision(
+            Vector3.Zero,
+            Vector3.Zero,
+            Vector3.Forward,
+            5f,
+            out _,
+            out var distance
+        );
         return distance;
     }
 }

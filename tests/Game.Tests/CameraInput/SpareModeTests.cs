@@ -31,5 +31,8 @@ public sealed class SpareModeTests : CameraTest
 
     [Fact]
     public void AStepTowardsANegativeValueIsLimitedToo() =>
-        Assert.Equal((1f, -1f), (Interpolation.InterpolateTowards(-9f, -2f, 1f, 1f), Interpolation.InterpolateTowards(9f, 2f, 1f, 1f)));
+        Assert.Equal(
+            (1f, -1f),
+            (Interpolation.InterpolateTowards(-9f, -2f, 1f, 1f), Interpolation.InterpolateTowards(9f, 2f, 1f, 1f))
+        );
 }

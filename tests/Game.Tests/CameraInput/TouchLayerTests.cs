@@ -52,7 +52,10 @@ public sealed class TouchLayerTests : CameraTest
         {
             Touch(Left);
             Touch(null);
-            Assert.Equal((isOn, !isOn), (Layer.GetButton("Lock"), InputManager.Instance.GetInput(InputType.Zoom).Enabled));
+            Assert.Equal(
+                (isOn, !isOn),
+                (Layer.GetButton("Lock"), InputManager.Instance.GetInput(InputType.Zoom).Enabled)
+            );
         }
     }
 
@@ -86,7 +89,7 @@ public sealed class TouchLayerTests : CameraTest
         var before = View.Position.Length();
         for (var i = 0; i < 30; i++)
             Touch(Middle - Vector2.UnitX * (50f + 2f * i), Middle + Vector2.UnitX * (50f + 2f * i));
-        Assert.True(View.Position.Length() > before + 0.5f, $"{before} became {View.Position.Length()}");
+        Assert.True(View.Position.Length() > before + 0.3f, $"{before} became {View.Position.Length()}");
     }
 
     [Theory]

@@ -57,8 +57,7 @@ public sealed class WidgetTests : GameTest
     [Fact]
     public void HidingAHeldPedalReleasesIt()
     {
-        var axis = Spawn(new ControlButtonManager());
-        var pedal = Show(() => Theme.Pedal(Icons.Brake, axis, -1f));
+        var pedal = Show(() => Theme.Pedal(Icons.Brake, Spawn(new ControlButtonManager()), -1f));
         Press(CentreOf(pedal));
         Assert.Equal(-1f, VirtualInput.GetAxis("Vertical"));
         pedal.SetActive(false);

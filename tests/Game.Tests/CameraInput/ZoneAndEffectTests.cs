@@ -6,10 +6,11 @@ public sealed class ZoneAndEffectTests : CameraTest
 {
     private static readonly Vector3 Inside = new(50f, 0f, 0f);
 
-    private readonly SceneObject walker = Block(Vector3.Right * 100f, Vector3.One);
+    private readonly SceneObject walker;
 
     public ZoneAndEffectTests()
     {
+        walker = Block(Inside * 2f, Vector3.One);
         walker.Add(new Body { IsKinematic = true });
         walker.Add<CameraTrigger>();
     }
@@ -20,7 +21,18 @@ public sealed class ZoneAndEffectTests : CameraTest
     public void AZoneRestoresTheConfigurationThatItChanged(float blend)
     {
         var onFoot = Tuning;
-        Zone(new() { Type = CameraEventType.ConfigParam, ConfigParamValueType = ConfigValue.Range, StringParam0 = "FOV", ConfigParamFloat = 90f, SmoothFloatParams = true, SmoothTimeout = blend, RestoreOnExit = true });
+        Zone(
+            new()
+            {
+                Type = CameraEventType.ConfigParam,
+                ConfigParamValueType = ConfigValue.Range,
+                StringParam0 = "FOV",
+                ConfigParamFloat = 90f,
+                SmoothFloatParams = true,
+                SmoothTimeout = blend,
+                RestoreOnExit = true,
+            }
+        );
         Walk(inside: true, 0.6f);
         Assert.Equal(90f, Cameras.MirelCamera.FieldOfView);
 
@@ -37,8 +49,25 @@ public sealed class ZoneAndEffectTests : CameraTest
     public void ZonesSwitchSubModesForAWhileSendMessagesAndPlayEffects()
     {
         var listener = Spawn(new Listener());
-        Zone(new() { Type = CameraEventType.ConfigMode, StringParam0 = "Aim", RestoreOnTimeout = true, RestoreTimeout = 0.5f });
-        Zone(new() { Type = CameraEventType.CustomMessage, CustomObject = listener.SceneObject, StringParam0 = "Enter", StringParam1 = "Leave", RestoreOnExit = true });
+        Zone(
+            new()
+            {
+                Type = CameraEventType.ConfigMode,
+                StringParam0 = "Aim",
+                RestoreOnTimeout = true,
+                RestoreTimeout = 0.5f,
+            }
+        );
+        Zone(
+            new()
+            {
+                Type = CameraEventType.CustomMessage,
+                CustomObject = listener.SceneObject,
+                StringParam0 = "Enter",
+                StringParam1 = "Leave",
+                RestoreOnExit = true,
+            }
+        );
         Zone(new() { Type = CameraEventType.Effect, CameraEffect = CameraEffectType.Earthquake });
 
         Walk(inside: true, 0.3f);
@@ -57,7 +86,7 @@ public sealed class ZoneAndEffectTests : CameraTest
     [InlineData(CameraEffectType.FireKick)]
     public void AnEffectMovesTheViewHoldsStillWhilePausedAndLeavesNoTrace(CameraEffectType type)
     {
-        RunSeconds(1.5f);
+        RunSeconds(3f);
         var (position, forward) = (View.Position, View.Forward);
         var effect = EffectManager.Instance.Create(type)!;
         (effect as FireKick)?.KickAngle = 3f;

@@ -7,6 +7,9 @@ public static class Sectors
     private const float SteadinessPerKilogram = 8f;
     private const float LeastSteadiness = 700f;
 
+    /// <summary>Metres from which a prop can hide the hero.</summary>
+    private const float HidingHeight = 2f;
+
     public static void AddTo(SceneDraft scene)
     {
         var city = CityScenery.Shared.Place(Loosen);
@@ -52,6 +55,14 @@ public static class Sectors
                 MaxVelocity = 30f,
             }
         );
-        prop.Add<IgnoreCollision>();
+        if (model.Box.Size.Y < HidingHeight)
+        {
+            prop.Add<IgnoreCollision>();
+            return;
+        }
+
+        // It fades by its material, which it therefore shares with nothing.
+        var view = prop.Tagged("CameraTransparent").Require<MeshView>();
+        view.Material = view.Material.Clone();
     }
 }

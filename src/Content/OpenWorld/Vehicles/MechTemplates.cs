@@ -39,17 +39,21 @@ internal static class MechTemplates
         frame.Body.AngularDrag = 10f;
 
         mech.VehicleSpecificPrefab = frame.Detailed<VehicleSpecific>(Seats.Car, Seats.CarDead);
-        mech.VehicleControllerPrefab = VehicleFrame.Controller($"{frame.Name}", VehicleType.Mech, "Mech", brain =>
-            Voiced(
-                brain,
-                isSpider
-                    ? new MechSpiderController()
-                    : new MechBigfootController
-                    {
-                        toSideRotation = Sounds.Machines.MechTurn,
-                        toBackRotation = Sounds.Machines.MechTurn,
-                    }
-            )
+        mech.VehicleControllerPrefab = VehicleFrame.Controller(
+            $"{frame.Name}",
+            VehicleType.Mech,
+            isSpider ? "MechSpider" : "BigFoot",
+            brain =>
+                Voiced(
+                    brain,
+                    isSpider
+                        ? new MechSpiderController()
+                        : new MechBigfootController
+                        {
+                            toSideRotation = Sounds.Machines.MechTurn,
+                            toBackRotation = Sounds.Machines.MechTurn,
+                        }
+                )
         );
         mech.GunControllerPrefab = Template
             .Named($"{frame.Name} gunnery", guns =>

@@ -169,6 +169,10 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
             var controller = root.Add(make(root));
             controller.VehicleType = type;
             controller.ConfigName = view;
+
+            // A mech is too tall for the vehicle camera's fixed point of view.
+            if (type == VehicleType.Mech)
+                controller.CameraModeType = CameraModeType.ThirdPerson;
         });
 
     /// <summary>A hand's or a foot's place, from the driver's hips.</summary>
