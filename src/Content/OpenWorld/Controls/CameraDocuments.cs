@@ -8,16 +8,16 @@ public static class CameraDocuments
     /// <summary>The point looked at lies above the head, which leaves the middle of the screen clear.</summary>
     private static readonly Framing[] OnFoot =
     [
-        new(Config.DefaultMode, Distance: 4.2f, Pitch: 10f, Height: 1.95f),
-        new("Crouch", 3.4f, 10f, 1.5f),
-        new("Aim", 3.3f, 4f, 1.8f, Right: 0.65f),
-        new("Sprint", 4.6f, 10f, 1.9f, Fov: 66f, Seconds: 0.5f),
+        new(Config.DefaultMode, Distance: 4.8f, Pitch: 9f, Height: 2.2f),
+        new("Crouch", 4f, 9f, 1.8f),
+        new("Aim", 3.8f, 4f, 1.85f, Right: 0.65f),
+        new("Sprint", 4.8f, 9f, 2.2f, Fov: 66f, Seconds: 0.5f),
         new("Ragdoll", 4.5f, 25f, 0.8f, Seconds: 0.5f),
-        new("MeleeAim", 6.4f, 12f, 1.9f),
+        new("MeleeAim", 7.4f, 10f, 2.1f),
         new("WallClimb", 5.5f, -12f, 1.5f, Seconds: 0.5f),
         new("BigFoot", 10f, 10f, 6.5f, Seconds: 1f),
         new("MechSpider", 10f, 10f, 5f, Seconds: 1f),
-        new("SuperFly", 5f, 6f, 2f, Seconds: 0.5f),
+        new("SuperFly", 5f, 6f, 2.2f, Seconds: 0.5f),
         new("SuperFlySprint", 3.6f, 6f, 2f, Fov: 72f, Seconds: 0.6f),
         new("SuperFlyNearWalls", 4.2f, 6f, 1.9f, Seconds: 0.5f),
     ];
@@ -123,9 +123,9 @@ public static class CameraDocuments
             config.SetFloat(mode, "ClipSpeed", 1f);
             config.SetFloat(mode, "ReturnSpeed", 0.1f);
             config.SetFloat(mode, "NearClipPlane", 0.2f);
-            config.SetFloat(mode, "HeadOffset", 1.75f);
+            config.SetFloat(mode, "HeadOffset", 2.1f);
         }
-        config.SetFloat("Transformer", "HeadOffset", 1.75f * GiantScale);
+        config.SetFloat("Transformer", "HeadOffset", 2.1f * GiantScale);
     }
 
     /// <summary>How a sub-mode shows its target: metres, degrees looking down, and the seconds of the blend into it.</summary>
