@@ -39,6 +39,9 @@ public static class GameLayers
     public const int Wader = 29;
     public const int MiniMap = 21;
 
+    /// <summary>The robot game's pickups and the points that they appear on.</summary>
+    public const int RobotPickup = 19;
+
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Terrain, SimpleStaticObject, ComplexStaticObject);
 
     internal static void Define()
@@ -52,6 +55,7 @@ public static class GameLayers
         MeetsOnly(Feeler, Character, BigDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(Sight, Character, BigDynamic);
         MeetsOnly(Wader, Water);
+        MeetsOnly(RobotPickup, Character, BigDynamic);
         MeetsOnly(Blow, Character, BigDynamic, SmallDynamic);
         foreach (
             var layer in typeof(GameLayers)
