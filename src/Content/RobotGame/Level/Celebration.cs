@@ -37,7 +37,9 @@ internal static class Celebration
             // The level itself hides only the robot and the car.
             var forms = scene.Find<PlayerStateManager>();
             SceneObject[] others = [forms.bike, .. forms.flyBikes, .. forms.bikeData];
-            set.Add(new EnableDisableHelper { EnableWorks = () => Array.ForEach(others, other => other.SetActive(false)) });
+            set.Add(
+                new EnableDisableHelper { EnableWorks = () => Array.ForEach(others, other => other.SetActive(false)) }
+            );
         });
     }
 
@@ -45,7 +47,12 @@ internal static class Celebration
     {
         const float Seconds = 8f;
         const float BurstPeriod = Seconds / 4f;
-        var show = new ClipBuilder("Celebration", Seconds, loops: true).Rotate("Boom", (0f, 0f, -22f, 0f), (Seconds / 2f, 0f, 22f, 0f), (Seconds, 0f, -22f, 0f));
+        var show = new ClipBuilder("Celebration", Seconds, loops: true).Rotate(
+            "Boom",
+            (0f, 0f, -22f, 0f),
+            (Seconds / 2f, 0f, 22f, 0f),
+            (Seconds, 0f, -22f, 0f)
+        );
         foreach (var (i, (at, colour)) in Fireworks.Index())
         {
             var rocket = set.Child($"Firework {i}", at);
@@ -53,7 +60,10 @@ internal static class Celebration
             Bursts.MuzzleFlash(rocket, size: 2.5f, colour);
             Bursts.Twinkle(rocket, colour);
             var bursts = Enumerable.Range(0, 4).Select(n => n * BurstPeriod + i * 0.12f);
-            show.Active(rocket.Name, [.. bursts.SelectMany(time => ((float, bool)[])[(time, true), (time + 1.5f, false)])]);
+            show.Active(
+                rocket.Name,
+                [.. bursts.SelectMany(time => ((float, bool)[])[(time, true), (time + 1.5f, false)])]
+            );
         }
         return show.Build();
     }

@@ -6,7 +6,8 @@ using Game.RobotGame;
 internal static class LevelController
 {
     /// <summary>Stays on the pivot of whichever form is in use.</summary>
-    public static Transform Rider(SceneDraft scene) => scene.Find<SetSpawnerChildOfActiveCameraAtRuntime>().trafficSpawner;
+    public static Transform Rider(SceneDraft scene) =>
+        scene.Find<SetSpawnerChildOfActiveCameraAtRuntime>().trafficSpawner;
 
     public static Transform? CurrentForm() => PlayerManager.instance.currentPlayer;
 
@@ -57,19 +58,28 @@ internal static class LevelController
         settings.mechPresets = [isFirstLevel ? Preset() : Preset(EnemyRobots.Siege)];
         settings.robotPresets = isFirstLevel
             ? [Preset(raider, wrecker)]
-            : [Preset(raider, wrecker, EnemyRobots.Stalker), Preset(raider, wrecker, EnemyRobots.Veteran), Preset(raider, EnemyRobots.Stalker, EnemyRobots.Veteran)];
+            :
+            [
+                Preset(raider, wrecker, EnemyRobots.Stalker),
+                Preset(raider, wrecker, EnemyRobots.Veteran),
+                Preset(raider, EnemyRobots.Stalker, EnemyRobots.Veteran),
+            ];
         settings.mechPresets2 = [Preset(EnemyRobots.Siege)];
         settings.robotPresets2 = [Preset(raider, wrecker, EnemyRobots.Stalker)];
     }
 
-    private static GameSettings.EnemyPresets Preset(params SceneObject[] enemies) => new() { enemiesForLevel = [.. enemies] };
+    private static GameSettings.EnemyPresets Preset(params SceneObject[] enemies) =>
+        new() { enemiesForLevel = [.. enemies] };
 
     /// <summary>A pivot whose only child is a chevron, so many metres out along its z.</summary>
     private static SceneObject Arrow(SceneObject rider, Colour colour, float height, float reach)
     {
         var pivot = rider.Child("Arrow", Vector3.Up * height);
-        var chevron = new MeshBuilder().Painted(colour.Lit(0.8f)).ExtrudePlan(Outline.Of(0, 0.7, 0.5, -0.35, 0, -0.05, -0.5, -0.35), -0.06f, 0.06f);
-        chevron.ToObject("Chevron", parent: pivot, at: Vector3.Forward * reach).Require<MeshView>().CastsShadows = false;
+        var chevron = new MeshBuilder()
+            .Painted(colour.Lit(0.8f))
+            .ExtrudePlan(Outline.Of(0, 0.7, 0.5, -0.35, 0, -0.05, -0.5, -0.35), -0.06f, 0.06f);
+        chevron.ToObject("Chevron", parent: pivot, at: Vector3.Forward * reach).Require<MeshView>().CastsShadows =
+            false;
         return pivot;
     }
 }

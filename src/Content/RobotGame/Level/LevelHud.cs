@@ -16,8 +16,14 @@ internal static class LevelHud
     {
         var level = scene.Find<LocalGameManager>();
         var ui = level.newUI;
-        ui.careerModeObjective = Say("叛变的机器人占领了街道。\n击败它们，达到目标分数！\n", "Rogue robots have taken the streets.\nDefeat them to reach the target score!\n");
-        ui.survivalModeObjective = Say("敌人源源不断。\n坚持得越久越好！\n", "They will not stop coming.\nHold out for as long as you can!\n");
+        ui.careerModeObjective = Say(
+            "叛变的机器人占领了街道。\n击败它们，达到目标分数！\n",
+            "Rogue robots have taken the streets.\nDefeat them to reach the target score!\n"
+        );
+        ui.survivalModeObjective = Say(
+            "敌人源源不断。\n坚持得越久越好！\n",
+            "They will not stop coming.\nHold out for as long as you can!\n"
+        );
         (ui.coinSprite, ui.coinsSpriteColor, ui.gemSprite, ui.gemSpriteColor) = (Icons.Coin, Amber, Icons.Gem, Gem);
 
         ui.scoreUI = Theme.Plate(Icon(Icons.Trophy, 36, Amber), ui.inGameScoreText = Text().InBold()).Named("Score");
@@ -26,10 +32,19 @@ internal static class LevelHud
         ui.defaultGPUI = Theme.Layer(
             "Level HUD",
             RadarDial().Anchored(Alignment.TopLeft, Margin, Margin),
-            Theme.Column(Theme.Plate(Icon(Icons.Health, 36, Danger), Theme.Bar(Danger, out ui.healthImage)), ui.scoreUI)
-                .Aligned(Alignment.TopLeft).Spaced(Unit).Anchored(Alignment.TopLeft, BesideRadar, Margin),
-            Theme.Column(level.Note, level.overlayImageObject).Aligned(Alignment.TopLeft).Spaced(Unit).Anchored(Alignment.TopLeft, Margin, BesideRadar),
-            Flashing(ui.enemyKilledText = HudText(size: TitleSize).Coloured(Amber).Anchored(Alignment.Top, y: 26 * Unit)),
+            Theme
+                .Column(Theme.Plate(Icon(Icons.Health, 36, Danger), Theme.Bar(Danger, out ui.healthImage)), ui.scoreUI)
+                .Aligned(Alignment.TopLeft)
+                .Spaced(Unit)
+                .Anchored(Alignment.TopLeft, BesideRadar, Margin),
+            Theme
+                .Column(level.Note, level.overlayImageObject)
+                .Aligned(Alignment.TopLeft)
+                .Spaced(Unit)
+                .Anchored(Alignment.TopLeft, Margin, BesideRadar),
+            Flashing(
+                ui.enemyKilledText = HudText(size: TitleSize).Coloured(Amber).Anchored(Alignment.Top, y: 26 * Unit)
+            ),
             Flashing(ui.pickupImage = Icon(Icons.Coin, 11 * Unit).Anchored(Alignment.Top, x: 20 * Unit, y: 24 * Unit))
         );
         AddObjectivePanel(ui);
@@ -50,7 +65,8 @@ internal static class LevelHud
     }
 
     /// <summary>The place shows the hints that hold for it.</summary>
-    private static SceneObject Hint(Sprite icon, Colour colour, string text) => Theme.Plate(Icon(icon, 28, colour), Note(text)).Named("Hint").Inactive();
+    private static SceneObject Hint(Sprite icon, Colour colour, string text) =>
+        Theme.Plate(Icon(icon, 28, colour), Note(text)).Named("Hint").Inactive();
 
     private static ScenePart Flashing(ScenePart part) => part.SceneObject.Add<DisableAfterTime>().Inactive();
 
@@ -62,9 +78,18 @@ internal static class LevelHud
         var window = Shape("Window", UiShapes.Disc, Night).Stretched().Holding(map);
         window.SceneObject.Add(new UiMask { IsRound = true });
 
-        var dial = Node("Radar").Sized(RadarSize, RadarSize)
+        var dial = Node("Radar")
+            .Sized(RadarSize, RadarSize)
             .Holding(window, Shape("Rim", UiShapes.Ring, Mist).Stretched(), Theme.Layer("Blips", blip), marker);
-        dial.Add(new Radar { Map = map, Blip = blip, PlayerMarker = marker.Transform, Rim = RadarSize / 2f - Gap });
+        dial.Add(
+            new Radar
+            {
+                Map = map,
+                Blip = blip,
+                PlayerMarker = marker.Transform,
+                Rim = RadarSize / 2f - Gap,
+            }
+        );
         return dial;
     }
 
@@ -73,19 +98,31 @@ internal static class LevelHud
         var heading = Title(Say("任务目标", "Objective"));
         var text = Paragraph("", 90 * Unit);
         ui.scoreObjectiveText = Title("").Coloured(Amber);
-        ui.objectiveOkButton = Theme.MainButton(Say("确定", "OK"), icon: Icons.Check).Named("Objective OK").WithKey(Key.Enter);
-        var panel = Theme.Dialog(TelkConstantManager.objectivePanel, Icon(Icons.Police, 9 * Unit, Gem), heading, text, ui.scoreObjectiveText, ui.objectiveOkButton);
+        ui.objectiveOkButton = Theme
+            .MainButton(Say("确定", "OK"), icon: Icons.Check)
+            .Named("Objective OK")
+            .WithKey(Key.Enter);
+        var panel = Theme.Dialog(
+            TelkConstantManager.objectivePanel,
+            Icon(Icons.Police, 9 * Unit, Gem),
+            heading,
+            text,
+            ui.scoreObjectiveText,
+            ui.objectiveOkButton
+        );
         panel.Animated().Inactive();
 
-        Theme.Screen("Objective", ObjectiveOrder, panel).Add(
-            new ObjectiveManager
-            {
-                txt = text,
-                missionStatement = heading,
-                objectiveOKButton = ui.objectiveOkButton,
-                panel = panel,
-                ObjScore = ui.scoreObjectiveText.SceneObject,
-            }
-        );
+        Theme
+            .Screen("Objective", ObjectiveOrder, panel)
+            .Add(
+                new ObjectiveManager
+                {
+                    txt = text,
+                    missionStatement = heading,
+                    objectiveOKButton = ui.objectiveOkButton,
+                    panel = panel,
+                    ObjScore = ui.scoreObjectiveText.SceneObject,
+                }
+            );
     }
 }

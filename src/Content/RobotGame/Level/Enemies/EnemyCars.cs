@@ -9,8 +9,7 @@ internal static class EnemyCars
 
     private static readonly ContactMaterial Rolling = new() { Friction = 0f, FrictionCombine = Combine.Minimum };
 
-    public static SceneObject Rammer =>
-        Template.Named("Enemy car", root =>
+    public static SceneObject Rammer => Template.Named("Enemy car", root =>
         {
             var look = Model.Simple();
             foreach (var view in look.GetAllInChildren<MeshView>().Where(view => view.Material == Model.Paintwork))
@@ -21,8 +20,24 @@ internal static class EnemyCars
 
             // It slides on a rounded keel, which takes kerbs as wheels would.
             root.Add(new Body { Mass = 1600f, Frozen = Freeze.RotationX | Freeze.RotationZ });
-            root.Add(new CapsuleCollider { Axis = CapsuleAxis.Z, Centre = Vector3.Up * 0.8f, Radius = 0.8f, Height = size.Z, Material = Rolling });
-            root.Add(new BoxCollider { Centre = Vector3.Up * (size.Y / 2f + 0.2f), Size = size with { Y = size.Y - 0.4f }, Material = Rolling });
+            root.Add(
+                new CapsuleCollider
+                {
+                    Axis = CapsuleAxis.Z,
+                    Centre = Vector3.Up * 0.8f,
+                    Radius = 0.8f,
+                    Height = size.Z,
+                    Material = Rolling,
+                }
+            );
+            root.Add(
+                new BoxCollider
+                {
+                    Centre = Vector3.Up * (size.Y / 2f + 0.2f),
+                    Size = size with { Y = size.Y - 0.4f },
+                    Material = Rolling,
+                }
+            );
             root.Add(new BlobShadow { Size = size.XZ * 1.2f });
             root.Add(new RadarItem { Colour = Paint.Orange });
             root.Add(EnemyEffects.Voice(Sounds.Fight.Explosions[0], volume: 1f));
@@ -53,13 +68,18 @@ internal static class EnemyCars
             root.Add<EnableOneEnemyCarAtOnce>();
         });
 
-    public static SceneObject Wreck =>
-        Template.Named("Wrecked car", root =>
+    public static SceneObject Wreck => Template.Named("Wrecked car", root =>
         {
             root.Holding(Model.OnWheels(Model.Wreck())).Layer = GameLayers.BigDynamic;
             root.Add(new BoxCollider { Centre = Vector3.Up * Model.Size.Y / 2f, Size = Model.Size });
             var body = root.Add(new Body { Mass = 900f });
-            root.Add(new EnableDisableHelper { EnableWorks = () => (body.Velocity, body.AngularVelocity) = (Vector3.Up * 8f, Chance.OnUnitSphere * 1.5f) });
+            root.Add(
+                new EnableDisableHelper
+                {
+                    EnableWorks = () =>
+                        (body.Velocity, body.AngularVelocity) = (Vector3.Up * 8f, Chance.OnUnitSphere * 1.5f),
+                }
+            );
             root.Add(EnemyEffects.Voice(Sounds.Fight.Explosions[0], volume: 1f)).PlayOnEnable = true;
             root.Add(new DestroyByTimeExtended { lifeTime = 8f });
             Bursts.Explosion(root, 3.5f);
@@ -73,7 +93,14 @@ internal static class EnemyCars
         var (ram, nose) = (new MeshBuilder(), size.Z / 2f);
         ram.Painted(Paint.Gunmetal).BevelledBox(new(0f, 0.75f, nose), new(size.X + 0.1f, 0.6f, 0.3f), 0.06f);
         for (var spike = -2; spike <= 2; spike++)
-            ram.Painted(Paint.Chrome).Cylinder(new(spike * size.X / 5f, 0.75f, nose), new(spike * size.X / 4.5f, 0.75f, nose + 0.7f), 0.12f, 4, endRadius: 0f);
+            ram.Painted(Paint.Chrome)
+                .Cylinder(
+                    new(spike * size.X / 5f, 0.75f, nose),
+                    new(spike * size.X / 4.5f, 0.75f, nose + 0.7f),
+                    0.12f,
+                    4,
+                    endRadius: 0f
+                );
         return ram.Painted(Paint.RedLight.Lit()).Box(new(0f, size.Y + 0.06f, 0f), new(size.X * 0.7f, 0.14f, 0.25f));
     }
 }

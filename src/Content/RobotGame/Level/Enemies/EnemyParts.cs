@@ -28,7 +28,9 @@ internal static class EnemyParts
 
         static SceneObject Strip(SceneObject bar, string name, Colour colour, Vector2 size, float depth)
         {
-            var strip = new MeshBuilder().Painted(colour).Panel(new(size.X / 2f, 0f, depth), size, Vector3.Back)
+            var strip = new MeshBuilder()
+                .Painted(colour)
+                .Panel(new(size.X / 2f, 0f, depth), size, Vector3.Back)
                 .ToObject(name, Surfaces.Unlit, bar, Vector3.Left * size.X / 2f);
             strip.Require<MeshView>().CastsShadows = false;
             return strip;
@@ -44,7 +46,9 @@ internal static class EnemyParts
         foreach (var (mesh, at) in pieces)
         {
             var piece = mesh.ToObject("Piece", Surfaces.Glossy, scrap, at).OnLayer(GameLayers.SmallDynamic);
-            piece.Add(new BoxCollider { Centre = mesh.Bounds.Centre, Size = Vector3.Max(mesh.Bounds.Size * 0.7f, new(0.1f)) });
+            piece.Add(
+                new BoxCollider { Centre = mesh.Bounds.Centre, Size = Vector3.Max(mesh.Bounds.Size * 0.7f, new(0.1f)) }
+            );
             var body = piece.Add(new Body { Mass = 12f });
             piece.Add(new EnableDisableHelper { EnableWorks = () => Fling(body) });
         }
@@ -53,7 +57,8 @@ internal static class EnemyParts
 
     /// <summary>A skinned model cut at the neck, waist, shoulders, hips and knees.</summary>
     public static IEnumerable<(Mesh, Vector3)> Limbs(Mesh skin) =>
-        skin.Indices.Chunk(3)
+        skin
+            .Indices.Chunk(3)
             .GroupBy(triangle => LimbOf((Bone)skin.BoneWeights[triangle[0]].Bone0))
             .Select(limb => (Extract(skin, [.. limb.SelectMany(triangle => triangle)]), Vector3.Zero));
 
@@ -64,7 +69,16 @@ internal static class EnemyParts
     }
 
     private static Bone LimbOf(Bone bone) =>
-        bone is Bone.Hips or Bone.Chest or Bone.Head or Bone.UpperArmLeft or Bone.UpperArmRight or Bone.ShinLeft or Bone.ShinRight or Bone.ThighLeft or Bone.ThighRight
+        bone
+            is Bone.Hips
+                or Bone.Chest
+                or Bone.Head
+                or Bone.UpperArmLeft
+                or Bone.UpperArmRight
+                or Bone.ShinLeft
+                or Bone.ShinRight
+                or Bone.ThighLeft
+                or Bone.ThighRight
             ? bone
             : LimbOf(Skeleton.ParentOf(bone)!.Value);
 

@@ -12,14 +12,20 @@ internal static class EnemyRobots
     private const float RunPace = 0.75f;
 
     /// <summary>The guide arrow knows these two by name.</summary>
-    public static SceneObject Raider => Template.Named("AiRobot1", root => Gunman(root, RobotDesigns.Raider, damage: 3));
-    public static SceneObject Wrecker => Template.Named("AiRobot2", root => Gunman(root, RobotDesigns.Wrecker, damage: 4));
+    public static SceneObject Raider =>
+        Template.Named("AiRobot1", root => Gunman(root, RobotDesigns.Raider, damage: 3));
+    public static SceneObject Wrecker =>
+        Template.Named("AiRobot2", root => Gunman(root, RobotDesigns.Wrecker, damage: 4));
 
-    public static SceneObject Siege =>
-        Template.Named("AiMech", root =>
+    public static SceneObject Siege => Template.Named("AiMech", root =>
         {
             var gunman = Gunman(root, RobotDesigns.Siege, damage: 6, isHeavy: true);
-            (gunman.totalHealth, gunman.ifFollowOnHit, gunman.attackDistance, gunman.detectDistance) = (MechHealth, true, 16f, 40f);
+            (gunman.totalHealth, gunman.ifFollowOnHit, gunman.attackDistance, gunman.detectDistance) = (
+                MechHealth,
+                true,
+                16f,
+                40f
+            );
 
             var defeat = root.Require<CutMeshOnDeath>();
             (defeat.isMech, defeat.currentHealth) = (true, MechHealth);
@@ -30,13 +36,24 @@ internal static class EnemyRobots
         });
 
     /// <summary>Runs the player down and claws.</summary>
-    public static SceneObject Stalker =>
-        Template.Named("AiStalker", root =>
+    public static SceneObject Stalker => Template.Named("AiStalker", root =>
         {
             var design = RobotDesigns.Stalker;
             var rig = Frame(root, design, EnemyDriveType.KIT_AI);
-            var graph = new AnimatorBuilder("Stalker").Floats(AiCharacter.SpeedParameter).Triggers(AiCharacter.AttackTrigger).Bools(AiCharacter.DeadParameter);
-            graph.State("Move", BlendTree.Line(AiCharacter.SpeedParameter, (0f, Moves.Robot.Idle), (0.5f, Moves.Robot.Walk), (1f, Moves.Robot.Run)))
+            var graph = new AnimatorBuilder("Stalker")
+                .Floats(AiCharacter.SpeedParameter)
+                .Triggers(AiCharacter.AttackTrigger)
+                .Bools(AiCharacter.DeadParameter);
+            graph
+                .State(
+                    "Move",
+                    BlendTree.Line(
+                        AiCharacter.SpeedParameter,
+                        (0f, Moves.Robot.Idle),
+                        (0.5f, Moves.Robot.Walk),
+                        (1f, Moves.Robot.Run)
+                    )
+                )
                 .To("Claw", AiCharacter.AttackTrigger);
             graph.State("Claw", Moves.Melee.PunchRight2).Speed(0.7f).Then("Move");
             root.Add(
@@ -55,14 +72,24 @@ internal static class EnemyRobots
         });
 
     /// <summary>An older model that plays plain clips.</summary>
-    public static SceneObject Veteran =>
-        Template.Named("AiVeteran", root =>
+    public static SceneObject Veteran => Template.Named("AiVeteran", root =>
         {
-            var design = RobotDesigns.Raider with { Name = "Veteran", Head = RobotHead.Dome, Armour = Paint.Violet, Accent = Paint.Pink };
+            var design = RobotDesigns.Raider with
+            {
+                Name = "Veteran",
+                Head = RobotHead.Dome,
+                Armour = Paint.Violet,
+                Accent = Paint.Pink,
+            };
             var rig = Frame(root, design, EnemyDriveType.HUMANOID);
             root.Require<NavigationAgent>().Speed = RobotMoves.Stomp.Speed * design.Scale;
             root.Add<ClipPlayer>();
-            var gunman = Arm(root, rig, new LegacyEnemyAi { animType = Enemy.AnimationType.Legacy, animData = Clips<AnimationsLegacy>() }, damage: 4);
+            var gunman = Arm(
+                root,
+                rig,
+                new LegacyEnemyAi { animType = Enemy.AnimationType.Legacy, animData = Clips<AnimationsLegacy>() },
+                damage: 4
+            );
             gunman.totalHealth = gunman.damage;
         });
 
@@ -92,7 +119,14 @@ internal static class EnemyRobots
     private static Rig Frame(SceneObject root, RobotDesign design, EnemyDriveType drive)
     {
         var rig = Stand(root, design);
-        root.Add(new NavigationAgent { MovesTransform = true, Radius = 0.6f * design.Scale, StoppingDistance = drive == EnemyDriveType.HUMANOID ? 4f : 2f });
+        root.Add(
+            new NavigationAgent
+            {
+                MovesTransform = true,
+                Radius = 0.6f * design.Scale,
+                StoppingDistance = drive == EnemyDriveType.HUMANOID ? 4f : 2f,
+            }
+        );
         root.Add(new DespawnAIIfOutOfRange());
         root.Add(
             new CutMeshOnDeath
@@ -115,7 +149,9 @@ internal static class EnemyRobots
     private static HumanoidAi Gunman(SceneObject root, RobotDesign design, int damage, bool isHeavy = false)
     {
         var rig = Frame(root, design, EnemyDriveType.HUMANOID);
-        var (gait, stride, pace) = isHeavy ? (RobotMoves.Stomp, Moves.Robot.Walk, 1f) : (RobotMoves.Charge, Moves.Robot.Run, RunPace);
+        var (gait, stride, pace) = isHeavy
+            ? (RobotMoves.Stomp, Moves.Robot.Walk, 1f)
+            : (RobotMoves.Charge, Moves.Robot.Run, RunPace);
         root.Require<NavigationAgent>().Speed = gait.Speed * design.Scale * pace;
 
         var graph = new AnimatorBuilder(design.Name).Bools(idle, walk, shoot, dead);
@@ -126,13 +162,22 @@ internal static class EnemyRobots
         graph.State("Dead", Moves.Falls.Death);
         root.Add(new Animator { Graph = graph.Build(), Model = rig.Model.Transform });
 
-        return Arm(root, rig, new HumanoidAi { bloodParticle = EnemyEffects.Sparks, bloodParticlePosition = rig[Bone.Chest] }, damage);
+        return Arm(
+            root,
+            rig,
+            new HumanoidAi { bloodParticle = EnemyEffects.Sparks, bloodParticlePosition = rig[Bone.Chest] },
+            damage
+        );
     }
 
     private static T Arm<T>(SceneObject root, Rig rig, T gunman, int damage)
         where T : Enemy
     {
-        (gunman.totalHealth, gunman.damage, gunman.tagToDetect) = (RobotHealth, damage, GlobalStringsContainer.PlayerTag);
+        (gunman.totalHealth, gunman.damage, gunman.tagToDetect) = (
+            RobotHealth,
+            damage,
+            GlobalStringsContainer.PlayerTag
+        );
         (gunman.head, gunman.bullet) = (rig[Bone.Head], EnemyEffects.Bolt);
         gunman.bulletSpwnPoint = gunman.muzzleFlash = [Muzzle(rig[Bone.HandLeft]), Muzzle(rig[Bone.HandRight])];
         root.Add(EnemyEffects.Voice(Sounds.Guns.Laser, volume: 0.5f));

@@ -16,7 +16,9 @@ internal static class Outposts
         foreach (var place in Guarded)
         {
             Guard(root.Child("Guard", OnPavement(place))).target = LevelController.Rider(scene);
-            Turret(root.Child("Turret", OnPavement(place + new Vector2(12f, 6f)))).target = LevelController.Rider(scene);
+            Turret(root.Child("Turret", OnPavement(place + new Vector2(12f, 6f)))).target = LevelController.Rider(
+                scene
+            );
         }
 
         var slicer = Slicer();
@@ -28,7 +30,15 @@ internal static class Outposts
 
     private static MechEnemyAi Guard(SceneObject root)
     {
-        var rig = EnemyRobots.Stand(root, RobotDesigns.Siege with { Name = "Guard", Armour = Paint.Charcoal, Accent = Paint.Amber });
+        var rig = EnemyRobots.Stand(
+            root,
+            RobotDesigns.Siege with
+            {
+                Name = "Guard",
+                Armour = Paint.Charcoal,
+                Accent = Paint.Amber,
+            }
+        );
         var charge = rig[Bone.Chest].Child("Charge", new(0f, 0.2f, 0.3f)).Inactive();
         Plumes.Jet(charge, 0.9f, Paint.Orange).Turned(180f);
         Transform Tube(float x) => root.Child("Tube", new(x, 3.4f, 2.4f)).Turned(-2.5f * x, pitch: 5.5f).Transform;
@@ -68,11 +78,21 @@ internal static class Outposts
     /// <summary>It follows the player with its barrels, but has nothing to fire.</summary>
     private static MechEnemyAi Turret(SceneObject root)
     {
-        new MeshBuilder().Painted(Paint.Gunmetal).Lathe(default, Outline.Of(1.6, 0, 1.3, 0.6, 0.6, 0.9, 0.5, 2), 8).ToObject("Foot", Surfaces.Satin, root);
-        root.OnLayer(GameLayers.SimpleStaticObject).Add(new BoxCollider { Centre = Vector3.Up * 1.5f, Size = new(2.2f, 3f, 2.2f) });
-        var head = new MeshBuilder().Painted(Paint.Crimson).BevelledBox(default, new(1.5f, 1.1f, 1.6f), 0.2f)
-            .Painted(Paint.Amber.Lit()).Disc(Vector3.Forward * 0.81f, Vector3.Forward, 0.22f)
-            .Mirrored(side => side.Painted(Paint.Charcoal).Cylinder(new(0.9f, 0f, -0.6f), new(0.9f, 0f, 2.4f), 0.24f, 6, endRadius: 0.13f))
+        new MeshBuilder()
+            .Painted(Paint.Gunmetal)
+            .Lathe(default, Outline.Of(1.6, 0, 1.3, 0.6, 0.6, 0.9, 0.5, 2), 8)
+            .ToObject("Foot", Surfaces.Satin, root);
+        root.OnLayer(GameLayers.SimpleStaticObject)
+            .Add(new BoxCollider { Centre = Vector3.Up * 1.5f, Size = new(2.2f, 3f, 2.2f) });
+        var head = new MeshBuilder()
+            .Painted(Paint.Crimson)
+            .BevelledBox(default, new(1.5f, 1.1f, 1.6f), 0.2f)
+            .Painted(Paint.Amber.Lit())
+            .Disc(Vector3.Forward * 0.81f, Vector3.Forward, 0.22f)
+            .Mirrored(side =>
+                side.Painted(Paint.Charcoal)
+                    .Cylinder(new(0.9f, 0f, -0.6f), new(0.9f, 0f, 2.4f), 0.24f, 6, endRadius: 0.13f)
+            )
             .ToObject("Head", Surfaces.Glossy, root, Vector3.Up * 2.4f);
         return head.Add(
             new MechEnemyAi
@@ -104,7 +124,10 @@ internal static class Outposts
 
     private static void Jammer(SceneObject root, SliceManager slicer)
     {
-        var mesh = new MeshBuilder().Painted(Paint.Pink.Lit(0.5f)).Lathe(default, Outline.Of(0, 0, 0.9, 0, 1.3, 2.6, 0, 4.2), 5).ToMesh("Jammer");
+        var mesh = new MeshBuilder()
+            .Painted(Paint.Pink.Lit(0.5f))
+            .Lathe(default, Outline.Of(0, 0, 0.9, 0, 1.3, 2.6, 0, 4.2), 5)
+            .ToMesh("Jammer");
         root.Add(new MeshView { Mesh = mesh, Material = Surfaces.Glossy });
         root.OnLayer(GameLayers.SmallDynamic).Add(new MeshCollider { Mesh = mesh, IsConvex = true });
         var relay = root.Add<DamageRelay>();

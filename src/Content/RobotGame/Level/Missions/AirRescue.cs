@@ -9,14 +9,20 @@ internal static class AirRescue
 
     private const float Seconds = 7f;
 
-    private static readonly string[] Cutscenes = ["OstrelCutScene", "Car2CutScene", "BrantCutScene", "BrantPoliceCutScene"];
+    private static readonly string[] Cutscenes =
+    [
+        "OstrelCutScene",
+        "Car2CutScene",
+        "BrantCutScene",
+        "BrantPoliceCutScene",
+    ];
 
-    public static SceneObject Balloon =>
-        Template.Named("Balloon", root =>
+    public static SceneObject Balloon => Template.Named("Balloon", root =>
         {
             var mesh = new MeshBuilder();
             mesh.Painted(Paint.Orange.Lit(0.4f)).Lathe(Vector3.Up * 4f, Outline.Of(0.8, 0, 3.6, 3.5, 4.4, 6), 12);
-            mesh.Painted(Paint.Ivory.Lit(0.4f)).Lathe(Vector3.Up * 4f, Outline.Of(4.4, 6, 3.6, 8.6, 1.8, 10, 0, 10.4), 12);
+            mesh.Painted(Paint.Ivory.Lit(0.4f))
+                .Lathe(Vector3.Up * 4f, Outline.Of(4.4, 6, 3.6, 8.6, 1.8, 10, 0, 10.4), 12);
             mesh.Painted(Paint.Wood).TaperedBox(Vector3.Up * 0.4f, new(1.6f, 1f, 1.6f), new(1.9f, 1.9f));
             foreach (var corner in Buildings.Corners(new(1.8f, 1.8f)))
                 mesh.Painted(Paint.Khaki).Beam(corner + Vector3.Up * 0.9f, corner * 0.6f + Vector3.Up * 4.1f, 0.05f);
@@ -31,9 +37,26 @@ internal static class AirRescue
         var parking = missions.Child(ReachPoint.ParkingPointName, new(0f, DuskTown.StreetLevel, 20f));
         Beams.Marker(parking, Theme.Money, radius: 7f, height: 90f).Inactive();
         // The point hears this child's contacts through its body.
-        parking.Child("Zone").Inactive().Add(new CapsuleCollider { Radius = 8f, Height = 50f, IsTrigger = true });
+        parking
+            .Child("Zone")
+            .Inactive()
+            .Add(
+                new CapsuleCollider
+                {
+                    Radius = 8f,
+                    Height = 50f,
+                    IsTrigger = true,
+                }
+            );
         parking.Add(new Body { IsKinematic = true });
-        parking.Add(new RadarItem { Colour = Theme.Money, Size = 1.5f, Enabled = false });
+        parking.Add(
+            new RadarItem
+            {
+                Colour = Theme.Money,
+                Size = 1.5f,
+                Enabled = false,
+            }
+        );
         parking.Add<ReachPoint>();
     }
 

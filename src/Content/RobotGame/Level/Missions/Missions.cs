@@ -13,7 +13,9 @@ internal static class Missions
     private static readonly Vector3 Drop = new(135f, DuskTown.StreetLevel, 135f);
 
     private static SceneObject Contraband =>
-        Template.Named("Contraband", root => PickupModels.Case.ToObject("Case", Surfaces.Satin, root, Vector3.Up).Transform.LocalScale = new(3f));
+        Template.Named("Contraband", root =>
+            PickupModels.Case.ToObject("Case", Surfaces.Satin, root, Vector3.Up).Transform.LocalScale = new(3f)
+        );
 
     public static void AddTo(SceneDraft scene)
     {
@@ -24,7 +26,9 @@ internal static class Missions
         var goal = isRescue ? Goal("ReachPointWater", radius: 9f) : Goal("ReachPoint", radius: 4f);
         var place = step.Child("Place", isRescue ? AirRescue.Place : Drop).Transform;
         (step.hasTimeLimit, step.aiMission, step.endHeading) = (true, true, Say("任务完成", "Mission complete"));
-        step.drug = step.SceneObject.Add(new DrugDealManager { gm = [goal, isRescue ? AirRescue.Balloon : Contraband], lm = [place, place] });
+        step.drug = step.SceneObject.Add(
+            new DrugDealManager { gm = [goal, isRescue ? AirRescue.Balloon : Contraband], lm = [place, place] }
+        );
         if (isRescue)
             AirRescue.AddTo(root);
 
@@ -32,8 +36,21 @@ internal static class Missions
         root.Add(
             new MegaMissionManager
             {
-                missions = [root.Add(new MissionManager { missionName = MissionManager.MissionName.MissionReach, semiMission = [step] })],
-                objectiveEnd = [Say("干得好，警官！\n", "Good work, officer!\n"), Say("城市感谢你。\n", "The city thanks you.\n")],
+                missions =
+                [
+                    root.Add(
+                        new MissionManager
+                        {
+                            missionName = MissionManager.MissionName.MissionReach,
+                            semiMission = [step],
+                        }
+                    ),
+                ],
+                objectiveEnd =
+                [
+                    Say("干得好，警官！\n", "Good work, officer!\n"),
+                    Say("城市感谢你。\n", "The city thanks you.\n"),
+                ],
             }
         );
         level.tempList = [root.Child("Plaza", DuskTown.Start.Position).Transform, root.Child("Drop", Drop).Transform];
@@ -60,18 +77,23 @@ internal static class Missions
         new()
         {
             startHeading = Say("走私交易", "The smugglers' drop"),
-            missionStatement = Say("\n在时间耗尽前赶到绿色光柱。\n", "\nGet to the green light before time runs out.\n"),
+            missionStatement = Say(
+                "\n在时间耗尽前赶到绿色光柱。\n",
+                "\nGet to the green light before time runs out.\n"
+            ),
         };
 
     private static SemiMission Rescue() =>
         new()
         {
             startHeading = Say("空中救援", "Air rescue"),
-            missionStatement = Say("\n飞到失控的气球旁，再把乘客送回广场。\n", "\nFly to the runaway balloon, then bring its passenger to the plaza.\n"),
+            missionStatement = Say(
+                "\n飞到失控的气球旁，再把乘客送回广场。\n",
+                "\nFly to the runaway balloon, then bring its passenger to the plaza.\n"
+            ),
         };
 
-    private static SceneObject Goal(string name, float radius) =>
-        Template.Named(name, root =>
+    private static SceneObject Goal(string name, float radius) => Template.Named(name, root =>
         {
             Beams.Marker(root, Money, radius, height: 90f);
             root.Add(new SphereCollider { Radius = radius, IsTrigger = true });
@@ -82,7 +104,11 @@ internal static class Missions
     private static TimeScript Timer(SceneDraft scene, LocalGameManager level)
     {
         var text = level.newUI.timeLeftText = Title("");
-        var plate = Theme.Plate(Icon(Icons.Timer, 40, Money), text).Named("Mission timer").Anchored(Alignment.TopRight, Margin, 24 * Unit).Inactive();
+        var plate = Theme
+            .Plate(Icon(Icons.Timer, 40, Money), text)
+            .Named("Mission timer")
+            .Anchored(Alignment.TopRight, Margin, 24 * Unit)
+            .Inactive();
         return LevelHud.Add(scene, plate).Add(new TimeScript { timerText = text });
     }
 }

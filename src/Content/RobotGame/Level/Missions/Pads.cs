@@ -9,7 +9,15 @@ internal static class Pads
     {
         var pad = new SceneObject(name).At(place.X, DuskTown.Grid.PavementLevel, place.Y);
         Beams.Marker(pad, colour, radius: 2f, height: 18f);
-        pad.Add(new CapsuleCollider { Centre = Vector3.Up * 2f, Radius = 1.6f, Height = 5f, IsTrigger = true });
+        pad.Add(
+            new CapsuleCollider
+            {
+                Centre = Vector3.Up * 2f,
+                Radius = 1.6f,
+                Height = 5f,
+                IsTrigger = true,
+            }
+        );
         pad.Add(new RadarItem { Colour = colour, Size = 1.2f });
         pad.Add<ArrowsVicinityCheck>();
         pad.Add<TutorialCompletionScript>().OnEnterEvent = () =>

@@ -6,7 +6,10 @@ using Game.RobotGame;
 internal static class Breakables
 {
     private static readonly Vector3 PlateSize = new(0.3f, 0.07f, 0.3f);
-    private static readonly Mesh Plate = new MeshBuilder().Painted(Paint.Gunmetal).Box(default, PlateSize).ToMesh("Plate");
+    private static readonly Mesh Plate = new MeshBuilder()
+        .Painted(Paint.Gunmetal)
+        .Box(default, PlateSize)
+        .ToMesh("Plate");
 
     public static SceneObject[] Barrels => [Barrel("Fuel barrel", Paint.Red), Barrel("Waste barrel", Paint.Amber)];
 
@@ -15,14 +18,25 @@ internal static class Breakables
     {
         var plates = prop.Child("Plates").Inactive();
         foreach (var side in (float[])[-1f, 1f])
-            Plate.ToObject("Plate", parent: plates, at: new(side * model.Box.Extents.X * 0.6f, PlateSize.Y / 2f, 0f))
-                .OnLayer(prop.Layer).Add(new BoxCollider { Size = PlateSize });
+            Plate
+                .ToObject("Plate", parent: plates, at: new(side * model.Box.Extents.X * 0.6f, PlateSize.Y / 2f, 0f))
+                .OnLayer(prop.Layer)
+                .Add(new BoxCollider { Size = PlateSize });
         var effect = prop.Child("ActionEffect", model.Box.Centre);
 
-        prop.Add(new SphereCollider { Centre = model.Box.Centre, Radius = model.Box.Extents.Length() + 1.2f, IsTrigger = true });
+        prop.Add(
+            new SphereCollider
+            {
+                Centre = model.Box.Centre,
+                Radius = model.Box.Extents.Length() + 1.2f,
+                IsTrigger = true,
+            }
+        );
         prop.Add(new Body { Mass = model.Mass, IsKinematic = true });
         prop.Add(EnemyEffects.Voice());
-        var breakable = prop.Add(new DestroyableStaticObject { collisionClips = Sounds.Traffic.Crashes, _yForceOffset = 7f });
+        var breakable = prop.Add(
+            new DestroyableStaticObject { collisionClips = Sounds.Traffic.Crashes, _yForceOffset = 7f }
+        );
         prop.Add(new DamageRelay { Hit = () => Shoot(breakable, effect.Transform) });
     }
 
@@ -35,14 +49,24 @@ internal static class Breakables
         Template.Copy(EnemyEffects.Sparks, effect.Position, Quaternion.Identity);
     }
 
-    private static SceneObject Barrel(string name, Colour colour) =>
-        Template.Named(name, root =>
+    private static SceneObject Barrel(string name, Colour colour) => Template.Named(name, root =>
         {
-            var mesh = new MeshBuilder().Painted(colour).Lathe(default, Outline.Of(0.45, 0, 0.5, 0.7, 0.45, 1.4, 0, 1.4), 8)
-                .Painted(Paint.Yellow.Lit()).Cylinder(Vector3.Up * 0.62f, Vector3.Up * 0.78f, 0.52f, 8, caps: false).ToMesh(name);
+            var mesh = new MeshBuilder()
+                .Painted(colour)
+                .Lathe(default, Outline.Of(0.45, 0, 0.5, 0.7, 0.45, 1.4, 0, 1.4), 8)
+                .Painted(Paint.Yellow.Lit())
+                .Cylinder(Vector3.Up * 0.62f, Vector3.Up * 0.78f, 0.52f, 8, caps: false)
+                .ToMesh(name);
             var model = new PropModel(mesh, mesh.Bounds, Mass: 40, DrawDistance: 80f);
             root.Layer = GameLayers.SmallDynamic;
-            root.Add(new MeshView { Mesh = mesh, Material = Surfaces.Satin, DrawDistance = model.DrawDistance });
+            root.Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Material = Surfaces.Satin,
+                    DrawDistance = model.DrawDistance,
+                }
+            );
             root.Add(new BoxCollider { Centre = model.Box.Centre, Size = model.Box.Size });
             Fit(root, model);
         });

@@ -32,20 +32,49 @@ internal static class StreetLife
         var middles = Marks(routes, InnerLane, 0.4f);
         var standing = Marks(routes, Pavement, 0.3f, 0.62f);
         routes.Add(new CarWayPointContainerList { list = waypoints });
-        routes.Add(new AliveCityManager { prefabsToSpawn = Breakables.Barrels, pointsToTransformAt = [.. BarrelPoints(routes)] });
-
-        LevelController.Rider(scene).SceneObject.Add(
-            new StreetSpawner
+        routes.Add(
+            new AliveCityManager
             {
-                Container = new SceneObject(LocalGameManager.TrafficContainerName).Transform,
-                Populations =
-                [
-                    new() { Templates = [.. Cars.Select(car => Car(car.Model, car.Colour))], Spots = waypoints, Count = 7, Prepare = JoinLoop },
-                    new() { Templates = [.. CivilianLooks.All.Take(6).Select(Civilian)], Spots = standing, Count = 6, Nearest = 12f, Farthest = 65f },
-                    new() { Templates = [EnemyCars.Rammer], Spots = middles, Count = 1, Farthest = 80f, NotBefore = 30f, ReplaceAfter = 15f },
-                ],
+                prefabsToSpawn = Breakables.Barrels,
+                pointsToTransformAt = [.. BarrelPoints(routes)],
             }
         );
+
+        LevelController
+            .Rider(scene)
+            .SceneObject.Add(
+                new StreetSpawner
+                {
+                    Container = new SceneObject(LocalGameManager.TrafficContainerName).Transform,
+                    Populations =
+                    [
+                        new()
+                        {
+                            Templates = [.. Cars.Select(car => Car(car.Model, car.Colour))],
+                            Spots = waypoints,
+                            Count = 7,
+                            Prepare = JoinLoop,
+                        },
+                        new()
+                        {
+                            Templates = [.. CivilianLooks.All.Take(6).Select(Civilian)],
+                            Spots = standing,
+                            Count = 6,
+                            Nearest = 12f,
+                            Farthest = 65f,
+                        },
+                        new()
+                        {
+                            Templates = [EnemyCars.Rammer],
+                            Spots = middles,
+                            Count = 1,
+                            Farthest = 80f,
+                            NotBefore = 30f,
+                            ReplaceAfter = 15f,
+                        },
+                    ],
+                }
+            );
     }
 
     /// <summary>Points clockwise round every block, so far right of the centre line, under one parent for each block.</summary>
@@ -56,15 +85,22 @@ internal static class StreetLife
         {
             var loop = routes.Child("Loop");
             Crossing[] corners = [block, block.Step(0, 1), block.Step(1, 1), block.Step(1, 0), block];
-            var spots = corners.Zip(corners[1..]).SelectMany(side => shares.Select(share => Grid.Along(side.First, side.Second, share, right)));
-            marks.AddRange(spots.Select(spot => loop.Child("Point", spot.Position).Turned(spot.Heading - (right == Pavement ? 90f : 0f)).Transform));
+            var spots = corners
+                .Zip(corners[1..])
+                .SelectMany(side => shares.Select(share => Grid.Along(side.First, side.Second, share, right)));
+            marks.AddRange(
+                spots.Select(spot =>
+                    loop.Child("Point", spot.Position).Turned(spot.Heading - (right == Pavement ? 90f : 0f)).Transform
+                )
+            );
         }
         return marks;
     }
 
     /// <summary>On the pavement, with their right along it.</summary>
     private static IEnumerable<Transform> BarrelPoints(SceneObject routes) =>
-        Grid.Streets.Select(street => Grid.Along(street.From, street.To, 0.48f, Pavement))
+        Grid
+            .Streets.Select(street => Grid.Along(street.From, street.To, 0.48f, Pavement))
             .Select(spot => routes.Child("Barrel point", spot.Position).Turned(spot.Heading + 90f).Transform);
 
     private static void JoinLoop(SceneObject car, Transform spot)
@@ -73,8 +109,7 @@ internal static class StreetLife
         car.Require<SimpleWayPointMovement>().carWayPoints = [.. loop.Skip(next), .. loop.Take(next)];
     }
 
-    private static SceneObject Car(string name, Colour colour) =>
-        Template.Named($"Town {name}", root =>
+    private static SceneObject Car(string name, Colour colour) => Template.Named($"Town {name}", root =>
         {
             var model = VehicleModels.Named(name);
             root.Layer = GameLayers.BigDynamic;
@@ -85,20 +120,38 @@ internal static class StreetLife
             root.Add(new SimpleWayPointMovement { speed = 8f, rotateSpeed = 6f });
         });
 
-    private static SceneObject Civilian(Look look, int index) =>
-        Template.Named($"Civilian {index}", root =>
+    private static SceneObject Civilian(Look look, int index) => Template.Named($"Civilian {index}", root =>
         {
             Clip[] pastimes = [Moves.Ground.IdleLookAround, Moves.Gestures.Talk, Moves.Ground.IdleArmsFolded];
-            var graph = new AnimatorBuilder("Civilian").Triggers(CivilianAiController.DeadTrigger).Bools(CivilianAiController.SurrenderFlag);
-            graph.State("Stand", pastimes[index % pastimes.Length]).To("Dead", CivilianAiController.DeadTrigger).To("Surrender", CivilianAiController.SurrenderFlag);
+            var graph = new AnimatorBuilder("Civilian")
+                .Triggers(CivilianAiController.DeadTrigger)
+                .Bools(CivilianAiController.SurrenderFlag);
+            graph
+                .State("Stand", pastimes[index % pastimes.Length])
+                .To("Dead", CivilianAiController.DeadTrigger)
+                .To("Surrender", CivilianAiController.SurrenderFlag);
             graph.State("Surrender", Moves.Gestures.Surrender).To("Dead", CivilianAiController.DeadTrigger);
             graph.State("Dead", Moves.Falls.Death);
 
             var model = PersonBuilder.Build(look).Model;
             root.Holding(model).Layer = GameLayers.Character;
             root.Add(new Animator { Graph = graph.Build(), Model = model.Transform });
-            root.Add(new Body { Mass = 70f, Frozen = Freeze.Rotation, Drag = 2f });
-            root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.95f, Radius = 0.35f, Height = 1.9f });
+            root.Add(
+                new Body
+                {
+                    Mass = 70f,
+                    Frozen = Freeze.Rotation,
+                    Drag = 2f,
+                }
+            );
+            root.Add(
+                new CapsuleCollider
+                {
+                    Centre = Vector3.Up * 0.95f,
+                    Radius = 0.35f,
+                    Height = 1.9f,
+                }
+            );
             root.Add<BlobShadow>();
             root.Add(EnemyEffects.Voice());
             root.Add(new CivilianAiController { health = 200 });
