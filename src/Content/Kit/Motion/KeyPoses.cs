@@ -48,6 +48,8 @@ public sealed class KeyPoses(Pose first)
         return Finish(pose => before(pose).Mirrored());
     }
 
+    public Pose At(float time) => finish(Sample(Math.Clamp(time, 0f, Length)));
+
     public Clip Once([CallerMemberName] string name = "") =>
         PoseClips.Bake(name, Length, loops, phase => finish(Sample(phase * Length)), Vector3.Zero, events);
 

@@ -101,9 +101,9 @@ public sealed class WalkingCharacter : Component
         Jumped?.Invoke();
     }
 
-    public void PowerUp()
+    public void PowerUp(bool withPose)
     {
-        if (IsGrounded && Move == Vector3.Zero && AimHeading is null)
+        if (withPose && IsGrounded && Move == Vector3.Zero && AimHeading is null)
             animator?.CrossFade(PowerUpState, 0.15f);
         PoweredUp?.Invoke();
     }

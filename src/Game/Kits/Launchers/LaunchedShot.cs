@@ -19,6 +19,9 @@ public sealed class LaunchedShot : Component
 
     /// <summary>Metres around the impact within which everything is hurt alike.</summary>
     public float BlastRadius;
+
+    /// <summary>Also sent to what it hits, with its direction.</summary>
+    public string? PushMessage;
     public SceneObject? Impact;
     public float ImpactSeconds = 2f;
 
@@ -86,6 +89,8 @@ public sealed class LaunchedShot : Component
             victim.SendUpwards(Launcher.DamageMessage, Damage);
             if (SendsFloat)
                 victim.SendUpwards(Launcher.DamageMessage, (float)Damage);
+            if (PushMessage is not null)
+                victim.Send(PushMessage, Transform.Forward);
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Game.Kits;
 
 /// <summary>Fires copies of a projectile at its own rate, without ever running dry.</summary>
+[Order(100)]
 public sealed class Launcher : Component
 {
     public const string DamageMessage = "TakeDamage";
@@ -40,6 +41,8 @@ public sealed class Launcher : Component
     public Func<Collider, bool>? IsWorthAiming;
     public bool IsAi;
     public bool ShowCrosshair;
+
+    /// <summary>Anchored to the middle of the screen.</summary>
     public UiRect? Crosshair;
     public ParticleEmitter? Flash;
     public SoundSource? Sound;
@@ -78,7 +81,16 @@ public sealed class Launcher : Component
             AiFiring?.Invoke(false);
     }
 
-    protected override void OnLateFrame() => Crosshair.Alive?.SceneObject.SetActive(ShowCrosshair);
+    protected override void OnLateFrame()
+    {
+        if (Crosshair == null || Camera.Main is not { } view)
+            return;
+
+        var place = view.WorldToScreen(AimPoint() + Vector3.Up * TargetYOffset);
+        var wanted = place.XY - Display.Size / 2f;
+        Crosshair.AnchoredPosition = Vectors.Lerp(Crosshair.AnchoredPosition, wanted, 20f * Clock.RealDelta);
+        Crosshair.SceneObject.SetActive(ShowCrosshair && place.Z > 0f);
+    }
 
     private Vector3 AimPoint()
     {

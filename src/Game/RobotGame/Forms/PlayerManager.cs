@@ -283,10 +283,12 @@ public sealed class PlayerManager : Component
         robot.SetActive(false);
         Switch(robotStuff, false);
         car.SetActive(true);
-        TransformedToCarEvent?.Invoke(false);
         carCamera.Transform.Position = robotCamera.Transform.Position;
         HandOverToCar();
         carCamera.SetActive(true);
+
+        // The radio listens only once the car's controls are shown.
+        TransformedToCarEvent?.Invoke(false);
     }
 
     private void PlayTransformation(string state)

@@ -122,16 +122,17 @@ public sealed class RobotMoves
             .Once();
 
     /// <summary>Spreads, crouches and folds flat over 3.54 s; played backwards it stands up.</summary>
-    public Clip Fold =>
-        field ??= KeyPoses
+    public Clip Fold => field ??= Folding.Once();
+
+    public static KeyPoses Folding =>
+        KeyPoses
             .From(Planted)
             .To(0.5f, Planted.Torso(-10).Gaze(-12).Arms(0, 80, 10))
             .To(0.9f, Planted.Torso(-10).Gaze(-12).Arms(0, 85, 95, -88))
             .To(1.6f, Planted.Shift(0, -0.36f, -0.1f, 30).Torso(14).Arms(60, 30, 110))
             .To(2.4f, FallMoves.AllFours)
             .To(3.2f, Folded)
-            .To(3.54f, Folded.Carried(0, -0.03f, 0))
-            .Once();
+            .To(3.54f, Folded.Carried(0, -0.03f, 0));
 
     private static Pose Recoil(BodySide side) => Levelled.Torso(-3, side.Sign * 8).Gaze().Arm(side, 38, 10, 58, 4);
 }

@@ -1,0 +1,88 @@
+using Game.RobotGame;
+
+namespace Content.RobotGame;
+
+/// <summary>The five flyers, of which the level uses one, and their camera.</summary>
+internal sealed class FlyerForms
+{
+    private const float WingSeconds = 0.6f;
+
+    private static readonly AnimatorGraph WingGraph = BuildWingGraph();
+
+    public FlyerForms()
+    {
+        Roots = [.. RobotFleet.Flyers.Select(Build)];
+        View = FormParts
+            .Lens("Flight camera")
+            .SceneObject.Add(
+                new FlightView
+                {
+                    FollowSpeedMult = 6f,
+                    TurnSpeedMult = 5f,
+                    Offset = new(12f, 0.42f, 7.5f),
+                }
+            );
+    }
+
+    public SceneObject[] Roots { get; }
+    public List<SceneObject> Models { get; } = [];
+    public FlightView View { get; }
+
+    private static AnimatorGraph BuildWingGraph()
+    {
+        var graph = new AnimatorBuilder("Wings");
+        graph.State(WingClip(FlightSystem.OpenWingsState, opened: WingSeconds, shut: 0f));
+        graph.State(WingClip(FlightSystem.CloseWingsState, opened: 0f, shut: WingSeconds));
+        return graph.Build();
+    }
+
+    /// <summary>Shut, each wing stands small against its flank.</summary>
+    private static Clip WingClip(string name, float opened, float shut)
+    {
+        var clip = new ClipBuilder(name, WingSeconds);
+        foreach (var (wing, side) in new[] { (FlyerModels.LeftWing, -1), (FlyerModels.RightWing, 1) })
+            clip.Rotate(wing, (shut, 0, 0, side * 88), (opened, 0, 0, side * 5))
+                .Scale(wing, (shut, 0.25f, 1, 0.8f), (opened, 1f));
+        return clip.Event(WingSeconds, nameof(DisableAnimatorAfterWingsOpen.DisableAnimator)).Build();
+    }
+
+    private SceneObject Build(VehicleModel model, int index)
+    {
+        var root = FormParts.Vehicle(model, new Body { UseGravity = false, Frozen = Freeze.Rotation }, out var look);
+        Models.Add(look.Inactive());
+        FormParts.Beacons(look, look);
+        FormParts.BonnetGuns(root, look, assist: 30f);
+        FormParts.Drone(root, "Jets", Sounds.Motors.Jet, 0.3f);
+        root.Add<LocalCameraTarget>();
+        root.Add(new PlayerHealthBike { startingHealth = 1000f, applyDamage = true });
+
+        var cannon = PlayerShots.Launcher(root, "Nose cannon", PlayerShots.ChargedRound, root.Transform, 30f, Sounds.Guns.Laser);
+        cannon.At(0f, 0.2f, model.Hull[0].Max.Z).FireRate = 0.45f;
+        root.Add(new LauncherRack { Slots = [cannon] });
+        root.Add<FlyPlayerShooter>();
+
+        var glow = RobotDesigns.Police[index].Glow;
+        foreach (var jet in new[] { FlyerModels.LeftJet, FlyerModels.RightJet })
+            Plumes.Jet(look.Transform.Find(jet)!, 0.4f, glow);
+        var wings = look.Transform.Find(FlyerModels.Wings)!.SceneObject;
+        wings.Add(new Animator { Graph = WingGraph });
+        wings.Add<DisableAnimatorAfterWingsOpen>();
+
+        root.Add(
+            new FlightSystem
+            {
+                wings = wings,
+                settingSpeed = 7f + index,
+                SpeedMax = 19f + index,
+                SpeedPitch = 0.9f,
+                SpeedRoll = 0.75f,
+                SpeedYaw = 1.9f,
+                SimpleControl = true,
+                FixedX = true,
+                FixedZ = true,
+                Mess = 1200f,
+            }
+        );
+        return root;
+    }
+}
