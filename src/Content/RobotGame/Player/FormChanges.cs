@@ -1,7 +1,6 @@
-using Game.RobotGame;
-using PlayerManager = Game.RobotGame.PlayerManager;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>What each transformation button does: the switch itself, and the tidying and the flourish that go with it.</summary>
 internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)

@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>What the player's forms fire, and the launchers that fire it.</summary>
 internal static class PlayerShots
@@ -11,14 +11,12 @@ internal static class PlayerShots
         Template.Named("Minigun round", root => Tracer(root, Paint.Amber, width: 0.16f, damage: 40, RoundImpact));
 
     /// <summary>Twice as strong, and it bursts.</summary>
-    public static SceneObject ChargedRound =>
-        Template.Named("Charged round", root =>
+    public static SceneObject ChargedRound => Template.Named("Charged round", root =>
         {
             Tracer(root, Paint.Cyan, width: 0.4f, damage: 80, ChargedImpact).BlastRadius = 1.5f;
         });
 
-    public static SceneObject Fireball =>
-        Template.Named("Player fireball", root =>
+    public static SceneObject Fireball => Template.Named("Player fireball", root =>
         {
             var shot = Shot(root, speed: 50f, radius: 0.5f, damage: 150, FireballImpact);
             (shot.SendsFloat, shot.BlastRadius, shot.Lifetime, shot.ImpactSeconds) = (true, 4f, 3f, 4f);
@@ -28,22 +26,19 @@ internal static class PlayerShots
             root.Add(new PointLight { Colour = Paint.Orange, Range = 10f });
         });
 
-    private static SceneObject RoundImpact =>
-        Template.Named("Round impact", root =>
+    private static SceneObject RoundImpact => Template.Named("Round impact", root =>
         {
             Bursts.Sparks(root, 8);
             Bursts.MuzzleFlash(root, 1.1f);
         });
 
-    private static SceneObject ChargedImpact =>
-        Template.Named("Charged impact", root =>
+    private static SceneObject ChargedImpact => Template.Named("Charged impact", root =>
         {
             Bursts.Twinkle(root, Paint.Cyan);
             Bursts.MuzzleFlash(root, 2.6f, Paint.Cyan);
         });
 
-    private static SceneObject FireballImpact =>
-        Template.Named("Player fireball impact", root =>
+    private static SceneObject FireballImpact => Template.Named("Player fireball impact", root =>
         {
             Bursts.Explosion(root, 3.5f);
             FormParts.Speaker(root, "Bang", Sounds.Fight.Explosions[0]).PlayOnEnable = true;

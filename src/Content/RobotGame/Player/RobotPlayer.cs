@@ -1,7 +1,6 @@
-using Game.RobotGame;
-using PlayerManager = Game.RobotGame.PlayerManager;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The player of a robot level: every form with its camera and controls, and the switchers between them.</summary>
 public static class RobotPlayer

@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Fires one of the flying form's weapon slots while its button is held.</summary>

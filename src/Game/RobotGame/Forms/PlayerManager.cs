@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Switches the player between the robot and the car, and starts and ends the changes to and from the flying car.</summary>

@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Makes the robot's camera trail it, for good, once the player has run for a second without aiming.</summary>

@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>The robot's read-outs. A mission hides the sign that points out the car.</summary>

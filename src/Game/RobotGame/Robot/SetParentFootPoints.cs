@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Lets each robot model bring its own feet.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Kits;
 
 namespace Game.RobotGame;
 

@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Tilts a car as it steers. The tilt adds up from frame to frame.</summary>

@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Passes hits on the car to the level's one health.</summary>

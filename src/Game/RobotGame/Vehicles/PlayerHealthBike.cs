@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Passes hits on the bike or a flying form to the level's one health, and hurts the enemies that it rams.</summary>

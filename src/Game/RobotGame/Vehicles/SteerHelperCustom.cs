@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Keeps a car from tumbling while it is high above the ground.</summary>

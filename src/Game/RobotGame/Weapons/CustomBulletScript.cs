@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>A bullet that only shows a shot: the damage has been done by the time that it flies.</summary>

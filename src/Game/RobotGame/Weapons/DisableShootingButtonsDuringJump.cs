@@ -1,5 +1,3 @@
-using Game.Kits;
-
 namespace Game.RobotGame;
 
 /// <summary>Makes the fire buttons, and the keys that stand in for them, dead while the robot is in the air.</summary>

@@ -1,7 +1,8 @@
-using Game.RobotGame;
 using static Content.RobotGame.FormWidgets;
 
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The bike's pedals, buttons and instruments.</summary>
 internal sealed class BikeControls

@@ -1,7 +1,8 @@
-using Game.RobotGame;
 using static Content.RobotGame.FormWidgets;
 
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The car's stick, pedals, weapon buttons and radio.</summary>
 internal sealed class CarControls
@@ -24,7 +25,8 @@ internal sealed class CarControls
             car.Require<CustomWeaponController>().bullets[0].Crosshair = crosshair;
         }
 
-        FireballButton = Trigger("Car fireball", Icons.Flame, Key.MouseRight, () => Level.ShootCarLauncher()).Inactive();
+        FireballButton = Trigger("Car fireball", Icons.Flame, Key.MouseRight, () => Level.ShootCarLauncher())
+            .Inactive();
         var (drift, flight) = (ReadOut(Say("漂移", "DRIFT")), ReadOut(Say("起飞", "LIFT-OFF")));
         Layer = Sheet(
             "Car controls",
@@ -87,7 +89,11 @@ internal sealed class CarControls
     {
         var next = Theme.ControlButton(Icons.Next, size: 56f).Named("Next song").WithKey(Key.FullStop);
         var panel = Theme
-            .Plate(Theme.Icon(Icons.Radio, 40f, Theme.Amber).As(out var cover), Theme.Text().Wide(260f).As(out var title), next)
+            .Plate(
+                Theme.Icon(Icons.Radio, 40f, Theme.Amber).As(out var cover),
+                Theme.Text().Wide(260f).As(out var title),
+                next
+            )
             .Named("Radio")
             .Anchored(Alignment.Bottom, y: Theme.Margin);
         Layer.Holding(panel.Inactive());

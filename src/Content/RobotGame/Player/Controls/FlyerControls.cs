@@ -1,7 +1,8 @@
-using Game.RobotGame;
 using static Content.RobotGame.FormWidgets;
 
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The flyer's stick, weapon and wing buttons, and health bar.</summary>
 internal sealed class FlyerControls

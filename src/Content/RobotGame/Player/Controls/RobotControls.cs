@@ -1,7 +1,8 @@
-using Game.RobotGame;
 using static Content.RobotGame.FormWidgets;
 
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The robot's stick, buttons and read-outs.</summary>
 internal sealed class RobotControls
@@ -13,11 +14,17 @@ internal sealed class RobotControls
         var trailing = robot.View.Require<LockCamIfMoving>();
         (look.DragBegan, look.DragEnded) = (trailing.DraggingAimPad, trailing.EndDrag);
 
-        var guns = Hold("Guns", Icons.Fire, Key.MouseLeft, held =>
-        {
-            robot.Weapons.LaunchBullets(held);
-            input.Aim(held);
-        }, Large);
+        var guns = Hold(
+            "Guns",
+            Icons.Fire,
+            Key.MouseLeft,
+            held =>
+            {
+                robot.Weapons.LaunchBullets(held);
+                input.Aim(held);
+            },
+            Large
+        );
         var fireball = Trigger("Fireball", Icons.Flame, Key.MouseRight, () =>
         {
             robot.Root.Require<RotateRobotTowardsAimPoint>().RotateTowardsAimPoint();
@@ -82,7 +89,9 @@ internal sealed class RobotControls
 
     private void AddReadOuts(WalkingCharacter character)
     {
-        var flash = Theme.Shape("Damage flash", UiShapes.Fade, Theme.Danger.WithAlpha(0.35f)).Sized(Display.Width, 260f);
+        var flash = Theme
+            .Shape("Damage flash", UiShapes.Fade, Theme.Danger.WithAlpha(0.35f))
+            .Sized(Display.Width, 260f);
         var message = Theme.HudText().Anchored(Alignment.Bottom, y: 200f);
         var stamina = Theme.SliderBar(Theme.Amber, 240f, 12);
         var sign = Theme.HudText(Say("变形", "Transform"), Theme.NoteSize).Named("Car sign");
@@ -91,7 +100,10 @@ internal sealed class RobotControls
             flash.Anchored(Alignment.Top),
             message,
             Theme
-                .Column(Gauge(Icons.Armour, Theme.Bar(Theme.Gem, out var armour, 240f, 12)), Gauge(Icons.Stamina, stamina))
+                .Column(
+                    Gauge(Icons.Armour, Theme.Bar(Theme.Gem, out var armour, 240f, 12)),
+                    Gauge(Icons.Stamina, stamina)
+                )
                 .Spaced(0f)
                 .Anchored(Alignment.Bottom, y: Theme.Margin)
         );

@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The bike and its camera.</summary>
 internal sealed class BikeForm

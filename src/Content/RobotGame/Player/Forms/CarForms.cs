@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The five cars, of which the level uses one, and their camera.</summary>
 internal sealed class CarForms

@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The five flyers, of which the level uses one, and their camera.</summary>
 internal sealed class FlyerForms
@@ -56,7 +56,14 @@ internal sealed class FlyerForms
         root.Add<LocalCameraTarget>();
         root.Add(new PlayerHealthBike { startingHealth = 1000f, applyDamage = true });
 
-        var cannon = PlayerShots.Launcher(root, "Nose cannon", PlayerShots.ChargedRound, root.Transform, 30f, Sounds.Guns.Laser);
+        var cannon = PlayerShots.Launcher(
+            root,
+            "Nose cannon",
+            PlayerShots.ChargedRound,
+            root.Transform,
+            30f,
+            Sounds.Guns.Laser
+        );
         cannon.At(0f, 0.2f, model.Hull[0].Max.Z).FireRate = 0.45f;
         root.Add(new LauncherRack { Slots = [cannon] });
         root.Add<FlyPlayerShooter>();

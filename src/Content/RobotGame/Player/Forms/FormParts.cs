@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>What the player's forms have in common.</summary>
 internal static class FormParts

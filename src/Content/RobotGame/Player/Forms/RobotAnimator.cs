@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>How the player's robot moves and strikes.</summary>
 internal static class RobotAnimator

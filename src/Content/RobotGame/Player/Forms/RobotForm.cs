@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The robot: five skins on one skeleton, with its weapons, effects and camera.</summary>
 internal sealed class RobotForm
@@ -62,7 +62,9 @@ internal sealed class RobotForm
         Weapons.isCarWeapon = false;
         Root.Add<RobotPowerUp>();
         Root.Add<DisableRobotMovementDuringFireballThrow>();
-        Root.Add(new RotateRobotTowardsAimPoint { robotCamera = lens.Require<Camera>(), robotTransform = Root.Transform });
+        Root.Add(
+            new RotateRobotTowardsAimPoint { robotCamera = lens.Require<Camera>(), robotTransform = Root.Transform }
+        );
 
         Skins = DressSkins();
         Effects = AddEffects();
@@ -78,8 +80,7 @@ internal sealed class RobotForm
     public OrbitCamera View { get; }
     public List<SceneObject> Skins { get; }
 
-    private static SceneObject LimbGlow =>
-        Template.Named("Limb glow", root =>
+    private static SceneObject LimbGlow => Template.Named("Limb glow", root =>
         {
             Beams.Streak(root, Paint.Cyan, 0.5f, 0.22f);
             Bursts.Twinkle(root, Paint.Cyan).Burst = 4;
@@ -88,22 +89,19 @@ internal sealed class RobotForm
     private static SceneObject TakeOffDust =>
         Template.Named("Robot take-off", root => Bursts.Dust(root.Child("Up").Turned(0, pitch: -90), 1.2f));
 
-    private static SceneObject LandingDust =>
-        Template.Named("Robot landing", root =>
+    private static SceneObject LandingDust => Template.Named("Robot landing", root =>
         {
             Bursts.ShockWave(root.Child("Ring", Vector3.Up * 0.1f), 4.5f, Paint.Cyan);
             Bursts.Dust(root.Child("Up").Turned(0, pitch: -90), 1.6f);
         });
 
-    private static SceneObject PowerSurge =>
-        Template.Named("Robot power-up", root =>
+    private static SceneObject PowerSurge => Template.Named("Robot power-up", root =>
         {
             Bursts.ShockWave(root.Child("Ring", Vector3.Up * 0.1f), 6f, Paint.Cyan, 0.7f);
             Bursts.Twinkle(root.Child("Chest", Vector3.Up * 2.6f), Paint.Cyan);
         });
 
-    private static SceneObject BlowSparks =>
-        Template.Named("Robot blow", root =>
+    private static SceneObject BlowSparks => Template.Named("Robot blow", root =>
         {
             Bursts.Sparks(root, 20, 10f);
             Bursts.MuzzleFlash(root, 2.5f, Paint.Cyan);
@@ -222,7 +220,9 @@ internal sealed class RobotForm
 
         void Struck(Vector3 point)
         {
-            Template.Copy(BlowSparks, point with { Y = Root.Transform.Position.Y + 2f }, Quaternion.Identity).Destroy(1f);
+            Template
+                .Copy(BlowSparks, point with { Y = Root.Transform.Position.Y + 2f }, Quaternion.Identity)
+                .Destroy(1f);
             Jolt(Chance.Pick(Sounds.Machines.RobotPunches), 0.14f);
         }
     }

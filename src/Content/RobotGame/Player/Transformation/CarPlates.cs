@@ -19,10 +19,19 @@ internal sealed record Plate(
     public Plate Mirrored() =>
         new(
             Name + " left",
-            Pivot with { X = -Pivot.X },
-            Outward with { X = -Outward.X },
+            Pivot with
+            {
+                X = -Pivot.X,
+            },
+            Outward with
+            {
+                X = -Outward.X,
+            },
             Skeleton.TwinOf(Bone),
-            Perch with { X = -Perch.X },
+            Perch with
+            {
+                X = -Perch.X,
+            },
             Tilt * new Vector3(1, -1, -1),
             Turn + 0.05f
         );
@@ -40,7 +49,15 @@ internal static class CarPlates
         new("Bonnet", new(0.6f, 0.9f, 1.3f), Side, Bone.ForearmRight, new(0.1f, -0.12f, 0), new(90, 0, 0), 0.46f),
         new("Door", new(1f, 0.7f, 0.1f), Side, Bone.Chest, new(0.42f, 0.3f, -0.3f), new(-35, -70, 0), 0.78f),
         new("Quarter", new(0.8f, 0.8f, -1.2f), Side, Bone.ThighRight, new(0.14f, -0.2f, 0), new(-90, 0, 0), 0.32f),
-        new("Tail", new(0.5f, 0.9f, -2.1f), -Vector3.UnitZ, Bone.ShinRight, new(0.08f, -0.2f, -0.14f), new(0, 0, 0), 0.2f),
+        new(
+            "Tail",
+            new(0.5f, 0.9f, -2.1f),
+            -Vector3.UnitZ,
+            Bone.ShinRight,
+            new(0.08f, -0.2f, -0.14f),
+            new(0, 0, 0),
+            0.2f
+        ),
     ];
 
     private static readonly Plate[] Wheels =
@@ -49,8 +66,24 @@ internal static class CarPlates
         new("Rear wheel", new(1f, 0.42f, -1.4f), Side, Bone.ShinRight, new(0.18f, -0.3f, 0), new(360, 0, 0), 0.04f),
     ];
 
-    private static readonly Plate Floor = new("Floor", new(0, 0.25f, 0), Vector3.Zero, Bone.Hips, default, new(-90, 0, 0), 0f);
-    private static readonly Plate Roof = new("Roof", new(0, 1.45f, -0.4f), Vector3.UnitY, Bone.Chest, new(0, 0.05f, -0.36f), new(-90, 0, 0), 1f);
+    private static readonly Plate Floor = new(
+        "Floor",
+        new(0, 0.25f, 0),
+        Vector3.Zero,
+        Bone.Hips,
+        default,
+        new(-90, 0, 0),
+        0f
+    );
+    private static readonly Plate Roof = new(
+        "Roof",
+        new(0, 1.45f, -0.4f),
+        Vector3.UnitY,
+        Bone.Chest,
+        new(0, 0.05f, -0.36f),
+        new(-90, 0, 0),
+        1f
+    );
 
     private static readonly Plate[] LeftFlank = [.. Flank.Select(plate => plate.Mirrored())];
     private static readonly Plate[] LeftWheels = [.. Wheels.Select(plate => plate.Mirrored())];

@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>
 /// The two transformations, as one folding played either way. Its progress runs from 0, the robot, to 1, the car: plates
@@ -52,7 +52,14 @@ internal static class FoldingClips
                 (Folded + 0.18f, 0, -0.12f, 0),
                 (ToCarSeconds, Vector3.Up + FormParts.Ground)
             )
-            .Move(Crane, (0f, 0, 3f, 0), (1.2f, 0, 2.2f, 0), (3.4f, 0, 1f, 0), (Folded - 0.4f, 0, 1f, 0), (ToCarSeconds, 0, 2.9f, 0))
+            .Move(
+                Crane,
+                (0f, 0, 3f, 0),
+                (1.2f, 0, 2.2f, 0),
+                (3.4f, 0, 1f, 0),
+                (Folded - 0.4f, 0, 1f, 0),
+                (ToCarSeconds, 0, 2.9f, 0)
+            )
             .Rotate(Crane, (0f, 9, 0, 0), (1.1f, 4, 140, 0), (3.9f, 16, 240, 0), (ToCarSeconds, 9, 360, 0))
             .Active(FirstSound, (0f, false), (0.2f, true))
             .Active(SecondSound, (0f, false), (Folded - 1.1f, true))
@@ -126,7 +133,8 @@ internal static class FoldingClips
 
     private static Quaternion TurnOf(Plate plate, Pose pose, float progress)
     {
-        var perched = pose.RotationOf(plate.Bone) * Rotation.Euler(plate.Tilt * (0.4f + 0.6f * Opening(plate, progress)));
+        var perched =
+            pose.RotationOf(plate.Bone) * Rotation.Euler(plate.Tilt * (0.4f + 0.6f * Opening(plate, progress)));
         return Rotation.Slerp(perched, Quaternion.Identity, Swing(plate, progress));
     }
 }

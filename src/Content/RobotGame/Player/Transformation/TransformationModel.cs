@@ -1,6 +1,6 @@
-using Game.RobotGame;
-
 namespace Content.RobotGame;
+
+using Game.RobotGame;
 
 /// <summary>The figure that stands in for the player while the robot folds into the car or out of it.</summary>
 internal static class TransformationModel
@@ -12,14 +12,25 @@ internal static class TransformationModel
         var rig = RobotForm.SharedRig();
         var figure = root.Child(FoldingClips.Figure).Holding(rig.Model.Named(FoldingClips.Robot));
         figure.Add(new BlobShadow { Size = new(3f, 4f) });
-        figure.Child("Glow", Vector3.Up * 3f).Add(new PointLight { Colour = Paint.Cyan, Range = 9f, Intensity = 0.7f });
+        figure
+            .Child("Glow", Vector3.Up * 3f)
+            .Add(
+                new PointLight
+                {
+                    Colour = Paint.Cyan,
+                    Range = 9f,
+                    Intensity = 0.7f,
+                }
+            );
         models.robots = RobotForm.HiddenSkins(rig);
 
         var paints = RobotFleet.Cars.Select(InsideAndOut).ToArray();
         foreach (var plate in CarPlates.All)
         {
             var hinge = figure.Child(plate.Name, plate.Pivot);
-            var choices = CarPlates.Meshes.Select((car, i) => car[plate].ToObject("Plate", paints[i], hinge).Inactive());
+            var choices = CarPlates.Meshes.Select(
+                (car, i) => car[plate].ToObject("Plate", paints[i], hinge).Inactive()
+            );
             models.vehiclesList.Add(new() { vehicles = [.. choices] });
             Bursts.Sparks(figure.Child(FoldingClips.SparksOf(plate), plate.Pivot).Turned(0f, pitch: -90f).Inactive());
         }
