@@ -54,7 +54,15 @@ public sealed class MovementTests : GameTest
     {
         var wall = Block(new(0f, 0f, 1f), new(4f, 10f, 1f));
         var climber = new SceneObject("Climber").Transform;
-        var sensors = Spawn(new ClimbingSensors { TopPoint = climber, BottomPoint = climber, playerTransform = climber, HookLayerMask = LayerSet.All });
+        var sensors = Spawn(
+            new ClimbingSensors
+            {
+                TopPoint = climber,
+                BottomPoint = climber,
+                playerTransform = climber,
+                HookLayerMask = LayerSet.All,
+            }
+        );
         bool SeesWall(int _)
         {
             sensors.CheckWall(out var hasWall, out var _);
@@ -93,7 +101,14 @@ public sealed class MovementTests : GameTest
     private static AnimationController Character()
     {
         var character = new SceneObject("Character") { Layer = 13 };
-        character.Add(new CapsuleCollider { Height = 2f, Radius = 0.5f, Centre = Vector3.UnitY });
+        character.Add(
+            new CapsuleCollider
+            {
+                Height = 2f,
+                Radius = 0.5f,
+                Centre = Vector3.UnitY,
+            }
+        );
         character.Add(new Body { UseGravity = false });
         return character.Add<AnimationController>();
     }

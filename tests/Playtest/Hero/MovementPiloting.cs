@@ -17,7 +17,8 @@ public static class MovementPiloting
         /// <summary>Turns the view with the mouse until the middle of the screen is on the point.</summary>
         public void LookAt(Vector3 point) => Steer(pilot, () => point - View.Position);
 
-        public void LookAlong(float heading, float up = 0f) => Steer(pilot, () => Rotation.Euler(-up, heading, 0f) * Vector3.UnitZ);
+        public void LookAlong(float heading, float up = 0f) =>
+            Steer(pilot, () => Rotation.Euler(-up, heading, 0f) * Vector3.UnitZ);
 
         /// <summary>Holds the keys, lets him get going, and returns his velocity over the next half second.</summary>
         public Vector3 VelocityWith(string shot, params Key[] keys)
@@ -35,21 +36,42 @@ public static class MovementPiloting
     /// <summary>Open, level ground in front of the nearest fixed box of such a height, facing it, and the height of its top.</summary>
     public static (Spot Stand, float Top) Facing(float lowest, float highest, float distance)
     {
-        var boxes = Stage.FindAll<BoxCollider>()
+        var boxes = Stage
+            .FindAll<BoxCollider>()
             .Where(box => box.SceneObject.Layer == GameLayers.SimpleStaticObject)
             .Select(box => box.Bounds)
-            .Where(box => box.Max.Y - CityPlan.PavementLevel is var height && height > lowest && height < highest && MathF.Min(box.Size.X, box.Size.Z) > 0.7f)
+            .Where(box =>
+                box.Max.Y - CityPlan.PavementLevel is var height
+                && height > lowest
+                && height < highest
+                && MathF.Min(box.Size.X, box.Size.Z) > 0.7f
+            )
             .OrderBy(box => Vector3.Distance(box.Centre, Places.HeroStart.Position));
         foreach (var box in boxes)
         {
             for (var heading = 0f; heading < 360f; heading += 90f)
             {
                 var ahead = Rotation.AboutY(heading) * Vector3.UnitZ;
-                var stand = (box.Centre - ahead * (distance + MathF.Abs(Vector3.Dot(box.Extents, ahead)))) with { Y = CityPlan.PavementLevel };
+                var stand = (box.Centre - ahead * (distance + MathF.Abs(Vector3.Dot(box.Extents, ahead)))) with
+                {
+                    Y = CityPlan.PavementLevel,
+                };
                 var chest = stand + Vector3.Up * 0.55f;
-                if (Space.CastRay(stand + Vector3.Up * 200f, Vector3.Down, out var ground, 201f, triggers: false) && ground.Point.Y <= stand.Y + 0.01f
-                    && Space.CastSphere(chest - ahead * 3f, 0.45f, ahead, out var hit, 200f, triggers: false) && hit.Collider.Bounds == box
-                    && !Space.CastRay(box.Centre with { Y = box.Max.Y + 0.01f } - ahead * (MathF.Abs(Vector3.Dot(box.Extents, ahead)) - 0.3f), Vector3.Up, triggers: false))
+                if (
+                    Space.CastRay(stand + Vector3.Up * 200f, Vector3.Down, out var ground, 201f, triggers: false)
+                    && ground.Point.Y <= stand.Y + 0.01f
+                    && Space.CastSphere(chest - ahead * 3f, 0.45f, ahead, out var hit, 200f, triggers: false)
+                    && hit.Collider.Bounds == box
+                    && !Space.CastRay(
+                        box.Centre with
+                        {
+                            Y = box.Max.Y + 0.01f,
+                        }
+                            - ahead * (MathF.Abs(Vector3.Dot(box.Extents, ahead)) - 0.3f),
+                        Vector3.Up,
+                        triggers: false
+                    )
+                )
                     return (new(stand, heading), box.Max.Y);
             }
         }

@@ -14,16 +14,41 @@ public static class MovementPlay
         var ahead = OpenGround.Rotation * Vector3.UnitZ;
         pilot.CheckBetween(4.8f, 5.6f, Vector3.Dot(pilot.VelocityWith("move-run", Key.W), ahead), "the run");
         pilot.Check(pilot.Hero.AudioSource.IsPlaying, "footsteps sound");
-        pilot.CheckBetween(1.4f, 2.2f, Vector3.Dot(pilot.VelocityWith("move-walk", Key.S, Key.X), -ahead), "the walk back");
-        pilot.CheckBetween(8f, 9.5f, Vector3.Dot(pilot.VelocityWith("move-sprint", Key.W, Key.LeftShift), ahead), "the sprint");
+        pilot.CheckBetween(
+            1.4f,
+            2.2f,
+            Vector3.Dot(pilot.VelocityWith("move-walk", Key.S, Key.X), -ahead),
+            "the walk back"
+        );
+        pilot.CheckBetween(
+            8f,
+            9.5f,
+            Vector3.Dot(pilot.VelocityWith("move-sprint", Key.W, Key.LeftShift), ahead),
+            "the sprint"
+        );
 
         pilot.LookAlong(OpenGround.Heading + 90f);
-        pilot.CheckBetween(4.8f, 5.6f, Vector3.Dot(pilot.VelocityWith("move-left", Key.A), ahead), "the run to the view's left");
+        pilot.CheckBetween(
+            4.8f,
+            5.6f,
+            Vector3.Dot(pilot.VelocityWith("move-left", Key.A), ahead),
+            "the run to the view's left"
+        );
         pilot.Wait(0.6f);
         var head = pilot.Motion.mainAnimator.GetBone(HumanBone.Head)!;
-        pilot.CheckBetween(20f, 90f, Vectors.SignedAngle(ahead, head.Forward.Flat, Vector3.Up), "the head's turn towards the view");
+        pilot.CheckBetween(
+            20f,
+            90f,
+            Vectors.SignedAngle(ahead, head.Forward.Flat, Vector3.Up),
+            "the head's turn towards the view"
+        );
 
-        pilot.CheckBetween(1.4f, 2.2f, pilot.VelocityWith("move-crouch", Key.A, Key.LeftControl).Length(), "the crouching walk");
+        pilot.CheckBetween(
+            1.4f,
+            2.2f,
+            pilot.VelocityWith("move-crouch", Key.A, Key.LeftControl).Length(),
+            "the crouching walk"
+        );
         pilot.CheckBetween(1.19f, 1.21f, pilot.Hero.Require<CapsuleCollider>().Height, "the crouching height");
 
         var ramp = Places.Jumps[3];
@@ -31,7 +56,10 @@ public static class MovementPlay
         pilot.Wait(1.5f);
         var onTheSlope = pilot.HeroPlace;
         pilot.Wait(2f);
-        pilot.Check(onTheSlope.Y > CityPlan.PavementLevel + 1f && Vector3.Distance(onTheSlope, pilot.HeroPlace) < 0.05f, "he stands still on the ramp");
+        pilot.Check(
+            onTheSlope.Y > CityPlan.PavementLevel + 1f && Vector3.Distance(onTheSlope, pilot.HeroPlace) < 0.05f,
+            "he stands still on the ramp"
+        );
     }
 
     [Playtest]
@@ -75,8 +103,15 @@ public static class MovementPlay
         JumpAtTheWall(pilot);
 
         var right = stand.Rotation * Vector3.UnitX;
-        foreach (var (key, way) in new[] { (Key.W, Vector3.Up), (Key.D, right), (Key.A, -right), (Key.S, Vector3.Down) })
-            pilot.CheckBetween(2f, 4f, Vector3.Dot(pilot.VelocityWith($"climb-{key}", key), way), $"the climb with {key}");
+        foreach (
+            var (key, way) in new[] { (Key.W, Vector3.Up), (Key.D, right), (Key.A, -right), (Key.S, Vector3.Down) }
+        )
+            pilot.CheckBetween(
+                2f,
+                4f,
+                Vector3.Dot(pilot.VelocityWith($"climb-{key}", key), way),
+                $"the climb with {key}"
+            );
 
         pilot.Wait(0.3f);
         pilot.Press(Key.Space);
@@ -103,14 +138,17 @@ public static class MovementPlay
     public static void RopePullsTheHeroToAWall(Pilot pilot)
     {
         pilot.StartInCity();
-        var (stand, _) = Facing(30f, 80f, distance: 30f);
+        var (stand, _) = Facing(18f, 28f, distance: 30f);
         pilot.PlaceHero(stand);
-        var anchor = stand.Offset(0f, 20f, 30f);
+        var anchor = stand.Offset(0f, 14f, 30f);
         pilot.LookAt(anchor);
         pilot.Press(Key.Q);
         pilot.Wait(0.15f);
         pilot.Shot("rope-shot");
-        pilot.Check(pilot.Motion.rope.RopeEnabled && (pilot.HeroPlace - stand.Position).Flat.Length() < 1f, "the rope flies ahead of him");
+        pilot.Check(
+            pilot.Motion.rope.RopeEnabled && (pilot.HeroPlace - stand.Position).Flat.Length() < 1f,
+            "the rope flies ahead of him"
+        );
         pilot.Wait(0.9f);
         pilot.Shot("rope-flight");
         pilot.WaitUntil("he hangs on the wall", () => pilot.Motion.IsWallClimbing, seconds: 3f);
@@ -140,9 +178,24 @@ public static class MovementPlay
         pilot.Press(Key.G);
         pilot.LookAlong(OpenGround.Heading, up: 35f);
         var view = CameraManager.Instance.MirelCamera.Transform;
-        pilot.CheckBetween(7.5f, 8.1f, Vector3.Dot(pilot.VelocityWith("fly-climb", Key.W), view.Forward), "the flight along the view");
-        pilot.CheckBetween(3.7f, 4.1f, Vector3.Dot(pilot.VelocityWith("fly-aside", Key.D), view.Right), "the flight to the right");
-        pilot.CheckBetween(28f, 30.1f, Vector3.Dot(pilot.VelocityWith("fly-sprint", Key.W, Key.LeftShift), view.Forward), "the sprint flight");
+        pilot.CheckBetween(
+            7.5f,
+            8.1f,
+            Vector3.Dot(pilot.VelocityWith("fly-climb", Key.W), view.Forward),
+            "the flight along the view"
+        );
+        pilot.CheckBetween(
+            3.7f,
+            4.1f,
+            Vector3.Dot(pilot.VelocityWith("fly-aside", Key.D), view.Right),
+            "the flight to the right"
+        );
+        pilot.CheckBetween(
+            28f,
+            30.1f,
+            Vector3.Dot(pilot.VelocityWith("fly-sprint", Key.W, Key.LeftShift), view.Forward),
+            "the sprint flight"
+        );
 
         // A reset in flight takes off again, and must not pile up protections.
         motion.Reset();

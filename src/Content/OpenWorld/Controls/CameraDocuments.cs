@@ -14,11 +14,11 @@ public static class CameraDocuments
         new("Sprint", 4.8f, 9f, 2.2f, Fov: 66f, Seconds: 0.5f),
         new("Ragdoll", 4.5f, 25f, 0.8f, Seconds: 0.5f),
         new("MeleeAim", 7.4f, 10f, 2.1f),
-        new("WallClimb", 5.5f, -12f, 1.5f, Seconds: 0.5f),
+        new("WallClimb", 5.5f, -12f, 2.3f, Seconds: 0.5f),
         new("BigFoot", 10f, 10f, 6.5f, Seconds: 1f),
         new("MechSpider", 10f, 10f, 5f, Seconds: 1f),
         new("SuperFly", 5f, 6f, 2.2f, Seconds: 0.5f),
-        new("SuperFlySprint", 3.6f, 6f, 2f, Fov: 72f, Seconds: 0.6f),
+        new("SuperFlySprint", 1.8f, 6f, 2.2f, Fov: 72f, Seconds: 0.6f),
         new("SuperFlyNearWalls", 4.2f, 6f, 1.9f, Seconds: 0.5f),
     ];
 
@@ -34,7 +34,7 @@ public static class CameraDocuments
 
     private static readonly Framing[] Swinging =
     [
-        new(Config.DefaultMode, 4.5f, 0f, 1.9f, Fov: 66f),
+        new(Config.DefaultMode, 4f, 0f, 2.3f, Right: 0.8f, Fov: 66f),
         new("Glide", 5f, 0f, 1.9f, Fov: 66f),
     ];
 

@@ -237,7 +237,7 @@ public static class HeroAnimator
     private static void AddRope(AnimatorBuilder graph)
     {
         var flourishes = Moves.Air.RopeFlyVariants;
-        graph.Act("RopeShoot", Moves.Air.RopeShoot).GivesWay().To(OnRope, fade: 0.2f, after: 1.1f);
+        graph.Act("RopeShoot", Moves.Air.RopeShoot).GivesWay().To(OnRope, fade: 0.1f, after: 0.95f);
         var flight = graph
             .Act(OnRope, Moves.Air.RopeFly)
             .With(() => new RandomAnimations { count = flourishes.Count })

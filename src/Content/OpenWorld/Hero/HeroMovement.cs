@@ -43,6 +43,7 @@ public static class HeroMovement
         player.TriggerSpeed = HardLandingSpeed;
 
         AddClimbingSensors(hero);
+        AddSlipstream(hero, model);
         hero.Add(new DontGoThroughThings { layerMask = GameLayers.Scenery });
         hero.Add(new WeaponGripFinder { Hand = hero.Add<ShootinIKHandler>() });
         return hero.Add(
@@ -150,6 +151,19 @@ public static class HeroMovement
         );
     }
 
+    private static void AddSlipstream(SceneObject hero, Transform model) =>
+        hero.Add(
+            new Slipstream
+            {
+                Trails =
+                [
+                    .. new[] { Bone.HandLeft, Bone.HandRight, Bone.FootLeft, Bone.FootRight }.Select(bone =>
+                        Beams.Streak(Rig.Find(model, bone), Colour.White.WithAlpha(0.55f), width: 0.07f, seconds: 0.16f)
+                    ),
+                ],
+            }
+        );
+
     private static Rope AddRope(SceneObject hero, Transform hand)
     {
         var rope = hero.Child(nameof(Rope));
@@ -159,10 +173,10 @@ public static class HeroMovement
                 Enabled = false,
                 Material = EffectMaterials.Flat.Clone(),
                 InWorldSpace = false,
-                StartWidth = 0.035f,
-                EndWidth = 0.12f,
-                StartColour = Colour.Hex(0xFFB627),
-                EndColour = Colour.Hex(0xFFE9A8),
+                StartWidth = 0.05f,
+                EndWidth = 0.2f,
+                StartColour = Colour.Hex(0x7A4DFF),
+                EndColour = Colour.Hex(0x3A1C9E),
             }
         );
         return rope.Add(new Rope { HookPlaceholder = hand });

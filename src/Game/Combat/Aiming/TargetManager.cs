@@ -29,6 +29,7 @@ public sealed class TargetManager : Component
     public Camera Camera = null!;
     public Vector3 HumanoidWeaponHoldPosition = Vector3.UnitY;
 
+    private readonly Hit[] sighted = new Hit[4];
     private readonly CastResult castResult = new();
     private Vector3 autoAimOffset;
     private Vector3 crosshairImagePosition;
@@ -180,7 +181,7 @@ public sealed class TargetManager : Component
     private void FindAutoAimTarget()
     {
         AutoAimTarget = null;
-        if (!Enabled || !Space.CastRay(GetCameraScreenPointToRay(), out var hit, Camera.FarClip, AimingLayerMask))
+        if (!Enabled || !CastPastHero(GetCameraScreenPointToRay(), AimingLayerMask, out var hit))
             return;
         if (hit.Collider.Get<HitEntity>() is not { IsDead: false } entity)
             return;
@@ -192,9 +193,20 @@ public sealed class TargetManager : Component
     private Vector3 PointUnderCrosshair()
     {
         var ray = Camera.ScreenRay(CurrCrosshairPosition.XY);
-        return Space.CastRay(ray, out var hit, Camera.FarClip, ShootingLayerMask)
-            ? hit.Point
-            : ray.PointAt(Camera.FarClip);
+        return CastPastHero(ray, ShootingLayerMask, out var hit) ? hit.Point : ray.PointAt(Camera.FarClip);
+    }
+
+    /// <summary>The camera looks from behind the hero, who is never what he aims at.</summary>
+    private bool CastPastHero(Ray ray, LayerSet layers, out Hit nearest)
+    {
+        foreach (var hit in sighted.AsSpan(0, Space.CastRayAll(ray, sighted, Camera.FarClip, layers)))
+        {
+            nearest = hit;
+            if (hit.Collider.GetInParent<Player>() == null)
+                return true;
+        }
+        nearest = default;
+        return false;
     }
 
     private void RecordHit(HitEntity owner, Hit hit)

@@ -86,12 +86,13 @@ public sealed class AirMoves
             .To(1.25f, Proud)
             .Once();
 
+    /// <summary>Casts while leaping, and ends as <see cref="RopeFly"/> begins.</summary>
     public Clip RopeShoot =>
         field ??= KeyPoses
-            .From(Braced)
-            .To(0.12f, WindUp)
-            .To(0.24f, Casting)
-            .To(0.4f, Casting.Shift(0, -0.08f, 0))
+            .From(Rising.Arm(Right, 50, 40, 125))
+            .To(0.14f, Rising.Arm(Right, 118, 16, 6))
+            .To(0.3f, Tucked.Arm(Right, 112, 14, 10))
+            .To(0.5f, Hauled)
             .Once();
 
     /// <summary>Casts, then yanks at 0.5 s.</summary>
