@@ -45,12 +45,15 @@ public static class PersonBuilder
     }
 
     /// <summary>The whole body, or one slot of it. Slots of different looks fit together if sex and physique agree.</summary>
-    public static Mesh MeshOf(Look look, BodySlot? slot = null) => Meshes.GetOrAdd((look, slot), _ => Draw(look, slot));
+    public static Mesh MeshOf(Look look, BodySlot? slot = null) => Meshes.GetOrAdd((look, slot), _ => Draw(look, slot is { } one ? [one] : Enum.GetValues<BodySlot>()));
+
+    /// <summary>Several slots as one mesh, as a garment covers them.</summary>
+    public static Mesh MeshOf(Look look, BodySlot[] slots) => Draw(look, slots);
 
     private static Rig BareRig(Look look) =>
         new Rig(look.Name, new Anatomy(look).Spread, look.Scale).Posed(Stances.Stand);
 
-    private static Mesh Draw(Look look, BodySlot? only)
+    private static Mesh Draw(Look look, BodySlot[] drawn)
     {
         var body = new Anatomy(look);
         var skin = new SkinBuilder(body.Spread);
@@ -71,8 +74,8 @@ public static class PersonBuilder
             trunk.Outerwear,
             limbs.BootLegs,
         ];
-        foreach (var draw in only is { } slot ? [slots[(int)slot]] : slots)
-            draw();
+        foreach (var slot in drawn)
+            slots[(int)slot]();
         return skin.ToMesh($"{look.Name} {only}".TrimEnd());
     }
 }

@@ -94,4 +94,12 @@ public static class Theme
             }
         );
     }
+
+    /// <summary>Room for a picture of any shape, which game code supplies.</summary>
+    public static Picture Portrait(float width, float height)
+    {
+        var picture = Icon(null).Sized(width, height);
+        picture.KeepsAspect = true;
+        return picture;
+    }
 }

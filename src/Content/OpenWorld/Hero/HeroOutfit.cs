@@ -24,6 +24,7 @@ public static class HeroOutfit
         if (views == null)
             return helper;
 
+        helper.DefaultClotheses = Outfits.HerosOwn;
         helper.SlotRenderers = new()
         {
             HeadRenderer = views[BodySlot.Head],

@@ -61,10 +61,12 @@ public static class PickupTemplates
     public static BulletsPickup Ammunition(AmmoTypes calibre) =>
         Make<BulletsPickup>(
             $"{calibre} ammunition",
-            () => PickupModels.AmmunitionBox(CalibreColours[(int)calibre]),
+            () => BoxOf(calibre),
             Paint.Amber,
             pack => pack.BulletType = calibre
         );
+
+    public static Mesh BoxOf(AmmoTypes calibre) => PickupModels.AmmunitionBox(CalibreColours[(int)calibre]);
 
     public static CollectionPickup Collectible(CollectionTypes type) =>
         Make<CollectionPickup>(

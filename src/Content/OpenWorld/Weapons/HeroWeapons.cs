@@ -3,7 +3,10 @@ namespace Content.OpenWorld;
 /// <summary>The hero's weapon slots.</summary>
 public static class HeroWeapons
 {
-    /// <summary>By slot index. The last two are opened in the shop.</summary>
+    /// <summary>So many slots at the end are opened in the shop.</summary>
+    public const int SlotsForSale = 2;
+
+    /// <summary>By slot index.</summary>
     public static readonly WeaponSlotTypes[] Slots =
     [
         WeaponSlotTypes.None,

@@ -36,7 +36,7 @@ public static class WeaponScreens
 
         var inHand = Theme
             .Plate(
-                Portrait(112, 64).As(out var picture),
+                Theme.Portrait(112, 64).As(out var picture),
                 Theme.HudText("", Theme.NoteSize).Wide(112).As(out var rounds)
             )
             .Named("Weapon")
@@ -48,6 +48,16 @@ public static class WeaponScreens
         foreach (var controller in scene.FindAll<WeaponController>())
             (controller.AmmoText, controller.WeaponImage) = (rounds, picture);
     }
+
+    public static string NameOf(WeaponSlotTypes type) => type switch
+        {
+            WeaponSlotTypes.None => Say("拳脚", "Fists"),
+            WeaponSlotTypes.Melee => Say("近战", "Melee"),
+            WeaponSlotTypes.Additional => Say("副武器", "Sidearm"),
+            WeaponSlotTypes.Main => Say("主武器", "Main"),
+            WeaponSlotTypes.Heavy => Say("重武器", "Heavy"),
+            _ => Say("任意武器", "Any weapon"),
+        };
 
     private static ChooseWeaponPanel Chooser(WeaponManager shots)
     {
@@ -65,17 +75,8 @@ public static class WeaponScreens
 
     private static Button Slot(WeaponSlotTypes type, int index)
     {
-        var caption = type switch
-        {
-            WeaponSlotTypes.None => Say("拳脚", "Fists"),
-            WeaponSlotTypes.Melee => Say("近战", "Melee"),
-            WeaponSlotTypes.Additional => Say("副武器", "Sidearm"),
-            WeaponSlotTypes.Main => Say("主武器", "Main"),
-            WeaponSlotTypes.Heavy => Say("重武器", "Heavy"),
-            _ => Say("任意武器", "Any weapon"),
-        };
         var button = Theme
-            .CardButton(null, Portrait(208, 128).As(out var icon), Theme.Note(caption))
+            .CardButton(null, Theme.Portrait(208, 128).As(out var icon), Theme.Note(NameOf(type)))
             .Named($"Slot {index}");
         var helper = button.SceneObject.Add(
             new UIWeaponHelper
@@ -88,12 +89,5 @@ public static class WeaponScreens
         );
         button.Bindings.Add(helper.OnClick);
         return button;
-    }
-
-    private static Picture Portrait(float width, float height)
-    {
-        var picture = Theme.Icon(Icons.Fist).Sized(width, height);
-        picture.KeepsAspect = true;
-        return picture;
     }
 }
