@@ -10,6 +10,8 @@ public static class GameContent
         // The open-world game.
         MenuScene.Recipe,
         GameScene.Recipe,
+        ShopRoom.Recipe,
+        BenchmarkScene.Recipe,
         // The robot game.
         RobotGame.SplashScene.Recipe,
         RobotGame.MainMenuScene.Recipe,

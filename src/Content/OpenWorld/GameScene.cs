@@ -17,6 +17,7 @@ public static class GameScene
         SceneDraft.Build(
             Publisher.AddTo,
             AddGroundwork,
+            Sectors.AddTo,
             HeroCast.AddTo,
             Arsenal.AddTo,
             CityQuests.AddTo,
@@ -27,14 +28,22 @@ public static class GameScene
             CitySounds.AddTo,
             CityAmbience.AddTo,
             CarRadio.AddTo,
-            CheatPanel.AddTo
+            CheatPanel.AddTo,
+            CityShop.AddTo,
+            CityPickups.AddTo,
+            Population.AddTo,
+            Haunt.AddTo,
+            TrafficSignals.AddTo,
+            CityTraffic.AddTo,
+            ParkedVehicles.AddTo,
+            CutsceneSteps.AddTo,
+            MetroLine.AddTo
         );
 
     private static void AddGroundwork(SceneDraft scene)
     {
         new SceneObject("Pool").Add<PoolManager>();
         new SceneObject("Atmosphere").Add(Atmosphere.Day());
-        CityScenery.Shared.Place();
         Theme
             .Screen("Canvas", 0, Theme.Layer("Game"))
             .Transform.SetParent(new SceneObject("UI").Transform, keepWorld: false);

@@ -76,6 +76,6 @@ public static class PersonBuilder
         ];
         foreach (var slot in drawn)
             slots[(int)slot]();
-        return skin.ToMesh($"{look.Name} {only}".TrimEnd());
+        return skin.ToMesh(look.Name);
     }
 }

@@ -142,6 +142,17 @@ public static class Icons
         }
     }
 
+    /// <summary>The icon in a colour of its own, for game code that can only swap pictures.</summary>
+    public static Sprite Tinted(this Sprite icon, Colour colour) =>
+        new(NativeSize, NativeSize, canvas =>
+        {
+            using var svg = Read($"{icon.Name}.icon.svg");
+            using var inking = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
+            using var paint = new SKPaint { ColorFilter = inking };
+            canvas.Scale(NativeSize / svg.Picture!.CullRect.Width);
+            canvas.DrawPicture(svg.Picture, paint);
+        });
+
     private static Sprite Load([CallerMemberName] string name = "") =>
         FromSvg($"{name}.icon.svg", NativeSize, NativeSize);
 

@@ -115,4 +115,8 @@ public static class UiShapes
         box.Inflate(-width / 2, -width / 2);
         canvas.DrawRoundRect(box, radius - width / 2, radius - width / 2, paint);
     }
+
+    /// <summary>A word on a coloured pill, for game code that can only swap pictures.</summary>
+    public static Sprite Badge(string text, Colour colour) =>
+        new(Painter.PaintTexture(160, 80, badge => badge.Box(0, 0, 160, 80, colour, corner: 26).Text(text, 80, 40, 50, Theme.InkOn(colour), maxWidth: 140)));
 }

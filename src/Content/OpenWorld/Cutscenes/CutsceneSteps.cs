@@ -53,7 +53,7 @@ public static class CutsceneSteps
         cutscene.Add(
             new CustscenCameraControl
             {
-                CameraMode = Watcher,
+                CameraMode = CityCamera.CutsceneMode,
                 CameraPosition = cutscene.Child("Viewpoint", place).Transform,
             }
         );
@@ -69,7 +69,4 @@ public static class CutsceneSteps
                 Speed = 10f / (seconds * seconds),
             }
         );
-
-    private static CameraMode Watcher =>
-        Template.Named("Cutscene camera", mode => mode.Add<LookAtCameraMode>()).Require<CameraMode>();
 }

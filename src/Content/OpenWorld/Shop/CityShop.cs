@@ -44,6 +44,11 @@ public static class CityShop
             var slots = scene.Find<WeaponController>().WeaponSet.Slots[^HeroWeapons.SlotsForSale..];
             foreach (var (index, slot) in slots.Index())
                 slot.BuyToUnlock = scene.Item<GameItem>(ItemIds.FirstWeaponSlot + index);
+
+            var controls = scene.At(GameScene.PlayPanelPath).Transform.FindDeep("OnGroundControls")!;
+            scene.Item<GameItemFly>(ItemIds.Flight).FlyButton = controls.FindDeep("Fly")!.SceneObject;
+            scene.Item<GameItemSuperKick>(ItemIds.SuperKick).KickButton = controls.FindDeep("SuperKick")!.SceneObject;
+            scene.Item<GameItemRope>(ItemIds.Rope).ShotRopeButton = controls.FindDeep("ShootRope")!.SceneObject;
         });
     }
 

@@ -35,19 +35,7 @@ public static class MetroLine
             }
         );
 
-        var button = Theme
-            .HudButton(Icons.Metro, manager.GetInMetro)
-            .Named("Metro")
-            .WithKey(Key.Enter)
-            .Anchored(Alignment.Centre, 260f, -160f)
-            .Inactive();
-        manager.getInButton = button.SceneObject;
-        Hud.Add(scene, button);
-        scene.Link(() =>
-        {
-            manager.MetroPanel.MenuManager = scene.Find<UIGame>().PanelManager;
-            scene.Find<PlayerInteractionsManager>().GetInMetroButton = button;
-        });
+        scene.Link(() => manager.MetroPanel.MenuManager = scene.Find<UIGame>().PanelManager);
     }
 
     /// <summary>The passage runs from the origin towards -z.</summary>

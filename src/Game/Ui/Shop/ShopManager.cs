@@ -77,7 +77,7 @@ public sealed class ShopManager : Component
         PlayerAbilityManager.EnableEbilities();
         Links.InfoPanelManager.Init();
         SalesManager.Instance.Init();
-        DailyBonusesManager.Instance.Init();
+        DailyBonusesManager.Instance.Alive?.Init();
         FillShopStuff();
     }
 

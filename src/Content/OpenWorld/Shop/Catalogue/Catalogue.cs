@@ -63,6 +63,6 @@ public static class Catalogue
         for (var slot = 0; slot < HeroWeapons.SlotsForSale; slot++)
             Bonus(BonusTypes.WeaponSlot, slot + 1, ItemIds.FirstWeaponSlot + slot, Say($"武器槽 {slot + 1}", $"Weapon Slot {slot + 1}"), Say("可放入任意武器的额外槽位。", "One more slot, for any weapon."), SlotGems, Icons.Unlock, PickupModels.Case);
         for (var level = 1; level <= VipLevels; level++)
-            Bonus(BonusTypes.VIP, level, ItemIds.FirstVip + level - 1, $"VIP {level}", Say($"奖励增加 {10 * level}%。", $"Rewards are {10 * level}% larger."), 100 * level, PlayerReadouts.VipBadge(level), Treasure.Diamond);
+            Bonus(BonusTypes.VIP, level, ItemIds.FirstVip + level - 1, $"VIP {level}", Say($"奖励增加 {10 * level}%。", $"Rewards are {10 * level}% larger."), 100 * level, UiShapes.Badge($"VIP {level}", Theme.Amber), Treasure.Diamond);
     }
 }

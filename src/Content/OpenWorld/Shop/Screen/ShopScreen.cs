@@ -17,8 +17,8 @@ internal static class ShopScreen
     {
         shop.ShopIcons = new()
         {
-            Money = Tinted(Icons.Money, Money),
-            Gems = Tinted(Icons.Gem, Gem),
+            Money = Icons.Money.Tinted(Money),
+            Gems = Icons.Gem.Tinted(Gem),
             LockedSlotSprite = Icons.Lock,
             ShopButtonOff = Plain,
             ShopCategoryOff = Plain,
