@@ -29,7 +29,7 @@ public static class PeopleControllers
             .Named(name, root => root.Add(
                     new T
                     {
-                        AnimatorWithController = GraphHolder(root, PeopleAnimators.Quiet),
+                        AnimatorWithController = PeopleAnimators.Quiet,
                         ObstacleSensor = Feeler(root, "Ahead", new(0f, 1f, 0.85f), new(0.25f, 0.8f, 0.7f))
                             .Add<DummyNPCSensor>(),
                         RotateSpeed = 1.5f,
@@ -44,7 +44,7 @@ public static class PeopleControllers
                 var smart = root.Add(
                     new SmartHumanoidController
                     {
-                        AnimatorWithController = GraphHolder(root, PeopleAnimators.Smart),
+                        AnimatorWithController = PeopleAnimators.Smart,
                         MeleeAttackDistance = isRobot ? 3.4f : 1.15f,
                         MeleeWeaponDistance = isRobot ? 4f : 2f,
                         NavigationAgent = root.Add(new NavigationAgent { TurnsTransform = false, Enabled = false }),
@@ -93,9 +93,6 @@ public static class PeopleControllers
                         .Add(new SmartHumanoidCollisionTrigger { SensorType = side, HumanoidController = smart });
             })
             .Require<SmartHumanoidController>();
-
-    private static Animator GraphHolder(SceneObject root, AnimatorGraph graph) =>
-        root.Child("Graph").Inactive().Add(new Animator { Graph = graph });
 
     private static SceneObject Feeler(SceneObject root, string name, Vector3 at, Vector3 size) =>
         root.Child(name, at)

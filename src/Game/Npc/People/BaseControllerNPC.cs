@@ -3,8 +3,8 @@ namespace Game.Npc;
 /// <summary>A pooled behaviour that an NPC wears as a child object.</summary>
 public class BaseControllerNPC : Component
 {
-    /// <summary>Holds the animator graph that this controller brings along.</summary>
-    public Animator? AnimatorWithController;
+    /// <summary>The animator graph that this controller brings along.</summary>
+    public AnimatorGraph? AnimatorWithController;
 
     public bool IsInited { get; private set; }
     public BaseNPC? CurrentControlledNpc { get; private set; }
@@ -16,7 +16,7 @@ public class BaseControllerNPC : Component
         CurrentControlledNpc = controlledNpc;
         IsInited = true;
         if (AnimatorWithController != null)
-            controlledNpc.NPCAnimator.Graph = AnimatorWithController.Graph;
+            controlledNpc.NPCAnimator.Graph = AnimatorWithController;
     }
 
     public virtual void DeInit()
