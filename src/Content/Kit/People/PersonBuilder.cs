@@ -45,7 +45,8 @@ public static class PersonBuilder
     }
 
     /// <summary>The whole body, or one slot of it. Slots of different looks fit together if sex and physique agree.</summary>
-    public static Mesh MeshOf(Look look, BodySlot? slot = null) => Meshes.GetOrAdd((look, slot), _ => Draw(look, slot is { } one ? [one] : Enum.GetValues<BodySlot>()));
+    public static Mesh MeshOf(Look look, BodySlot? slot = null) =>
+        Meshes.GetOrAdd((look, slot), _ => Draw(look, slot is { } one ? [one] : Enum.GetValues<BodySlot>()));
 
     /// <summary>Several slots as one mesh, as a garment covers them.</summary>
     public static Mesh MeshOf(Look look, BodySlot[] slots) => Draw(look, slots);

@@ -143,8 +143,7 @@ public static class Icons
     }
 
     /// <summary>The icon in a colour of its own, for game code that can only swap pictures.</summary>
-    public static Sprite Tinted(this Sprite icon, Colour colour) =>
-        new(NativeSize, NativeSize, canvas =>
+    public static Sprite Tinted(this Sprite icon, Colour colour) => new(NativeSize, NativeSize, canvas =>
         {
             using var svg = Read($"{icon.Name}.icon.svg");
             using var inking = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);

@@ -118,5 +118,9 @@ public static class UiShapes
 
     /// <summary>A word on a coloured pill, for game code that can only swap pictures.</summary>
     public static Sprite Badge(string text, Colour colour) =>
-        new(Painter.PaintTexture(160, 80, badge => badge.Box(0, 0, 160, 80, colour, corner: 26).Text(text, 80, 40, 50, Theme.InkOn(colour), maxWidth: 140)));
+        new(
+            Painter.PaintTexture(160, 80, badge =>
+                badge.Box(0, 0, 160, 80, colour, corner: 26).Text(text, 80, 40, 50, Theme.InkOn(colour), maxWidth: 140)
+            )
+        );
 }

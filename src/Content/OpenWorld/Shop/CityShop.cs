@@ -12,7 +12,12 @@ public static class CityShop
         var catalogue = Catalogue.Build();
         var managers = new SceneObject("Shop");
         managers.Add<StuffManager>();
-        managers.Add(new SalesManager { SalesSprites = Array.ConvertAll(Discounts, percent => UiShapes.Badge($"-{percent}%", Danger)) });
+        managers.Add(
+            new SalesManager
+            {
+                SalesSprites = Array.ConvertAll(Discounts, percent => UiShapes.Badge($"-{percent}%", Danger)),
+            }
+        );
         var highlights = managers.Add<UIHighlightsManager>();
         var shop = managers.Add(new ShopManager { ExchangeItem = scene.Item<GameItemBonus>(ItemIds.Exchange) });
         var page = CityScreens.AddPanel(scene, ShopScreen.Build(shop, catalogue, highlights, Close));
@@ -34,7 +39,10 @@ public static class CityShop
         Hud.Add(
             scene,
             Theme
-                .Row(Consumable(scene.Item<GameItem>(ItemIds.HealthKit), Icons.HealthKit, Key.H, button), Consumable(scene.Item<GameItem>(ItemIds.BodyArmour), Icons.Armour, Key.J, button))
+                .Row(
+                    Consumable(scene.Item<GameItem>(ItemIds.HealthKit), Icons.HealthKit, Key.H, button),
+                    Consumable(scene.Item<GameItem>(ItemIds.BodyArmour), Icons.Armour, Key.J, button)
+                )
                 .Named("Consumables")
                 .Anchored(Alignment.Bottom, y: 5 * Unit)
         );
@@ -56,7 +64,9 @@ public static class CityShop
     {
         var display = new PlayerEquipmentItemDisplay { gameItem = item, shopButton = shopButton };
         var button = Theme.HudButton(icon, display.UseEquipmentItem, 9 * Unit).WithKey(key);
-        button.Holding(HudText("0", NoteSize).Anchored(Alignment.TopRight, -Unit, -Unit).As(out display.amountText)).SceneObject.Add(display);
+        button
+            .Holding(HudText("0", NoteSize).Anchored(Alignment.TopRight, -Unit, -Unit).As(out display.amountText))
+            .SceneObject.Add(display);
         return button;
     }
 }

@@ -29,25 +29,70 @@ public static class ShopRoom
     {
         var root = new SceneObject("ShopRoom").At(0f, -900f, 0f);
         var room = root.Child("Room");
-        room.Add(new MeshView { Mesh = Interior.Value, Material = Surfaces.Satin, CastsShadows = false });
-        room.Child("Lamp", new(Weaponry - 1.5f, 3f, -2.5f)).Add(new PointLight { Colour = Paint.WarmLight, Intensity = 0.4f, Range = 9f });
+        room.Add(
+            new MeshView
+            {
+                Mesh = Interior.Value,
+                Material = Surfaces.Satin,
+                CastsShadows = false,
+            }
+        );
+        room.Child("Lamp", new(Weaponry - 1.5f, 3f, -2.5f))
+            .Add(
+                new PointLight
+                {
+                    Colour = Paint.WarmLight,
+                    Intensity = 0.4f,
+                    Range = 9f,
+                }
+            );
 
-        Transform Stand(string name, float x, float height, float heading = 205f) => room.Child(name, new(x, height, 0f)).Turned(heading).Transform;
+        Transform Stand(string name, float x, float height, float heading = 205f) =>
+            room.Child(name, new(x, height, 0f)).Turned(heading).Transform;
         var (wardrobe, weaponry) = (Stand("Wardrobe", Wardrobe, 0.12f), Stand("Weaponry", Weaponry, 0.12f, 235f));
         var (counter, garage) = (Stand("Counter", Counter, 1.45f), Stand("Garage", Garage, 0.12f, 225f));
-        var stations = Array.ConvertAll(Views, view => new CamPositionToTransform(view.Station, Station(room, view.Subject, view.Distance)));
+        var stations = Array.ConvertAll(Views, view => new CamPositionToTransform(
+            view.Station,
+            Station(room, view.Subject, view.Distance)
+        ));
 
-        var camera = Station(room, Views[5].Subject, Views[5].Distance).SceneObject.Add(new Camera { FieldOfView = 40f, FarClip = 45f, Clear = CameraClear.Background, Background = Theme.Night });
-        root.Add(new PreviewRotator { RotatableTransforms = [wardrobe, weaponry, counter, garage], normalRotationSpeed = 0.2f });
-        root.Add(new PreviewManager
-        {
-            ShopObject = room,
-            PreviewCamera = camera,
-            PreviewDummy = Figure(weaponry),
-            CamPositionsToTransforms = stations,
-            DummyPositionsToTransforms = [new(PreviewDummyPositions.Wardrobe, wardrobe), new(PreviewDummyPositions.Weaponry, weaponry), new(PreviewDummyPositions.Garage, garage)],
-            ItemPositionsToTransforms = [new(PreviewItemPositions.Сounter, counter), new(PreviewItemPositions.Garage, garage)],
-        });
+        var camera = Station(room, Views[5].Subject, Views[5].Distance)
+            .SceneObject.Add(
+                new Camera
+                {
+                    FieldOfView = 40f,
+                    FarClip = 45f,
+                    Clear = CameraClear.Background,
+                    Background = Theme.Night,
+                }
+            );
+        root.Add(
+            new PreviewRotator
+            {
+                RotatableTransforms = [wardrobe, weaponry, counter, garage],
+                normalRotationSpeed = 0.2f,
+            }
+        );
+        root.Add(
+            new PreviewManager
+            {
+                ShopObject = room,
+                PreviewCamera = camera,
+                PreviewDummy = Figure(weaponry),
+                CamPositionsToTransforms = stations,
+                DummyPositionsToTransforms =
+                [
+                    new(PreviewDummyPositions.Wardrobe, wardrobe),
+                    new(PreviewDummyPositions.Weaponry, weaponry),
+                    new(PreviewDummyPositions.Garage, garage),
+                ],
+                ItemPositionsToTransforms =
+                [
+                    new(PreviewItemPositions.Сounter, counter),
+                    new(PreviewItemPositions.Garage, garage),
+                ],
+            }
+        );
     }
 
     /// <summary>It looks past the subject, which so stands in the middle of what the screen leaves free.</summary>
@@ -94,13 +139,19 @@ public static class ShopRoom
                 mesh.Append(weapon.Mesh);
         foreach (var (index, look) in CivilianLooks.All.Take(2).Index())
             using (mesh.At(new(Wardrobe - 2.2f + index * 4.2f, 0f, 4.5f), yaw: 180f))
-                mesh.Append(PersonBuilder.MeshOf(look, [BodySlot.Body, BodySlot.Arms, BodySlot.Thighs, BodySlot.Shins, BodySlot.Feet]));
+                mesh.Append(
+                    PersonBuilder.MeshOf(
+                        look,
+                        [BodySlot.Body, BodySlot.Arms, BodySlot.Thighs, BodySlot.Shins, BodySlot.Feet]
+                    )
+                );
         return mesh.ToMesh("Showroom");
     }
 
     private static void Turntable(MeshBuilder mesh, Vector3 foot, float radius)
     {
-        mesh.Painted(Paint.Amber.Lit(0.9f)).Lathe(foot, [new(radius * 1.04f, 0f), new(radius * 1.04f, 0.05f), new(radius, 0.05f)], 32);
+        mesh.Painted(Paint.Amber.Lit(0.9f))
+            .Lathe(foot, [new(radius * 1.04f, 0f), new(radius * 1.04f, 0.05f), new(radius, 0.05f)], 32);
         mesh.Painted(Paint.Steel).Lathe(foot, [new(radius, 0.05f), new(radius * 0.97f, 0.12f), new(0f, 0.12f)], 32);
     }
 }

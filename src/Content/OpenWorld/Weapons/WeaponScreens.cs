@@ -49,7 +49,8 @@ public static class WeaponScreens
             (controller.AmmoText, controller.WeaponImage) = (rounds, picture);
     }
 
-    public static string NameOf(WeaponSlotTypes type) => type switch
+    public static string NameOf(WeaponSlotTypes type) =>
+        type switch
         {
             WeaponSlotTypes.None => Say("拳脚", "Fists"),
             WeaponSlotTypes.Melee => Say("近战", "Melee"),

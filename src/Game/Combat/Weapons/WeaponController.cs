@@ -17,7 +17,7 @@ public sealed class WeaponController : Component
     public SoundSource? AudioSource;
     public HitEntity Owner = null!;
 
-    [Required]
+    /// <summary>A hero who is switched in gets it from his set-up.</summary>
     public Label AmmoText = null!;
     public Picture? WeaponImage;
     public WeaponSet WeaponSet = new();

@@ -19,10 +19,30 @@ internal static class Shelving
     public static SceneObject Shelf(this SceneObject catalogue, ItemsTypes type, string name, Sprite icon) =>
         catalogue
             .Child(name)
-            .Add(new GameItem { ID = FirstHeaderId + catalogue.Transform.ChildCount, Type = type, ShopVariables = new() { isDivision = true, Name = name, ItemIcon = icon } })
+            .Add(
+                new GameItem
+                {
+                    ID = FirstHeaderId + catalogue.Transform.ChildCount,
+                    Type = type,
+                    ShopVariables = new()
+                    {
+                        isDivision = true,
+                        Name = name,
+                        ItemIcon = icon,
+                    },
+                }
+            )
             .SceneObject;
 
-    public static T Stock<T>(this SceneObject shelf, T item, int id, string name, string description, Price price, Sprite? icon = null)
+    public static T Stock<T>(
+        this SceneObject shelf,
+        T item,
+        int id,
+        string name,
+        string description,
+        Price price,
+        Sprite? icon = null
+    )
         where T : GameItem
     {
         (item.ID, item.Type) = (id, TypeOf(item));
@@ -44,7 +64,11 @@ internal static class Shelving
     public static T Instant<T>(this T item, int most = 0, int each = 1)
         where T : GameItem
     {
-        (item.ShopVariables.InstantEquip, item.ShopVariables.MaxAmount, item.ShopVariables.PerStackAmount) = (true, most, each);
+        (item.ShopVariables.InstantEquip, item.ShopVariables.MaxAmount, item.ShopVariables.PerStackAmount) = (
+            true,
+            most,
+            each
+        );
         return item;
     }
 
@@ -62,17 +86,28 @@ internal static class Shelving
         item.ShopVariables.ItemIcon ??= Portraits.Of(model, Askew);
         item.PreviewVariables = new()
         {
-            PreviewModel = Template.Named($"Exhibit {item.ID}", exhibit => exhibit.Add(new MeshView { Mesh = model(), Material = Surfaces.Satin })),
+            PreviewModel = Template.Named($"Exhibit {item.ID}", exhibit =>
+                exhibit.Add(new MeshView { Mesh = model(), Material = Surfaces.Satin })
+            ),
             CameraPosition = PreviewCameraPositions.Сounter,
             ItemPosition = PreviewItemPositions.Сounter,
         };
         return item;
     }
 
-    public static T OnFigure<T>(this T item, PreviewAnimType pose, PreviewCameraPositions view = PreviewCameraPositions.Wardrobe)
+    public static T OnFigure<T>(
+        this T item,
+        PreviewAnimType pose,
+        PreviewCameraPositions view = PreviewCameraPositions.Wardrobe
+    )
         where T : GameItem
     {
-        item.PreviewVariables = new() { PreviewAnimation = pose, CameraPosition = view, DummyPosition = PreviewDummyPositions.Wardrobe };
+        item.PreviewVariables = new()
+        {
+            PreviewAnimation = pose,
+            CameraPosition = view,
+            DummyPosition = PreviewDummyPositions.Wardrobe,
+        };
         return item;
     }
 

@@ -37,13 +37,32 @@ internal static class VehicleShelf
             var vehicle = new GameItemVehicle
             {
                 VehiclePrefab = VehicleTemplates.Of(name),
-                StatAttributes = [new(StatsList.DrivingMaxSpeed), new(StatsList.CarAcceleration), new(StatsList.CarHealth)],
+                StatAttributes =
+                [
+                    new(StatsList.DrivingMaxSpeed),
+                    new(StatsList.CarAcceleration),
+                    new(StatsList.CarHealth),
+                ],
                 AdditionalFeatures = FeaturesOf(name),
             };
-            var picture = Portraits.Of(() => model.Scenery(model.Paintwork.Tint), Rotation.AboutX(-14f) * Rotation.AboutY(125f));
-            shelf.Stock(vehicle, ItemIds.Of(name), Say(chinese, english), Say("买下后停在你的车库。", "It will wait for you at the garage."), price, picture).PreviewVariables = new()
+            var picture = Portraits.Of(
+                () => model.Scenery(model.Paintwork.Tint),
+                Rotation.AboutX(-14f) * Rotation.AboutY(125f)
+            );
+            shelf
+                .Stock(
+                    vehicle,
+                    ItemIds.Of(name),
+                    Say(chinese, english),
+                    Say("买下后停在你的车库。", "It will wait for you at the garage."),
+                    price,
+                    picture
+                )
+                .PreviewVariables = new()
             {
-                PreviewModel = Template.Named($"{name} exhibit", exhibit => model.OnWheels(model.Simple()).Transform.SetParent(exhibit.Transform)),
+                PreviewModel = Template.Named($"{name} exhibit", exhibit =>
+                    model.OnWheels(model.Simple()).Transform.SetParent(exhibit.Transform)
+                ),
                 CameraPosition = PreviewCameraPositions.Garage,
                 ItemPosition = PreviewItemPositions.Garage,
                 AdditionalCameraDistance = 1.1f * (MathF.Max(model.Size.Z, 2f * model.Size.Y) - FittingLength),

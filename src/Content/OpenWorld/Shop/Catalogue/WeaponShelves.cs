@@ -34,7 +34,12 @@ internal static class WeaponShelves
         (Minigun, Gems(1200, 12, vip: 2), "先转起来，再别松手。", "Let it spin up, then keep holding."),
         (AssaultRifle, Money(9000, 6), "艾迪的最爱。", "Eddy's favourite."),
         (LaserGun, Gems(900, 8), "消耗体力，不需要弹药。", "Draws on your stamina, and needs no ammunition."),
-        (WeaponNameList.FireEyes, Gems(1500, 10, vip: 3), "目光所至，寸草不生。消耗体力。", "If looks could kill: they can. Draws on your stamina."),
+        (
+            WeaponNameList.FireEyes,
+            Gems(1500, 10, vip: 3),
+            "目光所至，寸草不生。消耗体力。",
+            "If looks could kill: they can. Draws on your stamina."
+        ),
     ];
 
     private static readonly (AmmoTypes Calibre, int Rounds, int Cost)[] Boxes =
@@ -65,23 +70,40 @@ internal static class WeaponShelves
                 WeaponTypes.Heavy => heavy,
                 _ => rifles,
             };
-            shelf.Stock(new GameItemWeapon { Weapon = weapon }, ItemIds.Of(id), weapon.Name, Say(chinese, english), price, weapon.image).PreviewVariables =
-                new() { PreviewModel = Exhibit(id), PreviewAnimation = PoseFor(weapon) };
+            shelf
+                .Stock(
+                    new GameItemWeapon { Weapon = weapon },
+                    ItemIds.Of(id),
+                    weapon.Name,
+                    Say(chinese, english),
+                    price,
+                    weapon.image
+                )
+                .PreviewVariables = new() { PreviewModel = Exhibit(id), PreviewAnimation = PoseFor(weapon) };
         }
 
         var ammunition = catalogue.Shelf(ItemsTypes.PatronContainer, Say("弹药", "Ammunition"), Icons.Ammo);
         foreach (var (calibre, rounds, cost) in Boxes)
             ammunition
-                .Stock(new GameItemAmmo { AmmoType = calibre }, ItemIds.Of(calibre), DisplayNames.Of(calibre), Say($"每盒 {rounds} 发。", $"A box of {rounds}."), Money(cost))
+                .Stock(
+                    new GameItemAmmo { AmmoType = calibre },
+                    ItemIds.Of(calibre),
+                    DisplayNames.Of(calibre),
+                    Say($"每盒 {rounds} 发。", $"A box of {rounds}."),
+                    Money(cost)
+                )
                 .Instant(each: rounds)
                 .OnCounter(() => PickupTemplates.BoxOf(calibre));
     }
 
-    private static SceneObject Exhibit(WeaponNameList id) =>
-        Template.Named($"{id} exhibit", exhibit =>
+    private static SceneObject Exhibit(WeaponNameList id) => Template.Named($"{id} exhibit", exhibit =>
         {
             if (id != WeaponNameList.FireEyes)
-                WeaponModels.Named(id.ToString()).Fit(exhibit).Transform.Find("LeftGrip")?.SceneObject.Add<PreviewHandTarget>();
+                WeaponModels
+                    .Named(id.ToString())
+                    .Fit(exhibit)
+                    .Transform.Find("LeftGrip")
+                    ?.SceneObject.Add<PreviewHandTarget>();
         });
 
     private static PreviewAnimType PoseFor(Weapon weapon) =>
@@ -90,7 +112,8 @@ internal static class WeaponShelves
             MeleeWeapon { MeleeType: MeleeWeapon.MeleeWeaponType.Knife } => PreviewAnimType.Knife,
             MeleeWeapon { MeleeType: MeleeWeapon.MeleeWeaponType.BattleAxe } => PreviewAnimType.AXE,
             MeleeWeapon => PreviewAnimType.BaseBoll,
-            RangedWeapon { RangedWeaponType: RangedWeaponType.Pistol or RangedWeaponType.Revolver } => PreviewAnimType.Pistol,
+            RangedWeapon { RangedWeaponType: RangedWeaponType.Pistol or RangedWeaponType.Revolver } =>
+                PreviewAnimType.Pistol,
             RangedWeapon { RangedWeaponType: RangedWeaponType.Shotgun } => PreviewAnimType.Shotgun,
             RangedWeapon { RangedWeaponType: RangedWeaponType.Minigun } => PreviewAnimType.Minigun,
             RangedWeapon { RangedWeaponType: RangedWeaponType.RocketLauncher } => PreviewAnimType.RPG,

@@ -5,7 +5,17 @@ namespace Content.OpenWorld;
 /// <summary>The shop's questions: which slot something goes into, and whether to change gems for money.</summary>
 internal static class ShopDialogs
 {
-    private static readonly SkinSlot[] ShownSkinSlots = [SkinSlot.Head, SkinSlot.Body, SkinSlot.Thighs, SkinSlot.Foots, SkinSlot.Hat, SkinSlot.Glass, SkinSlot.Mask, SkinSlot.Hands];
+    private static readonly SkinSlot[] ShownSkinSlots =
+    [
+        SkinSlot.Head,
+        SkinSlot.Body,
+        SkinSlot.Thighs,
+        SkinSlot.Foots,
+        SkinSlot.Hat,
+        SkinSlot.Glass,
+        SkinSlot.Mask,
+        SkinSlot.Hands,
+    ];
 
     public static ShopDialogPanel[] Slots() =>
         [
@@ -13,13 +23,24 @@ internal static class ShopDialogs
                 new WeaponDialogPanel { DialogPanelTypes = [ItemsTypes.Weapon] },
                 Say("放入哪个槽位？", "Choose a slot"),
                 columns: 3,
-                HeroWeapons.Slots.Index().Skip(1).Select(slot => ((DialogSlotHelper)new DialogWeaponSlotHelper { SlotIndex = slot.Index }, WeaponScreens.NameOf(slot.Item)))
+                HeroWeapons
+                    .Slots.Index()
+                    .Skip(1)
+                    .Select(slot =>
+                        (
+                            (DialogSlotHelper)new DialogWeaponSlotHelper { SlotIndex = slot.Index },
+                            WeaponScreens.NameOf(slot.Item)
+                        )
+                    )
             ),
             Dialog(
                 new SuperPowerDialogPanel { DialogPanelTypes = [ItemsTypes.Ability] },
                 Say("放入哪个槽位？", "Choose a slot"),
                 columns: 4,
-                [.. PowerSlots(Loadout.ActiveSlotCount, isActive: true), .. PowerSlots(Loadout.PassiveSlotCount, isActive: false)]
+                [
+                    .. PowerSlots(Loadout.ActiveSlotCount, isActive: true),
+                    .. PowerSlots(Loadout.PassiveSlotCount, isActive: false),
+                ]
             ),
             Dialog(
                 new SkinDialogPanel { DialogPanelTypes = [ItemsTypes.Clothes, ItemsTypes.Accessory] },
@@ -38,8 +59,15 @@ internal static class ShopDialogs
                 "Exchange",
                 Title(Say("金钱不足", "Not enough money")),
                 Paragraph("").As(out shop.NeedMoneyText),
-                Theme.Strip(Theme.Price(Icons.Gem, Gem, out shop.GemText), Icon(Icons.ArrowRight), Theme.Price(Icons.Money, Money, out shop.MoneyText)),
-                Theme.Row(exchange, Theme.PlainButton(Say("取消", "Cancel"), shop.CloseExchangePanel).WithKey(Key.Escape))
+                Theme.Strip(
+                    Theme.Price(Icons.Gem, Gem, out shop.GemText),
+                    Icon(Icons.ArrowRight),
+                    Theme.Price(Icons.Money, Money, out shop.MoneyText)
+                ),
+                Theme.Row(
+                    exchange,
+                    Theme.PlainButton(Say("取消", "Cancel"), shop.CloseExchangePanel).WithKey(Key.Escape)
+                )
             )
             .Inactive();
     }
@@ -47,18 +75,42 @@ internal static class ShopDialogs
     private static IEnumerable<(DialogSlotHelper, string)> PowerSlots(int count, bool isActive) =>
         Enumerable
             .Range(0, count)
-            .Select(index => ((DialogSlotHelper)new DialogSuperpowerSlotHelper { SlotIndex = index, Active = isActive }, $"{(isActive ? Say("主动", "Active") : Say("被动", "Passive"))} {index + 1}"));
+            .Select(index =>
+                (
+                    (DialogSlotHelper)new DialogSuperpowerSlotHelper { SlotIndex = index, Active = isActive },
+                    $"{(isActive ? Say("主动", "Active") : Say("被动", "Passive"))} {index + 1}"
+                )
+            );
 
-    private static ShopDialogPanel Dialog(ShopDialogPanel panel, string title, int columns, IEnumerable<(DialogSlotHelper Helper, string Caption)> slots)
+    private static ShopDialogPanel Dialog(
+        ShopDialogPanel panel,
+        string title,
+        int columns,
+        IEnumerable<(DialogSlotHelper Helper, string Caption)> slots
+    )
     {
         var grid = Theme.Grid(columns, new(30 * Unit, 23 * Unit));
         foreach (var (helper, caption) in slots)
         {
-            var button = Theme.CardButton(helper.OnClick, Portrait(176, 104).As(out helper.ItemIcon), Note(caption).Coloured(Colour.White)).Named($"Slot {helper.SlotIndex}");
-            (helper.DialogPanel, helper.AvailavleColor, helper.NotAvailavleColor, helper.HighlightedColor) = (panel, Steel, Slate, Amber);
+            var button = Theme
+                .CardButton(
+                    helper.OnClick,
+                    Portrait(176, 104).As(out helper.ItemIcon),
+                    Note(caption).Coloured(Colour.White)
+                )
+                .Named($"Slot {helper.SlotIndex}");
+            (helper.DialogPanel, helper.AvailavleColor, helper.NotAvailavleColor, helper.HighlightedColor) = (
+                panel,
+                Steel,
+                Slate,
+                Amber
+            );
             panel.DialogHelpers = [.. panel.DialogHelpers, button.SceneObject.Add(helper)];
             grid.Holding(button);
         }
-        return Theme.Dialog(panel.GetType().Name, Title(title), grid, Theme.CloseButton(panel.Deinit)).Inactive().Add(panel);
+        return Theme
+            .Dialog(panel.GetType().Name, Title(title), grid, Theme.CloseButton(panel.Deinit))
+            .Inactive()
+            .Add(panel);
     }
 }

@@ -10,7 +10,12 @@ internal static class ShopInfoPanels
     public static ShopInfoPanelManager Build()
     {
         var plain = Fill(new ShopInfoPanel(), ItemsTypes.None);
-        var (ammo, kit, armour, powerUp) = (new ShopInfoPanelAmmo(), new ShopInfoPanelHealthKit(), new ShopInfoPanelBodyArmor(), new ShopInfoPanelPowerUp());
+        var (ammo, kit, armour, powerUp) = (
+            new ShopInfoPanelAmmo(),
+            new ShopInfoPanelHealthKit(),
+            new ShopInfoPanelBodyArmor(),
+            new ShopInfoPanelPowerUp()
+        );
         ShopInfoPanel[] panels =
         [
             Weapons(),
@@ -18,14 +23,33 @@ internal static class ShopInfoPanels
             Fill(ammo, ItemsTypes.PatronContainer, Line(out ammo.AmmoTypeText), Line(out ammo.CurrAmmoAmountText)),
             Fill(kit, ItemsTypes.HealthKit, Line(out kit.CurrHealthKitAmountText)),
             Fill(armour, ItemsTypes.BodyArmor, Line(out armour.CurrBodyArmorAmountText)),
-            Fill(powerUp, ItemsTypes.PowerUp, Gauge(Say("剩余时间", "Time left"), out powerUp.RemainingTimeSlider), Gauge(Say("冷却", "Cool-down"), out powerUp.RemainingCooldownSlider)),
+            Fill(
+                powerUp,
+                ItemsTypes.PowerUp,
+                Gauge(Say("剩余时间", "Time left"), out powerUp.RemainingTimeSlider),
+                Gauge(Say("冷却", "Cool-down"), out powerUp.RemainingCooldownSlider)
+            ),
         ];
 
-        var manager = new ShopInfoPanelManager { DefaultInfoPanelPrefab = plain, InfoPanelsPrefabs = panels, ReqNotSatisfiedColor = Danger };
+        var manager = new ShopInfoPanelManager
+        {
+            DefaultInfoPanelPrefab = plain,
+            InfoPanelsPrefabs = panels,
+            ReqNotSatisfiedColor = Danger,
+        };
         var vip = Icon(Icons.Crown, 56).As(out manager.VIPImage);
         vip.CatchesPointer = true;
         manager.LvlGO = Theme.Row(Note(Say("等级", "Level")), Text().InBold().As(out manager.LvlText)).Spaced(Unit);
-        manager.BlockedItemPanel = Theme.Strip(Icon(Icons.Lock, 40, Danger), Text(Say("需要", "Needs")), manager.LvlGO, vip.Clickable(manager.JumpToVIP).Named("To VIP")).Named("Locked").Spanning().Inactive();
+        manager.BlockedItemPanel = Theme
+            .Strip(
+                Icon(Icons.Lock, 40, Danger),
+                Text(Say("需要", "Needs")),
+                manager.LvlGO,
+                vip.Clickable(manager.JumpToVIP).Named("To VIP")
+            )
+            .Named("Locked")
+            .Spanning()
+            .Inactive();
         return Theme.Column([plain, .. panels, manager.BlockedItemPanel]).Named("Info").Add(manager);
     }
 
@@ -33,7 +57,12 @@ internal static class ShopInfoPanels
     {
         var panel = new ShopInfoPanelWeapons();
         panel.AmmoTypeContainer = Theme
-            .Strip(Portrait(64, 40).As(out panel.AmmoTypeImage), Note().As(out panel.AmmoTypeText), Theme.Spacer(), Icon(Icons.Next, 28))
+            .Strip(
+                Portrait(64, 40).As(out panel.AmmoTypeImage),
+                Note().As(out panel.AmmoTypeText),
+                Theme.Spacer(),
+                Icon(Icons.Next, 28)
+            )
             .Named("To ammunition")
             .Padded(Unit)
             .Spanning()
@@ -55,16 +84,33 @@ internal static class ShopInfoPanels
         var bar = Template.Build(() =>
         {
             var view = new StatViewVehicles();
-            var caption = Theme.Row(Icon(null, 28).As(out view.icon), Note().As(out view.nameStat), Theme.Spacer(), Note().As(out view.value)).Spanning();
+            var caption = Theme
+                .Row(
+                    Icon(null, 28).As(out view.icon),
+                    Note().As(out view.nameStat),
+                    Theme.Spacer(),
+                    Note().As(out view.value)
+                )
+                .Spanning();
             return Theme.Column(caption, Theme.Bar(Amber, out view.fillImage, Width, 14)).Spaced(4).Add(view);
         });
         var feature = Template.Build(() =>
         {
             var view = new AdditionalFeatureVehicles();
-            return Theme.Row(Icon(null, 32, Amber).As(out view.image), Note().As(out view.description)).Aligned(Alignment.Left).Spanning().Add(view);
+            return Theme
+                .Row(Icon(null, 32, Amber).As(out view.image), Note().As(out view.description))
+                .Aligned(Alignment.Left)
+                .Spanning()
+                .Add(view);
         });
         var holder = Theme.Column().Named("Figures").Spanning();
-        var panel = new ShopInfoPanelVehicles { statViewPrefab = bar, additionalFeaturePrefab = feature, statViewHolder = holder.Require<UiRect>(), statDefinitions = HeroStats.IconList };
+        var panel = new ShopInfoPanelVehicles
+        {
+            statViewPrefab = bar,
+            additionalFeaturePrefab = feature,
+            statViewHolder = holder.Require<UiRect>(),
+            statDefinitions = HeroStats.IconList,
+        };
         return Fill(panel, ItemsTypes.Vehicle, holder);
     }
 
@@ -72,9 +118,24 @@ internal static class ShopInfoPanels
         where T : ShopInfoPanel
     {
         panel.Type = type;
-        var needs = Theme.Row(Note(Say("等级", "Level")), Note().As(out panel.LvlRequirement), Note("·  VIP"), Note().As(out panel.VipRequirement)).Spaced(Unit).Aligned(Alignment.Left).Spanning();
+        var needs = Theme
+            .Row(
+                Note(Say("等级", "Level")),
+                Note().As(out panel.LvlRequirement),
+                Note("·  VIP"),
+                Note().As(out panel.VipRequirement)
+            )
+            .Spaced(Unit)
+            .Aligned(Alignment.Left)
+            .Spanning();
         return Theme
-            .Column([Title("").Wide(Width).Aligned(Alignment.Left).As(out panel.ItemName), needs, Paragraph("", Width).Aligned(Alignment.Left).As(out panel.Description), Theme.Divider(), .. details])
+            .Column([
+                Title("").Wide(Width).Aligned(Alignment.Left).As(out panel.ItemName),
+                needs,
+                Paragraph("", Width).Aligned(Alignment.Left).As(out panel.Description),
+                Theme.Divider(),
+                .. details,
+            ])
             .Named(type.ToString())
             .Spaced(12)
             .Inactive()
@@ -83,5 +144,6 @@ internal static class ShopInfoPanels
 
     private static Label Line(out Label label) => Note().Wide(Width).Aligned(Alignment.Left).As(out label);
 
-    private static SceneObject Gauge(string caption, out Slider bar) => Theme.Row(Note(caption), Theme.Spacer(), Theme.SliderBar(Amber, 40 * Unit, 16).As(out bar)).Spanning();
+    private static SceneObject Gauge(string caption, out Slider bar) =>
+        Theme.Row(Note(caption), Theme.Spacer(), Theme.SliderBar(Amber, 40 * Unit, 16).As(out bar)).Spanning();
 }

@@ -13,7 +13,12 @@ internal static class ShopScreen
     private static readonly Sprite Plain = Tile(Navy.WithAlpha(0.94f), Slate);
     private static readonly Sprite Chosen = Tile(Steel, Amber);
 
-    public static SceneObject Build(ShopManager shop, SceneObject catalogue, UIHighlightsManager highlights, Action close)
+    public static SceneObject Build(
+        ShopManager shop,
+        SceneObject catalogue,
+        UIHighlightsManager highlights,
+        Action close
+    )
     {
         shop.ShopIcons = new()
         {
@@ -30,7 +35,9 @@ internal static class ShopScreen
         var links = shop.Links;
         links.Background = Shape("Background", null, Night.WithAlpha(0f)).Stretched();
         links.Background.CatchesPointer = true;
-        links.Background.SceneObject.Add(new TouchPad { HorizontalAxisName = "Horizontal", VerticalAxisName = "Vertical_Shop" });
+        links.Background.SceneObject.Add(
+            new TouchPad { HorizontalAxisName = "Horizontal", VerticalAxisName = "Vertical_Shop" }
+        );
         links.Categories = Theme.Column().Named("Tabs").Spaced(Unit).Anchored(Alignment.TopLeft, Margin, 17 * Unit);
         links.Elements = Node("Entries").Sized(StripWidth, StripHeight);
         links.ExchangePanel = ShopDialogs.Exchange(shop);
@@ -39,14 +46,20 @@ internal static class ShopScreen
 
         var back = Theme.BackButton(close);
         highlights.m_ExitShopButton = Highlight(back);
-        highlights.m_DinamicHighLights = Shape("Pointer", UiShapes.ThickRing, Amber).Sized(12 * Unit, 12 * Unit).Inactive().SceneObject;
+        highlights.m_DinamicHighLights = Shape("Pointer", UiShapes.ThickRing, Amber)
+            .Sized(12 * Unit, 12 * Unit)
+            .Inactive()
+            .SceneObject;
         var page = Theme.Layer(
             "Shop",
             links.Background,
             Theme.Row(back, Title(Say("商店", "Shop"))).Spaced(3 * Unit).Anchored(Alignment.TopLeft, Margin, Margin),
             PlayerReadouts.Purse().Anchored(Alignment.TopRight, Margin, Margin),
             links.Categories,
-            Node("Shelf").Sized(StripWidth, StripHeight).Anchored(Alignment.BottomRight, Margin, Margin).Holding(links.Elements),
+            Node("Shelf")
+                .Sized(StripWidth, StripHeight)
+                .Anchored(Alignment.BottomRight, Margin, Margin)
+                .Holding(links.Elements),
             Details(shop, highlights),
             highlights.m_DinamicHighLights,
             links.ExchangePanel,
@@ -69,14 +82,27 @@ internal static class ShopScreen
         var links = shop.Links;
         links.InfoPanelManager = ShopInfoPanels.Build();
         links.BuyButton = Theme.MainButton(Say("购买", "Buy"), shop.Buy).Named("Buy").SceneObject;
-        links.OpenExchangePanelButton = Theme.PlainButton(Say("购买", "Buy"), shop.OpenExchangePanel).Named("Get funds").SceneObject;
+        links.OpenExchangePanelButton = Theme
+            .PlainButton(Say("购买", "Buy"), shop.OpenExchangePanel)
+            .Named("Get funds")
+            .SceneObject;
         links.BuyPanel = Theme
-            .Row(Icon(null, 48).As(out links.PriceIcon), Title("").As(out links.Price), Theme.Spacer(), links.BuyButton, links.OpenExchangePanelButton)
+            .Row(
+                Icon(null, 48).As(out links.PriceIcon),
+                Title("").As(out links.Price),
+                Theme.Spacer(),
+                links.BuyButton,
+                links.OpenExchangePanelButton
+            )
             .Named("Price")
             .Spanning();
         links.EquipButton = Theme.MainButton("装备", shop.Equip).Named("Equip").Spanning().SceneObject;
         highlights.m_BuyShopButton = Highlight(links.BuyButton);
-        return Theme.Panel("Details", links.InfoPanelManager, links.BuyPanel, links.EquipButton).Padded(Margin).Spaced(Gap).Anchored(Alignment.TopRight, Margin, 15 * Unit);
+        return Theme
+            .Panel("Details", links.InfoPanelManager, links.BuyPanel, links.EquipButton)
+            .Padded(Margin)
+            .Spaced(Gap)
+            .Anchored(Alignment.TopRight, Margin, 15 * Unit);
     }
 
     private static void Stock(ShopManager shop, SceneObject catalogue)
@@ -84,15 +110,33 @@ internal static class ShopScreen
         shop.BlankCategory = Template.Build(() =>
         {
             var tab = new ShopCategory();
-            return Element(tab, Theme.Row(Icon(null, 36).As(out tab.Icon), Text()).Aligned(Alignment.Left).Padded(new Edges(Gap, Unit)).Sized(TabWidth, 8.5f * Unit));
+            return Element(
+                tab,
+                Theme
+                    .Row(Icon(null, 36).As(out tab.Icon), Text())
+                    .Aligned(Alignment.Left)
+                    .Padded(new Edges(Gap, Unit))
+                    .Sized(TabWidth, 8.5f * Unit)
+            );
         });
         shop.BlankElement = Template.Build(() =>
         {
             var entry = new ShopItem();
-            var face = Theme.Column(Portrait(176, 112).As(out entry.Icon), Note().Coloured(Colour.White)).Spaced(Unit).Aligned(Alignment.Centre).Sized(28 * Unit, 23 * Unit);
-            return Element(entry, face.Holding(Portrait(80, 40).Named("Sale").Anchored(Alignment.TopRight, Unit, Unit).As(out entry.SaleImage)));
+            var face = Theme
+                .Column(Portrait(176, 112).As(out entry.Icon), Note().Coloured(Colour.White))
+                .Spaced(Unit)
+                .Aligned(Alignment.Centre)
+                .Sized(28 * Unit, 23 * Unit);
+            return Element(
+                entry,
+                face.Holding(
+                    Portrait(80, 40).Named("Sale").Anchored(Alignment.TopRight, Unit, Unit).As(out entry.SaleImage)
+                )
+            );
         });
-        shop.BlankContainer = Template.Build(() => Theme.ScrollStrip(StripWidth, StripHeight, Theme.Row().Named("Content").Spaced(Unit)).SceneObject);
+        shop.BlankContainer = Template.Build(() =>
+            Theme.ScrollStrip(StripWidth, StripHeight, Theme.Row().Named("Content").Spaced(Unit)).SceneObject
+        );
 
         new ShopScreenGenerator(shop).Generate(catalogue.GetAllInChildren<GameItem>(includeInactive: true));
         foreach (var element in shop.GetShopCategores().Concat<ShopElement>(shop.ListShopItems))
@@ -106,15 +150,16 @@ internal static class ShopScreen
         return face.Clickable(element.OnClick).SceneObject;
     }
 
-    private static Sprite Tile(Colour fill, Colour rim) =>
-        new(48, 48, canvas =>
+    private static Sprite Tile(Colour fill, Colour rim) => new(48, 48, canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = fill.ToSkia(), StrokeWidth = 3f };
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = fill.ToSkia(),
+                StrokeWidth = 3f,
+            };
             canvas.DrawRoundRect(1.5f, 1.5f, 45f, 45f, 14f, 14f, paint);
             (paint.Color, paint.Style) = (rim.ToSkia(), SKPaintStyle.Stroke);
             canvas.DrawRoundRect(1.5f, 1.5f, 45f, 45f, 14f, 14f, paint);
-        })
-        {
-            Border = 18,
-        };
+        }) { Border = 18 };
 }
