@@ -8,7 +8,8 @@ public static class ScreenReading
         /// <summary>Whether a shown label holds the text.</summary>
         public bool Sees(string text) => ShownLabels().Any(label => label.Text.Contains(text));
 
-        public void WaitToSee(string text, float seconds = 5f) => pilot.WaitUntil($"\"{text}\" is shown", () => pilot.Sees(text), seconds);
+        public void WaitToSee(string text, float seconds = 5f) =>
+            pilot.WaitUntil($"\"{text}\" is shown", () => pilot.Sees(text), seconds);
 
         /// <summary>Whether a control with this object name or caption can be clicked now.</summary>
         public bool CanClick(string nameOrCaption) => Reachable(nameOrCaption) != null;
@@ -31,8 +32,10 @@ public static class ScreenReading
             }
             pilot.Check(IsReachable(control), $"{control.SceneObject.Path} is usable and on top");
             pilot.ClickAt(control.UiRect.ScreenRect.Centre);
-            if (freesPointer)
-                pilot.Up(Key.LeftAlt);
+            if (!freesPointer)
+                return;
+            pilot.Up(Key.LeftAlt);
+            pilot.Frames();
         }
     }
 
@@ -41,9 +44,16 @@ public static class ScreenReading
 
     private static IEnumerable<Label> ShownLabels() => Stage.FindAll<Label>().Where(IsShown);
 
-    private static bool IsShown(Label label) => label.Enabled && label.GetAllInParent<UiGroup>().TrueForAll(group => group.Alpha > 0.05f);
+    private static bool IsShown(Label label) =>
+        label.Enabled && label.GetAllInParent<UiGroup>().TrueForAll(group => group.Alpha > 0.05f);
 
     private static Control? Reachable(string nameOrCaption) =>
-        Stage.FindAll<Control>().Find(control =>
-            (control.SceneObject.Name == nameOrCaption || control.GetAllInChildren<Label>().Exists(label => label.Text == nameOrCaption)) && IsReachable(control));
+        Stage
+            .FindAll<Control>()
+            .Find(control =>
+                (
+                    control.SceneObject.Name == nameOrCaption
+                    || control.GetAllInChildren<Label>().Exists(label => label.Text == nameOrCaption)
+                ) && IsReachable(control)
+            );
 }

@@ -9,7 +9,7 @@ public static class Icons
 {
     private const int NativeSize = 96;
 
-    private static readonly Dictionary<Sprite, Sprite> Discs = [];
+    private static readonly Dictionary<(Sprite, int), Sprite> Discs = [];
 
     public static Sprite Money { get; } = Load();
     public static Sprite Gem { get; } = Load();
@@ -117,16 +117,18 @@ public static class Icons
     }
 
     /// <summary>The icon in black on a white disc with a dark rim, so that a tint colours the disc.</summary>
-    public static Sprite OnDisc(Sprite icon)
+    /// <param name="margin">Empty pixels round the disc, which is 64 across.</param>
+    public static Sprite OnDisc(Sprite icon, int margin = 0)
     {
         const int Size = 64;
         const float Inset = 13f;
-        if (!Discs.TryGetValue(icon, out var disc))
-            Discs[icon] = disc = new Sprite(Size, Size, Draw) { Name = icon.Name };
+        if (!Discs.TryGetValue((icon, margin), out var disc))
+            Discs[(icon, margin)] = disc = new Sprite(Size + 2 * margin, Size + 2 * margin, Draw) { Name = icon.Name };
         return disc;
 
         void Draw(SKCanvas canvas)
         {
+            canvas.Translate(margin, margin);
             var ink = new SKColor(16, 24, 44);
             using var paint = new SKPaint { IsAntialias = true, Color = ink };
             canvas.DrawCircle(Size / 2, Size / 2, Size / 2 - 1, paint);

@@ -5,7 +5,12 @@ public static class CarRadio
 {
     private const string Axis = "Radio";
 
-    public static void AddTo(SceneDraft scene)
+    /// <summary>A dormant radio, from which the credits read the names of the songs.</summary>
+    public static RadioManager Sample => Template.Build(Build);
+
+    public static void AddTo(SceneDraft scene) => Hud.Add(scene, Build().RadioPanel!);
+
+    private static RadioManager Build()
     {
         var dial = Theme.Plate().Named("Radio").Add(new ControlButtonManager { AxisName = Axis });
         var logo = Theme.Icon(Icons.Radio, 5 * Theme.Unit, Theme.Amber);
@@ -16,9 +21,9 @@ public static class CarRadio
             name,
             Tuner(Icons.Next, dial, 1f, Key.FullStop)
         );
-        Hud.Add(scene, dial.Anchored(Alignment.Bottom, y: 21 * Theme.Unit).Inactive().SceneObject);
+        dial.Anchored(Alignment.Bottom, y: 21 * Theme.Unit).Inactive();
 
-        new SceneObject("Radio").Add(
+        return new SceneObject("Radio").Add(
             new RadioManager
             {
                 RadioPanel = dial.SceneObject,

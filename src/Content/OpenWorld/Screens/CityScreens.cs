@@ -21,7 +21,7 @@ public static class CityScreens
                     PausePanel = PauseMenu.AddTo(scene),
                     WinPanel = AddPanel(scene, LevelEndPanels.Won()),
                     LoosePanel = AddPanel(scene, LevelEndPanels.Lost()),
-                    achievmentUI = PopUps.Achievement(),
+                    achievmentUI = PopUps.Achievement(scene),
                 }
             );
         scene.At("UI").Add<MyGamePlay>();

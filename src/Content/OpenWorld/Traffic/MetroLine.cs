@@ -3,13 +3,13 @@ namespace Content.OpenWorld;
 /// <summary>The metro's stations and its map.</summary>
 public static class MetroLine
 {
-    private const float IconScale = 16f;
+    private const float IconScale = MapMarks.IconSize;
 
     public static void AddTo(SceneDraft scene)
     {
         var line = new SceneObject("Metro");
         var manager = line.Add<MetroManager>();
-        var icon = Icons.OnDisc(Icons.Metro);
+        var icon = MapMarks.SpriteOf(Icons.Metro);
         foreach (var (name, mouth) in Places.MetroStations)
             AddStation(line.Child(name, mouth.Position).Turned(mouth.Heading), icon);
 
@@ -30,7 +30,7 @@ public static class MetroLine
                 {
                     StartColor = Theme.Money,
                     EndColor = Colour.White,
-                    Scale = 3f,
+                    Scale = 2f,
                 },
             }
         );

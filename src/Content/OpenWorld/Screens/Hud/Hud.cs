@@ -110,7 +110,7 @@ public static class Hud
 
         var lit = Node("Fill").Stretched().Holding(Stars(Amber));
         lit.Add(new UiMask());
-        var stars = Node("Stars").Sized(Count * Size, Size).Holding(Stars(Night.WithAlpha(0.35f)), lit);
+        var stars = Node("Stars").Sized(Count * Size, Size).Holding(Stars(Night.WithAlpha(0.5f)), lit);
         stars.Add(
             new Slider
             {

@@ -12,15 +12,27 @@ internal static class HudNotices
         var lines = Theme
             .Column()
             .Named("Log")
-            .Spaced(4)
+            .Spaced(0)
             .Aligned(Alignment.TopLeft)
             .Anchored(Alignment.TopLeft, Margin, 52 * Unit);
+
+        // With no padding above and below, the plate has no height while the log is empty.
+        lines
+            .Padded(new Edges(Gap, 0))
+            .Add(
+                new Picture
+                {
+                    Sprite = UiShapes.Chip,
+                    Colour = Night.WithAlpha(0.6f),
+                    CatchesPointer = false,
+                }
+            );
 
         // Its timers must run on while the HUD is hidden.
         new SceneObject("InGameLog").Add(
             new InGameLogManager
             {
-                TextSample = Template.Build(() => HudText().Named("Log line").Aligned(Alignment.Left)),
+                TextSample = Template.Build(() => HudText().Tall(6 * Unit).Named("Log line").Aligned(Alignment.Left)),
                 InGameLogPanel = lines,
                 StartTextPosition = lines.Require<UiRect>(),
             }
@@ -79,7 +91,7 @@ internal static class HudNotices
     {
         const float Width = 48 * Unit;
         var text = Note().Coloured(Colour.White).Wide(Width - 2 * Gap);
-        var plate = Theme.Plate(text).Anchored(Alignment.Top).Inactive();
+        var plate = Theme.Plate(text).Anchored(Alignment.Top, y: 4 * Unit).Inactive();
         var tooltip = Node("Tooltip").Sized(Width, 12 * Unit).Holding(plate);
         tooltip.Add(new UIDescriptor { Container = plate.Require<UiRect>(), DescriptionText = text });
         return tooltip;

@@ -5,11 +5,15 @@ namespace Content.OpenWorld;
 /// <summary>The one look of the map's icons: a coloured disc with a sign on it.</summary>
 public static class MapMarks
 {
-    /// <summary>Metres on the map.</summary>
-    private const float IconSize = 28f;
+    /// <summary>Metres on the minimap, of which the disc fills half.</summary>
+    public const float IconSize = 56f;
+    private const float ArrowSize = 26f;
 
     /// <summary>A white arrowhead with a dark edge, pointing up.</summary>
     public static Sprite Arrow { get; } = new(64, 64, DrawArrow);
+
+    /// <summary>The full map enlarges every icon by a fixed share of the view; the margin keeps the disc small there.</summary>
+    public static Sprite SpriteOf(Sprite icon) => Icons.OnDisc(icon, margin: 32);
 
     /// <param name="withArrow">An arrow on the minimap's rim points to it while it is out of range.</param>
     public static MarkForMiniMap MarkedOnMap(this ScenePart part, Sprite icon, Colour colour, bool withArrow = false) =>
@@ -18,10 +22,10 @@ public static class MapMarks
     public static T Dress<T>(T mark, Sprite icon, Colour colour, bool withArrow = false)
         where T : MarkForMiniMap
     {
-        mark.IconImage = Icons.OnDisc(icon);
+        mark.IconImage = SpriteOf(icon);
         mark.ArrowImage = withArrow ? Arrow : null;
         mark.Color = colour;
-        mark.IconScale = mark.ArrowScale = IconSize;
+        (mark.IconScale, mark.ArrowScale) = (IconSize, ArrowSize);
         mark.SortLayer = withArrow ? 2f : 0f;
         return mark;
     }

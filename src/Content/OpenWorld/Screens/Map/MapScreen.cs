@@ -103,7 +103,7 @@ public static class MapScreen
             new MarkForMiniMap
             {
                 IconImage = MapMarks.Arrow,
-                IconScale = 10f,
+                IconScale = 1f,
                 SortLayer = 5f,
             }
         );

@@ -36,6 +36,7 @@ internal static class CreditsPanel
                 StartTextPosition = start.Require<UiRect>(),
                 EndTextPosition = end.Require<UiRect>(),
                 CreditsPanel = window,
+                RadioManagerPrefub = CarRadio.Sample,
             }
         );
         return Theme.Dialog("Credits", Title(Say("制作名单", "Credits")), window, Theme.CloseButton(close));

@@ -25,7 +25,7 @@ public static class MenuScene
     private static void AddScreens(SceneDraft scene)
     {
         var (canvas, main) = (Theme.Screen("Canvas", 0), Theme.Layer("Main"));
-        var panels = CityScreens.AddPanelManager(canvas, main.Animated());
+        var panels = CityScreens.AddPanelManager(canvas, main.Inactive().Animated());
         void Back() => panels.OpenPanel(main.Require<Animator>());
         Animator Hidden(SceneObject panel) => panel.Inactive().Animated();
         Button Entry(string caption, Sprite icon, Animator panel) =>

@@ -27,7 +27,6 @@ public static class PauseMenu
                 .DangerButton(Say("返回主菜单", "Exit to menu"), () => UIGame.Instance.ExitInMenu(), Icons.Exit)
                 .Wide(Width)
         );
-        pause.Holding(PlayerReadouts.Purse().Anchored(Alignment.TopRight, Margin, Margin));
         scene.At(GameScene.CanvasPath).Holding(pause);
         return pause.Inactive().Animated();
     }

@@ -2,10 +2,9 @@ using static Content.Kit.Theme;
 
 namespace Content.OpenWorld;
 
-/// <summary>What appears over whichever panel is open, each on a canvas of its own.</summary>
+/// <summary>What appears over the other screens for a moment.</summary>
 public static class PopUps
 {
-    private const int AchievementOrder = 300;
     private const int YesNoOrder = 500;
     private const int WaitingOrder = 600;
 
@@ -76,7 +75,7 @@ public static class PopUps
     }
 
     /// <summary>An achievement finds the picture and the name by the names of their objects.</summary>
-    internal static SceneObject Achievement()
+    internal static SceneObject Achievement(SceneDraft scene)
     {
         var words = Theme.Column(
             Note(Say("成就达成", "Achievement unlocked")).Coloured(Amber),
@@ -86,9 +85,9 @@ public static class PopUps
             .Plate(Icon(Icons.Trophy, 9 * Unit).Named("Picture"), words.Spaced(0).Aligned(Alignment.Left))
             .Named("Achievement")
             .Padded(new Edges(3 * Unit, Gap))
-            .Anchored(Alignment.Bottom, y: 26 * Unit);
+            .Anchored(Alignment.Bottom, y: 32 * Unit);
         popUp.Add<TurnOffIn10sec>();
-        Theme.Screen("AchievementPopUp", AchievementOrder, popUp.Inactive().Animated());
+        Hud.Add(scene, popUp.Inactive().Animated());
         return popUp;
     }
 

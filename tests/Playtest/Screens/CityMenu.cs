@@ -3,7 +3,7 @@ using static Playtest.Screens.ScreenChecks;
 
 namespace Playtest.Screens;
 
-public static class MainMenu
+public static class CityMenu
 {
     private static IEnumerable<string> Languages => ScreenChecks.Languages;
 
@@ -42,12 +42,26 @@ public static class MainMenu
     }
 
     [Playtest]
+    public static void LaunchLeadsToTheMenuAndOnToTheRobotGame(Pilot pilot)
+    {
+        PerformanceDetectingManager.IsDetected = true;
+        pilot.Open("Startup");
+        pilot.WaitForScene("Menu");
+        pilot.WaitUntil("music plays", () => BackgroundMusic.Instance.GetAudioSource()!.IsPlaying);
+        pilot.Click("Robot game");
+        pilot.WaitForScene("Splash");
+        pilot.WaitForScene("MainMenu");
+        pilot.Check(!BackgroundMusic.Instance.GetAudioSource()!.IsPlaying);
+    }
+
+    [Playtest]
     public static void CreditsListTheMusicAndStartAgain(Pilot pilot)
     {
         const string FirstLine = "<b>PORT MERIDIAN";
         pilot.StartInMenu();
         pilot.Click("Credits");
         pilot.WaitToSee("Used music:", seconds: 10);
+        pilot.WaitToSee(Content.Kit.Music.Radio[0].Name);
         pilot.Shot("credits");
         pilot.WaitUntil("the first line has faded", () => !pilot.Sees(FirstLine), seconds: 10);
         pilot.WaitToSee(FirstLine, seconds: 15);

@@ -1,0 +1,174 @@
+using static Content.Kit.Wording;
+using static Playtest.Screens.ScreenChecks;
+
+namespace Playtest.Screens;
+
+public static class CityHud
+{
+    private static IEnumerable<string> Languages => ScreenChecks.Languages;
+
+    [Playtest(Launches = 2)]
+    public static void FromTheMenuToTheCityAndBack(Pilot pilot)
+    {
+        pilot.StartInMenu();
+        if (pilot.LaunchNumber == 2)
+        {
+            pilot.CheckEqual((500, 10, 2), (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Level));
+            pilot.Click("New game");
+            pilot.WaitToSee("All progress will be lost");
+            pilot.Click("Yes");
+            pilot.WaitForScene("Game");
+            pilot.CheckEqual((0, 10, 1), (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Level));
+            return;
+        }
+
+        pilot.Click("Levels");
+        pilot.Click("1");
+        pilot.WaitToSee("Loading");
+        pilot.WaitForScene("Game", seconds: 0.6f);
+        pilot.Wait(0.5f);
+        pilot.Click("Money video");
+        pilot.Click("Gems video");
+        pilot.WaitToSee("500");
+        LevelManager.Instance.AddExperience(1100);
+        pilot.Frames();
+        pilot.Press(Key.Escape);
+        pilot.Click("Exit to menu");
+        pilot.WaitToSee("你确定吗?");
+        pilot.Click("Yes");
+        pilot.WaitForScene("Menu");
+
+        pilot.Click("Play");
+        pilot.Wait(0.45f);
+        pilot.Shot("loading");
+        pilot.WaitForScene("Game");
+        pilot.Wait(0.5f);
+        pilot.Check(StatsManager.Instance == pilot.Hero.stats, "upgrades reach the second visit's hero");
+    }
+
+    [Playtest(Cases = nameof(Languages))]
+    public static void PauseSettingsAndUpgrades(Pilot pilot, string language)
+    {
+        pilot.Boot(language);
+        pilot.StartInCity();
+        pilot.Check(pilot.Sees("0/1100") && Stage.Find<LevelUpedButton>() == null);
+        LevelManager.Instance.AddExperience(1100 + 1210 + 250);
+        pilot.WaitToSee("250/1331");
+        pilot.LookAt("hud");
+
+        pilot.Press(Key.U);
+        pilot.Click("Raise Health");
+        pilot.Click("Raise Health");
+        pilot.CheckEqual(
+            (240f, 1),
+            (pilot.Hero.Health.Max, PlayerInfoManager.UpgradePoints),
+            "one step, then the level is too low"
+        );
+        pilot.LookAt("upgrades");
+        pilot.Click(Say("驾驶", "Driving"));
+        pilot.Click("Raise CarAcceleration");
+        pilot.Press(Key.Escape);
+        pilot.Check(Clock.Scale == 1f && Stage.Find<LevelUpedButton>() == null);
+
+        pilot.Press(Key.Escape);
+        var now = Clock.Now;
+        pilot.LookAt("pause");
+        pilot.Click(Say("设置", "Settings"));
+        pilot.Click("Mid");
+        pilot.WaitUntil("the quality applies", () => Quality.Level == Quality.Mid);
+        pilot.Slide("Draw distance", 1f);
+        pilot.Slide("Traffic", 1f);
+        pilot.Click("Auto-aim");
+        pilot.Click("Quest arrow");
+        pilot.LookAt("settings");
+        pilot.CheckEqual((650f, 10), (Camera.Main!.FarClip, QualityManager.CountVehicles));
+        pilot.Check(!TargetManager.Instance.UseAutoAim && !QwestProfile.QwestArrow);
+        pilot.Press(Key.Escape);
+        pilot.CheckEqual(now, Clock.Now);
+        pilot.Press(Key.Escape);
+        pilot.CheckEqual(1f, Clock.Scale);
+    }
+
+    [Playtest]
+    public static void TheMapFollowsDragsZoomsAndTakesAMark(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var map = MiniMap.Instance;
+        pilot.Hold(Key.D, 0.8f);
+        pilot.Wait(0.5f);
+        pilot.CheckBetween(0f, 0.2f, Vector3.Distance(map.Transform.Position, pilot.Hero.Transform.Position.Flat));
+        pilot.Check(Vector2.Dot(map.PlayerIcon.Transform.Up.XY, pilot.Hero.Transform.Forward.XZ) > 0.99f);
+
+        pilot.Press(Key.M);
+        pilot.CheckEqual((0f, 550f), (Clock.Scale, map.MiniMapCamera.OrthographicSize));
+        var grabbed = map.MiniMapCamera.ScreenToWorld(new(700, 300, 0)).XZ;
+        pilot.Drag(new(700, 300), new(1100, 600));
+        pilot.CheckBetween(0f, 25f, Vector2.Distance(grabbed, map.MiniMapCamera.ScreenToWorld(new(1100, 600, 0)).XZ));
+
+        pilot.PointAt(map.MiniMapCamera.WorldToScreen(Places.Garage.Position + Vector3.Forward * 90f).XY);
+        pilot.Hold(Key.MouseLeft, 1.5f);
+        pilot.Check(!map.UserMark.IsActive);
+        pilot.Hold(Key.MouseLeft, 1.8f);
+        pilot.CheckBetween(89f, 91f, Vector2.Distance(map.UserMark.Transform.Position.XZ, Places.Garage.Position.XZ));
+        pilot.LookAt("map");
+        pilot.Scroll(20);
+        pilot.CheckEqual(250f, map.MiniMapCamera.OrthographicSize);
+        pilot.LookAt("map-close");
+
+        pilot.Press(Key.M);
+        pilot.Frames(2);
+        var arrows = Stage.FindAll<SpriteView>().FindAll(view => view.SceneObject.Name == "ArrowIcon");
+        var toMark = (map.UserMark.Transform.Position - map.Transform.Position).XZ.Normalised;
+        pilot.Check(
+            arrows.Exists(arrow =>
+                Vector2.Distance(arrow.Transform.Position.XZ, map.Transform.Position.XZ + toMark * 107f) < 1f
+            )
+        );
+        pilot.LookAt("rim-arrow");
+    }
+
+    [Playtest]
+    public static void TheObjectiveMarkKeepsToItsWindow(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (marks, start) = (UIMarkManager.Instance, pilot.Hero.Transform.Position);
+        var (target, view) = (new SceneObject("Target").Transform, marks.m_StaticMark.mark);
+        marks.TargetStaticMark = target;
+        marks.ActivateStaticMark(true);
+        Vector2 PlaceFor(Vector3 offset)
+        {
+            target.Position = start + offset;
+            pilot.Frames(2);
+            return view.Transform.Position.XY / Display.Size;
+        }
+
+        pilot.CheckBetween(0.45f, 0.55f, PlaceFor(new(0f, 0f, 123.5f)).X);
+        pilot.Check(pilot.Sees("123 M"));
+        marks.AddDinamicMark(new SceneObject("Foe").At(start + new Vector3(-5f, 0f, 20f)).Transform, "Kill");
+        pilot.LookAt("marks");
+        pilot.CheckBetween(0.899f, 0.901f, PlaceFor(new(90f, 0f, 10f)).X);
+        pilot.CheckBetween(0.099f, 0.101f, PlaceFor(new(-90f, 0f, -30f)).X);
+        PlaceFor(new(0f, 0f, 2f));
+        pilot.Check(!pilot.Sees(" M"));
+
+        MiniMap.Instance.HasSignal = false;
+        PlaceFor(new(0f, 0f, 50f));
+        pilot.Check(!pilot.Sees(" M") && pilot.Sees("No signal"));
+    }
+
+    [Playtest]
+    public static void AWinOpensTheNextLevel(Pilot pilot)
+    {
+        PerformanceDetectingManager.IsDetected = true;
+        pilot.StartInCity();
+        UIGame.Instance.Win();
+        UIGame.Instance.Loose();
+        pilot.LookAt("win");
+        pilot.Check(pilot.Sees("Level complete"));
+        pilot.Click("Levels");
+        pilot.WaitForScene("Menu");
+        pilot.Wait(0.3f);
+        pilot.Check(pilot.CanClick("2") && !pilot.CanClick("3") && !pilot.Sees("New game"));
+        pilot.CheckEqual(2, LevelsProfile.GetLevelInfo(1).StarsCount);
+    }
+}
