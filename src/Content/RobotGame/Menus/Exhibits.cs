@@ -15,7 +15,7 @@ public static class Exhibits
 
     private static readonly float[] RobotScales = [2f, 2.05f, 2.25f, 2.15f, 2.4f];
     private static readonly string[] ChineseRobotNames = ["巡警", "追猎", "壁垒", "天眼", "统帅"];
-    private static readonly string[] ChineseCarNames = ["巡逻车", "拦截者", "执法者", "彗星", "君王"];
+    private static readonly string[] ChineseCarNames = ["巡逻车", "拦截者", "城垒", "红隼", "君王"];
 
     public static string RobotName(int index) => Say(ChineseRobotNames[index], RobotDesigns.Police[index].Name);
 

@@ -1,0 +1,116 @@
+namespace Playtest.RobotGame;
+
+using Game.RobotGame;
+
+/// <summary>The robot game's garage, hangar, gifts and arena list.</summary>
+public static class GaragePlaytests
+{
+    private static int Money => GlobalGameManager.Instance.gameStateController.getCurrentCoins();
+    private static PermenentUIPanelHandler Kept => PermenentUIPanelHandler.Instance;
+
+    [Playtest(Launches = 2)]
+    public static void ACarIsBoughtChosenAndKept(Pilot pilot)
+    {
+        Enter(pilot);
+        if (pilot.LaunchNumber == 2)
+        {
+            pilot.Click("garage");
+            pilot.Check(Money == 500 && pilot.Sees("Interceptor") && pilot.Sees("OWNED"));
+            return;
+        }
+
+        pilot.Check(pilot.Sees("Welcome Officer") && pilot.Sees("<b><color=yellow>1000</color></b> Coins To \nRampart"));
+        pilot.Click("play");
+        pilot.WaitToSee("Please Select A Car First");
+        pilot.Check(MainMenuUIHandler.instance.bottomBarCarTutorial.IsActive);
+        Answer(pilot, "ok");
+
+        pilot.ClickThrough("garage", "Previous", "Next");
+        pilot.Wait(0.25f);
+        pilot.Check(pilot.Sees("Car Garage") && pilot.Sees("1000\n BUY"));
+        pilot.CheckEqual(0.65f, Kept.carStatsPanel.powerSprite.FillAmount);
+        pilot.Click("buy");
+        pilot.Check(pilot.Sees("OWNED") && Kept.hud.coinText.Text == "500");
+        pilot.Click("select");
+        pilot.Check(pilot.Sees("SELECTED"));
+        pilot.ClickThrough("Next", "Next", "Next", "Next", "buy");
+        pilot.Check(pilot.Sees("Sovereign") && Money == 500);
+
+        pilot.ClickThrough("Back", "play");
+        pilot.WaitToSee("Please Select A Robot First");
+        pilot.PullThePlug();
+    }
+
+    [Playtest]
+    public static void TheHangarCongratulatesOrLeadsToAGift(Pilot pilot)
+    {
+        Enter(pilot);
+        pilot.Click("robot");
+        pilot.WaitToSee("Congrats");
+        pilot.Check(pilot.Sees("Robot Hanger"));
+
+        // The question takes over the panel of the timed notice, whose timer must not close it.
+        pilot.ClickThrough("Next", "Next", "Video");
+        pilot.Wait(4f);
+        Answer(pilot, "ok");
+        pilot.WaitToSee("Happy Hunting\nBulwark Unlocked");
+        Answer(pilot, "ok");
+        pilot.Check(pilot.Sees("OWNED") && Money == 1500);
+
+        pilot.ClickThrough("Previous", "buy");
+        pilot.WaitToSee("GOOD JOB!");
+        pilot.CheckBetween(3f, 3.5f, pilot.WaitUntil("the praise has gone", () => !pilot.Sees("GOOD JOB!")));
+
+        pilot.ClickThrough("Next", "Next", "buy");
+        pilot.Wait(4f);
+        pilot.Shot("robot-not-enough-money");
+        Answer(pilot, "close");
+        pilot.ClickThrough("Close", "buy");
+        pilot.CheckEqual(300, Money);
+        Answer(pilot, "ok");
+        pilot.Click("Claim");
+        pilot.Shot("robot-gift-claimed");
+        pilot.Check(pilot.Sees("3s") && Kept.hud.coinText.Text == "400");
+        pilot.CheckBetween(2.8f, 3.1f, pilot.WaitUntil("the gift has closed", () => pilot.CanClick("Back")));
+    }
+
+    [Playtest]
+    public static void AnArenaCostsItsOwnPrice(Pilot pilot)
+    {
+        Enter(pilot);
+        pilot.ClickThrough("Arena", "Arena3", "BuyArena", "NoThanks", "Arena", "Arena1", "Arena2", "BuyArena");
+        var arena = pilot.Find<ArenaSelectionPanelHandler>();
+        pilot.CheckEqual(0, Money);
+        pilot.Check(arena.allLockedImages.Select(padlock => padlock.IsActive).SequenceEqual([false, true, false, true]));
+        pilot.Check(pilot.CanClick("PlayArena"));
+    }
+
+    [Playtest]
+    public static void TheStandSpinsAndFollowsADrag(Pilot pilot)
+    {
+        Enter(pilot);
+        var stand = pilot.Find<GarageRotationScript>();
+        var yaw = stand.x;
+        pilot.Wait(2f);
+        pilot.CheckBetween(19.5f, 20.5f, stand.x - yaw);
+
+        yaw = stand.x;
+        pilot.Drag(new(500f, 500f), new(800f, 500f));
+        pilot.CheckBetween(-130f, -80f, stand.x - yaw);
+        pilot.Check(Kept.hud.windowTitle.Get<TextShadow>() != null);
+    }
+
+    private static void Enter(Pilot pilot)
+    {
+        pilot.StartRobotGame();
+        pilot.Click("Garage");
+    }
+
+    /// <summary>Lets the message slide in and out, as its button moves meanwhile.</summary>
+    private static void Answer(Pilot pilot, string button)
+    {
+        pilot.Wait(0.5f);
+        pilot.Click(button);
+        pilot.Wait(0.5f);
+    }
+}
