@@ -58,7 +58,7 @@ public sealed class ContentCheck
         InspectFields(component, CopyPlan.Of(component.GetType()), place);
         if (
             component is Button { Bindings.Count: 0 } button
-            && !button.SceneObject.Components.Any(other => IsGameCode(other) || other is PointerRelay)
+            && !button.SceneObject.Components.Any(other => (IsGameCode(other) && other is not Game.RobotGame.PlayButtonClickSound) || other is PointerRelay)
         )
             buttons.Add(button);
         if (component is Animator { Graph: { } graph })
@@ -96,6 +96,10 @@ public sealed class ContentCheck
 
     private void Follow(object? value, string place)
     {
+        // A camera's own lighting belongs to no object.
+        if (value is Atmosphere)
+            return;
+
         if (value is ScenePart part)
         {
             // Game code that holds a button binds it itself.

@@ -15,10 +15,10 @@ public static class Carousels
             new SceneObject("VehicleSelect").Inactive()
         );
         var robots = Carousel(robotScreen, menu, Exhibits.Viewer(distance: 9.4f, height: 1.9f, pitch: 1.5f), i =>
-            Item("The Tavrek", i, Exhibits.Robot(i), radius: 1.9f)
+            Item("The Tavrek", i, Exhibits.Robot(i), radius: 1.9f).Turned(70f)
         );
         var vehicles = Carousel(vehicleScreen, menu, Exhibits.Viewer(distance: 9f, height: 2.6f, pitch: 12f), i =>
-            Item("fc", i, Exhibits.Car(i), radius: 2.9f)
+            Item("fc", i, Exhibits.Car(i), radius: 2.9f).Turned(115f)
         );
         robots.isRobotSelection = vehicles.isCarSelection = true;
 
@@ -63,7 +63,7 @@ public static class Carousels
             .Pedestal(radius)
             .Carrying(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
         var item = new TelkItem { objectName = keyStem + (index + 1), Locked = index > 0 };
-        return new SceneObject(item.objectName).Holding(pedestal, model).Carrying(item).Turned(80f);
+        return new SceneObject(item.objectName).Holding(pedestal, model).Carrying(item);
     }
 
     private static TelkSelectorManager Carousel(
@@ -80,7 +80,7 @@ public static class Carousels
         {
             TurnTable = true,
             Speed = TurnSpeed / 3f,
-            PosInMainScreen = screen.Child("Place", Exhibits.Spot + pedestalMiddle).Turned(90f).Transform,
+            PosInMainScreen = screen.Child("Place", Exhibits.Spot + pedestalMiddle).Turned(105f).Transform,
         };
         screen.Holding(camera).Child("Stage").Add(stage);
 
@@ -110,10 +110,8 @@ public static class Carousels
         Action next
     )
     {
-        var name = Theme
-            .HudText(nameOf(0), Theme.TitleSize)
-            .Styled(TextStyles.HeadingStyleC)
-            .Anchored(Alignment.Bottom, y: 88);
+        var name = Theme.Title(nameOf(0)).Styled(TextStyles.HeadingStyleC);
+var plaque = Theme.Plate(name).Padded(new Edges(Theme.Margin, 4)).Coloured(Theme.Navy).Anchored(Alignment.Bottom, y: 88);
         foreach (var (index, item) in carousel.Items.Index())
             item.WhileShown(() => name.Text = nameOf(index));
 
@@ -163,7 +161,7 @@ public static class Carousels
             "Page",
             title,
             back,
-            Theme.Layer("Controls", name, carousel.selectorMenu, carousel.selectionEndMenu)
+            Theme.Layer("Controls", plaque, carousel.selectorMenu, carousel.selectionEndMenu)
         );
         carousel.Transform.Parent!.Holding(
             Theme.Screen("Canvas", MenuParts.ScreenOrder, page).Sounding(except: [.. arrows, video])
@@ -189,7 +187,7 @@ public static class Carousels
                 .At(new Vector3(0.1f, 0.85f + 0.85f * shelf, 0f) - weapon.Mesh.Bounds.Centre * Scale)
                 .Transform.LocalScale = new(Scale);
         }
-        return rack.At((Exhibits.Spot + new Vector3(-6f, 0f, -8f)) with { Y = DuskTown.Grid.PavementLevel })
+        return rack.At((Exhibits.Spot + new Vector3(-6f, 0f, -8.3f)) with { Y = DuskTown.Grid.PavementLevel })
             .Turned(-25f);
     }
 }

@@ -24,7 +24,7 @@ public static class GarageScreen
             .Inactive()
             .WhileShown(() => GarageBars.SetShown(true), () => GarageBars.SetShown(false));
         var menu = garage.Add<MainMenuUIHandler>();
-        var turning = new GarageRotationScript { x = 60f, xSpeed = 420f };
+        var turning = new GarageRotationScript { x = 85f, xSpeed = 420f };
         garage.Holding(
             Stand(menu).Carrying(turning),
             Exhibits.Viewer(distance: 12f, height: 2.6f, pitch: 6f, shift: StandX / 124f)
@@ -73,8 +73,8 @@ public static class GarageScreen
                 .. menu.allCars = All(Exhibits.Car, new(-1.1f, 0f, 0f)),
                 .. menu.allRobots = All(Exhibits.Robot, new(1.7f, 0f, 0.4f)),
             ]);
-        menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Inactive();
-        menu.robotPlate = Exhibits.Pedestal(2.2f).Holding(menu.allRobotsUI = All(Exhibits.Robot)).Inactive();
+        menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Turned(35f).Inactive();
+        menu.robotPlate = Exhibits.Pedestal(2.2f).Holding(menu.allRobotsUI = All(Exhibits.Robot)).Turned(-20f).Inactive();
         return new SceneObject("Stand").At(Exhibits.Spot).Holding(menu.plate, menu.carPlate, menu.robotPlate);
     }
 

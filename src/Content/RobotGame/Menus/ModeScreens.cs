@@ -43,10 +43,10 @@ public static class ModeScreens
                 Say("敌人源源不断，你能撑多久？", "They never stop coming. How long can you last?")
             )
         );
-        survival.Interactable = false;
+        (survival.Interactable, survival.Tints) = (false, ControlTints.Default with { Disabled = Colour.White });
         modes.survivalLock = As(
             ModeBtnType.SURVIVALLOCKED,
-            MenuParts.Veil("Lock", Icons.Lock, Theme.Amber).Clickable()
+            Padlock("Lock")
         ).SceneObject;
         modes.BtnMission = Card(
                 4,
@@ -71,7 +71,7 @@ public static class ModeScreens
         );
         var cityEntry = new MyMissionMode
         {
-            BtnLock = MenuParts.Veil("CityLock", Icons.Lock, Theme.Amber).Clickable(),
+            BtnLock = Padlock("CityLock"),
             ObjTip = Theme.Chip(Say("全新", "NEW"), Theme.Gem).Anchored(Alignment.TopRight, 24, 24),
             ObjUnLockPanel = modes.UnlockModePanel,
         };
@@ -116,7 +116,14 @@ public static class ModeScreens
             .Coloured(Theme.Navy)
             .Stretched();
 
-    /// <summary>Keeps a lock outside its card, which is drawn faint while it cannot be clicked.</summary>
+    private static Button Padlock(string name)
+{
+var veil = MenuParts.Veil(name, Icons.Lock, Theme.Amber).Coloured(Theme.Night.WithAlpha(0.55f));
+veil.Transform.Children[0].Sized(96, 96).Anchored(Alignment.Top, y: 72);
+return veil.Clickable();
+}
+
+/// <summary>A card with whatever lies over it.</summary>
     private static SceneObject Slot(params ScenePart[] layers) => Theme.Node("Slot").Sized(400, 584).Holding(layers);
 
     private static SceneObject SurvivalOffer(Button buy, Button decline)

@@ -9,7 +9,7 @@ public static class SplashScene
         SceneDraft.Build(
             Publisher.AddTo,
             AddStartUp,
-            RobotData.AddTo,
+            RobotData.AddTo, RobotSounds.AddTo,
             MenuParts.AddTextStyles,
             GarageBars.AddTo,
             GiftPopup.AddTo,
@@ -27,7 +27,7 @@ public static class SplashScene
     {
         var camera = new SceneObject("Camera")
             .Tagged(Camera.MainTag)
-            .At(8.2f, 1.5f, -2.4f)
+            .At(8.6f, 1.5f, -2.3f)
             .Turned(-90f, pitch: -2f)
             .Add(new Camera { FieldOfView = 40f, Atmosphere = Exhibits.StudioLight() });
         camera.SceneObject.Add<SoundListener>();
