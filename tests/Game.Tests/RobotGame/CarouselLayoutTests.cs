@@ -38,23 +38,33 @@ public sealed class CarouselLayoutTests : GameTest
         foreach (var name in (string[])["A", "B", "C"])
             Assets.Register("Shop/Bikes/" + name, () => Template.Named(name, _ => { }));
         var stand = new SceneObject("Stand").Transform;
-        var chooser = Spawn(new BikeSelection
-        {
-            parentObj = stand,
-            buyButton = new("Buy"),
-            selectButton = new("Select"),
-            priceObj = new("Price"),
-            price = Spawn(new Label()),
-            bikeModel = { isLocked = true, price = 70, topSpeed = 0.4f },
-            accelerationFillImage = Spawn(new Picture()),
-            brakingPowerFillImage = Spawn(new Picture()),
-            topSpeedFillImage = Spawn(new Picture()),
-            handlingFillImage = Spawn(new Picture()),
-        });
+        var chooser = Spawn(
+            new BikeSelection
+            {
+                parentObj = stand,
+                buyButton = new("Buy"),
+                selectButton = new("Select"),
+                priceObj = new("Price"),
+                price = Spawn(new Label()),
+                bikeModel =
+                {
+                    isLocked = true,
+                    price = 70,
+                    topSpeed = 0.4f,
+                },
+                accelerationFillImage = Spawn(new Picture()),
+                brakingPowerFillImage = Spawn(new Picture()),
+                topSpeedFillImage = Spawn(new Picture()),
+                handlingFillImage = Spawn(new Picture()),
+            }
+        );
 
         chooser.OnPreviousClick();
         Assert.Equal([false, false, true], stand.Children.Select(bike => bike.IsActive));
-        Assert.Equal(("70", 0.4f, false), (chooser.price.Text, chooser.topSpeedFillImage.FillAmount, chooser.selectButton.IsActive));
+        Assert.Equal(
+            ("70", 0.4f, false),
+            (chooser.price.Text, chooser.topSpeedFillImage.FillAmount, chooser.selectButton.IsActive)
+        );
         chooser.UnlockBike();
         Assert.True(chooser.selectButton.IsActive && !chooser.buyButton.IsActive);
     }

@@ -5,8 +5,17 @@ using Game.RobotGame;
 public sealed class MessagePanelTests : GameTest
 {
     private readonly TelkMessagingSystem hub = new();
-    private readonly TELKUIPanel first = new() { initialPlacement = PlacementLocation.MiddleLeft, finalPlacement = PlacementLocation.MiddleLeft, yOffset = 0.1f };
-    private readonly TELKUIPanel second = new() { initialPlacement = PlacementLocation.TopRight, finalPlacement = PlacementLocation.BottomLeft };
+    private readonly TELKUIPanel first = new()
+    {
+        initialPlacement = PlacementLocation.MiddleLeft,
+        finalPlacement = PlacementLocation.MiddleLeft,
+        yOffset = 0.1f,
+    };
+    private readonly TELKUIPanel second = new()
+    {
+        initialPlacement = PlacementLocation.TopRight,
+        finalPlacement = PlacementLocation.BottomLeft,
+    };
 
     public MessagePanelTests()
     {
@@ -28,13 +37,19 @@ public sealed class MessagePanelTests : GameTest
     [Fact]
     public void PanelsSlideBetweenTheirPlacesEvenWhileTimeStands()
     {
-        Assert.Equal((new Vector3(-200, 540, 0), new Vector3(1720, 1180, 0)), (first.Transform.Position, second.Transform.Position));
+        Assert.Equal(
+            (new Vector3(-200, 540, 0), new Vector3(1720, 1180, 0)),
+            (first.Transform.Position, second.Transform.Position)
+        );
         Clock.Scale = 0f;
         TelkMessagingSystem.Tell("first", "", "", seconds: 1);
         TelkMessagingSystem.Tell("second", "", "");
         RunSeconds(3f);
 
-        Assert.Equal((new Vector3(200, 648, 0), new Vector3(200, 100, 0)), (first.Transform.Position, second.Transform.Position));
+        Assert.Equal(
+            (new Vector3(200, 648, 0), new Vector3(200, 100, 0)),
+            (first.Transform.Position, second.Transform.Position)
+        );
         Assert.Equal(TELKMessageState.showing, first.messageState);
     }
 
@@ -61,7 +76,18 @@ public sealed class MessagePanelTests : GameTest
     public void ABusyPanelHandsALiveMessageToAFreeOneOfItsKind()
     {
         var left = 9;
-        bool Show(string key) => hub.showPanelWithFallBack(key, () => $"{left}", null, "Time Left %=", -1, ShowAnimationType.shake, null, 0, false);
+        bool Show(string key) =>
+            hub.showPanelWithFallBack(
+                key,
+                () => $"{left}",
+                null,
+                "Time Left %=",
+                -1,
+                ShowAnimationType.shake,
+                null,
+                0,
+                false
+            );
 
         Assert.Equal([false, true, true, false], ((string[])["unknown", "first", "first", "first"]).Select(Show));
         left = 8;

@@ -58,7 +58,9 @@ public sealed class ContentCheck
         InspectFields(component, CopyPlan.Of(component.GetType()), place);
         if (
             component is Button { Bindings.Count: 0 } button
-            && !button.SceneObject.Components.Any(other => (IsGameCode(other) && other is not Game.RobotGame.PlayButtonClickSound) || other is PointerRelay)
+            && !button.SceneObject.Components.Any(other =>
+                (IsGameCode(other) && other is not Game.RobotGame.PlayButtonClickSound) || other is PointerRelay
+            )
         )
             buttons.Add(button);
         if (component is Animator { Graph: { } graph })

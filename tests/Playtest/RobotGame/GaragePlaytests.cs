@@ -19,7 +19,9 @@ public static class GaragePlaytests
             return;
         }
 
-        pilot.Check(pilot.Sees("Welcome Officer") && pilot.Sees("<b><color=yellow>1000</color></b> Coins To \nRampart"));
+        pilot.Check(
+            pilot.Sees("Welcome Officer") && pilot.Sees("<b><color=yellow>1000</color></b> Coins To \nRampart")
+        );
         pilot.Click("play");
         pilot.WaitToSee("Please Select A Car First");
         pilot.Check(MainMenuUIHandler.instance.bottomBarCarTutorial.IsActive);
@@ -81,7 +83,9 @@ public static class GaragePlaytests
         pilot.ClickThrough("Arena", "Arena3", "BuyArena", "NoThanks", "Arena", "Arena1", "Arena2", "BuyArena");
         var arena = pilot.Find<ArenaSelectionPanelHandler>();
         pilot.CheckEqual(0, Money);
-        pilot.Check(arena.allLockedImages.Select(padlock => padlock.IsActive).SequenceEqual([false, true, false, true]));
+        pilot.Check(
+            arena.allLockedImages.Select(padlock => padlock.IsActive).SequenceEqual([false, true, false, true])
+        );
         pilot.Check(pilot.CanClick("PlayArena"));
     }
 

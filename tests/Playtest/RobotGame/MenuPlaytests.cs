@@ -19,7 +19,11 @@ public static class MenuPlaytests
             pilot.ClickThrough(clicks);
             pilot.Wait(0.5f);
             pilot.Shot($"robot-{language}-{name}");
-            pilot.CheckEqual("", string.Join(", ", Stage.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text)), "the text that spills over");
+            pilot.CheckEqual(
+                "",
+                string.Join(", ", Stage.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text)),
+                "the text that spills over"
+            );
         }
 
         pilot.Boot(language);
@@ -98,7 +102,10 @@ public static class MenuPlaytests
         var near = Camera.Main!.Transform.Position.X;
         pilot.Press(Key.Left);
         pilot.Wait(1f);
-        pilot.Check(Carousel.IndexSelected == 4 && Camera.Main!.Transform.Position.X > near + 0.5f, "the camera backs off for the last robot");
+        pilot.Check(
+            Carousel.IndexSelected == 4 && Camera.Main!.Transform.Position.X > near + 0.5f,
+            "the camera backs off for the last robot"
+        );
         pilot.ClickThrough("Coins", "Lock");
         pilot.Check(pilot.Sees("10000") && !pilot.CanClick("Select"));
 

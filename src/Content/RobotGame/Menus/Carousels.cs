@@ -111,7 +111,11 @@ public static class Carousels
     )
     {
         var name = Theme.Title(nameOf(0)).Styled(TextStyles.HeadingStyleC);
-var plaque = Theme.Plate(name).Padded(new Edges(Theme.Margin, 4)).Coloured(Theme.Navy).Anchored(Alignment.Bottom, y: 88);
+        var plaque = Theme
+            .Plate(name)
+            .Padded(new Edges(Theme.Margin, 4))
+            .Coloured(Theme.Navy)
+            .Anchored(Alignment.Bottom, y: 88);
         foreach (var (index, item) in carousel.Items.Index())
             item.WhileShown(() => name.Text = nameOf(index));
 

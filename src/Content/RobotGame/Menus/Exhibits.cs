@@ -11,7 +11,7 @@ public static class Exhibits
     private const float PedestalHeight = 0.3f;
 
     /// <summary>The sun is behind a camera that looks along -x.</summary>
-    public static readonly Vector3 Spot = new(-12f, DuskTown.Grid.PavementLevel + PedestalHeight, -28f);
+    public static readonly Vector3 Spot = new(1f, DuskTown.Grid.PavementLevel + PedestalHeight, -17f);
 
     private static readonly float[] RobotScales = [2f, 2.05f, 2.25f, 2.15f, 2.4f];
     private static readonly string[] ChineseRobotNames = ["巡警", "追猎", "壁垒", "天眼", "统帅"];
@@ -64,7 +64,14 @@ public static class Exhibits
             .Tagged(Camera.MainTag)
             .At(Spot + new Vector3(distance, height, -shift))
             .Turned(-90f, pitch)
-            .Add(new Camera { FieldOfView = 40f, FarClip = 200f, Atmosphere = StudioLight() });
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 40f,
+                    FarClip = 200f,
+                    Atmosphere = StudioLight(),
+                }
+            );
 
     /// <summary>Dusk, with more light on the model and a dark haze that sets the town back behind it.</summary>
     public static Atmosphere StudioLight()
@@ -72,7 +79,7 @@ public static class Exhibits
         var light = Atmosphere.Dusk();
         (light.SunColour, light.SunStrength, light.SkyLight) = (Paint.Sun, 1.1f, Colour.Hex(0xA0A4EC));
         (light.FogColour, light.FogStart, light.FogEnd) = (Colour.Hex(0x3A2C7C), 14f, 105f);
-(light.LowSky, light.CloudColour) = (Colour.Hex(0x6A48A8), Colour.Hex(0xA878C0));
-return light;
+        (light.LowSky, light.CloudColour) = (Colour.Hex(0x6A48A8), Colour.Hex(0xA878C0));
+        return light;
     }
 }

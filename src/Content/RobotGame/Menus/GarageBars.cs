@@ -108,7 +108,7 @@ public static class GarageBars
                 Theme.Title(Say("手头有点紧？", "Short of money?")),
                 Theme.Paragraph(
                     Say(
-                        "每击败一个敌人都有赏金。也可以先收下一份礼物。",
+                        "每击败一个敌人都有赏金。\n也可以先收下一份礼物。",
                         "Every enemy you defeat earns a bounty. Or take a gift to tide you over."
                     )
                 ),

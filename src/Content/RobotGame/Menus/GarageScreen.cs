@@ -74,7 +74,11 @@ public static class GarageScreen
                 .. menu.allRobots = All(Exhibits.Robot, new(1.7f, 0f, 0.4f)),
             ]);
         menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Turned(35f).Inactive();
-        menu.robotPlate = Exhibits.Pedestal(2.2f).Holding(menu.allRobotsUI = All(Exhibits.Robot)).Turned(-20f).Inactive();
+        menu.robotPlate = Exhibits
+            .Pedestal(2.2f)
+            .Holding(menu.allRobotsUI = All(Exhibits.Robot))
+            .Turned(-20f)
+            .Inactive();
         return new SceneObject("Stand").At(Exhibits.Spot).Holding(menu.plate, menu.carPlate, menu.robotPlate);
     }
 

@@ -137,7 +137,7 @@ public static class LevelPanels
                 MenuParts.Emblem(Icons.Skull, Theme.Danger),
                 Theme.Title(Say("巡逻结束", "Patrol over")),
                 Theme.Paragraph(
-                    Say("城市仍然需要你。修好装甲，再来一次！", "The city still needs you. Patch up and try again!"),
+                    Say("城市仍然需要你。\n修好装甲，再来一次！", "The city still needs you. Patch up and try again!"),
                     520
                 ),
                 Theme.Row(

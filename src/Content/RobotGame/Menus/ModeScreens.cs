@@ -31,7 +31,7 @@ public static class ModeScreens
                 0,
                 Icons.Police,
                 Say("生涯", "Career"),
-                Say("五十个关卡，夺回整座城市。", "Win the city back in fifty levels.")
+                Say("五十个关卡，\n夺回整座城市。", "Win the city back in fifty levels.")
             )
         );
         var survival = As(
@@ -40,19 +40,16 @@ public static class ModeScreens
                 1,
                 Icons.Skull,
                 Say("生存", "Survival"),
-                Say("敌人源源不断，你能撑多久？", "They never stop coming. How long can you last?")
+                Say("敌人源源不断，\n你能撑多久？", "They never stop coming. How long can you last?")
             )
         );
         (survival.Interactable, survival.Tints) = (false, ControlTints.Default with { Disabled = Colour.White });
-        modes.survivalLock = As(
-            ModeBtnType.SURVIVALLOCKED,
-            Padlock("Lock")
-        ).SceneObject;
+        modes.survivalLock = As(ModeBtnType.SURVIVALLOCKED, Padlock("Lock")).SceneObject;
         modes.BtnMission = Card(
                 4,
                 Icons.Timer,
                 Say("挑战", "Mission"),
-                Say("坚持六十秒，赢取钻石。", "Hold out for sixty seconds and win diamonds.")
+                Say("坚持六十秒，\n赢取钻石。", "Hold out for sixty seconds and win diamonds.")
             )
             .Named("Challenge");
 
@@ -66,7 +63,7 @@ public static class ModeScreens
                 2,
                 Icons.Map,
                 Say("开放城市", "Open city"),
-                Say("化身超级英雄，自由探索。", "Roam the whole port as a superhero.")
+                Say("化身超级英雄，\n自由探索。", "Roam the whole port as a superhero.")
             )
         );
         var cityEntry = new MyMissionMode
@@ -117,13 +114,13 @@ public static class ModeScreens
             .Stretched();
 
     private static Button Padlock(string name)
-{
-var veil = MenuParts.Veil(name, Icons.Lock, Theme.Amber).Coloured(Theme.Night.WithAlpha(0.55f));
-veil.Transform.Children[0].Sized(96, 96).Anchored(Alignment.Top, y: 72);
-return veil.Clickable();
-}
+    {
+        var veil = MenuParts.Veil(name, Icons.Lock, Theme.Amber).Coloured(Theme.Night.WithAlpha(0.55f));
+        veil.Transform.Children[0].Sized(96, 96).Anchored(Alignment.Top, y: 72);
+        return veil.Clickable();
+    }
 
-/// <summary>A card with whatever lies over it.</summary>
+    /// <summary>A card with whatever lies over it.</summary>
     private static SceneObject Slot(params ScenePart[] layers) => Theme.Node("Slot").Sized(400, 584).Holding(layers);
 
     private static SceneObject SurvivalOffer(Button buy, Button decline)

@@ -9,7 +9,8 @@ public static class SplashScene
         SceneDraft.Build(
             Publisher.AddTo,
             AddStartUp,
-            RobotData.AddTo, RobotSounds.AddTo,
+            RobotData.AddTo,
+            RobotSounds.AddTo,
             MenuParts.AddTextStyles,
             GarageBars.AddTo,
             GiftPopup.AddTo,
