@@ -15,6 +15,8 @@ public static class GameContent
         // The robot game.
         RobotGame.SplashScene.Recipe,
         RobotGame.MainMenuScene.Recipe,
+        RobotGame.GameplayScene.Recipe,
+        RobotGame.GameplayScene.ArenaRecipe,
     ];
 
     public static void Install()

@@ -22,5 +22,13 @@ public static class GameplayScene
     private static void BuildArena() => Build(RobotArena.AddTo);
 
     private static void Build(params ReadOnlySpan<Action<SceneDraft>> place) =>
-        SceneDraft.Build([LevelController.AddTo, LevelHud.AddTo, LevelPanels.AddTo, Celebration.AddTo, .. place]);
+        SceneDraft.Build([
+            Publisher.AddTo,
+            LevelController.AddTo,
+            LevelHud.AddTo,
+            LevelPanels.AddTo,
+            RobotPlayer.AddTo,
+            Celebration.AddTo,
+            .. place,
+        ]);
 }
