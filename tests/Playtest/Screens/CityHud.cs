@@ -54,6 +54,9 @@ public static class CityHud
         pilot.Check(pilot.Sees("0/1100") && Stage.Find<LevelUpedButton>() == null);
         LevelManager.Instance.AddExperience(1100 + 1210 + 250);
         pilot.WaitToSee("250/1331");
+        var noBadge = Named<Picture>("Vip").Sprite;
+        PlayerInfoManager.VipLevel = 3;
+        pilot.Check(Named<Picture>("Vip").Sprite != noBadge);
         pilot.LookAt("hud");
 
         pilot.Press(Key.U);
@@ -87,6 +90,37 @@ public static class CityHud
         pilot.CheckEqual(now, Clock.Now);
         pilot.Press(Key.Escape);
         pilot.CheckEqual(1f, Clock.Scale);
+    }
+
+    [Playtest]
+    public static void TheLogAndTheWarning(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var log = InGameLogManager.Instance;
+        PoolManager.Instance.GetFromPool(PickupTemplates.Money, pilot.Hero.Transform.Position, Quaternion.Identity);
+        pilot.WaitToSee("金钱");
+        pilot.CheckEqual(PlayerInfoManager.Money.ToString(), Named<PlayerIntInfoDisplay>("Money").TextLink!.Text);
+
+        log.RegisterNewMessage(MessageType.BodyArmor, "BodyArmor");
+        log.RegisterNewMessage(MessageType.Bullets, "HomingRocket");
+        log.RegisterNewMessage(MessageType.Experience, "50");
+        pilot.WaitToSee("+50 经验");
+        pilot.Frames();
+        pilot.Check(
+            pilot.Sees("BodyArmor") && pilot.Sees("归巢火箭 子弹") && !pilot.Sees("金钱"),
+            "the fourth line pushes the first out"
+        );
+        pilot.Shot("log");
+
+        var motion = pilot.Hero.Require<AnimationController>();
+        (motion.useSuperFly, motion.maxHigh) = (true, 0f);
+        pilot.Press(Key.G);
+        pilot.WaitToSee("You are too hight");
+        var warning = DangerIndicator.Instance.Panel.Require<Picture>();
+        pilot.WaitUntil("the warning fades", () => warning.DrawAlpha < 0.3f);
+        pilot.WaitUntil("the warning brightens", () => warning.DrawAlpha > 0.9f);
+        pilot.Shot("warning");
+        pilot.WaitUntil("the log is empty", () => !pilot.Sees("经验"));
     }
 
     [Playtest]
