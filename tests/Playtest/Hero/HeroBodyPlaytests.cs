@@ -3,6 +3,8 @@ namespace Playtest.Hero;
 /// <summary>Tiredness, falls, water and death.</summary>
 public static class HeroBodyPlaytests
 {
+    private static Spot OutAtSea => new(Places.SouthBeach.Offset(0f, 0f, 70f) with { Y = CityPlan.SeaLevel - 1f }, 180f);
+
     [Playtest]
     public static void SprintingTiresHimUntilHeRests(Pilot pilot)
     {
@@ -36,5 +38,113 @@ public static class HeroBodyPlaytests
 
         pilot.Up(Key.W);
         pilot.WaitUntil("he has his breath back", () => stamina.Current > 30f && !hero.StaminaAduioSource.IsPlaying);
+    }
+
+    [Playtest]
+    public static void AHardLandingFloorsHimAndHeGetsUp(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var hero = pilot.Hero;
+
+        Drop(pilot, height: 9.5f);
+        pilot.WaitUntil("he is down", () => hero.CurrentRagdoll != null);
+        pilot.CheckBetween(8f, 24f, hero.LastDamage);
+        var wakeUper = hero.CurrentRagdoll!.GetInChildren<RagdollWakeUper>()!;
+        pilot.Wait(0.9f);
+        pilot.Shot("hero-floored");
+        pilot.WaitUntil("he is rising", () => wakeUper.CurrentState == RagdollState.Animated, seconds: 6f);
+        pilot.Shot("hero-rising");
+        pilot.WaitUntil("he stands", () => hero.IsActive);
+        pilot.CheckBetween(5f, 40f, hero.Health.Max - hero.Health.Current);
+        pilot.CheckBetween(-0.1f, 0.1f, hero.Transform.Position.Y - Places.HeroStart.Position.Y);
+
+        var from = hero.Transform.Position;
+        pilot.Hold(Key.W, seconds: 1f);
+        pilot.Check(Vector3.Distance(from, hero.Transform.Position) > 2f, "he runs on");
+    }
+
+    [Playtest]
+    public static void AFatalFallEndsAtTheHospitalWithoutWantedStars(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var hero = pilot.Hero;
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3f * PlayerRelations.OneStarWeight);
+        pilot.Check(FactionsManager.Instance.WantedStars > 0);
+
+        hero.Health.Set(5f);
+        Drop(pilot, height: 9f);
+        pilot.WaitUntil("he is dead", () => hero.Dead);
+        pilot.Check(hero.CurrentRagdoll!.GetInChildren<RagdollWakeUper>() == null, "the corpse has nothing to get it up");
+        pilot.Wait(0.7f);
+        pilot.Shot("hero-dead");
+        pilot.WaitToSee(PlayerDieManager.Instance.DeadMessage);
+        pilot.Shot("hero-death-message");
+        ExpectBackAt(pilot, Places.Hospital);
+        pilot.CheckEqual(0, FactionsManager.Instance.WantedStars);
+        pilot.Shot("hero-at-hospital");
+
+        var officer = new SceneObject("Officer").Add(new HitEntity { Faction = Faction.Police });
+        hero.Die(officer);
+        ExpectBackAt(pilot, Places.PoliceStation);
+    }
+
+    [Playtest]
+    public static void HeSwimsUntilHeIsSpentAndComesBackAtTheNearestPort(Pilot pilot)
+    {
+        pilot.StartInCity(OutAtSea);
+        var hero = pilot.Hero;
+        pilot.WaitUntil("he swims", () => hero.IsSwiming);
+        pilot.Hold(Key.W, seconds: 2f);
+        pilot.Check(hero.IsSwiming && hero.WaterEffect!.Emitting);
+        pilot.CheckBetween(2f, 12f, (hero.Transform.Position - OutAtSea.Position).Flat.Length());
+        pilot.CheckBetween(-1.9f, -1.5f, hero.Transform.Position.Y - CityPlan.SeaLevel);
+        pilot.Check(hero.stats.stamina.Current < hero.stats.stamina.Max);
+        pilot.Shot("hero-swimming");
+
+        pilot.MoveMouse(new(0f, 900f), seconds: 0.6f);
+        pilot.WaitUntil("the view is under water", () => UnderwaterEffect.Instance!.effectEnabled, seconds: 1f);
+        pilot.Shot("hero-under-water");
+
+        hero.stats.stamina.Set(0f);
+        pilot.Wait(2f);
+        pilot.CheckBetween(17f, 21f, hero.Health.Max - hero.Health.Current);
+        hero.Health.Set(1f);
+        ExpectBackAt(pilot, Places.Ports.MinBy(port => Vector3.Distance(port.Position, OutAtSea.Position)));
+        pilot.Check(!hero.IsInWater && !UnderwaterEffect.Instance!.effectEnabled);
+    }
+
+    [Playtest]
+    public static void ChangingHeroesAndBackLeavesTheFirstAsHeWas(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (heroes, man) = (PlayerManager.Instance, pilot.Hero);
+
+        heroes.SwitchPlayer(HeroTemplates.Robot);
+        pilot.Wait(0.5f);
+        pilot.Hold(Key.W, seconds: 1f);
+        pilot.Wait(0.5f);
+        var reached = pilot.Hero.Transform.Position;
+        pilot.Check(pilot.Hero.IsTransformer && !man.IsActive);
+        pilot.Check(Vector3.Distance(reached, Places.HeroStart.Position) > 2f, "the robot runs");
+        pilot.Shot("hero-robot");
+
+        heroes.ResetPlayer();
+        pilot.Wait(0.5f);
+        pilot.Check(heroes.CurrentStuffHelper == man.Get<StuffHelper>());
+        pilot.CheckBetween(0f, 1f, Vector3.Distance(reached, man.Transform.Position));
+        pilot.Press(Key.Space);
+        pilot.CheckEqual(man.stats.stamina.Max - man.StaminaPerJump, man.stats.stamina.Current);
+    }
+
+    private static void Drop(Pilot pilot, float height) =>
+        pilot.PlaceHero(Places.HeroStart with { Position = Places.HeroStart.Offset(0f, height, 0f) });
+
+    private static void ExpectBackAt(Pilot pilot, Spot spot)
+    {
+        var (hero, screen) = (pilot.Hero, PlayerDieManager.Instance.Links.DeadPanel);
+        pilot.WaitUntil("the screen fades", () => screen.IsActive);
+        pilot.WaitUntil("the game goes on", () => !screen.IsActive, seconds: 12f);
+        pilot.Check(!hero.Dead && hero.Health.Current == hero.Health.Max);
+        pilot.CheckBetween(0f, 0.5f, Vector3.Distance(hero.Transform.Position, spot.Position));
     }
 }
