@@ -97,7 +97,7 @@ public static class HeroBodyPlaytests
         pilot.Hold(Key.W, seconds: 2f);
         pilot.Check(hero.IsSwiming && hero.WaterEffect!.Emitting);
         pilot.CheckBetween(2f, 12f, (hero.Transform.Position - OutAtSea.Position).Flat.Length());
-        pilot.CheckBetween(-1.9f, -1.5f, hero.Transform.Position.Y - CityPlan.SeaLevel);
+        pilot.CheckBetween(-1.7f, -1.3f, hero.Transform.Position.Y - CityPlan.SeaLevel);
         pilot.Check(hero.stats.stamina.Current < hero.stats.stamina.Max);
         pilot.Shot("hero-swimming");
 
@@ -136,8 +136,12 @@ public static class HeroBodyPlaytests
         pilot.CheckEqual(man.stats.stamina.Max - man.StaminaPerJump, man.stats.stamina.Current);
     }
 
-    private static void Drop(Pilot pilot, float height) =>
-        pilot.PlaceHero(Places.HeroStart with { Position = Places.HeroStart.Offset(0f, height, 0f) });
+    private static void Drop(Pilot pilot, float height)
+    {
+        // For its first moments the camera is held behind whatever it follows, a tumbling body too.
+        pilot.Wait(2f);
+        pilot.Hero.Transform.Position += Vector3.Up * height;
+    }
 
     private static void ExpectBackAt(Pilot pilot, Spot spot)
     {

@@ -66,6 +66,7 @@ public static class HeroRagdolls
             part.SetParent(root.Transform, keepWorld: false);
         model.DestroyNow();
         root.Add(new Animator { Enabled = false });
+        rig[Bone.Hips].SceneObject.Add<BlobShadow>();
         foreach (var part in root.GetAllInChildren<Collider>())
             part.SceneObject.Add<IgnoreCollision>();
     }

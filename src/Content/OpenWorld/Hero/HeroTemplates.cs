@@ -63,6 +63,7 @@ public static class HeroTemplates
         root.Add(new Animator { Graph = HeroAnimator.Graph, Model = rig.Model.Transform });
         root.Add<PlayerStoreProfile>();
         root.Add<CharacterSource>();
+        root.Add<BlobShadow>();
         root.Add<CameraTrigger>();
         var player = root.Add(
             new Player
@@ -77,6 +78,7 @@ public static class HeroTemplates
                 stats = { upgradeValues = HeroStats.UpgradeValues(), TimeForFullStaminaRegeneration = 12 },
                 StaminaPerSprint = 5f,
                 StaminaPerSwim = 2f,
+                SwimOffset = -SwimMoves.Waterline,
                 BlockedLayerMask = GameLayers.Scenery,
                 Ragdoll = ragdoll,
                 RagdollWakeUper = HeroRagdolls.WakeUp,
@@ -130,14 +132,14 @@ public static class HeroTemplates
                 {
                     Material = EffectSurfaces.Puff,
                     Emitting = false,
-                    Rate = 22,
+                    Rate = 30,
                     Direction = Vector3.Up,
                     Spread = 70,
-                    Radius = 0.4f,
+                    Radius = 0.55f,
                     Lifetime = (0.4f, 0.8f),
                     Speed = (0.5f, 1.4f),
                     Gravity = 3,
-                    Size = (0.12f, 0.3f),
+                    Size = (0.06f, 0.16f),
                     Growth = 2.2f,
                     Colours = [Paint.White.WithAlpha(0.7f), Paint.Foam.WithAlpha(0)],
                 }

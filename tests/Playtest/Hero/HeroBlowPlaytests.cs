@@ -1,0 +1,88 @@
+namespace Playtest.Hero;
+
+/// <summary>Fists and feet, and being run into.</summary>
+public static class HeroBlowPlaytests
+{
+    [Playtest]
+    public static void PunchesLand(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var victim = PersonAhead(pilot);
+
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("a blow lands", () => victim.Health.Current < victim.Health.Max, seconds: 3f);
+        pilot.Shot("hero-punch");
+        pilot.Check(victim.LastHitOwner == pilot.Hero && victim.LastDamageType == DamageType.MeleeHit);
+    }
+
+    [Playtest]
+    public static void TheKickThrowsPeopleCarsAndProps(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (hero, stamina) = (pilot.Hero, pilot.Hero.stats.stamina);
+        var kick = hero.GetInChildren<SuperKick>()!;
+        kick.Enabled = true;
+
+        var victim = PersonAhead(pilot);
+        Kick(pilot, kick);
+        pilot.CheckBetween(49f, 57f, stamina.Current - (stamina.Max - 100f));
+        pilot.Shot("hero-kick-person");
+        var hips = Stage.FindAll<RagdollJoint>()[0].Transform;
+        pilot.Wait(1f);
+        pilot.Check(!victim.IsActive);
+        pilot.CheckBetween(5f, 60f, Vector3.Distance(hips.Position, hero.Transform.Position));
+
+        var spot = Places.Hospital;
+        pilot.PlaceHero(spot);
+        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleTemplates.Models.First()), spot.Offset(0f, 0.1f, 2.3f), spot.Rotation * Rotation.AboutY(90f));
+        ExpectThrown(pilot, kick, car.Transform, "hero-kick-car");
+
+        var prop = Stage.FindAll<PseudoDynamicObject>().Where(found => found.SceneObject.Layer == GameLayers.SmallDynamic)
+            .MinBy(found => Vector3.Distance(found.Transform.Position, spot.Position))!;
+        pilot.PlaceHero(new(prop.Transform.Position - Vector3.Forward * 1.4f));
+        ExpectThrown(pilot, kick, prop.Transform, "hero-kick-prop");
+    }
+
+    [Playtest]
+    public static void ACarThatRunsIntoHimHurtsAndFloorsHim(Pilot pilot)
+    {
+        var spot = CityPlan.Grid.Along(CityPlan.Grid.Streets.First().From, CityPlan.Grid.Streets.First().To, 0.5f, right: 0f);
+        pilot.StartInCity(spot);
+        var hero = pilot.Hero;
+        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleTemplates.Models.First()), spot.Offset(0f, 0.1f, 6f), spot.Rotation * Rotation.AboutY(180f));
+        car.Require<Body>().Velocity = car.Transform.Forward * 16f;
+
+        pilot.WaitUntil("he is down", () => hero.CurrentRagdoll != null, seconds: 1f);
+        pilot.CheckEqual(DamageType.Collision, hero.LastDamageType);
+        pilot.Check(hero.Health.Current <= hero.Health.Max - 10f);
+        pilot.WaitUntil("he is up again", () => hero.IsActive, seconds: 15f);
+        pilot.Check(!hero.Dead);
+    }
+
+    private static HumanoidStatusNPC PersonAhead(Pilot pilot)
+    {
+        var hero = pilot.Hero.Transform;
+        var template = PeopleTemplates.All(Kinds.Civilian).First();
+        var person = PoolManager.Instance.GetFromPool(template, hero.Position + hero.Forward, hero.Rotation * Rotation.AboutY(180f));
+        return person.Require<HumanoidStatusNPC>();
+    }
+
+    private static void Kick(Pilot pilot, SuperKick kick)
+    {
+        pilot.Hero.stats.stamina.Setup();
+        pilot.WaitUntil("the kick is offered", () => kick.SuperKickButton!.IsActive);
+        pilot.Press(Key.E);
+        pilot.Wait(kick.TimeOffsetForAnimation + 0.05f);
+        pilot.Check(!SuperKick.isInKickState && !kick.SuperKickButton!.IsActive);
+    }
+
+    private static void ExpectThrown(Pilot pilot, SuperKick kick, Transform thing, string shot)
+    {
+        pilot.Wait(0.5f);
+        var from = thing.Position;
+        Kick(pilot, kick);
+        pilot.Shot(shot);
+        pilot.Wait(1f);
+        pilot.CheckBetween(3f, 60f, Vector3.Distance(from, thing.Position));
+    }
+}
