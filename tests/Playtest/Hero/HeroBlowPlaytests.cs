@@ -32,7 +32,7 @@ public static class HeroBlowPlaytests
         pilot.Check(!victim.IsActive);
         pilot.CheckBetween(5f, 60f, Vector3.Distance(hips.Position, hero.Transform.Position));
 
-        var spot = Places.Hospital;
+        var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
         pilot.PlaceHero(spot);
         var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleTemplates.Models.First()), spot.Offset(0f, 0.1f, 2.3f), spot.Rotation * Rotation.AboutY(90f));
         ExpectThrown(pilot, kick, car.Transform, "hero-kick-car");
@@ -46,7 +46,7 @@ public static class HeroBlowPlaytests
     [Playtest]
     public static void ACarThatRunsIntoHimHurtsAndFloorsHim(Pilot pilot)
     {
-        var spot = CityPlan.Grid.Along(CityPlan.Grid.Streets.First().From, CityPlan.Grid.Streets.First().To, 0.5f, right: 0f);
+        var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
         pilot.StartInCity(spot);
         var hero = pilot.Hero;
         var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleTemplates.Models.First()), spot.Offset(0f, 0.1f, 6f), spot.Rotation * Rotation.AboutY(180f));

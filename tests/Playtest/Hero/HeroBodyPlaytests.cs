@@ -136,12 +136,7 @@ public static class HeroBodyPlaytests
         pilot.CheckEqual(man.stats.stamina.Max - man.StaminaPerJump, man.stats.stamina.Current);
     }
 
-    private static void Drop(Pilot pilot, float height)
-    {
-        // For its first moments the camera is held behind whatever it follows, a tumbling body too.
-        pilot.Wait(2f);
-        pilot.Hero.Transform.Position += Vector3.Up * height;
-    }
+    private static void Drop(Pilot pilot, float height) => pilot.Hero.Transform.Position += Vector3.Up * height;
 
     private static void ExpectBackAt(Pilot pilot, Spot spot)
     {
