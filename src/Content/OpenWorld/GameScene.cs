@@ -43,6 +43,7 @@ public static class GameScene
     private static void AddGroundwork(SceneDraft scene)
     {
         new SceneObject("Pool").Add<PoolManager>();
+        new SceneObject("GameManager").Add<GameManager>();
         new SceneObject("Atmosphere").Add(Atmosphere.Day());
         Theme
             .Screen("Canvas", 0, Theme.Layer("Game"))
