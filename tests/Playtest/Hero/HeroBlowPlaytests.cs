@@ -59,6 +59,34 @@ public static class HeroBlowPlaytests
         pilot.Check(!hero.Dead);
     }
 
+    [Playtest]
+    public static void SteeredByClicksHeWalksThereAndAttacksWhoeverHeIsSentAt(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var hero = pilot.Hero;
+        hero.Enabled = false;
+        hero.SceneObject.Add(new AIController { AttackDistance = 1.3f });
+
+        // The camera manager drives the input hub, which would wipe the click.
+        CameraManager.Instance.Enabled = false;
+        void Click(Vector3 point)
+        {
+            InputManager.Instance.GetInput(InputType.WaypointPos).Set(point);
+            pilot.Frames();
+            InputManager.Instance.ResetInputArray();
+        }
+
+        var goal = Places.HeroStart.Offset(0f, 0f, -6f);
+        Click(goal);
+        pilot.WaitUntil("he has arrived", () => Vector3.Distance(hero.Transform.Position, goal) < 1.2f);
+        pilot.Wait(1f);
+        pilot.CheckBetween(0f, 0.1f, hero.rigidbody.Velocity.Length());
+
+        var victim = PersonAhead(pilot);
+        Click(victim.Transform.Position);
+        pilot.WaitUntil("a blow lands", () => victim.LastHitOwner == hero);
+    }
+
     private static HumanoidStatusNPC PersonAhead(Pilot pilot)
     {
         var hero = pilot.Hero.Transform;

@@ -1,11 +1,9 @@
 namespace Game.Hero;
 
-/// <summary>The player's character. Every physics step it turns the controls into an order for its animation controller.</summary>
+/// <summary>The player's character. It lives, tires, swims, drives, dies and comes back.</summary>
 public sealed class Player : Human
 {
     private const string TooHighWarning = "You are too hight. Сome down!";
-    private const float WalkFactor = 0.5f;
-    private const float LookDistance = 100f;
 
     public StatsManager stats = new();
 
@@ -48,21 +46,20 @@ public sealed class Player : Human
     public bool MoveToCar;
     public Transform? CarToMove;
 
-    private readonly Inputs inputs = new();
     private readonly PlayerStamina stamina;
     private readonly MoveStateSelector moveStates;
-    private readonly DoorApproach approach;
+    private readonly PlayerSteering steering;
     private readonly VehicleHandOver handOver;
     private readonly Landings landings;
     private readonly FlightSound flightSound;
     private Transform? cam;
-    private InputManager inputManager = null!;
 
     public Player()
     {
         stamina = new(this);
         moveStates = new(this);
-        approach = new(this);
+        var approach = new DoorApproach(this);
+        steering = new(this, stamina, moveStates, approach);
         handOver = new(this, approach);
         landings = new(this);
         flightSound = new(this);
@@ -107,7 +104,6 @@ public sealed class Player : Human
         EntityManager.Instance.RegisterPlayer(this);
         FindParts();
         cam = CameraManager.Instance.MirelCamera.Transform;
-        inputManager = InputManager.Instance;
         WeaponController.Hold();
         UpdateOnFallImpact();
         moveStates.Begin();
@@ -316,7 +312,7 @@ public sealed class Player : Human
 
         // Any of those may have handed him over to the ragdoll.
         if (!Remote && IsActive)
-            FollowControls();
+            steering.FollowControls();
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -423,77 +419,6 @@ public sealed class Player : Human
         WaterEffect.Emitting = IsInWater || (Surface.AboveWater && IsFlying);
         if (WaterEffect.Emitting)
             WaterEffect.Transform.Position = Transform.Position with { Y = Surface.CurrWaterSurfaceHeight };
-    }
-
-    private void FollowControls()
-    {
-        inputs.Read(inputManager);
-        stamina.ProceedStamina(inputs);
-        Health.DoFixedUpdate();
-
-        var move = Vectors.ClampLength(approach.MoveToCarFunction(inputs.moveInput) ?? MoveByCamera(), 1f);
-        Footsteps();
-        if (inputManager.GetInput(InputType.Walk, false) != WalkByDefault)
-            move *= WalkFactor;
-
-        if (Dead)
-            CameraManager.Instance.SetMode(CameraModeType.Dead);
-        if (inputs.reset)
-        {
-            CameraManager.Instance.ResetCameraMode();
-            Resurrect();
-        }
-
-        AnimationController.Move(
-            new Input
-            {
-                AttackState = Fight(),
-                camMove = move,
-                inputMove = new(inputs.moveInput, 0f),
-                lookPos = Transform.Position + LookVector * LookDistance,
-                crouch = State == MoveState.Crouch,
-                jump = inputs.jump && !MoveToCar,
-                sprint = inputs.sprint && !MoveToCar,
-                shootRope = inputs.shootRope,
-                fly = IsFlying,
-                die = Dead,
-                reset = inputs.reset,
-            }
-        );
-    }
-
-    private Vector3 MoveByCamera()
-    {
-        var ahead = IsFlying ? cam!.Forward : cam!.Forward.Flat.Normalised;
-        return ahead * inputs.moveInput.Y + cam.Right * inputs.moveInput.X;
-    }
-
-    /// <summary>Attacks and aims as asked, and chooses the move state, which depends on both.</summary>
-    private AttackState Fight()
-    {
-        var attack =
-            inputManager.GetInput(InputType.Fire, false) && !Dead && AnimationController.CanShootInCurrentState;
-        var aimRanged =
-            inputManager.GetInput(InputType.Aim, false)
-            && !Dead
-            && !inputs.shootRope
-            && (AnimationController.animOnGround || IsFlying)
-            && WeaponController.CurrentWeapon is RangedWeapon;
-
-        var aiming = TargetManager.Instance;
-        if (aiming.UseAutoAim)
-            aiming.ColorCrosshair = aiming.MoveCrosshair = !attack && aiming.AutoAimTarget != null;
-
-        var state = UpdateAttackState(attack);
-        if (state.CanAttack)
-            Attack();
-
-        moveStates.Step(inputs, state, aimRanged);
-        state.Aim = State is MoveState.Aim or MoveState.FlyAim;
-        Aim(state.Aim);
-        if (MoveToCar || InVehicle || IsSwiming)
-            state.StandDown();
-        return state;
     }
 
     private void RestartAnimation()
