@@ -25,7 +25,7 @@ public static class HeroBlowPlaytests
 
         var victim = PersonAhead(pilot);
         Kick(pilot, kick);
-        pilot.CheckBetween(49f, 57f, stamina.Current - (stamina.Max - 100f));
+        pilot.CheckBetween(43f, 50f, stamina.Max - stamina.Current);
         pilot.Shot("hero-kick-person");
         var hips = Stage.FindAll<RagdollJoint>()[0].Transform;
         pilot.Wait(1f);
@@ -34,10 +34,16 @@ public static class HeroBlowPlaytests
 
         var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
         pilot.PlaceHero(spot);
-        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleTemplates.Models.First()), spot.Offset(0f, 0.1f, 2.3f), spot.Rotation * Rotation.AboutY(90f));
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleTemplates.Models.First()),
+            spot.Offset(0f, 0.1f, 2.3f),
+            spot.Rotation * Rotation.AboutY(90f)
+        );
         ExpectThrown(pilot, kick, car.Transform, "hero-kick-car");
 
-        var prop = Stage.FindAll<PseudoDynamicObject>().Where(found => found.SceneObject.Layer == GameLayers.SmallDynamic)
+        var prop = Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(found => found.SceneObject.Layer == GameLayers.SmallDynamic)
             .MinBy(found => Vector3.Distance(found.Transform.Position, spot.Position))!;
         pilot.PlaceHero(new(prop.Transform.Position - Vector3.Forward * 1.4f));
         ExpectThrown(pilot, kick, prop.Transform, "hero-kick-prop");
@@ -49,7 +55,11 @@ public static class HeroBlowPlaytests
         var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
         pilot.StartInCity(spot);
         var hero = pilot.Hero;
-        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleTemplates.Models.First()), spot.Offset(0f, 0.1f, 6f), spot.Rotation * Rotation.AboutY(180f));
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleTemplates.Models.First()),
+            spot.Offset(0f, 0.1f, 6f),
+            spot.Rotation * Rotation.AboutY(180f)
+        );
         car.Require<Body>().Velocity = car.Transform.Forward * 16f;
 
         pilot.WaitUntil("he is down", () => hero.CurrentRagdoll != null, seconds: 1f);
@@ -91,7 +101,11 @@ public static class HeroBlowPlaytests
     {
         var hero = pilot.Hero.Transform;
         var template = PeopleTemplates.All(Kinds.Civilian).First();
-        var person = PoolManager.Instance.GetFromPool(template, hero.Position + hero.Forward, hero.Rotation * Rotation.AboutY(180f));
+        var person = PoolManager.Instance.GetFromPool(
+            template,
+            hero.Position + hero.Forward,
+            hero.Rotation * Rotation.AboutY(180f)
+        );
         return person.Require<HumanoidStatusNPC>();
     }
 

@@ -3,7 +3,8 @@ namespace Playtest.Hero;
 /// <summary>Tiredness, falls, water and death.</summary>
 public static class HeroBodyPlaytests
 {
-    private static Spot OutAtSea => new(Places.SouthBeach.Offset(0f, 0f, 70f) with { Y = CityPlan.SeaLevel - 1f }, 180f);
+    private static Spot OutAtSea =>
+        new(Places.SouthBeach.Offset(0f, 0f, 70f) with { Y = CityPlan.SeaLevel - 1f }, 180f);
 
     [Playtest]
     public static void SprintingTiresHimUntilHeRests(Pilot pilot)
@@ -74,7 +75,10 @@ public static class HeroBodyPlaytests
         hero.Health.Set(5f);
         Drop(pilot, height: 9f);
         pilot.WaitUntil("he is dead", () => hero.Dead);
-        pilot.Check(hero.CurrentRagdoll!.GetInChildren<RagdollWakeUper>() == null, "the corpse has nothing to get it up");
+        pilot.Check(
+            hero.CurrentRagdoll!.GetInChildren<RagdollWakeUper>() == null,
+            "the corpse has nothing to get it up"
+        );
         pilot.Wait(0.7f);
         pilot.Shot("hero-dead");
         pilot.WaitToSee(PlayerDieManager.Instance.DeadMessage);

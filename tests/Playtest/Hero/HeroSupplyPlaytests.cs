@@ -14,7 +14,10 @@ public static class HeroSupplyPlaytests
             pilot.CheckEqual(0, Consumables.Owned(Consumables.BodyArmor));
 
             Hit(hero, DamageType.Bullet, 1000f);
-            pilot.Check(armour.Current == 0f && hero.Health.Current == hero.Health.Max, "the last of it soaks up a whole hit");
+            pilot.Check(
+                armour.Current == 0f && hero.Health.Current == hero.Health.Max,
+                "the last of it soaks up a whole hit"
+            );
             Hit(hero, DamageType.Bullet, 10f);
             pilot.CheckEqual(hero.Health.Max - 10f, hero.Health.Current);
             return;
@@ -47,7 +50,9 @@ public static class HeroSupplyPlaytests
         var count = Stage.FindAll<PlayerEquipmentItemDisplay>().Single(button => button.gameItem == kit).amountText;
 
         pilot.Press(Key.H);
-        pilot.WaitUntil("the shop offers a kit", () => ShopManager.IsOpen && ShopManager.Instance.currentItem?.GameItem == kit);
+        pilot.WaitUntil("the shop offers a kit", () =>
+            ShopManager.IsOpen && ShopManager.Instance.currentItem?.GameItem == kit
+        );
         pilot.Wait(0.3f);
         pilot.Shot("hero-no-kit");
         pilot.Press(Key.Escape);

@@ -1,7 +1,12 @@
 namespace Game.Hero;
 
 /// <summary>Turns the controls into one step's order for the player's animation controller.</summary>
-internal sealed class PlayerSteering(Player player, PlayerStamina stamina, MoveStateSelector moveStates, DoorApproach approach)
+internal sealed class PlayerSteering(
+    Player player,
+    PlayerStamina stamina,
+    MoveStateSelector moveStates,
+    DoorApproach approach
+)
 {
     private const float WalkFactor = 0.5f;
     private const float LookDistance = 100f;
@@ -60,8 +65,7 @@ internal sealed class PlayerSteering(Player player, PlayerStamina stamina, MoveS
     /// <summary>Attacks and aims as asked, and chooses the move state, which depends on both.</summary>
     private AttackState Fight()
     {
-        var attack =
-            Hub.GetInput(InputType.Fire, false) && !player.Dead && Motion.CanShootInCurrentState;
+        var attack = Hub.GetInput(InputType.Fire, false) && !player.Dead && Motion.CanShootInCurrentState;
         var aimRanged =
             Hub.GetInput(InputType.Aim, false)
             && !player.Dead

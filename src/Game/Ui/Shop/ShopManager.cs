@@ -196,6 +196,7 @@ public sealed class ShopManager : Component
         if (terms.InstantEquip || StuffManager.Instance.CanEquipInstantly(item, onBuy))
             Equip(item, equipOnly: true);
         item.OnBuy();
+        PlayerEquipmentItemDisplay.CallEvent(item, GetBIValue(item));
         SavePlayerInfo();
         UpdateInfo();
     }
