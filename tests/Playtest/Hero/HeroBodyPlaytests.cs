@@ -62,6 +62,14 @@ public static class HeroBodyPlaytests
         var from = hero.Transform.Position;
         pilot.Hold(Key.W, seconds: 1f);
         pilot.Check(Vector3.Distance(from, hero.Transform.Position) > 2f, "he runs on");
+
+        Drop(pilot, height: 9.5f);
+        pilot.WaitUntil("he is down again", () => hero.CurrentRagdoll != null);
+        pilot.Wait(0.5f);
+        pilot.Check(PlayerManager.Instance.PlayerAsTarget is RagdollStatus);
+        PlayerManager.Instance.PlayerAsTarget.OnHit(DamageType.Explosion, null, 1000f, default, Vector3.Up);
+        ExpectBackAt(pilot, Places.Hospital);
+        pilot.Check(hero.CurrentRagdoll == null && !PlayerManager.Instance.PlayerRagdoll.IsActive);
     }
 
     [Playtest]

@@ -83,7 +83,6 @@ public static class HeroTemplates
                 Ragdoll = ragdoll,
                 RagdollWakeUper = HeroRagdolls.WakeUp,
                 DriverStatusPrefab = DriverSeat,
-                UseSuperLandingExplosion = true,
                 LandingExplosionPrefab = Blasts.Landing.SceneObject,
             }
         );
