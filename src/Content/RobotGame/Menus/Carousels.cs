@@ -191,7 +191,7 @@ public static class Carousels
                 .At(new Vector3(0.1f, 0.85f + 0.85f * shelf, 0f) - weapon.Mesh.Bounds.Centre * Scale)
                 .Transform.LocalScale = new(Scale);
         }
-        return rack.At((Exhibits.Spot + new Vector3(-6f, 0f, -8.3f)) with { Y = DuskTown.Grid.PavementLevel })
+        return rack.At((Exhibits.Spot + new Vector3(-6f, 0f, -7.2f)) with { Y = DuskTown.Grid.PavementLevel })
             .Turned(-25f);
     }
 }
