@@ -53,7 +53,9 @@ public static class RobotSounds
                 welcome = Sounds.Signals.QuestStart,
                 shortSiren = Sounds.Traffic.DoubleHorn,
                 shortRobot = Sounds.Machines.Joint,
-                bgSound = Music.RobotMenu,
+                
+// It runs under the menu's song, so it must not be one itself.
+bgSound = Sounds.Ambience.Wind,
             }
         );
     }

@@ -18,7 +18,7 @@ public static class LevelPanels
         var clock = Theme.Plate(Theme.Icon(Icons.Timer, 48, Theme.Amber), Theme.Title("01:00").As(out var time));
         switcher.ObjTimer = clock
             .Named("Timer")
-            .Anchored(Alignment.Top, y: Theme.Margin)
+            .Anchored(Alignment.Top, x: 64, y: Theme.Margin)
             .Carrying(new GameTimer { Txt = time })
             .Inactive();
         var pause = Theme.IconButton(Icons.Pause, () => Level.OnPause()).WithKey(Key.Escape);
@@ -53,10 +53,22 @@ public static class LevelPanels
         {
             var level = scene.Find<LocalGameManager>();
             (level.ObjUIManager, level.ObjRewardVideo) = (switcher.gamePlay, switcher.rewardedVideo);
+var forms = scene.Find<PlayerStateManager>();
+AddReserveBar(forms.robot, forms.robotData, isBike: false);
+AddReserveBar(forms.bike, forms.bikeData, isBike: true);
         });
     }
 
-    private static Button Retry(Action action) =>
+    /// <summary>The form's own last hundred points of health, shown with its controls beside the level's bar.</summary>
+private static void AddReserveBar(SceneObject form, IEnumerable<SceneObject> belongings, bool isBike)
+{
+var bar = Theme.SliderBar(Theme.Gem, width: 96);
+var plate = Theme.Plate(Theme.Icon(Icons.Armour, 36, Theme.Gem), bar).Named("Reserve").Anchored(Alignment.TopLeft, 708, Theme.Margin);
+belongings.First(part => part.Get<UiRect>() != null).Holding(plate);
+form.Add(new SetSliderValueBasedOnHealth { healthSlider = bar, isBike = isBike });
+}
+
+private static Button Retry(Action action) =>
         Theme.PlainButton(Say("重试", "Retry"), action, Icons.Retry).Named("Retry");
 
     private static Button Home(Action action) =>
