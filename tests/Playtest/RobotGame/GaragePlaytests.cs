@@ -104,6 +104,27 @@ public static class GaragePlaytests
         pilot.Check(Kept.hud.windowTitle.Get<TextShadow>() != null);
     }
 
+    [Playtest]
+    public static void TheUnlockPopupSellsItsCarOrNothing(Pilot pilot)
+    {
+        Enter(pilot);
+        List<bool> answers = [];
+        foreach (var button in (string[])["Close", "Unlock"])
+        {
+            Kept.unlockItemManager.showCarPanelWithModel("vehicle_1", answers.Add);
+            pilot.Wait(2.1f);
+            pilot.Shot("robot-unlock-popup");
+            pilot.CheckEqual(0.5f, Kept.unlockItemManager.carFillBarC.FillAmount);
+            pilot.Click(button);
+        }
+
+        pilot.Check(answers is [false, true] && Money == 500 && pilot.CanClick("Home"));
+        pilot.CheckEqual(
+            "vehicle_1",
+            GlobalGameManager.Instance.gameStateController.getEquippedCarKey(indexOnly: false)
+        );
+    }
+
     private static void Enter(Pilot pilot)
     {
         pilot.StartRobotGame();

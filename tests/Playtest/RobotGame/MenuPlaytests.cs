@@ -119,6 +119,32 @@ public static class MenuPlaytests
     }
 
     [Playtest]
+    public static void ADrivenCarouselFollowsTapsAndDrags(Pilot pilot)
+    {
+        static IEnumerator Drive()
+        {
+            for (; ; )
+            {
+                Carousel.SelectbyClick();
+                yield return null;
+            }
+        }
+
+        pilot.StartRobotGame();
+        pilot.Click("Play");
+        (Carousel.DragSpeed, Carousel.Onclick) = (10f, ActionOnCLick.SelectSelected);
+        Carousel.StartRoutine(Drive());
+
+        pilot.ClickAt(new(300f, 100f));
+        pilot.CheckEqual(0, Carousel.IndexSelected, "the item after a tap on the ground");
+        pilot.Drag(new(1300f, 800f), new(580f, 800f));
+        pilot.CheckEqual(2, Carousel.IndexSelected);
+        pilot.Drag(new(580f, 800f), new(1300f, 800f));
+        pilot.ClickAt(Display.Centre);
+        pilot.Check(Carousel.GlobalVariables.ItemSelected != null, "a tap on the robot chooses it");
+    }
+
+    [Playtest]
     public static void TheMissionBonusOpensTheSecondRobot(Pilot pilot)
     {
         Preferences.SetInt("Bonus", 1);

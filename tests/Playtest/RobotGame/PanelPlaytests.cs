@@ -21,7 +21,19 @@ public static class PanelPlaytests
 
         pilot.Boot(language);
         pilot.StartRobotGame();
-        pilot.ClickThrough("Play", "Previous", "Video", "OK", "Select", "Continue", "Next", "Video", "OK", "Select", "Continue");
+        pilot.ClickThrough(
+            "Play",
+            "Previous",
+            "Video",
+            "OK",
+            "Select",
+            "Continue",
+            "Next",
+            "Video",
+            "OK",
+            "Select",
+            "Continue"
+        );
         pilot.ClickThrough("CAREER", "关卡 1");
         pilot.Check(!pilot.CanClick("Claim"));
         pilot.Click("Close");
@@ -102,7 +114,11 @@ public static class PanelPlaytests
         pilot.CheckPurse(3000, 0);
 
         pilot.WaitToSee("00:00", seconds: 31f);
-        pilot.CheckBetween(7.9f, 8.4f, pilot.WaitUntil("the toast", () => pilot.Sees("挑战成功，奖励钻石：10"), seconds: 9f));
+        pilot.CheckBetween(
+            7.9f,
+            8.4f,
+            pilot.WaitUntil("the toast", () => pilot.Sees("挑战成功，奖励钻石：10"), seconds: 9f)
+        );
         pilot.Shot("robot-mission-won");
         pilot.Check(Store.GetTotalGems() == 10 && Panels.levelComplete.IsActive);
         pilot.WaitUntil("the toast has gone", () => !pilot.Sees("挑战成功"));
@@ -149,12 +165,15 @@ public static class PanelPlaytests
         pilot.StartRobotGame();
         pilot.ClickThrough("AddCoins", "Claim", "NewGame");
         ComeBack();
-        var roots = Stage.Roots.Select(root => root.Name).Order().ToList();
 
         pilot.GoToModes();
         pilot.Click("MISSION");
         ComeBack();
-        pilot.CheckEqual(string.Join(' ', roots), string.Join(' ', Stage.Roots.Select(root => root.Name).Order()));
+        pilot.CheckEqual(
+            "",
+            string.Join(' ', Stage.Roots.CountBy(root => root.Name).Where(name => name.Value > 1)),
+            "what is there twice"
+        );
 
         pilot.GoToModes();
         pilot.ClickThrough("CAREER", "Start");

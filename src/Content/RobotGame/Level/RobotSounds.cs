@@ -53,9 +53,9 @@ public static class RobotSounds
                 welcome = Sounds.Signals.QuestStart,
                 shortSiren = Sounds.Traffic.DoubleHorn,
                 shortRobot = Sounds.Machines.Joint,
-                
-// It runs under the menu's song, so it must not be one itself.
-bgSound = Sounds.Ambience.Wind,
+
+                // It runs under the menu's song, so it must not be one itself.
+                bgSound = Sounds.Ambience.Wind,
             }
         );
     }

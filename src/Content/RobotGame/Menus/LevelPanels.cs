@@ -53,22 +53,25 @@ public static class LevelPanels
         {
             var level = scene.Find<LocalGameManager>();
             (level.ObjUIManager, level.ObjRewardVideo) = (switcher.gamePlay, switcher.rewardedVideo);
-var forms = scene.Find<PlayerStateManager>();
-AddReserveBar(forms.robot, forms.robotData, isBike: false);
-AddReserveBar(forms.bike, forms.bikeData, isBike: true);
+            var forms = scene.Find<PlayerStateManager>();
+            AddReserveBar(forms.robot, forms.robotData, isBike: false);
+            AddReserveBar(forms.bike, forms.bikeData, isBike: true);
         });
     }
 
     /// <summary>The form's own last hundred points of health, shown with its controls beside the level's bar.</summary>
-private static void AddReserveBar(SceneObject form, IEnumerable<SceneObject> belongings, bool isBike)
-{
-var bar = Theme.SliderBar(Theme.Gem, width: 96);
-var plate = Theme.Plate(Theme.Icon(Icons.Armour, 36, Theme.Gem), bar).Named("Reserve").Anchored(Alignment.TopLeft, 708, Theme.Margin);
-belongings.First(part => part.Get<UiRect>() != null).Holding(plate);
-form.Add(new SetSliderValueBasedOnHealth { healthSlider = bar, isBike = isBike });
-}
+    private static void AddReserveBar(SceneObject form, IEnumerable<SceneObject> belongings, bool isBike)
+    {
+        var bar = Theme.SliderBar(Theme.Money, width: 96);
+        var plate = Theme
+            .Plate(Theme.Icon(Icons.HealthKit, 36, Theme.Money), bar)
+            .Named("Reserve")
+            .Anchored(Alignment.TopLeft, 708, Theme.Margin);
+        belongings.First(part => part.Get<UiRect>() != null).Holding(plate);
+        form.Add(new SetSliderValueBasedOnHealth { healthSlider = bar, isBike = isBike });
+    }
 
-private static Button Retry(Action action) =>
+    private static Button Retry(Action action) =>
         Theme.PlainButton(Say("重试", "Retry"), action, Icons.Retry).Named("Retry");
 
     private static Button Home(Action action) =>

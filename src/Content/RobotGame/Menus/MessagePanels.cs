@@ -16,7 +16,7 @@ public static class MessagePanels
                 Panel(
                     TelkMessagingSystem.OkCross,
                     TELKUIMessageType.panelMessage,
-                    PlacementLocation.Bottom,
+                    PlacementLocation.Top,
                     hasOk: true,
                     hasClose: true
                 ),
@@ -57,7 +57,10 @@ public static class MessagePanels
         {
             messageType = kind,
             initialPlacement = from,
-            finalPlacement = PlacementLocation.Middle,
+
+            // One that drops in stops under the top bar, clear of the showrooms' arrows.
+            finalPlacement = from == PlacementLocation.Top ? from : PlacementLocation.Middle,
+            yOffset = from == PlacementLocation.Top ? -0.115f : 0f,
             transitionDuration = SlideSeconds,
             initialScale = 0.7f,
             startAlpha = 0f,
@@ -68,7 +71,7 @@ public static class MessagePanels
         var content = Theme.Text().Named("content").Styled(TextStyles.ContentStyleA).Sized(Width - 80, 96);
         return Theme
             .Panel(name, [heading, content, .. new[] { message.okButton, message.closeButton }.OfType<Button>()])
-            .Sized(Width, hasOk ? 360 : 264)
+            .Sized(Width, hasOk ? 352 : 264)
             .Carrying(new UiGroup(), message);
     }
 }

@@ -68,6 +68,6 @@ public sealed class CoinsAndGemsUI : Component, IClientEventListener
     private static void CountTo(Label counter, int total)
     {
         Tweens.CancelAll(counter);
-        Tweens.Scramble(counter, $"{total}", CountSeconds, text => counter.Text = text);
+        Tweens.Scramble(counter, $"{total}", CountSeconds, text => counter.Text = text).InRealTime();
     }
 }
