@@ -58,7 +58,8 @@ public static class HeroMovement
                 gravityMultiplier = 1.2f,
                 airControl = 3f,
                 airSpeed = 5.5f,
-                maxFallSpeed = 45f,
+                // From full health he just survives a fall of any height.
+                maxFallSpeed = 22f,
                 obstaclesLayerMask = Solid,
                 enableClimbWalls = true,
 
