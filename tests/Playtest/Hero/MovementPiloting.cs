@@ -5,6 +5,9 @@ public static class MovementPiloting
 {
     private const float PixelsPerDegree = 1.2f;
 
+    /// <summary>The stunt park, which is level and has no traffic.</summary>
+    public static readonly Spot OpenGround = Places.Jumps[0].Start;
+
     private static Transform View => CameraManager.Instance.MirelCamera.Transform;
 
     extension(Pilot pilot)

@@ -4,8 +4,6 @@ namespace Playtest.Hero;
 
 public static class MovementPlay
 {
-    private static readonly Spot OpenGround = Places.Jumps[0].Start;
-
     [Playtest]
     public static void HeroWalksRunsAndCrouchesByTheCamera(Pilot pilot)
     {

@@ -1,0 +1,43 @@
+namespace Playtest.Hero;
+
+public static class RopePlay
+{
+    [Playtest]
+    public static void RopeYanksPeoplePropsAndCars(Pilot pilot)
+    {
+        pilot.StartInCity(MovementPiloting.OpenGround);
+        pilot.Hero.Immortal = true;
+        pilot.Hero.RDFullInvul = true;
+        var ground = MovementPiloting.OpenGround;
+
+        // Until the sectors have caught up with him, anything put here is cleared away.
+        pilot.Wait(2f);
+
+        var person = PoolManager.Instance.GetFromPool(PeopleTemplates.All(Kinds.Civilian).First(), ground.Offset(0f, 0f, 10f), ground.Rotation);
+        var status = (HumanoidStatusNPC)person.StatusNpc;
+        pilot.Wait(0.6f);
+        Yank(pilot, "person", () => (status.GetRagdollHips() ?? person.Transform.FindDeep("hips")!).Position, metres: 3f);
+
+        var prop = Stage.FindAll<PseudoDynamicObject>().MinBy(prop => Vector3.Distance(prop.Transform.Position, ground.Offset(12f, 0f, 20f)))!;
+        Yank(pilot, "prop", () => prop.Require<Collider>().Bounds.Centre, metres: 4f);
+
+        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Cervo), ground.Offset(14f, 0.3f, 0f), ground.Rotation);
+        pilot.Wait(1f);
+        Yank(pilot, "car", () => car.Transform.Position + Vector3.Up * 0.6f, metres: 4f);
+    }
+
+    private static void Yank(Pilot pilot, string what, Func<Vector3> place, float metres)
+    {
+        pilot.LookAt(place());
+        var start = place();
+        var towardsHero = (pilot.HeroPlace - start).Flat.Normalised;
+        pilot.Press(Key.Q);
+        pilot.Wait(0.25f);
+        pilot.Shot($"rope-{what}");
+        pilot.Check(pilot.HeroIsIn("RopeDrag"), $"the rope has caught the {what}");
+        pilot.WaitUntil($"the {what} comes flying", () => Vector3.Dot(place() - start, towardsHero) > metres, seconds: 1.5f);
+        pilot.Shot($"rope-{what}-yanked");
+        pilot.Wait(2.5f);
+        Console.WriteLine($"{what} from {start - pilot.HeroPlace} to {place() - pilot.HeroPlace}");
+    }
+}
