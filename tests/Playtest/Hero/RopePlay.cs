@@ -37,7 +37,6 @@ public static class RopePlay
         pilot.Check(pilot.HeroIsIn("RopeDrag"), $"the rope has caught the {what}");
         pilot.WaitUntil($"the {what} comes flying", () => Vector3.Dot(place() - start, towardsHero) > metres, seconds: 1.5f);
         pilot.Shot($"rope-{what}-yanked");
-        pilot.Wait(2.5f);
-        Console.WriteLine($"{what} from {start - pilot.HeroPlace} to {place() - pilot.HeroPlace}");
+        pilot.Wait(1.5f);
     }
 }

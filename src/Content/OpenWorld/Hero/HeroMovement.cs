@@ -176,8 +176,8 @@ public static class HeroMovement
                 InWorldSpace = false,
                 StartWidth = 0.05f,
                 EndWidth = 0.2f,
-                StartColour = Colour.Hex(0x7A4DFF),
-                EndColour = Colour.Hex(0x3A1C9E),
+                StartColour = Colour.Hex(0x4DF0FF),
+                EndColour = Colour.Hex(0x00B4E6),
             }
         );
         return rope.Add(new Rope { HookPlaceholder = hand });
