@@ -1,0 +1,30 @@
+namespace Playtest.Hero;
+
+public static class GunPosePlay
+{
+    [Playtest]
+    public static void AnAimedGunFollowsTheViewInBothHandsAndKeepsItsRate(Pilot pilot)
+    {
+        const int Slot = 3;
+        pilot.StartInCity(MovementPiloting.OpenGround);
+        var weapons = pilot.Hero.WeaponController;
+        weapons.WeaponSet.Slots[Slot].WeaponPrefab = WeaponTemplates.Of(WeaponNameList.Carbine);
+        weapons.UpdateWeaponSlotPlaceholder(Slot);
+        weapons.ChooseSlot(Slot);
+        var gun = (RangedWeapon)weapons.CurrentWeapon!;
+        gun.ChangeAmmo(200);
+        pilot.Hold(Key.MouseLeft, 0.3f);
+        pilot.WaitUntil("it is loaded", () => !gun.IsRecharging);
+
+        pilot.Down(Key.MouseRight);
+        pilot.LookAlong(MovementPiloting.OpenGround.Heading + 40f, up: 30f);
+        var hand = pilot.Motion.mainAnimator.GetBone(HumanBone.LeftHand)!;
+        pilot.CheckBetween(0f, 0.1f, Vector3.Distance(hand.Position, gun.Transform.FindDeep("LeftGrip")!.Position), "the left hand's distance from its grip");
+        pilot.CheckBetween(0f, 8f, Vectors.Angle(gun.Muzzle.Forward, CameraManager.Instance.MirelCamera.Transform.Forward), "the barrel's angle to the view");
+
+        var shots = 0;
+        gun.PerformAttackEvent += _ => shots++;
+        pilot.Hold(Key.MouseLeft, 10.5f * gun.AttackDelay);
+        pilot.CheckBetween(10, 11, shots);
+    }
+}
