@@ -11,7 +11,7 @@ public static class GameScene
 
     public static readonly SceneRecipe Recipe = new("Game", Build, Prepare);
 
-    private static void Prepare() => _ = CityScenery.Shared;
+    private static void Prepare() => _ = (CityScenery.Shared, HeroAnimator.Graph);
 
     private static void Build() =>
         SceneDraft.Build(

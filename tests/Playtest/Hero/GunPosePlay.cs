@@ -19,8 +19,18 @@ public static class GunPosePlay
         pilot.Down(Key.MouseRight);
         pilot.LookAlong(MovementPiloting.OpenGround.Heading + 40f, up: 30f);
         var hand = pilot.Motion.mainAnimator.GetBone(HumanBone.LeftHand)!;
-        pilot.CheckBetween(0f, 0.1f, Vector3.Distance(hand.Position, gun.Transform.FindDeep("LeftGrip")!.Position), "the left hand's distance from its grip");
-        pilot.CheckBetween(0f, 8f, Vectors.Angle(gun.Muzzle.Forward, CameraManager.Instance.MirelCamera.Transform.Forward), "the barrel's angle to the view");
+        pilot.CheckBetween(
+            0f,
+            0.1f,
+            Vector3.Distance(hand.Position, gun.Transform.FindDeep("LeftGrip")!.Position),
+            "the left hand's distance from its grip"
+        );
+        pilot.CheckBetween(
+            0f,
+            8f,
+            Vectors.Angle(gun.Muzzle.Forward, CameraManager.Instance.MirelCamera.Transform.Forward),
+            "the barrel's angle to the view"
+        );
 
         var shots = 0;
         gun.PerformAttackEvent += _ => shots++;

@@ -172,7 +172,7 @@ public static class MovementPlay
         var (hero, motion) = (pilot.Hero, pilot.Motion);
         motion.useSuperFly = true;
         motion.SetCollisionInvulStatus(true);
-        pilot.Wait(0.5f);
+        pilot.Wait(motion.flyInputsCd);
         pilot.Press(Key.G);
         pilot.LookAlong(OpenGround.Heading, up: 35f);
         var view = CameraManager.Instance.MirelCamera.Transform;

@@ -13,15 +13,30 @@ public static class RopePlay
         // Until the sectors have caught up with him, anything put here is cleared away.
         pilot.Wait(2f);
 
-        var person = PoolManager.Instance.GetFromPool(PeopleTemplates.All(Kinds.Civilian).First(), ground.Offset(0f, 0f, 10f), ground.Rotation);
+        var person = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.All(Kinds.Civilian).First(),
+            ground.Offset(0f, 0f, 10f),
+            ground.Rotation
+        );
         var status = (HumanoidStatusNPC)person.StatusNpc;
         pilot.Wait(0.6f);
-        Yank(pilot, "person", () => (status.GetRagdollHips() ?? person.Transform.FindDeep("hips")!).Position, metres: 3f);
+        Yank(
+            pilot,
+            "person",
+            () => (status.GetRagdollHips() ?? person.Transform.FindDeep("hips")!).Position,
+            metres: 3f
+        );
 
-        var prop = Stage.FindAll<PseudoDynamicObject>().MinBy(prop => Vector3.Distance(prop.Transform.Position, ground.Offset(12f, 0f, 20f)))!;
+        var prop = Stage
+            .FindAll<PseudoDynamicObject>()
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, ground.Offset(12f, 0f, 20f)))!;
         Yank(pilot, "prop", () => prop.Require<Collider>().Bounds.Centre, metres: 4f);
 
-        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Cervo), ground.Offset(14f, 0.3f, 0f), ground.Rotation);
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Cervo),
+            ground.Offset(14f, 0.3f, 0f),
+            ground.Rotation
+        );
         pilot.Wait(1f);
         Yank(pilot, "car", () => car.Transform.Position + Vector3.Up * 0.6f, metres: 4f);
     }
@@ -35,7 +50,11 @@ public static class RopePlay
         pilot.Wait(0.25f);
         pilot.Shot($"rope-{what}");
         pilot.Check(pilot.HeroIsIn("RopeDrag"), $"the rope has caught the {what}");
-        pilot.WaitUntil($"the {what} comes flying", () => Vector3.Dot(place() - start, towardsHero) > metres, seconds: 1.5f);
+        pilot.WaitUntil(
+            $"the {what} comes flying",
+            () => Vector3.Dot(place() - start, towardsHero) > metres,
+            seconds: 1.5f
+        );
         pilot.Shot($"rope-{what}-yanked");
         pilot.Wait(1.5f);
     }

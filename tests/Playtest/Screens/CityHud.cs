@@ -114,6 +114,7 @@ public static class CityHud
 
         var motion = pilot.Hero.Require<AnimationController>();
         (motion.useSuperFly, motion.maxHigh) = (true, 0f);
+        pilot.Wait(motion.flyInputsCd);
         pilot.Press(Key.G);
         pilot.WaitToSee("You are too hight");
         var warning = DangerIndicator.Instance.Panel.Require<Picture>();

@@ -31,6 +31,7 @@ internal sealed class HeroControls
     {
         var motion = hero.Require<AnimationController>();
         (motion.sprintButton, motion.shootRopeButtons, motion.flyInputs) = (sprint, [rope], [takeOff, land]);
+        takeOff.SetActive(motion.useSuperFly);
         hero.GetInChildren<SuperKick>(includeInactive: true)?.SuperKickButton = kick;
         interactions.GetInVehicleButton = getIn.Require<Button>();
         interactions.GetInPicture = getIn.Transform.Find("Icon")!.Require<Picture>();
