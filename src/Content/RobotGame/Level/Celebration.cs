@@ -32,15 +32,6 @@ internal static class Celebration
         set.Add(new ClipPlayer { AutoPlay = Show(set) });
 
         scene.Find<LocalGameManager>().newUI.celebrationObjects = [set];
-        scene.Link(() =>
-        {
-            // The level itself hides only the robot and the car.
-            var forms = scene.Find<PlayerStateManager>();
-            SceneObject[] others = [forms.bike, .. forms.flyBikes, .. forms.bikeData];
-            set.Add(
-                new EnableDisableHelper { EnableWorks = () => Array.ForEach(others, other => other.SetActive(false)) }
-            );
-        });
     }
 
     private static Clip Show(SceneObject set)

@@ -22,7 +22,7 @@ internal static class Breakables
                 .ToObject("Plate", parent: plates, at: new(side * model.Box.Extents.X * 0.6f, PlateSize.Y / 2f, 0f))
                 .OnLayer(prop.Layer)
                 .Add(new BoxCollider { Size = PlateSize });
-        var effect = prop.Child("ActionEffect", model.Box.Centre);
+        prop.Child("ActionEffect", model.Box.Centre);
 
         prop.Add(
             new SphereCollider
@@ -34,19 +34,9 @@ internal static class Breakables
         );
         prop.Add(new Body { Mass = model.Mass, IsKinematic = true });
         prop.Add(EnemyEffects.Voice());
-        var breakable = prop.Add(
+        prop.Add(
             new DestroyableStaticObject { collisionClips = Sounds.Traffic.Crashes, _yForceOffset = 7f }
         );
-        prop.Add(new DamageRelay { Hit = () => Shoot(breakable, effect.Transform) });
-    }
-
-    /// <summary>Shots are triggers, which the prop does not feel by itself.</summary>
-    private static void Shoot(DestroyableStaticObject prop, Transform effect)
-    {
-        var away = (prop.Transform.Position - LevelController.CurrentForm()!.Position).Flat.Normalised;
-        prop.hitByBullet(away * 0.5f);
-        prop.Require<Body>().AddForce(away * 5f + Vector3.Up * 3f, Push.VelocityChange);
-        Template.Copy(EnemyEffects.Sparks, effect.Position, Quaternion.Identity);
     }
 
     private static SceneObject Barrel(string name, Colour colour) => Template.Named(name, root =>

@@ -1,0 +1,110 @@
+namespace Playtest.RobotGame;
+
+using Game.RobotGame;
+
+/// <summary>Each kind of enemy of the robot game, met and beaten.</summary>
+public static class EnemyPlaytests
+{
+    private static readonly Vector3 Avenue = new(45f, -20.9f, -100f);
+
+    [Playtest]
+    public static void EveryRobotAttacksAndFalls(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        pilot.PutFormAt(new(20f, -20.8f, -26f));
+        foreach (var (name, score) in ((string, int)[])[("AiStalker", 300), ("AiVeteran", 300), ("AiMech", 500)])
+        {
+            var (health, before) = (pilot.Level.currentHealth, pilot.Level.collectedScore);
+            var enemy = pilot.Summon(name, 14f).Require<CutMeshOnDeath>();
+            pilot.WaitUntil($"{name} hurts", () => pilot.Level.currentHealth < health, 8f);
+            if (enemy.isMech)
+            {
+                pilot.FightUntil("its bar drains", () => enemy.healthFillImage!.FillAmount < 0.6f, 5f);
+                pilot.Check(!enemy.meshCutted);
+            }
+            pilot.Shot($"enemy-{name}");
+            pilot.FightUntil($"{name} falls", () => enemy.meshCutted, 6f);
+            pilot.CheckEqual(before + score, pilot.Level.collectedScore);
+            pilot.Wait(4.5f);
+        }
+        pilot.CheckEqual(2, pilot.Level.totalEnemiesKilled);
+    }
+
+    [Playtest]
+    public static void RobotsLeftBehindAreReplacedEvenAcrossAChangeOfForm(Pilot pilot)
+    {
+        pilot.BeginLevel();
+        var settings = pilot.Level.gameSettings;
+        pilot.WaitUntil("a robot", () => settings.spawnedEnemiesCount == 1, 15f);
+        var first = pilot.Find<HumanoidAi>();
+        settings.maximumEnemiesEnabledAtATime = 1;
+
+        pilot.PutFormAt(Avenue with { Z = -200f });
+        pilot.WaitUntil("it is given up", () => !first.Require<RadarItem>().Enabled);
+        pilot.Press(Key.X);
+        pilot.WaitUntil("its slot is free", () => settings.spawnedEnemiesCount == 0, 1f);
+        pilot.WaitUntil("another comes", () => settings.spawnedEnemiesCount == 1, 10f);
+
+        pilot.Find<HumanoidAi>().Require<NavigationAgent>().Warp(pilot.Form.Position + pilot.Form.Forward * 9f);
+        pilot.WaitUntil("it shoots the car", () => pilot.Level.currentHealth < 1000f, 8f);
+    }
+
+    [Playtest]
+    public static void DragonsHuntTheFlyer(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        pilot.PutFormAt(Avenue);
+        pilot.Press(Key.X);
+        pilot.Wait(0.5f);
+        pilot.Press(Key.V);
+        var spawner = pilot.Find<DragonSpawnScript>();
+        pilot.CheckBetween(0.8f, 1.1f, pilot.WaitUntil("a dragon", () => spawner.currentSpawnedAICount == 1));
+        pilot.CheckBetween(2.9f, 3.1f, pilot.WaitUntil("a second", () => spawner.currentSpawnedAICount == 2));
+        pilot.WaitUntil("their fire hurts", () => pilot.Level.currentHealth < 1000f, 12f);
+        pilot.Wait(2f);
+        pilot.Shot("enemy-dragons");
+
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("one is shot down", () => pilot.Level.collectedScore == 300, 25f);
+        pilot.Wait(0.4f);
+        pilot.Shot("enemy-dragon-down");
+        pilot.CheckEqual(0, pilot.Level.gameSettings.spawnedEnemiesCount);
+    }
+
+    [Playtest]
+    public static void EnemyCarHuntsUntilAFireballWrecksIt(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        pilot.WaitUntil("an enemy car", () => Stage.Find<AiDriver>() != null, 40f);
+        var car = pilot.Find<AiDriver>();
+        pilot.Check(!pilot.Summon("Enemy car", 20f).IsActive, "a second car stays away");
+        pilot.WaitUntil("it has found the robot", () => LevelPiloting.Distance(pilot, car) < 6f, 30f);
+
+        pilot.Press(Key.Backspace);
+        pilot.TurnTo(car.Transform.Position);
+        pilot.Shot("enemy-car");
+        for (var throws = 0; throws < 6 && pilot.Level.collectedScore == 0; throws++)
+        {
+            pilot.Press(Key.MouseRight);
+            pilot.TurnTo(car.Transform.Position);
+            pilot.Wait(0.2f);
+        }
+        pilot.CheckEqual(200, pilot.Level.collectedScore);
+        pilot.Shot("enemy-car-wreck");
+    }
+
+    [Playtest]
+    public static void GuardFiresRocketsAndDiesOfBullets(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        var guard = Stage.FindAll<MechEnemyAi>().First(mech => mech.isAlive);
+        pilot.PutFormAt(guard.Transform.Position + new Vector3(0f, 0.1f, -20f));
+        pilot.WaitUntil("a rocket hurts", () => pilot.Level.currentHealth < 1000f);
+        pilot.TurnTo(guard.Transform.Position);
+        pilot.Wait(0.7f);
+        pilot.Shot("enemy-guard");
+
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("it falls", () => !guard.isAlive, 8f);
+    }
+}

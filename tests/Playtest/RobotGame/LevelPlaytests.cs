@@ -1,0 +1,129 @@
+namespace Playtest.RobotGame;
+
+using Game.RobotGame;
+
+/// <summary>How the three modes begin, are won and are lost.</summary>
+public static class LevelPlaytests
+{
+    private static UIManager Panels => UIManager.instance;
+
+    [Playtest(Launches = 2)]
+    public static void CareerIsWonByScore(Pilot pilot)
+    {
+        pilot.StartRobotLevel();
+        var details = GlobalGameManager.Instance.levelDetails;
+        if (pilot.LaunchNumber == 2)
+        {
+            pilot.CheckEqual(2, details.GetTotalUnlockedLevels());
+            pilot.CheckEqual(108, new FileInfo(Path.Combine(App.DataFolder, CoinsFile.Name)).Length);
+            return;
+        }
+
+        pilot.WaitToSee("target score!");
+        pilot.Check(pilot.Sees("0 / 1500") && !pilot.CanClick("Jump"));
+        pilot.Check(SoundManager.Instance.bgAmbientCity.IsPlaying && !GlobalSoundManager.Instance.audioSource.IsPlaying);
+        pilot.Shot("level-objective");
+        pilot.Click("Objective OK");
+
+        var (settings, money) = (pilot.Level.gameSettings, GlobalGameManager.Instance.gameStateController.getCurrentCoins());
+        pilot.CheckBetween(9.5f, 10.5f, pilot.WaitUntil("the first robot", () => settings.spawnedEnemiesCount == 1, 15f));
+        pilot.CheckBetween(3.9f, 4.1f, pilot.WaitUntil("the second", () => settings.spawnedEnemiesCount == 2));
+        pilot.Wait(9f);
+        pilot.CheckEqual(3, pilot.Level.newUI.robotAIContainer.Transform.ChildCount);
+        pilot.Shot("level-robots");
+
+        pilot.FightUntil("one falls", () => pilot.Sees("+ 300"), 15f);
+        pilot.Wait(0.35f);
+        pilot.Shot("level-defeat");
+        pilot.FightUntil("the level is won", () => pilot.Level.isGameOver, 90f);
+        var kills = pilot.Level.totalEnemiesKilled;
+        pilot.CheckEqual((5, 500, money + 250), (kills, PrefsMgr.COINS / 500 * 500, GlobalGameManager.Instance.gameStateController.getCurrentCoins()));
+
+        pilot.CheckBetween(0.9f, 1.1f, pilot.WaitUntil("the player is gone", () => !pilot.Form.IsActive));
+        pilot.Check(Stage.Find<SimpleWayPointMovement>() == null && Stage.Find<Enemy>() == null, "the streets are empty");
+        pilot.Wait(2.3f);
+        pilot.Shot("level-celebration");
+        pilot.WaitUntil("the result", () => Panels.levelComplete.IsActive, 1f);
+        pilot.Wait(6.2f);
+        pilot.CheckEqual("250", pilot.Find<LevelCompleteUI>().kills.Text);
+        pilot.Shot("level-won");
+
+        pilot.ClickThrough("Next", "Later");
+        pilot.WaitToSee("0 / 2000");
+    }
+
+    [Playtest]
+    public static void SurvivalEndsOnlyInDefeat(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        pilot.Level.levelDetails.scoreToCollect = 300;
+        pilot.Summon("AiRobot1", 8f);
+        pilot.FightUntil("it falls", () => pilot.Level.collectedScore > 0, 5f);
+        pilot.Check(!pilot.Level.newUI.scoreUI.IsActive && !pilot.Level.isGameOver);
+
+        var robot = pilot.Summon("AiRobot2", 17f);
+        pilot.WaitUntil("it shoots", () => pilot.Level.currentHealth < 1000f, 8f);
+        pilot.CheckBetween(3f, 10f, LevelPiloting.Distance(pilot, robot));
+        pilot.Wait(0.05f);
+        pilot.Shot("level-under-fire");
+
+        pilot.Press(Key.Escape);
+        var health = pilot.Level.currentHealth;
+        pilot.Wait(3f);
+        pilot.Check(pilot.Level.currentHealth == health && SoundManager.Instance.bgAmbientCity.IsPaused, "the pause holds fire and music");
+        pilot.Click("Resume");
+        pilot.Check(SoundManager.Instance.bgAmbientCity.IsPlaying);
+
+        pilot.Level.currentHealth = 20f;
+        pilot.Click("Revive", seconds: 6f);
+        pilot.WaitUntil("the controls are back", () => pilot.CanClick("Jump") && Clock.Scale == 1f);
+        pilot.CheckBetween(950f, 1000f, pilot.Level.currentHealth);
+
+        pilot.Level.currentHealth = 20f;
+        pilot.Click("GiveUp", seconds: 6f);
+        pilot.Click("Retry");
+        pilot.WaitUntil("a fresh start", () => pilot.CanClick("Objective OK") && pilot.Level.currentHealth == 1000f);
+    }
+
+    [Playtest]
+    public static void TimedMissionIsWonBySurviving(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.MISSION);
+        var objective = ObjectiveManager.instance;
+        pilot.Check(objective.txt.Text == "请尽量在该场景生存60秒" && !objective.ObjScore.Require<Label>().Enabled);
+
+        pilot.FightUntil("half the time is gone", () => pilot.Sees("00:30"), 31f);
+        pilot.Shot("level-timed");
+        pilot.FightUntil("the time is up", () => pilot.Level.IsGameComplete, 31f);
+        pilot.WaitUntil("the result", () => Panels.levelComplete.IsActive);
+    }
+
+    [Playtest]
+    public static void ArenaHasTheSameFight(Pilot pilot)
+    {
+        pilot.StartRobotLevel(level: 1);
+        pilot.Open("GamePlay_Arena");
+        pilot.Click("Objective OK");
+        pilot.WaitUntil("two robots", () => pilot.Level.gameSettings.spawnedEnemiesCount == 2, 20f);
+        pilot.Shot("level-arena");
+        pilot.FightUntil("one falls", () => pilot.Level.collectedScore > 0, 15f);
+    }
+
+    [Playtest(ScriptKind.Bench)]
+    public static void RobotLevel(Pilot pilot) =>
+        pilot.Measure(
+            "robot-level",
+            load: () => pilot.StartRobotLevel(SelectedModeType.SURVIVAL),
+            settle: () =>
+            {
+                pilot.Click("Objective OK");
+                pilot.WaitUntil("three robots", () => pilot.Level.gameSettings.spawnedEnemiesCount == 3, 30f);
+            },
+            play: () =>
+            {
+                pilot.Down(Key.MouseLeft);
+                pilot.Down(Key.W);
+                pilot.MoveMouse(new(2400f, 0f), seconds: 15f);
+            }
+        );
+}
