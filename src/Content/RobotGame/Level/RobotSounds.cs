@@ -24,7 +24,7 @@ public static class RobotSounds
                 surrender = Sounds.Man.Shouts[0],
                 onComplete = Sounds.Signals.Achievement,
                 buttonSound = Sounds.Signals.Click,
-                mmSound = Music.RobotMenu,
+                mmSound = Sounds.Ambience.City,
                 jumpSound = Sounds.Machines.RobotJump,
                 powerUp = Sounds.Machines.PowerUp,
                 robotSound = Sounds.Machines.Joint,
