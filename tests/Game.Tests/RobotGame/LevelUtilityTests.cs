@@ -31,7 +31,12 @@ public sealed class LevelUtilityTests : GameTest
     {
         Spawn(new EventManager());
         var bomb = Spawn(new SoundSource()).SceneObject;
-        bomb.Add(new SelfDestruct { explosion = Template.Build(() => new SceneObject("Blast").Add<FlyingObject>()).SceneObject });
+        bomb.Add(
+            new SelfDestruct
+            {
+                explosion = Template.Build(() => new SceneObject("Blast").Add<FlyingObject>()).SceneObject,
+            }
+        );
         EventManager.TriggerEvent("Destroy");
         EventManager.TriggerEvent("Destroy");
 
@@ -55,7 +60,8 @@ public sealed class LevelUtilityTests : GameTest
     [Fact]
     public void ListedLessonsRunInTurnAndRefuseOthersMeanwhile()
     {
-        MiniTutorial Lesson(string name) => Spawn(new MiniTutorial { tutorialName = name, disText = Spawn(new Label()) });
+        MiniTutorial Lesson(string name) =>
+            Spawn(new MiniTutorial { tutorialName = name, disText = Spawn(new Label()) });
         var (walk, change) = (Lesson("Walk"), Lesson(MiniTutorial.Transformer));
         var tutorial = Spawn(new TutorialManager { seq = [walk, change] });
 
@@ -89,7 +95,13 @@ public sealed class LevelUtilityTests : GameTest
         LocalGameManager.instance = new() { overlayImageObject = new("Overlay") };
         var enemy = new SceneObject("Enemy");
         var step = Spawn(new SemiMission { temp = [enemy], missionStatement = "Go. " });
-        var chain = Spawn(new MegaMissionManager { missions = [Spawn(new MissionManager { semiMission = [step] })], objectiveEnd = ["Done."] });
+        var chain = Spawn(
+            new MegaMissionManager
+            {
+                missions = [Spawn(new MissionManager { semiMission = [step] })],
+                objectiveEnd = ["Done."],
+            }
+        );
         RunFrames();
 
         var completions = 0;
@@ -110,5 +122,6 @@ public sealed class LevelUtilityTests : GameTest
     [InlineData(-20f, 300f, 350f, 340f)]
     [InlineData(300f, -30f, 30f, -30f)]
     [InlineData(180f, -30f, 30f, 30f)]
-    public void AnglesAreClampedRoundTheCircle(float angle, float min, float max, float expected) => Assert.Equal(expected, HumanoidAi.ClampAngle(angle, min, max));
+    public void AnglesAreClampedRoundTheCircle(float angle, float min, float max, float expected) =>
+        Assert.Equal(expected, HumanoidAi.ClampAngle(angle, min, max));
 }

@@ -22,16 +22,60 @@ public sealed class MeshCutterTests
     [Theory]
     [InlineData(1f)]
     [InlineData(5f)]
-    public void APlaneThatTouchesOrMissesCutsNothing(float distance) => Assert.False(cutter.SliceMesh(Cube(), new Plane(Vector3.UnitX, distance)));
+    public void APlaneThatTouchesOrMissesCutsNothing(float distance) =>
+        Assert.False(cutter.SliceMesh(Cube(), new Plane(Vector3.UnitX, distance)));
 
     private static Mesh Cube() =>
         new()
         {
-            Positions = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2f - Vector3.One)],
-            Indices = [0, 2, 3, 0, 3, 1, 4, 5, 7, 4, 7, 6, 0, 1, 5, 0, 5, 4, 2, 6, 7, 2, 7, 3, 0, 4, 6, 0, 6, 2, 1, 3, 7, 1, 7, 5],
+            Positions =
+            [
+                .. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2f - Vector3.One),
+            ],
+            Indices =
+            [
+                0,
+                2,
+                3,
+                0,
+                3,
+                1,
+                4,
+                5,
+                7,
+                4,
+                7,
+                6,
+                0,
+                1,
+                5,
+                0,
+                5,
+                4,
+                2,
+                6,
+                7,
+                2,
+                7,
+                3,
+                0,
+                4,
+                6,
+                0,
+                6,
+                2,
+                1,
+                3,
+                7,
+                1,
+                7,
+                5,
+            ],
         };
 
     /// <summary>Measured from a point off the cut, so that a missing or reversed cap shows.</summary>
     private static float Volume(Mesh mesh) =>
-        mesh.Indices.Select(index => mesh.Positions[index] - new Vector3(3f, 4f, 5f)).Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6f;
+        mesh.Indices.Select(index => mesh.Positions[index] - new Vector3(3f, 4f, 5f))
+            .Chunk(3)
+            .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6f;
 }

@@ -8,7 +8,6 @@ public static class LevelPiloting
     extension(Pilot pilot)
     {
         public LocalGameManager Level => LocalGameManager.instance;
-        public Transform Form => PlayerManager.instance.currentPlayer;
 
         /// <summary>Opens a level and confirms its objective.</summary>
         /// <param name="peaceful">Keeps the level from spawning robots.</param>
@@ -33,7 +32,12 @@ public static class LevelPiloting
         public SceneObject Summon(string template, float metres)
         {
             var place = pilot.Form.Position + Camera.Main!.Transform.Forward.Flat.Normalised * metres;
-            var enemy = Template.Copy(Template.All.Single(known => known.Name == template), place, Quaternion.Identity, pilot.Level.newUI.robotAIContainer.Transform);
+            var enemy = Template.Copy(
+                Template.All.Single(known => known.Name == template),
+                place,
+                Quaternion.Identity,
+                pilot.Level.newUI.robotAIContainer.Transform
+            );
             pilot.Frames(2);
             return enemy;
         }
@@ -68,7 +72,12 @@ public static class LevelPiloting
             pilot.Keep(
                 () =>
                 {
-                    var nearest = robots.GetAllInChildren<CutMeshOnDeath>().Where(enemy => !enemy.meshCutted).MinBy(enemy => Distance(pilot, enemy));
+                    var nearest = robots
+                        .GetAllInChildren<CutMeshOnDeath>()
+                        .Where(enemy => !enemy.meshCutted)
+                        .MinBy(enemy => Distance(pilot, enemy));
+                    // Waves the coin offer away.
+                    Keyboard.Report(Key.Backspace, down: !Mouse.IsCaptured && Clock.FrameCount % 2 == 0);
                     Keyboard.Report(Key.MouseLeft, down: nearest != null && Mouse.IsCaptured);
                     Keyboard.Report(Key.W, down: nearest != null && Distance(pilot, nearest) > 14f);
                     pilot.LookTowards(nearest?.Transform.Position ?? Vector3.Zero);
@@ -88,5 +97,6 @@ public static class LevelPiloting
         }
     }
 
-    public static float Distance(Pilot pilot, ScenePart part) => Vector3.Distance(pilot.Form.Position, part.Transform.Position);
+    public static float Distance(Pilot pilot, ScenePart part) =>
+        Vector3.Distance(pilot.Form.Position, part.Transform.Position);
 }

@@ -21,12 +21,21 @@ public static class LevelPlaytests
 
         pilot.WaitToSee("target score!");
         pilot.Check(pilot.Sees("0 / 1500") && !pilot.CanClick("Jump"));
-        pilot.Check(SoundManager.Instance.bgAmbientCity.IsPlaying && !GlobalSoundManager.Instance.audioSource.IsPlaying);
+        pilot.Check(
+            SoundManager.Instance.bgAmbientCity.IsPlaying && !GlobalSoundManager.Instance.audioSource.IsPlaying
+        );
         pilot.Shot("level-objective");
         pilot.Click("Objective OK");
 
-        var (settings, money) = (pilot.Level.gameSettings, GlobalGameManager.Instance.gameStateController.getCurrentCoins());
-        pilot.CheckBetween(9.5f, 10.5f, pilot.WaitUntil("the first robot", () => settings.spawnedEnemiesCount == 1, 15f));
+        var (settings, money) = (
+            pilot.Level.gameSettings,
+            GlobalGameManager.Instance.gameStateController.getCurrentCoins()
+        );
+        pilot.CheckBetween(
+            9.5f,
+            10.5f,
+            pilot.WaitUntil("the first robot", () => settings.spawnedEnemiesCount == 1, 15f)
+        );
         pilot.CheckBetween(3.9f, 4.1f, pilot.WaitUntil("the second", () => settings.spawnedEnemiesCount == 2));
         pilot.Wait(9f);
         pilot.CheckEqual(3, pilot.Level.newUI.robotAIContainer.Transform.ChildCount);
@@ -36,11 +45,18 @@ public static class LevelPlaytests
         pilot.Wait(0.35f);
         pilot.Shot("level-defeat");
         pilot.FightUntil("the level is won", () => pilot.Level.isGameOver, 90f);
+        // The pilot may have run over a coin.
         var kills = pilot.Level.totalEnemiesKilled;
-        pilot.CheckEqual((5, 500, money + 250), (kills, PrefsMgr.COINS / 500 * 500, GlobalGameManager.Instance.gameStateController.getCurrentCoins()));
+        pilot.CheckEqual(
+            (5, 500, money + 250),
+            (kills, Math.Min(PrefsMgr.COINS, 500), GlobalGameManager.Instance.gameStateController.getCurrentCoins())
+        );
 
         pilot.CheckBetween(0.9f, 1.1f, pilot.WaitUntil("the player is gone", () => !pilot.Form.IsActive));
-        pilot.Check(Stage.Find<SimpleWayPointMovement>() == null && Stage.Find<Enemy>() == null, "the streets are empty");
+        pilot.Check(
+            Stage.Find<SimpleWayPointMovement>() == null && Stage.Find<Enemy>() == null,
+            "the streets are empty"
+        );
         pilot.Wait(2.3f);
         pilot.Shot("level-celebration");
         pilot.WaitUntil("the result", () => Panels.levelComplete.IsActive, 1f);
@@ -70,7 +86,10 @@ public static class LevelPlaytests
         pilot.Press(Key.Escape);
         var health = pilot.Level.currentHealth;
         pilot.Wait(3f);
-        pilot.Check(pilot.Level.currentHealth == health && SoundManager.Instance.bgAmbientCity.IsPaused, "the pause holds fire and music");
+        pilot.Check(
+            pilot.Level.currentHealth == health && SoundManager.Instance.bgAmbientCity.IsPaused,
+            "the pause holds fire and music"
+        );
         pilot.Click("Resume");
         pilot.Check(SoundManager.Instance.bgAmbientCity.IsPlaying);
 

@@ -24,7 +24,15 @@ public static class StreetPlaytests
         var robotGun = pilot.Form.Require<CustomWeaponController>().bullets[0];
         Collect(pilot, PickupType.WEAPON);
         pilot.Check(robotGun.Missile == pilot.Level.objectContainer.playerMinigunMissileUpgraded);
-        pilot.CheckBetween(9f, 10f, pilot.WaitUntil("plain rounds", () => robotGun.Missile == pilot.Level.objectContainer.playerMinigunMissileDefault, 11f));
+        pilot.CheckBetween(
+            9f,
+            10f,
+            pilot.WaitUntil(
+                "plain rounds",
+                () => robotGun.Missile == pilot.Level.objectContainer.playerMinigunMissileDefault,
+                11f
+            )
+        );
 
         // The car touches with several colliders.
         pilot.Press(Key.X);
@@ -33,7 +41,11 @@ public static class StreetPlaytests
         pilot.CheckPurse(coins + 200, gems + 5);
         pilot.CheckEqual((100, 5), (PrefsMgr.COINS, PrefsMgr.GEMS));
         Collect(pilot, PickupType.WEAPON);
-        pilot.CheckBetween(9f, 10f, pilot.WaitUntil("the fireball button goes", () => !pilot.Level.newUI.carProjectileButton.IsActive, 11f));
+        pilot.CheckBetween(
+            9f,
+            10f,
+            pilot.WaitUntil("the fireball button goes", () => !pilot.Level.newUI.carProjectileButton.IsActive, 11f)
+        );
     }
 
     [Playtest]
@@ -43,21 +55,31 @@ public static class StreetPlaytests
         pilot.Wait(4f);
         var civilian = pilot.Find<CivilianAiController>();
         pilot.PutFormAt(civilian.Transform.Position + civilian.Transform.Forward * 6f);
-        pilot.RunTo(civilian.Transform.Position, "the robot is beside them", () => LevelPiloting.Distance(pilot, civilian) < 2.6f);
+        pilot.RunTo(civilian.Transform.Position, "the robot is beside them", () =>
+            LevelPiloting.Distance(pilot, civilian) < 2.6f
+        );
         pilot.Press(Key.Q);
         pilot.WaitUntil("they surrender", () => civilian.su && civilian.currentHealth > 0);
         pilot.Hold(Key.A, 0.5f);
         pilot.Wait(0.5f);
         pilot.Shot("street-surrender");
 
-        var barrel = Stage.FindAll<DestroyableStaticObject>().Where(prop => prop.SceneObject.Name == "Barrel").MinBy(prop => prop.Transform.Position.Flat.Length())!;
+        var barrel = Stage
+            .FindAll<DestroyableStaticObject>()
+            .Where(prop => prop.SceneObject.Name == "Barrel")
+            .MinBy(prop => prop.Transform.Position.Flat.Length())!;
         pilot.PutFormAt(barrel.Transform.Position - barrel.Transform.Position.Flat.Normalised * 7f);
         pilot.Wait(3f);
-        pilot.RunTo(barrel.Transform.Position, "the barrel is hit", () => barrel.Require<MeshView>().Tint == Colour.Black);
+        pilot.RunTo(barrel.Transform.Position, "the barrel is hit", () =>
+            barrel.Require<MeshView>().Tint == Colour.Black
+        );
         pilot.Wait(0.3f);
         pilot.Shot("street-prop");
         barrel.hitByBullet(Vector3.Up);
-        pilot.Check(barrel.GetAllInChildren<Collider>().TrueForAll(part => part.GetAll<Body>().Count == 1), "a second hit adds no bodies");
+        pilot.Check(
+            barrel.GetAllInChildren<Collider>().TrueForAll(part => part.GetAll<Body>().Count == 1),
+            "a second hit adds no bodies"
+        );
         pilot.CheckBetween(7f, 8f, pilot.WaitUntil("it is cleared", () => barrel == null, 9f));
         pilot.Check(pilot.Level.totalCarsDestroyed > 0);
 
@@ -116,12 +138,16 @@ public static class StreetPlaytests
         pilot.Wait(0.5f);
         pilot.Press(Key.V);
         pilot.Wait(2f);
-        pilot.PutFormAt(pilot.Find<ReachPoint>().Transform.Position);
-        pilot.Check(!pilot.Form.IsActive, "the cutscene hides the flyer");
+        pilot.PutFormAt(Stage.FindNamed("ReachPointWater(Copy)")!.Transform.Position);
+        pilot.Check(
+            !pilot.Form.IsActive && !pilot.CanClick("Land as car"),
+            "the cutscene hides the flyer and its controls"
+        );
         pilot.Wait(3f);
         pilot.Shot("mission-rescue");
         pilot.CheckBetween(3.5f, 4f, pilot.WaitUntil("it is back", () => pilot.Form.IsActive));
         pilot.CheckBetween(37f, 39f, pilot.Form.Position.Y);
+        pilot.WaitUntil("its controls too", () => pilot.CanClick("Land as car"), 1f);
 
         pilot.PutFormAt(Stage.FindNamed(ReachPoint.ParkingPointName)!.Transform.Position + Vector3.Up * 10f);
         pilot.Check(UIManager.instance.levelComplete.IsActive && pilot.Level.rateUs == 1);
@@ -142,7 +168,9 @@ public static class StreetPlaytests
     public static void TrainingWaitsForEachControl(Pilot pilot)
     {
         pilot.BeginLevel();
-        pilot.RunTo(Stage.FindNamed("Training pad")!.Transform.Position, "the training starts", () => pilot.Sees("to jump"));
+        pilot.RunTo(Stage.FindNamed("Training pad")!.Transform.Position, "the training starts", () =>
+            pilot.Sees("to jump")
+        );
         pilot.Wait(3f);
         pilot.Check(pilot.Sees("to jump") && !pilot.Level.transformButton.IsActive);
         pilot.Press(Key.Space);
@@ -170,7 +198,11 @@ public static class StreetPlaytests
 
     private static void Collect(Pilot pilot, PickupType type)
     {
-        var pickup = Template.Copy(pilot.Find<PickupSpawnerScript>().GetPickupByType(type)!, pilot.Form.Position + Vector3.Up, Quaternion.Identity);
+        var pickup = Template.Copy(
+            pilot.Find<PickupSpawnerScript>().GetPickupByType(type)!,
+            pilot.Form.Position + Vector3.Up,
+            Quaternion.Identity
+        );
         pilot.WaitUntil($"the {type} is collected", () => pickup == null);
     }
 }

@@ -17,7 +17,7 @@ internal static class LevelController
         var (robots, dragons) = (new SceneObject("Robots"), new SceneObject("Dragons"));
         var rider = new SceneObject("Rider").At(DuskTown.Start.Position);
         Arrow(rider, Paint.RedLight, height: 0.4f, reach: 2.6f).Add<ArrowScript>();
-        var guide = Arrow(rider, Paint.Amber, height: 4.7f, reach: 0f).Inactive();
+        var guide = Arrow(rider, Paint.Amber, height: 0.7f, reach: 4f).Inactive();
         guide.Add<PointingArrow>();
 
         var level = root.Add(new LocalGameManager { arrows = guide });
@@ -46,9 +46,9 @@ internal static class LevelController
         settings.randomPointOnNavMesh = new SceneObject("Spawn point finder").Add(
             new RandomPointOnNavMesh
             {
-                robotSpawningOffset = Vector3.Forward * 20f,
+                robotSpawningOffset = Vector3.Forward * 19f,
                 carSpawningOffset = Vector3.Forward * 32f,
-                range = 16f,
+                range = 11f,
                 maximumTriesToFindPoint = 200,
             }
         );

@@ -6,7 +6,7 @@ using static Game.RobotGame.TelkConstantManager;
 /// <summary>The robots that the level spawns.</summary>
 internal static class EnemyRobots
 {
-    /// <summary>Less than any one round does, so that the hit that defeats a robot also pays for it.</summary>
+    /// <summary>Less than any one round does.</summary>
     private const int RobotHealth = 10;
     private const int MechHealth = 600;
     private const float RunPace = 0.75f;
@@ -124,7 +124,7 @@ internal static class EnemyRobots
             {
                 MovesTransform = true,
                 Radius = 0.6f * design.Scale,
-                StoppingDistance = drive == EnemyDriveType.HUMANOID ? 4f : 2f,
+                StoppingDistance = drive == EnemyDriveType.HUMANOID ? 7f : 2f,
             }
         );
         root.Add(new DespawnAIIfOutOfRange());
@@ -183,19 +183,23 @@ internal static class EnemyRobots
         root.Add(EnemyEffects.Voice(Sounds.Guns.Laser, volume: 0.5f));
         root.Add(gunman);
 
-        // One that stray fire has killed must fall apart too, or its spawn slot would never be freed.
-        var defeat = root.Require<CutMeshOnDeath>();
-        root.Add(
-            new DamageRelay
-            {
-                Hit = () =>
-                {
-                    if (gunman.isDead)
-                        defeat.TakeDamage(defeat.currentHealth);
-                },
-            }
-        );
+        JoinDeaths(gunman, root.Require<CutMeshOnDeath>());
         return gunman;
+    }
+
+    /// <summary>
+    /// Dying pays, and falling apart scores and frees the spawn slot. Stray fire causes only the one and ramming only the
+    /// other, so each is made to bring the other about.
+    /// </summary>
+    private static void JoinDeaths(Enemy gunman, CutMeshOnDeath defeat)
+    {
+        gunman.SceneObject.Add<DamageRelay>().Hit = () =>
+        {
+            if (gunman.isDead)
+                defeat.TakeDamage(defeat.currentHealth);
+        };
+        defeat.objectToCut.Add<EnableDisableHelper>().EnableWorks = () =>
+            gunman.SceneObject.Send(Launcher.DamageMessage, gunman.totalHealth);
     }
 
     private static Transform Muzzle(Transform hand)

@@ -125,7 +125,7 @@ internal static class Outposts
     private static void Jammer(SceneObject root, SliceManager slicer)
     {
         var mesh = new MeshBuilder()
-            .Painted(Paint.Pink.Lit(0.5f))
+            .Painted(Paint.Pink.Lit(0.25f))
             .Lathe(default, Outline.Of(0, 0, 0.9, 0, 1.3, 2.6, 0, 4.2), 5)
             .ToMesh("Jammer");
         root.Add(new MeshView { Mesh = mesh, Material = Surfaces.Glossy });
@@ -137,7 +137,13 @@ internal static class Outposts
             slicer.Slice(root);
             // A cut leaves every part with the collider of the whole.
             foreach (var part in slicer.GetAllInChildren<MeshCollider>().Append(root.Require<MeshCollider>()))
+            {
                 part.Mesh = part.Require<MeshView>().Mesh;
+                part.Get<Body>()?.Velocity =
+                    part.Mesh!.Bounds.Centre.Flat * 5f
+                    + Vector3.Up * part.Mesh.Bounds.Centre.Y * 1.5f
+                    + Chance.OnUnitSphere.Flat * 2f;
+            }
             Mixer.PlayAt(Sounds.Traffic.Glass, root.Transform.Position);
         };
     }

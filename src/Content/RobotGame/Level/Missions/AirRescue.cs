@@ -77,6 +77,11 @@ internal static class AirRescue
             .Active("Passenger", (0f, true), (4.3f, false))
             .Move("Camera", (0f, 7f, 3f, -14f), (Seconds, 5f, 2.5f, -9f))
             .Build();
-        root.Child("Director").Add(new Timeline { Length = Seconds }).Show(0f, Seconds, set).Animate(0f, action, set);
+        root.Child("Director")
+            .Add(new Timeline { Length = Seconds })
+            .Show(0f, Seconds, set)
+            .Animate(0f, action, set)
+            .At(0f, () => UIManager.instance.gamePlay.SetActive(false))
+            .At(Seconds, () => UIManager.instance.gamePlay.SetActive(true));
     }
 }

@@ -107,7 +107,7 @@ internal static class Missions
         var plate = Theme
             .Plate(Icon(Icons.Timer, 40, Money), text)
             .Named("Mission timer")
-            .Anchored(Alignment.TopRight, Margin, 24 * Unit)
+            .Anchored(Alignment.Top, x: 28 * Unit, y: Margin)
             .Inactive();
         return LevelHud.Add(scene, plate).Add(new TimeScript { timerText = text });
     }

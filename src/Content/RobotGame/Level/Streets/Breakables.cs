@@ -34,9 +34,7 @@ internal static class Breakables
         );
         prop.Add(new Body { Mass = model.Mass, IsKinematic = true });
         prop.Add(EnemyEffects.Voice());
-        prop.Add(
-            new DestroyableStaticObject { collisionClips = Sounds.Traffic.Crashes, _yForceOffset = 7f }
-        );
+        prop.Add(new DestroyableStaticObject { collisionClips = Sounds.Traffic.Crashes, _yForceOffset = 7f });
     }
 
     private static SceneObject Barrel(string name, Colour colour) => Template.Named(name, root =>

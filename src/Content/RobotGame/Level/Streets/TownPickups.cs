@@ -101,7 +101,7 @@ internal static class TownPickups
         const float Rise = 2.2f;
         const float Width = 5f;
         var wedge = new MeshBuilder()
-            .Painted(Paint.Slate)
+            .Painted(Paint.Crimson)
             .ExtrudeSide([new(0f, 0f), new(Length, Rise), new(Length, 0f)], Width);
         var ramp = new SceneObject("Ramp") { Layer = GameLayers.Terrain, Tag = "street" }
             .At(spot.Position)
@@ -110,6 +110,11 @@ internal static class TownPickups
         wedge
             .Painted(Paint.Amber.Lit())
             .Mirrored(side => side.Beam(new(Width / 2f, 0f, 0f), new(Width / 2f, Rise, Length), 0.25f));
+        for (var share = 0.15f; share < 0.9f; share += 0.25f)
+        {
+            Vector3 OnSlope(float x, float along) => new(x, Rise * along + 0.02f, Length * along);
+            wedge.Mirrored(side => side.Beam(OnSlope(1.6f, share), OnSlope(0f, share + 0.12f), 0.35f, 0.05f));
+        }
         ramp.Add(new MeshView { Mesh = wedge.ToMesh("Ramp"), Material = Surfaces.Satin });
         Template
             .Copy(Of(PickupType.RAMP, Treasure.Coin, Paint.Amber), ramp.Transform)
