@@ -34,6 +34,8 @@ public static class MenuPlaytests
         pilot.WaitToSee("紧急调度员就位");
         pilot.WaitForScene("MainMenu", seconds: 30f);
         Look("front");
+        const string State = GlobalDataHandler.gameStateFileName;
+        pilot.CheckEqual(Assets.Load<string>(State), File.ReadAllText(Path.Combine(App.DataFolder, State)));
         Look("exit", "Exit");
         Look("coins", "No", "AddCoins");
         Look("shop", "Close", "Shop");
