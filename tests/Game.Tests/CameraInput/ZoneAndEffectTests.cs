@@ -41,7 +41,8 @@ public sealed class ZoneAndEffectTests : CameraTest
         Walk(inside: true, 0.2f);
         Cameras.SetMode(CameraModeType.Dead);
         Tuning.SetFloat("Default", "FOV", 33f);
-        Walk(inside: false, 0.6f);
+        walker.SetActive(false);
+        RunSeconds(0.6f);
         Assert.Equal((60f, 33f), (onFoot.GetFloat("Default", "FOV"), Tuning.GetFloat("Default", "FOV")));
     }
 

@@ -5,31 +5,39 @@ public static class CameraDocuments
 {
     private const float GiantScale = 2.4f;
 
-    /// <summary>The point looked at lies above the head, which leaves the middle of the screen clear.</summary>
+    /// <summary>
+    /// The point looked at lies above the head, which leaves the middle of the screen clear. Aiming keeps that point, so
+    /// that the crosshair stays on its mark.
+    /// </summary>
     private static readonly Framing[] OnFoot =
     [
         new(Config.DefaultMode, Distance: 4.8f, Pitch: 9f, Height: 2.2f),
         new("Crouch", 4f, 9f, 1.8f),
-        new("Aim", 3.8f, 4f, 1.85f, Right: 0.65f),
+        new("Aim", 5f, 9f, 2.2f),
         new("Sprint", 4.8f, 9f, 2.2f, Fov: 66f, Seconds: 0.5f),
         new("Ragdoll", 4.5f, 25f, 0.8f, Seconds: 0.5f),
-        new("MeleeAim", 7.4f, 10f, 2.1f),
+        new("MeleeAim", 7.4f, 9f, 2.2f),
         new("WallClimb", 5.5f, -12f, 2.3f, Seconds: 0.5f),
-        new("BigFoot", 10f, 10f, 6.5f, Seconds: 1f),
-        new("MechSpider", 10f, 10f, 5f, Seconds: 1f),
+        new("BigFoot", 11.5f, 8f, 5.4f, Seconds: 1f),
+        new("MechSpider", 11.5f, 8f, 4.6f, Seconds: 1f),
         new("SuperFly", 5f, 6f, 2.2f, Seconds: 0.5f),
         new("SuperFlySprint", 1.8f, 6f, 2.2f, Fov: 72f, Seconds: 0.6f),
         new("SuperFlyNearWalls", 4.2f, 6f, 1.9f, Seconds: 0.5f),
     ];
 
+    /// <summary>Vehicles whose guns follow the crosshair borrow the camera on foot, to look over themselves.</summary>
+    private static readonly Framing[] Gunning =
+    [
+        new("Tank", 11f, 6f, 4f, Seconds: 1f),
+        new("Helicopter", 14f, 8f, 4.6f, Seconds: 1f),
+    ];
+
     /// <summary>This camera looks at a point 2 m up and 2 m behind the vehicle's origin.</summary>
     private static readonly Framing[] Driving =
     [
-        new(Config.DefaultMode, Distance: 4.4f, Pitch: 11f),
-        new("Bike", 2.6f, 11f),
+        new(Config.DefaultMode, Distance: 5f, Pitch: 11f),
+        new("Bike", 3f, 11f),
         new("Truck", 7.5f, 18f),
-        new("Tank", 8f, 10f),
-        new("Helicopter", 11f, 12f),
     ];
 
     private static readonly Framing[] Swinging =
@@ -42,7 +50,7 @@ public static class CameraDocuments
     {
         Pack<ThirdPersonConfig>(config => TuneOnFoot(config, scale: 1f));
         Pack<ThirdPersonConfigBIG>(config => TuneOnFoot(config, GiantScale));
-        Pack<CarConfig>(TuneDriving);
+        Pack<CarConfig>(config => TuneChase(config, Driving, rollback: 0.016f));
         Pack<FlyConfig>(config => TuneChase(config, Swinging, rollback: 0.01f));
         Pack<DeadConfig>(config => Frame(config, new(Config.DefaultMode, 5f, 0f, 0.5f)));
         Pack<FPSConfig>(config =>
@@ -88,6 +96,12 @@ public static class CameraDocuments
             config.SetFloat(view.Mode, "FollowCoef", 0.4f * config.GetFloat(view.Mode, "FollowCoef"));
         }
 
+        foreach (var view in Gunning)
+        {
+            Frame(config, view);
+            config.SetFloat(view.Mode, "FollowCoef", 0f);
+        }
+
         // Through the narrower view, the same movement of the mouse moves the picture about as far.
         config.SetFloat("Aim", "RotationSpeedX", 5.2f);
         config.SetFloat("Aim", "RotationSpeedY", 3.4f);
@@ -101,15 +115,6 @@ public static class CameraDocuments
             config.SetFloat(view.Mode, "SpeedRollback", rollback);
             config.SetFloat(view.Mode, "AutoTurnMinSpeed", 45f);
         }
-    }
-
-    private static void TuneDriving(Config config)
-    {
-        TuneChase(config, Driving, rollback: 0.016f);
-
-        // Their guns follow the crosshair, so the view stays where the player puts it.
-        config.SetBool("Tank", "AutoReset", false);
-        config.SetBool("Helicopter", "AutoReset", false);
     }
 
     private static void TuneCollision(Config config)

@@ -21,7 +21,7 @@ public static class CarRadio
             name,
             Tuner(Icons.Next, dial, 1f, Key.FullStop)
         );
-        dial.Anchored(Alignment.Bottom, y: 21 * Theme.Unit).Inactive();
+        dial.Anchored(Alignment.BottomLeft, 40 * Theme.Unit, 5 * Theme.Unit).Inactive();
 
         return new SceneObject("Radio").Add(
             new RadioManager

@@ -27,7 +27,7 @@ public static class CheatPanel
             .Row(buttons)
             .Named("Cheats")
             .Spaced(Theme.Unit)
-            .Anchored(Alignment.BottomLeft, 40 * Theme.Unit, Theme.Gap);
+            .Anchored(Alignment.BottomLeft, 40 * Theme.Unit, 15 * Theme.Unit);
         Hud.Add(scene, cheats.cheatPanel);
     }
 }

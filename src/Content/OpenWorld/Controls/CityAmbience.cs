@@ -29,19 +29,9 @@ public static class CityAmbience
         foreach (var point in Shoreline())
             Zone(city, "Shore", point, ShoreReach, Sounds.Ambience.Sea, 0.6f);
 
-        var floor = Places.ArenaHall;
-        var hall = Zone(
-            city,
-            "Arena Hall",
-            new(floor.Centre.X, CityPlan.PavementLevel, floor.Centre.Y),
-            40f,
-            Sounds.Ambience.Arena,
-            0.6f
-        );
-        hall.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
-        hall.BoxTrigger = hall.SceneObject.Add(
-            new BoxCollider { IsTrigger = true, Size = new(floor.Width, 12f, floor.Height) }
-        );
+        var arena = Zone(city, "Arena", Places.ArenaDoor.Position, 45f, Sounds.Ambience.Arena, 0.5f);
+        arena.CurrZoneType = AmbientSoundPoint.ZoneType.Box;
+        arena.BoxTrigger = arena.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new(70f, 16f, 36f) });
     }
 
     private static AmbientSoundPoint Zone(

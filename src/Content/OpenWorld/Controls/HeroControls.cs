@@ -8,7 +8,7 @@ internal sealed class HeroControls
     private readonly SceneObject sprint = Sprint(Icons.Sprint);
     private readonly SceneObject rope = Theme.HoldButton(Icons.Rope, ShootRopeName, Key.Q);
     private readonly SceneObject kick = Theme.HoldButton(Icons.Kick, "SuperKick", Key.E).Inactive();
-    private readonly SceneObject takeOff = Theme.HoldButton(Icons.Fly, FlyName, Key.G);
+    private readonly SceneObject takeOff = Theme.HoldButton(Icons.Fly, FlyName, Key.G).Inactive();
     private readonly SceneObject land = Theme.HoldButton(Icons.ArrowDown, FlyName, Key.G);
     private readonly SceneObject getIn = Offer("GetInButton", Icons.Car, () =>
         PlayerInteractionsManager.Instance.GetIntoVehicle()

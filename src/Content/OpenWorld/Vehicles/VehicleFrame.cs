@@ -170,8 +170,8 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
             controller.VehicleType = type;
             controller.ConfigName = view;
 
-            // A mech is too tall for the vehicle camera's fixed point of view.
-            if (type == VehicleType.Mech)
+            // The vehicle camera looks at a fixed height, which would put the crosshair on their own hulls.
+            if (type is VehicleType.Mech or VehicleType.Tank or VehicleType.Copter)
                 controller.CameraModeType = CameraModeType.ThirdPerson;
         });
 

@@ -47,6 +47,7 @@ public sealed class CameraEvent : Component
 
     private readonly ParamTweens tweens = new();
     private Collider? cameraTrigger;
+    private long lastSeenStep;
     private float restorationTimeout;
 
     /// <summary>Bound to the configuration that was changed, whichever mode is current by then.</summary>
@@ -79,6 +80,19 @@ public sealed class CameraEvent : Component
     }
 
     protected override void OnTriggerExit(Collider other) => Exit(onTimeout: false, other);
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other == cameraTrigger)
+            lastSeenStep = Clock.StepCount;
+    }
+
+    /// <summary>A hero who dies or is teleported is switched off on the way, and so reports no exit.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (cameraTrigger is not null && Clock.StepCount > lastSeenStep + 1)
+            Exit(onTimeout: false, cameraTrigger);
+    }
 
     protected override void OnFrame()
     {

@@ -67,11 +67,8 @@ public sealed class AmbientSoundPoint : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!IsPlaing || !CarriesPlayer(other))
-            return;
-
-        IsPlaing = false;
-        softStop = StartRoutine(FadeOut());
+        if (CarriesPlayer(other))
+            StopSoftly();
     }
 
     /// <summary>Passers-by and traffic share their layers with the hero and his vehicle.</summary>
@@ -119,13 +116,31 @@ public sealed class AmbientSoundPoint : Component
     private void FollowPlayer(float distance)
     {
         if (CurrZoneType == ZoneType.Box)
-            BoxTrigger.Alive?.Enabled = distance < SwitchingDistance + SwithOfset;
+            SwitchBox(distance < SwitchingDistance + SwithOfset);
         else if (distance < SwitchingDistance && !IsPlaing)
             StartSources();
         else if (distance > SwitchingDistance && IsPlaing)
             StopSources();
 
         muting = distance > MuteLerpSensitivity * SwitchingDistance || nestedZones.Exists(zone => zone.IsPlaing);
+    }
+
+    private void SwitchBox(bool isNear)
+    {
+        BoxTrigger.Alive?.Enabled = isNear;
+
+        // A hero who was teleported away has left without an exit.
+        if (!isNear)
+            StopSoftly();
+    }
+
+    private void StopSoftly()
+    {
+        if (!IsPlaing)
+            return;
+
+        IsPlaing = false;
+        softStop = StartRoutine(FadeOut());
     }
 
     private void StartSources()

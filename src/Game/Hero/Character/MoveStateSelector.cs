@@ -45,7 +45,9 @@ internal sealed class MoveStateSelector(Player player)
         if (State == previous)
             return;
 
-        camera.SetCameraConfigMode(CameraConfiguration(attack));
+        camera.SetCameraConfigMode(
+            CameraConfiguration(aimRanged || attack.RangedAttackState != RangedAttackState.None)
+        );
         if (State == MoveState.Sprint || previous == MoveState.Sprint)
             ShakeCamera(State == MoveState.Sprint);
     }
@@ -97,16 +99,14 @@ internal sealed class MoveStateSelector(Player player)
         moveStateSwitchTime = Clock.Now;
     }
 
-    private string CameraConfiguration(AttackState attack) =>
+    private string CameraConfiguration(bool withGun) =>
         State switch
         {
             MoveState.Crouch => "Crouch",
             MoveState.Sprint => "Sprint",
             MoveState.Fly => "SuperFly",
             MoveState.FlySprint => "SuperFlySprint",
-            MoveState.Aim or MoveState.FlyAim => attack.RangedAttackState == RangedAttackState.None
-                ? "MeleeAim"
-                : "Aim",
+            MoveState.Aim or MoveState.FlyAim => withGun ? "Aim" : "MeleeAim",
             _ => "Default",
         };
 }

@@ -358,6 +358,7 @@ public sealed class Player : Human
             ReplaceOnRagdoll(canWakeUp: false, IsSwiming);
         else
             CurrentRagdoll.GetInChildren<RagdollWakeUper>()?.DeInitRagdoll(true, false, false, 0);
+        CameraManager.Instance.SetMode(CameraModeType.Dead);
     }
 
     protected override void DropPickup() { }

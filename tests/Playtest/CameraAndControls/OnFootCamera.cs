@@ -1,0 +1,228 @@
+namespace Playtest.CameraAndControls;
+
+/// <summary>The camera and the controls while the hero is on his feet.</summary>
+public static class OnFootCamera
+{
+    private static readonly Vector2 OnStick = new(170f, 160f);
+
+    /// <summary>In the stunt park, with room on every side.</summary>
+    internal static readonly Spot Open = new(Places.Jumps[0].RunUp, 90f);
+
+    internal static Camera Lens => CameraManager.Instance.MirelCamera;
+    internal static Transform Eye => Lens.Transform;
+    internal static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode();
+
+    /// <summary>Degrees looking down.</summary>
+    internal static float Pitch => Scalar.DeltaAngle(0f, Eye.Angles.X);
+
+    /// <summary>Degrees that the view is turned to the right of a heading.</summary>
+    internal static float YawFrom(float heading) => Scalar.DeltaAngle(heading, Eye.Angles.Y);
+
+    [Playtest]
+    public static void MousePadAndStickWorkTheViewAndTheHero(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        pilot.Check(
+            !pilot.CanClick("AddMoney") && !pilot.Find<DebugController>().DebugMode,
+            "a release build has no cheats"
+        );
+        pilot.MoveMouse(new(100f, 0f));
+        pilot.CheckBetween(-1f, 1f, YawFrom(Open.Heading), "held behind him at first");
+        pilot.Wait(1f);
+        pilot.Shot("controls-on-foot");
+        pilot.CheckBetween(0.25f, 0.45f, Lens.WorldToViewport(pilot.Hero.Transform.Position + Vector3.Up).Y);
+
+        pilot.MoveMouse(new(96f, 0f));
+        pilot.Wait(2f);
+        pilot.CheckBetween(22f, 24f, YawFrom(Open.Heading), "the mouse's turn, which stays");
+
+        pilot.Down(Key.LeftAlt);
+        pilot.Frames(2);
+        pilot.Drag(new(700f, 900f), new(1100f, 200f));
+        pilot.CheckBetween(79f, 80.1f, Pitch);
+        pilot.Wait(0.9f);
+        pilot.CheckBetween(79f, 80.1f, Pitch);
+        pilot.WaitUntil("it has swung back", () => MathF.Abs(YawFrom(Open.Heading)) < 7f && Pitch < 17f, seconds: 2f);
+
+        pilot.PointAt(OnStick);
+        pilot.Down(Key.MouseLeft);
+        pilot.Frames();
+        pilot.MoveMouse(new(50f, 0f));
+        pilot.CheckBetween(0.49f, 0.51f, VirtualInput.GetAxis("Horizontal"));
+        pilot.MoveMouse(new(100f, 0f));
+        var heading = Eye.Angles.Y;
+        pilot.Wait(1.5f);
+        pilot.Shot("controls-stick");
+        pilot.CheckEqual(1f, VirtualInput.GetAxis("Horizontal"));
+        pilot.CheckBetween(10f, 60f, YawFrom(heading), "turned along with him");
+
+        Runtime.SetFocus(false);
+        pilot.Wait(1f);
+        pilot.CheckEqual(0f, VirtualInput.GetAxis("Horizontal"));
+        pilot.CheckBetween(0f, 0.2f, pilot.Hero.rigidbody.Velocity.Length());
+    }
+
+    [Playtest]
+    public static void TheViewGivesWayToWallsFadesLampsAndFollowsZones(Pilot pilot)
+    {
+        pilot.StartInCity(Places.ArenaDoor with { Position = Places.ArenaDoor.Offset(6f, 0f, 4f) });
+        pilot.Wait(0.6f);
+        pilot.Down(Key.S);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            pilot.Frames();
+            pilot.Check(
+                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false) || frame > 30,
+                "out of the wall"
+            );
+        }
+        pilot.Up(Key.S);
+        pilot.Wait(0.5f);
+        pilot.Shot("controls-wall");
+        pilot.CheckBetween(0.45f, 1.2f, Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()));
+
+        var lamp = Stage
+            .FindAllTagged("CameraTransparent")
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Eye.Position))!;
+        pilot.PlaceHero(new(lamp.Transform.Position + Vector3.Right * 1.5f, 90f));
+        pilot.WaitUntil("the lamp has faded", () => TransparencyManager.GetAlpha(lamp) < 0.51f);
+        pilot.Shot("controls-lamp");
+
+        pilot.PlaceHero(Places.SpirePlaza);
+        pilot.WaitUntil("the plaza widens the view", () => Lens.FieldOfView == CameraZones.PlazaView);
+        pilot.WaitUntil("the lamp is solid", () => TransparencyManager.GetAlpha(lamp) == 1f);
+        pilot.Shot("controls-plaza");
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(Open.Position);
+        pilot.WaitUntil("the view is as before", () => Lens.FieldOfView == 60f);
+    }
+
+    [Playtest]
+    public static void TheShowroomCameraGlidesToEachWeapon(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        foreach (var bay in Stage.FindAll<AmmoShop>())
+        {
+            var weapon = bay.Weapons[0].WeaponObject.Transform;
+            pilot.PlaceHero(new(bay.Transform.ToWorldPoint(Vector3.Left * 5.5f), bay.Transform.Angles.Y + 90f));
+            pilot.Wait(1.2f);
+            pilot.Shot("controls-showroom");
+            pilot.Down(Key.W);
+            pilot.WaitUntil("he is on the mat", () => Mode.Type == CameraModeType.Shop);
+            pilot.Up(Key.W);
+            pilot.WaitUntil("the camera has arrived", () =>
+                Vector3.Distance(Eye.Position, weapon.Position) < 2.1f
+                && Vectors.Angle(Eye.Forward, weapon.Position - Eye.Position) < 2f
+            );
+            pilot.Shot("controls-showroom-weapon");
+            pilot.Hold(Key.S, 1.5f);
+            pilot.CheckEqual((CameraModeType.ThirdPerson, pilot.Hero.Transform), (Mode.Type, Mode.Target));
+        }
+    }
+
+    [Playtest]
+    public static void SprintingFlyingAndDyingEachHaveTheirView(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        pilot.Wait(0.6f);
+        pilot.Down(Key.W);
+        pilot.Down(Key.LeftShift);
+        pilot.Wait(0.5f);
+        var swing = SpreadOf(pilot, 1f, () => Pitch);
+        pilot.CheckBetween(0.1f, 2f, swing, "the sprint's shake");
+        pilot.Shot("controls-sprint");
+        pilot.Up(Key.LeftShift);
+        pilot.Up(Key.W);
+        pilot.Wait(0.5f);
+
+        pilot.Hero.AnimationController.useSuperFly = true;
+        pilot.Wait(0.2f);
+        pilot.Press(Key.G);
+        pilot.WaitUntil("the flight controls are shown", () => Stage.Find<CharacterFlyControlPanel>() != null);
+        pilot.MoveMouse(new(0f, 300f));
+        pilot.Hold(Key.W, 2f);
+        pilot.MoveMouse(new(0f, -300f));
+        pilot.Shot("controls-flight");
+        pilot.Press(Key.G);
+        pilot.WaitUntil("the ground controls are back", () => Stage.Find<CharacterControlPanel>() != null);
+        pilot.WaitUntil("the landing jolts the view", () => EffectManager.Instance.Create<Fall>().Playing, seconds: 8f);
+        pilot.Wait(0.1f);
+        pilot.Shot("controls-landing");
+
+        pilot.Wait(1.5f);
+        pilot.Hero.OnHit(DamageType.Instant, null, 1e6f, pilot.Hero.Transform.Position, Vector3.Up);
+        pilot.WaitUntil("the camera circles", () => Mode.Type == CameraModeType.Dead);
+        pilot.Wait(1.3f);
+        var heading = Eye.Angles.Y;
+        pilot.Wait(0.5f);
+        pilot.Shot("controls-dead");
+        pilot.CheckBetween(13f, 16f, YawFrom(heading));
+        pilot.CheckBetween(49f, 51f, Pitch);
+    }
+
+    [Playtest]
+    public static void TheGlideCameraFollowsTheWayHeTravels(Pilot pilot)
+    {
+        pilot.StartInCity(Open with { Position = Open.Position + Vector3.Up * 90f });
+        pilot.Hero.AnimationController.useSuperheroLandings = true;
+        pilot.Hero.UpdateOnFallImpact();
+        pilot.WaitUntil("he glides", () => Mode.Type == CameraModeType.Fly);
+        pilot.Wait(2f);
+        pilot.Shot("controls-glide");
+        pilot.CheckBetween(0f, 20f, Vectors.Angle(Eye.Forward, pilot.Hero.rigidbody.Velocity));
+        pilot.Check(Lens.Frustum.Contains(pilot.Hero.Transform.Position), "he is in view");
+        pilot.WaitUntil("the usual camera is back", () => Mode.Type == CameraModeType.ThirdPerson, seconds: 8f);
+    }
+
+    [Playtest]
+    public static void TheAimPadNarrowsTheViewTurnsToATargetAndFires(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        var pistol = ItemsManager
+            .Instance.Items.Values.OfType<GameItemWeapon>()
+            .First(item => item.Weapon is RangedWeapon { Type: WeaponTypes.Pistol });
+        var weapons = pilot.Hero.WeaponController;
+        weapons.EquipWeapon(pistol, 2, temporary: true);
+        weapons.ChooseSlot(2);
+        pilot.Wait(1f);
+
+        pilot.Down(Key.MouseRight);
+        pilot.CheckBetween(0.2f, 0.35f, pilot.WaitUntil("the view is narrow", () => Lens.FieldOfView == 40f));
+        pilot.Wait(0.5f);
+        pilot.Shot("controls-aim");
+        pilot.CheckEqual("Aim", Mode.Configuration!.GetCurrentMode());
+        var level = Pitch;
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("a shot kicks the view up", () => Pitch < level - 0.2f, seconds: 1.5f);
+        pilot.Up(Key.MouseLeft);
+        pilot.Wait(0.5f);
+        pilot.CheckEqual(40f, Lens.FieldOfView, "the view, with the right button still held,");
+        pilot.Up(Key.MouseRight);
+        pilot.Wait(1f);
+
+        TargetManager.Instance.UseAutoAim = true;
+        var mark = PeopleTemplates.All(Kinds.Story).First();
+        PoolManager.Instance.GetFromPool(mark.SceneObject, Open.Offset(-0.15f, 0f, 10f), Open.Rotation);
+        pilot.WaitUntil("he is picked out", () => TargetManager.Instance.AutoAimTarget != null);
+        var chest = TargetManager.Instance.AutoAimTarget!.Position + TargetManager.Instance.TargetLocalOffset;
+        var missed = Vectors.Angle(Eye.Forward, chest - Eye.Position);
+        pilot.Down(Key.LeftAlt);
+        pilot.Frames(2);
+        pilot.MoveMouse(Stage.FindNamed("AimPad")!.Require<UiRect>().ScreenRect.Centre - Mouse.Position);
+        pilot.Down(Key.MouseLeft);
+        pilot.Wait(0.3f);
+        pilot.Shot("controls-aim-pad");
+        pilot.Check(VirtualInput.IsHeld("Fire") && Lens.FieldOfView == 40f);
+        pilot.CheckBetween(0f, missed / 2f, Vectors.Angle(Eye.Forward, chest - Eye.Position), "degrees off him");
+    }
+
+    private static float SpreadOf(Pilot pilot, float seconds, Func<float> measure)
+    {
+        List<float> values = [];
+        while (values.Count < seconds / Pilot.FrameSeconds)
+        {
+            pilot.Frames();
+            values.Add(measure());
+        }
+        return values.Max() - values.Min();
+    }
+}
