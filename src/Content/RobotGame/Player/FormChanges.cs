@@ -7,6 +7,8 @@ internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)
 {
     private readonly SceneObject flash = Flash();
 
+private PlayerHealthBike FlyerHealth => rides.flyBike.Require<PlayerHealthBike>();
+
     public void RobotToCar() => Animated(forms.TransformToCarWoVideo, speed: 1f);
 
     public void CarToRobot() => Animated(forms.TransformToRobotWoVideo, speed: 1f);
@@ -21,7 +23,9 @@ internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)
 
     public void BikeToRobot() => AtOnce(rides.TransformToPlayer);
 
-    public void CarToFlyer() => AtOnce(forms.TransformToFlyingCarWoVideo, lift: 0.8f);
+    public void CarToFlyer() => AtOnce(forms.TransformToFlyingCarWoVideo, lift: 0.8f, then: StowRope);
+
+    public void CarToRescueFlyer() => AtOnce(forms.TransformToHelicopterCarForRescue, lift: 0.8f, then: FlyerHealth.EnableRope);
 
     public void BikeToFlyer() => AtOnce(rides.TransformToFlyBike, lift: 0.8f, then: SpreadWings);
 
@@ -54,7 +58,13 @@ internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)
 
     private static void Level(SceneObject form) => form.Transform.Rotation = Rotation.AboutY(form.Transform.Angles.Y);
 
-    private void SpreadWings() => rides.flyBike.GetInChildren<Animator>()!.Enabled = true;
+    private void StowRope() => FlyerHealth.carRope!.SetActive(false);
+
+    private void SpreadWings()
+    {
+        StowRope();
+        rides.flyBike.GetInChildren<Animator>()!.Enabled = true;
+    }
 
     private void Animated(Action change, float speed)
     {

@@ -12,6 +12,7 @@ public static class RobotPlayer
         var models = holder.Add<EnableSelectedTransformationVehicleAndRobot>();
         holder.Add<PlayerHandlerGamePlay>();
         holder.Add<HideRidesOnWin>();
+AddHomePad();
         holder.Child("Skid marks").Add(new Skidmarks { markWidth = 0.34f, groundOffset = 0.03f });
 
         var (robot, cars, flyers, bike) = (new RobotForm(holder), new CarForms(), new FlyerForms(), new BikeForm());
@@ -63,5 +64,18 @@ public static class RobotPlayer
             scene.Find<UIManager>().gamePlay.Holding(panel);
             panel.Transform.SiblingIndex = 0;
         });
+    }
+
+    /// <summary>The glowing ring that the robot starts in. It chimes as the player comes home to it.</summary>
+    private static void AddHomePad()
+    {
+        const float Radius = 2.2f;
+        var pad = new SceneObject("Home pad") { Layer = GameLayers.Blow }.At(DuskTown.Start.Position);
+        new MeshBuilder()
+            .Painted(Paint.BlueLight.Lit())
+            .Lathe(Vector3.Up * 0.04f, [new(Radius, 0), new(Radius - 0.15f, 0)], 24)
+            .ToObject("Ring", parent: pad);
+        pad.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
+        pad.Add(new TurnOnInVicinity { audiosource = FormParts.Speaker(pad, "Chime", null, 0.4f), audioclip = Sounds.Machines.PowerUp });
     }
 }

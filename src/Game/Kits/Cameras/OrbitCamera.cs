@@ -12,6 +12,7 @@ public sealed class OrbitCamera : Component
 
     /// <summary>Seconds after the player's last turn before a locked camera trails again.</summary>
     private const float TrailDelay = 1.5f;
+private const float WallMargin = 2f;
 
     [Required]
     public WalkingCharacter Target = null!;
@@ -31,6 +32,7 @@ public sealed class OrbitCamera : Component
 
     private Camera lens = null!;
     private CameraBoom boom;
+private CameraBoom sideBoom;
     private Vector3 frame;
     private float heading;
     private float pitch;
@@ -69,7 +71,12 @@ public sealed class OrbitCamera : Component
 
         var rotation = Rotation.Euler(pitch, heading, 0f);
         var pivot = Target.Transform.Position + Vector3.Up * (frame.Y + shake * MathF.Sin(Clock.Now * 48f));
-        Transform.SetPose(boom.Reach(pivot, rotation * new Vector3(frame.X, 0f, -frame.Z), Obstacles), rotation);
+        
+        // It gives up its place over the shoulder well before a wall would fill half the view.
+        var right = rotation * Vector3.Right;
+        var shoulder = sideBoom.Reach(pivot, right * (frame.X + WallMargin), Obstacles);
+        var side = MathF.Max(0f, Vector3.Distance(pivot, shoulder) - WallMargin);
+        Transform.SetPose(boom.Reach(pivot, rotation * new Vector3(side, 0f, -frame.Z), Obstacles), rotation);
     }
 
     private OrbitState CurrentState()

@@ -43,15 +43,17 @@ public sealed class DrivenCar : Component, IBoosted
     public float Coasting = 2.5f;
 
     /// <summary>The sideways acceleration that full lock asks for; it narrows the steering at speed.</summary>
-    public float Cornering = 21f;
+    public float Cornering = 31f;
     public float MaxSteerAngle = 36f;
 
     /// <summary>The share of their sideways grip that the rear wheels keep under the hand brake.</summary>
-    public float HandBrakeGrip = 0.42f;
+    public float HandBrakeGrip = 0.55f;
     public SoundSource? EngineSound;
     public Action<bool>? BoostChanged;
 
-    private Body body = null!;
+    private static DrivenCar? playersCar;
+
+private Body body = null!;
     private float wheelbase;
     private float secondsOverturned;
     private bool isBoosting;
@@ -79,7 +81,7 @@ public sealed class DrivenCar : Component, IBoosted
     /// <summary>The active car that the player drives; never one of the traffic.</summary>
     public static DrivenCar? FindPlayers() => playersCar.Alive;
 
-    private static DrivenCar? playersCar;
+    
 
     public void StartEngine() => IsEngineRunning = true;
 
@@ -198,6 +200,6 @@ public sealed class DrivenCar : Component, IBoosted
         var gears = MathF.Abs(Speed) / BoostedTopSpeed * 3f;
         var wanted = 0.8f + 0.2f * MathF.Floor(gears) + 0.8f * (gears % 1f);
         sound.Pitch = Scalar.Lerp(sound.Pitch, wanted, 8f * Clock.Delta);
-        sound.Muted = !IsEngineRunning || Clock.Scale < 0.01f;
+        sound.Muted = !IsEngineRunning;
     }
 }

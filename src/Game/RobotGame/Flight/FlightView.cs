@@ -7,7 +7,8 @@ public sealed class FlightView : Component
 
     /// <summary>The view adds its own object when it wakes.</summary>
     public SceneObject[] Cameras = [];
-    public float FollowSpeedMult;
+    public int indexCamera;
+public float FollowSpeedMult;
     public float TurnSpeedMult;
 
     /// <summary>Metres that it looks ahead of the target, the weight of the target's up, and metres behind.</summary>
@@ -16,7 +17,7 @@ public sealed class FlightView : Component
     [Required]
     public Picture health = null!;
 
-    private int indexCamera;
+    
     private Vector3 positionTargetUp;
 
     public void SwitchCameras()
@@ -51,16 +52,16 @@ public sealed class FlightView : Component
         if (Target == null)
             return;
 
-        var (form, from, facing) = (Target.Transform, Transform.Position, Transform.Rotation);
-        Transform.LookAt(form.Position + form.Forward * Offset.X);
+        var (form, from) = (Target.Transform, Transform.Position);
+var facing = Rotation.Look(form.Position + form.Forward * Offset.X - from);
         positionTargetUp = Vectors.Lerp(
             positionTargetUp,
             form.Up * Offset.Y - form.Forward,
             Clock.Step * TurnSpeedMult
         );
         var wanted = form.Position + positionTargetUp * Offset.Z;
-        Transform.Position = Vectors.Lerp(from, wanted, Clock.Step * Vector3.Distance(from, wanted) * FollowSpeedMult);
-        Transform.RecordStepPose(from, facing);
+        var share = Clock.Step * Vector3.Distance(from, wanted) * FollowSpeedMult;
+Transform.RecordStepPose(Vectors.Lerp(from, wanted, share), facing);
     }
 
     protected override void OnFrame()

@@ -9,6 +9,7 @@ internal sealed class CarControls
 {
     private const int SongCount = 4;
     private const float ReadOutSeconds = 0.6f;
+private const float StuntSpeed = 8f;
 
     private readonly CarForms cars;
     private readonly StuntAndDistanceManager stunts;
@@ -27,7 +28,7 @@ internal sealed class CarControls
 
         FireballButton = Trigger("Car fireball", Icons.Flame, Key.MouseRight, () => Level.ShootCarLauncher())
             .Inactive();
-        var (drift, flight) = (ReadOut(Say("漂移", "DRIFT")), ReadOut(Say("起飞", "LIFT-OFF")));
+        var (drift, flight) = (ReadOut(Say("漂移", "DRIFT")), ReadOut(Say("飞跃", "AIR TIME")));
         Layer = Sheet(
             "Car controls",
             LookPad("Car look", cars.View.Turn),
@@ -41,11 +42,13 @@ internal sealed class CarControls
             Tap("To robot", Icons.Robot, Key.T, changes.CarToRobot).AsChange(0),
             Tap("To flyer", Icons.Plane, Key.V, changes.CarToFlyer).AsChange(1),
             Tap("Swap to robot", Icons.Transform, Key.X, changes.SwapRobotAndCar).AsChange(2),
+Tap("To rescue flyer", Icons.Helicopter, Key.H, changes.CarToRescueFlyer).AsChange(3),
             drift,
             flight
         );
         stunts = Layer.Add(new StuntAndDistanceManager { driftTimeUI = drift, flyTimeUI = flight });
-        Radio = AddRadio();
+        Layer.Add(new FrameCall { Called = WatchForLeaps });
+Radio = AddRadio();
     }
 
     public SceneObject Layer { get; }
@@ -72,9 +75,18 @@ internal sealed class CarControls
     {
         Car.HandBrake(held);
         if (held)
-            stunts.driftTimeUI.SetActive(Car.Speed > 8f);
+            stunts.driftTimeUI.SetActive(Car.Speed > StuntSpeed);
         else
             stunts.CallLater(stunts.cooldownDrift, ReadOutSeconds);
+    }
+
+    private void WatchForLeaps()
+    {
+        if (stunts.flyTimeUI.ActiveSelf || Car.Speed < StuntSpeed || Array.Exists(Car.Wheels, wheel => wheel.Collider.IsGrounded))
+            return;
+        stunts.driftTimeUI.SetActive(false);
+        stunts.flyTimeUI.SetActive(true);
+        stunts.CallLater(stunts.cooldownFly, ReadOutSeconds);
     }
 
     private void NoteMovement(bool held)

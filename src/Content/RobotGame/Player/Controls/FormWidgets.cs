@@ -41,7 +41,7 @@ internal static class FormWidgets
     /// <summary>Transformations stand in a column at the right edge, and stand out in amber.</summary>
     public static SceneObject AsChange(this SceneObject button, int place)
     {
-        button.Transform.Find("Rim")!.Coloured(Theme.Amber);
+        button.Transform.Find("Icon")!.Coloured(Theme.Amber);
         button.Require<Button>().Tints = ControlTints.Default;
         return button.Anchored(Alignment.BottomRight, Theme.Margin + 24f, 300f + place * Pitch);
     }

@@ -70,7 +70,7 @@ internal sealed class CarForms
         const float Travel = 0.36f;
         var hub = root.Child(place.Name + " suspension", place.Centre + FormParts.Ground + Vector3.Up * (Travel / 2));
         hub.Add(new WheelSkidmarks { startSlipValue = 0.25f });
-        var grip = place.Steers ? 2.3f : 2.8f;
+        var grip = place.Steers ? 3.4f : 4f;
         return new()
         {
             IsFront = place.Steers,

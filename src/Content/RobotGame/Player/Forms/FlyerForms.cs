@@ -22,6 +22,12 @@ internal sealed class FlyerForms
                     Offset = new(12f, 0.42f, 7.5f),
                 }
             );
+
+        var far = View.Child("Far view", new(0f, 5f, -7f)).Turned(0f, pitch: 12f).Tagged(Camera.MainTag);
+        far.Add(new Camera { Enabled = false, Followed = View.Transform });
+        far.Add(new SoundListener { Enabled = false });
+        View.Cameras = [far];
+        View.indexCamera = View.Cameras.Length;
     }
 
     public SceneObject[] Roots { get; }
@@ -46,6 +52,15 @@ internal sealed class FlyerForms
         return clip.Event(WingSeconds, nameof(DisableAnimatorAfterWingsOpen.DisableAnimator)).Build();
     }
 
+    private static SceneObject TowRope(SceneObject root) =>
+        new MeshBuilder()
+            .Painted(Paint.Steel)
+            .Cylinder(default, new(0, -2.2f, -0.8f), 0.035f, 4)
+            .Painted(Paint.Amber.Lit(0.6f))
+            .Torus(new(0, -2.5f, -0.9f), Vector3.UnitZ, 0.3f, 0.07f, 10)
+            .ToObject("Tow rope", parent: root)
+            .Inactive();
+
     private SceneObject Build(VehicleModel model, int index)
     {
         var root = FormParts.Vehicle(model, new Body { UseGravity = false, Frozen = Freeze.Rotation }, out var look);
@@ -54,7 +69,7 @@ internal sealed class FlyerForms
         FormParts.BonnetGuns(root, look, assist: 30f);
         FormParts.Drone(root, "Jets", Sounds.Motors.Jet, 0.3f);
         root.Add<LocalCameraTarget>();
-        root.Add(new PlayerHealthBike { startingHealth = 1000f, applyDamage = true });
+        root.Add(new PlayerHealthBike { startingHealth = 1000f, applyDamage = true, carRope = TowRope(root) });
 
         var cannon = PlayerShots.Launcher(
             root,
@@ -75,21 +90,32 @@ internal sealed class FlyerForms
         wings.Add(new Animator { Graph = WingGraph });
         wings.Add<DisableAnimatorAfterWingsOpen>();
 
-        root.Add(
-            new FlightSystem
+        var flight = root.Add(new FlightSystem
             {
                 wings = wings,
                 settingSpeed = 7f + index,
                 SpeedMax = 19f + index,
                 SpeedPitch = 0.9f,
-                SpeedRoll = 0.75f,
-                SpeedYaw = 1.9f,
+                SpeedRoll = 0.9f,
+                SpeedYaw = 5.6f,
                 SimpleControl = true,
                 FixedX = true,
                 FixedZ = true,
                 Mess = 1200f,
             }
         );
+        root.Add(new FrameCall { Called = () => Sharpen(flight) });
         return root;
+    }
+
+    /// <summary>Left alone the flyer takes a second to answer the stick, and overshoots every street corner.</summary>
+    private static void Sharpen(FlightSystem flight)
+    {
+        const float ExtraYawDecay = 2.5f;
+        flight.TurnControl(-flight.yaw * ExtraYawDecay / flight.SpeedYaw);
+
+        var stick = new Vector2(VirtualInput.GetAxis(FlightSystem.HorizontalAxis), -VirtualInput.GetAxis(FlightSystem.VerticalAxis));
+        for (var pass = 0; pass < 3; pass++)
+            flight.AxisControl(stick);
     }
 }

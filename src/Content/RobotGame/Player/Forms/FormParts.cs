@@ -57,7 +57,8 @@ internal static class FormParts
     {
         var source = Speaker(parent, name, clip, volume);
         source.Loop = source.PlayOnEnable = true;
-        return source;
+source.SceneObject.Add<QuietWhilePaused>();
+return source;
     }
 
     /// <summary>Makes the model's beacons flash, light up the street, and sound a quiet siren.</summary>

@@ -58,9 +58,9 @@ internal static class FoldingClips
                 (1.2f, 0, 2.2f, 0),
                 (3.4f, 0, 1f, 0),
                 (Folded - 0.4f, 0, 1f, 0),
-                (ToCarSeconds, 0, 2.9f, 0)
+                (ToCarSeconds, 0, 2.9f, -0.6f)
             )
-            .Rotate(Crane, (0f, 9, 0, 0), (1.1f, 4, 140, 0), (3.9f, 16, 240, 0), (ToCarSeconds, 9, 360, 0))
+            .Rotate(Crane, (0f, 9, 0, 0), (1.1f, 4, 155, 0), (4.2f, 16, 112, 0), (ToCarSeconds, 9, 0, 0))
             .Active(FirstSound, (0f, false), (0.2f, true))
             .Active(SecondSound, (0f, false), (Folded - 1.1f, true))
             .Active(Finale, (0f, false), (Folded, true))
@@ -73,8 +73,8 @@ internal static class FoldingClips
         const float Unfolded = 2.95f;
         return Fold(GlobalStringsContainer.CarToRoboAnim, ToRobotSeconds, time => 1f - time / Unfolded)
             .Move(Figure, (Unfolded, FormParts.Ground), (ToRobotSeconds, Vector3.Zero))
-            .Move(Crane, (0f, 0, 1.9f, 0), (0.7f, 0, 0.6f, 0), (2.3f, 0, 1.8f, 0), (ToRobotSeconds, 1.5f, 3.7f, 0))
-            .Rotate(Crane, (0f, 9, 0, 0), (0.9f, 14, -115, 0), (2.3f, 2, -215, 0), (ToRobotSeconds, 9, -360, 0))
+            .Move(Crane, (0f, 0, 1.9f, 0), (0.7f, 0, 0.6f, 0), (2.3f, 0, 1.8f, 0), (ToRobotSeconds, 0.8f, 3.7f, -1.2f))
+            .Rotate(Crane, (0f, 9, 0, 0), (0.9f, 14, 110, 0), (2.3f, 2, 150, 0), (ToRobotSeconds, 9, 0, 0))
             .Active(FirstSound, (0f, false), (0.05f, true))
             .Active(SecondSound, (0f, false), (Unfolded - 1.1f, true))
             .Active(Finale, (0f, false), (Unfolded, true))
