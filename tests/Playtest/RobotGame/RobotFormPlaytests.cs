@@ -27,7 +27,10 @@ public static class RobotFormPlaytests
         pilot.Press(Key.Space);
         pilot.Hold(Key.MouseLeft, 0.3f);
         pilot.Press(Key.MouseRight);
-        pilot.Check(!robot.IsGrounded && Shots().Count == 0 && !robot.Require<CharacterInput>().IsLocked, "no fire in the air");
+        pilot.Check(
+            !robot.IsGrounded && Shots().Count == 0 && !robot.Require<CharacterInput>().IsLocked,
+            "no fire in the air"
+        );
         pilot.WaitUntil("it lands", () => robot.IsGrounded);
 
         pilot.Hold(Key.MouseLeft, 0.1f);
@@ -39,7 +42,10 @@ public static class RobotFormPlaytests
         pilot.Press(Key.MouseRight);
         pilot.Down(Key.W);
         pilot.Wait(0.6f);
-        pilot.Check(pilot.FormVelocity.Length() < 0.1f && Shots().Exists(shot => shot.SendsFloat), "it stands to throw");
+        pilot.Check(
+            pilot.FormVelocity.Length() < 0.1f && Shots().Exists(shot => shot.SendsFloat),
+            "it stands to throw"
+        );
         pilot.WaitUntil("it walks again", () => pilot.FormVelocity.Z > 3f, seconds: 1f);
         pilot.Up(Key.W);
 
@@ -76,7 +82,10 @@ public static class RobotFormPlaytests
         var radio = pilot.Find<CarRadioScript>();
         foreach (var song in (int[])[0, 1, 2, 3, 0])
         {
-            pilot.Check(pilot.Sees(radio.songNames[song]!) && SoundManager.Instance.bgAmbientCity.Clip == radio.clipsToPlay[song]);
+            pilot.Check(
+                pilot.Sees(radio.songNames[song]!)
+                    && SoundManager.Instance.bgAmbientCity.Clip == radio.clipsToPlay[song]
+            );
             pilot.Press(Key.FullStop);
         }
 
@@ -108,7 +117,10 @@ public static class RobotFormPlaytests
         pilot.WaitUntil("red shows", () => lights.RedLights[0].Enabled);
         var pattern = "";
         for (var step = 0; step < 13; step++, pilot.Frames(3))
-            pattern += lights.RedLights[0].Enabled ? 'R' : lights.BlueLights[0].Enabled ? 'B' : '.';
+            pattern +=
+                lights.RedLights[0].Enabled ? 'R'
+                : lights.BlueLights[0].Enabled ? 'B'
+                : '.';
         pilot.CheckEqual("R.R.B.B.....R", pattern);
 
         pilot.Hold(Key.W, 1.5f);
@@ -128,7 +140,7 @@ public static class RobotFormPlaytests
         pilot.Check(pilot.Find<Skidmarks>().numMarks > 0 && car.Transform.Up.Y > 0.9f);
 
         // As confirming a mission's objective does.
-        pilot.Forms.EnableRobotStuff();
+        LocalGameManager.instance.newUI.objectiveOkButton.Click();
         pilot.Frames(2);
         pilot.CheckOnlyForm(car.SceneObject);
 
@@ -157,7 +169,10 @@ public static class RobotFormPlaytests
         var flyer = pilot.Rides.flyBike;
         pilot.CheckOnlyForm(flyer);
         pilot.Hold(Key.W, 3f);
-        pilot.Check(flyer.Transform.Position.Y > -5f && pilot.FormVelocity.Length() > 25f, "forward speeds up and climbs");
+        pilot.Check(
+            flyer.Transform.Position.Y > -5f && pilot.FormVelocity.Length() > 25f,
+            "forward speeds up and climbs"
+        );
         pilot.CheckBetween(6f, 12f, Vector3.Distance(Camera.Main!.Transform.Position, flyer.Transform.Position));
         pilot.Hold(Key.F, 0.1f);
         pilot.Press(Key.MouseRight);
@@ -178,14 +193,16 @@ public static class RobotFormPlaytests
         pilot.CheckBetween(0.72f, 0.85f, pilot.WaitUntil("the car appears", () => pilot.Forms.car.IsActive));
         pilot.Wait(0.15f);
         pilot.CheckOnlyForm(pilot.Forms.car);
-        pilot.WaitUntil("the car is on its wheels", () => pilot.Find<DrivenCar>().Wheels.All(wheel => wheel.Collider.IsGrounded));
+        pilot.WaitUntil("the car is on its wheels", () =>
+            pilot.Find<DrivenCar>().Wheels.All(wheel => wheel.Collider.IsGrounded)
+        );
 
         // A second flight keeps the car's heading, and leaving it at once is not undone by the take-off's last step.
         pilot.Form.Rotation = Rotation.AboutY(180f);
         pilot.Wait(0.5f);
         pilot.Press(Key.H);
-pilot.Press(Key.C);
-pilot.Check(flyer.Require<PlayerHealthBike>().carRope!.IsActive && Camera.Main!.SceneObject.Name == "Far view");
+        pilot.Press(Key.C);
+        pilot.Check(flyer.Require<PlayerHealthBike>().carRope!.IsActive && Camera.Main!.SceneObject.Name == "Far view");
         pilot.CheckBetween(165f, 195f, flyer.Transform.Angles.Y);
         pilot.Press(Key.X);
         pilot.CheckBetween(1.3f, 1.45f, pilot.WaitUntil("the robot appears", () => pilot.Forms.robot.IsActive));
@@ -215,7 +232,7 @@ pilot.Check(flyer.Require<PlayerHealthBike>().carRope!.IsActive && Camera.Main!.
         pilot.Check(bike.Wheelie > 10f && bike.powerShift < 95f);
         pilot.Up(Key.LeftShift);
 
-pilot.Press(Key.C);
+        pilot.Press(Key.C);
         pilot.Wait(0.6f);
         pilot.Shot("bike-saddle");
         pilot.Check(Vector3.Distance(view.Transform.Position, view.cameraSwitchView[0].Position) < 0.1f);

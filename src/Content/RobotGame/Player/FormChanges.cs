@@ -7,7 +7,7 @@ internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)
 {
     private readonly SceneObject flash = Flash();
 
-private PlayerHealthBike FlyerHealth => rides.flyBike.Require<PlayerHealthBike>();
+    private PlayerHealthBike FlyerHealth => rides.flyBike.Require<PlayerHealthBike>();
 
     public void RobotToCar() => Animated(forms.TransformToCarWoVideo, speed: 1f);
 
@@ -25,7 +25,8 @@ private PlayerHealthBike FlyerHealth => rides.flyBike.Require<PlayerHealthBike>(
 
     public void CarToFlyer() => AtOnce(forms.TransformToFlyingCarWoVideo, lift: 0.8f, then: StowRope);
 
-    public void CarToRescueFlyer() => AtOnce(forms.TransformToHelicopterCarForRescue, lift: 0.8f, then: FlyerHealth.EnableRope);
+    public void CarToRescueFlyer() =>
+        AtOnce(forms.TransformToHelicopterCarForRescue, lift: 0.8f, then: FlyerHealth.EnableRope);
 
     public void BikeToFlyer() => AtOnce(rides.TransformToFlyBike, lift: 0.8f, then: SpreadWings);
 

@@ -12,7 +12,7 @@ public static class RobotPlayer
         var models = holder.Add<EnableSelectedTransformationVehicleAndRobot>();
         holder.Add<PlayerHandlerGamePlay>();
         holder.Add<HideRidesOnWin>();
-AddHomePad();
+        AddHomePad();
         holder.Child("Skid marks").Add(new Skidmarks { markWidth = 0.34f, groundOffset = 0.03f });
 
         var (robot, cars, flyers, bike) = (new RobotForm(holder), new CarForms(), new FlyerForms(), new BikeForm());
@@ -76,6 +76,12 @@ AddHomePad();
             .Lathe(Vector3.Up * 0.04f, [new(Radius, 0), new(Radius - 0.15f, 0)], 24)
             .ToObject("Ring", parent: pad);
         pad.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
-        pad.Add(new TurnOnInVicinity { audiosource = FormParts.Speaker(pad, "Chime", null, 0.4f), audioclip = Sounds.Machines.PowerUp });
+        pad.Add(
+            new TurnOnInVicinity
+            {
+                audiosource = FormParts.Speaker(pad, "Chime", null, 0.4f),
+                audioclip = Sounds.Machines.PowerUp,
+            }
+        );
     }
 }

@@ -12,7 +12,7 @@ public sealed class OrbitCamera : Component
 
     /// <summary>Seconds after the player's last turn before a locked camera trails again.</summary>
     private const float TrailDelay = 1.5f;
-private const float WallMargin = 2f;
+    private const float WallMargin = 2f;
 
     [Required]
     public WalkingCharacter Target = null!;
@@ -32,7 +32,7 @@ private const float WallMargin = 2f;
 
     private Camera lens = null!;
     private CameraBoom boom;
-private CameraBoom sideBoom;
+    private CameraBoom sideBoom;
     private Vector3 frame;
     private float heading;
     private float pitch;
@@ -71,7 +71,7 @@ private CameraBoom sideBoom;
 
         var rotation = Rotation.Euler(pitch, heading, 0f);
         var pivot = Target.Transform.Position + Vector3.Up * (frame.Y + shake * MathF.Sin(Clock.Now * 48f));
-        
+
         // It gives up its place over the shoulder well before a wall would fill half the view.
         var right = rotation * Vector3.Right;
         var shoulder = sideBoom.Reach(pivot, right * (frame.X + WallMargin), Obstacles);

@@ -53,7 +53,7 @@ public sealed class DrivenCar : Component, IBoosted
 
     private static DrivenCar? playersCar;
 
-private Body body = null!;
+    private Body body = null!;
     private float wheelbase;
     private float secondsOverturned;
     private bool isBoosting;
@@ -80,8 +80,6 @@ private Body body = null!;
 
     /// <summary>The active car that the player drives; never one of the traffic.</summary>
     public static DrivenCar? FindPlayers() => playersCar.Alive;
-
-    
 
     public void StartEngine() => IsEngineRunning = true;
 

@@ -8,7 +8,7 @@ public sealed class FlightView : Component
     /// <summary>The view adds its own object when it wakes.</summary>
     public SceneObject[] Cameras = [];
     public int indexCamera;
-public float FollowSpeedMult;
+    public float FollowSpeedMult;
     public float TurnSpeedMult;
 
     /// <summary>Metres that it looks ahead of the target, the weight of the target's up, and metres behind.</summary>
@@ -17,7 +17,6 @@ public float FollowSpeedMult;
     [Required]
     public Picture health = null!;
 
-    
     private Vector3 positionTargetUp;
 
     public void SwitchCameras()
@@ -53,7 +52,7 @@ public float FollowSpeedMult;
             return;
 
         var (form, from) = (Target.Transform, Transform.Position);
-var facing = Rotation.Look(form.Position + form.Forward * Offset.X - from);
+        var facing = Rotation.Look(form.Position + form.Forward * Offset.X - from);
         positionTargetUp = Vectors.Lerp(
             positionTargetUp,
             form.Up * Offset.Y - form.Forward,
@@ -61,7 +60,7 @@ var facing = Rotation.Look(form.Position + form.Forward * Offset.X - from);
         );
         var wanted = form.Position + positionTargetUp * Offset.Z;
         var share = Clock.Step * Vector3.Distance(from, wanted) * FollowSpeedMult;
-Transform.RecordStepPose(Vectors.Lerp(from, wanted, share), facing);
+        Transform.RecordStepPose(Vectors.Lerp(from, wanted, share), facing);
     }
 
     protected override void OnFrame()

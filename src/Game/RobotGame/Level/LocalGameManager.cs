@@ -401,7 +401,10 @@ public sealed class LocalGameManager : Component, IClientEventListener
     {
         gameSettings.isObjectiveOkClicked = true;
         CallLater(SpawnEnemies, SpawnDelay);
-        Forms.EnableRobotStuff();
+
+        // A mission's objective may be confirmed from a vehicle, which has controls and a camera of its own.
+        if (Forms.robot.IsActive)
+            Forms.EnableRobotStuff();
     }
 
     private void StartMission()

@@ -9,7 +9,7 @@ internal sealed class CarControls
 {
     private const int SongCount = 4;
     private const float ReadOutSeconds = 0.6f;
-private const float StuntSpeed = 8f;
+    private const float StuntSpeed = 8f;
 
     private readonly CarForms cars;
     private readonly StuntAndDistanceManager stunts;
@@ -42,13 +42,13 @@ private const float StuntSpeed = 8f;
             Tap("To robot", Icons.Robot, Key.T, changes.CarToRobot).AsChange(0),
             Tap("To flyer", Icons.Plane, Key.V, changes.CarToFlyer).AsChange(1),
             Tap("Swap to robot", Icons.Transform, Key.X, changes.SwapRobotAndCar).AsChange(2),
-Tap("To rescue flyer", Icons.Helicopter, Key.H, changes.CarToRescueFlyer).AsChange(3),
+            Tap("To rescue flyer", Icons.Helicopter, Key.H, changes.CarToRescueFlyer).AsChange(3),
             drift,
             flight
         );
         stunts = Layer.Add(new StuntAndDistanceManager { driftTimeUI = drift, flyTimeUI = flight });
         Layer.Add(new FrameCall { Called = WatchForLeaps });
-Radio = AddRadio();
+        Radio = AddRadio();
     }
 
     public SceneObject Layer { get; }
@@ -82,7 +82,11 @@ Radio = AddRadio();
 
     private void WatchForLeaps()
     {
-        if (stunts.flyTimeUI.ActiveSelf || Car.Speed < StuntSpeed || Array.Exists(Car.Wheels, wheel => wheel.Collider.IsGrounded))
+        if (
+            stunts.flyTimeUI.ActiveSelf
+            || Car.Speed < StuntSpeed
+            || Array.Exists(Car.Wheels, wheel => wheel.Collider.IsGrounded)
+        )
             return;
         stunts.driftTimeUI.SetActive(false);
         stunts.flyTimeUI.SetActive(true);

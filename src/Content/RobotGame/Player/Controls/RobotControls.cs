@@ -58,13 +58,6 @@ internal sealed class RobotControls
             Tap("Swap to car", Icons.Transform, Key.X, changes.SwapRobotAndCar).AsChange(2)
         );
         AddReadOuts(robot.Character);
-
-        // Confirming an objective switches the robot's controls on, whichever form the player is in.
-        Layer.Add(new FrameCall { Called = () =>
-        {
-            Layer.SetActive(robot.Root.IsActive);
-            robot.View.SceneObject.SetActive(robot.Root.IsActive);
-        } });
     }
 
     public SceneObject Layer { get; }

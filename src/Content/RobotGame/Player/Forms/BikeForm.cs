@@ -36,10 +36,10 @@ internal sealed class BikeForm
                     shiftCentre = new(0f, -0.42f, 0f),
                     gears = [-10f, 13f, 9f, 6.5f, 5f, 4f],
                     shiftUpRPM = 3000f,
-bikePower = 55f,
+                    bikePower = 55f,
                     shiftPower = 110f,
                     brakePower = 4500f,
-                    
+
                     slipBrake = 13f,
                     maxSteerAngle = 21f,
                     maxTurn = 2f,

@@ -17,9 +17,9 @@ internal sealed class FlyerForms
             .SceneObject.Add(
                 new FlightView
                 {
-                    FollowSpeedMult = 6f,
-                    TurnSpeedMult = 5f,
-                    Offset = new(12f, 0.42f, 7.5f),
+                    FollowSpeedMult = 9f,
+                    TurnSpeedMult = 10f,
+                    Offset = new(10f, 0.36f, 8.5f),
                 }
             );
 
@@ -69,7 +69,14 @@ internal sealed class FlyerForms
         FormParts.BonnetGuns(root, look, assist: 30f);
         FormParts.Drone(root, "Jets", Sounds.Motors.Jet, 0.3f);
         root.Add<LocalCameraTarget>();
-        root.Add(new PlayerHealthBike { startingHealth = 1000f, applyDamage = true, carRope = TowRope(root) });
+        root.Add(
+            new PlayerHealthBike
+            {
+                startingHealth = 1000f,
+                applyDamage = true,
+                carRope = TowRope(root),
+            }
+        );
 
         var cannon = PlayerShots.Launcher(
             root,
@@ -90,7 +97,8 @@ internal sealed class FlyerForms
         wings.Add(new Animator { Graph = WingGraph });
         wings.Add<DisableAnimatorAfterWingsOpen>();
 
-        var flight = root.Add(new FlightSystem
+        var flight = root.Add(
+            new FlightSystem
             {
                 wings = wings,
                 settingSpeed = 7f + index,
@@ -114,7 +122,10 @@ internal sealed class FlyerForms
         const float ExtraYawDecay = 2.5f;
         flight.TurnControl(-flight.yaw * ExtraYawDecay / flight.SpeedYaw);
 
-        var stick = new Vector2(VirtualInput.GetAxis(FlightSystem.HorizontalAxis), -VirtualInput.GetAxis(FlightSystem.VerticalAxis));
+        var stick = new Vector2(
+            VirtualInput.GetAxis(FlightSystem.HorizontalAxis),
+            -VirtualInput.GetAxis(FlightSystem.VerticalAxis)
+        );
         for (var pass = 0; pass < 3; pass++)
             flight.AxisControl(stick);
     }

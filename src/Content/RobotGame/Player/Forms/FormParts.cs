@@ -47,6 +47,18 @@ internal static class FormParts
         var holder = new SceneObject(name).Tagged(Camera.MainTag).Inactive();
         holder.Add<SoundListener>();
         holder.Add<ActiveCamera>();
+
+        // Dark armour would be lost against the road at dusk.
+        holder
+            .Child("Fill light", new(0f, 1f, 3.5f))
+            .Add(
+                new PointLight
+                {
+                    Colour = Paint.Ivory,
+                    Range = 10f,
+                    Intensity = 0.85f,
+                }
+            );
         return holder.Add(new Camera());
     }
 
@@ -57,8 +69,8 @@ internal static class FormParts
     {
         var source = Speaker(parent, name, clip, volume);
         source.Loop = source.PlayOnEnable = true;
-source.SceneObject.Add<QuietWhilePaused>();
-return source;
+        source.SceneObject.Add<QuietWhilePaused>();
+        return source;
     }
 
     /// <summary>Makes the model's beacons flash, light up the street, and sound a quiet siren.</summary>

@@ -147,7 +147,7 @@ internal sealed class RobotForm
     private ThirdPersonCustomEffects AddEffects()
     {
         var trail = Root.Child("Sprint trail").Inactive();
-        Plumes.DustCloud(trail.Child("Dust", Vector3.Up * 0.2f), 0.9f);
+        Plumes.DustCloud(trail.Child("Dust", Vector3.Up * 0.2f), 0.7f).Tint = Paint.SkyFill.WithAlpha(0.5f);
         foreach (var side in new[] { -1, 1 })
         {
             var jet = trail.Child("Thruster", new(side * 0.3f, 2.6f, -0.1f));

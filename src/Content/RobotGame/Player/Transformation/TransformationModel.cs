@@ -12,7 +12,7 @@ internal static class TransformationModel
         var rig = RobotForm.SharedRig();
         var figure = root.Child(FoldingClips.Figure).Holding(rig.Model.Named(FoldingClips.Robot));
         figure.Add(new BlobShadow { Size = new(3f, 4f) });
-        
+
         models.robots = RobotForm.HiddenSkins(rig);
 
         var paints = RobotFleet.Cars.Select(InsideAndOut).ToArray();
@@ -31,9 +31,15 @@ internal static class TransformationModel
         Bursts.ShockWave(figure.Child(FoldingClips.Finale, Vector3.Up * 0.1f).Inactive(), 7f, Paint.Cyan);
 
         var lens = FormParts.Lens("Transformation camera").SceneObject;
-        lens.Add(new CraneCamera { Pivot = root.Child(FoldingClips.Crane).Transform, Distance = 6.6f, Obstacles = GameLayers.Scenery });
-        lens.Child("Key light", new(0f, 2f, 2f)).Add(new PointLight { Colour = Paint.WarmLight, Range = 12f });
-lens.SetActive(true);
+        lens.Add(
+            new CraneCamera
+            {
+                Pivot = root.Child(FoldingClips.Crane).Transform,
+                Distance = 6.6f,
+                Obstacles = GameLayers.Scenery,
+            }
+        );
+        lens.SetActive(true);
         root.Holding(lens);
         root.Add(new Animator { Graph = FoldingClips.Graph });
         return root;

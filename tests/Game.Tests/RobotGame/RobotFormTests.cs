@@ -1,10 +1,10 @@
-namespace Game.Tests.RobotGame;
+namespace Game.Tests;
 
 using Game.Kits;
 using Game.RobotGame;
 
 /// <summary>What the forms can do that no level asks of them.</summary>
-public sealed class FormTests : GameTest
+public sealed class RobotFormTests : GameTest
 {
     [Fact]
     public void ManualGearboxPassesThroughNeutralAndWaitsAfterAShiftUp()
@@ -13,13 +13,23 @@ public sealed class FormTests : GameTest
         string After(Action shift, float wait = 1.1f)
         {
             shift();
-            RunFor(wait);
+            RunSeconds(wait);
             return gearbox.NeutralGear ? "N" : $"{gearbox.currentGear}";
         }
 
         Action up = gearbox.ShiftUp;
         Action down = gearbox.ShiftDown;
-        string[] gears = [After(down), After(down), After(up), After(up, 0.5f), After(up), After(up), After(down), After(down)];
+        string[] gears =
+        [
+            After(down),
+            After(down),
+            After(up),
+            After(up, 0.5f),
+            After(up),
+            After(up),
+            After(down),
+            After(down),
+        ];
 
         Assert.Equal(["0", "0", "N", "1", "1", "2", "1", "N"], gears);
     }
@@ -28,9 +38,16 @@ public sealed class FormTests : GameTest
     public void AutopilotTurnsTowardsItsPoint()
     {
         var body = Spawn(new Body { UseGravity = false });
-        body.SceneObject.Add(new FlightSystem { AutoPilot = true, FollowTarget = true, PositionTarget = new(500f, 100f, 0f) });
+        body.SceneObject.Add(
+            new FlightSystem
+            {
+                AutoPilot = true,
+                FollowTarget = true,
+                PositionTarget = new(500f, 100f, 0f),
+            }
+        );
 
-        RunFor(8f);
+        RunSeconds(8f);
 
         Assert.InRange(Vectors.Angle(body.Transform.Forward, new Vector3(500f, 100f, 0f)), 0f, 15f);
     }
@@ -52,11 +69,11 @@ public sealed class FormTests : GameTest
     {
         var car = Spawn(new Body { UseGravity = false });
         car.SceneObject.Add<SteerHelperCustom>();
-        RunFor(6f);
+        RunSeconds(6f);
         Assert.Equal(Freeze.Rotation, car.Frozen);
 
         Spawn(new BoxCollider()).Transform.Position = Vector3.Down * 9f;
-        RunFor(0.1f);
+        RunSeconds(0.1f);
         Assert.Equal(Freeze.None, car.Frozen);
     }
 
@@ -71,7 +88,9 @@ public sealed class FormTests : GameTest
         var geometry = new EffectGeometry();
         marks.Build(geometry);
 
-        Assert.All(geometry.Vertices.ToArray().Chunk(4), quad => Assert.Equal(1f, quad[1].Position.Z - quad[0].Position.Z));
+        Assert.All(geometry.Vertices.ToArray().Chunk(4), quad =>
+            Assert.Equal(1f, quad[1].Position.Z - quad[0].Position.Z)
+        );
         Assert.Equal(8, geometry.Count);
     }
 
@@ -90,7 +109,7 @@ public sealed class FormTests : GameTest
 
         launcher.Shoot();
         launcher.Shoot();
-        RunFor(0.5f);
+        RunSeconds(0.5f);
 
         Assert.Equal((0, 1), (owner.Hits, wall.Hits));
         Assert.Null(Stage.Find<LaunchedShot>());
