@@ -11,7 +11,7 @@ public static class DriverTemplates
             {
                 driver
                     .OnLayer(GameLayers.LaneSensor)
-                    .Add(new BoxCollider { Size = new(1.7f, 1f, 2f), IsTrigger = true });
+                    .Add(new BoxCollider { Size = new(1.1f, 1f, 2f), IsTrigger = true });
                 driver.Add(
                     new TrafficDriver
                     {

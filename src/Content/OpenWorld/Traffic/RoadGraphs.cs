@@ -14,8 +14,8 @@ public static class RoadGraphs
     /// <summary>Where an avenue's two lanes become the one that crosses the junction.</summary>
     private const float MergeDistance = 29f;
 
-    private const float JunctionKph = 22f;
-    private const float MouthKph = 40f;
+    private const float JunctionKph = 32f;
+    private const float MouthKph = 45f;
     private const float WalkersSpacer = 0.2f;
 
     public static string Roads => field ??= Prebuild(LayRoads);

@@ -52,9 +52,9 @@ public static class TrafficSignals
             .OnLayer(GameLayers.ComplexStaticObject)
             .Add(new BoxCollider { Centre = Vector3.Up * 3f, Size = new(0.25f, 6f, 0.25f) });
 
-        // Narrow, so that a car which turns into the opposite lane does not feel it.
+        // Set back to leave long cars room to turn, and narrow so that they do not feel it.
         var stop = signal
-            .Child("Stop box", new(StreetGrid.Spacer + 1.9f, 0.7f, 0.6f))
+            .Child("Stop box", new(StreetGrid.Spacer + 1.9f, 0.7f, -2f))
             .OnLayer(GameLayers.TrafficPseudoObstacles);
         stop.Add(new BoxCollider { Size = new(1f, 1.4f, 0.3f), IsTrigger = true });
 

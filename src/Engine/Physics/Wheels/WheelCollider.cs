@@ -37,6 +37,7 @@ public sealed class WheelCollider : Component
     public FrictionCurve SidewaysFriction = new(0.2f, 1.3f, 0.5f, 1.1f);
 
     private Body? attached;
+    private float? shownExtension;
 
     public WheelCollider() => Tyre = new Tyre(this);
 
@@ -90,8 +91,9 @@ public sealed class WheelCollider : Component
     public void GetWorldPose(out Vector3 position, out Quaternion rotation)
     {
         var travel = SuspensionDistance * Scale;
-        var extension = FindGround(out var ground) ? Math.Clamp(ground.Distance - Radius * Scale, 0f, travel) : travel;
-        position = Transform.ToWorldPoint(Centre) - Transform.Up * extension;
+        if (shownExtension is null || attached is not { IsSleeping: true })
+            shownExtension = FindGround(out var ground) ? Math.Clamp(ground.Distance - Radius * Scale, 0f, travel) : travel;
+        position = Transform.ToWorldPoint(Centre) - Transform.Up * shownExtension.Value;
         rotation = SteeredRotation * Rotation.AboutX(float.RadiansToDegrees(Tyre.Angle));
     }
 

@@ -35,6 +35,7 @@ public sealed class TrafficDriver : Component
     public bool IsControlled = true;
 
     private readonly SlowUpdateProc slowUpdateProc;
+    private readonly GivingWay givingWay = new();
     private BoxCollider trigger = null!;
     private int pseudoObstacleLayer;
     private DrivenVehicle? car;
@@ -67,6 +68,7 @@ public sealed class TrafficDriver : Component
         initTime = Clock.SinceSceneLoad;
         stayTimeout = 0f;
         roadBlocked = false;
+        givingWay.Reset();
         lastVehicle = null;
         pseudoObsacleObject = null;
         IsControlled = true;
@@ -119,7 +121,7 @@ public sealed class TrafficDriver : Component
         WorkPedals(car, speedFactor);
 
         var model = car.Vehicle.VehicleSpecificPrefab;
-        var steer = car.Transform.ToLocalDirection(heading).Normalised.X;
+        var steer = givingWay.IsBackingUp ? 0f : car.Transform.ToLocalDirection(heading).Normalised.X;
         var angle = car.Steer(steer, model.RotateForce * Clock.Delta, model.SteerMaxAngle);
         if (car.HasSteeringWheels)
             car.Vehicle.SteerStabilization(angle);
@@ -133,6 +135,8 @@ public sealed class TrafficDriver : Component
 
         stayTimeout = StayTimeout;
         roadBlocked |= !ignore4RoadBlock.Contains(other.SceneObject.Layer);
+        if (car is not null && other.Body is { } body)
+            givingWay.Notice(car, body);
         if (!calculateStartSpeed)
             return;
 
@@ -199,7 +203,9 @@ public sealed class TrafficDriver : Component
         var lane = (target - startLine).Normalised;
         var heading = (target - position).Normalised;
         speedFactor = Vector3.Dot(heading, driven.Transform.Forward);
-        if (Vector3.Cross(lane, target - position).Length() <= LineFollowAccuracy * traffic.RoadLineSize)
+
+        // Lanes lie above the road, so a car's height says nothing about how well it keeps to one.
+        if (Vector3.Cross(lane, (target - position).Flat).Length() <= LineFollowAccuracy * traffic.RoadLineSize)
             return heading;
 
         speedFactor *= OffLaneSpeedShare;
@@ -210,7 +216,7 @@ public sealed class TrafficDriver : Component
     private void WorkPedals(DrivenVehicle driven, float speedFactor)
     {
         var delta = Clock.Delta;
-        var cruise = roadBlocked ? 0f : cruiseVel;
+        var cruise = givingWay.IsBackingUp ? GivingWay.ReverseKph : roadBlocked ? 0f : cruiseVel;
         if (Vector3.Distance(driven.Transform.Position, toPoint.Point) < SpeedLimitDistance)
             cruise = MathF.Min(cruise, toPoint.SpeedLimit);
 

@@ -1,0 +1,65 @@
+namespace Playtest.Traffic;
+
+/// <summary>The cars and people that come and go.</summary>
+public static class TrafficPlay
+{
+    private static TrafficManager Traffic => TrafficManager.Instance;
+
+    [Playtest]
+    public static void TenMinutesOfFullTrafficKeepMoving(Pilot pilot)
+    {
+        // Longer than two turns of the lights, with a queue.
+        const float Patience = 70f;
+        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
+        pilot.Wait(9f);
+        pilot.Check(Traffic.SpawnedVehicles.Count + Traffic.SpawnedNpcs.Count == 0, "the streets are empty for the first ten seconds");
+
+        var lastMoved = new Dictionary<Component, (Vector3 Place, float Time)>();
+        var (mostCars, mostPeople, waitedAtRed) = (0, 0, false);
+        for (var second = 0; second < 600; second++)
+        {
+            pilot.Wait(1f);
+            (mostCars, mostPeople) = (Math.Max(mostCars, Traffic.SpawnedVehicles.Count), Math.Max(mostPeople, Traffic.SpawnedNpcs.Count));
+            foreach (var car in Traffic.SpawnedVehicles)
+            {
+                var place = car.Transform.Position;
+                pilot.Check(car.Transform.Up.Y > 0.8f, $"{car.SceneObject.Name} is on its wheels at {place}");
+                pilot.Check(FromCentreLine(place) < StreetGrid.RoadHalfWidth + 0.5f, $"{car.SceneObject.Name} is on the road at {place}");
+                waitedAtRed |= car.MainRigidbody.Velocity.Length() < 0.2f && IsAtRed(car);
+            }
+
+            Component[] travellers = [.. Traffic.SpawnedVehicles, .. Traffic.SpawnedNpcs.Where(person => person.IsActive)];
+            foreach (var gone in lastMoved.Keys.Except(travellers).ToList())
+                lastMoved.Remove(gone);
+            foreach (var traveller in travellers)
+            {
+                var place = traveller.Transform.Position;
+                if (!lastMoved.TryGetValue(traveller, out var last) || Vector3.Distance(last.Place, place) > 3f)
+                    lastMoved[traveller] = last = (place, Clock.Now);
+                pilot.Check(Clock.Now - last.Time < Patience, $"{traveller.SceneObject.Name} gets on at {place}");
+            }
+        }
+
+        pilot.CheckEqual(QualityManager.MaxCountVehicles, mostCars);
+        pilot.CheckEqual(QualityManager.MaxCountPedestrians, mostPeople);
+        pilot.Check(waitedAtRed);
+        pilot.Check(!pilot.LogLines.Exists(line => line.Contains("exceed maximum object count")), "no pool has run dry");
+    }
+
+    internal static void StartAtFullDensity(Pilot pilot, Spot? at = null)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
+        QualityManager.CountVehicles = QualityManager.CountPedestrians = QualityManager.MaxCountVehicles;
+        pilot.StartInCity(at);
+    }
+
+    private static float FromCentreLine(Vector3 place) =>
+        CityPlan.Grid.Crossings.Select(CityPlan.Grid.PositionOf).Min(crossing => MathF.Min(MathF.Abs(crossing.X - place.X), MathF.Abs(crossing.Z - place.Z)));
+
+    private static bool IsAtRed(DrivableVehicle car) =>
+        Stage.FindAll<TrafficLight>().Any(light =>
+            light.CurrentTrafficLight == TrafficLightColor.Red
+            && Vector3.Dot(light.Transform.Forward, car.Transform.Forward) > 0.9f
+            && Vector3.Distance(light.Transform.Position, car.Transform.Position) < 11f
+        );
+}
