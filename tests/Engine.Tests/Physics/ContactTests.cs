@@ -143,4 +143,16 @@ public sealed class ContactTests : PhysicsTest
 
         Assert.Equal("enter", listener.Take());
     }
+
+    [Fact]
+    public void ABodyThatAppearsUnderAnotherDoesNotThrowIt()
+    {
+        Ground();
+        var car = Block(new(0, 1f, 0), new(2, 1.4f, 4)).SceneObject.Add(new Body { Mass = 1500 });
+        Ball(new(0, 0.7f, 0), radius: 0.7f);
+
+        var fastest = 0f;
+        RunSteps(50, () => fastest = MathF.Max(fastest, car.Velocity.Y));
+        Assert.InRange(fastest, 0f, 1f);
+    }
 }

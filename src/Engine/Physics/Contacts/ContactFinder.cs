@@ -21,6 +21,9 @@ internal sealed class ContactFinder
     /// <summary>Only corners that overlap become contact points, so a shape is sunk by this much while they are sought.</summary>
     private const float SpreadDepth = 0.005f;
 
+    /// <summary>Two free bodies part as if they overlapped by this much at most, or one who stands up under a car would throw it.</summary>
+    private const float DeepestOverlap = 0.05f;
+
     private readonly List<ColliderEntry> nearby = [];
     private readonly List<Convex> pieces = [];
     private readonly List<PieceTouch> touches = [];
@@ -157,6 +160,8 @@ internal sealed class ContactFinder
             var bounces = foreseen && pair.Bounce > 0f;
             if (bounces)
                 otherPoint += gap.Normal * gap.Width;
+            else if (touch.Other.Attached is { IsKinematic: false })
+                otherPoint -= gap.Normal * MathF.Max(0f, Vector3.Dot(otherPoint - ownPoint, gap.Normal) - DeepestOverlap);
 
             var (onFirst, onSecond) = isFirst ? (ownPoint, otherPoint) : (otherPoint, ownPoint);
             pair.AddPoint(touch.Piece.Index, onFirst, onSecond, normal, foreseen && !bounces);

@@ -1,0 +1,92 @@
+namespace Playtest.Traffic;
+
+/// <summary>Pickups, the metro and the first run's benchmark.</summary>
+public static class CityLifePlay
+{
+    [Playtest(Launches = 2)]
+    public static void PickupsPayAndCollectiblesStayFound(Pilot pilot)
+    {
+        var hook = CityPickups.HidingPlaces(CollectionPickUpsManager.CollectionTypes.Hook).First();
+        bool HookIsThere() => Stage.FindAll<CollectionPickup>().Any(find => Vector3.Distance(find.Transform.Position, hook.Position) < 1f);
+        void WalkOver(Spot spot)
+        {
+            pilot.PlaceHero(spot with { Position = spot.Offset(0f, 0f, -4f) });
+            pilot.Wait(3f);
+            pilot.Hold(Key.W, 1.4f);
+        }
+
+        pilot.StartInCity(hook with { Position = hook.Offset(0f, 0f, -4f) });
+        pilot.Wait(3f);
+        pilot.CheckEqual(pilot.LaunchNumber == 1, HookIsThere());
+        if (pilot.LaunchNumber == 2)
+            return;
+
+        pilot.Shot("collectible");
+        pilot.Check(PlayerInfoManager.Money == 0, "nothing is picked up from four metres away");
+        WalkOver(hook);
+        pilot.CheckEqual(300, PlayerInfoManager.Money);
+        pilot.WaitToSee("1 / 10 of Hook");
+
+        PickUpManager.Instance.GenerateMoneyOnPoint(hook.Position);
+        WalkOver(hook);
+        pilot.CheckBetween(390, 430, PlayerInfoManager.Money);
+
+        WalkOver(CityPickups.HospitalKit);
+        var kit = Stage.FindAll<HealthPickup>().Single(pack => Vector3.Distance(pack.Transform.Position, CityPickups.HospitalKit.Position) < 1f);
+        pilot.Hero.Health.Current = 10f;
+        WalkOver(CityPickups.HospitalKit);
+        pilot.Check(!kit.IsActive && pilot.Hero.Health.Current >= 90f, "the kit, which waited, heals a hurt hero");
+    }
+
+    [Playtest]
+    public static void TheMetroTakesYouAcrossTheCityAndShakesOffThePolice(Pilot pilot)
+    {
+        var (from, to) = (Places.MetroStations[0].Mouth, Places.MetroStations[3].Mouth);
+        pilot.StartInCity(new Spot(from.Offset(0f, 0f, 3f), from.Heading + 180f));
+        pilot.Wait(3f);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3f);
+        pilot.Click("GetInMetroButton");
+        pilot.Wait(1f);
+        pilot.Shot("metro-going-in");
+        pilot.WaitToSee("Click a station", seconds: 10f);
+        pilot.Check(GameplayUtils.OnPause && FactionsManager.Instance.WantedStars == 0, "the game stands still, and the star is gone");
+
+        pilot.Wait(1f);
+        var mark = MetroManager.Instance.Metros.MinBy(metro => Vector3.Distance(metro.Transform.Position, to.Position))!.MetroMark;
+        var onMap = MiniMap.Instance.MiniMapCamera.WorldToScreen(mark.IconView.Transform.Position).XY;
+        pilot.ClickAt(onMap);
+        pilot.Wait(0.5f);
+        pilot.Shot("metro-map");
+        pilot.CheckEqual(mark.MainMetro, MetroManager.Instance.TerminusMetro);
+        pilot.ClickAt(onMap);
+        pilot.WaitUntil("he has come out", () => !MetroManager.Instance.InMetro, seconds: 9f);
+        pilot.CheckBetween(0f, 2f, Vector3.Distance(pilot.Hero.Transform.Position, to.Offset(0f, 0f, 2.5f)));
+        pilot.Wait(1.5f);
+        pilot.Shot("metro-arrived");
+
+        pilot.Click("GetInMetroButton");
+        pilot.WaitToSee("Click a station", seconds: 10f);
+        pilot.Press(Key.Escape);
+        pilot.WaitUntil("he has changed his mind", () => !MetroManager.Instance.InMetro, seconds: 9f);
+        pilot.Check(!GameplayUtils.OnPause && pilot.Hero.Enabled, "he can go on");
+    }
+
+    [Playtest(Launches = 2)]
+    public static void TheBenchmarkRunsOnlyAtTheFirstLaunch(Pilot pilot)
+    {
+        pilot.Open("Startup");
+        if (pilot.LaunchNumber == 1)
+        {
+            pilot.WaitForScene("PerformanceDetecting");
+            pilot.Wait(2f);
+            pilot.Shot("benchmark");
+            pilot.WaitToSee("99%");
+        }
+        pilot.WaitForScene("Menu", seconds: 8f);
+        pilot.Wait(2f);
+        pilot.Check(pilot.CanClick("Play"));
+
+        // The pilot's frames all take a sixtieth of a second.
+        pilot.CheckEqual(QualityLvls.High, QualityManager.QualityLvl);
+    }
+}
