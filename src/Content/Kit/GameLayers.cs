@@ -37,6 +37,10 @@ public static class GameLayers
 
     /// <summary>What tells a body that it is in the water.</summary>
     public const int Wader = 29;
+
+    /// <summary>The city's pickups, and the part of the hero that takes them.</summary>
+    public const int Pickup = 30;
+    public const int Reach = 31;
     public const int MiniMap = 21;
 
     /// <summary>The robot game's pickups and the points that they appear on.</summary>
@@ -54,6 +58,8 @@ public static class GameLayers
         MeetsOnly(AutopilotSensor, BigDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(Feeler, Character, BigDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(Sight, Character, BigDynamic);
+        MeetsOnly(Reach);
+        MeetsOnly(Pickup, Reach, BigDynamic);
         MeetsOnly(Wader, Water);
         MeetsOnly(RobotPickup, Character, BigDynamic);
         MeetsOnly(Blow, Character, BigDynamic, SmallDynamic);

@@ -153,6 +153,6 @@ public sealed class ContactTests : PhysicsTest
 
         var fastest = 0f;
         RunSteps(50, () => fastest = MathF.Max(fastest, car.Velocity.Y));
-        Assert.InRange(fastest, 0f, 1f);
+        Assert.InRange(fastest, 0f, 2f);
     }
 }

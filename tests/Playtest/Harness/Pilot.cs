@@ -32,6 +32,9 @@ public sealed class Pilot
 
     /// <summary>The date that the game sees at launch; its clock runs on from there.</summary>
     public DateTime Today { get; set; } = new(2030, 6, 12, 16, 0, 0);
+
+    /// <summary>Otherwise the first visit to the menu leads to the benchmark, as on a new machine.</summary>
+    public bool SkipsBenchmark { get; set; } = true;
     public List<string> LogLines { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -57,6 +60,8 @@ public sealed class Pilot
     /// <summary>Opens a scene as the game would, and lets its start hooks run.</summary>
     public void Open(string scene)
     {
+        if (SkipsBenchmark)
+            PerformanceDetectingManager.IsDetected = true;
         Stage.Load(scene);
         Frames(2);
     }

@@ -74,6 +74,7 @@ public static class CityLifePlay
     [Playtest(Launches = 2)]
     public static void TheBenchmarkRunsOnlyAtTheFirstLaunch(Pilot pilot)
     {
+        pilot.SkipsBenchmark = false;
         pilot.Open("Startup");
         if (pilot.LaunchNumber == 1)
         {

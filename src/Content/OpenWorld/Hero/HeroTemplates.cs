@@ -156,6 +156,10 @@ public static class HeroTemplates
         around.Add(new SphereCollider { IsTrigger = true, Radius = 4f });
         player.CharacterSensor = around.Add<CharacterSensor>();
 
+        var reach = around.Child("Reach").OnLayer(GameLayers.Reach);
+        reach.Add(new SphereCollider { IsTrigger = true, Radius = 0.7f });
+        reach.Add<CharacterSensor>();
+
         var ahead = player.Child("SuperKick").OnLayer(GameLayers.CollisionSensor);
         ahead.Add(
             new BoxCollider

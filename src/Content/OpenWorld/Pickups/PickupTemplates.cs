@@ -93,7 +93,7 @@ public static class PickupTemplates
         Template
             .Named($"{name} pickup", root =>
             {
-                root.OnLayer(GameLayers.CollisionSensor)
+                root.OnLayer(GameLayers.Pickup)
                     .Add(
                         new SphereCollider
                         {

@@ -12,7 +12,6 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     public Transform EndPosition = null!;
     public float DistanceToPoint = 0.5f;
 
-    private readonly AttackState idle = new();
     private Player player = null!;
     private InputFilter velocityFilter = null!;
     private NavigationAgent? agent;
@@ -53,7 +52,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
                 {
                     camMove = new Vector3(smoothed.X, 0f, smoothed.Y).Normalised * MoveSpeed,
                     lookPos = EndPosition.Position + Vector3.UnitY,
-                    AttackState = idle,
+                    AttackState = player.UpdateAttackState(false),
                 }
             );
     }

@@ -49,6 +49,9 @@ public static class MenuScene
         );
         managers.Add(new MenuPreSetter { MenuPanelManager = panels, LevelsPanel = levels });
         managers.Add(new SyncStoredData { work = false });
+        var firstRun = managers.Child("First run");
+        firstRun.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.PerformanceDetecting });
+        firstRun.Add(new PerformanceDetectingManager { MenuPanelManager = panels });
         PopUps.AddYesNo();
 
         var play = Theme
