@@ -44,16 +44,18 @@ public sealed class Pilot
     /// <summary>Starts the engine afresh with other settings. Only before anything has been loaded.</summary>
     public void Boot(string language = "en", bool developmentBuild = false, int seed = 1)
     {
-        Runtime.Start(new RuntimeOptions
-        {
-            DataFolder = launch.DataFolder,
-            Seed = seed,
-            Repeatable = true,
-            Language = language,
-            IsDevelopmentBuild = developmentBuild,
-            Calendar = () => Today.AddSeconds(Clock.RealNow),
-            OpenLink = OpenedLinks.Add,
-        });
+        Runtime.Start(
+            new RuntimeOptions
+            {
+                DataFolder = launch.DataFolder,
+                Seed = seed,
+                Repeatable = true,
+                Language = language,
+                IsDevelopmentBuild = developmentBuild,
+                Calendar = () => Today.AddSeconds(Clock.RealNow),
+                OpenLink = OpenedLinks.Add,
+            }
+        );
         GameContent.Install();
     }
 
@@ -101,7 +103,8 @@ public sealed class Pilot
         return Clock.RealNow - start;
     }
 
-    public void WaitForScene(string name, float seconds = 15f) => WaitUntil($"\"{name}\" is open", () => Stage.Active.Name == name, seconds);
+    public void WaitForScene(string name, float seconds = 15f) =>
+        WaitUntil($"\"{name}\" is open", () => Stage.Active.Name == name, seconds);
 
     public void Down(Key key) => Keyboard.Report(key, down: true);
 
@@ -157,7 +160,8 @@ public sealed class Pilot
         Frames();
     }
 
-    public T Find<T>() where T : class => Stage.Find<T>() ?? throw new PlaytestFailure($"There is no active {typeof(T).Name}.");
+    public T Find<T>()
+        where T : class => Stage.Find<T>() ?? throw new PlaytestFailure($"There is no active {typeof(T).Name}.");
 
     public void Check(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
@@ -168,8 +172,12 @@ public sealed class Pilot
     public void CheckEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Check(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} is {expected}, not {actual}");
 
-    public void CheckBetween(float low, float high, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
-        Check(actual >= low && actual <= high, $"{what} is between {low} and {high}, not {actual}");
+    public void CheckBetween(
+        float low,
+        float high,
+        float actual,
+        [CallerArgumentExpression(nameof(actual))] string what = ""
+    ) => Check(actual >= low && actual <= high, $"{what} is between {low} and {high}, not {actual}");
 
     /// <summary>From now on, errors that contain the text are no failure.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
@@ -200,7 +208,9 @@ public sealed class Pilot
             return;
         var path = Path.Combine(Directory.CreateDirectory("artifacts/shots").FullName, $"{name}.png");
         window.SavePicture(path);
-        Console.WriteLine($"  {path} ({window.Statistics.Triangles} triangles, {window.Statistics.DrawCalls} draw calls)");
+        Console.WriteLine(
+            $"  {path} ({window.Statistics.Triangles} triangles, {window.Statistics.DrawCalls} draw calls)"
+        );
     }
 
     private void Draw()

@@ -7,7 +7,10 @@ public static class CityLifePlay
     public static void PickupsPayAndCollectiblesStayFound(Pilot pilot)
     {
         var hook = CityPickups.HidingPlaces(CollectionPickUpsManager.CollectionTypes.Hook).First();
-        bool HookIsThere() => Stage.FindAll<CollectionPickup>().Any(find => Vector3.Distance(find.Transform.Position, hook.Position) < 1f);
+        bool HookIsThere() =>
+            Stage
+                .FindAll<CollectionPickup>()
+                .Any(find => Vector3.Distance(find.Transform.Position, hook.Position) < 1f);
         void WalkOver(Spot spot)
         {
             pilot.PlaceHero(spot with { Position = spot.Offset(0f, 0f, -4f) });
@@ -32,7 +35,9 @@ public static class CityLifePlay
         pilot.CheckBetween(390, 430, PlayerInfoManager.Money);
 
         WalkOver(CityPickups.HospitalKit);
-        var kit = Stage.FindAll<HealthPickup>().Single(pack => Vector3.Distance(pack.Transform.Position, CityPickups.HospitalKit.Position) < 1f);
+        var kit = Stage
+            .FindAll<HealthPickup>()
+            .Single(pack => Vector3.Distance(pack.Transform.Position, CityPickups.HospitalKit.Position) < 1f);
         pilot.Hero.Health.Current = 10f;
         WalkOver(CityPickups.HospitalKit);
         pilot.Check(!kit.IsActive && pilot.Hero.Health.Current >= 90f, "the kit, which waited, heals a hurt hero");
@@ -49,10 +54,15 @@ public static class CityLifePlay
         pilot.Wait(1f);
         pilot.Shot("metro-going-in");
         pilot.WaitToSee("Click a station", seconds: 10f);
-        pilot.Check(GameplayUtils.OnPause && FactionsManager.Instance.WantedStars == 0, "the game stands still, and the star is gone");
+        pilot.Check(
+            GameplayUtils.OnPause && FactionsManager.Instance.WantedStars == 0,
+            "the game stands still, and the star is gone"
+        );
 
         pilot.Wait(1f);
-        var mark = MetroManager.Instance.Metros.MinBy(metro => Vector3.Distance(metro.Transform.Position, to.Position))!.MetroMark;
+        var mark = MetroManager
+            .Instance.Metros.MinBy(metro => Vector3.Distance(metro.Transform.Position, to.Position))!
+            .MetroMark;
         var onMap = MiniMap.Instance.MiniMapCamera.WorldToScreen(mark.IconView.Transform.Position).XY;
         pilot.ClickAt(onMap);
         pilot.Wait(0.5f);

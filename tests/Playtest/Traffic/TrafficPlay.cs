@@ -12,23 +12,36 @@ public static class TrafficPlay
         const float Patience = 70f;
         StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
         pilot.Wait(9f);
-        pilot.Check(Traffic.SpawnedVehicles.Count + Traffic.SpawnedNpcs.Count == 0, "the streets are empty for the first ten seconds");
+        pilot.Check(
+            Traffic.SpawnedVehicles.Count + Traffic.SpawnedNpcs.Count == 0,
+            "the streets are empty for the first ten seconds"
+        );
 
         var lastMoved = new Dictionary<Component, (Vector3 Place, float Time)>();
         var (mostCars, mostPeople, waitedAtRed) = (0, 0, false);
         for (var second = 0; second < 600; second++)
         {
             pilot.Wait(1f);
-            (mostCars, mostPeople) = (Math.Max(mostCars, Traffic.SpawnedVehicles.Count), Math.Max(mostPeople, Traffic.SpawnedNpcs.Count));
+            (mostCars, mostPeople) = (
+                Math.Max(mostCars, Traffic.SpawnedVehicles.Count),
+                Math.Max(mostPeople, Traffic.SpawnedNpcs.Count)
+            );
             foreach (var car in Traffic.SpawnedVehicles)
             {
                 var place = car.Transform.Position;
                 pilot.Check(car.Transform.Up.Y > 0.8f, $"{car.SceneObject.Name} is on its wheels at {place}");
-                pilot.Check(FromCentreLine(place) < StreetGrid.RoadHalfWidth + 0.5f, $"{car.SceneObject.Name} is on the road at {place}");
+                pilot.Check(
+                    FromCentreLine(place) < StreetGrid.RoadHalfWidth + 0.5f,
+                    $"{car.SceneObject.Name} is on the road at {place}"
+                );
                 waitedAtRed |= car.MainRigidbody.Velocity.Length() < 0.2f && IsAtRed(car);
             }
 
-            Component[] travellers = [.. Traffic.SpawnedVehicles, .. Traffic.SpawnedNpcs.Where(person => person.IsActive)];
+            Component[] travellers =
+            [
+                .. Traffic.SpawnedVehicles,
+                .. Traffic.SpawnedNpcs.Where(person => person.IsActive),
+            ];
             foreach (var gone in lastMoved.Keys.Except(travellers).ToList())
                 lastMoved.Remove(gone);
             foreach (var traveller in travellers)
@@ -43,7 +56,10 @@ public static class TrafficPlay
         pilot.CheckEqual(QualityManager.MaxCountVehicles, mostCars);
         pilot.CheckEqual(QualityManager.MaxCountPedestrians, mostPeople);
         pilot.Check(waitedAtRed);
-        pilot.Check(!pilot.LogLines.Exists(line => line.Contains("exceed maximum object count")), "no pool has run dry");
+        pilot.Check(
+            !pilot.LogLines.Exists(line => line.Contains("exceed maximum object count")),
+            "no pool has run dry"
+        );
     }
 
     internal static void StartAtFullDensity(Pilot pilot, Spot? at = null)
@@ -54,12 +70,16 @@ public static class TrafficPlay
     }
 
     private static float FromCentreLine(Vector3 place) =>
-        CityPlan.Grid.Crossings.Select(CityPlan.Grid.PositionOf).Min(crossing => MathF.Min(MathF.Abs(crossing.X - place.X), MathF.Abs(crossing.Z - place.Z)));
+        CityPlan
+            .Grid.Crossings.Select(CityPlan.Grid.PositionOf)
+            .Min(crossing => MathF.Min(MathF.Abs(crossing.X - place.X), MathF.Abs(crossing.Z - place.Z)));
 
     private static bool IsAtRed(DrivableVehicle car) =>
-        Stage.FindAll<TrafficLight>().Any(light =>
-            light.CurrentTrafficLight == TrafficLightColor.Red
-            && Vector3.Dot(light.Transform.Forward, car.Transform.Forward) > 0.9f
-            && Vector3.Distance(light.Transform.Position, car.Transform.Position) < 11f
-        );
+        Stage
+            .FindAll<TrafficLight>()
+            .Any(light =>
+                light.CurrentTrafficLight == TrafficLightColor.Red
+                && Vector3.Dot(light.Transform.Forward, car.Transform.Forward) > 0.9f
+                && Vector3.Distance(light.Transform.Position, car.Transform.Position) < 11f
+            );
 }

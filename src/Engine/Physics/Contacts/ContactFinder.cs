@@ -161,7 +161,8 @@ internal sealed class ContactFinder
             if (bounces)
                 otherPoint += gap.Normal * gap.Width;
             else if (touch.Other.Attached is { IsKinematic: false })
-                otherPoint -= gap.Normal * MathF.Max(0f, Vector3.Dot(otherPoint - ownPoint, gap.Normal) - DeepestOverlap);
+                otherPoint -=
+                    gap.Normal * MathF.Max(0f, Vector3.Dot(otherPoint - ownPoint, gap.Normal) - DeepestOverlap);
 
             var (onFirst, onSecond) = isFirst ? (ownPoint, otherPoint) : (otherPoint, ownPoint);
             pair.AddPoint(touch.Piece.Index, onFirst, onSecond, normal, foreseen && !bounces);

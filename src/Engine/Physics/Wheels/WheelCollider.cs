@@ -92,7 +92,9 @@ public sealed class WheelCollider : Component
     {
         var travel = SuspensionDistance * Scale;
         if (shownExtension is null || attached is not { IsSleeping: true })
-            shownExtension = FindGround(out var ground) ? Math.Clamp(ground.Distance - Radius * Scale, 0f, travel) : travel;
+            shownExtension = FindGround(out var ground)
+                ? Math.Clamp(ground.Distance - Radius * Scale, 0f, travel)
+                : travel;
         position = Transform.ToWorldPoint(Centre) - Transform.Up * shownExtension.Value;
         rotation = SteeredRotation * Rotation.AboutX(float.RadiansToDegrees(Tyre.Angle));
     }

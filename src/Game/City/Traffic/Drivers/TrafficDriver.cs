@@ -216,7 +216,10 @@ public sealed class TrafficDriver : Component
     private void WorkPedals(DrivenVehicle driven, float speedFactor)
     {
         var delta = Clock.Delta;
-        var cruise = givingWay.IsBackingUp ? GivingWay.ReverseKph : roadBlocked ? 0f : cruiseVel;
+        var cruise =
+            givingWay.IsBackingUp ? GivingWay.ReverseKph
+            : roadBlocked ? 0f
+            : cruiseVel;
         if (Vector3.Distance(driven.Transform.Position, toPoint.Point) < SpeedLimitDistance)
             cruise = MathF.Min(cruise, toPoint.SpeedLimit);
 
