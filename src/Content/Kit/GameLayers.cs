@@ -41,6 +41,8 @@ public static class GameLayers
     /// <summary>The city's pickups, and the part of the hero that takes them.</summary>
     public const int Pickup = 30;
     public const int Reach = 31;
+    /// <summary>The triggers of quests, and what sets them off for a driver.</summary>
+    public const int QuestMarker = 22;
     public const int MiniMap = 21;
 
     /// <summary>The robot game's pickups and the points that they appear on.</summary>
@@ -61,6 +63,7 @@ public static class GameLayers
         MeetsOnly(Reach);
         MeetsOnly(Pickup, Reach, BigDynamic);
         MeetsOnly(Wader, Water);
+        MeetsOnly(QuestMarker, QuestMarker, CollisionSensor);
         MeetsOnly(RobotPickup, Character, BigDynamic);
         MeetsOnly(Blow, Character, BigDynamic, SmallDynamic);
         foreach (

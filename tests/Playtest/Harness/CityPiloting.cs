@@ -11,9 +11,12 @@ public static class CityPiloting
         public Player Hero => PlayerManager.Instance.Player;
 
         /// <summary>Opens the city, with the hero standing at his usual start or at the spot.</summary>
-        public void StartInCity(Spot? at = null)
+        /// <param name="withQuests">Leaves the start markers standing; one is a few steps from the usual start.</param>
+        public void StartInCity(Spot? at = null, bool withQuests = false)
         {
             pilot.Open("Game");
+            if (!withQuests)
+                Stage.FindAll<QwestStart>().ForEach(marker => marker.SceneObject.SetActive(false));
             if (at is { } spot)
                 pilot.PlaceHero(spot);
             pilot.Wait(SettlingSeconds);

@@ -16,10 +16,12 @@ public static class Places
     public static readonly Spot EddysQuests = At(464.72f, 57.24f);
     public static readonly Spot RaceMarker = At(474.2f, 110.23f);
     public static readonly Spot MassacreGiver = At(-564.27f, -587.55f);
+    public static readonly Spot SmithsPayout = At(-564f, -576f);
     public static readonly Spot Babu = At(-650.12f, -574.21f, 90f);
     public static readonly Spot StreetRaceMeet = At(-498.23f, -300.55f);
     public static readonly Spot SecondRace = At(-128.82f, -501.91f);
     public static readonly Spot StuntMeet = At(204.22f, -458.36f);
+    public static readonly Spot StuntBins = At(45f, -507f);
     public static readonly Spot LeesYard = At(-506.13f, -254.34f);
     public static readonly Spot LeesDropOff = At(-508.27f, -250.18f);
     public static readonly Spot DeliveryStart = At(461.83f, -965.98f);
@@ -93,16 +95,8 @@ public static class Places
         JumpAt(-449f, 4f, 34f),
     ];
 
-    /// <summary>The crossings of the avenues that ring the inner city, clockwise from the straight beside the race marker.</summary>
-    public static readonly Crossing[] RaceRing =
-    [
-        new(12, 12),
-        new(12, 8),
-        new(9, 8),
-        new(6, 8),
-        new(6, 12),
-        new(9, 12),
-    ];
+    /// <summary>Crossings of the avenues round the towers, clockwise, ending at the corner by the race marker.</summary>
+    public static readonly Crossing[] RaceRing = [new(12, 10), new(12, 9), new(12, 8), new(11, 8), new(10, 8), new(9, 8), new(9, 9), new(9, 11), new(9, 12), new(10, 12), new(11, 12), new(12, 12)];
 
     /// <summary>By the kerb on the right of every street that has room to park, facing with the traffic.</summary>
     public static IEnumerable<Spot> ParkingSpaces =>

@@ -3,24 +3,25 @@ namespace Content.OpenWorld;
 /// <summary>The city's quests, and the manager through which the world's events reach them.</summary>
 public static class CityQuests
 {
-    public static void AddTo(SceneDraft scene) =>
-        new SceneObject("Quests").Add(
+    public static void AddTo(SceneDraft scene)
+    {
+        var quests = new SceneObject("Quests");
+        quests.Add(
             new GameEventManager
             {
-                QuestTable = () => [],
-                QwestStartPrefab = Marker<QwestStart>(),
-                QwestPointPrefab = Marker<QwestPoint>(),
-                QwestVehiclePointPrefab = Marker<QwestVehiclePoint>(),
+                QuestTable = NewLevels.GetNewLevels,
+                QwestStartPrefab = QuestMarkers.Start,
+                QwestPointPrefab = QuestMarkers.Point,
+                QwestVehiclePointPrefab = QuestMarkers.VehiclePoint,
+                questPickUps = PickupTemplates.QuestItems,
+                MMMark = quests.Child("Target mark").MarkedOnMap(Icons.Flag, QuestMarkers.GoalColour, withArrow: true),
+                MapMarksListTransform = QuestMarkers.MapMarksUnder(quests),
+                Arrow = QuestMarkers.ArrowUnder(quests),
             }
         );
-
-    private static T Marker<T>()
-        where T : Component, new() =>
-        Template
-            .Named(typeof(T).Name, root =>
-            {
-                root.Add(new SphereCollider { IsTrigger = true, Radius = 1.5f });
-                root.Add<T>();
-            })
-            .Require<T>();
+        QuestGivers.AddTo(scene);
+        DialogScreen.AddTo(scene);
+        QuestScreens.AddTo(scene);
+        CityRaces.AddTo(scene);
+    }
 }

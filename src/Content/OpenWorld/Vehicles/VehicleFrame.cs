@@ -169,6 +169,7 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
             var controller = root.Add(make(root));
             controller.VehicleType = type;
             controller.ConfigName = view;
+            QuestMarkers.AddDriverSource(root);
 
             // The vehicle camera looks at a fixed height, which would put the crosshair on their own hulls.
             if (type is VehicleType.Mech or VehicleType.Tank or VehicleType.Copter)

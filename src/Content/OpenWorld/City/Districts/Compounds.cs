@@ -66,6 +66,8 @@ internal static class Compounds
             for (var i = -2; i <= 2; i++)
                 plot.Prop(PropKind.Barrel, new(lot.X + 8f, 0, jump.Landing.Z + i));
         }
+        for (var i = -1; i <= 1; i++)
+            plot.Prop(PropKind.Bin, Places.StuntBins.Offset(i, 0f, -1f).Flat);
         for (var step = 0; step < 4; step++)
             plot.Block(new(lot.X + 30f, 0, lot.Max.Y - 4f + step), new(36f, 0.45f * (step + 1), 1f), step % 2 == 0 ? Paint.Blue : Paint.White);
     }

@@ -107,6 +107,16 @@ public static class StoryLooks
         Extras = LookExtras.Chain,
     };
 
+    public static readonly Look Cave = new("Cave")
+    {
+        Physique = Physique.Slim,
+        Skin = Golden,
+        Hair = (Haircut.Short, Blond),
+        Top = (Garment.Hoodie, Paint.Yellow),
+        Legs = (Legwear.Trousers, Denim),
+        Hat = (Headgear.BackwardsCap, Paint.Red),
+    };
+
     public static readonly Look MrSmith = new("Mr Smith")
     {
         Physique = Physique.Slim,
@@ -132,5 +142,5 @@ public static class StoryLooks
         Feet = (Footwear.Trainers, Paint.Violet),
     };
 
-    public static IEnumerable<Look> All => [Hero, Babu, Eddy, Diesel, Lee, Curtis, Nick, Louis, MrSmith, Sister];
+    public static IEnumerable<Look> All => [Hero, Babu, Eddy, Diesel, Lee, Curtis, Nick, Louis, Cave, MrSmith, Sister];
 }

@@ -17,6 +17,7 @@ public static class PopUps
     private static readonly Dictionary<string, string> InChinese = new()
     {
         ["Are you sure you want to quit?"] = "确定要退出游戏吗？",
+        ["Are you sure you want to start the race?"] = "确定要开始比赛吗？",
     };
 
     public static void AddYesNo()

@@ -1,0 +1,78 @@
+namespace Content.OpenWorld;
+
+/// <summary>How quests show in the world and on the map: columns of light, icons and the arrow over the hero.</summary>
+public static class QuestMarkers
+{
+    public static readonly Colour GoalColour = Colour.Hex(0xFFE14A);
+
+    /// <summary>Small, as the hero's sensor adds its own four metres.</summary>
+    private const float FootRadius = 0.6f;
+    private const float ColumnRadius = 1.2f;
+
+    private static readonly Dictionary<StartMark, Sprite> StartIcons = new()
+    {
+        [StartMark.Races] = Icons.Steering,
+        [StartMark.Massacres] = Icons.Skull,
+        [StartMark.Delivery] = Icons.Crate,
+        [StartMark.CarTheft] = Icons.Car,
+        [StartMark.Jumps] = Icons.Camera,
+        [StartMark.Arena] = Icons.Trophy,
+    };
+
+    public static QwestStart Start =>
+        Marker<QwestStart>(Theme.Amber, (column, _) =>
+        {
+            var sign = column.Child("Sign", Vector3.Up * 2.6f);
+            sign.Transform.LocalScale = new(1.1f);
+            sign.Add(new SpriteView { Sprite = Icons.OnDisc(Icons.Quest), FacesCamera = true, Tint = Theme.Amber });
+        });
+
+    public static QwestPoint Point => Marker<QwestPoint>(GoalColour);
+
+    public static QwestVehiclePoint VehiclePoint =>
+        Marker<QwestVehiclePoint>(GoalColour, (column, trigger) => column.Require<MarkerColumn>().AsWideAs = trigger);
+
+    /// <summary>What a vehicle's points feel. It goes on the controller, which is there only while the hero drives.</summary>
+    public static void AddDriverSource(SceneObject controller)
+    {
+        var source = controller.Child("Driver source").OnLayer(GameLayers.QuestMarker);
+        source.Add(new BoxCollider { Centre = Vector3.Up, Size = new(2f, 2f, 4f), IsTrigger = true });
+        source.Add<CharacterSource>();
+    }
+
+    internal static Transform MapMarksUnder(SceneObject quests)
+    {
+        var list = quests.Child("Start marks");
+        for (var mark = (StartMark)0; mark <= StartMark.Arena; mark++)
+            list.Child($"{mark}").Inactive().MarkedOnMap(StartIcons.GetValueOrDefault(mark, Icons.Quest), Theme.Amber, withArrow: mark == StartMark.Eddy);
+        return list.Transform;
+    }
+
+    internal static DirectionArrow ArrowUnder(SceneObject quests)
+    {
+        Vector2[] outline = [new(0, 0.42f), new(0.3f, 0.02f), new(0.11f, 0.02f), new(0.11f, -0.34f), new(-0.11f, -0.34f), new(-0.11f, 0.02f), new(-0.3f, 0.02f)];
+        var arrow = quests.Child("Arrow").Inactive();
+        arrow.Add(
+            new MeshView
+            {
+                Mesh = new MeshBuilder().Painted(Theme.Amber).ExtrudePlan(outline, -0.06f, 0.06f, bevel: 0.025f).ToMesh("Arrow"),
+                Material = new() { Name = "Arrow", Glow = Theme.Amber.Shaded(0.4f) },
+                CastsShadows = false,
+            }
+        );
+        return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 1.25f, AnimSpeed = 0.12f });
+    }
+
+    private static T Marker<T>(Colour colour, Action<SceneObject, SphereCollider>? fit = null)
+        where T : Component, new() =>
+        Template
+            .Named(typeof(T).Name, root =>
+            {
+                var trigger = root.OnLayer(GameLayers.QuestMarker).Add(new SphereCollider { IsTrigger = true, Radius = FootRadius });
+                root.Add<T>();
+                var column = Beams.Marker(root, colour, ColumnRadius, height: 70f).OnLayer(GameLayers.Default);
+                column.Add(new MarkerColumn { Radius = ColumnRadius, Ground = GameLayers.Scenery });
+                fit?.Invoke(column, trigger);
+            })
+            .Require<T>();
+}

@@ -1,0 +1,108 @@
+using static Content.Kit.Theme;
+
+namespace Content.OpenWorld;
+
+/// <summary>The countdown of a timed quest, the reward panel and the pause menu's list of quests.</summary>
+internal static class QuestScreens
+{
+    private const int RewardOrder = 400;
+    private const int ListedQuests = 12;
+    private const float ListWidth = 120 * Unit;
+
+    public static void AddTo(SceneDraft scene)
+    {
+        AddTimer(scene);
+        AddRewardPanel(scene);
+        PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()));
+    }
+
+    private static void AddTimer(SceneDraft scene)
+    {
+        var time = HudText(size: 8 * Unit).Sized(26 * Unit, 10 * Unit).Named("Quest timer").Anchored(Alignment.Top, 3 * Unit, Margin);
+        time.Holding(Icon(Icons.Timer, 6 * Unit, Amber).Anchored(Alignment.Left, -6 * Unit));
+        Hud.Add(scene, time.Inactive());
+        new SceneObject("QuestTimer").Add(new QwestTimerManager { TimerText = time });
+    }
+
+    private static void AddRewardPanel(SceneDraft scene)
+    {
+        var close = Theme.MainButton(Say("领取", "Collect"), icon: Icons.Check).WithKey(Key.Enter, Key.Escape);
+        var content = Theme.Dialog(
+            "Reward",
+            Icon(Icons.Trophy, 14 * Unit, Amber),
+            Theme.Column(Title("").As(out var header), Note().As(out var translation)).Spaced(0),
+            Theme.Divider(),
+            Theme.Column().Named("Lines").Spaced(Unit).As(out var lines),
+            close
+        );
+        content.Transform.Find("Panel")!.Wide(68 * Unit);
+        content.Add(
+            new Subtitle
+            {
+                Original = header,
+                Translation = translation,
+                Translations = IsChinese ? [] : new() { ["任务完成"] = "Quest complete", ["成就解锁"] = "Achievement unlocked" },
+            }
+        );
+
+        var sheet = Theme.Layer("Sheet", content.Inactive().Animated());
+        var screen = Theme.Screen("Rewards", RewardOrder, sheet);
+        var panel = screen.Add(
+            new QwestCompletePanel
+            {
+                CanvasGroup = content.Require<UiGroup>(),
+                MissionCompletePanel = content,
+                ContentContainer = lines.Transform,
+                HeaderText = header,
+                LineWithTextSample = Template.Build(TextLine),
+                LineWithImageSample = Template.Build(PictureLine),
+            }
+        );
+        close.Bindings.Add(panel.HideQwestInfo);
+
+        // A quest's last words come before its reward.
+        var turn = screen.Add(new GiveWay { Part = sheet });
+        scene.Link(() => turn.To = scene.Find<DialogManager>().DialogPanel);
+    }
+
+    private static UiRect TextLine()
+    {
+        var text = Text().InBold().Named("Reward line");
+        text.SceneObject.Add(new QwestCompleteLineContent { TextSample = text });
+        return text.UiRect;
+    }
+
+    private static UiRect PictureLine()
+    {
+        var picture = Portrait(32 * Unit, 16 * Unit).Named("Reward picture");
+        picture.SceneObject.Add(new QwestCompleteLineContent { ImageSample = picture });
+        return picture.UiRect;
+    }
+
+    private static SceneObject List()
+    {
+        var rows = Theme.Column();
+        var dialog = Theme.Dialog(
+            "Quest list",
+            Title(Say("任务", "Quests")),
+            Theme.ScrollList(ListWidth, 58 * Unit, rows),
+            Note(Say("点击任务，箭头就会指向它", "Click a quest to make the arrow follow it")),
+            Theme.CloseButton(CityScreens.BackToPause)
+        );
+        var list = dialog.Add(new QwestPanelManager { markSprite = UiShapes.Tile, defaultSprite = UiShapes.Frame });
+        var none = Theme.Strip(Text(Say("没有进行中的任务。地图上的橙色标记处有活儿。", "No quest under way. Amber marks on the map offer work.")));
+        list.Records = [none.Add<QwestUIRecord>(), .. Enumerable.Range(0, ListedQuests).Select(_ => Record(list))];
+        rows.Holding(list.Records);
+        return dialog;
+    }
+
+    private static QwestUIRecord Record(QwestPanelManager list)
+    {
+        var cancel = Theme.DangerButton(Say("放弃", "Give up"));
+        var row = Theme.Strip(Text().Wide(ListWidth - 40 * Unit).Aligned(Alignment.Left), cancel).Coloured(Steel).Named("Quest row");
+        var record = row.Add<QwestUIRecord>();
+        row.Clickable(record.RecordClick).Bindings.Add(list.ReviewRecords);
+        cancel.Bindings = [record.CancelQwest, list.ReloadRecords];
+        return record.Inactive();
+    }
+}
