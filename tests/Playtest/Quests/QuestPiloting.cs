@@ -11,7 +11,8 @@ public static class QuestPiloting
     public static Qwest QuestNamed(string name) => Book.AllQwests.Single(quest => quest.Name == name);
 
     /// <summary>The names of the quests whose start markers stand in the city, in order.</summary>
-    public static string Offered => string.Join(", ", Stage.FindAll<QwestStart>().Select(marker => marker.Qwest!.Name).Order());
+    public static string Offered =>
+        string.Join(", ", Stage.FindAll<QwestStart>().Select(marker => marker.Qwest!.Name).Order());
 
     extension(Qwest quest)
     {
@@ -71,11 +72,15 @@ public static class QuestPiloting
 
         /// <summary>Waits, reading whatever is said meanwhile.</summary>
         public void Await(string what, Func<bool> condition, float seconds = 5f) =>
-            pilot.WaitUntil(what, () =>
-            {
-                pilot.ReadOn();
-                return condition();
-            }, seconds);
+            pilot.WaitUntil(
+                what,
+                () =>
+                {
+                    pilot.ReadOn();
+                    return condition();
+                },
+                seconds
+            );
 
         public void CollectReward()
         {

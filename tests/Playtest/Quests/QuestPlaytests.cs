@@ -27,7 +27,10 @@ public static class QuestPlaytests
         pilot.WaitUntil("Eddy calls", () => IsTalking);
         pilot.Up(Key.W);
         pilot.Wait(0.3f);
-        pilot.Check(Clock.Scale == 0f && pilot.Sees("Hello?") && !pilot.Sees("three blocks off"), "the line is being typed");
+        pilot.Check(
+            Clock.Scale == 0f && pilot.Sees("Hello?") && !pilot.Sees("three blocks off"),
+            "the line is being typed"
+        );
         pilot.Click("Dialog");
         pilot.Check(pilot.Sees("three blocks off"), "a click finishes the line");
         pilot.Shot("quest-dialog");
@@ -40,7 +43,10 @@ public static class QuestPlaytests
         pilot.Shot("quest-under-way");
         var toEddy = (Places.Eddy.Position - pilot.HeroPlace).Normalised;
         pilot.Check(Clock.Scale == 1f && pilot.Sees(" M"), "play goes on, with the distance shown");
-        pilot.Check(Vector3.Dot(pilot.Find<DirectionArrow>().Transform.Forward, toEddy) > 0.99f, "the arrow points to Eddy");
+        pilot.Check(
+            Vector3.Dot(pilot.Find<DirectionArrow>().Transform.Forward, toEddy) > 0.99f,
+            "the arrow points to Eddy"
+        );
         pilot.CheckEqual(Places.Eddy.Position, Book.MMMark!.Transform.Position);
 
         var money = PlayerInfoManager.Money;
@@ -52,7 +58,10 @@ public static class QuestPlaytests
         pilot.Up(Key.W);
         pilot.Wait(0.5f);
         pilot.Shot("quest-reward");
-        pilot.Check(pilot.Sees("+30 金钱!") && pilot.Sees("+500 经验!") && Clock.Scale == 0f, "the reward holds the game");
+        pilot.Check(
+            pilot.Sees("+30 金钱!") && pilot.Sees("+500 经验!") && Clock.Scale == 0f,
+            "the reward holds the game"
+        );
         pilot.CollectReward();
         pilot.Wait(0.5f);
         pilot.CheckEqual((money + 30, 1f), (PlayerInfoManager.Money, Clock.Scale));

@@ -96,7 +96,21 @@ public static class Places
     ];
 
     /// <summary>Crossings of the avenues round the towers, clockwise, ending at the corner by the race marker.</summary>
-    public static readonly Crossing[] RaceRing = [new(12, 10), new(12, 9), new(12, 8), new(11, 8), new(10, 8), new(9, 8), new(9, 9), new(9, 11), new(9, 12), new(10, 12), new(11, 12), new(12, 12)];
+    public static readonly Crossing[] RaceRing =
+    [
+        new(12, 10),
+        new(12, 9),
+        new(12, 8),
+        new(11, 8),
+        new(10, 8),
+        new(9, 8),
+        new(9, 9),
+        new(9, 11),
+        new(9, 12),
+        new(10, 12),
+        new(11, 12),
+        new(12, 12),
+    ];
 
     /// <summary>By the kerb on the right of every street that has room to park, facing with the traffic.</summary>
     public static IEnumerable<Spot> ParkingSpaces =>

@@ -49,8 +49,26 @@ public static class Population
             Gather(crews, Kinds.Civilian, beach, count: 14, radius: 9f);
 
         // Enough for the largest hunts, since a point puts nobody back while the player is near.
-        Gather(crews, Kinds.Brawler, Places.EastBeach with { Position = Places.EastBeach.Position + Vector3.Back * 16f }, count: 10, radius: 6f);
-        Gather(crews, Kinds.Police, Places.PoliceStation with { Position = Places.PoliceStation.Position + Vector3.Back * 8f }, count: 10, radius: 3.5f);
+        Gather(
+            crews,
+            Kinds.Brawler,
+            Places.EastBeach with
+            {
+                Position = Places.EastBeach.Position + Vector3.Back * 16f,
+            },
+            count: 10,
+            radius: 6f
+        );
+        Gather(
+            crews,
+            Kinds.Police,
+            Places.PoliceStation with
+            {
+                Position = Places.PoliceStation.Position + Vector3.Back * 8f,
+            },
+            count: 10,
+            radius: 3.5f
+        );
         Gather(crews, Kinds.Civilian, Places.CentralPark, count: 4, radius: 4f);
     }
 

@@ -27,10 +27,24 @@ internal static class CityRaces
                 races = [Circuit(races.Child("Circuit"))],
 
                 // It only names the car: switched off, it never puts one in the street.
-                garage = races.Child("Race garage").Add(new ControlableObjectRespawner { ObjectPrefab = VehicleTemplates.Of(PlayersCar), Enabled = false }),
-                enterCutsceneManager = races.Cutscene("To the grid", cut => [[cut.Fade(toBlack: true, seconds: 1f)]]),
-                exitCutsceneManager = races.Cutscene("On the grid", cut => [[cut.Fade(toBlack: false, seconds: 1.5f)]]),
-                nextPointHighlighterPrefab = Template.Named("Checkpoint", root => Beams.Marker(root, QuestMarkers.GoalColour, radius: 5f, height: 70f)),
+                garage = races
+                    .Child("Race garage")
+                    .Add(
+                        new ControlableObjectRespawner
+                        {
+                            ObjectPrefab = VehicleTemplates.Of(PlayersCar),
+                            Enabled = false,
+                        }
+                    ),
+                enterCutsceneManager = races.Cutscene("To the grid", cut => [
+                        [cut.Fade(toBlack: true, seconds: 1f)],
+                    ]),
+                exitCutsceneManager = races.Cutscene("On the grid", cut => [
+                        [cut.Fade(toBlack: false, seconds: 1.5f)],
+                    ]),
+                nextPointHighlighterPrefab = Template.Named("Checkpoint", root =>
+                    Beams.Marker(root, QuestMarkers.GoalColour, radius: 5f, height: 70f)
+                ),
             }
         );
         RaceScreens.AddTo(scene, manager);
@@ -46,10 +60,25 @@ internal static class CityRaces
         return circuit.Add(
             new Race
             {
-                racers = [.. Rivals.Select(rival => new Racer(VehicleTemplates.Of(rival.Car).Require<DrivableVehicle>(), rival.Name))],
+                racers =
+                [
+                    .. Rivals.Select(rival => new Racer(
+                        VehicleTemplates.Of(rival.Car).Require<DrivableVehicle>(),
+                        rival.Name
+                    )),
+                ],
                 startPoint = start.Transform,
                 raceCheckPoints = circuit.Add(
-                    new RaceTrackPointClick { raceNodesList = [.. Places.RaceRing.Select(CityPlan.Grid.PositionOf).Append(line.Offset(0f, 0f, 25f)).Select(Checkpoint)] }
+                    new RaceTrackPointClick
+                    {
+                        raceNodesList =
+                        [
+                            .. Places
+                                .RaceRing.Select(CityPlan.Grid.PositionOf)
+                                .Append(line.Offset(0f, 0f, 25f))
+                                .Select(Checkpoint),
+                        ],
+                    }
                 ),
                 lapsCount = 3,
                 playerPlaceOnStartGrid = 4,

@@ -39,5 +39,6 @@ internal static class QuestGivers
         );
     }
 
-    private static Spot Near(Spot place, float east, float north, float heading) => new(place.Position + new Vector3(east, 0f, north), heading);
+    private static Spot Near(Spot place, float east, float north, float heading) =>
+        new(place.Position + new Vector3(east, 0f, north), heading);
 }

@@ -19,12 +19,18 @@ public static class QuestMarkers
         [StartMark.Arena] = Icons.Trophy,
     };
 
-    public static QwestStart Start =>
-        Marker<QwestStart>(Theme.Amber, (column, _) =>
+    public static QwestStart Start => Marker<QwestStart>(Theme.Amber, (column, _) =>
         {
             var sign = column.Child("Sign", Vector3.Up * 2.6f);
             sign.Transform.LocalScale = new(1.1f);
-            sign.Add(new SpriteView { Sprite = Icons.OnDisc(Icons.Quest), FacesCamera = true, Tint = Theme.Amber });
+            sign.Add(
+                new SpriteView
+                {
+                    Sprite = Icons.OnDisc(Icons.Quest),
+                    FacesCamera = true,
+                    Tint = Theme.Amber,
+                }
+            );
         });
 
     public static QwestPoint Point => Marker<QwestPoint>(GoalColour);
@@ -36,7 +42,14 @@ public static class QuestMarkers
     public static void AddDriverSource(SceneObject controller)
     {
         var source = controller.Child("Driver source").OnLayer(GameLayers.QuestMarker);
-        source.Add(new BoxCollider { Centre = Vector3.Up, Size = new(2f, 2f, 4f), IsTrigger = true });
+        source.Add(
+            new BoxCollider
+            {
+                Centre = Vector3.Up,
+                Size = new(2f, 2f, 4f),
+                IsTrigger = true,
+            }
+        );
         source.Add<CharacterSource>();
     }
 
@@ -44,23 +57,34 @@ public static class QuestMarkers
     {
         var list = quests.Child("Start marks");
         for (var mark = (StartMark)0; mark <= StartMark.Arena; mark++)
-            list.Child($"{mark}").Inactive().MarkedOnMap(StartIcons.GetValueOrDefault(mark, Icons.Quest), Theme.Amber, withArrow: mark == StartMark.Eddy);
+            list.Child($"{mark}")
+                .Inactive()
+                .MarkedOnMap(
+                    StartIcons.GetValueOrDefault(mark, Icons.Quest),
+                    Theme.Amber,
+                    withArrow: mark == StartMark.Eddy
+                );
         return list.Transform;
     }
 
     internal static DirectionArrow ArrowUnder(SceneObject quests)
     {
-        Vector2[] outline = [new(0, 0.42f), new(0.3f, 0.02f), new(0.11f, 0.02f), new(0.11f, -0.34f), new(-0.11f, -0.34f), new(-0.11f, 0.02f), new(-0.3f, 0.02f)];
+        // Round, with a shaft of another colour, since the camera sees it nearly edge on.
+        var shape = new MeshBuilder()
+            .Painted(Theme.Amber)
+            .Lathe(default, Vector3.Forward, [new(0f, 0f), new(0.17f, 0f), new(0f, 0.42f)], 8)
+            .Painted(Paint.White)
+            .Cylinder(Vector3.Back * 0.38f, default, 0.06f, 8);
         var arrow = quests.Child("Arrow").Inactive();
         arrow.Add(
             new MeshView
             {
-                Mesh = new MeshBuilder().Painted(Theme.Amber).ExtrudePlan(outline, -0.06f, 0.06f, bevel: 0.025f).ToMesh("Arrow"),
-                Material = new() { Name = "Arrow", Glow = Theme.Amber.Shaded(0.4f) },
+                Mesh = shape.ToMesh("Arrow"),
+                Material = new() { Name = "Arrow", Glow = Theme.Amber.Shaded(0.2f) },
                 CastsShadows = false,
             }
         );
-        return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 1.25f, AnimSpeed = 0.12f });
+        return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 1.05f, AnimSpeed = 0.12f });
     }
 
     private static T Marker<T>(Colour colour, Action<SceneObject, SphereCollider>? fit = null)
@@ -68,7 +92,8 @@ public static class QuestMarkers
         Template
             .Named(typeof(T).Name, root =>
             {
-                var trigger = root.OnLayer(GameLayers.QuestMarker).Add(new SphereCollider { IsTrigger = true, Radius = FootRadius });
+                var trigger = root.OnLayer(GameLayers.QuestMarker)
+                    .Add(new SphereCollider { IsTrigger = true, Radius = FootRadius });
                 root.Add<T>();
                 var column = Beams.Marker(root, colour, ColumnRadius, height: 70f).OnLayer(GameLayers.Default);
                 column.Add(new MarkerColumn { Radius = ColumnRadius, Ground = GameLayers.Scenery });

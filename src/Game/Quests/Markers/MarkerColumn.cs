@@ -22,7 +22,14 @@ public sealed class MarkerColumn : Component
             return;
 
         fittedAt = place;
-        var isGrounded = Space.CastRay(place + Vector3.Up * Reach, Vector3.Down, out var hit, 2f * Reach, Ground, triggers: false);
+        var isGrounded = Space.CastRay(
+            place + Vector3.Up * Reach,
+            Vector3.Down,
+            out var hit,
+            2f * Reach,
+            Ground,
+            triggers: false
+        );
         Transform.Position = isGrounded ? hit.Point : place;
         if (AsWideAs != null)
             Transform.LocalScale = new(AsWideAs.Radius / Radius, 1f, AsWideAs.Radius / Radius);

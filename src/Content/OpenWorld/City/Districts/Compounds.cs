@@ -69,7 +69,11 @@ internal static class Compounds
         for (var i = -1; i <= 1; i++)
             plot.Prop(PropKind.Bin, Places.StuntBins.Offset(i, 0f, -1f).Flat);
         for (var step = 0; step < 4; step++)
-            plot.Block(new(lot.X + 30f, 0, lot.Max.Y - 4f + step), new(36f, 0.45f * (step + 1), 1f), step % 2 == 0 ? Paint.Blue : Paint.White);
+            plot.Block(
+                new(lot.X + 30f, 0, lot.Max.Y - 4f + step),
+                new(36f, 0.45f * (step + 1), 1f),
+                step % 2 == 0 ? Paint.Blue : Paint.White
+            );
     }
 
     /// <summary>Leaves the plot's origin in the middle.</summary>
@@ -92,14 +96,19 @@ internal static class Compounds
             plot.Block(leg, new(0.25f, 12f, 0.25f), Paint.Gunmetal);
             plot.Detail.Beam(leg, new(-leg.Z, 9f, leg.X), 0.12f, ends: false);
         }
-        plot.Walls.Painted(colour).Box(Vector3.Up * 9.6f, new(3.8f, 1.2f, 3.8f)).TaperedBox(Vector3.Up * 12.5f, new(4.8f, 1f, 4.8f), new(0.2f));
+        plot.Walls.Painted(colour)
+            .Box(Vector3.Up * 9.6f, new(3.8f, 1.2f, 3.8f))
+            .TaperedBox(Vector3.Up * 12.5f, new(4.8f, 1f, 4.8f), new(0.2f));
         plot.Obstruct(Vector3.Up * 9f, new(3.8f, 1.2f, 3.8f));
     }
 
     private static void Pad(Plot plot, Vector3 centre)
     {
         using var place = plot.At(centre);
-        plot.Foliage.Painted(Paint.Amber).Disc(Vector3.Up * 0.02f, Vector3.Up, 9f, 20).Painted(Tarmac).Disc(Vector3.Up * 0.04f, Vector3.Up, 8.4f, 20);
+        plot.Foliage.Painted(Paint.Amber)
+            .Disc(Vector3.Up * 0.02f, Vector3.Up, 9f, 20)
+            .Painted(Tarmac)
+            .Disc(Vector3.Up * 0.04f, Vector3.Up, 8.4f, 20);
         foreach (var bar in (Rect[])[new(-2.8f, -3.5f, 1f, 7f), new(1.8f, -3.5f, 1f, 7f), new(-1.8f, -0.5f, 3.6f, 1f)])
             plot.Mark(bar, Paint.White, 0.04f);
         plot.Chart(Rect.Around(default, new(14f)), Paint.Amber);

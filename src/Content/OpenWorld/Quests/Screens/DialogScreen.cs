@@ -22,7 +22,14 @@ internal static class DialogScreen
             .Spaced(Unit)
             .Anchored(Alignment.BottomRight, 4 * Unit, 3 * Unit);
         var strip = Theme
-            .Panel("Strip", Theme.Row(frame, Theme.Column(speaker, line).Spaced(Unit).Aligned(Alignment.TopLeft)).Spaced(4 * Unit).Tall(FaceSize), prompt)
+            .Panel(
+                "Strip",
+                Theme
+                    .Row(frame, Theme.Column(speaker, line).Spaced(Unit).Aligned(Alignment.TopLeft))
+                    .Spaced(4 * Unit)
+                    .Tall(FaceSize),
+                prompt
+            )
             .Padded(4 * Unit)
             .Aligned(Alignment.Left)
             .Wide(Width)
@@ -35,10 +42,19 @@ internal static class DialogScreen
                 Speaker = speaker,
                 Face = face,
                 Frame = frame.SceneObject,
-                Faces = Speaker.All.Where(who => who.Look is not null).ToDictionary(who => who.Name, who => FaceOf(who.Look!)),
+                Faces = Speaker
+                    .All.Where(who => who.Look is not null)
+                    .ToDictionary(who => who.Name, who => FaceOf(who.Look!)),
             }
         );
-        var manager = new SceneObject("Dialogs").Add(new DialogManager { DialogText = line, ActorText = speaker, DialogPanel = panel });
+        var manager = new SceneObject("Dialogs").Add(
+            new DialogManager
+            {
+                DialogText = line,
+                ActorText = speaker,
+                DialogPanel = panel,
+            }
+        );
         panel.Add(new Button { Bindings = [manager.Continue], Tints = ControlTints.None });
         panel.Add(new KeyShortcut { Keys = [Key.Space, Key.Enter] });
         CityScreens.AddPanel(scene, panel);
@@ -50,7 +66,12 @@ internal static class DialogScreen
     }
 
     private static Sprite FaceOf(Look look) =>
-        Portraits.Of(() => HeadAndShoulders(PersonBuilder.MeshOf(look with { IsDetailed = true })), Rotation.AboutY(160f), (int)FaceSize, (int)FaceSize);
+        Portraits.Of(
+            () => HeadAndShoulders(PersonBuilder.MeshOf(look with { IsDetailed = true })),
+            Rotation.AboutY(160f),
+            (int)FaceSize,
+            (int)FaceSize
+        );
 
     /// <summary>What lies below the bust or beside it is pressed onto those edges, which leaves a clean cut.</summary>
     private static Mesh HeadAndShoulders(Mesh figure)
@@ -61,7 +82,13 @@ internal static class DialogScreen
             Positions = Array.ConvertAll(figure.Positions, point => Vector3.Clamp(point, low, high)),
             Normals = figure.Normals,
             Colours = figure.Colours,
-            Indices = [.. figure.Indices.Chunk(3).Where(face => face.Any(vertex => figure.Positions[vertex].Y > Bust)).SelectMany(face => face)],
+            Indices =
+            [
+                .. figure
+                    .Indices.Chunk(3)
+                    .Where(face => face.Any(vertex => figure.Positions[vertex].Y > Bust))
+                    .SelectMany(face => face),
+            ],
         };
     }
 }

@@ -18,7 +18,10 @@ internal static class QuestScreens
 
     private static void AddTimer(SceneDraft scene)
     {
-        var time = HudText(size: 8 * Unit).Sized(26 * Unit, 10 * Unit).Named("Quest timer").Anchored(Alignment.Top, 3 * Unit, Margin);
+        var time = HudText(size: 8 * Unit)
+            .Sized(26 * Unit, 10 * Unit)
+            .Named("Quest timer")
+            .Anchored(Alignment.Top, 3 * Unit, Margin);
         time.Holding(Icon(Icons.Timer, 6 * Unit, Amber).Anchored(Alignment.Left, -6 * Unit));
         Hud.Add(scene, time.Inactive());
         new SceneObject("QuestTimer").Add(new QwestTimerManager { TimerText = time });
@@ -41,7 +44,9 @@ internal static class QuestScreens
             {
                 Original = header,
                 Translation = translation,
-                Translations = IsChinese ? [] : new() { ["任务完成"] = "Quest complete", ["成就解锁"] = "Achievement unlocked" },
+                Translations = IsChinese
+                    ? []
+                    : new() { ["任务完成"] = "Quest complete", ["成就解锁"] = "Achievement unlocked" },
             }
         );
 
@@ -90,7 +95,14 @@ internal static class QuestScreens
             Theme.CloseButton(CityScreens.BackToPause)
         );
         var list = dialog.Add(new QwestPanelManager { markSprite = UiShapes.Tile, defaultSprite = UiShapes.Frame });
-        var none = Theme.Strip(Text(Say("没有进行中的任务。地图上的橙色标记处有活儿。", "No quest under way. Amber marks on the map offer work.")));
+        var none = Theme.Strip(
+            Text(
+                Say(
+                    "没有进行中的任务。地图上的橙色标记处有活儿。",
+                    "No quest under way. Amber marks on the map offer work."
+                )
+            )
+        );
         list.Records = [none.Add<QwestUIRecord>(), .. Enumerable.Range(0, ListedQuests).Select(_ => Record(list))];
         rows.Holding(list.Records);
         return dialog;
@@ -99,7 +111,10 @@ internal static class QuestScreens
     private static QwestUIRecord Record(QwestPanelManager list)
     {
         var cancel = Theme.DangerButton(Say("放弃", "Give up"));
-        var row = Theme.Strip(Text().Wide(ListWidth - 40 * Unit).Aligned(Alignment.Left), cancel).Coloured(Steel).Named("Quest row");
+        var row = Theme
+            .Strip(Text().Wide(ListWidth - 40 * Unit).Aligned(Alignment.Left), cancel)
+            .Coloured(Steel)
+            .Named("Quest row");
         var record = row.Add<QwestUIRecord>();
         row.Clickable(record.RecordClick).Bindings.Add(list.ReviewRecords);
         cancel.Bindings = [record.CancelQwest, list.ReloadRecords];

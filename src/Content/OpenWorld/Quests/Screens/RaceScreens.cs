@@ -20,7 +20,16 @@ internal static class RaceScreens
         // A screen of its own, since a pause hides the HUD and would make the countdown start again.
         Theme
             .Screen("Race screen", Order, countdown, results)
-            .Add(new UiRaceManager { racePositionView = place, lapNumberView = lap, resultTableInfoPanelView = results, countdown = countdown, animationCountdown = clip });
+            .Add(
+                new UiRaceManager
+                {
+                    racePositionView = place,
+                    lapNumberView = lap,
+                    resultTableInfoPanelView = results,
+                    countdown = countdown,
+                    animationCountdown = clip,
+                }
+            );
     }
 
     private static (Animator, Clip) Countdown()
@@ -31,18 +40,25 @@ internal static class RaceScreens
         holder.Add(new Countdown { Label = figure, Source = holder.Add(new SoundSource()) });
         holder.Add(new BaseSoundController { VolumeEffect = 0.7f });
 
-        var counting = new ClipBuilder("Counting", Seconds).Scale("Figure", time => new(1f + 0.5f * MathF.Pow(1f - time % 1f, 4f)));
+        var counting = new ClipBuilder("Counting", Seconds).Scale("Figure", time =>
+            new(1f + 0.5f * MathF.Pow(1f - time % 1f, 4f))
+        );
         for (var second = 0; second < Seconds; second++)
             Call(counting, second, $"{Seconds - second}", Sounds.Signals.Countdown);
         var clip = counting.Build();
 
         var graph = new AnimatorBuilder("Countdown").Bools("StartCountdown");
-        graph.State("Waiting", new ClipBuilder("Waiting", 0.1f).Event(0f, "SetText", "").Build()).To("Counting", "StartCountdown", fade: 0f);
+        graph
+            .State("Waiting", new ClipBuilder("Waiting", 0.1f).Event(0f, "SetText", "").Build())
+            .To("Counting", "StartCountdown", fade: 0f);
         graph.State("Counting", clip).Then("Away", fade: 0f);
-        graph.State("Away", Call(new("Away", 1f), 0f, Say("出发!", "GO!"), Sounds.Signals.Go).Build()).To("Waiting", "!StartCountdown", fade: 0f);
+        graph
+            .State("Away", Call(new("Away", 1f), 0f, Say("出发!", "GO!"), Sounds.Signals.Go).Build())
+            .To("Waiting", "!StartCountdown", fade: 0f);
         return (holder.Add(new Animator { Graph = graph.Build() }), clip);
 
-        static ClipBuilder Call(ClipBuilder clip, float time, string text, SoundClip sound) => clip.Event(time, "SetText", text).Event(time, "SetAudio", sound);
+        static ClipBuilder Call(ClipBuilder clip, float time, string text, SoundClip sound) =>
+            clip.Event(time, "SetText", text).Event(time, "SetAudio", sound);
     }
 
     private static ResultTableInfoPanel Results(RaceManager races)
@@ -57,12 +73,25 @@ internal static class RaceScreens
 
         // The reward panel opens over the middle at the same moment.
         dialog.Transform.Find("Panel")!.Anchored(Alignment.Left, 14 * Unit);
-        return dialog.Inactive().Add(new ResultTableInfoPanel { raceItemViewHolder = rows.Require<UiRect>(), raceItemViewPrefab = Template.Build(Row) });
+        return dialog
+            .Inactive()
+            .Add(
+                new ResultTableInfoPanel
+                {
+                    raceItemViewHolder = rows.Require<UiRect>(),
+                    raceItemViewPrefab = Template.Build(Row),
+                }
+            );
     }
 
     private static RaceItemView Row()
     {
         var (place, name) = (Text().InBold().Coloured(Amber).Wide(5 * Unit), Text());
-        return Theme.Strip(place, name).Aligned(Alignment.Left).Wide(Width).Named("Place").Add(new RaceItemView { position = place, racerName = name });
+        return Theme
+            .Strip(place, name)
+            .Aligned(Alignment.Left)
+            .Wide(Width)
+            .Named("Place")
+            .Add(new RaceItemView { position = place, racerName = name });
     }
 }

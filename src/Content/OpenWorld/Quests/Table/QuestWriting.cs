@@ -28,29 +28,93 @@ internal sealed record QuestRow(string Name, string Title, StartMark Mark, Vecto
 internal static class QuestWriting
 {
     public static UniversalReward Pays(int experience, int money = 0, int item = 0, bool inGems = false) =>
-        new() { ExperienceReward = experience, MoneyReward = money, RewardInGems = inGems, ItemRewardID = item, RelationRewards = [] };
+        new()
+        {
+            ExperienceReward = experience,
+            MoneyReward = money,
+            RewardInGems = inGems,
+            ItemRewardID = item,
+            RelationRewards = [],
+        };
 
     public static BaseTask Reach(string text, Vector3 point, float wider = 0f) =>
-        new ReachPointTask { TaskText = text, PointPosition = point, AdditionalPointRadius = wider };
+        new ReachPointTask
+        {
+            TaskText = text,
+            PointPosition = point,
+            AdditionalPointRadius = wider,
+        };
 
     public static BaseTask Reach(string text, Spot spot, float wider = 0f) => Reach(text, spot.Position, wider);
 
     public static BaseTask Collect(string text, int count, QwestPickupType item, Faction from) =>
-        new CollectItemsTask { TaskText = text, InitialCountToCollect = count, PickupType = item, TargetFaction = from, MarksCount = 2 };
+        new CollectItemsTask
+        {
+            TaskText = text,
+            InitialCountToCollect = count,
+            PickupType = item,
+            TargetFaction = from,
+            MarksCount = 2,
+        };
 
     public static BaseTask Massacre(string text, int victims, int weapon, Dialog.DialogReplica order) =>
-        new MassacreTask { TaskText = text, RequiredVictimsCount = victims, WeaponItemID = weapon, MarksCount = 5, DialogData = Speaker.Talk("123", order) };
+        new MassacreTask
+        {
+            TaskText = text,
+            RequiredVictimsCount = victims,
+            WeaponItemID = weapon,
+            MarksCount = 5,
+            DialogData = Speaker.Talk("123", order),
+        };
 
     public static BaseTask GetACar() => Steal("Get a car");
 
-    public static BaseTask Steal(string text, VehicleType type = VehicleType.Car, VehicleList model = VehicleList.None, int marks = 2) =>
-        new StealAVehicleTask { TaskText = text, VehicleType = type, SpecificVehicleName = model, countVisualMarks = marks };
+    public static BaseTask Steal(
+        string text,
+        VehicleType type = VehicleType.Car,
+        VehicleList model = VehicleList.None,
+        int marks = 2
+    ) =>
+        new StealAVehicleTask
+        {
+            TaskText = text,
+            VehicleType = type,
+            SpecificVehicleName = model,
+            countVisualMarks = marks,
+        };
 
-    public static BaseTask Drive(string text, Vector3 point, float radius, VehicleType type = VehicleType.Car, VehicleList model = VehicleList.None) =>
-        new DriveToPointTask { TaskText = text, PointPosition = point, PointRadius = radius, VehicleType = type, SpecificVehicleName = model };
+    public static BaseTask Drive(
+        string text,
+        Vector3 point,
+        float radius,
+        VehicleType type = VehicleType.Car,
+        VehicleList model = VehicleList.None
+    ) =>
+        new DriveToPointTask
+        {
+            TaskText = text,
+            PointPosition = point,
+            PointRadius = radius,
+            VehicleType = type,
+            SpecificVehicleName = model,
+        };
 
-    public static BaseTask Leave(string text, Vector3 point, float radius, VehicleType type = VehicleType.Car, VehicleList model = VehicleList.None) =>
-        new LeaveACarAtPointTask { TaskText = text, PointPosition = point, PointRadius = radius, Range = 10f, VehicleType = type, SpecificVehicleName = model };
+    public static BaseTask Leave(
+        string text,
+        Vector3 point,
+        float radius,
+        VehicleType type = VehicleType.Car,
+        VehicleList model = VehicleList.None
+    ) =>
+        new LeaveACarAtPointTask
+        {
+            TaskText = text,
+            PointPosition = point,
+            PointRadius = radius,
+            Range = 10f,
+            VehicleType = type,
+            SpecificVehicleName = model,
+        };
 
     extension(BaseTask task)
     {

@@ -29,7 +29,8 @@ internal sealed class Route
         }
     }
 
-    public BaseTask Next(float radius, string text = "Drive to point") => QuestWriting.Drive(text, points.Dequeue(), radius);
+    public BaseTask Next(float radius, string text = "Drive to point") =>
+        QuestWriting.Drive(text, points.Dequeue(), radius);
 
     public BaseTask[] Through(params float[] radii) => Array.ConvertAll(radii, radius => Next(radius));
 }
