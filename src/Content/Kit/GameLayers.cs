@@ -41,6 +41,7 @@ public static class GameLayers
     /// <summary>The city's pickups, and the part of the hero that takes them.</summary>
     public const int Pickup = 30;
     public const int Reach = 31;
+
     /// <summary>The triggers of quests, and what sets them off for a driver.</summary>
     public const int QuestMarker = 22;
     public const int MiniMap = 21;
