@@ -104,6 +104,15 @@ public static class RobotFormPlaytests
         pilot.Press(Key.X);
         pilot.Hold(Key.W, 1f);
         pilot.Check(pilot.FormVelocity.Length() > 5f, "the broken-off throw has let go of the robot");
+
+        // Face to face with a wall, neither the camera nor the car ends up in it.
+        pilot.Hold(Key.D, 2.5f);
+        pilot.Press(Key.T);
+        pilot.Wait(2f);
+        pilot.Check(Vector3.Distance(Camera.Main!.Transform.Position, robot.Transform.Position) > 5f);
+        pilot.WaitUntil("the car appears", () => car.IsActive);
+        pilot.Wait(1f);
+        pilot.CheckBetween(0f, 1f, (car.Transform.Position - robot.Transform.Position).Flat.Length());
     }
 
     [Playtest]

@@ -59,6 +59,28 @@ internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)
 
     private static void Level(SceneObject form) => form.Transform.Rotation = Rotation.AboutY(form.Transform.Angles.Y);
 
+    /// <summary>Steps back from any wall that the next form, which may be longer or wider, would stand in.</summary>
+    private void MakeRoom()
+    {
+        var form = forms.currentPlayer;
+        for (var degrees = 0f; degrees < 360f; degrees += 30f)
+        {
+            var way = Rotation.AboutY(form.Angles.Y + degrees) * Vector3.Forward;
+            var needed = degrees % 180f is < 45f or > 135f ? 2.9f : 1.7f;
+            if (
+                Space.CastRay(
+                    form.Position + Vector3.Up,
+                    way,
+                    out var wall,
+                    needed,
+                    GameLayers.Scenery,
+                    triggers: false
+                )
+            )
+                form.Position -= way * (needed - wall.Distance);
+        }
+    }
+
     private void StowRope() => FlyerHealth.carRope!.SetActive(false);
 
     private void SpreadWings()
@@ -70,12 +92,14 @@ internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)
     private void Animated(Action change, float speed)
     {
         forms.transformationRobot.Require<Animator>().Speed = speed;
+        MakeRoom();
         change();
     }
 
     /// <param name="lift">Metres: a vehicle's pivot is higher than the robot's feet, and a flyer must clear the kerbs.</param>
     private void AtOnce(Action change, float lift = 0f, Action? then = null)
     {
+        MakeRoom();
         change();
         forms.currentPlayer.Position += Vector3.Up * lift;
         then?.Invoke();

@@ -2,13 +2,12 @@ namespace Game.Kits;
 
 /// <summary>
 /// Looks at a pivot from behind, as that is moved and turned out to the subject's left. It takes the right instead if there
-/// is more room there, and rises to clear a wall.
+/// is more room there, and stops short of a heading that a wall blocks.
 /// </summary>
 public sealed class CraneCamera : Component
 {
-    private const float Clearance = 0.8f;
-    private const float LiftStep = 10f;
-    private const float MostLift = 65f;
+    private const float Clearance = 0.55f;
+    private const float SearchStep = 10f;
 
     /// <summary>A child of the subject.</summary>
     [Required]
@@ -18,29 +17,36 @@ public sealed class CraneCamera : Component
 
     private CameraBoom boom;
     private float side;
-    private float lift;
+    private float? heading;
 
     protected override void OnEnable()
     {
         var subject = Pivot.Parent!;
         var heart = subject.Position + Vector3.Up * 2f;
         side = Room(heart, -subject.Right) >= Room(heart, subject.Right) ? 1f : -1f;
-        (lift, boom) = (0f, default);
+        (heading, boom) = (null, default);
     }
 
     protected override void OnLateFrame()
     {
-        var needed = 0f;
-        while (needed < MostLift && Room(Pivot.Position, Facing(needed) * Vector3.Back) < Distance)
-            needed += LiftStep;
-        lift = Scalar.Lerp(lift, needed, 8f * Clock.Delta);
+        var clear = NearestClearHeading(Pivot.LocalAngles.Y * side);
+        heading = Scalar.LerpAngle(heading ?? clear, clear, 14f * Clock.Delta);
 
-        var facing = Facing(lift);
+        var facing = Facing(heading.Value);
         Transform.SetPose(boom.Reach(Pivot.Position, facing * Vector3.Back * Distance, Obstacles), facing);
     }
 
-    private Quaternion Facing(float raised) =>
-        Pivot.Parent!.Rotation * Rotation.Euler(Pivot.LocalAngles.X + raised, Pivot.LocalAngles.Y * side, 0f);
+    /// <summary>It searches back the way that it came, so that it never has to swing through the wall.</summary>
+    private float NearestClearHeading(float wanted)
+    {
+        for (var turned = 0f; turned < 360f; turned += SearchStep)
+            if (Room(Pivot.Position, Facing(wanted - turned * side) * Vector3.Back) >= Distance)
+                return wanted - turned * side;
+        return wanted;
+    }
+
+    private Quaternion Facing(float degrees) =>
+        Pivot.Parent!.Rotation * Rotation.Euler(Pivot.LocalAngles.X, degrees, 0f);
 
     private float Room(Vector3 from, Vector3 direction) =>
         Space.CastSphere(from, Clearance, direction, out var hit, Distance, Obstacles, false) ? hit.Distance : Distance;

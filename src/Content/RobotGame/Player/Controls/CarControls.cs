@@ -111,7 +111,7 @@ internal sealed class CarControls
                 next
             )
             .Named("Radio")
-            .Anchored(Alignment.Bottom, y: Theme.Margin);
+            .Anchored(Alignment.BottomLeft, 320f, Theme.Margin);
         Layer.Holding(panel.Inactive());
 
         var radio = new SceneObject("Car radio").Inactive();
