@@ -6,7 +6,7 @@ namespace Content.OpenWorld;
 internal sealed class VehicleControls
 {
     /// <summary>Seconds before the way out is offered.</summary>
-    private const float MountingTime = 2.5f;
+    private const float MountingTime = 4f;
     private const float HatchTime = 1f;
 
     public VehicleControls()

@@ -33,7 +33,7 @@ internal static class BicycleTemplate
             {
                 EngineTorque = torque,
                 SteerAngle = BarAngle,
-                Brake = 1500f,
+                Brake = 2200f,
             };
         });
     }

@@ -3,8 +3,8 @@ namespace Content.OpenWorld;
 /// <summary>Makes cars, vans and lorries drivable.</summary>
 internal static class CarTemplates
 {
-    /// <summary>Newtons that the controller pulls with at an acceleration factor of 1.</summary>
-    private const float FullPull = 16_000f;
+    /// <summary>Newtons that reach the road through the gears at an acceleration factor of 1.</summary>
+    private const float FullPull = 7500f;
     private const float RoofThickness = 0.08f;
 
     public static void Fit(VehicleFrame frame, DrivableCar car)

@@ -28,7 +28,7 @@ internal static class HelicopterTemplate
         SceneObject Mount(string part) => root.Child($"{part} mount", model.PlaceOf(part));
         craft.MinigunPoint = Mount(HelicopterModel.Minigun);
         craft.RocketsPoints = [Mount(HelicopterModel.LeftRockets), Mount(HelicopterModel.RightRockets)];
-        craft.RigidbodyMaxDrag = 1.2f;
+        craft.RigidbodyMaxDrag = 1.7f;
         craft.SpeedForImpact = 13f;
         craft.VehicleSpecificPrefab = frame.Detailed<HelicopterSpecific>(Seats.Helicopter, Seats.CarDead, detail =>
             Dress(detail, model)
@@ -40,8 +40,9 @@ internal static class HelicopterTemplate
             _ => new HelicopterController
             {
                 GroundLayerMask = GameLayers.Scenery,
-                VerticalMovementVelocity = 0.35f,
-                MaxVerticalVelocity = 12f,
+                VerticalMovementVelocity = 0.6f,
+                MaxVerticalVelocity = 14f,
+SideMovementForce = 0.9f,
                 MaximumSideForce = frame.Handling.Pull,
                 TorqueForce = 25_000f,
                 RigidbodyAngularDrag = 4.5f,

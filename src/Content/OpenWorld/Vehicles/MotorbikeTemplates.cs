@@ -6,6 +6,9 @@ internal static class MotorbikeTemplates
     /// <summary>Newtons that the controller adds to the rear wheel's own push.</summary>
     private const float ExtraPull = 1000f;
 
+/// <summary>The share of the torque that gets through the gears, on average.</summary>
+private const float UsualGearEffect = 0.65f;
+
     public static void Fit(VehicleFrame frame)
     {
         var (handling, rear) = (frame.Handling, frame.Model.Wheels[1]);
@@ -22,7 +25,7 @@ internal static class MotorbikeTemplates
                     root,
                     new MotorcycleController
                     {
-                        EngineTorque = (handling.Pull * handling.Mass - ExtraPull) * rear.Radius,
+                        EngineTorque = (handling.Pull * handling.Mass - ExtraPull) * rear.Radius / UsualGearEffect,
                         SteerAngle = 26f,
                         Brake = 1500f,
                     }
@@ -33,17 +36,20 @@ internal static class MotorbikeTemplates
     public static T BeginTwoWheeler<T>(VehicleFrame frame, T bike)
         where T : DrivableVehicle
     {
+        // The tail reaches back far enough to catch a wheelie before it goes over.
+        var hull = frame.Model.Hull[0];
+        hull = hull.Including(hull.Min - new Vector3(0, 0, 0.2f));
+
         // Weight on the rear wheel gives it traction, and lets the front lift when the rider leans back.
         frame.Begin(
-            bike,
-            frame.Model.Hull,
-            new(0, 0.3f, frame.Model.Wheels[1].Centre.Z * 0.22f),
+            bike, [hull],
+            new(0, 0.3f, frame.Model.Wheels[1].Centre.Z + 0.42f),
             VehicleMoves.MotorbikeSeat.X
         );
         frame.AddRoadWheels(travel: 0.26f, grip: 2f, isBike: true);
         frame.AddSimpleLook(bike);
         frame.Body.Frozen = Freeze.RotationZ;
-        frame.Body.AngularDrag = 2f;
+        frame.Body.AngularDrag = 5f;
         foreach (var wheel in frame.Root.GetAllInChildren<WheelCollider>())
             wheel.RollInfluence = 0f;
         return bike;

@@ -82,7 +82,7 @@ internal static class TankTemplate
             EngineTorque = torque,
             EngineTorqueCurve = Curve.Linear((0, 1.2f), (handling.TopSpeed, 0.7f)),
             BrakeTorque = torque * 4,
-            SteerTorque = 3.5f,
+            SteerTorque = 7f,
             TrackScrollSpeedMultipler = 28f,
             EngineRunningAudioSource = root.Add(new SoundSource { Spatial = 1f, NearDistance = 15f }),
             EngineRunningAudioClip = Sounds.Motors.Tank,

@@ -55,6 +55,7 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
             }
         );
         Root.Add(vehicle);
+        Root.Add(new BlobShadow { Size = Model.Hull[0].Size.XZ * 1.25f + new Vector2(0.3f) });
         vehicle.MaxSpeed = Handling.TopSpeed;
         vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = Model.Size.X / 2 + 2 * ElbowRoom;
         vehicle.ExitUpMinDistance = Model.Size.Y + 0.3f;

@@ -36,7 +36,7 @@ public static class VehicleTemplates
         [VehicleList.ShadowFighter] = new(Mass: 500, TopSpeed: 165, Pull: 10f, Health: 400, Motor.Twin),
         [VehicleList.Bike] = new(Mass: 500, TopSpeed: 45, Pull: 4.5f, Health: 300),
         [VehicleList.HoneyBadger] = new(Mass: 12_000, TopSpeed: 42, Pull: 4.5f, Health: 6000),
-        [VehicleList.Helicopter] = new(Mass: 2000, TopSpeed: 110, Pull: 30f, Health: 2000),
+        [VehicleList.Helicopter] = new(Mass: 2000, TopSpeed: 110, Pull: 50f, Health: 2000),
         [VehicleList.Steam] = new(Mass: 6000, TopSpeed: 22, Pull: 0f, Health: 5000),
         [VehicleList.Spider] = new(Mass: 6000, TopSpeed: 26, Pull: 0f, Health: 4000),
     };

@@ -50,7 +50,7 @@ public static class Blasts
                         ForceMultipliers = new()
                         {
                             car = 6f,
-                            hevyVehicle = 3f,
+                            hevyVehicle = 0.1f,
                             human = 0.5f,
                             ragdoll = 0.12f,
                             PDO = 0.5f,

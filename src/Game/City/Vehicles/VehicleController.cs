@@ -26,6 +26,7 @@ public class VehicleController : Component
 
     protected Body MainRigidbody { get; private set; } = null!;
 
+    protected virtual bool TiresDriver => false;
     protected bool HasVehicle => DrivableVehicle != null;
 
     /// <summary>Kilometres per hour, with the player's driving skill.</summary>
@@ -119,7 +120,8 @@ public class VehicleController : Component
         // The player's own step, which regenerates these, is off while he drives.
         if (player != null)
         {
-            player.stats.stamina.DoFixedUpdate();
+            if (!TiresDriver)
+                player.stats.stamina.DoFixedUpdate();
             player.Health.DoFixedUpdate();
         }
 

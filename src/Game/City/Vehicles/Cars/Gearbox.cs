@@ -15,7 +15,7 @@ public sealed class Gearbox
     public float SpeedToNextGear { get; private set; }
 
     /// <summary>The share of the full pull that reaches the road.</summary>
-    public float GearEffect { get; private set; }
+    public float GearEffect { get; private set; } = 0.5f;
 
     public void SpreadOver(float topSpeed)
     {

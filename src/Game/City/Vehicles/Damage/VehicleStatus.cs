@@ -128,10 +128,11 @@ public class VehicleStatus : HitEntity
 
     protected override void OnDie()
     {
-        // The car form's end belongs to the player's transformation.
+        // The car form leaves no wreck: its health is the player's, and so is its end.
         if (IsPlayersCarForm)
         {
             Log.Info("OnDie", this);
+            PlayerManager.Instance.Player.Die(LastHitOwner);
             return;
         }
 

@@ -29,6 +29,9 @@ public sealed class BikeController : VehicleController
     public bool reversing { get; private set; }
     public bool brakingNow { get; private set; }
 
+    /// <summary>Stamina comes back faster than pedalling spends it, so it must wait until he stops.</summary>
+    protected override bool TiresDriver => !crashed && Controls.GetAxis(ThrottleAxeName) > 0f;
+
     private CharacterStat Stamina => player!.stats.stamina;
 
     public override VehicleType GetVehicleType() => VehicleType.Bicycle;

@@ -1,0 +1,251 @@
+namespace Playtest.Vehicles;
+
+/// <summary>Taking, driving and wrecking cars.</summary>
+public static class CarPlaytests
+{
+    [Playtest]
+    public static void ACarShiftsLevelsOffBrakesAndCorners(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Van);
+        var wheels = car.GetAllInChildren<WheelCollider>();
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        var (engine, lights) = (car.controller!.EngineAudioSource!, ((CarSpecific)car.controller.VehicleSpecific!).Taillights[0]);
+
+        var (notes, fastest, coasted) = (new HashSet<SoundClip?>(), 0f, false);
+        pilot.Down(Key.W);
+        for (var frame = 0; frame < 11 * 60; frame++)
+        {
+            pilot.Frames();
+            notes.Add(engine.Clip);
+            fastest = MathF.Max(fastest, car.Speed());
+            coasted |= car.Speed() > car.MaxSpeed - 1 && wheels.TrueForAll(wheel => wheel.MotorTorque == 0);
+        }
+        pilot.CheckBetween(car.MaxSpeed, car.MaxSpeed + 2, fastest);
+        pilot.Check(coasted, "the motor is cut at the cap");
+        pilot.Check(notes.Count > 1 && engine.IsPlaying, "the engine's note changes with the gears");
+
+        pilot.Down(Key.D);
+        for (var i = 0; i < 12; i++)
+        {
+            pilot.Wait(0.25f);
+            pilot.CheckBetween(-8, 8, car.Roll);
+        }
+        pilot.CheckEqual(30f, wheels[0].SteerAngle);
+        pilot.Up(Key.D);
+        pilot.Up(Key.W);
+
+        pilot.Check(!lights.IsActive);
+        pilot.Down(Key.S);
+        pilot.WaitUntil("the tail lights show", () => lights.IsActive, seconds: 1);
+        pilot.Wait(8);
+        pilot.CheckBetween(-car.MaxSpeed / 2 - 2, -car.MaxSpeed / 2 + 2, car.Speed());
+    }
+
+    [Playtest]
+    public static void HePullsTheDriverOutAndDivesOutAtSpeed(Pilot pilot)
+    {
+        var car = StartBesideDriver(pilot, VehicleList.Taxi);
+        var (driver, standing) = (car.DummyDriver!, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.Shot("taxi-driver");
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he is at the door", () => interactions.inVehicle);
+        var (victim, reachedAt) = (driver.InitedStatusNPC!, Clock.Now);
+        pilot.Wait(1.3f);
+        pilot.Shot("pulling-out");
+
+        pilot.WaitUntil("getting out is offered", () => interactions.GetOutVehicleButton!.IsActive, seconds: 6);
+        pilot.CheckBetween(4.9f, 5.2f, Clock.Now - reachedAt);
+        pilot.Check(interactions.sitInVehicle && victim.IsActive && victim.Transform.Parent == null, "they have changed places");
+        pilot.Check(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < standing, "it counts as a crime");
+
+        pilot.HoldUntil(Key.W, "it is fast", () => car.MainRigidbody.Velocity.Length() > 16.5f);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he tumbles", () => pilot.Hero.CurrentRagdoll != null, seconds: 1.3f);
+        pilot.Wait(0.3f);
+        pilot.Shot("diving-out");
+        pilot.Check(car.Speed() > 20, "the car rolls on");
+        pilot.WaitUntil("he is up again", () => pilot.Hero.IsRunning && !pilot.Hero.Dead, seconds: 14);
+        pilot.WaitUntil("the car has stopped", () => !car.IsActive || car.Speed() < 1, seconds: 20);
+    }
+
+    [Playtest]
+    public static void ADriverShotThroughTheWindowSlumpsAndIsDraggedOut(Pilot pilot)
+    {
+        var car = StartBesideDriver(pilot, VehicleList.Universal);
+        var driver = car.DummyDriver!;
+        var head = driver.Transform.FindDeep("head")!;
+        var upright = head.Position;
+
+        Space.CastRay(upright + new Vector3(-0.2f, 0, 5), new Vector3(0.2f, 0, -5), out var hit, 6, TargetManager.Instance.ShootingLayerMask);
+        pilot.Check(hit.SceneObject.Get<HitEntity>() == driver.DriverStatus, $"a shot reaches him, not {hit.SceneObject.Path}");
+        driver.DriverStatus.OnHit(DamageType.Bullet, pilot.Hero, 5000, hit.Point, Vector3.Back);
+        pilot.Wait(1);
+        pilot.Shot("slumped");
+        pilot.Check(driver.DriverDead && head.Position.Z > upright.Z + 0.15f && car.Speed() < 0.1f, "he slumps in the standing car");
+
+        pilot.GetIn();
+        pilot.Check(car.DummyDriver == null && car.CurrentDriver is { IsPlayer: true }, "the seat is the hero's");
+    }
+
+    [Playtest]
+    public static void ACarIsDentedSmokesBurnsAndBlowsUp(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Cervo);
+        var (status, full) = (car.GetVehicleStatus(), car.Health);
+        pilot.GetIn();
+        Motoring.Obstacle(car.VehicleSpecificPrefab.MaxLength / 2 + 1.1f, new(6, 3, 1));
+        car.MainRigidbody.Velocity = Vector3.Forward * 8.3f;
+        pilot.Wait(1);
+        pilot.CheckBetween(76, 84, full - car.Health);
+        pilot.GetOut();
+        pilot.PlaceHero(new(Motoring.Straight.Offset(0, 0, -12)));
+
+        foreach (var (share, smoke) in new[] { (0.7f, "Low"), (0.5f, "Medium"), (0.2f, "Critical") })
+        {
+            car.Hurt(car.Health - full * share);
+            pilot.Wait(1.5f);
+            pilot.Shot($"smoke-{smoke}");
+            pilot.Check(status.SmokePoint!.Transform.Children is [var only] && only.Name.StartsWith(smoke), $"only {smoke} smoke rises");
+        }
+
+        var burning = car.Health;
+        pilot.Wait(3);
+        pilot.CheckBetween(29, 31, burning - car.Health);
+        pilot.WaitUntil("it blows up", () => !car.IsActive, seconds: 10);
+        var wreck = pilot.Find<DestroyedCar>();
+        pilot.Wait(0.5f);
+        pilot.Shot("blast");
+        pilot.Wait(2);
+        pilot.Shot("wreck");
+        pilot.Check(Vector3.Distance(wreck.LeftWheels[0].Transform.Position, wreck.RightWheels[0].Transform.Position) > 3, "the wheels fly off");
+        pilot.CheckBetween(2.3f, 2.7f, pilot.WaitUntil("the wreck is gone", () => !wreck.IsActive));
+    }
+
+    [Playtest]
+    public static void ACarBlownUpWhileItsDoorShutsLeavesItsModelToTheNext(Pilot pilot)
+    {
+        var first = pilot.StartBeside(VehicleList.Cervo);
+        var second = Motoring.Park(VehicleList.Cervo, new(Motoring.Straight.Offset(0, 0, 40)));
+        second.BodyMaterials = [.. second.BodyMaterials.Select(paint => paint.Clone())];
+        pilot.GetIn();
+        var model = first.controller!.VehicleSpecific!;
+        pilot.Hero.Immortal = true;
+        pilot.Press(Key.F);
+        first.Hurt(first.Health);
+
+        second.OpenVehicleDoor(VehicleDoor.LeftDoor, isGettingIn: false);
+        pilot.Check(model.Transform.IsWithin(second.Transform), "the pool hands the same model out");
+        pilot.Check(((CarSpecific)model).BodyRenderers[0].Material == second.GetBodyMaterial() && second.GetBodyMaterial() != first.GetBodyMaterial(), "it wears the second car's paint");
+        pilot.Wait(VehicleTemplates.Of(VehicleList.Cervo).Require<DrivableCar>().VehicleSpecificPrefab.Require<CarSpecific>().GetOutAnimationTime - 0.04f);
+        pilot.Check(model.IsActive, "the first car has not taken it back");
+    }
+
+    [Playtest]
+    public static void ACarInTheSeaWarnsAndLetsHimSwimAway(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Jeep);
+        pilot.GetIn();
+        car.Transform.Position = new(570, 1, -930);
+        pilot.WaitToSee("You are drowning.");
+        pilot.Shot("sinking");
+        pilot.GetOut();
+        pilot.WaitUntil("he swims", () => pilot.Hero.IsSwiming);
+        pilot.WaitUntil("the warning is gone", () => !pilot.Sees("You are drowning."));
+    }
+
+    [Playtest]
+    public static void TheRobotHeroBecomesACarAndNeedsHeadroomToTurnBack(Pilot pilot)
+    {
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        PlayerManager.Instance.SwitchPlayer(HeroTemplates.Robot);
+        pilot.Wait(1.5f);
+        var (hero, interactions) = (pilot.Hero, PlayerInteractionsManager.Instance);
+        var transformer = hero.Require<Transformer>();
+
+        var askedAt = Clock.Now;
+        pilot.Press(Key.T);
+        for (var stage = 0; stage < 4; stage++)
+        {
+            pilot.Wait(0.8f);
+            pilot.Shot($"transforming-{stage}");
+        }
+        pilot.WaitUntil("he is a car", () => interactions.inVehicle);
+        pilot.CheckBetween(3.8f, 3.95f, Clock.Now - askedAt);
+
+        var (car, health) = (interactions.LastDrivableVehicle!, hero.Health.Current);
+        car.Hurt(20);
+        pilot.Check(hero.Health.Current < health, "the car's wounds are his");
+        pilot.HoldUntil(Key.W, "it drives", () => car.Speed() > 40);
+        pilot.Shot("hero-car");
+        pilot.HoldUntil(Key.S, "it stops", () => car.Speed() < 1);
+
+        var roof = Motoring.Obstacle(0, new(20, 0.3f, 120), lift: 3);
+        pilot.Press(Key.T);
+        pilot.Check(!transformer.transformating && interactions.inVehicle, "the low roof refuses him");
+        roof.DestroyNow();
+        pilot.Wait(1.1f);
+        pilot.Press(Key.T);
+        pilot.Wait(1);
+        pilot.Shot("turning-back");
+        pilot.WaitUntil("he is a robot", () => !transformer.transformating);
+        pilot.Check(!car.IsActive && car.GetVehicleStatus().Health != hero.Health, "the car is gone, with a health of its own");
+        var stoodAt = hero.Transform.Position;
+        pilot.HoldUntil(Key.W, "he walks on", () => Vector3.Distance(stoodAt, hero.Transform.Position) > 3, seconds: 3);
+    }
+
+    [Playtest]
+    public static void TheRobotHeroKilledAsACarComesBackWhole(Pilot pilot)
+    {
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        PlayerManager.Instance.SwitchPlayer(HeroTemplates.Robot);
+        pilot.Wait(1.5f);
+        var (hero, interactions) = (pilot.Hero, PlayerInteractionsManager.Instance);
+        pilot.Press(Key.T);
+        pilot.WaitUntil("he is a car", () => interactions.inVehicle);
+        var car = interactions.LastDrivableVehicle!;
+
+        car.Hurt(100_000);
+        pilot.WaitUntil("he is dead", () => hero.Dead, seconds: 1);
+        pilot.Check(car.GetVehicleStatus().Health != hero.Health, "the car has a health of its own");
+        pilot.WaitUntil("he is back", () => !hero.Dead && hero.IsRunning, seconds: 20);
+        pilot.Wait(4);
+        pilot.PlaceHero(new(Motoring.Straight.Offset(0, 0, 40)));
+        pilot.HoldUntil(Key.W, "he walks", () => hero.Transform.Position.Z > Motoring.Straight.Position.Z + 42, seconds: 3);
+        pilot.Wait(1);
+
+        var wall = Motoring.Obstacle(hero.Transform.Position.Z - Motoring.Straight.Position.Z + 2, new(4, 3, 0.5f));
+        pilot.Press(Key.T);
+        pilot.Check(!hero.Require<Transformer>().transformating, "he still needs room for a whole car");
+        wall.DestroyNow();
+        pilot.Wait(1.1f);
+        pilot.Press(Key.T);
+        pilot.WaitUntil("he is a car again", () => interactions.inVehicle);
+    }
+
+    [Playtest]
+    public static void KickingOneWhoIsDownDoesNotLockHimOutOfCars(Pilot pilot)
+    {
+        var car = StartBesideDriver(pilot, VehicleList.Taxi);
+        var kick = pilot.Hero.GetInChildren<SuperKick>()!;
+        kick.Enabled = true;
+        car.DummyDriver!.DropRagdoll(null, Vector3.Zero);
+        var fallen = pilot.Find<RagdollStatus>().Transform.Root;
+        fallen.Position = pilot.Hero.Transform.Position + new Vector3(-0.2f, 0.2f, 1.2f);
+        pilot.Wait(0.5f);
+
+        pilot.HoldUntil(Key.E, "he kicks", () => SuperKick.isInKickState, seconds: 1);
+        pilot.Wait(1.5f);
+        pilot.GetIn();
+    }
+
+    internal static DrivableVehicle StartBesideDriver(Pilot pilot, VehicleList name)
+    {
+        pilot.StartInEmptyStreets(new(Motoring.Straight.Offset(-2.2f, 0, -1.5f)));
+        var template = VehicleTemplates.Of(name).Require<DrivableVehicle>();
+        var vehicle = TrafficManager.Instance.SpawnConcreteVehicleForRace(template, Motoring.Straight.Position, SceneObject.Untagged, withDriver: true);
+        pilot.Wait(0.6f);
+        return vehicle;
+    }
+}

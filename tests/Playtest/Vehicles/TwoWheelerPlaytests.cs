@@ -1,0 +1,94 @@
+namespace Playtest.Vehicles;
+
+/// <summary>What sets motorbikes and the bicycle apart.</summary>
+public static class TwoWheelerPlaytests
+{
+    private static IEnumerable<string> Motorbikes => ["ShadowFighter", "Skull"];
+
+    [Playtest(Cases = nameof(Motorbikes))]
+    public static void AMotorbikeLeansRearsAndReversesAtWalkingPace(Pilot pilot, string name)
+    {
+        var bike = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        pilot.GetIn();
+        bike.MoveToSkidPan();
+        pilot.Hold(Key.S, seconds: 5);
+        pilot.CheckBetween(-11, -6, bike.Speed());
+
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it is under way", () => bike.Speed() > 45);
+        pilot.Down(Key.A);
+        pilot.Wait(2.5f);
+        pilot.Shot($"{name}-leaning");
+        pilot.CheckBetween(32, 35.5f, bike.Roll);
+        foreach (var arm in ((MotorcycleSpecific)bike.controller!.VehicleSpecific!).HandsIKController.Limbs)
+            pilot.Check(arm.hand.IsWithin(pilot.Hero.GetHips()) && Vector3.Distance(arm.hand.Position, arm.target.Position) < 0.13f, $"his {arm.LimbName} holds the bar");
+        pilot.Up(Key.A);
+        pilot.Wait(1);
+
+        pilot.HoldUntil(Key.Q, "the front lifts", () => bike.Pitch < -15, seconds: 2);
+        pilot.Hold(Key.Q, seconds: 2);
+        pilot.Shot($"{name}-wheelie");
+        pilot.CheckBetween(-45, -15, bike.Pitch);
+        pilot.Up(Key.W);
+        pilot.WaitUntil("it is down again", () => bike.Pitch > -4, seconds: 3);
+        pilot.Check(PlayerInteractionsManager.Instance.inVehicle);
+    }
+
+    private static IEnumerable<string> Crashers => ["MotoCrosser", "Bike"];
+
+    [Playtest(Cases = nameof(Crashers))]
+    public static void ACrashThrowsHimOffAndHeCanRemount(Pilot pilot, string name)
+    {
+        var bike = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        pilot.GetIn();
+        var wall = Motoring.Obstacle(4, new(8, 0.9f, 0.5f));
+        pilot.Hero.Immortal = true;
+        bike.MainRigidbody.Velocity = Vector3.Forward * 16.5f;
+        pilot.WaitUntil("he is thrown", () => pilot.Hero.CurrentRagdoll != null, seconds: 1);
+        pilot.Wait(0.3f);
+        pilot.Shot($"{name}-thrown");
+        pilot.WaitUntil("he is up again", () => pilot.Hero.IsRunning, seconds: 14);
+        pilot.Wait(0.5f);
+        pilot.Check(Vector3.Distance(pilot.Hero.GetHips().Position, pilot.Hero.Transform.Position + Vector3.Up) < 0.3f, "his body is in one place");
+
+        wall.DestroyNow();
+        pilot.PlaceHero(new(bike.Transform.Position with { Y = CityPlan.PavementLevel } - Vector3.UnitX * 1.7f));
+        pilot.GetIn();
+        pilot.HoldUntil(Key.W, "he rides on", () => bike.Speed() > 15, seconds: 3);
+    }
+
+    [Playtest]
+    public static void HeTakesAMotorbikeFromItsRider(Pilot pilot)
+    {
+        var bike = CarPlaytests.StartBesideDriver(pilot, VehicleList.RateSpacer);
+        pilot.Shot("scooter-rider");
+        pilot.GetIn();
+        pilot.Check(bike.DummyDriver == null && bike.CurrentDriver is { IsPlayer: true }, "the saddle is the hero's");
+        pilot.HoldUntil(Key.W, "he rides off", () => bike.Speed() > 30);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he has jumped off", () => pilot.Hero.IsRunning && pilot.Hero.Transform.Parent == null, seconds: 12);
+    }
+
+    [Playtest]
+    public static void ABicycleRunsOnStamina(Pilot pilot)
+    {
+        var bike = pilot.StartBeside(VehicleList.Bike);
+        pilot.GetIn();
+        var stamina = pilot.Hero.stats.stamina;
+        pilot.Down(Key.W);
+        pilot.Wait(1);
+        var before = stamina.Current;
+        pilot.Wait(3);
+        pilot.CheckBetween(2.8f, 3.2f, before - stamina.Current);
+
+        before = stamina.Current;
+        pilot.Press(Key.Space);
+        pilot.CheckBetween(3, 3.2f, before - stamina.Current);
+        pilot.WaitUntil("it is in the air", () => bike.Altitude > 1, seconds: 1);
+        pilot.Wait(2);
+        pilot.Check(PlayerInteractionsManager.Instance.inVehicle, "he lands in the saddle");
+
+        stamina.Set(10.5f);
+        pilot.WaitUntil("he is too tired to pedal", () => bike.Speed() < 10, seconds: 9);
+    }
+}
