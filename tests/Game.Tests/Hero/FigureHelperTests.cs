@@ -12,17 +12,19 @@ public sealed class FigureHelperTests : GameTest
         var target = new SceneObject("Target").Transform;
         target.Position = new(x, y, 0f);
         var stance = root.Rotation = Rotation.AboutY(0.1f);
-        upperArm.SceneObject.Add(new RealFixedJoint
-        {
-            Forearm = forearm,
-            Hand = hand,
-            Target = target,
-            RooTransform = root,
-            OfsetRotation = reaches ? stance.Angles : new(90, 0, 0),
-            ForearmOfsetRotation = default,
-            HandOfsetRotation = default,
-            Transition = 1f,
-        });
+        upperArm.SceneObject.Add(
+            new RealFixedJoint
+            {
+                Forearm = forearm,
+                Hand = hand,
+                Target = target,
+                RooTransform = root,
+                OfsetRotation = reaches ? stance.Angles : new(90, 0, 0),
+                ForearmOfsetRotation = default,
+                HandOfsetRotation = default,
+                Transition = 1f,
+            }
+        );
 
         RunFrames(2);
 
@@ -39,7 +41,23 @@ public sealed class FigureHelperTests : GameTest
         var (upperArm, forearm, hand) = Arm();
         var (bar, elbow) = (new SceneObject("Bar").Transform, new SceneObject("Elbow").Transform);
         (bar.Position, elbow.Position) = (Vector3.Forward * barDistance, new(1, -1, 0));
-        Spawn(new MyCustomIK { Limbs = [new() { upperArm = upperArm, forearm = forearm, hand = hand, target = bar, elbowTarget = elbow, IsEnabled = true }] });
+        Spawn(
+            new MyCustomIK
+            {
+                Limbs =
+                [
+                    new()
+                    {
+                        upperArm = upperArm,
+                        forearm = forearm,
+                        hand = hand,
+                        target = bar,
+                        elbowTarget = elbow,
+                        IsEnabled = true,
+                    },
+                ],
+            }
+        );
 
         RunFrames();
 

@@ -10,7 +10,10 @@ public static class CarPlaytests
         var wheels = car.GetAllInChildren<WheelCollider>();
         pilot.GetIn();
         car.MoveToSkidPan();
-        var (engine, lights) = (car.controller!.EngineAudioSource!, ((CarSpecific)car.controller.VehicleSpecific!).Taillights[0]);
+        var (engine, lights) = (
+            car.controller!.EngineAudioSource!,
+            ((CarSpecific)car.controller.VehicleSpecific!).Taillights[0]
+        );
 
         var (notes, fastest, coasted) = (new HashSet<SoundClip?>(), 0f, false);
         pilot.Down(Key.W);
@@ -57,8 +60,14 @@ public static class CarPlaytests
 
         pilot.WaitUntil("getting out is offered", () => interactions.GetOutVehicleButton!.IsActive, seconds: 6);
         pilot.CheckBetween(4.9f, 5.2f, Clock.Now - reachedAt);
-        pilot.Check(interactions.sitInVehicle && victim.IsActive && victim.Transform.Parent == null, "they have changed places");
-        pilot.Check(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < standing, "it counts as a crime");
+        pilot.Check(
+            interactions.sitInVehicle && victim.IsActive && victim.Transform.Parent == null,
+            "they have changed places"
+        );
+        pilot.Check(
+            FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < standing,
+            "it counts as a crime"
+        );
 
         pilot.HoldUntil(Key.W, "it is fast", () => car.MainRigidbody.Velocity.Length() > 16.5f);
         pilot.Press(Key.F);
@@ -78,12 +87,24 @@ public static class CarPlaytests
         var head = driver.Transform.FindDeep("head")!;
         var upright = head.Position;
 
-        Space.CastRay(upright + new Vector3(-0.2f, 0, 5), new Vector3(0.2f, 0, -5), out var hit, 6, TargetManager.Instance.ShootingLayerMask);
-        pilot.Check(hit.SceneObject.Get<HitEntity>() == driver.DriverStatus, $"a shot reaches him, not {hit.SceneObject.Path}");
+        Space.CastRay(
+            upright + new Vector3(-0.2f, 0, 5),
+            new Vector3(0.2f, 0, -5),
+            out var hit,
+            6,
+            TargetManager.Instance.ShootingLayerMask
+        );
+        pilot.Check(
+            hit.SceneObject.Get<HitEntity>() == driver.DriverStatus,
+            $"a shot reaches him, not {hit.SceneObject.Path}"
+        );
         driver.DriverStatus.OnHit(DamageType.Bullet, pilot.Hero, 5000, hit.Point, Vector3.Back);
         pilot.Wait(1);
         pilot.Shot("slumped");
-        pilot.Check(driver.DriverDead && head.Position.Z > upright.Z + 0.15f && car.Speed() < 0.1f, "he slumps in the standing car");
+        pilot.Check(
+            driver.DriverDead && head.Position.Z > upright.Z + 0.15f && car.Speed() < 0.1f,
+            "he slumps in the standing car"
+        );
 
         pilot.GetIn();
         pilot.Check(car.DummyDriver == null && car.CurrentDriver is { IsPlayer: true }, "the seat is the hero's");
@@ -107,7 +128,10 @@ public static class CarPlaytests
             car.Hurt(car.Health - full * share);
             pilot.Wait(1.5f);
             pilot.Shot($"smoke-{smoke}");
-            pilot.Check(status.SmokePoint!.Transform.Children is [var only] && only.Name.StartsWith(smoke), $"only {smoke} smoke rises");
+            pilot.Check(
+                status.SmokePoint!.Transform.Children is [var only] && only.Name.StartsWith(smoke),
+                $"only {smoke} smoke rises"
+            );
         }
 
         var burning = car.Health;
@@ -119,7 +143,10 @@ public static class CarPlaytests
         pilot.Shot("blast");
         pilot.Wait(2);
         pilot.Shot("wreck");
-        pilot.Check(Vector3.Distance(wreck.LeftWheels[0].Transform.Position, wreck.RightWheels[0].Transform.Position) > 3, "the wheels fly off");
+        pilot.Check(
+            Vector3.Distance(wreck.LeftWheels[0].Transform.Position, wreck.RightWheels[0].Transform.Position) > 3,
+            "the wheels fly off"
+        );
         pilot.CheckBetween(2.3f, 2.7f, pilot.WaitUntil("the wreck is gone", () => !wreck.IsActive));
     }
 
@@ -137,8 +164,18 @@ public static class CarPlaytests
 
         second.OpenVehicleDoor(VehicleDoor.LeftDoor, isGettingIn: false);
         pilot.Check(model.Transform.IsWithin(second.Transform), "the pool hands the same model out");
-        pilot.Check(((CarSpecific)model).BodyRenderers[0].Material == second.GetBodyMaterial() && second.GetBodyMaterial() != first.GetBodyMaterial(), "it wears the second car's paint");
-        pilot.Wait(VehicleTemplates.Of(VehicleList.Cervo).Require<DrivableCar>().VehicleSpecificPrefab.Require<CarSpecific>().GetOutAnimationTime - 0.04f);
+        pilot.Check(
+            ((CarSpecific)model).BodyRenderers[0].Material == second.GetBodyMaterial()
+                && second.GetBodyMaterial() != first.GetBodyMaterial(),
+            "it wears the second car's paint"
+        );
+        pilot.Wait(
+            VehicleTemplates
+                .Of(VehicleList.Cervo)
+                .Require<DrivableCar>()
+                .VehicleSpecificPrefab.Require<CarSpecific>()
+                .GetOutAnimationTime - 0.04f
+        );
         pilot.Check(model.IsActive, "the first car has not taken it back");
     }
 
@@ -190,7 +227,10 @@ public static class CarPlaytests
         pilot.Wait(1);
         pilot.Shot("turning-back");
         pilot.WaitUntil("he is a robot", () => !transformer.transformating);
-        pilot.Check(!car.IsActive && car.GetVehicleStatus().Health != hero.Health, "the car is gone, with a health of its own");
+        pilot.Check(
+            !car.IsActive && car.GetVehicleStatus().Health != hero.Health,
+            "the car is gone, with a health of its own"
+        );
         var stoodAt = hero.Transform.Position;
         pilot.HoldUntil(Key.W, "he walks on", () => Vector3.Distance(stoodAt, hero.Transform.Position) > 3, seconds: 3);
     }
@@ -212,7 +252,12 @@ public static class CarPlaytests
         pilot.WaitUntil("he is back", () => !hero.Dead && hero.IsRunning, seconds: 20);
         pilot.Wait(4);
         pilot.PlaceHero(new(Motoring.Straight.Offset(0, 0, 40)));
-        pilot.HoldUntil(Key.W, "he walks", () => hero.Transform.Position.Z > Motoring.Straight.Position.Z + 42, seconds: 3);
+        pilot.HoldUntil(
+            Key.W,
+            "he walks",
+            () => hero.Transform.Position.Z > Motoring.Straight.Position.Z + 42,
+            seconds: 3
+        );
         pilot.Wait(1);
 
         var wall = Motoring.Obstacle(hero.Transform.Position.Z - Motoring.Straight.Position.Z + 2, new(4, 3, 0.5f));
@@ -244,7 +289,12 @@ public static class CarPlaytests
     {
         pilot.StartInEmptyStreets(new(Motoring.Straight.Offset(-2.2f, 0, -1.5f)));
         var template = VehicleTemplates.Of(name).Require<DrivableVehicle>();
-        var vehicle = TrafficManager.Instance.SpawnConcreteVehicleForRace(template, Motoring.Straight.Position, SceneObject.Untagged, withDriver: true);
+        var vehicle = TrafficManager.Instance.SpawnConcreteVehicleForRace(
+            template,
+            Motoring.Straight.Position,
+            SceneObject.Untagged,
+            withDriver: true
+        );
         pilot.Wait(0.6f);
         return vehicle;
     }

@@ -14,7 +14,12 @@ public static class Motoring
         public DrivableVehicle StartBeside(VehicleList name, Spot? at = null)
         {
             var spot = at ?? Straight;
-            pilot.StartInEmptyStreets(spot with { Position = spot.Offset(-VehicleTemplates.ModelOf(name).Size.X / 2 - 1.1f, 0.05f, -0.6f) });
+            pilot.StartInEmptyStreets(
+                spot with
+                {
+                    Position = spot.Offset(-VehicleTemplates.ModelOf(name).Size.X / 2 - 1.1f, 0.05f, -0.6f),
+                }
+            );
             var vehicle = Park(name, spot);
             pilot.Wait(0.6f);
             return vehicle;
@@ -34,13 +39,21 @@ public static class Motoring
             pilot.WaitUntil("getting in is offered", () => Interactions.GetInVehicleButton!.IsActive, seconds: 7);
             pilot.Press(Key.F);
             pilot.WaitUntil("he is in", () => Interactions.inVehicle);
-            pilot.WaitUntil("getting out is offered", () => Stage.FindAll<Button>().Exists(button => button.SceneObject.Name == "GetOutButton") && Interactions.IsPossibleGetOut(), seconds: 7);
+            pilot.WaitUntil(
+                "getting out is offered",
+                () =>
+                    Stage.FindAll<Button>().Exists(button => button.SceneObject.Name == "GetOutButton")
+                    && Interactions.IsPossibleGetOut(),
+                seconds: 7
+            );
         }
 
         public void GetOut()
         {
             pilot.Press(Key.F);
-            pilot.WaitUntil("he is on his feet", () => !Interactions.inVehicle && pilot.Hero.IsRunning && pilot.Hero.Transform.Parent == null);
+            pilot.WaitUntil("he is on his feet", () =>
+                !Interactions.inVehicle && pilot.Hero.IsRunning && pilot.Hero.Transform.Parent == null
+            );
         }
 
         /// <summary>Holds the key until the condition holds, and answers how long that took.</summary>
@@ -54,12 +67,16 @@ public static class Motoring
     }
 
     public static DrivableVehicle Park(VehicleList name, Spot at) =>
-        PoolManager.Instance.GetFromPool(VehicleTemplates.Of(name), at.Offset(0, 0.12f, 0), at.Rotation).Require<DrivableVehicle>();
+        PoolManager
+            .Instance.GetFromPool(VehicleTemplates.Of(name), at.Offset(0, 0.12f, 0), at.Rotation)
+            .Require<DrivableVehicle>();
 
     /// <summary>Builds a block on the avenue, so far ahead of its start.</summary>
     public static SceneObject Obstacle(float ahead, Vector3 size, float lift = 0f)
     {
-        var block = new SceneObject("Obstacle").OnLayer(GameLayers.SimpleStaticObject).At(Straight.Offset(0, lift + size.Y / 2, ahead));
+        var block = new SceneObject("Obstacle")
+            .OnLayer(GameLayers.SimpleStaticObject)
+            .At(Straight.Offset(0, lift + size.Y / 2, ahead));
         block.Add(new BoxCollider { Size = size });
         return block;
     }

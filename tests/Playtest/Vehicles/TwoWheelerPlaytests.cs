@@ -21,7 +21,11 @@ public static class TwoWheelerPlaytests
         pilot.Shot($"{name}-leaning");
         pilot.CheckBetween(32, 35.5f, bike.Roll);
         foreach (var arm in ((MotorcycleSpecific)bike.controller!.VehicleSpecific!).HandsIKController.Limbs)
-            pilot.Check(arm.hand.IsWithin(pilot.Hero.GetHips()) && Vector3.Distance(arm.hand.Position, arm.target.Position) < 0.13f, $"his {arm.LimbName} holds the bar");
+            pilot.Check(
+                arm.hand.IsWithin(pilot.Hero.GetHips())
+                    && Vector3.Distance(arm.hand.Position, arm.target.Position) < 0.13f,
+                $"his {arm.LimbName} holds the bar"
+            );
         pilot.Up(Key.A);
         pilot.Wait(1);
 
@@ -49,7 +53,10 @@ public static class TwoWheelerPlaytests
         pilot.Shot($"{name}-thrown");
         pilot.WaitUntil("he is up again", () => pilot.Hero.IsRunning, seconds: 14);
         pilot.Wait(0.5f);
-        pilot.Check(Vector3.Distance(pilot.Hero.GetHips().Position, pilot.Hero.Transform.Position + Vector3.Up) < 0.3f, "his body is in one place");
+        pilot.Check(
+            Vector3.Distance(pilot.Hero.GetHips().Position, pilot.Hero.Transform.Position + Vector3.Up) < 0.3f,
+            "his body is in one place"
+        );
 
         wall.DestroyNow();
         pilot.PlaceHero(new(bike.Transform.Position with { Y = CityPlan.PavementLevel } - Vector3.UnitX * 1.7f));
@@ -66,7 +73,11 @@ public static class TwoWheelerPlaytests
         pilot.Check(bike.DummyDriver == null && bike.CurrentDriver is { IsPlayer: true }, "the saddle is the hero's");
         pilot.HoldUntil(Key.W, "he rides off", () => bike.Speed() > 30);
         pilot.Press(Key.F);
-        pilot.WaitUntil("he has jumped off", () => pilot.Hero.IsRunning && pilot.Hero.Transform.Parent == null, seconds: 12);
+        pilot.WaitUntil(
+            "he has jumped off",
+            () => pilot.Hero.IsRunning && pilot.Hero.Transform.Parent == null,
+            seconds: 12
+        );
     }
 
     [Playtest]

@@ -20,7 +20,11 @@ public static class WarMachinePlaytests
         pilot.Wait(0.45f);
         pilot.Shot("tank-firing");
         pilot.CheckBetween(0.01f, 0.99f, TankControlPanel.Instance!.ReloadIndicator.FillAmount);
-        pilot.WaitUntil("the taxi is hit", () => !target.IsActive || target.Health < target.GetVehicleStatus().Health.Max, seconds: 1);
+        pilot.WaitUntil(
+            "the taxi is hit",
+            () => !target.IsActive || target.Health < target.GetVehicleStatus().Health.Max,
+            seconds: 1
+        );
 
         float Bearing() => Scalar.DeltaAngle(0, tank.Tower.Transform.LocalAngles.Y);
         float Elevation() => -Scalar.DeltaAngle(0, tank.MainGun.Transform.LocalAngles.X);
@@ -72,7 +76,10 @@ public static class WarMachinePlaytests
         pilot.MoveMouse(new(400, 0), seconds: 0.5f);
         pilot.Wait(3);
         var view = Scalar.DeltaAngle(0, CameraManager.Instance.MirelCamera.Transform.Angles.Y);
-        pilot.Check(view > 20 && MathF.Abs(craft.Heading - view) < 5, $"its nose, at {craft.Heading}, follows the view to {view}");
+        pilot.Check(
+            view > 20 && MathF.Abs(craft.Heading - view) < 5,
+            $"its nose, at {craft.Heading}, follows the view to {view}"
+        );
 
         pilot.HoldUntil(Key.LeftControl, "it has landed", () => craft.Altitude < 0.3f);
         pilot.Wait(1);
@@ -101,7 +108,11 @@ public static class WarMachinePlaytests
         pilot.Wait(2.2f);
         pilot.Shot("bailing-out");
         pilot.CheckBetween(0.3f, 0.55f, pilot.WaitUntil("it falls", () => craft.MainRigidbody.UseGravity));
-        pilot.WaitUntil("he falls free", () => pilot.Hero.IsRunning && pilot.Hero.rigidbody.Velocity.Y < -5, seconds: 3);
+        pilot.WaitUntil(
+            "he falls free",
+            () => pilot.Hero.IsRunning && pilot.Hero.rigidbody.Velocity.Y < -5,
+            seconds: 3
+        );
     }
 
     [Playtest]
@@ -162,8 +173,15 @@ public static class WarMachinePlaytests
 
         var stoodAt = hero.Transform.Position;
         pilot.HoldUntil(Key.W, "he walks", () => Vector3.Distance(stoodAt, hero.Transform.Position) > 2, seconds: 2);
-        pilot.Check(hero.rootModel.IsActive && Vector3.Distance(hero.GetHips().Position, hero.Transform.Position + Vector3.Up) < 0.4f, "he has his body");
-        pilot.Check(CameraManager.Instance.CameraTarget == hero.Transform && !PlayerInteractionsManager.Instance.inVehicle, "the camera is with him");
+        pilot.Check(
+            hero.rootModel.IsActive
+                && Vector3.Distance(hero.GetHips().Position, hero.Transform.Position + Vector3.Up) < 0.4f,
+            "he has his body"
+        );
+        pilot.Check(
+            CameraManager.Instance.CameraTarget == hero.Transform && !PlayerInteractionsManager.Instance.inVehicle,
+            "the camera is with him"
+        );
     }
 
     private static bool IsFull(RangedWeapon gun) => gun.AmmoInCartridgeCount == gun.AmmoCartridgeCapacity;

@@ -63,7 +63,9 @@ public static class HeroTemplates
         root.Add(new Animator { Graph = HeroAnimator.Graph, Model = rig.Model.Transform });
         root.Add<PlayerStoreProfile>();
         root.Add<CharacterSource>();
-        root.Add<BlobShadow>();
+
+        // In a vehicle only his hips are in the seat; the rest of him stays at the door.
+        rig[Bone.Hips].SceneObject.Add<BlobShadow>();
         root.Add<CameraTrigger>();
         var player = root.Add(
             new Player

@@ -42,7 +42,7 @@ internal static class HelicopterTemplate
                 GroundLayerMask = GameLayers.Scenery,
                 VerticalMovementVelocity = 0.6f,
                 MaxVerticalVelocity = 14f,
-SideMovementForce = 0.9f,
+                SideMovementForce = 0.9f,
                 MaximumSideForce = frame.Handling.Pull,
                 TorqueForce = 25_000f,
                 RigidbodyAngularDrag = 4.5f,

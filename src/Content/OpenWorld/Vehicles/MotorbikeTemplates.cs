@@ -6,8 +6,8 @@ internal static class MotorbikeTemplates
     /// <summary>Newtons that the controller adds to the rear wheel's own push.</summary>
     private const float ExtraPull = 1000f;
 
-/// <summary>The share of the torque that gets through the gears, on average.</summary>
-private const float UsualGearEffect = 0.65f;
+    /// <summary>The share of the torque that gets through the gears, on average.</summary>
+    private const float UsualGearEffect = 0.65f;
 
     public static void Fit(VehicleFrame frame)
     {
@@ -41,11 +41,7 @@ private const float UsualGearEffect = 0.65f;
         hull = hull.Including(hull.Min - new Vector3(0, 0, 0.2f));
 
         // Weight on the rear wheel gives it traction, and lets the front lift when the rider leans back.
-        frame.Begin(
-            bike, [hull],
-            new(0, 0.3f, frame.Model.Wheels[1].Centre.Z + 0.42f),
-            VehicleMoves.MotorbikeSeat.X
-        );
+        frame.Begin(bike, [hull], new(0, 0.3f, frame.Model.Wheels[1].Centre.Z + 0.42f), VehicleMoves.MotorbikeSeat.X);
         frame.AddRoadWheels(travel: 0.26f, grip: 2f, isBike: true);
         frame.AddSimpleLook(bike);
         frame.Body.Frozen = Freeze.RotationZ;

@@ -1,0 +1,23 @@
+namespace Playtest.Hero;
+
+/// <summary>Getting up where the usual ground is not to be found.</summary>
+public static class GettingUpPlaytests
+{
+    [Playtest]
+    public static void HeGetsUpWhereHeLiesEvenWhenNoGroundIsFound(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var fellAt = pilot.Hero.Transform.Position;
+        pilot.Hero.ReplaceOnRagdoll(true, false);
+        pilot.Find<RagdollWakeUper>().RayLayerMask = LayerSet.None;
+
+        pilot.WaitUntil("he is up", () => pilot.Hero.IsRunning, seconds: 10);
+        pilot.Wait(0.5f);
+        pilot.CheckBetween(0, 2.5f, Vector3.Distance(fellAt, pilot.Hero.Transform.Position));
+        pilot.CheckEqual(
+            QualityManager.FarClipPlane,
+            Camera.Main!.FarClip,
+            "the draw distance, seconds after the start"
+        );
+    }
+}
