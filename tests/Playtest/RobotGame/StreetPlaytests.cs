@@ -49,6 +49,21 @@ public static class StreetPlaytests
     }
 
     [Playtest]
+    public static void RampPaysTheCarThatJumpsIt(Pilot pilot)
+    {
+        pilot.BeginLevel(peaceful: true);
+        var ramp = Stage.FindNamed("Ramp")!.Transform;
+        var prize = ramp.GetInChildren<Pickup>();
+        pilot.PutFormAt(ramp.ToWorldPoint(new(0f, 0.1f, -25f)));
+        pilot.Press(Key.X);
+        pilot.Hold(Key.W, 1.5f);
+        pilot.Shot("street-ramp");
+        pilot.Down(Key.W);
+        pilot.WaitUntil("the prize is taken", () => prize == null);
+        pilot.Check(ramp != null && pilot.Level.newUI.pickupImage.IsActive);
+    }
+
+    [Playtest]
     public static void PeopleSurrenderPropsBreakAndTrafficLoops(Pilot pilot)
     {
         pilot.BeginLevel(peaceful: true);

@@ -178,13 +178,7 @@ public sealed class LocalGameManager : Component, IClientEventListener
     /// <summary>Clears the counters, so a second call gives zeros.</summary>
     public ScoreStruct GetScoreStruct()
     {
-        var result = new ScoreStruct(
-            killsScore: totalEnemiesKilled * 50,
-            driftScore: (int)totalDrift * 30,
-            flyScore: (int)totalFlyTime * 100,
-            carsDestroyed: totalCarsDestroyed * 50,
-            totalKmDriven: totalKmDriven / 10
-        );
+        var result = ScoreStruct.Of(this);
         totalDrift = totalFlyTime = totalEnemiesKilled = totalCarsDestroyed = totalKmDriven = 0;
         return result;
     }
@@ -334,10 +328,7 @@ public sealed class LocalGameManager : Component, IClientEventListener
         Mixer.Volume = Clock.Scale = 1f;
         DrivenCar.InputType = CarInputType.Touch;
 
-        newUI.scoreUI.SetActive(Mode == SelectedModeType.CAREER);
-        newUI.scoreObjectiveText.Text = ScoreText;
-        newUI.inGameScoreText.Alive?.Text = ScoreText;
-        ShowObjective();
+        newUI.ShowObjective(Mode, ScoreText);
         Forms.ResetHealth();
         BindButtons();
     }
@@ -371,19 +362,6 @@ public sealed class LocalGameManager : Component, IClientEventListener
     {
         foreach (var control in PlayerStateManager.Instance.flyControlData)
             control.SetActive(shown);
-    }
-
-    private void ShowObjective()
-    {
-        if (Mode == SelectedModeType.MISSION)
-            Log.Info("设置极限生存60秒开场文本");
-        var objective = Mode switch
-        {
-            SelectedModeType.MISSION => "请尽量在该场景生存60秒",
-            SelectedModeType.SURVIVAL => newUI.survivalModeObjective,
-            _ => newUI.careerModeObjective,
-        };
-        ObjectiveManager.instance.StartText(objective, showScore: Mode != SelectedModeType.MISSION);
     }
 
     private void BindButtons()
@@ -476,7 +454,7 @@ public sealed class LocalGameManager : Component, IClientEventListener
 
     private void SpawnRandomEnemy()
     {
-        var enemies = gameSettings.EnemiesOf(Mode);
+        var enemies = gameSettings.EnemiesOf(Mode); 
         if (enemies.Count == 0 || gameSettings.spawnedEnemiesCount >= gameSettings.maximumEnemiesEnabledAtATime)
             return;
         if (!gameSettings.randomPointOnNavMesh.RandomPoint(out var point))
@@ -490,8 +468,7 @@ public sealed class LocalGameManager : Component, IClientEventListener
     private void EnemyDied(int score, EnemyType type)
     {
         collectedScore += score;
-        newUI.FlashScore(score);
-        newUI.inGameScoreText.Alive?.Text = ScoreText;
+        newUI.FlashScore(score, ScoreText);
 
         var scoreWins =
             Mode == SelectedModeType.CAREER || gameSettings is { enableTesting: true, completeLevelInTesting: true };

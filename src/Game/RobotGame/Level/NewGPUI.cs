@@ -69,8 +69,26 @@ public sealed class NewGPUI
         pickupImage.SceneObject.SetActive(true);
     }
 
-    public void FlashScore(int score)
+    public void ShowObjective(SelectedModeType mode, string total)
     {
+        scoreUI.SetActive(mode == SelectedModeType.CAREER);
+        scoreObjectiveText.Text = total;
+        inGameScoreText.Alive?.Text = total;
+
+        if (mode == SelectedModeType.MISSION)
+            Log.Info("设置极限生存60秒开场文本");
+        var objective = mode switch
+        {
+            SelectedModeType.MISSION => "请尽量在该场景生存60秒",
+            SelectedModeType.SURVIVAL => survivalModeObjective,
+            _ => careerModeObjective,
+        };
+        ObjectiveManager.instance.StartText(objective, showScore: mode != SelectedModeType.MISSION);
+    }
+
+    public void FlashScore(int score, string total)
+    {
+        inGameScoreText.Alive?.Text = total;
         enemyKilledText.Text = $"+ {score}";
         enemyKilledText.SceneObject.SetActive(true);
     }

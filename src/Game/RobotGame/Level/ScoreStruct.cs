@@ -9,5 +9,14 @@ public readonly record struct ScoreStruct(
     int totalKmDriven
 )
 {
+    public static ScoreStruct Of(LocalGameManager level) =>
+        new(
+            killsScore: level.totalEnemiesKilled * 50,
+            driftScore: (int)level.totalDrift * 30,
+            flyScore: (int)level.totalFlyTime * 100,
+            carsDestroyed: level.totalCarsDestroyed * 50,
+            totalKmDriven: level.totalKmDriven / 10
+        );
+
     public int getTotalScore() => killsScore + driftScore + flyScore + carsDestroyed + totalKmDriven;
 }

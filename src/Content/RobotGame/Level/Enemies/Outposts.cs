@@ -6,7 +6,7 @@ using Game.RobotGame;
 internal static class Outposts
 {
     private static readonly Vector2[] Guarded = [new(-90f, 90f), new(90f, 90f), new(-90f, -90f), new(90f, -90f)];
-    private static readonly Vector2[] Jammers = [new(-17f, -3f), new(17f, 3f)];
+    private static readonly Vector2[] Jammers = [new(-12f, 10f), new(12f, 10f)];
 
     public static void AddTo(SceneDraft scene)
     {

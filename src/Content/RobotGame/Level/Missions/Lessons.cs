@@ -6,7 +6,7 @@ using static Content.Kit.Theme;
 /// <summary>The training that the first level offers.</summary>
 internal static class Lessons
 {
-    private static readonly Vector2 Pad = new(-9f, -16f);
+    private static readonly Vector2 Pad = new(-20f, -9f);
 
     private static WalkingCharacter Robot => PlayerManager.instance.robot.Require<WalkingCharacter>();
 

@@ -9,7 +9,7 @@ internal static class Missions
     private const float DashSeconds = 75f;
     private const float RescueSeconds = 150f;
 
-    private static readonly Vector2 Pad = new(9f, -16f);
+    private static readonly Vector2 Pad = new(20f, -9f);
     private static readonly Vector3 Drop = new(135f, DuskTown.StreetLevel, 135f);
 
     private static SceneObject Contraband =>
@@ -19,6 +19,10 @@ internal static class Missions
 
     public static void AddTo(SceneDraft scene)
     {
+        // Its goal ends the level, which would cut the other modes short.
+        if (GlobalGameManager.Instance.Alive?.GetCurrentMode() is SelectedModeType.SURVIVAL or SelectedModeType.MISSION)
+            return;
+
         var level = scene.Find<LocalGameManager>();
         var root = new SceneObject("Missions");
         var isRescue = GameplayScene.Level % 3 == 2;

@@ -29,7 +29,7 @@ internal static class StreetLife
 
         var routes = new SceneObject("Routes");
         var waypoints = Marks(routes, OuterLane, 0.1f, 0.5f, 0.9f);
-        var middles = Marks(routes, InnerLane, 0.4f);
+        var middles = Marks(routes, InnerLane, 0.75f);
         var standing = Marks(routes, Pavement, 0.3f, 0.62f);
         routes.Add(new CarWayPointContainerList { list = waypoints });
         routes.Add(
