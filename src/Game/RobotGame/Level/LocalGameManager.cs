@@ -454,7 +454,7 @@ public sealed class LocalGameManager : Component, IClientEventListener
 
     private void SpawnRandomEnemy()
     {
-        var enemies = gameSettings.EnemiesOf(Mode); 
+        var enemies = gameSettings.EnemiesOf(Mode);
         if (enemies.Count == 0 || gameSettings.spawnedEnemiesCount >= gameSettings.maximumEnemiesEnabledAtATime)
             return;
         if (!gameSettings.randomPointOnNavMesh.RandomPoint(out var point))
