@@ -1,0 +1,69 @@
+using Playtest.Vehicles;
+using static Playtest.CameraAndControls.OnFootCamera;
+
+namespace Playtest.CameraAndControls;
+
+/// <summary>The camera and the controls in vehicles.</summary>
+public static class VehicleCamera
+{
+    private static IEnumerable<string> Kinds => ["MotoCrosser", "Bike", "HoneyBadger", "Helicopter", "Steam"];
+
+    private static ControlsType Shown => Stage.Find<ControlPanel>()!.ControlsType;
+
+    [Playtest]
+    public static void ChasesACarDrivenByWheelAndPedals(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.SkyRay);
+        float Gap() => Vector3.Distance(Eye.Position, car.Transform.Position);
+        var (inCarSince, blendTime) = (0f, 0f);
+        CameraManager.Instance.RegisterTransitionCallback(() => blendTime = Clock.Now - inCarSince);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("the vehicle camera takes over", () => Mode.Type == CameraModeType.ThirdPersonVehicle);
+        inCarSince = Clock.Now;
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.CheckBetween(0.7f, 1.3f, blendTime);
+        pilot.CheckEqual((CameraModeType.ThirdPersonVehicle, ControlsType.Car), (Mode.Type, Shown));
+        pilot.Shot("controls-car");
+        var standing = Gap();
+
+        pilot.MoveMouse(new(300f, 0f));
+        pilot.Wait(2f);
+        pilot.CheckBetween(65f, 75f, YawFrom(car.Heading), "left where it was while the car stands");
+
+        pilot.Down(Key.LeftAlt);
+        pilot.Frames(2);
+        pilot.PointAt(Stage.FindNamed("Throttle")!.Require<UiRect>().ScreenRect.Centre);
+        pilot.HoldUntil(Key.MouseLeft, "it has swung behind and backed off", () =>
+            MathF.Abs(YawFrom(car.Heading)) < 3f && Gap() > standing * 1.25f
+        );
+        pilot.Shot("controls-car-fast");
+
+        var wheel = pilot.Find<Wheel>().WheelImage.Require<UiRect>().ScreenRect.Centre;
+        pilot.Drag(wheel + new Vector2(5f, 80f), wheel + new Vector2(30f, 75f));
+        pilot.CheckBetween(1f, 30f, car.Heading, "steered right");
+        pilot.Up(Key.LeftAlt);
+
+        pilot.HoldUntil(Key.S, "it has stopped", () => car.Speed() < 2f);
+        pilot.GetOut();
+        pilot.CheckEqual((CameraModeType.ThirdPerson, ControlsType.Character), (Mode.Type, Shown));
+    }
+
+    [Playtest(Cases = nameof(Kinds))]
+    public static void EachKindHasItsOwnPanelAndView(Pilot pilot, string name)
+    {
+        var vehicle = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        pilot.WaitUntil("getting in is offered", () => pilot.CanClick("GetInButton"));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("the controls are swapped", () => Shown != ControlsType.Character);
+        var wait = pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 6f);
+        pilot.Check(Shown != ControlsType.Copter || wait > 4.8f, "the helicopter's way out comes late");
+        pilot.Wait(2f);
+        pilot.Shot($"controls-{name}");
+        pilot.CheckEqual(vehicle.controller!.ConfigName, Mode.Configuration!.GetCurrentMode());
+        pilot.Check(Lens.Frustum.Contains(vehicle.Transform.Position), "the vehicle is in view");
+
+        var heading = Eye.Angles.Y;
+        pilot.MoveMouse(new(96f, 0f));
+        pilot.CheckBetween(22f, 24f, YawFrom(heading));
+    }
+}
