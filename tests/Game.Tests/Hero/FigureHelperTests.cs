@@ -103,6 +103,20 @@ public sealed class FigureHelperTests : GameTest
         Assert.True(cloth.Enabled);
     }
 
+    [Fact]
+    public void WhatWouldStickOutOfAVehicleIsHiddenOnlyWhileHeSits()
+    {
+        var interactions = Spawn(new PlayerInteractionsManager { Enabled = false, sitInVehicle = true });
+        var cape = new SceneObject("Cape");
+        Spawn(new HideMe { Models = [cape] });
+
+        RunFrames();
+        Assert.False(cape.IsActive);
+        interactions.sitInVehicle = false;
+        RunFrames();
+        Assert.True(cape.IsActive);
+    }
+
     private static (Transform UpperArm, Transform Forearm, Transform Hand) Arm()
     {
         var upperArm = new SceneObject("Upper arm", new SceneObject("Root")).Transform;

@@ -44,13 +44,25 @@ public static class VehicleSheets
             var look = model.OnWheels(model.Detailed());
             var driver = PersonBuilder.Build(StoryLooks.Hero).Model.Transform;
             driver.SetParent(look.Transform);
-            Utils.CopyTransforms(VehicleTemplates.Of(name).Require<DrivableVehicle>().VehicleSpecificPrefab.Skeleton, driver);
+            Utils.CopyTransforms(
+                VehicleTemplates.Of(name).Require<DrivableVehicle>().VehicleSpecificPrefab.Skeleton,
+                driver
+            );
             return look;
         }
 
-        var seen = VehicleTemplates.Models.Where(name => VehicleTemplates.ModelOf(name).Chassis is Chassis.Car or Chassis.Motorbike);
+        var seen = VehicleTemplates.Models.Where(name =>
+            VehicleTemplates.ModelOf(name).Chassis is Chassis.Car or Chassis.Motorbike
+        );
         foreach (var (page, names) in seen.Chunk(9).Index())
-            pilot.ContactSheet($"seats-{page + 1}", () => names.Select(Manned), 3, new(6.5f, 7), heading: 255, pitch: 22);
+            pilot.ContactSheet(
+                $"seats-{page + 1}",
+                () => names.Select(Manned),
+                3,
+                new(6.5f, 7),
+                heading: 255,
+                pitch: 22
+            );
     }
 
     [Sheet]

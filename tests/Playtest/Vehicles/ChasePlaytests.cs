@@ -12,20 +12,37 @@ public static class ChasePlaytests
     {
         StandAt(pilot, Crossroads);
         PoliceSiren? siren = null;
-        pilot.WaitUntil("a patrol is on its way", () =>
-        {
-            var factions = FactionsManager.Instance;
-            if (factions.GetPlayerRelationsValue(Faction.Police) > -2.5f)
-                factions.ChangePlayerRelations(Faction.Police, -1f);
-            return (siren = Stage.FindAll<PoliceSiren>().Find(found => found.SirenAudioSource.IsPlaying)) != null;
-        }, seconds: 40);
+        pilot.WaitUntil(
+            "a patrol is on its way",
+            () =>
+            {
+                var factions = FactionsManager.Instance;
+                if (factions.GetPlayerRelationsValue(Faction.Police) > -2.5f)
+                    factions.ChangePlayerRelations(Faction.Police, -1f);
+                return (siren = Stage.FindAll<PoliceSiren>().Find(found => found.SirenAudioSource.IsPlaying)) != null;
+            },
+            seconds: 40
+        );
 
         pilot.WaitUntil("the red light shows", () => siren!.RedLight.IsActive, seconds: 1.1f);
         pilot.WaitUntil("the blue light shows", () => siren!.BlueLight.IsActive, seconds: 1);
-        pilot.CheckBetween(0.45f, 0.55f, pilot.WaitUntil("they swap", () => siren!.RedLight.IsActive && !siren.BlueLight.IsActive));
+        pilot.CheckBetween(
+            0.45f,
+            0.55f,
+            pilot.WaitUntil("they swap", () => siren!.RedLight.IsActive && !siren.BlueLight.IsActive)
+        );
 
         DummyDriver? officer = null;
-        pilot.WaitUntil("an officer gets out", () => (officer = Stage.FindAll<DummyDriver>().Find(driver => driver.InitedStatusNPC?.Faction == Faction.Police)) != null, seconds: 60);
+        pilot.WaitUntil(
+            "an officer gets out",
+            () =>
+                (
+                    officer = Stage
+                        .FindAll<DummyDriver>()
+                        .Find(driver => driver.InitedStatusNPC?.Faction == Faction.Police)
+                ) != null,
+            seconds: 60
+        );
         pilot.CheckBetween(0, 22, Vector3.Distance(officer!.Transform.Position, pilot.Hero.Transform.Position));
         Watch(pilot, officer.Transform, "police-car");
     }
