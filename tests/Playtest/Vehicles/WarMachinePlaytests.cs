@@ -184,5 +184,24 @@ public static class WarMachinePlaytests
         );
     }
 
+    [Playtest]
+    public static void TheDevelopersKillKeyReachesHimThroughArmour(Pilot pilot)
+    {
+        pilot.Boot(developmentBuild: true);
+        pilot.StartBeside(VehicleList.HoneyBadger);
+        pilot.GetIn();
+        pilot.Press(Key.KeypadMinus);
+        pilot.WaitUntil(
+            "he is out and dead",
+            () => pilot.Hero.Dead && !PlayerInteractionsManager.Instance.inVehicle,
+            seconds: 2
+        );
+        pilot.WaitUntil(
+            "he is back",
+            () => !pilot.Hero.Dead && pilot.Hero.IsRunning && pilot.Hero.rootModel.IsActive,
+            seconds: 20
+        );
+    }
+
     private static bool IsFull(RangedWeapon gun) => gun.AmmoInCartridgeCount == gun.AmmoCartridgeCapacity;
 }

@@ -8,6 +8,7 @@ public static class CheatPanel
         var tools = new SceneObject("Developer Tools");
         tools.Add<DebugController>();
         var cheats = tools.Add(new CheatManager { m_StaticMask = GameLayers.Scenery });
+        var killer = new PlayerKiller();
         (string Name, Sprite Icon, Action Run)[] entries =
         [
             ("AddMoney", Icons.Money, cheats.AddMoney),
@@ -17,6 +18,7 @@ public static class CheatPanel
             ("ResetStamina", Icons.Stamina, cheats.ResetStamina),
             ("CompleteTask", Icons.Skip, cheats.CompleteTask),
             ("Teleport", Icons.Pin, cheats.Teleport),
+            ("Kill", Icons.Skull, killer.KillPlayer),
             ("ClearPrefs", Icons.Bin, tools.Add<ClearPrefsButton>().Click),
         ];
 
@@ -28,6 +30,10 @@ public static class CheatPanel
             .Named("Cheats")
             .Spaced(Theme.Unit)
             .Anchored(Alignment.BottomLeft, 40 * Theme.Unit, 15 * Theme.Unit);
+
+        // On the panel, its key is dead in a player's build too.
+        killer.KillButton = cheats.cheatPanel.Transform.Find("Kill")!.SceneObject;
+        cheats.cheatPanel.Add(killer);
         Hud.Add(scene, cheats.cheatPanel);
     }
 }
