@@ -31,6 +31,7 @@ public static class GameScene
             CheatPanel.AddTo,
             CityShop.AddTo,
             CityPickups.AddTo,
+            Hazards.AddTo,
             Population.AddTo,
             Haunt.AddTo,
             TrafficSignals.AddTo,

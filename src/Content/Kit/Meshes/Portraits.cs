@@ -26,6 +26,11 @@ public static class Portraits
             return new(size.X / 2f + offset.X, size.Y / 2f - offset.Y);
         }
 
+        // A pale rim keeps a dark model from melting into a dark panel.
+        using var rim = new SKPaint();
+        rim.ImageFilter = SKImageFilter.CreateDropShadow(0f, 0f, 2.5f, 2.5f, SKColors.White);
+        canvas.SaveLayer(rim);
+
         using var paint = new SKPaint
         {
             IsAntialias = true,
@@ -45,5 +50,6 @@ public static class Portraits
             using var path = outline.Detach();
             canvas.DrawPath(path, paint);
         }
+        canvas.Restore();
     }
 }

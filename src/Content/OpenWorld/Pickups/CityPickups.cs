@@ -12,6 +12,15 @@ public static class CityPickups
     public static Spot HospitalKit => Beside(Places.Hospital, 6f);
     public static Spot PoliceArmour => Beside(Places.PoliceStation, 6f);
 
+    /// <summary>Weapons that can be had for the finding, once each. Saves go by their order.</summary>
+    public static (WeaponNameList Weapon, Spot Spot)[] LyingWeapons =>
+        [
+            (WeaponNameList.Bat, Beside(Places.CentralPark, -3f)),
+            (WeaponNameList.Pistol, Beside(Places.PoliceStation, -6f)),
+            (WeaponNameList.Shotgun, Beside(Places.GangYard, -3f)),
+            (WeaponNameList.GrenadeLauncher, Beside(Places.MilitaryBase, 3f)),
+        ];
+
     public static void AddTo(SceneDraft scene)
     {
         var pickups = new SceneObject("Pickups");
@@ -74,6 +83,9 @@ public static class CityPickups
 
         Lay(HospitalKit, PickupTemplates.Health(HealthPackType.Large));
         Lay(PoliceArmour, PickupTemplates.Armour);
+        foreach (var (weapon, spot) in LyingWeapons)
+            if (WeaponDesigns.Of(weapon) is GunDesign gun)
+                Lay(spot with { Position = spot.Offset(0f, 0f, 2f) }, PickupTemplates.Ammunition(gun.Ammo));
         PickUp[] turns =
         [
             PickupTemplates.Money,
@@ -96,6 +108,11 @@ public static class CityPickups
             container
                 .RespawnPoint(spot, PickupTemplates.Collectible(type), RespawnedObjectType.CollectionItem)
                 .SceneObject.SetActive(true);
+        foreach (var (weapon, spot) in LyingWeapons)
+        {
+            var pickup = PickupTemplates.Weapon(ItemIds.Of(weapon), WeaponModels.Named(weapon.ToString()));
+            container.RespawnPoint(spot, pickup, RespawnedObjectType.CollectionItem).SceneObject.SetActive(true);
+        }
         return container;
     }
 

@@ -10,6 +10,18 @@ public static class Arsenal
         GameLayers.SmallDynamic
     );
 
+    private const int MarkCount = 32;
+
+    private static readonly Sprite BulletHole = new(32, 32, canvas =>
+    {
+        using var ink = new SkiaSharp.SKPaint { IsAntialias = true };
+        foreach (var (radius, alpha) in new[] { (15f, 0.15f), (11f, 0.3f), (6f, 0.9f) })
+        {
+            ink.Color = Paint.Black.WithAlpha(alpha).ToSkia();
+            canvas.DrawCircle(16, 16, radius, ink);
+        }
+    });
+
     public static void AddTo(SceneDraft scene)
     {
         var arsenal = new SceneObject("Weapons");
@@ -25,6 +37,11 @@ public static class Arsenal
         Effect<ExplosionSFX>("Explosion", holder => Bursts.Explosion(holder));
         Effect<BloodHitEffect>("Blood", Bursts.Blood);
         Effect<SparksHitEffect>("Sparks", holder => Bursts.Sparks(holder));
+        Effect<SparksSFX>("Ricochet", holder => Bursts.Sparks(holder, count: 6, speed: 5f));
+        Effect<WaterSpraySFX>("Spray", holder => Bursts.Splash(holder, 0.5f));
+        var impacts = Effect<BulletImpacts>("Impacts", WallDust);
+        (impacts.MarkedLayers, impacts.WaterLayers) = (GameLayers.Scenery, LayerSet.Of(GameLayers.Water));
+        impacts.Marks = [.. Enumerable.Range(0, MarkCount).Select(_ => Mark(arsenal))];
 
         var shots = arsenal.Add(
             new WeaponManager
@@ -47,7 +64,7 @@ public static class Arsenal
                 HumanoidWeaponHoldPosition = Vector3.Up * 1.35f,
             }
         );
-        var combos = arsenal.Child("Combos").Add<ComboManager>();
+        var combos = arsenal.Child("Combos").Add(new ComboManager { ComboMeterUpdateCooldown = 0f });
         var ammunition = arsenal.Child("Ammunition").Add<AmmoManager>();
 
         scene.Link(() =>
@@ -56,5 +73,21 @@ public static class Arsenal
             foreach (var item in scene.FindAll<GameItemAmmo>())
                 ammunition.Child(item.AmmoType.ToString()).Add(new JointAmmoContainer { GameItemAmmo = item });
         });
+    }
+
+    private static ParticleEmitter WallDust(SceneObject holder)
+    {
+        var dust = Bursts.Dust(holder, 0.3f);
+        var chips = Bursts.Sparks(dust, count: 4, speed: 6f);
+        (dust.Direction, dust.Spread, chips.Spread) = (Vector3.UnitZ, 45f, 60f);
+        return dust;
+    }
+
+    private static SceneObject Mark(SceneObject parent)
+    {
+        var mark = parent.Child("Bullet mark").Inactive();
+        mark.Transform.LocalScale = new(0.2f);
+        mark.Add(new SpriteView { Sprite = BulletHole });
+        return mark;
     }
 }

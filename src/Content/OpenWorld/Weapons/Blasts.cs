@@ -49,7 +49,7 @@ public static class Blasts
                         ChangeHumanOnRagdoll = force > 0f,
                         ForceMultipliers = new()
                         {
-                            car = 6f,
+                            car = 12f,
                             hevyVehicle = 0.1f,
                             human = 0.5f,
                             ragdoll = 0.12f,

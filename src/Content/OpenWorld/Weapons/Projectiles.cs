@@ -37,7 +37,7 @@ public static class Projectiles
                     VisualEffects = patch.Add(
                         new AreaVFX
                         {
-                            SceneObjects = [Plumes.Fumes(patch, Paint.Lime, AcidRadius).SceneObject],
+                            SceneObjects = [Plumes.Fumes(patch, Paint.Lime, AcidRadius).SceneObject, Puddle(patch)],
                             SampleCollider = sphere,
                             ScaleMultiplier = new(1f / AcidRadius, 0f, 1f / AcidRadius),
                         }
@@ -45,6 +45,25 @@ public static class Projectiles
                 }
             );
         });
+
+    /// <summary>Overlapping blots that lie level and show how far the acid reaches.</summary>
+    private static SceneObject Puddle(SceneObject patch) =>
+        patch
+            .Child("Puddle")
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = EffectSurfaces.Puff,
+                    Facing = ParticleFacing.Flat,
+                    Rate = 4f,
+                    Burst = 1,
+                    Speed = 0f,
+                    Lifetime = 1.6f,
+                    Size = AcidRadius * 2.2f,
+                    Colours = [Paint.Lime.WithAlpha(0f), Paint.Lime.WithAlpha(0.5f), Paint.Green.WithAlpha(0f)],
+                }
+            )
+            .SceneObject;
 
     private static BallisticProjectile Smoking() =>
         new()

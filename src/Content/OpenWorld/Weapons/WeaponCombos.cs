@@ -46,9 +46,10 @@ public static class WeaponCombos
                 }
             );
 
+        // The limit caps all the stacks together, so that with the best upgrade a hit still never heals.
         var armour = new Defence
         {
-            MaxLimit = 0f,
+            MaxLimit = 0.4f,
             defencePrimitives = [new(DamageType.Bullet, 0.1f), new(DamageType.MeleeHit, 0.1f)],
         };
         ComboEffectTrigger[] boons = weapon.WeaponNameInList switch

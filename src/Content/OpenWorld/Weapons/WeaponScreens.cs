@@ -15,6 +15,20 @@ public static class WeaponScreens
         }
     });
 
+    /// <summary>Clear in the middle, red at the edges.</summary>
+    private static readonly Sprite Vignette = new(64, 64, canvas =>
+    {
+        using var ink = new SkiaSharp.SKPaint();
+        ink.Shader = SkiaSharp.SKShader.CreateRadialGradient(
+            new(32, 32),
+            45f,
+            [Paint.Crimson.WithAlpha(0f).ToSkia(), Paint.Crimson.ToSkia()],
+            [0.5f, 1f],
+            SkiaSharp.SKShaderTileMode.Clamp
+        );
+        canvas.DrawPaint(ink);
+    });
+
     public static void Add(SceneDraft scene, WeaponManager shots, TargetManager aiming, ComboManager combos)
     {
         var chooser = Chooser(shots);
@@ -22,7 +36,7 @@ public static class WeaponScreens
         shots.chooseWeaponPanel = chooser.SceneObject;
 
         aiming.CrosshairStart = Theme.Node("Crosshair rest").Anchored(Alignment.Centre).Require<UiRect>();
-        aiming.CrosshairImage = Theme.Icon(Crosshair, 44).Named("Crosshair").Anchored(Alignment.Centre);
+        aiming.CrosshairImage = Theme.Icon(Crosshair, 56).Named("Crosshair").Anchored(Alignment.Centre);
 
         var meter = Theme
             .Column(
@@ -31,19 +45,24 @@ public static class WeaponScreens
             )
             .Named("Combo")
             .Spaced(Theme.Unit)
-            .Anchored(Alignment.Bottom, y: 200f);
+            .Anchored(Alignment.BottomRight, Theme.Margin, 470f);
         (combos.ComboPanel, combos.ComboMeterText, combos.ComboMeterSlider) = (meter, count, timeLeft);
 
-        var inHand = Theme
-            .Plate(
-                Theme.Portrait(112, 64).As(out var picture),
-                Theme.HudText("", Theme.NoteSize).Wide(112).As(out var rounds)
-            )
+        // The count stands beside the plate, which then has no gap for a weapon without one.
+        var plate = Theme
+            .Plate(Theme.Portrait(152, 88).As(out var picture))
             .Named("Weapon")
             .Clickable(chooser.OpenPanel)
-            .WithKey(Key.Tab)
+            .WithKey(Key.Tab);
+        var inHand = Theme
+            .Row(Theme.HudText("", 40).InBold().Named("Rounds").As(out var rounds), plate)
             .Anchored(Alignment.BottomRight, Theme.Margin, 330f);
-        scene.At(GameScene.PlayPanelPath).Holding(aiming.CrosshairStart, aiming.CrosshairImage, meter, inHand);
+
+        var hurt = Theme.Shape("Hurt", Vignette, Colour.White.WithAlpha(0f)).Stretched();
+        var splash = hurt.SceneObject.Add(new BloodScreenSplash { FadeoutTimer = 0.6f });
+        scene.Find<Player>().OnHitEvent += _ => splash.Hit();
+
+        scene.At(GameScene.PlayPanelPath).Holding(hurt, aiming.CrosshairStart, aiming.CrosshairImage, meter, inHand);
 
         foreach (var controller in scene.FindAll<WeaponController>())
             (controller.AmmoText, controller.WeaponImage) = (rounds, picture);

@@ -12,6 +12,9 @@ public static class WeaponTemplates
     /// <summary>Stands for an endless reserve, which must still be above 0.</summary>
     private const int EndlessReserve = 999;
 
+    /// <summary>From the head's joint, and a little wide, so that two beams can be told apart.</summary>
+    private static readonly Vector3 RightEye = new(0.06f, 0.12f, 0.13f);
+
     private static readonly Dictionary<WeaponNameList, Sprite> Pictures = [];
 
     /// <summary>The hero's own. The fists are no template: see <see cref="AddFists"/>.</summary>
@@ -108,8 +111,9 @@ public static class WeaponTemplates
     {
         if (design.Id == WeaponNameList.FireEyes)
         {
-            root.Child("Muzzle");
-            root.Child("SecondMuzzle");
+            root.Add<WornOnHead>();
+            root.Child("Muzzle", RightEye);
+            root.Child("SecondMuzzle", RightEye with { X = -RightEye.X });
             return AddGun(root, (GunDesign)design);
         }
 
@@ -162,7 +166,7 @@ public static class WeaponTemplates
     {
         var tracer = gun is FireEyes ? new FireEyesTracer() : new LaserTracer();
         tracer.LaserPrefab = Template
-            .Named($"Beam {colour}", beam => beam.Add(Beams.LaserLine(colour)))
+            .Named($"Beam {colour}", beam => beam.Add(Beams.LaserLine(colour, gun is FireEyes ? 0.06f : 0.12f)))
             .Require<LineView>();
         tracer.LaserScatter = 0.06f;
         gun.SceneObject.Add(tracer);

@@ -20,5 +20,6 @@ public sealed class CastResult
     public TargetType TargetType = TargetType.None;
     public HitEntity? HitEntity;
     public Vector3 HitVector;
+    public Vector3 HitNormal;
     public float RayLength;
 }

@@ -214,6 +214,7 @@ public sealed class TargetManager : Component
         castResult.TargetObject = hit.SceneObject;
         castResult.TargetType = TargetType.Default;
         castResult.HitPosition = hit.Point;
+        castResult.HitNormal = hit.Normal;
         castResult.RayLength = hit.Distance;
 
         var entity = hit.Collider.Get<HitEntity>();

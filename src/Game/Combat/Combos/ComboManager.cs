@@ -41,6 +41,9 @@ public sealed class ComboManager : Component
     public ComboInfo WeaponComboInfo { get; } = new();
     public ComboInfo OverallComboInfo { get; } = new();
 
+    /// <summary>The controller whose count is on the meter, if it is a controller's.</summary>
+    internal SpecialWeaponComboController? MeterShownBy { get; set; }
+
     private bool HasMeter => ComboPanel != null && ComboMeterText != null && ComboMeterSlider != null;
     private bool WindowHasPassed => KillingDellay() > MaxTimeBetweenKills;
 
@@ -94,6 +97,7 @@ public sealed class ComboManager : Component
             return;
 
         ShowMeter(!hide);
+        MeterShownBy = null;
         ComboMeterText!.Text = hide ? "" : $"X{count} COMBO with {weaponText}";
         previousComboMeterUpdateTime = Clock.Now;
     }

@@ -27,7 +27,9 @@ public sealed class SpecialWeaponComboController : Component
     {
         if (!comboAllowed || (WeaponDependent && info.WeaponNameInList != LinkedWeapon?.WeaponNameInList))
         {
-            manager.HideComboMeter();
+            // Every weapon's controller hears of the kill, and must not wipe the count that another has just shown.
+            if (manager.MeterShownBy == this)
+                manager.HideComboMeter();
             return;
         }
 
@@ -39,6 +41,7 @@ public sealed class SpecialWeaponComboController : Component
                 ? LinkedWeapon.Name
                 : info.WeaponNameInList.ToString();
         manager.UpdateComboMeter(info.ComboMultiplier, weaponText);
+        manager.MeterShownBy = this;
         foreach (var trigger in comboEffectTriggers)
         {
             if (trigger.ComboTriggerMultiplier <= info.ComboMultiplier)

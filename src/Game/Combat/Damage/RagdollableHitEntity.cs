@@ -81,6 +81,10 @@ public class RagdollableHitEntity : HitEntity, IInitable
 
     protected override void OnCollisionEnter(Collision collision)
     {
+        // A projectile deals its own hit, which a body that it had floored first would escape.
+        if (collision.Collider.Get<Projectile>() != null)
+            return;
+
         var force = MathF.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Normal));
         if (collision.Collider.SceneObject.Layer == Layers.Number("BigDynamic"))
             force *= OnBigDynamicCollisionForceCounter;

@@ -350,6 +350,8 @@ public class RangedWeapon : Weapon
     {
         // The result is shared, and the hit may set off another cast.
         var (victim, point, length) = (cast.HitEntity, cast.HitPosition, cast.RayLength);
+        if (victim == null)
+            BulletImpacts.Instance.Alive?.Show(cast);
         if (cast.TargetType == TargetType.Enemy && victim != null)
         {
             InflictDamageEvent?.Invoke(this, owner, victim, point, cast.HitVector, DefenceIgnorence);

@@ -101,6 +101,10 @@ public class BaseStatusNPC : HitEntity, IInitable
 
     protected override void OnCollisionEnter(Collision collision)
     {
+        // A projectile deals its own hit, which a body that it had floored first would escape.
+        if (collision.Collider.Get<Projectile>() != null)
+            return;
+
         var force = ForceOf(collision);
         if (force < OnCollisionKnockingTreshold || Dead)
             return;

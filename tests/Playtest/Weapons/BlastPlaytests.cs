@@ -1,0 +1,137 @@
+using Playtest.Hero;
+using static Playtest.Weapons.ShootingRange;
+
+namespace Playtest.Weapons;
+
+/// <summary>Rockets, acid and fuel barrels.</summary>
+public static class BlastPlaytests
+{
+    [Playtest]
+    public static void ARocketThrowsPeopleCarsAndProps(Pilot pilot)
+    {
+        pilot.StartShooting(Line);
+        pilot.Arm(WeaponNameList.RocketLauncher);
+        var centre = Line.Offset(0f, 0f, 20f);
+        pilot.AimAt(centre);
+
+        var blast = Blasts.Rocket;
+        var halfway = Bystander(Line.Offset(-blast.ExplosionRange / 2f - 0.32f, 0f, 20f), health: 1000f);
+        var sheltered = Bystander(Line.Offset(0f, 0f, 26f), health: 1000f);
+        var wall = new SceneObject("Wall").OnLayer(GameLayers.SimpleStaticObject).At(Line.Offset(0f, 1.5f, 24.5f));
+        wall.Add(new BoxCollider { Size = new(1.6f, 3f, 1.6f) });
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            Line.Offset(4f, 0.1f, 20f),
+            Line.Rotation
+        );
+        var prop = Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(found => found.BodyMass is > 20 and < 60)
+            .MinBy(found => Vector3.Distance(found.Transform.Position, centre))!;
+        var propStart = prop.Transform.Position = Line.Offset(-2f, 0f, 18f);
+        var taken = 0f;
+        halfway.DamageEvent += (damage, _) => taken = MathF.Max(taken, damage);
+        pilot.Wait(0.5f);
+
+        pilot.FireOnce();
+        pilot.Wait(0.25f);
+        pilot.Shot("blast-rocket");
+        pilot.WaitUntil("it bursts", () => taken > 0f, seconds: 1f);
+        pilot.CheckBetween(0.44f, 0.56f, taken / blast.MaxDamage);
+        pilot.Check(sheltered.Lost() == 0f && !halfway.IsActive);
+        pilot.Check(
+            Stage
+                .FindAll<ParticleEmitter>()
+                .Any(smoke => smoke.SceneObject.Name.StartsWith("Rocket smoke") && smoke.ParticleCount > 0)
+        );
+
+        var (hips, stood) = (halfway.GetRagdollHips()!, halfway.Transform.Position);
+        var (highest, tilt) = (0f, 0f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            pilot.Frames();
+            highest = MathF.Max(highest, car.Transform.Position.Y - centre.Y);
+            tilt = MathF.Max(tilt, Vectors.Angle(car.Transform.Up, Vector3.Up));
+            if (frame is 8 or 35 or 90)
+                pilot.Capture($"blast-burst-{frame}");
+        }
+        pilot.CheckBetween(1f, 6f, highest);
+        pilot.Check(tilt > 60f);
+        pilot.CheckBetween(2f, 15f, (hips.Position - stood).Flat.Length());
+        pilot.CheckBetween(2f, 40f, Vector3.Distance(prop.Transform.Position, propStart));
+        pilot.WaitUntil("he is up again", () => halfway.IsActive, seconds: 15f);
+
+        pilot.LookAlong(Line.Heading, up: 30f);
+        pilot.FireOnce();
+        var stray = pilot.Find<Projectile>();
+        stray.Require<Body>().Velocity = Vector3.Up * 2f;
+        pilot.WaitUntil("the stray rocket is back in the pool", () => !stray.IsActive, seconds: 21f);
+    }
+
+    [Playtest]
+    public static void AcidBurnsOnceASecondUntilHeWalksOut(Pilot pilot)
+    {
+        pilot.StartShooting(Line);
+        pilot.Arm(WeaponNameList.AcidLauncher);
+        pilot.AimAt(Line.Offset(0f, 0f, 9f));
+        pilot.FireOnce();
+        pilot.Up(Key.MouseRight);
+        pilot.WaitUntil("a patch lies there", () => Stage.Find<DamageOverTimeArea>() != null);
+        var patch = pilot.Find<DamageOverTimeArea>();
+        var landed = Clock.Now;
+
+        // One who is pooled inside the patch and comes back elsewhere is out of it.
+        var pooled = Bystander(patch.Transform.Position);
+        pilot.Wait(1.2f);
+        pilot.Shot("blast-acid");
+        pilot.Check(pooled.Lost() > 0f);
+        PoolManager.Instance.ReturnToPool(pooled);
+        pilot.Frames(3);
+        var elsewhere = Bystander(Line.Offset(0f, 0f, -10f));
+
+        var ticks = 0;
+        pilot.Hero.DamageEvent += (_, _) => ticks++;
+        pilot.PlaceHero(new(patch.Transform.Position, Line.Heading));
+        pilot.Wait(2.1f);
+        pilot.CheckBetween(2, 3, ticks);
+        pilot.Hold(Key.W, 1.5f);
+        var whenOut = ticks;
+        pilot.Wait(1.5f);
+        pilot.Check(patch.IsActive && ticks == whenOut && elsewhere.Lost() == 0f);
+        pilot.WaitUntil("it has dried", () => !patch.IsActive);
+        pilot.CheckBetween(7.9f, 8.1f, Clock.Now - landed);
+    }
+
+    [Playtest]
+    public static void AShotBarrelKillsToTheHerosCredit(Pilot pilot)
+    {
+        var spot = Hazards.BarrelSpots.First();
+        pilot.StartShooting(spot with { Position = spot.Offset(-1.5f, 0f, -14f) });
+        foreach (
+            var place in Hazards
+                .BarrelSpots.Concat(Hazards.BrazierSpots)
+                .Concat(CityPickups.LyingWeapons.Select(find => find.Spot))
+        )
+            pilot.Check(
+                Space.OverlapSphere(place.Offset(0f, 0.6f, 0f), 0.4f, GameLayers.Scenery).Length == 0,
+                $"{place.Position} is open ground"
+            );
+
+        pilot.Arm(WeaponNameList.Revolver);
+        var barrels = Stage
+            .FindAll<EffectDyingHitEntity>()
+            .Where(barrel => Vector3.Distance(barrel.Transform.Position, spot.Position) < 2f)
+            .ToList();
+        pilot.CheckEqual(2, barrels.Count);
+        var victim = Bystander(spot.Offset(-2f, 0f, 1f));
+        List<HitEntity> killed = [];
+        EntityManager.Instance.PlayerKillEvent += killed.Add;
+
+        pilot.AimAt(spot.Offset(0f, 0.5f, 0f));
+        pilot.Shot("blast-barrels");
+        pilot.FireOnce();
+        pilot.Wait(0.25f);
+        pilot.Shot("blast-barrels-burst");
+        pilot.Check(killed.Contains(victim) && barrels.TrueForAll(barrel => !barrel.IsActive));
+    }
+}
