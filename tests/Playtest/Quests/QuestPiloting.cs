@@ -33,6 +33,14 @@ public static class QuestPiloting
             pilot.StartInCity(withQuests: true);
         }
 
+        /// <summary>Takes luck out of a script: no traffic, no achievements to interrupt it, and nothing hurts the hero.</summary>
+        public void MakeLifeEasy()
+        {
+            TrafficManager.Instance.ChangeTrafficDensity(0);
+            Book.activeAchievements.Clear();
+            pilot.Hero.Immortal = pilot.Hero.RDFullInvul = true;
+        }
+
         /// <summary>Puts the hero down, and waits for the people and vehicles of that district.</summary>
         public void Visit(Vector3 place, float heading = 0f)
         {

@@ -1,0 +1,180 @@
+using Playtest.Hero;
+using static Playtest.Quests.QuestPiloting;
+using static Playtest.Quests.Travelling;
+
+namespace Playtest.Quests;
+
+/// <summary>
+/// Does whatever a quest asks. Against the clock and over ramps the pilot makes his own way; otherwise he is put down
+/// near each goal.
+/// </summary>
+public sealed class QuestSolver(Pilot pilot, Qwest quest)
+{
+    /// <summary>Metres beyond which he looks for a car.</summary>
+    private const float TooFarToRun = 120f;
+
+    private BaseTask task = null!;
+
+    public static HumanoidStatusNPC? Nearest(Pilot pilot, Func<HumanoidStatusNPC, bool> fits) =>
+        Stage.FindAll<HumanoidStatusNPC>().Where(person => !person.IsDead && fits(person)).MinBy(person => Vector3.Distance(person.Transform.Position, pilot.HeroPlace));
+
+    public static DrivableVehicle? NearestVehicle(Pilot pilot, Func<DrivableVehicle, bool> fits) =>
+        Stage.FindAll<DrivableVehicle>().Where(vehicle => fits(vehicle) && vehicle.IsAbleToEnter()).MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, pilot.HeroPlace));
+
+    public void DoTask()
+    {
+        task = quest.GetCurrentTask()!;
+        switch (task)
+        {
+            case ReachPointTask reach:
+                Reach(reach.PointPosition);
+                break;
+            case StealAVehicleTask steal:
+                Steal(steal);
+                break;
+            case DriveToPointTask drive:
+                Drive(drive);
+                break;
+            case LeaveACarAtPointTask:
+                Deliver();
+                break;
+            case CollectItemsTask collect:
+                while (!IsDone())
+                    Loot(pilot, collect.TargetFaction);
+                break;
+            case MassacreTask:
+                Shoot();
+                break;
+        }
+        pilot.Await($"\"{task.TaskText}\" is done", IsDone);
+        pilot.Check(task.NextTask is null ? ShowsReward : quest.IsActive && quest.GetCurrentTask() == task.NextTask, $"{quest.Name} goes on from \"{task.TaskText}\"");
+    }
+
+    /// <summary>Fells a member of the faction and takes what he drops.</summary>
+    public static void Loot(Pilot pilot, Faction faction)
+    {
+        pilot.Await($"one of the {faction} is about", () => Nearest(pilot, person => person.Faction == faction) != null);
+        Nearest(pilot, person => person.Faction == faction)!.Die(pilot.Hero);
+        pilot.WaitUntil("he drops something", () => Stage.Find<QuestPickUp>() != null);
+        var item = pilot.Find<QuestPickUp>();
+        pilot.RunTo(item.Transform.Position with { Y = pilot.HeroPlace.Y }, () => !item.IsActive, seconds: 30f);
+    }
+
+    private static bool IsCar(DrivableVehicle vehicle) => vehicle.GetVehicleType() == VehicleType.Car;
+
+    private bool IsDone() => !quest.IsActive || quest.GetCurrentTask() != task;
+
+    private void Reach(Vector3 point)
+    {
+        if (!quest.IsTimeQwest)
+            pilot.Visit(point);
+        else if (point.Y > CityPlan.PavementLevel + 5f)
+            pilot.RopeTo(point, IsDone);
+        else
+        {
+            if (Ride == null && Vector3.Distance(pilot.HeroPlace, point) > TooFarToRun)
+                pilot.Board(NearestVehicle(pilot, IsCar)!);
+            if (Ride is { } car && Vector3.Distance(car.Transform.Position, point) > TooFarToRun)
+            {
+                var line = StreetFinder.Through(car.Transform, [point], eitherSide: true);
+                pilot.DriveAlong(line, () => Vector3.Distance(car.Transform.Position, line[^1]) < 8f, stopsAtEnd: true);
+            }
+            pilot.Alight();
+            pilot.RunTo(point, IsDone);
+        }
+    }
+
+    private void Steal(StealAVehicleTask steal)
+    {
+        if (!quest.IsTimeQwest)
+        {
+            if (NearestVehicle(pilot, steal.CheckCondition) == null)
+                Roam(steal);
+            var found = NearestVehicle(pilot, steal.CheckCondition)!;
+            pilot.PlaceHero(new(found.GetExitPosition(true)));
+        }
+        pilot.Board(NearestVehicle(pilot, steal.CheckCondition)!);
+    }
+
+    /// <summary>Goes from one district to the next until the wanted vehicle turns up in the street.</summary>
+    private void Roam(StealAVehicleTask steal)
+    {
+        TrafficManager.Instance.MaxCountVehicles = 16;
+        foreach (var spot in Places.StandingSpots.Where((_, index) => index % 37 == 20))
+        {
+            pilot.Visit(spot.Position);
+            pilot.Wait(4f);
+            if (NearestVehicle(pilot, steal.CheckCondition) != null)
+                break;
+        }
+        TrafficManager.Instance.MaxCountVehicles = 0;
+    }
+
+    private void Drive(DriveToPointTask drive)
+    {
+        var car = Ride!;
+        var ahead = quest.TasksList.SkipWhile(other => other != task).TakeWhile(other => other is DriveToPointTask).Cast<DriveToPointTask>().ToList();
+        if (Array.Find(Places.Jumps, jump => jump.Landing == ahead[^1].PointPosition) is { } jump)
+            Leap(jump);
+        else if (quest.IsTimeQwest)
+        {
+            var line = StreetFinder.Through(car.Transform, ahead.Select(other => other.PointPosition));
+            pilot.DriveAlong(line, IsDone, stopsAtEnd: ahead[^1].NextTask != null);
+        }
+        else
+            Carry(new(drive.PointPosition with { Y = CityPlan.PavementLevel }));
+    }
+
+    private void Leap(Jump jump)
+    {
+        var approach = jump.Start.Offset(0f, 0f, -17f);
+        if (task.PrevTask is not StealAVehicleTask)
+            pilot.DriveAlong([approach, jump.Landing], IsDone, topSpeed: 27f, seconds: 10f);
+        else if (quest.IsTimeQwest)
+            pilot.DriveAlong([Ride!.Transform.Position, approach with { Z = Ride.Transform.Position.Z }, approach, jump.Landing], IsDone, topSpeed: 8f, seconds: 20f);
+        else
+            Carry(jump.Start);
+    }
+
+    private void Carry(Spot to)
+    {
+        var vehicle = Ride!;
+        vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
+        vehicle.MainRigidbody.Velocity = vehicle.MainRigidbody.AngularVelocity = Vector3.Zero;
+        pilot.Frames(10);
+    }
+
+    private void Deliver()
+    {
+        var vehicle = Ride!;
+        pilot.Alight();
+        pilot.Await("the vehicle is handed over", IsDone);
+        pilot.WaitUntil("the vehicle is gone", () => !vehicle.IsActive);
+    }
+
+    private void Shoot()
+    {
+        const float Range = 25f;
+        HumanoidStatusNPC? victim = null;
+        var frame = 0;
+        pilot.Await("enough have fallen", () =>
+        {
+            if (victim is not { IsActive: true, IsDead: false } || frame++ % 60 == 0)
+                victim = Nearest(pilot, _ => true);
+            if (victim is null)
+                return IsDone();
+
+            var chest = victim.GetRagdollHips().Alive?.Position ?? victim.Transform.Position + Vector3.Up * 1.2f;
+            var eye = pilot.HeroPlace + Vector3.Up * 1.4f;
+            var distance = Vector3.Distance(eye, chest);
+            var isCovered = Space.CastRay(eye, (chest - eye).Normalised, out _, distance, GameLayers.Scenery | LayerSet.Of(GameLayers.BigDynamic), triggers: false);
+            var isOnTarget = pilot.TurnViewTo(chest, upAndDown: true).Length() < 6f;
+            pilot.Keep(Key.W, distance > Range || isCovered);
+            pilot.Keep(Key.D, isCovered);
+            pilot.Keep(Key.LeftShift, distance > Range + 5f);
+            pilot.Keep(Key.MouseLeft, isOnTarget && !isCovered && distance < Range + 5f);
+            return IsDone();
+        }, seconds: 150f);
+        pilot.LetGo();
+    }
+}
