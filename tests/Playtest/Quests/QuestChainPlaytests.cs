@@ -53,6 +53,7 @@ public static class QuestChainPlaytests
         pilot.Check(quest.QwestTree.TrueForAll(next => next.IsOffered), $"what follows {name} is offered");
         pilot.CollectReward();
         pilot.Wait(0.2f);
+if (solver.Delivered is { } vehicle) pilot.WaitUntil("the delivered vehicle is gone", () => !vehicle.IsActive);
         pilot.Check(!Book.TimeQwestActive, "no timed quest starts by itself");
     }
 }

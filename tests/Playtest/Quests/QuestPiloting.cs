@@ -48,7 +48,7 @@ public static class QuestPiloting
             pilot.WaitUntil("the district is awake", () =>
             {
                 pilot.ReadOn();
-                return ShowsReward || SectorManager.Instance.IsInActiveSector(place);
+                return GameplayUtils.OnPause || SectorManager.Instance.IsInActiveSector(place);
             });
             pilot.Frames(5);
             pilot.ReadOn();

@@ -13,7 +13,12 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
     /// <summary>Metres beyond which he looks for a car.</summary>
     private const float TooFarToRun = 120f;
 
+    private static readonly LayerSet Cover = GameLayers.Scenery | LayerSet.Of(GameLayers.BigDynamic);
+
     private BaseTask task = null!;
+
+/// <summary>The vehicle that he has left at a drop-off.</summary>
+public DrivableVehicle? Delivered { get; private set; }
 
     public static HumanoidStatusNPC? Nearest(Pilot pilot, Func<HumanoidStatusNPC, bool> fits) =>
         Stage.FindAll<HumanoidStatusNPC>().Where(person => !person.IsDead && fits(person)).MinBy(person => Vector3.Distance(person.Transform.Position, pilot.HeroPlace));
@@ -36,7 +41,8 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
                 Drive(drive);
                 break;
             case LeaveACarAtPointTask:
-                Deliver();
+Delivered = Ride;
+pilot.Alight();
                 break;
             case CollectItemsTask collect:
                 while (!IsDone())
@@ -144,37 +150,33 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
         pilot.Frames(10);
     }
 
-    private void Deliver()
-    {
-        var vehicle = Ride!;
-        pilot.Alight();
-        pilot.Await("the vehicle is handed over", IsDone);
-        pilot.WaitUntil("the vehicle is gone", () => !vehicle.IsActive);
-    }
-
+    /// <summary>Runs until he has a clear shot at whoever is nearest, and fires.</summary>
     private void Shoot()
     {
         const float Range = 25f;
-        HumanoidStatusNPC? victim = null;
-        var frame = 0;
-        pilot.Await("enough have fallen", () =>
+        var deadline = Clock.Now + 150f;
+        while (!IsDone())
         {
-            if (victim is not { IsActive: true, IsDead: false } || frame++ % 60 == 0)
-                victim = Nearest(pilot, _ => true);
-            if (victim is null)
-                return IsDone();
+            pilot.Check(Clock.Now < deadline, "he hits his targets");
+            var victim = Nearest(pilot, _ => true) ?? throw new PlaytestFailure("Nobody is left to shoot.");
+            var patience = Clock.Now + 1.5f;
+            Vector3 Chest() => victim.GetRagdollHips().Alive?.Position ?? victim.Transform.Position + Vector3.Up * 1.2f;
+            bool IsOver() => IsDone() || victim.IsDead || !victim.IsActive || Clock.Now > patience;
+            bool IsInSight()
+            {
+                var eye = pilot.HeroPlace + Vector3.Up * 1.4f;
+                var distance = Vector3.Distance(eye, Chest());
+                return distance < Range && !Space.CastSphere(eye, 0.3f, (Chest() - eye).Normalised, out _, distance - 1f, Cover, triggers: false);
+            }
 
-            var chest = victim.GetRagdollHips().Alive?.Position ?? victim.Transform.Position + Vector3.Up * 1.2f;
-            var eye = pilot.HeroPlace + Vector3.Up * 1.4f;
-            var distance = Vector3.Distance(eye, chest);
-            var isCovered = Space.CastRay(eye, (chest - eye).Normalised, out _, distance, GameLayers.Scenery | LayerSet.Of(GameLayers.BigDynamic), triggers: false);
-            var isOnTarget = pilot.TurnViewTo(chest, upAndDown: true).Length() < 6f;
-            pilot.Keep(Key.W, distance > Range || isCovered);
-            pilot.Keep(Key.D, isCovered);
-            pilot.Keep(Key.LeftShift, distance > Range + 5f);
-            pilot.Keep(Key.MouseLeft, isOnTarget && !isCovered && distance < Range + 5f);
-            return IsDone();
-        }, seconds: 150f);
-        pilot.LetGo();
+            if (!IsInSight())
+                pilot.RunTo(victim.Transform.Position, () => IsOver() || IsInSight());
+            pilot.Await("the shot is over", () =>
+            {
+                pilot.Keep(Key.MouseLeft, pilot.TurnViewTo(Chest(), upAndDown: true).Length() < 6f);
+                return IsOver();
+            });
+            pilot.LetGo();
+        }
     }
 }

@@ -70,7 +70,10 @@ public static class Travelling
         {
             bool IsOffered() => Interactions.GetInVehicleButton!.IsActive && Interactions.LastDrivableVehicle == vehicle;
             pilot.RunTo(vehicle.GetExitPosition(true), IsOffered, seconds: 40f);
-            pilot.Press(Key.F);
+
+// While the stick is still on its way back, it would call off the walk to the door.
+pilot.Wait(0.3f);
+pilot.Press(Key.F);
             pilot.Await("he is at the wheel", () => Ride == vehicle, seconds: 10f);
         }
 

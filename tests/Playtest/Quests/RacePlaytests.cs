@@ -1,0 +1,112 @@
+using static Playtest.Quests.QuestPiloting;
+using static Playtest.Quests.Travelling;
+
+namespace Playtest.Quests;
+
+/// <summary>The four races round the towers, won, refused and lost.</summary>
+public static class RacePlaytests
+{
+    private static RaceManager Races => RaceManager.Instance;
+    private static Transform[] Checkpoints => Races.GetCurrentRace().GetCheckPoints();
+
+    [Playtest]
+    public static void RaceIsRefusedAndThenDrivenToTheEnd(Pilot pilot)
+    {
+        pilot.StartWithOffers("REALRACE");
+        pilot.MakeLifeEasy();
+        var quest = pilot.TakeUp("REALRACE");
+        pilot.Click("No");
+        pilot.PlaceHero(Places.HeroStart);
+        pilot.CheckBetween(9.5f, 10.5f, pilot.WaitUntil("the marker is back", () => quest.IsOffered, seconds: 11f));
+
+        pilot.TakeUp("REALRACE");
+        pilot.Click("Yes");
+        pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
+        var slot = Ride!.Transform.Position;
+        pilot.Down(Key.W);
+        pilot.CheckBetween(5.8f, 6.2f, pilot.WaitUntil("the countdown begins", () => Races.CurrentRaceState == RaceState.Start, seconds: 7f));
+        pilot.Wait(1.5f);
+        pilot.Shot("race-countdown");
+        pilot.CheckEqual("2", pilot.Find<Countdown>().Label.Text);
+        pilot.Check(Vector3.Distance(slot, Ride.Transform.Position) < 1f, "he cannot jump the start");
+        pilot.WaitToSee("GO!");
+        pilot.WaitToSee("LAP 1/3");
+        pilot.Check(pilot.Sees("/5"), "his place is shown");
+
+        var ring = Checkpoints.Select(point => point.Position);
+        List<Vector3> line = [slot, .. ring, .. ring, .. ring];
+        var began = Clock.Now;
+        pilot.DriveAlong(line, () => Clock.Now > began + 4f);
+        pilot.Shot("race-under-way");
+        var next = began;
+        pilot.DriveAlong(line, () => {
+            if (Clock.Now > next) { next += 10; Console.WriteLine($"DBG {Clock.Now-began:0} " + string.Join(" | ", RacePositionController.Instance.GetRaceTable().Select(r => $"{r.GetRacerName()} L{r.GetLap()} {r.GetDrivableVehicle().Transform.Position.X:0},{r.GetDrivableVehicle().Transform.Position.Z:0} {r.GetDrivableVehicle().Speed():0}"))); }
+            return !quest.IsActive; }, seconds: 260f);
+        pilot.Wait(0.3f);
+        pilot.Shot("race-reward");
+        var rows = Stage.FindAll<RaceItemView>().ConvertAll(row => row.racerName.Text);
+        pilot.Check(rows.Count == 5 && rows.Distinct().Count() == 5, $"every racer is listed once: {string.Join(", ", rows)}");
+        pilot.WaitToSee($"+{Races.GetCurrentRace().rewards[rows.IndexOf("Player")].MoneyReward} 金钱!");
+        pilot.CollectReward();
+        pilot.Shot("race-results");
+        pilot.CheckEqual(0f, Clock.Scale);
+        pilot.Click("Drive on");
+        pilot.Check(Clock.Scale == 1f && QuestNamed("REALRACE2").IsOffered, "play goes on, and the next race is offered");
+    }
+
+    [Playtest]
+    public static void LaterRacesAreLostAndWon(Pilot pilot)
+    {
+        pilot.StartWithOffers("REALRACE2");
+        pilot.MakeLifeEasy();
+        Win(pilot, "REALRACE2");
+
+        // The races share one task, which must not remember that win.
+        var quest = LineUp(pilot, "REALRACE3");
+        pilot.OpenQuestList();
+        pilot.Click("Give up");
+        pilot.CloseQuestList();
+        pilot.Wait(10f);
+        pilot.Check(Races.CurrentRaceState == RaceState.BeforeStart && quest.IsOffered, "a race given up on the grid never starts");
+
+        LineUp(pilot, "REALRACE3");
+        pilot.WaitToSee("LAP 1/3", seconds: 12f);
+        pilot.WaitUntil("the rivals are about to win", () => pilot.Find<UiRaceManager>().resultTableInfoPanelView.GetItemPosition() == 2, seconds: 400f);
+        Console.WriteLine($"DBG rivals {Clock.Now}");
+        pilot.Alight();
+        pilot.WaitToSee("00:2");
+        UiRaceManager.Instance.AddItemToResultTable(RacePositionController.Instance.GetRaceTable()[2], isPlayer: false);
+        pilot.Frames();
+        pilot.Check(quest.IsOffered && !pilot.Sees("00:2") && !pilot.Sees("LAP"), "the third rival home ends the race and its countdown");
+
+        Win(pilot, "REALRACE3");
+        Win(pilot, "REALRACE4");
+        pilot.Check(!Offered.Contains("REALRACE"), "no race is left");
+    }
+
+    private static Qwest LineUp(Pilot pilot, string name)
+    {
+        pilot.Alight();
+        var quest = pilot.TakeUp(name);
+        pilot.Click("Yes");
+        pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
+        pilot.Wait(2f);
+        return quest;
+    }
+
+    /// <summary>The car is put down 28 m short of each checkpoint.</summary>
+    private static void Win(Pilot pilot, string name)
+    {
+        LineUp(pilot, name);
+        pilot.WaitToSee("LAP 1/3", seconds: 12f);
+        for (var lap = 0; lap < Races.GetLaps(); lap++)
+            foreach (var (from, to) in Checkpoints.Prepend(Checkpoints[^1]).Zip(Checkpoints))
+            {
+                Ride!.Transform.Position = to.Position + (from.Position - to.Position).Normalised * 28f + Vector3.Up * 0.1f;
+                pilot.Frames(3);
+            }
+        pilot.WaitToSee("+1500 金钱!");
+        pilot.CollectReward();
+        pilot.Click("Drive on");
+    }
+}
