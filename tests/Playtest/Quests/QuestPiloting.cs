@@ -92,8 +92,7 @@ public static class QuestPiloting
 
         public void CollectReward()
         {
-            pilot.ReadOn();
-            pilot.WaitToSee("任务完成");
+            pilot.Await("the reward is shown", () => pilot.Sees("任务完成"));
             pilot.Click("Collect");
         }
 

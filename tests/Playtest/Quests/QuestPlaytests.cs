@@ -67,4 +67,118 @@ public static class QuestPlaytests
         pilot.CheckEqual((money + 30, 1f), (PlayerInfoManager.Money, Clock.Scale));
         pilot.CheckEqual("ArenaQuests, Jumping testing, REALRACE", Offered);
     }
+
+    [Playtest]
+    public static void ClockRunsOutAndLeavesOtherQuestsAlone(Pilot pilot)
+    {
+        pilot.StartWithOffers("Help to Babu", "Streetracing");
+        pilot.MakeLifeEasy();
+        var errand = pilot.TakeUp("Help to Babu");
+        var race = pilot.TakeUp("Streetracing");
+        pilot.Wait(0.6f);
+        pilot.Shot("quest-get-a-car");
+        pilot.Check(pilot.Sees("00:3") && MusicPlaying == Music.TimedQuest, "the clock runs to its own music");
+        pilot.CheckEqual(2, Marks);
+
+        var car = QuestSolver.NearestVehicle(pilot, _ => true)!;
+        pilot.Board(car);
+        pilot.Await("the car counts", () => race.GetCurrentTask() is DriveToPointTask);
+        pilot.CheckBetween(90f, 100f, TimeLeft);
+        pilot.Hold(Key.W, 1.5f);
+        pilot.Shot("quest-driving");
+        pilot.Alight();
+        pilot.Await("he needs a car again", () => race.GetCurrentTask()!.TaskText == "Get a car");
+
+        pilot.Visit(Places.EddysQuests.Position);
+        pilot.Visit(Places.GangYard.Position);
+        pilot.Check(QuestNamed("First Blood").IsOffered, "no other quest starts meanwhile");
+        pilot.Check(errand.GetQwestTarget() is { IsActive: true } && errand.GetCurrentTask() == errand.TasksList[0], "another quest's point is left standing");
+
+        pilot.Visit(Places.CentralPark.Position);
+        QwestTimerManager.Instance.AddAdditionalTime(1.5f - TimeLeft);
+        pilot.WaitUntil("time is up", () =>
+        {
+            pilot.Check(QwestTimerManager.Instance.TimerText.Text is "00:01" or "00:00" or "" || TimeLeft == 1.5f, "the clock stops at zero");
+            return race.IsOffered;
+        });
+        pilot.Check(!pilot.Sees("00:00") && MusicPlaying != Music.TimedQuest && Book.MarkedQwest == errand, "the clock and its music are gone");
+        pilot.Visit(Places.GangYard.Position);
+        pilot.Await("the point that was left counts now", () => errand.GetCurrentTask() is CollectItemsTask);
+    }
+
+    [Playtest]
+    public static void ListShowsProgressAndMarksOrCancelsAQuest(Pilot pilot)
+    {
+        pilot.StartWithOffers("First Blood");
+        pilot.MakeLifeEasy();
+        var errand = pilot.TakeUp("Help to Babu");
+        var raid = pilot.TakeUp("First Blood");
+        pilot.Visit(Places.Chinatown.Offset(0f, 0f, 3f));
+        pilot.Await("the raid begins", () => raid.GetCurrentTask() is CollectItemsTask);
+        pilot.Wait(1f);
+        pilot.Shot("quest-dealers");
+        pilot.CheckEqual(2, Marks);
+        QuestSolver.Loot(pilot, Faction.Yakuza);
+        QuestSolver.Loot(pilot, Faction.Yakuza);
+
+        pilot.OpenQuestList();
+        pilot.Shot("quest-list");
+        pilot.Check(pilot.Sees("Item collected 2/4"), "the list counts the packets");
+        pilot.Click(errand.GetQwestStatus());
+        pilot.CheckEqual(errand, Book.MarkedQwest);
+        pilot.Press(Key.Escape);
+        pilot.Click("Settings");
+        pilot.Click("Quest arrow");
+        pilot.CloseQuestList();
+        pilot.Wait(0.3f);
+        pilot.Check(Stage.Find<UIMarkView>() == null && Stage.Find<DirectionArrow>() != null, "the switch hides the screen mark alone");
+
+        pilot.Hero.Immortal = false;
+        pilot.Hero.Die();
+        pilot.WaitUntil("death costs him the packets", () => raid.GetQwestStatus().EndsWith("0/4"), seconds: 15f);
+        pilot.WaitUntil("he is back in play", () => !pilot.Hero.IsDead && Mouse.IsCaptured, seconds: 20f);
+
+        pilot.OpenQuestList();
+        pilot.Click("Cancel");
+        pilot.Click("Cancel");
+        pilot.Check(errand.IsOffered && raid.IsOffered && pilot.Sees("No quest under way"), "both are back at their markers");
+    }
+
+    [Playtest]
+    public static void MassacreLendsItsRifleAndTakesItBack(Pilot pilot)
+    {
+        pilot.StartWithOffers("Massacre 1");
+        pilot.MakeLifeEasy();
+        var weapons = pilot.Hero.WeaponController;
+        ShopManager.Instance.Give(ItemsManager.Instance.GetItem(ItemIds.Of(WeaponNameList.Carbine))!);
+        var quest = pilot.TakeUp("Massacre 1");
+        var solver = new QuestSolver(pilot, quest);
+        solver.DoTask();
+        pilot.CheckEqual(WeaponNameList.AssaultRifle, weapons.CurrentWeapon!.WeaponNameInList);
+        var slot = weapons.WeaponSet.FirstSlotOfType(weapons.GetTargetSlot(weapons.CurrentWeapon));
+
+        var jeep = QuestSolver.NearestVehicle(pilot, vehicle => vehicle.GetVehicleType() == VehicleType.Car)!;
+        pilot.PlaceHero(new(jeep.GetExitPosition(true), 90f));
+        pilot.Wait(1f);
+        pilot.Shot("quest-massacre");
+        pilot.Press(Key.F);
+        pilot.Wait(3f);
+pilot.Press(Key.Tab);
+pilot.Click("Slot 0");
+pilot.Wait(0.5f);
+pilot.Check(Travelling.Ride == null && weapons.CurrentWeapon!.WeaponNameInList == WeaponNameList.AssaultRifle, "cars and other weapons are refused");
+
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5f);
+        solver.DoTask();
+        pilot.CheckEqual(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
+        weapons.ChooseSlot(slot);
+        pilot.CheckEqual(WeaponNameList.Carbine, weapons.CurrentWeapon!.WeaponNameInList);
+
+        // Given up before anything was lent, it takes nothing away.
+        quest.TasksList[1].Finished();
+        pilot.CheckEqual(WeaponNameList.Carbine, weapons.CurrentWeapon!.WeaponNameInList);
+    }
+
+    private static int Marks => Stage.FindAll<UIMarkViewBase>().Count(mark => mark is not UIMarkView && mark.m_CanvasGroup.Alpha > 0f);
+    private static SoundClip? MusicPlaying => BackgroundMusic.Instance.GetAudioSource() is { IsPlaying: true } source ? source.Clip : null;
 }

@@ -97,7 +97,12 @@ pilot.Alight();
             if (NearestVehicle(pilot, steal.CheckCondition) == null)
                 Roam(steal);
             var found = NearestVehicle(pilot, steal.CheckCondition)!;
-            pilot.PlaceHero(new(found.GetExitPosition(true)));
+            if (found.Speed() > 5f)
+{
+pilot.PlaceHero(new(found.Transform.Position + found.Transform.Forward * 14f));
+pilot.WaitUntil("it stops for him", () => found.Speed() < 1f);
+}
+pilot.PlaceHero(new(found.GetExitPosition(true)));
         }
         pilot.Board(NearestVehicle(pilot, steal.CheckCondition)!);
     }
@@ -174,6 +179,7 @@ pilot.Alight();
             pilot.Await("the shot is over", () =>
             {
                 pilot.Keep(Key.MouseLeft, pilot.TurnViewTo(Chest(), upAndDown: true).Length() < 6f);
+pilot.Keep(Key.S, Vector3.Distance(pilot.HeroPlace, Chest()) < 3f);
                 return IsOver();
             });
             pilot.LetGo();

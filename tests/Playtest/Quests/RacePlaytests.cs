@@ -64,7 +64,7 @@ public static class RacePlaytests
         // The races share one task, which must not remember that win.
         var quest = LineUp(pilot, "REALRACE3");
         pilot.OpenQuestList();
-        pilot.Click("Give up");
+        pilot.Click("Cancel");
         pilot.CloseQuestList();
         pilot.Wait(10f);
         pilot.Check(Races.CurrentRaceState == RaceState.BeforeStart && quest.IsOffered, "a race given up on the grid never starts");

@@ -51,8 +51,7 @@ public static class Population
         // Enough for the largest hunts, since a point puts nobody back while the player is near.
         Gather(
             crews,
-            Kinds.Brawler,
-            Places.EastBeach with
+            Kinds.Civilian, Places.EastBeach with
             {
                 Position = Places.EastBeach.Position + Vector3.Back * 16f,
             },

@@ -7,13 +7,13 @@ internal static class CityRaces
 {
     private const VehicleList PlayersCar = VehicleList.Pregunta;
 
-    /// <summary>From the front of the grid.</summary>
-    private static readonly (string Name, VehicleList Car)[] Rivals =
+    /// <summary>From the front of the grid. Above 100 km/h they overshoot the corners.</summary>
+    private static readonly (string Name, VehicleList Car, int TopSpeed)[] Rivals =
     [
-        ("Cave", VehicleList.Taxi),
-        ("Marlow", VehicleList.Universal),
-        ("Juno", VehicleList.MamasCar),
-        ("Old Pike", VehicleList.MisterSmall),
+        ("Cave", VehicleList.SkyRay, 98),
+        ("Marlow", VehicleList.Arancione, 94),
+        ("Juno", VehicleList.SteelSnake, 88),
+        ("Old Pike", VehicleList.ZBird, 82),
     ];
 
     public static void AddTo(SceneDraft scene)
@@ -63,7 +63,7 @@ internal static class CityRaces
                 racers =
                 [
                     .. Rivals.Select(rival => new Racer(
-                        VehicleTemplates.Of(rival.Car).Require<DrivableVehicle>(),
+                        VehicleTemplates.Governed(rival.Car, rival.TopSpeed).Require<DrivableVehicle>(),
                         rival.Name
                     )),
                 ],

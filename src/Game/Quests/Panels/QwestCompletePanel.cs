@@ -84,10 +84,10 @@ public sealed class QwestCompletePanel : Component
 
     protected override void OnFrame() => HoldGame();
 
-    // A dialog may be holding the game when the panel opens; the panel takes over when it lets go.
+    // A dialog lets the game run when it closes, whether it began before the panel opened or after.
     private void HoldGame()
     {
-        if (!rewardShow || timeWasFreezed || GameplayUtils.OnPause)
+        if (!rewardShow || GameplayUtils.OnPause)
             return;
 
         GameplayUtils.PauseGame();

@@ -110,7 +110,7 @@ internal static class QuestScreens
 
     private static QwestUIRecord Record(QwestPanelManager list)
     {
-        var cancel = Theme.DangerButton(Say("放弃", "Give up"));
+        var cancel = Theme.DangerButton(Say("放弃", "Give up")).Named("Cancel");
         var row = Theme
             .Strip(Text().Wide(ListWidth - 40 * Unit).Aligned(Alignment.Left), cancel)
             .Coloured(Steel)
