@@ -39,8 +39,8 @@ public static class QuestChainPlaytests
         foreach (var task in quest.TasksList.SkipWhile(task => task != quest.GetCurrentTask()))
         {
             granted += task.PrevTask is null ? quest.TimerValue : task.AdditionalTimer;
-            try { solver.DoTask(); } catch { Console.WriteLine($"DBG {name} {task.TaskText} at {PlayerInteractionsManager.Instance.GetPlayerPosition()} {quest.GetQwestStatus()} ride {Travelling.Ride?.Speed()} scale {Clock.Scale}"); pilot.Shot("fail"); throw; }
-            if (quest.IsTimeQwest && task is not DriveToPointTask { NextTask: DriveToPointTask }) Console.WriteLine($"DBG {name} {task.TaskText} {Clock.Now - start:0}/{granted}");
+            solver.DoTask();
+if (task is not DriveToPointTask || task.PrevTask is StealAVehicleTask || task.TaskText == "Get the point") pilot.Shot($"task-{name}-{Array.IndexOf(quest.TasksList, task)}");
             if (quest.IsTimeQwest)
                 pilot.CheckBetween(0f, granted * MostOfTheTime, Clock.Now - start, $"the time that {name} takes up to \"{task.TaskText}\"");
         }
@@ -51,7 +51,9 @@ public static class QuestChainPlaytests
         pilot.Check(reward.ItemRewardID == 0 || ShopManager.Instance.BoughtAlredy(ItemsManager.Instance.GetItem(reward.ItemRewardID)!), $"{name} gives its item");
         pilot.Check(QwestProfile.QwestStatus.ContainsKey(name) && !quest.IsOffered, $"{name} is solved");
         pilot.Check(quest.QwestTree.TrueForAll(next => next.IsOffered || next.IsActive), $"what follows {name} is offered");
-        pilot.CollectReward();
+        pilot.Wait(0.2f);
+pilot.Shot($"reward-{name}");
+pilot.CollectReward();
         pilot.Wait(0.2f);
 if (solver.Delivered is { } vehicle) pilot.WaitUntil("the delivered vehicle is gone", () => !vehicle.IsActive);
         pilot.Check(!Book.TimeQwestActive, "no timed quest starts by itself");

@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using Playtest.Vehicles;
 using static Playtest.Quests.QuestPiloting;
 
 namespace Playtest.Quests;
@@ -177,6 +178,23 @@ pilot.Check(Travelling.Ride == null && weapons.CurrentWeapon!.WeaponNameInList =
         // Given up before anything was lent, it takes nothing away.
         quest.TasksList[1].Finished();
         pilot.CheckEqual(WeaponNameList.Carbine, weapons.CurrentWeapon!.WeaponNameInList);
+    }
+
+    [Playtest]
+    public static void MarkersWantFeetAndLeeWantsOneBike(Pilot pilot)
+    {
+        pilot.StartWithOffers("Car business");
+        pilot.MakeLifeEasy();
+        var quest = pilot.TakeUp("Car business");
+        new QuestSolver(pilot, quest).DoTask();
+        pilot.Visit(Places.HeroStart.Offset(-7f, 0f, -3f));
+        pilot.Board(Motoring.Park(VehicleList.Skull, Places.HeroStart with { Position = Places.HeroStart.Offset(-3f, 0f, -3f) }));
+        pilot.Wait(3f);
+        pilot.CheckEqual("Get this bike", quest.GetCurrentTask()!.TaskText);
+
+        Travelling.Ride!.Transform.Position = Places.RaceMarker.Offset(0f, 0.2f, -3f);
+        pilot.Hold(Key.W, 1f);
+        pilot.Check(QuestNamed("REALRACE").IsOffered, "a rider starts no quest");
     }
 
     private static int Marks => Stage.FindAll<UIMarkViewBase>().Count(mark => mark is not UIMarkView && mark.m_CanvasGroup.Alpha > 0f);

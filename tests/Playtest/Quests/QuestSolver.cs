@@ -49,7 +49,9 @@ pilot.Alight();
                     Loot(pilot, collect.TargetFaction);
                 break;
             case MassacreTask:
-                Shoot();
+TrafficManager.Instance.MaxCountPedestrians = 10;
+Shoot();
+TrafficManager.Instance.MaxCountPedestrians = 0;
                 break;
         }
         pilot.Await($"\"{task.TaskText}\" is done", IsDone);
@@ -94,31 +96,14 @@ pilot.Alight();
     {
         if (!quest.IsTimeQwest)
         {
+            var parked = Stage
+                .FindAll<ObjectRespawner>(includeInactive: true)
+                .Where(point => point.ObjectPrefab.Get<DrivableVehicle>() is { } vehicle && steal.CheckCondition(vehicle));
             if (NearestVehicle(pilot, steal.CheckCondition) == null)
-                Roam(steal);
-            var found = NearestVehicle(pilot, steal.CheckCondition)!;
-            if (found.Speed() > 5f)
-{
-pilot.PlaceHero(new(found.Transform.Position + found.Transform.Forward * 14f));
-pilot.WaitUntil("it stops for him", () => found.Speed() < 1f);
-}
-pilot.PlaceHero(new(found.GetExitPosition(true)));
+                pilot.Visit(parked.First().Transform.ToWorldPoint(Vector3.Left * 3f));
+            pilot.PlaceHero(new(NearestVehicle(pilot, steal.CheckCondition)!.GetExitPosition(true)));
         }
         pilot.Board(NearestVehicle(pilot, steal.CheckCondition)!);
-    }
-
-    /// <summary>Goes from one district to the next until the wanted vehicle turns up in the street.</summary>
-    private void Roam(StealAVehicleTask steal)
-    {
-        TrafficManager.Instance.MaxCountVehicles = 16;
-        foreach (var spot in Places.StandingSpots.Where((_, index) => index % 37 == 20))
-        {
-            pilot.Visit(spot.Position);
-            pilot.Wait(4f);
-            if (NearestVehicle(pilot, steal.CheckCondition) != null)
-                break;
-        }
-        TrafficManager.Instance.MaxCountVehicles = 0;
     }
 
     private void Drive(DriveToPointTask drive)

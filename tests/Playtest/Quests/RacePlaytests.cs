@@ -38,10 +38,7 @@ public static class RacePlaytests
         var began = Clock.Now;
         pilot.DriveAlong(line, () => Clock.Now > began + 4f);
         pilot.Shot("race-under-way");
-        var next = began;
-        pilot.DriveAlong(line, () => {
-            if (Clock.Now > next) { next += 10; Console.WriteLine($"DBG {Clock.Now-began:0} " + string.Join(" | ", RacePositionController.Instance.GetRaceTable().Select(r => $"{r.GetRacerName()} L{r.GetLap()} {r.GetDrivableVehicle().Transform.Position.X:0},{r.GetDrivableVehicle().Transform.Position.Z:0} {r.GetDrivableVehicle().Speed():0}"))); }
-            return !quest.IsActive; }, seconds: 260f);
+        pilot.DriveAlong(line, () => !quest.IsActive, seconds: 260f);
         pilot.Wait(0.3f);
         pilot.Shot("race-reward");
         var rows = Stage.FindAll<RaceItemView>().ConvertAll(row => row.racerName.Text);
@@ -71,12 +68,10 @@ public static class RacePlaytests
 
         LineUp(pilot, "REALRACE3");
         pilot.WaitToSee("LAP 1/3", seconds: 12f);
-        pilot.WaitUntil("the rivals are about to win", () => pilot.Find<UiRaceManager>().resultTableInfoPanelView.GetItemPosition() == 2, seconds: 400f);
-        Console.WriteLine($"DBG rivals {Clock.Now}");
         pilot.Alight();
         pilot.WaitToSee("00:2");
-        UiRaceManager.Instance.AddItemToResultTable(RacePositionController.Instance.GetRaceTable()[2], isPlayer: false);
-        pilot.Frames();
+        foreach (var rival in RacePositionController.Instance.GetRaceTable().Where(racer => racer.GetRacerName() != "Player").Take(3).ToList())
+            TakeRound(pilot, rival.GetDrivableVehicle());
         pilot.Check(quest.IsOffered && !pilot.Sees("00:2") && !pilot.Sees("LAP"), "the third rival home ends the race and its countdown");
 
         Win(pilot, "REALRACE3");
@@ -94,19 +89,26 @@ public static class RacePlaytests
         return quest;
     }
 
-    /// <summary>The car is put down 28 m short of each checkpoint.</summary>
+    
     private static void Win(Pilot pilot, string name)
     {
         LineUp(pilot, name);
         pilot.WaitToSee("LAP 1/3", seconds: 12f);
-        for (var lap = 0; lap < Races.GetLaps(); lap++)
-            foreach (var (from, to) in Checkpoints.Prepend(Checkpoints[^1]).Zip(Checkpoints))
-            {
-                Ride!.Transform.Position = to.Position + (from.Position - to.Position).Normalised * 28f + Vector3.Up * 0.1f;
-                pilot.Frames(3);
-            }
+TakeRound(pilot, Ride!);
         pilot.WaitToSee("+1500 金钱!");
         pilot.CollectReward();
         pilot.Click("Drive on");
     }
+
+/// <summary>Puts the car down 28 m short of each checkpoint of each lap.</summary>
+private static void TakeRound(Pilot pilot, DrivableVehicle car)
+{
+        for (var lap = 0; lap < Races.GetLaps(); lap++)
+            foreach (var (from, to) in Checkpoints.Prepend(Checkpoints[^1]).Zip(Checkpoints))
+            {
+                car.Transform.Position = to.Position + (from.Position - to.Position).Normalised * 28f + Vector3.Up * 0.1f;
+                car.MainRigidbody.Velocity = Vector3.Zero;
+pilot.Frames(3);
+            }
+}
 }

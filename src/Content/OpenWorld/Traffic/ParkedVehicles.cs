@@ -35,7 +35,8 @@ public static class ParkedVehicles
     public static (VehicleList Model, Spot Spot)[] Landmarks =>
         [
             (Cervo, KerbNear(Places.HeroStart)),
-            (Alpine, KerbNear(Places.EddysQuests)),
+            (Longcarr, KerbNear(Places.SpirePlaza)),
+(Alpine, KerbNear(Places.EddysQuests)),
             (Arancione, KerbNear(Places.MassacreGiver)),
             (Pregunta, KerbNear(Places.StreetRaceMeet)),
             (Arancione, KerbNear(Places.SecondRace)),

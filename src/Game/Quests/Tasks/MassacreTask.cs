@@ -35,9 +35,11 @@ public sealed class MassacreTask : BaseTask
         GameEventManager.Instance.MassacreTaskActive = false;
         TakeWeaponBack();
         currVictimsCount = 0;
-        EntityManager.Instance.PlayerKillEvent -= CheckForComplite;
-        search.End();
-    }
+        StopListening();
+search.End();
+}
+
+public override void StopListening() => EntityManager.Instance.PlayerKillEvent -= CheckForComplite;
 
     public override string TaskStatus() => $"{TaskText}\nKilled  {currVictimsCount}/{RequiredVictimsCount}";
 

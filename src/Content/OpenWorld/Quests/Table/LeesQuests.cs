@@ -126,8 +126,8 @@ internal static class LeesQuests
                 Steal("Get any Limo on the streets", model: VehicleList.Longcarr)
                     .Before(
                         Lee.Says(
-                            "车流里总有一辆。站到它前面，它就会停。",
-                            "There's always one in the traffic. Stand in front and it will stop."
+                            "趁红灯时弄一辆，或者去最高的那座楼下找。",
+                            "Catch one at a red light, or try outside the tallest tower."
                         )
                     ),
                 Drive("Drive to the point", Bay, 3, model: VehicleList.Longcarr)
