@@ -40,7 +40,7 @@ public static class QuestChainPlaytests
         {
             granted += task.PrevTask is null ? quest.TimerValue : task.AdditionalTimer;
             solver.DoTask();
-if (task is not DriveToPointTask || task.PrevTask is StealAVehicleTask || task.TaskText == "Get the point") pilot.Shot($"task-{name}-{Array.IndexOf(quest.TasksList, task)}");
+
             if (quest.IsTimeQwest)
                 pilot.CheckBetween(0f, granted * MostOfTheTime, Clock.Now - start, $"the time that {name} takes up to \"{task.TaskText}\"");
         }
@@ -51,8 +51,7 @@ if (task is not DriveToPointTask || task.PrevTask is StealAVehicleTask || task.T
         pilot.Check(reward.ItemRewardID == 0 || ShopManager.Instance.BoughtAlredy(ItemsManager.Instance.GetItem(reward.ItemRewardID)!), $"{name} gives its item");
         pilot.Check(QwestProfile.QwestStatus.ContainsKey(name) && !quest.IsOffered, $"{name} is solved");
         pilot.Check(quest.QwestTree.TrueForAll(next => next.IsOffered || next.IsActive), $"what follows {name} is offered");
-        pilot.Wait(0.2f);
-pilot.Shot($"reward-{name}");
+        
 pilot.CollectReward();
         pilot.Wait(0.2f);
 if (solver.Delivered is { } vehicle) pilot.WaitUntil("the delivered vehicle is gone", () => !vehicle.IsActive);

@@ -15,7 +15,8 @@ public static class QuestPlaytests
             pilot.Boot(language: "zh");
             pilot.StartInCity(withQuests: true);
             pilot.CheckEqual("ArenaQuests, Jumping testing, REALRACE", Offered);
-            pilot.PlaceHero(Places.EddysQuests);
+            pilot.Visit(Places.EddysQuests.Offset(4f, 0f, -5f), heading: -45f);
+pilot.Hold(Key.W, 1.5f);
             pilot.WaitToSee("听说你不走楼梯。");
             pilot.Shot("quest-dialog-zh");
             return;
@@ -85,8 +86,8 @@ public static class QuestPlaytests
         pilot.Board(car);
         pilot.Await("the car counts", () => race.GetCurrentTask() is DriveToPointTask);
         pilot.CheckBetween(90f, 100f, TimeLeft);
-        pilot.Hold(Key.W, 1.5f);
-        pilot.Shot("quest-driving");
+        pilot.Wait(2.5f);
+pilot.Shot("quest-driving");
         pilot.Alight();
         pilot.Await("he needs a car again", () => race.GetCurrentTask()!.TaskText == "Get a car");
 
@@ -153,8 +154,7 @@ public static class QuestPlaytests
         var weapons = pilot.Hero.WeaponController;
         ShopManager.Instance.Give(ItemsManager.Instance.GetItem(ItemIds.Of(WeaponNameList.Carbine))!);
         var quest = pilot.TakeUp("Massacre 1");
-        var solver = new QuestSolver(pilot, quest);
-        solver.DoTask();
+        new QuestSolver(pilot, quest).DoTask();
         pilot.CheckEqual(WeaponNameList.AssaultRifle, weapons.CurrentWeapon!.WeaponNameInList);
         var slot = weapons.WeaponSet.FirstSlotOfType(weapons.GetTargetSlot(weapons.CurrentWeapon));
 
@@ -170,7 +170,9 @@ pilot.Wait(0.5f);
 pilot.Check(Travelling.Ride == null && weapons.CurrentWeapon!.WeaponNameInList == WeaponNameList.AssaultRifle, "cars and other weapons are refused");
 
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5f);
-        solver.DoTask();
+for (var kill = 0; kill < 3; kill++)
+QuestSolver.Nearest(pilot, _ => true)!.Die(pilot.Hero);
+pilot.ReadOn();
         pilot.CheckEqual(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
         weapons.ChooseSlot(slot);
         pilot.CheckEqual(WeaponNameList.Carbine, weapons.CurrentWeapon!.WeaponNameInList);

@@ -135,7 +135,8 @@ TrafficManager.Instance.MaxCountPedestrians = 0;
     private void Carry(Spot to)
     {
         var vehicle = Ride!;
-        vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
+pilot.Await("he is seated", () => !PlayerManager.Instance.IsGettingInOrOut);
+vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
         vehicle.MainRigidbody.Velocity = vehicle.MainRigidbody.AngularVelocity = Vector3.Zero;
         pilot.Frames(10);
     }
