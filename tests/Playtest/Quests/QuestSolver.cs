@@ -144,7 +144,7 @@ vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
     /// <summary>Runs until he has a clear shot at whoever is nearest, and fires.</summary>
     private void Shoot()
     {
-        const float Range = 25f;
+        const float Range = 35f;
         var deadline = Clock.Now + 150f;
         while (!IsDone())
         {

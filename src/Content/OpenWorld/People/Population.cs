@@ -48,26 +48,9 @@ public static class Population
         foreach (var beach in (Spot[])[Places.SouthBeach, Places.SouthwestBeach, Places.EastBeach])
             Gather(crews, Kinds.Civilian, beach, count: 14, radius: 9f);
 
-        // Enough for the largest hunts, since a point puts nobody back while the player is near.
-        Gather(
-            crews,
-            Kinds.Civilian, Places.EastBeach with
-            {
-                Position = Places.EastBeach.Position + Vector3.Back * 16f,
-            },
-            count: 10,
-            radius: 6f
-        );
-        Gather(
-            crews,
-            Kinds.Police,
-            Places.PoliceStation with
-            {
-                Position = Places.PoliceStation.Position + Vector3.Back * 8f,
-            },
-            count: 10,
-            radius: 3.5f
-        );
+        // Enough who stand their ground for the largest hunts: a point puts nobody back while the player is near.
+        Gather(crews, Kinds.Brawler, new(Places.EastBeach.Offset(16f, 0f, -3f)), count: 16, radius: 7f);
+        Gather(crews, Kinds.Police, new(Places.PoliceStation.Offset(0f, 0f, 8f)), count: 10, radius: 3.5f);
         Gather(crews, Kinds.Civilian, Places.CentralPark, count: 4, radius: 4f);
     }
 
