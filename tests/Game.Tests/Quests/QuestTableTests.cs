@@ -9,12 +9,24 @@ public sealed class QuestTableTests : GameTest
     {
         var quests = NewLevels.GetNewLevels();
         Assert.Equal(32, quests.DistinctBy(quest => quest.Name).Count());
-        Assert.Equal(["REALRACE", "Start", "ArenaQuests"], quests.Where(quest => quest.ParentQwest is null).Select(quest => quest.Name));
+        Assert.Equal(
+            ["REALRACE", "Start", "ArenaQuests"],
+            quests.Where(quest => quest.ParentQwest is null).Select(quest => quest.Name)
+        );
         Assert.Equal(
             "ArenaTutorial 3, CollectItems 3, DriveToPoint 99, EnterArena 1, LeaveACarAtPoint 7, Massacre 6, Race 1, ReachPoint 31, StealAVehicle 19",
-            string.Join(", ", Tasks(quests).CountBy(task => task.GetType().Name[..^4]).Select(kind => $"{kind.Key} {kind.Value}").Order())
+            string.Join(
+                ", ",
+                Tasks(quests)
+                    .CountBy(task => task.GetType().Name[..^4])
+                    .Select(kind => $"{kind.Key} {kind.Value}")
+                    .Order()
+            )
         );
-        Assert.Equal((80, 41), (Tasks(quests).Count(task => task.DialogData != ""), Tasks(quests).Count(task => task.EndDialogData != "")));
+        Assert.Equal(
+            (80, 41),
+            (Tasks(quests).Count(task => task.DialogData != ""), Tasks(quests).Count(task => task.EndDialogData != ""))
+        );
     }
 
     [Fact]
@@ -22,10 +34,20 @@ public sealed class QuestTableTests : GameTest
     {
         foreach (var quest in NewLevels.GetNewLevels())
         {
-            string[] documents = [quest.StartDialog, .. quest.TasksList.SelectMany(task => new[] { task.DialogData, task.EndDialogData }), quest.EndDialog];
-            Assert.Distinct(documents.Where(json => json != "").Select(json => HarlowSerializier.JSONDeserialize<Dialog>(json)!.DialogName));
+            string[] documents =
+            [
+                quest.StartDialog,
+                .. quest.TasksList.SelectMany(task => new[] { task.DialogData, task.EndDialogData }),
+                quest.EndDialog,
+            ];
+            Assert.Distinct(
+                documents
+                    .Where(json => json != "")
+                    .Select(json => HarlowSerializier.JSONDeserialize<Dialog>(json)!.DialogName)
+            );
         }
     }
 
-    private static IEnumerable<BaseTask> Tasks(List<Qwest> quests) => quests.SelectMany(quest => quest.TasksList).Distinct();
+    private static IEnumerable<BaseTask> Tasks(List<Qwest> quests) =>
+        quests.SelectMany(quest => quest.TasksList).Distinct();
 }

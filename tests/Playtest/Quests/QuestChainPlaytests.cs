@@ -42,19 +42,35 @@ public static class QuestChainPlaytests
             solver.DoTask();
 
             if (quest.IsTimeQwest)
-                pilot.CheckBetween(0f, granted * MostOfTheTime, Clock.Now - start, $"the time that {name} takes up to \"{task.TaskText}\"");
+                pilot.CheckBetween(
+                    0f,
+                    granted * MostOfTheTime,
+                    Clock.Now - start,
+                    $"the time that {name} takes up to \"{task.TaskText}\""
+                );
         }
 
         var reward = quest.Rewards;
         pilot.Await($"{name} lists its experience", () => pilot.Sees($"+{reward.ExperienceReward} 经验!"));
-        pilot.Check(reward.MoneyReward == 0 || pilot.Sees($"+{reward.MoneyReward} {(reward.RewardInGems ? "钻石" : "金钱")}!"), $"{name} lists its pay");
-        pilot.Check(reward.ItemRewardID == 0 || ShopManager.Instance.BoughtAlredy(ItemsManager.Instance.GetItem(reward.ItemRewardID)!), $"{name} gives its item");
+        pilot.Check(
+            reward.MoneyReward == 0 || pilot.Sees($"+{reward.MoneyReward} {(reward.RewardInGems ? "钻石" : "金钱")}!"),
+            $"{name} lists its pay"
+        );
+        pilot.Check(
+            reward.ItemRewardID == 0
+                || ShopManager.Instance.BoughtAlredy(ItemsManager.Instance.GetItem(reward.ItemRewardID)!),
+            $"{name} gives its item"
+        );
         pilot.Check(QwestProfile.QwestStatus.ContainsKey(name) && !quest.IsOffered, $"{name} is solved");
-        pilot.Check(quest.QwestTree.TrueForAll(next => next.IsOffered || next.IsActive), $"what follows {name} is offered");
-        
-pilot.CollectReward();
+        pilot.Check(
+            quest.QwestTree.TrueForAll(next => next.IsOffered || next.IsActive),
+            $"what follows {name} is offered"
+        );
+
+        pilot.CollectReward();
         pilot.Wait(0.2f);
-if (solver.Delivered is { } vehicle) pilot.WaitUntil("the delivered vehicle is gone", () => !vehicle.IsActive);
+        if (solver.Delivered is { } vehicle)
+            pilot.WaitUntil("the delivered vehicle is gone", () => !vehicle.IsActive);
         pilot.Check(!Book.TimeQwestActive, "no timed quest starts by itself");
     }
 }

@@ -16,7 +16,7 @@ public static class QuestPlaytests
             pilot.StartInCity(withQuests: true);
             pilot.CheckEqual("ArenaQuests, Jumping testing, REALRACE", Offered);
             pilot.Visit(Places.EddysQuests.Offset(4f, 0f, -5f), heading: -45f);
-pilot.Hold(Key.W, 1.5f);
+            pilot.Hold(Key.W, 1.5f);
             pilot.WaitToSee("听说你不走楼梯。");
             pilot.Shot("quest-dialog-zh");
             return;
@@ -87,23 +87,32 @@ pilot.Hold(Key.W, 1.5f);
         pilot.Await("the car counts", () => race.GetCurrentTask() is DriveToPointTask);
         pilot.CheckBetween(90f, 100f, TimeLeft);
         pilot.Wait(2.5f);
-pilot.Shot("quest-driving");
+        pilot.Shot("quest-driving");
         pilot.Alight();
         pilot.Await("he needs a car again", () => race.GetCurrentTask()!.TaskText == "Get a car");
 
         pilot.Visit(Places.EddysQuests.Position);
         pilot.Visit(Places.GangYard.Position);
         pilot.Check(QuestNamed("First Blood").IsOffered, "no other quest starts meanwhile");
-        pilot.Check(errand.GetQwestTarget() is { IsActive: true } && errand.GetCurrentTask() == errand.TasksList[0], "another quest's point is left standing");
+        pilot.Check(
+            errand.GetQwestTarget() is { IsActive: true } && errand.GetCurrentTask() == errand.TasksList[0],
+            "another quest's point is left standing"
+        );
 
         pilot.Visit(Places.CentralPark.Position);
         QwestTimerManager.Instance.AddAdditionalTime(1.5f - TimeLeft);
         pilot.WaitUntil("time is up", () =>
         {
-            pilot.Check(QwestTimerManager.Instance.TimerText.Text is "00:01" or "00:00" or "" || TimeLeft == 1.5f, "the clock stops at zero");
+            pilot.Check(
+                QwestTimerManager.Instance.TimerText.Text is "00:01" or "00:00" or "" || TimeLeft == 1.5f,
+                "the clock stops at zero"
+            );
             return race.IsOffered;
         });
-        pilot.Check(!pilot.Sees("00:00") && MusicPlaying != Music.TimedQuest && Book.MarkedQwest == errand, "the clock and its music are gone");
+        pilot.Check(
+            !pilot.Sees("00:00") && MusicPlaying != Music.TimedQuest && Book.MarkedQwest == errand,
+            "the clock and its music are gone"
+        );
         pilot.Visit(Places.GangYard.Position);
         pilot.Await("the point that was left counts now", () => errand.GetCurrentTask() is CollectItemsTask);
     }
@@ -133,7 +142,10 @@ pilot.Shot("quest-driving");
         pilot.Click("Quest arrow");
         pilot.CloseQuestList();
         pilot.Wait(0.3f);
-        pilot.Check(Stage.Find<UIMarkView>() == null && Stage.Find<DirectionArrow>() != null, "the switch hides the screen mark alone");
+        pilot.Check(
+            Stage.Find<UIMarkView>() == null && Stage.Find<DirectionArrow>() != null,
+            "the switch hides the screen mark alone"
+        );
 
         pilot.Hero.Immortal = false;
         pilot.Hero.Die();
@@ -143,7 +155,10 @@ pilot.Shot("quest-driving");
         pilot.OpenQuestList();
         pilot.Click("Cancel");
         pilot.Click("Cancel");
-        pilot.Check(errand.IsOffered && raid.IsOffered && pilot.Sees("No quest under way"), "both are back at their markers");
+        pilot.Check(
+            errand.IsOffered && raid.IsOffered && pilot.Sees("No quest under way"),
+            "both are back at their markers"
+        );
     }
 
     [Playtest]
@@ -164,15 +179,18 @@ pilot.Shot("quest-driving");
         pilot.Shot("quest-massacre");
         pilot.Press(Key.F);
         pilot.Wait(3f);
-pilot.Press(Key.Tab);
-pilot.Click("Slot 0");
-pilot.Wait(0.5f);
-pilot.Check(Travelling.Ride == null && weapons.CurrentWeapon!.WeaponNameInList == WeaponNameList.AssaultRifle, "cars and other weapons are refused");
+        pilot.Press(Key.Tab);
+        pilot.Click("Slot 0");
+        pilot.Wait(0.5f);
+        pilot.Check(
+            Travelling.Ride == null && weapons.CurrentWeapon!.WeaponNameInList == WeaponNameList.AssaultRifle,
+            "cars and other weapons are refused"
+        );
 
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5f);
-for (var kill = 0; kill < 3; kill++)
-QuestSolver.Nearest(pilot, _ => true)!.Die(pilot.Hero);
-pilot.ReadOn();
+        for (var kill = 0; kill < 3; kill++)
+            QuestSolver.Nearest(pilot, _ => true)!.Die(pilot.Hero);
+        pilot.ReadOn();
         pilot.CheckEqual(0f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
         weapons.ChooseSlot(slot);
         pilot.CheckEqual(WeaponNameList.Carbine, weapons.CurrentWeapon!.WeaponNameInList);
@@ -190,7 +208,9 @@ pilot.ReadOn();
         var quest = pilot.TakeUp("Car business");
         new QuestSolver(pilot, quest).DoTask();
         pilot.Visit(Places.HeroStart.Offset(-7f, 0f, -3f));
-        pilot.Board(Motoring.Park(VehicleList.Skull, Places.HeroStart with { Position = Places.HeroStart.Offset(-3f, 0f, -3f) }));
+        pilot.Board(
+            Motoring.Park(VehicleList.Skull, Places.HeroStart with { Position = Places.HeroStart.Offset(-3f, 0f, -3f) })
+        );
         pilot.Wait(3f);
         pilot.CheckEqual("Get this bike", quest.GetCurrentTask()!.TaskText);
 
@@ -199,6 +219,8 @@ pilot.ReadOn();
         pilot.Check(QuestNamed("REALRACE").IsOffered, "a rider starts no quest");
     }
 
-    private static int Marks => Stage.FindAll<UIMarkViewBase>().Count(mark => mark is not UIMarkView && mark.m_CanvasGroup.Alpha > 0f);
-    private static SoundClip? MusicPlaying => BackgroundMusic.Instance.GetAudioSource() is { IsPlaying: true } source ? source.Clip : null;
+    private static int Marks =>
+        Stage.FindAll<UIMarkViewBase>().Count(mark => mark is not UIMarkView && mark.m_CanvasGroup.Alpha > 0f);
+    private static SoundClip? MusicPlaying =>
+        BackgroundMusic.Instance.GetAudioSource() is { IsPlaying: true } source ? source.Clip : null;
 }

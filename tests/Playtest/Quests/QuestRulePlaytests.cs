@@ -22,10 +22,29 @@ public static class QuestRulePlaytests
     private static void AuthoredQuestLoopsAndPays(Pilot pilot)
     {
         var maker = Book.Child("Maker").Add<QwestMaker>();
-        var first = maker.Child("Container").Child("First").Add(new QwestNode { Rewards = new() { MoneyReward = 500, RewardInGems = true } });
+        var first = maker
+            .Child("Container")
+            .Child("First")
+            .Add(
+                new QwestNode
+                {
+                    Rewards = new() { MoneyReward = 500, RewardInGems = true },
+                }
+            );
         var goal = MovementPiloting.OpenGround.Offset(0f, 0f, 5f);
-        var move = first.Child("Move").Add(new TeleportPlayerToPositionTaskNode { m_TargetPositon = goal, TaskText = "Say \"hop\"" });
-        var count = first.Child("Count").Add(new CounterTaskNode { Counts = 3, ReturnTask = move, DialogData = Speaker.Talk("Again", Speaker.Eddy.Says("再来", "Again")) });
+        var move = first
+            .Child("Move")
+            .Add(new TeleportPlayerToPositionTaskNode { m_TargetPositon = goal, TaskText = "Say \"hop\"" });
+        var count = first
+            .Child("Count")
+            .Add(
+                new CounterTaskNode
+                {
+                    Counts = 3,
+                    ReturnTask = move,
+                    DialogData = Speaker.Talk("Again", Speaker.Eddy.Says("再来", "Again")),
+                }
+            );
         move.NextTask = count;
         first.Child("Second").Add<QwestNode>().Child("Wait").Add<TaskNode>();
         first.Child("Shelved").Inactive().Add<QwestNode>();
@@ -34,7 +53,15 @@ public static class QuestRulePlaytests
         pilot.CheckEqual("First, Second", string.Join(", ", quests.Select(quest => quest.Name)));
         QwestTableWriter.Save(quests);
         var source = File.ReadAllText(Path.Combine(App.DataFolder, QwestTableWriter.FileName));
-        foreach (var line in (string[])["var task1 = new CounterTask();", "task1.ReturnTask = task0;", "quest0.QwestTree = [quest1];", """task0.TaskText = "Say \"hop\"";"""])
+        foreach (
+            var line in (string[])
+                [
+                    "var task1 = new CounterTask();",
+                    "task1.ReturnTask = task0;",
+                    "quest0.QwestTree = [quest1];",
+                    """task0.TaskText = "Say \"hop\"";""",
+                ]
+        )
             pilot.Check(source.Contains(line), $"the source has {line}");
 
         PlayerInfoManager.VipLevel = 2;
@@ -44,7 +71,10 @@ public static class QuestRulePlaytests
         pilot.ReadOn();
         pilot.Wait(2f);
         pilot.CheckBetween(0f, 1f, Vector3.Distance(goal, pilot.HeroPlace));
-        pilot.Check(PlayerInfoManager.Gems == gems + 500 && pilot.Sees("500") && !pilot.Sees("500 + "), "gems earn no bonus, and the log shows none");
+        pilot.Check(
+            PlayerInfoManager.Gems == gems + 500 && pilot.Sees("500") && !pilot.Sees("500 + "),
+            "gems earn no bonus, and the log shows none"
+        );
         PlayerInfoManager.VipLevel = 0;
 
         count.ReturnTask = maker.SceneObject.Add<TaskNode>();
@@ -55,7 +85,10 @@ public static class QuestRulePlaytests
         }
         catch (InvalidOperationException refusal)
         {
-            pilot.Check(refusal.Message.StartsWith("TaskNode-Task corresponding failed First->Count("), refusal.Message);
+            pilot.Check(
+                refusal.Message.StartsWith("TaskNode-Task corresponding failed First->Count("),
+                refusal.Message
+            );
         }
     }
 
@@ -73,7 +106,10 @@ public static class QuestRulePlaytests
         var money = PlayerInfoManager.Money;
         var purchase = Begin(QuestOf(new BuyGameItemTask { ItemID = ItemIds.HealthKit, AddMoneyBeforeStartTask = 70 }));
         Book.Event.BuyItemEvent(ItemsManager.Instance.GetItem(ItemIds.BodyArmour));
-        pilot.Check(purchase.IsActive && PlayerInfoManager.Money == money + 70, "he has the money, and another item does not count");
+        pilot.Check(
+            purchase.IsActive && PlayerInfoManager.Money == money + 70,
+            "he has the money, and another item does not count"
+        );
         Book.Event.BuyItemEvent(ItemsManager.Instance.GetItem(ItemIds.HealthKit));
         pilot.Check(!purchase.IsActive, "the right item does");
     }
@@ -97,7 +133,9 @@ public static class QuestRulePlaytests
 
         dialogs.StartDialog(Speaker.Talk("A", new Dialog.DialogReplica()));
         dialogs.StartDialog(Speaker.Talk("A", Speaker.Eddy.Says("重复", "Dropped")));
-        dialogs.StartDialog("{\"DialogName\":\"B\",\"Replics\":[{\"Actor\":\"Lee\",\"Replica\":\"One\nTwo\"}],\"$type\":\"Game.DialogSystem.Dialog\"}");
+        dialogs.StartDialog(
+            "{\"DialogName\":\"B\",\"Replics\":[{\"Actor\":\"Lee\",\"Replica\":\"One\nTwo\"}],\"$type\":\"Game.DialogSystem.Dialog\"}"
+        );
         pilot.Frames(2);
         pilot.Press(Key.Space);
         pilot.WaitToSee("One\nTwo");
@@ -109,17 +147,28 @@ public static class QuestRulePlaytests
     private static void CutsceneEndsExactlyOnce(Pilot pilot)
     {
         var (ended, forced) = (0, 0);
-        var cutscene = new SceneObject("Stage").Cutscene("Trial", cut =>
-            [
-                [cut.Add<CutsceneResurrection>(), cut.Add(new CutscenePlayerTeleport { teleportPosition = new(pilot.HeroPlace, Quaternion.Identity), DelayedLaunch = 0.5f })],
+        var cutscene = new SceneObject("Stage").Cutscene("Trial", cut => [
+                [
+                    cut.Add<CutsceneResurrection>(),
+                    cut.Add(
+                        new CutscenePlayerTeleport
+                        {
+                            teleportPosition = new(pilot.HeroPlace, Quaternion.Identity),
+                            DelayedLaunch = 0.5f,
+                        }
+                    ),
+                ],
                 [cut.Fade(toBlack: true)],
-            ]
-        );
+            ]);
         cutscene.Init(() => ended++, () => forced++);
         pilot.CheckEqual(0, cutscene.CurrentIndex(), "the frame, though its first step ended at once,");
         cutscene.StopAllFrame();
         pilot.Wait(2f);
-        pilot.CheckEqual((0, 1, 0), (ended, forced, cutscene.CurrentIndex()), "the outcome once the teleport has reported late");
+        pilot.CheckEqual(
+            (0, 1, 0),
+            (ended, forced, cutscene.CurrentIndex()),
+            "the outcome once the teleport has reported late"
+        );
 
         cutscene.Init(() => ended++, () => forced++);
         pilot.Hero.Immortal = false;
@@ -134,7 +183,10 @@ public static class QuestRulePlaytests
         Book.StartQwest(arena);
         pilot.ReadOn();
         pilot.Visit(Places.ArenaDoor.Offset(0f, 0f, 4.3f));
-        pilot.Check(arena.GetQwestTarget() == null && Stage.Find<UIMarkView>() == null, "the mark goes with the arena's point");
+        pilot.Check(
+            arena.GetQwestTarget() == null && Stage.Find<UIMarkView>() == null,
+            "the mark goes with the arena's point"
+        );
 
         arena.MoveToTask(arena.TasksList[1]);
         var hunt = QuestNamed("Massacre 1");
@@ -143,7 +195,11 @@ public static class QuestRulePlaytests
         pilot.Open("Menu");
         ArenaTutorial.State = ArenaTutorial.TutorialState.WinArena;
         pilot.CheckEqual(arena.TasksList[1], arena.GetCurrentTask());
-        pilot.Check(EntityManager.Instance.PlayerKillEvent?.GetInvocationList().Any(listener => listener.Target is BaseTask) != true, "no task counts kills");
+        pilot.Check(
+            EntityManager.Instance.PlayerKillEvent?.GetInvocationList().Any(listener => listener.Target is BaseTask)
+                != true,
+            "no task counts kills"
+        );
     }
 
     private static Qwest QuestOf(BaseTask task) => new([task]) { Name = task.GetType().Name, MMMarkId = Qwest.NoMark };

@@ -17,14 +17,20 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
 
     private BaseTask task = null!;
 
-/// <summary>The vehicle that he has left at a drop-off.</summary>
-public DrivableVehicle? Delivered { get; private set; }
+    /// <summary>The vehicle that he has left at a drop-off.</summary>
+    public DrivableVehicle? Delivered { get; private set; }
 
     public static HumanoidStatusNPC? Nearest(Pilot pilot, Func<HumanoidStatusNPC, bool> fits) =>
-        Stage.FindAll<HumanoidStatusNPC>().Where(person => !person.IsDead && fits(person)).MinBy(person => Vector3.Distance(person.Transform.Position, pilot.HeroPlace));
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person => !person.IsDead && fits(person))
+            .MinBy(person => Vector3.Distance(person.Transform.Position, pilot.HeroPlace));
 
     public static DrivableVehicle? NearestVehicle(Pilot pilot, Func<DrivableVehicle, bool> fits) =>
-        Stage.FindAll<DrivableVehicle>().Where(vehicle => fits(vehicle) && vehicle.IsAbleToEnter()).MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, pilot.HeroPlace));
+        Stage
+            .FindAll<DrivableVehicle>()
+            .Where(vehicle => fits(vehicle) && vehicle.IsAbleToEnter())
+            .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, pilot.HeroPlace));
 
     public void DoTask()
     {
@@ -41,27 +47,32 @@ public DrivableVehicle? Delivered { get; private set; }
                 Drive(drive);
                 break;
             case LeaveACarAtPointTask:
-Delivered = Ride;
-pilot.Alight();
+                Delivered = Ride;
+                pilot.Alight();
                 break;
             case CollectItemsTask collect:
                 while (!IsDone())
                     Loot(pilot, collect.TargetFaction);
                 break;
             case MassacreTask:
-TrafficManager.Instance.MaxCountPedestrians = 10;
-Shoot();
-TrafficManager.Instance.MaxCountPedestrians = 0;
+                TrafficManager.Instance.MaxCountPedestrians = 10;
+                Shoot();
+                TrafficManager.Instance.MaxCountPedestrians = 0;
                 break;
         }
         pilot.Await($"\"{task.TaskText}\" is done", IsDone);
-        pilot.Check(task.NextTask is null ? ShowsReward : quest.IsActive && quest.GetCurrentTask() == task.NextTask, $"{quest.Name} goes on from \"{task.TaskText}\"");
+        pilot.Check(
+            task.NextTask is null ? ShowsReward : quest.IsActive && quest.GetCurrentTask() == task.NextTask,
+            $"{quest.Name} goes on from \"{task.TaskText}\""
+        );
     }
 
     /// <summary>Fells a member of the faction and takes what he drops.</summary>
     public static void Loot(Pilot pilot, Faction faction)
     {
-        pilot.Await($"one of the {faction} is about", () => Nearest(pilot, person => person.Faction == faction) != null);
+        pilot.Await($"one of the {faction} is about", () =>
+            Nearest(pilot, person => person.Faction == faction) != null
+        );
         Nearest(pilot, person => person.Faction == faction)!.Die(pilot.Hero);
         pilot.WaitUntil("he drops something", () => Stage.Find<QuestPickUp>() != null);
         var item = pilot.Find<QuestPickUp>();
@@ -98,7 +109,9 @@ TrafficManager.Instance.MaxCountPedestrians = 0;
         {
             var parked = Stage
                 .FindAll<ObjectRespawner>(includeInactive: true)
-                .Where(point => point.ObjectPrefab.Get<DrivableVehicle>() is { } vehicle && steal.CheckCondition(vehicle));
+                .Where(point =>
+                    point.ObjectPrefab.Get<DrivableVehicle>() is { } vehicle && steal.CheckCondition(vehicle)
+                );
             if (NearestVehicle(pilot, steal.CheckCondition) == null)
                 pilot.Visit(parked.First().Transform.ToWorldPoint(Vector3.Left * 3f));
             pilot.PlaceHero(new(NearestVehicle(pilot, steal.CheckCondition)!.GetExitPosition(true)));
@@ -109,7 +122,11 @@ TrafficManager.Instance.MaxCountPedestrians = 0;
     private void Drive(DriveToPointTask drive)
     {
         var car = Ride!;
-        var ahead = quest.TasksList.SkipWhile(other => other != task).TakeWhile(other => other is DriveToPointTask).Cast<DriveToPointTask>().ToList();
+        var ahead = quest
+            .TasksList.SkipWhile(other => other != task)
+            .TakeWhile(other => other is DriveToPointTask)
+            .Cast<DriveToPointTask>()
+            .ToList();
         if (Array.Find(Places.Jumps, jump => jump.Landing == ahead[^1].PointPosition) is { } jump)
             Leap(jump);
         else if (quest.IsTimeQwest)
@@ -127,7 +144,12 @@ TrafficManager.Instance.MaxCountPedestrians = 0;
         if (task.PrevTask is not StealAVehicleTask)
             pilot.DriveAlong([approach, jump.Landing], IsDone, topSpeed: 27f, seconds: 10f);
         else if (quest.IsTimeQwest)
-            pilot.DriveAlong([Ride!.Transform.Position, approach with { Z = Ride.Transform.Position.Z }, approach, jump.Landing], IsDone, topSpeed: 8f, seconds: 20f);
+            pilot.DriveAlong(
+                [Ride!.Transform.Position, approach with { Z = Ride.Transform.Position.Z }, approach, jump.Landing],
+                IsDone,
+                topSpeed: 8f,
+                seconds: 20f
+            );
         else
             Carry(jump.Start);
     }
@@ -135,8 +157,8 @@ TrafficManager.Instance.MaxCountPedestrians = 0;
     private void Carry(Spot to)
     {
         var vehicle = Ride!;
-pilot.Await("he is seated", () => !PlayerManager.Instance.IsGettingInOrOut);
-vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
+        pilot.Await("he is seated", () => !PlayerManager.Instance.IsGettingInOrOut);
+        vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
         vehicle.MainRigidbody.Velocity = vehicle.MainRigidbody.AngularVelocity = Vector3.Zero;
         pilot.Frames(10);
     }
@@ -157,7 +179,16 @@ vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
             {
                 var eye = pilot.HeroPlace + Vector3.Up * 1.4f;
                 var distance = Vector3.Distance(eye, Chest());
-                return distance < Range && !Space.CastSphere(eye, 0.3f, (Chest() - eye).Normalised, out _, distance - 1f, Cover, triggers: false);
+                return distance < Range
+                    && !Space.CastSphere(
+                        eye,
+                        0.3f,
+                        (Chest() - eye).Normalised,
+                        out _,
+                        distance - 1f,
+                        Cover,
+                        triggers: false
+                    );
             }
 
             if (!IsInSight())
@@ -165,7 +196,7 @@ vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
             pilot.Await("the shot is over", () =>
             {
                 pilot.Keep(Key.MouseLeft, pilot.TurnViewTo(Chest(), upAndDown: true).Length() < 6f);
-pilot.Keep(Key.S, Vector3.Distance(pilot.HeroPlace, Chest()) < 3f);
+                pilot.Keep(Key.S, Vector3.Distance(pilot.HeroPlace, Chest()) < 3f);
                 return IsOver();
             });
             pilot.LetGo();

@@ -24,7 +24,11 @@ public static class RacePlaytests
         pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
         var slot = Ride!.Transform.Position;
         pilot.Down(Key.W);
-        pilot.CheckBetween(5.8f, 6.2f, pilot.WaitUntil("the countdown begins", () => Races.CurrentRaceState == RaceState.Start, seconds: 7f));
+        pilot.CheckBetween(
+            5.8f,
+            6.2f,
+            pilot.WaitUntil("the countdown begins", () => Races.CurrentRaceState == RaceState.Start, seconds: 7f)
+        );
         pilot.Wait(1.5f);
         pilot.Shot("race-countdown");
         pilot.CheckEqual("2", pilot.Find<Countdown>().Label.Text);
@@ -42,13 +46,19 @@ public static class RacePlaytests
         pilot.Wait(0.3f);
         pilot.Shot("race-reward");
         var rows = Stage.FindAll<RaceItemView>().ConvertAll(row => row.racerName.Text);
-        pilot.Check(rows.Count == 5 && rows.Distinct().Count() == 5, $"every racer is listed once: {string.Join(", ", rows)}");
+        pilot.Check(
+            rows.Count == 5 && rows.Distinct().Count() == 5,
+            $"every racer is listed once: {string.Join(", ", rows)}"
+        );
         pilot.WaitToSee($"+{Races.GetCurrentRace().rewards[rows.IndexOf("Player")].MoneyReward} 金钱!");
         pilot.CollectReward();
         pilot.Shot("race-results");
         pilot.CheckEqual(0f, Clock.Scale);
         pilot.Click("Drive on");
-        pilot.Check(Clock.Scale == 1f && QuestNamed("REALRACE2").IsOffered, "play goes on, and the next race is offered");
+        pilot.Check(
+            Clock.Scale == 1f && QuestNamed("REALRACE2").IsOffered,
+            "play goes on, and the next race is offered"
+        );
     }
 
     [Playtest]
@@ -64,15 +74,27 @@ public static class RacePlaytests
         pilot.Click("Cancel");
         pilot.CloseQuestList();
         pilot.Wait(10f);
-        pilot.Check(Races.CurrentRaceState == RaceState.BeforeStart && quest.IsOffered, "a race given up on the grid never starts");
+        pilot.Check(
+            Races.CurrentRaceState == RaceState.BeforeStart && quest.IsOffered,
+            "a race given up on the grid never starts"
+        );
 
         LineUp(pilot, "REALRACE3");
         pilot.WaitToSee("LAP 1/3", seconds: 12f);
         pilot.Alight();
         pilot.WaitToSee("00:2");
-        foreach (var rival in RacePositionController.Instance.GetRaceTable().Where(racer => racer.GetRacerName() != "Player").Take(3).ToList())
+        foreach (
+            var rival in RacePositionController
+                .Instance.GetRaceTable()
+                .Where(racer => racer.GetRacerName() != "Player")
+                .Take(3)
+                .ToList()
+        )
             TakeRound(pilot, rival.GetDrivableVehicle());
-        pilot.Check(quest.IsOffered && !pilot.Sees("00:2") && !pilot.Sees("LAP"), "the third rival home ends the race and its countdown");
+        pilot.Check(
+            quest.IsOffered && !pilot.Sees("00:2") && !pilot.Sees("LAP"),
+            "the third rival home ends the race and its countdown"
+        );
 
         Win(pilot, "REALRACE3");
         Win(pilot, "REALRACE4");
@@ -89,26 +111,26 @@ public static class RacePlaytests
         return quest;
     }
 
-    
     private static void Win(Pilot pilot, string name)
     {
         LineUp(pilot, name);
         pilot.WaitToSee("LAP 1/3", seconds: 12f);
-TakeRound(pilot, Ride!);
+        TakeRound(pilot, Ride!);
         pilot.WaitToSee("+1500 金钱!");
         pilot.CollectReward();
         pilot.Click("Drive on");
     }
 
-/// <summary>Puts the car down 28 m short of each checkpoint of each lap.</summary>
-private static void TakeRound(Pilot pilot, DrivableVehicle car)
-{
+    /// <summary>Puts the car down 28 m short of each checkpoint of each lap.</summary>
+    private static void TakeRound(Pilot pilot, DrivableVehicle car)
+    {
         for (var lap = 0; lap < Races.GetLaps(); lap++)
             foreach (var (from, to) in Checkpoints.Prepend(Checkpoints[^1]).Zip(Checkpoints))
             {
-                car.Transform.Position = to.Position + (from.Position - to.Position).Normalised * 28f + Vector3.Up * 0.1f;
+                car.Transform.Position =
+                    to.Position + (from.Position - to.Position).Normalised * 28f + Vector3.Up * 0.1f;
                 car.MainRigidbody.Velocity = Vector3.Zero;
-pilot.Frames(3);
+                pilot.Frames(3);
             }
-}
+    }
 }

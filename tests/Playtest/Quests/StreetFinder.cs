@@ -5,13 +5,20 @@ public static class StreetFinder
 {
     private const float Lane = 2f;
 
-    private static readonly Way[] Ways = [.. CityPlan.Grid.Streets.SelectMany(street => new Way[] { new(street.From, street.To), new(street.To, street.From) })];
+    private static readonly Way[] Ways =
+    [
+        .. CityPlan.Grid.Streets.SelectMany(street =>
+            new Way[] { new(street.From, street.To), new(street.To, street.From) }
+        ),
+    ];
 
     /// <summary>The corners of the way from a vehicle past each of the goals.</summary>
     /// <param name="eitherSide">The goals may be passed on the far side of their streets.</param>
     public static List<Vector3> Through(Transform vehicle, IEnumerable<Vector3> goals, bool eitherSide = false)
     {
-        var way = Ways.MinBy(way => way.DistanceTo(vehicle.Position) - 12f * Vector3.Dot(way.Direction, vehicle.Forward))!;
+        var way = Ways.MinBy(way =>
+            way.DistanceTo(vehicle.Position) - 12f * Vector3.Dot(way.Direction, vehicle.Forward)
+        )!;
         List<Vector3> corners = [way.Beside(vehicle.Position)];
         foreach (var goal in goals)
         {
@@ -44,7 +51,12 @@ public static class StreetFinder
             if (!closed.Add(last))
                 continue;
             foreach (var next in Ways.Where(next => next.From == last.To && next.To != last.From))
-                open.Enqueue([.. path, next], length + Vector3.Distance(next.Start, next.End) + (next.Direction == last.Direction ? 0f : MetresLostInATurn));
+                open.Enqueue(
+                    [.. path, next],
+                    length
+                        + Vector3.Distance(next.Start, next.End)
+                        + (next.Direction == last.Direction ? 0f : MetresLostInATurn)
+                );
         }
         throw new PlaytestFailure("No street leads there.");
     }

@@ -21,20 +21,27 @@ public static class Travelling
         {
             var path = new NavigationPath();
             var (frame, before, sidestep) = (0, pilot.HeroPlace, 0);
-            pilot.Await($"he has run to {goal}", () =>
-            {
-                if (frame++ % 10 == 0)
-                    Navigator.FindPath(pilot.HeroPlace, goal, path);
-                if (frame % 60 == 0)
-                    (sidestep, before) = (Vector3.Distance(before, pilot.HeroPlace) < 1f ? 30 : 0, pilot.HeroPlace);
+            pilot.Await(
+                $"he has run to {goal}",
+                () =>
+                {
+                    if (frame++ % 10 == 0)
+                        Navigator.FindPath(pilot.HeroPlace, goal, path);
+                    if (frame % 60 == 0)
+                        (sidestep, before) = (Vector3.Distance(before, pilot.HeroPlace) < 1f ? 30 : 0, pilot.HeroPlace);
 
-                var next = path.Corners.ToArray().Skip(1).FirstOrDefault(corner => (corner - pilot.HeroPlace).Flat.Length() > 1f, goal);
-                var isFacing = pilot.TurnViewTo(next).X is > -40f and < 40f;
-                pilot.Keep(Key.W, isFacing);
-                pilot.Keep(Key.LeftShift, isFacing);
-                pilot.Keep(Key.D, sidestep-- > 0);
-                return until();
-            }, seconds);
+                    var next = path
+                        .Corners.ToArray()
+                        .Skip(1)
+                        .FirstOrDefault(corner => (corner - pilot.HeroPlace).Flat.Length() > 1f, goal);
+                    var isFacing = pilot.TurnViewTo(next).X is > -40f and < 40f;
+                    pilot.Keep(Key.W, isFacing);
+                    pilot.Keep(Key.LeftShift, isFacing);
+                    pilot.Keep(Key.D, sidestep-- > 0);
+                    return until();
+                },
+                seconds
+            );
             pilot.LetGo();
         }
 
@@ -44,14 +51,26 @@ public static class Travelling
             Space.CastRay(point + Vector3.Up, Vector3.Down, out var roof, 3f, GameLayers.Scenery);
             var house = roof.Collider.Bounds;
             Vector3 Edge() => Vector3.Clamp(pilot.HeroPlace, house.Min, house.Max) with { Y = point.Y - 2f };
-            bool IsInSight() => !Space.CastRay(pilot.HeroPlace + Vector3.Up, (Edge() - pilot.HeroPlace - Vector3.Up).Normalised, out var hit, 200f, GameLayers.Scenery) || hit.Collider == roof.Collider;
+            bool IsInSight() =>
+                !Space.CastRay(
+                    pilot.HeroPlace + Vector3.Up,
+                    (Edge() - pilot.HeroPlace - Vector3.Up).Normalised,
+                    out var hit,
+                    200f,
+                    GameLayers.Scenery
+                )
+                || hit.Collider == roof.Collider;
 
             pilot.RunTo(Edge(), IsInSight, seconds: 10f);
             pilot.LookAt(Vector3.Lerp(Edge(), point with { Y = Edge().Y }, 0.1f));
             pilot.Press(Key.Q);
             pilot.WaitUntil("he hangs on the wall", () => pilot.Motion.IsWallClimbing);
             pilot.Down(Key.W);
-            pilot.Await("he is on the roof", () => pilot.Motion.animOnGround && pilot.HeroPlace.Y > point.Y - 0.5f, seconds: 20f);
+            pilot.Await(
+                "he is on the roof",
+                () => pilot.Motion.animOnGround && pilot.HeroPlace.Y > point.Y - 0.5f,
+                seconds: 20f
+            );
             pilot.RunTo(point, until, seconds: 15f);
         }
 
@@ -60,7 +79,10 @@ public static class Travelling
         {
             var view = CameraManager.Instance.MirelCamera.Transform;
             var wanted = Rotation.Look(upAndDown ? point - view.Position : (point - pilot.HeroPlace).Flat).Angles;
-            var error = new Vector2(Scalar.DeltaAngle(view.Angles.Y, wanted.Y), Scalar.DeltaAngle(wanted.X, view.Angles.X));
+            var error = new Vector2(
+                Scalar.DeltaAngle(view.Angles.Y, wanted.Y),
+                Scalar.DeltaAngle(wanted.X, view.Angles.X)
+            );
             if (Mouse.IsCaptured)
                 Mouse.Report(Mouse.Position, error * PixelsPerDegree);
             return error;
@@ -68,62 +90,85 @@ public static class Travelling
 
         public void Board(DrivableVehicle vehicle)
         {
-            bool IsOffered() => Interactions.GetInVehicleButton!.IsActive && Interactions.LastDrivableVehicle == vehicle;
+            bool IsOffered() =>
+                Interactions.GetInVehicleButton!.IsActive && Interactions.LastDrivableVehicle == vehicle;
             pilot.RunTo(vehicle.GetExitPosition(true), IsOffered, seconds: 40f);
 
-// While the stick is still on its way back, it would call off the walk to the door.
-pilot.Wait(0.3f);
-pilot.Press(Key.F);
+            // While the stick is still on its way back, it would call off the walk to the door.
+            pilot.Wait(0.3f);
+            pilot.Press(Key.F);
             pilot.Await("he is at the wheel", () => Ride == vehicle, seconds: 10f);
         }
 
         public void Alight()
         {
-            pilot.Await("he has stopped and got out", () =>
-            {
-                var speed = Ride?.Speed() ?? 0f;
-                pilot.Keep(Key.S, speed > 3f);
-                if (Ride != null && speed <= 3f)
-                    pilot.Press(Key.F);
-                return QuestPiloting.ShowsReward || (!Interactions.inVehicle && !PlayerManager.Instance.IsGettingInOrOut);
-            }, seconds: 20f);
+            pilot.Await(
+                "he has stopped and got out",
+                () =>
+                {
+                    var speed = Ride?.Speed() ?? 0f;
+                    pilot.Keep(Key.S, speed > 3f);
+                    if (Ride != null && speed <= 3f)
+                        pilot.Press(Key.F);
+                    return QuestPiloting.ShowsReward
+                        || (!Interactions.inVehicle && !PlayerManager.Instance.IsGettingInOrOut);
+                },
+                seconds: 20f
+            );
             pilot.LetGo();
         }
 
         /// <summary>Follows the line, braking for its corners and backing off what he hits, until the condition holds.</summary>
-        public void DriveAlong(List<Vector3> line, Func<bool> until, bool stopsAtEnd = false, float topSpeed = 40f, float seconds = 120f)
+        public void DriveAlong(
+            List<Vector3> line,
+            Func<bool> until,
+            bool stopsAtEnd = false,
+            float topSpeed = 40f,
+            float seconds = 120f
+        )
         {
             var car = Ride!;
             var (leg, stalledFrames, reversingFrames) = (0, 0, 0);
-            pilot.Await($"he has driven to {line[^1]}", () =>
-            {
-                var (place, speed) = (car.Transform.Position, car.Speed() / 3.6f);
-                float Left(int index) => Vector3.Dot(line[index + 1] - place, (line[index + 1] - line[index]).Flat.Normalised);
-                var lookAhead = 4f + 0.4f * MathF.Abs(speed);
-                while (leg + 2 < line.Count && Left(leg) < 4f)
-                    leg++;
+            pilot.Await(
+                $"he has driven to {line[^1]}",
+                () =>
+                {
+                    var (place, speed) = (car.Transform.Position, car.Speed() / 3.6f);
+                    float Left(int index) =>
+                        Vector3.Dot(line[index + 1] - place, (line[index + 1] - line[index]).Flat.Normalised);
+                    var lookAhead = 4f + 0.4f * MathF.Abs(speed);
+                    while (leg + 2 < line.Count && Left(leg) < 4f)
+                        leg++;
 
-                var toAim = car.Transform.ToLocalDirection((PointAhead(line, leg, Left(leg), lookAhead) - place).Flat);
-                var bearing = MathF.Atan2(toAim.X, toAim.Z) * Scalar.ToDegrees;
-                var steer = bearing - 0.2f * car.MainRigidbody.AngularVelocity.Y * Scalar.ToDegrees;
-                var limit = MathF.Min(MathF.Abs(bearing) > 25f ? CornerSpeed : topSpeed, SpeedLimit(line, leg, Left(leg), stopsAtEnd));
+                    var toAim = car.Transform.ToLocalDirection(
+                        (PointAhead(line, leg, Left(leg), lookAhead) - place).Flat
+                    );
+                    var bearing = MathF.Atan2(toAim.X, toAim.Z) * Scalar.ToDegrees;
+                    var steer = bearing - 0.2f * car.MainRigidbody.AngularVelocity.Y * Scalar.ToDegrees;
+                    var limit = MathF.Min(
+                        MathF.Abs(bearing) > 25f ? CornerSpeed : topSpeed,
+                        SpeedLimit(line, leg, Left(leg), stopsAtEnd)
+                    );
 
-                stalledFrames = MathF.Abs(speed) < 0.5f ? stalledFrames + 1 : 0;
-                reversingFrames = stalledFrames == 90 ? 80 : reversingFrames - 1;
-                var isReversing = reversingFrames > 0;
-                stalledFrames %= 200;
-                pilot.Keep(Key.W, !isReversing && speed < limit);
-                pilot.Keep(Key.S, isReversing || speed > limit + 1.5f);
-                pilot.Keep(Key.D, (isReversing ? -steer : steer) > 1.5f);
-                pilot.Keep(Key.A, (isReversing ? -steer : steer) < -1.5f);
-                return until();
-            }, seconds);
+                    stalledFrames = MathF.Abs(speed) < 0.5f ? stalledFrames + 1 : 0;
+                    reversingFrames = stalledFrames == 90 ? 80 : reversingFrames - 1;
+                    var isReversing = reversingFrames > 0;
+                    stalledFrames %= 200;
+                    pilot.Keep(Key.W, !isReversing && speed < limit);
+                    pilot.Keep(Key.S, isReversing || speed > limit + 1.5f);
+                    pilot.Keep(Key.D, (isReversing ? -steer : steer) > 1.5f);
+                    pilot.Keep(Key.A, (isReversing ? -steer : steer) < -1.5f);
+                    return until();
+                },
+                seconds
+            );
             pilot.LetGo();
         }
 
         public void Keep(Key key, bool isDown) => Keyboard.Report(key, isDown);
 
-        public void LetGo() => Array.ForEach([Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.MouseLeft, Key.MouseRight], pilot.Up);
+        public void LetGo() =>
+            Array.ForEach([Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.MouseLeft, Key.MouseRight], pilot.Up);
     }
 
     private static Vector3 PointAhead(List<Vector3> line, int leg, float left, float distance)
@@ -135,7 +180,8 @@ pilot.Press(Key.F);
 
     private static float SpeedLimit(List<Vector3> line, int leg, float left, bool stopsAtEnd)
     {
-        static float Before(float speed, float distance) => MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(distance - 8f, 0f));
+        static float Before(float speed, float distance) =>
+            MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(distance - 8f, 0f));
 
         for (; leg + 2 < line.Count; leg++)
         {

@@ -36,7 +36,7 @@ public static class ParkedVehicles
         [
             (Cervo, KerbNear(Places.HeroStart)),
             (Longcarr, KerbNear(Places.SpirePlaza)),
-(Alpine, KerbNear(Places.EddysQuests)),
+            (Alpine, KerbNear(Places.EddysQuests)),
             (Arancione, KerbNear(Places.MassacreGiver)),
             (Pregunta, KerbNear(Places.StreetRaceMeet)),
             (Arancione, KerbNear(Places.SecondRace)),

@@ -58,7 +58,9 @@ public static class VehicleTemplates
 
     /// <summary>A car held to a speed, in kilometres an hour, for a computer's driver who never brakes for a corner.</summary>
     public static SceneObject Governed(VehicleList name, int topSpeed) =>
-        Template.Named($"{name} at {topSpeed}", root => Fit(new(root, name, ModelOf(name), Fleet[name] with { TopSpeed = topSpeed })));
+        Template.Named($"{name} at {topSpeed}", root =>
+            Fit(new(root, name, ModelOf(name), Fleet[name] with { TopSpeed = topSpeed }))
+        );
 
     /// <summary>The traffic car in which an enemy robot hides.</summary>
     public static SceneObject Disguise(SceneObject robot) => Template.Named($"{robot.Name} in disguise", root =>

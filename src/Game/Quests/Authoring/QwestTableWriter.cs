@@ -8,14 +8,20 @@ public static class QwestTableWriter
 {
     public const string FileName = "test.txt";
 
-    public static void Save(IReadOnlyList<Qwest> quests) => File.WriteAllText(Path.Combine(App.DataFolder, FileName), SourceOf(quests));
+    public static void Save(IReadOnlyList<Qwest> quests) =>
+        File.WriteAllText(Path.Combine(App.DataFolder, FileName), SourceOf(quests));
 
     public static string SourceOf(IReadOnlyList<Qwest> quests)
     {
         // All are declared first, since they refer to one another in both directions.
         var names = quests
             .Select((quest, index) => ((object)quest, $"quest{index}"))
-            .Concat(quests.SelectMany(quest => quest.TasksList).Distinct().Select((task, index) => ((object)task, $"task{index}")))
+            .Concat(
+                quests
+                    .SelectMany(quest => quest.TasksList)
+                    .Distinct()
+                    .Select((task, index) => ((object)task, $"task{index}"))
+            )
             .ToDictionary();
         var declarations = names.Select(pair => $"var {pair.Value} = new {pair.Key.GetType().Name}();");
         var assignments = names.SelectMany(pair => Fields(pair.Key, names).Select(field => $"{pair.Value}.{field};"));

@@ -36,10 +36,10 @@ public sealed class MassacreTask : BaseTask
         TakeWeaponBack();
         currVictimsCount = 0;
         StopListening();
-search.End();
-}
+        search.End();
+    }
 
-public override void StopListening() => EntityManager.Instance.PlayerKillEvent -= CheckForComplite;
+    public override void StopListening() => EntityManager.Instance.PlayerKillEvent -= CheckForComplite;
 
     public override string TaskStatus() => $"{TaskText}\nKilled  {currVictimsCount}/{RequiredVictimsCount}";
 
