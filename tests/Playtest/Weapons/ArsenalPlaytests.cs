@@ -25,10 +25,9 @@ public static class ArsenalPlaytests
             var victim = Bystander(Line.Offset(0f, 0f, distance), health: 5000f);
             var isHurt = false;
             victim.DamageEvent += (damage, owner) => isHurt |= damage > 0f && owner == pilot.Hero;
-            pilot.FireOnce();
-            pilot.Capture($"weapon-{design.Id}");
             pilot.Down(Key.MouseLeft);
             pilot.WaitUntil($"the {design.English} has hurt", () => isHurt && victim.Lost() > 0f, seconds: 3f);
+            pilot.Capture($"weapon-{design.Id}");
 
             pilot.Up(Key.MouseLeft);
             pilot.Up(Key.MouseRight);

@@ -1,9 +1,10 @@
 using Playtest.Hero;
+using Playtest.Vehicles;
 using static Playtest.Weapons.ShootingRange;
 
 namespace Playtest.Weapons;
 
-/// <summary>Rockets, acid and fuel barrels.</summary>
+/// <summary>Rockets, missiles, acid and fuel barrels.</summary>
 public static class BlastPlaytests
 {
     [Playtest]
@@ -133,5 +134,76 @@ public static class BlastPlaytests
         pilot.Wait(0.25f);
         pilot.Shot("blast-barrels-burst");
         pilot.Check(killed.Contains(victim) && barrels.TrueForAll(barrel => !barrel.IsActive));
+    }
+
+    [Playtest]
+    public static void LaunchersFireOnTheRunAndAtTheSky(Pilot pilot)
+    {
+        pilot.StartShooting(Line);
+        foreach (var launcher in (WeaponNameList[])[WeaponNameList.RocketLauncher, WeaponNameList.GrenadeLauncher])
+        {
+            var gun = (RangedWeapon)pilot.Arm(launcher);
+            foreach (var (key, up) in new[] { (Key.W, 20f), (Key.A, 5f), (Key.S, 45f) })
+            {
+                pilot.PlaceHero(Line);
+                gun.RechargeFinish();
+                pilot.Wait(1f);
+                pilot.LookAlong(Line.Heading, up);
+                pilot.Down(key);
+                pilot.Wait(0.4f);
+                pilot.FireOnce();
+                pilot.Wait(0.25f);
+                pilot.Up(key);
+                var ahead = Line.Rotation * Vector3.UnitZ;
+                pilot.Check(
+                    pilot.Hero.Lost() == 0f
+                        && Stage
+                            .FindAll<Projectile>()
+                            .Any(shot =>
+                                Vector3.Dot(shot.Transform.Position - pilot.HeroPlace, ahead) is > 3f and < 15f
+                            ),
+                    $"the {launcher}'s shot has left him, running with {key}"
+                );
+            }
+        }
+    }
+
+    [Playtest]
+    public static void TheMechsMissileClimbsFollowsAndOutlivesItsTarget(Pilot pilot)
+    {
+        // A mech rises facing north.
+        var north = new Spot(Line.Position);
+        pilot.StartShooting(north);
+        Motoring.Park(VehicleList.Steam, new(north.Offset(2.5f, 0f, 0f)));
+        pilot.Wait(1f);
+        pilot.GetIn();
+
+        HomingProjectile LaunchAt(HitEntity target)
+        {
+            pilot.LookAt(target.Chest());
+            pilot.HoldUntil(Key.MouseRight, "a missile is away", () => Stage.Find<HomingProjectile>() != null);
+            return pilot.Find<HomingProjectile>();
+        }
+
+        var runner = Bystander(north.Offset(2.5f, 0f, 35f), health: 5000f);
+        var missile = LaunchAt(runner);
+        var launched = missile.Transform.Position.Y;
+        pilot.WaitUntil("it has climbed", () => missile.Transform.Position.Y > launched + 4f, seconds: 0.5f);
+        runner.Transform.Position = north.Offset(-6f, 0f, 35f);
+        pilot.Wait(0.5f);
+        pilot.Shot("blast-missile");
+        pilot.WaitUntil("it strikes", () => !missile.IsActive, seconds: 2f);
+        pilot.Check(runner.Lost() >= MountedWeapons.MechMissiles.Damage);
+
+        var vanishing = Bystander(north.Offset(-2f, 0f, 35f));
+        var lastSeen = vanishing.Chest();
+        missile = LaunchAt(vanishing);
+        pilot.Wait(0.5f);
+        PoolManager.Instance.ReturnToPool(vanishing);
+        pilot.WaitUntil(
+            "it reaches the place",
+            () => Vector3.Distance(missile.Transform.Position, lastSeen) < 0.5f,
+            seconds: 2f
+        );
     }
 }

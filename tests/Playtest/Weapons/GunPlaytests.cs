@@ -49,7 +49,7 @@ public static class GunPlaytests
         pilot.Down(Key.MouseLeft);
         pilot.WaitUntil("it is empty", () => pistol.IsRecharging, seconds: 6f);
         pilot.Up(Key.MouseLeft);
-        pilot.Wait(0.3f);
+        pilot.MoveMouse(new(40f, 0f), seconds: 0.3f);
         pilot.Shot("weapon-marks");
         pilot.WaitUntil("it is reloaded", () => pilot.Rounds == "12 / 6");
         pilot.FireOnce();
@@ -191,18 +191,20 @@ public static class GunPlaytests
 
         var brazier = Hazards.BrazierSpots.Last();
         pilot.GoTo(brazier with { Position = brazier.Offset(0f, 0f, -3f) });
-        pilot.Shot("weapon-brazier");
         var before = hero.Health.Current;
         pilot.Hold(Key.W, 1.5f);
         pilot.Check(hero.LastHitOwner is DamageCollider);
         pilot.CheckBetween(1f, 25f, before - hero.Health.Current);
+        pilot.Hold(Key.A, 0.4f);
+        pilot.Wait(0.7f);
+        pilot.Shot("weapon-brazier");
     }
 
     [Playtest(Launches = 2)]
     public static void AWeaponThatLiesInTheCityIsFoundOnce(Pilot pilot)
     {
         var (weapon, spot) = CityPickups.LyingWeapons[1];
-        pilot.StartShooting(spot with { Position = spot.Offset(0f, 0f, -4f) });
+        pilot.StartShooting(spot with { Position = spot.Offset(0.8f, 0f, -4f) });
         var lies = Stage.FindAll<WeaponPickup>().Any(pickup => pickup.GameItemWeaponId == ItemIds.Of(weapon));
         pilot.CheckEqual(pilot.LaunchNumber == 1, lies);
         if (lies)

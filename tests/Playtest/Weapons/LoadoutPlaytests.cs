@@ -81,40 +81,4 @@ public static class LoadoutPlaytests
         pilot.Down(Key.MouseLeft);
         pilot.WaitUntil("the robot's blow hurts", () => victim.Lost() > before);
     }
-
-    [Playtest]
-    public static void AMissileClimbsFollowsAndOutlivesItsTarget(Pilot pilot)
-    {
-        pilot.StartShooting(Line);
-        var rack = PoolManager.Instance.GetFromPool(
-            MountedWeapons.MechMissiles,
-            Line.Offset(1f, 2f, 0f),
-            Line.Rotation
-        );
-        rack.Transform.SetParent(pilot.Hero.Transform);
-        rack.Init();
-        var runner = Bystander(Line.Offset(0f, 0f, 40f), health: 5000f);
-        pilot.Wait(0.6f);
-
-        rack.HomingAttack(pilot.Hero, runner);
-        var missile = pilot.Find<HomingProjectile>();
-        pilot.WaitUntil("it has climbed", () => missile.Transform.Position.Y > Line.Position.Y + 7.5f, seconds: 0.5f);
-        runner.Transform.Position = Line.Offset(-6f, 0f, 40f);
-        pilot.Wait(0.4f);
-        pilot.Shot("blast-missile");
-        pilot.WaitUntil("it strikes", () => !missile.IsActive, seconds: 2f);
-        pilot.Check(runner.Lost() >= rack.Damage);
-
-        var vanishing = Bystander(Line.Offset(6f, 0f, 40f));
-        var lastSeen = vanishing.Chest();
-        rack.HomingAttack(pilot.Hero, vanishing);
-        missile = pilot.Find<HomingProjectile>();
-        pilot.Wait(0.5f);
-        PoolManager.Instance.ReturnToPool(vanishing);
-        pilot.WaitUntil(
-            "it reaches the place",
-            () => Vector3.Distance(missile.Transform.Position, lastSeen) < 0.5f,
-            seconds: 2f
-        );
-    }
 }

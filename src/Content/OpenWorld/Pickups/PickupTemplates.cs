@@ -83,7 +83,21 @@ public static class PickupTemplates
         );
 
     public static WeaponPickup Weapon(int itemId, WeaponModel model) =>
-        Make<WeaponPickup>(model.Name, () => model.Mesh, Paint.Cyan, weapon => weapon.GameItemWeaponId = itemId);
+        Make<WeaponPickup>(
+            model.Name,
+            () => Enlarged(model.Mesh),
+            Paint.Cyan,
+            weapon => weapon.GameItemWeaponId = itemId
+        );
+
+    /// <summary>Centred and a metre long, for a pistol at its true size would be overlooked.</summary>
+    private static Mesh Enlarged(Mesh weapon)
+    {
+        var (mesh, scale) = (new MeshBuilder(), 1f / weapon.Bounds.Size.Length());
+        using (mesh.At(-weapon.Bounds.Centre * scale, scale: scale))
+            mesh.Append(weapon);
+        return mesh.ToMesh();
+    }
 
     private static QuestPickUp QuestItem(QwestPickupType type, Mesh model) =>
         Make<QuestPickUp>(type.ToString(), () => model, Paint.Amber, item => item.type = type);

@@ -62,7 +62,9 @@ public static class WeaponScreens
         var splash = hurt.SceneObject.Add(new BloodScreenSplash { FadeoutTimer = 0.6f });
         scene.Find<Player>().OnHitEvent += _ => splash.Hit();
 
-        scene.At(GameScene.PlayPanelPath).Holding(hurt, aiming.CrosshairStart, aiming.CrosshairImage, meter, inHand);
+        scene.At(GameScene.PlayPanelPath).Holding(hurt, aiming.CrosshairStart, aiming.CrosshairImage, meter);
+        scene.At($"{GameScene.PlayPanelPath}/Controls/Character").Holding(inHand);
+        hurt.Transform.SiblingIndex = 0;
 
         foreach (var controller in scene.FindAll<WeaponController>())
             (controller.AmmoText, controller.WeaponImage) = (rounds, picture);

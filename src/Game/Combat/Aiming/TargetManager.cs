@@ -197,7 +197,7 @@ public sealed class TargetManager : Component
     }
 
     /// <summary>The camera looks from behind the hero, who is never what he aims at.</summary>
-    private bool CastPastHero(Ray ray, LayerSet layers, out Hit nearest)
+    internal bool CastPastHero(Ray ray, LayerSet layers, out Hit nearest)
     {
         foreach (var hit in sighted.AsSpan(0, Space.CastRayAll(ray, sighted, Camera.FarClip, layers)))
         {

@@ -337,11 +337,18 @@ public class RangedWeapon : Weapon
     private bool IsFriendInLine<TFriend>(bool aimsWithCrosshair)
         where TFriend : HitEntity
     {
-        var ray =
-            aimsWithCrosshair && TargetManager.Instance != null
-                ? TargetManager.Instance.GetCameraScreenPointToRay()
-                : new Ray(ShotOrigin, WeaponOwner.Transform.Forward);
-        return Space.CastRay(ray, out var hit, AttackDistance, TargetManager.CharacterLayer)
+        var characters = TargetManager.CharacterLayer;
+        var meetsSomeone =
+            aimsWithCrosshair && TargetManager.Instance.Alive is { } aiming
+                ? aiming.CastPastHero(aiming.GetCameraScreenPointToRay(), characters, out var hit)
+                : Space.CastRay(
+                    new Ray(ShotOrigin, WeaponOwner.Transform.Forward),
+                    out hit,
+                    AttackDistance,
+                    characters
+                );
+        return meetsSomeone
+            && hit.Distance <= AttackDistance
             && hit.Collider.TryGet<TFriend>(out var entity)
             && entity.IsFriendOf(WeaponOwner);
     }
