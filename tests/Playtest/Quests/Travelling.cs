@@ -92,12 +92,20 @@ public static class Travelling
         {
             bool IsOffered() =>
                 Interactions.GetInVehicleButton!.IsActive && Interactions.LastDrivableVehicle == vehicle;
-            pilot.RunTo(vehicle.GetExitPosition(true), IsOffered, seconds: 40f);
+            // A blow or a reload can spoil a try.
+            for (var tries = 0; Ride != vehicle; tries++)
+            {
+                pilot.Check(tries < 4, "he gets in");
+                pilot.RunTo(vehicle.GetExitPosition(true), IsOffered, seconds: 40f);
 
-            // While the stick is still on its way back, it would call off the walk to the door.
-            pilot.Wait(0.3f);
-            pilot.Press(Key.F);
-            pilot.Await("he is at the wheel", () => Ride == vehicle, seconds: 10f);
+                // While the stick is still on its way back, it would call off the walk to the door.
+                pilot.Wait(0.3f);
+
+// Near a station, the key would take the metro.
+if (IsOffered())
+pilot.Click(Interactions.GetInVehicleButton!);
+                pilot.Await("he is at the wheel, or has given up", () => Ride == vehicle || !(pilot.Hero.MoveToCar || Interactions.MovePlayerToVehicle || Interactions.inVehicle), seconds: 15f);
+            }
         }
 
         public void Alight()

@@ -49,7 +49,7 @@ public static class Population
             Gather(crews, Kinds.Civilian, beach, count: 14, radius: 9f);
 
         // Enough who stand their ground for the largest hunts: a point puts nobody back while the player is near.
-        Gather(crews, Kinds.Brawler, new(Places.EastBeach.Offset(16f, 0f, -3f)), count: 16, radius: 7f);
+        Gather(crews, Kinds.Brawler, new(Places.EastBeach.Offset(-17f, 0f, -2f)), count: 16, radius: 7f);
         Gather(crews, Kinds.Police, new(Places.PoliceStation.Offset(0f, 0f, 8f)), count: 10, radius: 3.5f);
         Gather(crews, Kinds.Civilian, Places.CentralPark, count: 4, radius: 4f);
     }
