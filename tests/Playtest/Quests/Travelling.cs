@@ -101,10 +101,16 @@ public static class Travelling
                 // While the stick is still on its way back, it would call off the walk to the door.
                 pilot.Wait(0.3f);
 
-// Near a station, the key would take the metro.
-if (IsOffered())
-pilot.Click(Interactions.GetInVehicleButton!);
-                pilot.Await("he is at the wheel, or has given up", () => Ride == vehicle || !(pilot.Hero.MoveToCar || Interactions.MovePlayerToVehicle || Interactions.inVehicle), seconds: 15f);
+                // Near a station, the key would take the metro.
+                if (IsOffered())
+                    pilot.Click(Interactions.GetInVehicleButton!);
+                pilot.Await(
+                    "he is at the wheel, or has given up",
+                    () =>
+                        Ride == vehicle
+                        || !(pilot.Hero.MoveToCar || Interactions.MovePlayerToVehicle || Interactions.inVehicle),
+                    seconds: 15f
+                );
             }
         }
 
