@@ -16,7 +16,11 @@ public static class GunPlaytests
         {
             pilot.Choose(2);
             pilot.CheckEqual("12 / 35", pilot.Rounds);
-            pilot.Check(!TargetManager.Instance.UseAutoAim);
+            pilot.LookAt(Line.Offset(0f, 0.7f, 8f));
+            var passer = Bystander(Line.Offset(0f, 0f, 8f));
+            pilot.Wait(0.6f);
+            pilot.Check(TargetManager.Instance.AutoAimTarget == passer.Transform);
+            pilot.Check(Crosshair.Colour == Colour.White && Crosshair.Transform.Position.Y == 540f, "auto-aim is off");
             return;
         }
 
@@ -143,8 +147,15 @@ public static class GunPlaytests
             ];
 
         var shotgun = (RangedWeapon)pilot.Arm(WeaponNameList.Shotgun);
+        var view = CameraManager.Instance.MirelCamera.Transform;
+        pilot.Down(Key.MouseRight);
+        pilot.Wait(1f);
+        var steady = view.Forward;
         pilot.FireOnce();
         pilot.Check(pilot.Find<TraceSFX>().Particles() == 8 && shotgun.AmmoCount == 17);
+        pilot.WaitUntil("the view kicks", () => Vectors.Angle(view.Forward, steady) > 1f, seconds: 0.3f);
+        pilot.WaitUntil("it settles", () => Vectors.Angle(view.Forward, steady) < 0.3f, seconds: 1f);
+        pilot.Up(Key.MouseRight);
 
         var minigun = (RangedWeapon)pilot.Arm(WeaponNameList.Minigun);
         pilot.Hold(Key.MouseLeft, 0.6f);
