@@ -13,16 +13,19 @@ public static class RacePlaytests
     public static void RaceIsRefusedAndThenDrivenToTheEnd(Pilot pilot)
     {
         pilot.StartWithOffers("REALRACE");
-        pilot.MakeLifeEasy();
         var quest = pilot.TakeUp("REALRACE");
-        pilot.Click("No");
+pilot.Wait(0.4f);
+pilot.Shot("race-question");
+pilot.Click("No");
         pilot.PlaceHero(Places.HeroStart);
         pilot.CheckBetween(9.5f, 10.5f, pilot.WaitUntil("the marker is back", () => quest.IsOffered, seconds: 11f));
 
         pilot.TakeUp("REALRACE");
         pilot.Click("Yes");
-        pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
-        var slot = Ride!.Transform.Position;
+pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
+pilot.Check(Stage.Find<TrafficDriver>() == null, "the streets have been cleared");
+pilot.MakeLifeEasy();
+var slot = Ride!.Transform.Position;
         pilot.Down(Key.W);
         pilot.CheckBetween(
             5.8f,

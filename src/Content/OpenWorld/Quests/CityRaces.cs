@@ -11,9 +11,9 @@ internal static class CityRaces
     private static readonly (string Name, VehicleList Car, int TopSpeed)[] Rivals =
     [
         ("Cave", VehicleList.SkyRay, 98),
-        ("Marlow", VehicleList.Arancione, 94),
-        ("Juno", VehicleList.SteelSnake, 88),
-        ("Old Pike", VehicleList.ZBird, 82),
+        ("Marlow", VehicleList.Arancione, 88),
+        ("Juno", VehicleList.SteelSnake, 76),
+        ("Old Pike", VehicleList.ZBird, 70),
     ];
 
     public static void AddTo(SceneDraft scene)
