@@ -39,9 +39,10 @@ public static class QuestPlaytests
         pilot.Click("Dialog");
         pilot.WaitToSee("there was work");
         pilot.Shot("quest-dialog-hero");
-for (var tap = 0; tap < 10 && !pilot.Sees("Hold Shift"); tap++) pilot.Press(Key.Space);
-pilot.Wait(0.2f);
-pilot.Shot("quest-dialog-narrator");
+        for (var tap = 0; tap < 10 && !pilot.Sees("Hold Shift"); tap++)
+            pilot.Press(Key.Space);
+        pilot.Wait(0.2f);
+        pilot.Shot("quest-dialog-narrator");
         pilot.ReadOn();
 
         pilot.Wait(0.5f);

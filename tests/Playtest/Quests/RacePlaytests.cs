@@ -14,18 +14,18 @@ public static class RacePlaytests
     {
         pilot.StartWithOffers("REALRACE");
         var quest = pilot.TakeUp("REALRACE");
-pilot.Wait(0.4f);
-pilot.Shot("race-question");
-pilot.Click("No");
+        pilot.Wait(0.4f);
+        pilot.Shot("race-question");
+        pilot.Click("No");
         pilot.PlaceHero(Places.HeroStart);
         pilot.CheckBetween(9.5f, 10.5f, pilot.WaitUntil("the marker is back", () => quest.IsOffered, seconds: 11f));
 
         pilot.TakeUp("REALRACE");
         pilot.Click("Yes");
-pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
-pilot.Check(Stage.Find<TrafficDriver>() == null, "the streets have been cleared");
-pilot.MakeLifeEasy();
-var slot = Ride!.Transform.Position;
+        pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
+        pilot.Check(Stage.Find<TrafficDriver>() == null, "the streets have been cleared");
+        pilot.MakeLifeEasy();
+        var slot = Ride!.Transform.Position;
         pilot.Down(Key.W);
         pilot.CheckBetween(
             5.8f,
