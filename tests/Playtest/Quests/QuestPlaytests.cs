@@ -177,6 +177,14 @@ public static class QuestPlaytests
         pilot.CheckEqual(WeaponNameList.AssaultRifle, weapons.CurrentWeapon!.WeaponNameInList);
         var slot = weapons.WeaponSet.FirstSlotOfType(weapons.GetTargetSlot(weapons.CurrentWeapon));
 
+        var shots = 0;
+        weapons.CurrentWeapon.PerformAttackEvent += _ => shots++;
+        pilot.LookAlong(0f, up: 35f);
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("he has fired three magazines that he never bought", () => shots > 90, seconds: 30f);
+        pilot.Up(Key.MouseLeft);
+        pilot.Wait(3f);
+
         var jeep = QuestSolver.NearestVehicle(pilot, vehicle => vehicle.GetVehicleType() == VehicleType.Car)!;
         pilot.PlaceHero(new(jeep.GetExitPosition(true), 90f));
         pilot.Wait(1f);
