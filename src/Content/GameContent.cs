@@ -7,6 +7,7 @@ public static class GameContent
     public static readonly SceneRecipe[] Scenes =
     [
         StartupScene.Recipe,
+        BridgeTestScene.Recipe,
         // The open-world game.
         MenuScene.Recipe,
         GameScene.Recipe,

@@ -3,7 +3,9 @@ namespace Content.Overlay;
 /// <summary>The title card shown at launch, which also settles the language.</summary>
 public static class StartupScene
 {
-    public static readonly SceneRecipe Recipe = new("Startup", () => SceneDraft.Build(Publisher.AddTo, AddTitleCard));
+    public static readonly SceneRecipe Recipe = new("Startup", () =>
+        SceneDraft.Build(Publisher.AddTo, SimulatedAdvertisements.AddTo, Promotions.AddDownload, AddTitleCard)
+    );
 
     private static void AddTitleCard(SceneDraft scene)
     {

@@ -63,6 +63,10 @@ public sealed class ContentCheck
             )
         )
             buttons.Add(button);
+
+        // These two find their buttons by path, and fail on creation if one is missing.
+        if (component is SimulatedAdPanel or MessageBox_Panel)
+            knownToCode.UnionWith(component.GetAllInChildren<Button>(includeInactive: true));
         if (component is Animator { Graph: { } graph })
             InspectClips(component, graph.Clips, place);
         if (component is ClipPlayer player)

@@ -10,6 +10,7 @@ internal static class ScreenChecks
         public void StartInMenu()
         {
             PerformanceDetectingManager.IsDetected = true;
+            pilot.PrepareAnOldHand();
             pilot.Open("Menu");
             pilot.Wait(0.3f);
         }

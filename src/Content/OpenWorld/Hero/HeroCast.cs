@@ -42,6 +42,7 @@ public static class HeroCast
                 FadeSpeed = 0.008f,
                 DeadMessage = Say("你倒下了……", "Down, but not out"),
                 TextTypingDelay = 0.06f,
+                WaitingTime = 2.5f,
                 HospitalRessurectPoint = Point("Hospital", hospital),
                 PoliceRessurectPoint = Point("PoliceStation", police),
                 Ports = [.. ports.Select(port => Point("Port", port))],
@@ -53,7 +54,19 @@ public static class HeroCast
     private static PlayerDieManager.UILinks DeathScreen(SceneDraft scene)
     {
         var message = Theme.Title("").Coloured(Theme.Danger).Aligned(Alignment.Centre).Stretched();
-        var panel = Theme.Layer("Dead", message);
+        var advice = Theme
+            .Plate(
+                Theme.Icon(Icons.Info, colour: Theme.Amber),
+                Theme.Text(
+                    Say(
+                        "商店里的医疗包和防弹衣能让你撑得更久。",
+                        "Health kits and armour from the shop keep you on your feet."
+                    )
+                )
+            )
+            .Anchored(Alignment.Bottom, y: 30 * Theme.Unit);
+        var panel = Theme.Layer("Dead", message, advice);
+        panel.Add(new MyDead { Obj = advice });
         return new()
         {
             MenuManager = scene.Find<UIGame>().PanelManager,

@@ -35,6 +35,11 @@ public static class CityShop
 
         var button = Theme.IconButton(Icons.Shop, Open, size: 9 * Unit).Named("Shop").WithKey(Key.L);
         highlights.m_ShopButtons.Add(ShopScreen.Highlight(button));
+        button.SceneObject.Add<MyBtnShop>();
+        page.SceneObject.Add<MyShopPanel>();
+        RewardPanels.AddPictures();
+        RewardPanels.AddGemOffer();
+        SignInPanel.AddTo(scene);
         Hud.AddButton(scene, button);
         Hud.Add(
             scene,

@@ -5,10 +5,15 @@ public class Achievement : Component, IEvent
 {
     /// <summary>Shown to the player, and the save key as well.</summary>
     public string achievementName = "";
+
+    /// <summary>Shown in place of the name, so that a change of language loses no progress.</summary>
+    public string? translatedName;
     public string achievementDiscription = "";
     public Sprite? achievementPicture;
     public SaveLoadAchievmentStruct achiveParams;
     public UniversalReward Rewards = new();
+
+    public string ShownName => translatedName ?? achievementName;
 
     /// <summary>The count to reach; 0 when there is none to show.</summary>
     protected virtual int Target => 0;
@@ -83,7 +88,7 @@ public class Achievement : Component, IEvent
         var picture = popUp.Transform.FindDeep("Picture")!.Require<Picture>();
         picture.Sprite = achievementPicture;
         picture.SceneObject.SetActive(achievementPicture != null);
-        popUp.Transform.FindDeep("AchevmentNameText")!.Require<Label>().Text = achievementName;
+        popUp.Transform.FindDeep("AchevmentNameText")!.Require<Label>().Text = ShownName;
     }
 
     /// <summary>The saved progress.</summary>

@@ -3,6 +3,9 @@ namespace Game.Quests;
 /// <summary>Hands pointer events on through the hint's blocking layer, so that the framed control still works.</summary>
 public sealed class ClickableReverse : Component, IPointerDown, IPointerUp, IPointerClick, IPointerExit, IDrag, IDragEnd
 {
+    /// <summary>Runs before a click is handed on, so that the hint has ended when the control acts.</summary>
+    public Action? Tapped;
+
     private List<Component> downPressedComponents = [];
     private List<Component> dragedComponents = [];
     private PointerEvent? downEventData;
@@ -25,6 +28,7 @@ public sealed class ClickableReverse : Component, IPointerDown, IPointerUp, IPoi
 
     public void OnPointerClick(PointerEvent pointer)
     {
+        Tapped?.Invoke();
         foreach (var handler in HandlersUnder<IPointerClick>(pointer).OfType<IPointerClick>())
             handler.OnPointerClick(pointer);
     }

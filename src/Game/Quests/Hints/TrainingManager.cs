@@ -20,6 +20,10 @@ public sealed class TrainingManager : Component
     [Required]
     public SceneObject TrainingPanel = null!;
 
+    /// <summary>The panel's blocking layer.</summary>
+    [Required]
+    public Picture Blocker = null!;
+
     [Required]
     public Label MessageText = null!;
 
@@ -106,6 +110,9 @@ public sealed class TrainingManager : Component
         MessageText.Text = training.ObjectDescription;
         ToContinueMessageText.Text = training.GetContinueMessage();
         FrameControl(training);
+
+        // A control that is to be tried needs its keys, and the mouse captured.
+        Blocker.CoversShortcuts = training is not TrainingInput;
         training.StartTraining();
         BackButton.ChangeBackButtonsStatus(false);
     }

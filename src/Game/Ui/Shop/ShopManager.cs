@@ -7,10 +7,12 @@ public sealed class ShopManager : Component
     /// <summary>After the player and the ammunition store, whom the start-up equips.</summary>
     public const int CreationOrder = 100;
 
+    /// <summary>The two weapons that the daily sign-in unlocks.</summary>
+    public const int BatonId = 3;
+    public const int RifleId = 14;
+
     private const string PreviewScene = "ShopRoom";
     private const int MoneyPerGem = 100;
-    private const int BatonId = 3;
-    private const int RifleId = 14;
 
     private static ShopManager? instance;
 
@@ -77,7 +79,7 @@ public sealed class ShopManager : Component
         PlayerAbilityManager.EnableEbilities();
         Links.InfoPanelManager.Init();
         SalesManager.Instance.Init();
-        DailyBonusesManager.Instance.Alive?.Init();
+        DailyBonusesManager.Instance.Init();
         FillShopStuff();
     }
 

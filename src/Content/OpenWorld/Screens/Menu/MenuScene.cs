@@ -35,7 +35,18 @@ public static class MenuScene
         var levels = Hidden(Levels(panels, loading, Back));
         var settings = Hidden(SettingsPanel.InMenu(Back));
         var credits = Hidden(CreditsPanel.Build(Back));
-        canvas.Holding(main, levels, settings, credits, loading);
+        var achievements = Hidden(AchievementLists.Stored(Back));
+        var language = Hidden(LanguageChoice.Panel(Back));
+        canvas.Holding(
+            Promotions.Button(main, loading.SceneObject),
+            main,
+            levels,
+            settings,
+            credits,
+            achievements,
+            language,
+            loading
+        );
 
         var managers = new SceneObject("Menu");
         var loader = LoadingScreen.AddLoader(managers);
@@ -61,6 +72,10 @@ public static class MenuScene
         play.SceneObject.Add(new KeyShortcut { Keys = [Key.Enter] });
         FillMain(
             main,
+            [
+                Theme.IconButton(Icons.Trophy, () => panels.OpenPanel(achievements)).Named("Achievements"),
+                Theme.IconButton(Icons.Language, () => panels.OpenPanel(language)),
+            ],
             play,
             Entry(Say("选择关卡", "Levels"), Icons.Flag, levels),
             Theme.PlainButton(Say("新游戏", "New game"), menu.StartNewGame, Icons.Retry),
@@ -70,7 +85,7 @@ public static class MenuScene
         );
     }
 
-    private static void FillMain(SceneObject main, params Button[] buttons)
+    private static void FillMain(SceneObject main, List<Button> extras, params Button[] buttons)
     {
         var shade = Shape("Shade", UiShapes.Fade, Night.WithAlpha(0.9f)).Sized(Display.Height, 150 * Unit);
         shade.Turned(0f, roll: 90f).UiRect.AnchoredPosition = new(75 * Unit - Display.Width / 2, 0f);
@@ -78,6 +93,8 @@ public static class MenuScene
         var robots = Theme.ColouredButton(Colour.Hex(0x7A55E0), Say("机器人大战", "Robot game"), icon: Icons.Robot);
         robots.SceneObject.Add<MyBackToMainMenu>();
         var nextTrack = Theme.IconButton(Icons.Music, () => BackgroundMusic.Instance?.PlayOther()).Named("Next track");
+        if (App.IsDevelopmentBuild)
+            extras.Add(Theme.IconButton(Icons.Wrench, () => Stage.Load(BridgeTestScene.Recipe.Name)).Named("SDK test"));
         main.Holding(
             shade,
             Logo().Anchored(Alignment.TopLeft, LeftMargin, 11 * Unit),
@@ -85,7 +102,8 @@ public static class MenuScene
                 .Column(buttons.Select(button => button.Wide(ButtonWidth).Aligned(Alignment.Left)))
                 .Anchored(Alignment.BottomLeft, LeftMargin, 13 * Unit),
             PlayerReadouts.Purse().Anchored(Alignment.TopRight, Margin, Margin),
-            Theme.Row(nextTrack, robots).Anchored(Alignment.BottomRight, Margin, Margin)
+            Promotions.Links().Anchored(Alignment.BottomLeft, LeftMargin, Margin),
+            Theme.Row([.. extras, nextTrack, robots]).Anchored(Alignment.BottomRight, Margin, Margin)
         );
     }
 

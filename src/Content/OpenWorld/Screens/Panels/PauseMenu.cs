@@ -20,7 +20,11 @@ public static class PauseMenu
         var pause = Theme.Dialog(
             "Pause",
             Title(Say("暂停", "Paused")),
-            Theme.MainButton(Say("继续", "Resume"), CityScreens.BackToGame, Icons.Play).Wide(Width).WithKey(Key.Escape),
+            Theme
+                .MainButton(Say("继续", "Resume"), CityScreens.BackToGame, Icons.Play)
+                .Wide(Width)
+                .WithKey(Key.Escape)
+                .SceneObject.Add<ResetContinueBtn>(),
             Theme.Column().Named("Entries").Padded(new Edges(0, Unit, 0, 0)),
             Theme.Divider(),
             Theme

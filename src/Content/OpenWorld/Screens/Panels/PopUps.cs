@@ -86,7 +86,7 @@ public static class PopUps
             .Plate(Icon(Icons.Trophy, 9 * Unit).Named("Picture"), words.Spaced(0).Aligned(Alignment.Left))
             .Named("Achievement")
             .Padded(new Edges(3 * Unit, Gap))
-            .Anchored(Alignment.Bottom, y: 32 * Unit);
+            .Anchored(Alignment.Bottom, y: 18 * Unit);
         popUp.Add<TurnOffIn10sec>();
         Hud.Add(scene, popUp.Inactive().Animated());
         return popUp;

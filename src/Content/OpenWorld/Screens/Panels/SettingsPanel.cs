@@ -7,7 +7,12 @@ internal static class SettingsPanel
 {
     private const float Width = 116 * Unit;
 
-    public static SceneObject InMenu(Action close) => Build(close, applyNow: false);
+    public static SceneObject InMenu(Action close)
+    {
+        var dialog = Build(close, applyNow: false);
+        dialog.Add(new MySettingPanel { BtnClose = dialog.Transform.Find("Panel/Close")!.Require<Button>() });
+        return dialog;
+    }
 
     public static SceneObject InCity(SceneDraft scene, Action close)
     {

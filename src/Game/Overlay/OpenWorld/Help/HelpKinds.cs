@@ -26,7 +26,11 @@ public sealed class TimeAds : HelpfulAds
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Time;
 
-    public override void HelpAccepted() => QwestTimerManager.Instance.AddAdditionalTimeOfProcentMaxTime(ProcentTime);
+    public override void HelpAccepted()
+    {
+        if (QwestTimerManager.Instance is { CurrentQwest: not null } timer)
+            timer.AddAdditionalTimeOfProcentMaxTime(ProcentTime);
+    }
 }
 
 public sealed class SecondBreathAds : HelpfulAds

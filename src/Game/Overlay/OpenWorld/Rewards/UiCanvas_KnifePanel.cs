@@ -9,6 +9,9 @@ public sealed class UiCanvas_KnifePanel() : RewardPanel(ClientEventType.OpenKnif
     [Required]
     public Picture Img = null!;
 
+    /// <summary>Names the weapon.</summary>
+    public Label? Caption;
+
     public ShopItem? currentItem { get; private set; }
 
     public override void OnClickClose()
@@ -22,6 +25,7 @@ public sealed class UiCanvas_KnifePanel() : RewardPanel(ClientEventType.OpenKnif
         var id = Chance.Range(FirstId, LastId + 1);
         Img.Sprite = MyPropData.Instance.GetKnifeSprite(id);
         currentItem = ShopManager.Instance.GetShopItemById(id);
+        Caption?.Text = currentItem?.GameItem.ShopVariables.Name ?? "";
         if (currentItem is { GameItem: GameItemWeapon knife })
         {
             currentItem.OnClick();

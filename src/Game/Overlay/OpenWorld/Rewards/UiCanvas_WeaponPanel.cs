@@ -12,6 +12,9 @@ public sealed class UiCanvas_WeaponPanel() : RewardPanel(ClientEventType.OpenWea
     [Required]
     public Picture Img = null!;
 
+    /// <summary>Names the weapon.</summary>
+    public Label? Caption;
+
     private int _weaponId;
 
     public ShopItem? currentItem { get; private set; }
@@ -36,6 +39,7 @@ public sealed class UiCanvas_WeaponPanel() : RewardPanel(ClientEventType.OpenWea
         Log.Info("tempId:" + _weaponId);
         Img.Sprite = MyPropData.Instance.GetWeaponSprite(_weaponId);
         currentItem = ShopManager.Instance.GetShopItemById(_weaponId);
+        Caption?.Text = currentItem?.GameItem.ShopVariables.Name ?? "";
         currentItem?.OnClick();
         ScreenAdvertisement.Show(this);
     }
@@ -52,6 +56,8 @@ public sealed class UiCanvas_WeaponPanel() : RewardPanel(ClientEventType.OpenWea
         var kind = MirelTool.GetWeaponTypeById(_weaponId);
         MirelTool.TryWeaponSoltIndex = (int)kind;
         MirelTool.TryWeaponType = kind;
+        if (AmmoManager.Instance.GetContainer(gun.Weapon.AmmoType) is { AmmoCount: 0 })
+            AmmoManager.Instance.AddAmmo(gun.Weapon.AmmoType);
         PlayerManager.Instance.DefaultWeaponController.EquipWeaponFree(gun, (int)kind);
         Log.Info("装备：" + currentItem.SceneObject.Name);
         ChooseWeaponManager.Instance.Press(kind);

@@ -16,7 +16,7 @@ public sealed class AchievmentInfo
     internal static AchievmentInfo Of(Achievement achievement, Achievement.SaveLoadAchievmentStruct? progress) =>
         new()
         {
-            id = achievement.achievementName,
+            id = achievement.ShownName,
             description = achievement.achievementDiscription,
             icon = achievement.achievementPicture,
             showFullInfo = progress.HasValue,

@@ -1,0 +1,82 @@
+using static Content.Kit.Theme;
+
+namespace Content.OpenWorld;
+
+/// <summary>The shade, the frame and the card of a hint. It lies over the HUD, and hides with it.</summary>
+internal static class HintPanel
+{
+    private const float PulseSeconds = 1.2f;
+
+    private static readonly Dictionary<string, string> InChinese = new()
+    {
+        ["Tap anywhere to continue."] = "点击任意位置继续",
+        ["Try it yourself to continue"] = "亲自试一试",
+    };
+
+    public static void AddTo(SceneDraft scene, TrainingManager manager)
+    {
+        manager.Blocker = Shape("Shade", null, Night.WithAlpha(0.3f)).Stretched();
+        manager.Blocker.CatchesPointer = true;
+        manager.Blocker.SceneObject.Add(new ClickableReverse { Tapped = manager.ClickOnBlockerPanel });
+        manager.Blocker.SceneObject.Add(new KeyShortcut { Keys = [Key.Enter] });
+
+        manager.Pointers =
+        [
+            Shape("Highlight", null, Amber.WithAlpha(0.2f)).UiRect,
+            Pulsing(Shape("Frame", UiShapes.Frame, Amber)).UiRect,
+        ];
+        var panel = Theme.Layer("Hint", [manager.Blocker, .. manager.Pointers, Card(manager)]);
+        manager.TrainingPanel = panel.Inactive().Animated().SceneObject;
+
+        // Last of all, once the HUD has put itself over the controls.
+        scene.Link(() => scene.Link(() => scene.Link(() => scene.At(GameScene.PlayPanelPath).Holding(panel))));
+    }
+
+    private static SceneObject Card(TrainingManager manager)
+    {
+        const float TextWidth = 68 * Unit;
+        manager.MessageText = Paragraph("", TextWidth).InBold().Aligned(Alignment.Left);
+        manager.ToContinueMessageText = Note().Coloured(Amber);
+        var translation = Note().Coloured(Amber);
+        var words = Theme.Column(manager.MessageText, Theme.Row(translation, manager.ToContinueMessageText));
+        var skip = Theme
+            .IconButton(Icons.Skip, manager.SkipTraining, size: 7 * Unit)
+            .Named("Skip hints")
+            .WithKey(Key.K);
+        var card = Theme
+            .Plate(
+                words.Spaced(Unit).Aligned(Alignment.Left),
+                Theme.Column(Note(Say("全部跳过", "Skip all")), skip).Spaced(4)
+            )
+            .Named("Card")
+            .Coloured(Navy.WithAlpha(0.96f))
+            .Padded(new Edges(4 * Unit, Gap, 3 * Unit, 4 * Unit))
+            .Anchored(Alignment.Top, y: 30 * Unit);
+        card.Add(
+            new Subtitle
+            {
+                Original = manager.ToContinueMessageText,
+                Translation = translation,
+                Translations = IsChinese ? InChinese : new(),
+            }
+        );
+        return card;
+    }
+
+    private static Picture Pulsing(Picture frame)
+    {
+        var graph = new AnimatorBuilder("Hint frame");
+        graph.State(
+            "Pulse",
+            new ClipBuilder("Pulse", PulseSeconds, loops: true)
+                .Number<Picture>(
+                    "",
+                    (picture, alpha) => picture.Colour.A = alpha,
+                    [(0f, 1f), (PulseSeconds / 2f, 0.45f), (PulseSeconds, 1f)]
+                )
+                .Build()
+        );
+        frame.SceneObject.Add(new Animator { Graph = graph.Build(), RealTime = true });
+        return frame;
+    }
+}

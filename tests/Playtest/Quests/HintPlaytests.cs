@@ -1,0 +1,101 @@
+using Playtest.Screens;
+using static Content.Kit.Wording;
+
+namespace Playtest.Quests;
+
+public static class HintPlaytests
+{
+    private static IEnumerable<string> Languages => ScreenChecks.Languages;
+    private static TrainingManager Hints => TrainingManager.Instance!;
+
+    [Playtest(Cases = nameof(Languages))]
+    public static void ANewPlayerIsTaughtEachControlOnce(Pilot pilot, string language)
+    {
+        pilot.Boot(language);
+        pilot.Open("Game");
+        pilot.PlaceHero(Places.CentralPark);
+
+        Expect(pilot, "Move");
+        pilot.LookAt("hint-move");
+        pilot.Press(Key.Enter);
+        pilot.Check(Hints.CurrentTraining != null && Clock.Scale == 1f && Mouse.IsCaptured, "it waits for the keys");
+        pilot.Hold(Key.W, 1f);
+        pilot.CheckBetween(2f, 2.6f, Expect(pilot, "Look"));
+        pilot.MoveMouse(new(300f, 0f), 0.5f);
+        foreach (
+            var (hint, key) in new[]
+            {
+                ("Jump", Key.Space),
+                ("Sprint", Key.LeftShift),
+                ("Attack", Key.MouseLeft),
+                ("Rope", Key.Q),
+            }
+        )
+        {
+            Expect(pilot, hint);
+            pilot.Hold(key, 0.7f);
+        }
+
+        Expect(pilot, "Map");
+        pilot.LookAt("hint-map");
+        pilot.Press(Key.Escape);
+        pilot.Check(Clock.Scale == 0f && !pilot.Sees(Say("暂停", "Paused")), "it holds the game and its keys");
+        pilot.ClickAt(new(900f, 400f));
+        pilot.CheckEqual(1f, Clock.Scale);
+
+        pilot.Wait(0.1f);
+        Expect(pilot, "Shop");
+        pilot.Wait(0.3f);
+        pilot.ClickAt(Hints.Pointers[0].ScreenRect.Centre);
+        pilot.Check(ShopManager.IsOpen && Clock.Scale == 0f, "the framed button works");
+        pilot.Press(Key.Escape);
+        foreach (var hint in (string[])["Weapons", "Gifts"])
+        {
+            Expect(pilot, hint);
+            pilot.LookAt("hint-last");
+            pilot.Press(Key.Enter);
+        }
+
+        pilot.Wait(3.5f);
+        pilot.Check(Hints.CurrentTraining == null && Clock.Scale == 1f, "no hint comes twice");
+
+        pilot.Hero.Require<AnimationController>().useSuperFly = true;
+        Expect(pilot, "Flight");
+        BaseProfile.ClearBaseProfileWithoutSystemSettings();
+        pilot.CheckEqual(0, TrainingManager.CompleteTrainingsCount);
+    }
+
+    [Playtest(Launches = 2)]
+    public static void SkippingHoldsUntilTheSettingsBringThemBack(Pilot pilot)
+    {
+        pilot.Open("Game");
+        if (pilot.LaunchNumber == 1)
+        {
+            Expect(pilot, "Move");
+            pilot.Press(Key.K);
+            pilot.Wait(3f);
+            pilot.Check(Hints.CurrentTraining == null);
+            return;
+        }
+
+        pilot.Click("Claim");
+        pilot.Wait(5f);
+        pilot.Check(Hints.CurrentTraining == null);
+        pilot.Press(Key.Escape);
+        pilot.Click("Settings");
+        pilot.Click("Hints");
+        pilot.Press(Key.Escape);
+        pilot.Click("Resume");
+        pilot.WaitUntil("the hints are back", () => Hints.CurrentTraining != null);
+        pilot.CheckEqual(0, TrainingManager.CompleteTrainingsCount);
+    }
+
+    private static float Expect(Pilot pilot, string name)
+    {
+        var waited = pilot.WaitUntil($"the hint \"{name}\" is shown", () => Hints.CurrentTraining != null, 6f);
+        pilot.CheckEqual(name, Hints.CurrentTraining!.TrainingName);
+        var offset = Hints.Pointers[1].ScreenRect.Centre - Hints.CurrentTraining.ObjectForActive.ScreenRect.Centre;
+        pilot.Check(offset.Length() < 1f, "the frame lies on the control");
+        return waited;
+    }
+}

@@ -1,0 +1,55 @@
+using Playtest.Screens;
+using static Content.Kit.Wording;
+
+namespace Playtest.Rewards;
+
+public static class SignInPlaytests
+{
+    private static (int Money, int Gems) Purse => (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+    private static bool IsOpen => DailyBonusesManager.Instance.m_Panel.IsActive;
+
+    [Playtest(Launches = 2)]
+    public static void PaysOnceADayFromTheSecondVisit(Pilot pilot)
+    {
+        pilot.Boot(pilot.LaunchNumber == 1 ? "en" : "zh");
+        BaseProfile.SkipTraining = true;
+        pilot.Today = pilot.Today.AddDays(pilot.LaunchNumber);
+        pilot.Open("Game");
+        if (pilot.LaunchNumber == 2)
+        {
+            ClaimTheSecondDay(pilot);
+            return;
+        }
+
+        pilot.Check(!IsOpen, "the very first visit has no sign-in");
+        pilot.Open("Game");
+        pilot.LookAt("sign-in");
+        var (money, gems) = Purse;
+        pilot.Check(pilot.Sees("Gems: 10") && pilot.Sees("Money: 1000") && !pilot.CanClick("Close"));
+        pilot.Click(DailyBonusesManager.Instance.BonusButtonByIndex(6).Require<Button>());
+        pilot.Wait(0.3f);
+        pilot.Check(pilot.Sees("Money: 20000") && !pilot.Sees("Money: 1000") && !pilot.CanClick("Claim"));
+        pilot.Click(DailyBonusesManager.Instance.BonusButtonByIndex(0).Require<Button>());
+        pilot.Click("Claim double");
+        pilot.Check(Purse == (money + 2000, gems + 20) && !IsOpen);
+
+        pilot.Press(Key.Digit4);
+        pilot.Wait(0.3f);
+        pilot.Check(IsOpen && !pilot.CanClick("Claim"), "tomorrow's reward is only shown");
+        pilot.Press(Key.Escape);
+        pilot.Open("Game");
+        pilot.Check(!IsOpen, "today's reward has been paid");
+    }
+
+    private static void ClaimTheSecondDay(Pilot pilot)
+    {
+        pilot.LookAt("sign-in");
+        var (money, gems) = Purse;
+        pilot.Click(Say("领取", "Claim"));
+        pilot.CheckEqual((money + 2000, gems), Purse);
+
+        pilot.Press(Key.L);
+        pilot.LookAt("sign-in-gift");
+        pilot.Check(ShopManager.Instance.BoughtAlredy(ShopManager.BatonId) && Purse.Money == money + 2000);
+    }
+}
