@@ -7,6 +7,7 @@ source scripts/common.sh
 build tests/Playtest
 playtest=(dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll "$@")
 
+[[ ${1:-} != window ]] || install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 if [[ ${1:-} =~ ^(shots|bench)$ && -z ${DISPLAY:-} ]]; then
   install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
   on_virtual_display "${playtest[@]}"

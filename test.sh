@@ -18,3 +18,6 @@ dotnet test PortMeridian.slnx -c Release --no-build --nologo
 
 echo "== Content check and playtests"
 dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll run
+
+echo "== The real window"
+dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll window

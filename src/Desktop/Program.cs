@@ -20,6 +20,7 @@ internal static class Program
         window.FrameCap = true;
 
         Runtime.Start(GameWindow.PlayerOptions());
+        Stage.Loaded += (scene, _) => Log.Info($"Scene: {scene.Name}");
         try
         {
             GameContent.Launch();

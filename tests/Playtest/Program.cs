@@ -3,6 +3,7 @@ const string Usage = """
     ./playtest.sh run [NAME...]      plays them side by side without a window
     ./playtest.sh shots NAME...      plays them in the window and writes their marked moments to artifacts/shots
     ./playtest.sh shots gallery [NAME]   draws contact sheets of the models, clips and widgets
+    ./playtest.sh window [NAME]      plays the real executable with real key and mouse events
     ./playtest.sh bench [NAME]       measures fixed scripts in the window and writes artifacts/bench.json
     ./playtest.sh soak [NAME]        lets a random pilot loose for a long time
     """;
@@ -15,6 +16,7 @@ return args switch
     ["shots", _, ..] => Runner.Play(Script.Matching(ScriptKind.Test, args[1..]), Viewing.Shots),
     ["bench", .. var names] => Benchmark.Run(Script.Matching(ScriptKind.Bench, names)),
     ["soak", .. var names] => Runner.Play(Script.Matching(ScriptKind.Soak, names), Viewing.None),
+    ["window", .. var names] => Runner.Play(Script.Matching(ScriptKind.Window, names), Viewing.None),
     [Launch.Command, .. var details] => Launch.Parse(details).Play(),
     _ => ShowUsage(),
 };

@@ -1,6 +1,6 @@
 namespace Playtest.Harness;
 
-public enum ScriptKind { Test, Sheet, Bench, Soak }
+public enum ScriptKind { Test, Sheet, Bench, Soak, Window }
 
 /// <summary>Marks a public static method that takes a <see cref="Pilot"/>.</summary>
 [AttributeUsage(AttributeTargets.Method)]

@@ -10,7 +10,7 @@ public static class Runner
     public static int Play(List<Script> scripts, Viewing viewing)
     {
         var failed = 0;
-        var sideBySide = viewing == Viewing.None ? Environment.ProcessorCount : 1;
+        var sideBySide = viewing == Viewing.None && !scripts.Exists(script => script.Settings.Kind == ScriptKind.Window) ? Environment.ProcessorCount : 1;
         Parallel.ForEach(
             System.Collections.Concurrent.Partitioner.Create(scripts, loadBalance: true),
             new ParallelOptions { MaxDegreeOfParallelism = sideBySide },

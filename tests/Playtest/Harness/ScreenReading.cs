@@ -21,6 +21,13 @@ public static class ScreenReading
             pilot.Click(Reachable(nameOrCaption)!);
         }
 
+        /// <summary>Waits for such a control, and tells where to click it.</summary>
+        public Vector2 PlaceOf(string nameOrCaption, float seconds = 3f)
+        {
+            pilot.WaitUntil($"\"{nameOrCaption}\" can be clicked", () => pilot.CanClick(nameOrCaption), seconds);
+            return Reachable(nameOrCaption)!.UiRect.ScreenRect.Centre;
+        }
+
         /// <summary>Holds Alt meanwhile if the mouse is captured.</summary>
         public void Click(Control control)
         {

@@ -83,7 +83,7 @@ public static class BenchmarkScene
                     )
                 ),
                 Theme.Row(
-                    Theme.MainButton(Say("继续", "Play anyway"), detecting.PlayAnyway),
+                    Theme.MainButton(Say("继续", "Play anyway"), detecting.PlayAnyway).WithKey(Key.Enter),
                     Theme.PlainButton(Say("先试玩", "Try the city first"), detecting.PlayBonusGame)
                 )
             )

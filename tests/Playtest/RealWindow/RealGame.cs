@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Playtest.RealWindow;
+
+/// <summary>The game's own executable on a display of its own, played with real key and mouse events.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const string ScenePrefix = "Scene: ";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo frames = Directory.CreateTempSubdirectory("port-meridian-display-");
+    private readonly BlockingCollection<string> scenes = [];
+    private readonly ConcurrentQueue<string> complaints = [];
+    private readonly Process server;
+    private readonly Process game;
+    private readonly string display;
+
+    /// <param name="home">Stands in for the user's local application data.</param>
+    public RealGame(string home)
+    {
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", frames.FullName);
+        display = $":{server.StandardOutput.ReadLine()}";
+        game = Start("env", $"XDG_DATA_HOME={home}", "LC_ALL=C", "dotnet", Path.Combine(AppContext.BaseDirectory, "PortMeridian.dll"));
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.StartsWith(ScenePrefix) == true)
+                scenes.Add(line.Data[ScenePrefix.Length..]);
+        };
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text && (text.StartsWith("Error") || text.StartsWith("Unhandled")))
+                complaints.Enqueue(text);
+        };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+
+        // There is no window manager to place the window or give it the keys.
+        WaitForScene("Startup");
+        Send("search", "--sync", "--name", "Port Meridian", "windowmove", "0", "0", "windowfocus");
+    }
+
+    public void WaitForScene(string name)
+    {
+        if (!TryWaitForScene(name, Patience))
+            throw new PlaytestFailure($"The window never opened \"{name}\". {string.Join('\n', complaints)}");
+    }
+
+    public bool TryWaitForScene(string name, TimeSpan patience)
+    {
+        while (scenes.TryTake(out var opened, patience))
+        {
+            if (opened == name)
+                return true;
+        }
+        return false;
+    }
+
+    public void Hold(string key, float seconds = 0.3f) => Send("keydown", key, "sleep", $"{seconds}", "keyup", key, "sleep", "0.5");
+
+    /// <param name="place">On the game's screen.</param>
+    public void Click(Vector2 place)
+    {
+        var (x, y) = (place.X / Display.Width * Width, (1f - place.Y / Display.Height) * Height);
+        Send("mousemove", $"{(int)x}", $"{(int)y}", "sleep", "0.4", "mousedown", "1", "sleep", "0.3", "mouseup", "1", "sleep", "0.7");
+    }
+
+    public void MoveMouse(int right)
+    {
+        for (var step = 0; step < 10; step++)
+            Send("mousemove_relative", "--", $"{right / 10}", "0", "sleep", "0.08");
+    }
+
+    /// <summary>The share of the picture that differs clearly after the action.</summary>
+    public float ChangeBy(Action action)
+    {
+        const int Clearly = 24;
+        var before = Picture();
+        action();
+        var after = Picture();
+        return Enumerable.Range(0, Width * Height).Count(pixel => Math.Abs(before[4 * pixel + 1] - after[4 * pixel + 1]) > Clearly) / (float)(Width * Height);
+    }
+
+    public void Terminate() => Run("sh", "-c", $"kill -TERM {game.Id}");
+
+    public void CheckCleanExit()
+    {
+        if (!game.WaitForExit(Patience))
+            throw new PlaytestFailure("The game did not end.");
+        game.WaitForExit();
+        if (game.ExitCode != 0 || !complaints.IsEmpty)
+            throw new PlaytestFailure($"The game ended with code {game.ExitCode}. {string.Join('\n', complaints)}");
+    }
+
+    public void Dispose()
+    {
+        game.Kill();
+        Run("sh", "-c", $"kill {server.Id}");
+        server.WaitForExit();
+        frames.Delete(recursive: true);
+    }
+
+    /// <summary>The display keeps its pixels at the end of this file, four bytes each.</summary>
+    private byte[] Picture() => File.ReadAllBytes(Path.Combine(frames.FullName, "Xvfb_screen0"))[^(4 * Width * Height)..];
+
+    private void Send(params string[] events) => Run("xdotool", events);
+
+    private void Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        if (!process.WaitForExit(Patience) || process.ExitCode != 0)
+            throw new PlaytestFailure($"{program} {string.Join(' ', arguments)} failed.");
+    }
+
+    private Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = display } })!;
+}

@@ -1,0 +1,99 @@
+namespace Playtest.RealWindow;
+
+/// <summary>
+/// Plays the real executable from outside. The pilot goes through the same screens without a window, and so knows where each
+/// button is.
+/// </summary>
+public static class RealWindowPlay
+{
+    /// <summary>Of the picture. Standing still changes a twentieth at most.</summary>
+    private const float ClearChange = 0.12f;
+
+    [Playtest(ScriptKind.Window)]
+    public static void FirstLaunchIntoTheCityAndOut(Pilot pilot)
+    {
+        using var game = ToTheMenu(pilot);
+        Click(pilot, game, "Play");
+        Reach(pilot, game, "Game");
+        CheckMovingAndLooking(pilot, game);
+
+        pilot.Press(Key.Escape);
+        game.Hold("Escape");
+        Click(pilot, game, "Exit to menu", "Yes");
+        Reach(pilot, game, "Menu");
+        Click(pilot, game, "Quit");
+        game.Hold("Return");
+        game.CheckCleanExit();
+        pilot.Check(Directory.EnumerateFiles(Path.Combine(Home, "PortMeridian")).Any(), "it has saved");
+    }
+
+    [Playtest(ScriptKind.Window)]
+    public static void IntoARobotLevelUntilTerminated(Pilot pilot)
+    {
+        using var game = ToTheMenu(pilot);
+        Click(pilot, game, "Robot game");
+        Reach(pilot, game, "MainMenu");
+        Click(pilot, game, "Play", "Select", "Continue", "Select", "Continue", "CAREER", "Start");
+        Reach(pilot, game, "Gameplay");
+        Click(pilot, game, "Objective OK");
+        CheckMovingAndLooking(pilot, game);
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
+    private static string Home => Directory.CreateDirectory(Path.Combine(App.DataFolder, "home")).FullName;
+
+    private static RealGame ToTheMenu(Pilot pilot)
+    {
+        pilot.Open("Menu");
+        var game = new RealGame(Home);
+        try
+        {
+            game.WaitForScene("PerformanceDetecting");
+
+            // A very slow machine is asked whether to play anyway.
+            if (!game.TryWaitForScene("Menu", TimeSpan.FromSeconds(30)))
+            {
+                game.Hold("Return");
+                game.WaitForScene("Menu");
+            }
+            Settle(pilot);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static void CheckMovingAndLooking(Pilot pilot, RealGame game)
+    {
+        pilot.CheckBetween(ClearChange, 1f, game.ChangeBy(() => game.Hold("w", seconds: 3f)), "the change by running");
+        pilot.CheckBetween(ClearChange, 1f, game.ChangeBy(() => game.MoveMouse(500)), "the change by looking round");
+    }
+
+    private static void Click(Pilot pilot, RealGame game, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            pilot.Wait(0.5f);
+            game.Click(pilot.PlaceOf(name, seconds: 15f));
+            pilot.Click(name);
+        }
+    }
+
+    private static void Reach(Pilot pilot, RealGame game, string scene)
+    {
+        game.WaitForScene(scene);
+        pilot.WaitForScene(scene, seconds: 60f);
+        Settle(pilot);
+    }
+
+    private static void Settle(Pilot pilot)
+    {
+        pilot.Wait(3f);
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+    }
+}
