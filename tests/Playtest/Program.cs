@@ -25,7 +25,7 @@ static int List(string[] names)
 {
     foreach (var kind in Enum.GetValues<ScriptKind>())
     foreach (var script in Script.Matching(kind, names))
-        Console.WriteLine($"{kind,-6} {script.Name}");
+        Console.WriteLine($"{kind, -6} {script.Name}");
     return 0;
 }
 

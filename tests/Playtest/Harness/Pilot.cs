@@ -90,6 +90,14 @@ public sealed class Pilot
     /// <summary>Waits by the player's watch, whatever the time scale.</summary>
     public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>Lets time pass without drawing it, even in a benchmark.</summary>
+    public void WaitUnseen(float seconds)
+    {
+        for (var passed = 0f; passed < seconds; passed += FrameSeconds)
+            Runtime.Frame(FrameSeconds, null);
+        FailOnErrors();
+    }
+
     /// <summary>Returns the seconds that it took.</summary>
     public float WaitUntil(string what, Func<bool> condition, float seconds = 5f)
     {

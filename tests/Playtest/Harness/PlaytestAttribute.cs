@@ -1,6 +1,13 @@
 namespace Playtest.Harness;
 
-public enum ScriptKind { Test, Sheet, Bench, Soak, Window }
+public enum ScriptKind
+{
+    Test,
+    Sheet,
+    Bench,
+    Soak,
+    Window,
+}
 
 /// <summary>Marks a public static method that takes a <see cref="Pilot"/>.</summary>
 [AttributeUsage(AttributeTargets.Method)]

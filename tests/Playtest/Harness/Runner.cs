@@ -10,7 +10,10 @@ public static class Runner
     public static int Play(List<Script> scripts, Viewing viewing)
     {
         var failed = 0;
-        var sideBySide = viewing == Viewing.None && !scripts.Exists(script => script.Settings.Kind == ScriptKind.Window) ? Environment.ProcessorCount : 1;
+        var sideBySide =
+            viewing == Viewing.None && !scripts.Exists(script => script.Settings.Kind == ScriptKind.Window)
+                ? Environment.ProcessorCount
+                : 1;
         Parallel.ForEach(
             System.Collections.Concurrent.Partitioner.Create(scripts, loadBalance: true),
             new ParallelOptions { MaxDegreeOfParallelism = sideBySide },
@@ -21,8 +24,11 @@ public static class Runner
                 if (!passed)
                     Interlocked.Increment(ref failed);
                 var details = passed && viewing == Viewing.None && scripts.Count > 1 ? "" : output;
-                Console.Write($"{(passed ? "ok  " : "FAIL")} {script.Name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{details}");
-            });
+                Console.Write(
+                    $"{(passed ? "ok  " : "FAIL")} {script.Name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{details}"
+                );
+            }
+        );
 
         Console.WriteLine($"{scripts.Count - failed} passed, {failed} failed");
         return failed == 0 && scripts.Count > 0 ? 0 : 1;

@@ -24,7 +24,13 @@ internal sealed class RealGame : IDisposable
     {
         server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", frames.FullName);
         display = $":{server.StandardOutput.ReadLine()}";
-        game = Start("env", $"XDG_DATA_HOME={home}", "LC_ALL=C", "dotnet", Path.Combine(AppContext.BaseDirectory, "PortMeridian.dll"));
+        game = Start(
+            "env",
+            $"XDG_DATA_HOME={home}",
+            "LC_ALL=C",
+            "dotnet",
+            Path.Combine(AppContext.BaseDirectory, "PortMeridian.dll")
+        );
         game.OutputDataReceived += (_, line) =>
         {
             if (line.Data?.StartsWith(ScenePrefix) == true)
@@ -59,13 +65,28 @@ internal sealed class RealGame : IDisposable
         return false;
     }
 
-    public void Hold(string key, float seconds = 0.3f) => Send("keydown", key, "sleep", $"{seconds}", "keyup", key, "sleep", "0.5");
+    public void Hold(string key, float seconds = 0.3f) =>
+        Send("keydown", key, "sleep", $"{seconds}", "keyup", key, "sleep", "0.5");
 
     /// <param name="place">On the game's screen.</param>
     public void Click(Vector2 place)
     {
         var (x, y) = (place.X / Display.Width * Width, (1f - place.Y / Display.Height) * Height);
-        Send("mousemove", $"{(int)x}", $"{(int)y}", "sleep", "0.4", "mousedown", "1", "sleep", "0.3", "mouseup", "1", "sleep", "0.7");
+        Send(
+            "mousemove",
+            $"{(int)x}",
+            $"{(int)y}",
+            "sleep",
+            "0.4",
+            "mousedown",
+            "1",
+            "sleep",
+            "0.3",
+            "mouseup",
+            "1",
+            "sleep",
+            "0.7"
+        );
     }
 
     public void MoveMouse(int right)
@@ -81,7 +102,10 @@ internal sealed class RealGame : IDisposable
         var before = Picture();
         action();
         var after = Picture();
-        return Enumerable.Range(0, Width * Height).Count(pixel => Math.Abs(before[4 * pixel + 1] - after[4 * pixel + 1]) > Clearly) / (float)(Width * Height);
+        return Enumerable
+                .Range(0, Width * Height)
+                .Count(pixel => Math.Abs(before[4 * pixel + 1] - after[4 * pixel + 1]) > Clearly)
+            / (float)(Width * Height);
     }
 
     public void Terminate() => Run("sh", "-c", $"kill -TERM {game.Id}");
@@ -104,7 +128,8 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>The display keeps its pixels at the end of this file, four bytes each.</summary>
-    private byte[] Picture() => File.ReadAllBytes(Path.Combine(frames.FullName, "Xvfb_screen0"))[^(4 * Width * Height)..];
+    private byte[] Picture() =>
+        File.ReadAllBytes(Path.Combine(frames.FullName, "Xvfb_screen0"))[^(4 * Width * Height)..];
 
     private void Send(params string[] events) => Run("xdotool", events);
 
@@ -116,5 +141,12 @@ internal sealed class RealGame : IDisposable
     }
 
     private Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = display } })!;
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            }
+        )!;
 }

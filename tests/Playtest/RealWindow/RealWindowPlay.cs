@@ -70,7 +70,7 @@ public static class RealWindowPlay
 
     private static void CheckMovingAndLooking(Pilot pilot, RealGame game)
     {
-        pilot.CheckBetween(ClearChange, 1f, game.ChangeBy(() => game.Hold("w", seconds: 3f)), "the change by running");
+        pilot.CheckBetween(ClearChange, 1f, game.ChangeBy(() => game.Hold("s", seconds: 2f)), "the change by running");
         pilot.CheckBetween(ClearChange, 1f, game.ChangeBy(() => game.MoveMouse(500)), "the change by looking round");
     }
 

@@ -1,6 +1,6 @@
 namespace Content.OpenWorld;
 
-/// <summary>The first run's look at the machine: the city at the High level, while the frames are counted.</summary>
+/// <summary>The first run's look at the machine: the city at the Ultra level, while the frames are counted.</summary>
 public static class BenchmarkScene
 {
     private const float Seconds = 3f;
@@ -13,13 +13,13 @@ public static class BenchmarkScene
 
     private static void AddView(SceneDraft scene)
     {
-        Quality.Level = Quality.High;
+        Quality.Level = Quality.Ultra;
         CityScenery.Shared.Place().Add(Atmosphere.Day());
         new SceneObject("Camera")
             .At(Places.HeroStart.Offset(-9f, 14f, -30f))
             .Turned(-20f, pitch: 8f)
             .Tagged(Camera.MainTag)
-            .Add(new Camera { FarClip = QualityManager.HighQualityClipPlane });
+            .Add(new Camera { FarClip = QualityManager.UltraQualityClipPlane });
     }
 
     private static void AddProbes(SceneDraft scene)
@@ -34,8 +34,8 @@ public static class BenchmarkScene
                 // The frame rate is capped, so no score can promise that Ultra will run well.
                 ResultToUltraQuality = 110f,
                 ResultToHighQuality = 92f,
-                ResultToMidQuality = 28f,
-                ResultToLowQuality = 8f,
+                ResultToMidQuality = 30f,
+                ResultToLowQuality = 6f,
                 MainMenuLoader = probes.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Menu }),
                 BonusGameLoader = probes.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game }),
                 TestGroups =
