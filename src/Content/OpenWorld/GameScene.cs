@@ -11,7 +11,14 @@ public static class GameScene
 
     public static readonly SceneRecipe Recipe = new("Game", Build, Prepare);
 
-    private static void Prepare() => _ = (CityScenery.Shared, HeroAnimator.Graph);
+    /// <summary>Makes the plain data that is kept for the run, so that little is left to hold up the loading screen.</summary>
+    private static void Prepare() =>
+        Parallel.Invoke(
+            () => _ = CityScenery.Shared,
+            () => _ = (HeroAnimator.Graph, PeopleAnimators.Quiet, PeopleAnimators.Smart, Moves.Preview.Poses),
+            () => Parallel.ForEach(VehicleModels.Names, name => VehicleModels.Named(name)),
+            () => Parallel.ForEach(Kinds.All.SelectMany(kind => kind.Looks), look => PersonBuilder.MeshOf(look))
+        );
 
     private static void Build() =>
         SceneDraft.Build(

@@ -1,3 +1,4 @@
+using Playtest.Screens;
 using Playtest.Vehicles;
 using Playtest.Weapons;
 
@@ -15,6 +16,7 @@ public static class CityBench
     {
         var start = CityPlan.Grid.Along(new(9, 8), new(9, 9), 0.3f, right: 4.8f);
         DrivableVehicle car = null!;
+        pilot.StartInMenu();
         pilot.Measure(
             $"city-{level.ToLowerInvariant()}",
             load: () =>
