@@ -117,7 +117,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static void Deliver(ScreenshotRequest request, Texture picture) => Log.Guard(() => request.Receive(picture));
+    private static void Deliver(ScreenshotRequest request, Texture picture) =>
+        Log.Guard(() => request.Receive(picture));
 
     private static string SystemLanguage()
     {

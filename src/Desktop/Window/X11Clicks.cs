@@ -39,7 +39,12 @@ internal static unsafe class X11Clicks
     private static extern nint CurrentDisplay();
 
     [DllImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
-    private static extern int SearchQueue(nint display, byte* match, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
+    private static extern int SearchQueue(
+        nint display,
+        byte* match,
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> matches,
+        nint argument
+    );
 
     /// <summary>The two fields that we read, where a 64-bit system keeps them.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -10,8 +10,16 @@ public static class Studio
     /// Stands the models in a grid, each turned to <paramref name="heading"/> (180 faces the camera, 90 shows a side),
     /// lets <paramref name="seconds"/> pass and takes a shot that fits them all.
     /// </summary>
-    public static void ContactSheet(this Pilot pilot, string name, Func<IEnumerable<SceneObject>> make, int columns, Vector2 spacing,
-        float heading = 150f, float pitch = 25f, float seconds = 0f)
+    public static void ContactSheet(
+        this Pilot pilot,
+        string name,
+        Func<IEnumerable<SceneObject>> make,
+        int columns,
+        Vector2 spacing,
+        float heading = 150f,
+        float pitch = 25f,
+        float seconds = 0f
+    )
     {
         Camera camera = null!;
         var models = new List<SceneObject>();
@@ -20,7 +28,9 @@ public static class Studio
             camera = Set();
             models.AddRange(make().Select(model => model.IsTemplate ? Template.Copy(model) : model));
             for (var i = 0; i < models.Count; i++)
-                models[i].At(i % columns * spacing.X, models[i].Transform.LocalPosition.Y, i / columns * spacing.Y).Turned(heading);
+                models[i]
+                    .At(i % columns * spacing.X, models[i].Transform.LocalPosition.Y, i / columns * spacing.Y)
+                    .Turned(heading);
         });
         pilot.Wait(seconds);
         Fit(camera, [.. models.Select(BoundsOf)], pitch);
@@ -31,13 +41,22 @@ public static class Studio
     public static Camera Set()
     {
         const float Edge = FloorHalfWidth;
-        new SceneObject("Floor").Add(new MeshView
-        {
-            Mesh = new Mesh { Positions = [new(-Edge, 0, -Edge), new(-Edge, 0, Edge), new(Edge, 0, Edge), new(Edge, 0, -Edge)], Indices = [0, 1, 2, 0, 2, 3] },
-            Material = new Material { Tint = Colour.Hex(0x8C8A86) },
-            CastsShadows = false,
-        });
-        return new SceneObject("Camera").Tagged(Camera.MainTag).At(0f, 2f, -10f).Add(new Camera { FieldOfView = FieldOfView });
+        new SceneObject("Floor").Add(
+            new MeshView
+            {
+                Mesh = new Mesh
+                {
+                    Positions = [new(-Edge, 0, -Edge), new(-Edge, 0, Edge), new(Edge, 0, Edge), new(Edge, 0, -Edge)],
+                    Indices = [0, 1, 2, 0, 2, 3],
+                },
+                Material = new Material { Tint = Colour.Hex(0x8C8A86) },
+                CastsShadows = false,
+            }
+        );
+        return new SceneObject("Camera")
+            .Tagged(Camera.MainTag)
+            .At(0f, 2f, -10f)
+            .Add(new Camera { FieldOfView = FieldOfView });
     }
 
     private static Bounds BoundsOf(SceneObject model)
@@ -59,10 +78,15 @@ public static class Studio
         for (var distance = 0.5f; distance < FloorHalfWidth; distance *= 1.03f)
         {
             camera.Transform.Position = centre - camera.Transform.Forward * distance;
-            if (models.TrueForAll(model => InView(model.Min) && InView(model.Max) && InView(model.Max with { Z = model.Min.Z })))
+            if (
+                models.TrueForAll(model =>
+                    InView(model.Min) && InView(model.Max) && InView(model.Max with { Z = model.Min.Z })
+                )
+            )
                 return;
         }
 
-        bool InView(Vector3 point) => camera.WorldToViewport(point) is { X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f, Z: > 0f };
+        bool InView(Vector3 point) =>
+            camera.WorldToViewport(point) is { X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f, Z: > 0f };
     }
 }

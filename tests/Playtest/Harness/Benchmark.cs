@@ -5,15 +5,27 @@ using System.Text.Json.Serialization;
 namespace Playtest.Harness;
 
 /// <summary>One row of artifacts/bench.json.</summary>
-internal sealed record BenchResult(string Name, double FpsMedian, [property: JsonPropertyName("frame_p99_ms")] double FrameP99Ms, double SimMs,
-    long AllocBytesPerFrame, int Triangles, int DrawCalls, double LoadS, long PeakMb);
+internal sealed record BenchResult(
+    string Name,
+    double FpsMedian,
+    [property: JsonPropertyName("frame_p99_ms")] double FrameP99Ms,
+    double SimMs,
+    long AllocBytesPerFrame,
+    int Triangles,
+    int DrawCalls,
+    double LoadS,
+    long PeakMb
+);
 
 /// <summary>Plays the benchmark scripts one after another in the window, with the frame cap off.</summary>
 public static class Benchmark
 {
     private const string ResultMark = "result ";
 
-    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
 
     /// <summary>Times <paramref name="load"/>, lets <paramref name="settle"/> pass unmeasured, and measures each frame of <paramref name="play"/>.</summary>
     public static void Measure(this Pilot pilot, string name, Action load, Action settle, Action play)
@@ -44,8 +56,10 @@ public static class Benchmark
             var line = output.Split('\n').Single(line => line.StartsWith(ResultMark));
             var row = JsonSerializer.Deserialize<BenchResult>(line[ResultMark.Length..], Format)!;
             results.Add(row);
-            Console.WriteLine($"{row.Name,-14} {row.FpsMedian,6} {row.FrameP99Ms,7} {row.SimMs,7} {row.AllocBytesPerFrame,12} "
-                + $"{row.Triangles,10} {row.DrawCalls,6} {row.LoadS,7} {row.PeakMb,8}");
+            Console.WriteLine(
+                $"{row.Name, -14} {row.FpsMedian, 6} {row.FrameP99Ms, 7} {row.SimMs, 7} {row.AllocBytesPerFrame, 12} "
+                    + $"{row.Triangles, 10} {row.DrawCalls, 6} {row.LoadS, 7} {row.PeakMb, 8}"
+            );
         }
 
         Directory.CreateDirectory("artifacts");

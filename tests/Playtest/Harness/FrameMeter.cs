@@ -7,11 +7,18 @@ internal sealed class FrameMeter
 {
     private const int Room = 1 << 14;
 
-    private readonly List<double> frames = new(Room), simulation = new(Room), triangles = new(Room), drawCalls = new(Room);
-    private long frameStart, drawingStart, allocatedAtStart, allocated;
+    private readonly List<double> frames = new(Room),
+        simulation = new(Room),
+        triangles = new(Room),
+        drawCalls = new(Room);
+    private long frameStart,
+        drawingStart,
+        allocatedAtStart,
+        allocated;
     private double drawing;
 
-    public void BeginFrame() => (frameStart, allocatedAtStart, drawing) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), 0);
+    public void BeginFrame() =>
+        (frameStart, allocatedAtStart, drawing) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), 0);
 
     public void BeginDrawing() => drawingStart = Stopwatch.GetTimestamp();
 
@@ -30,7 +37,8 @@ internal sealed class FrameMeter
     }
 
     public BenchResult Result(string name, double loadSeconds) =>
-        new(name,
+        new(
+            name,
             FpsMedian: Math.Round(1000 / Percentile(frames, 0.5), 1),
             FrameP99Ms: Math.Round(Percentile(frames, 0.99), 1),
             SimMs: Math.Round(simulation.Average(), 2),
@@ -38,7 +46,9 @@ internal sealed class FrameMeter
             Triangles: (int)Percentile(triangles, 0.5),
             DrawCalls: (int)Percentile(drawCalls, 0.5),
             LoadS: Math.Round(loadSeconds, 2),
-            PeakMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+            PeakMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20
+        );
 
-    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
+    private static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)(share * (values.Count - 1)));
 }

@@ -3,7 +3,12 @@ using Desktop;
 namespace Playtest.Harness;
 
 /// <summary>Whether a script is drawn: never, at its marked moments, or on every frame.</summary>
-public enum Viewing { None, Shots, EveryFrame }
+public enum Viewing
+{
+    None,
+    Shots,
+    EveryFrame,
+}
 
 /// <summary>One process's run of a script.</summary>
 public sealed record Launch(Script Script, int Number, string DataFolder, Viewing Viewing)
@@ -12,7 +17,8 @@ public sealed record Launch(Script Script, int Number, string DataFolder, Viewin
 
     public string[] Arguments => [Command, Script.Name, $"{Number}", DataFolder, $"{Viewing}"];
 
-    public static Launch Parse(string[] details) => new(Script.Named(details[0]), int.Parse(details[1]), details[2], Enum.Parse<Viewing>(details[3]));
+    public static Launch Parse(string[] details) =>
+        new(Script.Named(details[0]), int.Parse(details[1]), details[2], Enum.Parse<Viewing>(details[3]));
 
     public int Play()
     {

@@ -10,9 +10,15 @@ public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, strin
     public string Name => Case is null ? MethodName(Method) : $"{MethodName(Method)}.{Case}";
 
     public static List<Script> Matching(ScriptKind kind, string[] names) =>
-        [.. Marked().Where(method => SettingsOf(method).Kind == kind)
-            .SelectMany(method => CasesOf(method).Select(row => new Script(method, SettingsOf(method), row)))
-            .Where(script => names.Length == 0 || names.Any(name => script.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))];
+        [
+            .. Marked()
+                .Where(method => SettingsOf(method).Kind == kind)
+                .SelectMany(method => CasesOf(method).Select(row => new Script(method, SettingsOf(method), row)))
+                .Where(script =>
+                    names.Length == 0
+                    || names.Any(name => script.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+                ),
+        ];
 
     public static Script Named(string name)
     {
@@ -21,20 +27,25 @@ public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, strin
         return new(method, SettingsOf(method), parts.ElementAtOrDefault(2));
     }
 
-    public void Play(Pilot pilot) => Method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, Case is null ? [pilot] : [pilot, Case], null);
+    public void Play(Pilot pilot) =>
+        Method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, Case is null ? [pilot] : [pilot, Case], null);
 
     private static string MethodName(MethodInfo method) => $"{method.DeclaringType!.Name}.{method.Name}";
 
     private static PlaytestAttribute SettingsOf(MethodInfo method) => method.GetCustomAttribute<PlaytestAttribute>()!;
 
     private static IEnumerable<MethodInfo> Marked() =>
-        typeof(Script).Assembly.GetTypes().SelectMany(type => type.GetMethods(AnyStatic)).Where(method => method.IsDefined(typeof(PlaytestAttribute)));
+        typeof(Script)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(AnyStatic))
+            .Where(method => method.IsDefined(typeof(PlaytestAttribute)));
 
     private static IEnumerable<string?> CasesOf(MethodInfo method)
     {
         if (SettingsOf(method).Cases is not { } list)
             return [null];
         var owner = method.DeclaringType!;
-        return (IEnumerable<string>)(owner.GetProperty(list, AnyStatic)?.GetValue(null) ?? owner.GetField(list, AnyStatic)!.GetValue(null))!;
+        return (IEnumerable<string>)
+            (owner.GetProperty(list, AnyStatic)?.GetValue(null) ?? owner.GetField(list, AnyStatic)!.GetValue(null))!;
     }
 }

@@ -10,8 +10,21 @@ public static class Buildings
     private const float FrontWidth = 8f;
     private const float ParapetHeight = 0.4f;
 
-    private static readonly Colour[] RoofColours = [Colour.Hex(0x9A958E), Colour.Hex(0x7F858F), Colour.Hex(0xA8907E), Colour.Hex(0x8A9690)];
-    private static readonly Colour[] AwningColours = [Paint.Crimson, Paint.Teal, Paint.Orange, Paint.Navy, Paint.DarkLeaf];
+    private static readonly Colour[] RoofColours =
+    [
+        Colour.Hex(0x9A958E),
+        Colour.Hex(0x7F858F),
+        Colour.Hex(0xA8907E),
+        Colour.Hex(0x8A9690),
+    ];
+    private static readonly Colour[] AwningColours =
+    [
+        Paint.Crimson,
+        Paint.Teal,
+        Paint.Orange,
+        Paint.Navy,
+        Paint.DarkLeaf,
+    ];
 
     public static float RoofHeight(int upperFloors) => GroundFloorHeight + upperFloors * FloorHeight;
 
@@ -22,7 +35,12 @@ public static class Buildings
         {
             plot.GroundFloor(size, frontage, GroundFloorHeight, Colour.White);
             plot.Storeys(size, GroundFloorHeight, floors, facade, Colour.White.Shaded(plot.Between(0.9f, 1f)));
-            plot.Detail.Painted(Paint.Ivory).Box(new(0, GroundFloorHeight + 0.1f, 0), new(size.X + 0.3f, 0.3f, size.Y + 0.3f), BoxFaces.Walls | BoxFaces.Bottom);
+            plot.Detail.Painted(Paint.Ivory)
+                .Box(
+                    new(0, GroundFloorHeight + 0.1f, 0),
+                    new(size.X + 0.3f, 0.3f, size.Y + 0.3f),
+                    BoxFaces.Walls | BoxFaces.Bottom
+                );
             plot.FlatRoof(size, RoofHeight(floors), facade);
             plot.Obstruct(Vector3.Zero, new(size.X, RoofHeight(floors), size.Y));
             if (clutter)
@@ -34,7 +52,13 @@ public static class Buildings
         /// <summary>Tiers that step back as they rise. Returns the height of the top roof.</summary>
         public float Tower(Vector2 size, Facade facade, params ReadOnlySpan<int> tiers)
         {
-            plot.Building(size, tiers[0], facade, plot.OneOf(Frontage.Lobby, Frontage.Lobby, Frontage.Cafes, Frontage.Stores), clutter: false);
+            plot.Building(
+                size,
+                tiers[0],
+                facade,
+                plot.OneOf(Frontage.Lobby, Frontage.Lobby, Frontage.Cafes, Frontage.Stores),
+                clutter: false
+            );
             var height = RoofHeight(tiers[0]);
             foreach (var floors in tiers[1..])
             {
@@ -55,8 +79,15 @@ public static class Buildings
             plot.Storeys(size, FloorHeight, upstairs ? 1 : 0, Facade.Clapboard, tint);
             plot.Obstruct(Vector3.Zero, new(size.X, eaves, size.Y));
             plot.PitchedRoof(size, eaves, rise: size.Y * 0.3f, roof, FacadePainting.WallOf(Facade.Clapboard) * tint);
-            plot.Detail.Painted(Paint.Brick).Block(new(size.X * 0.28f, eaves + 1f, size.Y * 0.15f), new(0.9f, size.Y * 0.3f, 0.9f));
-            plot.Detail.Painted(roof).TaperedBox(new(-size.X / 4f, 2.85f, -size.Y / 2f - 0.6f), new(2.6f, 0.5f, 1.3f), new(2.6f, 0.1f), new(0, 0.6f));
+            plot.Detail.Painted(Paint.Brick)
+                .Block(new(size.X * 0.28f, eaves + 1f, size.Y * 0.15f), new(0.9f, size.Y * 0.3f, 0.9f));
+            plot.Detail.Painted(roof)
+                .TaperedBox(
+                    new(-size.X / 4f, 2.85f, -size.Y / 2f - 0.6f),
+                    new(2.6f, 0.5f, 1.3f),
+                    new(2.6f, 0.1f),
+                    new(0, 0.6f)
+                );
         }
 
         public void Shed(Vector2 size, float height, Colour colour)
@@ -72,11 +103,38 @@ public static class Buildings
         {
             var (wide, narrow) = (size + new Vector2(2.8f), top ?? size - new Vector2(1.5f));
             var waist = Vector2.Lerp(wide, narrow, 0.55f);
-            plot.Walls.Painted(colour).TaperedBox(new(0, height + rise * 0.15f, 0), new(wide.X, rise * 0.3f, wide.Y), waist, faces: BoxFaces.Walls);
-            plot.Walls.Painted(colour.Shaded(0.88f)).TaperedBox(new(0, height + rise * 0.65f, 0), new(waist.X, rise * 0.7f, waist.Y), narrow, faces: BoxFaces.NoBottom);
-            plot.Walls.Painted(Paint.Crimson).Box(new(0, height - 0.1f, 0), new(wide.X, 0.2f, wide.Y), BoxFaces.Walls | BoxFaces.Bottom);
+            plot.Walls.Painted(colour)
+                .TaperedBox(
+                    new(0, height + rise * 0.15f, 0),
+                    new(wide.X, rise * 0.3f, wide.Y),
+                    waist,
+                    faces: BoxFaces.Walls
+                );
+            plot.Walls.Painted(colour.Shaded(0.88f))
+                .TaperedBox(
+                    new(0, height + rise * 0.65f, 0),
+                    new(waist.X, rise * 0.7f, waist.Y),
+                    narrow,
+                    faces: BoxFaces.NoBottom
+                );
+            plot.Walls.Painted(Paint.Crimson)
+                .Box(new(0, height - 0.1f, 0), new(wide.X, 0.2f, wide.Y), BoxFaces.Walls | BoxFaces.Bottom);
             foreach (var corner in Corners(wide))
-                plot.Detail.Painted(Paint.Gold).Cylinder(corner with { Y = height }, (corner * 1.05f) with { Y = height + 0.7f }, 0.2f, 3, 0.02f, caps: false);
+                plot.Detail.Painted(Paint.Gold)
+                    .Cylinder(
+                        corner with
+                        {
+                            Y = height,
+                        },
+                        (corner * 1.05f) with
+                        {
+                            Y = height + 0.7f,
+                        },
+                        0.2f,
+                        3,
+                        0.02f,
+                        caps: false
+                    );
         }
 
         public void Storeys(Vector2 size, float foot, int floors, Facade facade, Colour tint)
@@ -84,8 +142,19 @@ public static class Buildings
             for (var done = 0; done < floors; done += TownAtlas.FloorsPerStrip)
             {
                 var count = Math.Min(TownAtlas.FloorsPerStrip, floors - done);
-                plot.Band(size, foot + done * FloorHeight, foot + (done + count) * FloorHeight,
-                    length => plot.Repeats(TownAtlas.Of(facade), length / BayWidth, TownAtlas.BaysPerStrip, (float)count / TownAtlas.FloorsPerStrip), tint);
+                plot.Band(
+                    size,
+                    foot + done * FloorHeight,
+                    foot + (done + count) * FloorHeight,
+                    length =>
+                        plot.Repeats(
+                            TownAtlas.Of(facade),
+                            length / BayWidth,
+                            TownAtlas.BaysPerStrip,
+                            (float)count / TownAtlas.FloorsPerStrip
+                        ),
+                    tint
+                );
             }
         }
 
@@ -97,20 +166,47 @@ public static class Buildings
             {
                 var (left, right) = (corners[i], corners[(i + 1) % corners.Length]);
                 plot.Walls.Textured(regionFor(Vector3.Distance(left, right)), tint)
-                    .Quad(left with { Y = bottom }, left with { Y = top }, right with { Y = top }, right with { Y = bottom });
+                    .Quad(
+                        left with
+                        {
+                            Y = bottom,
+                        },
+                        left with
+                        {
+                            Y = top,
+                        },
+                        right with
+                        {
+                            Y = top,
+                        },
+                        right with
+                        {
+                            Y = bottom,
+                        }
+                    );
             }
         }
 
         private AtlasRegion Repeats(Strip strip, float units, int unitsPerStrip, float height = 1f)
         {
             float first = plot.Count(0, unitsPerStrip - 1);
-            return strip.Span(first / unitsPerStrip, (first + MathF.Max(1f, MathF.Round(units))) / unitsPerStrip, height);
+            return strip.Span(
+                first / unitsPerStrip,
+                (first + MathF.Max(1f, MathF.Round(units))) / unitsPerStrip,
+                height
+            );
         }
 
         private void GroundFloor(Vector2 size, Frontage frontage, float height, Colour tint)
         {
             var first = plot.Walls.VertexCount;
-            plot.Band(size, 0f, height, length => plot.Repeats(TownAtlas.Of(frontage), length / FrontWidth, TownAtlas.FrontsPerStrip), tint);
+            plot.Band(
+                size,
+                0f,
+                height,
+                length => plot.Repeats(TownAtlas.Of(frontage), length / FrontWidth, TownAtlas.FrontsPerStrip),
+                tint
+            );
             plot.Walls.Recolour((point, colour) => point.Y < 1f ? colour.Shaded(0.8f) : colour, first);
         }
 
@@ -123,7 +219,14 @@ public static class Buildings
                 if (plot.Odds(0.4f))
                     continue;
                 var centre = new Vector3((i + 0.5f) * width - size.X / 2f, 2.8f, -size.Y / 2f - 0.6f);
-                plot.Detail.Painted(plot.OneOf<Colour>(AwningColours)).TaperedBox(centre, new(width * 0.88f, 0.45f, 1.2f), new(width * 0.88f, 0.02f), new(0, 0.59f), BoxFaces.All & ~BoxFaces.Top);
+                plot.Detail.Painted(plot.OneOf<Colour>(AwningColours))
+                    .TaperedBox(
+                        centre,
+                        new(width * 0.88f, 0.45f, 1.2f),
+                        new(width * 0.88f, 0.02f),
+                        new(0, 0.59f),
+                        BoxFaces.All & ~BoxFaces.Top
+                    );
             }
         }
 
@@ -131,17 +234,27 @@ public static class Buildings
         {
             var colour = plot.OneOf<Colour>(RoofColours);
             var trim = Colour.Lerp(FacadePainting.WallOf(facade), Paint.Ivory, 0.6f);
-            plot.Walls.Textured(TownAtlas.Roofing.Span(0f, size.X / 48f), colour).Panel(Vector3.Up * height, size, Vector3.Up);
+            plot.Walls.Textured(TownAtlas.Roofing.Span(0f, size.X / 48f), colour)
+                .Panel(Vector3.Up * height, size, Vector3.Up);
             plot.Chart(Rect.Around(Vector2.Zero, size), Colour.Lerp(FacadePainting.WallOf(facade), colour, 0.35f));
 
-            var (wall, outer, inner) = (Corners(size), Corners(size + new Vector2(0.7f)), Corners(size - new Vector2(0.6f)));
-            var (under, roof, top) = (Vector3.Up * (height - 0.5f), Vector3.Up * height, Vector3.Up * (height + ParapetHeight));
+            var (wall, outer, inner) = (
+                Corners(size),
+                Corners(size + new Vector2(0.7f)),
+                Corners(size - new Vector2(0.6f))
+            );
+            var (under, roof, top) = (
+                Vector3.Up * (height - 0.5f),
+                Vector3.Up * height,
+                Vector3.Up * (height + ParapetHeight)
+            );
             for (var i = 0; i < wall.Length; i++)
             {
                 var next = (i + 1) % wall.Length;
                 plot.Walls.Painted(trim).Quad(wall[i] + under, outer[i] + top, outer[next] + top, wall[next] + under);
                 plot.Walls.Quad(outer[i] + top, inner[i] + top, inner[next] + top, outer[next] + top);
-                plot.Foliage.Painted(trim.Shaded(0.85f)).Quad(inner[i] + top, inner[i] + roof, inner[next] + roof, inner[next] + top);
+                plot.Foliage.Painted(trim.Shaded(0.85f))
+                    .Quad(inner[i] + top, inner[i] + roof, inner[next] + roof, inner[next] + top);
             }
         }
 
@@ -155,13 +268,31 @@ public static class Buildings
             foreach (var heading in (float[])[0f, 180f])
             {
                 using var side = plot.At(Vector3.Zero, heading);
-                plot.Walls.Textured(TownAtlas.Roofing.Span(0f, size.X / 14f), colour).Quad(new(-x, low, -z), new(-x, ridge, 0), new(x, ridge, 0), new(x, low, -z));
-                plot.Detail.Painted(Paint.Ivory).Quad(new(x, low - 0.02f, -z), new(x, ridge - 0.02f, 0), new(-x, ridge - 0.02f, 0), new(-x, low - 0.02f, -z));
-                plot.Walls.Painted(gable).Face(Vector3.Right, new(size.X / 2f, eaves, -size.Y / 2f), new(size.X / 2f, ridge, 0), new(size.X / 2f, eaves, size.Y / 2f));
+                plot.Walls.Textured(TownAtlas.Roofing.Span(0f, size.X / 14f), colour)
+                    .Quad(new(-x, low, -z), new(-x, ridge, 0), new(x, ridge, 0), new(x, low, -z));
+                plot.Detail.Painted(Paint.Ivory)
+                    .Quad(
+                        new(x, low - 0.02f, -z),
+                        new(x, ridge - 0.02f, 0),
+                        new(-x, ridge - 0.02f, 0),
+                        new(-x, low - 0.02f, -z)
+                    );
+                plot.Walls.Painted(gable)
+                    .Face(
+                        Vector3.Right,
+                        new(size.X / 2f, eaves, -size.Y / 2f),
+                        new(size.X / 2f, ridge, 0),
+                        new(size.X / 2f, eaves, size.Y / 2f)
+                    );
 
                 var tilt = Rotation.AboutX(-pitch);
                 var slope = new Vector3(size.X, 0.4f, new Vector2(size.Y / 2f, rise).Length());
-                plot.Obstruct(new Vector3(0, eaves + rise / 2f, -size.Y / 4f) + tilt * Vector3.Down * slope.Y / 2f, slope, tilt, GameLayers.ComplexStaticObject);
+                plot.Obstruct(
+                    new Vector3(0, eaves + rise / 2f, -size.Y / 4f) + tilt * Vector3.Down * slope.Y / 2f,
+                    slope,
+                    tilt,
+                    GameLayers.ComplexStaticObject
+                );
             }
             plot.Chart(Rect.Around(Vector2.Zero, size), colour);
         }
@@ -176,8 +307,10 @@ public static class Buildings
                 switch ((first + index) % 4)
                 {
                     case 0 when plot.Odds(0.6f):
-                        plot.Detail.Painted(Paint.Gunmetal).Cylinder(Vector3.Zero, Vector3.Up * 1.2f, 1.1f, 4, caps: false);
-                        plot.Detail.Painted(Paint.Wood).Lathe(Vector3.Up * 1.2f, [new(0, 0), new(1.4f, 0), new(1.4f, 2.4f), new(0, 3.2f)], 7);
+                        plot.Detail.Painted(Paint.Gunmetal)
+                            .Cylinder(Vector3.Zero, Vector3.Up * 1.2f, 1.1f, 4, caps: false);
+                        plot.Detail.Painted(Paint.Wood)
+                            .Lathe(Vector3.Up * 1.2f, [new(0, 0), new(1.4f, 0), new(1.4f, 2.4f), new(0, 3.2f)], 7);
                         plot.Obstruct(Vector3.Zero, new(2.4f, 3.6f, 2.4f));
                         break;
                     case 1:
@@ -189,7 +322,8 @@ public static class Buildings
                         plot.Detail.Painted(Paint.Slate).Panel(new(0, 1f, -1.32f), new(1f, 2f), Vector3.Back);
                         break;
                     case 3 when plot.Odds(0.6f):
-                        plot.Detail.Painted(Paint.Steel).Cylinder(Vector3.Zero, Vector3.Up * 6f, 0.09f, 3, 0.03f, caps: false);
+                        plot.Detail.Painted(Paint.Steel)
+                            .Cylinder(Vector3.Zero, Vector3.Up * 6f, 0.09f, 3, 0.03f, caps: false);
                         plot.Detail.Beam(new(-0.8f, 4.6f, 0), new(0.8f, 4.6f, 0), 0.06f, ends: false);
                         break;
                 }
@@ -199,5 +333,10 @@ public static class Buildings
 
     /// <summary>Front left first, then round by the right.</summary>
     public static Vector3[] Corners(Vector2 size) =>
-        [new(-size.X / 2f, 0, -size.Y / 2f), new(size.X / 2f, 0, -size.Y / 2f), new(size.X / 2f, 0, size.Y / 2f), new(-size.X / 2f, 0, size.Y / 2f)];
+        [
+            new(-size.X / 2f, 0, -size.Y / 2f),
+            new(size.X / 2f, 0, -size.Y / 2f),
+            new(size.X / 2f, 0, size.Y / 2f),
+            new(-size.X / 2f, 0, size.Y / 2f),
+        ];
 }

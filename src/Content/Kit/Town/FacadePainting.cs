@@ -10,14 +10,46 @@ internal static class FacadePainting
 
     private static readonly Dictionary<Facade, Design> Designs = new()
     {
-        [Facade.Cream] = new(Paint.Cream, Paint.White, Colour.Hex(0x47688C), new(19, 13, 26, 36), Shutters: Colour.Hex(0x5E9A8E)),
+        [Facade.Cream] = new(
+            Paint.Cream,
+            Paint.White,
+            Colour.Hex(0x47688C),
+            new(19, 13, 26, 36),
+            Shutters: Colour.Hex(0x5E9A8E)
+        ),
         [Facade.Brick] = new(Paint.Brick, Paint.Cream, Colour.Hex(0x3C5572), new(17, 13, 30, 37), Courses: 4),
         [Facade.Sand] = new(Paint.Sand, Paint.Ivory, Colour.Hex(0x42648A), new(14, 12, 36, 44), Railing: true),
         [Facade.Slate] = new(Paint.Slate, Colour.Hex(0xC4CDD6), Colour.Hex(0x2F5478), new(7, 12, 50, 36)),
-        [Facade.TealGlass] = new(Colour.Hex(0x2F6F84), Colour.Hex(0xB5D8DE), Paint.TealGlass, new(1, 2, 62, 47), Curtain: true),
-        [Facade.BlueGlass] = new(Colour.Hex(0xE4E2DA), Colour.Hex(0x33506E), Colour.Hex(0x4478B4), new(9, 1, 46, 62), Curtain: true),
-        [Facade.Lacquer] = new(Colour.Hex(0xEBD5AE), Colour.Hex(0xB3302A), Colour.Hex(0x6B4E3C), new(13, 14, 38, 34), Railing: true, Lattice: true),
-        [Facade.Clapboard] = new(Colour.Hex(0xF4F0E6), Paint.White, Colour.Hex(0x4A6D94), new(20, 16, 24, 30), Shutters: Colour.Hex(0x6C7F96), Courses: 8),
+        [Facade.TealGlass] = new(
+            Colour.Hex(0x2F6F84),
+            Colour.Hex(0xB5D8DE),
+            Paint.TealGlass,
+            new(1, 2, 62, 47),
+            Curtain: true
+        ),
+        [Facade.BlueGlass] = new(
+            Colour.Hex(0xE4E2DA),
+            Colour.Hex(0x33506E),
+            Colour.Hex(0x4478B4),
+            new(9, 1, 46, 62),
+            Curtain: true
+        ),
+        [Facade.Lacquer] = new(
+            Colour.Hex(0xEBD5AE),
+            Colour.Hex(0xB3302A),
+            Colour.Hex(0x6B4E3C),
+            new(13, 14, 38, 34),
+            Railing: true,
+            Lattice: true
+        ),
+        [Facade.Clapboard] = new(
+            Colour.Hex(0xF4F0E6),
+            Paint.White,
+            Colour.Hex(0x4A6D94),
+            new(20, 16, 24, 30),
+            Shutters: Colour.Hex(0x6C7F96),
+            Courses: 8
+        ),
     };
 
     public static Colour WallOf(Facade facade) => Designs[facade].Wall;
@@ -35,7 +67,13 @@ internal static class FacadePainting
             if (!lights)
                 DrawWindow(strip, design, pane, luck);
             else if (luck > 0.58f)
-                strip.Box(pane.X + 2, pane.Y + 2, pane.Width - 4, pane.Height - 4, Lamps[(int)(luck * 97) % Lamps.Length].Shaded(luck * 0.8f));
+                strip.Box(
+                    pane.X + 2,
+                    pane.Y + 2,
+                    pane.Width - 4,
+                    pane.Height - 4,
+                    Lamps[(int)(luck * 97) % Lamps.Length].Shaded(luck * 0.8f)
+                );
         }
     }
 
@@ -45,7 +83,9 @@ internal static class FacadePainting
         for (var y = 0; design.Courses > 0 && y < strip.Height; y += design.Courses)
             strip.Box(0, y, strip.Width, 1, Colour.Black.WithAlpha(0.09f));
         for (var y = Bay; !design.Curtain && y <= strip.Height; y += Bay)
-            strip.Box(0, y - 4, strip.Width, 3, Colour.Lerp(design.Wall, design.Frame, 0.5f)).Box(0, y - 1, strip.Width, 1, Shadow);
+            strip
+                .Box(0, y - 4, strip.Width, 3, Colour.Lerp(design.Wall, design.Frame, 0.5f))
+                .Box(0, y - 1, strip.Width, 1, Shadow);
     }
 
     private static void DrawWindow(Painter strip, Design design, Rect pane, float luck)
@@ -56,7 +96,14 @@ internal static class FacadePainting
             strip.Box(x - 11, y - 1, width + 22, height + 2, shutter);
         var frame = design.Curtain ? 1 : 3;
         strip.Box(x - frame, y - frame, width + 2 * frame, height + 2 * frame, design.Frame);
-        strip.Gradient(x, y, width, height, Colour.Lerp(glass, Colour.Hex(0xBFE0F5), design.Curtain ? 0.25f : 0.45f), glass);
+        strip.Gradient(
+            x,
+            y,
+            width,
+            height,
+            Colour.Lerp(glass, Colour.Hex(0xBFE0F5), design.Curtain ? 0.25f : 0.45f),
+            glass
+        );
         if (design.Curtain)
         {
             strip.Box(x + width / 2 - 0.5f, y, 1, height, design.Frame.WithAlpha(0.6f));
@@ -65,7 +112,10 @@ internal static class FacadePainting
 
         if (luck < 0.3f)
             strip.Box(x, y, width, height * (0.25f + luck), Paint.Ivory.Shaded(0.92f));
-        strip.Box(x, y, width, 3, Shadow).Box(x + width / 2 - 1, y, 2, height, design.Frame).Box(x, y + height * 0.36f, width, 2, design.Frame);
+        strip
+            .Box(x, y, width, 3, Shadow)
+            .Box(x + width / 2 - 1, y, 2, height, design.Frame)
+            .Box(x, y + height * 0.36f, width, 2, design.Frame);
         for (var bar = x + 6; design.Lattice && bar < x + width; bar += 6)
             strip.Box(bar, y, 1, height, design.Frame);
         strip.Box(x - 5, y + height + 2, width + 10, 3, design.Frame).Box(x - 4, y + height + 5, width + 8, 2, Shadow);
@@ -80,6 +130,15 @@ internal static class FacadePainting
 
     /// <param name="Pane">Within a bay of 64 x 64 pixels.</param>
     /// <param name="Courses">Pixels between the lines of brick or board; 0 for a smooth wall.</param>
-    private sealed record Design(Colour Wall, Colour Frame, Colour Glass, Rect Pane, Colour? Shutters = null, int Courses = 0,
-        bool Railing = false, bool Lattice = false, bool Curtain = false);
+    private sealed record Design(
+        Colour Wall,
+        Colour Frame,
+        Colour Glass,
+        Rect Pane,
+        Colour? Shutters = null,
+        int Courses = 0,
+        bool Railing = false,
+        bool Lattice = false,
+        bool Curtain = false
+    );
 }

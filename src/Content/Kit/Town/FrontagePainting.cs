@@ -8,12 +8,26 @@ internal static class FrontagePainting
     private static readonly Colour Glass = Colour.Hex(0x2E4862);
     private static readonly Colour Sheen = Colour.Hex(0x86B2D0);
     private static readonly Colour Lamplight = Colour.Hex(0xC8965A);
-    private static readonly Colour[] Goods = [Paint.Amber, Paint.Ivory, Paint.Pink, Paint.Lime, Paint.Cyan, Paint.Orange];
+    private static readonly Colour[] Goods =
+    [
+        Paint.Amber,
+        Paint.Ivory,
+        Paint.Pink,
+        Paint.Lime,
+        Paint.Cyan,
+        Paint.Orange,
+    ];
 
     private static readonly Dictionary<Frontage, (string Name, uint Colour)[]> Shops = new()
     {
         [Frontage.Shops] = [("BAKERY", 0xA8623A), ("BOOKS", 0x2F5D50), ("FLOWERS", 0xB5527A), ("HARDWARE", 0x3C5A86)],
-        [Frontage.Cafes] = [("GULL CAFE", 0x2A7F8C), ("DINER", 0xB8403A), ("ICE CREAM", 0xD98C4A), ("FISH BAR", 0x30487A)],
+        [Frontage.Cafes] =
+        [
+            ("GULL CAFE", 0x2A7F8C),
+            ("DINER", 0xB8403A),
+            ("ICE CREAM", 0xD98C4A),
+            ("FISH BAR", 0x30487A),
+        ],
         [Frontage.Stores] = [("GROCER", 0x4A8448), ("RECORDS", 0x54407A), ("LAUNDRY", 0x4A86B0), ("BARBER", 0x7A3434)],
         [Frontage.Market] = [("茶楼", 0xA82A26), ("面馆", 0x23664E), ("药房", 0xA82A26), ("杂货", 0x5A2E22)],
     };
@@ -25,7 +39,13 @@ internal static class FrontagePainting
             strip.Canvas.Save();
             strip.Canvas.Translate(i * Front, 0);
             if (Shops.TryGetValue(frontage, out var shops))
-                DrawShop(strip, shops[i].Name, Colour.Hex(shops[i].Colour), frontage == Frontage.Market ? Paint.Gold : Paint.Ivory, lights);
+                DrawShop(
+                    strip,
+                    shops[i].Name,
+                    Colour.Hex(shops[i].Colour),
+                    frontage == Frontage.Market ? Paint.Gold : Paint.Ivory,
+                    lights
+                );
             else if (frontage == Frontage.Lobby)
                 DrawLobby(strip, hasDoors: i % 2 == 1, lights);
             else if (frontage == Frontage.Porches)
@@ -54,7 +74,14 @@ internal static class FrontagePainting
         {
             var luck = Noise.Hash(item, name[0]);
             var (x, shelf) = (24 + item % 8 * 19 + item % 8 / 4 * 6, item < 8 ? 106 : 84);
-            strip.Box(x, shelf - 7 - luck * 8, 12, 7 + luck * 8, Colour.Lerp(Goods[(int)(luck * 53) % Goods.Length], Glass, 0.3f), 2);
+            strip.Box(
+                x,
+                shelf - 7 - luck * 8,
+                12,
+                7 + luck * 8,
+                Colour.Lerp(Goods[(int)(luck * 53) % Goods.Length], Glass, 0.3f),
+                2
+            );
         }
         strip.Box(18, 84, 164, 2, paint.Shaded(0.8f)).Box(199, 86, 3, 12, Paint.Brass);
     }
@@ -62,7 +89,10 @@ internal static class FrontagePainting
     private static void DrawLobby(Painter strip, bool hasDoors, bool lights)
     {
         if (!lights)
-            strip.Box(0, 0, Front, 128, Colour.Hex(0xC9C6BE)).Box(0, 14, Front, 3, Colour.Hex(0x9C9A94)).Box(16, 24, 224, 104, Paint.Charcoal);
+            strip
+                .Box(0, 0, Front, 128, Colour.Hex(0xC9C6BE))
+                .Box(0, 14, Front, 3, Colour.Hex(0x9C9A94))
+                .Box(16, 24, 224, 104, Paint.Charcoal);
         for (var pane = 0; pane < 4; pane++)
             DrawPane(strip, 19 + pane * 55, 27, 52, 95, lights);
         if (hasDoors && !lights)
@@ -78,7 +108,11 @@ internal static class FrontagePainting
                 strip.Box(0, y, Front, 1, Colour.Black.WithAlpha(0.09f));
             strip.Box(0, 118, Front, 10, Colour.Hex(0xA39A8E));
             if (hasDoor)
-                strip.Box(107, 34, 42, 94, Paint.White).Box(111, 38, 34, 88, Paint.DarkWood).Box(117, 46, 22, 22, Sheen).Circle(139, 86, 2, Paint.Brass);
+                strip
+                    .Box(107, 34, 42, 94, Paint.White)
+                    .Box(111, 38, 34, 88, Paint.DarkWood)
+                    .Box(117, 46, 22, 22, Sheen)
+                    .Circle(139, 86, 2, Paint.Brass);
         }
         foreach (var x in (int[])[32, 184])
         {
@@ -108,6 +142,8 @@ internal static class FrontagePainting
         if (lights)
             strip.Gradient(x, y, width, height, Lamplight, Lamplight.Shaded(0.45f));
         else
-            strip.Gradient(x, y, width, height, Colour.Lerp(Glass, Sheen, 0.6f), Glass).Box(x, y, width, 3, Colour.Black.WithAlpha(0.25f));
+            strip
+                .Gradient(x, y, width, height, Colour.Lerp(Glass, Sheen, 0.6f), Glass)
+                .Box(x, y, width, 3, Colour.Black.WithAlpha(0.25f));
     }
 }

@@ -65,9 +65,11 @@ public sealed class Plot(string name, int seed)
     public IDisposable At(Vector2 place, float heading = 0f) => At(new Vector3(place.X, 0f, place.Y), heading);
 
     /// <summary>A solid box that stands on <paramref name="foot"/>.</summary>
-    public void Obstruct(Vector3 foot, Vector3 size, int layer = GameLayers.SimpleStaticObject) => Obstruct(foot + Vector3.Up * size.Y / 2f, size, Quaternion.Identity, layer);
+    public void Obstruct(Vector3 foot, Vector3 size, int layer = GameLayers.SimpleStaticObject) =>
+        Obstruct(foot + Vector3.Up * size.Y / 2f, size, Quaternion.Identity, layer);
 
-    public void Obstruct(Vector3 centre, Vector3 size, Quaternion rotation, int layer) => Solids.Add(new(ToTown(centre), size, frame.Rotation * rotation, layer));
+    public void Obstruct(Vector3 centre, Vector3 size, Quaternion rotation, int layer) =>
+        Solids.Add(new(ToTown(centre), size, frame.Rotation * rotation, layer));
 
     /// <summary>A plain box that is both seen and solid.</summary>
     public void Block(Vector3 foot, Vector3 size, Colour colour)
@@ -76,7 +78,8 @@ public sealed class Plot(string name, int seed)
         Obstruct(foot, size);
     }
 
-    public void Prop(PropKind kind, Vector3 at, float heading = 0f) => Props.Add((kind, new(ToTown(at), frame.Heading + heading)));
+    public void Prop(PropKind kind, Vector3 at, float heading = 0f) =>
+        Props.Add((kind, new(ToTown(at), frame.Heading + heading)));
 
     /// <summary>Grained ground: asphalt, grass, sand or gravel.</summary>
     public void Cover(Rect area, Colour colour, float height = 0f) => Lay(Ground, area, colour, height);
@@ -96,7 +99,9 @@ public sealed class Plot(string name, int seed)
     /// <summary>A board of <see cref="TownAtlas"/> that faces -z.</summary>
     public void Sign(string text, Vector3 centre, float width)
     {
-        Walls.Painted(Paint.Charcoal).Box(centre + new Vector3(0, 0, 0.14f), new(width + 0.2f, width / 4f + 0.2f, 0.2f));
+        Walls
+            .Painted(Paint.Charcoal)
+            .Box(centre + new Vector3(0, 0, 0.14f), new(width + 0.2f, width / 4f + 0.2f, 0.2f));
         Walls.Textured(TownAtlas.Sign(text)).Panel(centre, new(width, width / 4f), Vector3.Back);
     }
 
@@ -106,7 +111,12 @@ public sealed class Plot(string name, int seed)
     {
         var (min, max) = (area.Min, area.Max);
         mesh.Textured(new(min / GroundRepeat, max / GroundRepeat), colour)
-            .Quad(new(min.X, height, min.Y), new(min.X, height, max.Y), new(max.X, height, max.Y), new(max.X, height, min.Y));
+            .Quad(
+                new(min.X, height, min.Y),
+                new(min.X, height, max.Y),
+                new(max.X, height, max.Y),
+                new(max.X, height, min.Y)
+            );
         Chart(area, colour);
     }
 

@@ -37,18 +37,26 @@ public sealed class StreetGrid(float[] columns, float[] rows, string[] blocks, f
 
     public IEnumerable<Crossing> Crossings => AllPoints.Where(crossing => StreetsAt(crossing).Any());
     public IEnumerable<Crossing> Blocks => AllPoints.Where(HasBlock);
-    public IEnumerable<Street> Streets => AllPoints.SelectMany(from => StreetsAt(from).Where(street => street.From == from));
+    public IEnumerable<Street> Streets =>
+        AllPoints.SelectMany(from => StreetsAt(from).Where(street => street.From == from));
 
-    private IEnumerable<Crossing> AllPoints => Enumerable.Range(0, columns.Length * rows.Length).Select(i => new Crossing(i % columns.Length, i / columns.Length));
+    private IEnumerable<Crossing> AllPoints =>
+        Enumerable
+            .Range(0, columns.Length * rows.Length)
+            .Select(i => new Crossing(i % columns.Length, i / columns.Length));
 
-    public char KindOf(Crossing block) => blocks.ElementAtOrDefault(blocks.Length - 1 - block.Row)?.ElementAtOrDefault(block.Column) is > ' ' and var kind ? kind : ' ';
+    public char KindOf(Crossing block) =>
+        blocks.ElementAtOrDefault(blocks.Length - 1 - block.Row)?.ElementAtOrDefault(block.Column) is > ' ' and var kind
+            ? kind
+            : ' ';
 
     public bool HasBlock(Crossing block) => KindOf(block) != ' ';
 
     public Vector3 PositionOf(Crossing crossing) => new(columns[crossing.Column], roadLevel, rows[crossing.Row]);
 
     /// <summary>The land inside a block's pavement.</summary>
-    public Rect LotOf(Crossing block) => Rect.FromCorners(PositionOf(block).XZ, PositionOf(block.Step(1, 1)).XZ).Grown(-HalfWidth);
+    public Rect LotOf(Crossing block) =>
+        Rect.FromCorners(PositionOf(block).XZ, PositionOf(block.Step(1, 1)).XZ).Grown(-HalfWidth);
 
     /// <summary>A street runs wherever there is a block on either side.</summary>
     public Street? StreetFrom(Crossing crossing, int east, int north)
@@ -61,13 +69,17 @@ public sealed class StreetGrid(float[] columns, float[] rows, string[] blocks, f
         return new(from, runsNorth ? from.Step(0, 1) : from.Step(1, 0), isAvenue ? 2 : 1);
     }
 
-    public IEnumerable<Street> StreetsAt(Crossing crossing) => Directions.Select(way => StreetFrom(crossing, way.East, way.North)).OfType<Street>();
+    public IEnumerable<Street> StreetsAt(Crossing crossing) =>
+        Directions.Select(way => StreetFrom(crossing, way.East, way.North)).OfType<Street>();
 
     /// <summary>A point on the way from one crossing to another, so far right of the centre line, facing onward.</summary>
     public Spot Along(Crossing from, Crossing to, float share, float right = 0f)
     {
         var (start, end) = (PositionOf(from), PositionOf(to));
-        var centre = new Spot(Vector3.Lerp(start, end, share), Vectors.SignedAngle(Vector3.Forward, end - start, Vector3.Up));
+        var centre = new Spot(
+            Vector3.Lerp(start, end, share),
+            Vectors.SignedAngle(Vector3.Forward, end - start, Vector3.Up)
+        );
         return centre with { Position = centre.Offset(right, MathF.Abs(right) > RoadHalfWidth ? KerbHeight : 0f, 0f) };
     }
 }

@@ -1,6 +1,14 @@
 namespace Content.Kit;
 
-public enum PropKind { Lamp, Bin, Bench, Hydrant, Barrel, Cone }
+public enum PropKind
+{
+    Lamp,
+    Bin,
+    Bench,
+    Hydrant,
+    Barrel,
+    Cone,
+}
 
 /// <summary>A piece of street furniture that can be knocked over. It faces +z.</summary>
 public sealed record PropModel(Mesh Mesh, Bounds Box, int Mass, float DrawDistance);
@@ -26,16 +34,30 @@ public static class StreetProps
         }),
         [PropKind.Bench] = Model(new(1.9f, 0.85f, 0.6f), mass: 45, drawDistance: 60f, mesh =>
         {
-            mesh.Painted(Paint.Wood).Box(new(0, 0.45f, 0.04f), new(1.9f, 0.07f, 0.5f)).Box(new(0, 0.75f, -0.25f), new(1.9f, 0.3f, 0.06f));
-            mesh.Painted(Iron).Mirrored(side => side.TaperedBox(new(0.8f, 0.35f, 0), new(0.08f, 0.7f, 0.55f), new(0.08f, 0.08f), new(0, -0.26f), BoxFaces.Walls));
+            mesh.Painted(Paint.Wood)
+                .Box(new(0, 0.45f, 0.04f), new(1.9f, 0.07f, 0.5f))
+                .Box(new(0, 0.75f, -0.25f), new(1.9f, 0.3f, 0.06f));
+            mesh.Painted(Iron)
+                .Mirrored(side =>
+                    side.TaperedBox(
+                        new(0.8f, 0.35f, 0),
+                        new(0.08f, 0.7f, 0.55f),
+                        new(0.08f, 0.08f),
+                        new(0, -0.26f),
+                        BoxFaces.Walls
+                    )
+                );
         }),
         [PropKind.Hydrant] = Model(new(0.35f, 0.8f, 0.35f), mass: 40, drawDistance: 50f, mesh =>
         {
-            mesh.Painted(Paint.Red).Lathe(default, [new(0.18f, 0), new(0.13f, 0.12f), new(0.15f, 0.62f), new(0, 0.8f)], 6);
+            mesh.Painted(Paint.Red)
+                .Lathe(default, [new(0.18f, 0), new(0.13f, 0.12f), new(0.15f, 0.62f), new(0, 0.8f)], 6);
             mesh.Painted(Paint.Steel).Beam(new(-0.24f, 0.48f, 0), new(0.24f, 0.48f, 0), 0.12f);
         }),
         [PropKind.Barrel] = Model(new(0.65f, 0.95f, 0.65f), mass: 35, drawDistance: 60f, mesh =>
-            mesh.Painted(Colour.Hex(0x3A78B0)).Lathe(default, [new(0.31f, 0), new(0.35f, 0.48f), new(0.31f, 0.95f), new(0, 0.95f)], 8)),
+            mesh.Painted(Colour.Hex(0x3A78B0))
+                .Lathe(default, [new(0.31f, 0), new(0.35f, 0.48f), new(0.31f, 0.95f), new(0, 0.95f)], 8)
+        ),
         [PropKind.Cone] = Model(new(0.4f, 0.7f, 0.4f), mass: 6, drawDistance: 70f, mesh =>
         {
             mesh.Painted(Paint.Orange).Lathe(default, [new(0.28f, 0), new(0.17f, 0.06f), new(0.02f, 0.7f)], 6);

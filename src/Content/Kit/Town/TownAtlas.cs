@@ -2,15 +2,35 @@ using SkiaSharp;
 
 namespace Content.Kit;
 
-public enum Facade { Cream, Brick, Sand, Slate, TealGlass, BlueGlass, Lacquer, Clapboard }
+public enum Facade
+{
+    Cream,
+    Brick,
+    Sand,
+    Slate,
+    TealGlass,
+    BlueGlass,
+    Lacquer,
+    Clapboard,
+}
 
-public enum Frontage { Shops, Cafes, Stores, Lobby, Market, Porches, Shutters }
+public enum Frontage
+{
+    Shops,
+    Cafes,
+    Stores,
+    Lobby,
+    Market,
+    Porches,
+    Shutters,
+}
 
 /// <summary>A band across the atlas, which repeats sideways.</summary>
 public readonly record struct Strip(float Top, float Bottom)
 {
     /// <summary>From one share of its length to another, and from its foot up to a share of its height.</summary>
-    public AtlasRegion Span(float from, float to, float height = 1f) => new(new(from, Bottom), new(to, float.Lerp(Bottom, Top, height)));
+    public AtlasRegion Span(float from, float to, float height = 1f) =>
+        new(new(from, Bottom), new(to, float.Lerp(Bottom, Top, height)));
 }
 
 /// <summary>The one picture that all walls share: strips of window rows and shop fronts, and a shelf of signs.</summary>
@@ -33,18 +53,39 @@ public static class TownAtlas
 
     private static readonly (string Text, Colour Board, Colour Ink)[] Signs =
     [
-        ("HOSPITAL", Paint.White, Paint.Red), ("POLICE", Paint.Navy, Paint.White), ("ARENA", Paint.Crimson, Paint.Amber), ("METRO", Paint.Teal, Paint.White),
-        ("GARAGE", Paint.Amber, Paint.Charcoal), ("LEE'S YARD", Paint.Rust, Paint.Ivory), ("PIZZERIA", Paint.Green, Paint.White), ("唐人街", Paint.Navy, Paint.Gold),
-        ("KEEP OUT", Paint.Yellow, Paint.Charcoal), ("PORT MERIDIAN", Paint.Navy, Paint.Amber), ("STUNT PARK", Paint.Orange, Paint.White), ("EDDY'S", Paint.Crimson, Paint.Ivory),
+        ("HOSPITAL", Paint.White, Paint.Red),
+        ("POLICE", Paint.Navy, Paint.White),
+        ("ARENA", Paint.Crimson, Paint.Amber),
+        ("METRO", Paint.Teal, Paint.White),
+        ("GARAGE", Paint.Amber, Paint.Charcoal),
+        ("LEE'S YARD", Paint.Rust, Paint.Ivory),
+        ("PIZZERIA", Paint.Green, Paint.White),
+        ("唐人街", Paint.Navy, Paint.Gold),
+        ("KEEP OUT", Paint.Yellow, Paint.Charcoal),
+        ("PORT MERIDIAN", Paint.Navy, Paint.Amber),
+        ("STUNT PARK", Paint.Orange, Paint.White),
+        ("EDDY'S", Paint.Crimson, Paint.Ivory),
     ];
 
-    private static readonly int FirstFrontageRow = FirstRow + Enum.GetValues<Facade>().Length * (FacadeHeight + 2 * Gutter);
-    private static readonly int RibbedRow = FirstFrontageRow + Enum.GetValues<Frontage>().Length * (FrontageHeight + 2 * Gutter);
+    private static readonly int FirstFrontageRow =
+        FirstRow + Enum.GetValues<Facade>().Length * (FacadeHeight + 2 * Gutter);
+    private static readonly int RibbedRow =
+        FirstFrontageRow + Enum.GetValues<Frontage>().Length * (FrontageHeight + 2 * Gutter);
     private static readonly int RoofingRow = RibbedRow + SignHeight + 2 * Gutter;
     private static readonly int FirstSignRow = RoofingRow + FacadeHeight + 2 * Gutter;
 
-    private static readonly Lazy<Material> DayMaterial = new(() => new() { Name = "Walls", Texture = PaintAll(lights: false) });
-    private static readonly Lazy<Material> DuskMaterial = new(() => new() { Name = "Lit walls", Texture = Day.Texture, Glow = Colour.White, GlowTexture = PaintAll(lights: true) });
+    private static readonly Lazy<Material> DayMaterial = new(() =>
+        new() { Name = "Walls", Texture = PaintAll(lights: false) }
+    );
+    private static readonly Lazy<Material> DuskMaterial = new(() =>
+        new()
+        {
+            Name = "Lit walls",
+            Texture = Day.Texture,
+            Glow = Colour.White,
+            GlowTexture = PaintAll(lights: true),
+        }
+    );
 
     public static Material Day => DayMaterial.Value;
 
@@ -67,7 +108,8 @@ public static class TownAtlas
         var index = Array.FindIndex(Signs, sign => sign.Text == text);
         ArgumentOutOfRangeException.ThrowIfNegative(index, text);
         var column = index % SignsPerStrip;
-        return StripAt(SignRow(index), SignHeight).Span((column + 0.01f) / SignsPerStrip, (column + 0.99f) / SignsPerStrip);
+        return StripAt(SignRow(index), SignHeight)
+            .Span((column + 0.01f) / SignsPerStrip, (column + 0.99f) / SignsPerStrip);
     }
 
     private static int RowOf(Facade facade) => FirstRow + (int)facade * (FacadeHeight + 2 * Gutter);
@@ -78,8 +120,7 @@ public static class TownAtlas
 
     private static Strip StripAt(int row, int height) => new((float)row / Height, (float)(row + height) / Height);
 
-    private static Texture PaintAll(bool lights) =>
-        Painter.PaintTexture(Width, Height, atlas =>
+    private static Texture PaintAll(bool lights) => Painter.PaintTexture(Width, Height, atlas =>
         {
             atlas.Fill(lights ? Colour.Black : Colour.White);
             foreach (var facade in Enum.GetValues<Facade>())
@@ -98,7 +139,11 @@ public static class TownAtlas
     private static void Lay(Painter atlas, int row, int height, Action<Painter> draw)
     {
         using var strip = Painter.PaintBitmap(Width, height, draw);
-        using var stretched = strip.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(0, row));
+        using var stretched = strip.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateTranslation(0, row)
+        );
         using var brush = new SKPaint { Shader = stretched };
         atlas.Canvas.DrawRect(0, row - Gutter, Width, height + 2 * Gutter, brush);
     }
@@ -119,7 +164,9 @@ public static class TownAtlas
         strip.Fill(Colour.White);
         for (var x = 0; x < Width; x += 16)
             strip.Box(x, 0, 6, SignHeight, Colour.Black.WithAlpha(0.16f));
-        strip.Box(0, 0, Width, 4, Colour.White.Shaded(0.72f)).Box(0, SignHeight - 4, Width, 4, Colour.White.Shaded(0.66f));
+        strip
+            .Box(0, 0, Width, 4, Colour.White.Shaded(0.72f))
+            .Box(0, SignHeight - 4, Width, 4, Colour.White.Shaded(0.66f));
     }
 
     private static void DrawRoofing(Painter strip)
@@ -128,7 +175,9 @@ public static class TownAtlas
         for (var column = -1; column < 16; column++)
         {
             var (x, y) = (column * 64 + row % 2 * 32, row * 32);
-            strip.Box(x, y, 64, 32, Colour.White.Shaded(0.8f)).Box(x + 1, y + 1, 63, 30, Colour.White.Shaded(0.92f + 0.08f * Noise.Hash(column & 15, row)));
+            strip
+                .Box(x, y, 64, 32, Colour.White.Shaded(0.8f))
+                .Box(x + 1, y + 1, 63, 30, Colour.White.Shaded(0.92f + 0.08f * Noise.Hash(column & 15, row)));
         }
     }
 }

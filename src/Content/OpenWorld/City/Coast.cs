@@ -32,7 +32,11 @@ public sealed class Coast
         var distance = DistanceFromLand(point);
         var waterline = WaterlineAt(point);
         if (distance < waterline)
-            return Scalar.Lerp(SandLevel, SeaLevel, Scalar.InverseLerp(MathF.Min(DrySandWidth, waterline / 2f), waterline, distance));
+            return Scalar.Lerp(
+                SandLevel,
+                SeaLevel,
+                Scalar.InverseLerp(MathF.Min(DrySandWidth, waterline / 2f), waterline, distance)
+            );
         var outward = (distance - waterline) / ShelfWidth;
         return Scalar.Lerp(SeaLevel, SeaBed, 0.2f * outward + 0.8f * outward * outward);
     }
@@ -41,32 +45,85 @@ public sealed class Coast
     {
         foreach (var tile in sand)
             geometry.AddSurface([.. tile.Indices.Select(index => tile.Positions[index])]);
-        geometry.MarkArea(Centre with { Y = SeaBed / 2f - 0.4f }, new(World.Width, -SeaBed, World.Height), NavigationArea.Water);
+        geometry.MarkArea(
+            Centre with
+            {
+                Y = SeaBed / 2f - 0.4f,
+            },
+            new(World.Width, -SeaBed, World.Height),
+            NavigationArea.Water
+        );
     }
 
     public void Place(SceneObject city)
     {
-        var coast = new SceneObject("Coast", city) { Layer = GameLayers.Terrain, Transform = { Position = Vector3.Zero } };
+        var coast = new SceneObject("Coast", city)
+        {
+            Layer = GameLayers.Terrain,
+            Transform = { Position = Vector3.Zero },
+        };
         foreach (var tile in sand)
         {
             var beach = coast.Child("Beach");
-            beach.Add(new MeshView { Mesh = tile, Material = Town.Grain, CastsShadows = false, DrawDistance = SeaReach });
+            beach.Add(
+                new MeshView
+                {
+                    Mesh = tile,
+                    Material = Town.Grain,
+                    CastsShadows = false,
+                    DrawDistance = SeaReach,
+                }
+            );
             beach.Add(new MeshCollider { Mesh = tile });
         }
         foreach (var area in Land)
-            coast.Child("Ground", new(area.Centre.X, RoadLevel - 5f, area.Centre.Y)).Add(new BoxCollider { Size = new(area.Width, 10f, area.Height) });
-        coast.Child("Sea bed", Centre with { Y = SeaBed - 5f }).Add(new BoxCollider { Size = new(World.Width + 100f, 10f, World.Height + 100f) });
+            coast
+                .Child("Ground", new(area.Centre.X, RoadLevel - 5f, area.Centre.Y))
+                .Add(new BoxCollider { Size = new(area.Width, 10f, area.Height) });
+        coast
+            .Child("Sea bed", Centre with { Y = SeaBed - 5f })
+            .Add(new BoxCollider { Size = new(World.Width + 100f, 10f, World.Height + 100f) });
 
         var water = coast.Child("Sea", Vector3.Up * SeaLevel).OnLayer(GameLayers.Water);
-        water.Add(new MeshView { Mesh = sea, Material = new() { Name = "Sea", Water = true, Tint = Paint.Sea }, CastsShadows = false, DrawDistance = SeaReach });
-        water.Add(new BoxCollider { IsTrigger = true, Centre = Centre with { Y = SeaBed / 2f - 1f }, Size = new(World.Width, 2f - SeaBed, World.Height) });
+        water.Add(
+            new MeshView
+            {
+                Mesh = sea,
+                Material = new()
+                {
+                    Name = "Sea",
+                    Water = true,
+                    Tint = Paint.Sea,
+                },
+                CastsShadows = false,
+                DrawDistance = SeaReach,
+            }
+        );
+        water.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Centre with { Y = SeaBed / 2f - 1f },
+                Size = new(World.Width, 2f - SeaBed, World.Height),
+            }
+        );
 
         // Far enough inside that a chase camera stays over the sectors too.
         const float Thickness = 40f;
         for (var side = 0; side < 4; side++)
         {
-            var wall = coast.Child("World's end", Centre).Turned(side * 90f).OnLayer(GameLayers.Default).Tagged("Untweakable");
-            wall.Add(new BoxCollider { Centre = new(0, 400f, World.Height / 2f - 25f + Thickness / 2f), Size = new(World.Width, 1000f, Thickness) });
+            var wall = coast
+                .Child("World's end", Centre)
+                .Turned(side * 90f)
+                .OnLayer(GameLayers.Default)
+                .Tagged("Untweakable");
+            wall.Add(
+                new BoxCollider
+                {
+                    Centre = new(0, 400f, World.Height / 2f - 25f + Thickness / 2f),
+                    Size = new(World.Width, 1000f, Thickness),
+                }
+            );
         }
     }
 
@@ -90,7 +147,10 @@ public sealed class Coast
             foreach (var point in corners)
             {
                 var height = HeightAt(point);
-                mesh.Colour = height > 0f ? Colour.Lerp(WetSand, Paint.Beach, height * 2f) : Colour.Lerp(WetSand, Deep, -height / 4f);
+                mesh.Colour =
+                    height > 0f
+                        ? Colour.Lerp(WetSand, Paint.Beach, height * 2f)
+                        : Colour.Lerp(WetSand, Deep, -height / 4f);
                 mesh.Vertex(new(point.X, height, point.Y), Vector3.Up, point / 8f);
             }
             mesh.Join(first, first + 1, first + 2);

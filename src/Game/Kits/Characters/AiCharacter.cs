@@ -221,7 +221,11 @@ public sealed class AiCharacter : Component
     {
         var direction = (point - Transform.Position).Flat;
         if (direction != Vector3.Zero)
-            Transform.Rotation = Rotation.Towards(Transform.Rotation, Rotation.Look(direction), degreesPerSecond * Clock.Delta);
+            Transform.Rotation = Rotation.Towards(
+                Transform.Rotation,
+                Rotation.Look(direction),
+                degreesPerSecond * Clock.Delta
+            );
     }
 
     private void Halt()

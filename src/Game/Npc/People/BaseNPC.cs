@@ -11,13 +11,21 @@ public class BaseNPC : Component, IInitable
     /// <summary>The controller that it starts with, and calms down to.</summary>
     public NPCControllerType QuietControllerType;
 
-    [Required] public Body NPCRigidbody = null!;
-    [Required] public Animator NPCAnimator = null!;
+    [Required]
+    public Body NPCRigidbody = null!;
+
+    [Required]
+    public Animator NPCAnimator = null!;
 
     /// <summary>Holds the visible model, whose pose is copied onto ragdolls.</summary>
-    [Required] public SceneObject RootModel = null!;
-    [Required] public SpecificNPCLinks SpecificNpcLinks = null!;
-    [Required] public BaseStatusNPC StatusNpc = null!;
+    [Required]
+    public SceneObject RootModel = null!;
+
+    [Required]
+    public SpecificNPCLinks SpecificNpcLinks = null!;
+
+    [Required]
+    public BaseStatusNPC StatusNpc = null!;
     public TalkingObject? NPCPhrases;
     public WaterSensor? WaterSensor;
 
@@ -103,7 +111,10 @@ public class BaseNPC : Component, IInitable
     {
         if (toCheckSectorTimer > 0f)
             toCheckSectorTimer -= slowUpdateProc.DeltaTime;
-        else if (!SectorManager.Instance.IsInActiveSector(Transform.Position) || PlayerInteractionsManager.Instance.IsPlayerInMetro)
+        else if (
+            !SectorManager.Instance.IsInActiveSector(Transform.Position)
+            || PlayerInteractionsManager.Instance.IsPlayerInMetro
+        )
             PoolManager.Instance.ReturnToPool(this);
     }
 

@@ -9,7 +9,8 @@ public class SimpleHumanoidController : BaseControllerNPC
     public float StoppingDistance = 1f;
     public float RotateSpeed = 1f;
 
-    [Required] public DummyNPCSensor ObstacleSensor = null!;
+    [Required]
+    public DummyNPCSensor ObstacleSensor = null!;
 
     public Vector3 MovePoint { get; private set; }
     public bool IsMoving { get; private set; }

@@ -42,13 +42,23 @@ public sealed class RagdollDamageReciever : HitEntity
         IsSpent = true;
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0f
+    )
     {
         if (RdStatus.Alive is not { } status)
             return;
 
         status.OnHit(damageType, owner, damage * DamageMultiplier, hitPos, hitVector, defenceReduction);
-        status.ApplyForce(rigidBody, hitVector.Normalised * (MathF.Min(damage, MaxVelocityCounter) / AppliedForceReducer));
+        status.ApplyForce(
+            rigidBody,
+            hitVector.Normalised * (MathF.Min(damage, MaxVelocityCounter) / AppliedForceReducer)
+        );
         SpecifficEffect(hitPos);
     }
 

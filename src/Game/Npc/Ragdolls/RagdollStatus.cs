@@ -15,7 +15,16 @@ public sealed class RagdollStatus : HitEntity
     /// <summary>How much harder a hit pushes the bone that it struck than the others.</summary>
     public const float ToSpecificBodyForceCounter = 1.5f;
 
-    private static readonly string[] SourcedBonesNames = ["hips", HeadName, ChestName, "upper_arm.L", "upper_arm.R", "shin.L", "shin.R"];
+    private static readonly string[] SourcedBonesNames =
+    [
+        "hips",
+        HeadName,
+        ChestName,
+        "upper_arm.L",
+        "upper_arm.R",
+        "shin.L",
+        "shin.R",
+    ];
 
     /// <summary>Template of the sensor that rides on the chest.</summary>
     public SceneObject? BoneSource;
@@ -79,7 +88,14 @@ public sealed class RagdollStatus : HitEntity
             body.AddForce(body == part ? force * ToSpecificBodyForceCounter : force, Push.VelocityChange);
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0f
+    )
     {
         if (!IsInUse)
             return;
@@ -128,7 +144,8 @@ public sealed class RagdollStatus : HitEntity
             if (!SourcedBonesNames.Contains(bone.Name))
                 continue;
 
-            var reciever = bone.GetAll<RagdollDamageReciever>().Find(found => !found.IsSpent) ?? bone.Add<RagdollDamageReciever>();
+            var reciever = bone.GetAll<RagdollDamageReciever>().Find(found => !found.IsSpent)
+                ?? bone.Add<RagdollDamageReciever>();
             reciever.Init(this, body, root, bone.Name == HeadName ? HeadDamageMultiplier : DefaultDamageMultiplier);
             damageRecievers.Add(reciever);
 

@@ -39,8 +39,11 @@ public sealed class SmartHumanoidAnimationController : Component
     /// <summary>Metres per second at which it is drawn down to the ground.</summary>
     public float GroundStickyEffect = 1f;
 
-    [Required] public ContactMaterial ZeroFrictionMaterial = null!;
-    [Required] public ContactMaterial HighFrictionMaterial = null!;
+    [Required]
+    public ContactMaterial ZeroFrictionMaterial = null!;
+
+    [Required]
+    public ContactMaterial HighFrictionMaterial = null!;
     public float GravityMultiplier = 2f;
     public LookAtWeights? LookAtWeights;
     public OnFallImpact? OnFallImpactCallback;
@@ -74,7 +77,8 @@ public sealed class SmartHumanoidAnimationController : Component
     public void Init(BaseNPC npc)
     {
         puppet = new(npc.NPCAnimator, npc.NPCRigidbody, npc.RootModel.Require<Collider>(), npc.Transform);
-        lookPos = npc.Transform.Position + npc.Transform.Forward + Vector3.UnitY * SmartHumanoidController.TargetHeightOffset;
+        lookPos =
+            npc.Transform.Position + npc.Transform.Forward + Vector3.UnitY * SmartHumanoidController.TargetHeightOffset;
         if (IsRunning)
             ListenToAnimator();
     }
@@ -173,7 +177,9 @@ public sealed class SmartHumanoidAnimationController : Component
     {
         var local = root.ToLocalDirection(input.CamMove);
         turnAmount = input.CamMove == Vector3.Zero ? 0f : MathF.Atan2(local.X, local.Z);
-        (strafeAmount, forwardAmount) = input.AttackState.Aim ? (input.InputMove.X, input.InputMove.Y) : (local.X, local.Z);
+        (strafeAmount, forwardAmount) = input.AttackState.Aim
+            ? (input.InputMove.X, input.InputMove.Y)
+            : (local.X, local.Z);
     }
 
     private void Turn(Transform root)
@@ -197,13 +203,23 @@ public sealed class SmartHumanoidAnimationController : Component
 
         var wasOnGround = onGround;
         var origin = npc.Root.Position + Vector3.UnitY * GroundRayLift;
-        onGround = Space.CastRay(origin, -Vector3.UnitY, out var ground, GroundRayLength, GroundLayerMask, triggers: false);
+        onGround = Space.CastRay(
+            origin,
+            -Vector3.UnitY,
+            out var ground,
+            GroundRayLength,
+            GroundLayerMask,
+            triggers: false
+        );
         npc.Body.UseGravity = !onGround;
         if (!onGround)
             return;
 
         // Clinging to the ground would keep it from mounting a step ahead.
-        if (verticalSpeed <= 0f && !Space.CastRay(origin, npc.Root.Forward, StepAheadDistance, GroundLayerMask, triggers: false))
+        if (
+            verticalSpeed <= 0f
+            && !Space.CastRay(origin, npc.Root.Forward, StepAheadDistance, GroundLayerMask, triggers: false)
+        )
         {
             npc.Body.MoveTo(Vectors.MoveTowards(npc.Root.Position, ground.Point, GroundStickyEffect * Clock.Delta));
             npc.Body.TurnTo(Rotation.AboutY(npc.Root.Angles.Y));
@@ -245,8 +261,14 @@ public sealed class SmartHumanoidAnimationController : Component
         if (!isMelee)
         {
             animator.SetInt(SmartAnimatorParameters.RangedWeaponType, (int)attack.RangedWeaponType);
-            animator.SetBool(SmartAnimatorParameters.RangedWeaponShoot, attack.RangedAttackState == RangedAttackState.Shoot);
-            animator.SetBool(SmartAnimatorParameters.RangedWeaponRecharge, attack.RangedAttackState == RangedAttackState.Recharge);
+            animator.SetBool(
+                SmartAnimatorParameters.RangedWeaponShoot,
+                attack.RangedAttackState == RangedAttackState.Shoot
+            );
+            animator.SetBool(
+                SmartAnimatorParameters.RangedWeaponRecharge,
+                attack.RangedAttackState == RangedAttackState.Recharge
+            );
         }
         else if (!isSmash)
         {
@@ -271,14 +293,27 @@ public sealed class SmartHumanoidAnimationController : Component
             return;
 
         var look = puppet.Animator.Goals.Look;
-        look.SetWeights(weights.weight, weights.bodyWeight, weights.headWeight, weights.eyesWeight, weights.clampWeight);
+        look.SetWeights(
+            weights.weight,
+            weights.bodyWeight,
+            weights.headWeight,
+            weights.eyesWeight,
+            weights.clampWeight
+        );
         look.Position = LookTarget.Alive?.Position ?? lookPos;
     }
 
     /// <summary>One frame's orders.</summary>
     /// <param name="CamMove">Where to go, in world space.</param>
     /// <param name="InputMove">While aiming: x sideways, y forward.</param>
-    public readonly record struct Input(Vector3 CamMove, Vector3 InputMove, Vector3 LookPos, bool SmoothAimRotation, bool AimTurn, AttackState AttackState);
+    public readonly record struct Input(
+        Vector3 CamMove,
+        Vector3 InputMove,
+        Vector3 LookPos,
+        bool SmoothAimRotation,
+        bool AimTurn,
+        AttackState AttackState
+    );
 
     /// <summary>The parts of the NPC that is being moved.</summary>
     private sealed record Puppet(Animator Animator, Body Body, Collider Collider, Transform Root);

@@ -12,7 +12,8 @@ public sealed class SmartHumanoidCollisionTrigger : Component
 {
     public HumanoidSensorType SensorType;
 
-    [Required] public SmartHumanoidController HumanoidController = null!;
+    [Required]
+    public SmartHumanoidController HumanoidController = null!;
 
     protected override void OnTriggerStay(Collider other)
     {

@@ -58,10 +58,17 @@ public sealed class SmartHumanoidController : BaseControllerNPC
     public bool IsFCKingManiac;
     public bool VehiclesAsTargets;
 
-    [Required] public SmartHumanoidAnimationController AnimationController = null!;
-    [Required] public SmartHumanoidWeaponController WeaponController = null!;
-    [Required] public Collider AutoAimTrigger = null!;
-    [Required] public NavigationAgent NavigationAgent = null!;
+    [Required]
+    public SmartHumanoidAnimationController AnimationController = null!;
+
+    [Required]
+    public SmartHumanoidWeaponController WeaponController = null!;
+
+    [Required]
+    public Collider AutoAimTrigger = null!;
+
+    [Required]
+    public NavigationAgent NavigationAgent = null!;
 
     private readonly SmartTargets targets = new();
     private readonly SmartSteering steering = new();
@@ -252,7 +259,10 @@ public sealed class SmartHumanoidController : BaseControllerNPC
 
     private void UpdateEnemyLostState()
     {
-        if (CurrentActionState == ActionState.Enemy && RangeToPoint(enemyTargetPosition) > TargetCornersError * TargetCornersError)
+        if (
+            CurrentActionState == ActionState.Enemy
+            && RangeToPoint(enemyTargetPosition) > TargetCornersError * TargetCornersError
+        )
             Run();
         else
             CurrentActionState = ActionState.None;
@@ -278,7 +288,8 @@ public sealed class SmartHumanoidController : BaseControllerNPC
             return;
         }
 
-        var isOnLastStretch = Vector3.Distance(NavigationAgent.SteeringTarget, NavigationAgent.Destination) < TargetCornersError;
+        var isOnLastStretch =
+            Vector3.Distance(NavigationAgent.SteeringTarget, NavigationAgent.Destination) < TargetCornersError;
         attackEnemy = isFlying || isOnLastStretch;
         if (attackEnemy && squaredRange < FollowDistance * FollowDistance)
             moveToDestination = false;
@@ -340,7 +351,12 @@ public sealed class SmartHumanoidController : BaseControllerNPC
             blockers &= ~LayerSet.Of(NpcLayers.SmallDynamic);
 
         var from = Position + Status.NPCShootVectorOffset;
-        return !Space.CastLine(from, target.Transform.Position + target.NPCShootVectorOffset, blockers, triggers: false);
+        return !Space.CastLine(
+            from,
+            target.Transform.Position + target.NPCShootVectorOffset,
+            blockers,
+            triggers: false
+        );
     }
 
     private void UpdateAttack(AttackState state)
@@ -422,7 +438,8 @@ public sealed class SmartHumanoidController : BaseControllerNPC
         return new(direction, Position + direction, moveSpeed);
     }
 
-    private bool CalculatePathToPoint(Vector3 point) => NavigationAgent.IsOnMesh && NavigationAgent.FindPath(point, path);
+    private bool CalculatePathToPoint(Vector3 point) =>
+        NavigationAgent.IsOnMesh && NavigationAgent.FindPath(point, path);
 
     private void SetNavMeshPath(NavigationPath newPath)
     {

@@ -25,7 +25,11 @@ internal sealed class SmartTargets
 
     public void AddSighted(HitEntity self, HitEntity? target, bool toSecondary)
     {
-        if (target == null || RelationOf(self, target) == Relations.Friendly || target.Transform.IsWithin(self.Transform))
+        if (
+            target == null
+            || RelationOf(self, target) == Relations.Friendly
+            || target.Transform.IsWithin(self.Transform)
+        )
             return;
 
         var list = toSecondary ? secondaryTargetInSightSensor : targetInSightSensor;
@@ -99,11 +103,17 @@ internal sealed class SmartTargets
     }
 
     private static bool IsBodyOfPlayer(HitEntity target) =>
-        target is Player or DriverStatus { IsPlayer: true } or (RagdollStatus or RagdollDamageReciever) and { Faction: Faction.Player };
+        target
+            is Player
+                or DriverStatus { IsPlayer: true }
+                or (RagdollStatus or RagdollDamageReciever)
+                and { Faction: Faction.Player };
 
     private static float SquaredRange(Vector3 from, HitEntity target)
     {
-        var point = target.MainCollider is { IsRunning: true } collider ? collider.ClosestPoint(from) : target.Transform.Position;
+        var point = target.MainCollider is { IsRunning: true } collider
+            ? collider.ClosestPoint(from)
+            : target.Transform.Position;
         return Vector3.DistanceSquared(from, point);
     }
 

@@ -21,7 +21,10 @@ internal sealed class TargetGroundProbe
     private static Vector3 Probe(Vector3 target, Vector3 seeker)
     {
         var down = new Ray(target + Vector3.UnitY, -Vector3.UnitY);
-        if (Space.CastRay(down, out var hit, layers: LayerSet.Of(NpcLayers.BigDynamic)) && hit.Collider.Get<VehicleStatus>() != null)
+        if (
+            Space.CastRay(down, out var hit, layers: LayerSet.Of(NpcLayers.BigDynamic))
+            && hit.Collider.Get<VehicleStatus>() != null
+        )
             return hit.Collider.ClosestPoint(seeker);
 
         var obstacles = PlayerManager.Instance.DefaulAnimationController.obstaclesLayerMask;

@@ -22,10 +22,12 @@ public sealed class FactionsManager : Component
     public List<NpcRelations> NpcRelationsList = [];
 
     /// <summary>Shows whole stars.</summary>
-    [Required] public Slider CopRelationSlider = null!;
+    [Required]
+    public Slider CopRelationSlider = null!;
 
     /// <summary>Shows the standing behind the stars.</summary>
-    [Required] public Slider CopRelationSubSlider = null!;
+    [Required]
+    public Slider CopRelationSubSlider = null!;
 
     private readonly List<PlayerRelations> playerRelationsList = [];
     private readonly List<HitEntity> victimsList = [];
@@ -135,8 +137,14 @@ public sealed class FactionsManager : Component
     public void SavePlayerRelations()
     {
         var saved = playerRelationsList.FindAll(standing => IsSaved(standing.NpcFaction));
-        BaseProfile.StoreArray(saved.Select(standing => (int)standing.NpcFaction).ToArray(), PlayerRelationsFactionsArrayName);
-        BaseProfile.StoreArray(saved.Select(standing => standing.RelationValue).ToArray(), PlayerRelationsValuesArrayName);
+        BaseProfile.StoreArray(
+            saved.Select(standing => (int)standing.NpcFaction).ToArray(),
+            PlayerRelationsFactionsArrayName
+        );
+        BaseProfile.StoreArray(
+            saved.Select(standing => standing.RelationValue).ToArray(),
+            PlayerRelationsValuesArrayName
+        );
     }
 
     public void LoadPlayerRelations()

@@ -27,7 +27,14 @@ public sealed class DriverStatus : HitEntity
         Faction = occupant.Faction;
     }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0f)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0f
+    )
     {
         if (InArmoredVehicle && damageType != DamageType.Instant && playerScript is not { IsTransformer: true })
             return;

@@ -3,8 +3,11 @@ namespace Game.Npc;
 /// <summary>A pooled case of weapons, whose two holders move into the hands of the NPC that borrows it.</summary>
 public sealed class WeaponForSmartHumanoidNPC : Component
 {
-    [Required] public SceneObject RightHandWeaponPlaceholder = null!;
-    [Required] public SceneObject LeftHandWeaponPlaceholder = null!;
+    [Required]
+    public SceneObject RightHandWeaponPlaceholder = null!;
+
+    [Required]
+    public SceneObject LeftHandWeaponPlaceholder = null!;
 
     private Weapon[]? weaponsInCase;
     private int[] weaponsStartAmmo = [];
@@ -33,7 +36,9 @@ public sealed class WeaponForSmartHumanoidNPC : Component
         if (weaponsInCase is null)
         {
             weaponsInCase = [.. GetAllInChildren<Weapon>(includeInactive: true)];
-            weaponsStartAmmo = Array.ConvertAll(weaponsInCase, weapon => (weapon as RangedWeapon)?.AmmoOutOfCartridgeCount ?? 0);
+            weaponsStartAmmo = Array.ConvertAll(weaponsInCase, weapon =>
+                (weapon as RangedWeapon)?.AmmoOutOfCartridgeCount ?? 0
+            );
             foreach (var weapon in weaponsInCase)
                 weapon.SceneObject.SetActive(false);
         }

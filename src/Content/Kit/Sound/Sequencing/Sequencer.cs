@@ -3,7 +3,9 @@ namespace Content.Kit;
 /// <summary>Plays a song into samples. Notes and echoes that outlast it come round to its start, so it loops.</summary>
 internal sealed class Sequencer(Song song, SongPart part, float[] track)
 {
-    private const float RoomSeconds = 1.7f, RoomLevel = 0.3f, Peak = 0.75f;
+    private const float RoomSeconds = 1.7f,
+        RoomLevel = 0.3f,
+        Peak = 0.75f;
     private const float SoftStroke = 0.45f;
 
     // Music repeats itself, so most notes are made only once.
@@ -12,7 +14,9 @@ internal sealed class Sequencer(Song song, SongPart part, float[] track)
     public static float[] Perform(Song song)
     {
         var frames = SoundClip.FramesIn(song.Seconds);
-        float[] stereo = new float[frames * 2], track = new float[frames], send = new float[frames];
+        float[] stereo = new float[frames * 2],
+            track = new float[frames],
+            send = new float[frames];
         foreach (var part in song.Parts)
         {
             Array.Clear(track);
@@ -74,7 +78,10 @@ internal sealed class Sequencer(Song song, SongPart part, float[] track)
             var start = Swung((float)step / steps.Length);
             var seconds = MathF.Round((Swung((float)end / steps.Length) - start) * song.BarSeconds * 0.94f, 3);
             var onBeat = step * 4 % steps.Length == 0;
-            var strength = steps[step] == 'o' ? SoftStroke : onBeat ? 1 : 0.85f;
+            var strength =
+                steps[step] == 'o' ? SoftStroke
+                : onBeat ? 1
+                : 0.85f;
             var frame = (int)((bar + start) * (double)song.BarSeconds * Mixer.SampleRate);
             foreach (var semitones in Pitches(steps[step], root))
                 Mastering.AddRound(Note(song.Key + part.Octave * 12 + semitones, seconds), track, frame, strength);

@@ -8,7 +8,15 @@ namespace Content.Kit;
 /// <param name="Tempo">Beats a minute.</param>
 /// <param name="Key">The key of the scale's first degree in the tune, with middle C at 60.</param>
 /// <param name="Form">The order of the phrases, A being the first. A small letter is that phrase without its tune.</param>
-public sealed record Song(string Name, float Tempo, int Key, MusicScale Scale, string Form, SongPhrase[] Phrases, SongPart[] Parts)
+public sealed record Song(
+    string Name,
+    float Tempo,
+    int Key,
+    MusicScale Scale,
+    string Form,
+    SongPhrase[] Phrases,
+    SongPart[] Parts
+)
 {
     public const int BarsInPhrase = 4;
 

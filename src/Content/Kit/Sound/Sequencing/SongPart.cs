@@ -22,9 +22,32 @@ public sealed record SongPart(Instrument Instrument, string? Pattern, float Leve
 
     public static SongPart Bass(Instrument instrument, string pattern) => new(instrument, pattern, 0.85f, Octave: -2);
 
-    public static SongPart Backing(Instrument instrument, string pattern, float pan, int octave = -1, string? during = null) =>
-        new(instrument, pattern, 0.4f, octave) { Pan = pan, Space = 0.45f, During = during };
+    public static SongPart Backing(
+        Instrument instrument,
+        string pattern,
+        float pan,
+        int octave = -1,
+        string? during = null
+    ) =>
+        new(instrument, pattern, 0.4f, octave)
+        {
+            Pan = pan,
+            Space = 0.45f,
+            During = during,
+        };
 
-    public static SongPart Drum(Instrument instrument, string pattern, float level, string? during = null, float pan = 0) =>
-        new(instrument, pattern, level) { IsDrum = true, Space = 0.12f, During = during, Pan = pan };
+    public static SongPart Drum(
+        Instrument instrument,
+        string pattern,
+        float level,
+        string? during = null,
+        float pan = 0
+    ) =>
+        new(instrument, pattern, level)
+        {
+            IsDrum = true,
+            Space = 0.12f,
+            During = during,
+            Pan = pan,
+        };
 }

@@ -13,10 +13,15 @@ internal sealed class LayerRenderer
     private const float RoughRate = 70;
 
     private readonly SoundLayer layer;
-    private readonly int frames, seed;
+    private readonly int frames,
+        seed;
     private readonly bool steady;
-    private readonly float seconds, detune;
-    private SoundFilter filter, throat, tongue, lips;
+    private readonly float seconds,
+        detune;
+    private SoundFilter filter,
+        throat,
+        tongue,
+        lips;
     private double step;
 
     private LayerRenderer(SoundLayer layer, int frames, int seed, float detune)
@@ -37,9 +42,15 @@ internal sealed class LayerRenderer
             for (var i = 0; i < count; i++)
             {
                 seed++;
-                var samples = new LayerRenderer(layer, frames, seed, 1 + 0.35f * disorder * Oscillator.Scatter(1, seed)).Render();
+                var samples = new LayerRenderer(
+                    layer,
+                    frames,
+                    seed,
+                    1 + 0.35f * disorder * Oscillator.Scatter(1, seed)
+                ).Render();
                 var start = layer.Start + interval * (i + disorder * MathF.Abs(Oscillator.Scatter(2, seed)));
-                var level = layer.Level * MathF.Pow(fade, i) * (1 - 0.7f * disorder * MathF.Abs(Oscillator.Scatter(3, seed)));
+                var level =
+                    layer.Level * MathF.Pow(fade, i) * (1 - 0.7f * disorder * MathF.Abs(Oscillator.Scatter(3, seed)));
                 Mastering.AddRound(samples, mix, (int)(start * Mixer.SampleRate), level / Mastering.Peak(samples));
             }
         }
@@ -52,18 +63,24 @@ internal sealed class LayerRenderer
         var samples = new float[frames];
         var ringRatio = layer.Hertz > 0 ? Fitted(layer.Hertz * layer.Clang.Ratio) / Fitted(layer.Hertz) : 0;
         var phase = 0.0;
-        float loudness = 0, loudnessStep = 0;
+        float loudness = 0,
+            loudnessStep = 0;
         var first = steady ? -RunUp : 0;
         for (var i = first; i < frames; i++)
         {
             if ((i - first) % ControlInterval == 0)
             {
                 Steer((i + ControlInterval / 2.0) / Mixer.SampleRate);
-                loudnessStep = (Loudness((double)(i + ControlInterval) / Mixer.SampleRate) - loudness) / ControlInterval;
+                loudnessStep =
+                    (Loudness((double)(i + ControlInterval) / Mixer.SampleRate) - loudness) / ControlInterval;
             }
 
-            var bend = ringRatio > 0 ? layer.Clang.Depth / MathF.Tau * loudness * Oscillator.Sine(phase * ringRatio) : 0;
-            var value = layer.Wave == Waveform.Noise ? Oscillator.Scatter((i + frames) % frames, seed) : Oscillator.Sample(layer.Wave, phase + bend, (float)step);
+            var bend =
+                ringRatio > 0 ? layer.Clang.Depth / MathF.Tau * loudness * Oscillator.Sine(phase * ringRatio) : 0;
+            var value =
+                layer.Wave == Waveform.Noise
+                    ? Oscillator.Scatter((i + frames) % frames, seed)
+                    : Oscillator.Sample(layer.Wave, phase + bend, (float)step);
             value = Shape(value) * loudness;
             if (i >= 0)
                 samples[i] = value;
@@ -78,7 +95,10 @@ internal sealed class LayerRenderer
         if (layer.Drive > 0)
             value = MathF.Tanh(value * layer.Drive);
         if (layer.Mouth is not null)
-            value = throat.Pass(FilterKind.Band, value) - 0.9f * tongue.Pass(FilterKind.Band, value) + 0.5f * lips.Pass(FilterKind.Band, value);
+            value =
+                throat.Pass(FilterKind.Band, value)
+                - 0.9f * tongue.Pass(FilterKind.Band, value)
+                + 0.5f * lips.Pass(FilterKind.Band, value);
         return layer.Filter.Kind == FilterKind.None ? value : filter.Pass(layer.Filter.Kind, value);
     }
 
@@ -88,11 +108,15 @@ internal sealed class LayerRenderer
         var glide = layer.GlideSeconds > 0 ? MathF.Min((float)time / layer.GlideSeconds, 1) : progress;
         if (layer.Wave != Waveform.Noise)
         {
-            var waver = Swing(layer.Vibrato, time) + 0.12f * layer.Roughness * Oscillator.Wander(time * RoughRate, seed);
+            var waver =
+                Swing(layer.Vibrato, time) + 0.12f * layer.Roughness * Oscillator.Wander(time * RoughRate, seed);
             step = Fitted(Between(layer.Hertz, layer.EndHertz, glide)) * detune * (1 + waver) / Mixer.SampleRate;
         }
         if (layer.Filter.Kind != FilterKind.None)
-            filter.Tune(Between(layer.Filter.From, layer.Filter.To, progress) * detune * (1 + Swing(layer.FilterSway, time)), layer.Filter.Resonance);
+            filter.Tune(
+                Between(layer.Filter.From, layer.Filter.To, progress) * detune * (1 + Swing(layer.FilterSway, time)),
+                layer.Filter.Resonance
+            );
         if (layer.Mouth is var (from, to))
         {
             var resonances = Vector3.Lerp(from.Resonances, to.Resonances, progress * progress * (3 - 2 * progress));
@@ -122,10 +146,13 @@ internal sealed class LayerRenderer
         return MathF.Exp(-3 * decay) * (1 - decay);
     }
 
-    private float Swing((float Rate, float Depth) swing, double time) => swing.Depth == 0 ? 0 : swing.Depth * Oscillator.Sine(Fitted(swing.Rate) * time);
+    private float Swing((float Rate, float Depth) swing, double time) =>
+        swing.Depth == 0 ? 0 : swing.Depth * Oscillator.Sine(Fitted(swing.Rate) * time);
 
     /// <summary>In a steady layer every frequency is rounded to whole cycles, so that the end meets the start.</summary>
-    private double Fitted(float hertz) => steady && hertz > 0 ? Math.Max(Math.Round(hertz * seconds), 1) * Mixer.SampleRate / frames : hertz;
+    private double Fitted(float hertz) =>
+        steady && hertz > 0 ? Math.Max(Math.Round(hertz * seconds), 1) * Mixer.SampleRate / frames : hertz;
 
-    private static float Between(float from, float to, float share) => from == to ? from : from * MathF.Pow(to / from, share);
+    private static float Between(float from, float to, float share) =>
+        from == to ? from : from * MathF.Pow(to / from, share);
 }

@@ -24,7 +24,10 @@ internal sealed class Reverberation
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 Answer(float input)
     {
-        ref float a = ref Tap(0), b = ref Tap(1), c = ref Tap(2), d = ref Tap(3);
+        ref float a = ref Tap(0),
+            b = ref Tap(1),
+            c = ref Tap(2),
+            d = ref Tap(3);
         damped = Vector4.Lerp(damped, new Vector4(a, b, c, d), Brightness);
         var back = damped * feedback / 2;
         input += 1e-15f;

@@ -11,8 +11,11 @@ public enum FilterKind
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency sweeps.</summary>
 internal struct SoundFilter
 {
-    private float warp, damping, scale;
-    private float bandState, lowState;
+    private float warp,
+        damping,
+        scale;
+    private float bandState,
+        lowState;
 
     public void Tune(float hertz, float resonance)
     {

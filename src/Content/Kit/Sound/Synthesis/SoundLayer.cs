@@ -6,7 +6,8 @@ namespace Content.Kit;
 /// </summary>
 public sealed record SoundLayer
 {
-    internal SoundLayer(Waveform wave, float hertz, float seconds) => (Wave, Hertz, EndHertz, Seconds) = (wave, hertz, hertz, seconds);
+    internal SoundLayer(Waveform wave, float hertz, float seconds) =>
+        (Wave, Hertz, EndHertz, Seconds) = (wave, hertz, hertz, seconds);
 
     internal Waveform Wave { get; }
     internal float Hertz { get; }
@@ -43,13 +44,21 @@ public sealed record SoundLayer
 
     public SoundLayer Swell(float attack) => this with { Attack = attack };
 
-    public SoundLayer Held(float attack = 0.01f, float release = 0.06f) => this with { Attack = attack, Release = release };
+    public SoundLayer Held(float attack = 0.01f, float release = 0.06f) =>
+        this with
+        {
+            Attack = attack,
+            Release = release,
+        };
 
-    public SoundLayer Low(float from, float? to = null, float resonance = 0.7f) => Filtered(FilterKind.Low, from, to, resonance);
+    public SoundLayer Low(float from, float? to = null, float resonance = 0.7f) =>
+        Filtered(FilterKind.Low, from, to, resonance);
 
-    public SoundLayer Band(float from, float? to = null, float resonance = 1.2f) => Filtered(FilterKind.Band, from, to, resonance);
+    public SoundLayer Band(float from, float? to = null, float resonance = 1.2f) =>
+        Filtered(FilterKind.Band, from, to, resonance);
 
-    public SoundLayer High(float from, float? to = null, float resonance = 0.7f) => Filtered(FilterKind.High, from, to, resonance);
+    public SoundLayer High(float from, float? to = null, float resonance = 0.7f) =>
+        Filtered(FilterKind.High, from, to, resonance);
 
     /// <summary>Overdrives the wave before its filter: 1 is warm, 10 is harsh.</summary>
     public SoundLayer Driven(float drive) => this with { Drive = drive };
@@ -64,7 +73,11 @@ public sealed record SoundLayer
     public SoundLayer Sway(float rate, float depth) => this with { FilterSway = (rate, depth) };
 
     /// <summary>Pulses the loudness; the sharper, the more the pulses are separate beats.</summary>
-    public SoundLayer Pulse(float rate, float depth = 1, float sharpness = 1) => this with { Throb = (rate, depth, sharpness) };
+    public SoundLayer Pulse(float rate, float depth = 1, float sharpness = 1) =>
+        this with
+        {
+            Throb = (rate, depth, sharpness),
+        };
 
     /// <summary>Modulates the wave with another at a ratio of its pitch. Whole ratios are reedy, others metallic.</summary>
     public SoundLayer Ring(float ratio, float depth) => this with { Clang = (ratio, depth) };
@@ -72,7 +85,15 @@ public sealed record SoundLayer
     public SoundLayer Saying(Vowel from, Vowel to) => this with { Mouth = (from, to) };
 
     /// <summary>Sounds the layer several times, each a share as loud as the last; disorder upsets time, pitch and level.</summary>
-    public SoundLayer Repeat(int count, float interval, float fade = 1, float disorder = 0) => this with { Repeats = (count, interval, fade, disorder) };
+    public SoundLayer Repeat(int count, float interval, float fade = 1, float disorder = 0) =>
+        this with
+        {
+            Repeats = (count, interval, fade, disorder),
+        };
 
-    private SoundLayer Filtered(FilterKind kind, float from, float? to, float resonance) => this with { Filter = (kind, from, to ?? from, resonance) };
+    private SoundLayer Filtered(FilterKind kind, float from, float? to, float resonance) =>
+        this with
+        {
+            Filter = (kind, from, to ?? from, resonance),
+        };
 }

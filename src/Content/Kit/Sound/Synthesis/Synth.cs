@@ -39,17 +39,23 @@ public static class Synth
     public static SoundLayer Chime(float hertz, float seconds) => Sine(hertz, seconds).Ring(4, 0.9f);
 
     /// <summary>Air torn by something that passes.</summary>
-    public static SoundLayer Rush(float from, float to, float seconds) => Hiss(seconds).Band(from, to, 1.8f).Swell(seconds * 0.4f);
+    public static SoundLayer Rush(float from, float to, float seconds) =>
+        Hiss(seconds).Band(from, to, 1.8f).Swell(seconds * 0.4f);
 
     /// <summary>An electric motor that changes speed.</summary>
-    public static SoundLayer Servo(float from, float to, float seconds) => Saw(from, seconds).Glide(to).Band(from * 4, to * 4, 2.5f).Held(0.03f, 0.05f);
+    public static SoundLayer Servo(float from, float to, float seconds) =>
+        Saw(from, seconds).Glide(to).Band(from * 4, to * 4, 2.5f).Held(0.03f, 0.05f);
 
     /// <summary>The pitch of a key, counted in semitones with middle C at 60.</summary>
     public static float KeyHertz(float key) => 440 * MathF.Pow(2, (key - 69) / 12);
 
     /// <summary>A run of evenly spaced notes, each made from its pitch in hertz.</summary>
-    public static IEnumerable<SoundLayer> Notes(Func<float, SoundLayer> note, float interval, int[] keys, float start = 0) =>
-        keys.Select((key, i) => note(KeyHertz(key)).At(start + i * interval));
+    public static IEnumerable<SoundLayer> Notes(
+        Func<float, SoundLayer> note,
+        float interval,
+        int[] keys,
+        float start = 0
+    ) => keys.Select((key, i) => note(KeyHertz(key)).At(start + i * interval));
 
     public static SoundClip OneShot(SoundFinish finish, SoundLayer[] layers, [CallerMemberName] string name = "")
     {
@@ -69,8 +75,17 @@ public static class Synth
     }
 
     /// <summary>Several takes of one sound. Each is given a factor near 1 to scale its pitches by.</summary>
-    public static SoundClip[] Takes(int count, SoundFinish finish, Func<float, SoundLayer[]> take, [CallerMemberName] string name = "") =>
-        [.. Enumerable.Range(0, count).Select(i => OneShot(finish, take(0.86f + 0.3f * (i + 0.5f) / count), $"{name} {i + 1}"))];
+    public static SoundClip[] Takes(
+        int count,
+        SoundFinish finish,
+        Func<float, SoundLayer[]> take,
+        [CallerMemberName] string name = ""
+    ) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => OneShot(finish, take(0.86f + 0.3f * (i + 0.5f) / count), $"{name} {i + 1}")),
+        ];
 
     /// <summary>A sound whose end runs into its start without a click.</summary>
     public static SoundClip Looped(float seconds, float peak, SoundLayer[] layers, [CallerMemberName] string name = "")

@@ -23,14 +23,22 @@ internal static class ArenaHall
         var roof = new Vector3(width + 4f, 1.2f, width + 4f);
         plot.Walls.Painted(Paint.Ivory).Box(Vector3.Up * (WallHeight + roof.Y / 2f), roof);
         plot.Obstruct(Vector3.Up * WallHeight, roof);
-        plot.Walls.Painted(Colour.Hex(0x58A08C)).Lathe(Vector3.Up * (WallHeight + roof.Y), [new(16f, 0), new(14.5f, 4.5f), new(10f, 9f), new(4f, 11.5f), new(0, 12f)], 14);
+        plot.Walls.Painted(Colour.Hex(0x58A08C))
+            .Lathe(
+                Vector3.Up * (WallHeight + roof.Y),
+                [new(16f, 0), new(14.5f, 4.5f), new(10f, 9f), new(4f, 11.5f), new(0, 12f)],
+                14
+            );
         plot.Obstruct(Vector3.Up * WallHeight, new(21f, 8f, 21f));
         plot.Obstruct(Vector3.Up * WallHeight, new(9f, 12.5f, 9f));
         plot.Chart(Rect.Around(default, roof.XZ), Paint.Crimson);
         plot.Sign("ARENA", new(0, 7.6f, -width / 2f - 1f), 12f);
 
         plot.Mark(Rect.FromCorners(new(-2f, -width / 2f - 12f), new(2f, 6f)), Paint.Crimson);
-        plot.Markings.Painted(Paint.Gold).Disc(new(0, 0.04f, 8f), Vector3.Up, 5f, 16).Painted(Paint.Crimson).Disc(new(0, 0.06f, 8f), Vector3.Up, 4.5f, 16);
+        plot.Markings.Painted(Paint.Gold)
+            .Disc(new(0, 0.04f, 8f), Vector3.Up, 5f, 16)
+            .Painted(Paint.Crimson)
+            .Disc(new(0, 0.06f, 8f), Vector3.Up, 4.5f, 16);
         foreach (var x in (float[])[-26f, -16f, 14f])
             plot.Palm(new(x, 0, -width / 2f - 8f));
     }
@@ -50,9 +58,11 @@ internal static class ArenaHall
 
         foreach (var x in (float[])[-17f, -12f, -7f, 7f, 12f, 17f])
         {
-            plot.Walls.Painted(Paint.Ivory).Box(new(x, WallHeight / 2f, 0), new(1.2f, WallHeight, WallThickness + 0.6f), BoxFaces.Walls);
+            plot.Walls.Painted(Paint.Ivory)
+                .Box(new(x, WallHeight / 2f, 0), new(1.2f, WallHeight, WallThickness + 0.6f), BoxFaces.Walls);
             if (MathF.Abs(x) < 15f)
-                plot.Foliage.Painted(Paint.Crimson).Box(new(x + MathF.Sign(x) * 2.5f, 7f, 0), new(2f, 6f, WallThickness + 0.2f));
+                plot.Foliage.Painted(Paint.Crimson)
+                    .Box(new(x + MathF.Sign(x) * 2.5f, 7f, 0), new(2f, 6f, WallThickness + 0.2f));
         }
     }
 }

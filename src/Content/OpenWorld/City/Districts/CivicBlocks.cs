@@ -16,7 +16,8 @@ internal static class CivicBlocks
     public static void PoliceStation(Plot plot, Rect lot)
     {
         using var front = Forecourt(plot, lot, "POLICE", new(50f, 30f), floors: 5, Facade.Slate, Frontage.Lobby);
-        plot.Walls.Painted(Paint.Blue).Box(new(0, Buildings.RoofHeight(5) - 1f, 15f), new(50.4f, 1f, 30.4f), BoxFaces.Walls);
+        plot.Walls.Painted(Paint.Blue)
+            .Box(new(0, Buildings.RoofHeight(5) - 1f, 15f), new(50.4f, 1f, 30.4f), BoxFaces.Walls);
         foreach (var x in (float[])[-12f, 12f])
         {
             plot.Block(new(x, 0, -6f), new(0.18f, 11f, 0.18f), Paint.White);
@@ -54,12 +55,15 @@ internal static class CivicBlocks
             plot.Obstruct(foot, new(1.2f, 2f, 1.2f), GameLayers.ComplexStaticObject);
         }
         plot.Block(hub - Vector3.Up * 1.2f, new(2.4f, 2.4f, 5.2f), Paint.Amber);
-        plot.Walls.Painted(Paint.Red).Torus(hub, Vector3.Forward, Radius, 0.4f, sides: 24).Torus(hub, Vector3.Forward, Radius * 0.6f, 0.2f, sides: Cabins);
+        plot.Walls.Painted(Paint.Red)
+            .Torus(hub, Vector3.Forward, Radius, 0.4f, sides: 24)
+            .Torus(hub, Vector3.Forward, Radius * 0.6f, 0.2f, sides: Cabins);
         for (var cabin = 0; cabin < Cabins; cabin++)
         {
             var rim = hub + Rotation.AboutZ(cabin * 360f / Cabins) * Vector3.Right * Radius;
             plot.Walls.Painted(Paint.White).Beam(hub, rim, 0.25f, ends: false);
-            plot.Walls.Painted(Colour.Lerp(Paint.Amber, Paint.Cyan, cabin % 2)).Lathe(rim, [new(0, -2.9f), new(1.3f, -2.7f), new(1.6f, -1.2f), new(0, -0.2f)], 6);
+            plot.Walls.Painted(Colour.Lerp(Paint.Amber, Paint.Cyan, cabin % 2))
+                .Lathe(rim, [new(0, -2.9f), new(1.3f, -2.7f), new(1.6f, -1.2f), new(0, -0.2f)], 6);
         }
     }
 
@@ -76,7 +80,15 @@ internal static class CivicBlocks
     }
 
     /// <summary>Leaves the plot's origin at the building's front door.</summary>
-    private static IDisposable Forecourt(Plot plot, Rect lot, string sign, Vector2 size, int floors, Facade facade, Frontage frontage)
+    private static IDisposable Forecourt(
+        Plot plot,
+        Rect lot,
+        string sign,
+        Vector2 size,
+        int floors,
+        Facade facade,
+        Frontage frontage
+    )
     {
         var paved = ForecourtDepth + size.Y + 2f;
         plot.Pave(lot with { Height = paved }, Colour.Hex(0xCFC8BA));

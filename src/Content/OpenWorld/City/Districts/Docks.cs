@@ -36,7 +36,12 @@ internal static class Docks
         plot.Obstruct(foot, body, GameLayers.Terrain);
         plot.Mark(new(west, deck.Max.Y - 0.6f, deck.Width, 0.4f), Paint.Amber);
         for (var x = west + 6f; x < east; x += 14f)
-            plot.Detail.Painted(Paint.Charcoal).Lathe(new(x, 0, deck.Max.Y - 1.4f), [new(0.3f, 0), new(0.25f, 0.5f), new(0.42f, 0.6f), new(0, 0.75f)], 6);
+            plot.Detail.Painted(Paint.Charcoal)
+                .Lathe(
+                    new(x, 0, deck.Max.Y - 1.4f),
+                    [new(0.3f, 0), new(0.25f, 0.5f), new(0.42f, 0.6f), new(0, 0.75f)],
+                    6
+                );
         for (var x = west + 28f; x < east - 15f; x += 58f)
         {
             using (plot.At(new Vector2(x, deck.Centre.Y + 3f)))
@@ -62,7 +67,8 @@ internal static class Docks
             plot.Block(new(0, Height - 1.5f, z), new(13f, 1.5f, 1.4f), CranePaint);
         plot.Block(new(0, Height, 10f), new(3f, 1.6f, 52f), CranePaint);
         plot.Block(new(0, Height + 1.6f, -9f), new(6f, 3.6f, 9f), Paint.Ivory);
-        plot.Walls.Painted(Paint.Charcoal).Beam(new(0, Height + 14f, 2f), new(0, Height + 1.5f, 33f), 0.25f, ends: false);
+        plot.Walls.Painted(Paint.Charcoal)
+            .Beam(new(0, Height + 14f, 2f), new(0, Height + 1.5f, 33f), 0.25f, ends: false);
         plot.Walls.Beam(new(0, Height, 22f), new(0, Height - 9f, 22f), 0.15f, ends: false);
         plot.ContainerStack(new(0, Height - 11.6f, 22f), 1);
         plot.Walls.Painted(Paint.Charcoal).Panel(new(0, Height - 11.6f, 22f), new(12f, 2.5f), Vector3.Down);
@@ -71,8 +77,22 @@ internal static class Docks
     private static void Ship(Plot plot)
     {
         const float Deck = 6f;
-        Vector2[] hull = [new(-45f, -7f), new(-45f, 7f), new(-40f, 9f), new(34f, 9f), new(50f, 0f), new(34f, -9f), new(-40f, -9f)];
-        plot.Walls.Painted(Paint.Crimson).ExtrudePlan(hull, -3f, 1.2f).Painted(Paint.Navy).ExtrudePlan(hull, 1.2f, Deck - 0.1f).Painted(Paint.Rust).Floor(hull, Deck);
+        Vector2[] hull =
+        [
+            new(-45f, -7f),
+            new(-45f, 7f),
+            new(-40f, 9f),
+            new(34f, 9f),
+            new(50f, 0f),
+            new(34f, -9f),
+            new(-40f, -9f),
+        ];
+        plot.Walls.Painted(Paint.Crimson)
+            .ExtrudePlan(hull, -3f, 1.2f)
+            .Painted(Paint.Navy)
+            .ExtrudePlan(hull, 1.2f, Deck - 0.1f)
+            .Painted(Paint.Rust)
+            .Floor(hull, Deck);
         plot.Obstruct(new(-3f, -3f, 0), new(84f, Deck + 3f, 18f));
         plot.Chart(Rect.Around(default, new(90f, 18f)), Paint.Navy);
         for (var x = -18f; x < 30f; x += 13f)

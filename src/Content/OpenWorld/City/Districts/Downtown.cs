@@ -16,7 +16,9 @@ internal static class Downtown
         ];
         foreach (var (roof, (size, facade, frontage)) in Places.RopeRoofs.Zip(buildings))
         {
-            var floors = Scalar.RoundToInt((roof.Y - CityPlan.PavementLevel - Buildings.GroundFloorHeight) / Buildings.FloorHeight);
+            var floors = Scalar.RoundToInt(
+                (roof.Y - CityPlan.PavementLevel - Buildings.GroundFloorHeight) / Buildings.FloorHeight
+            );
             using (plot.At(roof.XZ))
                 plot.Building(size, floors, facade, frontage);
         }
@@ -38,7 +40,8 @@ internal static class Downtown
         plot.Pave(lot, Colour.Hex(0xD8CFBE));
         using var tower = plot.At(new Vector2(lot.Centre.X + 6f, lot.Max.Y - 22f));
         var roof = plot.Tower(new(42f, 40f), Facade.BlueGlass, 7, 12, 8);
-        plot.Walls.Painted(Paint.Gold).Lathe(Vector3.Up * roof, [new(3.5f, 0), new(2.2f, 8f), new(0.8f, 14f), new(0, 36f)], 6);
+        plot.Walls.Painted(Paint.Gold)
+            .Lathe(Vector3.Up * roof, [new(3.5f, 0), new(2.2f, 8f), new(0.8f, 14f), new(0, 36f)], 6);
         plot.Walls.Torus(Vector3.Up * (roof + 14f), new(0.3f, 1f, 0f), 6f, 0.5f);
         plot.Obstruct(Vector3.Up * roof, new(4f, 14f, 4f));
         plot.Sign("PORT MERIDIAN", new(0, 7f, -20.3f), 18f);

@@ -15,7 +15,10 @@ internal static class Hideouts
             plot.Sign("LEE'S YARD", new(0, 6f, -8.8f), 11f);
         }
         foreach (var x in (float[])[-3.5f, 3.3f])
-            plot.Mark(new(Places.LeesDropOff.Position.X + x, Places.LeesDropOff.Position.Z - 5f, 0.2f, 10f), Paint.Amber);
+            plot.Mark(
+                new(Places.LeesDropOff.Position.X + x, Places.LeesDropOff.Position.Z - 5f, 0.2f, 10f),
+                Paint.Amber
+            );
         plot.Clutter(new(lot.X + 2f, lot.Y + 3f, 32f, 26f), stacks: 4);
     }
 
@@ -39,7 +42,8 @@ internal static class Hideouts
         using (plot.At(new Vector2(0f, 21f)))
         {
             plot.Building(new(38f, 18f), 2, Facade.Cream, Frontage.Porches, clutter: false);
-            plot.Walls.Painted(Paint.Terracotta).TaperedBox(Vector3.Up * (Buildings.RoofHeight(2) + 1.5f), new(34f, 3f, 14f), new(22f, 0.2f));
+            plot.Walls.Painted(Paint.Terracotta)
+                .TaperedBox(Vector3.Up * (Buildings.RoofHeight(2) + 1.5f), new(34f, 3f, 14f), new(22f, 0.2f));
             plot.Block(new(0, 7f, -10.5f), new(15f, 0.8f, 3f), Paint.White);
             for (var x = -6.6f; x < 7f; x += 4.4f)
                 plot.Block(new(x, 0, -11.3f), new(0.7f, 7f, 0.7f), Paint.White);

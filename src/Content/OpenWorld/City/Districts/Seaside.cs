@@ -37,9 +37,13 @@ internal static class Seaside
         {
             Vector3 Rim(int at) => Rotation.AboutY(at * 360f / Panels) * new Vector3(0, 2.2f, 1.6f);
             var peak = Vector3.Up * 2.75f;
-            plot.Detail.Painted(panel % 2 == 0 ? colour : Paint.White).Triangle(Rim(panel), Rim(panel + 1), peak).Triangle(Rim(panel + 1), Rim(panel), peak);
+            plot.Detail.Painted(panel % 2 == 0 ? colour : Paint.White)
+                .Triangle(Rim(panel), Rim(panel + 1), peak)
+                .Triangle(Rim(panel + 1), Rim(panel), peak);
         }
-        plot.Detail.Painted(plot.OneOf<Colour>(Canvas)).Box(new(1f, 0.2f, 0), new(0.7f, 0.3f, 1.4f), BoxFaces.NoBottom).Beam(new(1f, 0.3f, 0.7f), new(1f, 0.8f, 1.2f), 0.7f, 0.07f);
+        plot.Detail.Painted(plot.OneOf<Colour>(Canvas))
+            .Box(new(1f, 0.2f, 0), new(0.7f, 0.3f, 1.4f), BoxFaces.NoBottom)
+            .Beam(new(1f, 0.3f, 0.7f), new(1f, 0.8f, 1.2f), 0.7f, 0.07f);
     }
 
     public static void Lighthouse(Plot plot, Vector2 place)
@@ -49,7 +53,14 @@ internal static class Seaside
         using var foot = plot.At(new Vector3(place.X, -2f, place.Y));
         for (var band = 0; band < Bands; band++)
             plot.Walls.Painted(band % 2 == 0 ? Paint.White : Paint.Red)
-                .Cylinder(Vector3.Up * band * BandHeight, Vector3.Up * (band + 1) * BandHeight, 4.2f - band * 0.25f, 10, 3.95f - band * 0.25f, caps: false);
+                .Cylinder(
+                    Vector3.Up * band * BandHeight,
+                    Vector3.Up * (band + 1) * BandHeight,
+                    4.2f - band * 0.25f,
+                    10,
+                    3.95f - band * 0.25f,
+                    caps: false
+                );
         var gallery = Vector3.Up * Bands * BandHeight;
         plot.Walls.Painted(Paint.Charcoal).Cylinder(gallery, gallery + Vector3.Up * 0.5f, 4f, 10);
         plot.Walls.Painted(Paint.WarmLight.Lit()).Cylinder(gallery, gallery + Vector3.Up * 3.5f, 1.8f, 8, caps: false);
@@ -60,14 +71,18 @@ internal static class Seaside
     }
 
     private static bool IsKeptClear(Vector2 point) =>
-        Places.MetroStations.Select(station => station.Mouth).Concat([Places.SouthBeach, Places.SouthwestBeach, Places.EastBeach])
+        Places
+            .MetroStations.Select(station => station.Mouth)
+            .Concat([Places.SouthBeach, Places.SouthwestBeach, Places.EastBeach])
             .Any(spot => Vector2.Distance(spot.Position.XZ, point) < 11f);
 
     private static void Hut(Plot plot, Vector3 foot)
     {
         using var place = plot.At(foot + Vector3.Down * 0.3f, plot.Count(0, 3) * 90f);
         plot.Band(new(3f), 0f, 2.9f, _ => TownAtlas.Ribbed.Span(0f, 0.12f), plot.OneOf<Colour>(Canvas));
-        plot.Walls.Painted(Paint.White).TaperedBox(Vector3.Up * 3.4f, new(3.6f, 1f, 3.6f), new(0.05f, 3.6f)).Panel(new(0, 1.3f, -1.53f), new(1f, 2f), Vector3.Back);
+        plot.Walls.Painted(Paint.White)
+            .TaperedBox(Vector3.Up * 3.4f, new(3.6f, 1f, 3.6f), new(0.05f, 3.6f))
+            .Panel(new(0, 1.3f, -1.53f), new(1f, 2f), Vector3.Back);
         plot.Obstruct(Vector3.Zero, new(3f, 3.2f, 3f));
     }
 }
