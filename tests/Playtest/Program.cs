@@ -18,6 +18,7 @@ return args switch
     ["soak", .. var names] => Runner.Play(Script.Matching(ScriptKind.Soak, names), Viewing.None),
     ["window", .. var names] => Runner.Play(Script.Matching(ScriptKind.Window, names), Viewing.None),
     [Launch.Command, .. var details] => Launch.Parse(details).Play(),
+    [Playtest.Saves.KillWhileSaving.Command, var folder] => Playtest.Saves.KillWhileSaving.KeepSaving(folder),
     _ => ShowUsage(),
 };
 

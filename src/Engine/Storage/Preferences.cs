@@ -11,6 +11,7 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static SafeFile? file;
     private static bool changed;
+    private static bool keepsDamagedFile;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -41,11 +42,20 @@ public static class Preferences
             changed = !file.Write(PreferenceFormat.Write(values));
     }
 
+    /// <summary>Says that a value is unusable, and has the next save keep the file that holds it.</summary>
+    public static void ReportDamaged(string key)
+    {
+        Log.Warning($"The saved value \"{key}\" is damaged and starts afresh.");
+        if (!keepsDamagedFile)
+            file?.MarkDamaged();
+        keepsDamagedFile = true;
+    }
+
     internal static void Load(string folder)
     {
         file = new SafeFile(Path.Combine(folder, FileName));
         values = file.TryRead(PreferenceFormat.Read, out var stored) ? stored : [];
-        changed = false;
+        changed = keepsDamagedFile = false;
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -16,7 +16,7 @@ public sealed class SafeFile(string path)
     private byte[]? onDisk;
     private byte[]? unwritten;
 
-    /// <summary>A damaged file is still in place, because it could not be moved.</summary>
+    /// <summary>A damaged file is still in place; the next write sets it aside.</summary>
     private bool mustSetAside;
 
     public string Path { get; } = path;
@@ -44,20 +44,25 @@ public sealed class SafeFile(string path)
         if (onDisk != null)
             return true;
 
-        mustSetAside = !SetAside(Path);
-        if (!File.Exists(LastGoodPath))
-            return false;
-
-        if (Load(LastGoodPath, parse, out value) is not { } lastGood)
+        if (File.Exists(LastGoodPath))
         {
+            if (Load(LastGoodPath, parse, out value) is { } lastGood)
+            {
+                // The damaged file stays until its successor is written: a launch that found neither would start afresh.
+                Log.Warning($"Going on from the last good copy of {Path}.");
+                MarkDamaged();
+                Write(lastGood);
+                return value is not null;
+            }
             SetAside(LastGoodPath);
-            return false;
         }
 
-        Log.Warning($"Going on from the last good copy of {Path}.");
-        Write(lastGood);
-        return value is not null;
+        mustSetAside = !SetAside(Path);
+        return false;
     }
+
+    /// <summary>For a file that could be read only in part: the next write keeps it as a damaged one.</summary>
+    public void MarkDamaged() => (mustSetAside, onDisk) = (true, null);
 
     /// <summary>Replaces the whole file before returning. False if that failed; the engine then keeps trying.</summary>
     public bool Write(ReadOnlySpan<byte> content)
@@ -109,21 +114,17 @@ public sealed class SafeFile(string path)
 
     private void Replace(byte[] content)
     {
-        if (mustSetAside && File.Exists(Path))
-            File.Move(Path, FreeDamagedName(Path));
-        mustSetAside = false;
-
         var fresh = Path + ".new";
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
         File.WriteAllBytes(fresh, content);
         if (File.Exists(Path))
-        {
-            File.Replace(fresh, Path, LastGoodPath);
-            return;
-        }
+            File.Replace(fresh, Path, mustSetAside ? FreeDamagedName(Path) : LastGoodPath);
+        else
+            File.Move(fresh, Path);
+        mustSetAside = false;
 
-        File.Move(fresh, Path);
-        File.Copy(Path, LastGoodPath, overwrite: true);
+        if (!File.Exists(LastGoodPath))
+            File.Copy(Path, LastGoodPath);
     }
 
     private void ReportFailure(Exception error)

@@ -1,9 +1,11 @@
+using System.Text;
 using Game.RobotGame;
 
 namespace Game.Tests;
 
 public sealed class SavedProgressTests : GameTest
 {
+    private const string FullDisk = "/dev/full";
     private const string PackedState = """
         <plist version="1.0"><dict><key>money</key><integer>500</integer><key>isBought</key><dict/><key>unlockedLevels</key><dict/></dict></plist>
         """;
@@ -15,7 +17,30 @@ public sealed class SavedProgressTests : GameTest
         </dict></plist>
         """;
 
+    private static readonly string[] SavedFiles =
+    [
+        Preferences.FileName,
+        GlobalDataHandler.gameStateFileName,
+        CoinsFile.Name,
+    ];
+
     private GlobalGameManager manager = null!;
+
+    public enum Damage
+    {
+        Empty,
+        CutShort,
+        RandomBytes,
+        WrongTypes,
+        ForeignType,
+    }
+
+    public static IEnumerable<object[]> FilesAndDamages =>
+        SavedFiles.SelectMany(_ => Enum.GetValues<Damage>(), (name, damage) => new object[] { name, damage });
+
+    /// <summary>What each of <see cref="SavedFiles"/> has gained since the first launch.</summary>
+    private int[] Earnings =>
+        [Preferences.GetInt("earned"), manager.gameStateController.getCurrentCoins() - 500, manager.GetCurrentCoins()];
 
     private string StatePath => Path.Combine(DataFolder, GlobalDataHandler.gameStateFileName);
     private string CoinsPath => Path.Combine(DataFolder, CoinsFile.Name);
@@ -58,29 +83,51 @@ public sealed class SavedProgressTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(60, 0)]
-    [InlineData(108, 27)]
-    public void DamagedFilesAreKeptAndTheLastGoodCopiesServe(int keptBytes, int spoiltByte)
+    [MemberData(nameof(FilesAndDamages))]
+    public void ADamagedFileIsKeptAndItsLastGoodCopyServes(string name, Damage damage)
     {
-        Launch();
-        foreach (var amount in (int[])[10, 1])
-        {
-            manager.AddToCoins(amount);
-            manager.gameStateController.addToCoins(amount);
-            manager.SaveData();
-        }
-        Runtime.Stop();
-        foreach (var path in (string[])[StatePath, CoinsPath])
-            File.WriteAllBytes(
-                path,
-                [.. File.ReadAllBytes(path).Take(keptBytes).Select((value, at) => at == spoiltByte ? (byte)'X' : value)]
-            );
+        SaveTwice();
+        var path = Path.Combine(DataFolder, name);
+        var damaged = Spoil(name, File.ReadAllBytes(path), damage);
+        File.WriteAllBytes(path, damaged);
         Launch();
 
-        ExpectError("not well-formed");
-        Assert.Equal((510, 10), (manager.gameStateController.getCurrentCoins(), manager.GetCurrentCoins()));
-        Assert.True(File.Exists(StatePath + ".damaged") && File.Exists(CoinsPath + ".damaged"));
+        if (path == StatePath)
+            ExpectError("");
+        Assert.Contains(Lines, line => line.Contains($"{name} is damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal(SavedFiles.Select(file => file == name ? 10 : 11), Earnings);
+    }
+
+    /// <summary>Permissions do not bind an administrator, so a folder in the way stands in for a read-only one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADiskThatTakesNoWritesLosesNothingThatItHeld(bool isFull)
+    {
+        SaveTwice();
+        File.WriteAllText(CoinsPath, "damaged as well");
+        var obstacles = SavedFiles
+            .Select(name => Path.Combine(DataFolder, name + ".new"))
+            .Select(path =>
+                isFull && File.Exists(FullDisk)
+                    ? File.CreateSymbolicLink(path, FullDisk)
+                    : Directory.CreateDirectory(path)
+            )
+            .ToList();
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Launch();
+            Assert.Equal([11, 11, 10], Earnings);
+            Earn(100);
+            Assert.Equal(SavedFiles.Length, ExpectError("Could not save"));
+        }
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        Launch();
+        Assert.Equal([111, 111, 110], Earnings);
+        Assert.Equal("damaged as well", File.ReadAllText(CoinsPath + ".damaged"));
     }
 
     [Fact]
@@ -94,8 +141,29 @@ public sealed class SavedProgressTests : GameTest
         );
         Launch();
         ExpectError("\"money\"");
+        Assert.Contains("<true/>", File.ReadAllText(StatePath + ".damaged"));
         Assert.True(
             manager.gameStateController.getCurrentCoins() == 500 && manager.carFactory.getIfCarIsBought("vehicle_1")
+        );
+    }
+
+    private static byte[] Spoil(string name, byte[] content, Damage damage)
+    {
+        var text = Encoding.Latin1.GetString(content);
+        var dice = new Random(1);
+        return Encoding.Latin1.GetBytes(
+            (damage, name) switch
+            {
+                (Damage.Empty, _) => "",
+                (Damage.CutShort, _) => text[..(text.Length / 2)],
+                (Damage.RandomBytes, _) => string.Concat(text.Select(_ => (char)dice.Next(256))),
+                (Damage.WrongTypes, Preferences.FileName) => text.Replace("11", "[true]"),
+                (Damage.WrongTypes, CoinsFile.Name) => text.Replace("m_value\0\b", "m_value\0\v"),
+                (Damage.WrongTypes, _) => text.Replace("511", "many"),
+                (_, Preferences.FileName) => text.Replace("11", """{"$type":"System.Diagnostics.Process"}"""),
+                (_, CoinsFile.Name) => text.Replace("System.Int32", "Foreign.Type"),
+                _ => text.Replace("integer", "System.Diagnostics.Process"),
+            }
         );
     }
 
@@ -109,6 +177,23 @@ public sealed class SavedProgressTests : GameTest
     {
         GlobalDataHandler.Instance.StartRoutine(GlobalDataHandler.Instance.initGlobalDataHandler());
         RunFrames(10);
+    }
+
+    private void Earn(int amount)
+    {
+        Preferences.SetInt("earned", Preferences.GetInt("earned") + amount);
+        manager.AddToCoins(amount);
+        manager.gameStateController.addToCoins(amount);
+        manager.SaveData();
+        Preferences.Save();
+    }
+
+    private void SaveTwice()
+    {
+        Launch();
+        Earn(10);
+        Earn(1);
+        Runtime.Stop();
     }
 
     private void Launch()

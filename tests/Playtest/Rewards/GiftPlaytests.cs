@@ -91,6 +91,19 @@ public static class GiftPlaytests
         pilot.CheckBetween(59.5f, 60.5f, Clock.Now - swappedAt);
     }
 
+    [Playtest]
+    public static void ASecondLoanEndsTheFirstWhileTheHeroIsAway(Pilot pilot)
+    {
+        pilot.StartInCity();
+        Borrow(pilot);
+        PlayerManager.Instance.SwitchPlayer(HeroTemplates.Robot);
+        pilot.Click(nameof(WeaponPackage), seconds: 11f);
+        pilot.Click("Try it free");
+        pilot.Wait(0.5f);
+        var slots = PlayerManager.Instance.DefaultWeaponController.WeaponSet.Slots;
+        pilot.CheckEqual(1, slots.Skip(1).Count(slot => slot.WeaponPrefab != null));
+    }
+
     [Playtest(Launches = 2)]
     public static void QuittingEndsALoan(Pilot pilot)
     {

@@ -28,6 +28,9 @@ internal class ColliderPair
         Meeting = Meeting.Apart;
     }
 
+    /// <summary>A spare pair that held on to its colliders would keep their whole scene in memory.</summary>
+    public void End() => First = Second = null!;
+
     public void Advance(bool together)
     {
         var wereTogether = Meeting is Meeting.Entered or Meeting.Staying;

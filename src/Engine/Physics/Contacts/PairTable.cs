@@ -36,6 +36,7 @@ internal sealed class PairTable<TPair>
             }
 
             byKey.Remove(pair.Key);
+            pair.End();
             spare.Push(pair);
         }
         All.RemoveRange(kept, All.Count - kept);

@@ -63,6 +63,10 @@ public sealed class TransparencyManager : Component
     {
         foreach (var (material, fade) in fades)
             SetAlpha(material, fade.OriginalAlpha);
+
+        // The next scene may never ask for another, and this one would keep its own scene in memory.
+        if (ReferenceEquals(instance, this))
+            instance = null;
     }
 
     private static Material? MaterialOf(SceneObject obj) =>

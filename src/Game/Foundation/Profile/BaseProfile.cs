@@ -38,6 +38,8 @@ public static class BaseProfile
         if (TryParse(key, out var stored) && ConvertOrNone<T>(stored) is T value)
             return value;
 
+        if (HasKey(key) && AppPreferences.GetString(SerializationPrefix + key) != HarlowSerializier.JSONSerialize(null))
+            Preferences.ReportDamaged(SerializationPrefix + key);
         StoreValue(defaultValue, key);
         return defaultValue;
     }

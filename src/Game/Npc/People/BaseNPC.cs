@@ -6,6 +6,9 @@ public class BaseNPC : Component, IInitable
     /// <summary>Seconds after being taken from the pool before an NPC can be sent back for standing in a dead sector.</summary>
     public const float ToCheckSectorTime = 1f;
 
+    /// <summary>All kinds of people share these pools, and after a teleport two districts are peopled at once.</summary>
+    private const int MostControllers = 400;
+
     public NPCControllerLink[] Controllers = [];
 
     /// <summary>The controller that it starts with, and calms down to.</summary>
@@ -91,6 +94,8 @@ public class BaseNPC : Component, IInitable
 
     private void InitController(BaseControllerNPC template)
     {
+        PoolManager.Instance.InitPoolingPrefab(template);
+        PoolManager.Instance.GetConfig(template.SceneObject)!.MaximumCount = MostControllers;
         CurrentController = PoolManager.Instance.GetFromPool(template, Transform.Position, Transform.Rotation);
         CurrentController.Transform.SetParent(Transform);
         CurrentController.Init(this);

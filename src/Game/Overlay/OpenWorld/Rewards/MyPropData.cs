@@ -38,13 +38,13 @@ public sealed class MyPropData : Component, IClientEventListener
         cor = StartRoutine(TakeBackAfter(type == ClientEventType.UnEquipWeapon ? LoanSeconds : 0f));
     }
 
-    /// <summary>Ends a running loan now, even while the weapon set is locked.</summary>
+    /// <summary>Ends a running loan now, even while the weapon set is locked or the hero is away.</summary>
     public void TakeBack()
     {
         if (!MirelTool.IsTryWeapon)
             return;
 
-        var weapons = WeaponController.Instance;
+        var weapons = PlayerManager.Instance.DefaultWeaponController;
         var wasLocked = weapons.WeaponSet.Locked;
         weapons.UnlockWeponSet();
         weapons.UnEquipWeapon(MirelTool.TryWeaponSoltIndex);

@@ -79,15 +79,17 @@ public sealed class GlobalDataHandler : Singleton<GlobalDataHandler>
             return packed;
         }
 
-        foreach (
-            var (key, first) in packed.Where(entry =>
-                saved.GetValueOrDefault(entry.Key)?.GetType() != entry.Value.GetType()
-            )
-        )
+        var spoilt = packed
+            .Where(entry => saved.GetValueOrDefault(entry.Key)?.GetType() != entry.Value.GetType())
+            .ToList();
+        foreach (var (key, first) in spoilt)
         {
             Log.Error($"\"{key}\" of {gameStateFileName} is missing or of the wrong kind, and starts afresh.");
             saved[key] = first;
+            StateFile.MarkDamaged();
         }
+        if (spoilt.Count > 0)
+            saveGameState(saved);
         return saved;
     }
 

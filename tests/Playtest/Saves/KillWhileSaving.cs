@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Playtest.Saves;
+
+using Game.RobotGame;
+
+/// <summary>Kills a process that does nothing but count upwards in the three saved files.</summary>
+public static class KillWhileSaving
+{
+    public const string Command = "keep-saving";
+
+    private const int Kills = 100;
+    private const string Count = "count";
+
+    [Playtest]
+    public static void LeavesTheLastOrThePreviousState(Pilot pilot)
+    {
+        var dice = new Random(1);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(Pilot).Assembly.Location, Command, App.DataFolder])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var saver = Process.Start(start)!;
+            var reports = saver.StandardOutput.ReadLine() + "\n";
+            Thread.Sleep(dice.Next(15));
+            pilot.Check(!saver.HasExited, "it is still saving");
+            saver.Kill();
+            reports += saver.StandardOutput.ReadToEnd();
+            saver.WaitForExit();
+
+            var finished = int.Parse(reports.Split('\n')[^2]);
+            pilot.Boot();
+            pilot.CheckBetween(finished, finished + 1, Preferences.GetInt(Count));
+            pilot.CheckBetween(finished, finished + 1, Read(CoinsFile.Name, file => CoinsFile.Decode(file).Coins));
+            pilot.CheckBetween(finished, finished + 1, Read(GlobalDataHandler.gameStateFileName, CountInList));
+        }
+        pilot.CheckEqual(0, Directory.GetFiles(App.DataFolder, "*.damaged*").Length);
+    }
+
+    /// <summary>Prints each number once all three files hold it.</summary>
+    public static int KeepSaving(string folder)
+    {
+        Runtime.Start(new RuntimeOptions { DataFolder = folder });
+        var (coins, list) = (Saved(CoinsFile.Name), Saved(GlobalDataHandler.gameStateFileName));
+
+        // It gives up by itself, should its killer die first.
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalMinutes < 1; )
+        {
+            var count = Preferences.GetInt(Count) + 1;
+            Preferences.SetInt(Count, count);
+            Preferences.Save();
+            coins.Write(CoinsFile.Encode(count, gems: 0));
+            PListManager.SavePlistToFile(list, new PlistDictionary { [Count] = count });
+            Console.WriteLine(count);
+        }
+        return 1;
+    }
+
+    private static SafeFile Saved(string name) => new(Path.Combine(App.DataFolder, name));
+
+    private static int Read(string name, Func<byte[], int> parse) =>
+        Saved(name).TryRead(parse, out var count) ? count : -1;
+
+    private static int CountInList(byte[] file)
+    {
+        PlistDictionary? table = null;
+        PListManager.ParsePListFile(Encoding.UTF8.GetString(file), ref table, isFile: false);
+        return table!.Read(Count, -1);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Playtest.Soak;
+
+/// <summary>
+/// Notes what must never happen, and lets play go on so that one run finds many faults. A pool that runs dry and
+/// a pose that is not a number both log an error.
+/// </summary>
+internal sealed class Watchdog
+{
+    private const string OffTheGrid = "Out of sector net";
+    private const float UnderTheWorld = CityPlan.SeaBed - 10f;
+    private const float SecondsWithoutAPanel = 8f;
+    private const float SecondsToFindTheWayOut = 240f;
+    private const float WarmUpSeconds = 300f;
+    private const float WeighingPeriod = 60f;
+
+    /// <summary>Pools and caches still fill as the pilot meets new things.</summary>
+    private const long MegabytesOfSlack = 60;
+
+    private readonly RandomPlayer player;
+    private readonly HashSet<string> faults = [];
+    private readonly Dictionary<string, float> secondsByScene = [];
+    private readonly Dictionary<string, long> settledMegabytes = [];
+    private float lastLook,
+        secondsUnpaused,
+        lastRunning,
+        lastWayOut,
+        nextWeighing = WeighingPeriod;
+
+    public Watchdog(Pilot pilot, RandomPlayer player)
+    {
+        this.player = player;
+        pilot.ExpectError("");
+        Log.Written += (level, line) =>
+        {
+            pilot.LogLines.Clear();
+            if (level == LogLevel.Error ? !line.Contains(OffTheGrid) : line.Contains("is damaged"))
+                Report(line);
+        };
+    }
+
+    public int FaultCount => faults.Count;
+
+    public void Look()
+    {
+        // Each scene that is met for the first time leaves its models in memory for good.
+        if (secondsByScene.TryAdd(Stage.Active.Name, 0f))
+            settledMegabytes.Clear();
+        secondsByScene[Stage.Active.Name] += Clock.RealNow - lastLook;
+        secondsUnpaused += Clock.Scale > 0f ? Clock.RealNow - lastLook : 0f;
+        lastLook = Clock.RealNow;
+
+        CheckBodies();
+        CheckTime();
+        if (Clock.RealNow >= nextWeighing)
+            CheckMemory();
+    }
+
+    private static bool IsSomebody(Body body) =>
+        body.GetInParent<HitEntity>() != null
+        || body.Get<DrivableVehicle>() != null
+        || body.Get<WalkingCharacter>() != null
+        || body.Get<DrivenCar>() != null
+        || body.Get<Game.RobotGame.Enemy>() != null;
+
+    private void CheckBodies()
+    {
+        foreach (var body in Stage.FindAll<Body>())
+        {
+            var position = body.Transform.Position;
+            if (!float.IsFinite(position.Length() + body.Transform.Rotation.Length() + body.Velocity.Length()))
+                Report($"The pose of {body.SceneObject.Path} is not a number.");
+            else if (position.Y < UnderTheWorld && IsSomebody(body))
+                Report($"{body.SceneObject.Path} is under the world.", $"at {position}");
+        }
+    }
+
+    private void CheckTime()
+    {
+        if (Clock.Scale > 0f)
+        {
+            lastRunning = lastWayOut = Clock.RealNow;
+            return;
+        }
+
+        var middle = UiSystem.HitTest(new Vector2(Display.Width, Display.Height) / 2);
+        var showsPlay = middle?.GetInParent<CursorCapture>() != null;
+        if (!showsPlay && RandomPlayer.ReachableControls().Count > 0)
+            lastWayOut = Clock.RealNow;
+
+        if (Clock.RealNow - lastWayOut > SecondsWithoutAPanel)
+            Report("Time stands still without a panel.");
+        if (Clock.RealNow - lastRunning > SecondsToFindTheWayOut)
+            Report("No button lets time go on.");
+    }
+
+    private void CheckMemory()
+    {
+        nextWeighing += WeighingPeriod;
+        var (scene, megabytes) = (Stage.Active.Name, GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        var visits = string.Join(", ", secondsByScene.Select(visit => $"{visit.Key} {visit.Value:0} s"));
+        Console.WriteLine(
+            $"{Clock.RealNow / 60:0} min, {megabytes} MB, {player.ButtonsTried} buttons, {secondsUnpaused:0} s unpaused; {visits}"
+        );
+        if (Clock.RealNow < WarmUpSeconds || settledMegabytes.TryAdd(scene, megabytes))
+            return;
+        if (megabytes > settledMegabytes[scene] + MegabytesOfSlack)
+            Report($"Memory keeps growing in \"{scene}\".", $"from {settledMegabytes[scene]} to {megabytes} MB");
+    }
+
+    private void Report(string fault, string detail = "")
+    {
+        if (faults.Add(fault))
+            Console.WriteLine(
+                $"FAULT at {Clock.RealNow:0.0} s in \"{Stage.Active.Name}\": {fault} {detail}\n  after {player.LastMoves}"
+            );
+    }
+}
