@@ -70,11 +70,14 @@ public static class CityLifePlay
         pilot.CheckEqual(mark.MainMetro, MetroManager.Instance.TerminusMetro);
         pilot.ClickAt(onMap);
         pilot.WaitUntil("he has come out", () => !MetroManager.Instance.InMetro, seconds: 9f);
-        pilot.CheckBetween(0f, 2f, Vector3.Distance(pilot.Hero.Transform.Position, to.Offset(0f, 0f, 2.5f)));
+        pilot.CheckBetween(0f, 2f, Vector3.Distance(pilot.Hero.Transform.Position, to.Offset(2.4f, 0f, 1.7f)));
         pilot.Wait(1.5f);
         pilot.Shot("metro-arrived");
+        var eye = to.Rotation.Inverted * (Camera.Main!.Transform.Position - to.Position);
+        pilot.Check(eye.Z > 0f, $"the camera is outside the entrance, not at {eye}");
 
-        pilot.Click("GetInMetroButton");
+        pilot.PlaceHero(new(to.Offset(0f, 0f, 2f), to.Heading + 180f));
+        pilot.Hold(Key.W, 1.2f);
         pilot.WaitToSee("Click a station", seconds: 10f);
         pilot.Press(Key.Escape);
         pilot.WaitUntil("he has changed his mind", () => !MetroManager.Instance.InMetro, seconds: 9f);

@@ -69,6 +69,7 @@ public static class Roadworks
             using var side = plot.At(Vector3.Zero, heading);
             LayPavement(plot, new(RoadHalfWidth, -half, PavementWidth, 2 * half), isSolid: !grid.HasBlock(block));
             MarkLanes(plot, half, street.Lanes);
+            Weather(plot, half, street.Lanes);
             Furnish(plot, half, grid.HasBlock(block) ? plant : plot.Palm);
         }
     }
@@ -101,13 +102,35 @@ public static class Roadworks
     }
 
     /// <summary>All of it stands by the kerb, clear of the line that people walk and of the gates in the middle.</summary>
+    /// <summary>Bays, drains, covers and repairs. It draws on no chance, which belongs to the block's buildings.</summary>
+    private static void Weather(Plot plot, float half, int lanes)
+    {
+        const float Gutter = 0.45f;
+        var iron = Asphalt.Shaded(0.6f);
+        plot.Mark(new(RoadHalfWidth - Gutter, -half, Gutter, 2 * half), Kerb.Shaded(0.55f), Road);
+        for (var z = 8f - half; z < half - 8f; z += 6.5f)
+            if (lanes == 1)
+                plot.Mark(new(4.4f, z, RoadHalfWidth - Gutter - 4.4f, 0.12f), Kerb, Road);
+        foreach (var share in (float[])[-0.6f, 0.1f, 0.7f])
+            plot.Mark(new(RoadHalfWidth - Gutter, half * share, Gutter, 0.9f), iron, Road + 0.015f);
+        plot.Mark(new(0.9f, half * 0.2f, 1.7f, 3f + half % 4f), Asphalt.Shaded(0.8f), Road);
+        var cover = new Vector3(2f, Road + 0.02f, -half * 0.55f);
+        plot.Markings.Painted(iron)
+            .Disc(cover, Vector3.Up, 0.5f, 8)
+            .Painted(Kerb.Shaded(0.45f))
+            .Disc(cover + Vector3.Up * 0.015f, Vector3.Up, 0.38f, 8);
+    }
+
     private static void Furnish(Plot plot, float half, Action<Vector3> plant)
     {
         const float Line = RoadHalfWidth + 0.7f;
         plot.Prop(PropKind.Lamp, new(Line, 0, -half * 0.72f), -90f);
         plot.Prop(PropKind.Lamp, new(Line, 0, half * 0.55f), -90f);
-        plant(new(Line + 0.1f, 0, -half * 0.36f));
-        plant(new(Line + 0.1f, 0, half * 0.3f));
+        foreach (var z in (float[])[-half * 0.36f, half * 0.3f])
+        {
+            plant(new(Line + 0.1f, 0, z));
+            plot.Mark(new(Line - 0.45f, z - 1.1f, 1.1f, 2.2f), Paint.Grass.Shaded(0.8f), 0.01f);
+        }
         if (plot.Odds(0.6f))
             plot.Prop(plot.OneOf(PropKind.Bin, PropKind.Bin, PropKind.Hydrant), new(Line, 0, half * 0.8f));
         if (plot.Odds(0.4f))

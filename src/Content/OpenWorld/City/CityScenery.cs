@@ -76,7 +76,7 @@ public sealed class CityScenery
         yield return Piece("North quay", 3, plot => Docks.Quay(plot, -230f, -50f, Land[2].Max.Y, hasShip: true));
         yield return Piece("Lighthouse", 4, plot => Seaside.Lighthouse(plot, Land[0].Min - new Vector2(12f)));
         foreach (var (name, mouth) in Places.MetroStations)
-            yield return Piece($"{name} metro", 5, plot => CivicBlocks.MetroEntrance(plot, mouth));
+            yield return Piece($"{name} metro", 5, plot => MetroEntrance.Lay(plot, mouth));
     }
 
     private Texture PaintMap() => Painter.PaintTexture(MapPixels, MapPixels, map =>

@@ -5,13 +5,16 @@ public static class MetroLine
 {
     private const float IconScale = MapMarks.IconSize;
 
+    /// <summary>A station takes whoever walks into its trigger over two metres below its origin.</summary>
+    private const float OriginHeight = 2.3f;
+
     public static void AddTo(SceneDraft scene)
     {
         var line = new SceneObject("Metro");
         var manager = line.Add<MetroManager>();
         var icon = MapMarks.SpriteOf(Icons.Metro);
         foreach (var (name, mouth) in Places.MetroStations)
-            AddStation(line.Child(name, mouth.Position).Turned(mouth.Heading), icon);
+            AddStation(line.Child(name, mouth.Offset(0f, OriginHeight, 0f)).Turned(mouth.Heading), icon);
 
         var help = Theme
             .Plate(
@@ -41,18 +44,18 @@ public static class MetroLine
     /// <summary>The passage runs from the origin towards -z.</summary>
     private static void AddStation(SceneObject station, Sprite icon)
     {
-        var (inside, outside, viewpoint) = (
-            new Vector3(0f, 0f, -4f),
-            new Vector3(0f, 0f, 2.5f),
-            new Vector3(2.5f, 2.4f, 7f)
-        );
+        static Vector3 Point(float right, float up, float ahead) => new(right, up - OriginHeight, ahead);
+        var (inside, outside, viewpoint) = (Point(0f, 0f, -4f), Point(0f, 0f, 2.2f), Point(2.5f, 2.4f, 7f));
+
+        // He ends up walking along the front, so that the camera behind him is in the open.
+        var aside = Point(2.4f, 0f, 1.7f);
         station
             .OnLayer(GameLayers.CollisionSensor)
             .Add(
                 new BoxCollider
                 {
-                    Centre = new(0f, -0.5f, -0.5f),
-                    Size = new(0.5f, 5f, 0.5f),
+                    Centre = Point(0f, 1.5f, -0.9f),
+                    Size = new(3.8f, 3f, 0.5f),
                     IsTrigger = true,
                 }
             );
@@ -60,13 +63,14 @@ public static class MetroLine
             new Metro
             {
                 EnterPoint = station.Child("Arrival", inside).Transform,
-                DeathBox = new(new(0f, 1.5f, 0f), new(4f, 3f, 10f)),
+                DeathBox = new(Point(0f, 1.5f, 0f), new(4f, 3f, 10f)),
                 MainEnterCutsceneManager = station.Cutscene("Going in", cut => [
                         [cut.WalkTo(inside), cut.WatchFrom(viewpoint)],
                         [cut.Fade(toBlack: true), cut.WatchFrom(viewpoint)],
                     ]),
                 MainExitCutsceneManager = station.Cutscene("Coming out", cut => [
                         [cut.WalkTo(outside), cut.WatchFrom(viewpoint), cut.Fade(toBlack: false)],
+                        [cut.WalkTo(aside), cut.WatchFrom(viewpoint)],
                     ]),
             }
         );

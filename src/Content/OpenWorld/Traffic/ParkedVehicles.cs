@@ -40,14 +40,14 @@ public static class ParkedVehicles
             (Arancione, KerbNear(Places.MassacreGiver)),
             (Pregunta, KerbNear(Places.StreetRaceMeet)),
             (Arancione, KerbNear(Places.SecondRace)),
-            (SkyRay, Beside(Places.StuntMeet, 0f, ahead: -9f) with { Heading = -90f }),
+            (SkyRay, KerbNear(Places.StuntMeet)),
             (MisterSmall, KerbNear(Places.DeliveryStart)),
             (MotoCrosser, Beside(Places.GangYard, 12f)),
             (SteelSnake, Beside(Places.MafiaVilla, 12f)),
             (Ambulance, Beside(Places.Hospital, -9f)),
             (Police, Beside(Places.PoliceStation, -11f)),
-            (Helicopter, Beside(Places.MilitaryBase, 16f)),
-            (Hammster, Beside(Places.MilitaryBase, -13f)),
+            (Helicopter, Beside(Places.MilitaryBase, -18f, ahead: 11f)),
+            (Hammster, Beside(Places.MilitaryBase, 14f)),
             (HoneyBadger, Places.TankDepot),
         ];
 
@@ -85,14 +85,14 @@ public static class ParkedVehicles
         );
     }
 
-    /// <summary>At the kerb of the nearest street, clear of its junctions.</summary>
+    /// <summary>At the kerb of the nearest street, clear of its junctions; on an avenue, up on it between the trees.</summary>
     public static Spot KerbNear(Spot place) =>
         CityPlan
             .Grid.Streets.SelectMany(street =>
                 new[] { (street.From, street.To, street.Lanes), (street.To, street.From, street.Lanes) }
             )
             .SelectMany(way =>
-                new[] { 0.3f, 0.42f, 0.6f }.Select(share =>
+                (way.Lanes == 1 ? [0.3f, 0.42f, 0.6f] : new[] { 0.5f }).Select(share =>
                     CityPlan.Grid.Along(way.Item1, way.Item2, share, right: way.Lanes == 1 ? 5.7f : 7.6f)
                 )
             )

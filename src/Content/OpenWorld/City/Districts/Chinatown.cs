@@ -121,8 +121,15 @@ internal static class Chinatown
         {
             plot.Detail.Painted(Paint.Charcoal).Cylinder(Point(step - 1), Point(step), 0.025f, 3, caps: false);
             if (step < Spans)
-                plot.Detail.Painted(Colour.Hex(0xF0452E).Lit())
-                    .Ellipsoid(Point(step) + Vector3.Down * 0.4f, new(0.42f, 0.38f, 0.42f), 5, 3);
+                Lantern(plot, Point(step));
         }
+    }
+
+    private static void Lantern(Plot plot, Vector3 hook)
+    {
+        plot.Detail.Painted(Colour.Hex(0xF0452E))
+            .Lathe(hook, [new(0.16f, -0.8f), new(0.4f, -0.62f), new(0.4f, -0.33f), new(0.16f, -0.15f)], 7);
+        plot.Detail.Painted(Paint.Gold.Lit())
+            .Lathe(hook, [new(0, -1.25f), new(0.04f, -0.9f), new(0.18f, -0.84f), new(0.18f, -0.08f)], 4);
     }
 }

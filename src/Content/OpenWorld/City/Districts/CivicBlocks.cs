@@ -1,6 +1,6 @@
 namespace Content.OpenWorld;
 
-/// <summary>Public buildings behind forecourts on the south side of their blocks, the big wheel and the metro entrances.</summary>
+/// <summary>Public buildings behind forecourts on the south side of their blocks, and the big wheel.</summary>
 internal static class CivicBlocks
 {
     private const float ForecourtDepth = 20f;
@@ -65,18 +65,6 @@ internal static class CivicBlocks
             plot.Walls.Painted(Colour.Lerp(Paint.Amber, Paint.Cyan, cabin % 2))
                 .Lathe(rim, [new(0, -2.9f), new(1.3f, -2.7f), new(1.6f, -1.2f), new(0, -0.2f)], 6);
         }
-    }
-
-    public static void MetroEntrance(Plot plot, Spot mouth)
-    {
-        using var place = plot.At(mouth.Position.XZ, mouth.Heading + 180f);
-        plot.Walls.Painted(Paint.Concrete).Box(new(0, -0.48f, 2f), new(6f, 1f, 9f));
-        plot.Obstruct(new(0, -1f, 2f), new(6f, 1f, 9f), GameLayers.Terrain);
-        foreach (var x in (float[])[-2.2f, 2.2f])
-            plot.Block(new(x, 0, 3f), new(0.4f, 3.2f, 6f), Paint.Ivory);
-        plot.Block(new(0, 0, 6.2f), new(4.8f, 3.2f, 0.4f), Paint.Charcoal);
-        plot.Block(new(0, 3.2f, 2.8f), new(5.6f, 0.4f, 7.6f), Paint.Teal);
-        plot.Sign("METRO", new(0, 4.2f, -0.8f), 4.4f);
     }
 
     /// <summary>Leaves the plot's origin at the building's front door.</summary>

@@ -51,7 +51,8 @@ public sealed class Metro : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (
-            other.GetInParent<Player>() is not { IsFlying: false } player
+            other.IsTrigger
+            || other.GetInParent<Player>() is not { IsFlying: false } player
             || PlayerInteractionsManager.Instance.inVehicle
         )
             return;

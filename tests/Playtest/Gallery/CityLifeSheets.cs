@@ -1,0 +1,39 @@
+using Playtest.Traffic;
+
+namespace Playtest.Gallery;
+
+/// <summary>The city as the player meets it, with its people and traffic.</summary>
+public static class CityLifeSheets
+{
+    private static (string Name, Spot Spot)[] Streets =>
+        [
+            ("towers", InTheStreet(11, 8)),
+            ("chinatown", InTheStreet(8, 10)),
+            ("terraces", InTheStreet(4, 5)),
+            ("houses", InTheStreet(7, 1)),
+            ("docks", InTheStreet(4, 11)),
+            ("beach", new(Places.EastBeach.Offset(12f, 0.3f, 2f), 10f)),
+            ("roof", new(Places.RopeRoofs[2] + new Vector3(-14f, 0f, -14f), -140f)),
+        ];
+
+    [Sheet]
+    public static void Districts(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot);
+        pilot.WaitUnseen(8f);
+        foreach (var (name, spot) in Streets)
+        {
+            pilot.PlaceHero(spot);
+            pilot.WaitUnseen(22f);
+            pilot.Shot($"life-{name}");
+        }
+        pilot.PlaceHero(new(new(230f, 98f, -250f), 10f));
+        pilot.Hero.rigidbody.IsKinematic = true;
+        pilot.MoveMouse(new(0f, -120f), 0.3f);
+        pilot.WaitUnseen(6f);
+        pilot.Shot("life-air");
+    }
+
+    private static Spot InTheStreet(int column, int row) =>
+        CityPlan.Grid.Along(new(column, row), new(column, row + 1), 0.2f, right: 3.9f);
+}

@@ -1,0 +1,142 @@
+using Playtest.Vehicles;
+
+namespace Playtest.Traffic;
+
+/// <summary>What the streets do when the player meddles with them.</summary>
+public static class StreetPlay
+{
+    [Playtest]
+    public static void QualityChangesBehindAnOverlayAndTheSkyTurns(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (air, overlay) = (Atmosphere.Current, WaitingPanelController.Instance);
+        pilot.CheckEqual((false, 100f), (air.FogEnabled, Camera.Main!.FarClip));
+        var sky = air.SkyRotation;
+        pilot.Wait(2f);
+        pilot.CheckBetween(0.68f, 0.72f, air.SkyRotation - sky);
+
+        pilot.Press(Key.Escape);
+        pilot.Click("Settings");
+        pilot.Click("Mid");
+        pilot.Shot("quality-waiting");
+        pilot.Check(overlay.IsActivate && Quality.Level == Quality.Low, "nothing changes while the overlay is up");
+        pilot.CheckBetween(25f, 31f, pilot.WaitUntil("it is gone", () => !overlay.IsActivate) / Pilot.FrameSeconds);
+        pilot.CheckEqual((true, 62f, 250f, 250f), (air.FogEnabled, air.FogStart, air.FogEnd, Camera.Main.FarClip));
+    }
+
+    [Playtest]
+    public static void ABlockedDriverStopsAndHonks(Pilot pilot)
+    {
+        var lane = CityPlan.Grid.Along(new(7, 5), new(7, 6), 0.25f, right: StreetGrid.Spacer + 1.5f);
+        pilot.StartInEmptyStreets(new(lane.Offset(0f, 0f, 30f), lane.Heading + 180f));
+        pilot.Wait(10f);
+        var car = Motoring.Park(VehicleList.Taxi, lane);
+        var (from, to) = (Point(0f), Point(200f));
+        (from.RoadLinks, to.RoadLinks) = ([new() { Link = to }], [new() { Link = from }]);
+        var seat = car.VehiclePoints.TrafficDriverPosition;
+        var driver = PoolManager.Instance.GetFromPool(DriverTemplates.Civilian);
+        driver.Transform.SetParent(car.Transform);
+        driver.Init(car.MainRigidbody, seat, from, to, line: 1);
+
+        pilot.WaitUntil("it is under way", () => car.Speed() > 15f);
+        pilot.WaitUntil("it stands", () => car.Speed() < 1f, seconds: 10f);
+        pilot.Check(
+            !Honks() && pilot.Hero.Health.Current == pilot.Hero.Health.Max,
+            "it stopped short of him, in silence"
+        );
+        pilot.WaitUntil("it honks", Honks, seconds: 8f);
+        pilot.Shot("honking");
+
+        RoadPoint Point(float ahead) => new() { Point = lane.Offset(-1.5f, 0f, ahead), LineCount = 1 };
+        static bool Honks() =>
+            Stage
+                .FindAll<SoundSource>()
+                .Exists(source =>
+                    source.IsPlaying && (source.Clip == Sounds.Traffic.Horn || source.Clip == Sounds.Traffic.DoubleHorn)
+                );
+    }
+
+    [Playtest]
+    public static void ACarCollectsMoneyAndFellsALampThatLaterStandsAgain(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Cervo);
+        pilot.GetIn();
+        PickUpManager.Instance.GenerateMoneyOnPoint(Motoring.Straight.Offset(0f, 0f, 12f));
+        pilot.HoldUntil(Key.W, "the money is his", () => PlayerInfoManager.Money > 0);
+        pilot.CheckBetween(90, 130, PlayerInfoManager.Money);
+        pilot.Shot("money-from-a-car");
+
+        var lamp = Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop => prop.BodyMass == StreetProps.Of(PropKind.Lamp).Mass && prop.Transform.Position.X > 484f)
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Motoring.Straight.Offset(0f, 0f, 30f)))!
+            .Transform;
+        var foot = lamp.Position;
+        car.Transform.SetPose(foot + new Vector3(-13f, 0.1f, 0f), Rotation.AboutY(90f));
+        car.MainRigidbody.Velocity = Vector3.Right * 10f;
+        pilot.HoldUntil(Key.W, "the lamp flies", () => Vector3.Distance(lamp.Position, foot) > 2f, seconds: 3f);
+        pilot.Shot("lamp-flying");
+        pilot.Check(car.Speed() > 15f, "the car goes on");
+        pilot.HoldUntil(Key.S, "the car stands", () => car.Speed() < 1f);
+        pilot.GetOut();
+
+        pilot.Visit(new(Motoring.Straight.Offset(0f, 0f, 300f)));
+        pilot.Visit(Motoring.Straight);
+        pilot.Check(lamp.SceneObject.IsActive && lamp.Position == foot && lamp.Up.Y > 0.999f, "the lamp stands again");
+    }
+
+    [Playtest]
+    public static void PooledPickupsKeepNothingFromTheirLastUse(Pilot pilot)
+    {
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        var (pickups, pool) = (PickUpManager.Instance, PoolManager.Instance);
+        var near = Motoring.Straight.Offset(0f, 0f, 20f);
+        var dropped = pool.GetFromPool(PickupTemplates.Armour, Places.HeroStart.Position, Quaternion.Identity);
+        pickups.RegisterPickup(dropped);
+        pilot.WaitUntil("its sleeping sector has removed it", () => !dropped.IsActive);
+
+        TakeAgain();
+        for (var i = 0; i < 21; i++)
+            pickups.GenerateMoneyOnPoint(near);
+        pilot.Check(dropped.IsActive, "the cap on drops spares a copy that is no longer a drop");
+        pilot.CheckEqual(20, Stage.FindAll<MoneyPickup>().Count(money => money.Transform.Position == near));
+
+        dropped.TakePickUp();
+        pilot.Check(pickups.PickupWasTaked(dropped));
+        TakeAgain();
+        pilot.Check(!pickups.PickupWasTaked(dropped));
+
+        void TakeAgain()
+        {
+            for (var i = 0; i < 20 && !dropped.IsActive; i++)
+                pool.GetFromPool(PickupTemplates.Armour, near, Quaternion.Identity);
+        }
+    }
+
+    [Playtest]
+    public static void TheGarageWaitsUntilItsSpotIsFree(Pilot pilot)
+    {
+        var bay = ParkedVehicles.GarageSpot;
+        pilot.StartInEmptyStreets(new(bay.Offset(1.5f, 0f, 0f), bay.Heading));
+        pilot.Wait(1.5f);
+        var garage = GarageSensor.Instance;
+        bool Shows(VehicleList name) =>
+            garage.GarageRespawner.GetControlledObject()?.Name.StartsWith(VehicleTemplates.Of(name).Name) == true;
+
+        garage.SpawnNewVehicle(VehicleTemplates.Of(VehicleList.Jeep));
+        pilot.Wait(2.5f);
+        pilot.Check(!Shows(VehicleList.Jeep), "nothing is put down on the hero");
+        pilot.Hold(Key.W, 2f);
+        pilot.WaitUntil("the jeep is there", () => Shows(VehicleList.Jeep));
+        pilot.Wait(2.5f);
+        garage.SpawnNewVehicle(VehicleTemplates.Of(VehicleList.Van));
+        pilot.WaitUntil("the van has replaced it", () => Shows(VehicleList.Van));
+    }
+
+    private static void Visit(this Pilot pilot, Spot spot)
+    {
+        pilot.PlaceHero(spot);
+        pilot.WaitUntil("the district is awake", () => SectorManager.Instance.IsInActiveSector(spot.Position));
+        pilot.Wait(2.5f);
+    }
+}
