@@ -24,12 +24,14 @@ internal sealed class Watchdog
         secondsUnpaused,
         lastRunning,
         lastWayOut,
+        settlesAt,
         nextWeighing = WeighingPeriod;
 
     public Watchdog(Pilot pilot, RandomPlayer player)
     {
         this.player = player;
         pilot.ExpectError("");
+        Stage.Loaded += (scene, _) => Meet(scene.Name);
         Log.Written += (level, line) =>
         {
             pilot.LogLines.Clear();
@@ -42,9 +44,7 @@ internal sealed class Watchdog
 
     public void Look()
     {
-        // Each scene that is met for the first time leaves its models in memory for good.
-        if (secondsByScene.TryAdd(Stage.Active.Name, 0f))
-            settledMegabytes.Clear();
+        Meet(Stage.Active.Name);
         secondsByScene[Stage.Active.Name] += Clock.RealNow - lastLook;
         secondsUnpaused += Clock.Scale > 0f ? Clock.RealNow - lastLook : 0f;
         lastLook = Clock.RealNow;
@@ -61,6 +61,15 @@ internal sealed class Watchdog
         || body.Get<WalkingCharacter>() != null
         || body.Get<DrivenCar>() != null
         || body.Get<Game.RobotGame.Enemy>() != null;
+
+    /// <summary>A scene that is met for the first time leaves its models in memory for good; some follow in the background.</summary>
+    private void Meet(string scene)
+    {
+        if (!secondsByScene.TryAdd(scene, 0f))
+            return;
+        settledMegabytes.Clear();
+        settlesAt = Math.Max(WarmUpSeconds, Clock.RealNow + WeighingPeriod);
+    }
 
     private void CheckBodies()
     {
@@ -101,7 +110,7 @@ internal sealed class Watchdog
         Console.WriteLine(
             $"{Clock.RealNow / 60:0} min, {megabytes} MB, {player.ButtonsTried} buttons, {secondsUnpaused:0} s unpaused; {visits}"
         );
-        if (Clock.RealNow < WarmUpSeconds || settledMegabytes.TryAdd(scene, megabytes))
+        if (Clock.RealNow < settlesAt || settledMegabytes.TryAdd(scene, megabytes))
             return;
         if (megabytes > settledMegabytes[scene] + MegabytesOfSlack)
             Report($"Memory keeps growing in \"{scene}\".", $"from {settledMegabytes[scene]} to {megabytes} MB");
