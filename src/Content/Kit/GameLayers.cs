@@ -59,7 +59,7 @@ public static class GameLayers
         MeetsOnly(CameraZone, Character);
         MeetsOnly(LaneSensor, BigDynamic, Character, TrafficPseudoObstacles);
         MeetsOnly(AutopilotSensor, BigDynamic, SimpleStaticObject, ComplexStaticObject);
-        MeetsOnly(Feeler, Character, BigDynamic, SimpleStaticObject, ComplexStaticObject);
+        MeetsOnly(Feeler, Character, BigDynamic, SmallDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(Sight, Character, BigDynamic);
         MeetsOnly(Reach);
         MeetsOnly(Pickup, Reach, BigDynamic);
