@@ -1,0 +1,118 @@
+namespace Content.OpenWorld;
+
+/// <summary>Brings the arena into the city: its door, the runner of its modes, its screens, and the ways between them.</summary>
+public sealed class CityArena
+{
+    private readonly ArenaEntrance entrance = ArenaEntrance.Build();
+    private readonly ModeMenu menu;
+    private readonly GameModeUI screens;
+
+    private CityArena(SceneDraft scene)
+    {
+        var modes = ArenaModes.Shared;
+        modes.WriteBriefing();
+
+        var managers = new SceneObject("Arena managers");
+        var chosen = new VariableGameModeGetter { m_Mode = modes.Waves };
+        var lesson = managers.Add(new SingleGameModeSetter { m_ModeGetter = chosen, m_SettableGameMode = modes.Tutorial });
+        managers.Add(new GameModeManager { m_VariableGameMode = chosen });
+        managers.Add(ModeHud.Build(scene, modes));
+
+        menu = new(modes.Describe(), Start, lesson.SetGameMod, WalkOut);
+        var result = new ResultScreen(Restart, ReturnToHall);
+        var roulette = new RouletteScreen(OpenMenu);
+
+        var root = Theme.Layer("Arena", menu.Root, result.Root, roulette.Root);
+        CityScreens.AddPanel(scene, root);
+        screens = root.Add(new GameModeUI
+        {
+            m_PanelManager = root.Add<MenuPanelManager>(),
+            m_ChoosePanelAnimator = menu.Root.Inactive().Animated(),
+            m_ResultPanelAnimator = result.Root.Inactive().Animated(),
+        });
+        scene.Link(() => screens.m_ParrentPanelManager = scene.Find<UIGame>().PanelManager);
+        entrance.Room.m_OnEnterEvent = Welcome;
+
+        var wheel = roulette.Root.Inactive().Animated();
+        var (waves, survival) = (managers.Add<WaveRouletteController>(), managers.Add<SurvivalRouletteController>());
+        ArenaPrizes.StockWaves(waves);
+        ArenaPrizes.StockSurvival(survival);
+        foreach (var (index, controller) in new RouletteController[] { waves, survival }.Index())
+        {
+            controller.m_RoulettePanel = roulette.Panel;
+            menu.AddRouletteButton(index, controller, () => screens.m_PanelManager.OpenPanel(wheel));
+        }
+
+        var giveUp = Theme.PlainButton(Say("离开竞技场", "Leave the arena"), ReturnToHall, Icons.Door).Inactive();
+        PauseMenu.AddEntry(scene, giveUp);
+        managers.Add(new ShownDuringRun { Target = giveUp.SceneObject });
+
+        managers.Add(new ArenaTutorial
+        {
+            m_EnterStartButton = menu.Start,
+            m_EnterBackButton = menu.Back,
+            m_EnterTutorialButton = menu.Tutorial,
+            m_ResultBackButton = result.Back,
+            m_ResultRestartButton = result.Restart,
+            m_RouletteBackButton = roulette.Panel.m_BackButton,
+            roulettePanel = roulette.Panel,
+            m_FingerToTutorial = ArenaWidgets.PointAt(menu.Tutorial, Alignment.Bottom),
+            m_FingerToRestart = ArenaWidgets.PointAt(result.Restart, Alignment.Right),
+            m_FingerToBackInMenu = ArenaWidgets.PointAt(result.Back, Alignment.Left),
+            m_FingerToBackInGame = ArenaWidgets.PointAt(giveUp, Alignment.Left),
+            m_FingerToRoulette = ArenaWidgets.PointAt(survival.m_ShowButton, Alignment.Right),
+            m_FingerToBackRoulette = ArenaWidgets.PointAt(roulette.Panel.m_BackButton, Alignment.Left),
+        });
+    }
+
+    public static void AddTo(SceneDraft scene) => _ = new CityArena(scene);
+
+    private void Welcome()
+    {
+        // The way in also ends when he dies on it, and then he wakes up elsewhere.
+        if (PlayerManager.Instance.Player.IsDead)
+            entrance.Room.Exit();
+        else
+            OpenMenu();
+    }
+
+    private void OpenMenu()
+    {
+        GameplayUtils.PauseGame();
+        screens.ShowChoosePanel();
+    }
+
+    /// <summary>The game stays paused until the Pit has loaded. A menu left open would choose its mode again with the result.</summary>
+    private void Start()
+    {
+        menu.Panel.StartGame();
+        screens.m_PanelManager.CloseCurrentPanel();
+    }
+
+    private void Restart()
+    {
+        menu.Panel.RestartGame();
+        screens.m_PanelManager.CloseCurrentPanel();
+        CityScreens.BackToGame();
+    }
+
+    private void ReturnToHall()
+    {
+        menu.Panel.EndGame();
+        Resume();
+        entrance.Return.Init(OpenMenu, OpenMenu);
+    }
+
+    private void WalkOut()
+    {
+        Resume();
+        entrance.Door.OpenDoor();
+        entrance.Door.PlayerExit();
+    }
+
+    private void Resume()
+    {
+        screens.m_PanelManager.CloseCurrentPanel();
+        GameplayUtils.ResumeGame();
+    }
+}

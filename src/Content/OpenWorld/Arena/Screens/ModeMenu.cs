@@ -1,0 +1,76 @@
+using static Content.Kit.Theme;
+
+namespace Content.OpenWorld;
+
+/// <summary>The menu in the hall: the modes with their roulettes, and the chosen one's description and table.</summary>
+internal sealed class ModeMenu
+{
+    private const float CardWidth = 36 * Unit;
+    private const float TableWidth = 66 * Unit;
+
+    private readonly SceneObject[] rouletteSlots;
+
+    public ModeMenu(VisualGameMode[] modes, Action start, Action chooseTutorial, Action back)
+    {
+        var buttons = Array.ConvertAll(modes, Card);
+        rouletteSlots = Array.ConvertAll(modes, _ => Node("Roulette").Sized(CardWidth, ControlHeight));
+
+        Start = Theme.MainButton(Say("开战", "Fight"), start, Icons.Play).WithKey(Key.Enter);
+        Back = Theme.PlainButton(Say("离开", "Leave"), back, Icons.Exit).WithKey(Key.Escape);
+        Tutorial = Theme.ColouredButton(Money, Say("教学", "Tutorial"), chooseTutorial, Icons.Help).Inactive();
+        Tutorial.Bindings.Add(start);
+
+        var table = ArenaWidgets.Table(TableWidth);
+        var description = Paragraph("", TableWidth).Tall(15 * Unit).Aligned(Alignment.TopLeft).Coloured(Mist);
+        var cards = buttons.Zip(rouletteSlots, (card, slot) => Theme.Column(card, slot).Spaced(4 * Unit));
+        Root = Theme.Dialog(
+            "Mode menu",
+            Title(Say("竞技场", "The Arena")),
+            Theme.Row(Theme.Row(cards).Spaced(4 * Unit), Theme.Column(description, table)).Spaced(12 * Unit),
+            Theme.Divider(),
+            Theme.Row(Back, Theme.Spacer(), Tutorial, Start).Spanning());
+
+        Panel = Root.Add(new ChooseGameModePanel
+        {
+            m_Description = description,
+            m_GameModeButtons = buttons,
+            m_ResultTableShower = table.SceneObject.Add(new ResultTableShower { GroupContainer = table }),
+        });
+    }
+
+    public SceneObject Root { get; }
+    public ChooseGameModePanel Panel { get; }
+    public Button Start { get; }
+    public Button Back { get; }
+    public Button Tutorial { get; }
+
+    /// <summary>Goes under the card of the mode that earns its spins.</summary>
+    public void AddRouletteButton(int mode, RouletteController roulette, Action open)
+    {
+        var button = Theme.ColouredButton(Paint.Violet, Say("转盘", "Roulette"), roulette.SetCurrent, Icons.Wheel).Wide(CardWidth);
+        button.Bindings.Add(open);
+
+        var count = Text("0").InBold().Stretched();
+        button.Holding(Shape("Count", UiShapes.Disc, Danger).Sized(6 * Unit, 6 * Unit).Holding(count).Anchored(Alignment.TopRight, -Unit, -Gap));
+        rouletteSlots[mode].Holding(button);
+        (roulette.m_ShowButton, roulette.m_ChipsIndicator) = (button, count);
+    }
+
+    private static GameModeButton Card(VisualGameMode mode)
+    {
+        var (icon, name, medal) = (Icon(mode.ModeIcon, 18 * Unit, Amber), Title(mode.ModeName), Icon(null, 7 * Unit));
+        var button = Theme.CardButton(null, icon, name, medal).Sized(CardWidth, 42 * Unit);
+
+        // The button scales itself when pressed, so the choice scales a holder.
+        var holder = Node(mode.Mode.Name).Sized(CardWidth, 42 * Unit).Holding(button);
+        return holder.Add(new GameModeButton
+        {
+            m_visualGameMode = mode,
+            m_Button = button,
+            m_ModeIcon = icon,
+            m_NameText = name,
+            m_ProgressIcon = medal,
+            m_ScalableElement = holder.Add(new ScalableElement { m_SelectedScale = new(1.08f), m_UnselecredScale = new(0.84f), ScaleTime = 0.12f }),
+        });
+    }
+}
