@@ -12,6 +12,7 @@ public static class GameContent
         MenuScene.Recipe,
         GameScene.Recipe,
         ShopRoom.Recipe,
+        ArenaScene.Recipe,
         BenchmarkScene.Recipe,
         // The robot game.
         RobotGame.SplashScene.Recipe,

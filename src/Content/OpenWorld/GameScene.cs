@@ -48,6 +48,7 @@ public static class GameScene
             CityTraffic.AddTo,
             ParkedVehicles.AddTo,
             CutsceneSteps.AddTo,
+            CityArena.AddTo,
             MetroLine.AddTo
         );
 

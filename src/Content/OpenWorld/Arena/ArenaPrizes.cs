@@ -4,8 +4,15 @@ namespace Content.OpenWorld;
 internal static class ArenaPrizes
 {
     /// <summary>Keeps the acid launcher off sale until the roulette reveals it.</summary>
-    public static SimpleGameItemHider AcidLauncherLock =>
+    private static SimpleGameItemHider AcidLauncherLock =>
         field ??= DataAsset.Load(new SimpleGameItemHider { m_IsHide = true, KeySave = "AcidLauncherHidden" });
+
+    public static void LockPrizeItems(IEnumerable<GameItem> catalogue)
+    {
+        var terms = catalogue.First(item => item.ID == ItemIds.Of(WeaponNameList.AcidLauncher)).ShopVariables;
+        terms.Hider = AcidLauncherLock;
+        terms.Description += Say("在竞技场转盘上赢得购买资格。", " The arena's roulette puts it on sale.");
+    }
 
     public static void StockWaves(RouletteController roulette) =>
         Stock(roulette,

@@ -10,9 +10,10 @@ public static class ArenaScene
 
     public static readonly Vector3 Centre = new(CityPlan.World.Centre.X, CityPlan.PavementLevel, CityPlan.World.Y - 700f);
     public static readonly Spot Start = new(Centre + new Vector3(0f, 0.05f, -7f));
-    public static readonly SceneRecipe Recipe = new(Name, Build, () => _ = Scenery.Value);
 
     private static readonly Lazy<Town> Scenery = new(() => new([ArenaPit.Lay(Centre.XZ)], Centre.Y, TownAtlas.Day));
+
+    public static readonly SceneRecipe Recipe = new(Name, Build, () => _ = Scenery.Value);
 
     /// <summary>In the mouths of the gates, facing the middle.</summary>
     public static IEnumerable<Spot> Gates =>

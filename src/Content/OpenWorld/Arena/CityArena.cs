@@ -11,6 +11,7 @@ public sealed class CityArena
     {
         var modes = ArenaModes.Shared;
         modes.WriteBriefing();
+        scene.Link(() => ArenaPrizes.LockPrizeItems(scene.FindAll<GameItem>()));
 
         var managers = new SceneObject("Arena managers");
         var chosen = new VariableGameModeGetter { m_Mode = modes.Waves };

@@ -88,6 +88,7 @@ public static class HeroTemplates
                 LandingExplosionPrefab = Blasts.Landing.SceneObject,
             }
         );
+        root.Add(new AttackableHitEntity { m_HitEntity = player });
         AddSounds(player);
         AddEffects(player);
         AddSenses(player);

@@ -1,6 +1,7 @@
 namespace Game.Combat;
 
 /// <summary>Carries out queued attacks when their time comes. Made on first use and kept for the run.</summary>
+[Order(-1)] // Before the attackers, who set their animators again after a result has cleared them.
 public sealed class AttackManager : Component
 {
     private static AttackManager? instance;

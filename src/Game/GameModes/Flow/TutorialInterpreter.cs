@@ -30,6 +30,11 @@ public sealed class TutorialInterpreter : RuleInterpreter
         if (m_DeferredCall > 0f)
             yield return Wait.Seconds(m_DeferredCall);
 
+        // The overlay opens the HUD as it ends, which would hide the dialog and leave the game frozen.
+        while (Stage.Find<WaitingPanelController>() is { IsActivate: true })
+            yield return null;
+
+
         if (isDialogPending)
             DialogManager.Instance.StartDialog(m_TutorialDialog);
         isDialogPending = false;

@@ -15,18 +15,9 @@ public sealed class ZombiePosionInterpreter : RuleInterpreter
     public NPCGeneratorInterpreter? ZombieGenerator;
 
     private readonly HashSet<HitEntity> zombies = [];
-    private Player? player;
     private float lastDamageTime;
 
-    public Player? Player
-    {
-        get
-        {
-            if (player == null && PlayerInteractionsManager.HasInstance)
-                player = PlayerInteractionsManager.Instance.Player;
-            return player.Alive;
-        }
-    }
+    public Player? Player => PlayerInteractionsManager.HasInstance ? PlayerInteractionsManager.Instance.Player.Alive : null;
 
     public override void RuleBegin()
     {

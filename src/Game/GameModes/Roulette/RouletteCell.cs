@@ -15,11 +15,14 @@ public sealed class RouletteCell : Widget
     [Required]
     public Sprite m_UnselectBackgroundSprite = null!;
 
+    public Label? m_Caption;
+
     public Prize? Prize { get; private set; }
 
     public void SetPrize(Prize? prize)
     {
         Prize = prize;
+        m_Caption?.Text = prize?.Description ?? "";
         m_IconImage.Sprite = prize?.Icon;
         m_IconImage.Enabled = m_IconImage.Sprite is not null;
     }

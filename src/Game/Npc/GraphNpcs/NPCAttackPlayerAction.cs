@@ -6,10 +6,7 @@ public sealed class NPCAttackPlayerAction : NPCInteractionPlayerAction
     /// <summary>Which of the attacker's attacks to use.</summary>
     public int AttackIndex;
 
-    private AttackableHitEntity? playerAttackReceiver;
-
-    private AttackableHitEntity? Receiver =>
-        playerAttackReceiver = playerAttackReceiver.Alive ?? Player?.Get<AttackableHitEntity>();
+    private AttackableHitEntity? Receiver => Player?.Get<AttackableHitEntity>();
 
     public override void OnStateEnter(NPCBehaviour entity)
     {

@@ -3,18 +3,9 @@ namespace Game.Npc;
 /// <summary>An action aimed at the player, which hears of his being knocked down and getting up.</summary>
 public abstract class NPCInteractionPlayerAction : StateAction<NPCBehaviour>
 {
-    private readonly Dictionary<NPCBehaviour, Action<RagdollWakeUper?>> ragdollHandlers = [];
-    private Player? player;
+    private readonly Dictionary<NPCBehaviour, (Player Hero, Action<RagdollWakeUper?> Handler)> ragdollHandlers = [];
 
-    protected Player? Player
-    {
-        get
-        {
-            if (player == null && PlayerInteractionsManager.HasInstance)
-                player = PlayerInteractionsManager.Instance.Player;
-            return player.Alive;
-        }
-    }
+    protected Player? Player => PlayerInteractionsManager.HasInstance ? PlayerInteractionsManager.Instance.Player.Alive : null;
 
     protected Transform? PlayerTransform => Player?.Transform;
     protected Transform? RagdollTransform { get; private set; }
@@ -25,14 +16,14 @@ public abstract class NPCInteractionPlayerAction : StateAction<NPCBehaviour>
         if (Player is not { } hero || ragdollHandlers.ContainsKey(entity))
             return;
 
-        ragdollHandlers[entity] = wakeUper => OnPlayerKnockedDown(entity, wakeUper);
-        hero.OnRagdoll += ragdollHandlers[entity];
+        ragdollHandlers[entity] = (hero, wakeUper => OnPlayerKnockedDown(entity, wakeUper));
+        hero.OnRagdoll += ragdollHandlers[entity].Handler;
     }
 
     public override void OnStateExit(NPCBehaviour entity)
     {
-        if (ragdollHandlers.Remove(entity, out var handler))
-            player?.OnRagdoll -= handler;
+        if (ragdollHandlers.Remove(entity, out var watch))
+            watch.Hero.OnRagdoll -= watch.Handler;
     }
 
     /// <summary>The player has got up.</summary>

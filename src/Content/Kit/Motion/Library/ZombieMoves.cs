@@ -9,6 +9,8 @@ public sealed class ZombieMoves
     /// <summary>Seconds into each one-second attack at which it lands.</summary>
     public const float HitTime = 0.45f;
 
+    private const float AttackSeconds = 1f;
+
     private static readonly Pose Slouch = Stand
         .Shift(0.02f, -0.05f, -0.02f, 8, 8)
         .Torso(20, -6, 9)
@@ -74,11 +76,11 @@ public sealed class ZombieMoves
                 Reared.Torso(-6, 34).Arm(Right, 110, 55, 60),
                 Lunging.Torso(24, -34).Gaze(4).Hand(Right, -0.12f, 1.15f, 0.95f, 2)
             )
-            .Once();
+            .Loop(AttackSeconds);
 
-    public Clip Maul => field ??= Attack(Reared.Arms(155, 22, 45), Lunging.Hands(0.14f, 1.05f, 0.92f)).Once();
+    public Clip Maul => field ??= Attack(Reared.Arms(155, 22, 45), Lunging.Hands(0.14f, 1.05f, 0.92f)).Loop(AttackSeconds);
     public Clip Bite =>
-        field ??= Attack(Reared.Arms(75, 48, 30), Lunging.Gaze(-8, 0, 24).Hands(0.2f, 1.3f, 0.74f, 2)).Once();
+        field ??= Attack(Reared.Arms(75, 48, 30), Lunging.Gaze(-8, 0, 24).Hands(0.2f, 1.3f, 0.74f, 2)).Loop(AttackSeconds);
 
     public Clip Scream =>
         field ??= KeyPoses
@@ -89,7 +91,7 @@ public sealed class ZombieMoves
             .Once();
 
     private static KeyPoses Attack(Pose windUp, Pose hit) =>
-        KeyPoses.From(Slouch).To(0.28f, windUp).To(HitTime, hit).To(0.6f, hit.Nudge(Bone.Chest, 8)).To(1, Slouch);
+        KeyPoses.From(Slouch).To(0.28f, windUp).To(HitTime, hit).To(0.6f, hit.Nudge(Bone.Chest, 8));
 
     private static Pose Lurching(Pose pose, float phase)
     {

@@ -1,0 +1,283 @@
+namespace Playtest.Arena;
+
+public static class ArenaPlaytests
+{
+    [Playtest(Launches = 2)]
+    public static void WavesFromTheStreetAndBack(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.Shot("arena-street");
+        pilot.WalkIntoTheHall();
+        if (pilot.LaunchNumber == 2)
+        {
+            pilot.CheckEqual(7f, ArenaWave.WavePlayerInfo.Value);
+            pilot.CheckEqual(6, WaveRouletteController.Instance!.Spins);
+            pilot.CheckEqual("Player", pilot.Find<ResultTableShower>().ResultElements[3].m_NameText.Text);
+            pilot.Shot("arena-menu-spins");
+            return;
+        }
+
+        pilot.Check(!pilot.CanClick("Roulette") && !pilot.CanClick("Tutorial"));
+        pilot.Shot("arena-menu");
+        pilot.Fight("Waves");
+        pilot.Check(pilot.Sees("1 Wave") && !MiniMap.Instance.HasSignal);
+        pilot.Shot("arena-pit");
+        pilot.WaitUntil("the first wave is in", () => pilot.Zombies.Count == 3, seconds: 3.5f);
+        var firstHealth = pilot.Zombies[0].Health.Max;
+        pilot.WaitUntil("he is struck", () => pilot.Hero.LastHitOwner != null, seconds: 20f);
+        pilot.Shot("arena-struck");
+        pilot.BrawlUntil("the first wave is beaten", () => pilot.Sees("2 Wave"), seconds: 40f);
+        pilot.Shot("arena-beaten");
+
+        pilot.SlayUntil("the third wave", () => pilot.Sees("3 Wave"), seconds: 10f);
+        pilot.Succumb();
+        pilot.Check(pilot.Sees("New Record!") && pilot.Find<GameModeResultPanel>().NumericalResultText.Text == "2");
+        pilot.Check(pilot.Zombies.Exists(zombie => zombie.Health.Max > firstHealth));
+        pilot.Wait(3f);
+        pilot.Shot("arena-result");
+        pilot.Check(pilot.Hero.IsDead, "nobody takes him to hospital");
+
+        var lyingAt = PlayerInteractionsManager.Instance.GetPlayerPosition();
+        pilot.Click("Restart");
+        pilot.Check(pilot.Sees("1 Wave") && !pilot.Hero.IsDead && pilot.Zombies.Count == 0 && Corpses() == 0);
+        pilot.CheckBetween(0f, 2f, Vector3.Distance(lyingAt, pilot.Hero.Transform.Position));
+        foreach (var (wave, spins) in new[] { (3, 0), (4, 1), (6, 3), (8, 6) })
+        {
+            pilot.SlayUntil($"wave {wave}", () => pilot.Sees($"{wave} Wave"), seconds: 30f);
+            pilot.CheckEqual(spins, WaveRouletteController.Instance!.Spins);
+        }
+
+        pilot.Succumb();
+        pilot.Click("Back to the hall");
+        pilot.WaitToSee("The Arena");
+        pilot.Check(!pilot.Hero.IsDead && MiniMap.Instance.HasSignal && !Stage.IsLoaded(ArenaScene.Name));
+        pilot.Check(Places.ArenaHall.Contains(pilot.Hero.Transform.Position.XZ));
+        pilot.Shot("arena-back");
+
+        pilot.Click("Leave");
+        pilot.Wait(2f);
+        pilot.Shot("arena-leaving");
+        pilot.WaitUntil("the door has shut behind him", () => ClosedRoom.Current == null && pilot.Find<DoorAnimator>().IsFullClose, seconds: 7f);
+        pilot.Check(pilot.Hero.Transform.Position.X > Places.ArenaDoor.Position.X + 4f);
+
+        pilot.Hero.Die();
+        pilot.WaitUntil("he wakes at the hospital", () => Vector3.Distance(pilot.Hero.Transform.Position, Places.Hospital.Position) < 3f, seconds: 10f);
+    }
+
+    [Playtest]
+    public static void SurvivalPoisonsAndPays(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Survival");
+        var (hero, bar) = (pilot.Hero, pilot.Find<GameModeInfo>().SliderInfo);
+
+        hero.Immortal = true;
+        pilot.WaitUntil("the poison works", () => ZombiePosionTimer.Activate, seconds: 26f);
+        pilot.Wait(3f);
+        pilot.Shot("arena-survival");
+        pilot.Check(pilot.Sees("Zombie Posion") && bar.Value == 1f && pilot.Zombies.Count == 10);
+        pilot.CheckBetween(0.8f, 0.92f, hero.Health.Current / hero.Health.Max);
+        pilot.BrawlUntil("a punch stops the poison", () => !ZombiePosionTimer.Activate, seconds: 4f);
+
+        hero.Immortal = false;
+        pilot.Succumb();
+        pilot.Click("Restart");
+        pilot.Check(pilot.Sees("0 S") && bar.Value == 0f);
+
+        // This zombie has been through the pool with the last run's handlers.
+        pilot.WaitUntil("a zombie comes", () => pilot.Zombies.Count > 0);
+        ZombiePosionTimer.Value = 10f;
+        pilot.Zombies[0].OnHit(DamageType.Bullet, hero, 1f, default, default);
+        pilot.CheckEqual(7f, ZombiePosionTimer.Value);
+
+        Clock.Scale = 4f;
+        pilot.SlayUntil("59 seconds", () => pilot.Sees("59 S"), seconds: 20f);
+        pilot.WaitToSee("1 M 0 S");
+        pilot.SlayUntil("three minutes", () => pilot.Sees("3 M 1 S"), seconds: 35f);
+        pilot.CheckEqual(1, SurvivalRouletteController.Instance!.Spins);
+        Clock.Scale = 1f;
+
+        pilot.Press(Key.Escape);
+        pilot.Click("Exit to menu");
+        pilot.Click("Yes");
+        pilot.WaitForScene("Menu");
+        pilot.CheckBetween(181f, 183f, SurvivalTimer.SurvivalPlayerInfo.Value);
+
+        pilot.StartAtTheArena();
+        pilot.Check(!Manager.IsActivated);
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Survival");
+        pilot.Wait(2f);
+        pilot.Press(Key.Escape);
+        pilot.Click("Leave the arena");
+        pilot.WaitToSee("The Arena");
+        pilot.Check(pilot.Zombies.Count == 0 && !pilot.HeroIsInThePit);
+    }
+
+    [Playtest]
+    public static void TutorialEndsWithAFreeSpin(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        ArenaTutorial.State = ArenaTutorial.TutorialState.ClickTutorial;
+        pilot.Shot("arena-tutorial-menu");
+        pilot.Check(!pilot.CanClick("Fight") && !pilot.CanClick("Leave"));
+        pilot.Click("Tutorial");
+        pilot.WaitForThePit();
+        ReadBriefing(pilot);
+
+        pilot.Succumb();
+        pilot.Check(pilot.Sees("Your result is") && pilot.Find<GameModeResultPanel>().NumericalResultText.Text == "0");
+        pilot.Check(!pilot.CanClick("Back to the hall"));
+        pilot.Click("Restart");
+        ReadBriefing(pilot);
+        pilot.BrawlUntil("they are beaten", () => pilot.Sees("You beat the zombies"), seconds: 60f);
+        pilot.Wait(0.3f);
+        pilot.Shot("arena-victory");
+        pilot.Check(pilot.Sees("Victory") && !pilot.CanClick("Restart"));
+
+        pilot.Click("Back to the hall");
+        pilot.Click("Roulette");
+        pilot.WaitToSee("You have 1 spins");
+        pilot.Check(!pilot.CanClick("Back"));
+        pilot.Spin(0.3f);
+        pilot.Click("Take it");
+        pilot.Shot("arena-tutorial-spun");
+        pilot.Click("Back");
+        pilot.Check(ArenaTutorial.IsCompleted && Stage.FindNamed("Pointer") == null);
+        pilot.Frames(2);
+        pilot.Check(pilot.CanClick("Fight") && !pilot.CanClick("Tutorial") && !pilot.CanClick("Roulette"));
+    }
+
+    [Playtest]
+    public static void RoulettePaysWhatItStopsOn(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        WaveRouletteController.Instance!.Spins = 3;
+        pilot.WalkIntoTheHall();
+        pilot.Click("Roulette");
+        pilot.WaitToSee("You have 3 spins");
+        pilot.Wait(0.3f);
+        pilot.Shot("arena-roulette");
+        var panel = pilot.Find<RoulettePanel>();
+
+        pilot.PullLever(0.5f, 1f);
+        pilot.Check(!panel.IsSpinning && panel.m_Slider.Value == 0f && pilot.Sees("You have 3 spins"));
+
+        var shortSpin = SpinAndCollect(0.1f, left: 2);
+
+        pilot.Click("Luck up");
+        pilot.Check(pilot.Sees("8%") && pilot.Sees("+15%"));
+        pilot.Shot("arena-luck");
+        pilot.Click("Luck offer");
+        pilot.WaitUntil("the luck is granted", () => panel.LuckIndicator.IsActive, seconds: 10f);
+        pilot.Shot("arena-lucky");
+        pilot.Check(SpinAndCollect(1f, left: 1) > shortSpin + 1f, "a longer pull spins longer");
+        pilot.Check(!panel.LuckIndicator.IsActive);
+
+        float SpinAndCollect(float pull, int left)
+        {
+            var before = Belongings();
+            var seconds = pilot.Spin(pull);
+            pilot.Shot("arena-prize");
+
+            var drawn = pilot.LogLines.Last(line => line.Contains("You must get "));
+            var marked = Stage.FindAll<RouletteCell>().MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - Display.Width / 2f))!.Prize!;
+            pilot.Check(drawn.EndsWith(marked.Name) && panel.m_GetPrizePanel.m_PrizeName.Text == marked.Description);
+            pilot.Check(Belongings() != before || !marked.CanBeGiven, $"{marked.Name} is paid");
+            pilot.Click("Take it");
+            pilot.Check(pilot.Sees($"You have {left} spins"));
+            return seconds;
+        }
+
+        static (int, int, int, int) Belongings() =>
+            (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Experience,
+                ShopManager.Instance.GetBIValue(ItemsManager.Instance.GetItem(ItemIds.BodyArmour)!));
+    }
+
+    [Playtest]
+    public static void ZombiesGoRoundWallsAndStrikeInTime(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Waves");
+        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 3);
+        var (hero, zombie) = (pilot.Hero, pilot.Zombies[0]);
+        pilot.Zombies[1..].ForEach(other => other.Die());
+
+        pilot.PlaceHero(new(ArenaScene.Centre + new Vector3(10.5f, 0.05f, 0f), 90f));
+        zombie.Transform.Position = ArenaScene.Centre + new Vector3(15.5f, 0.05f, 0f);
+        var attacker = zombie.Require<AnimatedAttackBehaviour>();
+        pilot.WaitUntil("it comes round the wall and swings", () => attacker.CurrentAttackData != null, seconds: 10f);
+        foreach (var expected in (float[])[ZombieMoves.HitTime, 1f, 1f])
+        {
+            var health = hero.Health.Current;
+            pilot.CheckBetween(expected - 0.08f, expected + 0.08f, pilot.WaitUntil("a blow lands", () => hero.Health.Current < health - 1f));
+        }
+
+        pilot.Shot("arena-blow");
+        pilot.Check(Corpses() == 0 || pilot.WaitUntil("the corpses vanish", () => Corpses() == 0) > 0f);
+
+        hero.ReplaceOnRagdoll(true);
+        pilot.Frames(2);
+        pilot.Zombies[0].Transform.Position = ArenaScene.Centre + new Vector3(5f, 0.05f, 0f);
+        var mind = zombie.Require<NPCBehaviour>();
+        pilot.WaitUntil("it follows his ragdoll", () => mind.MoveTarget?.Get<RagdollWakeUper>() != null, seconds: 1f);
+        pilot.WaitUntil("it follows him again", () => hero.IsActive && (mind.MoveTarget == hero.Transform || attacker.CurrentAttackData != null), seconds: 10f);
+
+        var barrel = pilot.Find<EffectDyingHitEntity>();
+        zombie.Transform.Position = Vector3.Lerp(barrel.Transform.Position, ArenaScene.Centre, 0.08f);
+        pilot.Frames(2);
+        barrel.Die(hero);
+        pilot.WaitUntil("the barrel kills it", () => zombie.IsDead && !barrel.IsActive, seconds: 1f);
+        pilot.Check(Corpses() == 1);
+
+        pilot.PlaceHero(ArenaScene.Start);
+        pilot.Wait(1f);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("the fire burns him", () => hero.LastHitOwner is DamageCollider);
+    }
+
+    [Playtest]
+    public static void ACarInTheDoorwayKeepsItShut(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        var (door, place) = (pilot.Find<DoorAnimator>(), Places.ArenaDoor);
+        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(Enum.GetValues<VehicleList>()[1]), place.Offset(3.6f, 0.3f, 2f), Quaternion.Identity);
+        pilot.Wait(0.5f);
+        pilot.Hold(Key.W, 3.5f);
+        pilot.Check(door.IsFullClose && pilot.Hero.Transform.Position.X > place.Position.X);
+        pilot.Shot("arena-door-shut");
+
+        PoolManager.Instance.ReturnToPool(car);
+        pilot.PlaceHero(new(place.Offset(0f, 0f, 8f), -90f));
+        pilot.Wait(0.2f);
+        pilot.WalkIntoTheHall();
+    }
+
+    [Playtest(ScriptKind.Bench)]
+    public static void Arena(Pilot pilot) =>
+        pilot.Measure("arena",
+            load: () => pilot.StartAtTheArena(),
+            settle: () =>
+            {
+                pilot.WalkIntoTheHall();
+                pilot.Fight("Survival");
+                pilot.Hero.Immortal = true;
+                pilot.WaitUntil("the horde is in", () => pilot.Zombies.Count == 10, seconds: 15f);
+            },
+            play: () => pilot.BrawlUntil("half a minute is up", () => SurvivalTimer.CurrentTime > 30f, seconds: 30f));
+
+    private static int Corpses() => Stage.FindAll<Animator>().Count(body => body.SceneObject.Name is var name && name.StartsWith("Arena") && name.Contains("ragdoll"));
+
+    private static void ReadBriefing(Pilot pilot)
+    {
+        pilot.WaitToSee("Welcome to the Pit", seconds: 2.5f);
+        pilot.WaitUntil("the briefing is over", () =>
+        {
+            pilot.ClickAt(new(Display.Width / 2f, 200f));
+            return DialogManager.Instance.CurrentDialog is null;
+        });
+    }
+}
