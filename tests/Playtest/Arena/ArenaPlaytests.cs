@@ -170,7 +170,7 @@ public static class ArenaPlaytests
         pilot.Click("Luck up");
         pilot.Check(pilot.Sees("8%") && pilot.Sees("+15%"));
         pilot.Shot("arena-luck");
-        pilot.Click("Luck offer");
+        pilot.Click("+15%");
         pilot.WaitUntil("the luck is granted", () => panel.LuckIndicator.IsActive, seconds: 10f);
         pilot.Shot("arena-lucky");
         pilot.Check(SpinAndCollect(1f, left: 1) > shortSpin + 1f, "a longer pull spins longer");
@@ -244,11 +244,12 @@ public static class ArenaPlaytests
     {
         pilot.StartAtTheArena();
         var (door, place) = (pilot.Find<DoorAnimator>(), Places.ArenaDoor);
-        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(Enum.GetValues<VehicleList>()[1]), place.Offset(3.6f, 0.3f, 2f), Quaternion.Identity);
+        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Alpine), place.Offset(3.6f, 0.3f, 2f), Quaternion.Identity);
         pilot.Wait(0.5f);
         pilot.Hold(Key.W, 3.5f);
-        pilot.Check(door.IsFullClose && pilot.Hero.Transform.Position.X > place.Position.X);
         pilot.Shot("arena-door-shut");
+        pilot.CheckEqual(DoorAnimator.DoorState.FullClose, door.State);
+        pilot.CheckBetween(0f, 1f, pilot.Hero.Transform.Position.X - place.Position.X);
 
         PoolManager.Instance.ReturnToPool(car);
         pilot.PlaceHero(new(place.Offset(0f, 0f, 8f), -90f));

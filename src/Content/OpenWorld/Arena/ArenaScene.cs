@@ -8,7 +8,8 @@ public static class ArenaScene
     /// <summary>From the middle to the inside of the wall.</summary>
     public const float Radius = 22f;
 
-    public static readonly Vector3 Centre = new(CityPlan.World.Centre.X, CityPlan.PavementLevel, CityPlan.World.Y - 700f);
+    /// <summary>Over open water, yet inside the sectors, which the hero must never leave.</summary>
+    public static readonly Vector3 Centre = new(CityPlan.World.X + 85f, CityPlan.PavementLevel, CityPlan.World.Max.Y - 85f);
     public static readonly Spot Start = new(Centre + new Vector3(0f, 0.05f, -7f));
 
     private static readonly Lazy<Town> Scenery = new(() => new([ArenaPit.Lay(Centre.XZ)], Centre.Y, TownAtlas.Day));
