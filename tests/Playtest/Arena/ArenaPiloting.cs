@@ -7,7 +7,8 @@ internal static class ArenaPiloting
     {
         public List<RagdollableHitEntity> Zombies => Stage.FindAll<RagdollableHitEntity>();
 
-        public bool HeroIsInThePit => Vector3.Distance(pilot.Hero.Transform.Position, ArenaScene.Centre) < ArenaScene.Radius;
+        public bool HeroIsInThePit =>
+            Vector3.Distance(pilot.Hero.Transform.Position, ArenaScene.Centre) < ArenaScene.Radius;
 
         public void StartAtTheArena() => pilot.StartInCity(new(Places.ArenaDoor.Offset(0f, 0f, 8f), -90f));
 
@@ -36,27 +37,37 @@ internal static class ArenaPiloting
 
         /// <summary>Strikes every zombie dead as it comes, for the stretches that are too long to fight.</summary>
         public void SlayUntil(string what, Func<bool> condition, float seconds) =>
-            pilot.WaitUntil(what, () =>
-            {
-                if (Clock.FrameCount % 30 == 0)
-                    pilot.Zombies.ForEach(zombie => zombie.Die(pilot.Hero));
-                return condition();
-            }, seconds);
+            pilot.WaitUntil(
+                what,
+                () =>
+                {
+                    if (Clock.FrameCount % 30 == 0)
+                        pilot.Zombies.ForEach(zombie => zombie.Die(pilot.Hero));
+                    return condition();
+                },
+                seconds
+            );
 
         /// <summary>Turns to the nearest zombie and punches whenever it is in reach.</summary>
         public void BrawlUntil(string what, Func<bool> condition, float seconds) =>
-            pilot.WaitUntil(what, () =>
-            {
-                var offsets = pilot.Zombies.ConvertAll(zombie => (zombie.Transform.Position - pilot.Hero.Transform.Position).Flat);
-                if (offsets.Count == 0 || !Mouse.IsCaptured)
-                    return condition();
+            pilot.WaitUntil(
+                what,
+                () =>
+                {
+                    var offsets = pilot.Zombies.ConvertAll(zombie =>
+                        (zombie.Transform.Position - pilot.Hero.Transform.Position).Flat
+                    );
+                    if (offsets.Count == 0 || !Mouse.IsCaptured)
+                        return condition();
 
-                var (nearest, view) = (offsets.MinBy(offset => offset.Length()), Camera.Main!.Transform);
-                pilot.MoveMouse(new(60f * Vector3.Dot(nearest.Normalised, view.Right), 0f));
-                if (nearest.Length() < 1.8f)
-                    pilot.Press(Key.MouseLeft);
-                return condition();
-            }, seconds);
+                    var (nearest, view) = (offsets.MinBy(offset => offset.Length()), Camera.Main!.Transform);
+                    pilot.MoveMouse(new(60f * Vector3.Dot(nearest.Normalised, view.Right), 0f));
+                    if (nearest.Length() < 1.8f)
+                        pilot.Press(Key.MouseLeft);
+                    return condition();
+                },
+                seconds
+            );
 
         /// <summary>Leaves the hero to the zombies with next to no health.</summary>
         public void Succumb()

@@ -39,7 +39,9 @@ public static class ArenaPlaytests
 
         var lyingAt = PlayerInteractionsManager.Instance.GetPlayerPosition();
         pilot.Click("Restart");
-        pilot.Check(pilot.Sees("1 Wave") && !pilot.Hero.IsDead && pilot.Zombies.Count == 0 && Corpses() == 0);
+        pilot.WaitToSee("1 Wave", seconds: 0.3f);
+        pilot.Check(!pilot.Hero.IsDead);
+        pilot.CheckEqual((0, 0), (pilot.Zombies.Count, Corpses()));
         pilot.CheckBetween(0f, 2f, Vector3.Distance(lyingAt, pilot.Hero.Transform.Position));
         foreach (var (wave, spins) in new[] { (3, 0), (4, 1), (6, 3), (8, 6) })
         {
@@ -57,11 +59,19 @@ public static class ArenaPlaytests
         pilot.Click("Leave");
         pilot.Wait(2f);
         pilot.Shot("arena-leaving");
-        pilot.WaitUntil("the door has shut behind him", () => ClosedRoom.Current == null && pilot.Find<DoorAnimator>().IsFullClose, seconds: 7f);
+        pilot.WaitUntil(
+            "the door has shut behind him",
+            () => ClosedRoom.Current == null && pilot.Find<DoorAnimator>().IsFullClose,
+            seconds: 7f
+        );
         pilot.Check(pilot.Hero.Transform.Position.X > Places.ArenaDoor.Position.X + 4f);
 
         pilot.Hero.Die();
-        pilot.WaitUntil("he wakes at the hospital", () => Vector3.Distance(pilot.Hero.Transform.Position, Places.Hospital.Position) < 3f, seconds: 10f);
+        pilot.WaitUntil(
+            "he wakes at the hospital",
+            () => Vector3.Distance(pilot.Hero.Transform.Position, Places.Hospital.Position) < 3f,
+            seconds: 10f
+        );
     }
 
     [Playtest]
@@ -83,7 +93,8 @@ public static class ArenaPlaytests
         hero.Immortal = false;
         pilot.Succumb();
         pilot.Click("Restart");
-        pilot.Check(pilot.Sees("0 S") && bar.Value == 0f);
+        pilot.WaitToSee("0 S", seconds: 0.3f);
+        pilot.CheckEqual(0f, bar.Value);
 
         // This zombie has been through the pool with the last run's handlers.
         pilot.WaitUntil("a zombie comes", () => pilot.Zombies.Count > 0);
@@ -183,7 +194,10 @@ public static class ArenaPlaytests
             pilot.Shot("arena-prize");
 
             var drawn = pilot.LogLines.Last(line => line.Contains("You must get "));
-            var marked = Stage.FindAll<RouletteCell>().MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - Display.Width / 2f))!.Prize!;
+            var marked = Stage
+                .FindAll<RouletteCell>()
+                .MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - Display.Width / 2f))!
+                .Prize!;
             pilot.Check(drawn.EndsWith(marked.Name) && panel.m_GetPrizePanel.m_PrizeName.Text == marked.Description);
             pilot.Check(Belongings() != before || !marked.CanBeGiven, $"{marked.Name} is paid");
             pilot.Click("Take it");
@@ -192,8 +206,12 @@ public static class ArenaPlaytests
         }
 
         static (int, int, int, int) Belongings() =>
-            (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Experience,
-                ShopManager.Instance.GetBIValue(ItemsManager.Instance.GetItem(ItemIds.BodyArmour)!));
+            (
+                PlayerInfoManager.Money,
+                PlayerInfoManager.Gems,
+                PlayerInfoManager.Experience,
+                ShopManager.Instance.GetBIValue(ItemsManager.Instance.GetItem(ItemIds.BodyArmour)!)
+            );
     }
 
     [Playtest]
@@ -213,7 +231,11 @@ public static class ArenaPlaytests
         foreach (var expected in (float[])[ZombieMoves.HitTime, 1f, 1f])
         {
             var health = hero.Health.Current;
-            pilot.CheckBetween(expected - 0.08f, expected + 0.08f, pilot.WaitUntil("a blow lands", () => hero.Health.Current < health - 1f));
+            pilot.CheckBetween(
+                expected - 0.08f,
+                expected + 0.08f,
+                pilot.WaitUntil("a blow lands", () => hero.Health.Current < health - 1f)
+            );
         }
 
         pilot.Shot("arena-blow");
@@ -224,7 +246,11 @@ public static class ArenaPlaytests
         pilot.Zombies[0].Transform.Position = ArenaScene.Centre + new Vector3(5f, 0.05f, 0f);
         var mind = zombie.Require<NPCBehaviour>();
         pilot.WaitUntil("it follows his ragdoll", () => mind.MoveTarget?.Get<RagdollWakeUper>() != null, seconds: 1f);
-        pilot.WaitUntil("it follows him again", () => hero.IsActive && (mind.MoveTarget == hero.Transform || attacker.CurrentAttackData != null), seconds: 10f);
+        pilot.WaitUntil(
+            "it follows him again",
+            () => hero.IsActive && (mind.MoveTarget == hero.Transform || attacker.CurrentAttackData != null),
+            seconds: 10f
+        );
 
         var barrel = pilot.Find<EffectDyingHitEntity>();
         zombie.Transform.Position = Vector3.Lerp(barrel.Transform.Position, ArenaScene.Centre, 0.08f);
@@ -243,8 +269,13 @@ public static class ArenaPlaytests
     public static void ACarInTheDoorwayKeepsItShut(Pilot pilot)
     {
         pilot.StartAtTheArena();
+        pilot.WaitUntil("the sector is live", () => SectorManager.Instance.IsInActiveSector(Places.ArenaDoor.Position));
         var (door, place) = (pilot.Find<DoorAnimator>(), Places.ArenaDoor);
-        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Alpine), place.Offset(3.6f, 0.3f, 2f), Quaternion.Identity);
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Alpine),
+            place.Offset(3.6f, 0.3f, 2f),
+            Quaternion.Identity
+        );
         pilot.Wait(0.5f);
         pilot.Hold(Key.W, 3.5f);
         pilot.Shot("arena-door-shut");
@@ -259,7 +290,8 @@ public static class ArenaPlaytests
 
     [Playtest(ScriptKind.Bench)]
     public static void Arena(Pilot pilot) =>
-        pilot.Measure("arena",
+        pilot.Measure(
+            "arena",
             load: () => pilot.StartAtTheArena(),
             settle: () =>
             {
@@ -268,9 +300,13 @@ public static class ArenaPlaytests
                 pilot.Hero.Immortal = true;
                 pilot.WaitUntil("the horde is in", () => pilot.Zombies.Count == 10, seconds: 15f);
             },
-            play: () => pilot.BrawlUntil("half a minute is up", () => SurvivalTimer.CurrentTime > 30f, seconds: 30f));
+            play: () => pilot.BrawlUntil("half a minute is up", () => SurvivalTimer.CurrentTime > 30f, seconds: 30f)
+        );
 
-    private static int Corpses() => Stage.FindAll<Animator>().Count(body => body.SceneObject.Name is var name && name.StartsWith("Arena") && name.Contains("ragdoll"));
+    private static int Corpses() =>
+        Stage
+            .FindAll<Animator>()
+            .Count(body => body.SceneObject.Name is var name && name.StartsWith("Arena") && name.Contains("ragdoll"));
 
     private static void ReadBriefing(Pilot pilot)
     {

@@ -33,6 +33,10 @@ public static class ArenaQuestPlaytests
         pilot.CollectReward();
         pilot.Check(QwestProfile.QwestStatus.ContainsKey(quest.Name), "the quest is solved");
         pilot.Click("Leave");
-        pilot.WaitUntil("he is back in the street", () => pilot.Hero.IsRunning && Mouse.IsCaptured && Clock.Scale == 1f, seconds: 12f);
+        pilot.WaitUntil(
+            "he is back in the street",
+            () => pilot.Hero.IsRunning && Mouse.IsCaptured && Clock.Scale == 1f,
+            seconds: 12f
+        );
     }
 }

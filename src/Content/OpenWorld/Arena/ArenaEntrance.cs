@@ -20,22 +20,38 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
             AddLeaf(root, side);
 
         root.Layer = GameLayers.AmbiantSound;
-        root.Add(new BoxCollider { IsTrigger = true, Centre = new(0f, 1.5f, 0.5f), Size = new(4f, 3f, 6f) });
+        root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = new(0f, 1.5f, 0.5f),
+                Size = new(4f, 3f, 6f),
+            }
+        );
         root.Add(new Animator { Graph = BuildGraph() });
         root.Add<ArenaDoor>();
 
         var room = root.Add<ClosedRoom>();
-        var door = root.Add(new RoomAnimatableDoor
-        {
-            m_closedRoom = room,
-            m_EnterCutsceneManager = root.Cutscene("Going in", cut => [[cut.WalkTo(Inside), cut.WatchFrom(new(4f, 2.4f, -12f))]]),
-            m_ExitCutsceneManager = root.Cutscene("Coming out", cut => [[cut.WalkTo(Outside), cut.WatchFrom(new(1.2f, 2.2f, 13f))]]),
-        });
+        var door = root.Add(
+            new RoomAnimatableDoor
+            {
+                m_closedRoom = room,
+                m_EnterCutsceneManager = root.Cutscene("Going in", cut => [
+                        [cut.WalkTo(Inside), cut.WatchFrom(new(4f, 2.4f, -12f))],
+                    ]),
+                m_ExitCutsceneManager = root.Cutscene("Coming out", cut => [
+                        [cut.WalkTo(Outside), cut.WatchFrom(new(1.2f, 2.2f, 13f))],
+                    ]),
+            }
+        );
 
         var arrival = new SpatialPoint(place.Offset(Inside.X, 0.05f, Inside.Z), place.Rotation * Rotation.AboutY(180f));
-        var wayBack = root.Cutscene("Back from the pit", cut =>
-            [
-                [cut.Add<CutsceneResurrection>(), cut.Add(new CutscenePlayerTeleport { teleportPosition = arrival }), cut.Fade(toBlack: false, seconds: 0.9f)],
+        var wayBack = root.Cutscene("Back from the pit", cut => [
+                [
+                    cut.Add<CutsceneResurrection>(),
+                    cut.Add(new CutscenePlayerTeleport { teleportPosition = arrival }),
+                    cut.Fade(toBlack: false, seconds: 0.9f),
+                ],
             ]);
         return new(door, room, wayBack);
     }
@@ -64,7 +80,9 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
     {
         var graph = new AnimatorBuilder("Arena door").Bools("Open", "Close");
         graph.State("Shut", Slide("Shut", 0f, 0f).Build()).To("Opening", "Open", fade: 0f);
-        graph.State("Opening", Slide("Opening", 0f, 1f).Event(0.02f, nameof(DoorOpenerOnlyPlayer.TurnSoundOn)).Build()).To("Closing", "Close", fade: 0f);
+        graph
+            .State("Opening", Slide("Opening", 0f, 1f).Event(0.02f, nameof(DoorOpenerOnlyPlayer.TurnSoundOn)).Build())
+            .To("Closing", "Close", fade: 0f);
         graph.State("Closing", Slide("Closing", 1f, 0f).Build()).To("Opening", "Open", fade: 0f);
         return graph.Build();
     }

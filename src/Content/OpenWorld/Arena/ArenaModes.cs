@@ -4,8 +4,20 @@ namespace Content.OpenWorld;
 public sealed class ArenaModes
 {
     private readonly TutorialInterpreter briefing = new() { m_TutorialDialog = new() };
-    private readonly ResultTableObject waveRivals = Rivals(("Iron Mabel", 24), ("Big Tomas", 15), ("Sister Vex", 9), ("Eddy", 4), ("Lucky Lou", 0));
-    private readonly ResultTableObject survivalRivals = Rivals(("Old Marrow", 900), ("Jin the Eel", 540), ("Dockside Dot", 300), ("Babu", 120), ("Lucky Lou", 0));
+    private readonly ResultTableObject waveRivals = Rivals(
+        ("Iron Mabel", 24),
+        ("Big Tomas", 15),
+        ("Sister Vex", 9),
+        ("Eddy", 4),
+        ("Lucky Lou", 0)
+    );
+    private readonly ResultTableObject survivalRivals = Rivals(
+        ("Old Marrow", 900),
+        ("Jin the Eel", 540),
+        ("Dockside Dot", 300),
+        ("Babu", 120),
+        ("Lucky Lou", 0)
+    );
 
     private ArenaModes()
     {
@@ -17,22 +29,38 @@ public sealed class ArenaModes
             {
                 m_LoadableScene = ArenaScene.Name,
                 playerPoint = new(ArenaScene.Start.Position, ArenaScene.Start.Rotation),
-            });
+            }
+        );
 
         var horde = AtTheGates(new NonstopNPCGeneratorInterpreter { dataArrays = ZombieWaves.Survival() });
         GameMode Mode(string name, params RuleInterpreter[] own) => new() { Name = name, m_rules = [pit, RuleOf(own)] };
 
-        Waves = Mode("Waves",
+        Waves = Mode(
+            "Waves",
             new WaveResultTableInterpreter { DefaultResultTable = waveRivals },
             new WaveRouletteRule(),
-            AtTheGates(new WaveNPCGeneratorInterpreter { dataArrays = ZombieWaves.Waves() }));
-        Survival = Mode("Survival",
+            AtTheGates(new WaveNPCGeneratorInterpreter { dataArrays = ZombieWaves.Waves() })
+        );
+        Survival = Mode(
+            "Survival",
             new SurvivalResultTableInterpreter { DefaultResultTable = survivalRivals },
             new SurvivalTimerInterpreter(),
             new SurvivorRouletteRule(),
             horde,
-            new ZombiePosionInterpreter { IncreaseTime = 12f, MaxTime = 12f, DecreaseTime = 3f, PercentDamagePerSecond = 0.04f, ZombieGenerator = horde });
-        Tutorial = Mode("Tutorial", briefing, AtTheGates(new TutorialNPCGeneratorInterpreter { m_GeneratorData = ZombieWaves.Tutorial() }));
+            new ZombiePosionInterpreter
+            {
+                IncreaseTime = 12f,
+                MaxTime = 12f,
+                DecreaseTime = 3f,
+                PercentDamagePerSecond = 0.04f,
+                ZombieGenerator = horde,
+            }
+        );
+        Tutorial = Mode(
+            "Tutorial",
+            briefing,
+            AtTheGates(new TutorialNPCGeneratorInterpreter { m_GeneratorData = ZombieWaves.Tutorial() })
+        );
     }
 
     public static ArenaModes Shared => field ??= new();
@@ -48,7 +76,10 @@ public sealed class ArenaModes
             {
                 m_gameMode = Waves,
                 m_ModeName = Say("波次", "Waves"),
-                m_Description = Say("清光一波，下一波更强。到达第 4 波起，每两波奖励转盘次数。", "Clear a wave and a tougher one follows. From the fourth on, every other wave earns spins."),
+                m_Description = Say(
+                    "清光一波，下一波更强。到达第 4 波起，每两波奖励转盘次数。",
+                    "Clear a wave and a tougher one follows. From the fourth on, every other wave earns spins."
+                ),
                 m_Icon = Icons.Skull,
                 m_DefaultTable = waveRivals,
                 TableKey = ArenaWave.WaveResultKey,
@@ -58,7 +89,10 @@ public sealed class ArenaModes
             {
                 m_gameMode = Survival,
                 m_ModeName = Say("生存", "Survival"),
-                m_Description = Say("僵尸源源不断，停手就会中毒。从第 3 分钟起，每两分钟奖励转盘次数。", "They never stop, and the air poisons those who hide. From the third minute on, every other minute earns spins."),
+                m_Description = Say(
+                    "僵尸源源不断，停手就会中毒。从第 3 分钟起，每两分钟奖励转盘次数。",
+                    "They never stop, and the air poisons those who hide. From the third minute on, every other minute earns spins."
+                ),
                 m_Icon = Icons.Timer,
                 m_DefaultTable = survivalRivals,
                 TableKey = SurvivalTimer.SurvivalResultKey,
@@ -68,20 +102,32 @@ public sealed class ArenaModes
 
     internal void WriteBriefing()
     {
-        static Dialog.DialogReplica Line(string words) => new() { Actor = Say("主持人", "Ringmaster"), Replica = words };
+        static Dialog.DialogReplica Line(string words) =>
+            new() { Actor = Say("主持人", "Ringmaster"), Replica = words };
 
         briefing.m_TutorialDialog = new()
         {
             DialogName = "ArenaTutorial",
             Replics =
             [
-                Line(Say("欢迎来到斗兽坑！三个僵尸正从闸门出来，把他们全部放倒。", "Welcome to the Pit! Three of the dead are coming through the gates. Put them all down.")),
-                Line(Say("别碰火盆，红桶会爆炸。赢了就送你一次转盘。", "Mind the fire, and the red barrels go bang. Win, and your first spin of the roulette is on me.")),
+                Line(
+                    Say(
+                        "欢迎来到斗兽坑！三个僵尸正从闸门出来，把他们全部放倒。",
+                        "Welcome to the Pit! Three of the dead are coming through the gates. Put them all down."
+                    )
+                ),
+                Line(
+                    Say(
+                        "别碰火盆，红桶会爆炸。赢了就送你一次转盘。",
+                        "Mind the fire, and the red barrels go bang. Win, and your first spin of the roulette is on me."
+                    )
+                ),
             ],
         };
     }
 
-    private static Rule RuleOf(params RuleInterpreter[] interpreters) => new() { m_RuleInterpreters = [.. interpreters.Select(DataAsset.Load)] };
+    private static Rule RuleOf(params RuleInterpreter[] interpreters) =>
+        new() { m_RuleInterpreters = [.. interpreters.Select(DataAsset.Load)] };
 
     private static T AtTheGates<T>(T generator)
         where T : NPCGeneratorInterpreter

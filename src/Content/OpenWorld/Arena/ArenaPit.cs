@@ -16,7 +16,16 @@ internal static class ArenaPit
     public static readonly float[] GateBearings = [45f, 135f, 225f, 315f];
 
     private static readonly Colour Stone = Colour.Hex(0xC9AB84);
-    private static readonly Colour[] Shirts = [Paint.Red, Paint.Amber, Paint.Teal, Paint.Ivory, Paint.Blue, Paint.Pink, Paint.Charcoal];
+    private static readonly Colour[] Shirts =
+    [
+        Paint.Red,
+        Paint.Amber,
+        Paint.Teal,
+        Paint.Ivory,
+        Paint.Blue,
+        Paint.Pink,
+        Paint.Charcoal,
+    ];
     private static readonly Colour[] Faces = [Colour.Hex(0xF0C8A0), Colour.Hex(0xC88E62), Colour.Hex(0x7E5236)];
 
     public static Plot Lay(Vector2 centre)
@@ -58,7 +67,11 @@ internal static class ArenaPit
         Ring(Radius - 1.6f, Radius + 1f, Paint.Sand.Shaded(0.72f));
 
         plot.Detail.Painted(Paint.Charcoal)
-            .Lathe(default, [new(FireRadius - 0.1f, 0f), new(0.9f, 0.3f), new(FireRadius, 0.95f), new(FireRadius - 0.2f, 0.95f)], 12)
+            .Lathe(
+                default,
+                [new(FireRadius - 0.1f, 0f), new(0.9f, 0.3f), new(FireRadius, 0.95f), new(FireRadius - 0.2f, 0.95f)],
+                12
+            )
             .Painted(Paint.Orange.Lit())
             .Disc(Vector3.Up * 0.9f, Vector3.Up, FireRadius - 0.15f, 12);
         plot.Obstruct(default, new(1.6f, 0.9f, 1.6f));
@@ -71,7 +84,8 @@ internal static class ArenaPit
         plot.Obstruct(new(0f, WallHeight, Radius + 0.5f), new(width, CageHeight - WallHeight, 1f), GameLayers.Default);
         plot.Walls.Painted(Paint.Ivory).Box(new(0f, WallHeight, Radius + 0.45f), new(width, 0.35f, 1.3f));
         plot.Walls.Block(new(WidthAt(Radius) / 2f, 0f, Radius + 0.1f), new(0.9f, WallHeight + 0.6f, 1f));
-        plot.Foliage.Painted(Paint.Amber.Lit()).Box(new(WidthAt(Radius) / 2f, 3.2f, Radius - 0.5f), new(0.3f, 0.5f, 0.2f));
+        plot.Foliage.Painted(Paint.Amber.Lit())
+            .Box(new(WidthAt(Radius) / 2f, 3.2f, Radius - 0.5f), new(0.3f, 0.5f, 0.2f));
 
         if (hasGate)
             AddGate(plot);
@@ -90,7 +104,14 @@ internal static class ArenaPit
         {
             var at = new Vector3(x, 0f, Radius - 0.06f);
             plot.Foliage.Painted(Paint.Crimson)
-                .Face(Vector3.Back, at + new Vector3(-0.7f, 4.4f, 0f), at + new Vector3(0.7f, 4.4f, 0f), at + new Vector3(0.7f, 2f, 0f), at + new Vector3(0f, 1.4f, 0f), at + new Vector3(-0.7f, 2f, 0f))
+                .Face(
+                    Vector3.Back,
+                    at + new Vector3(-0.7f, 4.4f, 0f),
+                    at + new Vector3(0.7f, 4.4f, 0f),
+                    at + new Vector3(0.7f, 2f, 0f),
+                    at + new Vector3(0f, 1.4f, 0f),
+                    at + new Vector3(-0.7f, 2f, 0f)
+                )
                 .Painted(Paint.Gold)
                 .Disc(at + new Vector3(0f, 3.2f, -0.03f), Vector3.Back, 0.42f, 4);
         }
@@ -105,7 +126,8 @@ internal static class ArenaPit
         foreach (var x in (float[])[-2.1f, 2.1f])
             mesh.Block(new(x, 0f, Radius - 0.1f), new(0.6f, 3.5f, 0.7f));
         for (var x = -1.5f; x < 1.6f; x += 0.5f)
-            mesh.Painted(Paint.Steel).Cylinder(new(x, 3.5f, Radius - 0.2f), new(x, 2.5f, Radius - 0.2f), 0.07f, 4, endRadius: 0.01f);
+            mesh.Painted(Paint.Steel)
+                .Cylinder(new(x, 3.5f, Radius - 0.2f), new(x, 2.5f, Radius - 0.2f), 0.07f, 4, endRadius: 0.01f);
     }
 
     private static void AddStand(Plot plot)
@@ -130,14 +152,26 @@ internal static class ArenaPit
     private static void AddSpectator(Plot plot, Vector3 foot)
     {
         var (mesh, height, skin) = (plot.Foliage, plot.Between(1.2f, 1.45f), plot.OneOf<Colour>(Faces));
-        mesh.Painted(plot.OneOf<Colour>(Shirts)).Face(Vector3.Back, foot + new Vector3(-0.2f, 0f, 0f), foot + new Vector3(-0.3f, height - 0.1f, 0f),
-            foot + Vector3.Up * height, foot + new Vector3(0.3f, height - 0.1f, 0f), foot + new Vector3(0.2f, 0f, 0f));
+        mesh.Painted(plot.OneOf<Colour>(Shirts))
+            .Face(
+                Vector3.Back,
+                foot + new Vector3(-0.2f, 0f, 0f),
+                foot + new Vector3(-0.3f, height - 0.1f, 0f),
+                foot + Vector3.Up * height,
+                foot + new Vector3(0.3f, height - 0.1f, 0f),
+                foot + new Vector3(0.2f, 0f, 0f)
+            );
         mesh.Painted(skin).Disc(foot + Vector3.Up * (height + 0.15f), Vector3.Back, 0.17f, 6);
         if (!plot.Odds(0.45f))
             return;
 
         foreach (var side in (float[])[-1f, 1f])
-            mesh.Face(Vector3.Back, foot + new Vector3(side * 0.18f, height - 0.1f, 0.02f), foot + new Vector3(side * 0.5f, height + 0.55f, 0.02f), foot + new Vector3(side * 0.32f, height - 0.2f, 0.02f));
+            mesh.Face(
+                Vector3.Back,
+                foot + new Vector3(side * 0.18f, height - 0.1f, 0.02f),
+                foot + new Vector3(side * 0.5f, height + 0.55f, 0.02f),
+                foot + new Vector3(side * 0.32f, height - 0.2f, 0.02f)
+            );
     }
 
     private static void AddCage(Plot plot)
@@ -158,7 +192,10 @@ internal static class ArenaPit
             plot.Markings.Painted(Paint.WarmLight.Lit()).Disc(new(x, 12f, Radius - 0.27f), Vector3.Back, 0.42f, 8);
 
         var (foot, height) = (new Vector3(0f, 0f, 12.5f), plot.Between(3.2f, 5.5f));
-        plot.Detail.Painted(Stone).Block(foot, new(1.7f, 0.5f, 1.7f)).Painted(Paint.Ivory).Cylinder(foot, foot + Vector3.Up * height, 0.65f, 10, endRadius: 0.55f);
+        plot.Detail.Painted(Stone)
+            .Block(foot, new(1.7f, 0.5f, 1.7f))
+            .Painted(Paint.Ivory)
+            .Cylinder(foot, foot + Vector3.Up * height, 0.65f, 10, endRadius: 0.55f);
         plot.Detail.Painted(Paint.Gold).BevelledBox(foot + Vector3.Up * height, new(1.5f, 0.35f, 1.5f), 0.08f);
         plot.Obstruct(foot, new(1.5f, height, 1.5f));
     }

@@ -9,7 +9,11 @@ public static class ArenaScene
     public const float Radius = 22f;
 
     /// <summary>Over open water, yet inside the sectors, which the hero must never leave.</summary>
-    public static readonly Vector3 Centre = new(CityPlan.World.X + 85f, CityPlan.PavementLevel, CityPlan.World.Max.Y - 85f);
+    public static readonly Vector3 Centre = new(
+        CityPlan.World.X + 85f,
+        CityPlan.PavementLevel,
+        CityPlan.World.Max.Y - 85f
+    );
     public static readonly Spot Start = new(Centre + new Vector3(0f, 0.05f, -7f));
 
     private static readonly Lazy<Town> Scenery = new(() => new([ArenaPit.Lay(Centre.XZ)], Centre.Y, TownAtlas.Day));
@@ -18,30 +22,50 @@ public static class ArenaScene
 
     /// <summary>In the mouths of the gates, facing the middle.</summary>
     public static IEnumerable<Spot> Gates =>
-        ArenaPit.GateBearings.Select(bearing => new Spot(Around(bearing, Radius - 1f) + Vector3.Up * 0.05f, bearing + 180f));
+        ArenaPit.GateBearings.Select(bearing => new Spot(
+            Around(bearing, Radius - 1f) + Vector3.Up * 0.05f,
+            bearing + 180f
+        ));
 
     private static HitEntity Barrel =>
-        Template.Named("Fuel barrel", root =>
-        {
-            new MeshBuilder()
-                .Painted(Paint.Red).Cylinder(default, Vector3.Up * 1.1f, 0.42f, 10)
-                .Painted(Paint.Yellow).Cylinder(Vector3.Up * 0.42f, Vector3.Up * 0.68f, 0.43f, 10, caps: false)
-                .Painted(Paint.Charcoal).Torus(Vector3.Up * 1.08f, Vector3.Up, 0.41f, 0.035f, 10).Torus(Vector3.Up * 0.04f, Vector3.Up, 0.41f, 0.035f, 10)
-                .ToMesh("Fuel barrel").ToObject("Model", Surfaces.Satin, root);
-            root.OnLayer(GameLayers.SmallDynamic).Add<IgnoreCollision>();
-            root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.55f, Height = 1.1f, Radius = 0.42f });
-            root.Add(new EffectDyingHitEntity
+        Template
+            .Named("Fuel barrel", root =>
             {
-                Health = { Max = 25f },
-                HitEffect = HitEffectType.Sparks,
-                ExperienceForAKill = 0f,
-                NPCShootVectorOffset = Vector3.Up * 0.6f,
-                m_DeadEffectPrefab = Blasts.Barrel,
-                m_Offset = Vector3.Up * 0.6f,
-            });
-        }).Require<HitEntity>();
+                new MeshBuilder()
+                    .Painted(Paint.Red)
+                    .Cylinder(default, Vector3.Up * 1.1f, 0.42f, 10)
+                    .Painted(Paint.Yellow)
+                    .Cylinder(Vector3.Up * 0.42f, Vector3.Up * 0.68f, 0.43f, 10, caps: false)
+                    .Painted(Paint.Charcoal)
+                    .Torus(Vector3.Up * 1.08f, Vector3.Up, 0.41f, 0.035f, 10)
+                    .Torus(Vector3.Up * 0.04f, Vector3.Up, 0.41f, 0.035f, 10)
+                    .ToMesh("Fuel barrel")
+                    .ToObject("Model", Surfaces.Satin, root);
+                root.OnLayer(GameLayers.SmallDynamic).Add<IgnoreCollision>();
+                root.Add(
+                    new CapsuleCollider
+                    {
+                        Centre = Vector3.Up * 0.55f,
+                        Height = 1.1f,
+                        Radius = 0.42f,
+                    }
+                );
+                root.Add(
+                    new EffectDyingHitEntity
+                    {
+                        Health = { Max = 25f },
+                        HitEffect = HitEffectType.Sparks,
+                        ExperienceForAKill = 0f,
+                        NPCShootVectorOffset = Vector3.Up * 0.6f,
+                        m_DeadEffectPrefab = Blasts.Barrel,
+                        m_Offset = Vector3.Up * 0.6f,
+                    }
+                );
+            })
+            .Require<HitEntity>();
 
-    private static Vector3 Around(float bearing, float distance) => Centre + Rotation.AboutY(bearing) * Vector3.Forward * distance;
+    private static Vector3 Around(float bearing, float distance) =>
+        Centre + Rotation.AboutY(bearing) * Vector3.Forward * distance;
 
     private static void Build()
     {
@@ -53,7 +77,9 @@ public static class ArenaScene
         foreach (var gate in Gates)
             Plumes.Fumes(fittings.Child("Gate", gate.Position), Paint.Lime, radius: 1.3f);
         foreach (var bearing in ArenaPit.GateBearings)
-            fittings.Child("Barrel", Around(bearing + 32f, Radius - 2.5f)).Add(new RunFixture { Fixture = Barrel.SceneObject });
+            fittings
+                .Child("Barrel", Around(bearing + 32f, Radius - 2.5f))
+                .Add(new RunFixture { Fixture = Barrel.SceneObject });
     }
 
     private static Atmosphere Twilight()
@@ -68,7 +94,21 @@ public static class ArenaScene
     {
         Plumes.Fire(pit.Child("Flames", Vector3.Up * 0.9f), size: 1.5f);
         pit.OnLayer(GameLayers.ComplexStaticObject).Add<IgnoreCollision>();
-        pit.Add(new CapsuleCollider { Centre = Vector3.Up * 0.2f, Height = 3.4f, Radius = ArenaPit.FireRadius });
-        pit.Add(new DamageCollider { Immortal = true, m_PlayerDamage = 0.3f, m_OtherDamage = 1f });
+        pit.Add(
+            new CapsuleCollider
+            {
+                Centre = Vector3.Up * 0.2f,
+                Height = 3.4f,
+                Radius = ArenaPit.FireRadius,
+            }
+        );
+        pit.Add(
+            new DamageCollider
+            {
+                Immortal = true,
+                m_PlayerDamage = 0.3f,
+                m_OtherDamage = 1f,
+            }
+        );
     }
 }

@@ -15,7 +15,9 @@ public sealed class CityArena
 
         var managers = new SceneObject("Arena managers");
         var chosen = new VariableGameModeGetter { m_Mode = modes.Waves };
-        var lesson = managers.Add(new SingleGameModeSetter { m_ModeGetter = chosen, m_SettableGameMode = modes.Tutorial });
+        var lesson = managers.Add(
+            new SingleGameModeSetter { m_ModeGetter = chosen, m_SettableGameMode = modes.Tutorial }
+        );
         managers.Add(new GameModeManager { m_VariableGameMode = chosen });
         managers.Add(ModeHud.Build(scene, modes));
 
@@ -25,12 +27,14 @@ public sealed class CityArena
 
         var root = Theme.Layer("Arena", menu.Root, result.Root, roulette.Root);
         CityScreens.AddPanel(scene, root);
-        screens = root.Add(new GameModeUI
-        {
-            m_PanelManager = root.Add<MenuPanelManager>(),
-            m_ChoosePanelAnimator = menu.Root.Inactive().Animated(),
-            m_ResultPanelAnimator = result.Root.Inactive().Animated(),
-        });
+        screens = root.Add(
+            new GameModeUI
+            {
+                m_PanelManager = root.Add<MenuPanelManager>(),
+                m_ChoosePanelAnimator = menu.Root.Inactive().Animated(),
+                m_ResultPanelAnimator = result.Root.Inactive().Animated(),
+            }
+        );
         scene.Link(() => screens.m_ParrentPanelManager = scene.Find<UIGame>().PanelManager);
         entrance.Room.m_OnEnterEvent = Welcome;
 
@@ -48,22 +52,24 @@ public sealed class CityArena
         PauseMenu.AddEntry(scene, giveUp);
         managers.Add(new ShownDuringRun { Target = giveUp.SceneObject });
 
-        managers.Add(new ArenaTutorial
-        {
-            m_EnterStartButton = menu.Start,
-            m_EnterBackButton = menu.Back,
-            m_EnterTutorialButton = menu.Tutorial,
-            m_ResultBackButton = result.Back,
-            m_ResultRestartButton = result.Restart,
-            m_RouletteBackButton = roulette.Panel.m_BackButton,
-            roulettePanel = roulette.Panel,
-            m_FingerToTutorial = ArenaWidgets.PointAt(menu.Tutorial, Alignment.Bottom),
-            m_FingerToRestart = ArenaWidgets.PointAt(result.Restart, Alignment.Right),
-            m_FingerToBackInMenu = ArenaWidgets.PointAt(result.Back, Alignment.Left),
-            m_FingerToBackInGame = ArenaWidgets.PointAt(giveUp, Alignment.Left),
-            m_FingerToRoulette = ArenaWidgets.PointAt(survival.m_ShowButton, Alignment.Right),
-            m_FingerToBackRoulette = ArenaWidgets.PointAt(roulette.Panel.m_BackButton, Alignment.Left),
-        });
+        managers.Add(
+            new ArenaTutorial
+            {
+                m_EnterStartButton = menu.Start,
+                m_EnterBackButton = menu.Back,
+                m_EnterTutorialButton = menu.Tutorial,
+                m_ResultBackButton = result.Back,
+                m_ResultRestartButton = result.Restart,
+                m_RouletteBackButton = roulette.Panel.m_BackButton,
+                roulettePanel = roulette.Panel,
+                m_FingerToTutorial = ArenaWidgets.PointAt(menu.Tutorial, Alignment.Bottom),
+                m_FingerToRestart = ArenaWidgets.PointAt(result.Restart, Alignment.Right),
+                m_FingerToBackInMenu = ArenaWidgets.PointAt(result.Back, Alignment.Left),
+                m_FingerToBackInGame = ArenaWidgets.PointAt(giveUp, Alignment.Left),
+                m_FingerToRoulette = ArenaWidgets.PointAt(survival.m_ShowButton, Alignment.Right),
+                m_FingerToBackRoulette = ArenaWidgets.PointAt(roulette.Panel.m_BackButton, Alignment.Left),
+            }
+        );
     }
 
     public static void AddTo(SceneDraft scene) => _ = new CityArena(scene);

@@ -24,11 +24,20 @@ public static class ZombieTemplates
     private static NPCBehaviourGraph Behaviour => field ??= BuildBehaviour();
     private static AnimatorGraph Motion => field ??= BuildMotion();
 
-    public static HitEntity Of(ZombieKind kind) => Template.Named($"Arena {kind.Look.Name}", root => Build(root, kind)).Require<HitEntity>();
+    public static HitEntity Of(ZombieKind kind) =>
+        Template.Named($"Arena {kind.Look.Name}", root => Build(root, kind)).Require<HitEntity>();
 
     public static AnimatedAttackData AttackOf(ZombieKind kind)
     {
-        static AnimatorSetting[] Strikes(bool on) => [new() { m_Name = Striking, m_Type = ParameterKind.Bool, m_BoolValue = on }];
+        static AnimatorSetting[] Strikes(bool on) =>
+            [
+                new()
+                {
+                    m_Name = Striking,
+                    m_Type = ParameterKind.Bool,
+                    m_BoolValue = on,
+                },
+            ];
 
         return new()
         {
@@ -51,31 +60,50 @@ public static class ZombieTemplates
         root.OnLayer(GameLayers.Character).Add<BlobShadow>();
         root.Add<IgnoreCollision>();
 
-        var entity = root.Add(new RagdollableHitEntity
-        {
-            Faction = Faction.Zombie,
-            Health = { Max = 100f },
-            HitEffect = HitEffectType.Blood,
-            ExperienceForAKill = kind.Experience,
-            NPCShootVectorOffset = Vector3.Up * 1.2f * scale,
-            MainCollider = root.Add(new CapsuleCollider { Centre = Vector3.Up * 0.88f * scale, Height = 1.76f * scale, Radius = 0.34f * scale }),
-            m_RootModel = rig.Model.Transform,
-            m_Ragdoll = Ragdoll(kind.Look),
-            m_RagdollDestroyTime = CorpseSeconds,
-            RagdollWakeUper = HeroRagdolls.WakeUp.Require<RagdollWakeUper>(),
-        });
+        var entity = root.Add(
+            new RagdollableHitEntity
+            {
+                Faction = Faction.Zombie,
+                Health = { Max = 100f },
+                HitEffect = HitEffectType.Blood,
+                ExperienceForAKill = kind.Experience,
+                NPCShootVectorOffset = Vector3.Up * 1.2f * scale,
+                MainCollider = root.Add(
+                    new CapsuleCollider
+                    {
+                        Centre = Vector3.Up * 0.88f * scale,
+                        Height = 1.76f * scale,
+                        Radius = 0.34f * scale,
+                    }
+                ),
+                m_RootModel = rig.Model.Transform,
+                m_Ragdoll = Ragdoll(kind.Look),
+                m_RagdollDestroyTime = CorpseSeconds,
+                RagdollWakeUper = HeroRagdolls.WakeUp.Require<RagdollWakeUper>(),
+            }
+        );
 
         var animator = root.Add(new Animator { Graph = Motion, ApplyRootMotion = true });
-        root.Add(new NPCBehaviour
-        {
-            m_BehaviourGraph = Behaviour,
-            HitEntity = entity,
-            m_Movable = AddLegs(root, animator, kind.Pace),
-            m_Attacker = root.Add(new AnimatedAttackBehaviour { m_Animator = animator, m_Attacks = [AttackOf(kind)] }),
-        });
+        root.Add(
+            new NPCBehaviour
+            {
+                m_BehaviourGraph = Behaviour,
+                HitEntity = entity,
+                m_Movable = AddLegs(root, animator, kind.Pace),
+                m_Attacker = root.Add(
+                    new AnimatedAttackBehaviour { m_Animator = animator, m_Attacks = [AttackOf(kind)] }
+                ),
+            }
+        );
 
         var voice = Voice(root.Child("Voice", Vector3.Up * 1.5f), pitch: 1f / scale);
-        voice.SceneObject.Add(new OccasionalVoice { Source = voice, Clips = [.. Sounds.Creatures.ZombieMoans, .. Sounds.Creatures.ZombieAttacks] });
+        voice.SceneObject.Add(
+            new OccasionalVoice
+            {
+                Source = voice,
+                Clips = [.. Sounds.Creatures.ZombieMoans, .. Sounds.Creatures.ZombieAttacks],
+            }
+        );
     }
 
     private static NPCMovable AddLegs(SceneObject root, Animator animator, float pace)
@@ -83,32 +111,53 @@ public static class ZombieTemplates
         var feeler = root.Child("Feeler", new(0f, 1f, 0.3f)).OnLayer(GameLayers.Feeler);
         feeler.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f });
 
-        return root.Add(new NPCMovable
-        {
-            m_Rigidbody = root.Add(new Body { Mass = 80f, Frozen = Freeze.Rotation }),
-            m_AnimatorController = root.Add(new NPCAnimationController { m_animator = animator }),
-            m_NavigateAgent = root.Add(new NavigateAgent { dynamicObstacleMask = LayerSet.Of(GameLayers.Character) }),
-            m_GroundSensor = root.Add(new GroundSensor
+        return root.Add(
+            new NPCMovable
             {
-                m_RayData = new() { m_Offset = Vector3.Up * 0.5f, m_Direction = Vector3.Down, m_Distance = 0.56f },
-                m_GroundLayer = GameLayers.Scenery,
-            }),
-            RotationCurve = Curve.Linear((0f, 0f), (25f, 220f), (180f, 400f)),
-            ForwardCurve = Curve.Linear((0f, 0f), (0.5f, 0.5f), (0.95f, pace)),
-        });
+                m_Rigidbody = root.Add(new Body { Mass = 80f, Frozen = Freeze.Rotation }),
+                m_AnimatorController = root.Add(new NPCAnimationController { m_animator = animator }),
+                m_NavigateAgent = root.Add(
+                    new NavigateAgent { dynamicObstacleMask = LayerSet.Of(GameLayers.Character) }
+                ),
+                m_GroundSensor = root.Add(
+                    new GroundSensor
+                    {
+                        m_RayData = new()
+                        {
+                            m_Offset = Vector3.Up * 0.5f,
+                            m_Direction = Vector3.Down,
+                            m_Distance = 0.56f,
+                        },
+                        m_GroundLayer = GameLayers.Scenery,
+                    }
+                ),
+                RotationCurve = Curve.Linear((0f, 0f), (25f, 220f), (180f, 400f)),
+                ForwardCurve = Curve.Linear((0f, 0f), (0.5f, 0.5f), (0.95f, pace)),
+            }
+        );
     }
 
     private static Animator Ragdoll(Look look) =>
-        Template.Named($"Arena {look.Name} ragdoll", root =>
-        {
-            HeroRagdolls.MakeLimp(root, PersonBuilder.Build(look), mass: 70f);
-            var groan = Voice(root, pitch: 1f / look.Scale);
-            (groan.Clip, groan.PlayOnEnable) = (Sounds.Creatures.ZombieDeath, true);
-        }).Require<Animator>();
+        Template
+            .Named($"Arena {look.Name} ragdoll", root =>
+            {
+                HeroRagdolls.MakeLimp(root, PersonBuilder.Build(look), mass: 70f);
+                var groan = Voice(root, pitch: 1f / look.Scale);
+                (groan.Clip, groan.PlayOnEnable) = (Sounds.Creatures.ZombieDeath, true);
+            })
+            .Require<Animator>();
 
     private static SoundSource Voice(SceneObject mouth, float pitch)
     {
-        var source = mouth.Add(new SoundSource { Spatial = 1f, NearDistance = 4f, HearingDistance = 40f, Pitch = pitch });
+        var source = mouth.Add(
+            new SoundSource
+            {
+                Spatial = 1f,
+                NearDistance = 4f,
+                HearingDistance = 40f,
+                Pitch = pitch,
+            }
+        );
         mouth.Add(new BaseSoundController { IsInGameSound = true });
         return source;
     }
@@ -116,8 +165,12 @@ public static class ZombieTemplates
     private static AnimatorGraph BuildMotion()
     {
         var moves = Moves.Zombie;
-        var graph = new AnimatorBuilder("Arena zombie").Floats("Forward", "Offset").Bools("Run", Striking).Triggers("OnDead");
-        graph.State("Moving", BlendTree.Line("Forward", (0f, moves.Idle), (0.5f, moves.Walk), (1f, moves.Run)))
+        var graph = new AnimatorBuilder("Arena zombie")
+            .Floats("Forward", "Offset")
+            .Bools("Run", Striking)
+            .Triggers("OnDead");
+        graph
+            .State("Moving", BlendTree.Line("Forward", (0f, moves.Idle), (0.5f, moves.Walk), (1f, moves.Run)))
             .CycleOffset("Offset")
             .To("Striking", Striking, fade: 0.1f)
             .To("Running", "Run");
@@ -134,7 +187,8 @@ public static class ZombieTemplates
         static NearPlayerRotationDecision Facing(float degrees) => new() { m_ViewingAngle = degrees };
 
         var graph = new NPCBehaviourGraph { Name = "Zombie" };
-        NPCBehaviourState State(string name, StateAction<NPCBehaviour> action) => graph.AddNode(new NPCBehaviourState { Name = name, Actions = [action] });
+        NPCBehaviourState State(string name, StateAction<NPCBehaviour> action) =>
+            graph.AddNode(new NPCBehaviourState { Name = name, Actions = [action] });
 
         var chase = State("Chase", new NPCMoveToPlayerAction());
         var turn = State("Turn", new NPCRotateToPlayerAction());

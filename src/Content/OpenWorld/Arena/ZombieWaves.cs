@@ -10,7 +10,11 @@ internal static class ZombieWaves
     private const float HealthPerMinute = 15f;
 
     public static GenerableData Tutorial() =>
-        Round(kind => new SimpleHitEntityModifier { m_Health = 35f, m_Attacks = [AttackOf(kind)] }, (Shambler, 2), (Clerk, 1));
+        Round(
+            kind => new SimpleHitEntityModifier { m_Health = 35f, m_Attacks = [AttackOf(kind)] },
+            (Shambler, 2),
+            (Clerk, 1)
+        );
 
     public static CycleGenerableDataArray[] Waves()
     {
@@ -19,20 +23,26 @@ internal static class ZombieWaves
 
         return
         [
-            Phase(1,
+            Phase(
+                1,
                 Wave((Shambler, 3)),
                 Wave((Shambler, 3), (Clerk, 2)),
                 Wave((Shambler, 2), (Clerk, 2), (Wailer, 2)),
                 Wave((Shambler, 3), (Clerk, 3), (Bloater, 1)),
-                Wave((Clerk, 3), (Wailer, 3), (Brute, 1))),
-            Phase(2,
+                Wave((Clerk, 3), (Wailer, 3), (Brute, 1))
+            ),
+            Phase(
+                2,
                 Wave((Shambler, 4), (Clerk, 4), (Bloater, 2)),
                 Wave((Wailer, 8), (Clerk, 2)),
-                Wave((Shambler, 4), (Wailer, 3), (Bloater, 2), (Brute, 1))),
-            Phase(0,
+                Wave((Shambler, 4), (Wailer, 3), (Bloater, 2), (Brute, 1))
+            ),
+            Phase(
+                0,
                 Wave((Shambler, 5), (Clerk, 5), (Wailer, 4), (Bloater, 2)),
                 Wave((Wailer, 8), (Bloater, 4), (Brute, 1)),
-                Wave((Clerk, 6), (Wailer, 4), (Bloater, 2), (Brute, 3))),
+                Wave((Clerk, 6), (Wailer, 4), (Bloater, 2), (Brute, 3))
+            ),
         ];
     }
 
@@ -49,19 +59,33 @@ internal static class ZombieWaves
         ];
     }
 
-    private static CycleGenerableDataArray Phase(int cycles, params GenerableData[] rounds) => new() { CycleCount = cycles, Database = rounds };
+    private static CycleGenerableDataArray Phase(int cycles, params GenerableData[] rounds) =>
+        new() { CycleCount = cycles, Database = rounds };
 
     /// <summary>The crowd comes in any order, and the brutes after it.</summary>
-    private static GenerableData Round(Func<ZombieKind, HitEntityModifier> modifier, params (ZombieKind Kind, int Count)[] crowd) =>
+    private static GenerableData Round(
+        Func<ZombieKind, HitEntityModifier> modifier,
+        params (ZombieKind Kind, int Count)[] crowd
+    ) =>
         new()
         {
             m_Blocks =
             [
-                .. crowd.GroupBy(group => group.Kind == Brute).Select(block => new GenerableBlock
-                {
-                    IsRandom = true,
-                    Subblocks = [.. block.Select(group => new GenerableSubblock { Count = group.Count, Entity = Of(group.Kind), Modifier = modifier(group.Kind) })],
-                }),
+                .. crowd
+                    .GroupBy(group => group.Kind == Brute)
+                    .Select(block => new GenerableBlock
+                    {
+                        IsRandom = true,
+                        Subblocks =
+                        [
+                            .. block.Select(group => new GenerableSubblock
+                            {
+                                Count = group.Count,
+                                Entity = Of(group.Kind),
+                                Modifier = modifier(group.Kind),
+                            }),
+                        ],
+                    }),
             ],
         };
 
@@ -71,7 +95,11 @@ internal static class ZombieWaves
         const float CurveEnd = 10f;
 
         var (first, slope) = (FirstHealth * kind.Toughness, gain * kind.Toughness);
-        modifier.HealthCurve = Curve.Linear((0f, first), (4f, first + 3f * slope), (CurveEnd, first + CurveEnd * slope));
+        modifier.HealthCurve = Curve.Linear(
+            (0f, first),
+            (4f, first + 3f * slope),
+            (CurveEnd, first + CurveEnd * slope)
+        );
         (modifier.HealthInfiniteOffset, modifier.HealthInfiniteCoef) = (first, slope);
         modifier.m_Attacks = [AttackOf(kind)];
         return modifier;

@@ -33,6 +33,9 @@ public static class PeopleAnimators
             .Ints(MeleeWeaponType, SmartAnimatorParameters.VehicleType)
             .Triggers(StartInCar);
 
+        // The swing of a blow raises the alarm, and whoever ran at once could never be hit.
+        graph.State("Startled", Moves.Falls.Flinch).Then("Grounded");
+
         var ground = Moves.Ground;
         graph
             .State("Grounded", BlendTree.Line(Forward, (0f, idle), (0.5f, walk), (1f, run), (2.5f, flee)))

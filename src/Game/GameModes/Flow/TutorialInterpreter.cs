@@ -34,7 +34,6 @@ public sealed class TutorialInterpreter : RuleInterpreter
         while (Stage.Find<WaitingPanelController>() is { IsActivate: true })
             yield return null;
 
-
         if (isDialogPending)
             DialogManager.Instance.StartDialog(m_TutorialDialog);
         isDialogPending = false;

@@ -17,7 +17,8 @@ public sealed class ZombiePosionInterpreter : RuleInterpreter
     private readonly HashSet<HitEntity> zombies = [];
     private float lastDamageTime;
 
-    public Player? Player => PlayerInteractionsManager.HasInstance ? PlayerInteractionsManager.Instance.Player.Alive : null;
+    public Player? Player =>
+        PlayerInteractionsManager.HasInstance ? PlayerInteractionsManager.Instance.Player.Alive : null;
 
     public override void RuleBegin()
     {

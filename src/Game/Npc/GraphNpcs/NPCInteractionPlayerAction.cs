@@ -5,7 +5,8 @@ public abstract class NPCInteractionPlayerAction : StateAction<NPCBehaviour>
 {
     private readonly Dictionary<NPCBehaviour, (Player Hero, Action<RagdollWakeUper?> Handler)> ragdollHandlers = [];
 
-    protected Player? Player => PlayerInteractionsManager.HasInstance ? PlayerInteractionsManager.Instance.Player.Alive : null;
+    protected Player? Player =>
+        PlayerInteractionsManager.HasInstance ? PlayerInteractionsManager.Instance.Player.Alive : null;
 
     protected Transform? PlayerTransform => Player?.Transform;
     protected Transform? RagdollTransform { get; private set; }

@@ -78,9 +78,11 @@ public sealed class ZombieMoves
             )
             .Loop(AttackSeconds);
 
-    public Clip Maul => field ??= Attack(Reared.Arms(155, 22, 45), Lunging.Hands(0.14f, 1.05f, 0.92f)).Loop(AttackSeconds);
+    public Clip Maul =>
+        field ??= Attack(Reared.Arms(155, 22, 45), Lunging.Hands(0.14f, 1.05f, 0.92f)).Loop(AttackSeconds);
     public Clip Bite =>
-        field ??= Attack(Reared.Arms(75, 48, 30), Lunging.Gaze(-8, 0, 24).Hands(0.2f, 1.3f, 0.74f, 2)).Loop(AttackSeconds);
+        field ??= Attack(Reared.Arms(75, 48, 30), Lunging.Gaze(-8, 0, 24).Hands(0.2f, 1.3f, 0.74f, 2))
+            .Loop(AttackSeconds);
 
     public Clip Scream =>
         field ??= KeyPoses

@@ -13,9 +13,20 @@ internal static class ModeHud
             m_TextInfo = HudText("", TitleSize).Inactive(),
             m_SliderInfo = Theme.SliderBar(Paint.Lime, 44 * Unit).Inactive(),
             m_SliderText = HudText("", NoteSize).Coloured(Paint.Lime).Inactive(),
-            Managers = [new WaveInfoManager { ManagmentObject = modes.Waves }, new SurvivalInfoManager { ManagmentObject = modes.Survival }],
+            Managers =
+            [
+                new WaveInfoManager { ManagmentObject = modes.Waves },
+                new SurvivalInfoManager { ManagmentObject = modes.Survival },
+            ],
         };
-        Hud.Add(scene, Theme.Column(info.TextInfo, info.SliderInfo, info.SliderText).Named("Mode").Spaced(4).Anchored(Alignment.Top, y: 15 * Unit));
+        Hud.Add(
+            scene,
+            Theme
+                .Column(info.TextInfo, info.SliderInfo, info.SliderText)
+                .Named("Mode")
+                .Spaced(4)
+                .Anchored(Alignment.Top, y: 15 * Unit)
+        );
         return info;
     }
 }

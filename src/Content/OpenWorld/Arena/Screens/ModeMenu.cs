@@ -28,14 +28,17 @@ internal sealed class ModeMenu
             Title(Say("竞技场", "The Arena")),
             Theme.Row(Theme.Row(cards).Spaced(4 * Unit), Theme.Column(description, table)).Spaced(12 * Unit),
             Theme.Divider(),
-            Theme.Row(Back, Theme.Spacer(), Tutorial, Start).Spanning());
+            Theme.Row(Back, Theme.Spacer(), Tutorial, Start).Spanning()
+        );
 
-        Panel = Root.Add(new ChooseGameModePanel
-        {
-            m_Description = description,
-            m_GameModeButtons = buttons,
-            m_ResultTableShower = table.SceneObject.Add(new ResultTableShower { GroupContainer = table }),
-        });
+        Panel = Root.Add(
+            new ChooseGameModePanel
+            {
+                m_Description = description,
+                m_GameModeButtons = buttons,
+                m_ResultTableShower = table.SceneObject.Add(new ResultTableShower { GroupContainer = table }),
+            }
+        );
     }
 
     public SceneObject Root { get; }
@@ -47,11 +50,18 @@ internal sealed class ModeMenu
     /// <summary>Goes under the card of the mode that earns its spins.</summary>
     public void AddRouletteButton(int mode, RouletteController roulette, Action open)
     {
-        var button = Theme.ColouredButton(Paint.Violet, Say("转盘", "Roulette"), roulette.SetCurrent, Icons.Wheel).Wide(CardWidth);
+        var button = Theme
+            .ColouredButton(Paint.Violet, Say("转盘", "Roulette"), roulette.SetCurrent, Icons.Wheel)
+            .Wide(CardWidth);
         button.Bindings.Add(open);
 
         var count = Text("0").InBold().Stretched();
-        button.Holding(Shape("Count", UiShapes.Disc, Danger).Sized(6 * Unit, 6 * Unit).Holding(count).Anchored(Alignment.TopRight, -Unit, -Gap));
+        button.Holding(
+            Shape("Count", UiShapes.Disc, Danger)
+                .Sized(6 * Unit, 6 * Unit)
+                .Holding(count)
+                .Anchored(Alignment.TopRight, -Unit, -Gap)
+        );
         rouletteSlots[mode].Holding(button);
         (roulette.m_ShowButton, roulette.m_ChipsIndicator) = (button, count);
     }
@@ -63,14 +73,23 @@ internal sealed class ModeMenu
 
         // The button scales itself when pressed, so the choice scales a holder.
         var holder = Node(mode.Mode.Name).Sized(CardWidth, 42 * Unit).Holding(button);
-        return holder.Add(new GameModeButton
-        {
-            m_visualGameMode = mode,
-            m_Button = button,
-            m_ModeIcon = icon,
-            m_NameText = name,
-            m_ProgressIcon = medal,
-            m_ScalableElement = holder.Add(new ScalableElement { m_SelectedScale = new(1.08f), m_UnselecredScale = new(0.84f), ScaleTime = 0.12f }),
-        });
+        return holder.Add(
+            new GameModeButton
+            {
+                m_visualGameMode = mode,
+                m_Button = button,
+                m_ModeIcon = icon,
+                m_NameText = name,
+                m_ProgressIcon = medal,
+                m_ScalableElement = holder.Add(
+                    new ScalableElement
+                    {
+                        m_SelectedScale = new(1.08f),
+                        m_UnselecredScale = new(0.84f),
+                        ScaleTime = 0.12f,
+                    }
+                ),
+            }
+        );
     }
 }

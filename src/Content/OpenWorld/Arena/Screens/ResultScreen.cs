@@ -12,7 +12,14 @@ internal sealed class ResultScreen
 
         var (title, result, table) = (Title(""), Title("").Coloured(Amber), ArenaWidgets.Table(74 * Unit));
         Root = Theme.Dialog("Result", Theme.Column(title, result).Spaced(0), table, Theme.Row(Back, Restart));
-        Root.Add(new GameModeResultPanel { m_TitleText = title, m_NumericalResultText = result, GroupContainer = table });
+        Root.Add(
+            new GameModeResultPanel
+            {
+                m_TitleText = title,
+                m_NumericalResultText = result,
+                GroupContainer = table,
+            }
+        );
     }
 
     public SceneObject Root { get; }

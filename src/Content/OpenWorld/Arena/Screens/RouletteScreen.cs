@@ -13,7 +13,9 @@ internal sealed class RouletteScreen
         var strip = Theme.Row().Named("Strip").Spaced(0).Anchored(Alignment.Left);
         var window = Node("Window").Sized(WindowWidth, Cell).Holding(strip);
         var mask = window.Add(new UiMask());
-        var frame = Shape("Frame", UiShapes.Tile, Night).Sized(WindowWidth + 2 * Gap, Cell + 2 * Gap).Holding(window, Mark(Alignment.Top, Icons.ArrowDown), Mark(Alignment.Bottom, Icons.ArrowUp));
+        var frame = Shape("Frame", UiShapes.Tile, Night)
+            .Sized(WindowWidth + 2 * Gap, Cell + 2 * Gap)
+            .Holding(window, Mark(Alignment.Top, Icons.ArrowDown), Mark(Alignment.Bottom, Icons.ArrowUp));
 
         var offers = Theme.Row().Named("Offers");
         var luckPanel = LuckOffer(offers);
@@ -21,56 +23,81 @@ internal sealed class RouletteScreen
         var lever = Lever();
         var spins = Text().Coloured(Amber).InBold();
         var indicator = Icon(null, 8 * Unit);
-        var leave = Theme.PlainButton(Say("返回", "Back"), back, Icons.ArrowLeft).WithKey(Key.Escape).Anchored(Alignment.Left);
-        var luck = Theme.ColouredButton(Money, Say("提升运气", "Luck up"), () => luckPanel.SetActive(true), Icons.Video).Anchored(Alignment.Right);
+        var leave = Theme
+            .PlainButton(Say("返回", "Back"), back, Icons.ArrowLeft)
+            .WithKey(Key.Escape)
+            .Anchored(Alignment.Left);
+        var luck = Theme
+            .ColouredButton(Money, Say("提升运气", "Luck up"), () => luckPanel.SetActive(true), Icons.Video)
+            .Anchored(Alignment.Right);
 
         Root = Theme.Dialog(
             "Roulette",
             Theme.Column(Title(Say("幸运转盘", "Roulette")), spins).Spaced(0),
             frame,
             lever,
-            Node("Buttons").Sized(WindowWidth, ControlHeight).Holding(leave, luck, Note(Say("向右拉动拉杆，然后松手", "Pull the lever to the right and let go")), indicator.Anchored(Alignment.Right, 4 * Unit)));
+            Node("Buttons")
+                .Sized(WindowWidth, ControlHeight)
+                .Holding(
+                    leave,
+                    luck,
+                    Note(Say("向右拉动拉杆，然后松手", "Pull the lever to the right and let go")),
+                    indicator.Anchored(Alignment.Right, 4 * Unit)
+                )
+        );
         Root.Holding(luckPanel, prizePanel);
 
         var music = Root.Add(new SoundSource { Clip = Music.Roulette });
         Root.Add<BaseSoundController>();
-        Panel = Root.Add(new RoulettePanel
-        {
-            m_Description = spins,
-            SupportFinger = ArenaWidgets.PointAt(lever, Alignment.Left),
-            m_Slider = lever,
-            m_LuckButton = luck,
-            m_BackButton = leave,
-            m_GetPrizePanel = prizePanel,
-            m_LuckPanel = luckPanel,
-            LuckUpContainer = offers.Transform,
-            LuckIndicator = indicator,
-            m_Mask = mask,
-            m_MovableContainer = strip.Require<HorizontalLayout>(),
-            m_MusicSource = music,
-            SelectPositionPercent = 0.5f,
-            m_TotalLenghtPerSlider = Curve.Linear((0f, 8 * Cell), (1f, 40 * Cell)),
-            m_SpeedPerLenght = Curve.Linear((0f, 0.35f * Cell), (Cell, 2f * Cell), (6 * Cell, 7 * Cell), (30 * Cell, 16 * Cell)),
-            CellTemplate = Template.Build(PrizeCell),
-            LuckUpTemplate = Template.Build(LuckCard),
-        });
+        Panel = Root.Add(
+            new RoulettePanel
+            {
+                m_Description = spins,
+                SupportFinger = ArenaWidgets.PointAt(lever, Alignment.Left),
+                m_Slider = lever,
+                m_LuckButton = luck,
+                m_BackButton = leave,
+                m_GetPrizePanel = prizePanel,
+                m_LuckPanel = luckPanel,
+                LuckUpContainer = offers.Transform,
+                LuckIndicator = indicator,
+                m_Mask = mask,
+                m_MovableContainer = strip.Require<HorizontalLayout>(),
+                m_MusicSource = music,
+                SelectPositionPercent = 0.5f,
+                m_TotalLenghtPerSlider = Curve.Linear((0f, 8 * Cell), (1f, 40 * Cell)),
+                m_SpeedPerLenght = Curve.Linear(
+                    (0f, 0.35f * Cell),
+                    (Cell, 2f * Cell),
+                    (6 * Cell, 7 * Cell),
+                    (30 * Cell, 16 * Cell)
+                ),
+                CellTemplate = Template.Build(PrizeCell),
+                LuckUpTemplate = Template.Build(LuckCard),
+            }
+        );
         Panel.GenerateCells();
         Panel.GenerateLuckUp();
 
-        lever.SceneObject.Add(new PointerRelay
-        {
-            Pressed = _ => Panel.MouseDown(),
-            Released = _ => Panel.MouseUp(),
-            DragStarted = _ => Panel.BeginDrag(),
-            DragEnded = _ => Panel.EndDrag(),
-        });
+        lever.SceneObject.Add(
+            new PointerRelay
+            {
+                Pressed = _ => Panel.MouseDown(),
+                Released = _ => Panel.MouseUp(),
+                DragStarted = _ => Panel.BeginDrag(),
+                DragEnded = _ => Panel.EndDrag(),
+            }
+        );
     }
 
     public SceneObject Root { get; }
     public RoulettePanel Panel { get; }
 
     private static Picture Mark(Alignment edge, Sprite arrow) =>
-        Shape("Mark", UiShapes.Disc, Amber).Sized(6 * Unit, 6 * Unit).Holding(Icon(arrow, 4 * Unit, Navy)).Anchored(edge, y: -Gap);
+        Shape("Mark", UiShapes.Disc, Amber)
+            .Sized(6 * Unit, 6 * Unit)
+            .Holding(Icon(arrow, 4 * Unit, Navy))
+            .Anchored(edge, y: -Gap);
 
     private static Slider Lever()
     {
@@ -82,35 +109,60 @@ internal sealed class RouletteScreen
 
     private static RouletteCell PrizeCell()
     {
-        var (icon, caption) = (Icon(null, 15 * Unit), Note().InBold().Coloured(Colour.White).Sized(Cell - 4 * Unit, 8 * Unit));
+        var (icon, caption) = (
+            Icon(null, 15 * Unit),
+            Note().InBold().Coloured(Colour.White).Sized(Cell - 4 * Unit, 8 * Unit)
+        );
         var ground = Shape("Ground", null, Colour.White).Stretched(4);
-        return Node("Cell").Sized(Cell, Cell)
+        return Node("Cell")
+            .Sized(Cell, Cell)
             .Holding(ground, icon.Anchored(Alignment.Top, y: 3 * Unit), caption.Anchored(Alignment.Bottom, y: Gap))
-            .Add(new RouletteCell
-            {
-                m_IconImage = icon,
-                m_Caption = caption,
-                m_Background = ground,
-                m_SelectBackgroundSprite = Ground(Steel, rim: Amber),
-                m_UnselectBackgroundSprite = Ground(Slate, rim: Slate),
-            });
+            .Add(
+                new RouletteCell
+                {
+                    m_IconImage = icon,
+                    m_Caption = caption,
+                    m_Background = ground,
+                    m_SelectBackgroundSprite = Ground(Steel, rim: Amber),
+                    m_UnselectBackgroundSprite = Ground(Slate, rim: Slate),
+                }
+            );
 
         static Sprite Ground(Colour colour, Colour rim) =>
-            new(Painter.PaintTexture(232, 232, tile => tile.Box(0, 0, 232, 232, rim, corner: 16).Box(6, 6, 220, 220, colour, corner: 11)));
+            new(
+                Painter.PaintTexture(232, 232, tile =>
+                    tile.Box(0, 0, 232, 232, rim, corner: 16).Box(6, 6, 220, 220, colour, corner: 11)
+                )
+            );
     }
 
     private static LuckUpButton LuckCard()
     {
         var (icon, chance, gain) = (Icon(null, 15 * Unit), Text(), Title("").Coloured(Money));
-        return Theme.CardButton(null, icon, chance, gain).Named("Luck offer").Wide(Cell).SceneObject
-            .Add(new LuckUpButton { m_IconImage = icon, m_CurrentDiscribution = chance, m_LuckDiscribution = gain });
+        return Theme
+            .CardButton(null, icon, chance, gain)
+            .Named("Luck offer")
+            .Wide(Cell)
+            .SceneObject.Add(
+                new LuckUpButton
+                {
+                    m_IconImage = icon,
+                    m_CurrentDiscribution = chance,
+                    m_LuckDiscribution = gain,
+                }
+            );
     }
 
     private static SceneObject LuckOffer(SceneObject offers)
     {
         var close = Theme.CloseButton();
-        var panel = Theme.Dialog("Luck", Title(Say("提升运气", "Luck up")),
-            Note(Say("观看视频，提高下一次抽中它的概率", "Watch a video to favour one prize for the next spin")), offers, close);
+        var panel = Theme.Dialog(
+            "Luck",
+            Title(Say("提升运气", "Luck up")),
+            Note(Say("观看视频，提高下一次抽中它的概率", "Watch a video to favour one prize for the next spin")),
+            offers,
+            close
+        );
         close.Bindings.Add(() => panel.SetActive(false));
         return panel.Inactive();
     }

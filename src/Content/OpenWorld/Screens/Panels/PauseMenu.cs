@@ -9,9 +9,11 @@ public static class PauseMenu
     private const float Width = 56 * Unit;
 
     /// <summary>Adds a button that opens a panel. That panel's way back is <see cref="CityScreens.BackToPause"/>.</summary>
-    public static void AddEntry(SceneDraft scene, string caption, Sprite icon, Animator panel) => AddEntry(scene, Theme.PlainButton(caption, () => CityScreens.PauseAndOpen(panel), icon));
+    public static void AddEntry(SceneDraft scene, string caption, Sprite icon, Animator panel) =>
+        AddEntry(scene, Theme.PlainButton(caption, () => CityScreens.PauseAndOpen(panel), icon));
 
-    public static void AddEntry(SceneDraft scene, Button entry) => scene.Link(() => scene.At(EntriesPath).Holding(entry.Wide(Width)));
+    public static void AddEntry(SceneDraft scene, Button entry) =>
+        scene.Link(() => scene.At(EntriesPath).Holding(entry.Wide(Width)));
 
     internal static Animator AddTo(SceneDraft scene)
     {
