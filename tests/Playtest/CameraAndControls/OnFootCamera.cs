@@ -35,6 +35,9 @@ public static class OnFootCamera
         pilot.MoveMouse(new(96f, 0f));
         pilot.Wait(2f);
         pilot.CheckBetween(22f, 24f, YawFrom(Open.Heading), "the mouse's turn, which stays");
+        pilot.MoveMouse(new(0f, 900f));
+        pilot.CheckBetween(-80.1f, -79f, Pitch);
+        pilot.MoveMouse(new(0f, -600f));
 
         pilot.Down(Key.LeftAlt);
         pilot.Frames(2);
@@ -72,13 +75,17 @@ public static class OnFootCamera
         {
             pilot.Frames();
             pilot.Check(
-                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false) || frame > 30,
-                "out of the wall"
+                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                $"out of the wall at {Eye.Position}, with his head at {Mode.GetTargetHeadPos()}"
             );
         }
         pilot.Up(Key.S);
         pilot.Wait(0.5f);
         pilot.Shot("controls-wall");
+        pilot.Check(
+            !Space.CastLine(Mode.GetTargetHeadPos(), Eye.Position, GameLayers.Scenery),
+            "on his side of the wall"
+        );
         pilot.CheckBetween(0.45f, 1.2f, Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()));
 
         var lamp = Stage
@@ -130,6 +137,9 @@ public static class OnFootCamera
         var swing = SpreadOf(pilot, 1f, () => Pitch);
         pilot.CheckBetween(0.1f, 2f, swing, "the sprint's shake");
         pilot.Shot("controls-sprint");
+        pilot.Press(Key.Escape);
+        pilot.CheckEqual(0f, SpreadOf(pilot, 0.4f, () => Pitch + Eye.Position.Y), "the shake in a pause");
+        pilot.Press(Key.Escape);
         pilot.Up(Key.LeftShift);
         pilot.Up(Key.W);
         pilot.Wait(0.5f);
@@ -157,6 +167,22 @@ public static class OnFootCamera
         pilot.Shot("controls-dead");
         pilot.CheckBetween(13f, 16f, YawFrom(heading));
         pilot.CheckBetween(49f, 51f, Pitch);
+    }
+
+    [Playtest]
+    public static void AHardLandingDipsTheView(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        pilot.Hero.RDCollInvul = true;
+        pilot.Wait(5f);
+        var (level, lowest) = (Eye.Position.Y, float.MaxValue);
+
+        pilot.Hero.Transform.Position += Vector3.Up * 5f;
+        for (var frame = 0; frame < 150; frame++, pilot.Frames())
+            lowest = MathF.Min(lowest, Eye.Position.Y);
+
+        pilot.CheckBetween(0.05f, 1f, level - lowest, "the dip");
+        pilot.CheckBetween(-0.05f, 0.05f, Eye.Position.Y - level, "what is left of it");
     }
 
     [Playtest]

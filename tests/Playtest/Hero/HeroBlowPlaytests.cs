@@ -9,6 +9,8 @@ public static class HeroBlowPlaytests
         pilot.StartInCity();
         var victim = PersonAhead(pilot);
 
+        // Left to himself, he would outrun the slower blows.
+        victim.Require<Body>().Frozen = Freeze.All;
         pilot.Down(Key.MouseLeft);
         pilot.WaitUntil("a blow lands", () => victim.Health.Current < victim.Health.Max, seconds: 3f);
         pilot.Shot("hero-punch");
@@ -47,6 +49,27 @@ public static class HeroBlowPlaytests
             .MinBy(found => Vector3.Distance(found.Transform.Position, spot.Position))!;
         pilot.PlaceHero(new(prop.Transform.Position - Vector3.Forward * 1.4f));
         ExpectThrown(pilot, kick, prop.Transform, "hero-kick-prop");
+    }
+
+    [Playtest]
+    public static void ASuperLandingAndTheRobotsSmashHurtOthersAndNotHim(Pilot pilot)
+    {
+        pilot.StartInCity(MovementPiloting.OpenGround);
+        pilot.Wait(2f);
+        (pilot.Motion.useSuperheroLandings, pilot.Hero.UseSuperLandingExplosion) = (true, true);
+        pilot.Hero.UpdateOnFallImpact();
+
+        pilot.Hero.Transform.Position += Vector3.Up * 9f;
+        pilot.WaitUntil("he is nearly down", () => pilot.Motion.Velocity.Y < -10f);
+        var bystander = PersonAhead(pilot);
+        bystander.Transform.Position = (pilot.HeroPlace + Vector3.Right * 2f) with { Y = CityPlan.PavementLevel };
+        ExpectBlast(pilot, bystander, "hero-landing-blast");
+
+        PlayerManager.Instance.SwitchPlayer(HeroTemplates.Robot);
+        pilot.Wait(1f);
+        bystander = PersonAhead(pilot);
+        pilot.Down(Key.MouseLeft);
+        ExpectBlast(pilot, bystander, "hero-smash");
     }
 
     [Playtest]
@@ -107,6 +130,19 @@ public static class HeroBlowPlaytests
             hero.Rotation * Rotation.AboutY(180f)
         );
         return person.Require<HumanoidStatusNPC>();
+    }
+
+    private static void ExpectBlast(Pilot pilot, HitEntity bystander, string shot)
+    {
+        pilot.WaitUntil(
+            "the blast strikes",
+            () => bystander.LastHitOwner == pilot.Hero || !bystander.IsActive,
+            seconds: 2f
+        );
+        pilot.Wait(0.15f);
+        pilot.Shot(shot);
+        pilot.CheckEqual(DamageType.Explosion, bystander.LastDamageType);
+        pilot.Check(pilot.Hero.IsActive && pilot.Hero.Health.Current == pilot.Hero.Health.Max, "he is unhurt");
     }
 
     private static void Kick(Pilot pilot, SuperKick kick)

@@ -39,6 +39,10 @@ public static class HeroBodyPlaytests
 
         pilot.Up(Key.W);
         pilot.WaitUntil("he has his breath back", () => stamina.Current > 30f && !hero.StaminaAduioSource.IsPlaying);
+
+        pilot.Press(Key.Space);
+        left = stamina.Current;
+        pilot.CheckBetween(1.4f, 1.6f, pilot.WaitUntil("it refills after a jump", () => stamina.Current > left));
     }
 
     [Playtest]
@@ -103,11 +107,17 @@ public static class HeroBodyPlaytests
     [Playtest]
     public static void HeSwimsUntilHeIsSpentAndComesBackAtTheNearestPort(Pilot pilot)
     {
-        pilot.StartInCity(OutAtSea);
+        pilot.StartInCity();
         var hero = pilot.Hero;
+        var weapons = hero.WeaponController;
+        weapons.WeaponSet.Slots[3].WeaponPrefab = WeaponTemplates.Of(WeaponNameList.Carbine);
+        weapons.UpdateWeaponSlotPlaceholder(3);
+        weapons.ChooseSlot(3);
+        pilot.PlaceHero(OutAtSea);
         pilot.WaitUntil("he swims", () => hero.IsSwiming);
         pilot.Hold(Key.W, seconds: 2f);
         pilot.Check(hero.IsSwiming && hero.WaterEffect!.Emitting);
+        pilot.Check(weapons.CurrentWeapon is MeleeWeapon, "he has put the gun away");
         pilot.CheckBetween(2f, 12f, (hero.Transform.Position - OutAtSea.Position).Flat.Length());
         pilot.CheckBetween(-1.7f, -1.3f, hero.Transform.Position.Y - CityPlan.SeaLevel);
         pilot.Check(hero.stats.stamina.Current < hero.stats.stamina.Max);

@@ -166,6 +166,20 @@ public static class MovementPlay
     }
 
     [Playtest]
+    public static void RopeReachesAWallNearlyAHundredMetresOff(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (stand, _) = Facing(25f, 200f, distance: 90f);
+        pilot.PlaceHero(stand);
+        var anchor = stand.Offset(0f, 22f, 90f);
+        pilot.LookAt(anchor);
+        pilot.Press(Key.Q);
+        pilot.WaitUntil("he hangs on the wall", () => pilot.Motion.IsWallClimbing, seconds: 8f);
+        pilot.CheckBetween(0f, 5f, Vector3.Distance(anchor, pilot.HeroPlace), "how far he is from the rope's end");
+        pilot.CheckEqual(pilot.Hero.Health.Max, pilot.Hero.Health.Current);
+    }
+
+    [Playtest]
     public static void HeroFliesWhereTheCameraLooks(Pilot pilot)
     {
         pilot.StartInCity(OpenGround);

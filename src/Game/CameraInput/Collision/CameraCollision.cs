@@ -6,6 +6,7 @@ public sealed class CameraCollision : Component
 {
     private const float DistanceToSwitchNearClipPlanes = 2f;
     private const float LowDistanceNearClipPlanes = 0.07f;
+    private const float WallClearance = 0.1f;
 
     private Config config = null!;
     private TargetCollision targetCollision = null!;
@@ -42,6 +43,24 @@ public sealed class CameraCollision : Component
             );
         }
         ControllCameraNearClipPlanes(collisionDistance);
+    }
+
+    /// <summary>
+    /// Stops a camera that is still easing in short of the wall behind it. Where that leaves less than the least
+    /// distance, it makes up the rest by rising.
+    /// </summary>
+    public void KeepOutOfWall(Transform view, Vector3 cameraTarget, float distance)
+    {
+        if (!IsAvoidingObstacles)
+            return;
+
+        var room = simpleCollision.RoomBehind(cameraTarget, view.Forward, distance + WallClearance) - WallClearance;
+        if (room >= distance)
+            return;
+
+        room = MathF.Max(room, 0f);
+        var rise = MathF.Sqrt(MathF.Max(CameraMath.Sqr(config.GetFloat("MinDistance")) - room * room, 0f));
+        view.Position = cameraTarget - view.Forward * room + view.Up * rise;
     }
 
     public void ControllCameraNearClipPlanes(float collisionDistance)

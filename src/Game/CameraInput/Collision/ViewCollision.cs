@@ -65,11 +65,12 @@ public sealed class SimpleCollision(Config config) : ViewCollision(config)
     public override float Process(Vector3 cameraTarget, Vector3 dir, float distance)
     {
         var tolerance = Tuning.GetFloat("RaycastTolerance");
-        return Limited(
-            NearestSolid(Space.CastRayAll(cameraTarget, -dir, hits, tolerance + distance)) - tolerance,
-            distance
-        );
+        return Limited(RoomBehind(cameraTarget, dir, tolerance + distance) - tolerance, distance);
     }
+
+    /// <summary>The distance to the nearest solid thing within reach, or infinity.</summary>
+    public float RoomBehind(Vector3 cameraTarget, Vector3 dir, float reach) =>
+        NearestSolid(Space.CastRayAll(cameraTarget, -dir, hits, reach));
 }
 
 /// <summary>Probes with a swept sphere, or with a ray where the sphere would start inside something.</summary>

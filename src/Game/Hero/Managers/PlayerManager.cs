@@ -147,6 +147,11 @@ public sealed class PlayerManager : Component
             PlayerInteractionsManager.Instance.InstantExitVehicle();
         player.ResetRagdoll();
 
+        // A tank or mech has hidden his model, and the next hero starts on the ground.
+        player.rootModel.SetActive(true);
+        player.ResetMoveState();
+        Controls.SetControlsSubPanel(ControlsType.Character, 0);
+
         if (!PlayerIsDefault)
         {
             WeaponManager.Instance.ResetShootSFX();

@@ -96,6 +96,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         var direction = Direction;
         UpdateAutoReset(ref direction);
         PlaceCamera(direction);
+        Collision?.KeepOutOfWall(View, cameraTarget, targetDistance);
         lastTargetPos = DrawnFollowPoint;
     }
 
