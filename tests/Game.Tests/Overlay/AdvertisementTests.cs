@@ -137,7 +137,7 @@ public sealed class AdvertisementTests : GameTest
     [Fact]
     public void SecondVisitToTheSplashRepeatsNeitherItsAdvertisementNorAPlayTimeEvent()
     {
-        RobotGame.MirelTool.SetState9min();
+        Game.Overlay.Robot.MirelTool.SetState9min();
         for (var visit = 0; visit < 2; visit++)
         {
             OpenScene("Splash", () =>
@@ -146,7 +146,7 @@ public sealed class AdvertisementTests : GameTest
                 Spawn(new FirstIn());
                 Spawn(new Helper());
             });
-            RobotGame.MirelTool.StateOpenWorldGame9();
+            Game.Overlay.Robot.MirelTool.StateOpenWorldGame9();
         }
 
         Assert.Equal([(11, ""), (20, "super_duration10min")], Android.Requests);

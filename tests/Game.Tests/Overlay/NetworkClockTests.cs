@@ -2,13 +2,13 @@ namespace Game.Tests;
 
 public sealed class NetworkClockTests : GameTest
 {
-    private readonly string stampBefore = Game.RobotGame.MirelTool.TodayTimeStr;
+    private readonly string stampBefore = Game.Overlay.Robot.MirelTool.TodayTimeStr;
 
     public NetworkClockTests() => Runtime.Start(Runtime.Options with { Calendar = () => new(2030, 1, 2, 8, 0, 30) });
 
     public override void Dispose()
     {
-        Game.RobotGame.MirelTool.TodayTimeStr = stampBefore;
+        Game.Overlay.Robot.MirelTool.TodayTimeStr = stampBefore;
         base.Dispose();
     }
 
@@ -32,7 +32,7 @@ public sealed class NetworkClockTests : GameTest
         );
 
         Assert.Equal(secondAnswers ? 1 : 2, ExpectError("获取网络时间出错"));
-        Assert.Equal((state, stamp), (NetworkClock.currentState, Game.RobotGame.MirelTool.TodayTimeStr));
+        Assert.Equal((state, stamp), (NetworkClock.currentState, Game.Overlay.Robot.MirelTool.TodayTimeStr));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class NetworkClockTests : GameTest
         ExpectError("Json");
         Assert.Equal(
             (NetworkClock.State.Initializing, stampBefore),
-            (NetworkClock.currentState, Game.RobotGame.MirelTool.TodayTimeStr)
+            (NetworkClock.currentState, Game.Overlay.Robot.MirelTool.TodayTimeStr)
         );
     }
 }

@@ -108,10 +108,10 @@ public sealed class ToolkitTests : GameTest
     {
         foreach (var skin in new[] { "The Tavrek2", "The Tavrek3", "The Tavrek5", "fc2", "fc3", "fc4", "fc5" })
             Preferences.SetInt(skin, 1);
-        Assert.Equal("The Tavrek4", RobotGame.MirelTool.GetTrySkinName());
+        Assert.Equal("The Tavrek4", Game.Overlay.Robot.MirelTool.GetTrySkinName());
 
         Preferences.SetInt("The Tavrek4", 1);
-        Assert.Equal("fc5", RobotGame.MirelTool.GetTrySkinName());
+        Assert.Equal("fc5", Game.Overlay.Robot.MirelTool.GetTrySkinName());
     }
 
     private sealed class Listener(Action hear) : IClientEventListener

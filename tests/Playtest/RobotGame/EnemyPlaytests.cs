@@ -69,6 +69,16 @@ public static class EnemyPlaytests
         pilot.Wait(0.4f);
         pilot.Shot("enemy-dragon-down");
         pilot.CheckEqual(0, pilot.Level.gameSettings.spawnedEnemiesCount);
+
+        pilot.Up(Key.MouseLeft);
+        pilot.WaitUntil("an unhurt one", () => Unhurt() != null, 10f);
+        var (dragon, hits) = (Unhurt()!, 0);
+        for (; !dragon.meshCutted; hits++)
+            dragon.TakeDamage(40f);
+        pilot.CheckEqual(4, hits);
+
+        static CutMeshOnDeath? Unhurt() =>
+            Stage.FindAll<CutMeshOnDeath>().Find(enemy => enemy is { isDragon: true, currentHealth: >= 150f });
     }
 
     [Playtest]
@@ -91,6 +101,21 @@ public static class EnemyPlaytests
         }
         pilot.CheckEqual(200, pilot.Level.collectedScore);
         pilot.Shot("enemy-car-wreck");
+    }
+
+    [Playtest]
+    public static void TheBikeRamsARobotApart(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        Stage.FindNamed(LocalGameManager.TrafficContainerName)!.SetActive(false);
+        pilot.PutFormAt(Avenue);
+        pilot.Form.Rotation = Quaternion.Identity;
+        pilot.Press(Key.B);
+        pilot.Wait(0.5f);
+        var robot = pilot.Summon("AiRobot1", 18f).Require<CutMeshOnDeath>();
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it falls apart", () => robot.meshCutted);
+        pilot.CheckEqual((300, 1), (pilot.Level.collectedScore, pilot.Level.totalEnemiesKilled));
     }
 
     [Playtest]

@@ -74,6 +74,11 @@ public static class GaragePlaytests
         pilot.Shot("robot-gift-claimed");
         pilot.Check(pilot.Sees("3s") && Kept.hud.coinText.Text == "400");
         pilot.CheckBetween(2.8f, 3.1f, pilot.WaitUntil("the gift has closed", () => pilot.CanClick("Back")));
+
+        GlobalGiftManager.Instance.initGiftSystemAndGiveGift(1, randomGift: false, null);
+        pilot.CheckBetween(0.9f, 1.1f, pilot.WaitUntil("the gift has grown", () => pilot.CanClick("Claim")));
+        pilot.Click("Claim");
+        pilot.CheckEqual(900, Money);
     }
 
     [Playtest]
@@ -102,6 +107,13 @@ public static class GaragePlaytests
         pilot.Drag(new(500f, 500f), new(800f, 500f));
         pilot.CheckBetween(-130f, -80f, stand.x - yaw);
         pilot.Check(Kept.hud.windowTitle.Get<TextShadow>() != null);
+
+        var gleam = pilot.Find<ButtonFillTweener>().Require<Picture>();
+        float NextRefill() =>
+            pilot.WaitUntil("it is full", () => gleam.FillAmount > 0.9f)
+            + pilot.WaitUntil("it starts again", () => gleam.FillAmount < 0.1f);
+        NextRefill();
+        pilot.CheckBetween(2.4f, 2.6f, NextRefill());
     }
 
     [Playtest]

@@ -76,10 +76,9 @@ public static class LevelPiloting
                         .GetAllInChildren<CutMeshOnDeath>()
                         .Where(enemy => !enemy.meshCutted)
                         .MinBy(enemy => Distance(pilot, enemy));
-                    // Waves away the briefing of a mission that it has strayed into, and the coin offer.
+                    // Waves away the briefing of a mission that it has strayed into.
                     if (ObjectiveManager.instance.panel.IsActive)
                         pilot.Click("Objective OK");
-                    Keyboard.Report(Key.Backspace, down: !Mouse.IsCaptured && Clock.FrameCount % 2 == 0);
                     Keyboard.Report(Key.MouseLeft, down: nearest != null && Mouse.IsCaptured);
                     Keyboard.Report(Key.W, down: nearest != null && Distance(pilot, nearest) > 14f);
                     pilot.LookTowards(nearest?.Transform.Position ?? Vector3.Zero);

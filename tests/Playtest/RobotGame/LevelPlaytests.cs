@@ -63,6 +63,7 @@ public static class LevelPlaytests
         pilot.Wait(6.2f);
         pilot.CheckEqual("250", pilot.Find<LevelCompleteUI>().kills.Text);
         pilot.Shot("level-won");
+        pilot.Check(!pilot.CanClick("Continue"), "nobody is left to stay in the level");
 
         pilot.ClickThrough("Next", "Later");
         pilot.WaitToSee("0 / 2000");
@@ -115,6 +116,44 @@ public static class LevelPlaytests
         pilot.Shot("level-timed");
         pilot.FightUntil("the time is up", () => pilot.Level.IsGameComplete, 31f);
         pilot.WaitUntil("the result", () => Panels.levelComplete.IsActive);
+    }
+
+    [Playtest]
+    public static void TimedMissionIsLostWithItsClockStopped(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.MISSION, peaceful: true);
+        pilot.Level.currentHealth = 20f;
+        pilot.Summon("AiRobot2", 8f);
+        pilot.Click("GiveUp", seconds: 12f);
+        var clock = pilot.Find<GameTimer>().Txt;
+        var shown = clock.Text;
+        pilot.Wait(3f);
+        pilot.Check(Panels.levelFail.IsActive && clock.Text == shown && !pilot.Level.IsGameComplete);
+        pilot.ClickThrough("Retry", "Objective OK");
+        pilot.WaitToSee("00:59");
+    }
+
+    [Playtest]
+    public static void ThirdLevelLeadsToARetryAndTheNext(Pilot pilot)
+    {
+        pilot.BeginLevel(level: 2, peaceful: true);
+        pilot.Press(Key.M);
+        pilot.Click("Retry", seconds: 6f);
+        pilot.WaitToSee("0 / 3000");
+        pilot.Click("Objective OK");
+        pilot.Press(Key.M);
+        pilot.Click("Next", seconds: 6f);
+        pilot.Click("Later");
+        pilot.WaitToSee("0 / 4000");
+        pilot.Click("Objective OK");
+        pilot.Press(Key.M);
+        pilot.Click("Next", seconds: 6f);
+        pilot.Click("Close");
+        pilot.WaitToSee("0 / 5000");
+        pilot.Click("Objective OK");
+        pilot.Press(Key.M);
+        pilot.Click("Home", seconds: 6f);
+        pilot.WaitForScene("MainMenu");
     }
 
     [Playtest]

@@ -2,6 +2,7 @@ using Content.RobotGame;
 
 namespace Playtest.RobotGame;
 
+using Game.Overlay.Robot;
 using Game.RobotGame;
 
 /// <summary>The robot game's splash, front screen, carousels and rewards.</summary>
@@ -32,6 +33,9 @@ public static class MenuPlaytests
         Look("splash");
         pilot.Check(pilot.Sees("初始化警察电台"));
         pilot.WaitToSee("紧急调度员就位");
+        pilot.CheckBetween(5f, 5.3f, Clock.SinceSceneLoad);
+        pilot.Check(pilot.Find<Slider>() is var bar && bar.Value == bar.Max, "the slider is full");
+        pilot.CheckBetween(3.9f, 4.1f, pilot.WaitUntil("the last line", () => pilot.Sees("机器人警察出动")));
         pilot.WaitForScene("MainMenu", seconds: 30f);
         Look("front");
         const string State = GlobalDataHandler.gameStateFileName;
@@ -144,6 +148,36 @@ public static class MenuPlaytests
         pilot.Drag(new(580f, 800f), new(1300f, 800f));
         pilot.ClickAt(Display.Centre);
         pilot.Check(Carousel.GlobalVariables.ItemSelected != null, "a tap on the robot chooses it");
+    }
+
+    /// <summary>The menu's scene binds neither of these, but both need its managers.</summary>
+    [Playtest]
+    public static void TheThumbnailListAndThePlainMenuWork(Pilot pilot)
+    {
+        pilot.StartRobotGame();
+        var menu = MainUIHandler.instance!;
+        menu.allThumbs =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(_ => new UILevelSelectThumb { lockImage = new SceneObject("Lock").Add<Picture>() }),
+        ];
+        TelkGlobalGameManager.Instance.forceSetHighestLevel(1);
+        menu.lspShowLevelSelectPanel();
+        pilot.Check(menu.allThumbs.Select(thumb => thumb.lockImage.IsActive).SequenceEqual([false, false, true, true]));
+        menu.currentlySelectedThumb = 2;
+        menu.lspNextButtonPressed();
+        pilot.Check(TelkGlobalGameManager.Instance.currentLevel == 2 && pilot.CanClick("Select"));
+
+        var plain = new SceneObject("Plain menu").Add(
+            new MainMenuManager { exitPanel = new("Exit"), loadingPanel = new("Loading") }
+        );
+        plain.Stay();
+        pilot.Check(!plain.exitPanel.IsActive);
+        pilot.Press(Key.Escape);
+        pilot.Check(plain.exitPanel.IsActive);
+        plain.OnPlay();
+        pilot.WaitForScene("Gameplay");
     }
 
     [Playtest]

@@ -1,5 +1,6 @@
 namespace Playtest.RobotGame;
 
+using Game.Overlay.Robot;
 using Game.RobotGame;
 
 /// <summary>The ways from the robot game's menus into a level and out again, and the panels met on them.</summary>
@@ -109,7 +110,7 @@ public static class PanelPlaytests
         pilot.Press(Key.Escape);
         pilot.CheckBetween(9.7f, 10.1f, pilot.WaitUntil("the offer", () => pilot.CanClick("Claim"), seconds: 11f));
         pilot.Shot("robot-mission-offer");
-        pilot.Check(!Mouse.IsCaptured && Clock.Scale == 1f);
+        pilot.Check(Mouse.IsCaptured && Clock.Scale == 1f, "the fight goes on under the offer");
         pilot.Press(Key.Enter);
         pilot.CheckPurse(3000, 0);
 

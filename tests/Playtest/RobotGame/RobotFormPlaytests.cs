@@ -162,10 +162,18 @@ public static class RobotFormPlaytests
         pilot.Press(Key.Escape);
         pilot.Check(!car.EngineSound.Muted && !lights.policeAudioSource!.Muted);
 
-        LocalGameManager.instance.showCharacterUnlockPanel();
-        pilot.Frames();
+        pilot.Press(Key.U);
         pilot.Check(Camera.Main == pilot.Forms.ingameUICamera && !pilot.CanClick("Boost") && Clock.Scale < 0.01f);
-        pilot.Forms.switchCamera(false);
+        pilot.Wait(2f);
+        pilot.Shot("car-unlock-offer");
+        pilot.Click("Unlock");
+        pilot.CheckOnlyForm(car.SceneObject);
+        pilot.CheckEqual((500, 1f), (GlobalGameManager.Instance.gameStateController.getCurrentCoins(), Clock.Scale));
+        pilot.Press(Key.U);
+        pilot.Check(Clock.Scale == 1f && !pilot.CanClick("Unlock a car"), "nothing is offered without the money");
+
+        // Back on foot by way of the flyer and the bike, the instant swap still leads to the car.
+        Array.ForEach([Key.V, Key.B, Key.B, Key.X], pilot.Press);
         pilot.CheckOnlyForm(car.SceneObject);
     }
 
@@ -260,7 +268,9 @@ public static class RobotFormPlaytests
         pilot.WaitUntil("it stops", () => bike.speed < 1f);
         bike.Transform.SetPose(bike.Transform.Position + Vector3.Up * 1.5f, Rotation.AboutZ(180f));
         pilot.Wait(1f);
+        var height = bike.Transform.Position.Y;
         pilot.Press(Key.G);
+        pilot.WaitUntil("the key tosses it up", () => bike.Transform.Position.Y > height + 0.5f, seconds: 0.5f);
         pilot.Wait(2f);
         pilot.Check(bike.Transform.Up.Y > 0.9f && bike.grounded);
 
@@ -273,6 +283,10 @@ public static class RobotFormPlaytests
         pilot.CheckOnlyForm(pilot.Forms.robot);
 
         pilot.Press(Key.B);
+        pilot.Press(Key.R);
+        pilot.Click("Objective OK");
+        pilot.Press(Key.B);
+        view = pilot.Find<BikeCamera>();
         pilot.Press(Key.M);
         pilot.Wait(1.2f);
         pilot.Check(Stage.Find<ActivePlayerScript>() == null && !view.IsActive, "a win clears the bike away");

@@ -142,6 +142,9 @@ public static class StreetPlaytests
         pilot.WaitUntil("the result", () => UIManager.instance.levelComplete.IsActive, 8f);
         pilot.Wait(2f);
         pilot.CheckEqual((coins + 1000, 1), (PrefsMgr.COINS, pilot.Level.rateUs));
+        pilot.CheckEqual(1, Preferences.GetInt("Bonus"));
+        pilot.Click("Continue");
+        pilot.Check(pilot.CanClick("Boost"), "the car is free to stay");
     }
 
     [Playtest]
@@ -177,6 +180,19 @@ public static class StreetPlaytests
         pilot.WaitToSee("1:5");
         TimeScript.instance.ResetTime(1f);
         pilot.WaitUntil("the offer", () => pilot.CanClick("Revive") && pilot.Level.levelFail == LevelFailReason.timeUp);
+    }
+
+    [Playtest]
+    public static void KeysRestartAndCompleteAMissionStep(Pilot pilot)
+    {
+        pilot.BeginLevel(peaceful: true);
+        StartMission(pilot, "smugglers");
+        pilot.Press(Key.Z);
+        pilot.Click("Objective OK");
+        pilot.Press(Key.K);
+        pilot.Click("Objective OK");
+        pilot.WaitUntil("the result", () => UIManager.instance.levelComplete.IsActive, 7f);
+        pilot.CheckEqual(1, pilot.Level.rateUs);
     }
 
     [Playtest]

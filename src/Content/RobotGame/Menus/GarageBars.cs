@@ -162,10 +162,17 @@ public static class GarageBars
                 "Dialog",
                 popup.windowTitle,
                 Theme.Row(popup.allItemsPanel, popup.carPanel, popup.robotPanel),
-                Theme.MainButton(Say("解锁", "Unlock"), popup.unlockButtonPressed, Icons.Unlock),
+                Theme.Row(
+                    Theme.Price(Icons.Money, Theme.Money, out var price, "0"),
+                    Theme.MainButton(Say("解锁", "Unlock"), popup.unlockButtonPressed, Icons.Unlock)
+                ),
                 Theme.CloseButton(popup.backButtonPressed)
             )
             .Inactive();
+        foreach (var (index, picture) in popup.allCars.Index())
+            picture.WhileShown(() =>
+                price.Text = $"{GlobalGameManager.Instance.carFactory.getCarModelByIndex(index)?.getPrice()}"
+            );
         return Theme.Layer("UnlockItem", popup.rootPanel).Add(popup);
     }
 }

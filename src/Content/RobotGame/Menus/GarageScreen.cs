@@ -10,10 +10,10 @@ public static class GarageScreen
 
     private static readonly (string Chinese, string English)[] Arenas =
     [
-        ("灯塔广场", "Beacon Plaza"),
-        ("霓虹大道", "Neon Mile"),
-        ("城市之巅", "The Rooftops"),
-        ("老公园", "Old Park"),
+        ("中央赛场", "Centre Ring"),
+        ("霓虹围墙", "Neon Wall"),
+        ("大看台", "Grandstand"),
+        ("决赛之夜", "Final Night"),
     ];
 
     private static PermenentUIPanelHandler Kept => PermenentUIPanelHandler.Instance;
@@ -215,9 +215,9 @@ public static class GarageScreen
     {
         var arena = new ArenaSelectionPanelHandler
         {
-            allLevelImages = [.. Arenas.Select((_, index) => MenuParts.Photo(MenuPictures.Views[index], 224, 126))],
+            allLevelImages = [.. Arenas.Select((_, index) => MenuParts.Photo(MenuPictures.Arenas[index], 224, 126))],
             allLockedImages = [.. Arenas.Select(_ => Theme.Icon(Icons.Lock, 48, Theme.Amber).SceneObject)],
-            bigThumbImage = MenuParts.Photo(MenuPictures.Views[0], 960, 540),
+            bigThumbImage = MenuParts.Photo(MenuPictures.Arenas[0], 960, 540),
         };
         var buy = Theme
             .ColouredButton(Theme.Money, "0", arena.buyButtonPressed, Icons.Money)

@@ -53,22 +53,7 @@ public static class LevelPanels
         {
             var level = scene.Find<LocalGameManager>();
             (level.ObjUIManager, level.ObjRewardVideo) = (switcher.gamePlay, switcher.rewardedVideo);
-            var forms = scene.Find<PlayerStateManager>();
-            AddReserveBar(forms.robot, forms.robotData, isBike: false);
-            AddReserveBar(forms.bike, forms.bikeData, isBike: true);
         });
-    }
-
-    /// <summary>The form's own last hundred points of health, shown with its controls beside the level's bar.</summary>
-    private static void AddReserveBar(SceneObject form, IEnumerable<SceneObject> belongings, bool isBike)
-    {
-        var bar = Theme.SliderBar(Theme.Money, width: 96);
-        var plate = Theme
-            .Plate(Theme.Icon(Icons.HealthKit, 36, Theme.Money), bar)
-            .Named("Reserve")
-            .Anchored(Alignment.TopLeft, 708, Theme.Margin);
-        belongings.First(part => part.Get<UiRect>() != null).Holding(plate);
-        form.Add(new SetSliderValueBasedOnHealth { healthSlider = bar, isBike = isBike });
     }
 
     private static Button Retry(Action action) =>
@@ -98,6 +83,9 @@ public static class LevelPanels
         var newGame = Theme
             .ColouredButton(Theme.Gem, Say("前往开放城市", "Visit the open city"), icon: Icons.Map)
             .Named("NewGame");
+        var stay = Theme
+            .PlainButton(Say("留在此地", "Stay here"), result.continuePressed, Icons.Play)
+            .Named("Continue");
         return Theme
             .Dialog(
                 "LevelComplete",
@@ -124,14 +112,11 @@ public static class LevelPanels
                         .Named("Next")
                         .Gleaming()
                 ),
-                Theme.Row(
-                    Theme
-                        .PlainButton(Say("留在此地", "Stay here"), result.continuePressed, Icons.Play)
-                        .Named("Continue"),
-                    newGame
-                )
+                Theme.Row(stay, newGame)
             )
-            .Carrying(result, new MyLevelCompletePanel { ObjNewGame = newGame.SceneObject });
+            .Carrying(result, new MyLevelCompletePanel { ObjNewGame = newGame.SceneObject })
+            // A mission leaves the player in the streets; the celebration of any other win has cleared them.
+            .WhileShown(() => stay.SceneObject.SetActive(!Level.isGameOver && !Level.IsGameComplete));
     }
 
     private static SceneObject Figure(Sprite icon, string caption, out Label value) =>

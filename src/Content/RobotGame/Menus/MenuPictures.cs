@@ -2,11 +2,14 @@ namespace Content.RobotGame;
 
 using Game.RobotGame;
 
-/// <summary>Pictures of the models and the town, taken by cameras when the main menu opens.</summary>
+/// <summary>Pictures of the models, the town and the arena, taken by cameras when the main menu opens.</summary>
 public static class MenuPictures
 {
     /// <summary>Far below the town, where no other camera looks.</summary>
     private static readonly Vector3 Booth = new(0f, -2000f, 0f);
+
+    /// <summary>Beyond the sight of the town's cameras.</summary>
+    private static readonly Vector3 ArenaSite = new(5000f, 0f, 0f);
 
     private static readonly (Vector3 From, float Heading, float Pitch)[] Viewpoints =
     [
@@ -17,9 +20,18 @@ public static class MenuPictures
         (new(135f, 4f, 60f), 8f, -14f),
     ];
 
+    private static readonly (Vector3 From, float Heading, float Pitch)[] ArenaViewpoints =
+    [
+        (new(0f, 2f, -10f), 8f, -6f),
+        (new(-50f, 5f, -35f), 20f, -4f),
+        (new(0f, 26f, -92f), 0f, 14f),
+        (new(70f, 85f, -100f), -35f, 36f),
+    ];
+
     public static readonly IReadOnlyList<Sprite> Robots = Blank(Exhibits.Count, 480, 400);
     public static readonly IReadOnlyList<Sprite> Cars = Blank(Exhibits.Count, 480, 400);
     public static readonly IReadOnlyList<Sprite> Views = Blank(Viewpoints.Length, 640, 360);
+    public static readonly IReadOnlyList<Sprite> Arenas = Blank(ArenaViewpoints.Length, 960, 540);
 
     public static void AddTo(SceneDraft scene)
     {
@@ -32,12 +44,29 @@ public static class MenuPictures
             );
         }
 
-        foreach (var (view, picture) in Viewpoints.Zip(Views))
-            pictures.Holding(
-                Shoot(picture, new Camera { FarClip = 400f })
-                    .At(view.From + Vector3.Up * DuskTown.StreetLevel)
-                    .Turned(view.Heading, view.Pitch)
+        pictures.Holding(Survey(Viewpoints, Views, Vector3.Up * DuskTown.StreetLevel));
+
+        var arena = pictures.Child("Arena", ArenaSite);
+        RobotArena.AddScenery(arena);
+        arena.Holding(
+            Exhibits.Robot(0).At(new(-1.5f, 0f, -2f)).Turned(150f),
+            Exhibits.Car(0).At(new(5f, 0f, 1f)).Turned(220f)
+        );
+        pictures.Holding(Survey(ArenaViewpoints, Arenas, ArenaSite));
+    }
+
+    private static SceneObject Survey(
+        (Vector3 From, float Heading, float Pitch)[] views,
+        IReadOnlyList<Sprite> pictures,
+        Vector3 origin
+    )
+    {
+        var cameras = new SceneObject("Views");
+        foreach (var (view, picture) in views.Zip(pictures))
+            cameras.Holding(
+                Shoot(picture, new Camera { FarClip = 400f }).At(origin + view.From).Turned(view.Heading, view.Pitch)
             );
+        return cameras;
     }
 
     private static Sprite[] Blank(int count, int width, int height) =>

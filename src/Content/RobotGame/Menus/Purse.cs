@@ -16,7 +16,7 @@ public static class Purse
         return row.Named("Counters");
     }
 
-    /// <param name="inLevel">Play goes on under an offer, so there it keeps to the edge and keys can answer it.</param>
+    /// <param name="inLevel">Play goes on under an offer, so there it keeps to the edge, leaves the mouse to aim, and keys answer it.</param>
     public static SceneObject[] Offers(bool inLevel) =>
         [
             Offer(
@@ -63,8 +63,7 @@ public static class Purse
                 )
                 .Spaced(Theme.Gap)
                 .Padded(new Edges(24, 16, 24, 36))
-                .Anchored(Alignment.TopRight, Theme.Margin, 144)
-                .Carrying(new CursorRelease());
+                .Anchored(Alignment.TopRight, Theme.Margin, 144);
         }
         else
         {

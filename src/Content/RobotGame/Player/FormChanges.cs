@@ -21,7 +21,9 @@ internal sealed class FormChanges(PlayerManager forms, PlayerStateManager rides)
 
     public void RobotToBike() => AtOnce(() => rides.TransFormToBike(fly: false), FormParts.PivotHeight);
 
-    public void BikeToRobot() => AtOnce(rides.TransformToPlayer);
+    /// <summary>The bike may have come from the car by way of the flyer, and the instant swap must not think so still.</summary>
+    public void BikeToRobot() =>
+        AtOnce(rides.TransformToPlayer, then: () => forms.playerState = PlayerManager.Player.robot);
 
     public void CarToFlyer() => AtOnce(forms.TransformToFlyingCarWoVideo, lift: 0.8f, then: StowRope);
 

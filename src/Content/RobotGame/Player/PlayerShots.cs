@@ -97,7 +97,9 @@ internal static class PlayerShots
     {
         Beams.Streak(root, Colour.Lerp(colour, Paint.White, 0.3f), width, 0.06f);
         root.Add(new ApplyDamageToEnemyOnTrigger { damageToApply = damage });
-        return Shot(root, speed: 110f, radius: 0.25f, damage, impact);
+        var shot = Shot(root, speed: 110f, radius: 0.25f, damage, impact);
+        shot.ImpactReplays = true;
+        return shot;
     }
 
     private static LaunchedShot Shot(SceneObject root, float speed, float radius, int damage, SceneObject impact)

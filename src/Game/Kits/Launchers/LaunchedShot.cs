@@ -25,18 +25,31 @@ public sealed class LaunchedShot : Component
     public SceneObject? Impact;
     public float ImpactSeconds = 2f;
 
+    /// <summary>The impact plays afresh each time that it is switched on, so its copies can be used again.</summary>
+    public bool ImpactReplays;
+
     private Body body = null!;
     private bool hasStruck;
 
     [NotCopied]
     public Transform? Owner { get; set; }
 
+    /// <summary>Those of its launcher, which uses it again. A shot without any destroys itself.</summary>
+    [NotCopied]
+    public Spares? Spares { get; set; }
+
     protected override void OnCreate()
     {
         body = Get<Body>() ?? SceneObject.Add<Body>();
         body.UseGravity = false;
-        body.Velocity = Transform.Forward * Speed;
-        SceneObject.Destroy(Lifetime);
+    }
+
+    protected override void OnEnable() => (hasStruck, body.Velocity) = (false, Transform.Forward * Speed);
+
+    protected override void OnStart()
+    {
+        if (Spares is null)
+            SceneObject.Destroy(Lifetime);
     }
 
     protected override void OnPhysicsStep()
@@ -44,7 +57,8 @@ public sealed class LaunchedShot : Component
         if (hasStruck)
         {
             SceneObject.SetActive(false);
-            SceneObject.Destroy();
+            if (Spares is null)
+                SceneObject.Destroy();
             return;
         }
 
@@ -75,23 +89,31 @@ public sealed class LaunchedShot : Component
         var point = hit.Distance > 0f ? hit.Point : Transform.Position;
         Transform.Position = point;
         body.Velocity = Transform.Forward * (Radius / Clock.Step);
-        if (Impact != null)
+        if (Impact != null && ImpactReplays && Spares is not null)
+            Spares.Show(Impact, point, Rotation.Look(hit.Normal), ImpactSeconds);
+        else if (Impact != null)
             Template.Copy(Impact, point, Rotation.Look(hit.Normal)).Destroy(ImpactSeconds);
 
-        HashSet<SceneObject> victims = [VictimOf(hit.Collider)];
         if (BlastRadius > 0f)
-            victims.UnionWith(
-                Space.OverlapSphere(point, BlastRadius, triggers: false).Where(other => !IsOwn(other)).Select(VictimOf)
-            );
+            Burst(point, VictimOf(hit.Collider));
+        else
+            Hurt(VictimOf(hit.Collider));
+    }
 
-        foreach (var victim in victims)
-        {
-            victim.SendUpwards(Launcher.DamageMessage, Damage);
-            if (SendsFloat)
-                victim.SendUpwards(Launcher.DamageMessage, (float)Damage);
-            if (PushMessage is not null)
-                victim.Send(PushMessage, Transform.Forward);
-        }
+    private void Burst(Vector3 point, SceneObject struck)
+    {
+        var around = Space.OverlapSphere(point, BlastRadius, triggers: false).Where(other => !IsOwn(other));
+        foreach (var victim in around.Select(VictimOf).Prepend(struck).ToHashSet())
+            Hurt(victim);
+    }
+
+    private void Hurt(SceneObject victim)
+    {
+        victim.SendUpwards(Launcher.DamageMessage, Damage);
+        if (SendsFloat)
+            victim.SendUpwards(Launcher.DamageMessage, (float)Damage);
+        if (PushMessage is not null)
+            victim.Send(PushMessage, Transform.Forward);
     }
 
     private static SceneObject VictimOf(Collider collider) => collider.Body?.SceneObject ?? collider.SceneObject;

@@ -9,6 +9,9 @@ public sealed class Launcher : Component
     /// <summary>Aim points nearer than this many metres would send shots off sideways.</summary>
     private const float NearestAim = 3f;
 
+    /// <summary>Seconds.</summary>
+    private const float LongestFlight = 5f;
+
     /// <summary>A template with a <see cref="LaunchedShot"/>.</summary>
     [Required]
     public SceneObject Missile = null!;
@@ -49,6 +52,7 @@ public sealed class Launcher : Component
 
     private readonly Hit[] hits = new Hit[16];
     private readonly Collider[] nearby = new Collider[96];
+    private readonly Spares spares = new();
     private float readyAt;
     private int shotCount;
 
@@ -66,7 +70,9 @@ public sealed class Launcher : Component
         var muzzle = Muzzles.Length > 0 ? Muzzles[shotCount++ % Muzzles.Length] : Transform;
         var aim = (AimPoint() + Vector3.Up * TargetYOffset - muzzle.Position).Normalised;
         aim += Chance.InUnitSphere * (Spread * Scalar.ToRadians);
-        Template.Copy(Missile, muzzle.Position, Rotation.Look(aim)).Get<LaunchedShot>()?.Owner = Wielder;
+        var lifetime = Missile.Require<LaunchedShot>().Lifetime;
+        var shot = spares.Show(Missile, muzzle.Position, Rotation.Look(aim), lifetime).Require<LaunchedShot>();
+        (shot.Owner, shot.Spares) = (Wielder, spares);
 
         Flash?.Play();
         Sound?.PlayOneShot(Sound.Clip);
@@ -80,6 +86,8 @@ public sealed class Launcher : Component
         if (IsAi)
             AiFiring?.Invoke(false);
     }
+
+    protected override void OnDestroy() => spares.Discard(LongestFlight);
 
     protected override void OnLateFrame()
     {

@@ -72,6 +72,6 @@ public static class NetworkClock
     private static void Conclude(State state, DateTime today)
     {
         currentState = state;
-        RobotGame.MirelTool.TodayTimeStr = today.ToString("yyyy_M_d");
+        Robot.MirelTool.TodayTimeStr = today.ToString("yyyy_M_d");
     }
 }

@@ -39,7 +39,7 @@ public sealed class ToogleHelper : Component
 
     protected override void OnEnable()
     {
-        IsSelected = RobotGame.MirelTool.SetTryBuffSelected();
+        IsSelected = Robot.MirelTool.SetTryBuffSelected();
         ShowToggle();
     }
 }

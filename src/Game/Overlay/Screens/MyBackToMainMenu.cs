@@ -5,7 +5,7 @@ public sealed class MyBackToMainMenu : Component
 {
     public void OnClickBtn()
     {
-        RobotGame.MirelTool.ReturnRobotGame();
+        Robot.MirelTool.ReturnRobotGame();
         Stage.Load("Splash");
     }
 

@@ -12,10 +12,10 @@ public sealed class MyGamePlay : Component
     {
         timer += Clock.Delta;
         if (timer > ReportPeriod)
-            RobotGame.MirelTool.StateOpenWorldGame3();
+            Robot.MirelTool.StateOpenWorldGame3();
         if (timer > 2 * ReportPeriod)
-            RobotGame.MirelTool.StateOpenWorldGame6();
+            Robot.MirelTool.StateOpenWorldGame6();
         if (timer > 3 * ReportPeriod)
-            RobotGame.MirelTool.StateOpenWorldGame9();
+            Robot.MirelTool.StateOpenWorldGame9();
     }
 }

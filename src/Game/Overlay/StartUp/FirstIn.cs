@@ -31,8 +31,8 @@ public sealed class FirstIn : Component, IClientEventListener
 
     public IEnumerator WaitLoad()
     {
-        yield return Wait.Seconds(RobotGame.MirelTool.IsFirstIntoGame ? FirstLoadDelay : 0f);
-        RobotGame.MirelTool.IsFirstIntoGame = false;
+        yield return Wait.Seconds(Robot.MirelTool.IsFirstIntoGame ? FirstLoadDelay : 0f);
+        Robot.MirelTool.IsFirstIntoGame = false;
         Stage.LoadInBackground("GamePlay");
     }
 

@@ -13,9 +13,9 @@ public sealed class Helper : Component
             return;
         }
 
-        RobotGame.MirelTool.ResetState3min();
-        RobotGame.MirelTool.ResetState6min();
-        RobotGame.MirelTool.ResetState9min();
+        Robot.MirelTool.ResetState3min();
+        Robot.MirelTool.ResetState6min();
+        Robot.MirelTool.ResetState9min();
         Instance = this;
         Stage.Keep(SceneObject);
     }

@@ -5,7 +5,7 @@ public sealed class KeepAcrossScenes : Component
 {
     public static void KeepOnFirstStart(SceneObject sceneObject)
     {
-        if (RobotGame.MirelTool.IsFirstIntoGame)
+        if (Robot.MirelTool.IsFirstIntoGame)
             Stage.Keep(sceneObject);
     }
 

@@ -1,5 +1,7 @@
 namespace Game.RobotGame;
 
+using Game.Overlay.Robot;
+
 public enum LevelFailReason
 {
     timeUp,

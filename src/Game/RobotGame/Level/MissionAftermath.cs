@@ -9,7 +9,7 @@ internal sealed class MissionAftermath(LocalGameManager level)
     private Vector3 temp;
 
     private static PlayerManager Forms => PlayerManager.instance;
-    private static bool IsRobotCurrent => Forms.playerState == PlayerManager.Player.robot;
+    private static bool IsRobotCurrent => Forms.currentPlayer == Forms.robot.Transform;
 
     public void Begin()
     {

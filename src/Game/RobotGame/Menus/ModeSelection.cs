@@ -1,5 +1,7 @@
 namespace Game.RobotGame;
 
+using Game.Overlay.Robot;
+
 /// <summary>The screen that picks career, survival or mission.</summary>
 public sealed class ModeSelection : Component
 {

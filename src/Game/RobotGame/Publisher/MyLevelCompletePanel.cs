@@ -1,5 +1,7 @@
 namespace Game.RobotGame;
 
+using Game.Overlay.Robot;
+
 /// <summary>The level-complete panel's advertisements and its way into the open-world game.</summary>
 public sealed class MyLevelCompletePanel : Component
 {

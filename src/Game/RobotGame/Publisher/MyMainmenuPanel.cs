@@ -1,5 +1,7 @@
 namespace Game.RobotGame;
 
+using Game.Overlay.Robot;
+
 /// <summary>The main menu's banner and its way into the open-world game.</summary>
 public sealed class MyMainmenuPanel : Component
 {

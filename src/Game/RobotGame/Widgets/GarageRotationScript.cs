@@ -1,5 +1,7 @@
 namespace Game.RobotGame;
 
+using Game.Overlay.Robot;
+
 /// <summary>A display stand that spins, or follows a drag. Seeing it ends any tried skin.</summary>
 public sealed class GarageRotationScript : Component
 {

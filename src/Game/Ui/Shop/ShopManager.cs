@@ -237,7 +237,7 @@ public sealed class ShopManager : Component
     public void Enable()
     {
         ShopOpeningEvent?.Invoke();
-        RobotGame.MirelTool.ClickShopEvent();
+        Overlay.Robot.MirelTool.ClickShopEvent();
         if (GetFirstCategory() is { } first)
             ChangeCategory(first);
         if (MirelTool.IsBatonUnlock())

@@ -19,7 +19,7 @@ internal static class RobotArena
             .Tagged("street")
             .OnLayer(GameLayers.Terrain)
             .Add(new BoxCollider { Size = new(2f * Radius + 6f, 4f, 2f * Radius + 6f) });
-        Bowl().ToObject("Bowl", Surfaces.Matt, arena);
+        AddScenery(arena);
 
         var ground = new NavigationGeometry();
         ground.AddBox(Vector3.Up * (DuskTown.StreetLevel - 2f), new(2f * Radius, 4f, 2f * Radius));
@@ -31,14 +31,6 @@ internal static class RobotArena
                 .Turned(heading);
             var box = wall.Add(new BoxCollider { Size = new(32f, Ceiling, 40f) });
             ground.AddBox(wall.Transform.Position, box.Size, wall.Transform.Rotation);
-            if (side % 2 == 0)
-                Mast()
-                    .ToObject(
-                        "Mast",
-                        Surfaces.Matt,
-                        arena.Child("Floodlight").Turned(heading),
-                        new(0f, WallHeight, Radius + 2f)
-                    );
         }
         arena.Add(new NavigationGround { Mesh = NavigationMesh.Build(ground) });
 
@@ -54,6 +46,20 @@ internal static class RobotArena
         radar.Map.Texture = Painter.PaintTexture(256, 256, map =>
             map.Fill(Theme.Night).Circle(128f, 128f, 256f * Radius / Area.Width, Theme.Steel)
         );
+    }
+
+    /// <summary>The pit, its stands and its floodlights, with nothing solid.</summary>
+    public static void AddScenery(SceneObject arena)
+    {
+        Bowl().ToObject("Bowl", Surfaces.Matt, arena);
+        for (var side = 0; side < Sides; side += 2)
+            Mast()
+                .ToObject(
+                    "Mast",
+                    Surfaces.Matt,
+                    arena.Child("Floodlight").Turned(360f * side / Sides),
+                    new(0f, WallHeight, Radius + 2f)
+                );
     }
 
     private static MeshBuilder Bowl()

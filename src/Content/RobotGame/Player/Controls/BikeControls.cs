@@ -31,7 +31,7 @@ internal sealed class BikeControls
             CameraKey("Stand up", Icons.Wrench, Key.G, view.RestBike).InSlot(3, 1),
             Tap("Bike to robot", Icons.Robot, Key.B, changes.BikeToRobot).AsChange(0),
             Tap("Bike to flyer", Icons.Plane, Key.V, changes.BikeToFlyer).AsChange(1),
-            Instruments().Anchored(Alignment.BottomLeft, 360f, Theme.Margin)
+            Instruments(bike.Root).Anchored(Alignment.BottomLeft, 360f, Theme.Margin)
         );
         Layer.Add(new FrameCall { Called = view.ShowBikeUI });
     }
@@ -48,7 +48,7 @@ internal sealed class BikeControls
         view.BikeSteer((right ? 1f : 0f) - (left ? 1f : 0f));
     }
 
-    private SceneObject Instruments()
+    private SceneObject Instruments(SceneObject bike)
     {
         var dials = view.BikeUI;
         dials.tachometerNeedle = Theme.Shape("Needle", null, Colour.Clear).Sized(DialSize, DialSize);
@@ -68,7 +68,7 @@ internal sealed class BikeControls
         var nitro = Theme.Bar(Theme.Amber, out dials.barShiftGUI, 160f, 12);
         dials.barShiftGUI.FillAmount = 1f;
         dials.barShiftGUI.UiRect.Pivot = new(0f, 0.5f);
-        var armour = Theme.Bar(Theme.Gem, out view.health, 160f, 12);
-        return Theme.Row(dial, Theme.Column(Gauge(Icons.Boost, nitro), Gauge(Icons.Armour, armour)).Spaced(0f));
+        var armour = ArmourGauge(bike, isBike: true, 160f, out view.health);
+        return Theme.Row(dial, Theme.Column(Gauge(Icons.Boost, nitro), armour).Spaced(0f));
     }
 }

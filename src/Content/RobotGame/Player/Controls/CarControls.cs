@@ -43,11 +43,13 @@ internal sealed class CarControls
             Tap("To flyer", Icons.Plane, Key.V, changes.CarToFlyer).AsChange(1),
             Tap("Swap to robot", Icons.Transform, Key.X, changes.SwapRobotAndCar).AsChange(2),
             Tap("To rescue flyer", Icons.Helicopter, Key.H, changes.CarToRescueFlyer).AsChange(3),
+            UnlockOffer.Button().InSlot(2, 1),
             drift,
             flight
         );
         stunts = Layer.Add(new StuntAndDistanceManager { driftTimeUI = drift, flyTimeUI = flight });
         Layer.Add(new FrameCall { Called = WatchForLeaps });
+        Layer.WhileShown(() => Layer.Transform.Find(UnlockOffer.ButtonName)!.SceneObject.SetActive(UnlockOffer.IsOpen));
         Radio = AddRadio();
     }
 

@@ -1,5 +1,7 @@
 namespace Content.RobotGame;
 
+using Game.RobotGame;
+
 /// <summary>The widgets and the layout that all the forms' controls share.</summary>
 internal static class FormWidgets
 {
@@ -56,6 +58,15 @@ internal static class FormWidgets
 
     public static UiRect Crosshair() =>
         Theme.Icon(Icons.Aim, 48f, Colour.White.WithAlpha(0.8f)).Named("Crosshair").Anchored(Alignment.Centre).UiRect;
+
+    /// <summary>The form's own plating, which begins with a red stub for its last hundred points.</summary>
+    public static SceneObject ArmourGauge(SceneObject form, bool isBike, float width, out Picture fill)
+    {
+        const float StubWidth = 40f;
+        var stub = Theme.SliderBar(Theme.Danger, StubWidth, 12);
+        form.Add(new SetSliderValueBasedOnHealth { healthSlider = stub, isBike = isBike });
+        return Gauge(Icons.Armour, Theme.Row(stub, Theme.Bar(Theme.Gem, out fill, width - StubWidth, 12)).Spaced(0f));
+    }
 
     /// <summary>A thin read-out at the bottom of the screen.</summary>
     public static SceneObject Gauge(Sprite icon, ScenePart bar) =>

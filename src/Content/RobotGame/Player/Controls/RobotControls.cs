@@ -101,7 +101,7 @@ internal sealed class RobotControls
             message,
             Theme
                 .Column(
-                    Gauge(Icons.Armour, Theme.Bar(Theme.Gem, out var armour, 240f, 12)),
+                    ArmourGauge(character.SceneObject, isBike: false, 240f, out var armour),
                     Gauge(Icons.Stamina, stamina)
                 )
                 .Spaced(0f)

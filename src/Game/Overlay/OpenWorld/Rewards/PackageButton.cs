@@ -53,7 +53,7 @@ public sealed class KnifePackage : PackageButton
     public override void OnClickBtn()
     {
         Log.Info(nameof(OnClickBtn));
-        RobotGame.MirelTool.ClickPropEvent();
+        Robot.MirelTool.ClickPropEvent();
         SDKManager.Instance.ShowReward(() =>
         {
             SceneObject.SetActive(false);
@@ -67,7 +67,7 @@ public sealed class WeaponPackage : PackageButton
 {
     public override void OnClickBtn()
     {
-        RobotGame.MirelTool.ClickGunEvent();
+        Robot.MirelTool.ClickGunEvent();
         Log.Info(nameof(OnClickBtn));
         SceneObject.SetActive(false);
         Raise(ClientEventType.OpenWeaponPanel);

@@ -16,7 +16,11 @@ public sealed class GameStateController
 
     public int getCurrentCoins() => Table.Read("money", 0);
 
-    public void addToCoins(int amount) => AddTo("money", amount);
+    public void addToCoins(int amount)
+    {
+        GlobalSoundManager.Instance?.playCashSound();
+        AddTo("money", amount);
+    }
 
     public int getCurrentNitro() => Table.Read("fuel", 0);
 

@@ -1,5 +1,7 @@
 namespace Game.RobotGame;
 
+using Game.Overlay.Robot;
+
 /// <summary>A reward for reaching a career level, or, with no milestone, for winning any level today.</summary>
 public sealed record Achievement(int? Milestone, int Coins, int Diamonds)
 {

@@ -1,5 +1,7 @@
 namespace Game.RobotGame;
 
+using Game.Overlay.Robot;
+
 /// <summary>Before a level, lends a robot or vehicle that the player does not own. Either answer starts the level.</summary>
 public sealed class UiCanvas_TrySkinPanel() : OfferPanel(ClientEventType.OpenTrySkinPanel)
 {

@@ -1,4 +1,4 @@
-namespace Game.RobotGame;
+namespace Game.Overlay.Robot;
 
 /// <summary>The publisher layer's state for the robot game: run-time flags, achievements, try-out skins and analytics.</summary>
 public static class MirelTool
