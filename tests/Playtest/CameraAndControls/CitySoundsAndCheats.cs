@@ -1,3 +1,4 @@
+using Playtest.Quests;
 using Playtest.Screens;
 using Playtest.Vehicles;
 
@@ -75,6 +76,21 @@ public static class CitySoundsAndCheats
         pilot.Wait(0.3f);
         pilot.GetOut();
         pilot.Check(!MusicSource.IsPlaying && !radio.RadioPanel!.IsActive);
+    }
+
+    [Playtest]
+    public static void TheRadioReturnsWhenATimedQuestEndsInACar(Pilot pilot)
+    {
+        pilot.StartWithOffers("Streetracing");
+        pilot.MakeLifeEasy();
+        var race = pilot.TakeUp("Streetracing");
+        pilot.Board(Motoring.Park(VehicleList.Universal, new(pilot.Hero.Transform.Position + Vector3.Right * 4f)));
+        pilot.Wait(1f);
+        pilot.Check(MusicSource.Clip == Music.TimedQuest && !RadioManager.Instance.RadioPanel!.IsActive);
+
+        QwestTimerManager.Instance.AddAdditionalTime(0.5f - QuestPiloting.TimeLeft);
+        pilot.WaitUntil("time is up", () => race.IsOffered);
+        pilot.Check(MusicSource.IsPlaying && Music.Radio.Contains(MusicSource.Clip), "a station plays");
     }
 
     [Playtest]

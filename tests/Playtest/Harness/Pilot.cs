@@ -190,6 +190,9 @@ public sealed class Pilot
     /// <summary>From now on, errors that contain the text are no failure.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Lets the window, if there is one, draw as it does in play, which delivers the game's own screenshots.</summary>
+    public void DrawOnce() => window?.Draw();
+
     /// <summary>Marks a moment; with a window it is written to artifacts/shots.</summary>
     public void Shot(string name)
     {

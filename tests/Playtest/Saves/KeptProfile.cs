@@ -39,7 +39,7 @@ public static class KeptProfile
     {
         pilot.StartInCity();
         pilot.Press(Key.Keypad0);
-        pilot.Shot("screenshot-key");
+        pilot.DrawOnce();
 
         var path = pilot.LogLines.Single(line => line.Contains("Screenshot saved")).Split("location: ")[1];
         pilot.Check(Path.GetFileName(path).StartsWith("screen-1920x1080-300612-0400"), path);
