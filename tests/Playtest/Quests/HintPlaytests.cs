@@ -1,4 +1,5 @@
 using Playtest.Screens;
+using Playtest.Vehicles;
 using static Content.Kit.Wording;
 
 namespace Playtest.Quests;
@@ -88,6 +89,55 @@ public static class HintPlaytests
         pilot.Click("Resume");
         pilot.WaitUntil("the hints are back", () => Hints.CurrentTraining != null);
         pilot.CheckEqual(0, TrainingManager.CompleteTrainingsCount);
+    }
+
+    [Playtest]
+    public static void LaterHintsComeWithTheirControls(Pilot pilot)
+    {
+        string[] learnt = ["Move", "Look", "Jump", "Sprint", "Attack", "Rope", "Map", "Shop", "Weapons", "Gifts"];
+        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
+        var spot = Motoring.Straight;
+        var beside = spot with { Position = spot.Offset(-2f, 0.05f, -0.6f) };
+        pilot.StartInEmptyStreets(beside);
+        pilot.Wait(Hints.TimeToStartTrainings);
+        Hints.SetTrainingStatus(true);
+
+        var taxi = Motoring.Park(VehicleList.Taxi, spot);
+        TapAway("Get in");
+        pilot.GetIn();
+        Expect(pilot, "Drive");
+        pilot.Hold(Key.W, 1.2f);
+        pilot.Check(Hints.CurrentTraining == null, "driving ends it");
+        pilot.Alight();
+
+        pilot.PlaceHero(new(taxi.Transform.ToWorldPoint(new(-1.7f, 0f, 0f)), taxi.Heading + 90f));
+        var kick = pilot.Hero.GetInChildren<SuperKick>()!;
+        kick.Enabled = true;
+        TapAway("Kick");
+        kick.Enabled = false;
+        PoolManager.Instance.ReturnToPool(taxi.SceneObject);
+
+        var offset = -VehicleTemplates.ModelOf(VehicleList.Helicopter).Size.X / 2f - 1.1f;
+        pilot.PlaceHero(spot with { Position = spot.Offset(offset, 0.05f, -0.6f) });
+        Motoring.Park(VehicleList.Helicopter, spot);
+        pilot.Wait(0.6f);
+        pilot.Click("GetInButton");
+        pilot.WaitUntil("he has the controls", () => Hints.CurrentTraining != null, seconds: 12f);
+        TapAway("Helicopter");
+        pilot.Wait(3f);
+        pilot.GetOut();
+
+        var mouth = Places.MetroStations[0].Mouth;
+        pilot.PlaceHero(new(mouth.Offset(0f, 0f, 3f), mouth.Heading + 180f));
+        TapAway("Metro");
+
+        void TapAway(string name)
+        {
+            Expect(pilot, name);
+            pilot.CheckEqual(0f, Clock.Scale);
+            pilot.Press(Key.Enter);
+            pilot.CheckEqual(1f, Clock.Scale);
+        }
     }
 
     private static float Expect(Pilot pilot, string name)

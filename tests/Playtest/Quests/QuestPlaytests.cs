@@ -28,6 +28,7 @@ public static class QuestPlaytests
         pilot.Down(Key.W);
         pilot.WaitUntil("Eddy calls", () => IsTalking);
         pilot.Up(Key.W);
+        pilot.CheckEqual(3, DialogManager.Instance.CurrentDialog!.Replics.Length);
         pilot.Wait(0.3f);
         pilot.Check(
             Clock.Scale == 0f && pilot.Sees("Hello?") && !pilot.Sees("three blocks off"),
@@ -53,6 +54,12 @@ public static class QuestPlaytests
             Vector3.Dot(pilot.Find<DirectionArrow>().Transform.Forward, toEddy) > 0.99f,
             "the arrow points to Eddy"
         );
+        pilot.Check(pilot.Sees(Book.MarkedQwest!.GetCurrentTask()!.TaskText), "the task is in sight");
+        List<Vector3> bob = [];
+        for (var frame = 0; frame < 70; frame++, pilot.Frames(1))
+            bob.Add(pilot.Find<DirectionArrow>().Transform.Position);
+        pilot.CheckBetween(0.25f, 0.65f, bob.Max(place => Vector3.Distance(place, bob[0])), "the arrow's bob");
+        pilot.Check(bob.TrueForAll(place => Camera.Main!.WorldToScreen(place).Y > 540f + 120f), "it keeps above the crosshair");
         pilot.CheckEqual(Places.Eddy.Position, Book.MMMark!.Transform.Position);
 
         var money = PlayerInfoManager.Money;
@@ -72,6 +79,25 @@ public static class QuestPlaytests
         pilot.Wait(0.5f);
         pilot.CheckEqual((money + 30, 1f), (PlayerInfoManager.Money, Clock.Scale));
         pilot.CheckEqual("ArenaQuests, Jumping testing, REALRACE", Offered);
+    }
+
+    [Playtest]
+    public static void RopeQuestFailsAfterNinetySeconds(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var quest = pilot.TakeUp("Jumping testing");
+        pilot.CheckBetween(89f, 90f, TimeLeft);
+        pilot.Wait(0.6f);
+        pilot.Check(pilot.Sees("01:29") || pilot.Sees("01:28"), "the clock is in sight");
+        pilot.CheckEqual(Music.TimedQuest, MusicPlaying);
+
+        pilot.Visit(Places.RaceMarker.Position);
+        pilot.Check(QuestNamed("REALRACE").IsOffered && quest.IsActive, "no other quest starts meanwhile");
+        QwestTimerManager.Instance.AddAdditionalTime(1f - TimeLeft);
+        pilot.WaitUntil("its marker is back", () => quest.IsOffered && !quest.IsActive, seconds: 2f);
+        pilot.Frames(2);
+        pilot.Check(!pilot.Sees("Go to the point"), "its task has left the screen");
     }
 
     [Playtest]
@@ -134,6 +160,7 @@ public static class QuestPlaytests
         pilot.Shot("quest-dealers");
         pilot.CheckEqual(2, Marks);
         QuestSolver.Loot(pilot, Faction.Yakuza);
+        pilot.WaitToSee("Item collected 1/4");
         QuestSolver.Loot(pilot, Faction.Yakuza);
 
         pilot.OpenQuestList();

@@ -69,22 +69,27 @@ public static class QuestMarkers
 
     internal static DirectionArrow ArrowUnder(SceneObject quests)
     {
-        // Round, with a shaft of another colour, since the camera sees it nearly edge on.
+        Vector2[] outline = [new(0f, 0.36f), new(0.27f, 0f), new(0.11f, 0f), new(0.11f, -0.3f), new(-0.11f, -0.3f), new(-0.11f, 0f), new(-0.27f, 0f)];
+        Vector2[] rim = [new(0f, 0.41f), new(0.33f, -0.03f), new(0.14f, -0.03f), new(0.14f, -0.33f), new(-0.14f, -0.33f), new(-0.14f, -0.03f), new(-0.33f, -0.03f)];
         var shape = new MeshBuilder()
             .Painted(Theme.Amber)
-            .Lathe(default, Vector3.Forward, [new(0f, 0f), new(0.17f, 0f), new(0f, 0.42f)], 8)
-            .Painted(Paint.White)
-            .Cylinder(Vector3.Back * 0.38f, default, 0.06f, 8);
+            .ExtrudePlan(outline, -0.03f, 0.03f)
+            .Painted(Theme.Night)
+            .ExtrudePlan(rim, -0.02f, 0.02f);
         var arrow = quests.Child("Arrow").Inactive();
-        arrow.Add(
+        var needle = arrow.Child("Needle");
+        needle.Add(
             new MeshView
             {
                 Mesh = shape.ToMesh("Arrow"),
-                Material = new() { Name = "Arrow", Glow = Theme.Amber.Shaded(0.2f) },
+                Material = new() { Name = "Arrow", Unlit = true },
                 CastsShadows = false,
             }
         );
-        return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 1.05f, AnimSpeed = 0.12f });
+        needle.Add<LeaningNeedle>();
+
+        // High enough to leave the crosshair clear.
+        return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 2.05f, AnimSpeed = 0.12f });
     }
 
     private static T Marker<T>(Colour colour, Action<SceneObject, SphereCollider>? fit = null)

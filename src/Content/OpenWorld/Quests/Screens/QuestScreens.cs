@@ -2,7 +2,7 @@ using static Content.Kit.Theme;
 
 namespace Content.OpenWorld;
 
-/// <summary>The countdown of a timed quest, the reward panel and the pause menu's list of quests.</summary>
+/// <summary>The running task and its countdown, the reward panel and the pause menu's list of quests.</summary>
 internal static class QuestScreens
 {
     private const int RewardOrder = 400;
@@ -12,6 +12,7 @@ internal static class QuestScreens
     public static void AddTo(SceneDraft scene)
     {
         AddTimer(scene);
+        AddTaskLine(scene);
         AddRewardPanel(scene);
         PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()));
     }
@@ -25,6 +26,17 @@ internal static class QuestScreens
         time.Holding(Icon(Icons.Timer, 6 * Unit, Amber).Anchored(Alignment.Left, -6 * Unit));
         Hud.Add(scene, time.Inactive());
         new SceneObject("QuestTimer").Add(new QwestTimerManager { TimerText = time });
+    }
+
+    private static void AddTaskLine(SceneDraft scene)
+    {
+        var line = HudText()
+            .Aligned(Alignment.Top)
+            .Sized(90 * Unit, 11 * Unit)
+            .Named("Quest task")
+            .Anchored(Alignment.Top, y: 14 * Unit);
+        line.SceneObject.Add(new MarkedTaskLine { Text = line });
+        Hud.Add(scene, line);
     }
 
     private static void AddRewardPanel(SceneDraft scene)

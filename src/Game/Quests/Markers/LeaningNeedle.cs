@@ -1,0 +1,21 @@
+namespace Game.Quests;
+
+/// <summary>
+/// Tips a flat pointer's face towards the camera, which would otherwise see it edge on. Like a compass needle, it points
+/// up the screen when its parent points straight ahead.
+/// </summary>
+public sealed class LeaningNeedle : Component
+{
+    /// <summary>Degrees between the needle's plane and the line of sight.</summary>
+    public float Lean = 55f;
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var view = camera.Transform;
+        var asSeen = Rotation.AboutY(-view.Angles.Y) * Transform.Parent!.Rotation;
+        Transform.Rotation = view.Rotation * Rotation.AboutX(-Lean) * asSeen;
+    }
+}

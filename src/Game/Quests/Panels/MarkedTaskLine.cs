@@ -1,0 +1,27 @@
+namespace Game.Quests;
+
+/// <summary>Keeps the marked quest's task, with its count, in sight during play.</summary>
+public sealed class MarkedTaskLine : Component
+{
+    private const float RecountSeconds = 0.5f;
+
+    [Required]
+    public Label Text = null!;
+
+    private BaseTask? shown;
+    private float nextRecount;
+
+    protected override void OnEnable() => nextRecount = 0f;
+
+    protected override void OnLateFrame()
+    {
+        var task = GameEventManager.Instance.MarkedQwest?.GetCurrentTask();
+        if (task == shown && Clock.Now < nextRecount)
+            return;
+
+        (shown, nextRecount) = (task, Clock.Now + RecountSeconds);
+
+        // A race shows its place and lap here.
+        Text.Text = task is null or RaceTask ? "" : task.TaskStatus();
+    }
+}
