@@ -59,7 +59,10 @@ public static class QuestPlaytests
         for (var frame = 0; frame < 70; frame++, pilot.Frames(1))
             bob.Add(pilot.Find<DirectionArrow>().Transform.Position);
         pilot.CheckBetween(0.25f, 0.65f, bob.Max(place => Vector3.Distance(place, bob[0])), "the arrow's bob");
-        pilot.Check(bob.TrueForAll(place => Camera.Main!.WorldToScreen(place).Y > 540f + 120f), "it keeps above the crosshair");
+        pilot.Check(
+            bob.TrueForAll(place => Camera.Main!.WorldToScreen(place).Y > 540f + 120f),
+            "it keeps above the crosshair"
+        );
         pilot.CheckEqual(Places.Eddy.Position, Book.MMMark!.Transform.Position);
 
         var money = PlayerInfoManager.Money;

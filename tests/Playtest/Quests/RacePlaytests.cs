@@ -119,7 +119,8 @@ public static class RacePlaytests
         LineUp(pilot, name);
         pilot.WaitToSee("LAP 1/3", seconds: 12f);
         var first = Checkpoints[0];
-        Ride!.Transform.Position = first.Position + (Checkpoints[^1].Position - first.Position).Normalised * 32f + Vector3.Up * 0.1f;
+        Ride!.Transform.Position =
+            first.Position + (Checkpoints[^1].Position - first.Position).Normalised * 32f + Vector3.Up * 0.1f;
         pilot.Frames(3);
         pilot.CheckEqual(first, UIMarkManager.Instance.TargetStaticMark, "the checkpoint to make for from 32 m");
         pilot.Check(pilot.Sees("1/5"), "he has taken the lead");

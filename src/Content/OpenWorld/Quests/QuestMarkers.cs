@@ -69,8 +69,26 @@ public static class QuestMarkers
 
     internal static DirectionArrow ArrowUnder(SceneObject quests)
     {
-        Vector2[] outline = [new(0f, 0.36f), new(0.27f, 0f), new(0.11f, 0f), new(0.11f, -0.3f), new(-0.11f, -0.3f), new(-0.11f, 0f), new(-0.27f, 0f)];
-        Vector2[] rim = [new(0f, 0.41f), new(0.33f, -0.03f), new(0.14f, -0.03f), new(0.14f, -0.33f), new(-0.14f, -0.33f), new(-0.14f, -0.03f), new(-0.33f, -0.03f)];
+        Vector2[] outline =
+        [
+            new(0f, 0.36f),
+            new(0.27f, 0f),
+            new(0.11f, 0f),
+            new(0.11f, -0.3f),
+            new(-0.11f, -0.3f),
+            new(-0.11f, 0f),
+            new(-0.27f, 0f),
+        ];
+        Vector2[] rim =
+        [
+            new(0f, 0.41f),
+            new(0.33f, -0.03f),
+            new(0.14f, -0.03f),
+            new(0.14f, -0.33f),
+            new(-0.14f, -0.33f),
+            new(-0.14f, -0.03f),
+            new(-0.33f, -0.03f),
+        ];
         var shape = new MeshBuilder()
             .Painted(Theme.Amber)
             .ExtrudePlan(outline, -0.03f, 0.03f)
