@@ -5,6 +5,9 @@ namespace Content.OpenWorld;
 /// <summary>The shop with its catalogue, and the HUD's buttons that lead to it or use what it sold.</summary>
 public static class CityShop
 {
+    /// <summary>The consumables stand to either side of the hero.</summary>
+    private const float RoomForFeet = 30 * Unit;
+
     private static readonly int[] Discounts = [10, 20, 30];
 
     public static void AddTo(SceneDraft scene)
@@ -49,6 +52,7 @@ public static class CityShop
                     Consumable(scene.Item<GameItem>(ItemIds.BodyArmour), Icons.Armour, Key.J, button)
                 )
                 .Named("Consumables")
+                .Spaced(RoomForFeet)
                 .Anchored(Alignment.Bottom, y: 5 * Unit)
         );
 

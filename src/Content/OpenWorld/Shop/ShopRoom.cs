@@ -15,12 +15,12 @@ public static class ShopRoom
     /// <summary>Where each camera station looks, and from how far.</summary>
     private static readonly (PreviewCameraPositions Station, Vector3 Subject, float Distance)[] Views =
     [
-        (PreviewCameraPositions.Сounter, new(Counter, 1.4f, 0f), 2.3f),
+        (PreviewCameraPositions.Сounter, new(Counter, 1.28f, 0f), 2.3f),
         (PreviewCameraPositions.CounterHigh, new(Counter, 1.8f, 0f), 3.2f),
         (PreviewCameraPositions.Wardrobe, new(Wardrobe, 1.1f, 0f), 4.6f),
         (PreviewCameraPositions.WardrobeHead, new(Wardrobe, 1.8f, 0f), 1.7f),
         (PreviewCameraPositions.WardrobeLegs, new(Wardrobe, 0.65f, 0f), 3f),
-        (PreviewCameraPositions.Weaponry, new(Weaponry, 1.35f, 0f), 3.5f),
+        (PreviewCameraPositions.Weaponry, new(Weaponry, 1.12f, 0f), 4.3f),
         (PreviewCameraPositions.Garage, new(Garage, 0.9f, 0f), 8f),
         (PreviewCameraPositions.GarageRobot, new(Garage, 1.4f, 0f), 6f),
     ];
@@ -47,10 +47,10 @@ public static class ShopRoom
                 }
             );
 
-        Transform Stand(string name, float x, float height, float heading = 205f) =>
+        Transform Stand(string name, float x, float height, float heading = 150f) =>
             room.Child(name, new(x, height, 0f)).Turned(heading).Transform;
-        var (wardrobe, weaponry) = (Stand("Wardrobe", Wardrobe, 0.12f), Stand("Weaponry", Weaponry, 0.12f, 235f));
-        var (counter, garage) = (Stand("Counter", Counter, 1.45f), Stand("Garage", Garage, 0.12f, 225f));
+        var (wardrobe, weaponry) = (Stand("Wardrobe", Wardrobe, 0.12f), Stand("Weaponry", Weaponry, 0.12f, 125f));
+        var (counter, garage) = (Stand("Counter", Counter, 1.35f), Stand("Garage", Garage, 0.12f, 125f));
         var stations = Array.ConvertAll(Views, view => new CamPositionToTransform(
             view.Station,
             Station(room, view.Subject, view.Distance)
@@ -66,13 +66,7 @@ public static class ShopRoom
                     Background = Theme.Night,
                 }
             );
-        root.Add(
-            new PreviewRotator
-            {
-                RotatableTransforms = [wardrobe, weaponry, counter, garage],
-                normalRotationSpeed = 0.2f,
-            }
-        );
+        root.Add(new PreviewRotator { RotatableTransforms = [wardrobe, weaponry, counter, garage] });
         root.Add(
             new PreviewManager
             {

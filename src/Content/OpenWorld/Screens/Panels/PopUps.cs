@@ -12,6 +12,7 @@ public static class PopUps
     {
         ["是否开始新的游戏? 所有进度都将丢失."] = "Start a new game? All progress will be lost.",
         ["你确定吗?"] = "Leave the city for the menu?",
+        [$"你真的要用 {Catalogue.SlotGems} 钻石，购买武器槽吗 ?"] = $"Buy a weapon slot for {Catalogue.SlotGems} gems?",
     };
 
     private static readonly Dictionary<string, string> InChinese = new()

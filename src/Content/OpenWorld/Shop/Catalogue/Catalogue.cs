@@ -5,8 +5,8 @@ namespace Content.OpenWorld;
 /// <summary>Everything that the shop sells or a reward hands out.</summary>
 public static class Catalogue
 {
+    public const int SlotGems = 1500;
     private const int VipLevels = 10;
-    private const int SlotGems = 1500;
 
     private static readonly (int Gems, int Money)[] MoneyBags = [(20, 2000), (90, 10000), (400, 50000)];
 

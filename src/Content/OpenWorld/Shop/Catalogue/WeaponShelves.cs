@@ -42,16 +42,16 @@ internal static class WeaponShelves
         ),
     ];
 
-    private static readonly (AmmoTypes Calibre, int Rounds, int Cost)[] Boxes =
+    private static readonly (AmmoTypes Calibre, string English, int Rounds, int Cost)[] Boxes =
     [
-        (AmmoTypes.mm9, 30, 60),
-        (AmmoTypes.Magnum357, 18, 90),
-        (AmmoTypes.NATO556mm, 90, 200),
-        (AmmoTypes.mm762, 60, 240),
-        (AmmoTypes.cal12, 18, 120),
-        (AmmoTypes.Grenade, 6, 400),
-        (AmmoTypes.Rocket, 4, 600),
-        (AmmoTypes.Battery, 80, 350),
+        (AmmoTypes.mm9, "9 mm", 30, 60),
+        (AmmoTypes.Magnum357, ".357 Magnum", 18, 90),
+        (AmmoTypes.NATO556mm, "5.56 mm", 90, 200),
+        (AmmoTypes.mm762, "7.62 mm", 60, 240),
+        (AmmoTypes.cal12, "12 Gauge", 18, 120),
+        (AmmoTypes.Grenade, "Grenades", 6, 400),
+        (AmmoTypes.Rocket, "Rockets", 4, 600),
+        (AmmoTypes.Battery, "Batteries", 80, 350),
     ];
 
     public static void Stock(SceneObject catalogue)
@@ -75,7 +75,7 @@ internal static class WeaponShelves
                     new GameItemWeapon { Weapon = weapon },
                     ItemIds.Of(id),
                     weapon.Name,
-                    Say(chinese, english),
+                    Say(chinese, english) + AmmunitionNote(weapon),
                     price,
                     weapon.image
                 )
@@ -83,18 +83,21 @@ internal static class WeaponShelves
         }
 
         var ammunition = catalogue.Shelf(ItemsTypes.PatronContainer, Say("弹药", "Ammunition"), Icons.Ammo);
-        foreach (var (calibre, rounds, cost) in Boxes)
+        foreach (var (calibre, english, rounds, cost) in Boxes)
             ammunition
                 .Stock(
                     new GameItemAmmo { AmmoType = calibre },
                     ItemIds.Of(calibre),
-                    DisplayNames.Of(calibre),
+                    Say(DisplayNames.Of(calibre), english),
                     Say($"每盒 {rounds} 发。", $"A box of {rounds}."),
                     Money(cost)
                 )
                 .Instant(each: rounds)
                 .OnCounter(() => PickupTemplates.BoxOf(calibre));
     }
+
+    private static string AmmunitionNote(Weapon weapon) =>
+        weapon.AmmoType == AmmoTypes.None ? "" : Say("\n不含弹药，请在下方另购。", "\nSold empty: buy its ammo below.");
 
     private static SceneObject Exhibit(WeaponNameList id) => Template.Named($"{id} exhibit", exhibit =>
         {

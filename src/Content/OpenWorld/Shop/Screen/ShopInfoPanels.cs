@@ -61,7 +61,8 @@ internal static class ShopInfoPanels
                 Portrait(64, 40).As(out panel.AmmoTypeImage),
                 Note().As(out panel.AmmoTypeText),
                 Theme.Spacer(),
-                Icon(Icons.Next, 28)
+                Note(Say("购买弹药", "Buy ammo")).InBold().Coloured(Amber),
+                Icon(Icons.Next, 28, Amber)
             )
             .Named("To ammunition")
             .Padded(Unit)

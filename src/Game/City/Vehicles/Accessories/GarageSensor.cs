@@ -84,7 +84,9 @@ public sealed class GarageSensor : Component
         PoolManager.Instance.AddBeforeReturnEvent(source.RootVehicle, _ => enteredVehicles.Remove(source));
     }
 
-    protected override void OnTriggerStay(Collider other) => garageOccupied |= other.Get<VehicleSource>() == null;
+    /// <summary>A vehicle's further colliders, such as a turret's, are cleared away with it.</summary>
+    protected override void OnTriggerStay(Collider other) =>
+        garageOccupied |= other.GetInParent<DrivableVehicle>() == null;
 
     protected override void OnTriggerExit(Collider other)
     {

@@ -1,0 +1,244 @@
+using Playtest.Screens;
+using Playtest.Weapons;
+using static Playtest.Shop.Shopping;
+
+namespace Playtest.Shop;
+
+public static class ShopPlaytests
+{
+    private const int TopHat = ItemIds.FirstAccessory;
+    private const int Hoodie = ItemIds.FirstGarment + 3;
+
+    /// <summary>Clear of the garage's bay, and facing it.</summary>
+    private static Spot Forecourt => new(Places.Garage.Offset(0f, 0f, 3f), Places.Garage.Heading + 180f);
+
+    private static IEnumerable<string> Languages => ScreenChecks.Languages;
+
+    [Playtest(Cases = nameof(Languages))]
+    public static void EveryKindOfTabShowsItsWares(Pilot pilot, string language)
+    {
+        pilot.Boot(language);
+        pilot.StartInCity();
+        pilot.EnterShop();
+        (string Name, int Id)[] wares =
+        [
+            ("heavy", ItemIds.Of(WeaponNameList.Minigun)),
+            ("ammo", ItemIds.Of(AmmoTypes.mm9)),
+            ("supplies", ItemIds.HealthKit),
+            ("power", ItemIds.Flight),
+            ("robot", ItemIds.RobotHero),
+            ("clothes", Hoodie),
+            ("hat", TopHat),
+            ("vehicle", ItemIds.Of(VehicleList.Helicopter)),
+            ("bonus", ItemIds.FirstVip + 2),
+        ];
+        foreach (var (name, id) in wares)
+        {
+            pilot.Select(id);
+            pilot.LookAtShop(name);
+            pilot.CheckEqual(
+                Item(id).ShopVariables.playerLvl > 1,
+                Till.Links.InfoPanelManager.BlockedItemPanel.IsActive
+            );
+        }
+
+        pilot.Select(ItemIds.Of(WeaponNameList.Minigun));
+        pilot.Click("To VIP");
+        pilot.CheckEqual(ItemIds.FirstVip + 1, Till.currentItem!.Id);
+        pilot.Select(ItemIds.Of(VehicleList.Spider));
+        pilot.Click("To VIP");
+        pilot.WaitUntil("the jump scrolls to VIP 4", () => pilot.CanClick("VIP 4"));
+
+        pilot.Select(Hoodie);
+        pilot.CheckEqual(Hoodie, PreviewManager.Instance.PreviewLoadout.IdIn(SkinSlot.Body));
+        pilot.Click(Till.currentItem!.Require<Control>());
+        pilot.CheckEqual(0, PreviewManager.Instance.PreviewLoadout.IdIn(SkinSlot.Body));
+
+        var figure = PreviewManager.Instance.PreviewDummy.Transform;
+        float Turn()
+        {
+            var before = figure.Rotation;
+            pilot.Frames(5);
+            return Rotation.Angle(before, figure.Rotation);
+        }
+        pilot.CheckBetween(0.3f, 2f, Turn());
+        pilot.Drag(new(700, 400), new(1000, 400));
+        pilot.CheckBetween(10f, 180f, Turn());
+    }
+
+    [Playtest]
+    public static void AFirstGunIsPaidWithGemsLoadedAndFired(Pilot pilot)
+    {
+        var pistol = ItemIds.Of(WeaponNameList.Pistol);
+        pilot.StartInCity();
+        var lacking = SalePrice.Of(Item(pistol)).Charged;
+        PlayerInfoManager.Money = lacking - 350;
+        pilot.EnterShop();
+        pilot.Select(pistol);
+        PlayerInfoManager.Gems = 4;
+        pilot.Click("Get funds");
+        pilot.LookAt("exchange");
+        pilot.CheckEqual(("4", "400"), (Till.GemText.Text, Till.MoneyText.Text));
+        pilot.Click("Exchange");
+        pilot.Buy(pistol);
+        pilot.CheckEqual((50, 0), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+
+        pilot.LookAt("slots");
+        var slots = Stage.FindAll<DialogWeaponSlotHelper>();
+        pilot.Check(
+            slots.All(slot =>
+                slot.Button.IsUsable
+                == slot.RelatedSlot.WeaponSlotType is WeaponSlotTypes.Additional or WeaponSlotTypes.Universal
+            )
+        );
+        PlayerInfoManager.Gems = 1500;
+        var locked = slots.First(slot => slot.BuyFirst);
+        pilot.Click(locked.Button);
+        pilot.LookAt("slot-offer");
+        pilot.Click("Yes");
+        pilot.Wait(0.3f);
+        pilot.Click(locked.Button);
+        pilot.WaitToSee("卸下");
+        pilot.LookAtShop("pistol");
+
+        (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (60, 0);
+        pilot.Click("To ammunition");
+        pilot.Click(Till.Links.BuyButton.Require<Control>());
+        pilot.LeaveShop();
+        pilot.Choose(locked.SlotIndex);
+        pilot.Wait(2f);
+        var rounds = pilot.Rounds;
+        pilot.FireOnce();
+        pilot.Check(pilot.Rounds != rounds, "a round is fired");
+
+        pilot.EnterShop();
+        pilot.Select(ItemIds.HealthKit);
+        pilot.Click("Get funds");
+        pilot.WaitToSee("您的金钱不足！");
+        pilot.LookAt("too-poor");
+    }
+
+    [Playtest(Launches = 2)]
+    public static void OutfitPowerAndCarOutlastARestart(Pilot pilot)
+    {
+        var car = ItemIds.Of(VehicleList.Jeep);
+        pilot.StartRich(Forecourt);
+        pilot.Wait(2.5f);
+        if (pilot.LaunchNumber == 1)
+        {
+            pilot.PlaceHero(ShootingRange.Line);
+            pilot.Wait(2.5f);
+            pilot.EnterShop();
+            foreach (var id in new[] { Hoodie, TopHat, car, ItemIds.Flight })
+                pilot.Buy(id);
+            pilot.Click("装备");
+            pilot.LookAt("power-slots");
+            pilot.PickSlot();
+            pilot.LeaveShop();
+            pilot.PlaceHero(Forecourt);
+            pilot.Wait(5f);
+        }
+
+        pilot.Shot($"garage-{pilot.LaunchNumber}");
+        var players = PlayerManager.Instance;
+        foreach (var figure in new[] { players.DefaultStuffHelper, players.DefaultRagdollStuffHelper })
+        {
+            pilot.Check(
+                figure.SlotRenderers.GetRenderer(SkinSlot.Body)!.Mesh == ((GameItemClothes)Item(Hoodie)).SkinMesh
+            );
+            pilot.CheckEqual(1, figure.GetPlaceholder(SkinSlot.Hat)!.ChildCount);
+            pilot.CheckEqual(1, figure.GetPlaceholder(SkinSlot.Glass)!.ChildCount);
+        }
+        pilot.Check(((GameItemFly)Item(ItemIds.Flight)).FlyButton!.IsActive, "the flight button shows");
+        CheckParked(pilot, (GameItemVehicle)Item(car));
+
+        var sales = Till.ListShopItems.Where(entry => SalesManager.GetSale(entry.Id) > 0).ToList();
+        pilot.CheckEqual(2, sales.Count);
+        pilot.EnterShop();
+        foreach (var entry in sales)
+        {
+            pilot.Select(entry.Id);
+            pilot.Check(entry.SaleImage.IsActive);
+        }
+        pilot.LookAtShop("sale");
+        var today = string.Join(' ', sales.Select(entry => entry.Id));
+        if (pilot.LaunchNumber == 1)
+            BaseProfile.StoreValue(today, "Sales seen");
+        pilot.CheckEqual(today, BaseProfile.ResolveValue("Sales seen", ""));
+    }
+
+    [Playtest]
+    public static void TheRobotRunsForAMinuteOutsideTheShop(Pilot pilot)
+    {
+        pilot.StartRich(ShootingRange.Line);
+        var robot = (GameItemPowerUp)Item(ItemIds.RobotHero);
+        pilot.EnterShop();
+        pilot.Buy(robot.ID);
+        pilot.Click("装备");
+        pilot.LeaveShop();
+        pilot.Wait(4f);
+        pilot.Check(!PlayerManager.Instance.PlayerIsDefault);
+        pilot.Click(pilot.Find<PowerUpTimeStatusItem>().Require<Control>());
+        pilot.WaitToSee("(00:5");
+        pilot.LookAt("robot-hud");
+
+        pilot.EnterShop();
+        pilot.WaitUnseen(4f);
+        pilot.CheckEqual(57, robot.RemainingDuration);
+        pilot.LeaveShop();
+        pilot.WaitUnseen(52f);
+        pilot.WaitUntil("he is himself again", () => PlayerManager.Instance.PlayerIsDefault);
+        pilot.EnterShop();
+        pilot.Select(robot.ID);
+        pilot.CheckBetween(590, 600, robot.RemainingCooldawn);
+        pilot.Check(!pilot.CanClick("装备"));
+    }
+
+    [Playtest]
+    public static void EverythingOnTheShelvesCanBeBoughtAndTakesEffect(Pilot pilot)
+    {
+        pilot.StartRich(Forecourt);
+        pilot.Wait(2.5f);
+        pilot.EnterShop();
+        var wares = Till.ListShopItems.Select(entry => entry.GameItem).Where(item => item is not GameItemPowerUp);
+        foreach (var item in wares.OrderBy(item => item is not GameItemBonus))
+        {
+            var money = PlayerInfoManager.Money;
+            pilot.Buy(item.ID);
+            if (item is GameItemAbility)
+                pilot.Click("装备");
+            if (item is GameItemAbility or GameItemWeapon)
+                pilot.PickSlot();
+
+            var tookEffect = item switch
+            {
+                GameItemBonus { BonusType: BonusTypes.VIP } vip => PlayerInfoManager.VipLevel == vip.BonusValue,
+                GameItemBonus { BonusType: BonusTypes.Money } bag => PlayerInfoManager.Money == money + bag.BonusValue,
+                GameItemAmmo box => AmmoManager.Instance.GetContainer(box.AmmoType)!.AmmoCount > 0,
+                GameItemPack => Till.GetBIValue(Item(ItemIds.HealthKit)) == 3,
+                GameItemBonus or GameItemHealth or GameItemBodyArmor => Till.GetBIValue(item) == 1,
+                _ => StuffManager.Instance.AlredyEquiped(item),
+            };
+            pilot.Check(tookEffect, $"{item.SceneObject.Name} takes effect");
+            if (item is not GameItemVehicle vehicle)
+                continue;
+
+            pilot.LeaveShop();
+            pilot.Wait(2.2f);
+            CheckParked(pilot, vehicle);
+            pilot.EnterShop();
+        }
+    }
+
+    private static void CheckParked(Pilot pilot, GameItemVehicle bought)
+    {
+        var spot = GarageManager.Instance.MainRespawner;
+        var parked = spot.GetControlledObject().Alive;
+        pilot.Check(
+            parked != null && parked.Name.StartsWith(bought.VehiclePrefab.Name),
+            $"{bought.VehiclePrefab.Name} is at the garage, not {parked?.Name}"
+        );
+        pilot.CheckBetween(0f, 2f, Vector3.Distance(parked!.Transform.Position, spot.Transform.Position));
+        pilot.CheckBetween(0.95f, 1.01f, parked.Transform.Up.Y);
+    }
+}
