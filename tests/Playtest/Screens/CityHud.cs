@@ -93,6 +93,18 @@ public static class CityHud
     }
 
     [Playtest]
+    public static void AStatTakesFivePointsAtMost(Pilot pilot)
+    {
+        pilot.StartInCity();
+        (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints) = (50, 7);
+        pilot.Frames();
+        pilot.Press(Key.U);
+        for (var click = 0; click < 7; click++)
+            pilot.Click("Raise Health");
+        pilot.CheckEqual((5, 2), (StatsManager.GetStat(StatsList.Health), PlayerInfoManager.UpgradePoints));
+    }
+
+    [Playtest]
     public static void TheLogAndTheWarning(Pilot pilot)
     {
         pilot.StartInCity();
@@ -181,6 +193,12 @@ public static class CityHud
         pilot.Check(pilot.Sees("123 M"));
         marks.AddDinamicMark(new SceneObject("Foe").At(start + new Vector3(-5f, 0f, 20f)).Transform, "Kill");
         pilot.LookAt("marks");
+        var colour = view.IconColor;
+        pilot.WaitUntil("the mark pulses", () => view.IconColor != colour);
+        marks.m_DialogWindow!.SetActive(true);
+        pilot.Frames(2);
+        pilot.Check(!pilot.Sees("123 M"), "a dialog hides the mark");
+        marks.m_DialogWindow.SetActive(false);
         pilot.CheckBetween(0.899f, 0.901f, PlaceFor(new(90f, 0f, 10f)).X);
         pilot.CheckBetween(0.099f, 0.101f, PlaceFor(new(-90f, 0f, -30f)).X);
         PlaceFor(new(0f, 0f, 2f));

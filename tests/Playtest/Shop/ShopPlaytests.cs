@@ -230,6 +230,28 @@ public static class ShopPlaytests
         }
     }
 
+    [Playtest]
+    public static void ASlotIsSoldFromTheHudAndBareShelvesStopNothing(Pilot pilot)
+    {
+        pilot.StartRich();
+        pilot.Press(Key.Tab);
+        pilot.Wait(0.3f);
+        var slot = Stage.FindAll<UIWeaponHelper>().First(button => button.RelatedSlot.BuyToUnlock != null);
+        pilot.Click(slot.Require<Control>());
+        pilot.WaitToSee("Buy a weapon slot");
+        pilot.Click("Yes");
+        pilot.Check(Till.BoughtAlredy(slot.RelatedSlot.BuyToUnlock!));
+
+        Till.JumpToCategory<GameItemHealth>(ItemsTypes.Money);
+        pilot.Check(Till.currentItem == null, "a jump to nothing selects nothing");
+
+        foreach (var entry in Till.ListShopItems.Where(entry => entry.Id != TopHat))
+            Till.SetBIValue(entry.Id, 1, entry.GameItem.ShopVariables.gemPrice);
+        pilot.Today += TimeSpan.FromDays(1);
+        SalesManager.Instance.UpdateSales();
+        pilot.CheckEqual(TopHat, Till.ListShopItems.Single(entry => SalesManager.GetSale(entry.Id) > 0).Id);
+    }
+
     private static void CheckParked(Pilot pilot, GameItemVehicle bought)
     {
         var spot = GarageManager.Instance.MainRespawner;
