@@ -164,8 +164,6 @@ public static class RobotFormPlaytests
 
         pilot.Press(Key.U);
         pilot.Check(Camera.Main == pilot.Forms.ingameUICamera && !pilot.CanClick("Boost") && Clock.Scale < 0.01f);
-        pilot.Wait(2f);
-        pilot.Shot("car-unlock-offer");
         pilot.Click("Unlock");
         pilot.CheckOnlyForm(car.SceneObject);
         pilot.CheckEqual((500, 1f), (GlobalGameManager.Instance.gameStateController.getCurrentCoins(), Clock.Scale));

@@ -128,13 +128,8 @@ public static class GarageBars
     {
         static SceneObject[] Pictures(IEnumerable<Sprite> sprites) =>
             [.. sprites.Select(sprite => MenuParts.Photo(sprite, 480, 400).SceneObject)];
-        static SceneObject Bars(Colour colour, out Picture a, out Picture b, out Picture c, out Picture d) =>
-            Theme.Column(
-                Theme.Bar(colour, out a),
-                Theme.Bar(colour, out b),
-                Theme.Bar(colour, out c),
-                Theme.Bar(colour, out d)
-            );
+        static SceneObject Rating(string caption, Colour colour, out Picture fill) =>
+            Theme.Column(Theme.Note(caption), Theme.Bar(colour, out fill)).Aligned(Alignment.Left).Spaced(4);
 
         var popup = new UnlockItemManager
         {
@@ -143,19 +138,17 @@ public static class GarageBars
             allRobots = Pictures(MenuPictures.Robots),
         };
         popup.allItemsPanel = Theme.Row([.. popup.allCars, .. popup.allRobots]);
-        popup.carPanel = Bars(
-            Theme.Amber,
-            out popup.carFillBarA,
-            out popup.carFillBarB,
-            out popup.carFillBarC,
-            out popup.carFillBarD
+        popup.carPanel = Theme.Column(
+            Rating(Say("引擎", "Engine"), Theme.Amber, out popup.carFillBarA),
+            Rating(Say("速度", "Speed"), Theme.Amber, out popup.carFillBarB),
+            Rating(Say("抓地", "Grip"), Theme.Amber, out popup.carFillBarC),
+            Rating(Say("加速", "Launch"), Theme.Amber, out popup.carFillBarD)
         );
-        popup.robotPanel = Bars(
-            Theme.Gem,
-            out popup.robotFillBarA,
-            out popup.robotFillBarB,
-            out popup.robotFillBarC,
-            out popup.robotFillBarD
+        popup.robotPanel = Theme.Column(
+            Rating(Say("能量", "Energy"), Theme.Gem, out popup.robotFillBarA),
+            Rating(Say("弹药", "Ammo"), Theme.Gem, out popup.robotFillBarB),
+            Rating(Say("速度", "Speed"), Theme.Gem, out popup.robotFillBarC),
+            Rating(Say("射速", "Fire rate"), Theme.Gem, out popup.robotFillBarD)
         );
         popup.rootPanel = Theme
             .Dialog(

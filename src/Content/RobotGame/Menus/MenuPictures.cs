@@ -24,8 +24,8 @@ public static class MenuPictures
     [
         (new(0f, 2f, -10f), 8f, -6f),
         (new(-50f, 5f, -35f), 20f, -4f),
-        (new(0f, 26f, -92f), 0f, 14f),
-        (new(70f, 85f, -100f), -35f, 36f),
+        (new(22f, 24f, -82f), -15f, 12f),
+        (new(9f, 0.8f, -7f), -52f, -12f),
     ];
 
     public static readonly IReadOnlyList<Sprite> Robots = Blank(Exhibits.Count, 480, 400);
