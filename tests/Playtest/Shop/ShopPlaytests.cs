@@ -203,6 +203,14 @@ public static class ShopPlaytests
         var wares = Till.ListShopItems.Select(entry => entry.GameItem).Where(item => item is not GameItemPowerUp);
         foreach (var item in wares.OrderBy(item => item is not GameItemBonus))
         {
+            if (item.ShopVariables.Hider is SimpleGameItemHider prizeLock)
+            {
+                pilot.Select(item.ID);
+                pilot.Check(pilot.Sees("Locked") && !Till.Links.BuyPanel.IsActive);
+                prizeLock.SetHide(false);
+                pilot.Click(Till.currentItem!.Require<Control>());
+            }
+
             var money = PlayerInfoManager.Money;
             pilot.Buy(item.ID);
             if (item is GameItemAbility)

@@ -186,6 +186,7 @@ public sealed class ShopManager : Component
 
         GameEventManager.Instance.Event.GetShopEvent();
         Give(item, onBuy: true);
+        GameEventManager.Instance.Event.BuyItemEvent(item);
     }
 
     public void Give(GameItem item, bool onBuy = false)

@@ -43,7 +43,7 @@ internal static class ShopInfoPanels
         manager.BlockedItemPanel = Theme
             .Strip(
                 Icon(Icons.Lock, 40, Danger),
-                Text(Say("需要", "Needs")),
+                Text(Say("未解锁", "Locked")),
                 manager.LvlGO,
                 vip.Clickable(manager.JumpToVIP).Named("To VIP")
             )
