@@ -15,7 +15,7 @@ public sealed class EntityManager
     private readonly HashSet<HitEntity> players = [];
     private readonly HashSet<HitEntity> killedEntities = [];
     private readonly HashSet<RagdollStatus> livingRagdolls = [];
-    private readonly Dictionary<HitEntity, float> overallCallers = [];
+    private readonly Dictionary<HitEntity, (float Time, bool HadVictim)> overallCallers = [];
 
     public delegate void PlayerKill(HitEntity enemy);
 
@@ -70,12 +70,13 @@ public sealed class EntityManager
         if (disturber == null)
             return;
 
-        if (!overallCallers.TryGetValue(disturber, out var lastAlarmTime))
+        // The noise of a swing comes just before its hit, and must not drown the victim's cry for his friends.
+        if (!overallCallers.TryGetValue(disturber, out var last))
             ForgetCallerOnReturn(disturber);
-        else if (Clock.Now < lastAlarmTime + CallOverallReloadTime)
+        else if (Clock.Now < last.Time + CallOverallReloadTime && (last.HadVictim || victim == null))
             return;
 
-        overallCallers[disturber] = Clock.Now;
+        overallCallers[disturber] = (Clock.Now, victim != null);
         foreach (var npc in FindAllClosestNPCs(position, range, onPlayerSignlineOnly: true))
         {
             if (npc == disturber)

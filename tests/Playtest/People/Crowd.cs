@@ -1,0 +1,40 @@
+using Playtest.Weapons;
+
+namespace Playtest.People;
+
+/// <summary>Puts people on the open ground before the hero.</summary>
+public static class Crowd
+{
+    public static HumanoidStatusNPC Person(Kind kind, float ahead, float right = 0f) =>
+        Place(PeopleTemplates.All(kind).First(), ahead, right);
+
+    public static HumanoidStatusNPC Place(HumanoidNPC template, float ahead, float right = 0f)
+    {
+        var line = ShootingRange.Line;
+        return PoolManager
+            .Instance.GetFromPool(template, line.Offset(right, 0f, ahead), line.Rotation * Rotation.AboutY(180f))
+            .Require<HumanoidStatusNPC>();
+    }
+
+    extension(HumanoidStatusNPC person)
+    {
+        public SmartHumanoidController? Mind => person.BaseNPC.CurrentController as SmartHumanoidController;
+        public float Pace => person.BaseNPC.NPCRigidbody.Velocity.Flat.Length();
+    }
+
+    extension(HitEntity entity)
+    {
+        public float DistanceTo(HitEntity other) =>
+            Vector3.Distance(entity.Transform.Position, other.Transform.Position);
+
+        public void TakeHit(HitEntity? from, float damage) =>
+            entity.OnHit(
+                DamageType.Bullet,
+                from,
+                damage,
+                entity.Chest(),
+                ShootingRange.Line.Rotation * Vector3.Forward,
+                0f
+            );
+    }
+}

@@ -1,0 +1,110 @@
+using Playtest.Weapons;
+using static Playtest.People.Crowd;
+
+namespace Playtest.People;
+
+/// <summary>People who fight or flee.</summary>
+public static class FightPlaytests
+{
+    [Playtest]
+    public static void EveryFighterHurtsTheHeroAtABearableRate(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        var rates = new List<(string Who, float Rate)>();
+        foreach (var kind in Kinds.All.Where(kind => kind.Temper != ActionType.Coward))
+        foreach (var distance in (float[])[12f, 1.5f])
+        {
+            pilot.PlaceHero(ShootingRange.Line);
+            pilot.Hero.Health.Current = pilot.Hero.Health.Max = 1000f;
+            var foe = Person(kind, distance);
+            foe.OnStatusAlarm(pilot.Hero);
+            pilot.Wait(7f);
+            rates.Add(($"{kind.Name} from {distance} m", pilot.Hero.Lost() / 7f));
+            PoolManager.Instance.ReturnToPool(foe);
+        }
+        pilot.Check(rates.TrueForAll(rate => rate.Rate is > 0.5f and < 15f), string.Join(", ", rates));
+    }
+
+    [Playtest]
+    public static void AShotScattersCowardsAndAKillingBringsAStar(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Arm(WeaponNameList.Pistol);
+        var (victim, witness) = (Person(Kinds.Civilian, 6f), Person(Kinds.Civilian, 5f, right: 4f));
+        pilot.AimAt(victim.Chest());
+        pilot.FireOnce();
+        pilot.Up(Key.MouseRight);
+        pilot.WaitUntil("the witness sprints", () => witness.Pace > 6f, seconds: 3);
+        pilot.Shot("flight");
+        pilot.Check(victim.Lost() > 0f);
+        pilot.CheckEqual(0, FactionsManager.Instance.WantedStars);
+
+        victim.TakeHit(pilot.Hero, 500f);
+        pilot.CheckEqual(1, FactionsManager.Instance.WantedStars);
+        pilot.Wait(3f);
+        pilot.Check(witness.IsActive && witness.DistanceTo(pilot.Hero) > 18f);
+        pilot.Hero.Immortal = true;
+        pilot.CheckBetween(
+            16f,
+            19f,
+            pilot.WaitUntil("the star fades", () => FactionsManager.Instance.WantedStars == 0, 25)
+        );
+
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 4f);
+        pilot.CheckEqual(0, FactionsManager.Instance.WantedStars);
+    }
+
+    [Playtest]
+    public static void APunchBringsFriendsAndANeutralFleesWhenBadlyHurt(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        var (rough, friend) = (Person(Kinds.Rednecks, 1.1f), Person(Kinds.Rednecks, 9f, right: 4f));
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the punch lands", () => rough.Lost() > 0f);
+        pilot.Up(Key.MouseLeft);
+        pilot.WaitUntil("the bat lands", () => pilot.Hero.LastHitOwner == rough);
+        pilot.WaitUntil("his friend shoots", () => pilot.Hero.LastHitOwner == friend, seconds: 10);
+        pilot.Shot("brawl");
+
+        rough.Health.Current = 29f;
+        pilot.WaitUntil("he runs", () => rough.Mind!.CurrentActionState == ActionState.RunOut && rough.Pace > 4f);
+
+        var pickups = Stage.FindAll<PickUp>().Count;
+        friend.TakeHit(pilot.Hero, 500f);
+        pilot.Check(Stage.FindAll<PickUp>().Count >= pickups + 2, "he drops money and ammunition");
+        pilot.Wait(1.5f);
+        pilot.Shot("kill");
+    }
+
+    [Playtest]
+    public static void RivalsFightItOutAndTheWinnerCalmsDown(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        var (gangster, mobster) = (Person(Kinds.Gang, 10f, right: -4f), Person(Kinds.Mafia, 10f, right: 4f));
+        gangster.TakeHit(mobster, 60f);
+        pilot.WaitUntil("both are hit", () => mobster.Lost() > 0f && gangster.Lost() > 60f, seconds: 10);
+        pilot.Shot("rivals");
+        pilot.WaitUntil("one falls", () => gangster.Dead, seconds: 30);
+        pilot.CheckBetween(14f, 18f, pilot.WaitUntil("he calms down", () => mobster.Mind == null, seconds: 25));
+        pilot.CheckEqual(0f, pilot.Hero.Lost());
+    }
+
+    [Playtest]
+    public static void TwentyFightersAllocateLittle(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        TrafficManager.Instance.MaxCountVehicles = TrafficManager.Instance.MaxCountPedestrians = 0;
+        for (var i = 0; i < 20; i++)
+            Person(i % 2 == 0 ? Kinds.Police : Kinds.Brawler, 8f + i / 5 * 2f, right: i % 5 * 2f - 4f)
+                .OnStatusAlarm(pilot.Hero);
+        // Past the traffic's start, which allocates once.
+        pilot.Wait(14f);
+        pilot.Shot("twenty");
+        const int frames = 300;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        pilot.WaitUnseen(frames * Pilot.FrameSeconds);
+        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        pilot.CheckBetween(0, 2000, bytesPerFrame);
+    }
+}

@@ -1,0 +1,93 @@
+using Playtest.Vehicles;
+using Playtest.Weapons;
+using static Playtest.People.Crowd;
+
+namespace Playtest.People;
+
+/// <summary>What befalls the city's people apart from fights.</summary>
+public static class StreetLifePlaytests
+{
+    [Playtest]
+    public static void SomeoneRunOverGetsUpAndIsPooledWhenLeftBehind(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        var (line, walker) = (ShootingRange.Line, Person(Kinds.Civilian, 10f, right: 3f));
+        var car = Motoring.Park(VehicleList.Pregunta, line with { Position = line.Offset(3f, 0f, 3f) });
+        var body = car.Require<Body>();
+        pilot.Wait(0.5f);
+        pilot.WaitUntil("he is floored", () =>
+        {
+            body.Velocity = line.Rotation * Vector3.Forward * 9f;
+            return !walker.IsActive;
+        });
+        body.Velocity = line.Rotation * Vector3.Forward * -4f;
+        pilot.Check(walker.Lost() > 0f && !walker.Dead);
+
+        var head = Stage.FindAll<RagdollDamageReciever>().Single(bone => bone.SceneObject.Name == "head");
+        var before = head.RdStatus!.Health.Current;
+        head.TakeHit(null, 2f);
+        pilot.CheckBetween(9.9f, 10.1f, before - head.RdStatus.Health.Current);
+        pilot.CheckBetween(1f, 12f, pilot.WaitUntil("he gets up", () => walker.IsActive, seconds: 12));
+
+        var hasGone = false;
+        PoolManager.Instance.AddBeforeReturnEvent(walker, _ => hasGone = true);
+        pilot.GoTo(Places.Babu);
+        pilot.WaitUntil("he is gone", () => hasGone, seconds: 4);
+    }
+
+    [Playtest]
+    public static void SomeoneInDeepWaterDrownsAndFloats(Pilot pilot)
+    {
+        pilot.StartShooting(Places.SouthBeach);
+        var place = Places.SouthBeach.Position.XZ;
+        while (Coast.HeightAt(place) > CityPlan.SeaLevel - 3f)
+            place.Y -= 1f;
+        pilot.Hero.Immortal = true;
+        pilot.GoTo(new(new(place.X, CityPlan.SeaLevel, place.Y + 6f), 180f));
+        var swimmer = Person(Kinds.Civilian, 0f);
+        swimmer.Transform.Position = new(place.X, CityPlan.SeaLevel, place.Y);
+        pilot.WaitUntil("he swallows water", () => swimmer.Lost() > 0f);
+        pilot.CheckBetween(1.7f, 2.5f, pilot.WaitUntil("he drowns", () => swimmer.Dead));
+        pilot.Wait(4f);
+        var hips = pilot.Find<RagdollDrowning>().Transform.Find(HumanoidStatusNPC.HipsPath)!;
+        pilot.CheckBetween(-2.4f, -1f, hips.Position.Y - CityPlan.SeaLevel);
+    }
+
+    [Playtest(Launches = 2)]
+    public static void ASwornEnemyAttacksOnSightAlsoAfterARestart(Pilot pilot)
+    {
+        Playtest.Traffic.TrafficPlay.StartAtFullDensity(pilot, Places.GangYard);
+        var factions = FactionsManager.Instance;
+        if (pilot.LaunchNumber == 1)
+        {
+            factions.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
+            factions.ChangePlayerRelations(Faction.Police, -6f);
+            factions.SavePlayerRelations();
+            pilot.Quit();
+            return;
+        }
+        pilot.CheckEqual(0, factions.WantedStars);
+        pilot.WaitUntil("the gang opens fire", () => pilot.Hero.LastHitOwner?.Faction == Faction.Gang, seconds: 90);
+    }
+
+    [Playtest]
+    public static void TheDeadWalkUpAndBite(Pilot pilot)
+    {
+        pilot.StartShooting(new(Haunt.Place + new Vector3(0f, 0.5f, 16f), 180f));
+        pilot.Hero.Health.Current = pilot.Hero.Health.Max = 1000f;
+        pilot.WaitUntil("they wake", () => Stage.Find<Game.Npc.Zombie>() != null);
+        var farthest = Stage.FindAll<Game.Npc.Zombie>().MaxBy(zombie => zombie.DistanceTo(pilot.Hero))!;
+        var start = farthest.DistanceTo(pilot.Hero);
+        pilot.Wait(2f);
+        pilot.CheckBetween(1f, 2.5f, start - farthest.DistanceTo(pilot.Hero));
+        pilot.Shot("haunt");
+
+        farthest.TakeHit(pilot.Hero, 10f);
+        start = farthest.DistanceTo(pilot.Hero);
+        pilot.Wait(2f);
+        pilot.CheckBetween(5f, 8.5f, start - farthest.DistanceTo(pilot.Hero));
+        pilot.WaitUntil("it bites", () => pilot.Hero.LastHitOwner == farthest, seconds: 8);
+        pilot.CheckEqual(10f, pilot.Hero.LastDamage);
+        pilot.WaitUntil("the worm bites", () => pilot.Hero.LastHitOwner is CaveWorm, seconds: 15);
+    }
+}
