@@ -55,6 +55,7 @@ public static class ArenaPlaytests
         pilot.Check(!pilot.Hero.IsDead && MiniMap.Instance.HasSignal && !Stage.IsLoaded(ArenaScene.Name));
         pilot.Check(Places.ArenaHall.Contains(pilot.Hero.Transform.Position.XZ));
         pilot.Shot("arena-back");
+        pilot.CheckBetween(1f, 8f, Vector3.Distance(Camera.Main!.Transform.Position, pilot.Hero.Transform.Position));
 
         pilot.Click("Leave");
         pilot.Wait(2f);
@@ -215,6 +216,47 @@ public static class ArenaPlaytests
     }
 
     [Playtest]
+    public static void EarnedSpinsAreSafeAndEditedOnesAreNot(Pilot pilot)
+    {
+        AppPreferences.SetInt("ChipsWave", 50);
+        pilot.StartAtTheArena();
+        pilot.CheckEqual(0, WaveRouletteController.Instance!.Spins);
+
+        var roulette = SurvivalRouletteController.Instance!;
+        roulette.Spins = 2;
+        pilot.WalkIntoTheHall();
+        ArenaTutorial.State = ArenaTutorial.TutorialState.RoulettleClick;
+        pilot.Click("Roulette");
+        pilot.Wait(0.3f);
+
+        // So fast that the whole run passes in one frame.
+        var panel = pilot.Find<RoulettePanel>();
+        panel.m_SpeedPerLenght = Curve.Constant(1e7f);
+        pilot.Spin(1f);
+        pilot.Check(
+            pilot.LogLines.Last(line => line.Contains("You must get ")).EndsWith(panel.m_GetPrizePanel.m_PrizeName.Text)
+        );
+        pilot.Click("Take it");
+
+        ArenaTutorial.State = ArenaTutorial.TutorialState.None;
+        pilot.CheckEqual(2, roulette.Spins);
+
+        roulette.m_Distribution.m_Distributions =
+        [
+            new(new PrizeGameItem { GameItemID = ItemIds.Of(WeaponNameList.Minigun) }, 1f),
+        ];
+        roulette.SetCurrent();
+        pilot.PullLever(0f, 1f);
+        pilot.Check(!panel.IsSpinning && roulette.Spins == 2, "with nothing to give, no spin is taken");
+
+        roulette.m_Distribution.m_Distributions = [new(new PrizeCurrency { m_Gems = 7 }, 1f)];
+        roulette.SetCurrent();
+        var gems = PlayerInfoManager.Gems;
+        pilot.Spin(1f);
+        pilot.CheckEqual(gems + 7, PlayerInfoManager.Gems);
+    }
+
+    [Playtest]
     public static void ZombiesGoRoundWallsAndStrikeInTime(Pilot pilot)
     {
         pilot.StartAtTheArena();
@@ -252,7 +294,9 @@ public static class ArenaPlaytests
             seconds: 10f
         );
 
-        var barrel = pilot.Find<EffectDyingHitEntity>();
+        var barrel = Stage
+            .FindAll<EffectDyingHitEntity>()
+            .MinBy(drum => Vector3.Distance(drum.Transform.Position, ArenaScene.Centre))!;
         zombie.Transform.Position = Vector3.Lerp(barrel.Transform.Position, ArenaScene.Centre, 0.08f);
         pilot.Frames(2);
         barrel.Die(hero);

@@ -46,13 +46,20 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
         );
 
         var arrival = new SpatialPoint(place.Offset(Inside.X, 0.05f, Inside.Z), place.Rotation * Rotation.AboutY(180f));
-        var wayBack = root.Cutscene("Back from the pit", cut => [
+        var wayBack = root.Cutscene("Back from the pit", cut =>
+        {
+            var fade = cut.Fade(toBlack: false, seconds: 0.9f);
+            fade.IsMainAction = true;
+            return
+            [
                 [
                     cut.Add<CutsceneResurrection>(),
                     cut.Add(new CutscenePlayerTeleport { teleportPosition = arrival }),
-                    cut.Fade(toBlack: false, seconds: 0.9f),
+                    cut.WatchFrom(new(0f, 2.2f, -2f)),
+                    fade,
                 ],
-            ]);
+            ];
+        });
         return new(door, room, wayBack);
     }
 

@@ -27,43 +27,6 @@ public static class ArenaScene
             bearing + 180f
         ));
 
-    private static HitEntity Barrel =>
-        Template
-            .Named("Fuel barrel", root =>
-            {
-                new MeshBuilder()
-                    .Painted(Paint.Red)
-                    .Cylinder(default, Vector3.Up * 1.1f, 0.42f, 10)
-                    .Painted(Paint.Yellow)
-                    .Cylinder(Vector3.Up * 0.42f, Vector3.Up * 0.68f, 0.43f, 10, caps: false)
-                    .Painted(Paint.Charcoal)
-                    .Torus(Vector3.Up * 1.08f, Vector3.Up, 0.41f, 0.035f, 10)
-                    .Torus(Vector3.Up * 0.04f, Vector3.Up, 0.41f, 0.035f, 10)
-                    .ToMesh("Fuel barrel")
-                    .ToObject("Model", Surfaces.Satin, root);
-                root.OnLayer(GameLayers.SmallDynamic).Add<IgnoreCollision>();
-                root.Add(
-                    new CapsuleCollider
-                    {
-                        Centre = Vector3.Up * 0.55f,
-                        Height = 1.1f,
-                        Radius = 0.42f,
-                    }
-                );
-                root.Add(
-                    new EffectDyingHitEntity
-                    {
-                        Health = { Max = 25f },
-                        HitEffect = HitEffectType.Sparks,
-                        ExperienceForAKill = 0f,
-                        NPCShootVectorOffset = Vector3.Up * 0.6f,
-                        m_DeadEffectPrefab = Blasts.Barrel,
-                        m_Offset = Vector3.Up * 0.6f,
-                    }
-                );
-            })
-            .Require<HitEntity>();
-
     private static Vector3 Around(float bearing, float distance) =>
         Centre + Rotation.AboutY(bearing) * Vector3.Forward * distance;
 
@@ -79,7 +42,7 @@ public static class ArenaScene
         foreach (var bearing in ArenaPit.GateBearings)
             fittings
                 .Child("Barrel", Around(bearing + 32f, Radius - 2.5f))
-                .Add(new RunFixture { Fixture = Barrel.SceneObject });
+                .Add(new RunFixture { Fixture = Hazards.Barrel.SceneObject });
     }
 
     private static Atmosphere Twilight()

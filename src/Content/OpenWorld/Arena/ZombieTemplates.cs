@@ -187,12 +187,12 @@ public static class ZombieTemplates
         static NearPlayerRotationDecision Facing(float degrees) => new() { m_ViewingAngle = degrees };
 
         var graph = new NPCBehaviourGraph { Name = "Zombie" };
-        NPCBehaviourState State(string name, StateAction<NPCBehaviour> action) =>
-            graph.AddNode(new NPCBehaviourState { Name = name, Actions = [action] });
+        NPCBehaviourState State(string name, params StateAction<NPCBehaviour>[] actions) =>
+            graph.AddNode(new NPCBehaviourState { Name = name, Actions = [.. actions] });
 
         var chase = State("Chase", new NPCMoveToPlayerAction());
         var turn = State("Turn", new NPCRotateToPlayerAction());
-        var strike = State("Strike", new NPCAttackPlayerAction());
+        var strike = State("Strike", new NPCRotateToPlayerAction(), new NPCAttackPlayerAction());
 
         chase.ProcessedTransitions = [new() { Decisions = [Within(Reach)], TrueState = turn }];
         turn.ProcessedTransitions =
