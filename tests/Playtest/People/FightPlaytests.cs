@@ -11,12 +11,12 @@ public static class FightPlaytests
     {
         pilot.StartShooting(ShootingRange.Line);
         var rates = new List<(string Who, float Rate)>();
-        foreach (var kind in Kinds.All.Where(kind => kind.Temper != ActionType.Coward))
+        foreach (var kind in Kinds.All.Append(Kinds.Robot).Where(kind => kind.Temper != ActionType.Coward))
         foreach (var distance in (float[])[12f, 1.5f])
         {
             pilot.PlaceHero(ShootingRange.Line);
             pilot.Hero.Health.Current = pilot.Hero.Health.Max = 1000f;
-            var foe = Person(kind, distance);
+            var foe = kind == Kinds.Robot ? Place(PeopleTemplates.Robot, distance + 1f) : Person(kind, distance);
             foe.OnStatusAlarm(pilot.Hero);
             pilot.Wait(7f);
             rates.Add(($"{kind.Name} from {distance} m", pilot.Hero.Lost() / 7f));
