@@ -6,6 +6,8 @@ const string Usage = """
     ./playtest.sh window [NAME]      plays the real executable with real key and mouse events
     ./playtest.sh bench [NAME]       measures fixed scripts in the window and writes artifacts/bench.json
     ./playtest.sh soak [NAME]        lets a random pilot loose for a long time
+
+    SEED=7 before a command plays it with other luck.
     """;
 
 return args switch

@@ -11,6 +11,11 @@ public sealed class Pilot
     /// <summary>Long enough for a physics step to see a key.</summary>
     private const int FramesPerPress = 3;
 
+    /// <summary>SEED in the environment plays every script with other luck.</summary>
+    private static readonly int UsualSeed = int.TryParse(Environment.GetEnvironmentVariable("SEED"), out var seed)
+        ? seed
+        : 1;
+
     private readonly Launch launch;
     private readonly GameWindow? window;
     private readonly Action? drawEveryFrame;
@@ -42,13 +47,13 @@ public sealed class Pilot
     internal FrameMeter? Meter { get; set; }
 
     /// <summary>Starts the engine afresh with other settings. Only before anything has been loaded.</summary>
-    public void Boot(string language = "en", bool developmentBuild = false, int seed = 1)
+    public void Boot(string language = "en", bool developmentBuild = false, int? seed = null)
     {
         Runtime.Start(
             new RuntimeOptions
             {
                 DataFolder = launch.DataFolder,
-                Seed = seed,
+                Seed = seed ?? UsualSeed,
                 Repeatable = true,
                 Language = language,
                 IsDevelopmentBuild = developmentBuild,
