@@ -21,6 +21,7 @@ public static class Blasts
     /// <summary>A fist or a pair of feet that strikes the ground.</summary>
     public static Explosion Smash => Make("Smash", range: 6f, damage: 60f, force: 600f, Quake);
     public static Explosion Landing => Make("Landing", range: 7f, damage: 50f, force: 700f, Quake);
+
     /// <summary>Floors nobody: the next smash would hit each bone of one who lies, and kill him outright.</summary>
     public static Explosion RobotSmash
     {
