@@ -1,3 +1,5 @@
+using Content.Phrases;
+
 namespace Content;
 
 /// <summary>Tells a freshly started engine about the layers, scenes and packed assets of the application.</summary>
@@ -24,6 +26,7 @@ public static class GameContent
     public static void Install()
     {
         GameLayers.Define();
+        UiSystem.Translate = FixedTexts.Translate;
         CameraDocuments.Register();
         RobotGame.RobotData.Register();
         TouchLayouts.Register();

@@ -11,6 +11,9 @@ public static class UiSystem
     internal static UiPainter OverlayPainter { get; } = new(Atlas);
     internal static PointerInput Pointers { get; private set; } = new();
 
+    /// <summary>Gives the words to draw for a label's text. It is asked once for each change of that text.</summary>
+    public static Func<string, string>? Translate { get; set; }
+
     /// <summary>Whether the free mouse, or a finger, is over something that catches it.</summary>
     public static bool IsPointerOverUi => Pointers.IsOverUi;
 
@@ -53,6 +56,7 @@ public static class UiSystem
     internal static void Reset()
     {
         Canvases.Clear();
+        Translate = null;
         Pointers = new PointerInput();
         OverlayPainter.Begin(Display.PixelScale);
         Immediate.Reset();

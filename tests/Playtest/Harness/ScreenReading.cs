@@ -6,7 +6,8 @@ public static class ScreenReading
     extension(Pilot pilot)
     {
         /// <summary>Whether a shown label holds the text.</summary>
-        public bool Sees(string text) => ShownLabels().Any(label => label.Text.Contains(text));
+        public bool Sees(string text) =>
+            ShownLabels().Any(label => label.Text.Contains(text) || label.ShownText.Contains(text));
 
         public void WaitToSee(string text, float seconds = 5f) =>
             pilot.WaitUntil($"\"{text}\" is shown", () => pilot.Sees(text), seconds);
@@ -60,7 +61,9 @@ public static class ScreenReading
             .Find(control =>
                 (
                     control.SceneObject.Name == nameOrCaption
-                    || control.GetAllInChildren<Label>().Exists(label => label.Text == nameOrCaption)
+                    || control
+                        .GetAllInChildren<Label>()
+                        .Exists(label => label.Text == nameOrCaption || label.ShownText == nameOrCaption)
                 ) && IsReachable(control)
             );
 }

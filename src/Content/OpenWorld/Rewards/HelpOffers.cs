@@ -88,29 +88,13 @@ internal static class HelpOffers
             FirstSocialPage = settings.FirstSocialPage,
             SecondSocialPage = settings.SecondSocialPage,
         };
-        var translation = Note();
         var strip = Theme.Strip(
             follow.bonusText,
-            translation,
             Theme.Spacer(),
             Theme.PlainButton(Say("动态", "News"), follow.openFirstSocialPage, Icons.Share),
             Theme.PlainButton(Say("社区", "Community"), follow.openSecondSocialPage, Icons.Chat)
         );
         strip.Add(follow);
-        strip.Add(
-            new Subtitle
-            {
-                Original = follow.bonusText,
-                Translation = translation,
-                Translations = IsChinese
-                    ? new()
-                    {
-                        ["follow us"] = "关注我们",
-                        ["follow us to get bonuses 2000"] = "关注我们，领取 2000 金钱",
-                    }
-                    : new(),
-            }
-        );
         return strip.Named("Follow us").Spanning();
     }
 }

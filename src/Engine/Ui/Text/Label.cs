@@ -20,6 +20,20 @@ public class Label : Visual, IMeasurable
     public float SmallestFontSize = 14f;
 
     private readonly TextBlock block = new();
+    private string? translatedFrom;
+    private string translation = "";
+
+    /// <summary>The text as it is drawn, after <see cref="UiSystem.Translate"/>.</summary>
+    public string ShownText
+    {
+        get
+        {
+            var text = Text ?? "";
+            if (text != translatedFrom)
+                (translatedFrom, translation) = (text, UiSystem.Translate?.Invoke(text) ?? text);
+            return translation;
+        }
+    }
 
     /// <summary>The font size after best fit.</summary>
     public float DrawnFontSize => FontSize * Arranged.Shrink;
@@ -42,7 +56,7 @@ public class Label : Visual, IMeasurable
         {
             var smallest = BestFit ? Math.Min(FontSize, SmallestFontSize) : FontSize;
             var style = new TextStyle(Font, FontSize, smallest, Alignment, Wraps, IsRich, Bold, Italic, LineSpacing);
-            block.Set(Text ?? "", style);
+            block.Set(ShownText, style);
             return block;
         }
     }
@@ -61,6 +75,9 @@ public class Label : Visual, IMeasurable
         }
         return null;
     }
+
+    // A label that is kept across scenes may come back in another language.
+    protected internal override void OnEnable() => translatedFrom = null;
 
     internal override bool Catches(Vector2 screenPoint) =>
         base.Catches(screenPoint) || (Get<TextLinks>() is { Enabled: true } && LinkAt(screenPoint) is not null);

@@ -7,15 +7,9 @@ internal static class HintPanel
 {
     private const float PulseSeconds = 1.2f;
 
-    private static readonly Dictionary<string, string> InChinese = new()
-    {
-        ["Tap anywhere to continue."] = "点击任意位置继续",
-        ["Try it yourself to continue"] = "亲自试一试",
-    };
-
     public static void AddTo(SceneDraft scene, TrainingManager manager)
     {
-        manager.Blocker = Shape("Shade", null, Night.WithAlpha(0.3f)).Stretched();
+        manager.Blocker = Shape("Shade", null, Night.WithAlpha(0.12f)).Stretched();
         manager.Blocker.CatchesPointer = true;
         manager.Blocker.SceneObject.Add(new ClickableReverse { Tapped = manager.ClickOnBlockerPanel });
         manager.Blocker.SceneObject.Add(new KeyShortcut { Keys = [Key.Enter] });
@@ -37,13 +31,12 @@ internal static class HintPanel
         const float TextWidth = 68 * Unit;
         manager.MessageText = Paragraph("", TextWidth).InBold().Aligned(Alignment.Left);
         manager.ToContinueMessageText = Note().Coloured(Amber);
-        var translation = Note().Coloured(Amber);
-        var words = Theme.Column(manager.MessageText, Theme.Row(translation, manager.ToContinueMessageText));
+        var words = Theme.Column(manager.MessageText, manager.ToContinueMessageText);
         var skip = Theme
             .IconButton(Icons.Skip, manager.SkipTraining, size: 7 * Unit)
             .Named("Skip hints")
             .WithKey(Key.K);
-        var card = Theme
+        return Theme
             .Plate(
                 words.Spaced(Unit).Aligned(Alignment.Left),
                 Theme.Column(Note(Say("全部跳过", "Skip all")), skip).Spaced(4)
@@ -51,16 +44,7 @@ internal static class HintPanel
             .Named("Card")
             .Coloured(Navy.WithAlpha(0.96f))
             .Padded(new Edges(4 * Unit, Gap, 3 * Unit, 4 * Unit))
-            .Anchored(Alignment.Top, y: 30 * Unit);
-        card.Add(
-            new Subtitle
-            {
-                Original = manager.ToContinueMessageText,
-                Translation = translation,
-                Translations = IsChinese ? InChinese : new(),
-            }
-        );
-        return card;
+            .Anchored(Alignment.Bottom, y: 16 * Unit);
     }
 
     private static Picture Pulsing(Picture frame)

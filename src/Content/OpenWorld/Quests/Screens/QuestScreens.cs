@@ -45,22 +45,12 @@ internal static class QuestScreens
         var content = Theme.Dialog(
             "Reward",
             Icon(Icons.Trophy, 14 * Unit, Amber),
-            Theme.Column(Title("").As(out var header), Note().As(out var translation)).Spaced(0),
+            Title("").As(out var header),
             Theme.Divider(),
             Theme.Column().Named("Lines").Spaced(Unit).As(out var lines),
             close
         );
         content.Transform.Find("Panel")!.Wide(68 * Unit);
-        content.Add(
-            new Subtitle
-            {
-                Original = header,
-                Translation = translation,
-                Translations = IsChinese
-                    ? []
-                    : new() { ["任务完成"] = "Quest complete", ["成就解锁"] = "Achievement unlocked" },
-            }
-        );
 
         var sheet = Theme.Layer("Sheet", content.Inactive().Animated());
         var screen = Theme.Screen("Rewards", RewardOrder, sheet);

@@ -8,19 +8,6 @@ public static class PopUps
     private const int YesNoOrder = 500;
     private const int WaitingOrder = 600;
 
-    private static readonly Dictionary<string, string> InEnglish = new()
-    {
-        ["是否开始新的游戏? 所有进度都将丢失."] = "Start a new game? All progress will be lost.",
-        ["你确定吗?"] = "Leave the city for the menu?",
-        [$"你真的要用 {Catalogue.SlotGems} 钻石，购买武器槽吗 ?"] = $"Buy a weapon slot for {Catalogue.SlotGems} gems?",
-    };
-
-    private static readonly Dictionary<string, string> InChinese = new()
-    {
-        ["Are you sure you want to quit?"] = "确定要退出游戏吗？",
-        ["Are you sure you want to start the race?"] = "确定要开始比赛吗？",
-    };
-
     public static void AddYesNo()
     {
         var yes = Theme.MainButton(Say("是", "Yes"), () => UniversalYesNoPanel.Instance.YesClick(), Icons.Check);
@@ -29,16 +16,7 @@ public static class PopUps
             "Question",
             Title("").As(out var header),
             Paragraph("").As(out var message),
-            Paragraph("").Coloured(Mist).As(out var translation),
             Theme.Row(no.WithKey(Key.Escape), yes.WithKey(Key.Enter)).Spaced(3 * Unit).Padded(new Edges(0, Unit))
-        );
-        content.Add(
-            new Subtitle
-            {
-                Original = message,
-                Translation = translation,
-                Translations = IsChinese ? InChinese : InEnglish,
-            }
         );
         Theme
             .Screen("YesNo", YesNoOrder, content.Inactive().Animated())

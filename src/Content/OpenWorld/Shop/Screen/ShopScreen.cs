@@ -97,29 +97,12 @@ internal static class ShopScreen
             .Named("Price")
             .Spanning();
         links.EquipButton = Theme.MainButton("装备", shop.Equip).Named("Equip").Spanning().SceneObject;
-        if (!IsChinese)
-            Translate(links.EquipButton, new() { ["装备"] = "Equip", ["卸下"] = "Take off" });
         highlights.m_BuyShopButton = Highlight(links.BuyButton);
         return Theme
             .Panel("Details", links.InfoPanelManager, links.BuyPanel, links.EquipButton)
             .Padded(Margin)
             .Spaced(Gap)
             .Anchored(Alignment.TopRight, Margin, 15 * Unit);
-    }
-
-    /// <summary>Adds a second caption to a button whose own is always Chinese.</summary>
-    private static void Translate(SceneObject button, Dictionary<string, string> translations)
-    {
-        var original = button.GetInChildren<Label>(includeInactive: true)!;
-        var translation = Template.Copy(original.SceneObject, original.Transform.Parent).Require<Label>();
-        button.Add(
-            new Subtitle
-            {
-                Original = original,
-                Translation = translation,
-                Translations = translations,
-            }
-        );
     }
 
     private static void Stock(ShopManager shop, SceneObject catalogue)

@@ -1,0 +1,39 @@
+using Content.Phrases;
+using Playtest.Screens;
+
+namespace Playtest.Checks;
+
+/// <summary>What game code words in one language reaches the player in his own.</summary>
+public static class TranslationCheck
+{
+    private static IEnumerable<string> Languages => ScreenChecks.Languages;
+
+    [Playtest(Cases = nameof(Languages))]
+    public static void QuestsAndComposedTexts(Pilot pilot, string language)
+    {
+        Wording.IsChinese = language == "zh";
+        var quests = NewLevels.GetNewLevels();
+        var tasks = quests.SelectMany(quest => quest.TasksList).Select(task => task.TaskText);
+        var foreign = quests
+            .Select(quest => quest.QwestTitle)
+            .Concat(tasks)
+            .Where(text => ScreenChecks.HasChinese(FixedTexts.Translate(text)) != Wording.IsChinese)
+            .ToHashSet();
+        pilot.Check(foreign.Count == 0, $"every title and task translates, but: {string.Join(" | ", foreign)}");
+
+        (string Text, string English, string Chinese)[] composed =
+        [
+            ("'开工'' 完成!", "Completed: Down to work", "'开工'' 完成!"),
+            ("9毫米 子弹", "Ammo: 9 mm", "9毫米 子弹"),
+            (
+                "大逃杀2号线: Leave car\nKilled  3/10",
+                "Manhunt 2: Leave car\nKilled  3/10",
+                "大逃杀2号线: 下车\n已消灭 3/10"
+            ),
+            ("X3 COMBO with {0}", "X3 COMBO with {0}", "{0} 连杀 X3"),
+            ("01:30", "01:30", "01:30"),
+        ];
+        foreach (var (text, english, chinese) in composed)
+            pilot.Check(FixedTexts.Translate(text) == Wording.Say(chinese, english), $"{text} translates");
+    }
+}
