@@ -55,7 +55,9 @@ public static class ArenaPlaytests
         pilot.Check(!pilot.Hero.IsDead && MiniMap.Instance.HasSignal && !Stage.IsLoaded(ArenaScene.Name));
         pilot.Check(Places.ArenaHall.Contains(pilot.Hero.Transform.Position.XZ));
         pilot.Shot("arena-back");
-        pilot.CheckBetween(1f, 8f, Vector3.Distance(Camera.Main!.Transform.Position, pilot.Hero.Transform.Position));
+        var view = Camera.Main!.Transform;
+        pilot.CheckBetween(1f, 8f, Vector3.Distance(view.Position, pilot.Hero.Transform.Position));
+        pilot.CheckBetween(0.95f, 1.01f, Vector3.Dot(view.Forward, pilot.Hero.Transform.Forward));
 
         pilot.Click("Leave");
         pilot.Wait(2f);
@@ -87,8 +89,10 @@ public static class ArenaPlaytests
         pilot.WaitUntil("the poison works", () => ZombiePosionTimer.Activate, seconds: 26f);
         pilot.Wait(3f);
         pilot.Shot("arena-survival");
-        pilot.Check(pilot.Sees("Zombie Posion") && bar.Value == 1f && pilot.Zombies.Count == 10);
+        pilot.Check(pilot.Sees("Zombie Posion") && bar.Value == 1f);
         pilot.CheckBetween(0.8f, 0.92f, hero.Health.Current / hero.Health.Max);
+        pilot.Wait(6f);
+        pilot.CheckEqual(10, pilot.Zombies.Count);
         pilot.BrawlUntil("a punch stops the poison", () => !ZombiePosionTimer.Activate, seconds: 4f);
 
         hero.Immortal = false;
@@ -102,6 +106,8 @@ public static class ArenaPlaytests
         ZombiePosionTimer.Value = 10f;
         pilot.Zombies[0].OnHit(DamageType.Bullet, hero, 1f, default, default);
         pilot.CheckEqual(7f, ZombiePosionTimer.Value);
+        pilot.Zombies[0].OnHit(DamageType.Bullet, hero, 500f, default, default);
+        pilot.CheckEqual(4f, ZombiePosionTimer.Value);
 
         Clock.Scale = 4f;
         pilot.SlayUntil("59 seconds", () => pilot.Sees("59 S"), seconds: 20f);
@@ -180,7 +186,7 @@ public static class ArenaPlaytests
         var shortSpin = SpinAndCollect(0.1f, left: 2);
 
         pilot.Click("Luck up");
-        pilot.Check(pilot.Sees("8%") && pilot.Sees("+15%"));
+        pilot.Check(pilot.Sees("8%") && pilot.Sees("+15%") && pilot.Sees("$3000"));
         pilot.Shot("arena-luck");
         pilot.Click("+15%");
         pilot.WaitUntil("the luck is granted", () => panel.LuckIndicator.IsActive, seconds: 10f);
@@ -254,6 +260,87 @@ public static class ArenaPlaytests
         var gems = PlayerInfoManager.Gems;
         pilot.Spin(1f);
         pilot.CheckEqual(gems + 7, PlayerInfoManager.Gems);
+    }
+
+    [Playtest(Launches = 2)]
+    public static void ThePrizeWeaponIsRevealedForGood(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        var roulette = WaveRouletteController.Instance!;
+        var reveal = roulette.LuckPrizes.Select(offer => offer.Prize).OfType<PrizeAntiHider>().Single();
+        var hider = ItemsManager.Instance.GetItem(ItemIds.Of(WeaponNameList.AcidLauncher))!.ShopVariables.Hider!;
+        if (pilot.LaunchNumber == 1)
+        {
+            pilot.Check(hider.IsHide);
+            roulette.Spins = 1;
+            roulette.m_Distribution.m_Distributions = [new(reveal, 1f)];
+            pilot.WalkIntoTheHall();
+            pilot.Click("Roulette");
+            pilot.Wait(0.3f);
+            pilot.Spin(0.2f);
+            pilot.Wait(0.3f);
+            pilot.Shot("arena-reveal");
+        }
+        pilot.Check(!hider.IsHide && !reveal.CanBeGiven);
+    }
+
+    [Playtest]
+    public static void AnUndelayedBriefingComesAtOnceOrAfterTheOverlay(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        var briefing = ArenaModes.Shared.Tutorial.Interpreters.OfType<TutorialInterpreter>().Single();
+        briefing.m_DeferredCall = 0f;
+        briefing.RuleBegin();
+        ReadBriefing(pilot);
+
+        ArenaTutorial.State = ArenaTutorial.TutorialState.ClickTutorial;
+        pilot.WalkIntoTheHall();
+        pilot.Click("Tutorial");
+        pilot.WaitForThePit();
+        ReadBriefing(pilot);
+        pilot.WaitUntil("the fight begins", () => pilot.Zombies.Count > 0);
+    }
+
+    [Playtest]
+    public static void FlooredZombiesRiseOrCountAsDeadAndSuppliesReturn(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Waves");
+        pilot.Hero.Immortal = true;
+        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 3);
+        var zombie = pilot.Zombies[0];
+        pilot.Zombies[1..].ForEach(other => other.Die());
+
+        zombie.ReplaceOnRagdoll(true);
+        pilot.WaitUntil("it is on its feet", () => zombie.IsActive, seconds: 12f);
+        var attacker = zombie.Require<AnimatedAttackBehaviour>();
+        pilot.WaitUntil("it comes for him", () => attacker.CurrentAttackData != null, seconds: 25f);
+        zombie.ReplaceOnRagdoll(true);
+        pilot.Wait(0.5f);
+        zombie.CurrentRagdoll!.GetInChildren<RagdollStatus>()!.Die(pilot.Hero);
+        pilot.WaitToSee("2 Wave");
+
+        var box = Stage.FindAll<BulletsPickup>().Single(pack => pack.BulletType == AmmoTypes.mm9);
+        var pad = box.Transform.Position;
+        int Rounds() => AmmoManager.Instance.GetContainer(AmmoTypes.mm9)!.AmmoCount;
+        ShopManager.Instance.Give(ItemsManager.Instance.GetItem(ItemIds.Of(AmmoTypes.mm9))!);
+        var rounds = Rounds();
+        pilot.PlaceHero(new(pad));
+        pilot.WaitUntil("he has the rounds", () => Rounds() > rounds);
+        pilot.PlaceHero(ArenaScene.Start);
+        var gone = pilot.WaitUntil(
+            "a new box lies there",
+            () => Stage.FindAll<BulletsPickup>().Exists(pack => pack.Transform.Position == pad),
+            seconds: 30f
+        );
+        pilot.CheckBetween(ArenaScene.SupplySeconds - 1f, ArenaScene.SupplySeconds + 1f, gone);
+
+        pilot.Zombies[0].ReplaceOnRagdoll(true);
+        pilot.Press(Key.Escape);
+        pilot.Click("Leave the arena");
+        pilot.WaitToSee("The Arena");
+        pilot.CheckEqual((0, 0), (pilot.Zombies.Count, Corpses()));
     }
 
     [Playtest]
@@ -342,9 +429,9 @@ public static class ArenaPlaytests
                 pilot.WalkIntoTheHall();
                 pilot.Fight("Survival");
                 pilot.Hero.Immortal = true;
-                pilot.WaitUntil("the horde is in", () => pilot.Zombies.Count == 10, seconds: 15f);
+                pilot.WaitUntil("the horde is in", () => pilot.Zombies.Count == 10, seconds: 30f);
             },
-            play: () => pilot.BrawlUntil("half a minute is up", () => SurvivalTimer.CurrentTime > 30f, seconds: 30f)
+            play: () => pilot.BrawlUntil("the time is up", () => SurvivalTimer.CurrentTime > 45f, seconds: 30f)
         );
 
     private static int Corpses() =>

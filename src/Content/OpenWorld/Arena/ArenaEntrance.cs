@@ -10,6 +10,7 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
 
     /// <summary>In the door's axes, where +z is the street.</summary>
     private static readonly Vector3 Inside = new(0f, 0f, -6f);
+    private static readonly Vector3 Porch = new(0f, 2.2f, 7f);
     private static readonly Vector3 Outside = new(0f, 0f, 6.5f);
 
     public static ArenaEntrance Build()
@@ -37,7 +38,10 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
             {
                 m_closedRoom = room,
                 m_EnterCutsceneManager = root.Cutscene("Going in", cut => [
-                        [cut.WalkTo(Inside), cut.WatchFrom(new(4f, 2.4f, -12f))],
+                        [cut.WalkTo(Inside), cut.WatchFrom(Porch)],
+                        [cut.Fade(toBlack: true, seconds: 0.3f), cut.WatchFrom(Porch)],
+                        Darkness(cut),
+                        [Reveal(cut)],
                     ]),
                 m_ExitCutsceneManager = root.Cutscene("Coming out", cut => [
                         [cut.WalkTo(Outside), cut.WatchFrom(new(1.2f, 2.2f, 13f))],
@@ -46,22 +50,34 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
         );
 
         var arrival = new SpatialPoint(place.Offset(Inside.X, 0.05f, Inside.Z), place.Rotation * Rotation.AboutY(180f));
-        var wayBack = root.Cutscene("Back from the pit", cut =>
-        {
-            var fade = cut.Fade(toBlack: false, seconds: 0.9f);
-            fade.IsMainAction = true;
-            return
-            [
+        var wayBack = root.Cutscene("Back from the pit", cut => [
                 [
                     cut.Add<CutsceneResurrection>(),
                     cut.Add(new CutscenePlayerTeleport { teleportPosition = arrival }),
-                    cut.WatchFrom(new(0f, 2.2f, -2f)),
-                    fade,
+                    .. Darkness(cut),
                 ],
-            ];
-        });
+                [Reveal(cut)],
+            ]);
         return new(door, room, wayBack);
     }
+
+    /// <summary>Hides the camera's jump into the hall.</summary>
+    private static Cutscene[] Darkness(SceneObject cut) =>
+        [
+            cut.WatchFrom(new(0f, 2.2f, -2f)),
+            cut.Add(
+                new AnimatePanel
+                {
+                    IsMainAction = true,
+                    StartColor = Colour.Black,
+                    EndColor = Colour.Black,
+                    TimeOut = 0.3f,
+                }
+            ),
+        ];
+
+    /// <summary>The menu stops time, so the camera has to be back behind the hero by the end of this fade.</summary>
+    private static Cutscene Reveal(SceneObject cut) => cut.Fade(toBlack: false, seconds: 1f);
 
     private static string LeafName(int side) => side < 0 ? "Left leaf" : "Right leaf";
 

@@ -32,7 +32,9 @@ public sealed class ArenaModes
             }
         );
 
-        var horde = AtTheGates(new NonstopNPCGeneratorInterpreter { dataArrays = ZombieWaves.Survival() });
+        var horde = AtTheGates(
+            new NonstopNPCGeneratorInterpreter { m_GenerateTime = 2.6f, dataArrays = ZombieWaves.Survival() }
+        );
         GameMode Mode(string name, params RuleInterpreter[] own) => new() { Name = name, m_rules = [pit, RuleOf(own)] };
 
         Waves = Mode(

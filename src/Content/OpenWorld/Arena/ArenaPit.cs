@@ -5,6 +5,9 @@ internal static class ArenaPit
 {
     public const float FireRadius = 1.3f;
 
+    /// <summary>From the middle to the four pads on which supplies appear.</summary>
+    public const float SupplyDistance = 11.2f;
+
     private const int Sides = 16;
     private const float Radius = ArenaScene.Radius;
     private const float WallHeight = 4.6f;
@@ -202,6 +205,10 @@ internal static class ArenaPit
 
     private static void AddCover(Plot plot, int quarter)
     {
+        plot.Markings.Painted(Paint.Gold)
+            .Disc(new(0f, 0.02f, SupplyDistance), Vector3.Up, 1.2f, 12)
+            .Painted(Paint.Gunmetal)
+            .Disc(new(0f, 0.04f, SupplyDistance), Vector3.Up, 1f, 12);
         if (quarter % 2 == 0)
         {
             plot.Crates(new(quarter == 0 ? 5f : -6f, 0f, 17f));

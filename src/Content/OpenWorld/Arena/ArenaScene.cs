@@ -8,13 +8,17 @@ public static class ArenaScene
     /// <summary>From the middle to the inside of the wall.</summary>
     public const float Radius = 22f;
 
+    public const float SupplySeconds = 25f;
+
     /// <summary>Over open water, yet inside the sectors, which the hero must never leave.</summary>
     public static readonly Vector3 Centre = new(
         CityPlan.World.X + 85f,
         CityPlan.PavementLevel,
         CityPlan.World.Max.Y - 85f
     );
-    public static readonly Spot Start = new(Centre + new Vector3(0f, 0.05f, -7f));
+
+    /// <summary>He faces as he did in the hall, since the camera keeps its bearing when he is moved.</summary>
+    public static readonly Spot Start = new(Centre + new Vector3(6.5f, 0.05f, 0f), -90f);
 
     private static readonly Lazy<Town> Scenery = new(() => new([ArenaPit.Lay(Centre.XZ)], Centre.Y, TownAtlas.Day));
 
@@ -43,6 +47,18 @@ public static class ArenaScene
             fittings
                 .Child("Barrel", Around(bearing + 32f, Radius - 2.5f))
                 .Add(new RunFixture { Fixture = Hazards.Barrel.SceneObject });
+
+        PickUp[] supplies =
+        [
+            PickupTemplates.Ammunition(AmmoTypes.mm9),
+            PickupTemplates.Ammunition(AmmoTypes.cal12),
+            PickupTemplates.Health(PickUpManager.HealthPackType.Medium),
+            PickupTemplates.Ammunition(AmmoTypes.NATO556mm),
+        ];
+        foreach (var (quarter, pickup) in supplies.Index())
+            fittings
+                .Child("Supply", Around(quarter * 90f, ArenaPit.SupplyDistance))
+                .Add(new RunFixture { Fixture = pickup.SceneObject, RefillSeconds = SupplySeconds });
     }
 
     private static Atmosphere Twilight()

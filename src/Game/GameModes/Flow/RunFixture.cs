@@ -1,32 +1,34 @@
 namespace Game.GameModes;
 
-/// <summary>Stands a pooled thing in a mode's scene, and a new one at a restart if it has been destroyed.</summary>
+/// <summary>Stands a pooled thing in a mode's scene, and a new one at a restart if it has gone.</summary>
 public sealed class RunFixture : Component
 {
     [Required]
     public SceneObject Fixture = null!;
 
-    private SceneObject? standing;
+    /// <summary>Seconds after which it is replaced during a run, too.</summary>
+    public float RefillSeconds = float.PositiveInfinity;
 
-    protected override void OnCreate()
+    private SceneObject? standing;
+    private float dueAt;
+
+    protected override void OnCreate() => Manager.OnRestart += CallAtOnce;
+
+    protected override void OnFrame()
     {
-        Manager.OnRestart += Place;
-        Place();
+        // The scene loads before the hero arrives, and a pickup leaves a sector that is not live.
+        if (standing != null || Clock.Now < dueAt || !SectorManager.Instance.IsInActiveSector(Transform.Position))
+            return;
+        standing = PoolManager.Instance.GetFromPool(Fixture, Transform.Position, Transform.Rotation);
+        PoolManager.Instance.AddBeforeReturnEvent(standing, _ => (standing, dueAt) = (null, Clock.Now + RefillSeconds));
     }
 
     protected override void OnDestroy()
     {
-        Manager.OnRestart -= Place;
+        Manager.OnRestart -= CallAtOnce;
         if (PoolManager.HasInstance)
             PoolManager.Instance.ReturnToPool(standing);
     }
 
-    private void Place()
-    {
-        if (standing != null)
-            return;
-
-        standing = PoolManager.Instance.GetFromPool(Fixture, Transform.Position, Transform.Rotation);
-        PoolManager.Instance.AddBeforeReturnEvent(standing, _ => standing = null);
-    }
+    private void CallAtOnce() => dueAt = 0f;
 }

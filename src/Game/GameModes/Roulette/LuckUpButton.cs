@@ -14,6 +14,7 @@ public sealed class LuckUpButton : Component
 
     [Required]
     public Label m_LuckDiscribution = null!;
+    public Label? m_Caption;
 
     public Button Button => Require<Button>();
 
@@ -21,6 +22,7 @@ public sealed class LuckUpButton : Component
     public void SetLuckPrize(Prize prize, float currentPercent, float luckPercent)
     {
         m_IconImage.Sprite = prize.Icon;
+        m_Caption?.Text = prize.Description;
         m_CurrentDiscribution.Text = string.Format(CurrentPercentText, ToPerCent(currentPercent));
         m_LuckDiscribution.Text = string.Format(LuckPercentText, ToPerCent(luckPercent));
     }

@@ -11,8 +11,8 @@ internal static class ModeHud
         var info = new GameModeInfo
         {
             m_TextInfo = HudText("", TitleSize).Inactive(),
-            m_SliderInfo = Theme.SliderBar(Paint.Lime, 44 * Unit).Inactive(),
-            m_SliderText = HudText("", NoteSize).Coloured(Paint.Lime).Inactive(),
+            m_SliderInfo = Theme.SliderBar(Paint.Leaf, 44 * Unit).Tall(4 * Unit).Inactive(),
+            m_SliderText = HudText("", NoteSize).Stretched().Inactive(),
             Managers =
             [
                 new WaveInfoManager { ManagmentObject = modes.Waves },
@@ -22,7 +22,7 @@ internal static class ModeHud
         Hud.Add(
             scene,
             Theme
-                .Column(info.TextInfo, info.SliderInfo, info.SliderText)
+                .Column(info.TextInfo, info.SliderInfo.Holding(info.SliderText))
                 .Named("Mode")
                 .Spaced(4)
                 .Anchored(Alignment.Top, y: 15 * Unit)

@@ -107,12 +107,14 @@ internal sealed class RouletteScreen
         return lever;
     }
 
+    /// <summary>Wide, for the weapons' sake.</summary>
+    private static Picture PrizePicture() => Icon(null, 15 * Unit).Sized(Cell - 4 * Unit, 15 * Unit);
+
+    private static Label PrizeCaption() => Note().InBold().Coloured(Colour.White).Sized(Cell - 4 * Unit, 8 * Unit);
+
     private static RouletteCell PrizeCell()
     {
-        var (icon, caption) = (
-            Icon(null, 15 * Unit),
-            Note().InBold().Coloured(Colour.White).Sized(Cell - 4 * Unit, 8 * Unit)
-        );
+        var (icon, caption) = (PrizePicture(), PrizeCaption());
         var ground = Shape("Ground", null, Colour.White).Stretched(4);
         return Node("Cell")
             .Sized(Cell, Cell)
@@ -138,15 +140,17 @@ internal sealed class RouletteScreen
 
     private static LuckUpButton LuckCard()
     {
-        var (icon, chance, gain) = (Icon(null, 15 * Unit), Text(), Title("").Coloured(Money));
+        var (icon, chance, gain) = (PrizePicture(), Text().Coloured(Mist), Title("").Coloured(Money));
+        var caption = PrizeCaption();
         return Theme
-            .CardButton(null, icon, chance, gain)
+            .CardButton(null, icon, caption, chance, gain)
             .Named("Luck offer")
             .Wide(Cell)
             .SceneObject.Add(
                 new LuckUpButton
                 {
                     m_IconImage = icon,
+                    m_Caption = caption,
                     m_CurrentDiscribution = chance,
                     m_LuckDiscribution = gain,
                 }
@@ -169,7 +173,7 @@ internal sealed class RouletteScreen
 
     private static GetPrizePanel PrizeWon()
     {
-        var (icon, name) = (Icon(null, 24 * Unit), Title("").Coloured(Amber));
+        var (icon, name) = (Icon(null, 24 * Unit).Sized(48 * Unit, 24 * Unit), Title("").Coloured(Amber));
         var take = Theme.MainButton(Say("收下", "Take it"), icon: Icons.Gift).WithKey(Key.Enter, Key.Escape);
         var halo = Shape("Halo", UiShapes.Glow, Amber.WithAlpha(0.45f)).Sized(56 * Unit, 32 * Unit).Holding(icon);
         var panel = Theme.Dialog("Prize", Title(Say("你赢得了", "You won")), halo, name, take).Inactive();

@@ -39,6 +39,7 @@ internal static class ArenaHall
             .Disc(new(0, 0.04f, 8f), Vector3.Up, 5f, 16)
             .Painted(Paint.Crimson)
             .Disc(new(0, 0.06f, 8f), Vector3.Up, 4.5f, 16);
+        ArenaLobby.Furnish(plot, Places.ArenaHall.Width / 2f, WallHeight);
         foreach (var x in (float[])[-26f, -16f, 14f])
             plot.Palm(new(x, 0, -width / 2f - 8f));
     }
