@@ -41,7 +41,9 @@ public static class HintPlaytests
         pilot.LookAt("hint-map");
         pilot.Press(Key.Escape);
         pilot.Check(Clock.Scale == 0f && !pilot.Sees(Say("暂停", "Paused")), "it holds the game and its keys");
-        pilot.ClickAt(new(900f, 400f));
+        pilot.Press(Key.M);
+        pilot.WaitToSee(Say("滚轮", "zoom"));
+        pilot.Press(Key.Escape);
         pilot.CheckEqual(1f, Clock.Scale);
 
         pilot.Wait(0.1f);
@@ -54,7 +56,7 @@ public static class HintPlaytests
         {
             Expect(pilot, hint);
             pilot.LookAt("hint-last");
-            pilot.Press(Key.Enter);
+            pilot.ClickAt(new(900f, 400f));
         }
 
         pilot.Wait(3.5f);
@@ -103,8 +105,9 @@ public static class HintPlaytests
         Hints.SetTrainingStatus(true);
 
         var taxi = Motoring.Park(VehicleList.Taxi, spot);
-        TapAway("Get in");
-        pilot.GetIn();
+        Expect(pilot, "Get in");
+        pilot.Press(Key.F);
+        pilot.WaitUntil("the framed button's key takes the car", () => pilot.Hero.Transform.IsWithin(taxi.Transform));
         Expect(pilot, "Drive");
         pilot.Hold(Key.W, 1.2f);
         pilot.Check(Hints.CurrentTraining == null, "driving ends it");

@@ -10,16 +10,28 @@ public sealed class KeyShortcut : Widget
     public bool TakesHeldKeys;
 
     private readonly PointerEvent pointer = new() { Id = PointerEvent.KeyId };
+    private int? repeatFrame;
 
     public bool IsHeld { get; private set; }
     public bool IsUsable => DepthIfUsable is not null;
 
-    internal bool WentDown => TakesHeldKeys ? AnyKey(Keyboard.IsHeld) : AnyKey(Keyboard.WentDown);
+    internal bool WentDown =>
+        repeatFrame == Clock.FrameCount || (TakesHeldKeys ? AnyKey(Keyboard.IsHeld) : AnyKey(Keyboard.WentDown));
 
     internal int? DepthIfUsable =>
         Get<Control>() is not { IsUsable: false } && UiGroup.AllowsInteraction(Transform)
             ? UiSystem.DepthIfUncovered(UiRect)
             : null;
+
+    /// <summary>If one of the keys went down in this frame, lets it count again in the next, and says so.</summary>
+    public bool RepeatPress()
+    {
+        if (!AnyKey(Keyboard.WentDown))
+            return false;
+
+        repeatFrame = Clock.FrameCount + 1;
+        return true;
+    }
 
     protected internal override void OnEnable() => UiSystem.Pointers.Shortcuts.Add(this);
 

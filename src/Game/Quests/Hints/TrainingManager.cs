@@ -35,6 +35,7 @@ public sealed class TrainingManager : Component
 
     private readonly List<TrainingBase> trainingsQueue = [];
     private readonly Dictionary<SceneObject, TrainingBase> trackedObjects = [];
+    private List<KeyShortcut> framedKeys = [];
     private float lastTrainingEndTime = float.NegativeInfinity;
     private bool trainingSkipped;
 
@@ -113,6 +114,7 @@ public sealed class TrainingManager : Component
 
         // A control that is to be tried needs its keys, and the mouse captured.
         Blocker.CoversShortcuts = training is not TrainingInput;
+        framedKeys = Blocker.CoversShortcuts ? training.ObjectForActive.GetAllInChildren<KeyShortcut>() : [];
         training.StartTraining();
         BackButton.ChangeBackButtonsStatus(false);
     }
@@ -159,6 +161,10 @@ public sealed class TrainingManager : Component
 
     protected override void OnFrame()
     {
+        // The key of the framed control does what a tap on it would: it ends the hint, and then works the control.
+        if (CurrentTraining != null && framedKeys.Exists(shortcut => shortcut.RepeatPress()))
+            ClickOnBlockerPanel();
+
         var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
         if (isDue && CurrentTraining == null && trainingsQueue.Count > 0)
             StartTraining(trainingsQueue[0]);

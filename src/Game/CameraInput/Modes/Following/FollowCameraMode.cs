@@ -4,6 +4,7 @@ namespace Game.CameraInput;
 public abstract class FollowCameraMode : CameraMode
 {
     private const float HoldAfterActivation = 1f;
+    private const float LongestHeldFrame = 0.05f;
     private const float UprightCosine = 0.7f;
     private const float HoldAfterResetInput = 0.1f;
     private const float RecentRotation = 0.1f;
@@ -73,7 +74,8 @@ public abstract class FollowCameraMode : CameraMode
 
     protected void HoldBehindTarget()
     {
-        activateTimeout -= FrameTime;
+        // The frame that loads a scene can outlast the whole hold.
+        activateTimeout -= MathF.Min(FrameTime, LongestHeldFrame);
 
         // A body that has toppled has no behind to keep to.
         if (activateTimeout > 0f && Target.Up.Y > UprightCosine)
