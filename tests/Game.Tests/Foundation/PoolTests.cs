@@ -55,6 +55,20 @@ public sealed class PoolTests : GameTest
     }
 
     [Fact]
+    public void BurstOfTakesLeavesAFewSparesAndNoBacklog()
+    {
+        for (var i = 0; i < 20; i++)
+            pool.GetFromPool(crate);
+        var barrel = Template.Named("Barrel", _ => { });
+        pool.GetFromPool(barrel);
+        pool.GetFromPool(barrel);
+        RunSeconds(7f);
+
+        Assert.Equal(6, pool.GetConfig(crate)!.Wrapper.Transform.ChildCount);
+        Assert.Equal(3, pool.GetConfig(barrel)!.Wrapper.Transform.ChildCount);
+    }
+
+    [Fact]
     public void DelayedReturnLapsesWithTheUseItWasAskedFor()
     {
         var copy = pool.GetFromPool(crate);

@@ -7,6 +7,7 @@ internal sealed class ObjectPool(PoolManager.PoolConfig config)
 
     public PoolManager.PoolConfig Config => config;
     public bool HasVacant => vacant.Count > 0;
+    public int VacantCount => vacant.Count;
     public int CopiesMade { get; private set; }
 
     public void MakeCopy()

@@ -9,6 +9,7 @@ public sealed class PoolManager : Component
 {
     private const int DefaultInitialCount = 2;
     private const int RefillCount = 3;
+    private const int EnoughSpares = 2 * RefillCount;
     private const float RefillPeriod = 0.6f;
     private const float DebugPeriod = 10f;
 
@@ -189,6 +190,10 @@ public sealed class PoolManager : Component
 
     private void AutoFillSlowUpdate()
     {
+        // Each take of a burst leaves a request; serving them all would grow the pool to four times its need.
+        while (fillRequests.TryPeek(out var stale) && stale.Pool.VacantCount >= EnoughSpares)
+            fillRequests.Dequeue();
+
         // A request whose pool is full is dropped, or it would hold up every other pool.
         if (fillRequests.TryPeek(out var request) && (!request.Pool.TryGrow() || --request.ToFillCount <= 0))
             fillRequests.Dequeue();
