@@ -1,3 +1,4 @@
+using Playtest.Arena;
 using Playtest.Vehicles;
 
 namespace Playtest.Soak;
@@ -49,13 +50,15 @@ internal sealed class Patron(Pilot pilot, RandomPlayer player, Random dice)
         PlayerInfoManager.Experience += 500;
         if (dice.Next(6) == 0)
             HurtTheHero();
-        if (!HeroIsFree)
+        if (!HeroIsFree || pilot.HeroIsInThePit)
             return;
 
         GiveSomething<GameItemAbility>();
         GiveSomething<GameItemWeapon>();
         if (dice.Next(8) == 0)
             GiveSomething<GameItemPowerUp>();
+        else if (dice.Next(10) == 0)
+            LeadToTheArena();
         else if (dice.Next(2) == 0)
             BringAVehicle();
         else
@@ -101,6 +104,15 @@ internal sealed class Patron(Pilot pilot, RandomPlayer player, Random dice)
         Motoring.Park(name, spot);
         pilot.Wait(1f);
         pilot.Press(Key.F);
+    }
+
+    private void LeadToTheArena()
+    {
+        player.Note("led to the arena");
+        player.LetGo();
+        pilot.PlaceHero(new(Places.ArenaDoor.Offset(0f, 0f, 8f), -90f));
+        pilot.Wait(2f);
+        pilot.Hold(Key.W, seconds: 3f);
     }
 
     private void Travel()

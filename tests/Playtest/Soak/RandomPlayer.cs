@@ -88,16 +88,21 @@ internal sealed class RandomPlayer(Pilot pilot, Random dice)
             pilot.Down(Key.LeftAlt);
         pilot.Frames(2);
 
-        var isDrag = dice.Next(10) == 0;
-        var place = isDrag ? new(dice.Next(Display.Width), dice.Next(Display.Height)) : PickAControl();
-        if (place is { } target && !Mouse.IsCaptured)
+        var control = dice.Next(10) == 0 ? null : PickAControl();
+        var place = control switch
         {
-            pilot.PointAt(target);
+            null => new(dice.Next(Display.Width), dice.Next(Display.Height)),
+            Slider { Handle: { } handle } => handle.ScreenRect.Centre,
+            _ => control.UiRect.ScreenRect.Centre,
+        };
+        if (!Mouse.IsCaptured)
+        {
+            pilot.PointAt(place);
             pilot.Down(Key.MouseLeft);
             pilot.Frames(3);
-            if (isDrag)
+            if (control is null or Slider)
             {
-                Note($"drag from {target}");
+                Note($"drag from {place}");
                 pilot.MoveMouse(new(Spread(500), Spread(500)), seconds: 0.2f);
                 pilot.Scroll(Spread(5));
             }
@@ -108,7 +113,7 @@ internal sealed class RandomPlayer(Pilot pilot, Random dice)
     }
 
     /// <summary>Favours those that it has pressed least.</summary>
-    private Vector2? PickAControl()
+    private Control? PickAControl()
     {
         var control = ReachableControls()
             .Where(control => !Quits(control))
@@ -119,7 +124,7 @@ internal sealed class RandomPlayer(Pilot pilot, Random dice)
         var path = control.SceneObject.Path;
         clicks[path] = clicks.GetValueOrDefault(path) + 1;
         Note($"[{string.Join('/', path.Split('/').TakeLast(3))}]");
-        return control.UiRect.ScreenRect.Centre;
+        return control;
     }
 
     private float Spread(float most) => (2 * dice.NextSingle() - 1) * most;

@@ -1,3 +1,5 @@
+using Playtest.Arena;
+
 namespace Playtest.Soak;
 
 /// <summary>
@@ -9,13 +11,15 @@ internal sealed class Watchdog
     private const string OffTheGrid = "Out of sector net";
     private const float UnderTheWorld = CityPlan.SeaBed - 10f;
     private const float SecondsWithoutAPanel = 8f;
+    private const float SecondsWithoutAButton = 45f;
     private const float SecondsToFindTheWayOut = 240f;
     private const float WarmUpSeconds = 300f;
     private const float WeighingPeriod = 60f;
 
     /// <summary>Pools and caches still fill as the pilot meets new things.</summary>
-    private const long MegabytesOfSlack = 60;
+    private const long MegabytesOfSlack = 25;
 
+    private readonly Pilot pilot;
     private readonly RandomPlayer player;
     private readonly HashSet<string> faults = [];
     private readonly Dictionary<string, float> secondsByScene = [];
@@ -24,12 +28,13 @@ internal sealed class Watchdog
         secondsUnpaused,
         lastRunning,
         lastWayOut,
+        lastButton,
         settlesAt,
         nextWeighing = WeighingPeriod;
 
     public Watchdog(Pilot pilot, RandomPlayer player)
     {
-        this.player = player;
+        (this.pilot, this.player) = (pilot, player);
         pilot.ExpectError("");
         Stage.Loaded += (scene, _) => Meet(scene.Name);
         Log.Written += (level, line) =>
@@ -42,10 +47,13 @@ internal sealed class Watchdog
 
     public int FaultCount => faults.Count;
 
+    private static Component? Middle => UiSystem.HitTest(new Vector2(Display.Width, Display.Height) / 2);
+
     public void Look()
     {
-        Meet(Stage.Active.Name);
-        secondsByScene[Stage.Active.Name] += Clock.RealNow - lastLook;
+        var scene = Stage.Find<Player>() != null && pilot.HeroIsInThePit ? ArenaScene.Name : Stage.Active.Name;
+        Meet(scene);
+        secondsByScene[scene] += Clock.RealNow - lastLook;
         secondsUnpaused += Clock.Scale > 0f ? Clock.RealNow - lastLook : 0f;
         lastLook = Clock.RealNow;
 
@@ -85,14 +93,17 @@ internal sealed class Watchdog
 
     private void CheckTime()
     {
+        if (Clock.Scale == 0f || RandomPlayer.ReachableControls().Count > 0)
+            lastButton = Clock.RealNow;
+        if (Clock.RealNow - lastButton > SecondsWithoutAButton)
+            Report("Time runs, but no button can be pressed.", $"under {Middle?.SceneObject.Path}");
         if (Clock.Scale > 0f)
         {
             lastRunning = lastWayOut = Clock.RealNow;
             return;
         }
 
-        var middle = UiSystem.HitTest(new Vector2(Display.Width, Display.Height) / 2);
-        var showsPlay = middle?.GetInParent<CursorCapture>() != null;
+        var showsPlay = Middle?.GetInParent<CursorCapture>() != null;
         if (!showsPlay && RandomPlayer.ReachableControls().Count > 0)
             lastWayOut = Clock.RealNow;
 
@@ -108,7 +119,7 @@ internal sealed class Watchdog
         var (scene, megabytes) = (Stage.Active.Name, GC.GetTotalMemory(forceFullCollection: true) >> 20);
         var visits = string.Join(", ", secondsByScene.Select(visit => $"{visit.Key} {visit.Value:0} s"));
         Console.WriteLine(
-            $"{Clock.RealNow / 60:0} min, {megabytes} MB, {player.ButtonsTried} buttons, {secondsUnpaused:0} s unpaused; {visits}"
+            $"{Clock.RealNow / 60:0} min, {megabytes} MB, {Stage.Find<PoolManager>()?.TotalItemsCount} pooled, {player.ButtonsTried} buttons, {secondsUnpaused:0} s unpaused; {visits}"
         );
         if (Clock.RealNow < settlesAt || settledMegabytes.TryAdd(scene, megabytes))
             return;

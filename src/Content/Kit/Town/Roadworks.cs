@@ -101,7 +101,6 @@ public static class Roadworks
                 plot.Mark(new(LaneEdge, z, 0.14f, 3f), WhiteLine, Road);
     }
 
-    /// <summary>All of it stands by the kerb, clear of the line that people walk and of the gates in the middle.</summary>
     /// <summary>Bays, drains, covers and repairs. It draws on no chance, which belongs to the block's buildings.</summary>
     private static void Weather(Plot plot, float half, int lanes)
     {
@@ -121,6 +120,7 @@ public static class Roadworks
             .Disc(cover + Vector3.Up * 0.015f, Vector3.Up, 0.38f, 8);
     }
 
+    /// <summary>All of it stands by the kerb, clear of the line that people walk and of the gates in the middle.</summary>
     private static void Furnish(Plot plot, float half, Action<Vector3> plant)
     {
         const float Line = RoadHalfWidth + 0.7f;
