@@ -12,9 +12,8 @@ internal readonly struct Viewpoint
     public Viewpoint(Camera camera)
     {
         Camera = camera;
-        var transform = camera.Transform;
-        Eye = transform.Position + (camera.Followed.Alive ?? transform).DrawnOffset;
-        Rotation = transform.Rotation;
+        Eye = camera.DrawnEye;
+Rotation = camera.Transform.Rotation;
         WorldToClip = camera.WorldToClip(Eye, Rotation);
         Frustum = new Frustum(WorldToClip);
         if (IsUpsideDown)

@@ -121,12 +121,6 @@ public sealed class Animator : AnimationPlayer
     public Clip? CurrentClip(int layer = 0) =>
         Live is { } live && live.Layers[layer].Current.Shares is [var first, ..] ? live.ClipAt(first.Slot) : null;
 
-    public void SetLayerWeight(int layer, float weight)
-    {
-        Live?.Layers[layer].Weight = Scalar.Clamp01(weight);
-        resting = false;
-    }
-
     /// <inheritdoc cref="CrossFade"/>
     public void Play(string state, float? at = null) => CrossFade(state, 0f, at);
 

@@ -4,7 +4,6 @@ namespace Engine.Animation;
 public sealed class Timeline : AnimationPlayer
 {
     public float Length;
-    public bool PlayOnEnable;
 
     [Copied]
     private readonly List<(float Start, Clip Clip, Transform Target)> clips = [];
@@ -48,13 +47,6 @@ public sealed class Timeline : AnimationPlayer
     public void Play() => (IsPlaying, Time, justStarted) = (true, 0f, true);
 
     public void Stop() => IsPlaying = false;
-
-    protected internal override void OnEnable()
-    {
-        base.OnEnable();
-        if (PlayOnEnable)
-            Play();
-    }
 
     protected internal override void OnDisable() => Stop();
 

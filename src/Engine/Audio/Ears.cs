@@ -18,13 +18,13 @@ internal readonly struct Ears(SoundListener? listener, float volume)
         return Spread(source.Volume * float.Lerp(1, loudness, spatial), source.Pan + side * spatial);
     }
 
-    public Vector2 GainAt(Vector3? place)
-    {
-        var (loudness, side) = place is { } point ? Locate(point, PointNearDistance, PointHearingDistance) : (1, 0);
-        return Spread(loudness, side);
-    }
+    public Vector2 GainAt(Vector3 place)
+{
+var (loudness, side) = Locate(place, PointNearDistance, PointHearingDistance);
+return Spread(loudness, side);
+}
 
-    private (float Loudness, float Side) Locate(Vector3 point, float near, float far)
+private (float Loudness, float Side) Locate(Vector3 point, float near, float far)
     {
         if (listener is null)
             return (1, 0);

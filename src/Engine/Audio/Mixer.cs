@@ -21,20 +21,7 @@ public static class Mixer
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1f;
 
-    /// <summary>Holds every sound where it is.</summary>
-    public static bool Paused { get; set; }
-
-    /// <summary>Seconds of sound so far, whatever the time scale. Scheduled starts are given on this clock.</summary>
-    public static double Time { get; private set; }
-
     internal static List<SoundListener> Listeners { get; } = [];
-
-    /// <summary>Plays a clip once, heard alike everywhere.</summary>
-    public static void Play(SoundClip? clip, float volume = 1f)
-    {
-        if (clip is not null)
-            Begin(clip, null).Volume = volume;
-    }
 
     /// <summary>Plays a clip once at a place in the world.</summary>
     public static void PlayAt(SoundClip? clip, Vector3 position, float volume = 1f)
@@ -49,8 +36,6 @@ public static class Mixer
     public static void Mix(Span<float> stereo)
     {
         stereo.Clear();
-        if (Paused)
-            return;
         var ears = new Ears(Listeners.Count > 0 ? Listeners[^1] : null, Volume);
         foreach (var playback in Playing)
             playback.MixInto(stereo, ears);
@@ -92,9 +77,6 @@ public static class Mixer
 
     internal static void Advance(float realSeconds)
     {
-        if (Paused)
-            return;
-        Time += realSeconds;
         for (var i = Playing.Count - 1; i >= 0; i--)
         {
             Playing[i].Advance(realSeconds);
@@ -110,7 +92,7 @@ public static class Mixer
         Playing.Clear();
         Listeners.Clear();
         Broken.Clear();
-        (Volume, Paused, Time) = (1, false, 0);
+        Volume = 1;
         limiter = default;
         variation = new Random(0);
     }

@@ -14,8 +14,8 @@ internal sealed class Playback
 
     public float Volume;
 
-    /// <summary>Where a sound without a source comes from; none when it is heard alike everywhere.</summary>
-    public Vector3? Place;
+    /// <summary>Where a sound without a source comes from.</summary>
+    public Vector3 Place;
 
     private SoundClip clip = null!;
     private bool followsLoop,
@@ -46,7 +46,7 @@ internal sealed class Playback
     public void Reset(SoundClip newClip, SoundSource? source, float pitchFactor)
     {
         (clip, Source, detune) = (newClip, source, pitchFactor);
-        (Volume, Place, gain) = (1, null, Vector2.Zero);
+        (Volume, Place, gain) = (1, Vector3.Zero, Vector2.Zero);
         followsLoop = ended = cut = heard = false;
         (Position, cursor, delay, sinceEnd, silentFrames) = (0, 0, 0, 0, 0);
     }
@@ -101,7 +101,8 @@ internal sealed class Playback
             Skip(step * (block.Length / 2));
             return;
         }
-        if (clip.SamplesIfReady is not { } samples)
+        if (Runtime.Options.Repeatable) clip.WaitUntilMade();
+ if (clip.SamplesIfReady is not { } samples)
         {
             DropIfBroken();
             return;

@@ -43,7 +43,9 @@ public sealed class SoundClip : Asset
     /// <summary>How many samples of one channel fill a length of time.</summary>
     public static int FramesIn(float seconds) => Math.Max(1, (int)Math.Round((double)seconds * Mixer.SampleRate));
 
-    private Task<short[]> Prepare()
+    internal void WaitUntilMade() => Task.WaitAny(Prepare());
+
+private Task<short[]> Prepare()
     {
         lock (gate)
             return samples ??= Task.Run(Make);
@@ -58,5 +60,5 @@ public sealed class SoundClip : Asset
         return packed;
     }
 
-    internal static short Pack(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+    private static short Pack(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

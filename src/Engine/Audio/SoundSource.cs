@@ -67,9 +67,7 @@ public sealed class SoundSource : Component
     /// <summary>Starts the clip afresh, or goes on from a pause. With no clip it is silent.</summary>
     public void Play() => PlayAfter(0);
 
-    /// <summary>Starts at a reading of <see cref="Mixer.Time"/>.</summary>
-    public void PlayScheduled(double time) => PlayAfter((float)(time - Mixer.Time));
-
+    /// <summary>Schedules the start, exact to the sample.</summary>
     public void PlayAfter(float seconds)
     {
         if (Clip is null || !CanPlay)

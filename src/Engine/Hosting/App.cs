@@ -1,12 +1,5 @@
 namespace Engine.Hosting;
 
-public enum Reachability
-{
-    None,
-    CarrierNetwork,
-    LocalAreaNetwork,
-}
-
 /// <summary>The running application, as game code sees it.</summary>
 public static class App
 {
@@ -16,7 +9,7 @@ public static class App
     public static bool IsAndroid => OperatingSystem.IsAndroid();
 
     /// <summary>The desktop game needs no network, so it never holds anything back for want of one.</summary>
-    public static Reachability Reachability => Reachability.LocalAreaNetwork;
+    public static bool IsNetworkReachable => true;
 
     public static bool QuitRequested { get; internal set; }
     public static bool HasFocus { get; internal set; } = true;

@@ -5,7 +5,6 @@ public static class Display
 {
     public const int Width = 1920;
     public const int Height = 1080;
-    public const float Aspect = (float)Width / Height;
 
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Centre => Size / 2f;

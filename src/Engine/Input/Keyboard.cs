@@ -9,7 +9,6 @@ public static class Keyboard
 
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
-    public static bool AnyWentDown => Pressed.Count > 0;
 
     /// <summary>Also true for a key that went down and up again within this frame.</summary>
     public static bool IsHeld(Key key) => Held.Contains(key) || Pressed.Contains(key);

@@ -18,10 +18,10 @@ public static class VirtualInput
     public static bool WentUp(string name) => Buttons.TryGetValue(name, out var button) && button.WentUp;
 
     /// <summary>The one axis of that name, made on first use.</summary>
-    public static NamedAxis Axis(string name) => Axes.TryGetValue(name, out var axis) ? axis : Axes[name] = new(name);
+    public static NamedAxis Axis(string name) => Axes.TryGetValue(name, out var axis) ? axis : Axes[name] = new();
 
     public static NamedButton Button(string name) =>
-        Buttons.TryGetValue(name, out var button) ? button : Buttons[name] = new(name);
+        Buttons.TryGetValue(name, out var button) ? button : Buttons[name] = new();
 
     internal static void Reset()
     {
@@ -31,10 +31,8 @@ public static class VirtualInput
 }
 
 /// <summary>An axis of <see cref="VirtualInput"/>.</summary>
-public sealed class NamedAxis(string name)
+public sealed class NamedAxis
 {
-    public string Name => name;
-
     /// <summary>What the on-screen widget says.</summary>
     public float Value { get; set; }
 
@@ -57,14 +55,13 @@ public sealed class NamedAxis(string name)
 }
 
 /// <summary>A button of <see cref="VirtualInput"/>. A quick click reads as held until one physics step has seen it.</summary>
-public sealed class NamedButton(string name)
+public sealed class NamedButton
 {
     private bool down;
     private int downFrame = -1,
         upFrame = -1;
     private long downStep = -2;
 
-    public string Name => name;
     public bool IsHeld => down || (Clock.Scale > 0f && Clock.StepCount <= downStep + (Clock.InPhysicsStep ? 1 : 0));
     public bool WentDown => downFrame == Clock.FrameCount;
     public bool WentUp => upFrame == Clock.FrameCount;

@@ -26,13 +26,6 @@ public record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public readonly Bounds Grown(float margin) => new(Centre, Size + new Vector3(2f * margin));
 
-    public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Centre), Extents);
-
-    public readonly bool Overlaps(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(other.Centre - Centre), Extents + other.Extents);
-
-    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
-
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
     public readonly Bounds Transformed(in Matrix4x4 m) =>
         new(

@@ -30,8 +30,6 @@ public static class Chance
         }
     }
 
-    public static Quaternion Orientation => Rotation.AboutAxis(Range(0f, 360f), OnUnitSphere);
-
     public static void Seed(int seed) => source = new Random(seed);
 
     public static float Range(float from, float to) => from + (to - from) * Value;

@@ -16,9 +16,7 @@ public sealed class Curve(params CurveKey[] keys) : Asset
     public static Curve Linear(params (float Time, float Value)[] points) =>
         Through(points, smooth: false, loops: false);
 
-    /// <summary>Eases out of and into each point.</summary>
-    public static Curve Eased(params (float Time, float Value)[] points) => Through(points, smooth: true, loops: false);
-
+    /// <summary>Eases out of and into each point, for ever.</summary>
     public static Curve Looping(params (float Time, float Value)[] points) =>
         Through(points, smooth: true, loops: true);
 

@@ -41,8 +41,6 @@ public static class Scalar
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2f * length) - length);
-
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)
     {

@@ -59,9 +59,6 @@ public static class Vectors
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalised * maxStep;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-        MoveTowards(new Vector3(from, 0), new Vector3(to, 0), maxStep).XY;
-
     public static Vector3 ClampLength(Vector3 v, float max) => v.LengthSquared() > max * max ? v.Normalised * max : v;
 
     public static Vector2 ClampLength(Vector2 v, float max) => v.LengthSquared() > max * max ? v.Normalised * max : v;
@@ -75,8 +72,6 @@ public static class Vectors
         a == Vector3.Zero || b == Vector3.Zero
             ? 0f
             : MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
-
-    public static float Angle(Vector2 a, Vector2 b) => Angle(new Vector3(a, 0), new Vector3(b, 0));
 
     /// <summary>Degrees in -180..180; about the up axis, positive is to the right.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>

@@ -8,5 +8,5 @@ public enum NavigationArea : byte
     /// <summary>Left out of the mesh.</summary>
     Forbidden,
     Water,
-    Road,
+    
 }

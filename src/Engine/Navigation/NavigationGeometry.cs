@@ -9,14 +9,6 @@ public sealed class NavigationGeometry
     internal readonly List<GroundShape> Shapes = [];
     internal readonly List<AreaVolume> Volumes = [];
 
-    /// <summary>Takes what stands still under an object, which may be in a scene that is not awake yet.</summary>
-    public static NavigationGeometry Of(ScenePart root, LayerSet? layers = null)
-    {
-        var geometry = new NavigationGeometry();
-        geometry.AddScenery(root, layers);
-        return geometry;
-    }
-
     /// <summary>Adds the solid colliders without a body, and the <see cref="NavigationVolume"/>s, under an object.</summary>
     public void AddScenery(ScenePart root, LayerSet? layers = null)
     {

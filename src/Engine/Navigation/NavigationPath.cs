@@ -32,14 +32,6 @@ public sealed class NavigationPath
         }
     }
 
-    /// <summary>Copies as many corners as fit and returns that number.</summary>
-    public int CopyCorners(Span<Vector3> results)
-    {
-        var count = Math.Min(results.Length, Points.Count);
-        Corners[..count].CopyTo(results);
-        return count;
-    }
-
     public void Clear()
     {
         Points.Clear();

@@ -4,7 +4,7 @@ namespace Engine.Scenes;
 public sealed class SceneLoad : Wait
 {
     /// <summary>Where <see cref="Progress"/> stands once only the switch itself is left.</summary>
-    public const float Prepared = 0.9f;
+    private const float Prepared = 0.9f;
 
     private readonly Action apply;
     private readonly Task preparation;
@@ -22,9 +22,6 @@ public sealed class SceneLoad : Wait
     public float Progress { get; private set; }
     public bool IsDone { get; private set; }
 
-    /// <summary>While false, a prepared scene is held back.</summary>
-    public bool AllowActivation { get; set; } = true;
-
     protected internal override bool IsOver(in WaitStart start) => IsDone;
 
     internal bool Advance()
@@ -38,7 +35,7 @@ public sealed class SceneLoad : Wait
             return false;
         }
         Progress = Prepared;
-        return AllowActivation;
+        return true;
     }
 
     internal void Apply()

@@ -56,8 +56,6 @@ public sealed class SceneObject : ScenePart
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
-    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
-
     /// <summary>On an active object the creation and enable hooks run inside this call.</summary>
     public T Add<T>(T component)
         where T : Component

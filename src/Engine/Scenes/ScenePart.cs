@@ -41,8 +41,6 @@ public abstract class ScenePart
         return null;
     }
 
-    public Component? Get(Type type) => SceneObject.ComponentList.Find(type.IsInstanceOfType);
-
     public bool TryGet<T>([NotNullWhen(true)] out T? component)
         where T : class => (component = Get<T>()) != null;
 

@@ -39,8 +39,6 @@ public static class Stage
     public static SceneLoad LoadInBackground(string name, bool additive = false) =>
         Request(name, additive, inBackground: true);
 
-    public static SceneLoad LoadInBackground(int index) => LoadInBackground(RecipeList[index].Name);
-
     /// <summary>Removes an additively loaded scene, if it is there.</summary>
     public static SceneLoad Unload(string name) =>
         Enqueue(

@@ -25,9 +25,7 @@ public abstract class Wait
 
     public static Wait RealSeconds(float seconds) => new ForTime(seconds, real: true);
 
-    public static Wait Until(Func<bool> condition) => new ForCondition(condition, wanted: true);
-
-    public static Wait While(Func<bool> condition) => new ForCondition(condition, wanted: false);
+    public static Wait Until(Func<bool> condition) => new ForCondition(condition);
 
     protected internal abstract bool IsOver(in WaitStart start);
 
@@ -44,8 +42,8 @@ public abstract class Wait
             (real ? Clock.ExactReal - start.RealTime : Clock.Exact - start.Time) >= seconds - 1e-6;
     }
 
-    private sealed class ForCondition(Func<bool> condition, bool wanted) : Wait
+    private sealed class ForCondition(Func<bool> condition) : Wait
     {
-        protected internal override bool IsOver(in WaitStart start) => condition() == wanted;
+        protected internal override bool IsOver(in WaitStart start) => condition() ;
     }
 }

@@ -14,9 +14,6 @@ public static class UiSystem
     /// <summary>Gives the words to draw for a label's text. It is asked once for each change of that text.</summary>
     public static Func<string, string>? Translate { get; set; }
 
-    /// <summary>Whether the free mouse, or a finger, is over something that catches it.</summary>
-    public static bool IsPointerOverUi => Pointers.IsOverUi;
-
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool IsTyping => Pointers.Focus is not null || Immediate.IsTyping;
 

@@ -32,7 +32,7 @@ public sealed class SDKManager : Component
 
     private static AdBridgeInterface Bridge => _adBridgeInterface;
 
-    private static bool IsOnline => App.Reachability != Reachability.None;
+    private static bool IsOnline => App.IsNetworkReachable;
 
     public bool IsInterFlag() => Bridge.getIntersFlag();
 

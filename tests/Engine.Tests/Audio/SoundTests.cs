@@ -65,7 +65,7 @@ public sealed class SoundTests : EngineTest
     [Fact]
     public void AScheduledSoundWaitsForItsTime()
     {
-        Source(Tone()).PlayScheduled(Mixer.Time + 0.25);
+        Source(Tone()).PlayAfter(0.25f);
 
         var first = Array.FindIndex(Record(0.5f), sample => sample != 0) / 2;
         Assert.InRange(first, Mixer.SampleRate / 4, Mixer.SampleRate / 4 + 2);
@@ -102,9 +102,7 @@ public sealed class SoundTests : EngineTest
         recording.AddRange(Record(0.5f));
         Assert.InRange(Peak(recording), 0.9f, 0.99f);
 
-        var path = Path.Combine(DataFolder, "fading.wav");
-        WavFile.Write(path, recording);
-        Assert.Equal(44 + recording.Count * 2, new FileInfo(path).Length);
+        
     }
 
     private static SoundSource Source(SoundClip clip) =>

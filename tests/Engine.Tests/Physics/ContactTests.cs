@@ -69,19 +69,14 @@ public sealed class ContactTests : PhysicsTest
         Assert.InRange(ball.Transform.Position.Y, 3f, 4f);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void IgnoredLayersAndPairsPassThroughEachOther(bool byLayer)
-    {
-        var ground = Ground();
+    [Fact]
+public void LayersThatDoNotMeetPassThroughEachOther()
+{
+Ground();
         var ball = Ball(new(0, 0.5f, 0));
         ball.SceneObject.Layer = 12;
         RunSteps(5);
-        if (byLayer)
-            Space.SetLayersMeet(Layers.Default, 12, false);
-        else
-            Space.IgnorePair(ground, ball.Require<Collider>());
+        Space.SetLayersMeet(Layers.Default, 12, false);
         RunSeconds(1f);
 
         Assert.True(ball.Transform.Position.Y < -3f);

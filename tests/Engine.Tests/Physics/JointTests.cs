@@ -55,11 +55,11 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Fact]
-    public void AWeldHoldsUntilItsOtherBodyIsDestroyed()
+    public void AJointHoldsUntilItsOtherBodyIsDestroyed()
     {
         var (post, sign) = (Crate(Vector3.Zero), Crate(Vector3.UnitX));
         post.IsKinematic = true;
-        sign.SceneObject.Add(new FixedJoint { Connected = post });
+        sign.SceneObject.Add(new HingeJoint { Connected = post });
         RunSeconds(2f);
         AssertNear(Vector3.UnitX, sign.Transform.Position, 0.02f);
 

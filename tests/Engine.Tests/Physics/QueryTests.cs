@@ -28,8 +28,6 @@ public sealed class QueryTests : PhysicsTest
         Expect(Space.CastLine(origin, origin + Ahead * 9.1f, out hit), 9f);
         Expect(Space.CastSphere(origin, 0.5f, Ahead, out hit), 8.5f);
         Expect(Space.CastBox(origin, new(0.3f), Quaternion.Identity, Ahead, out hit), 8.7f);
-        Expect(Space.CastCapsule(origin - Ahead, origin + Ahead, 0.2f, Ahead, out hit), 7.8f);
-        Expect(Space.CastBody(Ball(origin), Ahead, out hit), 8.5f);
         Assert.False(Space.CastRay(origin, Ahead, distance: 8.9f));
         Assert.False(Space.CastSphere(origin + Vector3.UnitX * 1.6f, 0.5f, Ahead));
         Assert.False(Space.CastRay(target.Transform.Position, Ahead));
@@ -64,7 +62,8 @@ public sealed class QueryTests : PhysicsTest
         Space.IsolateLayer(21);
 
         Assert.Equal([trigger, far], Met(Space.CastRayAll(Vector3.Zero, Ahead)));
-        Assert.Equal([trigger, far], Met(Space.CastSphereAll(Vector3.Zero, 0.2f, Ahead)));
+        var room = new Hit[4];
+Assert.Equal([trigger, far], Met(room[..Space.CastSphereAll(Vector3.Zero, 0.2f, Ahead, room)]));
         Assert.Equal([far], Met(Space.CastRayAll(Vector3.Zero, Ahead, triggers: false)));
         Assert.Equal([trigger], Met(Space.CastRayAll(Vector3.Zero, Ahead, layers: ~LayerSet.Of(8))));
         Assert.Equal([mapMark], Met(Space.CastRayAll(Vector3.Zero, Ahead, layers: LayerSet.Of(21))));

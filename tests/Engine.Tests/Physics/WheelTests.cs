@@ -135,16 +135,16 @@ public sealed class WheelTests : PhysicsTest
         var wheel = car.Wheels[0];
         car.Drive(steer: 30f);
         RunSeconds(1f);
-        Assert.True(wheel.GetGroundHit(out var hit));
+        Assert.True(wheel.TryGetContact(out var hit));
         Assert.Same(ground, hit.Collider);
         Assert.Equal(1500f * 9.81f / 4f, hit.Load, 50f);
 
-        wheel.GetWorldPose(out var standing, out var rotation);
+        wheel.GetHubPose(out var standing, out var rotation);
         Assert.Equal(0.35f, standing.Y, 0.005f);
         Assert.Equal(30f, rotation.Angles.Y, 0.5f);
 
         car.Transform.Position = new(0, 10, 0);
-        wheel.GetWorldPose(out var hanging, out _);
+        wheel.GetHubPose(out var hanging, out _);
         Assert.Equal(10.2f, hanging.Y, 0.005f);
 
         car.Drive(motor: -20f);

@@ -27,7 +27,7 @@ public static class RoadGraphCheck
             {
                 var (start, end) = Lanes.Between(from, to, line, width, clearance);
                 var lift = Vector3.Up * (radius + 0.2f);
-                if (Space.CheckCapsule(start + lift, end + lift, radius, CityPlanCheck.Solid))
+                if (Space.OverlapCapsule(start + lift, end + lift, radius, CityPlanCheck.Solid).Length > 0)
                     faults.Add($"blocked from {start} to {end}");
                 if (
                     !Space.CastRay(end + Vector3.Up, Vector3.Down, out var ground, 2f, GameLayers.Scenery)

@@ -21,7 +21,8 @@ public sealed class Pilot
     private readonly Action? drawEveryFrame;
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
-    private bool hasQuit;
+    private Recording? recording;
+private bool hasQuit;
 
     internal Pilot(Launch launch, GameWindow? window)
     {
@@ -88,6 +89,7 @@ public sealed class Pilot
             Meter?.BeginFrame();
             Runtime.Frame(FrameSeconds, drawEveryFrame);
             Meter?.EndFrame();
+recording?.TakeFrame();
             FailOnErrors();
         }
     }
@@ -205,7 +207,17 @@ public sealed class Pilot
         Capture(name);
     }
 
-    /// <summary>Closes the game as the window's close button does. Every script ends with this.</summary>
+    /// <summary>Listens while something is played, and keeps the sound in artifacts/sounds.</summary>
+public Recording Listen(string name, Action play)
+{
+var heard = recording = new Recording();
+play();
+recording = null;
+heard.Save(name);
+return heard;
+}
+
+/// <summary>Closes the game as the window's close button does. Every script ends with this.</summary>
     public void Quit()
     {
         if (hasQuit)

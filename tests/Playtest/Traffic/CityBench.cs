@@ -44,7 +44,7 @@ public static class CityBench
         );
     }
 
-    private static void Fight(Pilot pilot)
+    internal static void Fight(Pilot pilot)
     {
         FactionsManager.Instance.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
         var hero = pilot.Hero;

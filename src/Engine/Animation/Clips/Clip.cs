@@ -27,9 +27,6 @@ public sealed class Clip : Motion
     /// <summary>Metres covered in one play, in the character's own axes.</summary>
     public Vector3 Travel => RootAt(1f).AsVector3();
 
-    /// <summary>Degrees turned to the right in one play.</summary>
-    public float Turn => RootAt(1f).W;
-
     internal ClipTrack[] Tracks { get; init; } = [];
     internal PropertyTrack[] Properties { get; init; } = [];
 

@@ -40,14 +40,6 @@ public sealed class ClipBuilder(string name, float length, bool loops = false, E
 
     public ClipBuilder Scale(string path, Func<float, Vector3> scaleAt) => Add(path, TrackKind.Scale, scaleAt);
 
-    /// <summary>One rotation key for each bone of a pose.</summary>
-    public ClipBuilder Pose(float time, IEnumerable<KeyValuePair<string, Vector3>> angles, Ease? reachedBy = null)
-    {
-        foreach (var (path, value) in angles)
-            Rotate(path, new ClipKey(time, value, reachedBy));
-        return this;
-    }
-
     /// <summary>Drives a number on a component. Clips that share the same delegates blend it when they cross-fade.</summary>
     /// <param name="get">With it, the number returns to its resting value under clips that do not drive it.</param>
     public ClipBuilder Number<T>(string path, Action<T, float> set, ClipKey[] keys, Func<T, float>? get = null)
@@ -89,9 +81,6 @@ public sealed class ClipBuilder(string name, float length, bool loops = false, E
     /// <summary>Steady root travel in metres a second, in the character's own axes.</summary>
     public ClipBuilder Travel(Vector3 velocity) => Travel(time => velocity * time);
 
-    /// <summary>Root travel as the distance covered since the start.</summary>
-    public ClipBuilder Travel(params ClipKey[] keys) => Travel(new KeySequence(keys, ease, null).At);
-
     public ClipBuilder Travel(Func<float, Vector3> coveredAt)
     {
         travel = coveredAt;
@@ -102,13 +91,6 @@ public sealed class ClipBuilder(string name, float length, bool loops = false, E
     public ClipBuilder Turn(float degreesPerSecond)
     {
         turn = time => new Vector3(degreesPerSecond * time);
-        return this;
-    }
-
-    /// <summary>The root turn as degrees turned since the start.</summary>
-    public ClipBuilder Turn(params ClipKey[] keys)
-    {
-        turn = new KeySequence(keys, ease, null).At;
         return this;
     }
 

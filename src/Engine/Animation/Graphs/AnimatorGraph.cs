@@ -26,7 +26,6 @@ public sealed class AnimatorGraph : Asset
 
     public IReadOnlyList<AnimatorParameter> Parameters { get; }
     public IReadOnlyList<Clip> Clips { get; internal set; } = [];
-    public IEnumerable<string> StateNames => Layers.SelectMany(layer => layer.States).Select(state => state.Name);
 
     internal GraphLayer[] Layers { get; set; } = [];
 

@@ -100,7 +100,7 @@ internal sealed class GraphRun
             {
                 foreach (var share in play.Shares)
                 {
-                    var weight = layer.Weight * play.Weight * share.Weight;
+                    var weight = layer.Layer.Weight * play.Weight * share.Weight;
                     if (weight > 0f)
                         target.Add(bound[share.Slot], play.PhaseOf(clips[share.Slot]), weight, layer.Mask);
                 }

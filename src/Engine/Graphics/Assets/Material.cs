@@ -43,8 +43,6 @@ public sealed class Material : Asset
     /// <summary>Pulls the surface towards the camera, so that markings lying on another surface do not flicker.</summary>
     public bool Decal { get; set; }
 
-    public bool HasFloat(string name) => floats?.ContainsKey(name) ?? false;
-
     public float GetFloat(string name, float fallback = 0f) =>
         floats is not null && floats.TryGetValue(name, out var value) ? value : fallback;
 

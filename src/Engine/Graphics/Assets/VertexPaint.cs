@@ -6,8 +6,6 @@ namespace Engine.Graphics;
 /// </summary>
 public static class VertexPaint
 {
-    public static Colour Tinted(Colour colour) => colour.WithAlpha(1f);
-
     public static Colour Untinted(Colour colour) => colour.WithAlpha(0.5f);
 
     public static Colour Glowing(Colour colour, float strength = 1f) => colour.WithAlpha(0.5f - 0.5f * strength);

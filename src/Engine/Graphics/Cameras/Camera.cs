@@ -56,8 +56,6 @@ public sealed class Camera : Component
         }
     }
 
-    public static IReadOnlyList<Camera> All => Running;
-
     /// <summary>The viewport in pixels of the screen or target.</summary>
     public Rect PixelRect
     {
@@ -94,7 +92,10 @@ public sealed class Camera : Component
         }
     }
 
-    public Frustum Frustum => new(WorldToClip(Transform.Position, Transform.Rotation));
+    /// <summary>Where the picture is taken from; see <see cref="Followed"/>.</summary>
+public Vector3 DrawnEye => Transform.Position + (Followed.Alive ?? Transform).DrawnOffset;
+
+public Frustum Frustum => new(WorldToClip(Transform.Position, Transform.Rotation));
 
     /// <summary>The cameras to draw now, those with a target first and then by depth. Settles <see cref="DrawOnce"/>.</summary>
     public static void TakeDue(List<Camera> due)

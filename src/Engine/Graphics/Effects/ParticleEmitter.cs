@@ -66,9 +66,6 @@ public sealed class ParticleEmitter : EffectView
     /// <summary>Seconds of its travel that a <see cref="ParticleFacing.Streak"/> is long, beyond its size.</summary>
     public float Stretch = 0.04f;
 
-    /// <summary>Goes on at time scale 0.</summary>
-    public bool UsesRealTime;
-
     private Mote[] motes = [];
     private float runTime;
     private float owed;
@@ -159,7 +156,7 @@ public sealed class ParticleEmitter : EffectView
 
     protected internal override void OnLateFrame()
     {
-        var seconds = UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        var seconds = Clock.Delta;
         if (!IsAlive || seconds <= 0f)
             return;
 

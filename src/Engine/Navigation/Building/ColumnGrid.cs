@@ -56,7 +56,6 @@ internal sealed class ColumnGrid
     public Vector3 ToCells(Vector3 point) =>
         new((point.X - Origin.X) / CellSize, point.Y, (point.Z - Origin.Y) / CellSize);
 
-    public static int FirstCellFrom(float coordinate) => (int)MathF.Max(MathF.Ceiling(coordinate), 0);
-
-    public static int LastCellUpTo(float coordinate) => (int)MathF.Min(MathF.Floor(coordinate), Side - 1);
+    /// <summary>The cells of a row or column whose centres lie in a stretch that is widened by a margin.</summary>
+public static (int First, int Last) CellsOver(float from, float to, float margin = 0f) => ((int)MathF.Max(MathF.Ceiling(from - margin), 0), (int)MathF.Min(MathF.Floor(to + margin), Side - 1));
 }

@@ -76,22 +76,14 @@ internal sealed class ShapeSampler(ColumnGrid grid, NavigationSettings settings)
         Span<Vector3> strip = stackalloc Vector3[8];
         var rise = slope * grid.CellSize;
         var (min, max) = Extent(corners);
-        for (
-            int z = ColumnGrid.FirstCellFrom(min.Z - Seam), lastZ = ColumnGrid.LastCellUpTo(max.Z + Seam);
-            z <= lastZ;
-            z++
-        )
+        for (var (z, lastZ) = ColumnGrid.CellsOver(min.Z, max.Z, Seam); z <= lastZ; z++)
         {
             var count = Slice(corners, Vector3.UnitZ, z, Seam, strip);
             if (count == 0)
                 continue;
             var (left, right) = Extent(strip[..count]);
             var rowHeight = corners[0].Y + rise.Y * (z - corners[0].Z) - rise.X * corners[0].X;
-            for (
-                int x = ColumnGrid.FirstCellFrom(left.X - Seam), lastX = ColumnGrid.LastCellUpTo(right.X + Seam);
-                x <= lastX;
-                x++
-            )
+            for (var (x, lastX) = ColumnGrid.CellsOver(left.X, right.X, Seam); x <= lastX; x++)
             {
                 var cell = z * ColumnGrid.Side + x;
                 var height = rowHeight + rise.X * x;
@@ -110,21 +102,13 @@ internal sealed class ShapeSampler(ColumnGrid grid, NavigationSettings settings)
         var (min, max) = Extent(corners);
         if (max.X < -reach || min.X > ColumnGrid.Side + reach)
             return;
-        for (
-            int z = ColumnGrid.FirstCellFrom(min.Z - reach), lastZ = ColumnGrid.LastCellUpTo(max.Z + reach);
-            z <= lastZ;
-            z++
-        )
+        for (var (z, lastZ) = ColumnGrid.CellsOver(min.Z, max.Z, reach); z <= lastZ; z++)
         {
             var row = strip[..Slice(corners, Vector3.UnitZ, z, reach, strip)];
             if (row.IsEmpty)
                 continue;
             var (left, right) = Extent(row);
-            for (
-                int x = ColumnGrid.FirstCellFrom(left.X - reach), lastX = ColumnGrid.LastCellUpTo(right.X + reach);
-                x <= lastX;
-                x++
-            )
+            for (var (x, lastX) = ColumnGrid.CellsOver(left.X, right.X, reach); x <= lastX; x++)
             {
                 var count = Slice(row, Vector3.UnitX, x, reach, piece);
                 if (count == 0)

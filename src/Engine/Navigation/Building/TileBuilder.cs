@@ -107,9 +107,8 @@ internal sealed class TileBuilder
     private void Mark(AreaVolume volume)
     {
         var (min, max) = (grid.ToCells(volume.Min), grid.ToCells(volume.Max));
-        var (lastX, lastZ) = (ColumnGrid.LastCellUpTo(max.X), ColumnGrid.LastCellUpTo(max.Z));
-        for (var z = ColumnGrid.FirstCellFrom(min.Z); z <= lastZ; z++)
-        for (var x = ColumnGrid.FirstCellFrom(min.X); x <= lastX; x++)
+        for (var (z, lastZ) = ColumnGrid.CellsOver(min.Z, max.Z); z <= lastZ; z++)
+        for (var (x, lastX) = ColumnGrid.CellsOver(min.X, max.X); x <= lastX; x++)
         for (var index = grid.First[z * Side + x]; index != 0; index = grid.Slabs[index].Next)
         {
             ref var floor = ref grid.Slabs[index];

@@ -59,8 +59,6 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>The body as of the last refresh.</summary>
     internal Body? Attached => attached;
 
-    internal List<Collider>? Ignored { get; set; }
-
     /// <summary>The nearest point of the solid; a point inside is its own answer. Also answered while inactive.</summary>
     public virtual Vector3 ClosestPoint(Vector3 point)
     {
@@ -73,10 +71,6 @@ public abstract class Collider : Component, ITransformWatcher
         var shape = Measure();
         return Vector3.Clamp(point, shape.Centre - shape.Extents, shape.Centre + shape.Extents);
     }
-
-    /// <summary>Casts a ray against this collider alone.</summary>
-    public bool CastRay(Ray ray, out Hit hit, float distance = float.PositiveInfinity) =>
-        Simulation.Queries.CastAt(this, Cast.Ray(ray.Origin, ray.Direction, distance), out hit);
 
     /// <summary>Adds three world corners for each triangle of the surface; Cross(b - a, c - a) points outwards.</summary>
     public virtual void AppendTriangles(List<Vector3> corners) => Tessellation.Append(Measure(), corners);

@@ -5,11 +5,8 @@ public sealed class ContactMaterial : Asset
 {
     public static readonly ContactMaterial Default = new();
 
-    /// <summary>While sliding. Zero wins against any other surface, whatever the combine modes.</summary>
+    /// <summary>Zero wins against any other surface, whatever the combine modes.</summary>
     public float Friction { get; init; } = 0.6f;
-
-    /// <summary>At rest; none means the same as <see cref="Friction"/>.</summary>
-    public float? StaticFriction { get; init; }
 
     /// <summary>The share of the closing speed that is given back.</summary>
     public float Bounce { get; init; }
@@ -17,14 +14,9 @@ public sealed class ContactMaterial : Asset
     public Combine FrictionCombine { get; init; }
     public Combine BounceCombine { get; init; }
 
-    internal float FrictionWith(ContactMaterial other, bool sliding)
-    {
-        var own = sliding ? Friction : StaticFriction ?? Friction;
-        var theirs = sliding ? other.Friction : other.StaticFriction ?? other.Friction;
-        return own <= 0f || theirs <= 0f ? 0f : Mix(own, FrictionCombine, theirs, other.FrictionCombine);
-    }
+    internal float FrictionWith(ContactMaterial other) => Friction <= 0f || other.Friction <= 0f ? 0f : Mix(Friction, FrictionCombine, other.Friction, other.FrictionCombine);
 
-    internal float BounceWith(ContactMaterial other) => Mix(Bounce, BounceCombine, other.Bounce, other.BounceCombine);
+internal float BounceWith(ContactMaterial other) => Mix(Bounce, BounceCombine, other.Bounce, other.BounceCombine);
 
     private static float Mix(float a, Combine modeA, float b, Combine modeB) =>
         (modeA > modeB ? modeA : modeB) switch

@@ -24,27 +24,10 @@ internal sealed class PairFilter
         ignored[b] = meet ? ignored[b] & ~(1 << a) : ignored[b] | (1 << a);
     }
 
-    public static void SetIgnored(Collider a, Collider b, bool ignore)
-    {
-        Note(a, b, ignore);
-        Note(b, a, ignore);
-    }
-
     public bool Allows(Collider a, Collider b) =>
         !ReferenceEquals(a, b)
         && (a.Attached is null || !ReferenceEquals(a.Attached, b.Attached))
         && LayersMeet(a.SceneObject.Layer, b.SceneObject.Layer)
-        && a.Ignored?.Contains(b) != true;
+        ;
 
-    private static void Note(Collider owner, Collider other, bool ignore)
-    {
-        owner.Ignored ??= [];
-        owner.Ignored.Remove(other);
-        owner.Ignored.RemoveAll(static collider => collider == null);
-        if (ignore)
-            owner.Ignored.Add(other);
-
-        if (owner.Id != 0)
-            Simulation.Colliders.MarkStale(owner.Entry!);
-    }
 }

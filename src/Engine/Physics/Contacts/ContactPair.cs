@@ -6,7 +6,7 @@ namespace Engine.Physics;
 /// <summary>Two solids in or near contact, and the solver's records of them: one for each convex piece that is touched.</summary>
 internal sealed class ContactPair : ColliderPair
 {
-    /// <summary>Metres per second above which sliding friction holds.</summary>
+    /// <summary>Metres per second above which two solids count as sliding.</summary>
     private const float SlidingSpeed = 0.1f;
 
     private readonly List<(int Piece, int Seen)> records = [];
@@ -76,7 +76,7 @@ internal sealed class ContactPair : ColliderPair
         ref var data = ref arbiter.Handle.Data;
         var sliding = (RelativeVelocity - normal * Vector3.Dot(RelativeVelocity, normal)).Length() > SlidingSpeed;
         data.Friction =
-            IsStriding(First) || IsStriding(Second) ? 0f : MaterialOf(First).FrictionWith(MaterialOf(Second), sliding);
+            IsStriding(First) || IsStriding(Second) ? 0f : MaterialOf(First).FrictionWith(MaterialOf(Second));
         data.Restitution = Bounce;
         data.CcdRelaxationFactor = 1f;
         data.ResetMode();

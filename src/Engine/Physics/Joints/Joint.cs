@@ -3,16 +3,13 @@ using Jitter2.Dynamics.Constraints;
 namespace Engine.Physics;
 
 /// <summary>
-/// Pins the object's body to another body, or to the world. Limits are measured from the pose in which the joint was
+/// Pins the object's body to another body, or to the world; the two do not collide. Limits are measured from the pose in which the joint was
 /// built, however a copy is posed before it is activated.
 /// </summary>
 public abstract class Joint : Component
 {
     /// <summary>The pivot, in the object's own space.</summary>
     public Vector3 Anchor;
-
-    /// <summary>Whether the two bodies collide with each other.</summary>
-    public bool BodiesCollide;
 
     private readonly List<Constraint> constraints = [];
 
@@ -51,7 +48,7 @@ public abstract class Joint : Component
     private protected bool IsBound => constraints.Count > 0;
 
     internal bool KeepsApart(Body a, Body? b) =>
-        !BodiesCollide && b is not null && ReferenceEquals(b, ReferenceEquals(a, Own) ? Connected : Own);
+         b is not null && ReferenceEquals(b, ReferenceEquals(a, Own) ? Connected : Own);
 
     /// <summary>Gives the solver its constraints, once both bodies are there.</summary>
     internal void Bind()

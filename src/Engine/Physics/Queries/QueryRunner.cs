@@ -14,7 +14,7 @@ internal sealed class QueryRunner
     private readonly List<Collider> overlaps = [];
 
     /// <summary>One hit for each collider met, nearest first.</summary>
-    public ReadOnlySpan<Hit> Run(in Cast cast, LayerSet? layers, bool triggers)
+    public ReadOnlySpan<Hit> Run(scoped in Cast cast, LayerSet? layers, bool triggers)
     {
         hits.Clear();
         if (cast.IsEmpty)
@@ -44,13 +44,6 @@ internal sealed class QueryRunner
                 overlaps.Add(entry.Collider);
         }
         return CollectionsMarshal.AsSpan(overlaps);
-    }
-
-    public bool CastAt(Collider collider, in Cast cast, out Hit hit)
-    {
-        Simulation.Colliders.Refresh();
-        hit = default;
-        return collider.Id != 0 && !cast.IsEmpty && Nearest(collider, cast, out hit);
     }
 
     private static bool Sees(LayerSet? layers, Collider collider)

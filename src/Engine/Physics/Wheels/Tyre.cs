@@ -52,7 +52,7 @@ internal sealed class Tyre(WheelCollider wheel)
 
     private float ResistingImpulse => brakeImpulse + resistance * up.Impulse * radius;
 
-    public WheelHit Report() =>
+    public TyreContact Report() =>
         new(
             ground.Collider,
             ground.Point,

@@ -81,14 +81,14 @@ public sealed class WheelCollider : Component
 
     internal Quaternion SteeredRotation => Transform.Rotation * Rotation.AboutY(SteerAngle);
 
-    public bool GetGroundHit(out WheelHit hit)
+    public bool TryGetContact(out TyreContact hit)
     {
         hit = IsGrounded ? Tyre.Report() : default;
         return IsGrounded;
     }
 
     /// <summary>The hub with its travel, steering and spin, measured now from where the body is.</summary>
-    public void GetWorldPose(out Vector3 position, out Quaternion rotation)
+    public void GetHubPose(out Vector3 position, out Quaternion rotation)
     {
         var travel = SuspensionDistance * Scale;
         if (shownExtension is null || attached is not { IsSleeping: true })

@@ -6,7 +6,7 @@ public enum AspectMode
     HeightFromWidth,
     WidthFromHeight,
     FitInParent,
-    CoverParent,
+    
 }
 
 /// <summary>Keeps its rectangle at a ratio of width to height.</summary>
@@ -22,8 +22,7 @@ public sealed class AspectFitter : Widget
         {
             AspectMode.HeightFromWidth => own.X,
             AspectMode.WidthFromHeight => own.Y * Ratio,
-            AspectMode.FitInParent => Math.Min(parent.X, parent.Y * Ratio),
-            _ => Math.Max(parent.X, parent.Y * Ratio),
+            _ => Math.Min(parent.X, parent.Y * Ratio),
         };
         if (Ratio > 0)
             UiRect.Size = new Vector2(width, width / Ratio);

@@ -10,7 +10,6 @@ internal sealed class PointerInput
 
     public List<KeyShortcut> Shortcuts { get; } = [];
     public TextField? Focus { get; set; }
-    public bool IsOverUi { get; private set; }
 
     public void Run()
     {
@@ -20,7 +19,6 @@ internal sealed class PointerInput
             Focus = null;
 
         FollowMouse();
-        IsOverUi = mouse.Event.Hit != null;
         for (var i = 0; i < Touches.Count; i++)
             Follow(Touches.Fingers[i]);
         HoldShortcuts();
@@ -48,7 +46,6 @@ internal sealed class PointerInput
             fingers[finger.Id] = tracker = new PointerTracker(finger.Id);
 
         tracker.MoveTo(finger.Position);
-        IsOverUi |= tracker.Event.Hit != null;
         if (!tracker.IsDown)
             tracker.Press();
         if (finger.Phase is FingerPhase.Ended or FingerPhase.Cancelled)

@@ -9,8 +9,6 @@ public class Button : Control, IPointerClick
     /// <summary>Listeners added by code.</summary>
     public event Action? Clicked;
 
-    public bool IsBound => Bindings.Count > 0 || Clicked is not null;
-
     /// <summary>Leaves the authored bindings.</summary>
     public void RemoveAllListeners() => Clicked = null;
 

@@ -9,9 +9,6 @@ public abstract class ValueControl<T> : Control
     /// <summary>Listeners added by code.</summary>
     public event Action<T>? Changed;
 
-    /// <summary>Leaves the authored bindings.</summary>
-    public void RemoveAllListeners() => Changed = null;
-
     protected void Report(T value)
     {
         for (var i = 0; i < Bindings.Count; i++)

@@ -131,7 +131,7 @@ public sealed class DrivenCar : Component, IBoosted
     {
         foreach (var wheel in Wheels)
         {
-            wheel.Collider.GetWorldPose(out var position, out var rotation);
+            wheel.Collider.GetHubPose(out var position, out var rotation);
             wheel.Model?.SetPose(position, rotation);
         }
         if (EngineSound != null)

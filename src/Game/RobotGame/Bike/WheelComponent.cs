@@ -59,7 +59,7 @@ public sealed class WheelComponent
     internal bool FollowGround()
     {
         var size = bike.bikeWheels.setting;
-        skids.Enabled = collider.GetGroundHit(out var hit) && (drive || bike.Wheelie == 0f);
+        skids.Enabled = collider.TryGetContact(out var hit) && (drive || bike.Wheelie == 0f);
         if (!skids.Enabled)
         {
             axle.LocalPosition = startPos with { Y = startPos.Y - size.Distance };
@@ -85,7 +85,7 @@ public sealed class WheelComponent
         return made;
     }
 
-    private void RaiseDust(ParticleEmitter emitter, in WheelHit hit)
+    private void RaiseDust(ParticleEmitter emitter, in TyreContact hit)
     {
         var sound = emitter.Require<SoundSource>();
         var (slip, isMoving) = (MathF.Abs(hit.SidewaysSlip), bike.speed > 1f);
@@ -113,7 +113,7 @@ public sealed class WheelComponent
         }
     }
 
-    private HitGround? GroundUnder(in WheelHit hit)
+    private HitGround? GroundUnder(in TyreContact hit)
     {
         foreach (var ground in bike.bikeSetting.hitGround)
             if (ground.tag == hit.Collider.SceneObject.Tag)

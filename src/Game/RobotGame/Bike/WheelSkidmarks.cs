@@ -21,7 +21,7 @@ public sealed class WheelSkidmarks : Component
 
     protected override void OnPhysicsStep()
     {
-        if (skidmarks == null || !wheel_col.GetGroundHit(out var hit) || MathF.Abs(hit.SidewaysSlip) <= startSlipValue)
+        if (skidmarks == null || !wheel_col.TryGetContact(out var hit) || MathF.Abs(hit.SidewaysSlip) <= startSlipValue)
         {
             lastSkidmark = Skidmarks.None;
             return;

@@ -57,7 +57,7 @@ public class DrivableCar : DrivableVehicle
         var imbalance = 0f;
         foreach (var wheel in wheels)
         {
-            wheel.GetWorldPose(out var hub, out _);
+            wheel.GetHubPose(out var hub, out _);
             var mount = wheel.Transform.Position;
             imbalance +=
                 Vector3.Distance(hub, mount) / wheel.SuspensionDistance * Vector3.Dot(centre - mount, Transform.Right);

@@ -33,7 +33,7 @@ public sealed class SimpleWheelController : Component
         if (WheelModel == null)
             return;
 
-        Wheel.GetWorldPose(out var position, out var rotation);
+        Wheel.GetHubPose(out var position, out var rotation);
         if (IsBikeWheel && WheelPoint != null)
             position = WheelPoint.Transform.Position with { Y = position.Y };
         WheelModel.Transform.SetPose(position, rotation);

@@ -4,7 +4,7 @@ namespace Engine.Physics;
 /// <param name="Load">Newtons that the suspension carried.</param>
 /// <param name="ForwardSlip">Tread speed minus ground speed, as a share of the speed: positive when spinning, -1 when locked.</param>
 /// <param name="SidewaysSlip">Speed to the right as a share of the speed.</param>
-public readonly record struct WheelHit(
+public readonly record struct TyreContact(
     Collider Collider,
     Vector3 Point,
     Vector3 Normal,
