@@ -3,7 +3,7 @@ namespace Engine.Tests.Animation;
 /// <summary>A small figure and simple clips for the animation tests.</summary>
 public abstract class AnimationTest : EngineTest
 {
-    protected static SceneObject Figure()
+    public static SceneObject Figure()
     {
         var root = new SceneObject("Figure");
         var hips = Bone("hips", new SceneObject("metarig", new SceneObject("Model", root)), 0, 1);

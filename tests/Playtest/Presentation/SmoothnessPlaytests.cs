@@ -6,42 +6,45 @@ namespace Playtest.Presentation;
 /// <summary>Measures judder: how far, in screen pixels, what is drawn strays from an even course between frames.</summary>
 public static class SmoothnessPlaytests
 {
-    private static IEnumerable<string> Movers => ["Runner", "Car", "Robot", "RobotCar", "Flyer", "Bike"];
-
-    [Playtest(Cases = nameof(Movers))]
-    public static void NeitherTheFigureNorTheStreetJudders(Pilot pilot, string mover)
+    [Playtest]
+    public static void FollowingARunner(Pilot pilot)
     {
-        var figure = Start(pilot, mover);
-        pilot.Down(Key.W);
-        pilot.Wait(3f);
-
-        var dice = new Random(1);
-        foreach (var (name, frame) in new (string, Func<float>)[] { ("60", () => Pilot.FrameSeconds), ("45", () => 1 / 45f), ("uneven", () => float.Lerp(0.012f, 0.035f, dice.NextSingle())) })
-        {
-            var (ofFigure, ofStreet) = Measure(figure, frame);
-            Console.WriteLine($"{name}: figure {ofFigure:0.00} street {ofStreet:0.00} speed {figure.GetInParent<Body>()?.Velocity.Length()}");
-        }
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        Follow(pilot, pilot.Hero.Transform, tolerance: 0.5f);
     }
 
-    private static Transform Start(Pilot pilot, string mover)
+    /// <summary>Every step of a robot jolts the camera on purpose.</summary>
+    [Playtest]
+    public static void FollowingARobot(Pilot pilot)
     {
-        switch (mover)
+        pilot.StartOnTheAvenue();
+        Follow(pilot, pilot.Form, tolerance: 3.5f);
+    }
+
+    [Playtest]
+    public static void FollowingACar(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Cervo);
+        pilot.GetIn();
+        Follow(pilot, car.Transform, tolerance: 4f);
+    }
+
+    private static void Follow(Pilot pilot, Transform figure, float tolerance)
+    {
+        var dice = new Random(1);
+        (string Name, Func<float> Seconds)[] paces =
+        [
+            ("60 frames a second", () => Pilot.FrameSeconds),
+            ("uneven frames", () => float.Lerp(0.012f, 0.035f, dice.NextSingle())),
+        ];
+
+        pilot.Down(Key.W);
+        pilot.Wait(3f);
+        foreach (var (name, seconds) in paces)
         {
-            case "Runner":
-                pilot.StartInEmptyStreets(Motoring.Straight);
-                return pilot.Hero.Transform;
-            case "Car":
-                var car = pilot.StartBeside(VehicleList.Cervo);
-                pilot.GetIn();
-                return car.Transform;
-            default:
-                pilot.StartOnTheAvenue();
-                if (mover != "Robot")
-                {
-                    pilot.Press(mover == "RobotCar" ? Key.T : mover == "Flyer" ? Key.V : Key.B);
-                    pilot.Wait(4f);
-                }
-                return pilot.Form;
+            var (ofFigure, ofStreet) = Measure(figure, seconds);
+            pilot.CheckBetween(0f, tolerance, ofFigure, $"the figure's judder at {name}");
+            pilot.CheckBetween(0f, tolerance, ofStreet, $"the street's judder at {name}");
         }
     }
 

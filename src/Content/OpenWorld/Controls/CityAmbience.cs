@@ -24,7 +24,7 @@ public static class CityAmbience
         root.Child("AudioSorses");
 
         // The hum of the streets sinks while a zone within it plays.
-        var city = Zone(root, "Streets", CityPlan.Centre, 1000f, Sounds.Ambience.City, 0.5f);
+        var city = Zone(root, "Streets", CityPlan.Centre, 1000f, Sounds.Ambience.City, 0.9f);
         Zone(city, "Park", Places.CentralPark.Position, 80f, Sounds.Ambience.Park, 0.7f);
         foreach (var point in Shoreline())
             Zone(city, "Shore", point, ShoreReach, Sounds.Ambience.Sea, 0.6f);

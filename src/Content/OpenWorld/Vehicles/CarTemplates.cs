@@ -38,7 +38,7 @@ internal static class CarTemplates
     public static T Voiced<T>(SceneObject root, T controller)
         where T : CarController
     {
-        controller.EngineAudioSource = VehicleFrame.Voice(root, "Engine", 0.6f);
+        controller.EngineAudioSource = VehicleFrame.Voice(root, "Engine", 0.5f);
         controller.BrakeAudioSource = VehicleFrame.Voice(root, "Tyres", 0.5f);
         controller.ScratchParticles = VehicleDamage.Scrape;
         controller.standartFrictionMaterial = VehicleFrame.Bodywork;

@@ -9,8 +9,8 @@ public sealed class MovementSounds
     private static readonly SoundFinish Plain = new(0.6f);
     private static readonly SoundFinish Heavy = new(0.9f, Echo: 0.7f, Squeeze: 1.8f);
 
-    public SoundClip[] Footsteps { get; } =
-        Takes(4, Soft, p =>
+    /// <summary>A runner takes two steps in the length of one clip.</summary>
+public SoundClip[] Footsteps { get; } = Takes(4, Soft with { Lasts = 0.62f }, p =>
             [Snap(1900 * p).Gain(0.5f), Thud(85 * p, 0.07f), Hiss(0.07f).Band(1100 * p, 600).At(0.035f).Gain(0.4f)]
         );
     public SoundClip[] GrassFootsteps { get; } =

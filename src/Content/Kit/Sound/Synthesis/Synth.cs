@@ -7,7 +7,8 @@ namespace Content.Kit;
 /// <param name="Echo">Seconds of reverberation.</param>
 /// <param name="Squeeze">How hard its peaks are pressed down to make it dense: 0.3 is clean, 3 is brutal.</param>
 /// <param name="Variation">The share by which its pitch differs from one playing to the next.</param>
-public sealed record SoundFinish(float Peak, float Echo = 0, float Squeeze = 0.5f, float Variation = 0.05f);
+/// <param name="Lasts">Seconds to which a shorter sound is filled up with silence.</param>
+public sealed record SoundFinish(float Peak, float Echo = 0, float Squeeze = 0.5f, float Variation = 0.05f, float Lasts = 0);
 
 /// <summary>
 /// Makes sounds from layers, usually a transient, a body and a tail. Meant for <c>using static</c>. A layer given no
@@ -59,7 +60,7 @@ public static class Synth
 
     public static SoundClip OneShot(SoundFinish finish, SoundLayer[] layers, [CallerMemberName] string name = "")
     {
-        var seconds = layers.Max(layer => layer.End) + finish.Echo * 0.6f + 0.01f;
+        var seconds = MathF.Max(finish.Lasts, layers.Max(layer => layer.End) + finish.Echo * 0.6f + 0.01f);
         return new SoundClip(name, seconds, Make) { PitchVariation = finish.Variation };
 
         float[] Make()
