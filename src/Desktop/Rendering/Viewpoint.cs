@@ -13,7 +13,7 @@ internal readonly struct Viewpoint
     {
         Camera = camera;
         Eye = camera.DrawnEye;
-Rotation = camera.Transform.Rotation;
+        Rotation = camera.Transform.Rotation;
         WorldToClip = camera.WorldToClip(Eye, Rotation);
         Frustum = new Frustum(WorldToClip);
         if (IsUpsideDown)

@@ -19,12 +19,12 @@ internal readonly struct Ears(SoundListener? listener, float volume)
     }
 
     public Vector2 GainAt(Vector3 place)
-{
-var (loudness, side) = Locate(place, PointNearDistance, PointHearingDistance);
-return Spread(loudness, side);
-}
+    {
+        var (loudness, side) = Locate(place, PointNearDistance, PointHearingDistance);
+        return Spread(loudness, side);
+    }
 
-private (float Loudness, float Side) Locate(Vector3 point, float near, float far)
+    private (float Loudness, float Side) Locate(Vector3 point, float near, float far)
     {
         if (listener is null)
             return (1, 0);

@@ -101,8 +101,9 @@ internal sealed class Playback
             Skip(step * (block.Length / 2));
             return;
         }
-        if (Runtime.Options.Repeatable) clip.WaitUntilMade();
- if (clip.SamplesIfReady is not { } samples)
+        if (Runtime.Options.Repeatable)
+            clip.WaitUntilMade();
+        if (clip.SamplesIfReady is not { } samples)
         {
             DropIfBroken();
             return;

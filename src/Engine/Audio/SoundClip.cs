@@ -45,7 +45,7 @@ public sealed class SoundClip : Asset
 
     internal void WaitUntilMade() => Task.WaitAny(Prepare());
 
-private Task<short[]> Prepare()
+    private Task<short[]> Prepare()
     {
         lock (gate)
             return samples ??= Task.Run(Make);

@@ -8,5 +8,4 @@ public enum NavigationArea : byte
     /// <summary>Left out of the mesh.</summary>
     Forbidden,
     Water,
-    
 }

@@ -21,49 +21,159 @@ public static class Space
     /// <summary>Makes a layer meet nothing, and hides it from every query but one for that layer alone.</summary>
     public static void IsolateLayer(int layer) => Simulation.Filter.Isolate(layer);
 
-    public static bool CastRay(Vector3 origin, Vector3 direction, out Hit hit, float distance = Endless, LayerSet? layers = null, bool triggers = true) => First(Along(Point(origin), direction, distance, layers, triggers), out hit);
+    public static bool CastRay(
+        Vector3 origin,
+        Vector3 direction,
+        out Hit hit,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => First(Along(Point(origin), direction, distance, layers, triggers), out hit);
 
-    public static bool CastRay(Vector3 origin, Vector3 direction, float distance = Endless, LayerSet? layers = null, bool triggers = true) => CastRay(origin, direction, out _, distance, layers, triggers);
+    public static bool CastRay(
+        Vector3 origin,
+        Vector3 direction,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => CastRay(origin, direction, out _, distance, layers, triggers);
 
-    public static bool CastRay(Ray ray, out Hit hit, float distance = Endless, LayerSet? layers = null, bool triggers = true) => CastRay(ray.Origin, ray.Direction, out hit, distance, layers, triggers);
+    public static bool CastRay(
+        Ray ray,
+        out Hit hit,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => CastRay(ray.Origin, ray.Direction, out hit, distance, layers, triggers);
 
-    public static bool CastLine(Vector3 from, Vector3 to, out Hit hit, LayerSet? layers = null, bool triggers = true) => CastRay(from, to - from, out hit, Vector3.Distance(from, to), layers, triggers);
+    public static bool CastLine(Vector3 from, Vector3 to, out Hit hit, LayerSet? layers = null, bool triggers = true) =>
+        CastRay(from, to - from, out hit, Vector3.Distance(from, to), layers, triggers);
 
-    public static bool CastLine(Vector3 from, Vector3 to, LayerSet? layers = null, bool triggers = true) => CastLine(from, to, out _, layers, triggers);
+    public static bool CastLine(Vector3 from, Vector3 to, LayerSet? layers = null, bool triggers = true) =>
+        CastLine(from, to, out _, layers, triggers);
 
-    public static Hit[] CastRayAll(Vector3 origin, Vector3 direction, float distance = Endless, LayerSet? layers = null, bool triggers = true) => [.. Along(Point(origin), direction, distance, layers, triggers)];
+    public static Hit[] CastRayAll(
+        Vector3 origin,
+        Vector3 direction,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => [.. Along(Point(origin), direction, distance, layers, triggers)];
 
-    public static Hit[] CastRayAll(Ray ray, float distance = Endless, LayerSet? layers = null, bool triggers = true) => CastRayAll(ray.Origin, ray.Direction, distance, layers, triggers);
+    public static Hit[] CastRayAll(Ray ray, float distance = Endless, LayerSet? layers = null, bool triggers = true) =>
+        CastRayAll(ray.Origin, ray.Direction, distance, layers, triggers);
 
-    public static int CastRayAll(Vector3 origin, Vector3 direction, Span<Hit> results, float distance = Endless, LayerSet? layers = null, bool triggers = true) => Fill(Along(Point(origin), direction, distance, layers, triggers), results);
+    public static int CastRayAll(
+        Vector3 origin,
+        Vector3 direction,
+        Span<Hit> results,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => Fill(Along(Point(origin), direction, distance, layers, triggers), results);
 
-    public static int CastRayAll(Ray ray, Span<Hit> results, float distance = Endless, LayerSet? layers = null, bool triggers = true) => CastRayAll(ray.Origin, ray.Direction, results, distance, layers, triggers);
+    public static int CastRayAll(
+        Ray ray,
+        Span<Hit> results,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => CastRayAll(ray.Origin, ray.Direction, results, distance, layers, triggers);
 
-    public static bool CastSphere(Vector3 centre, float radius, Vector3 direction, out Hit hit, float distance = Endless, LayerSet? layers = null, bool triggers = true) => First(Along(Convex.Sphere(centre, radius), direction, distance, layers, triggers), out hit);
+    public static bool CastSphere(
+        Vector3 centre,
+        float radius,
+        Vector3 direction,
+        out Hit hit,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => First(Along(Convex.Sphere(centre, radius), direction, distance, layers, triggers), out hit);
 
-    public static bool CastSphere(Vector3 centre, float radius, Vector3 direction, float distance = Endless, LayerSet? layers = null, bool triggers = true) => CastSphere(centre, radius, direction, out _, distance, layers, triggers);
+    public static bool CastSphere(
+        Vector3 centre,
+        float radius,
+        Vector3 direction,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => CastSphere(centre, radius, direction, out _, distance, layers, triggers);
 
-    public static int CastSphereAll(Vector3 centre, float radius, Vector3 direction, Span<Hit> results, float distance = Endless, LayerSet? layers = null, bool triggers = true) => Fill(Along(Convex.Sphere(centre, radius), direction, distance, layers, triggers), results);
+    public static int CastSphereAll(
+        Vector3 centre,
+        float radius,
+        Vector3 direction,
+        Span<Hit> results,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => Fill(Along(Convex.Sphere(centre, radius), direction, distance, layers, triggers), results);
 
-    public static bool CastBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, out Hit hit, float distance = Endless, LayerSet? layers = null, bool triggers = true) => First(Along(Convex.Box(centre, rotation, halfSize), direction, distance, layers, triggers), out hit);
+    public static bool CastBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Vector3 direction,
+        out Hit hit,
+        float distance = Endless,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => First(Along(Convex.Box(centre, rotation, halfSize), direction, distance, layers, triggers), out hit);
 
-    public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerSet? layers = null, bool triggers = true) => [.. Within(Convex.Sphere(centre, radius), layers, triggers)];
+    public static Collider[] OverlapSphere(
+        Vector3 centre,
+        float radius,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => [.. Within(Convex.Sphere(centre, radius), layers, triggers)];
 
-    public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> results, LayerSet? layers = null, bool triggers = true) => Fill(Within(Convex.Sphere(centre, radius), layers, triggers), results);
+    public static int OverlapSphere(
+        Vector3 centre,
+        float radius,
+        Span<Collider> results,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => Fill(Within(Convex.Sphere(centre, radius), layers, triggers), results);
 
-    public static bool CheckSphere(Vector3 centre, float radius, LayerSet? layers = null, bool triggers = true) => !Within(Convex.Sphere(centre, radius), layers, triggers).IsEmpty;
+    public static bool CheckSphere(Vector3 centre, float radius, LayerSet? layers = null, bool triggers = true) =>
+        !Within(Convex.Sphere(centre, radius), layers, triggers).IsEmpty;
 
-    public static Collider[] OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerSet? layers = null, bool triggers = true) => [.. Within(Convex.Box(centre, rotation, halfSize), layers, triggers)];
+    public static Collider[] OverlapBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => [.. Within(Convex.Box(centre, rotation, halfSize), layers, triggers)];
 
-    public static bool CheckBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerSet? layers = null, bool triggers = true) => !Within(Convex.Box(centre, rotation, halfSize), layers, triggers).IsEmpty;
+    public static bool CheckBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => !Within(Convex.Box(centre, rotation, halfSize), layers, triggers).IsEmpty;
 
-    public static Collider[] OverlapCapsule(Vector3 from, Vector3 to, float radius, LayerSet? layers = null, bool triggers = true) => [.. Within(Convex.Capsule(from, to, radius), layers, triggers)];
+    public static Collider[] OverlapCapsule(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        LayerSet? layers = null,
+        bool triggers = true
+    ) => [.. Within(Convex.Capsule(from, to, radius), layers, triggers)];
 
     private static Convex Point(Vector3 place) => Convex.Sphere(place, 0f);
 
-    private static ReadOnlySpan<Hit> Along(in Convex shape, Vector3 direction, float distance, LayerSet? layers, bool triggers) => Simulation.Queries.Run(new Cast(shape, direction, distance), layers, triggers);
+    private static ReadOnlySpan<Hit> Along(
+        in Convex shape,
+        Vector3 direction,
+        float distance,
+        LayerSet? layers,
+        bool triggers
+    ) => Simulation.Queries.Run(new Cast(shape, direction, distance), layers, triggers);
 
-    private static ReadOnlySpan<Collider> Within(in Convex shape, LayerSet? layers, bool triggers) => Simulation.Queries.Overlap(shape, layers, triggers);
+    private static ReadOnlySpan<Collider> Within(in Convex shape, LayerSet? layers, bool triggers) =>
+        Simulation.Queries.Overlap(shape, layers, triggers);
 
     private static bool First(ReadOnlySpan<Hit> hits, out Hit hit)
     {

@@ -44,6 +44,6 @@ public abstract class Wait
 
     private sealed class ForCondition(Func<bool> condition) : Wait
     {
-        protected internal override bool IsOver(in WaitStart start) => condition() ;
+        protected internal override bool IsOver(in WaitStart start) => condition();
     }
 }

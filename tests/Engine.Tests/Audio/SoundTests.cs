@@ -101,8 +101,6 @@ public sealed class SoundTests : EngineTest
             source.PlayOneShot(source.Clip);
         recording.AddRange(Record(0.5f));
         Assert.InRange(Peak(recording), 0.9f, 0.99f);
-
-        
     }
 
     private static SoundSource Source(SoundClip clip) =>

@@ -51,9 +51,10 @@ public sealed class BusyTownTests(ITestOutputHelper output) : PhysicsTest
         for (var i = 0; i < 1000; i++)
             Crate(new(i % 50 * 20 - 500, 0.5f, i / 50 * 20 + 205));
 
-        for (var i = 0; i < 13_000; i++) Place("Sign", new(i % 100 * 10, 3, i / 100 * 10)).Add<MeshView>();
+        for (var i = 0; i < 13_000; i++)
+            Place("Sign", new(i % 100 * 10, 3, i / 100 * 10)).Add<MeshView>();
 
-var movers = new List<Body>();
+        var movers = new List<Body>();
         for (var i = 0; i < 15; i++)
         {
             var car = TestVehicle.Car(new(i * 20 - 4, 0, 40));
@@ -61,21 +62,25 @@ var movers = new List<Body>();
             movers.Add(car.Body);
         }
         var gait = Walking();
-for (var i = 0; i < 30; i++) {
-var person = AnimationTest.Figure();
-person.Transform.Position = new(i * 20 - 300, 0, -140);
-person.Add(new CapsuleCollider { Centre = Vector3.UnitY, Radius = 0.3f });
-person.Add(new Animator { Graph = gait, ApplyRootMotion = true });
-movers.Add(person.Add(new Body { Frozen = Freeze.Rotation })); }
-return movers; }
+        for (var i = 0; i < 30; i++)
+        {
+            var person = AnimationTest.Figure();
+            person.Transform.Position = new(i * 20 - 300, 0, -140);
+            person.Add(new CapsuleCollider { Centre = Vector3.UnitY, Radius = 0.3f });
+            person.Add(new Animator { Graph = gait, ApplyRootMotion = true });
+            movers.Add(person.Add(new Body { Frozen = Freeze.Rotation }));
+        }
+        return movers;
+    }
 
-private static AnimatorGraph Walking()
-{
-var walk = new ClipBuilder("Walk", 1f, loops: true).Travel(new Vector3(0, 0, 1.4f));
-foreach (var bone in new[] { "upper_arm", "forearm", "thigh", "shin", "foot" })
-walk.Rotate($"{bone}.L", (0, 20, 0, 0), (0.5f, -20, 0, 0)).Rotate($"{bone}.R", (0, -20, 0, 0), (0.5f, 20, 0, 0));
-var graph = new AnimatorBuilder("Person");
-graph.State(walk.Build());
-return graph.Build();
-}
+    private static AnimatorGraph Walking()
+    {
+        var walk = new ClipBuilder("Walk", 1f, loops: true).Travel(new Vector3(0, 0, 1.4f));
+        foreach (var bone in new[] { "upper_arm", "forearm", "thigh", "shin", "foot" })
+            walk.Rotate($"{bone}.L", (0, 20, 0, 0), (0.5f, -20, 0, 0))
+                .Rotate($"{bone}.R", (0, -20, 0, 0), (0.5f, 20, 0, 0));
+        var graph = new AnimatorBuilder("Person");
+        graph.State(walk.Build());
+        return graph.Build();
+    }
 }

@@ -70,9 +70,9 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-public void LayersThatDoNotMeetPassThroughEachOther()
-{
-Ground();
+    public void LayersThatDoNotMeetPassThroughEachOther()
+    {
+        Ground();
         var ball = Ball(new(0, 0.5f, 0));
         ball.SceneObject.Layer = 12;
         RunSteps(5);

@@ -63,7 +63,7 @@ public sealed class QueryTests : PhysicsTest
 
         Assert.Equal([trigger, far], Met(Space.CastRayAll(Vector3.Zero, Ahead)));
         var room = new Hit[4];
-Assert.Equal([trigger, far], Met(room[..Space.CastSphereAll(Vector3.Zero, 0.2f, Ahead, room)]));
+        Assert.Equal([trigger, far], Met(room[..Space.CastSphereAll(Vector3.Zero, 0.2f, Ahead, room)]));
         Assert.Equal([far], Met(Space.CastRayAll(Vector3.Zero, Ahead, triggers: false)));
         Assert.Equal([trigger], Met(Space.CastRayAll(Vector3.Zero, Ahead, layers: ~LayerSet.Of(8))));
         Assert.Equal([mapMark], Met(Space.CastRayAll(Vector3.Zero, Ahead, layers: LayerSet.Of(21))));

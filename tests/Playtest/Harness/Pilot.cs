@@ -22,7 +22,7 @@ public sealed class Pilot
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
     private Recording? recording;
-private bool hasQuit;
+    private bool hasQuit;
 
     internal Pilot(Launch launch, GameWindow? window)
     {
@@ -89,7 +89,7 @@ private bool hasQuit;
             Meter?.BeginFrame();
             Runtime.Frame(FrameSeconds, drawEveryFrame);
             Meter?.EndFrame();
-recording?.TakeFrame();
+            recording?.TakeFrame();
             FailOnErrors();
         }
     }
@@ -208,16 +208,16 @@ recording?.TakeFrame();
     }
 
     /// <summary>Listens while something is played, and keeps the sound in artifacts/sounds.</summary>
-public Recording Listen(string name, Action play)
-{
-var heard = recording = new Recording();
-play();
-recording = null;
-heard.Save(name);
-return heard;
-}
+    public Recording Listen(string name, Action play)
+    {
+        var heard = recording = new Recording();
+        play();
+        recording = null;
+        heard.Save(name);
+        return heard;
+    }
 
-/// <summary>Closes the game as the window's close button does. Every script ends with this.</summary>
+    /// <summary>Closes the game as the window's close button does. Every script ends with this.</summary>
     public void Quit()
     {
         if (hasQuit)

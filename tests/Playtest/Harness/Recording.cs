@@ -11,7 +11,12 @@ public sealed class Recording
     public float Peak => samples.Max(MathF.Abs);
 
     /// <summary>The mean level of each stretch of so many seconds, in decibels; 0 is full scale.</summary>
-public List<float> Levels(float seconds) => [.. samples.Chunk(Channels * SoundClip.FramesIn(seconds)).Select(stretch => 10f * MathF.Log10(stretch.Average(sample => sample * sample)))];
+    public List<float> Levels(float seconds) =>
+        [
+            .. samples
+                .Chunk(Channels * SoundClip.FramesIn(seconds))
+                .Select(stretch => 10f * MathF.Log10(stretch.Average(sample => sample * sample))),
+        ];
 
     /// <summary>Writes a 16-bit WAV file to artifacts/sounds.</summary>
     public void Save(string name)

@@ -58,42 +58,54 @@ public static class MixPlaytests
     }
 
     [Playtest]
-public static void ARunnerIsHeardAtThePaceOfHisFeet(Pilot pilot)
-{
-const float Audible = -25f;
-pilot.StartInEmptyStreets(Motoring.Straight);
-pilot.Down(Key.W);
-pilot.Wait(1f);
-var levels = pilot.Listen("steps", () => pilot.Wait(4f)).Levels(seconds: 0.04f);
-var steps = levels.Zip(levels.Skip(1)).Count(pair => pair is { First: < Audible, Second: >= Audible });
-pilot.CheckBetween(2.5f, 4f, steps / 4f, "steps a second");
-}
+    public static void ARunnerIsHeardAtThePaceOfHisFeet(Pilot pilot)
+    {
+        const float Audible = -25f;
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        pilot.Down(Key.W);
+        pilot.Wait(1f);
+        var levels = pilot.Listen("steps", () => pilot.Wait(4f)).Levels(seconds: 0.04f);
+        var steps = levels.Zip(levels.Skip(1)).Count(pair => pair is { First: < Audible, Second: >= Audible });
+        pilot.CheckBetween(2.5f, 4f, steps / 4f, "steps a second");
+    }
 
-[Playtest]
-public static void ASourceFadesWithDistance(Pilot pilot)
-{
-SoundSource motor = null!;
-pilot.Open(() =>
-{
-new SceneObject("Ears").Add<SoundListener>();
-motor = new SceneObject("Motor").Add(new SoundSource { Clip = Sounds.Motors.Truck, Loop = true, Spatial = 1f, PlayOnEnable = true });
-});
-var heard = pilot.Listen("distance", () =>
-{
-foreach (var metres in new[] { 5f, 10f, 20f, 40f })
-{
-motor.Transform.Position = Vector3.Forward * metres;
-pilot.Wait(1f);
-}
-});
-var levels = heard.Levels(seconds: 1f);
-pilot.Check(heard.Peak < 1f && levels.Zip(levels.Skip(1)).All(pair => pair.Second < pair.First - 3f), string.Join(", ", levels));
-}
+    [Playtest]
+    public static void ASourceFadesWithDistance(Pilot pilot)
+    {
+        SoundSource motor = null!;
+        pilot.Open(() =>
+        {
+            new SceneObject("Ears").Add<SoundListener>();
+            motor = new SceneObject("Motor").Add(
+                new SoundSource
+                {
+                    Clip = Sounds.Motors.Truck,
+                    Loop = true,
+                    Spatial = 1f,
+                    PlayOnEnable = true,
+                }
+            );
+        });
+        var heard = pilot.Listen("distance", () =>
+        {
+            foreach (var metres in new[] { 5f, 10f, 20f, 40f })
+            {
+                motor.Transform.Position = Vector3.Forward * metres;
+                pilot.Wait(1f);
+            }
+        });
+        var levels = heard.Levels(seconds: 1f);
+        pilot.Check(
+            heard.Peak < 1f && levels.Zip(levels.Skip(1)).All(pair => pair.Second < pair.First - 3f),
+            string.Join(", ", levels)
+        );
+    }
 
-private static void Judge(Pilot pilot, string name, Action play)
+    private static void Judge(Pilot pilot, string name, Action play)
     {
         var heard = pilot.Listen(name, play);
         pilot.CheckBetween(0.3f, 0.99f, heard.Peak);
-foreach (var level in heard.Levels(seconds: 1f)) pilot.CheckBetween(-45f, -9f, level, "the level of every second");
+        foreach (var level in heard.Levels(seconds: 1f))
+            pilot.CheckBetween(-45f, -9f, level, "the level of every second");
     }
 }

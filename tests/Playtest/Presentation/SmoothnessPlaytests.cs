@@ -55,7 +55,15 @@ public static class SmoothnessPlaytests
         var camera = Camera.Main!;
         List<(float Seconds, Matrix4x4 View, Vector3 Figure)> drawn = [];
         for (var frame = 0; frame < Frames; frame++)
-            Runtime.Frame(frameSeconds(), () => drawn.Add((Clock.RealDelta, camera.WorldToClip(camera.DrawnEye, camera.Transform.Rotation), figure.DrawnMatrix.Translation)));
+            Runtime.Frame(frameSeconds(), () =>
+                drawn.Add(
+                    (
+                        Clock.RealDelta,
+                        camera.WorldToClip(camera.DrawnEye, camera.Transform.Rotation),
+                        figure.DrawnMatrix.Translation
+                    )
+                )
+            );
 
         var (ofFigure, ofStreet) = (0f, 0f);
         for (var i = 1; i < Frames - 1; i++)
@@ -65,9 +73,15 @@ public static class SmoothnessPlaytests
             ofFigure = MathF.Max(ofFigure, Stray(before.Figure, now.Figure, after.Figure));
             ofStreet = MathF.Max(ofStreet, Stray(kerb, kerb, kerb));
 
-            float Stray(Vector3 first, Vector3 second, Vector3 third) => Vector2.Distance(
-                OnScreen(second, now.View),
-                Vector2.Lerp(OnScreen(first, before.View), OnScreen(third, after.View), now.Seconds / (now.Seconds + after.Seconds)));
+            float Stray(Vector3 first, Vector3 second, Vector3 third) =>
+                Vector2.Distance(
+                    OnScreen(second, now.View),
+                    Vector2.Lerp(
+                        OnScreen(first, before.View),
+                        OnScreen(third, after.View),
+                        now.Seconds / (now.Seconds + after.Seconds)
+                    )
+                );
         }
         return (ofFigure, ofStreet);
     }

@@ -24,7 +24,7 @@ internal sealed class LayerRun
     }
 
     public GraphLayer Layer { get; }
-    
+
     public bool[]? Mask { get; set; }
 
     /// <summary>The states that show, oldest first.</summary>
@@ -44,7 +44,7 @@ internal sealed class LayerRun
     public void Reset()
     {
         count = 0;
-        
+
         Enter(Layer.States[0], fade: 0f);
     }
 

@@ -93,9 +93,9 @@ public sealed class Camera : Component
     }
 
     /// <summary>Where the picture is taken from; see <see cref="Followed"/>.</summary>
-public Vector3 DrawnEye => Transform.Position + (Followed.Alive ?? Transform).DrawnOffset;
+    public Vector3 DrawnEye => Transform.Position + (Followed.Alive ?? Transform).DrawnOffset;
 
-public Frustum Frustum => new(WorldToClip(Transform.Position, Transform.Rotation));
+    public Frustum Frustum => new(WorldToClip(Transform.Position, Transform.Rotation));
 
     /// <summary>The cameras to draw now, those with a target first and then by depth. Settles <see cref="DrawOnce"/>.</summary>
     public static void TakeDue(List<Camera> due)

@@ -57,5 +57,6 @@ internal sealed class ColumnGrid
         new((point.X - Origin.X) / CellSize, point.Y, (point.Z - Origin.Y) / CellSize);
 
     /// <summary>The cells of a row or column whose centres lie in a stretch that is widened by a margin.</summary>
-public static (int First, int Last) CellsOver(float from, float to, float margin = 0f) => ((int)MathF.Max(MathF.Ceiling(from - margin), 0), (int)MathF.Min(MathF.Floor(to + margin), Side - 1));
+    public static (int First, int Last) CellsOver(float from, float to, float margin = 0f) =>
+        ((int)MathF.Max(MathF.Ceiling(from - margin), 0), (int)MathF.Min(MathF.Floor(to + margin), Side - 1));
 }

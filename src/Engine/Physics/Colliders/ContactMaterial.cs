@@ -14,9 +14,12 @@ public sealed class ContactMaterial : Asset
     public Combine FrictionCombine { get; init; }
     public Combine BounceCombine { get; init; }
 
-    internal float FrictionWith(ContactMaterial other) => Friction <= 0f || other.Friction <= 0f ? 0f : Mix(Friction, FrictionCombine, other.Friction, other.FrictionCombine);
+    internal float FrictionWith(ContactMaterial other) =>
+        Friction <= 0f || other.Friction <= 0f
+            ? 0f
+            : Mix(Friction, FrictionCombine, other.Friction, other.FrictionCombine);
 
-internal float BounceWith(ContactMaterial other) => Mix(Bounce, BounceCombine, other.Bounce, other.BounceCombine);
+    internal float BounceWith(ContactMaterial other) => Mix(Bounce, BounceCombine, other.Bounce, other.BounceCombine);
 
     private static float Mix(float a, Combine modeA, float b, Combine modeB) =>
         (modeA > modeB ? modeA : modeB) switch

@@ -27,7 +27,5 @@ internal sealed class PairFilter
     public bool Allows(Collider a, Collider b) =>
         !ReferenceEquals(a, b)
         && (a.Attached is null || !ReferenceEquals(a.Attached, b.Attached))
-        && LayersMeet(a.SceneObject.Layer, b.SceneObject.Layer)
-        ;
-
+        && LayersMeet(a.SceneObject.Layer, b.SceneObject.Layer);
 }

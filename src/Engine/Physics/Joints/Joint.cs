@@ -48,7 +48,7 @@ public abstract class Joint : Component
     private protected bool IsBound => constraints.Count > 0;
 
     internal bool KeepsApart(Body a, Body? b) =>
-         b is not null && ReferenceEquals(b, ReferenceEquals(a, Own) ? Connected : Own);
+        b is not null && ReferenceEquals(b, ReferenceEquals(a, Own) ? Connected : Own);
 
     /// <summary>Gives the solver its constraints, once both bodies are there.</summary>
     internal void Bind()

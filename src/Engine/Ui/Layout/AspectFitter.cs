@@ -6,7 +6,6 @@ public enum AspectMode
     HeightFromWidth,
     WidthFromHeight,
     FitInParent,
-    
 }
 
 /// <summary>Keeps its rectangle at a ratio of width to height.</summary>

@@ -8,7 +8,13 @@ namespace Content.Kit;
 /// <param name="Squeeze">How hard its peaks are pressed down to make it dense: 0.3 is clean, 3 is brutal.</param>
 /// <param name="Variation">The share by which its pitch differs from one playing to the next.</param>
 /// <param name="Lasts">Seconds to which a shorter sound is filled up with silence.</param>
-public sealed record SoundFinish(float Peak, float Echo = 0, float Squeeze = 0.5f, float Variation = 0.05f, float Lasts = 0);
+public sealed record SoundFinish(
+    float Peak,
+    float Echo = 0,
+    float Squeeze = 0.5f,
+    float Variation = 0.05f,
+    float Lasts = 0
+);
 
 /// <summary>
 /// Makes sounds from layers, usually a transient, a body and a tail. Meant for <c>using static</c>. A layer given no
