@@ -71,7 +71,7 @@ public static class Population
         var folk = new[] { Kinds.Civilian, Kinds.Brawler }
             .SelectMany(kind => kind.Looks.Select(look => (Kind: kind, Look: look)))
             .ToArray();
-        foreach (var (index, spot) in Places.StandingSpots.Where((_, index) => index % 5 is 0 or 3).Index())
+        foreach (var (index, spot) in Places.StandingSpots.Where((_, index) => index % 5 is 0 or 2 or 3).Index())
             Stand(bystanders, folk[index % folk.Length].Kind, folk[index % folk.Length].Look, spot);
     }
 

@@ -66,7 +66,9 @@ public static class VehicleTemplates
     public static SceneObject Disguise(SceneObject robot) => Template.Named($"{robot.Name} in disguise", root =>
         {
             var car = new DrivableCar();
-            CarTemplates.Fit(Frame(root, DisguiseBase), car);
+            // An autopilot pulls no harder for a heavier car.
+            var handling = Fleet[DisguiseBase] with { Mass = Fleet[VehicleList.Police].Mass };
+            CarTemplates.Fit(new VehicleFrame(root, DisguiseBase, ModelOf(DisguiseBase), handling), car);
             PaintLike(RobotDesigns.Rogue, car);
             root.Add(new CarTransformer { NPCRobotPrefab = robot });
         });

@@ -13,6 +13,7 @@ internal sealed class DrivenVehicle
 
     private readonly List<WheelCollider> wheels;
     private readonly SteeringWheels? steeringWheels;
+    private readonly float rearAxle;
 
     public DrivenVehicle(Body body)
     {
@@ -20,6 +21,7 @@ internal sealed class DrivenVehicle
         Vehicle = body.Require<DrivableVehicle>();
         wheels = body.GetAllInChildren<WheelCollider>();
         steeringWheels = body.GetInChildren<SteeringWheels>();
+        rearAxle = wheels.Select(wheel => Transform.ToLocalPoint(wheel.Transform.Position).Z).DefaultIfEmpty().Min();
     }
 
     public Body Body { get; }
@@ -59,7 +61,7 @@ internal sealed class DrivenVehicle
         if (steeringWheels != null)
         {
             foreach (var wheel in steeringWheels.Wheels)
-                wheel.SteerAngle = angle;
+                wheel.SteerAngle = AngleFor(wheel, angle);
         }
         return angle;
     }
@@ -75,5 +77,13 @@ internal sealed class DrivenVehicle
     {
         foreach (var wheel in wheels)
             (wheel.MotorTorque, wheel.BrakeTorque, wheel.SteerAngle) = (0f, 0f, 0f);
+    }
+
+    /// <summary>The inner wheel turns further. Held parallel at full lock, the two would fight each other to a standstill.</summary>
+    private float AngleFor(WheelCollider wheel, float angle)
+    {
+        var place = Transform.ToLocalPoint(wheel.Transform.Position);
+        var (wheelbase, slope) = (place.Z - rearAxle, MathF.Tan(angle / Scalar.ToDegrees));
+        return MathF.Atan2(wheelbase * slope, wheelbase - place.X * slope) * Scalar.ToDegrees;
     }
 }
