@@ -26,7 +26,10 @@ public static class GameLayers
 
     /// <summary>What a traffic driver looks ahead with.</summary>
     public const int LaneSensor = 24;
+
+    /// <summary>What an autopilot brakes by, and what it swerves by. Swerving from walls would spoil every corner.</summary>
     public const int AutopilotSensor = 25;
+    public const int AutopilotSideSensor = 18;
 
     /// <summary>Volumes that hurt: fists, blades and patches of acid.</summary>
     public const int Blow = 26;
@@ -59,6 +62,7 @@ public static class GameLayers
         MeetsOnly(CameraZone, Character);
         MeetsOnly(LaneSensor, BigDynamic, Character, TrafficPseudoObstacles);
         MeetsOnly(AutopilotSensor, BigDynamic, SimpleStaticObject, ComplexStaticObject);
+        MeetsOnly(AutopilotSideSensor, BigDynamic);
         MeetsOnly(Feeler, Character, BigDynamic, SmallDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(Sight, Character, BigDynamic);
         MeetsOnly(Reach);

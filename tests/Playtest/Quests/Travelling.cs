@@ -132,7 +132,7 @@ public static class Travelling
             pilot.LetGo();
         }
 
-        /// <summary>Follows the line, braking for its corners and backing off what he hits, until the condition holds.</summary>
+        /// <summary>Follows the line, braking for its corners, overtaking and backing off what he hits, until the condition holds.</summary>
         public void DriveAlong(
             List<Vector3> line,
             Func<bool> until,
@@ -143,6 +143,7 @@ public static class Travelling
         {
             var car = Ride!;
             var (leg, stalledFrames, reversingFrames) = (0, 0, 0);
+            var traffic = new Overtaking(car, line);
             pilot.Await(
                 $"he has driven to {line[^1]}",
                 () =>
@@ -154,14 +155,15 @@ public static class Travelling
                     while (leg + 2 < line.Count && Left(leg) < 4f)
                         leg++;
 
+                    traffic.Look(leg);
                     var toAim = car.Transform.ToLocalDirection(
-                        (PointAhead(line, leg, Left(leg), lookAhead) - place).Flat
+                        (PointAhead(line, leg, Left(leg), lookAhead, traffic.Shift) - place).Flat
                     );
                     var bearing = MathF.Atan2(toAim.X, toAim.Z) * Scalar.ToDegrees;
                     var steer = bearing - 0.2f * car.MainRigidbody.AngularVelocity.Y * Scalar.ToDegrees;
                     var limit = MathF.Min(
                         MathF.Abs(bearing) > 25f ? CornerSpeed : topSpeed,
-                        SpeedLimit(line, leg, Left(leg), stopsAtEnd)
+                        MathF.Min(SpeedLimit(line, leg, Left(leg), stopsAtEnd), traffic.SpeedLimit)
                     );
 
                     stalledFrames = MathF.Abs(speed) < 0.5f ? stalledFrames + 1 : 0;
@@ -185,11 +187,12 @@ public static class Travelling
             Array.ForEach([Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.MouseLeft, Key.MouseRight], pilot.Up);
     }
 
-    private static Vector3 PointAhead(List<Vector3> line, int leg, float left, float distance)
+    private static Vector3 PointAhead(List<Vector3> line, int leg, float left, float distance, float shift)
     {
         for (; distance > left && leg + 2 < line.Count; leg++)
             (distance, left) = (distance - left, (line[leg + 2] - line[leg + 1]).Flat.Length());
-        return line[leg + 1] + (line[leg + 1] - line[leg]).Flat.Normalised * (distance - left);
+        var onward = (line[leg + 1] - line[leg]).Flat.Normalised;
+        return line[leg + 1] + onward * (distance - left) + Vector3.Cross(Vector3.Up, onward) * shift;
     }
 
     private static float SpeedLimit(List<Vector3> line, int leg, float left, bool stopsAtEnd)

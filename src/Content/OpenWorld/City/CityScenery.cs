@@ -10,6 +10,14 @@ public sealed class CityScenery
 
     private static readonly Lazy<CityScenery> Made = new(() => new());
 
+    private static readonly NavigationSettings CarSized = new()
+    {
+        Radius = 2f,
+        StepHeight = 0.25f,
+        SteepestSlope = 20f,
+        CellSize = 1f,
+    };
+
     private readonly Coast coast = new();
 
     private CityScenery()
@@ -26,12 +34,19 @@ public sealed class CityScenery
 
         var walls = Task.Run(() => TownAtlas.Day);
         Town = new Town([.. work.AsParallel().AsOrdered().Select(lay => lay())], PavementLevel, walls.Result, beaches);
+        DrivingGround = NavigationMesh.Build(beaches, CarSized);
         Map = PaintMap();
     }
 
     public static CityScenery Shared => Made.Value;
 
     public Town Town { get; }
+
+    public RoadNetwork Roads { get; } =
+        new(Grid.Streets.Select(street => (Grid.PositionOf(street.From), Grid.PositionOf(street.To))));
+
+    /// <summary>Where a car fits.</summary>
+    public NavigationMesh DrivingGround { get; }
 
     /// <summary>A picture of <see cref="World"/>, north up.</summary>
     public Texture Map { get; }

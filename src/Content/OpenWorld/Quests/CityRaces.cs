@@ -7,10 +7,10 @@ internal static class CityRaces
 {
     private const VehicleList PlayersCar = VehicleList.Pregunta;
 
-    /// <summary>From the front of the grid. Above 100 km/h they overshoot the corners.</summary>
+    /// <summary>From the front of the grid. Above 95 km/h they overshoot the corners.</summary>
     private static readonly (string Name, VehicleList Car, int TopSpeed)[] Rivals =
     [
-        ("Cave", VehicleList.SkyRay, 98),
+        ("Cave", VehicleList.SkyRay, 93),
         ("Marlow", VehicleList.Arancione, 88),
         ("Juno", VehicleList.SteelSnake, 76),
         ("Old Pike", VehicleList.ZBird, 70),

@@ -22,8 +22,8 @@ public static class CityTraffic
         Kalvo,
     ];
 
-    /// <summary>Where transformer cars keep coming.</summary>
-    public static readonly Spot RobotHaunt = new(new(CityPlan.LotOf('J').Centre.X - 300f, CityPlan.RoadLevel, 88f));
+    /// <summary>Where transformer cars keep coming: a crossing in the docks.</summary>
+    public static readonly Spot RobotHaunt = new(CityPlan.Grid.PositionOf(new Crossing(4, 11)));
 
     private static (Spot Place, Kind? Locals)[] Quarters =>
         [
@@ -47,7 +47,7 @@ public static class CityTraffic
             weights.Child("Quarter", place.Position).Add(new CivilianWeightObject { Distribution = Walkers(locals) });
 
         var everyday = Array.ConvertAll(Everyday, model => VehicleTemplates.Of(model).Require<DrivableVehicle>());
-        var patrol = VehicleTemplates.Of(Police).Require<DrivableVehicle>();
+        var patrol = VehicleTemplates.Patrol.Require<DrivableVehicle>();
         traffic.Add(
             new TrafficManager
             {

@@ -27,18 +27,20 @@ public static class DriverTemplates
             .Require<TrafficDriver>();
 
     public static Autopilot Police => Pilot<Autopilot>("Police autopilot");
-    public static Autopilot Racer => Pilot<Autopilot>("Racer autopilot");
+    public static Autopilot Racer => Pilot<Autopilot>("Racer autopilot", brakesToTurn: false);
     public static TransformerAutopilot Transformer => Pilot<TransformerAutopilot>("Transformer autopilot");
 
-    private static T Pilot<T>(string name)
+    private static T Pilot<T>(string name, bool brakesToTurn = true)
         where T : Autopilot, new() =>
         Template
             .Named(name, pilot =>
             {
-                var triggers = pilot.Child("Triggers").OnLayer(GameLayers.AutopilotSensor);
+                var triggers = pilot.Child("Triggers");
                 foreach (var sensor in Enum.GetValues<Sensor>())
                 {
-                    var box = triggers.Child(sensor.ToString());
+                    var box = triggers
+                        .Child(sensor.ToString())
+                        .OnLayer(sensor == Sensor.Front ? GameLayers.AutopilotSensor : GameLayers.AutopilotSideSensor);
                     box.Add(new BoxCollider { Size = new(0.6f, 1f, 1f), IsTrigger = true });
                     box.Add(new CollisionTrigger { SensorType = sensor });
                 }
@@ -52,11 +54,11 @@ public static class DriverTemplates
                             .Child("Agent")
                             .Inactive()
                             .Add(
-                                new NavigationAgent
+                                new DrivingAgent
                                 {
-                                    Speed = 20f,
-                                    Radius = 2f,
-                                    TurnsTransform = false,
+                                    Roads = CityScenery.Shared.Roads,
+                                    Ground = CityScenery.Shared.DrivingGround,
+                                    BrakesToTurnRound = brakesToTurn,
                                 }
                             ),
                         DropPassengersBlockingLayer = LayerSet.Of(

@@ -52,6 +52,9 @@ public static class VehicleTemplates
             car.DamagePerSpeed = 1f;
         });
 
+    /// <summary>The police car that comes after a wanted hero.</summary>
+    public static SceneObject Patrol => Template.Named("Patrol", root => Fit(Chaser(root, VehicleList.Police)));
+
     public static VehicleModel ModelOf(VehicleList name) => VehicleModels.Named(name.ToString());
 
     public static SceneObject Of(VehicleList name) => Template.Named(name.ToString(), root => Fit(Frame(root, name)));
@@ -66,9 +69,7 @@ public static class VehicleTemplates
     public static SceneObject Disguise(SceneObject robot) => Template.Named($"{robot.Name} in disguise", root =>
         {
             var car = new DrivableCar();
-            // An autopilot pulls no harder for a heavier car.
-            var handling = Fleet[DisguiseBase] with { Mass = Fleet[VehicleList.Police].Mass };
-            CarTemplates.Fit(new VehicleFrame(root, DisguiseBase, ModelOf(DisguiseBase), handling), car);
+            CarTemplates.Fit(Chaser(root, DisguiseBase), car);
             PaintLike(RobotDesigns.Rogue, car);
             root.Add(new CarTransformer { NPCRobotPrefab = robot });
         });
@@ -78,6 +79,10 @@ public static class VehicleTemplates
 
     private static VehicleFrame Frame(SceneObject root, VehicleList name) =>
         new(root, name, ModelOf(name), Fleet[name]);
+
+    /// <summary>Light, as an autopilot pulls and brakes no harder for a heavier car, and slow enough for the corners.</summary>
+    private static VehicleFrame Chaser(SceneObject root, VehicleList name) =>
+        new(root, name, ModelOf(name), Fleet[name] with { Mass = 1100, TopSpeed = 92 });
 
     private static void Fit(VehicleFrame frame)
     {

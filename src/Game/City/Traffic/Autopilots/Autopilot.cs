@@ -30,7 +30,7 @@ public class Autopilot : Component
     public SceneObject Triggers = null!;
 
     [Required]
-    public NavigationAgent NavigationAgent = null!;
+    public DrivingAgent NavigationAgent = null!;
     public LayerSet DropPassengersBlockingLayer;
     public float MaxDistanceToDrop = 20f;
 
@@ -268,7 +268,7 @@ public class Autopilot : Component
 
     private bool CanDrop() =>
         !Vehicle.IsDoorBlockedOffset(DropPassengersBlockingLayer, Transform, out _, true)
-        && !NavigationAgent.IsInterruptedWithin(DryGroundLookAhead, out var end)
+        && NavigationAgent.SampleAhead(DryGroundLookAhead, out var end)
         && (end.Mask & AreaMask.Named(WaterAreaName)) == 0;
 
     private void Pursue(Transform target, float distance)
@@ -279,7 +279,7 @@ public class Autopilot : Component
         if (distance > NavigatorToUseDistance)
         {
             TrySetDestination(aim);
-            direction = NavigationAgent.DesiredVelocity;
+            direction = NavigationAgent.DesiredDirection;
         }
 
         var steer = SteerTowards(direction, out var isBehind);
@@ -309,7 +309,7 @@ public class Autopilot : Component
 
         if (destinationIndex != waypointIndex && TrySetDestination(waypoints[waypointIndex].Position))
             destinationIndex = waypointIndex;
-        Drive(cruiseVel, SteerTowards(NavigationAgent.DesiredVelocity, out _));
+        Drive(cruiseVel, SteerTowards(NavigationAgent.DesiredDirection, out _));
     }
 
     private bool TrySetDestination(Vector3 destination)
