@@ -6,5 +6,5 @@ source scripts/common.sh
 
 install_missing "${GAME_PACKAGES[@]}"
 echo "Building Port Meridian..."
-build src/Desktop
-exec dotnet src/Desktop/bin/Release/net10.0/PortMeridian.dll
+precompile src/Desktop
+exec dotnet artifacts/Desktop/PortMeridian.dll

@@ -4,8 +4,14 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/common.sh
 
-build tests/Playtest
-playtest=(dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll "$@")
+# Whatever is timed runs as the player's game does; the rest takes the quicker build.
+if [[ ${1:-} =~ ^(bench|window)$ ]]; then
+  precompile tests/Playtest
+  playtest=(dotnet artifacts/Playtest/Playtest.dll "$@")
+else
+  build tests/Playtest
+  playtest=(dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll "$@")
+fi
 
 [[ ${1:-} != window ]] || install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 if [[ ${1:-} =~ ^(shots|bench)$ && -z ${DISPLAY:-} ]]; then

@@ -12,12 +12,13 @@ dotnet csharpier check .
 
 echo "== Build"
 build PortMeridian.slnx
+precompile tests/Playtest
 
 echo "== Unit tests"
 dotnet test PortMeridian.slnx -c Release --no-build --nologo
 
 echo "== Content check and playtests"
-dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll run
+dotnet artifacts/Playtest/Playtest.dll run
 
 echo "== The real window"
-dotnet tests/Playtest/bin/Release/net10.0/Playtest.dll window
+dotnet artifacts/Playtest/Playtest.dll window

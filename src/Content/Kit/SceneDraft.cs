@@ -13,13 +13,13 @@ public sealed class SceneDraft
     private static IEnumerable<SceneObject> Roots => Stage.Workplace.Roots;
 
     /// <summary>Runs each feature's builder, and then the steps that link them.</summary>
-    public static void Build(params ReadOnlySpan<Action<SceneDraft>> features)
+    public static void Build(params Action<SceneDraft>[] features) => Array.ForEach(Steps(features), step => step());
+
+    /// <summary>The same work, a feature at a time, for <see cref="SceneRecipe.InSteps"/>.</summary>
+    public static Action[] Steps(params Action<SceneDraft>[] features)
     {
         var draft = new SceneDraft();
-        foreach (var feature in features)
-            feature(draft);
-        for (var i = 0; i < draft.links.Count; i++)
-            draft.links[i]();
+        return [.. features.Select(feature => (Action)(() => feature(draft))), draft.RunLinks];
     }
 
     /// <summary>Runs once every feature has made its objects, and before any hook.</summary>
@@ -41,5 +41,11 @@ public sealed class SceneDraft
         var root = Roots.FirstOrDefault(root => root.Name == steps[0]);
         return (steps.Length == 1 ? root : root?.Transform.Find(steps[1])?.SceneObject)
             ?? throw new InvalidOperationException($"The scene has no \"{path}\".");
+    }
+
+    private void RunLinks()
+    {
+        for (var i = 0; i < links.Count; i++)
+            links[i]();
     }
 }

@@ -9,7 +9,7 @@ public static class GameScene
     /// <summary>The panel that is open during play, under which the HUD and the controls lie.</summary>
     public const string PlayPanelPath = CanvasPath + "/Game";
 
-    public static readonly SceneRecipe Recipe = new("Game", Build, Prepare);
+    public static readonly SceneRecipe Recipe = SceneRecipe.InSteps("Game", Steps, Prepare);
 
     /// <summary>Makes the plain data that is kept for the run, so that little is left to hold up the loading screen.</summary>
     private static void Prepare() =>
@@ -20,8 +20,8 @@ public static class GameScene
             () => Parallel.ForEach(Kinds.All.SelectMany(kind => kind.Looks), look => PersonBuilder.MeshOf(look))
         );
 
-    private static void Build() =>
-        SceneDraft.Build(
+    private static Action[] Steps() =>
+        SceneDraft.Steps(
             Publisher.AddTo,
             AddGroundwork,
             Sectors.AddTo,

@@ -38,4 +38,14 @@ public sealed class Scene
 /// <summary>How to make a scene.</summary>
 /// <param name="Build">Creates the objects, which stay dormant until all of them exist.</param>
 /// <param name="Prepare">Slow work on plain data, such as meshes. A background load runs it on another thread.</param>
-public sealed record SceneRecipe(string Name, Action Build, Action? Prepare = null);
+public sealed record SceneRecipe(string Name, Action Build, Action? Prepare = null)
+{
+    internal Func<Action[]>? Steps { get; private init; }
+
+    /// <summary>
+    /// For a large scene. A background load spreads its steps over frames while the old scene still runs, so that a
+    /// loading screen keeps moving; they must neither read nor change that scene.
+    /// </summary>
+    public static SceneRecipe InSteps(string name, Func<Action[]> steps, Action? prepare = null) =>
+        new(name, () => Array.ForEach(steps(), step => step()), prepare) { Steps = steps };
+}

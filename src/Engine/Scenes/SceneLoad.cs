@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Scenes;
 
 /// <summary>A scene change under way. A routine may yield it.</summary>
@@ -6,12 +8,17 @@ public sealed class SceneLoad : Wait
     /// <summary>Where <see cref="Progress"/> stands once only the switch itself is left.</summary>
     private const float Prepared = 0.9f;
 
+    /// <summary>A frame takes no further building step once this much of it has gone on them.</summary>
+    private static readonly TimeSpan BuildingTime = TimeSpan.FromMilliseconds(35);
+
     private readonly Action apply;
-    private readonly Task preparation;
+    private readonly Queue<Action> steps;
+    private Task preparation;
     private int framesToWait;
 
-    internal SceneLoad(Action apply, Action? prepare, bool inBackground)
+    internal SceneLoad(Action apply, Action? prepare, bool inBackground, params Action[] steps)
     {
+        this.steps = new(steps);
         this.apply = inBackground ? apply : prepare + apply;
         preparation = inBackground && prepare is not null ? Task.Run(prepare) : Task.CompletedTask;
         framesToWait = inBackground ? 1 : 0;
@@ -34,6 +41,11 @@ public sealed class SceneLoad : Wait
             Progress += (Prepared - Progress) * Scalar.Clamp01(Clock.RealDelta * 1.5f);
             return false;
         }
+        if (steps.Count > 0 && preparation.IsCompletedSuccessfully)
+        {
+            Build();
+            return false;
+        }
         Progress = Prepared;
         return true;
     }
@@ -51,6 +63,23 @@ public sealed class SceneLoad : Wait
         {
             Log.Exception(error);
             IsDone = true;
+        }
+    }
+
+    private void Build()
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            do
+            {
+                Progress += (Prepared - Progress) / steps.Count;
+                steps.Dequeue()();
+            } while (steps.Count > 0 && !Runtime.Options.Repeatable && Stopwatch.GetElapsedTime(start) < BuildingTime);
+        }
+        catch (Exception error)
+        {
+            preparation = Task.FromException(error);
         }
     }
 }

@@ -150,11 +150,16 @@ public static class Stage
     private static SceneLoad Request(string name, bool additive, bool inBackground)
     {
         var index = IndexOf(name);
-        return Enqueue(
-            index < 0
-                ? new(() => Log.Error($"There is no scene named \"{name}\"."), prepare: null, inBackground)
-                : new(() => Open(RecipeList[index], additive), RecipeList[index].Prepare, inBackground)
-        );
+        if (index < 0)
+            return Enqueue(new(() => Log.Error($"There is no scene named \"{name}\"."), prepare: null, inBackground));
+
+        var recipe = RecipeList[index];
+        var scene = new Scene(recipe.Name, index);
+        if (!inBackground || recipe.Steps is null)
+            return Enqueue(new(() => Open(scene, recipe.Build, additive), recipe.Prepare, inBackground));
+
+        Action[] steps = [.. recipe.Steps().Select(step => (Action)(() => Construct(scene, step)))];
+        return Enqueue(new(() => Open(scene, build: null, additive), recipe.Prepare, inBackground, steps));
     }
 
     private static SceneLoad Enqueue(SceneLoad load)
@@ -163,7 +168,7 @@ public static class Stage
         return load;
     }
 
-    private static void Open(SceneRecipe recipe, bool additive)
+    private static void Open(Scene scene, Action? build, bool additive)
     {
         if (!additive)
         {
@@ -173,11 +178,12 @@ public static class Stage
             Clock.MarkSceneLoad();
         }
 
-        var scene = new Scene(recipe.Name, RecipeList.IndexOf(recipe));
         LoadedList.Add(scene);
         if (!additive)
             Active = scene;
-        Construct(scene, recipe.Build).Wake();
+        if (build is not null)
+            Construct(scene, build);
+        scene.Wake();
 
         if (!additive)
             Log.Guard(() => ActiveChanged?.Invoke(scene));

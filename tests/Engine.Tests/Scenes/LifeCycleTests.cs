@@ -100,6 +100,26 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ASceneBuiltInStepsSleepsWhileTheOldOneRunsOn()
+    {
+        Stage.Register(SceneRecipe.InSteps("City", () => [() => Recorded("a"), () => Recorded("b"), () => { }]));
+        Stage.Register(SceneRecipe.InSteps("Ruin", () => [() => throw new InvalidOperationException("caved in")]));
+        var menu = new SceneObject("menu");
+
+        var broken = Stage.LoadInBackground("Ruin");
+        RunFrames(4);
+        Assert.True(broken.IsDone && ExpectError("caved in") == 1);
+
+        var load = Stage.LoadInBackground("City");
+        RunFrames(3);
+        Assert.True(menu != null && journal.Count == 0 && Stage.FindNamed("a") == null);
+        Assert.InRange(load.Progress, 0.5f, SceneLoad.Prepared);
+        RunFrames(2);
+        Assert.True(load.IsDone && menu == null);
+        Assert.Equal(["a", "b"], Stage.Active.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void AFailingHookIsLoggedOnceWithItsPathAndTheFrameGoesOn()
     {
         var broken = new SceneObject("lamp", new SceneObject("street")).Add<Recorder>();
