@@ -113,7 +113,7 @@ public sealed class LifeCycleTests : EngineTest
         var load = Stage.LoadInBackground("City");
         RunFrames(3);
         Assert.True(menu != null && journal.Count == 0 && Stage.FindNamed("a") == null);
-        Assert.InRange(load.Progress, 0.5f, SceneLoad.Prepared);
+        Assert.InRange(load.Progress, 0.5f, 0.9f);
         RunFrames(2);
         Assert.True(load.IsDone && menu == null);
         Assert.Equal(["a", "b"], Stage.Active.Roots.Select(root => root.Name));
