@@ -48,59 +48,19 @@ public sealed class SDKManager : Component
     public int RequestChannelValue() => Bridge.requestChannelValue();
 
     public void ShowSplash(
-        Action? onLoad = null,
-        Action? onLoadSucess = null,
-        Action? onLoadFailed = null,
-        Action? onAdShow = null,
-        Action? onAdShowSuccess = null,
-        Action? onAdShowFailed = null,
-        Action? onAdClicked = null,
-        Action? OnAdClosed = null,
-        Action? OnAdReward = null
+        AdCallbacks? status = null
     )
     {
-        Bridge.OnSplashResult = new AdStatusHandler(
-            AdParams.AD_TYPE_SPLASH,
-            nameof(ShowSplash),
-            onLoad,
-            onLoadSucess,
-            onLoadFailed,
-            onAdShow,
-            onAdShowSuccess,
-            onAdShowFailed,
-            onAdClicked,
-            OnAdClosed,
-            OnAdReward
-        ).Handle;
+        Bridge.OnSplashResult = new AdStatusHandler(AdParams.AD_TYPE_SPLASH, nameof(ShowSplash), status).Handle;
         Bridge.ShowSplash();
     }
 
     public void ShowInters(
         Action? closesuccess,
-        Action? onLoad = null,
-        Action? onLoadSucess = null,
-        Action? onLoadFailed = null,
-        Action? onAdShow = null,
-        Action? onAdShowSuccess = null,
-        Action? onAdShowFailed = null,
-        Action? onAdClicked = null,
-        Action? OnAdClosed = null,
-        Action? OnAdReward = null
+        AdCallbacks? status = null
     )
     {
-        Bridge.OnIntersResult = new AdStatusHandler(
-            AdParams.AD_TYPE_INTERSTITIAL,
-            nameof(ShowInters),
-            onLoad,
-            onLoadSucess,
-            onLoadFailed,
-            onAdShow,
-            onAdShowSuccess,
-            onAdShowFailed,
-            onAdClicked,
-            OnAdClosed,
-            OnAdReward
-        ).Handle;
+        Bridge.OnIntersResult = new AdStatusHandler(AdParams.AD_TYPE_INTERSTITIAL, nameof(ShowInters), status).Handle;
         Bridge.OnIntersClose = code =>
         {
             if (code == AdBridgeInterface.InterstitialClosed)
@@ -120,8 +80,7 @@ public sealed class SDKManager : Component
         var handler = new AdStatusHandler(
             AdParams.AD_TYPE_BANNER,
             nameof(ShowBanner),
-            onAdClicked: onAdClicked,
-            OnAdClosed: OnAdClosed
+            new(onAdClicked: onAdClicked, OnAdClosed: OnAdClosed)
         );
         Bridge.OnBannerResult = reply =>
         {
@@ -139,30 +98,10 @@ public sealed class SDKManager : Component
     public void HidenBanner() => Bridge.HideBanner();
 
     public void ShowBigNative(
-        Action? onLoad = null,
-        Action? onLoadSucess = null,
-        Action? onLoadFailed = null,
-        Action? onAdShow = null,
-        Action? onAdShowSuccess = null,
-        Action? onAdShowFailed = null,
-        Action? onAdClicked = null,
-        Action? OnAdClosed = null,
-        Action? OnAdReward = null
+        AdCallbacks? status = null
     )
     {
-        Bridge.OnNativeResult = new AdStatusHandler(
-            AdParams.AD_TYPE_NATIVE,
-            nameof(ShowBigNative),
-            onLoad,
-            onLoadSucess,
-            onLoadFailed,
-            onAdShow,
-            onAdShowSuccess,
-            onAdShowFailed,
-            onAdClicked,
-            OnAdClosed,
-            OnAdReward
-        ).Handle;
+        Bridge.OnNativeResult = new AdStatusHandler(AdParams.AD_TYPE_NATIVE, nameof(ShowBigNative), status).Handle;
         if (GameSetting.Instance.IsStoreFTest || !IsBigNativeFlag())
             return;
 
@@ -183,30 +122,10 @@ public sealed class SDKManager : Component
     public void ShowReward(
         Action? success,
         Action? fail = null,
-        Action? onLoad = null,
-        Action? onLoadSucess = null,
-        Action? onLoadFailed = null,
-        Action? onAdShow = null,
-        Action? onAdShowSuccess = null,
-        Action? onAdShowFailed = null,
-        Action? onAdClicked = null,
-        Action? OnAdClosed = null,
-        Action? OnAdReward = null
+        AdCallbacks? status = null
     )
     {
-        Bridge.OnVideoResult = new AdStatusHandler(
-            AdParams.AD_TYPE_VIDEO,
-            nameof(ShowReward),
-            onLoad,
-            onLoadSucess,
-            onLoadFailed,
-            onAdShow,
-            onAdShowSuccess,
-            onAdShowFailed,
-            onAdClicked,
-            OnAdClosed,
-            OnAdReward
-        ).Handle;
+        Bridge.OnVideoResult = new AdStatusHandler(AdParams.AD_TYPE_VIDEO, nameof(ShowReward), status).Handle;
         Bridge.OnRewardVideo = code =>
         {
             Settle(code, success, fail);
@@ -243,30 +162,10 @@ public sealed class SDKManager : Component
     public void ShowFloatIcon(
         float x,
         float y,
-        Action? onLoad = null,
-        Action? onLoadSucess = null,
-        Action? onLoadFailed = null,
-        Action? onAdShow = null,
-        Action? onAdShowSuccess = null,
-        Action? onAdShowFailed = null,
-        Action? onAdClicked = null,
-        Action? OnAdClosed = null,
-        Action? OnAdReward = null
+        AdCallbacks? status = null
     )
     {
-        Bridge.OnFloatIconResult = new AdStatusHandler(
-            AdParams.AD_TYPE_FLOAT_ICON,
-            nameof(ShowFloatIcon),
-            onLoad,
-            onLoadSucess,
-            onLoadFailed,
-            onAdShow,
-            onAdShowSuccess,
-            onAdShowFailed,
-            onAdClicked,
-            OnAdClosed,
-            OnAdReward
-        ).Handle;
+        Bridge.OnFloatIconResult = new AdStatusHandler(AdParams.AD_TYPE_FLOAT_ICON, nameof(ShowFloatIcon), status).Handle;
         Bridge.ShowFloatIcon(x, y);
     }
 

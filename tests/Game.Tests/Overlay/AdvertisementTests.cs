@@ -157,7 +157,7 @@ public sealed class AdvertisementTests : GameTest
 
     private void BindAndPost(string reply)
     {
-        Sdk.ShowInters(Hear("closed"), onAdClicked: Hear("clicked"));
+        Sdk.ShowInters(Hear("closed"), new(onAdClicked: Hear("clicked")));
         Sdk.GetGameArchive("1", heard.Add);
         Sdk.GetBlockedWords("word", (worked, found) => heard.Add($"{worked} {found}"));
         Stage.FindNamed("QornReceive")!.Send("recieveMessageFromAndroid", reply);

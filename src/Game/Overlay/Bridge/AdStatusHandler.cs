@@ -4,15 +4,7 @@ namespace Game.Overlay;
 internal sealed class AdStatusHandler(
     int adType,
     string operation,
-    Action? onLoad = null,
-    Action? onLoadSucess = null,
-    Action? onLoadFailed = null,
-    Action? onAdShow = null,
-    Action? onAdShowSuccess = null,
-    Action? onAdShowFailed = null,
-    Action? onAdClicked = null,
-    Action? OnAdClosed = null,
-    Action? OnAdReward = null
+    AdCallbacks? callbacks
 )
 {
     public void Handle(AdParams reply)
@@ -27,15 +19,15 @@ internal sealed class AdStatusHandler(
     private (Action? Callback, string Name)? CallbackFor(int status) =>
         status switch
         {
-            AdParams.AD_LOAD => (onLoad, nameof(onLoad)),
-            AdParams.AD_LOAD_S => (onLoadSucess, nameof(onLoadSucess)),
-            AdParams.AD_LOAD_F => (onLoadFailed, nameof(onLoadFailed)),
-            AdParams.AD_SHOW => (onAdShow, nameof(onAdShow)),
-            AdParams.AD_SHOW_S => (onAdShowSuccess, nameof(onAdShowSuccess)),
-            AdParams.AD_SHOW_F => (onAdShowFailed, nameof(onAdShowFailed)),
-            AdParams.AD_CLICK => (onAdClicked, nameof(onAdClicked)),
-            AdParams.AD_CLOSE => (OnAdClosed, nameof(OnAdClosed)),
-            AdParams.AD_REWARD => (OnAdReward, nameof(OnAdReward)),
+            AdParams.AD_LOAD => (callbacks?.onLoad, nameof(AdCallbacks.onLoad)),
+            AdParams.AD_LOAD_S => (callbacks?.onLoadSucess, nameof(AdCallbacks.onLoadSucess)),
+            AdParams.AD_LOAD_F => (callbacks?.onLoadFailed, nameof(AdCallbacks.onLoadFailed)),
+            AdParams.AD_SHOW => (callbacks?.onAdShow, nameof(AdCallbacks.onAdShow)),
+            AdParams.AD_SHOW_S => (callbacks?.onAdShowSuccess, nameof(AdCallbacks.onAdShowSuccess)),
+            AdParams.AD_SHOW_F => (callbacks?.onAdShowFailed, nameof(AdCallbacks.onAdShowFailed)),
+            AdParams.AD_CLICK => (callbacks?.onAdClicked, nameof(AdCallbacks.onAdClicked)),
+            AdParams.AD_CLOSE => (callbacks?.OnAdClosed, nameof(AdCallbacks.OnAdClosed)),
+            AdParams.AD_REWARD => (callbacks?.OnAdReward, nameof(AdCallbacks.OnAdReward)),
             _ => null,
         };
 }

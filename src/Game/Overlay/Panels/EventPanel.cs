@@ -15,9 +15,6 @@ public abstract class EventPanel(ClientEventType openEvent, ClientEventType? hid
 
     public virtual void OnClickClose() => SceneObject.SetActive(false);
 
-    /// <summary>Runs each time the panel appears.</summary>
-    public virtual void show() => Log.Info("show");
-
     protected override void OnCreate()
     {
         EventManager.Instance.RegisterClientEventListener(openEvent, this);
@@ -25,11 +22,8 @@ public abstract class EventPanel(ClientEventType openEvent, ClientEventType? hid
             EventManager.Instance.RegisterClientEventListener(hide, this);
 
         Require<UiGroup>().Alpha = 1f;
-        KeepAcrossScenes.KeepOnFirstStart(SceneObject);
         SceneObject.SetActive(false);
     }
-
-    protected override void OnEnable() => show();
 
     protected override void OnDestroy()
     {

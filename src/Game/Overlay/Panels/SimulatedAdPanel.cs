@@ -2,7 +2,7 @@ namespace Game.Overlay;
 
 /// <summary>An imitation of an advertisement, which the simulated bridge opens and its button closes.</summary>
 public abstract class SimulatedAdPanel(ClientEventType openEvent, ClientEventType? hideEvent = null)
-    : EventPanel(openEvent, hideEvent)
+    : ToolkitPanel(openEvent, hideEvent)
 {
     private const string ClosePath = "Panel/AD/Close";
 

@@ -1,7 +1,7 @@
 namespace Game.Overlay;
 
 /// <summary>The imitation floating icon.</summary>
-public sealed class UiCanvas_Icon() : EventPanel(ClientEventType.OpenIcon, ClientEventType.HiddenIcon)
+public sealed class UiCanvas_Icon() : ToolkitPanel(ClientEventType.OpenIcon, ClientEventType.HiddenIcon)
 {
     /// <summary>Turns the requested position into an anchored one.</summary>
     private static readonly Vector2 Extent = new(2560f, -4600f);

@@ -1,7 +1,7 @@
 namespace Game.Overlay;
 
 /// <summary>The publisher's settings panel. Its sound and vibration switches have no effect in this game.</summary>
-public sealed class UiCanvas_Setting() : EventPanel(ClientEventType.OpenSettingPanel)
+public sealed class UiCanvas_Setting() : ToolkitPanel(ClientEventType.OpenSettingPanel)
 {
     [Required]
     public Button BtnClose = null!;

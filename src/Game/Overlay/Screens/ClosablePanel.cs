@@ -15,7 +15,7 @@ public abstract class ClosablePanel(bool advertises) : Component
     protected override void OnEnable()
     {
         if (advertises)
-            ScreenAdvertisement.Show(this);
+            ScreenAds.ShowFor(this);
     }
 
     protected override void OnStart() => BtnClose.Clicked += OnClickClose;

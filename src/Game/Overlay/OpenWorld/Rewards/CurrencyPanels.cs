@@ -14,7 +14,7 @@ public sealed class UiCanvas_MoneyPanel() : RewardPanel(ClientEventType.OpenMone
     public override void OnClickClose()
     {
         AddMoney();
-        Hide();
+        base.OnClickClose();
     }
 }
 
@@ -35,7 +35,7 @@ public sealed class UiCanvas_GemsPanel() : GemsRewardPanel(ClientEventType.OpenG
     public override void OnClickClose()
     {
         AddGems();
-        Hide();
+        base.OnClickClose();
     }
 }
 
@@ -48,7 +48,7 @@ public sealed class UiCanvas_GemsPanelAD() : GemsRewardPanel(ClientEventType.Ope
     public override void OnClickClose()
     {
         SDKManager.Instance.HidenBanner();
-        Hide();
+        base.OnClickClose();
     }
 
     public void OnClickAd() =>

@@ -17,7 +17,7 @@ public sealed class UiCanvas_KnifePanel() : RewardPanel(ClientEventType.OpenKnif
     public override void OnClickClose()
     {
         EventManager.Instance.DispatchClientEvent(ClientEventType.ShowKnifePackage);
-        Hide();
+        base.OnClickClose();
     }
 
     protected override void OnEnable()

@@ -22,7 +22,7 @@ public sealed class UiCanvas_WeaponPanel() : RewardPanel(ClientEventType.OpenWea
     public override void OnClickClose()
     {
         EventManager.Instance.DispatchClientEvent(ClientEventType.ShowWeaponpackage);
-        Hide();
+        base.OnClickClose();
     }
 
     public void OnClickAd() => SDKManager.Instance.ShowReward(Lend);
@@ -41,7 +41,7 @@ public sealed class UiCanvas_WeaponPanel() : RewardPanel(ClientEventType.OpenWea
         currentItem = ShopManager.Instance.GetShopItemById(_weaponId);
         Caption?.Text = currentItem?.GameItem.ShopVariables.Name ?? "";
         currentItem?.OnClick();
-        ScreenAdvertisement.Show(this);
+        ScreenAds.ShowFor(this);
     }
 
     private void Lend()

@@ -15,7 +15,7 @@ public sealed class DailyBonuses : Component, IClientEventListener
     protected override void OnCreate() =>
         EventManager.Instance.RegisterClientEventListener(ClientEventType.ShowDaily, this);
 
-    protected override void OnEnable() => ScreenAdvertisement.Show(this);
+    protected override void OnEnable() => ScreenAds.ShowFor(this);
 
     protected override void OnDestroy() =>
         EventManager.Instance.UnRegisterClientEventListener(ClientEventType.ShowDaily, this);

@@ -1,4 +1,4 @@
-namespace Game.RobotGame;
+namespace Game.Overlay;
 
 /// <summary>The advertisements that a screen asks for when it appears.</summary>
 internal static class ScreenAds
@@ -12,5 +12,13 @@ internal static class ScreenAds
     {
         Banner();
         Interstitial();
+    }
+
+    /// <summary>The open world's screens ask for both, but wait for no closing.</summary>
+    public static void ShowFor(Component screen)
+    {
+        Banner();
+        SDKManager.Instance.ShowInters();
+        Log.Info(screen.GetType().Name);
     }
 }
