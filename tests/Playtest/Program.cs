@@ -5,7 +5,7 @@ const string Usage = """
     ./playtest.sh shots gallery [NAME]   draws contact sheets of the models, clips and widgets
     ./playtest.sh window [NAME]      plays the real executable with real key and mouse events
     ./playtest.sh bench [NAME]       measures fixed scripts in the window and writes artifacts/bench.json
-    ./playtest.sh soak [NAME]        lets a random pilot loose for a long time
+    ./playtest.sh soak [NAME]        lets a random pilot loose for a long time, and fights every career level
 
     SEED=7 before a command plays it with other luck.
     """;

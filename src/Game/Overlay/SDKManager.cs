@@ -47,18 +47,13 @@ public sealed class SDKManager : Component
 
     public int RequestChannelValue() => Bridge.requestChannelValue();
 
-    public void ShowSplash(
-        AdCallbacks? status = null
-    )
+    public void ShowSplash(AdCallbacks? status = null)
     {
         Bridge.OnSplashResult = new AdStatusHandler(AdParams.AD_TYPE_SPLASH, nameof(ShowSplash), status).Handle;
         Bridge.ShowSplash();
     }
 
-    public void ShowInters(
-        Action? closesuccess,
-        AdCallbacks? status = null
-    )
+    public void ShowInters(Action? closesuccess, AdCallbacks? status = null)
     {
         Bridge.OnIntersResult = new AdStatusHandler(AdParams.AD_TYPE_INTERSTITIAL, nameof(ShowInters), status).Handle;
         Bridge.OnIntersClose = code =>
@@ -97,9 +92,7 @@ public sealed class SDKManager : Component
 
     public void HidenBanner() => Bridge.HideBanner();
 
-    public void ShowBigNative(
-        AdCallbacks? status = null
-    )
+    public void ShowBigNative(AdCallbacks? status = null)
     {
         Bridge.OnNativeResult = new AdStatusHandler(AdParams.AD_TYPE_NATIVE, nameof(ShowBigNative), status).Handle;
         if (GameSetting.Instance.IsStoreFTest || !IsBigNativeFlag())
@@ -119,11 +112,7 @@ public sealed class SDKManager : Component
     }
 
     /// <summary>Any reply sets the time scale to 1. Neither callback runs when no video can start.</summary>
-    public void ShowReward(
-        Action? success,
-        Action? fail = null,
-        AdCallbacks? status = null
-    )
+    public void ShowReward(Action? success, Action? fail = null, AdCallbacks? status = null)
     {
         Bridge.OnVideoResult = new AdStatusHandler(AdParams.AD_TYPE_VIDEO, nameof(ShowReward), status).Handle;
         Bridge.OnRewardVideo = code =>
@@ -159,13 +148,13 @@ public sealed class SDKManager : Component
             Bridge.ShowHiddenVideo();
     }
 
-    public void ShowFloatIcon(
-        float x,
-        float y,
-        AdCallbacks? status = null
-    )
+    public void ShowFloatIcon(float x, float y, AdCallbacks? status = null)
     {
-        Bridge.OnFloatIconResult = new AdStatusHandler(AdParams.AD_TYPE_FLOAT_ICON, nameof(ShowFloatIcon), status).Handle;
+        Bridge.OnFloatIconResult = new AdStatusHandler(
+            AdParams.AD_TYPE_FLOAT_ICON,
+            nameof(ShowFloatIcon),
+            status
+        ).Handle;
         Bridge.ShowFloatIcon(x, y);
     }
 

@@ -87,6 +87,7 @@ public sealed class ViewTests : EngineTest
 
         Assert.Equal(texture.Pixels, Texture.Decode(texture.EncodePng())!.Pixels);
         Assert.Null(Texture.Decode("no picture"u8));
+        Assert.Null(Texture.Decode(new Texture(Texture.LongestDecodedSide + 1, 1).EncodePng()));
     }
 
     private static Mesh Triangle() =>

@@ -153,6 +153,49 @@ public sealed class AdvertisementTests : GameTest
         Assert.Single(Stage.FindAll<FirstIn>());
     }
 
+    [Fact]
+    public void TheIosSideHasNoVideoButItsRepliesAreHeard()
+    {
+        SetStatic(typeof(SDKManager), "bridge", new SDKInterfaceIOS());
+        Spawn(new ToastMgr());
+        Sdk.ShowReward(Hear("paid"));
+        Assert.Empty(heard);
+
+        var receiver = Stage.FindNamed("OSEvent")!.Require<IosMirelCallBack>();
+        (receiver.OnLoginSuccessful, receiver.OnLoginFailed) = (() => heard.Add("in"), () => heard.Add("refused"));
+        receiver.LogoInCallBack("403");
+        receiver.LogoInCallBack("200");
+        receiver.ShowVideoCallBack("");
+        Assert.Equal(("refused in paid", 100), (string.Join(' ', heard), Preferences.GetInt("Logo")));
+    }
+
+    [Fact]
+    public void ALoginCountsOnlyOnceItsReplyIsHeard()
+    {
+        Spawn(new FirstIn());
+        Sdk.Login();
+        AndroidStandIn.Reply(FromAndroid.LoginSuccess, "");
+        Sdk.LogOut();
+        RunFrames(2);
+        Sdk.Login();
+        Sdk.LogOut();
+        Assert.Equal([11, 1, 23], Android.Requests.Select(request => request.Code));
+    }
+
+    [Fact]
+    public void PlayTimeAndTheSeventhInterstitialAreEachReportedOnce()
+    {
+        for (var shown = 0; shown < 9; shown++)
+            Game.Overlay.Robot.MirelTool.SetIntersADCount();
+        Spawn(new MyGamePlay());
+        Clock.Scale = 100f;
+        RunSeconds(4f);
+        Assert.Equal(
+            ["track_event_1", "super_duration3min", "super_duration6min"],
+            Android.Requests.Select(request => request.Text)
+        );
+    }
+
     private Action Hear(string what) => () => heard.Add(what);
 
     private void BindAndPost(string reply)

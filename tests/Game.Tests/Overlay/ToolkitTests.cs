@@ -114,6 +114,29 @@ public sealed class ToolkitTests : GameTest
         Assert.Equal("fc5", Game.Overlay.Robot.MirelTool.GetTrySkinName());
     }
 
+    [Fact]
+    public void TheTwoDelaysReadTheirFlagsOppositeWays()
+    {
+        var (heard, host) = ("", Spawn(new HidePanel()));
+        Clock.Scale = 0f;
+        host.StartRoutine(Overlay.CoroutineHelper.Instance.Delay(1f, () => heard += "real ", ingoreTimescale: true));
+        TimerTool.TimerHelper(() => heard += "game ", 1f, host, affectedByTimeScale: true);
+        RunSeconds(2f);
+        Assert.Equal("real ", heard);
+        Clock.Scale = 1f;
+        RunSeconds(1.1f);
+        Assert.Equal("real game ", heard);
+    }
+
+    [Fact]
+    public void OnlyTheFirstKeptHelperOutlivesItsScene()
+    {
+        OpenScene("First", () => Spawn(new KeepAliveHelper()));
+        var first = KeepAliveHelper.Instance;
+        OpenScene("Second", () => Spawn(new KeepAliveHelper()));
+        Assert.Same(first, Assert.Single(Stage.FindAll<KeepAliveHelper>()));
+    }
+
     private sealed class Listener(Action hear) : IClientEventListener
     {
         public void OnClientEventHandler(ClientEventType type, object[] param) => hear();

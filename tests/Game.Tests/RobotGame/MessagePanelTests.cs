@@ -22,7 +22,7 @@ public sealed class MessagePanelTests : GameTest
         OpenScene("Messages", () =>
         {
             Spawn(hub).SceneObject.Add<Canvas>();
-            foreach (var (name, panel) in new[] { ("first", first), ("second", second) })
+            foreach (var (name, panel) in new[] { ("first", first), (TelkMessagingSystem.OkCross, second) })
             {
                 var root = new SceneObject(name, hub);
                 root.Add(new UiRect { Size = new(400, 200) });
@@ -43,7 +43,7 @@ public sealed class MessagePanelTests : GameTest
         );
         Clock.Scale = 0f;
         TelkMessagingSystem.Tell("first", "", "", seconds: 1);
-        TelkMessagingSystem.Tell("second", "", "");
+        TelkMessagingSystem.Tell(TelkMessagingSystem.OkCross, "", "");
         RunSeconds(3f);
 
         Assert.Equal(
@@ -93,5 +93,14 @@ public sealed class MessagePanelTests : GameTest
         left = 8;
         RunFrames();
         Assert.Equal("Time Left 8", second.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void TheDemonstrationFillsEachFreePanel()
+    {
+        hub.testFunc();
+        RunSeconds(1.7f);
+        Assert.All([first, second], panel => Assert.Equal(TELKMessageState.showing, panel.messageState));
+        Assert.InRange(int.Parse(second.GetInChildren<Label>()!.Text), 0, 99);
     }
 }

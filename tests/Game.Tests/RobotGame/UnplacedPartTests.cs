@@ -77,4 +77,64 @@ public sealed class UnplacedPartTests : GameTest
         Assert.True(box.m_HitDetect);
         Assert.Contains(Lines, line => line.Contains("Hitted:BoxCollider"));
     }
+
+    [Fact]
+    public void AScrolledListDriftsOnTowardsItsFartherEnd()
+    {
+        var frame = new SceneObject("List", Spawn(new Canvas()));
+        frame.Add(new UiRect { Size = new(300, 300) });
+        var content = new SceneObject("Content", frame).Add(new UiRect { Size = new(300, 3000) });
+        var list = frame.Add(new ScrollView { Content = content });
+        frame.Add(new AutoScroller { scrollRect = list });
+        RunFrames(2);
+        list.VerticalPosition = 0.1f;
+        RunSeconds(10f);
+        Assert.InRange(list.VerticalPosition, 0.15f, 0.25f);
+    }
+
+    [Fact]
+    public void ARouteIsSketchedUnderTheHeldPointer()
+    {
+        Spawn(new Camera()).SceneObject.Tag = Camera.MainTag;
+        Spawn(new BoxCollider { Size = new(50f, 50f, 2f) }).Transform.Position = new(0f, 0f, 10f);
+        Spawn(new CreatingWayPointSystem());
+        Spawn(new ScreenToWorldPointExample());
+        Mouse.Report(Display.Centre, Vector2.Zero);
+        RunFrames(2);
+        Assert.Null(Stage.FindNamed("Cube"));
+        Keyboard.Report(Key.MouseLeft, down: true);
+        RunFrames();
+        AssertNear(new(0f, 0f, 9f), Stage.FindNamed("Cube")!.Transform.Position);
+    }
+
+    [Fact]
+    public void TheSampleListenerHearsItsKeysOnlyWhileEnabled()
+    {
+        Spawn(new Game.RobotGame.NamedEvents.EventManager());
+        Spawn(new Game.RobotGame.NamedEvents.EventTriggerTest());
+        var listener = Spawn(new Game.RobotGame.NamedEvents.EventTest());
+        foreach (var key in (Key[])[Key.X, Key.O, Key.Q])
+        {
+            listener.Enabled = key != Key.Q;
+            Keyboard.Report(key, down: true);
+            RunFrames(2);
+        }
+        Assert.Contains("Some Other Function", Assert.Single(Lines));
+    }
+
+    [Fact]
+    public void TheDottedSplashRestartsTimeAndADelayedSoundDoesNotNeedIt()
+    {
+        Clock.Scale = 0f;
+        var source = Spawn(new SoundSource { Clip = new SoundClip("Tone", 1f, () => new float[48_000]) });
+        source.SceneObject.Add<PlayDelayedSoundOnEnable>();
+        RunSeconds(0.2f);
+        Assert.False(source.IsPlaying);
+        RunSeconds(0.2f);
+        Assert.True(source.IsPlaying);
+
+        var splash = Spawn(new NewSplash { timepassStrings = Spawn(new Label()) });
+        RunSeconds(4.5f);
+        Assert.Equal("LOADING..", splash.timepassStrings.Text);
+    }
 }

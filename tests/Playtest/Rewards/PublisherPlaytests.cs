@@ -84,6 +84,11 @@ public static class PublisherPlaytests
         pilot.Click("Settings");
         pilot.Click("Close");
 
+        pilot.Click("Network clock");
+        pilot.CheckEqual(NetworkClock.State.FailedToInitialize, NetworkClock.currentState, "the clock without a host");
+        pilot.Click("Login");
+        pilot.Click("Check");
+        pilot.WaitToSee("身份证位数不够");
         pilot.Click("Advertisements");
         pilot.Click("ShowBanner");
         pilot.Check(Stage.Find<UiCanvas_Banner>() == null, "this build shows no advertisement");

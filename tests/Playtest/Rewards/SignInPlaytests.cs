@@ -41,6 +41,26 @@ public static class SignInPlaytests
         pilot.Check(!IsOpen, "today's reward has been paid");
     }
 
+    [Playtest]
+    public static void TheSeventhDayGivesTheRifleAndTheCycleStartsAgain(Pilot pilot)
+    {
+        BaseProfile.SkipTraining = true;
+        MirelTool.SetFirstGame();
+        BaseProfile.StoreValue(6, "BonusIndex");
+        pilot.Open("Game");
+        var (money, gems) = Purse;
+        pilot.Click("Claim");
+        pilot.CheckEqual((money + 20000, gems + 200, 0), (Purse.Money, Purse.Gems, DailyBonusesManager.StoredIndex));
+        pilot.Press(Key.L);
+        pilot.WaitUntil("the shop hands it over", () =>
+            ShopManager.Instance.BoughtAlredy(ShopManager.Instance.GetShopItemById(14)!.GameItem)
+        );
+
+        pilot.Today = pilot.Today.AddDays(-1);
+        pilot.Open("Game");
+        pilot.Check(!IsOpen, "a clock that is set back opens no claim");
+    }
+
     private static void ClaimTheSecondDay(Pilot pilot)
     {
         pilot.LookAt("sign-in");

@@ -132,4 +132,20 @@ public static class EnemyPlaytests
         pilot.Down(Key.MouseLeft);
         pilot.WaitUntil("it falls", () => !guard.isAlive, 8f);
     }
+
+    [Playtest]
+    public static void BulletsBurnAnEnemyCarOutForNoScore(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        pilot.PutFormAt(new(20f, -20.8f, -26f));
+        var car = pilot.Summon("Enemy car", 20f).Require<EnemyCarHealthSystem>();
+        pilot.Hold(Key.MouseLeft, 1f);
+        pilot.Check(car.currentHealth == car.totalHealth && car.sp.IsActive, "it is shielded until it drives");
+        pilot.Down(Key.MouseLeft);
+        for (var turns = 0; turns < 10 && car.currentHealth > 0f; turns++)
+            pilot.TurnTo(car.Transform.Position);
+        pilot.Shot("enemy-car-shot");
+        pilot.WaitUntil("it is gone", () => car == null || !car.IsActive, 1.5f);
+        pilot.CheckEqual((0, 1000), (pilot.Level.collectedScore, Preferences.GetInt("KiloMeters")));
+    }
 }

@@ -146,6 +146,16 @@ public static class MenuPlaytests
         pilot.Drag(new(1300f, 800f), new(580f, 800f));
         pilot.CheckEqual(2, Carousel.IndexSelected);
         pilot.Drag(new(580f, 800f), new(1300f, 800f));
+
+        // A line is not moved by the drag: the item is the one that it stands at.
+        var (layout, home) = (Carousel.circleS, Carousel.Transform.Position);
+        (layout.Type, Carousel.linear) = (TelkSelectorEditor.SelectorType.Linear, Vector3.UnitZ);
+        Carousel.Transform.Position = Vector3.Back * (1.4f * layout.Radius);
+        pilot.Drag(new(1300f, 800f), new(1200f, 800f));
+        pilot.CheckEqual(3, Carousel.IndexSelected);
+        (Carousel.Transform.Position, Carousel.IndexSelected) = (home, 0);
+        pilot.Wait(1f);
+
         pilot.ClickAt(Display.Centre);
         pilot.Check(Carousel.GlobalVariables.ItemSelected != null, "a tap on the robot chooses it");
     }

@@ -177,6 +177,7 @@ public static class PanelPlaytests
 
         pilot.StartRobotGame();
         pilot.ClickThrough("AddCoins", "Claim", "NewGame");
+        pilot.CheckBetween(0.45f, 0.7f, pilot.WaitUntil("the city's menu", () => Stage.Active.Name == "Menu"));
         ComeBack();
 
         pilot.GoToModes();

@@ -100,6 +100,11 @@ public static class StreetPlaytests
 
         var car = Stage.FindAll<SimpleWayPointMovement>().MinBy(car => LevelPiloting.Distance(pilot, car))!;
         pilot.Find<StreetSpawner>().Enabled = false;
+        var axle = car.Transform.Find("Axle 0")!;
+        var top = Vector3.Transform(Vector3.Up, axle.LocalRotation);
+        pilot.Frames();
+        var rolled = Vector3.Transform(Vector3.Up, axle.LocalRotation);
+        pilot.CheckBetween(10f, 35f, Vectors.SignedAngle(top, rolled, Vector3.Right));
         pilot.WaitUntil("a car ends its loop", () => car.currentWayPoint == car.carWayPoints.Count - 1, 45f);
         pilot.WaitUntil("and starts again", () => car.currentWayPoint == 0, 6f);
     }
@@ -217,6 +222,21 @@ public static class StreetPlaytests
         pilot.Shot("training");
         pilot.Press(Key.MouseLeft);
         pilot.WaitUntil("the training is over", () => !pilot.Sees("to fire"));
+    }
+
+    [Playtest]
+    public static void ABikeThatEndsAMissionIsNotMovedInTheRobotsStead(Pilot pilot)
+    {
+        pilot.BeginLevel(peaceful: true);
+        StartMission(pilot, "smugglers");
+        var goal = pilot.Find<ReachPoint>().Transform.Position;
+        pilot.Press(Key.B);
+        pilot.PutFormAt(goal + new Vector3(0f, 0.6f, -3f));
+        pilot.Click("Continue");
+        pilot.PutFormAt(goal + new Vector3(0f, 0.6f, -40f));
+        pilot.Level.OnHealthUp();
+        pilot.CheckOnlyForm(pilot.Rides.bike);
+        pilot.CheckBetween(35f, 45f, Vector3.Distance(pilot.Form.Position, goal));
     }
 
     private static void StartMission(Pilot pilot, string heading)

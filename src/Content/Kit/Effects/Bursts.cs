@@ -162,21 +162,21 @@ public static class Bursts
         Once(
             parent,
             "Fireball",
-            16,
+            20,
             new()
             {
-                Material = EffectSurfaces.Puff,
+                Material = EffectSurfaces.Billow,
                 Direction = Vector3.UnitY,
                 Spread = 88,
                 Radius = radius * 0.15f,
-                Lifetime = (0.55f, 1.1f),
+                Lifetime = (0.5f, 1.4f),
                 Speed = (radius * 1.2f, radius * 5),
                 Drag = 5.5f,
                 Gravity = -radius * 2,
-                Size = (radius * 0.35f, radius * 0.6f),
+                Size = (radius * 0.3f, radius * 0.6f),
                 Growth = 2.2f,
                 Spin = (-70, 70),
-                Colours = [Hot, Paint.Yellow, Flame, Ember, Soot.WithAlpha(0.7f), Soot.WithAlpha(0)],
+                Colours = [Paint.White, Hot, Paint.Yellow, Flame, Ember, Soot.WithAlpha(0.7f), Soot.WithAlpha(0)],
                 SortOrder = 1,
             }
         );
@@ -198,6 +198,25 @@ public static class Bursts
                 Size = radius * 3,
                 Growth = 1.3f,
                 Colours = [Hot, Flame.WithAlpha(0)],
+                SortOrder = 2,
+            }
+        );
+        Once(
+            fireball,
+            "Heat",
+            4,
+            new()
+            {
+                Material = EffectSurfaces.Glow,
+                Direction = Vector3.UnitY,
+                Spread = 70,
+                Lifetime = (0.5f, 0.9f),
+                Speed = (radius * 0.8f, radius * 2.5f),
+                Drag = 4,
+                Gravity = -radius * 2,
+                Size = (radius * 0.7f, radius),
+                Growth = 1.5f,
+                Colours = [Hot, Flame, Ember.WithAlpha(0.6f), Ember.WithAlpha(0)],
                 SortOrder = 2,
             }
         );

@@ -14,6 +14,20 @@ public static class EffectSurfaces
         return new(shade, shade, shade, Ease((edge - at.Length()) * 2.4f));
     });
 
+    /// <summary>A ball of lobes with creases between them, for fire and the smoke that it leaves.</summary>
+    public static readonly Material Billow = Draw("Billow", Blending.Blend, at =>
+    {
+        var depth = 1 - at.Length() / 0.55f;
+        for (var lobe = 0; lobe < 6; lobe++)
+        {
+            var (sin, cos) = MathF.SinCos(lobe * 1.05f + 0.25f * (lobe % 2));
+            var radius = 0.36f + 0.05f * (lobe % 3);
+            depth = MathF.Max(depth, 1 - Vector2.Distance(at, new Vector2(cos, sin) * 0.5f) / radius);
+        }
+        var shade = Ease(0.35f + depth * 1.3f);
+        return new(0.8f + 0.2f * shade, 0.62f + 0.38f * shade, 0.55f + 0.45f * shade, Ease(depth * 4));
+    });
+
     public static readonly Material Glow = Draw("Glow", Blending.Additive, at =>
         White(MathF.Pow(Ease(1 - at.Length()), 1.5f))
     );

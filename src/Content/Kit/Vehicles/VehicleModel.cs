@@ -110,12 +110,12 @@ public sealed class VehicleModel
     }
 
     /// <summary>The whole vehicle as one opaque mesh in a colour of its own, for merging into scenery.</summary>
-    public Mesh Scenery(Colour colour)
+    public Mesh Scenery(Colour colour, bool withWheels = true)
     {
         var mesh = new MeshBuilder();
         foreach (var part in parts.Where(part => part.Role is PartRole.Solid or PartRole.Door))
             mesh.Append(part.Shell).Append(part.Glass, Surfaces.Glass.Tint.Fixed());
-        foreach (var place in Wheels)
+        foreach (var place in withWheels ? Wheels : [])
         {
             using (mesh.At(place.Centre))
                 mesh.Append(place.Mesh);

@@ -30,6 +30,7 @@ internal static class Celebration
         camera.Add(new Camera { Depth = 10f });
         camera.Add<SoundListener>();
         set.Add(new ClipPlayer { AutoPlay = Show(set) });
+        set.WhileShown(() => Stage.FindAll<CurrencyOffer>().ForEach(offer => offer.OnClickClose()));
 
         scene.Find<LocalGameManager>().newUI.celebrationObjects = [set];
     }

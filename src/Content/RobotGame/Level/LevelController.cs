@@ -43,27 +43,35 @@ internal static class LevelController
     private static void Tune(GameSettings settings)
     {
         settings.spawnedEnemiesCount = 0;
+
+        // At first they land well ahead. Level by level they come nearer, and from the sides and behind as well.
+        var progress = MathF.Sqrt((float)GameplayScene.Level / RobotData.CareerLevels);
         settings.randomPointOnNavMesh = new SceneObject("Spawn point finder").Add(
             new RandomPointOnNavMesh
             {
-                robotSpawningOffset = Vector3.Forward * 19f,
+                robotSpawningOffset = Vector3.Forward * float.Lerp(19f, 9f, progress),
                 carSpawningOffset = Vector3.Forward * 32f,
-                range = 11f,
+                range = float.Lerp(11f, 17f, progress),
                 maximumTriesToFindPoint = 200,
             }
         );
 
         var (raider, wrecker) = (EnemyRobots.Raider, EnemyRobots.Wrecker);
-        var isFirstLevel = GameplayScene.Level == 0;
-        settings.mechPresets = [isFirstLevel ? Preset() : Preset(EnemyRobots.Siege)];
-        settings.robotPresets = isFirstLevel
-            ? [Preset(raider, wrecker)]
-            :
+
+        // The first levels bring in one kind at a time. After that a quarter are mechs, rising to a half.
+        var mechs = GameplayScene.Level < 2 ? 0 : 1 + EnemyRank.OfThisLevel.Index / 2;
+        settings.mechPresets = [Preset([.. Enumerable.Range(0, mechs).Select(_ => EnemyRobots.Siege)])];
+        settings.robotPresets = GameplayScene.Level switch
+        {
+            0 => [Preset(raider, wrecker)],
+            1 => [Preset(raider, wrecker, EnemyRobots.Stalker)],
+            _ =>
             [
                 Preset(raider, wrecker, EnemyRobots.Stalker),
                 Preset(raider, wrecker, EnemyRobots.Veteran),
                 Preset(raider, EnemyRobots.Stalker, EnemyRobots.Veteran),
-            ];
+            ],
+        };
         settings.mechPresets2 = [Preset(EnemyRobots.Siege)];
         settings.robotPresets2 = [Preset(raider, wrecker, EnemyRobots.Stalker)];
     }

@@ -16,9 +16,10 @@ internal static class LevelHud
     {
         var level = scene.Find<LocalGameManager>();
         var ui = level.newUI;
+        var gang = EnemyRank.OfThisLevel;
         ui.careerModeObjective = Say(
-            "叛变的机器人占领了街道。\n击败它们，达到目标分数！\n",
-            "Rogue robots have taken the streets.\nDefeat them to reach the target score!\n"
+            $"{gang.Chinese}占领了街道。\n击败它们，达到目标分数！\n",
+            $"{gang.English} have taken the streets.\nDefeat them to reach the target score!\n"
         );
         ui.survivalModeObjective = Say(
             "敌人源源不断。\n坚持得越久越好！\n",

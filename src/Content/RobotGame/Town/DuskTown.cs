@@ -122,8 +122,10 @@ public sealed class DuskTown
         plot.Pave(lot, Colour.Hex(0xA6A4BC));
         using var centre = plot.At(lot.Centre);
         var glow = plot.OneOf<Colour>(Neon).Lit();
-        foreach (var radius in (float[])[12f, 22f])
-            plot.Markings.Painted(glow).Lathe(Vector3.Up * 0.03f, [new(radius, 0), new(radius - 0.35f, 0)], 32);
+        FloorInlay.Lay(plot.Markings, Vector3.Up * 0.03f, inner: 12f, outer: 22f, Colour.Hex(0x6C6A98), glow);
+        for (var heading = 22.5f; heading < 360f; heading += 45f)
+            using (plot.At(Vector3.Zero, heading))
+                Banner(plot, Vector3.Forward * 28f, Neon[(int)(heading / 45f) % 2]);
         foreach (var corner in Buildings.Corners(lot.Size - new Vector2(10f)))
         {
             plot.Tree(corner, 1.5f, Colour.Hex(0x5FB8A8));
@@ -136,9 +138,24 @@ public sealed class DuskTown
         const float Height = 46f;
         plot.Walls.Painted(Paint.Slate)
             .Lathe(Vector3.Zero, [new(3f, 0), new(1.6f, 5f), new(0.8f, Height), new(0, Height + 4f)], 6);
+        for (var rib = 0f; rib < 360f; rib += 60f)
+            using (plot.Walls.At(Vector3.Zero, rib))
+                plot.Walls.Painted(Neon[0].Lit())
+                    .Beam(new(0, 0, 2.85f), new(0, 5f, 1.55f), 0.16f)
+                    .Beam(new(0, 5f, 1.55f), new(0, Height, 0.78f), 0.12f);
         for (var level = 10f; level < Height; level += 9f)
             plot.Walls.Painted(Neon[0].Lit()).Torus(Vector3.Up * level, Vector3.Up, 5.5f - level / 14f, 0.25f);
         plot.Obstruct(Vector3.Zero, new(3.6f, Height, 3.6f));
+    }
+
+    /// <summary>A mast with two lit flags.</summary>
+    private static void Banner(Plot plot, Vector3 foot, Colour colour)
+    {
+        plot.Foliage.Painted(Paint.Gunmetal).Cylinder(foot, foot + Vector3.Up * 11f, 0.22f, 4, endRadius: 0.1f);
+        plot.Obstruct(foot, new(0.4f, 11f, 0.4f));
+        foreach (var side in (float[])[-1f, 1f])
+            plot.Foliage.Painted(colour.Lit(side < 0f ? 0.9f : 0.5f))
+                .Box(foot + new Vector3(side * 0.65f, 8.4f + side * 0.4f, 0f), new(0.9f, 4f, 0.06f));
     }
 
     private static Plot LayWall()

@@ -6,6 +6,7 @@ namespace Engine.Graphics;
 public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
+    public const int LongestDecodedSide = 4096;
 
     private static readonly (int Top, int Bottom) NoRows = (int.MaxValue, 0);
 
@@ -51,7 +52,7 @@ public sealed class Texture : Asset
             Mipmaps = false,
         };
 
-    /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
+    /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture, or too large a one.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         if (file.IsEmpty)
@@ -59,7 +60,11 @@ public sealed class Texture : Asset
 
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        // A few bytes of header can claim gigabytes of pixels.
+        if (codec is not { Info: { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } })
+            return null;
+
+        using var bitmap = SKBitmap.Decode(codec);
         return bitmap is null ? null : FromBitmap(bitmap);
     }
 

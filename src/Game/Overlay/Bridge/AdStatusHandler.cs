@@ -1,11 +1,7 @@
 namespace Game.Overlay;
 
 /// <summary>Runs a caller's callbacks for the status replies about one type of advertisement.</summary>
-internal sealed class AdStatusHandler(
-    int adType,
-    string operation,
-    AdCallbacks? callbacks
-)
+internal sealed class AdStatusHandler(int adType, string operation, AdCallbacks? callbacks)
 {
     public void Handle(AdParams reply)
     {

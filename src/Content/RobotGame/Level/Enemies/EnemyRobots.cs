@@ -11,32 +11,35 @@ internal static class EnemyRobots
     private const int MechHealth = 600;
     private const float RunPace = 0.75f;
 
-    /// <summary>The guide arrow knows these two by name.</summary>
-    public static SceneObject Raider =>
-        Template.Named("AiRobot1", root => Gunman(root, RobotDesigns.Raider, damage: 3));
-    public static SceneObject Wrecker =>
-        Template.Named("AiRobot2", root => Gunman(root, RobotDesigns.Wrecker, damage: 4));
+    private static EnemyRank Rank => EnemyRank.OfThisLevel;
 
-    public static SceneObject Siege => Template.Named("AiMech", root =>
+    /// <summary>The training's guide arrow knows these two by name.</summary>
+    public static SceneObject Raider =>
+        Template.Named(Rank.Name("AiRobot1"), root => Gunman(root, RobotDesigns.Raider, damage: 3));
+    public static SceneObject Wrecker =>
+        Template.Named(Rank.Name("AiRobot2"), root => Gunman(root, RobotDesigns.Wrecker, damage: 4));
+
+    public static SceneObject Siege => Template.Named(Rank.Name("AiMech"), root =>
         {
+            var health = Rank.Raise(MechHealth);
             var gunman = Gunman(root, RobotDesigns.Siege, damage: 6, isHeavy: true);
             (gunman.totalHealth, gunman.ifFollowOnHit, gunman.attackDistance, gunman.detectDistance) = (
-                MechHealth,
+                health,
                 true,
                 16f,
                 40f
             );
 
             var defeat = root.Require<CutMeshOnDeath>();
-            (defeat.isMech, defeat.currentHealth) = (true, MechHealth);
+            (defeat.isMech, defeat.currentHealth) = (true, health);
             defeat.healthFillImage = EnemyParts.HealthBar(root, 6.6f, width: 3f);
             // Apart from the agent, which it would otherwise steer.
-            defeat.ai = root.Child("Armour").Add(new AiCharacter { StartingHealth = MechHealth });
+            defeat.ai = root.Child("Armour").Add(new AiCharacter { StartingHealth = health });
             root.Require<RadarItem>().Size = 1.4f;
         });
 
     /// <summary>Runs the player down and claws.</summary>
-    public static SceneObject Stalker => Template.Named("AiStalker", root =>
+    public static SceneObject Stalker => Template.Named(Rank.Name("AiStalker"), root =>
         {
             var design = RobotDesigns.Stalker;
             var rig = Frame(root, design, EnemyDriveType.KIT_AI);
@@ -64,7 +67,7 @@ internal static class EnemyRobots
                     WalkSpeed = RobotMoves.Stomp.Speed * design.Scale,
                     RunSpeed = RobotMoves.Charge.Speed * design.Scale,
                     AttackDistance = 3.4f,
-                    AttackDamage = 30f,
+                    AttackDamage = Rank.Raise(30),
                     FindPlayer = LevelController.CurrentForm,
                     DealDamage = (_, damage) => LocalGameManager.instance.ReduceHealth(damage),
                 }
@@ -72,7 +75,7 @@ internal static class EnemyRobots
         });
 
     /// <summary>An older model that plays plain clips.</summary>
-    public static SceneObject Veteran => Template.Named("AiVeteran", root =>
+    public static SceneObject Veteran => Template.Named(Rank.Name("AiVeteran"), root =>
         {
             var design = RobotDesigns.Raider with
             {
@@ -118,6 +121,7 @@ internal static class EnemyRobots
 
     private static Rig Frame(SceneObject root, RobotDesign design, EnemyDriveType drive)
     {
+        design = Rank.Dress(design);
         var rig = Stand(root, design);
         root.Add(
             new NavigationAgent
@@ -175,7 +179,7 @@ internal static class EnemyRobots
     {
         (gunman.totalHealth, gunman.damage, gunman.tagToDetect) = (
             RobotHealth,
-            damage,
+            Rank.Raise(damage),
             GlobalStringsContainer.PlayerTag
         );
         (gunman.head, gunman.bullet) = (rig[Bone.Head], EnemyEffects.Bolt);

@@ -7,8 +7,15 @@ internal static class RobotArena
     private const float WallHeight = 7f;
     private const float Ceiling = 200f;
     private const int Sides = 24;
+    private const int Tiers = 7;
+    private const float TierDepth = 4f;
+    private const float TierRise = 2.6f;
 
     private static readonly Rect Area = Rect.Around(Vector2.Zero, new(6f * Radius));
+    private static readonly Vector3 PylonSize = new(3f, 8f, 3f);
+
+    private static IEnumerable<Vector3> Pylons =>
+        Enumerable.Range(0, 6).Select(i => Rotation.AboutY(30f + 60f * i) * Vector3.Forward * 30f);
 
     public static void AddTo(SceneDraft scene)
     {
@@ -32,6 +39,13 @@ internal static class RobotArena
             var box = wall.Add(new BoxCollider { Size = new(32f, Ceiling, 40f) });
             ground.AddBox(wall.Transform.Position, box.Size, wall.Transform.Rotation);
         }
+        foreach (var place in Pylons)
+        {
+            var pylon = arena
+                .Child("Cover", place + Vector3.Up * PylonSize.Y / 2f)
+                .OnLayer(GameLayers.SimpleStaticObject);
+            ground.AddBox(pylon.Transform.Position, pylon.Add(new BoxCollider { Size = PylonSize }).Size);
+        }
         arena.Add(new NavigationGround { Mesh = NavigationMesh.Build(ground) });
 
         TownPickups.AddSpawner([
@@ -52,6 +66,9 @@ internal static class RobotArena
     public static void AddScenery(SceneObject arena)
     {
         Bowl().ToObject("Bowl", Surfaces.Matt, arena);
+        Crowd().ToObject("Crowd", Surfaces.Unlit, arena).Require<MeshView>().CastsShadows = false;
+        foreach (var place in Pylons)
+            Pylon().ToObject("Pylon", Surfaces.Satin, arena, place);
         for (var side = 0; side < Sides; side += 2)
             Mast()
                 .ToObject(
@@ -68,24 +85,66 @@ internal static class RobotArena
         for (var (ring, outer) = (0, Radius); outer > 0f; ring++, outer -= 10f)
             bowl.Painted(Paint.Slate.Shaded(ring % 2 == 0 ? 0.8f : 0.95f))
                 .Lathe(default, [new(outer, 0f), new(outer - 10f, 0f)], Sides);
-        foreach (var radius in (float[])[10f, 40f, 66f])
-            bowl.Painted(Paint.Cyan.Lit())
-                .Lathe(Vector3.Up * 0.03f, [new(radius, 0f), new(radius - 0.4f, 0f)], 2 * Sides);
+        var stone = Paint.Slate.Shaded(0.55f);
+        FloorInlay.Lay(bowl, Vector3.Up * 0.03f, inner: 9f, outer: 20f, stone, Paint.Cyan.Lit());
+        FloorInlay.Lay(bowl, Vector3.Up * 0.03f, inner: 42f, outer: 64f, stone, Paint.Pink.Lit());
 
         // Profiles run downwards here, so that they face into the pit.
-        for (var tier = 0; tier < 7; tier++)
+        for (var tier = 0; tier < Tiers; tier++)
         {
-            var (radius, top) = (Radius + 4f * tier, WallHeight + 2.6f * tier);
+            var (radius, top) = (Radius + TierDepth * tier, WallHeight + TierRise * tier);
             bowl.Painted(tier % 2 == 0 ? Paint.Slate : Paint.Violet.Shaded(0.7f))
                 .Lathe(
                     default,
-                    [new(radius + 4f, top), new(radius, top), new(radius, tier == 0 ? 0f : top - 2.6f)],
+                    [new(radius + TierDepth, top), new(radius, top), new(radius, tier == 0 ? 0f : top - TierRise)],
                     Sides
                 );
             bowl.Painted((tier % 2 == 0 ? Paint.Pink : Paint.Cyan).Lit())
                 .Lathe(default, [new(radius - 0.1f, top), new(radius - 0.1f, top - 0.3f)], Sides);
         }
         return bowl;
+    }
+
+    /// <summary>Flat figures on the tiers, and lit boards on the wall below them.</summary>
+    private static MeshBuilder Crowd()
+    {
+        Colour[] clothes = [Paint.Red, Paint.Amber, Paint.Teal, Paint.Ivory, Paint.Blue, Paint.Pink, Paint.Lime];
+        Colour[] faces = [Paint.Cream, Paint.Khaki, Paint.Wood];
+        var (crowd, random) = (new MeshBuilder(), new Random(7));
+        for (var side = 0; side < Sides; side++)
+        {
+            using var turned = crowd.At(Vector3.Zero, 360f * (side + 0.5f) / Sides);
+            var glow = side % 2 == 0 ? Paint.Cyan : Paint.Amber;
+            for (var x = -5f; x <= 5f; x += 2.5f)
+                crowd
+                    .Painted(glow.Shaded(0.9f - MathF.Abs(x) / 10f))
+                    .Panel(new(x, WallHeight / 2f, Radius - 0.8f), new(2.1f, 2.6f), Vector3.Back);
+
+            for (var tier = 0; tier < Tiers; tier++)
+            for (var x = -7.5f; x < 7.5f; x += 1.1f + 1.3f * random.NextSingle())
+            {
+                var height = 1.3f + 0.5f * random.NextSingle();
+                var foot = new Vector3(x, WallHeight + TierRise * tier, Radius + TierDepth * tier + 0.6f);
+                crowd
+                    .Painted(clothes[random.Next(clothes.Length)].Shaded(0.7f))
+                    .Panel(foot + Vector3.Up * height / 2f, new(0.8f, height), Vector3.Back)
+                    .Painted(faces[random.Next(faces.Length)].Shaded(0.75f))
+                    .Panel(foot + Vector3.Up * (height + 0.27f), new(0.45f, 0.5f), Vector3.Back);
+            }
+        }
+        return crowd;
+    }
+
+    private static MeshBuilder Pylon()
+    {
+        var pylon = new MeshBuilder()
+            .Painted(Paint.Steel)
+            .BevelledBox(Vector3.Up * PylonSize.Y / 2f, PylonSize, 0.4f)
+            .Painted(Paint.Charcoal)
+            .BevelledBox(Vector3.Up * 0.5f, new(3.6f, 1f, 3.6f), 0.3f);
+        foreach (var height in (float[])[5.6f, 6.3f, 7f])
+            pylon.Painted(Paint.Amber.Lit()).BevelledBox(Vector3.Up * height, new(3.15f, 0.25f, 3.15f), 0.08f);
+        return pylon;
     }
 
     private static MeshBuilder Mast() =>

@@ -8,6 +8,7 @@ internal static class StreetLife
     private const float OuterLane = 5.2f;
     private const float InnerLane = 2f;
     private const float Pavement = 9.2f;
+    private const float TrafficSpeed = 8f;
 
     private static readonly (string Model, Colour Colour)[] Cars =
     [
@@ -113,12 +114,31 @@ internal static class StreetLife
         {
             var model = VehicleModels.Named(name);
             root.Layer = GameLayers.BigDynamic;
-            root.Add(new MeshView { Mesh = model.Scenery(colour), Material = Surfaces.Glossy });
+            root.Add(new MeshView { Mesh = model.Scenery(colour, withWheels: false), Material = Surfaces.Glossy });
+            AddAxles(root, model);
             root.Add(new Body { IsKinematic = true });
             root.Add(new BoxCollider { Centre = Vector3.Up * model.Size.Y / 2f, Size = model.Size });
             root.Add(new BlobShadow { Size = model.Size.XZ * 1.2f });
-            root.Add(new SimpleWayPointMovement { speed = 8f, rotateSpeed = 6f });
+            root.Add(new SimpleWayPointMovement { speed = TrafficSpeed, rotateSpeed = 6f });
         });
+
+    /// <summary>Each pair of wheels is one mesh, which rolls at the traffic's steady speed.</summary>
+    private static void AddAxles(SceneObject car, VehicleModel model)
+    {
+        var seconds = MathF.Tau * model.Wheels[0].Radius / TrafficSpeed;
+        var roll = new ClipBuilder("Roll", seconds, loops: true, Ease.Linear);
+        foreach (var (i, pair) in model.Wheels.GroupBy(wheel => wheel.Centre with { X = 0f }).Index())
+        {
+            var mesh = new MeshBuilder();
+            foreach (var wheel in pair)
+                using (mesh.At(wheel.Centre - pair.Key))
+                    mesh.Append(wheel.Mesh);
+            var axle = mesh.ToObject($"Axle {i}", Surfaces.Satin, car, pair.Key);
+            axle.Require<MeshView>().CastsShadows = false;
+            roll.Rotate(axle.Name, (0f, 0f, 0f, 0f), (seconds, 360f, 0f, 0f));
+        }
+        car.Add(new ClipPlayer { AutoPlay = roll.Build() });
+    }
 
     private static SceneObject Civilian(Look look, int index) => Template.Named($"Civilian {index}", root =>
         {

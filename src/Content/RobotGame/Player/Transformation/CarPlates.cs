@@ -104,13 +104,21 @@ internal static class CarPlates
 
         var body = whole.ToMesh();
         var pieces = All.ToDictionary(plate => plate, _ => new MeshBuilder());
-        foreach (var corners in body.Indices.Chunk(3))
+        var cuts = new Cuts(car);
+        var faces = body
+            .Indices.Chunk(3)
+            .Select(corners => corners.Select(corner => new Corner(body, corner)).ToList());
+        foreach (var (axis, at) in cuts.Planes)
+            faces = faces.SelectMany(face => Split(face, axis, at));
+        foreach (var face in faces)
         {
-            var centre = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + body.Positions[corner]) / 3;
-            var piece = pieces[PlateAt(centre, car)];
-            int Copy(int corner) =>
-                piece.Painted(body.Colours[corner]).Vertex(body.Positions[corner], body.Normals[corner], default);
-            piece.Join(Copy(corners[0]), Copy(corners[1]), Copy(corners[2]));
+            var centre = face.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / face.Count;
+            var piece = pieces[cuts.PlateAt(centre)];
+            var added = face.ConvertAll(corner =>
+                piece.Painted(corner.Colour).Vertex(corner.Position, corner.Normal, default)
+            );
+            for (var i = 2; i < added.Count; i++)
+                piece.Join(added[0], added[i - 1], added[i]);
         }
 
         foreach (var wheel in car.Wheels)
@@ -125,13 +133,61 @@ internal static class CarPlates
         );
     }
 
-    private static Plate PlateAt(Vector3 point, VehicleModel car)
+    /// <summary>Faces are cut where they cross a seam, so that plates have straight edges.</summary>
+    private static List<Corner>[] Split(List<Corner> face, int axis, float at)
     {
-        var (hull, cabin) = (car.Hull[0], car.Hull[1]);
-        if (point.Y > hull.Max.Y + 0.08f && MathF.Abs(point.Z - cabin.Centre.Z) < cabin.Extents.Z + 0.7f)
-            return Roof;
-        if (point.Y < hull.Max.Y - 0.3f && MathF.Abs(point.X) < hull.Max.X * 0.72f && MathF.Abs(point.Z) < 2f)
-            return Floor;
-        return (point.X < 0 ? LeftFlank : Flank)[Seams.Count(seam => point.Z < seam)];
+        if (
+            face.TrueForAll(corner => corner.Position[axis] <= at)
+            || face.TrueForAll(corner => corner.Position[axis] >= at)
+        )
+            return [face];
+
+        List<Corner>[] halves =
+        [
+            [],
+            [],
+        ];
+        foreach (var (i, corner) in face.Index())
+        {
+            var next = face[(i + 1) % face.Count];
+            var (here, there) = (corner.Position[axis] - at, next.Position[axis] - at);
+            halves[here < 0f ? 0 : 1].Add(corner);
+            if (here < 0f == there < 0f)
+                continue;
+            var crossing = corner with
+            {
+                Position = Vector3.Lerp(corner.Position, next.Position, here / (here - there)),
+            };
+            halves[0].Add(crossing);
+            halves[1].Add(crossing);
+        }
+        return halves;
+    }
+
+    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Colour Colour)
+    {
+        public Corner(Mesh mesh, int index)
+            : this(mesh.Positions[index], mesh.Normals[index], mesh.Colours[index]) { }
+    }
+
+    /// <summary>Where one car's plates meet.</summary>
+    private sealed class Cuts(VehicleModel car)
+    {
+        private readonly Bounds hull = car.Hull[0];
+        private readonly Bounds cabin = car.Hull[1];
+
+        public IEnumerable<(int Axis, float At)> Planes => [(0, 0f), (1, Waist), .. Seams.Select(seam => (2, seam))];
+
+        private float Waist => hull.Max.Y + 0.08f;
+
+        public Plate PlateAt(Vector3 point)
+        {
+            if (point.Y > Waist && MathF.Abs(point.Z - cabin.Centre.Z) < cabin.Extents.Z + 0.7f)
+                return Roof;
+            var isUnderneath = point.Y < hull.Max.Y - 0.3f && MathF.Abs(point.X) < hull.Max.X * 0.72f;
+            if (isUnderneath && point.Z > Seams[^1] && point.Z < Seams[0])
+                return Floor;
+            return (point.X < 0 ? LeftFlank : Flank)[Seams.Count(seam => point.Z < seam)];
+        }
     }
 }
