@@ -8,6 +8,7 @@ internal static class AirRescue
     public static readonly Vector3 Place = new(0f, 10f, 180f);
 
     private const float Seconds = 7f;
+    private const int Gores = 12;
 
     private static readonly string[] Cutscenes =
     [
@@ -20,9 +21,16 @@ internal static class AirRescue
     public static SceneObject Balloon => Template.Named("Balloon", root =>
         {
             var mesh = new MeshBuilder();
-            mesh.Painted(Paint.Orange.Lit(0.4f)).Lathe(Vector3.Up * 4f, Outline.Of(0.8, 0, 3.6, 3.5, 4.4, 6), 12);
-            mesh.Painted(Paint.Ivory.Lit(0.4f))
-                .Lathe(Vector3.Up * 4f, Outline.Of(4.4, 6, 3.6, 8.6, 1.8, 10, 0, 10.4), 12);
+            var profile = Outline.Of(0.8, 4, 3.6, 7.5, 4.4, 10, 3.6, 12.6, 1.8, 14, 0.1, 14.4);
+            for (var gore = 0; gore < Gores; gore++)
+            {
+                mesh.Painted((gore % 2 == 0 ? Paint.Orange : Paint.Ivory).Lit(0.3f));
+                Vector3 At(int ring, int edge) =>
+                    Rotation.AboutY(360f * (gore + edge) / Gores) * new Vector3(0f, profile[ring].Y, profile[ring].X);
+                for (var ring = 1; ring < profile.Length; ring++)
+                    mesh.Quad(At(ring - 1, 1), At(ring, 1), At(ring, 0), At(ring - 1, 0));
+            }
+            mesh.Painted(Paint.Yellow.Lit()).Cylinder(Vector3.Up * 3f, Vector3.Up * 4.2f, 0.3f, 5, endRadius: 0f);
             mesh.Painted(Paint.Wood).TaperedBox(Vector3.Up * 0.4f, new(1.6f, 1f, 1.6f), new(1.9f, 1.9f));
             foreach (var corner in Buildings.Corners(new(1.8f, 1.8f)))
                 mesh.Painted(Paint.Khaki).Beam(corner + Vector3.Up * 0.9f, corner * 0.6f + Vector3.Up * 4.1f, 0.05f);
