@@ -1,8 +1,18 @@
 namespace Playtest.Hero;
 
-/// <summary>Getting up where the usual ground is not to be found.</summary>
+/// <summary>Getting up after a fall, and where the usual ground is not to be found.</summary>
 public static class GettingUpPlaytests
 {
+    [Playtest]
+    public static void AfterAHardFallTheViewNoLongerStaresAtTheGround(Pilot pilot)
+    {
+        var ground = MovementPiloting.OpenGround;
+        pilot.StartInCity(ground with { Position = ground.Offset(0f, 20f, 0f) });
+        pilot.WaitUntil("he is down", () => pilot.Hero.CurrentRagdoll != null);
+        pilot.WaitUntil("he is up", () => pilot.Hero.IsRunning, seconds: 10);
+        pilot.CheckBetween(0f, 20f, Camera.Main!.Transform.Angles.X);
+    }
+
     [Playtest]
     public static void HeGetsUpWhereHeLiesEvenWhenNoGroundIsFound(Pilot pilot)
     {

@@ -15,7 +15,7 @@ public static class CameraDocuments
         new("Crouch", 4f, 9f, 1.8f),
         new("Aim", 5f, 9f, 2.2f),
         new("Sprint", 4.8f, 9f, 2.2f, Fov: 66f, Seconds: 0.5f),
-        new("Ragdoll", 4.5f, 25f, 0.8f, Seconds: 0.5f),
+        new("Ragdoll", 4.5f, 16f, 0.8f, Seconds: 0.5f),
         new("MeleeAim", 7.4f, 9f, 2.2f),
         new("WallClimb", 5.5f, -12f, 2.3f, Seconds: 0.5f),
         new("BigFoot", 11.5f, 8f, 5.4f, Seconds: 1f),

@@ -15,7 +15,9 @@ public sealed class LeaningNeedle : Component
             return;
 
         var view = camera.Transform;
-        var asSeen = Rotation.AboutY(-view.Angles.Y) * Transform.Parent!.Rotation;
+
+        // Only the bearing is kept: a needle that dipped to a target far below would be edge on again.
+        var asSeen = Rotation.AboutY(Transform.Parent!.Angles.Y - view.Angles.Y);
         Transform.Rotation = view.Rotation * Rotation.AboutX(-Lean) * asSeen;
     }
 }

@@ -22,6 +22,7 @@ public sealed class FullMapView : Component, IWheel
         (miniPicture, map.MiniMapCamera.Target) = (map.MiniMapCamera.Target, null);
         map.ChangeMapSize(fullScreen: true);
         NoSignal.SetActive(!map.HasSignal);
+        FillViewWithWorld();
     }
 
     protected override void OnFrame()
@@ -37,5 +38,15 @@ public sealed class FullMapView : Component, IWheel
 
         map.MiniMapCamera.Target = miniPicture;
         map.ChangeMapSize(fullScreen: false);
+    }
+
+    /// <summary>Near the coast, a view centred on the player would be mostly open sea.</summary>
+    private void FillViewWithWorld()
+    {
+        var halfView = Display.Size / Display.Height * map.MiniMapCamera.OrthographicSize;
+        var slack = Vector2.Max(map.WorldSpace.Size / 2f - halfView, Vector2.Zero);
+        var centre = map.WorldSpace.Transform.Position.XZ;
+        var middle = Vector2.Clamp(map.Transform.Position.XZ, centre - slack, centre + slack);
+        map.Transform.Position = new(middle.X, 0f, middle.Y);
     }
 }

@@ -76,10 +76,14 @@ public abstract class FollowCameraMode : CameraMode
     {
         // The frame that loads a scene can outlast the whole hold.
         activateTimeout -= MathF.Min(FrameTime, LongestHeldFrame);
+        if (activateTimeout <= 0f)
+            return;
+
+        rotY = DefaultPitch;
 
         // A body that has toppled has no behind to keep to.
-        if (activateTimeout > 0f && Target.Up.Y > UprightCosine)
-            (rotX, rotY) = (TargetYaw, DefaultPitch);
+        if (Target.Up.Y > UprightCosine)
+            rotX = TargetYaw;
     }
 
     /// <summary>Counts down; true once the player has left the view alone for that long.</summary>
