@@ -24,7 +24,7 @@ internal static class Program
         try
         {
             GameContent.Launch();
-            Play(window, sound);
+            Play(window);
         }
         finally
         {
@@ -32,7 +32,7 @@ internal static class Program
         }
     }
 
-    private static void Play(GameWindow window, SoundOutput? sound)
+    private static void Play(GameWindow window)
     {
         var draw = window.Draw;
         while (!wasSignalled && !window.CloseRequested && !App.QuitRequested)
@@ -45,7 +45,6 @@ internal static class Program
             }
 
             Runtime.Frame(window.FrameSeconds, draw);
-            sound?.Feed();
         }
     }
 

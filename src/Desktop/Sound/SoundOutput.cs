@@ -1,22 +1,20 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Desktop.Sound;
 
-/// <summary>Streams the engine's mixer to the sound device.</summary>
+/// <summary>Streams the engine's mixer to the sound device, on the device's own thread, so that a slow frame leaves no gap.</summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     private const int Channels = 2;
 
-    /// <summary>The device plays one block while the other is filled: about 45 ms each, which outlasts a slow frame.</summary>
-    private const int BlockFrames = 2048;
-
-    private readonly float[] block = new float[BlockFrames * Channels];
     private readonly AudioStream stream;
 
     private SoundOutput()
     {
-        Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
         stream = Raylib.LoadAudioStream(Mixer.SampleRate, sizeof(float) * 8, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
     }
 
@@ -32,20 +30,12 @@ public sealed unsafe class SoundOutput : IDisposable
         return null;
     }
 
-    /// <summary>Refills what the device has played; call it once a frame.</summary>
-    public void Feed()
-    {
-        while (Raylib.IsAudioStreamProcessed(stream))
-        {
-            Mixer.Mix(block);
-            fixed (float* samples = block)
-                Raylib.UpdateAudioStream(stream, samples, BlockFrames);
-        }
-    }
-
     public void Dispose()
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* samples, uint frames) => Mixer.Mix(new Span<float>(samples, (int)frames * Channels));
 }

@@ -1,6 +1,7 @@
 namespace Engine.Audio;
 
-/// <summary>Keeps time for every sound, with or without a device, and mixes them when the host asks. Main thread only.</summary>
+/// <summary>Keeps time for every sound, with or without a device, and mixes them when the host asks. Only <see cref="Mix"/> may be
+/// called from another thread.</summary>
 public static class Mixer
 {
     /// <summary>Frames a second, of clips and of the mix.</summary>
@@ -9,6 +10,9 @@ public static class Mixer
     private static readonly List<Playback> Playing = [];
     private static readonly Stack<Playback> Spare = [];
     private static readonly HashSet<SoundClip> Broken = [];
+
+    /// <summary>Guards the voices, and changes to the list of what is playing.</summary>
+    private static readonly Lock Gate = new();
     private static Limiter limiter;
 
     // Apart from the game's randomness, which must not depend on what is played.
@@ -20,6 +24,9 @@ public static class Mixer
         get;
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1f;
+
+    /// <summary>Silences every sound and keeps its place, while the window is minimised.</summary>
+    internal static bool IsHeld { get; set; }
 
     internal static List<SoundListener> Listeners { get; } = [];
 
@@ -36,17 +43,31 @@ public static class Mixer
     public static void Mix(Span<float> stereo)
     {
         stereo.Clear();
+        lock (Gate)
+        {
+            foreach (var playback in Playing)
+                playback.Voice.MixInto(stereo, IsHeld);
+            limiter.Apply(stereo);
+        }
+    }
+
+    /// <summary>Hands what the game has done to its sounds over to their voices.</summary>
+    internal static void Steer()
+    {
         var ears = new Ears(Listeners.Count > 0 ? Listeners[^1] : null, Volume);
-        foreach (var playback in Playing)
-            playback.MixInto(stereo, ears);
-        limiter.Apply(stereo);
+        lock (Gate)
+        {
+            foreach (var playback in Playing)
+                playback.Steer(ears);
+        }
     }
 
     internal static Playback Begin(SoundClip clip, SoundSource? source)
     {
         var playback = Spare.Count > 0 ? Spare.Pop() : new Playback();
         playback.Reset(clip, source, 1 + clip.PitchVariation * (variation.NextSingle() * 2 - 1));
-        Playing.Add(playback);
+        lock (Gate)
+            Playing.Add(playback);
         return playback;
     }
 
@@ -83,16 +104,18 @@ public static class Mixer
             if (!Playing[i].IsSpent)
                 continue;
             Spare.Push(Playing[i]);
-            Playing.RemoveAt(i);
+            lock (Gate)
+                Playing.RemoveAt(i);
         }
     }
 
     internal static void Reset()
     {
-        Playing.Clear();
+        lock (Gate)
+            Playing.Clear();
         Listeners.Clear();
         Broken.Clear();
-        Volume = 1;
+        (Volume, IsHeld) = (1, false);
         limiter = default;
         variation = new Random(0);
     }

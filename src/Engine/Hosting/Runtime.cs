@@ -43,6 +43,8 @@ public static class Runtime
     public static void Frame(float realSeconds, Action? draw = null)
     {
         Clock.BeginFrame(realSeconds);
+        // Sounds begun since the last frame, as by a scene that has just woken, are heard from their start.
+        Mixer.Steer();
         Mixer.Advance(realSeconds);
         HookList.RunStarts();
 
@@ -58,6 +60,7 @@ public static class Runtime
         AnimationSystem.Run();
         HookList.LateFrame.Run();
         UiSystem.FinishFrame();
+        Mixer.Steer();
 
         draw?.Invoke();
 
@@ -74,6 +77,7 @@ public static class Runtime
     /// <summary>The window was minimised or restored.</summary>
     public static void SetPaused(bool paused)
     {
+        Mixer.IsHeld = paused;
         Stage.RaiseEverywhere(Hook.Pause, paused);
         if (paused)
             Flush();

@@ -103,6 +103,24 @@ public sealed class SoundTests : EngineTest
         Assert.InRange(Peak(recording), 0.9f, 0.99f);
     }
 
+    [Fact]
+    public void ALoopGoesOnWithoutAClickThroughALongFrameAndRestsWhileMinimised()
+    {
+        var source = Source(Tone());
+        (source.Loop, source.Pitch) = (true, 1.3f);
+        source.Play();
+        RunFrames();
+
+        var heard = new float[6 * Mixer.SampleRate];
+        Mixer.Mix(heard.AsSpan(0, 5 * Mixer.SampleRate));
+        Runtime.SetPaused(true);
+        Mixer.Mix(heard.AsSpan(5 * Mixer.SampleRate));
+
+        Assert.InRange(Peak(heard.Zip(heard.Skip(2), (sample, next) => next - sample)), 0f, 0.07f);
+        Assert.InRange(Peak(heard[(4 * Mixer.SampleRate)..]), 0.79f, 0.81f);
+        Assert.InRange(Peak(heard[^1000..]), 0f, 1e-4f);
+    }
+
     private static SoundSource Source(SoundClip clip) =>
         new SceneObject("Speaker").Add(new SoundSource { Clip = clip });
 
@@ -120,8 +138,8 @@ public sealed class SoundTests : EngineTest
         var samples = new float[(int)MathF.Round(seconds * 60) * FramesPerBlock * 2];
         for (var start = 0; start < samples.Length; start += FramesPerBlock * 2)
         {
-            Mixer.Mix(samples.AsSpan(start, FramesPerBlock * 2));
             RunFrames();
+            Mixer.Mix(samples.AsSpan(start, FramesPerBlock * 2));
         }
         return samples;
     }
