@@ -13,7 +13,9 @@ internal sealed class ColliderIndex
     private const float LookAhead = 0.15f;
 
     private readonly DynamicTree solids = new((_, _) => false);
-    private readonly DynamicTree triggers = new((_, _) => false);
+
+    /// <summary>One for each layer: a field of view is large and meets few layers, and in a shared tree every search would cross it.</summary>
+    private readonly DynamicTree?[] triggers = new DynamicTree?[Layers.Count];
     private readonly List<ColliderEntry> stale = [];
     private readonly Stack<int> branches = [];
     private int lastId;
@@ -65,7 +67,14 @@ internal sealed class ColliderIndex
 
     public void FindSolids(in Probe probe, List<ColliderEntry> found) => Find(solids, probe, found);
 
-    public void FindTriggers(in Probe probe, List<ColliderEntry> found) => Find(triggers, probe, found);
+    public void FindTriggers(in Probe probe, LayerSet layers, List<ColliderEntry> found)
+    {
+        for (var layer = 0; layer < triggers.Length; layer++)
+        {
+            if (triggers[layer] is { } tree && layers.Contains(layer))
+                Find(tree, probe, found);
+        }
+    }
 
     private void Place(ColliderEntry entry)
     {
@@ -85,9 +94,10 @@ internal sealed class ColliderIndex
         entry.HasMoved = true;
 
         var box = new JBoundingBox(entry.Min, entry.Max);
+        var tree = collider.IsTrigger ? triggers[collider.SceneObject.Layer] ??= new((_, _) => false) : solids;
         if (entry.Tree is not null)
         {
-            if (JBoundingBox.Contains(entry.WorldBoundingBox, box))
+            if (entry.Tree == tree && JBoundingBox.Contains(entry.WorldBoundingBox, box))
                 return;
 
             var ahead = (collider.Attached?.Velocity ?? Vector3.Zero) * LookAhead;
@@ -100,8 +110,8 @@ internal sealed class ColliderIndex
         }
 
         entry.WorldBoundingBox = box;
-        entry.Tree = collider.IsTrigger ? triggers : solids;
-        entry.Tree.AddProxy(entry, active: false);
+        entry.Tree = tree;
+        tree.AddProxy(entry, active: false);
     }
 
     private void Find(DynamicTree tree, in Probe probe, List<ColliderEntry> found)
@@ -114,7 +124,8 @@ internal sealed class ColliderIndex
         while (branches.TryPop(out var index))
         {
             ref readonly var node = ref nodes[index];
-            if (!probe.Touches(node.ExpandedBox.Min, node.ExpandedBox.Max))
+            ref readonly var box = ref node.ExpandedBox;
+            if (!probe.Touches(new(box.Min.X, box.Min.Y, box.Min.Z), new(box.Max.X, box.Max.Y, box.Max.Z)))
                 continue;
 
             if (node.Proxy is not ColliderEntry entry)

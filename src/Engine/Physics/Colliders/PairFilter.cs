@@ -18,6 +18,8 @@ internal sealed class PairFilter
 
     public bool LayersMeet(int a, int b) => (ignored[a] & (1 << b)) == 0;
 
+    public LayerSet MetBy(int layer) => ~ignored[layer];
+
     public void SetLayersMeet(int a, int b, bool meet)
     {
         ignored[a] = meet ? ignored[a] & ~(1 << b) : ignored[a] | (1 << b);

@@ -57,7 +57,7 @@ internal sealed class TriggerTracker
     {
         var probe = new Probe(moved.Shape.Centre, moved.Extents);
         nearby.Clear();
-        Simulation.Colliders.FindTriggers(probe, nearby);
+        Simulation.Colliders.FindTriggers(probe, Simulation.Filter.MetBy(moved.Collider.SceneObject.Layer), nearby);
         if (moved.Collider.IsTrigger)
             Simulation.Colliders.FindSolids(probe, nearby);
 

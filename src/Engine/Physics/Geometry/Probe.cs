@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Physics;
 
 /// <summary>The room that a query can touch: an axis-aligned box, moved along a line or at rest.</summary>
@@ -18,6 +20,7 @@ internal readonly struct Probe
         inverseTravel = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(travel), new Vector3(1e-12f)), travel);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Touches(Vector3 min, Vector3 max)
     {
         var toMin = (min - extents - origin) * inverseTravel;

@@ -20,7 +20,7 @@ internal sealed class QueryRunner
         if (cast.IsEmpty)
             return [];
 
-        Gather(cast.Probe, triggers);
+        Gather(cast.Probe, layers, triggers);
         foreach (var entry in nearby)
         {
             if (Sees(layers, entry.Collider) && Nearest(entry.Collider, cast, out var hit))
@@ -37,7 +37,7 @@ internal sealed class QueryRunner
             return [];
 
         var probe = new Probe(shape.Centre, shape.Extents);
-        Gather(probe, triggers);
+        Gather(probe, layers, triggers);
         foreach (var entry in nearby)
         {
             if (Sees(layers, entry.Collider) && Overlaps(entry.Collider, shape, probe))
@@ -54,13 +54,13 @@ internal sealed class QueryRunner
             : layers?.Contains(layer) != false;
     }
 
-    private void Gather(in Probe probe, bool triggers)
+    private void Gather(in Probe probe, LayerSet? layers, bool triggers)
     {
         Simulation.Colliders.Refresh();
         nearby.Clear();
         Simulation.Colliders.FindSolids(probe, nearby);
         if (triggers)
-            Simulation.Colliders.FindTriggers(probe, nearby);
+            Simulation.Colliders.FindTriggers(probe, layers ?? ~Simulation.Filter.Isolated.Bits, nearby);
     }
 
     private bool Nearest(Collider collider, in Cast cast, out Hit nearest)
