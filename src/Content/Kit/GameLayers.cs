@@ -22,6 +22,9 @@ public static class GameLayers
     public const int CollisionSensor = 14;
     public const int TrafficPseudoObstacles = 15;
     public const int AmbiantSound = 16;
+
+    /// <summary>Where someone speaks from, for the hero's sensor to be greeted.</summary>
+    public const int Voice = 17;
     public const int CameraZone = 23;
 
     /// <summary>What a traffic driver looks ahead with.</summary>
@@ -59,6 +62,7 @@ public static class GameLayers
         Space.IsolateLayer(MiniMap);
         MeetsOnly(TrafficPseudoObstacles);
         MeetsOnly(AmbiantSound, Character, BigDynamic);
+        MeetsOnly(Voice, CollisionSensor);
         MeetsOnly(CameraZone, Character);
         MeetsOnly(LaneSensor, BigDynamic, Character, TrafficPseudoObstacles);
         MeetsOnly(AutopilotSensor, BigDynamic, SimpleStaticObject, ComplexStaticObject);

@@ -30,6 +30,7 @@ public sealed class FactionTests : GameTest
     public void OnlyTheFirstHitOnAFriendOfThePoliceIsACrime()
     {
         var factions = Found();
+        Spawn(new PoolManager());
         HitEntity passerBy = Spawn(new HitEntity { Faction = Civilian }),
             gangster = Spawn(new HitEntity { Faction = Gang });
         foreach (var victim in (HitEntity[])[passerBy, gangster, passerBy])

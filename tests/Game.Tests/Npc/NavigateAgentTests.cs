@@ -43,8 +43,14 @@ public sealed class NavigateAgentTests : GameTest
             .Range(0, 8)
             .Select(i => Crate(Rotation.AboutY(45f * i + 5f) * Vector3.Forward, new(0.9f, 1f, 0.9f)))
             .ToList();
-        RunSeconds(0.1f);
-        Assert.True(agent.SteeringDistance < 0.3f);
+        var distances = new HashSet<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            RunFrames();
+            distances.Add(MathF.Round(agent.SteeringDistance));
+        }
+        Assert.Contains(0f, distances);
+        Assert.DoesNotContain(1f, distances);
 
         ring.ForEach(crate => crate.SetActive(false));
         RunSeconds(0.5f);

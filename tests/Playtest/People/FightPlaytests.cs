@@ -90,6 +90,60 @@ public static class FightPlaytests
     }
 
     [Playtest]
+    public static void AGunmanStepsClearOfAFriendAndDrawsAKnifeWhenOutOfRounds(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var (gangster, friend) = (Person(Kinds.Gang, 9f), Person(Kinds.Gang, 6f));
+        var start = gangster.Transform.Position;
+        gangster.OnStatusAlarm(pilot.Hero);
+        pilot.WaitUntil("he has a clear shot", () => pilot.Hero.LastHitOwner == gangster, seconds: 10);
+        pilot.Wait(1.5f);
+        pilot.CheckBetween(1f, 5f, Vector3.Dot(gangster.Transform.Position - start, gangster.Transform.Right));
+        PoolManager.Instance.ReturnToPool(friend);
+
+        var gun = (RangedWeapon)gangster.Mind!.WeaponController.CurrentWeapon!;
+        pilot.WaitUntil("his gun is empty", () => gun.AmmoCount == 0, seconds: 60);
+        pilot.WaitUntil("he stabs", () => pilot.Hero.LastDamageType == DamageType.MeleeHit, seconds: 10);
+
+        PoolManager.Instance.ReturnToPool(gangster);
+        Person(Kinds.Gang, 9f).OnStatusAlarm(pilot.Hero);
+        pilot.WaitUntil("the next one has rounds", () => pilot.Hero.LastDamageType == DamageType.Bullet, seconds: 10);
+    }
+
+    [Playtest]
+    public static void AFighterTurnsRoundSmoothlyAndPassesNoGrudgeToTheNext(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var soldier = Person(Kinds.Military, -8f);
+        soldier.OnStatusAlarm(pilot.Hero);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = soldier.Transform.Forward;
+            pilot.Frames();
+            pilot.CheckBetween(0f, 30f, Vectors.Angle(before, soldier.Transform.Forward));
+        }
+        pilot.CheckBetween(0f, 10f, Vectors.Angle(soldier.Transform.Forward, (pilot.Hero.Chest() - soldier.Chest()).Flat));
+
+        var (mind, foe) = (soldier.Mind!, Person(Kinds.Mafia, 40f));
+        mind.IsFCKingManiac = true;
+        mind.AddTarget(foe, toSecondary: true);
+        PoolManager.Instance.ReturnToPool(soldier);
+        var gangster = Person(Kinds.Gang, -8f);
+        gangster.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
+        pilot.Wait(1.5f);
+        pilot.Check(gangster.Mind == mind && mind.CurrentActionState == ActionState.None);
+
+        // With no ground under his target, he still heads for it.
+        foe.BaseNPC.NPCRigidbody.IsKinematic = true;
+        foe.Transform.Position = gangster.Transform.Position + gangster.Transform.Position.Flat.Normalised * 10f + Vector3.Down * 60f;
+        mind.AddPersonalTarget(foe);
+        pilot.Wait(2f);
+        pilot.CheckBetween(0f, 20f, Vectors.Angle(gangster.Transform.Forward, (foe.Chest() - gangster.Chest()).Flat));
+    }
+
+    [Playtest]
     public static void TwentyFightersAllocateLittle(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);

@@ -121,30 +121,57 @@ public static class PursuitPlaytests
     }
 
     [Playtest]
-    public static void ABlockedPedestrianWaitsAndTurnsBack(Pilot pilot)
+    public static void AnOfficerWhoGetsOutTakesHisTimeBeforeHeFights(Pilot pilot)
     {
-        TrafficPlay.StartAtFullDensity(pilot);
-        PedestrianHumanoidController? walker = null;
-        pilot.WaitUntil(
-            "someone walks by",
-            () =>
-                (
-                    walker = Stage
-                        .FindAll<PedestrianHumanoidController>()
-                        .Find(found =>
-                            found.IsMoving && Vector3.Distance(found.MovePoint, found.Transform.Position) > 12f
-                        )
-                ) != null,
-            seconds: 40
-        );
-        pilot.Wait(1.5f);
-        var (heading, goal) = (walker!.Transform.Forward, walker.MovePoint);
-        pilot.PlaceHero(new(walker.Transform.Position + heading * 3f, walker.Transform.Angles.Y + 180f));
-        pilot.WaitUntil("he stops", () => !walker.IsMoving);
-        pilot.Shot("pavement");
-        pilot.CheckBetween(4f, 5.6f, pilot.WaitUntil("he gives up", () => walker.MovePoint != goal, seconds: 7));
-        pilot.WaitUntil("he walks back", () =>
-            walker.IsMoving && Vector3.Dot(walker.Transform.Forward, heading) < -0.7f
-        );
+        var car = pilot.StartBeside(VehicleList.Police);
+        pilot.PlaceHero(new(Motoring.Straight.Offset(-4f, 0.1f, -20f)));
+        var driver = PoolManager.Instance.GetFromPool(PeopleTemplates.Driver(Kinds.Police, Kinds.Police.Looks[0]));
+        driver.Transform.SetParent(car.Transform, keepWorld: false);
+        driver.InitDriver(car);
+        driver.InitOutOfVehicle(force: false, pilot.Hero);
+        var officer = driver.InitedStatusNPC!;
+
+        var gettingOut = pilot.WaitUntil("he is out", () => officer.Transform.Parent == null);
+        pilot.Wait(1f);
+        var waiting = pilot.WaitUntil("he sets off", () => officer.Pace > 1f, seconds: 7);
+        pilot.CheckBetween(6.8f, 7.6f, gettingOut + 1f + waiting);
+        pilot.CheckEqual(0f, pilot.Hero.Lost());
+        pilot.WaitUntil("he shoots", () => pilot.Hero.LastHitOwner == officer, seconds: 15);
+    }
+
+    [Playtest]
+    public static void ZombiesStepRoundEachOtherGetUpAndFindTheHeroAtEveryFall(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        var (line, hero) = (ShootingRange.Line, pilot.Hero);
+        hero.Health.Current = hero.Health.Max = 1000f;
+        RagdollableHitEntity Zombie(float ahead) =>
+            (RagdollableHitEntity)
+                PoolManager.Instance.GetFromPool(
+                    ZombieTemplates.Of(ZombieTemplates.Clerk),
+                    line.Offset(0f, 0f, ahead),
+                    line.Rotation * Rotation.AboutY(180f)
+                );
+        static bool Strikes(HitEntity zombie) => zombie.Require<AnimatedAttackBehaviour>().CurrentAttackData != null;
+
+        RagdollableHitEntity[] file = [Zombie(2f), Zombie(4f), Zombie(6f)];
+        pilot.WaitUntil("all three have found a place to strike from", () => file.All(Strikes), seconds: 20);
+        pilot.Shot("zombie-file");
+
+        var survivor = file[0];
+        Array.ForEach(file[1..], zombie => zombie.Die());
+        survivor.ReplaceOnRagdoll(canWakeUp: true);
+        pilot.CheckBetween(1f, 12f, pilot.WaitUntil("it gets up", () => survivor.IsActive, seconds: 12));
+        pilot.WaitUntil("it strikes again", () => Strikes(survivor), seconds: 8);
+
+        foreach (var right in (float[])[4f, -4f])
+        {
+            pilot.PlaceHero(line with { Position = line.Offset(right, 0f, -3f) });
+            survivor.Transform.Position = line.Offset(right, 0f, 0f);
+            pilot.Wait(0.2f);
+            hero.ReplaceOnRagdoll(true);
+            pilot.WaitUntil("it goes for the fallen hero", () => Strikes(survivor) && !hero.IsActive, seconds: 4);
+            pilot.WaitUntil("he is up", () => hero.IsActive, seconds: 15);
+        }
     }
 }

@@ -49,25 +49,32 @@ public static class StreetLifePlaytests
         pilot.WaitUntil("he swallows water", () => swimmer.Lost() > 0f);
         pilot.CheckBetween(1.7f, 2.5f, pilot.WaitUntil("he drowns", () => swimmer.Dead));
         pilot.Wait(4f);
+        pilot.Shot("afloat");
         var hips = pilot.Find<RagdollDrowning>().Transform.Find(HumanoidStatusNPC.HipsPath)!;
-        pilot.CheckBetween(-2.4f, -1f, hips.Position.Y - CityPlan.SeaLevel);
+        pilot.CheckBetween(-0.3f, 0.2f, hips.Position.Y - CityPlan.SeaLevel);
+        pilot.PlaceHero(Places.Chinatown);
+        pilot.WaitUntil("out of sight, the body goes", () => !hips.IsActive, seconds: 0.2f);
     }
 
     [Playtest(Launches = 2)]
     public static void ASwornEnemyAttacksOnSightAlsoAfterARestart(Pilot pilot)
     {
-        Playtest.Traffic.TrafficPlay.StartAtFullDensity(pilot, Places.GangYard);
+        pilot.StartInEmptyStreets(Places.GangYard);
         var factions = FactionsManager.Instance;
         if (pilot.LaunchNumber == 1)
         {
-            factions.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
+            pilot.Wait(4f);
+            pilot.CheckEqual(0f, pilot.Hero.Lost());
             factions.ChangePlayerRelations(Faction.Police, -6f);
-            factions.SavePlayerRelations();
+            new UniversalReward
+            {
+                RelationRewards = [new() { Faction = Faction.Gang, ChangeRelationValue = -10f }],
+            }.GiveReward();
             pilot.Quit();
             return;
         }
         pilot.CheckEqual(0, factions.WantedStars);
-        pilot.WaitUntil("the gang opens fire", () => pilot.Hero.LastHitOwner?.Faction == Faction.Gang, seconds: 90);
+        pilot.WaitUntil("the gang opens fire", () => pilot.Hero.LastHitOwner?.Faction == Faction.Gang, seconds: 10);
     }
 
     [Playtest]

@@ -33,14 +33,16 @@ public static class Haunt
     private static void AddZombie(SceneObject zombie, Look look)
     {
         PersonBuilder.Build(look).Model.Transform.SetParent(zombie.Transform, keepWorld: false);
-        var graph = new AnimatorBuilder("Zombie").Floats("Speed").Bools("Injured", "Die");
+        var graph = new AnimatorBuilder("Zombie").Floats("Speed").Bools("Injured", "Biting", "Die");
         graph
             .State(
                 "Walking",
                 BlendTree.Line("Speed", (0f, Moves.Zombie.Idle), (0.5f, Moves.Zombie.Walk), (1f, Moves.Zombie.Run))
             )
             .To("Falling forward", "Die && Injured")
-            .To("Falling", "Die");
+            .To("Falling", "Die")
+            .To("Biting", "Biting");
+        graph.State("Biting", Moves.Zombie.Bite).To("Falling", "Die").To("Walking", "!Biting");
         graph.State("Falling", Moves.Falls.Death);
         graph.State("Falling forward", Moves.Falls.DeathForward);
         zombie.Add(new Animator { Graph = graph.Build() });

@@ -4,7 +4,8 @@ namespace Content.OpenWorld;
 
 /// <summary>A weapon as one of the computer's people uses it. The hero has 100 health at first.</summary>
 /// <param name="Delay">Seconds between attacks.</param>
-public readonly record struct Arm(WeaponNameList Weapon, float Damage, float Delay);
+/// <param name="SpareRounds">Beyond a full magazine; a gun without a count never runs dry.</param>
+public readonly record struct Arm(WeaponNameList Weapon, float Damage, float Delay, int? SpareRounds = null);
 
 /// <summary>A kind of person: whose side it is on, how it takes trouble, and what it fights with.</summary>
 public sealed record Kind(
@@ -53,7 +54,7 @@ public static class Kinds
         FactionLooks.Gang,
         ActionType.Agressive,
         new(Knife, 7, 1.1f),
-        new(MachinePistol, 2, 0.4f)
+        new(MachinePistol, 2, 0.4f, SpareRounds: 24)
     );
     public static readonly Kind Rednecks = new(
         "Roughneck",
@@ -61,7 +62,7 @@ public static class Kinds
         FactionLooks.Rednecks,
         ActionType.Neutral,
         new(Bat, 9, 1.4f),
-        new(Shotgun, 1.5f, 1.6f)
+        new(Shotgun, 1.5f, 1.6f, SpareRounds: 6)
     );
     public static readonly Kind Mafia = new(
         "Mobster",

@@ -6,22 +6,31 @@ namespace Content.OpenWorld;
 public static class PeopleAnimators
 {
     public static AnimatorGraph Quiet => field ??= BuildQuiet();
-    public static AnimatorGraph Smart =>
-        field ??= BuildSmart(Moves.Ground.Idle, Moves.Ground.Walk, Moves.Ground.Run, Moves.Ground.Flee);
+    public static AnimatorGraph Smart => field ??= BuildSmart();
 
     private static AnimatorGraph BuildQuiet()
     {
-        var graph = new AnimatorBuilder("Passer-by").Bools("Walk");
-        graph.State("Standing", Moves.Ground.Idle).To("Walking", "Walk", fade: 0.25f).Then("Looking round", fade: 0.4f);
-        graph
-            .State("Looking round", Moves.Ground.IdleLookAround)
-            .To("Walking", "Walk", fade: 0.25f)
-            .Then("Standing", fade: 0.4f);
-        graph.State("Walking", Moves.Ground.Stroll).To("Standing", "!Walk", fade: 0.25f);
+        Clip[] whims = [Moves.Ground.IdleLookAround, Moves.Ground.IdleArmsFolded, Moves.Gestures.Talk];
+        var graph = new AnimatorBuilder("Passer-by").Bools("Walk").Ints(IdleWhims.Whim).Float(IdleWhims.Tempo, 1f);
+        var standing = graph
+            .State("Standing", Moves.Ground.Idle)
+            .Speed(IdleWhims.Tempo)
+            .With(() => new IdleWhims(whims.Length))
+            .To("Walking", "Walk", fade: 0.25f);
+        foreach (var (index, whim) in whims.Index())
+        {
+            standing.To(whim.Name, $"{IdleWhims.Whim} == {index}", fade: 0.5f, after: 0.3f + 0.25f * index);
+            graph
+                .State(whim.Name, whim)
+                .Speed(IdleWhims.Tempo)
+                .To("Walking", "Walk", fade: 0.25f)
+                .Then("Standing", fade: 0.5f);
+        }
+        graph.State("Walking", Moves.Ground.Stroll).Speed(IdleWhims.Tempo).To("Standing", "!Walk", fade: 0.25f);
         return graph.Build();
     }
 
-    private static AnimatorGraph BuildSmart(Clip idle, Clip walk, Clip run, Clip flee)
+    private static AnimatorGraph BuildSmart()
     {
         var graph = new AnimatorBuilder("Fighter")
             .Floats(Forward, Turn, StrafeDir)
@@ -38,7 +47,7 @@ public static class PeopleAnimators
 
         var ground = Moves.Ground;
         graph
-            .State("Grounded", BlendTree.Line(Forward, (0f, idle), (0.5f, walk), (1f, run), (2.5f, flee)))
+            .State("Grounded", BlendTree.Line(Forward, (0f, ground.Idle), (0.5f, ground.Walk), (1f, ground.Run), (2.5f, ground.Flee)))
             .To("Guard", DoMelee)
             .To("Strafing", Strafe);
         graph

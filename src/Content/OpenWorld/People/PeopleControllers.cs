@@ -26,15 +26,19 @@ public static class PeopleControllers
     private static T Quiet<T>(string name)
         where T : SimpleHumanoidController, new() =>
         Template
-            .Named(name, root => root.Add(
+            .Named(name, root =>
+            {
+                var ahead = Feeler(root, "Ahead", new(0f, 1f, 0.85f), new(0.25f, 0.8f, 0.7f));
+                var controller = root.Add(
                     new T
                     {
                         AnimatorWithController = PeopleAnimators.Quiet,
-                        ObstacleSensor = Feeler(root, "Ahead", new(0f, 1f, 0.85f), new(0.25f, 0.8f, 0.7f))
-                            .Add<DummyNPCSensor>(),
+                        ObstacleSensor = ahead.Add<DummyNPCSensor>(),
                         RotateSpeed = 1.5f,
                     }
-                ))
+                );
+                root.Add(new Lookout { Controller = controller, SightRadius = SightRadius });
+            })
             .Require<T>();
 
     private static SmartHumanoidController Smart(bool isRobot) =>
@@ -61,6 +65,7 @@ public static class PeopleControllers
                                 ZeroFrictionMaterial = Slippery,
                                 HighFrictionMaterial = Firm,
                                 StationaryTurnSpeed = 360f,
+                                LookAtWeights = isRobot ? null : new() { bodyWeight = 0.9f, headWeight = 0.6f },
                                 SmashPrefab = isRobot ? Blasts.RobotSmash.SceneObject : null,
                             }
                         ),

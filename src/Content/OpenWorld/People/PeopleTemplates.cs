@@ -187,7 +187,7 @@ public static class PeopleTemplates
 
     private static TalkingObject AddVoice(SceneObject root, SpeakerSounds voice)
     {
-        var mouth = root.Child("Voice", Vector3.Up * 1.6f).OnLayer(GameLayers.AmbiantSound);
+        var mouth = root.Child("Voice", Vector3.Up * 1.6f).OnLayer(GameLayers.Voice);
         mouth.Add(
             new SoundSource
             {

@@ -71,8 +71,25 @@ public static class Population
         var folk = new[] { Kinds.Civilian, Kinds.Brawler }
             .SelectMany(kind => kind.Looks.Select(look => (Kind: kind, Look: look)))
             .ToArray();
-        foreach (var (index, spot) in Places.StandingSpots.Where((_, index) => index % 5 is 0 or 2 or 3).Index())
-            Stand(bystanders, folk[index % folk.Length].Kind, folk[index % folk.Length].Look, spot);
+        foreach (var (index, spot) in Places.StandingSpots.Index())
+        {
+            var (kind, look) = folk[index % folk.Length];
+            if (index % 3 == 0)
+            {
+                Stand(bystanders, kind, look, spot);
+                continue;
+            }
+
+            // The spot faces the street; the stroll leads back along the houses.
+            bystanders.RespawnPoint(
+                spot with { Heading = spot.Heading - 90f },
+                new StrollerRespawner
+                {
+                    ObjectPrefab = PeopleTemplates.Of(kind, look).SceneObject,
+                    ObjectType = RespawnedObjectType.Entity,
+                }
+            );
+        }
     }
 
     /// <summary>A loose ring of people who face its middle.</summary>

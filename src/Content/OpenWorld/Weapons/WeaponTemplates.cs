@@ -25,8 +25,12 @@ public static class WeaponTemplates
     public static void AddForNpc(ScenePart hand, Arm arm)
     {
         var design = WeaponDesigns.Of(arm.Weapon) with { Damage = arm.Damage, Delay = arm.Delay };
-        if (Build(hand.Child(design.English), design) is RangedWeapon gun)
-            gun.Endless().ScatterAngle += 4f;
+        if (Build(hand.Child(design.English), design) is not RangedWeapon gun)
+            return;
+
+        gun.Endless().ScatterAngle += 4f;
+        if (arm.SpareRounds is { } spare)
+            (gun.IsFiniteAmmo, gun.AmmoOutOfCartridgeCount) = (true, spare);
     }
 
     /// <summary>Bare hands that only punch, and so fit into a kit that passes from one person to the next.</summary>

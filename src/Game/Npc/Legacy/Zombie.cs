@@ -42,5 +42,6 @@ public sealed class Zombie : EnemyAI
         AgentSpeed = TargetSpeed <= WalkGait ? 2f * TargetSpeed : WalkGait + (TargetSpeed - WalkGait) * 7f;
         animator.SetFloat("Speed", TargetSpeed);
         animator.SetBool("Injured", injured);
+        animator.SetBool("Biting", AnimState == AnimationState.Attack);
     }
 }

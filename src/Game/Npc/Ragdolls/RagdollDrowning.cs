@@ -9,12 +9,16 @@ public sealed class RagdollDrowning : Component
     /// <summary>Metres per second of drift.</summary>
     public const float ClampVelocity = 0.5f;
 
+    /// <summary>Metres from the depth at which people drown up to the surface, plus what a body's weight sinks it.</summary>
+    private const float Rise = 1.6f + 0.45f;
+
     private float waterHight;
     private Body? hips;
 
+    /// <param name="hight">The height at which it drowned, well under the surface.</param>
     public void Init(Transform hipsBone, float hight)
     {
-        waterHight = hight;
+        waterHight = hight + Rise;
         hips = hipsBone.Get<Body>();
         hips?.Velocity = Vector3.Zero;
     }

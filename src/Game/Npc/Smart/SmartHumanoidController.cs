@@ -38,6 +38,9 @@ public sealed class SmartHumanoidController : BaseControllerNPC
     private const float NeutralFleeHealth = 0.3f;
     private const float FollowMargin = 2f;
 
+    /// <summary>Metres ahead at which a runner looks; any nearer and he would stoop.</summary>
+    private const float LookAhead = 8f;
+
     /// <summary>Just enough of a move for the animation to turn the NPC on the spot.</summary>
     private const float FacingSpeed = 0.01f;
 
@@ -129,6 +132,7 @@ public sealed class SmartHumanoidController : BaseControllerNPC
         Status.OnHitEvent -= AggroOnHitEvent;
         Status.DiedEvent -= DropGunOnDeath;
 
+        IsFCKingManiac = false;
         changeOnDummy = false;
         backToTargetSearching = 0f;
         searchingStartTime = null;
@@ -392,6 +396,10 @@ public sealed class SmartHumanoidController : BaseControllerNPC
                 direction = (enemyTarget.Transform.Position - Position).Normalised;
         }
 
+        // The ground under a flying target is no place to point a gun at.
+        if (attackState.Aim && enemyTarget != null)
+            lookPoint = enemyTarget.Transform.Position;
+
         smoothedSpeed = Scalar.Lerp(smoothedSpeed, goalSpeed, LerpMult * Clock.Delta);
         AnimationController.Move(
             new SmartHumanoidAnimationController.Input(
@@ -433,9 +441,9 @@ public sealed class SmartHumanoidController : BaseControllerNPC
         }
         else
         {
-            return new(Vector3.Zero, Position + Npc.Transform.Forward, 0f);
+            return new(Vector3.Zero, Position + Npc.Transform.Forward * LookAhead, 0f);
         }
-        return new(direction, Position + direction, moveSpeed);
+        return new(direction, Position + direction * LookAhead, moveSpeed);
     }
 
     private bool CalculatePathToPoint(Vector3 point) =>

@@ -1,0 +1,88 @@
+using Playtest.Traffic;
+using Playtest.Weapons;
+
+namespace Playtest.People;
+
+/// <summary>People going about their day.</summary>
+public static class PavementPlaytests
+{
+    [Playtest]
+    public static void PassersByKeepMovingAndTurnCorners(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot);
+        var headings = new Dictionary<PedestrianHumanoidController, Vector3>();
+        bool HasTurned(PedestrianHumanoidController walker)
+        {
+            var heading = walker.Transform.Forward;
+            if (!walker.IsMoving || Vector3.Distance(walker.MovePoint, walker.Transform.Position) < 25f)
+                return false;
+            return Vectors.Angle(heading, walker.MovePoint - walker.Transform.Position) < 3f
+                && !headings.TryAdd(walker, heading)
+                && Vectors.Angle(headings[walker], heading) is > 80f and < 100f;
+        }
+
+        pilot.WaitUntil(
+            "someone sets off down a side street",
+            () => Clock.FrameCount % 30 == 0 && Stage.FindAll<PedestrianHumanoidController>().Exists(HasTurned),
+            seconds: 150
+        );
+
+        var strollers = Stage.FindAll<SimpleHumanoidController>().Except(headings.Keys);
+        pilot.CheckBetween(10, 80, strollers.Count(stroller => stroller.IsMoving));
+    }
+
+    [Playtest]
+    public static void AnAcquaintanceGreetsTheHeroAndTheMetroClearsTheStreet(Pilot pilot)
+    {
+        pilot.StartShooting(Places.Babu with { Position = Places.Babu.Offset(0f, 0f, -12f) });
+        HumanoidNPC? babu = null;
+        pilot.WaitUntil("Babu is there", () =>
+            (babu = Stage.FindAll<HumanoidNPC>().Find(npc => npc.SceneObject.Name.Contains("Babu"))) != null
+        );
+        var voice = babu!.NPCPhrases!.Require<SoundSource>();
+        pilot.Check(!voice.IsPlaying, "he has nothing to say from afar");
+        pilot.PlaceHero(new(babu.Transform.ToWorldPoint(new(0f, 0.1f, 6f)), babu.Transform.Angles.Y + 180f));
+        pilot.Down(Key.W);
+        pilot.WaitUntil("he says hello", () => voice.IsPlaying);
+        pilot.Up(Key.W);
+
+        var mouth = Places.MetroStations[0].Mouth;
+        pilot.GoTo(new(mouth.Offset(0f, 0f, 3f), mouth.Heading + 180f));
+        pilot.Wait(5f);
+        var street = Stage.FindAll<HumanoidNPC>().ToHashSet();
+        pilot.Check(street.Count > 10, "the street is peopled");
+        foreach (var npc in street)
+            PoolManager.Instance.AddBeforeReturnEvent(npc, _ => street.Remove(npc));
+        pilot.Click("GetInMetroButton");
+        pilot.WaitUntil("he is in the metro", () => PlayerInteractionsManager.Instance.IsPlayerInMetro);
+        pilot.WaitUntil("the street is empty", () => street.Count == 0, seconds: 1.3f);
+    }
+
+    [Playtest]
+    public static void ABlockedPedestrianWaitsAndTurnsBack(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot);
+        PedestrianHumanoidController? walker = null;
+        pilot.WaitUntil(
+            "someone walks by",
+            () =>
+                (
+                    walker = Stage
+                        .FindAll<PedestrianHumanoidController>()
+                        .Find(found =>
+                            found.IsMoving && Vector3.Distance(found.MovePoint, found.Transform.Position) > 12f
+                        )
+                ) != null,
+            seconds: 40
+        );
+        pilot.Wait(1.5f);
+        var (heading, goal) = (walker!.Transform.Forward, walker.MovePoint);
+        pilot.PlaceHero(new(walker.Transform.Position + heading * 3f, walker.Transform.Angles.Y + 180f));
+        pilot.WaitUntil("he stops", () => !walker.IsMoving);
+        pilot.Shot("pavement");
+        pilot.CheckBetween(4f, 5.6f, pilot.WaitUntil("he gives up", () => walker.MovePoint != goal, seconds: 7));
+        pilot.WaitUntil("he walks back", () =>
+            walker.IsMoving && Vector3.Dot(walker.Transform.Forward, heading) < -0.7f
+        );
+    }
+}
