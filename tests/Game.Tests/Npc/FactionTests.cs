@@ -79,8 +79,18 @@ public sealed class FactionTests : GameTest
                 ],
                 NpcRelationsList =
                 [
-                    new() { FirstFaction = Civilian, SecondFaction = Police, TheirRelations = Relations.Friendly },
-                    new() { FirstFaction = Police, SecondFaction = Police, TheirRelations = Relations.Friendly },
+                    new()
+                    {
+                        FirstFaction = Civilian,
+                        SecondFaction = Police,
+                        TheirRelations = Relations.Friendly,
+                    },
+                    new()
+                    {
+                        FirstFaction = Police,
+                        SecondFaction = Police,
+                        TheirRelations = Relations.Friendly,
+                    },
                 ],
             }
         );

@@ -7,7 +7,15 @@ public sealed class LegacyPartTests : GameTest
     public void TheGroundRingShrinksTwiceAndStaysAtFullSize()
     {
         var beam = Spawn(new Projector());
-        var ring = beam.SceneObject.Add(new RTSProjector { AnimTimeout = 1f, Distance = 5f, FovMin = 10f, FovMax = 30f });
+        var ring = beam.SceneObject.Add(
+            new RTSProjector
+            {
+                AnimTimeout = 1f,
+                Distance = 5f,
+                FovMin = 10f,
+                FovMax = 30f,
+            }
+        );
         ring.Project(Vector3.UnitX, Colour.Red);
         AssertNear(new(1f, 5f, 0f), ring.Transform.Position);
 
@@ -35,7 +43,11 @@ public sealed class LegacyPartTests : GameTest
     [InlineData(NPC.ATTACKTYPE.NONE, AiBehaviour.Cautious, AiConfidence.Coward)]
     [InlineData(NPC.ATTACKTYPE.MELEE, AiBehaviour.Aggressive, AiConfidence.Brave)]
     [InlineData(NPC.ATTACKTYPE.SHOOT, AiBehaviour.Aggressive, AiConfidence.Brave)]
-    public void TheFirstHurtTurnsACharacterToFightOrFlight(NPC.ATTACKTYPE type, AiBehaviour behaviour, AiConfidence confidence)
+    public void TheFirstHurtTurnsACharacterToFightOrFlight(
+        NPC.ATTACKTYPE type,
+        AiBehaviour behaviour,
+        AiConfidence confidence
+    )
     {
         var character = Spawn(new AiCharacter());
         character.SceneObject.Add(new NPC { attackType = type });

@@ -124,7 +124,11 @@ public static class FightPlaytests
             pilot.Frames();
             pilot.CheckBetween(0f, 30f, Vectors.Angle(before, soldier.Transform.Forward));
         }
-        pilot.CheckBetween(0f, 10f, Vectors.Angle(soldier.Transform.Forward, (pilot.Hero.Chest() - soldier.Chest()).Flat));
+        pilot.CheckBetween(
+            0f,
+            10f,
+            Vectors.Angle(soldier.Transform.Forward, (pilot.Hero.Chest() - soldier.Chest()).Flat)
+        );
 
         var (mind, foe) = (soldier.Mind!, Person(Kinds.Mafia, 40f));
         mind.IsFCKingManiac = true;
@@ -137,7 +141,8 @@ public static class FightPlaytests
 
         // With no ground under his target, he still heads for it.
         foe.BaseNPC.NPCRigidbody.IsKinematic = true;
-        foe.Transform.Position = gangster.Transform.Position + gangster.Transform.Position.Flat.Normalised * 10f + Vector3.Down * 60f;
+        foe.Transform.Position =
+            gangster.Transform.Position + gangster.Transform.Position.Flat.Normalised * 10f + Vector3.Down * 60f;
         mind.AddPersonalTarget(foe);
         pilot.Wait(2f);
         pilot.CheckBetween(0f, 20f, Vectors.Angle(gangster.Transform.Forward, (foe.Chest() - gangster.Chest()).Flat));

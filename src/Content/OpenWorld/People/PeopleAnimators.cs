@@ -47,7 +47,10 @@ public static class PeopleAnimators
 
         var ground = Moves.Ground;
         graph
-            .State("Grounded", BlendTree.Line(Forward, (0f, ground.Idle), (0.5f, ground.Walk), (1f, ground.Run), (2.5f, ground.Flee)))
+            .State(
+                "Grounded",
+                BlendTree.Line(Forward, (0f, ground.Idle), (0.5f, ground.Walk), (1f, ground.Run), (2.5f, ground.Flee))
+            )
             .To("Guard", DoMelee)
             .To("Strafing", Strafe);
         graph

@@ -82,7 +82,10 @@ public static class Population
 
             // The spot faces the street; the stroll leads back along the houses.
             bystanders.RespawnPoint(
-                spot with { Heading = spot.Heading - 90f },
+                spot with
+                {
+                    Heading = spot.Heading - 90f,
+                },
                 new StrollerRespawner
                 {
                     ObjectPrefab = PeopleTemplates.Of(kind, look).SceneObject,

@@ -350,8 +350,10 @@ public sealed class NavigateAgent : Component
         var elapsed = 0f;
         do
         {
-            SetDestination(Transform.Position + obstacles.PickFreeDirection());
-            while (elapsed < ObstaclePreventionTime && !HasReachedDestination)
+            var step = obstacles.PickFreeDirection();
+            SetDestination(Transform.Position + step);
+            var isHemmedIn = step == Vector3.Zero;
+            while (elapsed < ObstaclePreventionTime && (isHemmedIn || !HasReachedDestination))
             {
                 yield return Wait.PhysicsStep;
                 elapsed += Clock.Step;
