@@ -22,7 +22,7 @@ public static class Publisher
         var toast = Theme
             .Strip(Theme.Text().As(out var text))
             .Named("Toast")
-            .Anchored(Alignment.Top, y: 200f)
+            .Anchored(Alignment.Top, y: 120f)
             .Inactive();
         toast.Add(new UiGroup { CatchesPointer = false });
         toast.Add<HidePanel>();

@@ -121,7 +121,8 @@ public static class PanelPlaytests
             pilot.WaitUntil("the toast", () => pilot.Sees("挑战成功，奖励钻石：10"), seconds: 9f)
         );
         pilot.Shot("robot-mission-won");
-        pilot.Check(Store.GetTotalGems() == 10 && Panels.levelComplete.IsActive);
+        pilot.Check(Panels.levelComplete.IsActive);
+        pilot.CheckPurse(3000, 10);
         pilot.WaitUntil("the toast has gone", () => !pilot.Sees("挑战成功"));
     }
 

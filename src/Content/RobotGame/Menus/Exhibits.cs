@@ -17,6 +17,13 @@ public static class Exhibits
     private static readonly string[] ChineseRobotNames = ["巡警", "追猎", "壁垒", "天眼", "统帅"];
     private static readonly string[] ChineseCarNames = ["巡逻车", "拦截者", "城垒", "红隼", "君王"];
 
+    /// <summary>The catalogue names its robots and cars in English alone.</summary>
+    public static IEnumerable<(string English, string Chinese)> Names =>
+        [
+            .. RobotDesigns.Police.Select(robot => robot.Name).Zip(ChineseRobotNames),
+            .. PatrolCars.All.Select(car => car.Name).Zip(ChineseCarNames),
+        ];
+
     public static string RobotName(int index) => Say(ChineseRobotNames[index], RobotDesigns.Police[index].Name);
 
     public static string CarName(int index) => Say(ChineseCarNames[index], RobotFleet.Cars[index].Name);

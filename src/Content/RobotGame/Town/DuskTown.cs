@@ -123,7 +123,7 @@ public sealed class DuskTown
         using var centre = plot.At(lot.Centre);
         var glow = plot.OneOf<Colour>(Neon).Lit();
         FloorInlay.Lay(plot.Markings, Vector3.Up * 0.03f, inner: 12f, outer: 22f, Colour.Hex(0x6C6A98), glow);
-        for (var heading = 22.5f; heading < 360f; heading += 45f)
+        foreach (var heading in (float[])[45f, 90f, 135f, 225f, 270f, 315f])
             using (plot.At(Vector3.Zero, heading))
                 Banner(plot, Vector3.Forward * 28f, Neon[(int)(heading / 45f) % 2]);
         foreach (var corner in Buildings.Corners(lot.Size - new Vector2(10f)))

@@ -15,6 +15,8 @@ public sealed class GameTimer : Component
     private static void Pay()
     {
         GlobalGameManager.Instance.AddToGems(Diamonds);
+        // The counter hears only of payments over the bus; an empty one makes it catch up.
+        OverlayBus.Send(ClientEventType.AddDiamod, 0);
         ToastMgr.Instance.Show("挑战成功，奖励钻石：10");
     }
 
