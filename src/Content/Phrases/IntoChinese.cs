@@ -97,6 +97,14 @@ internal static class IntoChinese
             ("You beat the zombies", "你打败了僵尸"),
             ("{0} Wave", "第 {0} 波"),
             ("Zombie Posion", "僵尸毒素"),
+            ("Player", "玩家"),
+            ("Iron Mabel", "铁娘子梅布尔"),
+            ("Big Tomas", "大块头托马斯"),
+            ("Sister Vex", "维克丝修女"),
+            ("Lucky Lou", "幸运儿阿卢"),
+            ("Old Marrow", "老骨头"),
+            ("Jin the Eel", "泥鳅阿金"),
+            ("Dockside Dot", "码头多特"),
         ];
 
     private static (string, string)[] Robots =>

@@ -126,7 +126,12 @@ public static class ArenaPlaytests
         pilot.Check(!Manager.IsActivated);
         pilot.WalkIntoTheHall();
         pilot.Fight("Survival");
-        pilot.Wait(2f);
+        PlayerManager.Instance.SwitchPlayer(HeroTemplates.Robot);
+        pilot.Wait(1f);
+        ZombiePosionTimer.Value = ZombiePosionTimer.ActivateValue;
+        pilot.Wait(1f);
+        pilot.Check(pilot.Hero.Health.Current < pilot.Hero.Health.Max, "the poison follows a change of hero");
+        pilot.WaitUntil("the dead follow it too", () => pilot.Hero.LastHitOwner is RagdollableHitEntity, seconds: 20f);
         pilot.Press(Key.Escape);
         pilot.Click("Leave the arena");
         pilot.WaitToSee("The Arena");

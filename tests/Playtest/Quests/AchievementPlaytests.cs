@@ -81,6 +81,40 @@ public static class AchievementPlaytests
     }
 
     [Playtest]
+    public static void TheLastTaxiSecondsAndFiveModelsCompleteTheirGoals(Pilot pilot)
+    {
+        var beside = Motoring.Straight with { Position = Motoring.Straight.Offset(-2.2f, 0.05f, -0.6f) };
+        BaseProfile.StoreValue(new Achievement.SaveLoadAchievmentStruct(false, 585, 600), "Meter Running");
+        Start(pilot, beside);
+        pilot.WaitUntil("the district is awake", () => SectorManager.Instance.IsInActiveSector(beside.Position));
+        var traffic = pilot.Find<TrafficManager>();
+        traffic.MaxCountVehicles = traffic.MaxCountPedestrians = 0;
+
+        var models = pilot.Find<CarThiefAchievement>().carsYouNeed.ToArray();
+        foreach (var model in models)
+        {
+            pilot.Check(!Goal<CarThiefAchievement>().isDone);
+            pilot.PlaceHero(beside);
+            var vehicle = Motoring.Park(model, Motoring.Straight);
+            pilot.Wait(0.6f);
+            if (model == models[^1])
+                break;
+            pilot.GetIn();
+            if (model == VehicleList.Taxi)
+            {
+                pilot.WaitToSee("成就解锁", seconds: 15f);
+                Collect(pilot, "Meter Running");
+            }
+            pilot.GetOut();
+            PoolManager.Instance.ReturnToPool(vehicle.SceneObject);
+        }
+        pilot.CheckEqual(4, Goal<CarThiefAchievement>().achiveCounter);
+        pilot.WaitUntil("getting in is offered", () => PlayerInteractionsManager.Instance.GetInVehicleButton!.IsActive);
+        pilot.Press(Key.F);
+        Collect(pilot, "Any Set of Wheels");
+    }
+
+    [Playtest]
     public static void DeathsLevelsAndCollectionsCompleteTheirGoals(Pilot pilot)
     {
         Start(pilot, Places.SpirePlaza);

@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using Playtest.Shop;
 using static Playtest.Quests.QuestPiloting;
 
 namespace Playtest.Quests;
@@ -12,7 +13,8 @@ public static class QuestRulePlaytests
         pilot.StartInCity(MovementPiloting.OpenGround);
         pilot.MakeLifeEasy();
         AuthoredQuestLoopsAndPays(pilot);
-        ComboAndPurchaseTasksEnd(pilot);
+        ComboTaskEndsEveryTime(pilot);
+        FramesLeadToAPurchase(pilot);
         QuestEndsDuringAnothersCountdown(pilot);
         DialogsQueueAndNeverHang(pilot);
         CutsceneEndsExactlyOnce(pilot);
@@ -92,7 +94,7 @@ public static class QuestRulePlaytests
         }
     }
 
-    private static void ComboAndPurchaseTasksEnd(Pilot pilot)
+    private static void ComboTaskEndsEveryTime(Pilot pilot)
     {
         var combo = QuestOf(new ComboTask { WeaponDependent = false, RequiredComboCount = 2 });
         for (var run = 0; run < 2; run++)
@@ -102,16 +104,40 @@ public static class QuestRulePlaytests
                 ComboManager.Instance.ComboCount(pilot.Hero);
             pilot.Check(!combo.IsActive, $"the combo ends run {run}");
         }
+    }
 
-        var money = PlayerInfoManager.Money;
-        var purchase = Begin(QuestOf(new BuyGameItemTask { ItemID = ItemIds.HealthKit, AddMoneyBeforeStartTask = 70 }));
-        Book.Event.BuyItemEvent(ItemsManager.Instance.GetItem(ItemIds.BodyArmour));
+    private static void FramesLeadToAPurchase(Pilot pilot)
+    {
+        var (frames, money, bat) = (
+            UIHighlightsManager.Instance,
+            PlayerInfoManager.Money,
+            ItemIds.Of(WeaponNameList.Bat)
+        );
+        var purchase = Begin(QuestOf(new BuyGameItemTask { ItemID = bat, AddMoneyBeforeStartTask = 600 }));
+        Book.Event.BuyItemEvent(Shopping.Item(ItemIds.BodyArmour));
         pilot.Check(
-            purchase.IsActive && PlayerInfoManager.Money == money + 70,
+            purchase.IsActive && PlayerInfoManager.Money == money + 600,
             "he has the money, and another item does not count"
         );
-        Book.Event.BuyItemEvent(ItemsManager.Instance.GetItem(ItemIds.HealthKit));
-        pilot.Check(!purchase.IsActive, "the right item does");
+        pilot.Check(frames.m_ShopButtons[0].IsActive);
+        pilot.Shot("guide-hud");
+
+        pilot.EnterShop();
+        for (var clicks = 0; clicks < 2 && frames.m_DinamicHighLights.IsActive; clicks++)
+        {
+            pilot.Shot($"guide-step{clicks}");
+            pilot.ClickAt(frames.m_DinamicHighLights.Require<UiRect>().ScreenRect.Centre);
+            pilot.Wait(0.3f);
+        }
+        pilot.Check(frames.m_BuyShopButton.IsActive, "the ring has led to the item");
+        pilot.Shot("guide-buy");
+        pilot.Click("Buy");
+        pilot.PickSlot();
+        pilot.Wait(0.3f);
+        pilot.Check(!purchase.IsActive && frames.m_ExitShopButton.IsActive);
+        pilot.Shot("guide-exit");
+        pilot.LeaveShop();
+        pilot.Check(!frames.m_ShopButtons[0].ActiveSelf && !frames.m_ExitShopButton.ActiveSelf);
     }
 
     private static void QuestEndsDuringAnothersCountdown(Pilot pilot)

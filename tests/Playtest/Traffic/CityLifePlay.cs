@@ -53,7 +53,10 @@ public static class CityLifePlay
         pilot.Click("GetInMetroButton");
         pilot.Wait(1f);
         pilot.Shot("metro-going-in");
-        pilot.WaitToSee("Click a station", seconds: 10f);
+        float Darkness() =>
+            CutscenePanel.Instance.Require<Picture>().Colour.A * CutscenePanel.Instance.Require<UiGroup>().Alpha;
+        pilot.WaitUntil("the picture fades out", () => Darkness() > 0.9f, seconds: 10f);
+        pilot.WaitToSee("Click a station");
         pilot.Check(
             GameplayUtils.OnPause && FactionsManager.Instance.WantedStars == 0,
             "the game stands still, and the star is gone"
@@ -69,6 +72,11 @@ public static class CityLifePlay
         pilot.Shot("metro-map");
         pilot.CheckEqual(mark.MainMetro, MetroManager.Instance.TerminusMetro);
         pilot.ClickAt(onMap);
+        pilot.WaitUntil(
+            "the far station begins dark",
+            () => CutscenePanel.Instance.IsActive && Darkness() > 0.9f,
+            seconds: 3f
+        );
         pilot.WaitUntil("he has come out", () => !MetroManager.Instance.InMetro, seconds: 9f);
         pilot.CheckBetween(0f, 2f, Vector3.Distance(pilot.Hero.Transform.Position, to.Offset(2.4f, 0f, 1.7f)));
         pilot.Wait(1.5f);

@@ -10,9 +10,14 @@ public static class CutsceneSteps
         static Picture Bar(Alignment edge) =>
             Theme.Shape("Bar", null, Colour.Black).Sized(Display.Width, BarHeight).Anchored(edge);
 
-        var cover = Theme.Layer("Cutscene", Bar(Alignment.Top), Bar(Alignment.Bottom));
+        var cover = Theme.Layer("Cutscene", Theme.Layer("Bars", Bar(Alignment.Top), Bar(Alignment.Bottom)).Animated());
         cover.Add(new Picture { Colour = Colour.Clear, CatchesPointer = false });
         var panel = cover.Add(new CutscenePanel { CutsceneAnimator = CityScreens.AddPanel(scene, cover) });
+
+        // Only the bars fade in, for a cutscene may begin in the dark.
+        var still = new AnimatorBuilder("Cutscene").Bools(MenuPanelManager.AnimKey);
+        still.State(new ClipBuilder("Shown", 1f).Build());
+        panel.CutsceneAnimator.Graph = still.Build();
         scene.Link(() =>
             (panel.MenuManager, panel.mainAnimator) = (
                 scene.Find<UIGame>().PanelManager,

@@ -156,7 +156,7 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
                         RotateForce = (int)(Handling.Mass * 7),
                         BrakeTorque = Handling.Mass * 0.4f,
                         SteerMaxAngle = 50,
-                        ArrowPosOffset = new(0, Model.Size.Y + 2.7f, 0),
+                        ArrowPosOffset = new(0, Model.Size.Y + MathF.Max(2.7f, 0.6f * Model.Size.Z), 0),
                     }
                 );
                 fit?.Invoke(model);

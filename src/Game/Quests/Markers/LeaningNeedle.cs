@@ -9,6 +9,9 @@ public sealed class LeaningNeedle : Component
     /// <summary>Degrees between the needle's plane and the line of sight.</summary>
     public float Lean = 55f;
 
+    /// <summary>Metres. From farther off, as behind a large vehicle, it grows so as to look no smaller.</summary>
+    public float TrueSizeWithin = 6.5f;
+
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera)
@@ -19,5 +22,6 @@ public sealed class LeaningNeedle : Component
         // Only the bearing is kept: a needle that dipped to a target far below would be edge on again.
         var asSeen = Rotation.AboutY(Transform.Parent!.Angles.Y - view.Angles.Y);
         Transform.Rotation = view.Rotation * Rotation.AboutX(-Lean) * asSeen;
+        Transform.LocalScale = new(MathF.Max(1f, Vector3.Distance(view.Position, Transform.Position) / TrueSizeWithin));
     }
 }

@@ -50,7 +50,14 @@ public static class PopUps
 
     internal static void AddWaiting()
     {
-        var panel = Theme.Dialog("Waiting", Text(Say("请稍候", "One moment")), BusyDots()).Inactive();
+        // Opaque, as it hides the camera's flight to the arena.
+        var panel = Theme
+            .Layer(
+                "Waiting",
+                Shape("Curtain", null, Night).Stretched(),
+                Theme.Dialog("Notice", Text(Say("请稍候", "One moment")), BusyDots())
+            )
+            .Inactive();
         Theme.Screen("WaitingPanel", WaitingOrder, panel).Add(new WaitingPanelController { PanelWaiting = panel });
     }
 

@@ -46,6 +46,7 @@ internal static class ShopScreen
 
         var back = Theme.BackButton(close);
         highlights.m_ExitShopButton = Highlight(back);
+        back.Bindings.Add(() => highlights.ActivateExitShopButtonsHighlights(false));
         highlights.m_DinamicHighLights = Shape("Pointer", UiShapes.ThickRing, Amber)
             .Sized(12 * Unit, 12 * Unit)
             .Inactive()
