@@ -16,6 +16,7 @@ internal sealed unsafe class FrameRenderer
     /// <summary>Smooth edges cost a graphics card next to nothing, so there every level has them.</summary>
     private readonly int leastSamples;
     private Framebuffer? multisampled;
+    private int shadowTriangles;
 
     public FrameRenderer()
     {
@@ -30,12 +31,13 @@ internal sealed unsafe class FrameRenderer
                 : HardwareSamples;
     }
 
-    public DrawStatistics Statistics => new(state.Triangles, state.DrawCalls);
+    public DrawStatistics Statistics => new(state.Triangles - shadowTriangles, shadowTriangles, state.DrawCalls);
 
     /// <param name="framebuffer">0 for the window.</param>
     public void Draw(uint framebuffer, PixelArea area)
     {
         state.ResetCounts();
+        shadowTriangles = 0;
         ui.Prepare((float)area.Height / Display.Height);
         Camera.TakeDue(due);
         foreach (var camera in due)
@@ -113,7 +115,9 @@ internal sealed unsafe class FrameRenderer
 
     private void DrawCamera(Camera camera, uint framebuffer, PixelArea whole, bool isFirst)
     {
+        var drawnBefore = state.Triangles;
         cameras.Prepare(camera);
+        shadowTriangles += state.Triangles - drawnBefore;
         Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);
 
         var share = camera.Viewport;

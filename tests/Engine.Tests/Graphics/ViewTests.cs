@@ -32,12 +32,14 @@ public sealed class ViewTests : EngineTest
     [Theory]
     [InlineData(49, true)]
     [InlineData(51, false)]
-    public void AStandInTakesOverAtTheDrawDistance(float distance, bool isDetailed)
+    public void AStandInTakesOverAtItsDistance(float distance, bool isDetailed)
     {
-        var (detailed, plain) = (Place(distance), Place(distance));
-        detailed.DrawDistance = plain.NearDistance = 50;
+        var (view, plain) = (Place(distance), Triangle());
+        view.Mesh!.StandIn = (plain, 50f);
+        view.DrawDistance = 100f;
 
-        Assert.Equal([isDetailed ? detailed : plain], Seen());
+        Assert.Equal([view], Seen());
+        Assert.Same(isDetailed ? view.Mesh : plain, view.DrawnMesh);
     }
 
     [Fact]

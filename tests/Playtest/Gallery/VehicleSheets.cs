@@ -73,7 +73,10 @@ public static class VehicleSheets
             var model = VehicleModels.Named(name);
             var open = model.OnWheels(model.Detailed());
             open.Transform.Find(VehicleModel.LeftDoor)!.Turned(VehicleModel.DoorOpenYaw);
-            return [open, model.Wreck(), model.DistantScenery(Paint.Teal).ToObject(name)];
+            var distant = model.Simple();
+            foreach (var view in distant.GetAllInChildren<MeshView>(includeInactive: true))
+                view.Mesh = view.Mesh!.StandIn?.Mesh ?? view.Mesh;
+            return [open, model.Wreck(), distant];
         }
 
         pilot.ContactSheet("vehicle-looks", () => [.. Looks("Cervo"), .. Looks("Van")], 3, new(5.5f, 7), heading: 230);

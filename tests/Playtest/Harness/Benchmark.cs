@@ -12,6 +12,7 @@ internal sealed record BenchResult(
     double SimMs,
     long AllocBytesPerFrame,
     int Triangles,
+    int ShadowTriangles,
     int DrawCalls,
     double LoadS,
     long PeakMb
@@ -44,7 +45,9 @@ public static class Benchmark
     public static int Run(List<Script> scripts)
     {
         var results = new List<BenchResult>();
-        Console.WriteLine("name              fps  p99 ms  sim ms  bytes/frame  triangles  draws  load s  peak MB");
+        Console.WriteLine(
+            "name              fps  p99 ms  sim ms  bytes/frame  triangles  shadow  draws  load s  peak MB"
+        );
         foreach (var script in scripts)
         {
             var (passed, output) = Runner.Play(script, Viewing.EveryFrame);
@@ -58,7 +61,7 @@ public static class Benchmark
             results.Add(row);
             Console.WriteLine(
                 $"{row.Name, -14} {row.FpsMedian, 6} {row.FrameP99Ms, 7} {row.SimMs, 7} {row.AllocBytesPerFrame, 12} "
-                    + $"{row.Triangles, 10} {row.DrawCalls, 6} {row.LoadS, 7} {row.PeakMb, 8}"
+                    + $"{row.Triangles, 10} {row.ShadowTriangles, 7} {row.DrawCalls, 6} {row.LoadS, 7} {row.PeakMb, 8}"
             );
         }
 

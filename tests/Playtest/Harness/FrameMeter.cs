@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Rendering;
 
 namespace Playtest.Harness;
 
@@ -10,6 +11,7 @@ internal sealed class FrameMeter
     private readonly List<double> frames = new(Room),
         simulation = new(Room),
         triangles = new(Room),
+        shadowTriangles = new(Room),
         drawCalls = new(Room);
     private long frameStart,
         drawingStart,
@@ -22,11 +24,12 @@ internal sealed class FrameMeter
 
     public void BeginDrawing() => drawingStart = Stopwatch.GetTimestamp();
 
-    public void EndDrawing(int triangleCount, int drawCallCount)
+    public void EndDrawing(DrawStatistics drawn)
     {
         drawing = Stopwatch.GetElapsedTime(drawingStart).TotalMilliseconds;
-        triangles.Add(triangleCount);
-        drawCalls.Add(drawCallCount);
+        triangles.Add(drawn.Triangles);
+        shadowTriangles.Add(drawn.ShadowTriangles);
+        drawCalls.Add(drawn.DrawCalls);
     }
 
     public void EndFrame()
@@ -44,6 +47,7 @@ internal sealed class FrameMeter
             SimMs: Math.Round(simulation.Average(), 2),
             AllocBytesPerFrame: allocated / frames.Count,
             Triangles: (int)Percentile(triangles, 0.5),
+            ShadowTriangles: (int)Percentile(shadowTriangles, 0.5),
             DrawCalls: (int)Percentile(drawCalls, 0.5),
             LoadS: Math.Round(loadSeconds, 2),
             PeakMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20

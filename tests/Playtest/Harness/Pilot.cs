@@ -245,7 +245,7 @@ public sealed class Pilot
     {
         Meter?.BeginDrawing();
         window!.Draw();
-        Meter?.EndDrawing(window.Statistics.Triangles, window.Statistics.DrawCalls);
+        Meter?.EndDrawing(window.Statistics);
     }
 
     private void Record(LogLevel level, string line)

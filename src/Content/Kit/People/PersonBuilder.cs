@@ -25,6 +25,10 @@ public enum BodySlot
 /// <summary>Makes people from their <see cref="Look"/>. Meshes are shared between all who look alike.</summary>
 public static class PersonBuilder
 {
+    /// <summary>Metres. From that far off the grain is about two pixels.</summary>
+    private const float StandInDistance = 30f;
+    private const float StandInGrain = 0.1f;
+
     private static readonly ConcurrentDictionary<(Look, BodySlot?), Mesh> Meshes = [];
 
     /// <summary>A standing person, drawn as one mesh.</summary>
@@ -46,13 +50,20 @@ public static class PersonBuilder
 
     /// <summary>The whole body, or one slot of it. Slots of different looks fit together if sex and physique agree.</summary>
     public static Mesh MeshOf(Look look, BodySlot? slot = null) =>
-        Meshes.GetOrAdd((look, slot), _ => Draw(look, slot is { } one ? [one] : Enum.GetValues<BodySlot>()));
+        Meshes.GetOrAdd((look, slot), _ => slot is { } one ? Draw(look, [one]) : DrawWhole(look));
 
     /// <summary>Several slots as one mesh, as a garment covers them.</summary>
     public static Mesh MeshOf(Look look, BodySlot[] slots) => Draw(look, slots);
 
     private static Rig BareRig(Look look) =>
         new Rig(look.Name, new Anatomy(look).Spread, look.Scale).Posed(Stances.Stand);
+
+    private static Mesh DrawWhole(Look look)
+    {
+        var mesh = Draw(look, Enum.GetValues<BodySlot>());
+        mesh.StandIn = (mesh.Coarsened(StandInGrain), StandInDistance);
+        return mesh;
+    }
 
     private static Mesh Draw(Look look, BodySlot[] drawn)
     {

@@ -32,6 +32,9 @@ public sealed class Plot(string name, int seed)
     /// <summary>Plain colours, seen from the middle distance.</summary>
     public MeshBuilder Foliage { get; } = new();
 
+    /// <summary>What is left of <see cref="Foliage"/> in the far distance.</summary>
+    public MeshBuilder FarFoliage { get; } = new();
+
     /// <summary>Plain colours, seen from nearby.</summary>
     public MeshBuilder Detail { get; } = new();
 
@@ -56,7 +59,7 @@ public sealed class Plot(string name, int seed)
     /// <summary>Lays out what follows round another origin and heading, until the scope is disposed.</summary>
     public IDisposable At(Vector3 position, float heading = 0f)
     {
-        MeshBuilder[] meshes = [Walls, Foliage, Detail, Markings, Ground, Paving];
+        MeshBuilder[] meshes = [Walls, Foliage, FarFoliage, Detail, Markings, Ground, Paving];
         var scope = new Scope(this, frame, [.. meshes.Select(mesh => mesh.At(position, heading))]);
         frame = new(ToTown(position), frame.Heading + heading);
         return scope;

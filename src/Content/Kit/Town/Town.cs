@@ -3,9 +3,9 @@ namespace Content.Kit;
 /// <summary>Laid-out plots turned into meshes and a navigation mesh. Made on any thread; placed in a scene as often as needed.</summary>
 public sealed class Town
 {
-    private const float DetailDistance = 85f;
+    private const float DetailDistance = 100f;
     private const float MarkingsDistance = 110f;
-    private const float FoliageDistance = 190f;
+    private const float FoliageDistance = 170f;
     private const float Everywhere = 2000f;
 
     private static readonly Material Paving = new()
@@ -15,27 +15,27 @@ public sealed class Town
     };
 
     private readonly List<Piece> pieces;
-    private readonly List<(Rect Area, Colour Colour)> mapShapes;
+    private readonly Material walls;
     private readonly Vector3 origin;
 
     /// <param name="level">The height of the pavement in the world.</param>
     /// <param name="otherGround">Whatever else there is to walk on.</param>
-    public Town(IReadOnlyList<Plot> plots, float level, Material walls, NavigationGeometry? otherGround = null)
+    public Town(
+        IEnumerable<Func<Plot>> plots,
+        float level,
+        Func<Material> paintWalls,
+        NavigationGeometry? otherGround = null
+    )
     {
         origin = Vector3.Up * level;
-        pieces =
-        [
-            .. plots
-                .AsParallel()
-                .AsOrdered()
-                .Select(plot => new Piece(plot.Name, LayersOf(plot, walls), plot.Solids, plot.Props)),
-        ];
-        mapShapes = [.. plots.SelectMany(plot => plot.MapShapes)];
+        var painting = Task.Run(paintWalls);
+        pieces = [.. plots.AsParallel().AsOrdered().Select(lay => Finish(lay()))];
 
         var geometry = otherGround ?? new NavigationGeometry();
         foreach (var solid in Solids)
             geometry.AddBox(solid.Centre, solid.Size, solid.Rotation);
         Navigation = NavigationMesh.Build(geometry);
+        walls = painting.Result;
     }
 
     /// <summary>For asphalt, grass and sand, in the vertices' colours; it repeats every 8 m.</summary>
@@ -60,7 +60,7 @@ public sealed class Town
                         new MeshView
                         {
                             Mesh = layer.Mesh,
-                            Material = layer.Material,
+                            Material = layer.Material ?? walls,
                             DrawDistance = layer.DrawDistance,
                             CastsShadows = layer.CastsShadows,
                         }
@@ -94,7 +94,7 @@ public sealed class Town
     /// <summary>Paints the streets and blocks, north up, on a picture that shows <paramref name="shown"/>.</summary>
     public void DrawMap(Painter map, Rect shown, Colour tint)
     {
-        foreach (var (area, colour) in mapShapes)
+        foreach (var (area, colour) in pieces.SelectMany(piece => piece.MapShapes))
             DrawOnMap(map, shown, area, colour * tint);
     }
 
@@ -110,13 +110,21 @@ public sealed class Town
         );
     }
 
-    private static List<MeshLayer> LayersOf(Plot plot, Material walls)
+    private static Piece Finish(Plot plot) => new(plot.Name, LayersOf(plot), plot.Solids, plot.Props, plot.MapShapes);
+
+    private static List<MeshLayer> LayersOf(Plot plot)
     {
+        var foliage = plot.Foliage.ToMesh("Foliage");
+        if (!plot.FarFoliage.IsEmpty)
+            foliage.StandIn = (plot.FarFoliage.ToMesh(foliage.Name), FoliageDistance);
         MeshLayer[] layers =
         [
-            new(plot.Walls.ToMesh("Walls"), walls, Everywhere, CastsShadows: true),
-            new(plot.Foliage.ToMesh("Foliage"), Surfaces.Matt, FoliageDistance, CastsShadows: true),
-            new(plot.Detail.ToMesh("Detail"), Surfaces.Matt, DetailDistance, CastsShadows: true),
+            new(plot.Walls.ToMesh("Walls"), Material: null, Everywhere, CastsShadows: true),
+            new(foliage, Surfaces.Matt, foliage.StandIn is null ? FoliageDistance : Everywhere, CastsShadows: true),
+            .. plot
+                .Detail.ToMesh("Detail")
+                .Diced(2)
+                .Select(quarter => new MeshLayer(quarter, Surfaces.Matt, DetailDistance, CastsShadows: true)),
             new(plot.Markings.ToMesh("Markings"), Surfaces.Matt, MarkingsDistance, CastsShadows: false),
             new(plot.Ground.ToMesh("Ground"), Grain, Everywhere, CastsShadows: false),
             new(plot.Paving.ToMesh("Paving"), Paving, Everywhere, CastsShadows: false),
@@ -140,12 +148,14 @@ public sealed class Town
         tile.Speckle(1500, 1f, Colour.Black.WithAlpha(0.06f));
     }
 
-    private sealed record MeshLayer(Mesh Mesh, Material Material, float DrawDistance, bool CastsShadows);
+    /// <param name="Material">None stands for the town's walls.</param>
+    private sealed record MeshLayer(Mesh Mesh, Material? Material, float DrawDistance, bool CastsShadows);
 
     private sealed record Piece(
         string Name,
         List<MeshLayer> Layers,
         List<Solid> Solids,
-        List<(PropKind Kind, Spot Spot)> Props
+        List<(PropKind Kind, Spot Spot)> Props,
+        List<(Rect Area, Colour Colour)> MapShapes
     );
 }

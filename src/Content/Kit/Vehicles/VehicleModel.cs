@@ -31,6 +31,9 @@ public sealed class VehicleModel
 
     private const float PaintGloss = 0.55f;
 
+    /// <summary>Metres; just before the wheels become too small to be drawn.</summary>
+    private const float StandInDistance = 55f;
+
     private readonly List<VehiclePart> parts = [];
     private readonly Dictionary<Look, Piece[]> pieces = [];
 
@@ -120,15 +123,8 @@ public sealed class VehicleModel
             using (mesh.At(place.Centre))
                 mesh.Append(place.Mesh);
         }
-        return Sprayed(mesh, colour);
+        return mesh.Recolour((_, paint) => paint.A == 1 ? paint * colour : paint).ToMesh(Name);
     }
-
-    /// <summary>As <see cref="Scenery"/>, but a car takes only about 100 triangles and is fit only for the distance.</summary>
-    public Mesh DistantScenery(Colour colour) =>
-        StandIn is null ? Scenery(colour) : Sprayed(new MeshBuilder().Append(StandIn), colour);
-
-    private Mesh Sprayed(MeshBuilder mesh, Colour colour) =>
-        mesh.Recolour((_, paint) => paint.A == 1 ? paint * colour : paint).ToMesh(Name);
 
     private SceneObject Assemble(Look look, Material paintwork)
     {
@@ -181,7 +177,10 @@ public sealed class VehicleModel
         Mesh? Finish(MeshBuilder mesh) =>
             mesh.IsEmpty ? null : mesh.Displace(point => point - part.Pivot).ToMesh($"{Name} {part.Name}");
 
-        return new(part, Finish(shell), look == Look.Wreck ? null : Finish(glass));
+        var body = Finish(shell);
+        if (part == Body && look == Look.Simple && StandIn is not null)
+            body!.StandIn = (StandIn.ToMesh(body.Name), StandInDistance);
+        return new(part, body, look == Look.Wreck ? null : Finish(glass));
     }
 
     private sealed record Piece(VehiclePart Part, Mesh? Shell, Mesh? Glass);

@@ -20,7 +20,9 @@ public static class ArenaScene
     /// <summary>He faces as he did in the hall, since the camera keeps its bearing when he is moved.</summary>
     public static readonly Spot Start = new(Centre + new Vector3(6.5f, 0.05f, 0f), -90f);
 
-    private static readonly Lazy<Town> Scenery = new(() => new([ArenaPit.Lay(Centre.XZ)], Centre.Y, TownAtlas.Day));
+    private static readonly Lazy<Town> Scenery = new(() =>
+        new([() => ArenaPit.Lay(Centre.XZ)], Centre.Y, () => TownAtlas.Day)
+    );
 
     public static readonly SceneRecipe Recipe = new(Name, Build, () => _ = Scenery.Value);
 

@@ -32,10 +32,10 @@ public sealed class CityScenery
         foreach (var area in Land)
             beaches.AddBox(new(area.Centre.X, RoadLevel - 5f, area.Centre.Y), new(area.Width, 10f, area.Height));
 
-        var walls = Task.Run(() => TownAtlas.Day);
-        Town = new Town([.. work.AsParallel().AsOrdered().Select(lay => lay())], PavementLevel, walls.Result, beaches);
+        Town = new Town(work, PavementLevel, () => TownAtlas.Day, beaches);
+        var map = Task.Run(PaintMap);
         DrivingGround = NavigationMesh.Build(beaches, CarSized);
-        Map = PaintMap();
+        Map = map.Result;
     }
 
     public static CityScenery Shared => Made.Value;
@@ -99,10 +99,12 @@ public sealed class CityScenery
             const float Grain = 4f;
             void Draw(Rect area, Colour colour) => Town.DrawOnMap(map, World, area, colour);
 
+            static bool IsInland(Vector2 point) => Land.Any(area => area.Grown(-Grain).Contains(point));
+
             map.Fill(Paint.Sea);
             for (var z = World.Y; z < World.Max.Y; z += Grain)
             for (var x = World.X; x < World.Max.X; x += Grain)
-                if (Coast.HeightAt(new(x, z)) is var height and > -6f)
+                if (!IsInland(new(x, z)) && Coast.HeightAt(new(x, z)) is var height and > -6f)
                     Draw(
                         Rect.Around(new(x, z), new(Grain)),
                         height > 0f ? Paint.Beach : Colour.Lerp(Paint.Cyan, Paint.Sea, 0.5f - height / 12f)

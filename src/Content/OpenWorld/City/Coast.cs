@@ -17,7 +17,7 @@ public sealed class Coast
     private static readonly Colour Deep = Colour.Hex(0x2A6A78);
 
     private readonly List<Mesh> sand = [];
-    private readonly Mesh sea = BuildSea();
+    private readonly Mesh[] sea = [.. BuildSea().Diced(6)];
 
     public Coast()
     {
@@ -85,20 +85,22 @@ public sealed class Coast
             .Add(new BoxCollider { Size = new(World.Width + 100f, 10f, World.Height + 100f) });
 
         var water = coast.Child("Sea", Vector3.Up * SeaLevel).OnLayer(GameLayers.Water);
-        water.Add(
-            new MeshView
-            {
-                Mesh = sea,
-                Material = new()
+        var waves = new Material
+        {
+            Name = "Sea",
+            Water = true,
+            Tint = Paint.Sea,
+        };
+        foreach (var reach in sea)
+            water.Add(
+                new MeshView
                 {
-                    Name = "Sea",
-                    Water = true,
-                    Tint = Paint.Sea,
-                },
-                CastsShadows = false,
-                DrawDistance = SeaReach,
-            }
-        );
+                    Mesh = reach,
+                    Material = waves,
+                    CastsShadows = false,
+                    DrawDistance = SeaReach,
+                }
+            );
         water.Add(
             new BoxCollider
             {

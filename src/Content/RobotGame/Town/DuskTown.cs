@@ -34,11 +34,10 @@ public sealed class DuskTown
     {
         var ground = new NavigationGeometry();
         ground.AddBox(Slab.Centre, Slab.Size);
-        var walls = Task.Run(() => TownAtlas.Dusk);
         Town = new Town(
-            [.. Grid.Crossings.AsParallel().AsOrdered().Select(LayBlock), LayWall()],
+            [.. Grid.Crossings.Select(crossing => (Func<Plot>)(() => LayBlock(crossing))), LayWall],
             Grid.PavementLevel,
-            walls.Result,
+            () => TownAtlas.Dusk,
             ground
         );
         Map = Painter.PaintTexture(MapPixels, MapPixels, map => Town.DrawMap(map, Area, Colour.Hex(0x9C98D8)));

@@ -9,15 +9,16 @@ namespace Desktop.Rendering;
 internal sealed unsafe class GpuPose : GpuResource
 {
     private long posedFrame = -1;
+    private Mesh? posedMesh;
 
     public uint Buffer { get; } = Gl.Create(Gl.GenBuffers);
 
     public void Update(SkinnedMeshView view)
     {
-        if (posedFrame == LastUsedFrame)
+        if (posedFrame == LastUsedFrame && posedMesh == view.DrawnMesh)
             return;
 
-        posedFrame = LastUsedFrame;
+        (posedFrame, posedMesh) = (LastUsedFrame, view.DrawnMesh);
         var length = view.DrawnMesh!.Positions.Length * 2;
         var vertices = ArrayPool<Vector3>.Shared.Rent(length);
         view.Skin(vertices);

@@ -48,6 +48,9 @@ public sealed class Mesh : Asset
     /// <summary>For each bone, from the mesh's space into that bone's space at rest.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
+    /// <summary>A plainer mesh, with the same bones and runs, that is drawn in its place from so many metres on.</summary>
+    public (Mesh Mesh, float Distance)? StandIn { get; set; }
+
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 

@@ -26,22 +26,11 @@ public class MeshView : View, ITransformWatcher
         }
     }
 
-    /// <summary>Nearer than this it is not drawn: for the plain stand-in of a view with that draw distance.</summary>
-    public float NearDistance
-    {
-        get;
-        set
-        {
-            field = value;
-            ViewIndex.Refresh(this);
-        }
-    }
-
     public bool CastsShadows = true;
     public bool ReceivesShadows = true;
 
-    /// <summary>The mesh, or the moving copy that a <see cref="Cloth"/> keeps of it.</summary>
-    public Mesh? DrawnMesh => Deformed ?? Mesh;
+    /// <summary>The mesh, its stand-in, or the moving copy that a <see cref="Cloth"/> keeps of it.</summary>
+    public Mesh? DrawnMesh => Deformed ?? (IsDistant ? Mesh?.StandIn?.Mesh : null) ?? Mesh;
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(MeshToWorld);
 
@@ -54,6 +43,9 @@ public class MeshView : View, ITransformWatcher
     internal int Slot { get; set; } = -1;
 
     internal bool IsStale { get; set; }
+
+    /// <summary>Whether the last camera to see it was far enough off for the stand-in.</summary>
+    internal bool IsDistant { get; set; }
 
     /// <summary>A box that holds it in any pose, cheap to find.</summary>
     internal virtual Bounds CullingBounds => Bounds;

@@ -29,15 +29,13 @@ public static class ViewIndex
                 .Max(Vector3.Abs(entry.Centre - eye) - entry.Extents, Vector3.Zero)
                 .LengthSquared();
             var scaled = distanceSquared * shrink;
-            if (
-                scaled >= entry.FarSquared
-                || scaled < entry.NearSquared
-                || !frustum.Touches(entry.Centre, entry.Extents)
-            )
+            if (scaled >= entry.FarSquared || !frustum.Touches(entry.Centre, entry.Extents))
+                continue;
+            if (!layers.Contains(entry.View.SceneObject.Layer))
                 continue;
 
-            if (layers.Contains(entry.View.SceneObject.Layer))
-                seen.Add(new SeenView(entry.View, entry.Centre, entry.Extents, MathF.Sqrt(distanceSquared)));
+            entry.View.IsDistant = scaled >= entry.StandInSquared;
+            seen.Add(new SeenView(entry.View, entry.Centre, entry.Extents, MathF.Sqrt(distanceSquared)));
         }
     }
 
@@ -119,7 +117,7 @@ public static class ViewIndex
             View = view,
             Centre = bounds.Centre,
             Extents = bounds.Extents,
-            NearSquared = view.NearDistance * view.NearDistance,
+            StandInSquared = mesh.StandIn is { Distance: var from } ? from * from : float.PositiveInfinity,
             FarSquared = far * far,
             MeshVersion = mesh.Version,
         };
@@ -130,7 +128,7 @@ public static class ViewIndex
         public MeshView View;
         public Vector3 Centre;
         public Vector3 Extents;
-        public float NearSquared;
+        public float StandInSquared;
         public float FarSquared;
         public int MeshVersion;
     }

@@ -9,6 +9,9 @@ internal sealed class ShapeSampler(ColumnGrid grid, NavigationSettings settings)
     /// <summary>A face whose normal has less of an upward part than this covers no ground.</summary>
     private const float Upright = 0.02f;
 
+    /// <summary>Metres by which the corners of a level face may differ in height.</summary>
+    private const float Level = 0.001f;
+
     private readonly float flattestWall = MathF.Cos(float.DegreesToRadians(settings.SteepestSlope));
     private readonly float reach = MathF.Max(settings.Radius / settings.CellSize, 0.51f);
     private readonly float[] underside = new float[ColumnGrid.Side * ColumnGrid.Side];
@@ -33,6 +36,7 @@ internal sealed class ShapeSampler(ColumnGrid grid, NavigationSettings settings)
         foreach (var vertex in triangles)
             inside += vertex / triangles.Length;
 
+        var isUprightBox = IsUprightBox(triangles, shape);
         underside.AsSpan().Fill(shape.Min.Y);
         foreach (var side in (ReadOnlySpan<Face>)[Face.Underside, Face.Top])
         {
@@ -40,12 +44,29 @@ internal sealed class ShapeSampler(ColumnGrid grid, NavigationSettings settings)
             {
                 var triangle = triangles.Slice(i, 3);
                 var normal = Normal(triangle);
+                if (isUprightBox && MathF.Abs(normal.Y) < Upright)
+                {
+                    if (side == Face.Top)
+                        AddPlumbWall(triangle, shape);
+                    continue;
+                }
+
                 var facesDown = normal.Y * Vector3.Dot(normal, triangle[0] - inside) < 0;
                 var isFlatBase = facesDown && MathF.Abs(normal.Y) > 0.999999f;
                 if (!isFlatBase && facesDown == (side == Face.Underside))
                     AddFace(triangle, normal, side, shape.Area);
             }
         }
+    }
+
+    private static bool IsUprightBox(ReadOnlySpan<Vector3> triangles, in GroundShape shape)
+    {
+        foreach (var vertex in triangles)
+        {
+            if (vertex.Y - shape.Min.Y > Level && shape.Max.Y - vertex.Y > Level)
+                return false;
+        }
+        return triangles.Length == BoxTriangles.VertexCount && shape.Max.Y - shape.Min.Y > 2f * Level;
     }
 
     private static Vector3 Normal(ReadOnlySpan<Vector3> triangle) =>
@@ -118,6 +139,32 @@ internal sealed class ShapeSampler(ColumnGrid grid, NavigationSettings settings)
                 var top = high.Y - settings.StepHeight;
                 grid.Add(z * ColumnGrid.Side + x, low.Y, top, Vector2.Zero, NavigationArea.Forbidden);
             }
+        }
+    }
+
+    /// <summary>Most walls are of one height all along, so the lower of a side's two triangles can stand for both.</summary>
+    private void AddPlumbWall(ReadOnlySpan<Vector3> triangle, in GroundShape shape)
+    {
+        if (triangle[0].Y + triangle[1].Y + triangle[2].Y > 1.5f * (shape.Min.Y + shape.Max.Y))
+            return;
+
+        ReadOnlySpan<Vector3> corners =
+        [
+            grid.ToCells(triangle[0]),
+            grid.ToCells(triangle[1]),
+            grid.ToCells(triangle[2]),
+        ];
+        Span<Vector3> strip = stackalloc Vector3[8];
+        var (min, max) = Extent(corners);
+        var top = shape.Max.Y - settings.StepHeight;
+        for (var (z, lastZ) = ColumnGrid.CellsOver(min.Z, max.Z, reach); z <= lastZ; z++)
+        {
+            var row = strip[..Slice(corners, Vector3.UnitZ, z, reach, strip)];
+            if (row.IsEmpty)
+                continue;
+            var (left, right) = Extent(row);
+            for (var (x, lastX) = ColumnGrid.CellsOver(left.X, right.X, reach); x <= lastX; x++)
+                grid.Add(z * ColumnGrid.Side + x, shape.Min.Y, top, Vector2.Zero, NavigationArea.Forbidden);
         }
     }
 
