@@ -170,10 +170,13 @@ public static class PanelPlaytests
     {
         void ComeBack()
         {
+            var (song, ambience) = (GlobalSoundManager.Instance.audioSource, SoundManager.Instance.bgAmbientCity);
             pilot.WaitForScene("Menu", seconds: 60f);
+            pilot.Check(!song.IsPlaying && !ambience.IsPlaying, "the robot game falls silent");
             pilot.Click("Robot game", seconds: 120f);
             pilot.WaitForScene("MainMenu", seconds: 30f);
             pilot.Frames(3);
+            pilot.Check(song.IsPlaying && song.Clip == Music.RobotMenu, "its song is back");
         }
 
         pilot.StartRobotGame();

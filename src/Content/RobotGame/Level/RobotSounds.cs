@@ -24,6 +24,8 @@ public static class RobotSounds
                 surrender = Sounds.Man.Shouts[0],
                 onComplete = Sounds.Signals.Achievement,
                 buttonSound = Sounds.Signals.Click,
+
+                // It runs under the menu's song, so it must not be one itself.
                 mmSound = Sounds.Ambience.City,
                 jumpSound = Sounds.Machines.RobotJump,
                 powerUp = Sounds.Machines.PowerUp,
@@ -53,11 +55,11 @@ public static class RobotSounds
                 welcome = Sounds.Signals.QuestStart,
                 shortSiren = Sounds.Traffic.DoubleHorn,
                 shortRobot = Sounds.Machines.Joint,
-
-                // It runs under the menu's song, so it must not be one itself.
-                bgSound = Sounds.Ambience.Wind,
+                bgSound = Music.RobotMenu,
             }
         );
+        level.Add<SilentInOpenWorld>();
+        menu.Add<SilentInOpenWorld>();
     }
 
     private static SoundSource Source(SceneObject manager, string name, SoundClip? clip = null, float volume = 1f) =>
