@@ -170,7 +170,7 @@ public static class PanelPlaytests
     {
         void ComeBack()
         {
-            var (song, ambience) = (GlobalSoundManager.Instance.audioSource, SoundManager.Instance.bgAmbientCity);
+            var (ambience, song) = (GlobalSoundManager.Instance.audioSource, SoundManager.Instance.bgAmbientCity);
             pilot.WaitForScene("Menu", seconds: 60f);
             pilot.Check(!song.IsPlaying && !ambience.IsPlaying, "the robot game falls silent");
             pilot.Click("Robot game", seconds: 120f);

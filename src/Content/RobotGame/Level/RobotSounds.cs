@@ -24,9 +24,7 @@ public static class RobotSounds
                 surrender = Sounds.Man.Shouts[0],
                 onComplete = Sounds.Signals.Achievement,
                 buttonSound = Sounds.Signals.Click,
-
-                // It runs under the menu's song, so it must not be one itself.
-                mmSound = Sounds.Ambience.City,
+                mmSound = Music.RobotMenu,
                 jumpSound = Sounds.Machines.RobotJump,
                 powerUp = Sounds.Machines.PowerUp,
                 robotSound = Sounds.Machines.Joint,
@@ -55,7 +53,9 @@ public static class RobotSounds
                 welcome = Sounds.Signals.QuestStart,
                 shortSiren = Sounds.Traffic.DoubleHorn,
                 shortRobot = Sounds.Machines.Joint,
-                bgSound = Music.RobotMenu,
+
+                // It runs under the menu's song, so it must not be one itself.
+                bgSound = Sounds.Ambience.Wind,
             }
         );
         level.Add<SilentInOpenWorld>();
