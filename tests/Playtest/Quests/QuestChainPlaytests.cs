@@ -31,7 +31,18 @@ public static class QuestChainPlaytests
             Play(pilot, name);
     }
 
-    private static void Play(Pilot pilot, string name)
+    /// <summary>"Race 2" leaves the least time to spare.</summary>
+    [Playtest]
+    public static void TheTightestDriveCanBeMadeInFullTraffic(Pilot pilot)
+    {
+        pilot.StartWithOffers("Race 2");
+        pilot.MakeLifeEasy();
+        TrafficManager.Instance.ChangeTrafficDensity(QualityManager.MaxCountVehicles);
+        pilot.WaitUntil("the streets are busy", () => TrafficManager.Instance.SpawnedVehicles.Count > 5, seconds: 20f);
+        Play(pilot, "Race 2", shareOfTheTime: 1f);
+    }
+
+    private static void Play(Pilot pilot, string name, float shareOfTheTime = MostOfTheTime)
     {
         pilot.Alight();
         var quest = pilot.TakeUp(name);
@@ -44,7 +55,7 @@ public static class QuestChainPlaytests
             if (quest.IsTimeQwest)
                 pilot.CheckBetween(
                     0f,
-                    granted * MostOfTheTime,
+                    granted * shareOfTheTime,
                     Clock.Now - start,
                     $"the time that {name} takes up to \"{task.TaskText}\""
                 );

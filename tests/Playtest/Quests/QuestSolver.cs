@@ -29,7 +29,7 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
     public static DrivableVehicle? NearestVehicle(Pilot pilot, Func<DrivableVehicle, bool> fits) =>
         Stage
             .FindAll<DrivableVehicle>()
-            .Where(vehicle => fits(vehicle) && vehicle.IsAbleToEnter())
+            .Where(vehicle => fits(vehicle) && vehicle.IsAbleToEnter() && vehicle.DummyDriver == null)
             .MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, pilot.HeroPlace));
 
     public void DoTask()

@@ -45,7 +45,12 @@ public static class RacePlaytests
         var began = Clock.Now;
         pilot.DriveAlong(line, () => Clock.Now > began + 4f);
         pilot.Shot("race-under-way");
-        pilot.DriveAlong(line, () => !quest.IsActive, seconds: 260f);
+        pilot.DriveAlong(line, () => Races.GetCurrentLap() == 2, seconds: 180f);
+        pilot.Check(
+            RacePositionController.Instance.GetRaceTable().TrueForAll(racer => racer.GetLap() > 0),
+            "every rival gets round"
+        );
+        pilot.DriveAlong([Ride.Transform.Position, .. ring], () => !quest.IsActive, seconds: 90f);
         pilot.Wait(0.3f);
         pilot.Shot("race-reward");
         var rows = Stage.FindAll<RaceItemView>().ConvertAll(row => row.racerName.Text);

@@ -47,6 +47,13 @@ public static class StreetPlay
         pilot.WaitUntil("it honks", Honks, seconds: 8f);
         pilot.Shot("honking");
 
+        var inItsWay = new Spot(car.Transform.ToWorldPoint(new(0f, 0f, 3.6f)), lane.Heading + 180f);
+        pilot.WaitUntil("the horn is still", () => !Honks());
+        pilot.PlaceHero(new(lane.Offset(7f, 0.2f, 30f)));
+        pilot.Wait(0.2f);
+        pilot.PlaceHero(inItsWay);
+        pilot.CheckBetween(2.9f, 3.2f, pilot.WaitUntil("it honks again", Honks), "seconds of patience");
+
         RoadPoint Point(float ahead) => new() { Point = lane.Offset(-1.5f, 0f, ahead), LineCount = 1 };
         static bool Honks() =>
             Stage

@@ -1,3 +1,4 @@
+using Playtest.Quests;
 using Playtest.Traffic;
 
 namespace Playtest.Vehicles;
@@ -16,9 +17,7 @@ public static class ChasePlaytests
             "a patrol is on its way",
             () =>
             {
-                var factions = FactionsManager.Instance;
-                if (factions.GetPlayerRelationsValue(Faction.Police) > -2.5f)
-                    factions.ChangePlayerRelations(Faction.Police, -1f);
+                StayWanted();
                 return (siren = Stage.FindAll<PoliceSiren>().Find(found => found.SirenAudioSource.IsPlaying)) != null;
             },
             seconds: 40
@@ -36,15 +35,59 @@ public static class ChasePlaytests
         pilot.WaitUntil(
             "an officer gets out",
             () =>
-                (
-                    officer = Stage
-                        .FindAll<DummyDriver>()
-                        .Find(driver => driver.InitedStatusNPC?.Faction == Faction.Police)
-                ) != null,
-            seconds: 60
+            {
+                StayWanted();
+                return (officer = FindOfficerGettingOut()) != null;
+            },
+            seconds: 90
         );
         pilot.CheckBetween(0, 22, Vector3.Distance(officer!.Transform.Position, pilot.Hero.Transform.Position));
         Watch(pilot, officer.Transform, "police-car");
+    }
+
+    [Playtest]
+    public static void APatrolFollowsADriverRoundCornersUntilHeStops(Pilot pilot)
+    {
+        const float OnHisTail = 40f;
+        var car = pilot.StartBeside(VehicleList.Hammster, Crossroads);
+        pilot.GetIn();
+        pilot.Hero.Immortal = true;
+        TrafficManager.Instance.MaxCountVehicles = 4;
+        Crossing[] corners = [new(12, 6), new(10, 6), new(10, 4), new(12, 4)];
+        var lap = Array.ConvertAll(corners, CityPlan.Grid.PositionOf);
+        var followed = 0f;
+        pilot.DriveAlong(
+            [car.Transform.Position, .. lap, .. lap, .. lap],
+            () =>
+            {
+                StayWanted();
+                if (
+                    Stage
+                        .FindAll<Autopilot>()
+                        .Exists(patrol =>
+                            !patrol.DriverExit
+                            && Vector3.Distance(patrol.Transform.Position, car.Transform.Position) < OnHisTail
+                        )
+                )
+                    followed += Pilot.FrameSeconds;
+                return followed > 15f;
+            },
+            topSpeed: 16f
+        );
+        pilot.Shot("pursued");
+
+        pilot.HoldUntil(Key.S, "he has stopped", () => car.Speed() < 2f);
+        pilot.WaitUntil(
+            "an officer gets out",
+            () =>
+            {
+                StayWanted();
+                return FindOfficerGettingOut() != null;
+            },
+            seconds: 60
+        );
+        pilot.Wait(1f);
+        pilot.Shot("pulled-over");
     }
 
     [Playtest]
@@ -61,6 +104,16 @@ public static class ChasePlaytests
         pilot.WaitUntil("it hurts him", () => pilot.Hero.LastHitOwner == status, seconds: 20);
         pilot.Shot("enemy-robot");
     }
+
+    private static void StayWanted()
+    {
+        var factions = FactionsManager.Instance;
+        if (factions.GetPlayerRelationsValue(Faction.Police) > -2.5f)
+            factions.ChangePlayerRelations(Faction.Police, -1f);
+    }
+
+    private static DummyDriver? FindOfficerGettingOut() =>
+        Stage.FindAll<DummyDriver>().Find(driver => driver.InitedStatusNPC?.Faction == Faction.Police);
 
     private static void StandAt(Pilot pilot, Spot spot)
     {

@@ -42,6 +42,9 @@ public static class WarMachinePlaytests
         pilot.MoveMouse(new(0, 900), seconds: 0.5f);
         pilot.Wait(1.5f);
         pilot.CheckBetween(15, 25.1f, Elevation());
+        pilot.MoveMouse(new(0, -1800), seconds: 0.5f);
+        pilot.Wait(1.5f);
+        pilot.CheckBetween(-10.1f, -9.9f, Elevation());
 
         // Drowning its engine gives the emitters back; getting out must not return them again.
         tank.controller!.DisableEngine();

@@ -14,6 +14,7 @@ public sealed class DrivingAgent : Component
 
     /// <summary>Metres per second below which any new direction can be taken at once.</summary>
     private const float CrawlingSpeed = 5f;
+    private const float CarefulSpeed = 16f;
 
     /// <summary>Metres per second at which a vehicle turns round within a street.</summary>
     private const float TurningSpeed = 9f;
@@ -62,7 +63,7 @@ public sealed class DrivingAgent : Component
             if (route.IsEmpty)
                 return Vector3.Zero;
 
-            var direction = (route.At(Reach, out _) - Transform.Position).Flat.Normalised;
+            var direction = (Aim() - Transform.Position).Flat.Normalised;
             var mustBrake = BrakesToTurnRound && Speed > TurningSpeed && Vector3.Dot(direction, Heading) < 0f;
             return mustBrake ? Backwards() : direction;
         }
@@ -98,6 +99,21 @@ public sealed class DrivingAgent : Component
     {
         destination = null;
         route.Corners.Clear();
+    }
+
+    /// <summary>At speed a turn must begin before it is in sight; a slow vehicle only steers where it can go straight.</summary>
+    private Vector3 Aim()
+    {
+        var reach = Reach;
+        if (
+            Speed < CarefulSpeed
+            && Ground.Nearest(Transform.Position, Navigator.SnapDistance, AreaMask.All) is { } here
+        )
+        {
+            while (reach > LookAhead && !PatchRay.Reaches(here, route.At(reach, out _), AreaMask.All, out _))
+                reach *= 0.75f;
+        }
+        return route.At(reach, out _);
     }
 
     /// <summary>Nearly straight back, leaning to the side on which the road ahead lies.</summary>

@@ -1,0 +1,75 @@
+namespace Engine.Tests.Navigation;
+
+/// <summary>Four blocks of 100 m. The south-western one is walled, with a gate in the north and a slit in the south.</summary>
+public sealed class DrivingAgentTests : EngineTest
+{
+    private readonly RoadNetwork roads = new(
+        from line in (float[])[0, 100, 200]
+        from start in (float[])[0, 100]
+        from road in new (Vector3, Vector3)[]
+        {
+            (new(line, 0, start), new(line, 0, start + 100)),
+            (new(start, 0, line), new(start + 100, 0, line)),
+        }
+        select road
+    );
+
+    [Fact]
+    public void ItKeepsToTheRoadsThoughTheBlocksAreOpen()
+    {
+        var track = Drive(from: new(100, 0, 120), heading: 0, to: new(200, 0, 30), speed: 10);
+
+        Assert.All(track, place => Assert.InRange(roads.DistanceTo(place), 0, 7));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(25, true)]
+    public void AFastVehicleGoesRoundTheBlockRatherThanTurnRound(float speed, bool goesRound)
+    {
+        var track = Drive(from: new(200, 0, 150), heading: 0, to: new(200, 0, 110), speed);
+
+        Assert.Equal(goesRound, track.Exists(place => place.X < 150));
+    }
+
+    [Theory]
+    [InlineData(50, 0, 50, 30)]
+    [InlineData(50, 30, 150, 0)]
+    public void AYardIsEnteredAndLeftByTheGateThatIsWideEnough(float x, float z, float toX, float toZ)
+    {
+        var track = Drive(from: new(x, 0, z), heading: 90, to: new(toX, 0, toZ), speed: 6);
+
+        Assert.Contains(track, place => Vector3.Distance(place, new(50, 0, 88)) < 4);
+    }
+
+    private static NavigationMesh Ground()
+    {
+        var geometry = new NavigationGeometry();
+        geometry.AddBox(new Vector3(100, -0.5f, 100), new Vector3(240, 1, 240));
+        foreach (var side in (float[])[-1, 1])
+        {
+            geometry.AddBox(new Vector3(50 + side * 38, 2, 50), new Vector3(1, 4, 76));
+            geometry.AddBox(new Vector3(50 + side * 19.5f, 2, 12), new Vector3(37, 4, 1));
+            geometry.AddBox(new Vector3(50 + side * 21.5f, 2, 88), new Vector3(33, 4, 1));
+        }
+        return NavigationMesh.Build(geometry, new NavigationSettings { Radius = 2, CellSize = 1 });
+    }
+
+    /// <summary>Goes wherever the agent points, until it has arrived.</summary>
+    private List<Vector3> Drive(Vector3 from, float heading, Vector3 to, float speed)
+    {
+        var car = new SceneObject("Car");
+        car.Transform.SetPose(from, Rotation.AboutY(heading));
+        car.Add(new Body { UseGravity = false }).Velocity = car.Transform.Forward * speed;
+        var agent = car.Add(new DrivingAgent { Roads = roads, Ground = Ground() });
+        Assert.True(agent.SetDestination(to));
+
+        List<Vector3> track = [from];
+        while (Vector3.Distance(track[^1], to) > 3)
+        {
+            Assert.True(track.Count < 600, $"It got no further than {track[^1]}.");
+            track.Add(car.Transform.Position += agent.DesiredDirection);
+        }
+        return track;
+    }
+}
