@@ -73,6 +73,7 @@ internal static class IntoChinese
             ("You are drowning.", "你溺水了。"),
             ("You are too hight. Сome down!", "飞得太高了，快下来！"),
             ("follow us", "关注我们"),
+            ("Used music:", "使用的音乐："),
             ("follow us to get bonuses {0}", "关注我们，领取 {0} 金钱"),
             ("LAP {0}", "圈数 {0}"),
             ("X{0} COMBO with {1}", "{1} 连杀 X{0}"),

@@ -14,14 +14,14 @@ public static class CarRadio
     {
         var dial = Theme.Plate().Named("Radio").Add(new ControlButtonManager { AxisName = Axis });
         var logo = Theme.Icon(Icons.Radio, 5 * Theme.Unit, Theme.Amber);
-        var name = Theme.Text().Wide(30 * Theme.Unit);
+        var name = Theme.Text().Wide(26 * Theme.Unit);
         dial.Holding(
             Tuner(Icons.Previous, dial, -1f, Key.Comma),
             logo,
             name,
             Tuner(Icons.Next, dial, 1f, Key.FullStop)
         );
-        dial.Anchored(Alignment.BottomLeft, 40 * Theme.Unit, 5 * Theme.Unit).Inactive();
+        dial.Anchored(Alignment.BottomLeft, 37 * Theme.Unit, 5 * Theme.Unit).Inactive();
 
         return new SceneObject("Radio").Add(
             new RadioManager

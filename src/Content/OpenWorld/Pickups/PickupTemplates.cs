@@ -66,7 +66,7 @@ public static class PickupTemplates
             pack => pack.BulletType = calibre
         );
 
-    public static Mesh BoxOf(AmmoTypes calibre) => PickupModels.AmmunitionBox(CalibreColours[(int)calibre]);
+    public static Mesh BoxOf(AmmoTypes calibre) => PickupModels.AmmunitionBox(CalibreColours[(int)calibre], calibre);
 
     public static CollectionPickup Collectible(CollectionTypes type) =>
         Make<CollectionPickup>(

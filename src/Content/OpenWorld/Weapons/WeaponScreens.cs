@@ -83,7 +83,7 @@ public static class WeaponScreens
 
     private static ChooseWeaponPanel Chooser(WeaponManager shots)
     {
-        var slots = Theme.Grid(4, new(264, 216), HeroWeapons.Slots.Select(Slot));
+        var slots = Theme.Grid(4, new(264, 216), HeroWeapons.Slots.Select(Slot)).Padded(new Edges(0, 0, 0, Theme.Gap));
         return Theme
             .Dialog(
                 "Weapons",
@@ -99,7 +99,9 @@ public static class WeaponScreens
     {
         var button = Theme
             .CardButton(null, Theme.Portrait(208, 128).As(out var icon), Theme.Note(NameOf(type)))
-            .Named($"Slot {index}");
+            .Named($"Slot {index}")
+            .WithKey(Key.Digit1 + index);
+        button.Tints = button.Tints with { Disabled = new(0.85f, 0.85f, 0.85f, 0.7f) };
         var helper = button.SceneObject.Add(
             new UIWeaponHelper
             {

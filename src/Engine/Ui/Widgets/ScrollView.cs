@@ -121,6 +121,7 @@ public class ScrollView : Widget, IPointerDown, IDragStart, IDrag, IDragEnd, IWh
         bar.SetSilently(position);
         bar.Size = share;
         bar.Handle?.SceneObject.SetActive(share < 1);
+        bar.Get<Visual>()?.Enabled = share < 1;
     }
 
     /// <summary>Stops at the content's edges. Content smaller than the viewport sits where its pivot says.</summary>

@@ -81,22 +81,61 @@ public static class PickupModels
     private static MeshBuilder Start(Colour colour) => new MeshBuilder().Painted(colour.Lit(Glow));
 
     /// <summary>A crate with cartridges standing in it; the colour tells one calibre from another.</summary>
-    public static Mesh AmmunitionBox(Colour colour)
+    public static Mesh AmmunitionBox(Colour colour, AmmoTypes calibre = AmmoTypes.mm9)
     {
         var mesh = Start(colour)
             .BevelledBox(new(0, -0.08f, 0), new(0.48f, 0.26f, 0.22f), 0.025f)
             .Painted(Paint.Yellow.Lit(Glow))
             .Box(new(0, -0.08f, 0), new(0.3f, 0.07f, 0.23f));
-        for (var i = 0; i < 4; i++)
+        var round = RoundOf(calibre);
+        for (var i = 0; i < round.Count; i++)
         {
-            var foot = new Vector3(-0.15f + 0.1f * i, 0.05f, 0);
-            mesh.Painted(Paint.Gold.Lit(Glow))
-                .Lathe(foot, Outline.Of("0.04,0 0.04,0.11 0.028,0.13"), 6)
-                .Painted(Paint.Terracotta.Lit(Glow))
-                .Lathe(foot, Outline.Of("0.028,0.13 0,0.22"), 6);
+            var foot = new Vector3(0.4f * ((i + 0.5f) / round.Count - 0.5f), 0.05f, 0);
+            mesh.Painted(round.CaseColour.Lit(Glow))
+                .Lathe(foot, Outline.Of(round.Case), 6)
+                .Painted(round.TipColour.Lit(Glow))
+                .Lathe(foot, Outline.Of(round.Tip), 6);
         }
         return mesh.ToMesh("Ammunition");
     }
+
+    /// <summary>How many stand in a box, and the profiles of their two parts.</summary>
+    private static (int Count, Colour CaseColour, string Case, Colour TipColour, string Tip) RoundOf(
+        AmmoTypes calibre
+    ) =>
+        calibre switch
+        {
+            AmmoTypes.mm9 or AmmoTypes.Magnum357 => (
+                4,
+                Paint.Gold,
+                "0.04,0 0.04,0.09",
+                Paint.Terracotta,
+                "0.04,0.09 0.03,0.14 0,0.17"
+            ),
+            AmmoTypes.cal12 => (4, Paint.Gold, "0.046,0 0.046,0.05", Paint.Red, "0.043,0.05 0.043,0.19 0,0.19"),
+            AmmoTypes.Grenade => (
+                3,
+                Paint.Olive,
+                "0.035,0 0.064,0.06 0.06,0.12 0.025,0.16",
+                Paint.Steel,
+                "0.025,0.16 0.025,0.2 0,0.2"
+            ),
+            AmmoTypes.Rocket or AmmoTypes.HomingRocket => (
+                2,
+                Paint.Olive,
+                "0.04,0 0.04,0.1 0.08,0.17",
+                Paint.Red,
+                "0.08,0.17 0.06,0.25 0,0.35"
+            ),
+            AmmoTypes.Battery or AmmoTypes.HVBattery => (
+                3,
+                Paint.Cyan,
+                "0.056,0 0.056,0.15",
+                Paint.Steel,
+                "0.056,0.15 0.056,0.18 0.02,0.18 0.02,0.21 0,0.21"
+            ),
+            _ => (5, Paint.Gold, "0.032,0 0.032,0.14 0.02,0.17", Paint.Terracotta, "0.02,0.17 0,0.27"),
+        };
 
     private static Mesh Banknotes()
     {

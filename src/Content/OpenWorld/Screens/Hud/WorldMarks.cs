@@ -21,6 +21,9 @@ internal static class WorldMarks
         var marks = Theme.Layer("Marks", objective.Inactive());
         scene.At(GameScene.PlayPanelPath).Holding(marks);
 
+        // Over the rest of the HUD, since a mark at the screen's edge would be lost behind the minimap.
+        scene.Link(() => scene.Link(() => scene.At(Hud.MainPath).Holding(marks)));
+
         var kinds = Kinds.Select(kind => new MarkDetails(
             kind.Kind,
             Icons.OnDisc(kind.Icon),

@@ -102,7 +102,7 @@ internal static class ShopDialogs
             (helper.DialogPanel, helper.AvailavleColor, helper.NotAvailavleColor, helper.HighlightedColor) = (
                 panel,
                 Steel,
-                Slate,
+                Steel,
                 Amber
             );
             panel.DialogHelpers = [.. panel.DialogHelpers, button.SceneObject.Add(helper)];
