@@ -20,7 +20,8 @@ install_missing() {
 
   echo "Installing missing system packages: ${missing[*]}"
   ((EUID == 0)) || elevate=(sudo)
-  "${elevate[@]}" apt-get update -qq
+  # One unreachable source fails the update, but need not fail the install.
+  "${elevate[@]}" apt-get update -qq || true
   "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
