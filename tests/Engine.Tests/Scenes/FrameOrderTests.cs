@@ -12,7 +12,10 @@ public sealed class FrameOrderTests : EngineTest
         figure.Add(new Animator { Graph = graph.Build() });
         var actor = figure.Add<Actor>();
         new SceneObject("Zone").Add(new BoxCollider { IsTrigger = true });
-        new SceneObject("Screen").Add(new Canvas()).SceneObject.Add(new Picture()).SceneObject.Add(new PointerRelay { Pressed = _ => actor.Note("pointer") });
+        new SceneObject("Screen")
+            .Add(new Canvas())
+            .SceneObject.Add(new Picture())
+            .SceneObject.Add(new PointerRelay { Pressed = _ => actor.Note("pointer") });
         Stage.Register(new("Next", () => actor.Note("scene")));
 
         actor.StartRoutine(actor.NoteAfter(Wait.EndOfFrame, "end"));
@@ -27,7 +30,8 @@ public sealed class FrameOrderTests : EngineTest
 
         Assert.Equal(
             "step(0.02) trigger stepped pointer frame(0.03) routine call event root pose late draw end destroy scene",
-            string.Join(' ', actor.Notes));
+            string.Join(' ', actor.Notes)
+        );
     }
 
     private sealed class Actor : Component

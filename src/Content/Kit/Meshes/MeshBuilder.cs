@@ -25,7 +25,6 @@ public sealed class MeshBuilder
     public bool IsSmooth { get; set; }
 
     public int VertexCount => positions.Count;
-    public int TriangleCount => indices.Count / 3;
     public bool IsEmpty => indices.Count == 0;
 
     /// <summary>Following faces are of this plain colour.</summary>

@@ -59,24 +59,6 @@ public sealed class Painter
         return this;
     }
 
-    public Painter Line(Vector2 from, Vector2 to, float width, Colour colour)
-    {
-        brush.StrokeWidth = width;
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Dip(colour));
-        return this;
-    }
-
-    public Painter Polygon(Colour colour, params ReadOnlySpan<Vector2> corners)
-    {
-        using var outline = new SKPathBuilder();
-        outline.MoveTo(corners[0].X, corners[0].Y);
-        foreach (var corner in corners[1..])
-            outline.LineTo(corner.X, corner.Y);
-        using var path = outline.Detach();
-        Canvas.DrawPath(path, Dip(colour));
-        return this;
-    }
-
     /// <summary>Bold lettering centred on a point, made smaller if it would pass the width given (or the picture's).</summary>
     public Painter Text(string text, float x, float y, float size, Colour colour, float? maxWidth = null)
     {

@@ -21,15 +21,6 @@ public static class Surfaces
         Gloss = 1f,
     };
 
-    /// <summary>Adds its vertex colours, weighted by their alpha, to what lies behind: halos and shafts of light.</summary>
-    public static readonly Material Halo = new()
-    {
-        Name = "Halo",
-        Unlit = true,
-        TwoSided = true,
-        Blending = Blending.Additive,
-    };
-
     /// <summary>An object that shows the mesh, in plain vertex colours unless a material is given.</summary>
     public static SceneObject ToObject(
         this Mesh mesh,

@@ -12,14 +12,10 @@ public static class Seats
         .Arm(Left, 48, 4, 25)
         .Arm(Right, 22, 6, 12);
 
-    public static readonly Pose Passenger = Car.Hands(0.15f, 0.13f, 0.24f);
-
     public static readonly Pose Helicopter = Driving(new(0.06f, 0.2f, 0.32f), new(0.16f, -0.36f, 0.6f))
         .Hand(Left, -0.3f, 0.06f, 0.14f);
 
     public static readonly Pose Motorbike = Astride(bar: new(0.3f, 0.24f, 0.62f), peg: new(0.24f, -0.55f, 0.05f));
-
-    public static readonly Pose MotorbikeDead = Motorbike.Torso(44, 0, -10).Bend(Bone.Head, 25, 30).Arms(68, 16, 10);
 
     public static Pose Driving(Vector3 wheel, Vector3 pedal) =>
         Pose
@@ -57,7 +53,4 @@ public static class Seats
         }
         return pose;
     }
-
-    public static Pose Bicycle(float phase) =>
-        Pedalling(phase, bar: new(0.26f, 0.16f, 0.56f), axle: new(0, -0.74f, 0.2f));
 }

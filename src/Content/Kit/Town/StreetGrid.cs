@@ -32,7 +32,6 @@ public sealed class StreetGrid(float[] columns, float[] rows, string[] blocks, f
     public int[] AvenueColumns { get; init; } = [];
     public int[] AvenueRows { get; init; } = [];
 
-    public float RoadLevel => roadLevel;
     public float PavementLevel => roadLevel + KerbHeight;
 
     public IEnumerable<Crossing> Crossings => AllPoints.Where(crossing => StreetsAt(crossing).Any());

@@ -38,11 +38,6 @@ public sealed class GestureMoves
                 .Breathing(phase * 2)
         );
 
-    public Clip Cower =>
-        field ??= PoseClips.Cycle(1.2f, phase =>
-            Crouch.Torso(34).Gaze(55).Arms(115, 18, 120, 30).Breathing(phase * 2, 1.5f)
-        );
-
     /// <summary>Leaps with a fist in the air, then flexes.</summary>
     public Clip Celebrate =>
         field ??= KeyPoses

@@ -92,19 +92,6 @@ public sealed class GroundMoves
             }
         ).ToClip();
 
-    public Clip WalkBack =>
-        field ??= (
-            Gait.Walk with
-            {
-                Speed = 1.2f,
-                Heading = 180,
-                Trail = 0,
-                Lean = 0,
-                HipsHeight = 0.94f,
-                ArmSwing = 12,
-            }
-        ).ToClip();
-
     /// <summary>Running in terror, arms over the head.</summary>
     public Clip Flee =>
         field ??= (

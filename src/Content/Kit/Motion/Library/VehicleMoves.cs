@@ -86,7 +86,6 @@ public sealed class VehicleMoves
         .Arms(135, 20, 45);
 
     public Clip CarGetIn => field ??= IntoCar().Once();
-    public Clip CarGetInRight => field ??= IntoCar().Mirrored().Once();
 
     /// <summary>Opens the door, hauls the driver out by 1.35 s and takes the seat.</summary>
     public Clip CarGetInForced =>
@@ -189,14 +188,6 @@ public sealed class VehicleMoves
             .To(2.25f, Diving.Carried(-0.1f, 0.6f, 0))
             .To(2.7f, Diving.Arms(12, 86, 50, -80).Carried(-0.6f, 0.2f, 0))
             .Once();
-
-    public Clip CarSeated => field ??= PoseClips.Cycle(3.4f, phase => Seats.Car.Breathing(phase, 0.5f));
-    public Clip CarSlumped => field ??= PoseClips.Cycle(1, _ => Seats.CarDead);
-    public Clip MotorbikeSeated => field ??= PoseClips.Cycle(3.4f, phase => Seats.Motorbike.Breathing(phase, 0.5f));
-    public Clip HelicopterSeated => field ??= PoseClips.Cycle(3.4f, phase => Seats.Helicopter.Breathing(phase, 0.5f));
-
-    /// <summary>One turn of the cranks a second.</summary>
-    public Clip BicyclePedal => field ??= PoseClips.Cycle(1, Seats.Bicycle);
 
     private static Pose On(Pose pose, Vector3 seat) => pose.Carried(seat.X, seat.Y, seat.Z);
 

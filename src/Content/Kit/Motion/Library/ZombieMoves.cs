@@ -84,14 +84,6 @@ public sealed class ZombieMoves
         field ??= Attack(Reared.Arms(75, 48, 30), Lunging.Gaze(-8, 0, 24).Hands(0.2f, 1.3f, 0.74f, 2))
             .Loop(AttackSeconds);
 
-    public Clip Scream =>
-        field ??= KeyPoses
-            .From(Slouch)
-            .To(0.4f, Reared.Torso(-20).Gaze(-40).Arms(-20, 45, 50))
-            .To(1.1f, Reared.Torso(-16, 8).Gaze(-34, 18).Arms(-26, 50, 60))
-            .To(1.6f, Slouch)
-            .Once();
-
     private static KeyPoses Attack(Pose windUp, Pose hit) =>
         KeyPoses.From(Slouch).To(0.28f, windUp).To(HitTime, hit).To(0.6f, hit.Nudge(Bone.Chest, 8));
 

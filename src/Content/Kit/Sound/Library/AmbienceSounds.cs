@@ -70,35 +70,6 @@ public sealed class AmbienceSounds
             ]
         );
 
-    public SoundClip Fire { get; } =
-        Looped(
-            5,
-            0.5f,
-            [
-                Hiss().Low(260).Pulse(7, 0.35f).Gain(0.7f),
-                Hiss().Band(1500, resonance: 0.5f).Pulse(1.4f, 0.4f).Gain(0.15f),
-                Hiss(0.012f).High(2200).Repeat(62, 0.08f, 1, 1).Gain(0.6f),
-                Snap(1300).Repeat(9, 0.55f, 1, 1),
-            ]
-        );
-    public SoundClip Fountain { get; } =
-        Looped(
-            4,
-            0.35f,
-            [
-                Hiss().Band(2900, resonance: 0.6f).Pulse(9, 0.15f),
-                Sine(850, 0.04f).Glide(1600).Repeat(80, 0.05f, 1, 1).Gain(0.3f),
-            ]
-        );
-    public SoundClip Underwater { get; } =
-        Looped(
-            6,
-            0.4f,
-            [
-                Hiss().Low(180, resonance: 2).Sway(0.33f, 0.3f),
-                Sine(280, 0.09f).Glide(620).Repeat(14, 0.42f, 1, 1).Gain(0.3f),
-            ]
-        );
     public SoundClip Arena { get; } =
         Looped(
             12,

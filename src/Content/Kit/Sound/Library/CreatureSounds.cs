@@ -30,7 +30,6 @@ public sealed class CreatureSounds
                 Hiss(2.2f).Low(200).Swell(0.3f),
             ]
         );
-    public SoundClip DragonHurt { get; } = OneShot(Huge, Growl(Ee, Ah, 330, 150, 0.7f, size: 1.3f));
     public SoundClip DragonBreath { get; } =
         OneShot(
             Huge,
@@ -40,8 +39,6 @@ public sealed class CreatureSounds
                 Thud(50, 0.5f).Gain(0.6f),
             ]
         );
-    public SoundClip[] WingBeats { get; } =
-        Takes(2, new(0.6f), p => [Rush(420 * p, 110, 0.55f), Thud(48 * p, 0.25f).Swell(0.05f).At(0.17f).Gain(0.6f)]);
     public SoundClip[] RobotCalls { get; } =
         Takes(3, Undead, p =>
             [

@@ -17,10 +17,6 @@ public sealed class FightSounds
         OneShot(Air, [Rush(5200, 1800, 0.2f), Clank(3100, 0.25f).Swell(0.06f).Gain(0.1f)]);
     public SoundClip[] Punches { get; } =
         Takes(4, Blow, p => [Snap(2100 * p), Thud(105 * p, 0.14f), Hiss(0.11f).Band(900 * p, 300).Gain(0.8f)]);
-    public SoundClip[] Kicks { get; } =
-        Takes(3, Blow, p =>
-            [Snap(1400 * p).Gain(0.8f), Thud(72 * p, 0.24f), Hiss(0.18f).Low(1500 * p, 200).Gain(0.8f)]
-        );
     public SoundClip SuperKick { get; } =
         OneShot(Blast with { Echo = 0.8f }, [Snap(1800), Thud(58, 0.55f), Hiss(0.6f).Band(2400, 200).Gain(0.7f)]);
     public SoundClip MetalKick { get; } =
@@ -34,28 +30,10 @@ public sealed class FightSounds
         OneShot(Blow, [Hiss(0.13f).Band(4200, 1100, 2).Rough(0.7f), Thud(110, 0.1f).At(0.02f).Gain(0.7f)]);
     public SoundClip FleshHit { get; } =
         OneShot(Stray with { Echo = 0 }, [Thud(130, 0.08f), Hiss(0.09f).Band(1300, 400).Rough(0.8f).Gain(0.7f)]);
-    public SoundClip WallHit { get; } =
-        OneShot(Stray, [Snap(2800), Hiss(0.14f).Band(1700, 700).Rough(0.7f).Gain(0.6f)]);
     public SoundClip MetalHit { get; } =
         OneShot(Stray, [Snap(3600), Clank(1150, 0.16f).Gain(0.7f), Thud(170, 0.05f).Gain(0.5f)]);
-    public SoundClip[] Ricochets { get; } =
-        Takes(3, Stray, p =>
-            [
-                Snap(3800),
-                Sine(3600 * p, 0.4f / p).Glide(1200 * p).Waver(65 * p, 0.05f).Swell(0.02f).Gain(0.45f),
-                Hiss(0.3f).Band(4200 * p, 1500, 8).Gain(0.4f),
-            ]
-        );
     public SoundClip[] Explosions { get; } = Takes(3, Blast, p => Explosion(p, 1.9f));
     public SoundClip SmallExplosion { get; } = OneShot(Blast with { Peak = 0.8f, Echo = 0.8f }, Explosion(1.5f, 0.8f));
-    public SoundClip HugeExplosion { get; } =
-        OneShot(
-            Blast with
-            {
-                Echo = 2.4f,
-            },
-            [.. Explosion(0.75f, 3), Hiss(1.2f).Low(1500, 90).At(0.3f).Repeat(2, 0.35f, 0.6f, 0.5f).Gain(0.7f)]
-        );
 
     private static SoundLayer[] Explosion(float pitch, float seconds) =>
         [

@@ -20,8 +20,6 @@ public sealed class GunSounds
         OneShot(Single with { Echo = 1.5f }, [Hiss(0.05f).High(3500), .. Shot(92, 0.45f)]);
     public SoundClip Minigun { get; } =
         OneShot(Rapid with { Echo = 0.2f }, [.. Shot(115, 0.09f), Saw(330, 0.09f).Band(1300).Gain(0.25f)]);
-    public SoundClip MinigunSpinLoop { get; } =
-        Looped(1, 0.35f, [Saw(210).Band(1300, resonance: 3), Hiss().Band(2400).Pulse(35, 1, 4).Gain(0.7f)]);
     public SoundClip Cannon { get; } =
         OneShot(new(0.95f, Echo: 1.8f, Squeeze: 3), [.. Shot(48, 1.1f), Clank(210, 0.5f).At(0.03f).Gain(0.15f)]);
     public SoundClip GrenadeLauncher { get; } =
@@ -57,17 +55,6 @@ public sealed class GunSounds
                 Square(660, 0.4f).Glide(60).Waver(45, 0.15f).Low(3000).Gain(0.5f),
             ]
         );
-    public SoundClip BeamLoop { get; } =
-        Looped(
-            1,
-            0.45f,
-            [
-                Saw(110).Low(1500, resonance: 3).Sway(6, 0.3f),
-                Saw(166).Band(2200).Gain(0.5f),
-                Sine(1320).Waver(18, 0.02f).Gain(0.15f),
-                Hiss().High(5000).Pulse(41).Gain(0.2f),
-            ]
-        );
     public SoundClip Fireball { get; } =
         OneShot(
             Rapid with
@@ -75,16 +62,6 @@ public sealed class GunSounds
                 Squeeze = 1.2f,
             },
             [Thud(65, 0.25f).Gain(0.7f), Hiss(0.9f).Low(2400, 260).Swell(0.09f).Rough(0.7f)]
-        );
-    public SoundClip FlameLoop { get; } =
-        Looped(
-            3,
-            0.6f,
-            [
-                Hiss().Low(420).Pulse(13, 0.4f),
-                Hiss().Band(1400, resonance: 0.6f).Sway(3, 0.3f).Gain(0.5f),
-                Snap(2800).Repeat(30, 0.1f, 1, 1).Gain(0.3f),
-            ]
         );
     public SoundClip Reload { get; } =
         OneShot(
@@ -119,8 +96,6 @@ public sealed class GunSounds
                 Chime(2100, 0.2f).At(0.9f).Gain(0.6f),
             ]
         );
-    public SoundClip Empty { get; } = OneShot(Handling, [Snap(3200), Catch(1900)]);
-    public SoundClip Draw { get; } = OneShot(Handling, [Rush(900, 2200, 0.15f).Gain(0.5f), Catch(1400).At(0.12f)]);
 
     private static SoundFinish Zap => new(0.55f, Echo: 0.45f, Squeeze: 1.2f);
 

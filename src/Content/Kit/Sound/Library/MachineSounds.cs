@@ -36,8 +36,6 @@ public sealed class MachineSounds
     public SoundClip RobotLanding { get; } =
         OneShot(Steel, [.. Step(0.65f, 0.6f), Hiss(0.5f).High(3200).Swell(0.05f).At(0.2f).Gain(0.15f)]);
     public SoundClip Joint { get; } = OneShot(Light, [Servo(260, 390, 0.3f), Clank(900, 0.05f).At(0.28f).Gain(0.5f)]);
-    public SoundClip TurretLoop { get; } =
-        Looped(1, 0.35f, [Saw(180).Band(800, resonance: 3).Pulse(18, 0.4f), Hiss().Low(300).Gain(0.5f)]);
     public SoundClip Hatch { get; } =
         OneShot(
             Steel with
@@ -67,7 +65,6 @@ public sealed class MachineSounds
             },
             [Saw(360, 1.5f).Glide(32).Low(3500, 120, 4).Pulse(14, 0.4f).Held(0.01f, 0.7f), Sparks.Gain(0.5f)]
         );
-    public SoundClip ShortCircuit { get; } = OneShot(Light, [Sparks, Saw(100, 0.45f).High(1200).Rough(1).Gain(0.6f)]);
     public SoundClip Boost { get; } =
         OneShot(
             Steel with

@@ -27,8 +27,6 @@ public sealed class MotorSounds
     public SoundClip TruckStrained { get; } = Looped(2, 0.6f, Pistons(54, brightness: 12, rasp: 0.5f));
     public SoundClip MotorbikeStrained { get; } = Looped(2, 0.6f, Pistons(68, brightness: 26, rasp: 0.7f));
 
-    public SoundClip Bicycle { get; } =
-        Looped(2, 0.25f, [Clank(2600, 0.015f).Repeat(36, 2f / 36), Hiss().Band(500).Pulse(2, 0.3f).Gain(0.4f)]);
     public SoundClip Tank { get; } =
         Looped(
             2,

@@ -14,11 +14,6 @@ public sealed class MovementSounds
         Takes(4, Soft with { Lasts = 0.62f }, p =>
             [Snap(1900 * p).Gain(0.5f), Thud(85 * p, 0.07f), Hiss(0.07f).Band(1100 * p, 600).At(0.035f).Gain(0.4f)]
         );
-    public SoundClip[] GrassFootsteps { get; } =
-        Takes(3, Soft, p =>
-            [Thud(65 * p, 0.08f).Gain(0.7f), Hiss(0.15f).Band(3200 * p, 1800).Swell(0.02f).Rough(0.8f).Gain(0.5f)]
-        );
-    public SoundClip Jump { get; } = OneShot(Soft, [Hiss(0.06f).Band(1200), Rush(400, 1300, 0.25f).Gain(0.7f)]);
     public SoundClip Landing { get; } =
         OneShot(
             Plain,
@@ -39,17 +34,6 @@ public sealed class MovementSounds
                 Snap(2600).At(0.1f).Repeat(9, 0.05f, 0.8f, 1).Gain(0.3f),
             ]
         );
-    public SoundClip BodyFall { get; } =
-        OneShot(Plain, [Thud(70, 0.16f).Repeat(3, 0.11f, 0.55f, 0.4f), Hiss(0.3f).Low(1000, 250).Gain(0.5f)]);
-    public SoundClip Splash { get; } =
-        OneShot(
-            new(0.75f, Echo: 0.3f),
-            [
-                Thud(80, 0.2f).Gain(0.6f),
-                Hiss(0.9f).Band(1000, 4200, 0.7f).Swell(0.03f).Rough(0.6f),
-                Bubbles(12).At(0.15f),
-            ]
-        );
     public SoundClip[] SwimStrokes { get; } =
         Takes(3, Soft, p => [Rush(600 * p, 2200 * p, 0.5f).Rough(0.7f), Bubbles(5).At(0.15f)]);
     public SoundClip RopeShot { get; } =
@@ -62,18 +46,6 @@ public sealed class MovementSounds
                 Saw(1100, 0.25f).Glide(300).Low(2500).Gain(0.2f),
             ]
         );
-    public SoundClip RopeCatch { get; } =
-        OneShot(
-            Plain,
-            [
-                Snap(2200),
-                Clank(900, 0.1f).Gain(0.5f),
-                Saw(95, 0.35f).Glide(130).Low(1500, 200, 3).Waver(28, 0.05f).Gain(0.6f),
-            ]
-        );
-    public SoundClip Swing { get; } = OneShot(new(0.45f), [Rush(250, 900, 0.9f), Rush(900, 2200, 0.7f).Gain(0.3f)]);
-    public SoundClip TakeOff { get; } =
-        OneShot(Heavy with { Peak = 0.7f }, [Thud(60, 0.35f), Hiss(1).Band(250, 2600).Swell(0.12f)]);
     public SoundClip FlightLoop { get; } =
         Looped(
             4,

@@ -10,21 +10,7 @@ public sealed class SignalSounds
     private static readonly SoundFinish Grand = new(0.7f, Echo: 1.3f, Variation: 0);
 
     public SoundClip Click { get; } = OneShot(Dry, [Snap(3000).Gain(0.3f), Sine(900, 0.06f).Glide(1250, 0.02f)]);
-    public SoundClip Back { get; } = OneShot(Dry, [Snap(2200).Gain(0.3f), Sine(820, 0.08f).Glide(520)]);
-    public SoundClip Toggle { get; } = OneShot(Dry, [.. Notes(hertz => Triangle(hertz, 0.05f), 0.045f, [79, 86])]);
-    public SoundClip Tick { get; } = OneShot(Dry, [Snap(2600), Sine(1500, 0.025f).Gain(0.7f)]);
-    public SoundClip PanelOpen { get; } =
-        OneShot(Dry, [Rush(700, 3200, 0.2f).Gain(0.6f), Chime(1175, 0.15f).At(0.1f).Gain(0.5f)]);
-    public SoundClip Denied { get; } =
-        OneShot(Dry, [Square(155, 0.11f).Low(1100).Held(0.005f, 0.02f).Repeat(2, 0.15f)]);
     public SoundClip Message { get; } = OneShot(Bright, [.. Bells(0.11f, [81, 88])]);
-    public SoundClip Shutter { get; } =
-        OneShot(Dry, [Snap(3400).Repeat(2, 0.08f), Clank(1300, 0.03f).At(0.08f).Gain(0.5f)]);
-    public SoundClip RadioTuning { get; } =
-        OneShot(
-            Dry,
-            [Hiss(0.35f).Band(1400, 2800).Rough(1).Held(), Sine(2400, 0.3f).Glide(700).Waver(11, 0.3f).Gain(0.25f)]
-        );
     public SoundClip Coin { get; } =
         OneShot(
             Bright with
@@ -33,24 +19,10 @@ public sealed class SignalSounds
             },
             [Clank(2350, 0.09f).Gain(0.6f), Sine(3136, 0.35f).Ring(1.5f, 0.6f).At(0.05f)]
         );
-    public SoundClip CoinShower { get; } =
-        OneShot(Bright, [Sine(3000, 0.16f).Ring(1.41f, 1).Repeat(16, 0.055f, 0.94f, 0.7f)]);
-    public SoundClip Purchase { get; } =
-        OneShot(
-            Bright,
-            [
-                Snap(1800).Repeat(3, 0.035f).Gain(0.6f),
-                Thud(150, 0.07f).Gain(0.5f),
-                .. Bells(0.02f, [93, 100], start: 0.12f),
-            ]
-        );
-    public SoundClip Gem { get; } = OneShot(Bright, [.. Bells(0.045f, [88, 95, 100, 102])]);
     public SoundClip Pickup { get; } =
         OneShot(Bright, [Sine(420, 0.12f).Glide(980).Gain(0.7f), .. Bells(0.07f, [79, 86], start: 0.04f)]);
     public SoundClip HealthPickup { get; } =
         OneShot(Bright, [.. Notes(hertz => Triangle(hertz, 0.4f).Swell(0.03f), 0.08f, [65, 72, 77, 81])]);
-    public SoundClip ArmourPickup { get; } =
-        OneShot(Bright, [Rush(800, 2400, 0.15f).Gain(0.5f), Clank(520, 0.3f).At(0.1f), Thud(120, 0.1f).At(0.1f)]);
     public SoundClip AmmoPickup { get; } =
         OneShot(
             Bright with
@@ -61,8 +33,6 @@ public sealed class SignalSounds
         );
     public SoundClip Collectible { get; } =
         OneShot(Grand with { Peak = 0.55f }, [.. Bells(0.06f, [74, 78, 81, 85, 88, 93]), Glitter.At(0.2f)]);
-    public SoundClip Checkpoint { get; } =
-        OneShot(Bright, [Rush(900, 3600, 0.25f).Gain(0.4f), .. Bells(0.07f, [76, 83, 88])]);
     public SoundClip QuestStart { get; } =
         OneShot(
             Grand,
@@ -72,15 +42,6 @@ public sealed class SignalSounds
         OneShot(
             Grand,
             [.. Bells(0.09f, [74, 81, 78, 86]), .. Brass(0, [62, 69, 78], 0.8f, start: 0.27f), Glitter.At(0.3f)]
-        );
-    public SoundClip LevelUp { get; } =
-        OneShot(
-            Grand,
-            [
-                Rush(400, 5000, 0.6f).Gain(0.5f),
-                .. Bells(0.055f, [67, 69, 71, 74, 76, 79, 83, 86]),
-                .. Brass(0, [55, 62, 71, 79], 0.8f, start: 0.44f),
-            ]
         );
 
     public SoundClip Victory { get; } =
@@ -107,8 +68,6 @@ public sealed class SignalSounds
             Bright,
             [Square(1175, 0.6f).Low(3600).Held(0.004f, 0.3f), Triangle(587, 0.6f).Held(0.004f, 0.3f).Gain(0.6f)]
         );
-    public SoundClip Warning { get; } =
-        OneShot(Bright, [.. Notes(hertz => Saw(hertz, 0.15f).Low(2400).Held(), 0.17f, [81, 75, 81, 75])]);
     public SoundClip HeartbeatLoop { get; } =
         Looped(0.85f, 0.6f, [Thud(48, 0.16f).Swell(0.012f).Repeat(2, 0.24f, 0.7f)]);
 

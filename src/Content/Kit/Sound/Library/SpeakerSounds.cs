@@ -19,17 +19,6 @@ public sealed class SpeakerSounds(string name, float hertz, float headSize)
             Cry(Ee, Ah, 1.4f, 1.8f, 0.22f)
         );
 
-    /// <summary>On being hurt.</summary>
-    public SoundClip[] Grunts =>
-        field ??= Set(
-            "grunt",
-            Shouted,
-            Cry(Uh, Oo, 1.6f, 0.9f, 0.22f),
-            Cry(Ah, Uh, 2, 1.2f, 0.28f),
-            Cry(Ah, Oo, 1.9f, 1.1f, 0.36f),
-            Cry(Oh, Mm, 1.4f, 0.85f, 0.2f)
-        );
-
     public SoundClip[] Screams =>
         field ??= Set(
             "scream",
@@ -65,12 +54,6 @@ public sealed class SpeakerSounds(string name, float hertz, float headSize)
             Cry(Oh, Ee, 1.7f, 2.1f, 0.3f)
         );
 
-    public SoundClip Question =>
-        field ??= OneShot(Spoken, [Breath(Uh, 0.06f), .. Say(Uh, Mm, 0.95f, 1.6f, 0.28f, 0.04f)], $"{name} question");
-
-    /// <summary>A sentence's worth of syllables that mean nothing.</summary>
-    public SoundClip[] Chatter => field ??= Set("chatter", Spoken, Babble(1), Babble(2), Babble(3));
-
     private SoundClip[] Set(string kind, SoundFinish finish, params SoundLayer[][] takes) =>
         [.. takes.Select((layers, i) => OneShot(finish, layers, $"{name} {kind} {i + 1}"))];
 
@@ -99,25 +82,4 @@ public sealed class SpeakerSounds(string name, float hertz, float headSize)
 
     private SoundLayer Breath(Vowel vowel, float seconds) =>
         Hiss(seconds).Saying(vowel.Sized(headSize), vowel.Sized(headSize)).Held(seconds / 2, seconds / 2).Gain(0.3f);
-
-    private SoundLayer[] Babble(int seed)
-    {
-        const int Syllables = 7;
-        Vowel[] vowels = [Ah, Eh, Ee, Oh, Oo, Uh];
-        var random = new Random(seed);
-        var layers = new List<SoundLayer>();
-        var start = 0f;
-        for (var i = 0; i < Syllables; i++)
-        {
-            var pitch = 1.3f - 0.04f * i + 0.2f * random.NextSingle();
-            var seconds = i == Syllables - 1 ? 0.3f : 0.12f + 0.1f * random.NextSingle();
-            layers.AddRange(
-                Say(i % 2 == 0 ? Mm : Oo, vowels[random.Next(vowels.Length)], pitch, pitch * 0.9f, seconds, start)
-            );
-            if (random.Next(3) == 0)
-                layers.Add(Hiss(0.05f).Band(5000).Swell(0.02f).At(start).Gain(0.15f));
-            start += seconds;
-        }
-        return [.. layers];
-    }
 }

@@ -12,25 +12,13 @@ public sealed class TrafficSounds
     public SoundClip Horn { get; } = OneShot(Street, Horns(410, 0.5f));
     public SoundClip DoubleHorn { get; } =
         OneShot(Street, [.. Horns(470, 0.16f).Select(horn => horn.Repeat(2, 0.23f))]);
-    public SoundClip TruckHorn { get; } = OneShot(Street, Horns(175, 0.9f));
-    public SoundClip BicycleBell { get; } =
-        OneShot(Near, [Sine(2350, 0.6f).Ring(1.41f, 1).Pulse(26, 0.5f).Repeat(2, 0.22f)]);
     public SoundClip SirenLoop { get; } =
         Looped(
             3,
             0.5f,
             [Square(960).Waver(1 / 3f, 0.34f).Band(1400, resonance: 0.8f), Sine(480).Waver(1 / 3f, 0.34f).Gain(0.2f)]
         );
-    public SoundClip AlarmLoop { get; } =
-        Looped(1, 0.45f, [Saw(620, 0.42f).Glide(1050).Band(1500).Held().Repeat(2, 0.5f)]);
-    public SoundClip Skid { get; } =
-        OneShot(Street, [.. Squeal(0.9f).Select(layer => layer.Rough(0.35f).Held(0.06f, 0.4f))]);
     public SoundClip SkidLoop { get; } = Looped(2, 0.45f, Squeal(0));
-    public SoundClip Scrape { get; } =
-        OneShot(
-            Near,
-            [Hiss(0.5f).Band(3000, 2100, 5).Rough(1).Held(0.02f, 0.3f), Clank(760, 0.45f).Rough(1).Gain(0.4f)]
-        );
     public SoundClip[] Bumps { get; } =
         Takes(2, Wreck with { Peak = 0.65f }, p =>
             [Snap(1500), Thud(78 * p, 0.2f), Clank(210 * p, 0.22f).Rough(0.7f).Gain(0.5f)]
@@ -70,21 +58,6 @@ public sealed class TrafficSounds
                 Hiss(0.35f).High(3000).Swell(0.02f).Gain(0.4f),
                 Hiss(0.75f).Band(380, 560, 2).Pulse(22, 0.4f).Held(0.15f, 0.1f).Gain(0.6f),
                 Thud(90, 0.12f).At(0.72f),
-            ]
-        );
-    public SoundClip MetroChime { get; } =
-        OneShot(new(0.5f, Echo: 1.2f, Variation: 0), [.. Notes(hertz => Chime(hertz, 0.9f), 0.28f, [74, 81, 78])]);
-    public SoundClip MetroLoop { get; } =
-        Looped(
-            3,
-            0.6f,
-            [
-                Hiss().Low(190),
-                Hiss().Band(650).Sway(0.33f, 0.15f).Gain(0.3f),
-                Saw(230).Band(700, resonance: 4).Gain(0.08f),
-                .. new[] { 0, 0.13f, 0.45f, 0.58f }.Select(start =>
-                    Hiss(0.09f).Band(330, 200, 3).At(start).Repeat(2, 1.5f)
-                ),
             ]
         );
 
