@@ -22,30 +22,30 @@ public static class MeshCutting
         }
 
         /// <summary>
-        /// A <see cref="Mesh.StandIn"/> for a skinned mesh. The vertices of a bone that lie in one cube of this size are
+        /// A <see cref="Mesh.StandIn"/> for a skinned mesh. The vertices of a bone that lie in one cell of this size are
         /// drawn together, and the triangles that this flattens are left out.
         /// </summary>
-        public Mesh Coarsened(float grain)
+        public Mesh Coarsened(Vector3 grain)
         {
-            var cubes = new Dictionary<(Vector3 Cube, int Bone), int>();
+            var cells = new Dictionary<(Vector3 Cell, int Bone), int>();
             var sums = new Vector4[mesh.Positions.Length];
-            var cubeOf = new int[mesh.Positions.Length];
+            var cellOf = new int[mesh.Positions.Length];
             foreach (var (i, position) in mesh.Positions.Index())
             {
                 var key = (Vector3.Round(position / grain), mesh.BoneWeights[i].Bone0);
-                cubes.TryAdd(key, cubes.Count);
-                sums[cubeOf[i] = cubes[key]] += new Vector4(position, 1f);
+                cells.TryAdd(key, cells.Count);
+                sums[cellOf[i] = cells[key]] += new Vector4(position, 1f);
             }
 
             var kept = new List<int>();
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
                 var triangle = mesh.Indices.AsSpan(i, 3);
-                var (a, b, c) = (cubeOf[triangle[0]], cubeOf[triangle[1]], cubeOf[triangle[2]]);
+                var (a, b, c) = (cellOf[triangle[0]], cellOf[triangle[1]], cellOf[triangle[2]]);
                 if (a != b && b != c && c != a)
                     kept.AddRange(triangle);
             }
-            return Extract(mesh, Array.ConvertAll(cubeOf, cube => sums[cube].AsVector3() / sums[cube].W), kept);
+            return Extract(mesh, Array.ConvertAll(cellOf, cell => sums[cell].AsVector3() / sums[cell].W), kept);
         }
     }
 

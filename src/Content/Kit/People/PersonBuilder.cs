@@ -25,9 +25,10 @@ public enum BodySlot
 /// <summary>Makes people from their <see cref="Look"/>. Meshes are shared between all who look alike.</summary>
 public static class PersonBuilder
 {
-    /// <summary>Metres. From that far off the grain is about two pixels.</summary>
-    private const float StandInDistance = 30f;
-    private const float StandInGrain = 0.1f;
+    private const float StandInDistance = 32f;
+
+    /// <summary>About a pixel across from that far off, so that thin limbs stay, and more along them.</summary>
+    private static readonly Vector3 StandInGrain = new(0.05f, 0.13f, 0.07f);
 
     private static readonly ConcurrentDictionary<(Look, BodySlot?), Mesh> Meshes = [];
 

@@ -34,6 +34,9 @@ public sealed class VehicleModel
     /// <summary>Metres; just before the wheels become too small to be drawn.</summary>
     private const float StandInDistance = 55f;
 
+    /// <summary>A stand-in has no livery, and a police car must be known from further off.</summary>
+    private const float LiveryDistance = 120f;
+
     private readonly List<VehiclePart> parts = [];
     private readonly Dictionary<Look, Piece[]> pieces = [];
 
@@ -179,7 +182,7 @@ public sealed class VehicleModel
 
         var body = Finish(shell);
         if (part == Body && look == Look.Simple && StandIn is not null)
-            body!.StandIn = (StandIn.ToMesh(body.Name), StandInDistance);
+            body!.StandIn = (StandIn.ToMesh(body.Name), Repaintable ? StandInDistance : LiveryDistance);
         return new(part, body, look == Look.Wreck ? null : Finish(glass));
     }
 
