@@ -6,6 +6,9 @@ namespace Engine.Scenes;
 /// <summary>Makes one deep copy of an object and its descendants, with inner references re-pointed at the copy.</summary>
 internal sealed class BranchCopier
 {
+    /// <summary>Kept for the next copy: its tables would otherwise weigh as much as the copy itself.</summary>
+    private static BranchCopier? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
     private SceneObject? root;
@@ -14,14 +17,20 @@ internal sealed class BranchCopier
         where T : ScenePart
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
-        var copier = new BranchCopier();
+        var copier = spare ?? new BranchCopier();
+        spare = null;
         parent = parent.Alive;
         copier.CopyObject(original.SceneObject, parent?.SceneObject.Scene ?? Stage.Workplace, parent).Name +=
             Template.CopySuffix;
         foreach (var (source, target) in copier.components)
             copier.CopyFields(source, target, CopyPlan.Of(source.GetType()));
         copier.root!.Get<UiRect>()?.Refit();
-        return (T)copier.copies[original];
+
+        var copy = (T)copier.copies[original];
+        copier.copies.Clear();
+        copier.components.Clear();
+        (copier.root, spare) = (null, copier);
+        return copy;
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
@@ -29,8 +38,6 @@ internal sealed class BranchCopier
 
     private SceneObject CopyObject(SceneObject original, Scene scene, Transform? parent)
     {
-        // The copy may be a child of its own original, and is not to be copied again.
-        var children = original.Transform.ChildList.FindAll(child => child.SceneObject != root);
         var copy = new SceneObject(original.Name, scene, parent)
         {
             Tag = original.Tag,
@@ -51,8 +58,12 @@ internal sealed class BranchCopier
             copies[component] = twin;
             components.Add((component, twin));
         }
-        foreach (var child in children)
-            CopyObject(child.SceneObject, scene, copy.Transform);
+        foreach (var child in original.Transform.ChildList)
+        {
+            // The copy may be a child of its own original, and is not to be copied again.
+            if (child.SceneObject != root)
+                CopyObject(child.SceneObject, scene, copy.Transform);
+        }
         return copy;
     }
 

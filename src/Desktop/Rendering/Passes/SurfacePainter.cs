@@ -6,6 +6,7 @@ namespace Desktop.Rendering;
 internal sealed class SurfacePainter(GlState state, GpuStore store)
 {
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
+    private long lastRehearsal;
 
     public static bool IsSeeThrough(View view, Material material) =>
         material.Blending > Blending.CutOut || material.Tint.A * view.Tint.A < 1f;
@@ -19,6 +20,8 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
         var material = view.MaterialAt(subMesh);
         var seeThrough = IsSeeThrough(view, material);
         var features = FeaturesOf(material, seeThrough, light);
+        if (Stage.IsLoading)
+            features = Rehearse(features, FeaturesOf(material, seeThrough, light | SurfaceFeatures.Lamps));
         if (material.Water)
             store.Bind(TextureUnit.Main, NatureTextures.Ripples);
         else if (material.Texture is { } texture)
@@ -83,6 +86,19 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
         if (material.Gloss > 0f)
             features |= SurfaceFeatures.Shiny;
         return features;
+    }
+
+    /// <summary>
+    /// A driver compiles a variant when it first draws with it, which would hold up the first shot of a fight. So each
+    /// frame of a loading screen tries one with lamps; as none is near, it looks the same.
+    /// </summary>
+    private SurfaceFeatures Rehearse(SurfaceFeatures usual, SurfaceFeatures withLamps)
+    {
+        if (lastRehearsal == Clock.FrameCount || variants.ContainsKey(withLamps))
+            return usual;
+
+        lastRehearsal = Clock.FrameCount;
+        return withLamps;
     }
 
     private ShaderProgram Variant(SurfaceFeatures features) =>

@@ -203,6 +203,9 @@ public sealed class TrafficManager : Component
         CallLater(DeferredStart, StartDelay);
     }
 
+    protected override void OnStart() =>
+        StartRoutine(TrafficPools.FillAhead(this, CiviliansWeightPoints.GetAllInChildren<CivilianWeightObject>()));
+
     protected override void OnPhysicsStep()
     {
         if (awaked)

@@ -7,6 +7,23 @@ internal static class TrafficPools
 
     public static void Fill(TrafficManager traffic, List<CivilianWeightObject> markers)
     {
+        foreach (var template in TemplatesOf(traffic, markers))
+            PoolManager.Instance.InitPoolingPrefab(template, Copies);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    /// <summary>Fills a pool a frame while the streets are still empty, so that <see cref="Fill"/> makes no long frame.</summary>
+    public static IEnumerator FillAhead(TrafficManager traffic, List<CivilianWeightObject> markers)
+    {
+        foreach (var template in TemplatesOf(traffic, markers))
+        {
+            yield return null;
+            PoolManager.Instance.InitPoolingPrefab(template, Copies);
+        }
+    }
+
+    private static IEnumerable<ScenePart> TemplatesOf(TrafficManager traffic, List<CivilianWeightObject> markers)
+    {
         DrivableVehicle[] vehicles =
         [
             .. traffic.VehiclesPrefab,
@@ -28,10 +45,7 @@ internal static class TrafficPools
             .. dummies.SelectMany(PartsOf),
             .. vehicles.SelectMany(PartsOf),
         ];
-
-        foreach (var template in templates.OfType<ScenePart>())
-            PoolManager.Instance.InitPoolingPrefab(template, Copies);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return templates.OfType<ScenePart>().Distinct();
     }
 
     private static IEnumerable<T> TemplatesOf<T>(IEnumerable<PrefabDistribution> distributions)
