@@ -63,6 +63,7 @@ public sealed class TrafficManager : Component
     private static TrafficManager? instance;
     private readonly RoadNetwork roads = new();
     private readonly RoadNetwork sidewalks = new();
+    private readonly RoadMapReader maps = new();
     private readonly List<int> currentActiveSectors = [];
     private readonly VehicleSpawner vehicles;
     private readonly PedestrianSpawner pedestrians;
@@ -203,8 +204,12 @@ public sealed class TrafficManager : Component
         CallLater(DeferredStart, StartDelay);
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        maps.ReadAhead(SerializedMapForVehicle);
+        maps.ReadAhead(SerializedMapForPedestrian);
         StartRoutine(TrafficPools.FillAhead(this, CiviliansWeightPoints.GetAllInChildren<CivilianWeightObject>()));
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -212,27 +217,16 @@ public sealed class TrafficManager : Component
             slowUpdateProc.ProceedOnFixedUpdate();
     }
 
-    private static RoadPoint[] ReadMap(string? document, string missing)
-    {
-        if (document is null)
-        {
-            Log.Error(missing);
-            return [];
-        }
-        return HarlowSerializier.JSONDeserialize(document) as RoadPoint[]
-            ?? throw new InvalidDataException("A road map must be an array of road points.");
-    }
-
     private void DeferredStart()
     {
         instance = instance.Alive ?? this;
         roads.Add(
-            useRoadPointsList ? roadPointsList : ReadMap(SerializedMapForVehicle, "Missing SerializedMapForVehicle")
+            useRoadPointsList ? roadPointsList : maps.Read(SerializedMapForVehicle, "Missing SerializedMapForVehicle")
         );
         sidewalks.Add(
             usePedestrainPointsList
                 ? PedestrainPointsList
-                : ReadMap(SerializedMapForPedestrian, "Missing SerializedMapForPedestrian")
+                : maps.Read(SerializedMapForPedestrian, "Missing SerializedMapForPedestrian")
         );
 
         var markers = CiviliansWeightPoints.GetAllInChildren<CivilianWeightObject>();

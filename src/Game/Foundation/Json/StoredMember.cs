@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -8,7 +9,7 @@ internal sealed record StoredMember(string Name, Type Type, Func<object, object?
 {
     private const BindingFlags Visible = BindingFlags.Instance | BindingFlags.Public;
 
-    private static readonly Dictionary<Type, StoredMember[]> ByType = [];
+    private static readonly ConcurrentDictionary<Type, StoredMember[]> ByType = [];
 
     public static StoredMember[] AllOf(Type type)
     {
