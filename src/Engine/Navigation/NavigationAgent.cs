@@ -35,6 +35,7 @@ public sealed class NavigationAgent : Component
     private readonly NavigationPath path = new();
     private Vector3? destination;
     private Vector3? trackedFrom;
+    private Vector3 leftAt;
     private int plannedRevision;
     private float plannedAt;
 
@@ -168,8 +169,10 @@ public sealed class NavigationAgent : Component
         var travel =
             Vectors.ClampLength(Velocity * Clock.Delta, HasPath ? RemainingDistance : float.MaxValue)
             + Separation() * Clock.Delta;
-        if (travel != Vector3.Zero)
+        // An object that its own code moves is still kept to the ground.
+        if (travel != Vector3.Zero || Transform.Position != leftAt)
             StepTo(Feet + travel);
+        leftAt = Transform.Position;
         if (TurnsTransform && wish.XZ.LengthSquared() > 0.01f)
             Transform.Rotation = Rotation.Towards(
                 Transform.Rotation,

@@ -7,7 +7,8 @@ public static class PeopleTemplates
 {
     private const float CorpseSeconds = 12f;
     private const float HeadShotFactor = 3f;
-    private const float DrawDistance = 110f;
+    private const float DrawDistance = 85f;
+    private const float SeatedDrawDistance = 55f;
 
     /// <summary>The robot that climbs out of a transformer car.</summary>
     public static HumanoidNPC Robot =>
@@ -58,7 +59,7 @@ public static class PeopleTemplates
                     new DummyDriver
                     {
                         DriverModel = Template.Named($"{look.Name} seated", model =>
-                            Adopt(model, Near(PersonBuilder.Build(look), DrawDistance / 2f))
+                            Adopt(model, Near(PersonBuilder.Build(look), SeatedDrawDistance))
                         ),
                         DriverNPC = Of(kind, look).SceneObject,
                         DriverVehStatusPrefab = Seat,
@@ -92,7 +93,7 @@ public static class PeopleTemplates
         var scale = rig.Model.Transform.LocalScale.Y;
         var isRobot = kind.Faction == Faction.Transformer;
         rig.Model.Transform.SetParent(root.Transform, keepWorld: false);
-        Near(rig, isRobot ? 2f * DrawDistance : DrawDistance);
+        Near(rig, isRobot ? 3f * DrawDistance : DrawDistance);
         root.OnLayer(GameLayers.Character).Add(new BlobShadow());
         root.Add<IgnoreCollision>();
         rig.Model.Add<IgnoreCollision>();

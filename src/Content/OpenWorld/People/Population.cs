@@ -5,6 +5,9 @@ namespace Content.OpenWorld;
 /// <summary>Who is friend or foe, and the people who stand about the city.</summary>
 public static class Population
 {
+    /// <summary>Metres round the hero's first steps in which the pavements are at their fullest.</summary>
+    private const float BusyRadius = 75f;
+
     private static readonly (Faction, Faction)[] Friends = [(Civilian, Police), (Police, Police), (Mafia, Boss)];
     private static readonly (Faction, Faction)[] Foes =
     [
@@ -71,27 +74,45 @@ public static class Population
         var folk = new[] { Kinds.Civilian, Kinds.Brawler }
             .SelectMany(kind => kind.Looks.Select(look => (Kind: kind, Look: look)))
             .ToArray();
-        foreach (var (index, spot) in Places.StandingSpots.Index())
-        {
-            var (kind, look) = folk[index % folk.Length];
-            if (index % 3 == 0)
-            {
-                Stand(bystanders, kind, look, spot);
-                continue;
-            }
+        var placed = 0;
+        (Kind Kind, Look Look) Next() => folk[placed++ % folk.Length];
 
-            // The spot faces the street; the stroll leads back along the houses.
+        void Standing(Spot spot)
+        {
+            var (kind, look) = Next();
+            Stand(bystanders, kind, look, spot);
+        }
+
+        void Strolling(Spot start, float length)
+        {
+            var (kind, look) = Next();
             bystanders.RespawnPoint(
-                spot with
-                {
-                    Heading = spot.Heading - 90f,
-                },
+                start,
                 new StrollerRespawner
                 {
                     ObjectPrefab = PeopleTemplates.Of(kind, look).SceneObject,
                     ObjectType = RespawnedObjectType.Entity,
+                    Length = length,
                 }
             );
+        }
+
+        // A spot faces the street, and has the longer stretch of its pavement on its left.
+        static Spot Along(Spot spot, float left, float turn) => new(spot.Offset(-left, 0f, 0f), spot.Heading + turn);
+
+        foreach (var (index, spot) in Places.StandingSpots.Index())
+        {
+            if (Vector3.Distance(spot.Position, Places.HeroStart.Position) < BusyRadius)
+            {
+                Standing(Along(spot, 0f, turn: 90f));
+                Standing(Along(spot, -1.5f, turn: -90f));
+                Strolling(Along(spot, 4f, turn: -90f), length: 14f);
+                Strolling(Along(spot, 36f, turn: 90f), length: 14f);
+            }
+            else if (index % 3 == 0)
+                Standing(spot);
+            else
+                Strolling(Along(spot, 0f, turn: -90f), length: 30f);
         }
     }
 
