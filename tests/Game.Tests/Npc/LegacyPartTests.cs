@@ -1,6 +1,6 @@
 namespace Game.Tests.Npc;
 
-/// <summary>The scene components that the city does not place.</summary>
+/// <summary>The scene components that the city does not place, or not in such numbers.</summary>
 public sealed class LegacyPartTests : GameTest
 {
     [Fact]
@@ -37,6 +37,31 @@ public sealed class LegacyPartTests : GameTest
         Assert.All(area.Transform.Children, figure =>
             Assert.True(figure.Position is { X: >= 18f and <= 22f, Y: 0f, Z: >= -2f and <= 2f })
         );
+    }
+
+    [Theory]
+    [InlineData(100f, 200f)]
+    [InlineData(50f, 97.5f)]
+    [InlineData(-20f, 0.2f)]
+    public void TheGaugeFillsByTheHealthLeft(float health, float height)
+    {
+        Texture full = new(512, 512);
+        Spawn(new HealthBar { HealthBarFull = full, HealthBarEmpty = Texture.White }).SetHealth(health);
+        RunFrames();
+
+        var heights = UiSystem.Draw(1f).Vertices[^6..].ToArray().Select(corner => corner.Position.Y);
+        Assert.Equal(height, heights.Max() - heights.Min(), 0.6f);
+    }
+
+    [Fact]
+    public void CorpsesBeyondTenGoAfterFiveSeconds()
+    {
+        for (var i = 0; i < 13; i++)
+            Spawn(new NavigationAgent()).SceneObject.Add(new EnemyAI { HitEffect = HitEffectType.None }).Die();
+        RunSeconds(4.9f);
+        Assert.Equal(13, Stage.FindAll<EnemyAI>().Count);
+        RunSeconds(0.2f);
+        Assert.Equal(10, Stage.FindAll<EnemyAI>().Count);
     }
 
     [Theory]

@@ -43,11 +43,13 @@ public static class DownfallPlaytests
         pilot.Find<RagdollStatus>().TakeHit(pilot.Hero, 500f);
         pilot.CheckEqual((1, 1), (deaths, Corpses.Count));
 
-        // The pool hands out the same body again, and then the same ragdoll.
+        // The same body is knocked down in its next life while the corpse of its last still lies there.
         var corpse = Corpses[0];
+        var nextLife = Enumerable
+            .Range(1, 20)
+            .Select(row => Person(Kinds.Civilian, 6f + 2f * row, right: 3f))
+            .First(taken => taken == person);
         pilot.Wait(person.RagdollDestroyTime - 1f);
-        var nextLife = Person(Kinds.Civilian, 6f, right: 3f);
-        pilot.Check(nextLife == person);
         nextLife.ReplaceOnRagdoll(canWakeUp: true);
         pilot.WaitUntil("the corpse goes", () => !corpse.IsActive, seconds: 1.2f);
         pilot.Check(nextLife.GetRagdollHips() != null, "he keeps the ragdoll that he lies in");
