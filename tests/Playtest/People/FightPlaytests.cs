@@ -157,10 +157,10 @@ public static class FightPlaytests
         for (var i = 0; i < 20; i++)
             Person(i % 2 == 0 ? Kinds.Police : Kinds.Brawler, 8f + i / 5 * 2f, right: i % 5 * 2f - 4f)
                 .OnStatusAlarm(pilot.Hero);
-        // Past the traffic's start, which allocates once.
+        // Past the traffic's start; the window is long because the pools are still growing their spares.
         pilot.Wait(14f);
         pilot.Shot("twenty");
-        const int frames = 300;
+        const int frames = 900;
         var before = GC.GetAllocatedBytesForCurrentThread();
         pilot.WaitUnseen(frames * Pilot.FrameSeconds);
         var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;

@@ -8,6 +8,9 @@ public static class BaseProfile
     public const string SerializationPrefix = "v1_3_";
     public const string ArrayLengthInteline = "Length";
 
+    /// <summary>Some settings are read at every hit. Only plain values are kept, since no caller can change one.</summary>
+    private static readonly Dictionary<string, (string Text, IConvertible Value)> LastParsed = [];
+
     public static float SoundVolume
     {
         get => (float)ResolveValue(nameof(SystemSettingsList.SoundVolume), 1.0);
@@ -108,9 +111,18 @@ public static class BaseProfile
 
     private static bool TryParse(string key, out object? stored)
     {
+        var text = AppPreferences.GetString(SerializationPrefix + key);
+        if (LastParsed.TryGetValue(key, out var last) && last.Text == text)
+        {
+            stored = last.Value;
+            return true;
+        }
+
         try
         {
-            stored = HarlowSerializier.JSONDeserialize(AppPreferences.GetString(SerializationPrefix + key));
+            stored = HarlowSerializier.JSONDeserialize(text);
+            if (stored is IConvertible plain)
+                LastParsed[key] = (text, plain);
             return true;
         }
         catch (JsonException)
