@@ -9,9 +9,9 @@ public sealed class MovementSounds
     private static readonly SoundFinish Plain = new(0.6f);
     private static readonly SoundFinish Heavy = new(0.9f, Echo: 0.7f, Squeeze: 1.8f);
 
-    /// <summary>A runner takes two steps in the length of one clip.</summary>
+    /// <summary>The hero takes two steps in the length of one clip at his fastest, and fewer when slower.</summary>
     public SoundClip[] Footsteps { get; } =
-        Takes(4, Soft with { Lasts = 0.62f }, p =>
+        Takes(4, Soft with { Lasts = 0.5f }, p =>
             [Snap(1900 * p).Gain(0.5f), Thud(85 * p, 0.07f), Hiss(0.07f).Band(1100 * p, 600).At(0.035f).Gain(0.4f)]
         );
     public SoundClip Landing { get; } =
