@@ -118,6 +118,7 @@ public static class CitySoundsAndCheats
         {
             Stage.FindAll<SoundSource>().ForEach(source => source.Stop());
             PointSoundManager.Instance.PlaySoundAtPoint(OnFootCamera.Eye.Position + Vector3.Right * metres, type);
+            pilot.Frames();
             return Loudness();
         }
         foreach (var type in Enum.GetValues<TypeOfSound>().Where(type => type != TypeOfSound.None))
@@ -153,8 +154,6 @@ public static class CitySoundsAndCheats
     /// <summary>The peak of the next second of the mix.</summary>
     private static float Loudness()
     {
-        foreach (var source in Audible())
-            _ = source.Clip!.Samples;
         var samples = new float[2 * Mixer.SampleRate];
         Mixer.Mix(samples);
         return samples.Max(MathF.Abs);
