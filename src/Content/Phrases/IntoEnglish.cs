@@ -90,7 +90,7 @@ internal static class IntoEnglish
         [
             ("新游戏", "New game"),
             ("是否开始新的游戏? 所有进度都将丢失.", "Start a new game? All progress will be lost."),
-            ("退出游戏", "Leave the game"),
+            ("退出游戏", "Exit to menu"),
             ("你确定吗?", "Are you sure?"),
             ("确定", "OK"),
             ("左边", "Left"),

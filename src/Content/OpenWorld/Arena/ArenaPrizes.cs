@@ -57,7 +57,7 @@ internal static class ArenaPrizes
     private static Prize Gems(int amount) =>
         Shown(
             new PrizeCurrency { m_Gems = amount },
-            Say($"{amount} 宝石", $"{amount} gems"),
+            Say($"{amount} 钻石", $"{amount} gems"),
             Icons.Gem.Tinted(Theme.Gem)
         );
 

@@ -18,7 +18,12 @@ public static class MetroLine
 
         var help = Theme
             .Plate(
-                Theme.Text(Say("点击车站选择，再次点击前往", "Click a station to choose it, and again to ride there"))
+                Theme.Text(
+                    Say(
+                        "点击车站选择，再次点击前往　拖动：移动",
+                        "Click a station to choose it, and again to ride there  ·  Drag to move"
+                    )
+                )
             )
             .Anchored(Alignment.Bottom, y: Theme.Margin);
         var page = MapScreen.Page("Metro map", Say("地铁", "Metro"), manager.ExitMetro, help);

@@ -21,7 +21,7 @@ public sealed class MarkedTaskLine : Component
 
         (shown, nextRecount) = (task, Clock.Now + RecountSeconds);
 
-        // A race shows its place and lap here.
-        Text.Text = task is null or RaceTask ? "" : task.TaskStatus();
+        // A race shows its place and lap here. Without a map signal, tasks hide like their marks.
+        Text.Text = task is null or RaceTask || !MiniMap.Instance.HasSignal ? "" : task.TaskStatus();
     }
 }

@@ -28,7 +28,7 @@ internal static class HintPanel
 
     private static SceneObject Card(TrainingManager manager)
     {
-        const float TextWidth = 68 * Unit;
+        const float TextWidth = 56 * Unit;
         manager.MessageText = Paragraph("", TextWidth).InBold().Aligned(Alignment.Left);
         manager.ToContinueMessageText = Note().Coloured(Amber);
         var words = Theme.Column(manager.MessageText, manager.ToContinueMessageText);
