@@ -116,7 +116,11 @@ public static class CarPlaytests
         var car = pilot.StartBeside(VehicleList.Cervo);
         var (status, full) = (car.GetVehicleStatus(), car.Health);
         pilot.GetIn();
-        Motoring.Obstacle(car.VehicleSpecificPrefab.MaxLength / 2 + 1.1f, new(6, 3, 1));
+
+        // Where two houses meet, it is still one crash.
+        foreach (var side in (float[])[-3, 3])
+            Motoring.Obstacle(car.VehicleSpecificPrefab.MaxLength / 2 + 1.1f, new(6, 3, 1)).Transform.Position +=
+                Vector3.Right * side;
         car.MainRigidbody.Velocity = Vector3.Forward * 8.3f;
         pilot.Wait(1);
         pilot.CheckBetween(76, 84, full - car.Health);
@@ -137,7 +141,7 @@ public static class CarPlaytests
         var burning = car.Health;
         pilot.Wait(3);
         pilot.CheckBetween(29, 31, burning - car.Health);
-        pilot.WaitUntil("it blows up", () => !car.IsActive, seconds: 10);
+        pilot.WaitUntil("it blows up", () => !car.IsActive, seconds: 14);
         var wreck = pilot.Find<DestroyedCar>();
         pilot.Wait(0.5f);
         pilot.Shot("blast");

@@ -21,8 +21,8 @@ internal static class TankTemplate
         (tank.WheelTransformLeft, tank.WheelTransformsRight) = (Wheels(-1), Wheels(1));
         tank.UselessGearTransformsLeft = [Part("GearLeftFront"), Part("GearLeftRear")];
         tank.UselessGearTransformsRight = [Part("GearRightFront"), Part("GearRightRear")];
-        tank.TrackObjectLeft = Part(TankModel.LeftTrack).Require<View>();
-        tank.TrackObjectRight = Part(TankModel.RightTrack).Require<View>();
+        (tank.TrackObjectLeft, tank.TrackBoneTransformsLeft) = Bend(Part(TankModel.LeftTrack), Side(model, -1));
+        (tank.TrackObjectRight, tank.TrackBoneTransformsRight) = Bend(Part(TankModel.RightTrack), Side(model, 1));
         tank.ExhaustGasPoint = Part(TankModel.Exhaust).Turned(180).SceneObject;
         tank.MainGun = Part(TankModel.Barrel).SceneObject;
         tank.MainGunOut = Part(TankModel.Muzzle).SceneObject;
@@ -52,6 +52,33 @@ internal static class TankTemplate
 
     private static IEnumerable<WheelPlace> Side(VehicleModel model, int side) =>
         model.Wheels.Where(place => place.Centre.X * side > 0);
+
+    /// <summary>Hangs the lower run of a belt on a bone under each wheel.</summary>
+    private static (View Belt, Transform[] Bones) Bend(Transform track, IEnumerable<WheelPlace> wheels)
+    {
+        const float Near = 0.1f;
+        var rigid = track.Require<MeshView>();
+        rigid.Enabled = false;
+        Transform[] bones = [.. wheels.Select(wheel => track.Child("Bone", new(0, 0, wheel.Centre.Z)).Transform)];
+
+        var mesh = rigid.Mesh!.Clone();
+        mesh.BindPoses =
+        [
+            Matrix4x4.Identity,
+            .. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.LocalPosition)),
+        ];
+        mesh.BoneWeights = Array.ConvertAll(mesh.Positions, vertex => new BoneWeights(
+            1 + Array.FindIndex(bones, bone => Vector3.Distance(bone.LocalPosition, vertex with { X = 0 }) < Near),
+            1f
+        ));
+        var belt = new SkinnedMeshView
+        {
+            Mesh = mesh,
+            Material = rigid.Material,
+            Bones = [track, .. bones],
+        };
+        return (track.Child("Belt").Add(belt), bones);
+    }
 
     private static void HingeTurret(VehicleFrame frame, DrivableTank tank)
     {

@@ -55,7 +55,13 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
             }
         );
         Root.Add(vehicle);
-        Root.Add(new BlobShadow { Size = Model.Hull[0].Size.XZ * 1.25f + new Vector2(0.3f) });
+        Root.Add(
+            new BlobShadow
+            {
+                Size = Model.Hull[0].Size.XZ * new Vector2(1.7f, 1.45f) + new Vector2(0.3f),
+                IsAlwaysDrawn = true,
+            }
+        );
         vehicle.MaxSpeed = Handling.TopSpeed;
         vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = Model.Size.X / 2 + 2 * ElbowRoom;
         vehicle.ExitUpMinDistance = Model.Size.Y + 0.3f;

@@ -5,7 +5,7 @@ public static class Blasts
 {
     public static Explosion Grenade => Make("Grenade", range: 6f, damage: 160f, force: 700f);
     public static Explosion Rocket => Make("Rocket", range: 9f, damage: 420f, force: 1100f, Fireball(4.5f));
-    public static Explosion Shell => Make("Shell", range: 10f, damage: 600f, force: 1300f, Fireball(4.5f));
+    public static Explosion Shell => Make("Shell", range: 10f, damage: 800f, force: 1300f, Fireball(4.5f));
     public static Explosion Missile => Make("Missile", range: 7f, damage: 300f, force: 900f);
     public static Explosion Barrel => Make("Barrel", range: 8f, damage: 260f, force: 1000f, Fireball(4.5f));
     public static Explosion Vehicle => Make("Vehicle", range: 9f, damage: 130f, force: 800f, Fireball(4.5f));

@@ -3,6 +3,9 @@ namespace Content.OpenWorld;
 /// <summary>The crosshair, the weapon in hand, the combo meter and the panel that chooses a slot.</summary>
 public static class WeaponScreens
 {
+    /// <summary>The controls of the vehicles from which nothing can be aimed.</summary>
+    private static readonly ControlsType[] UnarmedPanels = [ControlsType.Car, ControlsType.Moto, ControlsType.Bike];
+
     private static readonly Sprite Crosshair = new(64, 64, canvas =>
     {
         using var pen = new SkiaSharp.SKPaint { IsAntialias = true, StrokeCap = SkiaSharp.SKStrokeCap.Round };
@@ -62,7 +65,16 @@ public static class WeaponScreens
         var splash = hurt.SceneObject.Add(new BloodScreenSplash { FadeoutTimer = 0.6f });
         scene.Find<Player>().OnHitEvent += _ => splash.Hit();
 
-        scene.At(GameScene.PlayPanelPath).Holding(hurt, aiming.CrosshairStart, aiming.CrosshairImage, meter);
+        var sights = Theme.Layer("Sights", aiming.CrosshairImage);
+        sights.Add(
+            new GiveWay
+            {
+                Part = aiming.CrosshairImage.SceneObject,
+                To = [.. UnarmedPanels.Select(panel => scene.At($"{GameScene.PlayPanelPath}/Controls/{panel}"))],
+            }
+        );
+
+        scene.At(GameScene.PlayPanelPath).Holding(hurt, aiming.CrosshairStart, sights, meter);
         scene.At($"{GameScene.PlayPanelPath}/Controls/Character").Holding(inHand);
         hurt.Transform.SiblingIndex = 0;
 

@@ -11,7 +11,10 @@ public sealed class BlobShadow : GroundMark
     /// <summary>Metres across and along the object.</summary>
     public Vector2 Size = new(1.1f, 1.1f);
 
-    public override bool IsEmpty => Quality.Profile.HasShadows;
+    /// <summary>Also drawn with sun shadows, for what would seem to float in the shade of a house.</summary>
+    public bool IsAlwaysDrawn;
+
+    public override bool IsEmpty => Quality.Profile.HasShadows && !IsAlwaysDrawn;
 
     public override Bounds Bounds =>
         new(

@@ -60,6 +60,7 @@ public class DrivableVehicle : Component, IInitable
     private SlowUpdateProc verySlowUpdateProc = null!;
     private float waterDepth = -1000f;
     private bool isTransformer;
+    private (float Time, int Layer, Body? Other) lastCrash;
     private VehicleSource? vehicleSource;
     private VehicleStatus? vehStatus;
     private Body? mainRigidbody;
@@ -300,7 +301,7 @@ public class DrivableVehicle : Component, IInitable
         var speed = ImpactSpeed(collision);
         if (impactSounds.Play(collision, MathF.Abs(speed)))
             controller?.Particles(collision);
-        if (MathF.Abs(speed) < SpeedForImpact)
+        if (MathF.Abs(speed) < SpeedForImpact || IsSameCrash(collision))
             return;
 
         var layer = collision.SceneObject.Layer;
@@ -399,6 +400,15 @@ public class DrivableVehicle : Component, IInitable
         var up = capsule.Transform.Up;
         var top = capsule.Transform.Position + capsule.Centre + up * (capsule.Height / 2f);
         return !Space.CastRay(top, -up, capsule.Height, blockers);
+    }
+
+    /// <summary>Hulls and walls are made of several boxes, and each pair that meets reports the one crash.</summary>
+    private bool IsSameCrash(Collision collision)
+    {
+        var (layer, other) = (collision.SceneObject.Layer, collision.Collider.Body);
+        var isSame = Clock.Now == lastCrash.Time && layer == lastCrash.Layer && other == lastCrash.Other;
+        lastCrash = (Clock.Now, layer, other);
+        return isSame;
     }
 
     private void FinishGettingOut(VehicleController oldController)

@@ -1,13 +1,12 @@
 namespace Game.Ui;
 
-/// <summary>Keeps one part of the screen out of sight for as long as another is shown.</summary>
+/// <summary>Keeps one part of the screen out of sight for as long as one of some others is shown.</summary>
 public sealed class GiveWay : Component
 {
     [Required]
     public SceneObject Part = null!;
 
-    [Required]
-    public SceneObject To = null!;
+    public SceneObject[] To = [];
 
-    protected override void OnLateFrame() => Part.SetActive(!To.IsActive);
+    protected override void OnLateFrame() => Part.SetActive(!Array.Exists(To, static other => other.IsActive));
 }

@@ -69,7 +69,7 @@ internal static class QuestScreens
 
         // A quest's last words come before its reward.
         var turn = screen.Add(new GiveWay { Part = sheet });
-        scene.Link(() => turn.To = scene.Find<DialogManager>().DialogPanel);
+        scene.Link(() => turn.To = [scene.Find<DialogManager>().DialogPanel]);
     }
 
     private static UiRect TextLine()

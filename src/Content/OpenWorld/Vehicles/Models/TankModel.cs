@@ -16,7 +16,7 @@ public static class TankModel
     private const float LinkLength = 0.26f;
 
     private static readonly Vector2[] TrackPath = Outline.Of(
-        "2.05,0.01 2.85,0.6 2.88,0.88 2.6,1.08 -2.6,1.08 -2.88,0.88 -2.85,0.6 -2.05,0.01"
+        "1.9,0.01 2.85,0.6 2.88,0.88 2.6,1.08 -2.6,1.08 -2.88,0.88 -2.85,0.6 -1.9,0.01 -0.95,0.01 0,0.01 0.95,0.01"
     );
 
     public static VehicleModel Build(string name)
