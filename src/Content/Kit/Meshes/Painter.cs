@@ -5,6 +5,9 @@ namespace Content.Kit;
 /// <summary>Brush strokes on one picture, in pixels from its top left.</summary>
 public sealed class Painter
 {
+    /// <summary>Pixels from which a picture is not worth holding twice.</summary>
+    private const int LargePicture = 512 * 512;
+
     private readonly SKPaint brush;
 
     private Painter(SKCanvas canvas, SKPaint brush, int width, int height) =>
@@ -19,7 +22,9 @@ public sealed class Painter
     public static Texture PaintTexture(int width, int height, Action<Painter> paint)
     {
         using var bitmap = PaintBitmap(width, height, paint);
-        return Texture.FromBitmap(bitmap);
+        var texture = Texture.FromBitmap(bitmap);
+        texture.IsHandedOver = width * height >= LargePicture;
+        return texture;
     }
 
     internal static SKBitmap PaintBitmap(int width, int height, Action<Painter> paint)

@@ -114,22 +114,29 @@ public sealed class Town
 
     private static List<MeshLayer> LayersOf(Plot plot)
     {
-        var foliage = plot.Foliage.ToMesh("Foliage");
+        var foliage = Plain(plot.Foliage, "Foliage");
         if (!plot.FarFoliage.IsEmpty)
-            foliage.StandIn = (plot.FarFoliage.ToMesh(foliage.Name), FoliageDistance);
+            foliage.StandIn = (Plain(plot.FarFoliage, foliage.Name), FoliageDistance);
         MeshLayer[] layers =
         [
             new(plot.Walls.ToMesh("Walls"), Material: null, Everywhere, CastsShadows: true),
             new(foliage, Surfaces.Matt, foliage.StandIn is null ? FoliageDistance : Everywhere, CastsShadows: true),
-            .. plot
-                .Detail.ToMesh("Detail")
+            .. Plain(plot.Detail, "Detail")
                 .Diced(2)
                 .Select(quarter => new MeshLayer(quarter, Surfaces.Matt, DetailDistance, CastsShadows: true)),
-            new(plot.Markings.ToMesh("Markings"), Surfaces.Matt, MarkingsDistance, CastsShadows: false),
+            new(Plain(plot.Markings, "Markings"), Surfaces.Matt, MarkingsDistance, CastsShadows: false),
             new(plot.Ground.ToMesh("Ground"), Grain, Everywhere, CastsShadows: false),
             new(plot.Paving.ToMesh("Paving"), Paving, Everywhere, CastsShadows: false),
         ];
         return [.. layers.Where(layer => layer.Mesh.TriangleCount > 0)];
+    }
+
+    /// <summary>Most of a town's vertices are of plain colours, and need no texture coordinates.</summary>
+    private static Mesh Plain(MeshBuilder shapes, string name)
+    {
+        var mesh = shapes.ToMesh(name);
+        mesh.Uvs = [];
+        return mesh;
     }
 
     private static void PaintGrain(Painter tile) =>

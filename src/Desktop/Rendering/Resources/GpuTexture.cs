@@ -12,12 +12,13 @@ internal sealed unsafe class GpuTexture(GlState state) : GpuResource
     private (int Width, int Height) size;
     private int version = -1;
     private Framebuffer? framebuffer;
+    private bool isOnlyCopy;
 
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
     public Framebuffer Framebuffer => framebuffer ??= new Framebuffer(size.Width, size.Height, texture: Name);
 
-    public override bool CanBeRebuilt => framebuffer is null;
+    public override bool CanBeRebuilt => framebuffer is null && !isOnlyCopy;
 
     public void Update(Texture texture)
     {
@@ -50,6 +51,8 @@ internal sealed unsafe class GpuTexture(GlState state) : GpuResource
             Upload(MemoryMarshal.Cast<byte, uint>(texture.Pixels), rows.Top, rows.Bottom);
         if (hasMipmaps)
             Gl.GenerateMipmap(GlCode.Texture2D);
+        texture.NoteUploaded();
+        isOnlyCopy = texture.IsHandedOver;
     }
 
     public override void Dispose()

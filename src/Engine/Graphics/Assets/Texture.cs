@@ -24,7 +24,7 @@ public sealed class Texture : Asset
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    /// <summary>Empty for a render target. After writing here, call <see cref="MarkChanged"/>.</summary>
+    /// <summary>Empty for a render target, and once handed over. After writing here, call <see cref="MarkChanged"/>.</summary>
     public byte[] Pixels { get; private set; } = [];
 
     /// <summary>Tiles beyond 0..1; otherwise the edge pixels stretch.</summary>
@@ -35,6 +35,9 @@ public sealed class Texture : Asset
 
     /// <summary>Keeps smaller copies for when it is far off. Turn off for a texture that often changes.</summary>
     public bool Mipmaps { get; set; } = true;
+
+    /// <summary>For a large picture that is never read or changed: once the host has it, no second copy is kept here.</summary>
+    public bool IsHandedOver { get; set; }
 
     public bool IsRenderTarget { get; private init; }
 
@@ -125,6 +128,13 @@ public sealed class Texture : Asset
         var rows = (Math.Max(changedRows.Top, 0), Math.Min(changedRows.Bottom, Height));
         changedRows = NoRows;
         return rows;
+    }
+
+    /// <summary>For the host, once its copy is up to date.</summary>
+    public void NoteUploaded()
+    {
+        if (IsHandedOver)
+            Pixels = [];
     }
 
     public byte[] EncodePng()
