@@ -14,6 +14,9 @@ internal static class Simulation
     /// <summary>Metres within which moving scenery wakes a body.</summary>
     private const float WakingDistance = 0.05f;
 
+    /// <summary>When more colliders than this come or go at once, as a scene's do, waking every body is the quicker way.</summary>
+    private const int Upheaval = 5000;
+
     private static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);
 
     /// <summary>The bodies that are awake, or were disturbed since the last step.</summary>
@@ -88,6 +91,13 @@ internal static class Simulation
     private static void WakeDisturbed()
     {
         contacts.Pairs.WakeDisturbed();
+        if (Colliders.Moved.Count + Colliders.Vacated.Count > Upheaval)
+        {
+            WakeSleepers(new Probe(Vector3.Zero, new Vector3(float.MaxValue)));
+            Colliders.Vacated.Clear();
+            return;
+        }
+
         foreach (var entry in Colliders.Moved)
         {
             if (entry.Collider is not { Id: not 0, IsTrigger: false } collider)

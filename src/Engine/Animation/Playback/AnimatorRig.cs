@@ -13,6 +13,8 @@ internal sealed class AnimatorRig
         if (Skeleton is null)
             return;
 
+        Mixer.Reserve(Skeleton.Bones.Count() + 1);
+
         // Every bone is rewritten each frame, or what goals and physics add on top of the pose would pile up.
         Mixer.Include(Skeleton[HumanBone.Hips]!, TrackKind.Position);
         foreach (var bone in Skeleton.Bones)

@@ -38,6 +38,15 @@ internal sealed class PoseMixer(Transform root, PoseMixer? earlier = null)
         return transform;
     }
 
+    /// <summary>Makes room at once for a figure's many channels.</summary>
+    public void Reserve(int count)
+    {
+        channels.EnsureCapacity(count);
+        indices.EnsureCapacity(count);
+        rests.EnsureCapacity(count);
+        found.EnsureCapacity(count);
+    }
+
     public BoundClip Bind(Clip clip) => bound.TryGetValue(clip, out var known) ? known : bound[clip] = BindAnew(clip);
 
     /// <summary>Makes the mixer write a part of a transform every time, whether or not a clip drives it.</summary>
