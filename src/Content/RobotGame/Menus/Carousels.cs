@@ -137,6 +137,7 @@ public static class Carousels
         var select = Theme
             .MainButton(Say("选择", "Select"), carousel.Select, Icons.Check)
             .Named("Select")
+            .WithKey(Key.Enter)
             .Wide(320)
             .Then(() => carousel.selectionEndMenu.Show());
         carousel.unlockByCoinsButton = Theme.MainButton("0", icon: Icons.Coin).Named("Coins");
@@ -156,7 +157,12 @@ public static class Carousels
         carousel.selectionEndMenu = Theme
             .Row(
                 Theme.PlainButton(Say("更换", "Change"), carousel.backToSelection, Icons.Retry).Named("Change"),
-                Theme.MainButton(Say("下一步", "Continue"), next, Icons.Next).Named("Continue").Wide(320).Gleaming()
+                Theme
+                    .MainButton(Say("下一步", "Continue"), next, Icons.Next)
+                    .Named("Continue")
+                    .WithKey(Key.Enter)
+                    .Wide(320)
+                    .Gleaming()
             )
             .Anchored(Alignment.Bottom)
             .Inactive();

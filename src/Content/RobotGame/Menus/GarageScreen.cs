@@ -42,7 +42,7 @@ public static class GarageScreen
         [
             FrontPanel(menu),
             Showroom(menu, menu.garagePanel = new(), Say("去选机器人", "Robots"), sellsByVideo: false),
-            Showroom(menu, menu.robotSelectionPanel = new(), Say("出发", "Roll out"), sellsByVideo: true),
+            Showroom(menu, menu.robotSelectionPanel = new(), Say("出发", "Start"), sellsByVideo: true),
             // The shop is a kept panel, so its place holds the arena list, which every other panel then hides.
             arena.SceneObject,
         ];
@@ -122,7 +122,7 @@ public static class GarageScreen
                 Theme.PlainButton(Say("竞技场", "Arena"), () => OpenArena(menu, arena), Icons.Crown).Named("Arena"),
                 Theme.Spacer(),
                 Theme
-                    .MainButton(Say("出发", "Roll out"), () => menu.buttonPressed(ButtonIndex.play), Icons.Play)
+                    .MainButton(Say("出发", "Start"), () => menu.buttonPressed(ButtonIndex.play), Icons.Play)
                     .Named("play")
                     .Wide(320)
                     .Gleaming()

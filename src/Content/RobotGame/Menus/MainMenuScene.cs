@@ -70,6 +70,7 @@ public static class MainMenuScene
             Theme
                 .MainButton(Say("开始游戏", "Play"), menu.mmpPlayButtonPressed, Icons.Play)
                 .Named("Play")
+                .Carrying(new KeyShortcut { Keys = [Key.Enter] })
                 .Sized(ButtonWidth, 104)
                 .Gleaming(),
             Leaving(Theme.PlainButton(Say("车库", "Garage"), garage.Show, Icons.Wrench).Named("Garage")),

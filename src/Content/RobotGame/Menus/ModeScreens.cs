@@ -82,6 +82,7 @@ public static class ModeScreens
             )
             .Spaced(Theme.Margin);
         var next = As(ModeBtnType.NEXT, Theme.MainButton(Say("下一步", "Continue"), icon: Icons.Next))
+            .WithKey(Key.Enter)
             .Wide(320)
             .Anchored(Alignment.Bottom);
         var page = Theme.Page(
@@ -160,8 +161,9 @@ public static class ModeScreens
             previousScreen = previous,
             loadingScreen = loading,
             nextButton = Theme
-                .MainButton(Say("出发", "Roll out"), icon: Icons.Play)
+                .MainButton(Say("出发", "Start"), icon: Icons.Play)
                 .Named("Start")
+                .WithKey(Key.Enter)
                 .Wide(320)
                 .Gleaming(),
         };
