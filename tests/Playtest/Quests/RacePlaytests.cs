@@ -98,7 +98,10 @@ public static class RacePlaytests
                 .Take(3)
                 .ToList()
         )
+        {
             TakeRound(pilot, rival.GetDrivableVehicle());
+            pilot.Check(rival.GetDrivableVehicle().GetInChildren<TrafficDriver>() != null, "he joins the traffic");
+        }
         pilot.Check(
             quest.IsOffered && !pilot.Sees("00:2") && !pilot.Sees("LAP"),
             "the third rival home ends the race and its countdown"
