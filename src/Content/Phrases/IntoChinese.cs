@@ -3,7 +3,11 @@ namespace Content.Phrases;
 /// <summary>Chinese for the texts that exist in English only.</summary>
 internal static class IntoChinese
 {
-    public static IEnumerable<(string, string)> Phrases => [.. Tasks, .. City, .. Arena, .. Robots];
+    public static IEnumerable<(string, string)> Phrases => [.. Tasks, .. City, .. Arena, .. Robots, .. Weapons];
+
+    /// <summary>A weapon's template outlasts a change of language, so it holds the English name in both.</summary>
+    private static IEnumerable<(string, string)> Weapons =>
+        WeaponDesigns.All.Append(WeaponDesigns.BareHands).Select(design => (design.English, design.Chinese));
 
     private static (string, string)[] Tasks =>
         [

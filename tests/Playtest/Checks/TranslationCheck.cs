@@ -11,7 +11,11 @@ public static class TranslationCheck
     [Playtest(Cases = nameof(Languages))]
     public static void QuestsAndComposedTexts(Pilot pilot, string language)
     {
+        // A template that was built before the player changed the language.
+        Wording.IsChinese = language != "zh";
+        var pistol = WeaponTemplates.Of(WeaponNameList.Pistol);
         Wording.IsChinese = language == "zh";
+
         var quests = NewLevels.GetNewLevels();
         var tasks = quests.SelectMany(quest => quest.TasksList).Select(task => task.TaskText);
         var foreign = quests
@@ -31,6 +35,7 @@ public static class TranslationCheck
                 "大逃杀2号线: 下车\n已消灭 3/10"
             ),
             ("X3 COMBO with {0}", "X3 COMBO with {0}", "{0} 连杀 X3"),
+            (pistol.Name, "Pistol", "手枪"),
             ("01:30", "01:30", "01:30"),
         ];
         foreach (var (text, english, chinese) in composed)

@@ -79,7 +79,7 @@ internal static class ArenaPrizes
         var weapon = WeaponTemplates.Of(WeaponNameList.AcidLauncher);
         return Shown(
             new PrizeAntiHider { m_Hider = AcidLauncherLock },
-            Say($"{weapon.Name}开售", $"{weapon.Name} on sale"),
+            Say($"{WeaponDesigns.Of(weapon.WeaponNameInList).Chinese}开售", $"{weapon.Name} on sale"),
             weapon.image
         );
     }

@@ -5,10 +5,7 @@ namespace Content.OpenWorld;
 
 /// <summary>A weapon's numbers. An unhurt passer-by has 100 health.</summary>
 /// <param name="Delay">Seconds between attacks.</param>
-public abstract record WeaponDesign(WeaponNameList Id, string Chinese, string English, float Damage, float Delay)
-{
-    public string Name => Say(Chinese, English);
-}
+public abstract record WeaponDesign(WeaponNameList Id, string Chinese, string English, float Damage, float Delay);
 
 public sealed record MeleeDesign(
     WeaponNameList Id,

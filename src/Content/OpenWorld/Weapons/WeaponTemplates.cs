@@ -204,7 +204,7 @@ public static class WeaponTemplates
     {
         (weapon.WeaponNameInList, weapon.Name, weapon.Damage, weapon.AttackDelay) = (
             design.Id,
-            design.Name,
+            design.English,
             design.Damage,
             design.Delay
         );
