@@ -114,10 +114,19 @@ public static class PursuitPlaytests
         pilot.WaitUntil("it backs up", () => Vector3.Dot(car.Velocity, car.Transform.Forward) < -1f, seconds: 10);
 
         car.GetInChildren<DriverStatus>()!.TakeHit(pilot.Hero, 500f);
-        pilot.Wait(4f);
-        var place = car.Transform.Position;
-        pilot.Wait(3f);
-        pilot.CheckBetween(0f, 0.3f, Vector3.Distance(place, car.Transform.Position));
+
+        // The next patrol may shove it, which is no driving of its own.
+        var lastMoved = Clock.Now;
+        pilot.WaitUntil(
+            "it stands for good",
+            () =>
+            {
+                if (car.Velocity.Length() > 0.1f)
+                    lastMoved = Clock.Now;
+                return Clock.Now - lastMoved > 3f;
+            },
+            seconds: 20
+        );
     }
 
     [Playtest]
