@@ -35,4 +35,35 @@ public sealed class SpareModeTests : CameraTest
             (1f, -1f),
             (Interpolation.InterpolateTowards(-9f, -2f, 1f, 1f), Interpolation.InterpolateTowards(9f, 2f, 1f, 1f))
         );
+
+    [Fact]
+    public void TheLoneOrbitKeepsToItsLimitsAndToWhereItsTargetFirstStood()
+    {
+        var (centre, target) = (new Vector3(3f, 1f, 5f), new SceneObject("Target").Transform);
+        target.Position = centre;
+        var orbit = Spawn(new CameraOrbit { target = target, yMaxLimit = 60f }).Transform;
+        Mouse.Report(Display.Centre, new(90f, 0f));
+        RunFrames();
+        AssertNear(centre + Vector3.Back * 2f, orbit.Position);
+
+        target.Position = Vector3.Zero;
+        Keyboard.Report(Key.MouseRight, down: true);
+        Mouse.Report(Display.Centre, new(90f, -200f), wheel: -50f);
+        RunFrames();
+        AssertNear(centre + new Vector3(-5f, 8.66f, 0f), orbit.Position, 0.01f);
+        AssertNear((centre - orbit.Position).Normalised, orbit.Forward);
+    }
+
+    [Fact]
+    public void TheEmptyModeLeavesTheViewAlone()
+    {
+        Cameras.SetMode(CameraModeType.None);
+        RunSeconds(2f);
+        var (position, forward) = (View.Position, View.Forward);
+        Cameras.SetCameraTarget(new SceneObject("Target").At(12f, 0f, 20f).Transform);
+        RunSeconds(2f);
+
+        AssertNear(position, View.Position);
+        AssertNear(forward, View.Forward);
+    }
 }

@@ -91,6 +91,48 @@ public sealed class RoutineLibraryTests : GameTest
         Assert.Equal(["w0", "w1", "w0"], steps);
     }
 
+    [Fact]
+    public void AGroupWaitsOnConditionsAndStopsOnlyItsOwnRoutines()
+    {
+        var (group, isOpen) = (CoroutineHelper.Factory.CreateCoroutineGroup(4), false);
+        group.WaitUntil(() => isOpen, () => steps.Add("until"));
+        group.WaitWhile(() => !isOpen, () => steps.Add("while"));
+        group.StopCoroutine(group.DelayNextFrameInvoke(() => steps.Add("stopped alone")));
+        group.DelayInvoke(() => steps.Add("stopped with the rest"), 1f);
+        CoroutineHelper.DelayInvoke(() => steps.Add("outsider"), 1f);
+        RunFrames(5);
+        Assert.Empty(steps);
+
+        isOpen = true;
+        RunFrames(2);
+        Assert.Equal(3, group.CoroutineCount);
+        group.StopAllCoroutines();
+        RunSeconds(1.1f);
+
+        Assert.Equal(["until", "while", "outsider"], steps);
+        Assert.Equal((0, 0), (group.CoroutineCount, CoroutineHelper.CoroutineCount));
+    }
+
+    [Fact]
+    public void QueuedCallbacksRunAFewAFrameAndAFailureEndsOnlyThatFrame()
+    {
+        var executer = Spawn(new MainThreadExecuter { RunsPerFrame = 3 });
+        OpenScene("Game", () => Spawn(new MainThreadExecuter()));
+        foreach (var name in "abcd!ef")
+            MainThreadExecuter.Instance!.Run(() =>
+                steps.Add(name == '!' ? throw new IOException("Broken") : $"{name}")
+            );
+
+        foreach (var expected in new[] { "abc", "abcd", "abcdef" })
+        {
+            RunFrames();
+            Assert.Equal(expected, string.Concat(steps));
+        }
+
+        ExpectError("Broken");
+        Assert.Same(executer, Assert.Single(Stage.FindAll<MainThreadExecuter>()));
+    }
+
     private static CoroutinePool NewPool()
     {
         var pool = CoroutineHelper.Factory.CreateCoroutinePool(poolSize: 1, waitQueueCapacity: 2);

@@ -57,6 +57,36 @@ public sealed class SingletonTests : GameTest
         Assert.Same(made, GlobalSoundManager.Instance);
     }
 
+    [Fact]
+    public void FoundSingletonReportsATwinAndIsMadeAnewInTheNextScene()
+    {
+        var first = Spawn(new Found());
+        Spawn(new Found());
+        Assert.Same(first, Found.Instance);
+        ExpectError("There is more than one Found in the scene.");
+
+        OpenScene("Game");
+        Assert.Same(Found.Instance, Assert.Single(Stage.FindAll<Found>()));
+    }
+
+    [Fact]
+    public void OnlyTheFirstPersistentSingletonStaysAndAnExpiredOneNeverReturns()
+    {
+        OpenScene("Menu", () => Spawn(new Kept()));
+        var first = Kept.Instance;
+        Assert.NotNull(Expiring.Instance);
+
+        OpenScene("Menu");
+        Assert.Same(first, Assert.Single(Stage.FindAll<Kept>()));
+        Assert.Null(Expiring.Instance);
+    }
+
+    private sealed class Found : ComponentSingleton<Found>;
+
+    private sealed class Kept : ComponentSingletonPersistent<Kept>;
+
+    private sealed class Expiring : ExpiringSingleton<Expiring>;
+
     private sealed class Service : Singleton<Service>
     {
         public List<string> Calls = [];

@@ -61,4 +61,40 @@ public sealed class UtilityTests : GameTest
             Assert.InRange(NormalRandom.Range(new(Deviation: 2, Mean: 5, LeftBord: 4, RightBord: 7), 100), 4f, 7f);
         Assert.Equal(0f, NormalRandom.Range(new(Deviation: 2, Mean: 5, LeftBord: 7, RightBord: 4), 100));
     }
+
+    [Theory]
+    [InlineData(12, 2, 0)]
+    [InlineData(7, 0, 3)]
+    [InlineData(0, -1, 0)]
+    [InlineData(-1, 0, -1)]
+    [InlineData(int.MinValue, 31, 0)]
+    public void TheLowestSetAndClearBitsAreFound(int value, int set, int clear) =>
+        Assert.Equal((set, clear), (value.indexOfFirstTrueBit(), value.indexOfFirstFalseBit()));
+
+    [Theory]
+    [InlineData(-90f, 270f)]
+    [InlineData(720f, 0f)]
+    [InlineData(-1e-6f, 0f)]
+    public void AnAngleWrapsToLessThanAFullTurn(float angle, float expected) =>
+        Assert.Equal(expected, angle.rotationNormalizedDeg());
+
+    [Fact]
+    public void ALooseSoundPlaysOutAndLeavesNothingBehind()
+    {
+        new SoundClip("Tone", 1f, () => new float[48_000]).PlayClipAtPoint(Vector3.One, pitch: 0.5f);
+        RunSeconds(0.9f);
+        Assert.True(Assert.Single(Stage.FindAll<SoundSource>()).IsPlaying);
+        RunSeconds(0.2f);
+        Assert.Null(Stage.FindNamed("Single sound"));
+    }
+
+    [Fact]
+    public void AThemeIsHandedOutAsACopyFromItsOwnTable()
+    {
+        var themes = new TileWorldSOofIdSO { TileIdSOTable = { [3] = new() { color = Colour.Red } } };
+        themes.GetThemeData(isTile: true, 3)!.color = Colour.White;
+
+        Assert.Equal(Colour.Red, themes.GetThemeData(isTile: true, 3)!.color);
+        Assert.Null(themes.GetThemeData(isTile: false, 3));
+    }
 }

@@ -97,6 +97,23 @@ public sealed class ScreenHookTests : GameTest
         Assert.Equal(5, second.GetArcheryD(0).price);
     }
 
+    [Fact]
+    public void ASnapshotLeavesPicturesAsTheyAre()
+    {
+        var picture = Content.Kit.Icons.Stamina;
+        var student = new Student
+        {
+            namePre = "pupil",
+            age = 9,
+            items = [new()],
+        };
+        Spawn(new DataHolder { student = student, picture = picture });
+        student.age = 10;
+        student.Reset();
+
+        Assert.Equal((9, picture), (student.age, student.items[0].sprite));
+    }
+
     private static SceneObject OnScreen(string name)
     {
         var widget = new SceneObject(name, Spawn(new Canvas()));

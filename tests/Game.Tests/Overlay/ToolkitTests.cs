@@ -137,6 +137,80 @@ public sealed class ToolkitTests : GameTest
         Assert.Same(first, Assert.Single(Stage.FindAll<KeepAliveHelper>()));
     }
 
+    [Fact]
+    public void ATimedRepeatEndsWithItsSpan()
+    {
+        var runs = 0;
+        Spawn(new HidePanel())
+            .StartRoutine(Overlay.CoroutineHelper.Instance.RepeatJobInCertainTimeSpan(1f, 0.3f, () => runs++));
+        RunSeconds(2f);
+        Assert.Equal(3, runs);
+    }
+
+    [Fact]
+    public void TheSampleAttackIsReadyAtFirstAndThenCoolsDown()
+    {
+        var sample = Spawn(new CountDownTimerTest());
+        foreach (var (seconds, attacks) in new[] { (0f, 1), (9f, 1), (1.1f, 2) })
+        {
+            RunSeconds(seconds);
+            sample.Use();
+            Assert.Equal(attacks, Lines.Count(line => line == "攻击"));
+        }
+    }
+
+    [Fact]
+    public void DeletingTheDataSparesOtherFilesAndAFailedSaveIsOnlyReported()
+    {
+        FileUtils.SaveFileToDisk(DataFolder + "/Banana.json", "{}");
+        FileUtils.SaveFileToDisk(DataFolder + "/Other.json", FileUtils.EnryptString("kept"));
+        FileUtils.DeleteData();
+        Assert.Equal([false, true, false, false], Lines.Select(line => line.EndsWith("True")));
+        Assert.Equal("kept", FileUtils.DecryptString(FileUtils.ReadFileText(DataFolder + "/Other.json")));
+
+        FileUtils.SaveFileToDisk(DataFolder, "{}");
+        Assert.StartsWith("文件写入出错：", Lines[^1]);
+    }
+
+    [Fact]
+    public void AFolderCopiedIntoItselfIsCopiedOnce()
+    {
+        Directory.CreateDirectory(DataFolder + "/saves/inner");
+        FileUtils.WriteFileText(DataFolder + "/saves/inner/a.txt", "a");
+        for (var i = 0; i < 2; i++)
+        {
+            FileUtils.CopyFolder(DataFolder + "/saves", DataFolder + "/saves/inner/backup");
+            Assert.Equal(2, Directory.GetFiles(DataFolder + "/saves", "*", SearchOption.AllDirectories).Length);
+        }
+    }
+
+    [Fact]
+    public void TheDatePickerIsPostedToTheUiThreadWithMonthsFromZero()
+    {
+        var activity = new RecordingActivity();
+        AndroidHost.currentActivity = activity;
+        Spawn(new Test());
+        RunFrames();
+        Assert.IsType<Action>(Assert.Single(activity.Calls).Arguments[0])();
+
+        Assert.Equal(
+            ["runOnUiThread", "android.app.DatePickerDialog", "show"],
+            activity.Calls.Select(call => call.Method)
+        );
+        Assert.Equal(Test.selectDate.Month - 1, activity.Calls[1].Arguments[3]);
+    }
+
+    private sealed class RecordingActivity : IAndroidActivity
+    {
+        public List<(string Method, object[] Arguments)> Calls { get; } = [];
+
+        public object Call(string method, params object[] arguments)
+        {
+            Calls.Add((method, arguments));
+            return this;
+        }
+    }
+
     private sealed class Listener(Action hear) : IClientEventListener
     {
         public void OnClientEventHandler(ClientEventType type, object[] param) => hear();

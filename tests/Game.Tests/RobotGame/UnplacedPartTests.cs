@@ -137,4 +137,43 @@ public sealed class UnplacedPartTests : GameTest
         RunSeconds(4.5f);
         Assert.Equal("LOADING..", splash.timepassStrings.Text);
     }
+
+    [Fact]
+    public void TheFirstRunsGameDataHoldsUntilThePreferencesAreWiped()
+    {
+        static int PriceAfterLaunch(int authored)
+        {
+            Restart();
+            var handler = new GameDataHandler();
+            handler.gameData.data.robotModel = [new() { price = authored }];
+            return Assert.Single(Spawn(handler).gameData.data.robotModel).price;
+        }
+
+        Assert.Equal((5, 5), (PriceAfterLaunch(5), PriceAfterLaunch(6)));
+
+        Preferences.SetString("GameState", "{\"data\":");
+        Assert.Equal(7, PriceAfterLaunch(7));
+        ExpectError("cannot be read");
+
+        Spawn(new TestingScript { deletePrefs = true });
+        RunFrames();
+        Assert.Equal((8, 8), (PriceAfterLaunch(8), PriceAfterLaunch(9)));
+    }
+
+    [Fact]
+    public void WipedCoinsDoNotReturnFromTheirLastGoodCopy()
+    {
+        var purse = new GlobalGameDataAsset();
+        for (purse.coins = 1; purse.coins <= 2; purse.coins++)
+            purse.SaveData();
+        Preferences.SetInt("Bonus", 1);
+        Preferences.Save();
+
+        Spawn(new DataDeletionScript { globalData = purse }).ClearData();
+        Restart();
+        var reloaded = new GlobalGameDataAsset();
+        reloaded.LoadData();
+
+        Assert.Equal((0, 0, false), (purse.coins, reloaded.coins, Preferences.HasKey("Bonus")));
+    }
 }

@@ -1,3 +1,5 @@
+using Playtest.Vehicles;
+
 namespace Playtest.Hero;
 
 public static class RopePlay
@@ -39,6 +41,26 @@ public static class RopePlay
         );
         pilot.Wait(1f);
         Yank(pilot, "car", () => car.Transform.Position + Vector3.Up * 0.6f, metres: 4f);
+    }
+
+    [Playtest]
+    public static void RopeUnseatsARiderAndDragsHimAlong(Pilot pilot)
+    {
+        var bike = CarPlaytests.StartBesideDriver(pilot, VehicleList.MotoCrosser);
+        pilot.Hero.Immortal = true;
+        pilot.Hero.RDFullInvul = true;
+        pilot.PlaceHero(new(Motoring.Straight.Offset(0f, 0.05f, -14f)));
+        pilot.Wait(0.5f);
+        var rider = bike.DummyDriver!;
+
+        Yank(pilot, "bike", () => bike.Transform.Position + Vector3.Up * 0.45f, metres: 3f);
+        pilot.Check(!rider.HaveDriver, "the rider is off");
+
+        var hips = Stage.FindAll<Body>().Single(body => body.SceneObject.Name == "hips").Transform;
+        pilot.Wait(1f);
+        pilot.PlaceHero(new(hips.Position with { X = hips.Position.X - 0.5f } + Vector3.Forward * 9f, 180f));
+        pilot.Wait(0.5f);
+        Yank(pilot, "body", () => hips.Position, metres: 2f);
     }
 
     private static void Yank(Pilot pilot, string what, Func<Vector3> place, float metres)

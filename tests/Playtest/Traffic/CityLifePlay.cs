@@ -34,6 +34,12 @@ public static class CityLifePlay
         WalkOver(hook);
         pilot.CheckBetween(390, 430, PlayerInfoManager.Money);
 
+        var stamina = pilot.Hero.stats.stamina;
+        pilot.PlaceHero(hook);
+        stamina.Current = 0f;
+        PickUpManager.Instance.GenerateEnergyOnPoint(hook.Position);
+        pilot.WaitUntil("the drink restores him", () => stamina.Current >= 35f, seconds: 1f);
+
         WalkOver(CityPickups.HospitalKit);
         var kit = Stage
             .FindAll<HealthPickup>()

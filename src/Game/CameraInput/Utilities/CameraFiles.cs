@@ -34,14 +34,14 @@ public static class CameraFiles
 
     public static void CopyAll(DirectoryInfo source, DirectoryInfo target)
     {
-        var folders = source.GetDirectories();
-        if (!Attempt(target.FullName, target.Create))
-            return;
+        foreach (var (from, to) in FolderTree.PairsToCopy(source.FullName, target.FullName))
+        {
+            if (!Attempt(to, () => Directory.CreateDirectory(to)))
+                continue;
 
-        foreach (var file in source.GetFiles())
-            CopyFile(file.FullName, Path.Join(target.FullName, file.Name), overwrite: true);
-        foreach (var folder in folders)
-            CopyDirs(folder.FullName, Path.Join(target.FullName, folder.Name));
+            foreach (var file in Directory.GetFiles(from))
+                CopyFile(file, Path.Join(to, Path.GetFileName(file)), overwrite: true);
+        }
     }
 
     public static string GetFileName(string path) => Path.GetFileName(path);

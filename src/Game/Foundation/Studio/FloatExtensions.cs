@@ -10,7 +10,8 @@ public static class FloatExtensions
 
     private static float Wrap(float value, float period)
     {
+        // A tiny negative remainder plus the period rounds to the period itself.
         var remainder = value % period;
-        return remainder < 0f ? remainder + period : remainder;
+        return remainder < 0f ? (remainder + period) % period : remainder;
     }
 }

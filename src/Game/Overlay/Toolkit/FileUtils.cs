@@ -84,10 +84,11 @@ public static class FileUtils
     public static void CopyFolder(string srcPath, string tarPath)
     {
         Directory.CreateDirectory(srcPath);
-        Directory.CreateDirectory(tarPath);
-        CopyFile(srcPath, tarPath);
-        foreach (var folder in Directory.GetDirectories(srcPath))
-            CopyFolder(folder, Path.Combine(tarPath, Path.GetFileName(folder)));
+        foreach (var (from, to) in FolderTree.PairsToCopy(srcPath, tarPath))
+        {
+            Directory.CreateDirectory(to);
+            CopyFile(from, to);
+        }
     }
 
     /// <summary>Copies the files of one folder, without its subfolders.</summary>
