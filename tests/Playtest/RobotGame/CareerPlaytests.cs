@@ -2,7 +2,7 @@ namespace Playtest.RobotGame;
 
 using Game.RobotGame;
 
-/// <summary>The career's levels, fought to their targets by a pilot who never dodges.</summary>
+/// <summary>The career's levels, fought to their targets by a pilot who dodges nothing.</summary>
 public static class CareerPlaytests
 {
     private static IEnumerable<string> Levels => Enumerable.Range(1, 50).Select(number => $"{number:00}");
@@ -24,7 +24,7 @@ public static class CareerPlaytests
             if (!level.ObjRewardVideo.IsActive)
                 continue;
             pilot.Click("Revive");
-            revives++;
+            pilot.Check(++revives < 15, "the fight can be won");
         }
 
         Console.WriteLine($"  {Clock.SinceSceneLoad:0} s, {revives} revives, {level.currentHealth:0} health left");

@@ -50,6 +50,19 @@ public static class EnemyPlaytests
     }
 
     [Playtest]
+    public static void NoRobotLandsBehindTheHouses(Pilot pilot)
+    {
+        pilot.BeginLevel(level: 40, peaceful: true);
+        pilot.PutFormAt(new(53f, -20.7f, 0f));
+        pilot.Form.Rotation = Rotation.AboutY(90f);
+        pilot.Frames(2);
+        var finder = pilot.Level.gameSettings.randomPointOnNavMesh;
+        var places = Enumerable.Range(0, 100).Select(_ => (Found: finder.RandomPoint(out var at), At: at)).ToList();
+        pilot.Check(places.Count(place => place.Found) > 50, "there is still room in the street");
+        pilot.Check(!places.Exists(place => place.At is { X: > 60f, Z: > -5f and < 5f }), "none is in the yard");
+    }
+
+    [Playtest]
     public static void DragonsHuntTheFlyer(Pilot pilot)
     {
         pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);

@@ -65,7 +65,7 @@ public static class LevelPiloting
             pilot.Up(Key.W);
         }
 
-        /// <summary>Shoots at the nearest robot, and closes in on a far one.</summary>
+        /// <summary>Shoots at the nearest robot, closes in on a far one and steps round cover.</summary>
         public void FightUntil(string what, Func<bool> isDone, float seconds)
         {
             var robots = pilot.Level.newUI.robotAIContainer;
@@ -81,6 +81,7 @@ public static class LevelPiloting
                         pilot.Click("Objective OK");
                     Keyboard.Report(Key.MouseLeft, down: nearest != null && Mouse.IsCaptured);
                     Keyboard.Report(Key.W, down: nearest != null && Distance(pilot, nearest) > 14f);
+                    Keyboard.Report(Key.D, down: nearest != null && IsBehindCover(pilot, nearest));
                     pilot.LookTowards(nearest?.Transform.Position ?? Vector3.Zero);
                 },
                 what,
@@ -88,6 +89,7 @@ public static class LevelPiloting
                 seconds
             );
             pilot.Up(Key.MouseLeft);
+            pilot.Up(Key.D);
             pilot.Up(Key.W);
         }
 
@@ -97,6 +99,15 @@ public static class LevelPiloting
                 pilot.Check(Clock.RealNow < end, $"within {seconds} s, {what}");
         }
     }
+
+    private static bool IsBehindCover(Pilot pilot, ScenePart enemy) =>
+        Space.CastRay(
+            pilot.Form.Position + Vector3.Up * 3f,
+            enemy.Transform.Position - pilot.Form.Position,
+            Distance(pilot, enemy),
+            GameLayers.Scenery,
+            triggers: false
+        );
 
     public static float Distance(Pilot pilot, ScenePart part) =>
         Vector3.Distance(pilot.Form.Position, part.Transform.Position);

@@ -6,6 +6,7 @@ public sealed class RandomPointOnNavMesh : Component
     public const float StreetLevel = -21f;
 
     private const float SampleDistance = 1f;
+    private const float LongestDetour = 1.5f;
 
     public Vector3 robotSpawningOffset;
     public Vector3 carSpawningOffset;
@@ -13,6 +14,8 @@ public sealed class RandomPointOnNavMesh : Component
 
     /// <summary>The tries fill a sphere, so few of them come near the ground.</summary>
     public float maximumTriesToFindPoint = 5f;
+
+    private readonly NavigationPath way = new();
 
     public void SetActivePlayer(Transform newPlayer)
     {
@@ -26,6 +29,8 @@ public sealed class RandomPointOnNavMesh : Component
         {
             if (!Navigator.FindNearest(Transform.Position + Chance.InUnitSphere * range, SampleDistance, out var point))
                 continue;
+            if (IsCutOff(point.Position))
+                continue;
             result = point.Position;
             return true;
         }
@@ -34,4 +39,10 @@ public sealed class RandomPointOnNavMesh : Component
     }
 
     protected override void OnFrame() => Transform.Position = Transform.Position with { Y = StreetLevel };
+
+    /// <summary>An enemy in a closed yard, or behind a block, would hold its slot and never meet the player.</summary>
+    private bool IsCutOff(Vector3 point) =>
+        Transform.Parent is { } player
+        && Navigator.FindPath(player.Position, point, way)
+        && (way.Status == PathStatus.Partial || way.Length > LongestDetour * Vector3.Distance(player.Position, point));
 }
