@@ -12,6 +12,6 @@ public sealed class StatViewVehicles : StatView
     public override void SetValue(float amount)
     {
         fillImage.FillAmount = fillImageMaxValue > 0f ? amount / fillImageMaxValue : 0f;
-        value.Text = amount.ToString();
+        value.Text = amount.ToString("0.##");
     }
 }
