@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer renderer = new();
     private readonly InputReader input = new();
     private readonly FramePacer pacer = new();
+    private Scene? shownScene;
 
     private GameWindow() { }
 
@@ -94,6 +95,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the engine's present state and shows it. Meant as the drawing step of <see cref="Runtime.Frame"/>.</summary>
     public void Draw()
     {
+        if (shownScene != Stage.Active)
+        {
+            // What loading left behind goes back to the system now, before the driver takes its copies and play begins.
+            shownScene = Stage.Active;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         var picture = Picture;
         while (Screenshots.TryTakeRequest(out var request))
             Deliver(request, renderer.Capture(picture.Width * request.Scale, picture.Height * request.Scale));

@@ -4,7 +4,7 @@ using Playtest.Weapons;
 
 namespace Playtest.Traffic;
 
-/// <summary>A drive into the towers, and a street fight there, at full traffic.</summary>
+/// <summary>A drive into the towers, and a street fight there, at full traffic; and a flight over it all.</summary>
 public static class CityBench
 {
     private const int Gangsters = 6;
