@@ -44,6 +44,40 @@ public static class CityBench
         );
     }
 
+    /// <summary>Across ten sector borders, as high as the hero can fly, at Mid.</summary>
+    [Playtest(ScriptKind.Bench)]
+    public static void FromTheAir(Pilot pilot)
+    {
+        var start = new Spot(new(-300f, 99f, -750f), Heading: 40f);
+        void Glide(float metresASecond, float seconds)
+        {
+            for (var time = 0f; time < seconds; time += Pilot.FrameSeconds)
+            {
+                pilot.Hero.Transform.Position = start.Offset(0f, 0f, metresASecond * time);
+                pilot.Hero.rigidbody.Velocity = Vector3.Zero;
+                pilot.Frames();
+            }
+        }
+
+        pilot.StartInMenu();
+        pilot.Measure(
+            "city-air",
+            load: () =>
+            {
+                QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
+                pilot.StartInCity();
+            },
+            settle: () =>
+            {
+                pilot.WaitUnseen(11f);
+                pilot.PlaceHero(start);
+                pilot.MoveMouse(new(0f, -250f));
+                Glide(0f, seconds: 1f);
+            },
+            play: () => Glide(50f, seconds: 15f)
+        );
+    }
+
     internal static void Fight(Pilot pilot)
     {
         FactionsManager.Instance.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
