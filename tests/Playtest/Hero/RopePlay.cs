@@ -63,6 +63,24 @@ public static class RopePlay
         Yank(pilot, "body", () => hips.Position, metres: 2f);
     }
 
+    [Playtest]
+    public static void AJumpLetsGoOfTheRopeInMidFlight(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Hero.Immortal = true;
+        var (stand, _) = MovementPiloting.Facing(18f, 28f, distance: 60f);
+        pilot.PlaceHero(stand);
+        pilot.LookAt(stand.Offset(0f, 8f, 60f));
+        pilot.Press(Key.Q);
+        pilot.WaitUntil("he is under way", () => (pilot.HeroPlace - stand.Position).Flat.Length() > 4f);
+        pilot.Press(Key.Space);
+        pilot.Check(!pilot.Motion.rope.RopeEnabled && pilot.Hero.Transform.Up.Y > 0.99f, "he is loose and upright");
+        pilot.WaitUntil("he comes down", () => pilot.HeroPlace.Y < stand.Position.Y + 0.3f);
+        pilot.WaitUntil("the view is his own again", () =>
+            CameraManager.Instance.GetCurrentCameraMode().Type == CameraModeType.ThirdPerson
+        );
+    }
+
     private static void Yank(Pilot pilot, string what, Func<Vector3> place, float metres)
     {
         pilot.LookAt(place());

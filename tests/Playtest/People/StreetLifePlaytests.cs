@@ -97,4 +97,22 @@ public static class StreetLifePlaytests
         pilot.CheckEqual(10f, pilot.Hero.LastDamage);
         pilot.WaitUntil("the worm bites", () => pilot.Hero.LastHitOwner is CaveWorm, seconds: 15);
     }
+
+    [Playtest]
+    public static void SomeoneKnockedIntoTheSeaStaysDownAndFloats(Pilot pilot)
+    {
+        pilot.StartShooting(Places.SouthBeach);
+        var place = Places.SouthBeach.Position.XZ;
+        while (Coast.HeightAt(place) > CityPlan.SeaLevel - 3f)
+            place.Y -= 1f;
+        pilot.Hero.Immortal = true;
+        pilot.GoTo(new(new(place.X, CityPlan.SeaLevel, place.Y + 6f), 180f));
+        var victim = Person(Kinds.Civilian, 0f);
+        victim.Transform.Position = new(place.X, CityPlan.SeaLevel + 2f, place.Y);
+        victim.ReplaceOnRagdoll(canWakeUp: true);
+        var hips = victim.GetRagdollHips()!;
+        pilot.Wait(8f);
+        pilot.Check(hips.IsActive && !victim.IsActive);
+        pilot.CheckBetween(-0.5f, 0.3f, hips.Position.Y - CityPlan.SeaLevel);
+    }
 }

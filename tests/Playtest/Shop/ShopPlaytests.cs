@@ -260,6 +260,24 @@ public static class ShopPlaytests
         pilot.CheckEqual(TopHat, Till.ListShopItems.Single(entry => SalesManager.GetSale(entry.Id) > 0).Id);
     }
 
+    [Playtest]
+    public static void APowerIsTakenOffWithItsCostume(Pilot pilot)
+    {
+        pilot.StartRich();
+        var flight = (GameItemFly)Item(ItemIds.Flight);
+        var goggles = PlayerManager.Instance.DefaultStuffHelper.GetPlaceholder(SkinSlot.Glass)!;
+        pilot.EnterShop();
+        pilot.Buy(ItemIds.Flight);
+        pilot.Click("装备");
+        pilot.PickSlot();
+        pilot.Wait(0.3f);
+        pilot.CheckEqual(1, goggles.ChildCount);
+
+        pilot.Click("卸下");
+        pilot.LeaveShop();
+        pilot.Check(!flight.FlyButton!.IsActive && goggles.ChildCount == 0, "button and goggles are gone");
+    }
+
     private static void CheckParked(Pilot pilot, GameItemVehicle bought)
     {
         var spot = GarageManager.Instance.MainRespawner;

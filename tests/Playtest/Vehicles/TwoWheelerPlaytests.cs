@@ -1,3 +1,5 @@
+using Playtest.Weapons;
+
 namespace Playtest.Vehicles;
 
 /// <summary>What sets motorbikes and the bicycle apart.</summary>
@@ -101,5 +103,28 @@ public static class TwoWheelerPlaytests
 
         stamina.Set(10.5f);
         pilot.WaitUntil("he is too tired to pedal", () => bike.Speed() < 10, seconds: 9);
+    }
+
+    [Playtest]
+    public static void ALowBeamSweepsHimOff(Pilot pilot)
+    {
+        var bike = pilot.StartBeside(VehicleList.MotoCrosser);
+        pilot.GetIn();
+        var head = bike.GetInChildren<BikeTrigger>()!.Transform.Position.Y - CityPlan.RoadLevel;
+        Motoring.Obstacle(8, new(8, 0.5f, 0.5f), lift: head);
+        pilot.HoldUntil(Key.W, "he is thrown", () => pilot.Hero.CurrentRagdoll != null, seconds: 4);
+        pilot.WaitUntil("he is up again", () => pilot.Hero.IsRunning && !pilot.Hero.Dead, seconds: 14);
+    }
+
+    [Playtest]
+    public static void AShotInTheChestUnseatsARider(Pilot pilot)
+    {
+        var rider = CarPlaytests.StartBesideDriver(pilot, VehicleList.MotoCrosser).DummyDriver!;
+        pilot.PlaceHero(new(Motoring.Straight.Offset(-5, 0.05f, 0), 90));
+        pilot.Arm(WeaponNameList.Pistol);
+        pilot.AimAt(rider.Transform.FindDeep("head")!.Position + Vector3.Down * 0.25f);
+        pilot.FireOnce();
+        pilot.WaitUntil("he is off", () => !rider.HaveDriver, seconds: 1);
+        pilot.WaitUntil("he is on his feet", () => Stage.Find<HumanoidStatusNPC>() is { Dead: false }, seconds: 14);
     }
 }

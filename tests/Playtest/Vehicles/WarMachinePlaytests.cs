@@ -206,5 +206,19 @@ public static class WarMachinePlaytests
         );
     }
 
+    [Playtest]
+    public static void AHelicopterInTheSeaSinksAndLetsHimSwimAway(Pilot pilot)
+    {
+        var craft = pilot.StartBeside(VehicleList.Helicopter);
+        pilot.GetIn();
+        pilot.HoldUntil(Key.Space, "it lifts", () => craft.Altitude > 2, seconds: 13);
+        craft.Transform.Position = new(565, 3, -930);
+        pilot.HoldUntil(Key.LeftControl, "it ditches", () => craft.IsInWater);
+        pilot.Hold(Key.Space, 2);
+        pilot.Check(craft.IsInWater, "it does not rise again");
+        pilot.GetOut();
+        pilot.WaitUntil("he swims", () => pilot.Hero.IsSwiming);
+    }
+
     private static bool IsFull(RangedWeapon gun) => gun.AmmoInCartridgeCount == gun.AmmoCartridgeCapacity;
 }

@@ -206,4 +206,17 @@ public static class BlastPlaytests
             seconds: 2f
         );
     }
+
+    [Playtest]
+    public static void ARocketAtPointBlankBurstsAtOnce(Pilot pilot)
+    {
+        pilot.StartShooting(Line);
+        pilot.Arm(WeaponNameList.RocketLauncher);
+        var victim = Bystander(Line.Offset(0.3f, 0f, 0.9f), health: 10_000f);
+        pilot.AimAt(victim.Chest());
+        pilot.FireOnce();
+        pilot.Check(victim.Lost() > 0f && Stage.Find<Projectile>() == null, "it hurts with no rocket in the air");
+        pilot.Wait(1f);
+        pilot.WaitUntil("he is on his feet", () => pilot.Hero.IsRunning && !pilot.Hero.Dead, seconds: 20f);
+    }
 }

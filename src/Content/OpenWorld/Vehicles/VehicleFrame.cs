@@ -151,7 +151,7 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
                         Name = Name,
                         Skeleton = Seated(root, "Driver", alive),
                         SkeletonDead = Seated(root, "Dead driver", dead),
-                        DriverStatusPosition = new(0, 0.4f, 0.05f),
+                        DriverStatusPosition = new(0, 0, 0.05f),
                         PlayerDriverStatusPosition = Model.Driver.Hips + new Vector3(0, 0.4f, 0),
                         MaxWidth = Model.Size.X,
                         MaxHeight = Model.Size.Y,
