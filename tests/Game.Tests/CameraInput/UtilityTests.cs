@@ -113,4 +113,36 @@ public sealed class UtilityTests : CameraTest
         Assert.True(late > early && early > 0f, $"{early}, then {late}");
         Assert.Equal(late, View.Angles.Y, 0.01f);
     }
+
+    [Fact]
+    public void ThreePlanesMeetInAPointOfEach()
+    {
+        var point = new Vector3(2f, -3f, 5f);
+        Plane Through(Vector3 normal) => new(normal, -Vector3.Dot(normal, point));
+
+        AssertNear(
+            point,
+            CameraMath.Intersection3Planes(Through(new(1f, 1f, 0f)), Through(Vector3.UnitZ), Through(new(0f, 2f, 1f)))
+        );
+    }
+
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.4f, false)]
+    public void OnlyAQuickSecondMiddleClickResetsTheOrbit(float gap, bool resets)
+    {
+        InputManager.Instance.SetInputPreset(InputPreset.Orbit);
+        RunSeconds(1f);
+        InputManager.Instance.MobileInput = false;
+        RunSeconds(1f);
+
+        foreach (var expected in new[] { false, resets })
+        {
+            Keyboard.Report(Key.MouseMiddle, down: true);
+            RunFrames();
+            Assert.Equal(expected, InputManager.Instance.GetInput(InputType.Reset, false));
+            Keyboard.Report(Key.MouseMiddle, down: false);
+            RunSeconds(gap);
+        }
+    }
 }

@@ -125,6 +125,30 @@ public sealed class RoadTests : GameTest
         Assert.Equal(1f, near.Chances[0].Percent);
     }
 
+    [Fact]
+    public void EachWorkpieceGetsLightsWhoseOwnMarkLiesExactlyOnIt()
+    {
+        var lights = Template.Build(() =>
+        {
+            var root = new SceneObject("Lights");
+            new SceneObject("Mark", root).Transform.SetLocalPose(new(1f, 0f, 2f), Rotation.AboutY(30f));
+            return root.Add<TrafficLight>();
+        });
+        Transform[] marks = [new SceneObject("Mark").Transform, new SceneObject("Mark").Transform];
+        marks[1].SetPose(new(20f, 0f, 5f), Rotation.AboutY(90f));
+
+        Spawn(new TrafficLightsGenerator { WorkpieceName = "Mark", ConfigurateWorkpiecePrefab = lights.SceneObject })
+            .GenerateTrafficLightsOnWorkpiece();
+
+        var made = Stage.FindAll<TrafficLight>();
+        Assert.Equal([false, true], made.Select(light => light.RedFirst));
+        foreach (var (mark, light) in marks.Zip(made))
+        {
+            AssertNear(mark.Position, light.Transform.Children[0].Position);
+            AssertNear(mark.Forward, light.Transform.Children[0].Forward);
+        }
+    }
+
     private static Node NodeAt(float z)
     {
         var node = Spawn(new Node());

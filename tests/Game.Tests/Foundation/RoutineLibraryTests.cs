@@ -133,6 +133,18 @@ public sealed class RoutineLibraryTests : GameTest
         Assert.Same(executer, Assert.Single(Stage.FindAll<MainThreadExecuter>()));
     }
 
+    [Fact]
+    public void ARoutineThatFindsNoIdleWorkerRunsOutsideThePool()
+    {
+        var pool = NewPool();
+        pool.TryStartCoroutineInPool(Count("inside", 9));
+        pool.TryStartCoroutineInPool(Count("outside", 3));
+        pool.ImmediateStopAllCoroutines();
+        RunFrames(5);
+
+        Assert.Equal(["outside0", "outside1", "outside2"], steps);
+    }
+
     private static CoroutinePool NewPool()
     {
         var pool = CoroutineHelper.Factory.CreateCoroutinePool(poolSize: 1, waitQueueCapacity: 2);

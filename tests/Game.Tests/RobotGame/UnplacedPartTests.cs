@@ -176,4 +176,35 @@ public sealed class UnplacedPartTests : GameTest
 
         Assert.Equal((0, 0, false), (purse.coins, reloaded.coins, Preferences.HasKey("Bonus")));
     }
+
+    [Fact]
+    public void AMissionDrawCoversItsRangeButNeverRepeats()
+    {
+        var missions = new MissionManager();
+        var drawn = Enumerable.Range(0, 60).Select(_ => missions.UniqueRandomInt(2, 5)).ToList();
+
+        Assert.Equal([2, 3, 4], drawn.Distinct().Order());
+        Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
+    public void ARoamerKeepsMovingAndStaysNearItsHome()
+    {
+        var geometry = new NavigationGeometry();
+        geometry.AddBox(new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
+        Spawn(new NavigationGround { Mesh = NavigationMesh.Build(geometry) });
+        var roamer = Spawn(new NavigationAgent()).SceneObject;
+        roamer.Add(new AiCharacter { WanderType = AiWanderType.Roaming, WanderRadius = 6f });
+
+        var walked = 0f;
+        for (var second = 0; second < 30; second++)
+        {
+            var before = roamer.Transform.Position;
+            RunSeconds(1f);
+            walked += Vector3.Distance(before, roamer.Transform.Position);
+            Assert.InRange(roamer.Transform.Position.Length(), 0f, 6.5f);
+        }
+
+        Assert.InRange(walked, 20f, 30 * 1.6f);
+    }
 }

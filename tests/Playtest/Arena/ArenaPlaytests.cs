@@ -265,6 +265,13 @@ public static class ArenaPlaytests
         var gems = PlayerInfoManager.Gems;
         pilot.Spin(1f);
         pilot.CheckEqual(gems + 7, PlayerInfoManager.Gems);
+        pilot.Click("Take it");
+
+        var armour = Consumables.Owned(Consumables.BodyArmor);
+        roulette.m_Distribution.m_Distributions = [new(new PrizeGameItem { GameItemID = ItemIds.BodyArmour }, 1f)];
+        roulette.SetCurrent();
+        pilot.Spin(1f);
+        pilot.CheckEqual((armour + 1, gems + 7), (Consumables.Owned(Consumables.BodyArmor), PlayerInfoManager.Gems));
     }
 
     [Playtest(Launches = 2)]

@@ -79,6 +79,11 @@ public static class GaragePlaytests
         pilot.CheckBetween(0.9f, 1.1f, pilot.WaitUntil("the gift has grown", () => pilot.CanClick("Claim")));
         pilot.Click("Claim");
         pilot.CheckEqual(900, Money);
+
+        pilot.Click("Gift0", seconds: 5f);
+        pilot.Click("Claim");
+        pilot.WaitUntil("the gift has closed", () => pilot.CanClick("Back"));
+        pilot.Check(Money > 900 && !pilot.CanClick("Gift0"), "the stand's gift pays once");
     }
 
     [Playtest]

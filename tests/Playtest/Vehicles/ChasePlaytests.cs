@@ -105,6 +105,34 @@ public static class ChasePlaytests
         pilot.Shot("enemy-robot");
     }
 
+    [Playtest]
+    public static void ATouringCarPassesItsWaypoints(Pilot pilot)
+    {
+        var car = CarPlaytests.StartBesideDriver(pilot, VehicleList.Taxi);
+        pilot.PlaceHero(new(Motoring.Straight.Offset(-9f, 0.2f, 30f)));
+        Transform[] stops =
+        [
+            .. new[] { 70f, 25f }.Select(ahead =>
+                new SceneObject("Stop").At(Motoring.Straight.Offset(0, 0, ahead)).Transform
+            ),
+        ];
+        var seat = car.VehiclePoints.TrafficDriverPosition;
+        var tour = PoolManager.Instance.GetFromPool(
+            TrafficManager.Instance.RacerAutopilotPrefab,
+            seat.Position,
+            seat.Rotation
+        );
+        tour.Transform.SetParent(car.Transform);
+        tour.InitWaypointTour(stops, car.MainRigidbody);
+
+        foreach (var stop in new[] { stops[1], stops[0] })
+            pilot.WaitUntil(
+                "it passes a stop",
+                () => Vector3.Distance(car.Transform.Position, stop.Position) < 15f,
+                seconds: 30f
+            );
+    }
+
     private static void StayWanted()
     {
         var factions = FactionsManager.Instance;
