@@ -6,6 +6,8 @@ namespace Engine.Timing;
 /// </summary>
 public sealed class Routine : Wait
 {
+    private static readonly IEnumerator NoSteps = Nothing();
+
     private IEnumerator current;
     private Stack<IEnumerator>? callers;
     private Wait? wait;
@@ -20,13 +22,16 @@ public sealed class Routine : Wait
 
     public bool IsDone { get; private set; }
     internal Component Owner { get; }
-    internal IEnumerator Steps { get; }
+    internal IEnumerator Steps { get; private set; }
 
     public void Stop()
     {
         if (!IsDone)
             Owner.RoutineCount--;
         IsDone = true;
+
+        // A handle can outlive the scene that its steps refer to.
+        (Steps, current, callers) = (NoSteps, NoSteps, null);
     }
 
     protected internal override bool IsOver(in WaitStart start) => IsDone;
@@ -51,6 +56,11 @@ public sealed class Routine : Wait
             Stop();
             Log.Exception(error, Owner);
         }
+    }
+
+    private static IEnumerator Nothing()
+    {
+        yield break;
     }
 
     private void RunToNextWait()

@@ -114,7 +114,6 @@ public sealed class Camera : Component
     /// <summary>Has it draw at the end of this frame even though it is off.</summary>
     public void DrawOnce()
     {
-        Requested.RemoveAll(static camera => camera == null);
         if (!Requested.Contains(this))
             Requested.Add(this);
     }
@@ -183,6 +182,8 @@ public sealed class Camera : Component
     protected internal override void OnEnable() => Running.Add(this);
 
     protected internal override void OnDisable() => Running.Remove(this);
+
+    protected internal override void OnDestroy() => Requested.Remove(this);
 
     private static void InsertInOrder(List<Camera> cameras, Camera camera)
     {

@@ -11,7 +11,7 @@ public sealed class WeaponController : Component
     private const int NoItem = 0;
     private const int Refused = -1;
 
-    private static WeaponController? instance;
+    private static readonly WeakPart<WeaponController> Known = new();
 
     public bool DebugLog;
     public SoundSource? AudioSource;
@@ -33,7 +33,7 @@ public sealed class WeaponController : Component
     private float meleeWeaponDamageMultipler = 1f;
 
     public static WeaponController Instance =>
-        (instance = instance.Alive ?? Stage.FindNamed(HeroObjectName)?.Get<WeaponController>())!;
+        (Known.Part = Known.Part ?? Stage.FindNamed(HeroObjectName)?.Get<WeaponController>())!;
 
     public Weapon? CurrentWeapon { get; private set; }
 

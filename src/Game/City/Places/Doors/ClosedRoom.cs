@@ -3,6 +3,8 @@ namespace Game.City;
 /// <summary>A room that the player can be in; he is in one at most.</summary>
 public class ClosedRoom : Component
 {
+    private static readonly WeakPart<ClosedRoom> Entered = new();
+
     public Action? m_OnEnterEvent;
     public Action? m_OnExitEvent;
 
@@ -10,12 +12,12 @@ public class ClosedRoom : Component
 
     public static ClosedRoom? Current
     {
-        get => field.Alive;
+        get => Entered.Part;
         private set
         {
-            if (field == value)
+            if (Entered.Part == value)
                 return;
-            field = value;
+            Entered.Part = value;
             OnChangeCurrent?.Invoke(value);
         }
     }

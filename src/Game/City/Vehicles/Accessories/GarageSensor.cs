@@ -3,6 +3,8 @@ namespace Game.City;
 /// <summary>Places a newly bought vehicle at the garage as soon as the spot is free.</summary>
 public sealed class GarageSensor : Component
 {
+    private static readonly WeakPart<GarageSensor> Known = new();
+
     [Required]
     public ControlableObjectRespawner GarageRespawner = null!;
 
@@ -12,7 +14,7 @@ public sealed class GarageSensor : Component
     private bool spawnRequest;
     private SceneObject? newVehicle;
 
-    public static GarageSensor Instance { get; private set; } = null!;
+    public static GarageSensor Instance => Known.Part!;
 
     public void SpawnNewVehicle(SceneObject template)
     {
@@ -59,7 +61,7 @@ public sealed class GarageSensor : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        Known.Part = this;
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, 1f);
     }
 
