@@ -34,10 +34,10 @@ public abstract class WeaponSlotButtons<TButton> : Component
 /// <summary>The slot buttons of the panel on which the player chooses a weapon.</summary>
 public sealed class ChooseWeaponManager : WeaponSlotButtons<UIWeaponHelper>
 {
-    private static ChooseWeaponManager? instance;
+    private static readonly WeakPart<ChooseWeaponManager> Known = new();
 
     public static ChooseWeaponManager Instance =>
-        (instance = instance.Alive ?? Stage.FindNamed(nameof(ChooseWeaponManager))?.Get<ChooseWeaponManager>())!;
+        (Known.Part = Known.Part ?? Stage.FindNamed(nameof(ChooseWeaponManager))?.Get<ChooseWeaponManager>())!;
 
     public void Press(MirelTool.WeaponType type) => GetUIWeaponHelperByType(type)?.OnClick();
 }
@@ -45,11 +45,8 @@ public sealed class ChooseWeaponManager : WeaponSlotButtons<UIWeaponHelper>
 /// <summary>The slot buttons of the shop's weapon dialog.</summary>
 public sealed class ChooseWeaponSlotManager : WeaponSlotButtons<DialogWeaponSlotHelper>
 {
-    private static ChooseWeaponSlotManager? instance;
+    private static readonly WeakPart<ChooseWeaponSlotManager> Known = new();
 
     public static ChooseWeaponSlotManager Instance =>
-        (
-            instance = instance.Alive
-                ?? Stage.FindNamed(nameof(ChooseWeaponSlotManager))?.Get<ChooseWeaponSlotManager>()
-        )!;
+        (Known.Part = Known.Part ?? Stage.FindNamed(nameof(ChooseWeaponSlotManager))?.Get<ChooseWeaponSlotManager>())!;
 }
