@@ -30,7 +30,12 @@ public sealed class Scene
     {
         // Destroy hooks can leave new objects behind.
         while (RootList.Count > 0)
-            Destruction.Perform([.. Roots]);
+        {
+            SceneObject[] roots = [.. Roots];
+            Destruction.Perform(roots);
+            foreach (var root in roots)
+                root.Transform.Dismantle();
+        }
         IsAwake = false;
     }
 }

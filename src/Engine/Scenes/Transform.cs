@@ -303,6 +303,16 @@ public sealed class Transform : ScenePart
         former.Alive?.SceneObject.Raise(Hook.ChildrenChanged);
     }
 
+    /// <summary>Takes a destroyed branch apart, so that a stale reference to one of its parts does not keep the rest in memory.</summary>
+    internal void Dismantle()
+    {
+        foreach (var child in ChildList)
+            child.Dismantle();
+        ChildList.Clear();
+        SceneObject.ComponentList.Clear();
+        (Parent, watchers) = (null, null);
+    }
+
     private static Vector3 Divide(Vector3 v, Vector3 by) =>
         Vector3.ConditionalSelect(Vector3.Equals(by, Vector3.Zero), v, v / by);
 

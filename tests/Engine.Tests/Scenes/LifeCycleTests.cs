@@ -74,6 +74,29 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AStaleReferenceDoesNotKeepAnUnloadedSceneInMemory()
+    {
+        Component? lamp = null;
+        WeakReference? house = null;
+        Stage.Register(new("Street", () =>
+            {
+                var street = new SceneObject("street");
+                lamp = new SceneObject("lamp", street).Add<Recorder>();
+                house = new(new SceneObject("house", street));
+            }));
+        Stage.Register(new("Field", () => { }));
+        foreach (var scene in (string[])["Street", "Field"])
+        {
+            Stage.Load(scene);
+            RunFrames(2);
+        }
+
+        GC.Collect();
+        Assert.False(house!.IsAlive);
+        Assert.True(lamp!.IsDestroyed);
+    }
+
+    [Fact]
     public void DestroyHooksStillSeeWhatGoesWithThem()
     {
         var (first, second) = (Recorded("a"), Recorded("b"));

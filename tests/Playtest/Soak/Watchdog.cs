@@ -17,7 +17,7 @@ internal sealed class Watchdog
     private const float WeighingPeriod = 60f;
 
     /// <summary>Pools and caches still fill as the pilot meets new things.</summary>
-    private const long MegabytesOfSlack = 25;
+    private const long MegabytesOfSlack = 15;
 
     private readonly Pilot pilot;
     private readonly RandomPlayer player;

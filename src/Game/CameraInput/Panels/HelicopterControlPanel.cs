@@ -5,7 +5,7 @@ public sealed class HelicopterControlPanel : SticksControlPanel
 {
     private const float GetInAnimationLength = 5f;
 
-    private static readonly WeakPart<HelicopterControlPanel> Known = new();
+    private static HelicopterControlPanel? instance;
 
     [Required]
     public Picture ReloadIndicator = null!;
@@ -14,7 +14,7 @@ public sealed class HelicopterControlPanel : SticksControlPanel
     public SceneObject GetOutButton = null!;
 
     public static HelicopterControlPanel Instance =>
-        Known.Part ?? throw new InvalidOperationException("HelicopterControlPanel is not initialized");
+        instance.Alive ?? throw new InvalidOperationException("HelicopterControlPanel is not initialized");
 
     public override void OnOpen()
     {
@@ -29,7 +29,7 @@ public sealed class HelicopterControlPanel : SticksControlPanel
         GetOutButton.SetActive(false);
     }
 
-    protected override void OnCreate() => Known.Part = this;
+    protected override void OnCreate() => instance = this;
 
     private void DefferedGetOutButtonActivate() => GetOutButton.SetActive(true);
 }

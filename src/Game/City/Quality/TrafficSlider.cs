@@ -3,9 +3,9 @@ namespace Game.City;
 /// <summary>Shows and sets how many vehicles and pedestrians are about.</summary>
 public sealed class TrafficSlider : Component
 {
-    private static readonly WeakPart<Slider> DensitySlider = new();
+    private static Slider? densitySlider;
 
-    public static void UpdteValue() => DensitySlider.Part?.SetSilently(QualityManager.CountPedestrians);
+    public static void UpdteValue() => densitySlider.Alive?.SetSilently(QualityManager.CountPedestrians);
 
     public void ChangeDensity(float density)
     {
@@ -13,7 +13,7 @@ public sealed class TrafficSlider : Component
         QualityManager.SetCountVehicles((int)density);
     }
 
-    protected override void OnCreate() => DensitySlider.Part = GetInChildren<Slider>(includeInactive: true);
+    protected override void OnCreate() => densitySlider = GetInChildren<Slider>(includeInactive: true);
 
     protected override void OnStart() => UpdteValue();
 }

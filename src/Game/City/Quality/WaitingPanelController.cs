@@ -8,12 +8,12 @@ public sealed class WaitingPanelController : Component
     [Required]
     public SceneObject PanelWaiting = null!;
 
-    private static readonly WeakPart<WaitingPanelController> Known = new();
+    private static WaitingPanelController? instance;
     private static int lastID = int.MinValue;
     private readonly HashSet<int> waits = [];
 
     public static WaitingPanelController Instance =>
-        Known.Part = Known.Part
+        instance = instance.Alive
             ?? Stage.Find<WaitingPanelController>()
             ?? throw new InvalidOperationException("The scene has no waiting overlay.");
 

@@ -11,7 +11,7 @@ public sealed class WeaponController : Component
     private const int NoItem = 0;
     private const int Refused = -1;
 
-    private static readonly WeakPart<WeaponController> Known = new();
+    private static WeaponController? instance;
 
     public bool DebugLog;
     public SoundSource? AudioSource;
@@ -33,7 +33,7 @@ public sealed class WeaponController : Component
     private float meleeWeaponDamageMultipler = 1f;
 
     public static WeaponController Instance =>
-        (Known.Part = Known.Part ?? Stage.FindNamed(HeroObjectName)?.Get<WeaponController>())!;
+        (instance = instance.Alive ?? Stage.FindNamed(HeroObjectName)?.Get<WeaponController>())!;
 
     public Weapon? CurrentWeapon { get; private set; }
 

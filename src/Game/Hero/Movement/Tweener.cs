@@ -3,13 +3,13 @@ namespace Game.Hero;
 /// <summary>Moves and turns transforms over time, in the physics step, along paths that are fixed at the outset.</summary>
 public sealed class Tweener : Component
 {
-    private static readonly WeakPart<Tweener> Known = new();
+    private static Tweener? instance;
 
     private readonly List<Tween> tweens = [];
 
     public delegate void OnFinish();
 
-    public static Tweener Instance => Known.Part = Known.Part ?? CameraInstance.CreateInstance<Tweener>("Tweener");
+    public static Tweener Instance => instance = instance.Alive ?? CameraInstance.CreateInstance<Tweener>("Tweener");
 
     public void MoveTo(Transform trans, Vector3 targetPos, float time, OnFinish? onFinish = null) =>
         tweens.Add(new TweenPos(trans, trans.Position, targetPos) { Time = time, Callback = onFinish });
@@ -17,7 +17,7 @@ public sealed class Tweener : Component
     public void RotateTo(Transform trans, Quaternion rot, float time, OnFinish? onFinish = null) =>
         tweens.Add(new TweenRot(trans, trans.Rotation, rot) { Time = time, Callback = onFinish });
 
-    protected override void OnCreate() => Known.Part = this;
+    protected override void OnCreate() => instance = this;
 
     protected override void OnPhysicsStep()
     {

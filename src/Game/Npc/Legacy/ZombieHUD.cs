@@ -3,12 +3,12 @@ namespace Game.Npc;
 /// <summary>Counts the placed enemies that have been killed.</summary>
 public sealed class ZombieHUD : Component
 {
-    private static readonly WeakPart<ZombieHUD> Known = new();
+    private static ZombieHUD? instance;
 
     public int zombies;
     public int worms;
 
-    public static ZombieHUD? Instance => Known.Part;
+    public static ZombieHUD? Instance => instance.Alive;
 
-    protected override void OnCreate() => Known.Part = this;
+    protected override void OnCreate() => instance = this;
 }

@@ -4,8 +4,6 @@ namespace Game.Quests;
 [Order(-100)]
 public sealed class CutscenePanel : Component
 {
-    private static readonly WeakPart<CutscenePanel> Known = new();
-
     [Required]
     public Animator CutsceneAnimator = null!;
 
@@ -16,12 +14,15 @@ public sealed class CutscenePanel : Component
     public MenuPanelManager MenuManager = null!;
 
     // The panel's object may be closed, and so not yet created, when the first cutscene begins.
-    public static CutscenePanel Instance =>
-        Known.Part = Known.Part ?? Stage.FindAll<CutscenePanel>(includeInactive: true)[0];
+    public static CutscenePanel Instance
+    {
+        get => field = field.Alive ?? Stage.FindAll<CutscenePanel>(includeInactive: true)[0];
+        private set;
+    }
 
     public void Open() => MenuManager.OpenPanel(CutsceneAnimator);
 
     public void Close() => MenuManager.OpenPanel(mainAnimator);
 
-    protected override void OnCreate() => Known.Part = this;
+    protected override void OnCreate() => Instance = this;
 }

@@ -3,8 +3,6 @@ namespace Game.City;
 /// <summary>A room that the player can be in; he is in one at most.</summary>
 public class ClosedRoom : Component
 {
-    private static readonly WeakPart<ClosedRoom> Entered = new();
-
     public Action? m_OnEnterEvent;
     public Action? m_OnExitEvent;
 
@@ -12,12 +10,12 @@ public class ClosedRoom : Component
 
     public static ClosedRoom? Current
     {
-        get => Entered.Part;
+        get => field.Alive;
         private set
         {
-            if (Entered.Part == value)
+            if (field == value)
                 return;
-            Entered.Part = value;
+            field = value;
             OnChangeCurrent?.Invoke(value);
         }
     }

@@ -3,8 +3,6 @@ namespace Game.City;
 /// <summary>Places a newly bought vehicle at the garage as soon as the spot is free.</summary>
 public sealed class GarageSensor : Component
 {
-    private static readonly WeakPart<GarageSensor> Known = new();
-
     [Required]
     public ControlableObjectRespawner GarageRespawner = null!;
 
@@ -14,7 +12,7 @@ public sealed class GarageSensor : Component
     private bool spawnRequest;
     private SceneObject? newVehicle;
 
-    public static GarageSensor Instance => Known.Part!;
+    public static GarageSensor Instance { get; private set; } = null!;
 
     public void SpawnNewVehicle(SceneObject template)
     {
@@ -61,7 +59,7 @@ public sealed class GarageSensor : Component
 
     protected override void OnCreate()
     {
-        Known.Part = this;
+        Instance = this;
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, 1f);
     }
 

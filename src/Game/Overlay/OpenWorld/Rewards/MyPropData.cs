@@ -7,7 +7,7 @@ public sealed class MyPropData : Component, IClientEventListener
 {
     private const float LoanSeconds = 100f;
 
-    private static readonly WeakPart<MyPropData> Known = new();
+    private static MyPropData? instance;
 
     public Sprite? SpriteGem;
     public Sprite? Money;
@@ -17,7 +17,7 @@ public sealed class MyPropData : Component, IClientEventListener
     private Routine? cor;
 
     public static MyPropData Instance =>
-        (Known.Part = Known.Part ?? Stage.FindNamed("DataManager")?.Get<MyPropData>())!;
+        (instance = instance.Alive ?? Stage.FindNamed("DataManager")?.Get<MyPropData>())!;
 
     public Sprite? GetKnifeSprite(int id) => ListKnife.Find(knife => knife.id == id)?.sprite;
 

@@ -34,10 +34,10 @@ public abstract class WeaponSlotButtons<TButton> : Component
 /// <summary>The slot buttons of the panel on which the player chooses a weapon.</summary>
 public sealed class ChooseWeaponManager : WeaponSlotButtons<UIWeaponHelper>
 {
-    private static readonly WeakPart<ChooseWeaponManager> Known = new();
+    private static ChooseWeaponManager? instance;
 
     public static ChooseWeaponManager Instance =>
-        (Known.Part = Known.Part ?? Stage.FindNamed(nameof(ChooseWeaponManager))?.Get<ChooseWeaponManager>())!;
+        (instance = instance.Alive ?? Stage.FindNamed(nameof(ChooseWeaponManager))?.Get<ChooseWeaponManager>())!;
 
     public void Press(MirelTool.WeaponType type) => GetUIWeaponHelperByType(type)?.OnClick();
 }
@@ -45,8 +45,11 @@ public sealed class ChooseWeaponManager : WeaponSlotButtons<UIWeaponHelper>
 /// <summary>The slot buttons of the shop's weapon dialog.</summary>
 public sealed class ChooseWeaponSlotManager : WeaponSlotButtons<DialogWeaponSlotHelper>
 {
-    private static readonly WeakPart<ChooseWeaponSlotManager> Known = new();
+    private static ChooseWeaponSlotManager? instance;
 
     public static ChooseWeaponSlotManager Instance =>
-        (Known.Part = Known.Part ?? Stage.FindNamed(nameof(ChooseWeaponSlotManager))?.Get<ChooseWeaponSlotManager>())!;
+        (
+            instance = instance.Alive
+                ?? Stage.FindNamed(nameof(ChooseWeaponSlotManager))?.Get<ChooseWeaponSlotManager>()
+        )!;
 }
