@@ -33,6 +33,7 @@ public static class OnFootCamera
         pilot.CheckBetween(0.25f, 0.45f, Lens.WorldToViewport(pilot.Hero.Transform.Position + Vector3.Up).Y);
 
         pilot.MoveMouse(new(96f, 0f));
+        pilot.CheckBetween(22f, 24f, YawFrom(Open.Heading), "the mouse's turn, in the same frame");
         pilot.Wait(2f);
         pilot.CheckBetween(22f, 24f, YawFrom(Open.Heading), "the mouse's turn, which stays");
         pilot.MoveMouse(new(0f, 900f));
