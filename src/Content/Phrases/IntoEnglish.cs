@@ -52,6 +52,8 @@ internal static class IntoEnglish
             ("{0} 秒", "{0} seconds"),
             ("{0} 子弹", "Ammo: {0}"),
             ("{0}医疗箱", "{0} health"),
+            ("BodyArmor", "Body armour"),
+            ("You are too hight. Сome down!", "You are too high. Come down!"),
         ];
 
     private static (string, string)[] Shop =>
