@@ -31,6 +31,10 @@ public static class GunPosePlay
             Vectors.Angle(gun.Muzzle.Forward, CameraManager.Instance.MirelCamera.Transform.Forward),
             "the barrel's angle to the view"
         );
+        pilot.Shot("gun-aimed-up");
+        pilot.LookAlong(MovementPiloting.OpenGround.Heading + 40f, up: 2f);
+        pilot.Wait(0.3f);
+        pilot.Shot("gun-aimed");
 
         var shots = 0;
         gun.PerformAttackEvent += _ => shots++;
