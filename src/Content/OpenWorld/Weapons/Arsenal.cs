@@ -34,7 +34,7 @@ public static class Arsenal
         }
 
         Effect<TraceSFX>("Tracer", Bursts.Tracer);
-        Effect<ExplosionSFX>("Explosion", holder => Bursts.Explosion(holder));
+        Effect<ExplosionSFX>("Explosion", holder => Bursts.Explosion(holder)).GroundLayers = GameLayers.Scenery;
         Effect<BloodHitEffect>("Blood", Bursts.Blood);
         Effect<SparksHitEffect>("Sparks", holder => Bursts.Sparks(holder));
         Effect<SparksSFX>("Ricochet", holder => Bursts.Sparks(holder, count: 6, speed: 5f));

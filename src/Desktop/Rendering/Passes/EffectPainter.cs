@@ -31,8 +31,9 @@ internal sealed unsafe class EffectPainter
     {
         var material = effect.Material;
         var additive = material.Blending == Blending.Additive;
+        var floor = float.IsNegativeInfinity(effect.Floor) ? default : new EffectFloor(effect.Floor, effect.FloorFade);
         effect.Build(
-            QuadsIn(new EffectStyle(effect.Texture ?? Texture.White, additive, material.Fogged, material.OnTop))
+            QuadsIn(new EffectStyle(effect.Texture ?? Texture.White, additive, material.Fogged, material.OnTop, floor))
         );
     }
 
@@ -58,7 +59,10 @@ internal sealed unsafe class EffectPainter
         Gl.Upload(GlCode.ArrayBuffer, vertices, geometry.Vertices, GlCode.StreamDraw);
         state.Set(DrawMode.Blend | DrawMode.Decal | (style.OnTop ? 0 : DrawMode.TestDepth));
         state.Use(shader);
-        shader.SetDrawValues(new Vector4(style.Additive ? 0f : 1f, style.Fogged ? 1f : 0f, 0f, 0f));
+        var (floor, fade) = style.Floor.Fade > 0f ? style.Floor : EffectFloor.None;
+        shader.SetDrawValues(
+            new Vector4(style.Additive ? 0f : 1f, style.Fogged ? 1f : 0f, floor, 1f / MathF.Max(fade, 0.01f))
+        );
         state.DrawIndexed(0, quads * 6);
         geometry.Begin(geometry.Eye, eyeRotation);
     }
@@ -79,5 +83,13 @@ internal readonly record struct EffectStyle(
     Texture Texture,
     bool Additive = false,
     bool Fogged = false,
-    bool OnTop = false
+    bool OnTop = false,
+    EffectFloor Floor = default
 );
+
+/// <summary>The height above which an effect shows whole, and the metres over which it fades out below that. The default is none.</summary>
+internal readonly record struct EffectFloor(float Height, float Fade)
+{
+    /// <summary>So far down that nothing on the map reaches it.</summary>
+    public static readonly EffectFloor None = new(-1e9f, 1f);
+}

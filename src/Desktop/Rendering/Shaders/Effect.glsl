@@ -2,9 +2,12 @@
 uniform vec4 draw[1];
 #define COVERS draw[0].x
 #define FOGGED draw[0].y
+#define FLOOR draw[0].z
+#define PER_FADE draw[0].w
 
 VARYING vec4 tint;
 VARYING vec2 mapPlace;
+VARYING float height;
 
 #ifdef VERTEX
 void main()
@@ -13,10 +16,11 @@ void main()
     float haze = clamp(dot(fogPlane, vec4(position, 1.0)), 0.0, 1.0) * FOGGED;
     tint = vec4(colour.rgb, COVERS) * (colour.a * (1.0 - haze));
     mapPlace = uv;
+    height = position.y;
 }
 #else
 void main()
 {
-    pixel = texture(mainMap, mapPlace) * tint;
+    pixel = texture(mainMap, mapPlace) * tint * clamp((height - FLOOR) * PER_FADE, 0.0, 1.0);
 }
 #endif

@@ -11,6 +11,15 @@ public abstract class EffectView : View
     /// <summary>Effects of a higher order draw over those of a lower one, whatever their distance.</summary>
     public int SortOrder;
 
+    /// <summary>
+    /// World height of the ground that the effect stands on. Its quads fade out over <see cref="FloorFade"/> metres above
+    /// it, so that a cloud meets the ground softly rather than along a hard line.
+    /// </summary>
+    public float Floor = float.NegativeInfinity;
+
+    /// <summary>Metres.</summary>
+    public float FloorFade = 1f;
+
     private int slot = -1;
 
     public static IReadOnlyList<EffectView> All => Shown;

@@ -6,6 +6,13 @@ public sealed class ExplosionSFX : BurstEmitter
     /// <summary>Seconds that a copy of an effect template stays.</summary>
     public float PrefabDestructTime = 3f;
 
+    /// <summary>What a blast's flame and smoke stand on, looked for this many metres below it.</summary>
+    public LayerSet GroundLayers;
+    public float GroundReach = 3f;
+
+    /// <summary>Metres over which flame and smoke fade into the ground.</summary>
+    public float GroundFade = 1.5f;
+
     public static ExplosionSFX Instance { get; private set; } = null!;
 
     /// <summary>The effect template of the last call.</summary>
@@ -20,11 +27,30 @@ public sealed class ExplosionSFX : BurstEmitter
         else
             PointSoundManager.Instance.PlaySoundAtPoint(position, TypeOfSound.Explosion);
 
+        var floor = GroundUnder(position);
         if (effectPrefab != null)
-            ShowCopy(effectPrefab, position, PrefabDestructTime);
+        {
+            var copy = ShowCopy(effectPrefab, position, PrefabDestructTime);
+            StandOn(copy.GetAllInChildren<ParticleEmitter>(), floor, GroundFade);
+        }
         else
+        {
+            StandOn(Emitters, floor, GroundFade);
             BurstAt(position);
+        }
     }
+
+    /// <summary>A blast in the air has nothing to stand on, and shows whole.</summary>
+    private float GroundUnder(Vector3 position) =>
+        Space.CastLine(
+            position + Vector3.UnitY * 0.5f,
+            position - Vector3.UnitY * GroundReach,
+            out var hit,
+            GroundLayers,
+            triggers: false
+        )
+            ? hit.Point.Y
+            : float.NegativeInfinity;
 
     protected override void OnCreate()
     {

@@ -5,7 +5,21 @@ public abstract class BurstEmitter : Component
 {
     private List<ParticleEmitter> emmiters = [];
 
+    protected IReadOnlyList<ParticleEmitter> Emitters => emmiters;
+
     protected override void OnCreate() => emmiters = GetAllInChildren<ParticleEmitter>();
+
+    /// <summary>Sets where the particles that rise and billow fade into the ground; flat marks lie on it and keep whole.</summary>
+    protected static void StandOn(IEnumerable<ParticleEmitter> emitters, float floor, float fade)
+    {
+        foreach (var emitter in emitters)
+        {
+            if (emitter.Facing == ParticleFacing.Flat)
+                continue;
+            emitter.Floor = floor;
+            emitter.FloorFade = fade;
+        }
+    }
 
     protected void BurstAt(Vector3 position)
     {
@@ -21,9 +35,10 @@ public abstract class BurstEmitter : Component
     }
 
     /// <summary>Shows a pooled copy of the template in place of the own particles.</summary>
-    protected static void ShowCopy(SceneObject template, Vector3 position, float seconds)
+    protected static SceneObject ShowCopy(SceneObject template, Vector3 position, float seconds)
     {
         var copy = PoolManager.Instance.GetFromPool(template, position, Quaternion.Identity);
         PoolManager.Instance.ReturnToPoolWithDelay(copy, seconds);
+        return copy;
     }
 }
