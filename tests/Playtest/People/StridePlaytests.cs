@@ -1,0 +1,103 @@
+using Playtest.Traffic;
+using Playtest.Weapons;
+using static Playtest.People.Crowd;
+
+namespace Playtest.People;
+
+/// <summary>How people move, seen from the side.</summary>
+public static class StridePlaytests
+{
+    /// <summary>Of the way that the body travels, the share that the foot on the ground may drag along.</summary>
+    private const float MostSlide = 0.12f;
+
+    private const int StripFrames = 8;
+
+    /// <summary>Metres above the ground within which the toes are down.</summary>
+    private const float Sole = 0.04f;
+
+    [Playtest]
+    public static void APasserByPlantsHisFeet(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot);
+        PedestrianHumanoidController? walker = null;
+        pilot.WaitUntil(
+            "someone walks by",
+            () =>
+                (
+                    walker = Stage
+                        .FindAll<PedestrianHumanoidController>()
+                        .Find(found =>
+                            found.IsMoving && Vector3.Distance(found.MovePoint, found.Transform.Position) > 15f
+                        )
+                ) != null,
+            seconds: 40
+        );
+
+        // The hero stands off to one side, a little ahead, and looks across the walker's way.
+        var npc = walker!.CurrentControlledNpc!;
+        var spot = npc.Transform.Position + npc.Transform.Forward * 2.5f + npc.Transform.Right * 6f;
+        pilot.PlaceHero(new(spot, npc.Transform.Angles.Y - 90f));
+        pilot.Wait(0.3f);
+
+        pilot.CheckBetween(0.5f, 2.5f, Pace(pilot, npc, 1f));
+        pilot.CheckBetween(0f, MostSlide, FootSlide(pilot, npc, seconds: 2.4f, strip: "stride-walk"));
+    }
+
+    [Playtest]
+    public static void AFrightenedRunnerPlantsHisFeet(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Arm(WeaponNameList.Pistol);
+        var (victim, runner) = (Person(Kinds.Civilian, 6f), Person(Kinds.Civilian, 5f, right: 4f));
+        pilot.AimAt(victim.Chest());
+        pilot.FireOnce();
+        pilot.Up(Key.MouseRight);
+        pilot.WaitUntil("he runs", () => runner.Pace > 4f, seconds: 3);
+
+        pilot.CheckBetween(0f, MostSlide, FootSlide(pilot, runner.BaseNPC, seconds: 1.5f, strip: "stride-flight"));
+    }
+
+    private static float Pace(Pilot pilot, BaseNPC npc, float seconds)
+    {
+        var start = npc.Transform.Position;
+        pilot.Wait(seconds);
+        return (npc.Transform.Position - start).Flat.Length() / seconds;
+    }
+
+    /// <summary>How far the foot that bears the weight moves, for each metre that the body travels.</summary>
+    /// <remarks>
+    /// The body moves at each physics step and the clip at each frame, so a planted foot shivers by a few centimetres
+    /// from frame to frame until drawing smooths the body; each footfall is therefore judged from its start to its end.
+    /// The toes bear the weight while they are the lower ones and on the ground.
+    /// </remarks>
+    private static float FootSlide(Pilot pilot, BaseNPC npc, float seconds, string strip)
+    {
+        var model = npc.RootModel.Transform;
+        Transform[] toes = [model.FindDeep("toe.L")!, model.FindDeep("toe.R")!];
+        var frames = (int)(seconds / Pilot.FrameSeconds);
+        var shotEvery = frames / StripFrames;
+
+        var (slide, travel) = (0f, 0f);
+        var (body, planted, footing) = (npc.Transform.Position, -1, Vector3.Zero);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            pilot.Frames();
+            if (frame % shotEvery == 0 && frame / shotEvery < StripFrames)
+                pilot.Shot($"{strip}-{frame / shotEvery + 1}");
+
+            travel += (npc.Transform.Position - body).Flat.Length();
+            body = npc.Transform.Position;
+
+            var lower = toes[0].Position.Y <= toes[1].Position.Y ? 0 : 1;
+            var down = toes[lower].Position.Y - npc.Transform.Position.Y < Sole ? lower : -1;
+            if (down == planted)
+                continue;
+            if (planted >= 0)
+                slide += (toes[planted].Position - footing).Flat.Length();
+            (planted, footing) = (down, down >= 0 ? toes[down].Position : Vector3.Zero);
+        }
+
+        pilot.Check(travel > 1f, $"he travels {travel:0.00} m");
+        return slide / travel;
+    }
+}
