@@ -1,10 +1,15 @@
+using Playtest.People;
 using Playtest.Traffic;
+using Playtest.Weapons;
 
 namespace Playtest.Gallery;
 
 /// <summary>The city as the player meets it, with its people and traffic.</summary>
 public static class CityLifeSheets
 {
+    /// <summary>Metres from the hero at which a side is to be told by its colours and headgear.</summary>
+    private const float SidesDistance = 30f;
+
     private static (string Name, Spot Spot)[] Streets =>
         [
             ("towers", InTheStreet(11, 8)),
@@ -32,6 +37,20 @@ public static class CityLifeSheets
         pilot.MoveMouse(new(0f, -120f), 0.3f);
         pilot.WaitUnseen(6f);
         pilot.Shot("life-air");
+    }
+
+    /// <summary>Each side's people, one at a time, as far off as a fight is seen from.</summary>
+    [Sheet]
+    public static void SidesFromAfar(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        foreach (var kind in Kinds.All.Where(kind => kind != Kinds.Brawler))
+        {
+            var person = Crowd.Person(kind, SidesDistance);
+            pilot.WaitUnseen(1.5f);
+            pilot.Shot($"afar-{kind.Faction.ToString().ToLowerInvariant()}-{kind.Name.ToLowerInvariant()}");
+            PoolManager.Instance.ReturnToPool(person);
+        }
     }
 
     private static Spot InTheStreet(int column, int row) =>
