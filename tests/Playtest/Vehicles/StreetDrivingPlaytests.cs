@@ -1,0 +1,65 @@
+using Playtest.Quests;
+
+namespace Playtest.Vehicles;
+
+/// <summary>Cars driven through the town's own streets, as a player takes them.</summary>
+public static class StreetDrivingPlaytests
+{
+    /// <summary>Kilometres an hour: what a player holds through a town junction.</summary>
+    private const float TownSpeed = 50f;
+
+    private static IEnumerable<string> Cars => ["Universal", "Van", "SkyRay", "Longcarr", "Police"];
+
+    [Playtest(Cases = nameof(Cars))]
+    public static void ACarTakesAJunctionAtFiftyOnItsWheels(Pilot pilot, string name)
+    {
+        var (from, corner) = (new Crossing(11, 3), new Crossing(11, 4));
+        var lane = CityPlan.Grid.Along(from, corner, 0.15f, right: StreetGrid.Spacer + 1.5f);
+        var car = pilot.StartBeside(Enum.Parse<VehicleList>(name), lane);
+        var wheels = car.GetAllInChildren<WheelCollider>();
+        pilot.GetIn();
+
+        // Far enough out for the left turn's wide arc into the cross street's own lane.
+        var turnAt = CityPlan.Grid.PositionOf(corner).Z - 9f;
+        pilot.Await(
+            "it reaches the corner at town speed",
+            () =>
+            {
+                pilot.Keep(Key.W, car.Speed() < TownSpeed);
+                pilot.Keep(Key.S, car.Speed() > TownSpeed + 4f);
+                return car.Transform.Position.Z > turnAt;
+            },
+            seconds: 20
+        );
+        pilot.CheckBetween(TownSpeed - 6f, TownSpeed + 4f, car.Speed(), "km/h at the corner");
+        pilot.Shot($"{name}-at-the-corner");
+
+        var (worstRoll, airborne, frames) = (0f, 0, 0);
+        pilot.LetGo();
+        pilot.Down(Key.A);
+        pilot.Await(
+            "it has turned into the cross street",
+            () =>
+            {
+                pilot.Keep(Key.W, car.Speed() < TownSpeed);
+                worstRoll = MathF.Max(worstRoll, MathF.Abs(car.Roll));
+                airborne = Math.Max(airborne, wheels.Count(wheel => !wheel.IsGrounded));
+                if (++frames == 40)
+                    pilot.Shot($"{name}-cornering");
+                return car.Heading < -80f;
+            },
+            seconds: 4
+        );
+        pilot.LetGo();
+        pilot.CheckBetween(0f, 6f, worstRoll, "degrees of roll in the corner");
+        pilot.CheckBetween(0, 1, airborne, "wheels off the ground at once");
+        pilot.Check(car.Transform.Up.Y > 0.98f, "it comes out of the corner upright");
+
+        pilot.HoldUntil(Key.S, "it has stopped", () => car.Speed() < 1f, seconds: 6);
+        pilot.GetOut();
+        var parkedAt = car.Transform.Position;
+        pilot.Wait(3f);
+        pilot.Shot($"{name}-left-at-the-kerb");
+        pilot.CheckBetween(0f, 0.3f, Vector3.Distance(parkedAt, car.Transform.Position), "metres it creeps once left");
+    }
+}
