@@ -62,6 +62,63 @@ public static class TrafficPlay
         );
     }
 
+    [Playtest]
+    public static void CarsWithDriversKeepRightAtAFractionOfTheirTopSpeed(Pilot pilot)
+    {
+        // Far from any crossing, where a car is plainly in a lane of its own street.
+        const float MidBlock = 20f;
+        var corner = CityPlan.Grid.PositionOf(new(11, 5));
+        StartAtFullDensity(pilot, new(corner + new Vector3(-StreetGrid.RoadHalfWidth - 2f, 0.2f, -30f), 0f));
+        pilot.Wait(10.5f);
+
+        var (fastest, slowest, laneChecks) = (0f, 1f, 0);
+        for (var second = 0; second < 40; second++)
+        {
+            pilot.Wait(1f);
+            if (second is 5 or 20)
+                pilot.Shot($"street-after-{second + 11}-seconds");
+            foreach (var car in Traffic.SpawnedVehicles)
+            {
+                if (car.Get<TrafficDriver>() is null && car.GetInChildren<TrafficDriver>() is null)
+                    continue;
+                pilot.Check(
+                    car.DummyDriver is { HaveDriver: true },
+                    $"{car.SceneObject.Name} has someone at the wheel"
+                );
+                var share = car.Speed() / car.MaxSpeed;
+                if (share > 0.1f)
+                    (fastest, slowest) = (MathF.Max(fastest, share), MathF.Min(slowest, share));
+
+                var (place, ahead) = (car.Transform.Position, car.Transform.Forward.Flat.Normalised);
+                var nearest = CityPlan
+                    .Grid.Crossings.Select(CityPlan.Grid.PositionOf)
+                    .MinBy(at => Vector3.Distance(at, place));
+                if (Vector3.Distance(nearest, place) < StreetGrid.HalfWidth + MidBlock || car.Speed() < 5f)
+                    continue;
+                var right = Vector3.Cross(Vector3.Up, ahead);
+                var centre =
+                    MathF.Abs(ahead.Z) > MathF.Abs(ahead.X)
+                        ? place with
+                        {
+                            X = nearest.X,
+                        }
+                        : place with
+                        {
+                            Z = nearest.Z,
+                        };
+                pilot.Check(
+                    Vector3.Dot(place - centre, right) > 0.5f,
+                    $"{car.SceneObject.Name} keeps right at {place}"
+                );
+                laneChecks++;
+            }
+        }
+
+        pilot.Check(laneChecks > 20, $"{laneChecks} sightings of a car between crossings");
+        pilot.CheckBetween(0.15f, 0.41f, fastest, "share of its top speed that a car cruises at");
+        pilot.Check(slowest < fastest, "cars cruise at different speeds");
+    }
+
     internal static void StartAtFullDensity(Pilot pilot, Spot? at = null)
     {
         QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
