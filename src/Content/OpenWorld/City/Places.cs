@@ -113,16 +113,22 @@ public static class Places
     ];
 
     /// <summary>By the kerb on the right of every street that has room to park, facing with the traffic.</summary>
+    /// <remarks>Two a side: with so little traffic about, the kerbs are what keep a street from looking deserted.</remarks>
     public static IEnumerable<Spot> ParkingSpaces =>
         Grid
             .Streets.Where(street => street.Lanes == 1)
             .SelectMany(street =>
-                new[]
-                {
-                    Grid.Along(street.From, street.To, 0.42f, right: 5.7f),
-                    Grid.Along(street.To, street.From, 0.42f, right: 5.7f),
-                }
+                ParkingShares.SelectMany(share =>
+                    new[]
+                    {
+                        Grid.Along(street.From, street.To, share, right: 5.7f),
+                        Grid.Along(street.To, street.From, share, right: 5.7f),
+                    }
+                )
             );
+
+    /// <summary>Shares of a street's length, clear of the crossings and of each other.</summary>
+    private static readonly float[] ParkingShares = [0.3f, 0.6f];
 
     /// <summary>Against the building line, clear of passers-by, facing the street.</summary>
     public static IEnumerable<Spot> StandingSpots =>

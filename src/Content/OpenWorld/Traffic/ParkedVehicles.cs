@@ -57,7 +57,7 @@ public static class ParkedVehicles
         var landmarks = Landmarks;
         var spaces = Places.ParkingSpaces.Where(
             (space, index) =>
-                index % 4 != 1 && landmarks.All(other => Vector3.Distance(other.Spot.Position, space.Position) > 10f)
+                index % 5 != 1 && landmarks.All(other => Vector3.Distance(other.Spot.Position, space.Position) > 10f)
         );
         foreach (
             var (model, spot) in spaces
