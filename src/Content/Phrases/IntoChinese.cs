@@ -11,8 +11,8 @@ internal static class IntoChinese
 
     private static (string, string)[] Tasks =>
         [
-            ("AK-74 massacre", "用 AK-74 扫荡"),
-            ("AK-74 shooting", "用 AK-74 射击"),
+            ("AK-74 massacre", "突击步枪扫荡"),
+            ("AK-74 shooting", "突击步枪射击"),
             ("Arena tutorial", "竞技场教程"),
             ("Back for the price", "回去领赏"),
             ("Back to Babu", "回去找Babu"),

@@ -37,6 +37,8 @@ internal static class IntoEnglish
             ("{0} 钻石!", "{0} gems!"),
             ("{0} 经验!", "{0} experience!"),
             ("{0} 星级", "{0} standing"),
+            ("AK-74 massacre", "Assault rifle massacre"),
+            ("AK-74 shooting", "Assault rifle practice"),
         ];
 
     private static (string, string)[] MessageLog =>
