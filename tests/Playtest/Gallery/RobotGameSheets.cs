@@ -18,6 +18,32 @@ public static class RobotGameSheets
         }
     }
 
+    /// <summary>Each robot folds into its own car, which then spreads its wings.</summary>
+    [Sheet]
+    public static void EveryPair(Pilot pilot)
+    {
+        for (var pair = 0; pair < 5; pair++)
+        {
+            pilot.StartRobotLevel();
+            GlobalGameManager.Instance.SetCurrentRobotIndex(pair);
+            GlobalGameManager.Instance.SetCurrentCarIndex(pair);
+            pilot.Open("Gameplay");
+            pilot.Level.gameSettings.maximumEnemiesEnabledAtATime = 0;
+            pilot.Wait(0.3f);
+            pilot.Click("Objective OK");
+            pilot.Wait(0.5f);
+            pilot.Shot($"pair-{pair}-robot");
+            pilot.Press(Key.T);
+            pilot.Wait(2.6f);
+            pilot.Shot($"pair-{pair}-folding");
+            pilot.Wait(3f);
+            pilot.Shot($"pair-{pair}-car");
+            pilot.Press(Key.V);
+            pilot.Wait(2f);
+            pilot.Shot($"pair-{pair}-flyer");
+        }
+    }
+
     [Sheet]
     public static void Gangs(Pilot pilot)
     {
