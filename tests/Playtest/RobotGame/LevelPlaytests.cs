@@ -106,6 +106,45 @@ public static class LevelPlaytests
     }
 
     [Playtest]
+    public static void EveryFormIsRevivedWithItsControls(Pilot pilot)
+    {
+        pilot.StartOnTheAvenue();
+        foreach (
+            var (form, change) in ((string, Key?)[])
+                [
+                    ("robot", null),
+                    ("car", Key.X),
+                    ("flyer", Key.V),
+                    ("robot", Key.X),
+                    ("bike", Key.B),
+                    ("flying bike", Key.V),
+                ]
+        )
+        {
+            if (change is { } key)
+                pilot.Press(key);
+            pilot.Wait(2f);
+            var controls = ReachableControls();
+            pilot.Level.Fail(LevelFailReason.healthDown);
+            pilot.Wait(0.5f);
+            pilot.Click("Revive");
+            pilot.WaitUntil("the video has paid", () => Clock.Scale == 1f);
+            pilot.Frames(2);
+            pilot.CheckEqual(controls, ReachableControls(), $"the {form}'s controls after a revive");
+        }
+
+        static string ReachableControls() =>
+            string.Join(
+                ", ",
+                Stage
+                    .FindAll<Control>()
+                    .Where(ScreenReading.IsReachable)
+                    .Select(shown => shown.SceneObject.Name)
+                    .Order()
+            );
+    }
+
+    [Playtest]
     public static void TimedMissionIsWonBySurviving(Pilot pilot)
     {
         pilot.BeginLevel(SelectedModeType.MISSION);
