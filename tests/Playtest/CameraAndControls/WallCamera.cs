@@ -1,0 +1,43 @@
+using Playtest.Hero;
+using static Playtest.CameraAndControls.OnFootCamera;
+
+namespace Playtest.CameraAndControls;
+
+/// <summary>The camera beside a wall that the hero climbs.</summary>
+public static class WallCamera
+{
+    /// <summary>A quarter turn of the view, at 8 radians across the screen's 1920 pixels.</summary>
+    private static readonly Vector2 AlongTheWall = new(380f, 0f);
+
+    [Playtest]
+    public static void TheViewStaysOutOfAWallThatHeClimbsAndLooksAlongIt(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (stand, _) = MovementPiloting.Facing(14f, 22f, distance: 2f);
+        pilot.PlaceHero(stand);
+        pilot.Wait(0.5f);
+        pilot.Down(Key.W);
+        pilot.Press(Key.Space);
+        pilot.WaitUntil("he sticks to the wall", () => pilot.Motion.IsWallClimbing, seconds: 1f);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            pilot.Frames();
+            pilot.Check(
+                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                $"out of the wall at {Eye.Position}, {frame} frames into the climb"
+            );
+            if (frame == 80)
+            {
+                pilot.Shot("climb-camera");
+                pilot.CheckEqual("WallClimb", Mode.Configuration!.GetCurrentMode());
+                pilot.Check(Lens.Frustum.Contains(pilot.Hero.Transform.Position), "he is in view on the wall");
+                pilot.MoveMouse(AlongTheWall);
+            }
+        }
+        pilot.Up(Key.W);
+        pilot.Shot("climb-camera-along");
+        pilot.Check(pilot.Motion.IsWallClimbing, "he still climbs");
+        pilot.Check(Lens.Frustum.Contains(pilot.Hero.Transform.Position), "he is in view, looking along the wall");
+        pilot.CheckBetween(1.5f, 8f, Vector3.Distance(Eye.Position, pilot.Hero.Transform.Position));
+    }
+}
