@@ -156,12 +156,13 @@ internal sealed class TrunkShapes(Look look, Anatomy body, SkinBuilder skin)
                         1.2f
                     );
                 });
-            var centre = Trunk.PointAt(middle, 1.385f, 0.014f);
+            var centre = Trunk.PointAt(middle, 1.385f, 0.008f);
             var facing = Vector3.Normalize(Trunk.PointAt(middle, 1.385f, 1) - centre);
             mesh.Painted(look.Top.Colour.Shaded(0.55f)).Cylinder(centre - facing * 0.02f, centre, 0.062f, sides: 12);
-            mesh.Painted(Colour.Hex(0xC8FBFF).Lit()).Torus(centre, facing, 0.046f, 0.008f, 12, 3);
-            var upright = Vector3.Cross(facing, Vector3.UnitX) * 0.075f;
-            mesh.Beam(centre - upright, centre + upright, 0.015f);
+            mesh.Painted(Colour.Hex(0xC8FBFF).Lit()).Torus(centre, facing, 0.046f, 0.006f, 12, 3);
+            // The line follows the chest's curve, or its ends would stand off it.
+            for (var y = 1.31f; y < 1.45f; y += 0.05f)
+                mesh.Beam(Trunk.PointAt(middle, y, 0.01f), Trunk.PointAt(middle, y + 0.05f, 0.01f), 0.012f);
         }
         Trunk.Band(mesh.Painted(look.Trim), 1.45f, Trunk.Top, 0.0048f);
     }
