@@ -56,7 +56,7 @@ public sealed class PerformanceDetecting : Component
         Test.Text = Megabytes.ToString();
         if (MinimumRequirements())
         {
-            Conclude(0f);
+            Сonclude(0f);
             return;
         }
 
@@ -78,7 +78,7 @@ public sealed class PerformanceDetecting : Component
     {
         if (index >= TestGroups.Length || CalcResult() < ResultToMidQuality)
         {
-            Conclude(CalcResult());
+            Сonclude(CalcResult());
             return;
         }
 
@@ -104,7 +104,7 @@ public sealed class PerformanceDetecting : Component
         }
     }
 
-    public void Conclude(float res)
+    public void Сonclude(float res)
     {
         detectingTime = 0f;
         testEnd = true;
