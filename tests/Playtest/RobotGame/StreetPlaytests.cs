@@ -36,10 +36,12 @@ public static class StreetPlaytests
 
         // The car touches with several colliders.
         pilot.Press(Key.X);
+        // The second coin comes while the counter still scrambles towards the first.
+        Collect(pilot, PickupType.COIN);
         Collect(pilot, PickupType.COIN);
         Collect(pilot, PickupType.DIAMOND);
-        pilot.CheckPurse(coins + 200, gems + 5);
-        pilot.CheckEqual((100, 5), (PrefsMgr.COINS, PrefsMgr.GEMS));
+        pilot.CheckPurse(coins + 400, gems + 5);
+        pilot.CheckEqual((200, 5), (PrefsMgr.COINS, PrefsMgr.GEMS));
         Collect(pilot, PickupType.WEAPON);
         pilot.CheckBetween(
             9f,
