@@ -36,7 +36,11 @@ public static class GiftPopup
             .. gift.giftPanels,
         ];
         var dialog = Theme.Dialog("Dialog", Theme.Layer("Parts", parts.Select(part => part.Inactive())));
-        dialog.Transform.Children[0].Sized(680, 520);
+        var panel = dialog.Transform.Children[0].SceneObject;
+        panel.Sized(680, 520);
+
+        // The gift opens over the shop or a message, whose words would show through a see-through panel.
+        panel.Require<Picture>().Colour = Theme.Navy;
         gift.Holding(gift.canvas = Theme.Screen("Canvas", MenuParts.GiftOrder, dialog).Sounding().Inactive());
     }
 
