@@ -32,6 +32,12 @@ public static class CityMenu
         pilot.LookAt("menu-settings");
         pilot.Press(Key.Escape);
 
+        PlayerInfoManager.Money = 700;
+        pilot.Click(Say("新游戏", "New game"));
+        pilot.LookAt("new-game");
+        pilot.Press(Key.Escape);
+        pilot.Check(PlayerInfoManager.Money == 700 && Clock.Scale == 1f, "declining keeps the progress");
+
         pilot.Click(Say("退出", "Quit"));
         pilot.LookAt("quit");
         pilot.Press(Key.Escape);
