@@ -83,8 +83,14 @@ public static class PursuitPlaytests
     {
         pilot.StartShooting(ShootingRange.Line);
         var robot = Place(PeopleTemplates.Robot, 3f);
+        var voice = robot.BaseNPC.NPCPhrases!.Require<SoundSource>();
+        var hasCalled = false;
         robot.OnStatusAlarm(pilot.Hero);
-        pilot.WaitUntil("the ground shakes", () => pilot.Hero.LastDamageType == DamageType.Explosion);
+        pilot.WaitUntil(
+            "the ground shakes",
+            () => (hasCalled |= voice.IsPlaying) && pilot.Hero.LastDamageType == DamageType.Explosion,
+            seconds: 20
+        );
         pilot.Wait(0.2f);
         pilot.Shot("smash");
         pilot.Check(pilot.Hero.Lost() > 0f);

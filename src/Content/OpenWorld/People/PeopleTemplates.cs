@@ -24,7 +24,7 @@ public static class PeopleTemplates
                     Template.Named("Rogue robot ragdoll", ragdoll =>
                         HeroRagdolls.MakeLimp(ragdoll, Figure(), mass: 400f)
                     ),
-                    voice: null
+                    Voice.OfRobot
                 );
                 (status.IsTransformer, status.Ragdollable) = (true, false);
                 Transformations.Fit(root, rig, RobotDesigns.Rogue).currentForm = TransformerForm.Car;
@@ -37,10 +37,11 @@ public static class PeopleTemplates
         Template
             .Named($"{kind.Name} {look.Name}", root =>
             {
-                var voice =
+                var voice = Voice.Of(
                     look.IsFemale ? Sounds.Woman
                     : look.Physique is Physique.Heavy or Physique.Muscular ? Sounds.Brute
-                    : Sounds.Man;
+                    : Sounds.Man
+                );
                 Fit(
                     root,
                     kind,
@@ -82,13 +83,7 @@ public static class PeopleTemplates
             seat.Add(new DriverStatus { NPCShootVectorOffset = Vector3.Up * 0.4f });
         });
 
-    private static HumanoidStatusNPC Fit(
-        SceneObject root,
-        Kind kind,
-        Rig rig,
-        SceneObject ragdoll,
-        SpeakerSounds? voice
-    )
+    private static HumanoidStatusNPC Fit(SceneObject root, Kind kind, Rig rig, SceneObject ragdoll, Voice voice)
     {
         var scale = rig.Model.Transform.LocalScale.Y;
         var isRobot = kind.Faction == Faction.Transformer;
@@ -155,7 +150,7 @@ public static class PeopleTemplates
                 RootModel = rig.Model,
                 StatusNpc = status,
                 WaterSensor = status.WaterSensor,
-                NPCPhrases = voice is null ? null : AddVoice(root, voice),
+                NPCPhrases = AddVoice(root, voice, mouthHeight: 1.6f * scale),
                 SpecificNpcLinks = root.Add(
                     new SpecificNPCLinks
                     {
@@ -186,9 +181,9 @@ public static class PeopleTemplates
             child.SetParent(root.Transform, keepWorld: false);
     }
 
-    private static TalkingObject AddVoice(SceneObject root, SpeakerSounds voice)
+    private static TalkingObject AddVoice(SceneObject root, Voice voice, float mouthHeight)
     {
-        var mouth = root.Child("Voice", Vector3.Up * 1.6f).OnLayer(GameLayers.Voice);
+        var mouth = root.Child("Voice", Vector3.Up * mouthHeight).OnLayer(GameLayers.Voice);
         mouth.Add(
             new SoundSource
             {
@@ -262,4 +257,15 @@ public static class PeopleTemplates
                     WeaponTemplates.AddForNpc(right, gun);
             })
             .Require<WeaponForSmartHumanoidNPC>();
+
+    /// <summary>What a person says on meeting the hero, on a challenge, in flight and with a blow.</summary>
+    private sealed record Voice(SoundClip[] Greetings, SoundClip[] Shouts, SoundClip[] Screams, SoundClip[] Efforts)
+    {
+        /// <summary>A robot has one set of calls, in a voice that is plainly a machine's, and nothing to scream.</summary>
+        public static Voice OfRobot =>
+            new(Sounds.Creatures.RobotCalls, Sounds.Creatures.RobotCalls, [], Sounds.Creatures.RobotCalls);
+
+        public static Voice Of(SpeakerSounds speaker) =>
+            new(speaker.Greetings, speaker.Shouts, speaker.Screams, speaker.Efforts);
+    }
 }
