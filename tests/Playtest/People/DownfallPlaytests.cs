@@ -65,6 +65,9 @@ public static class DownfallPlaytests
         pilot.StartShooting(ShootingRange.Line);
         var robot = Place(PeopleTemplates.Robot, 30f).Require<HumanoidNPC>();
         robot.Smash();
+
+        // A voice may be left out.
+        robot.NPCPhrases = null;
         robot.TryTalk(TalkingObject.PhraseType.Alarm);
         new NPCMeleeHitAssistant().OnStateUpdate(robot.NPCAnimator, default);
         pilot.Check(Stage.Find<Explosion>() == null);
