@@ -1,0 +1,167 @@
+using Playtest.Hero;
+using Playtest.Traffic;
+using Playtest.Vehicles;
+using Playtest.Weapons;
+
+namespace Playtest.Soak;
+
+/// <summary>What ten minutes of hard play must leave behind: pools that still hand out whole copies.</summary>
+public static class LongPlay
+{
+    private const int Rounds = 10;
+    private const float DrivingSeconds = 25f;
+    private const int ShotsPerRound = 8;
+    private const float BurstSeconds = 1.5f;
+    private const float ShotPause = 1.5f;
+    private const float Range = 45f;
+    private const float FreshLookSeconds = 20f;
+
+    private static TrafficManager Traffic => TrafficManager.Instance;
+    private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
+
+    [Playtest]
+    public static void TenMinutesOfDrivingAndShootingLeaveFreshCopies(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot, Motoring.Straight);
+        pilot.Hero.Immortal = pilot.Hero.RDFullInvul = true;
+        pilot.Wait(10f);
+        var rifle = pilot.Arm(WeaponNameList.AssaultRifle);
+        var rifleSlot = Array.FindIndex(pilot.Weapons.WeaponSet.Slots, slot =>
+            slot.WeaponPrefab?.WeaponNameInList == WeaponNameList.AssaultRifle
+        );
+
+        var pool = PoolManager.Instance;
+        var (madeEarly, takenEarly) = (0, 0);
+        for (var round = 0; round < Rounds; round++)
+        {
+            Drive(pilot);
+
+            // A drive can end in the sea, where he swims with empty hands.
+            pilot.PlaceHero(Motoring.Straight);
+            pilot.Wait(1f);
+            ShopManager.Instance.Give(ItemsManager.Instance.GetItem(ItemIds.Of(AmmoTypes.NATO556mm))!);
+            if (pilot.Weapons.CurrentWeapon != rifle)
+                pilot.Choose(rifleSlot);
+            Shoot(pilot);
+            if (round == 1)
+                (madeEarly, takenEarly) = (pool.TotalItemsCount, pool.ItemInUseCount);
+        }
+
+        // Measured at the same place, after the same steps, so only what is never given back can add up.
+        var (madeLate, takenLate) = (pool.TotalItemsCount, pool.ItemInUseCount);
+        pilot.Check(takenLate < takenEarly * 3 / 2, $"what is taken comes back: {takenEarly}, then {takenLate}");
+        pilot.Check(madeLate < madeEarly * 5 / 4, $"the pools have stopped growing: {madeEarly}, then {madeLate}");
+        pilot.Check(Clock.SinceSceneLoad > 600f, "ten minutes have been played");
+        pilot.Check(
+            !pilot.LogLines.Exists(line => line.Contains("exceed maximum object count")),
+            "no pool has run dry"
+        );
+
+        // A district that nobody has fought in fills from the same pools; each newcomer is judged as it appears.
+        var seen = new HashSet<Component>([.. Traffic.SpawnedVehicles, .. Traffic.SpawnedNpcs]);
+        var (cars, people) = (0, 0);
+        pilot.PlaceHero(Places.CentralPark);
+        for (var wait = 0f; wait < FreshLookSeconds; wait += 0.1f)
+        {
+            pilot.Wait(0.1f);
+            foreach (var car in Traffic.SpawnedVehicles.Where(seen.Add))
+            {
+                cars++;
+                pilot.Check(IsWhole(car.GetVehicleStatus()), $"{car.SceneObject.Name} comes unharmed");
+            }
+            foreach (var person in Traffic.SpawnedNpcs.Where(seen.Add))
+            {
+                people++;
+                pilot.Check(
+                    person.Get<HitEntity>() is not { } status || IsWhole(status),
+                    $"{person.SceneObject.Name} comes unharmed"
+                );
+            }
+        }
+        pilot.Check(cars >= 3 && people >= 5, $"{cars} cars and {people} people have come");
+        pilot.Shot("long-play-fresh-district");
+
+        var target = Traffic.SpawnedVehicles.Where(IsNear).MinBy(Distance)!;
+        pilot.Arm(WeaponNameList.RocketLauncher);
+        pilot.AimAt(target.Transform.Position);
+        pilot.FireOnce();
+        pilot.Up(Key.MouseRight);
+        pilot.WaitUntil(
+            "the blast is heard out there",
+            () => Stage.FindAll<SoundSource>().Exists(IsDistantPointSound),
+            seconds: 3f
+        );
+        pilot.Shot("long-play-last-blast");
+    }
+
+    private static void Drive(Pilot pilot)
+    {
+        var spot = Motoring.Straight;
+        var side = VehicleTemplates.ModelOf(VehicleList.Universal).Size.X / 2 + 1.1f;
+
+        // Passing traffic can knock the parked car away from him.
+        for (var tries = 0; !Interactions.inVehicle; tries++)
+        {
+            pilot.Check(tries < 3, "he gets into a car");
+            Motoring.Park(VehicleList.Universal, spot);
+            pilot.PlaceHero(spot with { Position = spot.Offset(-side, 0.05f, -0.6f) });
+            pilot.Wait(0.6f);
+            if (Interactions.GetInVehicleButton!.IsActive)
+                pilot.Press(Key.F);
+            for (var wait = 0; wait < 50 && !Interactions.inVehicle; wait++)
+                pilot.Wait(0.1f);
+        }
+        pilot.Wait(2f);
+        pilot.Down(Key.W);
+        for (var second = 0f; second < DrivingSeconds && Interactions.inVehicle; second += 5f)
+        {
+            pilot.Hold(second % 10f == 0f ? Key.A : Key.D, 0.6f);
+            pilot.Wait(4.4f);
+        }
+        pilot.Up(Key.W);
+        pilot.Hold(Key.S, 2f);
+        if (Interactions.inVehicle)
+        {
+            // At speed he dives out, and lies a while.
+            pilot.Press(Key.F);
+            pilot.WaitUntil("he is out", () => !Interactions.inVehicle);
+        }
+        pilot.Wait(3f);
+    }
+
+    private static void Shoot(Pilot pilot)
+    {
+        for (var shot = 0; shot < ShotsPerRound; shot++)
+        {
+            Component? target = (
+                (IEnumerable<Component>)
+                    [.. Traffic.SpawnedVehicles, .. Traffic.SpawnedNpcs.Where(person => person.IsActive)]
+            )
+                .Where(IsNear)
+                .MinBy(Distance);
+            if (target != null)
+            {
+                pilot.AimAt(target.Transform.Position + Vector3.Up);
+                pilot.Hold(Key.MouseLeft, BurstSeconds);
+                pilot.Up(Key.MouseRight);
+            }
+            pilot.Wait(ShotPause);
+        }
+    }
+
+    private static bool IsWhole(HitEntity status) => !status.Dead && status.Health.Current >= status.Health.Max;
+
+    private static float Distance(Component thing) =>
+        Vector3.Distance(thing.Transform.Position, PlayerManager.Instance.Player.Transform.Position);
+
+    private static bool IsNear(Component thing) => Distance(thing) is > 8f and < Range;
+
+    private static bool IsDistantPointSound(SoundSource source)
+    {
+        var sounds = PointSoundManager.Instance;
+        var template = PoolManager.Instance.PrefabOf(source);
+        return source.IsPlaying
+            && (template == sounds.pointSound || template == sounds.SamplePointSound3D)
+            && IsNear(source);
+    }
+}
