@@ -136,7 +136,7 @@ public static class OnFootCamera
         pilot.Down(Key.LeftShift);
         pilot.Wait(0.5f);
         var swing = SpreadOf(pilot, 1f, () => Pitch);
-        pilot.CheckBetween(0.1f, 2f, swing, "the sprint's shake");
+        pilot.CheckBetween(0.3f, 2f, swing, "the sprint's shake, in degrees");
         pilot.Shot("controls-sprint");
         pilot.Press(Key.Escape);
         pilot.CheckEqual(0f, SpreadOf(pilot, 0.4f, () => Pitch + Eye.Position.Y), "the shake in a pause");

@@ -86,8 +86,8 @@ public static class CityCamera
         holder.Add(
             new SprintShake
             {
-                Size = 1.2f,
-                Speed = 12f,
+                Size = 1.6f,
+                Speed = 150f,
                 FadeIn = 0.2f,
                 FadeOut = 0.2f,
             }
