@@ -90,7 +90,8 @@ public static class StreetPlaytests
         pilot.RunTo(barrel.Transform.Position, "the barrel is hit", () =>
             barrel.Require<MeshView>().Tint == Colour.Black
         );
-        pilot.Wait(0.3f);
+        pilot.Hold(Key.S, 0.4f);
+        pilot.MoveMouse(new(700f, 0f), 0.3f);
         pilot.Shot("street-prop");
         barrel.hitByBullet(Vector3.Up);
         pilot.Check(
