@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Reflection;
 using Raylib_cs;
 
 namespace Desktop;
@@ -56,6 +57,10 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
+    /// <summary>Only the Debug configuration, which is built without optimisation, has the developer's tools.</summary>
+    private static bool IsDebugConfiguration =>
+        typeof(GameWindow).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
+
     /// <summary>What the engine needs to know of this machine and its player.</summary>
     public static RuntimeOptions PlayerOptions() =>
         new()
@@ -68,7 +73,7 @@ public sealed class GameWindow : IDisposable
                 "PortMeridian"
             ),
             Seed = Random.Shared.Next(),
-            IsDevelopmentBuild = Debugger.IsAttached,
+            IsDevelopmentBuild = IsDebugConfiguration,
             Language = SystemLanguage(),
             OpenLink = OpenInBrowser,
         };
