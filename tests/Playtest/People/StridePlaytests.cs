@@ -57,6 +57,50 @@ public static class StridePlaytests
         pilot.CheckBetween(0f, MostSlide, FootSlide(pilot, runner.BaseNPC, seconds: 1.5f, strip: "stride-flight"));
     }
 
+    [Playtest]
+    public static void NobodyIsSeenInTheRestPose(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot);
+        var (stiff, seen) = (new HashSet<string>(), new HashSet<Animator>());
+        Spot[] places =
+        [
+            Places.HeroStart,
+            Places.PoliceStation,
+            Places.Chinatown,
+            Places.EastBeach,
+            CityPlan.Grid.Along(new(4, 5), new(4, 6), 0.2f, right: 3.9f),
+        ];
+        foreach (var place in places)
+        {
+            pilot.PlaceHero(place);
+            for (var look = 0; look < 60; look++)
+            {
+                pilot.Wait(0.25f);
+                foreach (var animator in Stage.FindAll<Animator>())
+                {
+                    if ((animator.Model ?? animator.Transform).FindDeep(Skeleton.RootName) is not { } skeleton)
+                        continue;
+                    seen.Add(animator);
+                    if (IsAtRest(skeleton))
+                        stiff.Add(animator.SceneObject.Name);
+                }
+            }
+        }
+        pilot.Check(seen.Count > 100, $"{seen.Count} figures seen");
+        pilot.Check(stiff.Count == 0, "at rest: " + string.Join(", ", stiff));
+    }
+
+    /// <summary>Every rest rotation of the skeleton is the identity.</summary>
+    private static bool IsAtRest(Transform bone)
+    {
+        if (MathF.Abs(bone.LocalRotation.W) < 0.9999f)
+            return false;
+        for (var i = 0; i < bone.ChildCount; i++)
+            if (!IsAtRest(bone.Children[i]))
+                return false;
+        return true;
+    }
+
     private static float Pace(Pilot pilot, BaseNPC npc, float seconds)
     {
         var start = npc.Transform.Position;
