@@ -34,9 +34,10 @@ public static class MovementPlay
         );
         pilot.Wait(0.6f);
         var head = pilot.Motion.mainAnimator.GetBone(HumanBone.Head)!;
+        pilot.Shot("move-head");
         pilot.CheckBetween(
-            20f,
-            90f,
+            35f,
+            80f,
             Vectors.SignedAngle(ahead, head.Forward.Flat, Vector3.Up),
             "the head's turn towards the view"
         );

@@ -88,9 +88,9 @@ public static class HeroMovement
             climbVelocityMedium = 12f,
             IdlelookAtWeights = new()
             {
-                weight = 0.6f,
+                weight = 0.9f,
                 bodyWeight = 0.1f,
-                headWeight = 0.9f,
+                headWeight = 1f,
                 clampWeight = 0.6f,
             },
             AimlookAtWeights = new()
