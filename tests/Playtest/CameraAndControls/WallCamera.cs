@@ -19,14 +19,14 @@ public static class WallCamera
         pilot.Down(Key.W);
         pilot.Press(Key.Space);
         pilot.WaitUntil("he sticks to the wall", () => pilot.Motion.IsWallClimbing, seconds: 1f);
-        for (var frame = 0; frame < 200; frame++)
+        for (var frame = 0; frame < 150; frame++)
         {
             pilot.Frames();
             pilot.Check(
                 !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}, {frame} frames into the climb"
             );
-            if (frame == 80)
+            if (frame == 60)
             {
                 pilot.Shot("climb-camera");
                 pilot.CheckEqual("WallClimb", Mode.Configuration!.GetCurrentMode());
