@@ -29,7 +29,8 @@ public static class CheatPanel
             .Row(buttons)
             .Named("Cheats")
             .Spaced(Theme.Unit)
-            .Anchored(Alignment.BottomLeft, 40 * Theme.Unit, 15 * Theme.Unit);
+            // High enough to clear the training hints that rise from the bottom.
+            .Anchored(Alignment.BottomLeft, 40 * Theme.Unit, 36 * Theme.Unit);
 
         // On the panel, its key is dead in a player's build too.
         killer.KillButton = cheats.cheatPanel.Transform.Find("Kill")!.SceneObject;
