@@ -31,10 +31,16 @@ public static class FightPlaytests
         pilot.StartShooting(ShootingRange.Line);
         pilot.Arm(WeaponNameList.Pistol);
         var (victim, witness) = (Person(Kinds.Civilian, 6f), Person(Kinds.Civilian, 5f, right: 4f));
+        var cry = witness.BaseNPC.NPCPhrases!.Require<SoundSource>();
+        var hasCried = false;
         pilot.AimAt(victim.Chest());
         pilot.FireOnce();
         pilot.Up(Key.MouseRight);
-        pilot.WaitUntil("the witness sprints", () => witness.Pace > 6f, seconds: 3);
+        pilot.WaitUntil(
+            "the witness cries out and sprints",
+            () => (hasCried |= cry.IsPlaying) && witness.Pace > 6f,
+            seconds: 3
+        );
         pilot.Shot("flight");
         pilot.Check(victim.Lost() > 0f);
         pilot.CheckEqual(0, FactionsManager.Instance.WantedStars);
