@@ -119,6 +119,55 @@ public static class TrafficPlay
         pilot.Check(slowest < fastest, "cars cruise at different speeds");
     }
 
+    [Playtest]
+    public static void ACarWaitsAtRedAndGoesOnGreen(Pilot pilot)
+    {
+        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
+        pilot.Wait(10f);
+
+        (DrivableVehicle Car, TrafficLight Light)? waiting = null;
+        pilot.WaitUntil(
+            "a car stands at a red light",
+            () =>
+                (
+                    waiting = Traffic
+                        .SpawnedVehicles.Where(car => car.MainRigidbody.Velocity.Length() < 0.2f)
+                        .Select(car => (Car: car, Light: RedLightFacing(car)))
+                        .Where(found => found.Light is not null)
+                        .Select(found => ((DrivableVehicle, TrafficLight)?)(found.Car, found.Light!))
+                        .FirstOrDefault()
+                )
+                    is not null,
+            seconds: 120f
+        );
+        var (car, light) = waiting!.Value;
+
+        // Behind it on the pavement, looking past it at the junction.
+        var kerb = car.Transform.ToWorldPoint(new(StreetGrid.RoadHalfWidth - 1f, 0f, -12f));
+        pilot.PlaceHero(new(kerb with { Y = CityPlan.PavementLevel + 0.1f }, car.Transform.Angles.Y));
+        pilot.Wait(0.5f);
+        pilot.Shot("waiting-at-red");
+
+        var stoppedAt = car.Transform.Position;
+        pilot.WaitUntil(
+            "the light turns green",
+            () => light.CurrentTrafficLight == TrafficLightColor.Green,
+            seconds: 40f
+        );
+        pilot.Check(Vector3.Distance(stoppedAt, car.Transform.Position) < 1f, "it waited through red and yellow");
+        pilot.WaitUntil("it drives off", () => Vector3.Distance(stoppedAt, car.Transform.Position) > 8f, seconds: 8f);
+        pilot.Shot("off-on-green");
+    }
+
+    internal static TrafficLight? RedLightFacing(DrivableVehicle car) =>
+        Stage
+            .FindAll<TrafficLight>()
+            .Find(light =>
+                light.CurrentTrafficLight == TrafficLightColor.Red
+                && Vector3.Dot(light.Transform.Forward, car.Transform.Forward) > 0.9f
+                && Vector3.Distance(light.Transform.Position, car.Transform.Position) < 11f
+            );
+
     internal static void StartAtFullDensity(Pilot pilot, Spot? at = null)
     {
         QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
@@ -131,12 +180,5 @@ public static class TrafficPlay
             .Grid.Crossings.Select(CityPlan.Grid.PositionOf)
             .Min(crossing => MathF.Min(MathF.Abs(crossing.X - place.X), MathF.Abs(crossing.Z - place.Z)));
 
-    private static bool IsAtRed(DrivableVehicle car) =>
-        Stage
-            .FindAll<TrafficLight>()
-            .Any(light =>
-                light.CurrentTrafficLight == TrafficLightColor.Red
-                && Vector3.Dot(light.Transform.Forward, car.Transform.Forward) > 0.9f
-                && Vector3.Distance(light.Transform.Position, car.Transform.Position) < 11f
-            );
+    private static bool IsAtRed(DrivableVehicle car) => RedLightFacing(car) is not null;
 }
