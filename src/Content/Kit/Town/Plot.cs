@@ -99,13 +99,14 @@ public sealed class Plot(string name, int seed)
         MapShapes.Add((Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)), colour));
     }
 
-    /// <summary>A board of <see cref="TownAtlas"/> that faces -z.</summary>
-    public void Sign(string text, Vector3 centre, float width)
+    /// <summary>A board of <see cref="TownAtlas"/> that faces -z; one that stands free reads from +z as well.</summary>
+    public void Sign(string text, Vector3 centre, float width, bool standsFree = false)
     {
-        Walls
-            .Painted(Paint.Charcoal)
-            .Box(centre + new Vector3(0, 0, 0.14f), new(width + 0.2f, width / 4f + 0.2f, 0.2f));
-        Walls.Textured(TownAtlas.Sign(text)).Panel(centre, new(width, width / 4f), Vector3.Back);
+        var size = new Vector2(width, width / 4f);
+        Walls.Painted(Paint.Charcoal).Box(centre + new Vector3(0, 0, 0.14f), new(width + 0.2f, size.Y + 0.2f, 0.2f));
+        Walls.Textured(TownAtlas.Sign(text)).Panel(centre, size, Vector3.Back);
+        if (standsFree)
+            Walls.Textured(TownAtlas.Sign(text)).Panel(centre + new Vector3(0, 0, 0.25f), size, Vector3.Forward);
     }
 
     private Vector3 ToTown(Vector3 local) => frame.Offset(local.X, local.Y, local.Z);

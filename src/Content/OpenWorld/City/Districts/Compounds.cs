@@ -52,8 +52,9 @@ internal static class Compounds
                 plot.Prop(PropKind.Cone, new(6f, 0, -back));
         }
         using var gate = plot.At(new Vector2(lot.Max.X - 1f, lot.Centre.Y + 0.5f), -90f);
-        plot.Sign("STUNT PARK", new(0, 9f, -0.4f), 16f);
-        plot.Block(Vector3.Zero, new(0.4f, 9f, 0.4f), Paint.Charcoal);
+        // The post ends in the board's frame, which is read from both sides.
+        plot.Sign("STUNT PARK", new(0, 9f, -0.4f), 16f, standsFree: true);
+        plot.Block(Vector3.Zero, new(0.4f, 7f, 0.4f), Paint.Charcoal);
     }
 
     public static void StuntLanding(Plot plot, Rect lot)
