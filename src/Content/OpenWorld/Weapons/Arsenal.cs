@@ -38,7 +38,7 @@ public static class Arsenal
         Effect<BloodHitEffect>("Blood", Bursts.Blood);
         Effect<SparksHitEffect>("Sparks", holder => Bursts.Sparks(holder));
         Effect<SparksSFX>("Ricochet", holder => Bursts.Sparks(holder, count: 6, speed: 5f));
-        Effect<WaterSpraySFX>("Spray", holder => Bursts.Splash(holder, 0.5f));
+        Effect<WaterSpraySFX>("Spray", holder => Bursts.Splash(holder, 0.8f));
         var impacts = Effect<BulletImpacts>("Impacts", WallDust);
         (impacts.MarkedLayers, impacts.WaterLayers) = (GameLayers.Scenery, LayerSet.Of(GameLayers.Water));
         impacts.Marks = [.. Enumerable.Range(0, MarkCount).Select(_ => Mark(arsenal))];
