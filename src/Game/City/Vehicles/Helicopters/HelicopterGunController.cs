@@ -67,7 +67,8 @@ public sealed class HelicopterGunController : Component
         var hull = currentHelicopter.Transform;
         var local = hull.ToLocalDirection(direction);
         var neverBackwards = hull.ToWorldDirection(local with { Z = MathF.Abs(local.Z) });
-        weapon.Attack(currentHelicopter.CurrentDriver ?? pilot, neverBackwards);
+        // The seat stands in for the hero while he flies, but what the guns hit is his doing.
+        weapon.Attack(pilot, neverBackwards);
     }
 
     private void LauncherAttackEvent(Weapon weapon)
