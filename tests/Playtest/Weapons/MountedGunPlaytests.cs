@@ -47,6 +47,7 @@ public static class MountedGunPlaytests
         pilot.Capture($"mounted-{name}");
         pilot.Up(mount.Trigger);
         pilot.Check(gun.WeaponOwner == pilot.Hero, "it fires in the hero's name");
+        pilot.CheckEqual(vehicle.GetVehicleStatus().Health.Max, vehicle.Health, "its own shots leave it whole");
     }
 
     private static Vector3 Ahead(float metres) => Motoring.Straight.Offset(0f, 0f, metres);

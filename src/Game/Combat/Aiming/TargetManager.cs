@@ -196,13 +196,21 @@ public sealed class TargetManager : Component
         return CastPastHero(ray, ShootingLayerMask, out var hit) ? hit.Point : ray.PointAt(Camera.FarClip);
     }
 
-    /// <summary>The camera looks from behind the hero, who is never what he aims at.</summary>
+    /// <summary>
+    /// The camera looks from behind the hero, who is never what he aims at; nor is what he drives, which a view
+    /// from above and behind looks across.
+    /// </summary>
     internal bool CastPastHero(Ray ray, LayerSet layers, out Hit nearest)
     {
+        var interactions = PlayerInteractionsManager.HasInstance ? PlayerInteractionsManager.Instance : null;
+        var driven = interactions != null && interactions.IsDrivingAVehicle() ? interactions.LastDrivableVehicle : null;
         foreach (var hit in sighted.AsSpan(0, Space.CastRayAll(ray, sighted, Camera.FarClip, layers)))
         {
             nearest = hit;
-            if (hit.Collider.GetInParent<Player>() == null)
+            if (
+                hit.Collider.GetInParent<Player>() == null
+                && (driven == null || !hit.Collider.Transform.IsWithin(driven.Transform))
+            )
                 return true;
         }
         nearest = default;
