@@ -8,6 +8,9 @@ public static class ThemeButtons
     private const float PressedScale = 0.95f;
     private const float NarrowestButton = 28 * Unit;
 
+    /// <summary>The drawn comma and full stop on a key cap, in pixels at 1080.</summary>
+    private static readonly Vector2 PunctuationMark = new(14, 21);
+
     private static readonly ControlTints Faint = new(
         Normal: Colour.White.WithAlpha(0.82f),
         Hovered: new Colour(1.6f, 1.6f, 1.6f),
@@ -93,9 +96,7 @@ public static class ThemeButtons
         /// <summary>A small key cap.</summary>
         public static SceneObject KeyBadge(Key key)
         {
-            var caption = Note(Caption(key)).Coloured(Colour.White);
-            caption.FontSize = SmallestSize;
-            var badge = Theme.Row(caption).Named("Key").Padded(new Edges(6, 0));
+            var badge = Theme.Row(KeyFace(key)).Named("Key").Padded(new Edges(6, 0));
             badge.Require<ContentFitter>().Smallest = new Vector2(28);
             badge.Add(
                 new Picture
@@ -116,6 +117,26 @@ public static class ThemeButtons
         return face.SceneObject.Add(
             new Button { Bindings = action is null ? [] : [action], PressedScale = PressedScale }
         );
+    }
+
+    /// <summary>
+    /// A letter or word for most keys. A comma or a full stop in the badge's type is a speck at the foot of the cap, so
+    /// those two are drawn as marks that fill its middle.
+    /// </summary>
+    private static ScenePart KeyFace(Key key)
+    {
+        var mark = key switch
+        {
+            Key.Comma => UiShapes.CommaMark,
+            Key.FullStop => UiShapes.StopMark,
+            _ => null,
+        };
+        if (mark is not null)
+            return Shape("Mark", mark, Colour.White).Sized(PunctuationMark.X, PunctuationMark.Y);
+
+        var caption = Note(Caption(key)).Coloured(Colour.White);
+        caption.FontSize = SmallestSize;
+        return caption;
     }
 
     private static string Caption(Key key) =>

@@ -59,6 +59,11 @@ public static class UiShapes
     public static Sprite Fade { get; } =
         Gradient(SKShader.CreateLinearGradient(new(0, 0), new(0, 128), Fading, SKShaderTileMode.Clamp));
 
+    /// <summary>A full stop and a comma as a key cap shows them, a round dot over the middle, 40 x 60.</summary>
+    public static Sprite StopMark { get; } = new(40, 60, canvas => PunctuationDot(canvas, tail: false));
+
+    public static Sprite CommaMark { get; } = new(40, 60, canvas => PunctuationDot(canvas, tail: true));
+
     private static SKColor[] Fading => [SKColors.White, SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)];
 
     private static Dictionary<int, Sprite> RoundedByRadius => field ??= [];
@@ -88,6 +93,25 @@ public static class UiShapes
             Border = border,
             IsHollow = hollow,
         };
+    }
+
+    private static void PunctuationDot(SKCanvas canvas, bool tail)
+    {
+        const float Radius = 15f;
+        var centre = new SKPoint(20, 26);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(centre, Radius, paint);
+        if (!tail)
+            return;
+
+        // The tail leaves the dot's right side and hooks down to the lower left, thinning as it goes.
+        using var hook = new SKPathBuilder();
+        hook.MoveTo(centre.X + Radius, centre.Y);
+        hook.CubicTo(centre.X + Radius + 1, centre.Y + 20, centre.X - 4, centre.Y + 32, centre.X - 14, centre.Y + 33);
+        hook.CubicTo(centre.X - 4, centre.Y + 24, centre.X + 2, centre.Y + 16, centre.X - 2, centre.Y + Radius - 1);
+        hook.Close();
+        using var path = hook.Detach();
+        canvas.DrawPath(path, paint);
     }
 
     private static SKColor Grey(float level) => new((byte)(level * 255), (byte)(level * 255), (byte)(level * 255));
