@@ -44,6 +44,7 @@ public static class GunPlaytests
         pilot.PlaceHero(MovementPiloting.Facing(10f, 200f, distance: 7f).Stand);
         pilot.Wait(1f);
         pilot.FireOnce();
+        pilot.Shot("weapon-shot");
         pilot.Check(pilot.Find<TraceSFX>().Particles() == 1 && pilot.Find<BulletImpacts>().Marks[0].IsActive);
         pilot.CheckBetween(
             0.08f,

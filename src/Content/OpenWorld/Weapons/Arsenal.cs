@@ -77,7 +77,7 @@ public static class Arsenal
 
     private static ParticleEmitter WallDust(SceneObject holder)
     {
-        var dust = Bursts.Dust(holder, 0.3f);
+        var dust = Bursts.Dust(holder, 0.4f);
         var chips = Bursts.Sparks(dust, count: 4, speed: 6f);
         (dust.Direction, dust.Spread, chips.Spread) = (Vector3.UnitZ, 45f, 60f);
         return dust;
