@@ -5,7 +5,7 @@ namespace Desktop.Rendering;
 /// <summary>The uniform block of Scene.glsl, field for field.</summary>
 internal struct SceneBlock
 {
-    /// <summary>Without fog, the view fades from this share of the far plane on.</summary>
+    /// <summary>Under a sky, the view fades from this share of the far plane on, fog or none.</summary>
     private const float EdgeHazeStart = 0.7f;
 
     /// <summary>Every ripple of the water has come round after this long, and floats stay exact enough.</summary>
@@ -15,6 +15,8 @@ internal struct SceneBlock
     public Matrix4x4 WorldToShadow;
     public Vector4 Eye;
     public Vector4 FogPlane;
+    public Vector4 EdgePlane;
+    public Vector4 FogCeiling;
     public Vector4 ShadowFadePlane;
     public Vector4 ToSun;
     public Vector4 SunLight;
@@ -41,12 +43,11 @@ internal struct SceneBlock
         Zenith = hasSky ? air.Zenith.ToVector() : Horizon;
 
         var fogEnd = MathF.Min(air.FogEnd, camera.FarClip);
-        if (camera.Orthographic)
-            FogPlane = Vector4.Zero;
-        else if (air.FogEnabled && air.FogStart < fogEnd)
+        FogCeiling = new Vector4(air.FogCeiling, 0f, 0f, 0f);
+        if (!camera.Orthographic && air.FogEnabled && air.FogStart < fogEnd)
             FogPlane = view.Ramp(air.FogStart, hasSky ? fogEnd : air.FogEnd);
-        else if (hasSky)
-            FogPlane = view.Ramp(camera.FarClip * EdgeHazeStart, camera.FarClip);
+        if (!camera.Orthographic && hasSky)
+            EdgePlane = view.Ramp(camera.FarClip * EdgeHazeStart, camera.FarClip);
 
         ChooseLamps(view);
     }

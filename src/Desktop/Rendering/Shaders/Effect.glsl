@@ -13,7 +13,7 @@ VARYING float height;
 void main()
 {
     gl_Position = worldToClip * vec4(position, 1.0);
-    float haze = clamp(dot(fogPlane, vec4(position, 1.0)), 0.0, 1.0) * FOGGED;
+    float haze = clamp(fogAmount(position), 0.0, 1.0) * FOGGED;
     tint = vec4(colour.rgb, COVERS) * (colour.a * (1.0 - haze));
     mapPlace = uv;
     height = position.y;

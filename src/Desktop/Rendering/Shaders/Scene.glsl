@@ -5,6 +5,8 @@ layout(std140) uniform Scene
     mat4 worldToShadow;
     vec4 eye;            // w: seconds
     vec4 fogPlane;       // dot with a point: 0 where the fog starts, 1 where it is whole
+    vec4 edgePlane;      // the same for the fade before the far plane, whatever the height
+    vec4 fogCeiling;     // x: the height above which the air is clear
     vec4 shadowFadePlane;
     vec4 toSun;          // w: metres across a shadow texel
     vec4 sunLight;       // the three lights are linear; all other colours are as displayed
@@ -28,6 +30,14 @@ layout(location = 3) in vec4 colour;
 out vec4 pixel;
 uniform sampler2D mainMap;
 #endif
+
+// Only the stretch of a sight line below the ceiling is hazy, so that the town still reads from the air.
+float fogAmount(vec3 world)
+{
+    float low = min(world.y, eye.y);
+    float below = clamp((fogCeiling.x - low) / max(abs(world.y - eye.y), 0.01), 0.0, 1.0);
+    return max(dot(fogPlane, vec4(world, 1.0)) * below, dot(edgePlane, vec4(world, 1.0)));
+}
 
 vec3 skyColour(float height)
 {

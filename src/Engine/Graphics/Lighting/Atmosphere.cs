@@ -32,6 +32,10 @@ public sealed class Atmosphere : Component
     public float FogStart = 120f;
     public float FogEnd = 600f;
 
+    /// <summary>Metres above sea level. The haze lies over the streets: only the part of a sight line below this height is
+    /// fogged, so that the town still reads from the roofs and the air.</summary>
+    public float FogCeiling = 40f;
+
     public static Atmosphere Current => InUse.Count > 0 ? InUse[^1] : fallback;
 
     public static Atmosphere Day() => new();
