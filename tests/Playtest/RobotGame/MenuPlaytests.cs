@@ -239,6 +239,8 @@ public static class MenuPlaytests
         Store.AddToGems(349);
         pilot.ClickThrough("Close", "Shop", "Pair4");
         pilot.WaitToSee("钻石不够!");
+        pilot.Wait(0.5f);
+        pilot.Shot("robot-shop-short");
         Store.AddToGems(1);
         pilot.Click("Pair4");
         pilot.CheckPurse(5000, 0);

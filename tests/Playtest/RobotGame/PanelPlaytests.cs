@@ -84,7 +84,10 @@ public static class PanelPlaytests
     {
         pilot.StartRobotGame();
         pilot.GoToModes();
-        pilot.ClickThrough("CAREER", "关卡 1", "CheckBox");
+        pilot.ClickThrough("CAREER", "关卡 1");
+        pilot.Shot("robot-try-skin");
+        pilot.Click("CheckBox");
+        pilot.Shot("robot-try-skin-ticked");
         var skin = pilot.Find<UiCanvas_TrySkinPanel>().TryName;
         var (index, isCar) = (skin[^1] - '1', skin.StartsWith("fc"));
         pilot.Click("Claim");
@@ -104,6 +107,7 @@ public static class PanelPlaytests
         BeginLevel(pilot);
         Level.gameSettings.maximumEnemiesEnabledAtATime = 0;
         pilot.WaitToSee("00:59");
+        pilot.Shot("robot-mission-clock");
         pilot.WaitUntil("20 s have passed", () => Clock.SinceSceneLoad >= 20f, seconds: 21f);
         pilot.Press(Key.Escape);
         pilot.Wait(15f);
@@ -120,6 +124,7 @@ public static class PanelPlaytests
             8.4f,
             pilot.WaitUntil("the toast", () => pilot.Sees("挑战成功，奖励钻石：10"), seconds: 9f)
         );
+        pilot.Wait(0.6f);
         pilot.Shot("robot-mission-won");
         pilot.Check(Panels.levelComplete.IsActive);
         pilot.CheckPurse(3000, 10);
@@ -181,6 +186,7 @@ public static class PanelPlaytests
 
         pilot.StartRobotGame();
         pilot.ClickThrough("AddCoins", "Claim", "NewGame");
+        pilot.Shot("robot-new-game");
         pilot.CheckBetween(0.45f, 0.7f, pilot.WaitUntil("the city's menu", () => Stage.Active.Name == "Menu"));
         ComeBack();
 
