@@ -1,6 +1,8 @@
 using Playtest.Quests;
 using Playtest.Screens;
+using Playtest.Traffic;
 using Playtest.Vehicles;
+using Playtest.Weapons;
 
 namespace Playtest.CameraAndControls;
 
@@ -127,6 +129,32 @@ public static class CitySoundsAndCheats
     }
 
     [Playtest]
+    public static void ThePauseAndTheVolumeControlsSilenceABusyStreet(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot, Motoring.Straight);
+        pilot.Hero.Immortal = pilot.Hero.RDFullInvul = true;
+        pilot.Wait(12f);
+        pilot.Arm(WeaponNameList.AssaultRifle);
+        var heard = Fight(pilot);
+        pilot.Check(heard > 0.01f, $"the fight is heard at {heard}");
+
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.5f);
+
+        // The last shots ring out; without a sound device, only mixing moves them on.
+        Loudness(seconds: 3f);
+        pilot.CheckEqual(0f, Loudness(seconds: 0.5f), "the loudness in the pause");
+
+        pilot.Click("Settings");
+        pilot.Slide("Sound volume", 0f);
+        pilot.Slide("Music volume", 0f);
+        pilot.Press(Key.Escape);
+        pilot.Press(Key.Escape);
+        pilot.CheckEqual(1f, Clock.Scale);
+        pilot.CheckEqual(0f, Fight(pilot), "the loudest moment with both volumes down");
+    }
+
+    [Playtest]
     public static void OnlyADevelopmentBuildHasCheats(Pilot pilot)
     {
         pilot.Boot(developmentBuild: true);
@@ -151,11 +179,36 @@ public static class CitySoundsAndCheats
     private static IEnumerable<SoundSource> Audible() =>
         Stage.FindAll<SoundSource>().Where(source => source is { IsPlaying: true, Volume: > 0f });
 
-    /// <summary>The peak of the next second of the mix.</summary>
-    private static float Loudness()
+    /// <summary>The peak of the mix over the coming seconds.</summary>
+    private static float Loudness(float seconds = 1f)
     {
-        var samples = new float[2 * Mixer.SampleRate];
+        var samples = new float[2 * (int)(Mixer.SampleRate * seconds)];
         Mixer.Mix(samples);
         return samples.Max(MathF.Abs);
+    }
+
+    /// <summary>Bursts at the nearest people and cars, as the traffic passes; the loudest moment.</summary>
+    private static float Fight(Pilot pilot)
+    {
+        var loudest = 0f;
+        for (var burst = 0; burst < 6; burst++)
+        {
+            var hero = pilot.Hero.Transform.Position;
+            var target = (
+                (IEnumerable<Component>)
+                    [.. TrafficManager.Instance.SpawnedVehicles, .. TrafficManager.Instance.SpawnedNpcs]
+            )
+                .Where(thing => thing.IsActive)
+                .MinBy(thing => Vector3.Distance(thing.Transform.Position, hero));
+            pilot.AimAt((target?.Transform.Position ?? hero + Vector3.UnitZ * 20f) + Vector3.Up);
+            pilot.Down(Key.MouseLeft);
+            pilot.Wait(0.4f);
+            loudest = MathF.Max(loudest, Loudness(seconds: 0.2f));
+            pilot.Up(Key.MouseLeft);
+            pilot.Up(Key.MouseRight);
+            pilot.Wait(1f);
+            loudest = MathF.Max(loudest, Loudness(seconds: 0.2f));
+        }
+        return loudest;
     }
 }

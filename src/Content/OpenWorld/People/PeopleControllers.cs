@@ -4,6 +4,7 @@ namespace Content.OpenWorld;
 public static class PeopleControllers
 {
     private const float SightRadius = 22f;
+    private const float GunVolume = 0.7f;
 
     private static readonly ContactMaterial Slippery = new() { Friction = 0f };
     private static readonly ContactMaterial Firm = new() { Friction = 1f };
@@ -55,7 +56,7 @@ public static class PeopleControllers
                         WeaponController = root.Add(
                             new SmartHumanoidWeaponController
                             {
-                                WeaponAudio = root.Add(new SoundSource { Spatial = 1f, Volume = 0.7f }),
+                                WeaponAudio = root.Add(new SoundSource { Spatial = 1f, Volume = GunVolume }),
                             }
                         ),
                         AnimationController = root.Add(
@@ -71,6 +72,7 @@ public static class PeopleControllers
                         ),
                     }
                 );
+                root.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = GunVolume });
                 if (isRobot)
                     root.Tagged("Robot");
 

@@ -192,6 +192,7 @@ public static class PeopleTemplates
                 HearingDistance = 35f,
             }
         );
+        mouth.Add(new BaseSoundController { IsInGameSound = true });
         mouth.Child("Source").Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         return mouth.Add(
             new TalkingObject

@@ -70,15 +70,22 @@ public static class DriverTemplates
             })
             .Require<T>();
 
-    private static SoundSource AddEngine(SceneObject driver) =>
-        driver.Add(
+    private const float EngineVolume = 0.3f;
+
+    /// <summary>An engine that follows the effects volume and falls silent in the pause.</summary>
+    private static SoundSource AddEngine(SceneObject driver)
+    {
+        var engine = driver.Add(
             new SoundSource
             {
                 Loop = true,
-                Volume = 0.3f,
+                Volume = EngineVolume,
                 Spatial = 1f,
                 NearDistance = 4f,
                 HearingDistance = 45f,
             }
         );
+        driver.Add(new BaseSoundController { IsInGameSound = true, VolumeEffect = EngineVolume });
+        return engine;
+    }
 }
