@@ -37,4 +37,21 @@ public static class Crowd
                 0f
             );
     }
+
+    extension(Animator animator)
+    {
+        /// <summary>The figure's bones, when it is a person, a robot or a zombie.</summary>
+        public Transform? Skeleton() => (animator.Model ?? animator.Transform).FindDeep(Content.Kit.Skeleton.RootName);
+    }
+
+    /// <summary>Every rest rotation of the skeleton is the identity.</summary>
+    public static bool IsAtRest(Transform bone)
+    {
+        if (MathF.Abs(bone.LocalRotation.W) < 0.9999f)
+            return false;
+        for (var i = 0; i < bone.ChildCount; i++)
+            if (!IsAtRest(bone.Children[i]))
+                return false;
+        return true;
+    }
 }

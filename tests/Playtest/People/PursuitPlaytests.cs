@@ -170,7 +170,15 @@ public static class PursuitPlaytests
         static bool Strikes(HitEntity zombie) => zombie.Require<AnimatedAttackBehaviour>().CurrentAttackData != null;
 
         RagdollableHitEntity[] file = [Zombie(2f), Zombie(4f), Zombie(6f)];
-        pilot.WaitUntil("all three have found a place to strike from", () => file.All(Strikes), seconds: 20);
+        pilot.WaitUntil(
+            "all three have found a place to strike from",
+            () =>
+            {
+                pilot.Check(!Array.Exists(file, zombie => IsAtRest(zombie.Require<Animator>().Skeleton()!)));
+                return file.All(Strikes);
+            },
+            seconds: 20
+        );
         pilot.Shot("zombie-file");
 
         var survivor = file[0];

@@ -78,7 +78,7 @@ public static class StridePlaytests
                 pilot.Wait(0.25f);
                 foreach (var animator in Stage.FindAll<Animator>())
                 {
-                    if ((animator.Model ?? animator.Transform).FindDeep(Skeleton.RootName) is not { } skeleton)
+                    if (animator.Skeleton() is not { } skeleton)
                         continue;
                     seen.Add(animator);
                     if (IsAtRest(skeleton))
@@ -88,17 +88,6 @@ public static class StridePlaytests
         }
         pilot.Check(seen.Count > 100, $"{seen.Count} figures seen");
         pilot.Check(stiff.Count == 0, "at rest: " + string.Join(", ", stiff));
-    }
-
-    /// <summary>Every rest rotation of the skeleton is the identity.</summary>
-    private static bool IsAtRest(Transform bone)
-    {
-        if (MathF.Abs(bone.LocalRotation.W) < 0.9999f)
-            return false;
-        for (var i = 0; i < bone.ChildCount; i++)
-            if (!IsAtRest(bone.Children[i]))
-                return false;
-        return true;
     }
 
     private static float Pace(Pilot pilot, BaseNPC npc, float seconds)
