@@ -2,9 +2,14 @@ namespace Game.Tests;
 
 public sealed class NetworkClockTests : GameTest
 {
-    private readonly string stampBefore = Game.Overlay.Robot.MirelTool.TodayTimeStr;
+    private readonly string stampBefore;
 
-    public NetworkClockTests() => Runtime.Start(Runtime.Options with { Calendar = () => new(2030, 1, 2, 8, 0, 30) });
+    public NetworkClockTests()
+    {
+        Runtime.Start(Runtime.Options with { Calendar = () => new(2030, 1, 2, 8, 0, 30) });
+        // Read only once the clock runs: the first look at the stamp sets it from the calendar.
+        stampBefore = Game.Overlay.Robot.MirelTool.TodayTimeStr;
+    }
 
     public override void Dispose()
     {
@@ -35,18 +40,37 @@ public sealed class NetworkClockTests : GameTest
         Assert.Equal((state, stamp), (NetworkClock.currentState, Game.Overlay.Robot.MirelTool.TodayTimeStr));
     }
 
-    [Fact]
-    public void AReplyThatIsNoTimeIsLoggedAndChangesNothing()
+    [Theory]
+    [InlineData("<html>", "Json")]
+    [InlineData("{}", "DateTime")]
+    [InlineData("""{"currentDateTime":"5 March 2021"}""", "DateTime")]
+    [InlineData("""{"currentDateTime":["2021-03-05T12:00-05:00"]}""", "Json")]
+    [InlineData("deep", "MaxDepth")]
+    public void AReplyThatIsNoTimeIsLoggedAndChangesNothing(string reply, string error)
     {
-        using var server = new LoopbackServer([
-            [.. "<html>"u8],
-        ]);
+        if (reply == "deep")
+            reply = string.Concat(Enumerable.Repeat("""{"a":""", 5000)) + "1" + new string('}', 5000);
+        using var server = new LoopbackServer(System.Text.Encoding.UTF8.GetBytes(reply));
         Spawn(new TestClock { FirstHost = server.Address });
         LoopbackServer.RunUntil(() => Lines.Count > 0);
-        ExpectError("Json");
+        ExpectError(error);
         Assert.Equal(
             (NetworkClock.State.Initializing, stampBefore),
             (NetworkClock.currentState, Game.Overlay.Robot.MirelTool.TodayTimeStr)
         );
+    }
+
+    [Fact]
+    public void AnOversizedReplyCountsAsAFailedAttempt()
+    {
+        // Past what a time reply may be, yet small enough for the socket to take at once.
+        var flood = new byte[100_000];
+        using var server = new LoopbackServer(flood, flood, flood);
+        Spawn(new TestClock { FirstHost = server.Address });
+        LoopbackServer.RunUntil(() => NetworkClock.currentState == NetworkClock.State.FailedToInitialize);
+
+        Assert.Equal(1, ExpectError("获取网络时间出错"));
+        Assert.Equal(3, Lines.Count(line => line.StartsWith("获取网络时间错误")));
+        Assert.Equal("2030_1_2", Game.Overlay.Robot.MirelTool.TodayTimeStr);
     }
 }
