@@ -11,6 +11,7 @@ public static class OnFootCamera
     internal static Camera Lens => CameraManager.Instance.MirelCamera;
     internal static Transform Eye => Lens.Transform;
     internal static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode();
+    private static Picture Crosshair => TargetManager.Instance.CrosshairImage;
 
     /// <summary>Degrees looking down.</summary>
     internal static float Pitch => Scalar.DeltaAngle(0f, Eye.Angles.X);
@@ -122,8 +123,10 @@ public static class OnFootCamera
                 && Vectors.Angle(Eye.Forward, weapon.Position - Eye.Position) < 2f
             );
             pilot.Shot("controls-showroom-weapon");
+            pilot.Check(!Crosshair.IsActive, "no crosshair hangs over the weapon");
             pilot.Hold(Key.S, 1.5f);
             pilot.CheckEqual((CameraModeType.ThirdPerson, pilot.Hero.Transform), (Mode.Type, Mode.Target));
+            pilot.Check(Crosshair.IsActive, "the crosshair is back");
         }
     }
 

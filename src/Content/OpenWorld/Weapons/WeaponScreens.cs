@@ -66,13 +66,15 @@ public static class WeaponScreens
         scene.Find<Player>().OnHitEvent += _ => splash.Hit();
 
         var sights = Theme.Layer("Sights", aiming.CrosshairImage);
-        sights.Add(
+        var giveWay = sights.Add(
             new GiveWay
             {
                 Part = aiming.CrosshairImage.SceneObject,
                 To = [.. UnarmedPanels.Select(panel => scene.At($"{GameScene.PlayPanelPath}/Controls/{panel}"))],
             }
         );
+        // A showroom's camera looks at its weapon, not where the hero would shoot, and its mode is live only meanwhile.
+        scene.Link(() => giveWay.To = [.. giveWay.To, scene.Find<ShopCameraMode>().SceneObject]);
 
         scene.At(GameScene.PlayPanelPath).Holding(hurt, aiming.CrosshairStart, sights, meter);
         scene.At($"{GameScene.PlayPanelPath}/Controls/Character").Holding(inHand);
