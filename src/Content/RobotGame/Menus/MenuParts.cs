@@ -116,7 +116,7 @@ public static class MenuParts
             .Screen(
                 "Loading",
                 LoadingOrder,
-                Theme.Column(Emblem(Icons.Robot, Theme.Gem, 240), Theme.Title(Say("正在出动…", "Rolling out…")))
+                Theme.Column(Emblem(Icons.Robot, Theme.Gem, 240), Theme.Title(Say("正在出动…", "Rolling out...")))
             )
             .Carrying(new Picture { Colour = Theme.Night }, new MyLoadingPanel())
             .Inactive();
