@@ -12,11 +12,16 @@ internal static class ArenaPiloting
 
         public void StartAtTheArena() => pilot.StartInCity(new(Places.ArenaDoor.Offset(0f, 0f, 8f), -90f));
 
-        public void WalkIntoTheHall()
+        public void WalkIntoTheHall(string? shot = null)
         {
             pilot.Down(Key.W);
             pilot.WaitUntil("the door lets him in", () => !pilot.Hero.Enabled);
             pilot.Up(Key.W);
+            if (shot != null)
+            {
+                pilot.Wait(0.6f);
+                pilot.Shot(shot);
+            }
             pilot.WaitToSee("The Arena", seconds: 9f);
             pilot.Wait(0.3f);
         }

@@ -12,7 +12,7 @@ public static class ArenaQuestPlaytests
         pilot.MakeLifeEasy();
         var quest = pilot.TakeUp("ArenaQuests");
         pilot.Visit(Places.ArenaDoor.Offset(0f, 0f, 8f), heading: -90f);
-        pilot.WalkIntoTheHall();
+        pilot.WalkIntoTheHall(shot: "arena-door-walk-in");
         pilot.CheckEqual("Win in the Arena", quest.GetCurrentTask()!.TaskText);
 
         pilot.Click("Tutorial");

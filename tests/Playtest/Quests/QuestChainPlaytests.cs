@@ -42,10 +42,13 @@ public static class QuestChainPlaytests
         Play(pilot, "Race 2", shareOfTheTime: 1f);
     }
 
+    private static int Row(string name) => NewLevels.GetNewLevels().FindIndex(quest => quest.Name == name) + 1;
+
     private static void Play(Pilot pilot, string name, float shareOfTheTime = MostOfTheTime)
     {
         pilot.Alight();
         var quest = pilot.TakeUp(name);
+        pilot.Shot($"chain-{Row(name):00}-start");
         var (solver, start, granted) = (new QuestSolver(pilot, quest), Clock.Now, 0f);
         foreach (var task in quest.TasksList.SkipWhile(task => task != quest.GetCurrentTask()))
         {
@@ -78,10 +81,14 @@ public static class QuestChainPlaytests
             $"what follows {name} is offered"
         );
 
+        pilot.Shot($"chain-{Row(name):00}-reward");
         pilot.CollectReward();
         pilot.Wait(0.2f);
         if (solver.Delivered is { } vehicle)
+        {
             pilot.WaitUntil("the delivered vehicle is gone", () => !vehicle.IsActive);
+            pilot.Shot($"chain-{Row(name):00}-delivered");
+        }
         pilot.Check(!Book.TimeQwestActive, "no timed quest starts by itself");
     }
 }

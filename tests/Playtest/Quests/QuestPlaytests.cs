@@ -93,6 +93,7 @@ public static class QuestPlaytests
         pilot.CheckBetween(89f, 90f, TimeLeft);
         pilot.Wait(0.6f);
         pilot.Check(pilot.Sees("01:29") || pilot.Sees("01:28"), "the clock is in sight");
+        pilot.Shot("quest-rope-clock");
         pilot.CheckEqual(Music.TimedQuest, MusicPlaying);
 
         pilot.Visit(Places.RaceMarker.Position);
@@ -100,6 +101,7 @@ public static class QuestPlaytests
         QwestTimerManager.Instance.AddAdditionalTime(1f - TimeLeft);
         pilot.WaitUntil("its marker is back", () => quest.IsOffered && !quest.IsActive, seconds: 2f);
         pilot.Frames(2);
+        pilot.Shot("quest-rope-failed");
         pilot.Check(!pilot.Sees("Go to the point"), "its task has left the screen");
     }
 
