@@ -18,7 +18,7 @@ internal static class LoadingScreen
     public static SceneObject Panel() =>
         Theme.Dimmer(
             "Loading",
-            Theme.Column(Title(Say("加载中", "Loading")), PopUps.BusyDots()).Anchored(Alignment.Centre),
+            Title(Say("加载中", "Loading")).Anchored(Alignment.Centre),
             HudText(Chance.Pick(Tips)).Anchored(Alignment.Bottom, y: 30 * Unit)
         );
 
