@@ -39,6 +39,11 @@ public static class HintPlaytests
 
         Expect(pilot, "Map");
         pilot.LookAt("hint-map");
+        var (frame, minimap) = (Hints.Pointers[^1], Hints.CurrentTraining!.ObjectForActive.ScreenRect);
+        pilot.Check(
+            frame.Require<Picture>().Sprite == Hints.RoundFrame && frame.ScreenRect.Width < minimap.Width * 1.1f,
+            "a ring hugs the round minimap, clear of the bars beside it"
+        );
         pilot.Press(Key.Escape);
         pilot.Check(Clock.Scale == 0f && !pilot.Sees(Say("暂停", "Paused")), "it holds the game and its keys");
         pilot.Press(Key.M);
@@ -49,6 +54,7 @@ public static class HintPlaytests
         pilot.Wait(0.1f);
         Expect(pilot, "Shop");
         pilot.Wait(0.3f);
+        pilot.Check(frame.Require<Picture>().Sprite != Hints.RoundFrame, "a square button keeps its square frame");
         pilot.ClickAt(Hints.Pointers[0].ScreenRect.Centre);
         pilot.Check(ShopManager.IsOpen && Clock.Scale == 0f, "the framed button works");
         pilot.Press(Key.Escape);

@@ -33,11 +33,16 @@ public sealed class TrainingManager : Component
     /// <summary>Frames laid over the control; the first takes its picture.</summary>
     public UiRect[] Pointers = [];
 
+    /// <summary>A control drawn in this shape is outlined with <see cref="RoundFrame"/> by the last frame.</summary>
+    public Sprite? RoundShape;
+    public Sprite? RoundFrame;
+
     private readonly List<TrainingBase> trainingsQueue = [];
     private readonly Dictionary<SceneObject, TrainingBase> trackedObjects = [];
     private List<KeyShortcut> framedKeys = [];
     private float lastTrainingEndTime = float.NegativeInfinity;
     private bool trainingSkipped;
+    private Sprite? plainFrame;
 
     /// <summary>Carries the number of hints seen before the player switched them off.</summary>
     public static event Action<int>? SkipTrainingEvent;
@@ -197,5 +202,12 @@ public sealed class TrainingManager : Component
         pointerImage.KeepsAspect = look?.KeepsAspect ?? true;
         pointerImage.BorderScale = look?.BorderScale ?? 1f;
         pointerImage.Fill = look?.Fill ?? default;
+
+        if (Pointers.Length < 2)
+            return;
+        var outline = Pointers[^1].Require<Picture>();
+        plainFrame ??= outline.Sprite;
+        var isRound = RoundShape != null && look?.Sprite == RoundShape;
+        outline.Sprite = isRound ? RoundFrame : plainFrame;
     }
 }

@@ -13,12 +13,19 @@ public static class CityHints
         var manager = hints.Add(new TrainingManager { TimeToStartTrainings = 2f, TimeBetweenTrainings = 2.5f });
         HintPanel.AddTo(scene, manager);
 
-        TrainingBase Hint(TrainingBase hint, string name, string control, string chinese, string english)
+        TrainingBase Hint(
+            TrainingBase hint,
+            string name,
+            string control,
+            string chinese,
+            string english,
+            float margin = 0.2f
+        )
         {
             (hint.TrainingName, hint.ObjectDescription, hint.AdditionalPointerScalling) = (
                 name,
                 Say(chinese, english),
-                0.2f
+                margin
             );
             hints.Child(name).Add(hint).SceneObject.SetActive(hint is TrainingOffSceneObject);
             scene.Link(() => scene.Link(() => hint.ObjectForActive = Find(scene, control)));
@@ -68,7 +75,9 @@ public static class CityHints
                 "Map",
                 "Main/Minimap",
                 "小地图标出任务。按 M 打开地图。",
-                "The minimap shows where the quests are. M opens the full map."
+                "The minimap shows where the quests are. M opens the full map.",
+                // The bars stand close to its right.
+                margin: 0.06f
             ),
             Hint(
                 new(),

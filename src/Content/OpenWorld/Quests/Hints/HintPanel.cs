@@ -19,6 +19,7 @@ internal static class HintPanel
             Shape("Highlight", null, Amber.WithAlpha(0.2f)).UiRect,
             Pulsing(Shape("Frame", UiShapes.Frame, Amber)).UiRect,
         ];
+        (manager.RoundShape, manager.RoundFrame) = (UiShapes.Disc, UiShapes.Ring);
         var panel = Theme.Layer("Hint", [manager.Blocker, .. manager.Pointers, Card(manager)]);
         manager.TrainingPanel = panel.Inactive().Animated().SceneObject;
 
