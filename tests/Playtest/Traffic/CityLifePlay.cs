@@ -77,6 +77,15 @@ public static class CityLifePlay
         pilot.Wait(0.5f);
         pilot.Shot("metro-map");
         pilot.CheckEqual(mark.MainMetro, MetroManager.Instance.TerminusMetro);
+        static bool OthersShown() =>
+            Stage
+                .FindAll<MarkForMiniMap>()
+                .Where(other => other is not MetroMarkForMiniMap && other.IsActive && other.IconView != null)
+                .All(other => other.IconView.Enabled);
+        pilot.Check(
+            !OthersShown() && MetroManager.Instance.CurrentMetro!.MetroMark.IconView.Enabled,
+            "the stations stand alone on the metro's map, the one he is at too"
+        );
         pilot.ClickAt(onMap);
         pilot.WaitUntil(
             "the far station begins dark",
@@ -87,6 +96,7 @@ public static class CityLifePlay
         pilot.CheckBetween(0f, 2f, Vector3.Distance(pilot.Hero.Transform.Position, to.Offset(2.4f, 0f, 1.7f)));
         pilot.Wait(1.5f);
         pilot.Shot("metro-arrived");
+        pilot.Check(OthersShown(), "the other marks are back on the minimap");
         var eye = to.Rotation.Inverted * (Camera.Main!.Transform.Position - to.Position);
         pilot.Check(eye.Z > 0f, $"the camera is outside the entrance, not at {eye}");
 

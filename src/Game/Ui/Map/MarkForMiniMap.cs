@@ -99,6 +99,10 @@ public class MarkForMiniMap : Component
     {
         if (drawing && ArrowImage != null && miniMap.Target != null)
             DrawArrow(miniMap.Target.Transform.Position with { Y = iconY });
+
+        var isShown = !miniMap.ShowsStationsOnly || this is MetroMarkForMiniMap;
+        if (IconView.Enabled != isShown)
+            IconView.Enabled = isShown;
     }
 
     protected override void OnDisable() => HideIcon();

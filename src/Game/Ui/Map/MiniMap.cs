@@ -53,6 +53,9 @@ public sealed class MiniMap : Component
     public Material mapMaterial = null!;
     public bool IsFullScreen;
 
+    /// <summary>The metro's map shows its stations alone, so that neither other marks nor the player's cover them.</summary>
+    public bool ShowsStationsOnly;
+
     private bool hasSignal = true;
     private (float Near, float Far) clipPlanes;
 

@@ -82,6 +82,7 @@ public sealed class MetroPanel : Component
     protected override void OnEnable()
     {
         GameplayUtils.PauseGame();
+        MiniMap.Instance.ShowsStationsOnly = true;
         foreach (var metro in Manager.Metros)
             metro.MetroMark.SetMetroSprite(MetroMapSprite);
         CheckSelected();
@@ -92,6 +93,7 @@ public sealed class MetroPanel : Component
     protected override void OnDisable()
     {
         GameplayUtils.ResumeGame();
+        MiniMap.Instance.Alive?.ShowsStationsOnly = false;
         if (!MetroManager.InstanceExists || !Manager.IsRunning)
             return;
 
