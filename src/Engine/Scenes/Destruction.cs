@@ -7,8 +7,12 @@ internal static class Destruction
 
     public static void Reset() => Scheduled.Clear();
 
-    public static void Schedule(ScenePart part, float afterSeconds) =>
+    public static void Schedule(ScenePart part, float afterSeconds)
+    {
+        if (afterSeconds <= 0f)
+            (part is Component ? part : part.SceneObject).IsDoomed = true;
         Scheduled.Add((part, afterSeconds > 0f ? Clock.Exact + afterSeconds : 0));
+    }
 
     public static void RunScheduled()
     {

@@ -41,7 +41,7 @@ internal sealed class HookList(Hook hook)
             Start.Admit();
             foreach (var (component, spell) in Start.members)
             {
-                if (component.Spell != spell)
+                if (component.Spell != spell || component.IsDoomedWithBranch)
                     continue;
                 component.HasStarted = true;
                 component.Run(Hook.Start);

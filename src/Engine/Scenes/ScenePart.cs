@@ -14,6 +14,13 @@ public abstract class ScenePart
     public Transform Transform { get; internal set; } = null!;
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Destroyed at the end of this frame: until then it gets no start, pause or quit hook, which would do the
+    /// work of the one that it yields to a second time.</summary>
+    internal bool IsDoomed { get; set; }
+
+    internal bool IsDoomedWithBranch =>
+        IsDoomed || SceneObject.IsDoomed || Transform.Parent?.SceneObject.IsDoomedWithBranch == true;
+
     /// <summary>Whether the object and all its ancestors are switched on, in a running scene.</summary>
     public bool IsActive => SceneObject.ActiveInScene;
 

@@ -130,7 +130,7 @@ public static class Stage
                 .Where(component => component.Handles(hook))
                 .OrderBy(component => component.Kind.Order)
         )
-            if (component is { IsCreated: true, IsDestroyed: false })
+            if (component is { IsCreated: true, IsDestroyed: false, IsDoomedWithBranch: false })
                 component.Run(hook, flag);
     }
 

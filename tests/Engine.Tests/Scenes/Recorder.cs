@@ -23,6 +23,8 @@ public class Recorder : Component
 
     protected internal override void OnDestroy() => Note("destroy");
 
+    protected internal override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
+
     protected internal override void OnQuit() => Note("quit");
 
     private void Note(string hook)
