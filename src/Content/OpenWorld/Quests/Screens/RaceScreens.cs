@@ -71,8 +71,8 @@ internal static class RaceScreens
             Theme.MainButton(Say("继续", "Drive on"), races.DeInit, Icons.Play).WithKey(Key.Enter, Key.Escape)
         );
 
-        // The reward panel opens over the middle at the same moment.
-        dialog.Transform.Find("Panel")!.Anchored(Alignment.Left, 14 * Unit);
+        // The reward panel opens over the middle at the same moment; the minimap keeps the left edge.
+        dialog.Transform.Find("Panel")!.Anchored(Alignment.Left, Hud.BesideMinimap);
         return dialog
             .Inactive()
             .Add(
