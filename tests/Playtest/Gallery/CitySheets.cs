@@ -15,6 +15,7 @@ public static class CitySheets
         ("docks", new(-400f, 4f, 140f), 75f, -6f),
         ("beach", new(512f, 3.8f, -520f), -8f, 2f),
         ("base", new(-392f, 8f, -765f), 45f, 8f),
+        ("base-posters", new(-346f, 2f, -734.9f), 180f, -5f),
         ("arena", new(280f, 3.8f, -650f), -75f, -8f),
         ("roof", new(405f, 38f, 100f), -150f, 8f),
         ("air-downtown", new(150f, 100f, -300f), 35f, 18f),

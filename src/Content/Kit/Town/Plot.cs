@@ -23,6 +23,7 @@ public sealed class Plot(string name, int seed)
 
     private readonly Random random = new(seed);
     private Spot frame;
+    private int posters;
 
     public string Name => name;
 
@@ -99,14 +100,17 @@ public sealed class Plot(string name, int seed)
         MapShapes.Add((Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)), colour));
     }
 
-    /// <summary>A board of <see cref="TownAtlas"/> that faces -z; one that stands free reads from +z as well.</summary>
+    /// <summary>
+    /// A board of <see cref="TownAtlas"/> that faces -z. One that stands free reads from +z as well; any other carries a
+    /// poster on its back, so that one seen from behind is never a bare dark slab.
+    /// </summary>
     public void Sign(string text, Vector3 centre, float width, bool standsFree = false)
     {
         var size = new Vector2(width, width / 4f);
+        var back = standsFree ? TownAtlas.Sign(text) : TownAtlas.Poster(seed + posters++);
         Walls.Painted(Paint.Charcoal).Box(centre + new Vector3(0, 0, 0.14f), new(width + 0.2f, size.Y + 0.2f, 0.2f));
         Walls.Textured(TownAtlas.Sign(text)).Panel(centre, size, Vector3.Back);
-        if (standsFree)
-            Walls.Textured(TownAtlas.Sign(text)).Panel(centre + new Vector3(0, 0, 0.25f), size, Vector3.Forward);
+        Walls.Textured(back).Panel(centre + new Vector3(0, 0, 0.25f), size, Vector3.Forward);
     }
 
     private Vector3 ToTown(Vector3 local) => frame.Offset(local.X, local.Y, local.Z);

@@ -67,12 +67,22 @@ public static class TownAtlas
         ("EDDY'S", Paint.Crimson, Paint.Ivory),
     ];
 
+    /// <summary>The city's own stations and wares, for the backs of boards.</summary>
+    private static readonly (string Title, string Line, Colour Board, Colour Ink, Colour Emblem)[] Posters =
+    [
+        ("DOCKSIDE FM", "98.4  HARBOUR HITS", Paint.Teal, Paint.White, Paint.Amber),
+        ("GULL SODA", "ICE COLD BY THE SEA", Paint.Blue, Paint.White, Paint.Yellow),
+        ("NEON TIDE", "TUNE IN AFTER DARK", Paint.Violet, Paint.White, Paint.Pink),
+        ("LANTERN NOODLES", "HOT BOWLS ALL DAY", Paint.Crimson, Paint.Gold, Paint.Gold),
+    ];
+
     private static readonly int FirstFrontageRow =
         FirstRow + Enum.GetValues<Facade>().Length * (FacadeHeight + 2 * Gutter);
     private static readonly int RibbedRow =
         FirstFrontageRow + Enum.GetValues<Frontage>().Length * (FrontageHeight + 2 * Gutter);
     private static readonly int RoofingRow = RibbedRow + SignHeight + 2 * Gutter;
     private static readonly int FirstSignRow = RoofingRow + FacadeHeight + 2 * Gutter;
+    private static readonly int PosterRow = SignRow((Signs.Length + SignsPerStrip - 1) / SignsPerStrip * SignsPerStrip);
 
     private static readonly Lazy<Material> DayMaterial = new(() =>
         new() { Name = "Walls", Texture = PaintAll(lights: false) }
@@ -112,6 +122,15 @@ public static class TownAtlas
             .Span((column + 0.01f) / SignsPerStrip, (column + 0.99f) / SignsPerStrip);
     }
 
+    public static int PosterCount => Posters.Length;
+
+    /// <summary>A poster the shape of a <see cref="Sign"/>; indices wrap round.</summary>
+    public static AtlasRegion Poster(int index)
+    {
+        var column = (int)((uint)index % Posters.Length);
+        return StripAt(PosterRow, SignHeight).Span((column + 0.01f) / SignsPerStrip, (column + 0.99f) / SignsPerStrip);
+    }
+
     private static int RowOf(Facade facade) => FirstRow + (int)facade * (FacadeHeight + 2 * Gutter);
 
     private static int RowOf(Frontage frontage) => FirstFrontageRow + (int)frontage * (FrontageHeight + 2 * Gutter);
@@ -129,6 +148,7 @@ public static class TownAtlas
                 Lay(atlas, RowOf(frontage), FrontageHeight, strip => FrontagePainting.Draw(strip, frontage, lights));
             for (var first = 0; first < Signs.Length; first += SignsPerStrip)
                 Lay(atlas, SignRow(first), SignHeight, strip => DrawSigns(strip, first));
+            Lay(atlas, PosterRow, SignHeight, DrawPosters);
             if (lights)
                 return;
             Lay(atlas, RibbedRow, SignHeight, DrawRibs);
@@ -156,6 +176,28 @@ public static class TownAtlas
             var (text, board, ink) = Signs[first + i];
             strip.Box(i * Each, 0, Each, SignHeight, ink).Box(i * Each + 6, 3, Each - 12, SignHeight - 6, board, 4);
             strip.Text(text, (i + 0.5f) * Each, SignHeight / 2f, 44, ink, Each - 36);
+        }
+    }
+
+    /// <summary>An emblem on the left, and the name over a line of small print beside it.</summary>
+    private static void DrawPosters(Painter strip)
+    {
+        const int Each = Width / SignsPerStrip;
+        const float Emblem = 22f;
+        foreach (var (i, (title, line, board, ink, emblem)) in Posters.Index())
+        {
+            var left = i * Each;
+            strip.Box(left, 0, Each, SignHeight, ink).Box(left + 4, 3, Each - 8, SignHeight - 6, board, 3);
+            strip.Box(left + 4, SignHeight - 14, Each - 8, 4, emblem.WithAlpha(0.7f));
+            var centre = (X: left + 10 + Emblem, Y: SignHeight / 2f - 2f);
+            strip
+                .Circle(centre.X, centre.Y, Emblem, emblem)
+                .Circle(centre.X, centre.Y, Emblem * 0.62f, board)
+                .Circle(centre.X, centre.Y, Emblem * 0.3f, ink);
+            var words = (X: (left + 18 + 2 * Emblem + left + Each - 6) / 2f, Width: Each - 30 - 2 * Emblem);
+            strip
+                .Text(title, words.X, 21, 28, ink, words.Width)
+                .Text(line, words.X, 42, 13, ink.WithAlpha(0.85f), words.Width);
         }
     }
 
