@@ -82,6 +82,46 @@ public static class ComboPlaytests
         pilot.Check(pilot.Sees("X1 COMBO"));
     }
 
+    [Playtest]
+    public static void AtTheWheelOnlyTheOverallCountGoesOn(Pilot pilot)
+    {
+        pilot.StartShooting(Line);
+        var hero = pilot.Hero;
+        hero.Immortal = true;
+        pilot.Arm(WeaponNameList.Bat);
+        Strike(pilot, kills: 1);
+        var combos = ComboManager.Instance;
+        var weaponCounts = 0;
+        combos.WeaponComboEvent += _ => weaponCounts++;
+
+        PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            pilot.HeroPlace + Line.Rotation * new Vector3(2.2f, 0.1f, 0f),
+            Line.Rotation
+        );
+        pilot.Wait(1f);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he is at the wheel", () => PlayerInteractionsManager.Instance.inVehicle, seconds: 4f);
+
+        var victim = Bystander(pilot.HeroPlace + Line.Rotation * new Vector3(0f, 0f, 8f), health: 1f);
+        victim.OnHit(DamageType.Bullet, hero, 10f, default, default);
+        pilot.Check(victim.Dead);
+        pilot.CheckEqual((2, 0), (combos.OverallComboInfo.ComboMultiplier, weaponCounts));
+
+        // Wrecking a car is no kill.
+        var parked = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            pilot.HeroPlace + Line.Rotation * new Vector3(0f, 0.1f, 25f),
+            Line.Rotation
+        );
+        pilot.Wait(0.5f);
+        var wreck = parked.GetInChildren<VehicleStatus>()!;
+        wreck.OnHit(DamageType.Explosion, hero, wreck.Health.Max * 2f, default, default);
+        pilot.Wait(0.5f);
+        pilot.Check(wreck.Dead || !wreck.IsActive);
+        pilot.CheckEqual((2, 0), (combos.OverallComboInfo.ComboMultiplier, weaponCounts));
+    }
+
     private static void Strike(Pilot pilot, int kills)
     {
         pilot.Down(Key.MouseLeft);
