@@ -114,6 +114,12 @@ public static class EnemyPlaytests
         }
         pilot.CheckEqual(200, pilot.Level.collectedScore);
         pilot.Shot("enemy-car-wreck");
+
+        // Flame and smoke fade into the street rather than end along a line on it.
+        var blasts = Stage.FindAll<ParticleEmitter>().FindAll(emitter => emitter.SceneObject.Name == "Explosion");
+        pilot.Check(blasts.Count > 0);
+        foreach (var blast in blasts)
+            pilot.CheckBetween(-0.6f, 0.6f, blast.Floor - pilot.Form.Position.Y);
     }
 
     [Playtest]

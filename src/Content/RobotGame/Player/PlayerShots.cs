@@ -41,6 +41,7 @@ internal static class PlayerShots
     private static SceneObject FireballImpact => Template.Named("Player fireball impact", root =>
         {
             Bursts.Explosion(root, 3.5f);
+            root.Add(new StandsOnGround { GroundLayers = GameLayers.Scenery });
             FormParts.Speaker(root, "Bang", Sounds.Fight.Explosions[0]).PlayOnEnable = true;
         });
 

@@ -83,6 +83,7 @@ internal static class EnemyCars
             root.Add(EnemyEffects.Voice(Sounds.Fight.Explosions[0], volume: 1f)).PlayOnEnable = true;
             root.Add(new DestroyByTimeExtended { lifeTime = 8f });
             Bursts.Explosion(root, 3.5f);
+            root.Add(new StandsOnGround { GroundLayers = GameLayers.Scenery });
             Plumes.Fire(root, 1.4f).At(Model.EngineBay);
         });
 

@@ -5,7 +5,11 @@ using Game.RobotGame;
 /// <summary>The shots, sparks and blasts of the enemies.</summary>
 internal static class EnemyEffects
 {
-    public static SceneObject Death => Effect("Enemy death", 3.5f, root => Bursts.Explosion(root, 2.4f));
+    public static SceneObject Death => Effect("Enemy death", 3.5f, root =>
+        {
+            Bursts.Explosion(root, 2.4f);
+            root.Add(new StandsOnGround { GroundLayers = GameLayers.Scenery });
+        });
     public static SceneObject Sparks => Effect("Enemy sparks", 1f, root => Bursts.Sparks(root, 16));
 
     public static SceneObject Bolt => Template.Named("Enemy bolt", root =>
@@ -33,6 +37,7 @@ internal static class EnemyEffects
     private static SceneObject Impact => Template.Named("Enemy impact", root =>
         {
             Bursts.Fireball(root, 1.4f);
+            root.Add(new StandsOnGround { GroundLayers = GameLayers.Scenery });
             root.Add(Voice(Sounds.Fight.SmallExplosion)).PlayOnEnable = true;
         });
 
