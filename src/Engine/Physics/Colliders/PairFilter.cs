@@ -26,8 +26,9 @@ internal sealed class PairFilter
         ignored[b] = meet ? ignored[b] & ~(1 << a) : ignored[b] | (1 << a);
     }
 
+    /// <summary>The colliders of one body, or of one object without a body, are parts of one thing.</summary>
     public bool Allows(Collider a, Collider b) =>
-        !ReferenceEquals(a, b)
+        !ReferenceEquals(a.SceneObject, b.SceneObject)
         && (a.Attached is null || !ReferenceEquals(a.Attached, b.Attached))
         && LayersMeet(a.SceneObject.Layer, b.SceneObject.Layer);
 }
