@@ -121,6 +121,23 @@ public sealed class SoundTests : EngineTest
         Assert.InRange(Peak(heard[^1000..]), 0f, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(4f, 1f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    public void AVolumeReadsBackAsWrittenWithinZeroToOne(float written, float read) =>
+        Assert.Equal(read, new SoundSource { Volume = written }.Volume);
+
+    [Fact]
+    public void ASourceWithNoClipPlaysNothing()
+    {
+        var source = new SceneObject("Speaker").Add<SoundSource>();
+        source.Play();
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0, Peak(Record(0.1f)));
+    }
+
     private static SoundSource Source(SoundClip clip) =>
         new SceneObject("Speaker").Add(new SoundSource { Clip = clip });
 

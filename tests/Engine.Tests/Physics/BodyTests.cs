@@ -47,6 +47,18 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AWrittenPlaceMovesTheBodyAndItsCollidersAtOnceAndKeepsItsVelocity()
+    {
+        var ball = Ball(Vector3.Zero, falls: false);
+        ball.Velocity = Vector3.UnitX;
+        RunSteps();
+        ball.Transform.Position = new(0, 5, 0);
+
+        Assert.Equal(Vector3.UnitX, ball.Velocity);
+        Assert.True(Space.CheckSphere(new(0, 5, 0), 0.1f) && !Space.CheckSphere(new(0.02f, 0, 0), 0.1f));
+    }
+
+    [Fact]
     public void ChildCollidersJoinTheBodyAndLeaveWithTheirParent()
     {
         var body = Ball(Vector3.Zero, falls: false);

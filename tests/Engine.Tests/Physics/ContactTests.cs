@@ -128,6 +128,19 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void EachTriggerColliderOfAnObjectReportsForItselfButNotOfTheOther()
+    {
+        var zone = Place("Zone", Vector3.Zero);
+        zone.Add(new BoxCollider { IsTrigger = true });
+        zone.Add(new SphereCollider { IsTrigger = true, Radius = 2f });
+        var listener = zone.Add<Listener>();
+        Ball(Vector3.Zero, falls: false);
+        RunSteps(2);
+
+        Assert.Equal("enter stay enter stay stay stay", listener.Take());
+    }
+
+    [Fact]
     public void APickupThatPutsItselfAwayIsTakenOnce()
     {
         var pickup = Place("Pickup", Vector3.Zero).Add(new SphereCollider { IsTrigger = true, Radius = 3f });

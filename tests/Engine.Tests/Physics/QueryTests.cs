@@ -68,6 +68,7 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal([trigger], Met(Space.CastRayAll(Vector3.Zero, Ahead, layers: ~LayerSet.Of(8))));
         Assert.Equal([mapMark], Met(Space.CastRayAll(Vector3.Zero, Ahead, layers: LayerSet.Of(21))));
         Assert.Empty(Space.CastRayAll(Vector3.Zero, Vector3.Zero));
+        Assert.Equal([trigger], Space.OverlapSphere(Ahead * 7f, 2.6f, ~LayerSet.Of(8)));
 
         far.Transform.Position = Ahead * 2f;
         var one = new Hit[1];

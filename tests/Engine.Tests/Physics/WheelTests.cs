@@ -12,12 +12,14 @@ public sealed class WheelTests : PhysicsTest
         var car = TestVehicle.Car();
         ground.Transform.Angles = car.Transform.Angles = new(pitch, 0, roll);
         car.Drive(brake: brake);
+        var listener = car.Body.SceneObject.Add<Listener>();
         RunSteps(100, car.Body.Wake);
         var parked = car.Transform.Position;
         RunSteps(500, car.Body.Wake);
 
         AssertNear(Vector3.Zero, parked, 0.1f);
         AssertNear(parked, car.Transform.Position, 0.01f);
+        Assert.Equal("", listener.Take());
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public sealed class TemplateTests : EngineTest
         Assert.False(turret.SceneObject.Send("TakeDamage", 5f));
         Assert.True(turret.SceneObject.Send("Fire", 5f));
         Assert.Equal((5, 1), (turret.Damage, turret.Shots));
+        turret.SceneObject.SetActive(false);
+        turret.SceneObject.Send("Fire");
+        Assert.Equal(1, turret.Shots);
     }
 
     private sealed record Mount(Transform Place);
