@@ -147,7 +147,15 @@ public static class ArenaPlaytests
         pilot.Shot("arena-tutorial-menu");
         pilot.Check(!pilot.CanClick("Fight") && !pilot.CanClick("Leave"));
         pilot.Click("Tutorial");
-        pilot.WaitForThePit();
+        var showing = pilot.WaitUntil("the overlay shows", () => WaitingPanelController.Instance.IsActivate);
+        pilot.Shot("arena-overlay");
+        var loading = pilot.WaitUntil("the overlay has gone", () => !WaitingPanelController.Instance.IsActivate, 15f);
+        pilot.Check(pilot.HeroIsInThePit && !MiniMap.Instance.HasSignal);
+        var briefing = pilot.WaitUntil("the briefing begins", () => pilot.Sees("Welcome to the Pit"), seconds: 3f);
+        Console.WriteLine(
+            $"overlay after {showing:0.00} s, gone after {loading:0.00} s, briefing after {briefing:0.00} s more"
+        );
+        pilot.CheckBetween(1.7f, 2.6f, showing + loading + briefing);
         ReadBriefing(pilot);
 
         pilot.Succumb();
@@ -188,6 +196,8 @@ public static class ArenaPlaytests
         pilot.PullLever(0.5f, 1f);
         pilot.Check(!panel.IsSpinning && panel.m_Slider.Value == 0f && pilot.Sees("You have 3 spins"));
 
+        // The hall's screens stop the clock, and the strip runs all the same.
+        pilot.CheckEqual(0f, Clock.Scale);
         var shortSpin = SpinAndCollect(0.1f, left: 2);
 
         pilot.Click("Luck up");
