@@ -25,6 +25,7 @@ public static class CityHud
         pilot.Click("Levels");
         pilot.Click("1");
         pilot.WaitToSee("Loading");
+        pilot.Shot("loading");
         pilot.WaitForScene("Game", seconds: 0.6f);
         pilot.Wait(0.5f);
         pilot.Click("Money video");
