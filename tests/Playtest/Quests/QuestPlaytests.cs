@@ -25,6 +25,11 @@ public static class QuestPlaytests
         pilot.StartInCity(withQuests: true);
         pilot.CheckEqual("ArenaQuests, REALRACE, Start", Offered);
         pilot.Shot("quest-marker");
+        pilot.Press(Key.M);
+        pilot.Wait(0.3f);
+        pilot.Shot("quest-offers-on-the-map");
+        pilot.Press(Key.M);
+        pilot.Wait(0.3f);
         pilot.Down(Key.W);
         pilot.WaitUntil("Eddy calls", () => IsTalking);
         pilot.Up(Key.W);

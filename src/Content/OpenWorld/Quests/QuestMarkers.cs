@@ -9,6 +9,9 @@ public static class QuestMarkers
     private const float FootRadius = 0.6f;
     private const float ColumnRadius = 1.2f;
 
+    /// <summary>Over the stations and landmarks that share a corner with a quest, and under the hero's own arrow.</summary>
+    private const float QuestMarkLayer = 3f;
+
     private static readonly Dictionary<StartMark, Sprite> StartIcons = new()
     {
         [StartMark.Races] = Icons.Steering,
@@ -63,7 +66,8 @@ public static class QuestMarkers
                     StartIcons.GetValueOrDefault(mark, Icons.Quest),
                     Theme.Amber,
                     withArrow: mark == StartMark.Eddy
-                );
+                )
+                .SortLayer = QuestMarkLayer;
         return list.Transform;
     }
 
