@@ -59,6 +59,25 @@ public sealed class HookOrderTests : EngineTest
             },
             "a.create shown a.enable a.disable a.destroy"
         ),
+        ["one that hides in its start hook gets no frame"] = (
+            () =>
+            {
+                Hidden("a", hiddenBy: "start").SetActive(true);
+                Runtime.Frame(Clock.Step);
+            },
+            "a.create a.enable a.start a.disable"
+        ),
+        ["a copy of a live object that waits for destruction lives on"] = (
+            () =>
+            {
+                var original = new SceneObject("a");
+                original.Add<Recorder>();
+                original.Destroy();
+                Template.Copy(original).Require<Recorder>().Journal = Journal;
+                Runtime.Frame(Clock.Step);
+            },
+            "a(Copy).start a(Copy).step a(Copy).frame a(Copy).late"
+        ),
         ["one destroyed in its enable hook never starts"] = (
             () =>
             {
