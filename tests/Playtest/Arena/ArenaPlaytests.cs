@@ -114,13 +114,19 @@ public static class ArenaPlaytests
         pilot.WaitToSee("1 M 0 S");
         pilot.SlayUntil("three minutes", () => pilot.Sees("3 M 1 S"), seconds: 35f);
         pilot.CheckEqual(1, SurvivalRouletteController.Instance!.Spins);
-        Clock.Scale = 1f;
+        (hero.Immortal, Clock.Scale) = (true, 8f);
+        foreach (var (minute, spins) in new[] { (4, 1), (5, 3), (6, 3), (7, 6) })
+        {
+            pilot.SlayUntil($"{minute} minutes", () => pilot.Sees($"{minute} M 1 S"), seconds: 20f);
+            pilot.CheckEqual(spins, SurvivalRouletteController.Instance!.Spins);
+        }
+        (hero.Immortal, Clock.Scale) = (false, 1f);
 
         pilot.Press(Key.Escape);
         pilot.Click("Exit to menu");
         pilot.Click("Yes");
         pilot.WaitForScene("Menu");
-        pilot.CheckBetween(181f, 183f, SurvivalTimer.SurvivalPlayerInfo.Value);
+        pilot.CheckBetween(421f, 423f, SurvivalTimer.SurvivalPlayerInfo.Value);
 
         pilot.StartAtTheArena();
         pilot.Check(!Manager.IsActivated);
