@@ -112,14 +112,18 @@ public sealed class LifeCycleTests : EngineTest
         var prepared = false;
         Stage.Register(new("Arena", () => _ = new SceneObject($"floor {prepared}"), Prepare: () => prepared = true));
         var city = new SceneObject("city");
+        Stage.Loaded += (scene, additive) => journal.Add($"{scene.Name} loaded, added {additive}");
+        Stage.Unloaded += scene => journal.Add($"{scene.Name} unloaded");
         Clock.Scale = 0f;
 
-        var load = Stage.LoadInBackground("Arena", additive: true);
+        var load = Stage.LoadInBackground("arena", additive: true);
         RunFrames(3);
         Assert.True(load.IsDone && Stage.FindNamed("floor True") != null);
+        Expect("Arena loaded, added True");
         Stage.Unload("Arena");
         RunFrames(3);
         Assert.True(!Stage.IsLoaded("Arena") && Stage.FindNamed("floor True") == null && city != null);
+        Expect("Arena unloaded");
     }
 
     [Fact]
