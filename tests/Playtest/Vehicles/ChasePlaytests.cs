@@ -108,11 +108,14 @@ public static class ChasePlaytests
     [Playtest]
     public static void ATouringCarPassesItsWaypoints(Pilot pilot)
     {
+        const float ReachedStop = 30f;
         var car = CarPlaytests.StartBesideDriver(pilot, VehicleList.Taxi);
         pilot.PlaceHero(new(Motoring.Straight.Offset(-9f, 0.2f, 30f)));
+        // Farther apart than twice the distance at which a stop counts as reached, so that each needs a drive, and
+        // near enough for the car to stay in the live part of the city.
         Transform[] stops =
         [
-            .. new[] { 70f, 25f }.Select(ahead =>
+            .. new[] { 100f, 30f }.Select(ahead =>
                 new SceneObject("Stop").At(Motoring.Straight.Offset(0, 0, ahead)).Transform
             ),
         ];
@@ -125,12 +128,14 @@ public static class ChasePlaytests
         tour.Transform.SetParent(car.Transform);
         tour.InitWaypointTour(stops, car.MainRigidbody);
 
-        foreach (var stop in new[] { stops[1], stops[0] })
+        // It sets off for the nearer stop, which it has reached at once, and so on for the far one, and back.
+        foreach (var stop in new[] { stops[0], stops[1] })
             pilot.WaitUntil(
-                "it passes a stop",
-                () => Vector3.Distance(car.Transform.Position, stop.Position) < 15f,
+                "it reaches a stop",
+                () => Vector3.Distance(car.Transform.Position, stop.Position) < ReachedStop,
                 seconds: 30f
             );
+        pilot.Check(car.Transform.Forward.Z < 0f, "it has turned round for the way back");
     }
 
     private static void StayWanted()
