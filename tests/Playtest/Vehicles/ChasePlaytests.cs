@@ -1,5 +1,6 @@
 using Playtest.Quests;
 using Playtest.Traffic;
+using static Playtest.People.Crowd;
 
 namespace Playtest.Vehicles;
 
@@ -136,6 +137,52 @@ public static class ChasePlaytests
                 seconds: 30f
             );
         pilot.Check(car.Transform.Forward.Z < 0f, "it has turned round for the way back");
+    }
+
+    [Playtest]
+    public static void APatrolWhoseDriverIsShotGivesUpItsPlaceOnce(Pilot pilot)
+    {
+        StandAt(pilot, Crossroads);
+        TrafficManager.Instance.MaxCountVehicles = 3;
+        Autopilot? first = null;
+        pilot.WaitUntil(
+            "a patrol sets out",
+            () =>
+            {
+                OneStar();
+                return (first = WorkingPatrols().FirstOrDefault()) != null;
+            },
+            seconds: 40
+        );
+        var car = first!.GetInParent<Body>()!;
+        car.GetInChildren<DriverStatus>()!.TakeHit(pilot.Hero, 500f);
+        pilot.Check(first.DriverExit, "the patrol is over");
+
+        // Past the police's pause the streets are cleared, as when he rides the metro, and the empty car goes too.
+        for (var step = 0; step < 36; step++)
+        {
+            OneStar();
+            pilot.Wait(0.25f);
+        }
+        TrafficManager.Instance.ClearTraffic();
+
+        // One star allows one patrol: a slot given back twice would let a second one in.
+        var most = 0;
+        for (var step = 0; step < 120; step++)
+        {
+            OneStar();
+            pilot.Wait(0.25f);
+            most = Math.Max(most, WorkingPatrols().Count());
+        }
+        pilot.CheckEqual(1, most, "patrols out at once, once another has taken its place");
+
+        static void OneStar()
+        {
+            var factions = FactionsManager.Instance;
+            factions.ChangePlayerRelations(Faction.Police, -3f - factions.GetPlayerRelationsValue(Faction.Police));
+        }
+        static IEnumerable<Autopilot> WorkingPatrols() =>
+            Stage.FindAll<Autopilot>().Where(patrol => patrol is not TransformerAutopilot && !patrol.DriverExit);
     }
 
     private static void StayWanted()
