@@ -8,7 +8,11 @@ namespace Playtest.People;
 public static class StridePlaytests
 {
     /// <summary>Of the way that the body travels, the share that the foot on the ground may drag along.</summary>
+    /// <remarks>Judged from touch-down to lift-off, a foot that stays put still seems to move by a few centimetres as it rolls.</remarks>
     private const float MostSlide = 0.12f;
+
+    /// <summary>A runner's feet are down for a smaller part of each stride, so less of their roll is counted.</summary>
+    private const float MostSlideInARun = 0.09f;
 
     private const int StripFrames = 8;
 
@@ -21,14 +25,15 @@ public static class StridePlaytests
         TrafficPlay.StartAtFullDensity(pilot);
         PedestrianHumanoidController? walker = null;
         pilot.WaitUntil(
-            "someone walks by",
+            "someone walks by, the taller or shorter the better",
             () =>
                 (
                     walker = Stage
                         .FindAll<PedestrianHumanoidController>()
-                        .Find(found =>
+                        .Where(found =>
                             found.IsMoving && Vector3.Distance(found.MovePoint, found.Transform.Position) > 15f
                         )
+                        .MaxBy(found => MathF.Abs(found.CurrentControlledNpc!.RootModel.Transform.LocalScale.Y - 1f))
                 ) != null,
             seconds: 40
         );
@@ -48,13 +53,19 @@ public static class StridePlaytests
     {
         pilot.StartShooting(ShootingRange.Line);
         pilot.Arm(WeaponNameList.Pistol);
-        var (victim, runner) = (Person(Kinds.Civilian, 6f), Person(Kinds.Civilian, 5f, right: 4f));
+        // The smallest, whose stride is the shortest.
+        var small = PeopleTemplates.Of(Kinds.Civilian, Kinds.Civilian.Looks.MinBy(look => look.Scale)!);
+        var (victim, runner) = (Person(Kinds.Civilian, 6f), Place(small, 5f, right: 4f));
         pilot.AimAt(victim.Chest());
         pilot.FireOnce();
         pilot.Up(Key.MouseRight);
         pilot.WaitUntil("he runs", () => runner.Pace > 4f, seconds: 3);
 
-        pilot.CheckBetween(0f, MostSlide, FootSlide(pilot, runner.BaseNPC, seconds: 1.5f, strip: "stride-flight"));
+        pilot.CheckBetween(
+            0f,
+            MostSlideInARun,
+            FootSlide(pilot, runner.BaseNPC, seconds: 1.5f, strip: "stride-flight")
+        );
     }
 
     [Playtest]

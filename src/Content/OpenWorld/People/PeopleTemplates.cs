@@ -146,7 +146,14 @@ public static class PeopleTemplates
                 Controllers = PeopleControllers.For(isRobot),
                 QuietControllerType = BaseNPC.NPCControllerType.Simple,
                 NPCRigidbody = root.Add(new Body { Mass = isRobot ? 900f : 70f, Frozen = Freeze.Rotation }),
-                NPCAnimator = root.Add(new Animator { Graph = PeopleAnimators.Quiet, ApplyRootMotion = true }),
+                NPCAnimator = root.Add(
+                    new Animator
+                    {
+                        Graph = PeopleAnimators.Quiet,
+                        ApplyRootMotion = true,
+                        Model = rig.Model.Transform,
+                    }
+                ),
                 RootModel = rig.Model,
                 StatusNpc = status,
                 WaterSensor = status.WaterSensor,
