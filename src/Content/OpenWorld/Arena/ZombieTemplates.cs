@@ -83,7 +83,14 @@ public static class ZombieTemplates
             }
         );
 
-        var animator = root.Add(new Animator { Graph = Motion, ApplyRootMotion = true });
+        var animator = root.Add(
+            new Animator
+            {
+                Graph = Motion,
+                ApplyRootMotion = true,
+                Model = rig.Model.Transform,
+            }
+        );
         root.Add(
             new NPCBehaviour
             {
