@@ -2,16 +2,32 @@ namespace Engine.Tests.Maths;
 
 public sealed class RotationTests : EngineTest
 {
-    [Fact]
-    public void PositiveAnglesTurnRightLowerTheNoseAndLiftTheRightSide()
+    [Theory]
+    [InlineData("about y, a positive angle turns right")]
+    [InlineData("about x, it lowers the nose")]
+    [InlineData("about z, it lifts the right side")]
+    [InlineData("Euler angles apply z, then x, then y")]
+    [InlineData("forward crossed with up points left")]
+    [InlineData("a written forward is normalised")]
+    [InlineData("and rolls nothing")]
+    [InlineData("and a zero one changes nothing")]
+    public void SignsAndAxesAreTheGamesOwn(string rule)
     {
-        AssertNear(Vector3.Right, Rotation.AboutY(90) * Vector3.Forward);
-        AssertNear(Vector3.Down, Rotation.AboutX(90) * Vector3.Forward);
-        AssertNear(Vector3.Up, Rotation.AboutZ(90) * Vector3.Right);
-        Assert.True(
-            Rotation.Angle(Rotation.Euler(10, 20, 30), Rotation.AboutY(20) * Rotation.AboutX(10) * Rotation.AboutZ(30))
-                < 0.01f
-        );
+        var (actual, expected) = rule switch
+        {
+            "about y, a positive angle turns right" => (Rotation.AboutY(90) * Vector3.Forward, Vector3.Right),
+            "about x, it lowers the nose" => (Rotation.AboutX(90) * Vector3.Forward, Vector3.Down),
+            "about z, it lifts the right side" => (Rotation.AboutZ(90) * Vector3.Right, Vector3.Up),
+            "Euler angles apply z, then x, then y" => (
+                Rotation.Euler(10, 20, 30) * Vector3.One,
+                Rotation.AboutY(20) * (Rotation.AboutX(10) * (Rotation.AboutZ(30) * Vector3.One))
+            ),
+            "forward crossed with up points left" => (Vector3.Cross(Vector3.Forward, Vector3.Up), Vector3.Left),
+            "a written forward is normalised" => (Turned(new Vector3(0, 0, 5)).Forward, Vector3.Forward),
+            "and rolls nothing" => (Turned(new Vector3(3, -3, 0)).Right, Vector3.Back),
+            _ => (Turned(Vector3.Right, Vector3.Zero).Forward, Vector3.Right),
+        };
+        AssertNear(expected, actual);
     }
 
     [Theory]
@@ -31,5 +47,13 @@ public sealed class RotationTests : EngineTest
         AssertNear(Vector3.Right, Vectors.Slerp(Vector3.Forward, Vector3.Back, 0.5f));
         var speed = 0f;
         Assert.Equal(5f, Scalar.SmoothDamp(0f, 5f, ref speed, smoothTime: 0f, elapsed: 0.02f), 0.01f);
+    }
+
+    private static Transform Turned(params Vector3[] forwards)
+    {
+        var turned = new SceneObject("Turned").Transform;
+        foreach (var forward in forwards)
+            turned.Forward = forward;
+        return turned;
     }
 }
