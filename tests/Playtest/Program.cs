@@ -7,7 +7,8 @@ const string Usage = """
     ./playtest.sh bench [NAME]       measures fixed scripts in the window and writes artifacts/bench.json
     ./playtest.sh soak [NAME]        lets a random pilot loose for a long time, and fights every career level
 
-    SEED=7 before a command plays it with other luck.
+    SEED=7 before a command plays it with other luck, JOBS=4 plays at most four at once,
+    and MINUTES=5 lets each soak run five minutes of game time in place of thirty.
     """;
 
 return args switch

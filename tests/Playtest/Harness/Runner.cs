@@ -7,12 +7,17 @@ public static class Runner
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>JOBS in the environment plays fewer side by side, on a machine that others share.</summary>
+    private static readonly int MostAtOnce = int.TryParse(Environment.GetEnvironmentVariable("JOBS"), out var jobs)
+        ? Math.Clamp(jobs, 1, Environment.ProcessorCount)
+        : Environment.ProcessorCount;
+
     public static int Play(List<Script> scripts, Viewing viewing)
     {
         var failed = 0;
         var sideBySide =
             viewing == Viewing.None && !scripts.Exists(script => script.Settings.Kind == ScriptKind.Window)
-                ? Environment.ProcessorCount
+                ? MostAtOnce
                 : 1;
         Parallel.ForEach(
             System.Collections.Concurrent.Partitioner.Create(scripts, loadBalance: true),

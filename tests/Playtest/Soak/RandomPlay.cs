@@ -1,3 +1,4 @@
+using System.Globalization;
 using Playtest.RobotGame;
 
 namespace Playtest.Soak;
@@ -7,7 +8,14 @@ using Game.RobotGame;
 /// <summary>Lets a random player loose. It starts in one game, and may find its way into the other.</summary>
 public static class RandomPlay
 {
-    private const float SoakMinutes = 30f;
+    /// <summary>MINUTES in the environment plays another length.</summary>
+    private static readonly float SoakMinutes = float.TryParse(
+        Environment.GetEnvironmentVariable("MINUTES"),
+        CultureInfo.InvariantCulture,
+        out var minutes
+    )
+        ? minutes
+        : 30f;
     private const float ShortMinutes = 1.5f;
 
     private static readonly string[] CitySeeds = [.. Enumerable.Range(1, 10).Select(seed => $"{seed:00}")];
