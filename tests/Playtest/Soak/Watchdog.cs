@@ -3,12 +3,13 @@ using Playtest.Arena;
 namespace Playtest.Soak;
 
 /// <summary>
-/// Notes what must never happen, and lets play go on so that one run finds many faults. A pool that runs dry and
-/// a pose that is not a number both log an error.
+/// Notes what must never happen, and lets play go on so that one run finds many faults. A pose that is not a number
+/// logs an error, and a pool that runs dry a warning.
 /// </summary>
 internal sealed class Watchdog
 {
     private const string OffTheGrid = "Out of sector net";
+    private const string PoolRunsDry = "exceed maximum object count";
     private const float UnderTheWorld = CityPlan.SeaBed - 10f;
     private const float SecondsWithoutAPanel = 8f;
     private const float SecondsWithoutAButton = 45f;
@@ -40,12 +41,17 @@ internal sealed class Watchdog
         Log.Written += (level, line) =>
         {
             pilot.LogLines.Clear();
-            if (level == LogLevel.Error ? !line.Contains(OffTheGrid) : line.Contains("is damaged"))
+            if (
+                level == LogLevel.Error
+                    ? !line.Contains(OffTheGrid)
+                    : line.Contains("is damaged") || line.Contains(PoolRunsDry)
+            )
                 Report(line);
         };
     }
 
     public int FaultCount => faults.Count;
+    public IReadOnlyCollection<string> Faults => faults;
 
     private static Component? Middle => UiSystem.HitTest(new Vector2(Display.Width, Display.Height) / 2);
 
