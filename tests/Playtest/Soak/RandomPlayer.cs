@@ -59,14 +59,30 @@ internal sealed class RandomPlayer(Pilot pilot, Random dice)
             lastMoves.Dequeue();
     }
 
+    /// <summary>The robot game's own button, or the city's yes to its question.</summary>
     private static bool Quits(Control control) =>
         control.SceneObject.Name == "Yes"
-        && control.GetAllInChildren<Label>().Exists(label => label.Text is "Quit" or "退出");
+            && control.GetAllInChildren<Label>().Exists(label => label.Text is "Quit" or "退出")
+        || control.GetInParent<UniversalYesNoPanel>() is { } offer
+            && control == offer.YesButton
+            && offer.MessageText.Text.Contains("quit");
+
+    private static bool QuitsWith(Key key) =>
+        Stage
+            .FindAll<KeyShortcut>()
+            .Exists(shortcut =>
+                shortcut.Keys.Contains(key)
+                && shortcut.IsUsable
+                && shortcut.Get<Control>() is { } control
+                && Quits(control)
+            );
 
     private void HoldAKey()
     {
         var keys = Mouse.IsCaptured && dice.NextDouble() < PlayKeyShare ? PlayKeys : EveryKey;
         var key = keys[dice.Next(keys.Length)];
+        if (QuitsWith(key))
+            return;
         Note($"{key}");
         pilot.Down(key);
         releaseTimes[key] = Clock.RealNow + dice.NextSingle() * (Steering.Contains(key) ? 4f : 0.8f);

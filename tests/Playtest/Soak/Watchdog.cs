@@ -63,6 +63,9 @@ internal sealed class Watchdog
         secondsUnpaused += Clock.Scale > 0f ? Clock.RealNow - lastLook : 0f;
         lastLook = Clock.RealNow;
 
+        // The pilot leaves the quit buttons alone, so nothing else may end the game.
+        if (App.QuitRequested)
+            Report("The game has been told to quit.");
         CheckBodies();
         CheckTime();
         if (Clock.RealNow >= nextWeighing)

@@ -1,8 +1,29 @@
+using Playtest.Screens;
+
 namespace Playtest.Soak;
 
-/// <summary>A soak is worth only what its watchdog can see.</summary>
+/// <summary>A soak is worth only what its watchdog can see, and its random player must leave the game running.</summary>
 public static class WatchdogPlaytests
 {
+    [Playtest]
+    public static void TheRandomPlayerNeverAgreesToQuit(Pilot pilot)
+    {
+        pilot.StartInMenu();
+        var player = new RandomPlayer(pilot, new Random(1));
+        var (asked, moves) = (0, 0);
+        for (; moves < 400 && asked < 30; moves++)
+        {
+            if (Stage.Active.Name == "Menu" && pilot.CanClick("Quit"))
+            {
+                pilot.Click("Quit");
+                asked++;
+            }
+            player.Move();
+            pilot.Check(!App.QuitRequested, $"it has not quit, after {player.LastMoves}");
+        }
+        pilot.Check(asked >= 10, $"it was asked {asked} times in {moves} moves");
+    }
+
     [Playtest]
     public static void ItSeesADryPoolABadPoseAFallAndStillTime(Pilot pilot)
     {
