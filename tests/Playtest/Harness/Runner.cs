@@ -28,7 +28,9 @@ public static class Runner
                 var (passed, output) = Play(script, viewing);
                 if (!passed)
                     Interlocked.Increment(ref failed);
-                var details = passed && viewing == Viewing.None && scripts.Count > 1 ? "" : output;
+                // A soak's figures are worth reading even when it passes.
+                var quiet = passed && viewing == Viewing.None && script.Settings.Kind != ScriptKind.Soak;
+                var details = quiet && scripts.Count > 1 ? "" : output;
                 Console.Write(
                     $"{(passed ? "ok  " : "FAIL")} {script.Name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{details}"
                 );
