@@ -5,6 +5,12 @@ public static class OnFootCamera
 {
     private static readonly Vector2 OnStick = new(170f, 160f);
 
+    /// <summary>Metres from a street's centre line to the trunks along its pavement.</summary>
+    private const float TreeLine = StreetGrid.RoadHalfWidth + 0.8f;
+
+    /// <summary>Metres over the pavement to the underside of the smallest street tree's canopy.</summary>
+    private const float LowestCanopy = 2.46f;
+
     /// <summary>In the stunt park, with room on every side.</summary>
     internal static readonly Spot Open = new(Places.Jumps[0].RunUp, 90f);
 
@@ -174,6 +180,28 @@ public static class OnFootCamera
     }
 
     [Playtest]
+    public static void ASprintUnderTheStreetTreesKeepsTheHeroInView(Pilot pilot)
+    {
+        var (from, to) = (new Crossing(11, 3), new Crossing(11, 4));
+        pilot.StartInCity(CityPlan.Grid.Along(from, to, 0.1f, right: TreeLine + 0.3f));
+        pilot.Wait(1f);
+        pilot.Down(Key.W);
+        pilot.Down(Key.LeftShift);
+        var highest = 0f;
+        for (var step = 1; step <= 36; step++)
+        {
+            pilot.Frames(5);
+            highest = MathF.Max(highest, Eye.Position.Y - CityPlan.PavementLevel);
+            pilot.Check(Lens.Frustum.Contains(pilot.Hero.Transform.Position), "he is in view");
+            if (step % 3 == 0)
+                pilot.Shot($"controls-sprint-trees-{step / 3}");
+        }
+        pilot.Up(Key.LeftShift);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(1.5f, LowestCanopy, highest, "the camera's height over the pavement");
+    }
+
+    [Playtest]
     public static void AHardLandingDipsTheView(Pilot pilot)
     {
         pilot.StartInCity(Open);
@@ -229,12 +257,22 @@ public static class OnFootCamera
         pilot.Up(Key.MouseRight);
         pilot.Wait(1f);
 
-        TargetManager.Instance.UseAutoAim = true;
+        // The aim view looks past his shoulder, so the mark stands a little off the line of its crosshair.
+        TargetManager.Instance.UseAutoAim = false;
+        pilot.Down(Key.MouseRight);
+        pilot.Wait(0.6f);
+        var line = Eye.Position + Eye.Forward * 12f - Eye.Right * 0.3f;
         var mark = PeopleTemplates.All(Kinds.Story).First();
-        PoolManager.Instance.GetFromPool(mark.SceneObject, Open.Offset(-0.15f, 0f, 10f), Open.Rotation);
+        PoolManager.Instance.GetFromPool(mark.SceneObject, line with { Y = Open.Position.Y }, Open.Rotation);
         pilot.WaitUntil("he is picked out", () => TargetManager.Instance.AutoAimTarget != null);
         var chest = TargetManager.Instance.AutoAimTarget!.Position + TargetManager.Instance.TargetLocalOffset;
         var missed = Vectors.Angle(Eye.Forward, chest - Eye.Position);
+        TargetManager.Instance.UseAutoAim = true;
+        pilot.Wait(0.3f);
+        pilot.CheckBetween(0f, missed / 2f, Vectors.Angle(Eye.Forward, chest - Eye.Position), "degrees off him");
+        pilot.Up(Key.MouseRight);
+        pilot.Wait(0.5f);
+
         pilot.Down(Key.LeftAlt);
         pilot.Frames(2);
         pilot.MoveMouse(Stage.FindNamed("AimPad")!.Require<UiRect>().ScreenRect.Centre - Mouse.Position);
@@ -242,7 +280,6 @@ public static class OnFootCamera
         pilot.Wait(0.3f);
         pilot.Shot("controls-aim-pad");
         pilot.Check(VirtualInput.IsHeld("Fire") && Lens.FieldOfView == 40f);
-        pilot.CheckBetween(0f, missed / 2f, Vectors.Angle(Eye.Forward, chest - Eye.Position), "degrees off him");
     }
 
     private static float SpreadOf(Pilot pilot, float seconds, Func<float> measure)

@@ -6,15 +6,16 @@ public static class CameraDocuments
     private const float GiantScale = 2.4f;
 
     /// <summary>
-    /// The point looked at lies above the head, which leaves the middle of the screen clear. Aiming keeps that point, so
-    /// that the crosshair stays on its mark.
+    /// The point looked at lies level with the top of the head, which frames him a little below the middle of the screen,
+    /// and a walking or running camera stays under 2.4 m, below the canopies of the street trees. Aiming looks past his
+    /// right shoulder, so that his gun and the crosshair's mark both stay in sight.
     /// </summary>
     private static readonly Framing[] OnFoot =
     [
-        new(Config.DefaultMode, Distance: 4.8f, Pitch: 9f, Height: 2.2f),
-        new("Crouch", 4f, 9f, 1.8f),
-        new("Aim", 5f, 9f, 2.2f),
-        new("Sprint", 4.8f, 9f, 2.2f, Fov: 66f, Seconds: 0.5f),
+        new(Config.DefaultMode, Distance: 4.6f, Pitch: 6f, Height: 1.9f),
+        new("Crouch", 4f, 6f, 1.5f),
+        new("Aim", 5f, 6f, 1.9f, Right: 0.8f),
+        new("Sprint", 4.6f, 6f, 1.9f, Fov: 66f, Seconds: 0.5f),
         new("Ragdoll", 4.5f, 16f, 0.8f, Seconds: 0.5f),
         new("MeleeAim", 7.4f, 9f, 2.2f),
         new("WallClimb", 5.5f, -12f, 2.3f, Seconds: 0.5f),
