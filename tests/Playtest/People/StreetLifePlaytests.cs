@@ -85,14 +85,17 @@ public static class StreetLifePlaytests
         pilot.WaitUntil("they wake", () => Stage.Find<Game.Npc.Zombie>() != null);
         var farthest = Stage.FindAll<Game.Npc.Zombie>().MaxBy(zombie => zombie.DistanceTo(pilot.Hero))!;
         var start = farthest.DistanceTo(pilot.Hero);
-        pilot.Wait(2f);
+        var model = farthest.Require<Animator>().Skeleton()!.Parent!;
+        var walking = StridePlaytests.FootSlide(pilot, farthest.Transform, model, 2f);
         pilot.CheckBetween(1f, 2.5f, start - farthest.DistanceTo(pilot.Hero));
+        pilot.CheckBetween(0f, StridePlaytests.MostSlide, walking);
         pilot.Shot("haunt");
 
         farthest.TakeHit(pilot.Hero, 10f);
         start = farthest.DistanceTo(pilot.Hero);
-        pilot.Wait(2f);
+        var running = StridePlaytests.FootSlide(pilot, farthest.Transform, model, 2f);
         pilot.CheckBetween(5f, 8.5f, start - farthest.DistanceTo(pilot.Hero));
+        pilot.CheckBetween(0f, StridePlaytests.MostSlide, running);
         pilot.WaitUntil("it bites", () => pilot.Hero.LastHitOwner == farthest, seconds: 8);
         pilot.CheckEqual(10f, pilot.Hero.LastDamage);
         pilot.WaitUntil("the worm bites", () => pilot.Hero.LastHitOwner is CaveWorm, seconds: 15);

@@ -9,7 +9,7 @@ public static class StridePlaytests
 {
     /// <summary>Of the way that the body travels, the share that the foot on the ground may drag along.</summary>
     /// <remarks>Judged from touch-down to lift-off, a foot that stays put still seems to move by a few centimetres as it rolls.</remarks>
-    private const float MostSlide = 0.12f;
+    internal const float MostSlide = 0.12f;
 
     /// <summary>A runner's feet are down for a smaller part of each stride, so less of their roll is counted.</summary>
     private const float MostSlideInARun = 0.09f;
@@ -114,26 +114,31 @@ public static class StridePlaytests
     /// from frame to frame until drawing smooths the body; each footfall is therefore judged from its start to its end.
     /// The toes bear the weight while they are the lower ones and on the ground.
     /// </remarks>
-    private static float FootSlide(Pilot pilot, BaseNPC npc, float seconds, string strip)
+    private static float FootSlide(Pilot pilot, BaseNPC npc, float seconds, string strip) =>
+        FootSlide(pilot, npc.Transform, npc.RootModel.Transform, seconds, strip);
+
+    /// <param name="body">What travels.</param>
+    /// <param name="model">The figure on the body.</param>
+    /// <param name="strip">Names the shots of a strip of its frames; none are taken without it.</param>
+    internal static float FootSlide(Pilot pilot, Transform body, Transform model, float seconds, string? strip = null)
     {
-        var model = npc.RootModel.Transform;
         Transform[] toes = [model.FindDeep("toe.L")!, model.FindDeep("toe.R")!];
         var frames = (int)(seconds / Pilot.FrameSeconds);
         var shotEvery = frames / StripFrames;
 
         var (slide, travel) = (0f, 0f);
-        var (body, planted, footing) = (npc.Transform.Position, -1, Vector3.Zero);
+        var (last, planted, footing) = (body.Position, -1, Vector3.Zero);
         for (var frame = 0; frame < frames; frame++)
         {
             pilot.Frames();
-            if (frame % shotEvery == 0 && frame / shotEvery < StripFrames)
+            if (strip != null && frame % shotEvery == 0 && frame / shotEvery < StripFrames)
                 pilot.Shot($"{strip}-{frame / shotEvery + 1}");
 
-            travel += (npc.Transform.Position - body).Flat.Length();
-            body = npc.Transform.Position;
+            travel += (body.Position - last).Flat.Length();
+            last = body.Position;
 
             var lower = toes[0].Position.Y <= toes[1].Position.Y ? 0 : 1;
-            var down = toes[lower].Position.Y - npc.Transform.Position.Y < Sole ? lower : -1;
+            var down = toes[lower].Position.Y - body.Position.Y < Sole ? lower : -1;
             if (down == planted)
                 continue;
             if (planted >= 0)
