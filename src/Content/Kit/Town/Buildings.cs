@@ -234,8 +234,17 @@ public static class Buildings
         {
             var colour = plot.OneOf<Colour>(RoofColours);
             var trim = Colour.Lerp(FacadePainting.WallOf(facade), Paint.Ivory, 0.6f);
-            plot.Walls.Textured(TownAtlas.Roofing.Span(0f, size.X / 48f), colour)
-                .Panel(Vector3.Up * height, size, Vector3.Up);
+            // Bands of about 12 m keep the membrane's skylights and pavers square on any roof, and each band
+            // starts at its own place along the strip, so that neighbours do not line up.
+            var bands = Math.Max(1, (int)MathF.Round(size.Y / 12f));
+            var band = new Vector2(size.X, size.Y / bands);
+            for (var i = 0; i < bands; i++)
+            {
+                var shift = float.Abs(MathF.Sin(size.X * 12.9898f + size.Y * 78.233f + height + i * 3.7f));
+                var centre = new Vector3(0, height, (i + 0.5f) * band.Y - size.Y / 2f);
+                plot.Walls.Textured(TownAtlas.RoofTop.Span(shift, shift + band.X / band.Y / 8f), colour)
+                    .Panel(centre, band, Vector3.Up);
+            }
             plot.Chart(Rect.Around(Vector2.Zero, size), Colour.Lerp(FacadePainting.WallOf(facade), colour, 0.35f));
 
             var (wall, outer, inner) = (

@@ -83,6 +83,7 @@ public static class TownAtlas
     private static readonly int RoofingRow = RibbedRow + SignHeight + 2 * Gutter;
     private static readonly int FirstSignRow = RoofingRow + FacadeHeight + 2 * Gutter;
     private static readonly int PosterRow = SignRow((Signs.Length + SignsPerStrip - 1) / SignsPerStrip * SignsPerStrip);
+    private static readonly int RoofTopRow = PosterRow + SignHeight + 2 * Gutter;
 
     private static readonly Lazy<Material> DayMaterial = new(() =>
         new() { Name = "Walls", Texture = PaintAll(lights: false) }
@@ -107,6 +108,9 @@ public static class TownAtlas
 
     /// <summary>Pale roofing sheets, to be tinted.</summary>
     public static Strip Roofing => StripAt(RoofingRow, FacadeHeight);
+
+    /// <summary>A flat roof's membrane with skylights, hatches and a walkway, 48 m to the strip, to be tinted.</summary>
+    public static Strip RoofTop => StripAt(RoofTopRow, FrontageHeight);
 
     public static Strip Of(Facade facade) => StripAt(RowOf(facade), FacadeHeight);
 
@@ -153,6 +157,7 @@ public static class TownAtlas
                 return;
             Lay(atlas, RibbedRow, SignHeight, DrawRibs);
             Lay(atlas, RoofingRow, FacadeHeight, DrawRoofing);
+            Lay(atlas, RoofTopRow, FrontageHeight, DrawRoofTop);
         });
 
     /// <summary>The strip's top and bottom rows are stretched into the gutters, to keep neighbours out of smaller copies.</summary>
@@ -221,5 +226,46 @@ public static class TownAtlas
                 .Box(x, y, 64, 32, Colour.White.Shaded(0.8f))
                 .Box(x + 1, y + 1, 63, 30, Colour.White.Shaded(0.92f + 0.08f * Noise.Hash(column & 15, row)));
         }
+    }
+
+    /// <summary>Sheets of membrane with darker seams, weathered patches, and the things a hero lands among.</summary>
+    private static void DrawRoofTop(Painter strip)
+    {
+        const int Sheet = 64;
+        for (var column = 0; column < Width / Sheet; column++)
+            strip
+                .Box(column * Sheet, 0, Sheet, FrontageHeight, Colour.White.Shaded(0.8f))
+                .Box(
+                    column * Sheet + 2,
+                    0,
+                    Sheet - 2,
+                    FrontageHeight,
+                    Colour.White.Shaded(0.9f + 0.1f * Noise.Hash(column, 7))
+                );
+        for (var i = 0; i < 14; i++)
+            strip.Circle(
+                Width * Noise.Hash(i, 31),
+                FrontageHeight * Noise.Hash(i, 37),
+                6f + 14f * Noise.Hash(i, 41),
+                Colour.White.Shaded(0.78f + 0.08f * Noise.Hash(i, 43))
+            );
+        strip.Speckle(500, 2f, Colour.White.Shaded(0.86f), seed: 11);
+
+        // Pavers across the middle, so that a roof reads as walked on from above.
+        for (var x = 0; x < Width; x += 14)
+            strip.Box(x + 1, FrontageHeight / 2f - 5, 12, 10, Colour.White.Shaded(0.97f), 1);
+
+        var glass = Paint.Slate.Shaded(0.55f);
+        foreach (
+            var (x, y, across) in (ReadOnlySpan<(int, int, int)>)
+                [(70, 18, 3), (250, 90, 2), (420, 84, 2), (560, 14, 3), (730, 16, 4), (880, 24, 2)]
+        )
+            for (var pane = 0; pane < across; pane++)
+                strip
+                    .Box(x + pane * 34, y, 30, 26, Colour.White, 2)
+                    .Box(x + pane * 34 + 3, y + 3, 24, 20, glass)
+                    .Box(x + pane * 34 + 14, y + 3, 2, 20, Colour.White.Shaded(0.85f));
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(300, 22), (600, 92), (930, 88)])
+            strip.Box(x, y, 22, 22, Colour.White.Shaded(0.55f), 2).Box(x + 3, y + 3, 16, 16, Colour.White.Shaded(0.7f));
     }
 }

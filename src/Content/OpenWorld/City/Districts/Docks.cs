@@ -35,6 +35,7 @@ internal static class Docks
         plot.Walls.Painted(Paint.Concrete.Shaded(0.75f)).Box(foot / new Vector3(1, 2, 1), body, BoxFaces.Walls);
         plot.Obstruct(foot, body, GameLayers.Terrain);
         plot.Mark(new(west, deck.Max.Y - 0.6f, deck.Width, 0.4f), Paint.Amber);
+        QuayMarkings(plot, deck);
         for (var x = west + 6f; x < east; x += 14f)
             plot.Detail.Painted(Paint.Charcoal)
                 .Lathe(
@@ -52,6 +53,23 @@ internal static class Docks
             return;
         using (plot.At(new Vector3(deck.Centre.X, CityPlan.SeaLevel - CityPlan.PavementLevel, deck.Max.Y + 11f)))
             Ship(plot);
+    }
+
+    /// <summary>The cranes' rails, a lane for the trucks on the landward side, and bays where boxes wait.</summary>
+    private static void QuayMarkings(Plot plot, Rect deck)
+    {
+        var rail = Paint.Steel.Shaded(0.7f);
+        foreach (var z in (float[])[deck.Centre.Y + 3f - 7f, deck.Centre.Y + 3f + 7f])
+        foreach (var side in (float[])[-0.45f, 0.45f])
+            plot.Mark(new(deck.X, z + side - 0.08f, deck.Width, 0.16f), rail);
+        for (var x = deck.X + 2f; x < deck.Max.X - 4f; x += 7f)
+            plot.Mark(new(x, deck.Y + 4.4f, 3.5f, 0.2f), Paint.White);
+        for (var x = deck.X + 10f; x < deck.Max.X - 20f; x += 29f)
+        {
+            plot.Mark(new(x, deck.Y + 5.4f, 14f, 0.2f), Paint.Amber);
+            plot.Mark(new(x, deck.Y + 5.4f, 0.2f, 3.2f), Paint.Amber);
+            plot.Mark(new(x + 13.8f, deck.Y + 5.4f, 0.2f, 3.2f), Paint.Amber);
+        }
     }
 
     private static void Crane(Plot plot)
