@@ -99,7 +99,10 @@ public static class OnFootCamera
         var lamp = Stage
             .FindAllTagged("CameraTransparent")
             .MinBy(prop => Vector3.Distance(prop.Transform.Position, Eye.Position))!;
-        pilot.PlaceHero(new(lamp.Transform.Position + Vector3.Right * 1.5f, 90f));
+        // He faces +x with the lamp behind him, on the line that the view takes past his right shoulder.
+        pilot.PlaceHero(
+            new(lamp.Transform.Position + Vector3.Right * 1.5f + Vector3.Forward * CameraDocuments.Shoulder, 90f)
+        );
         pilot.WaitUntil("the lamp has faded", () => TransparencyManager.GetAlpha(lamp) < 0.51f);
         pilot.Shot("controls-lamp");
 

@@ -5,19 +5,22 @@ public static class CameraDocuments
 {
     private const float GiantScale = 2.4f;
 
+    /// <summary>Metres right of the hero at which the camera looks, so that the crosshair and his gun pass his shoulder.</summary>
+    public const float Shoulder = 0.6f;
+
     /// <summary>
     /// The point looked at lies level with the top of the head, which frames him a little below the middle of the screen,
-    /// and a walking or running camera stays under 2.4 m, below the canopies of the street trees. Aiming looks past his
-    /// right shoulder, so that his gun and the crosshair's mark both stay in sight.
+    /// and a walking or running camera stays under 2.4 m, below the canopies of the street trees. Aiming keeps that point,
+    /// so that the crosshair stays on its mark.
     /// </summary>
     private static readonly Framing[] OnFoot =
     [
-        new(Config.DefaultMode, Distance: 4.6f, Pitch: 6f, Height: 1.9f),
-        new("Crouch", 4f, 6f, 1.5f),
-        new("Aim", 5f, 6f, 1.9f, Right: 0.8f),
-        new("Sprint", 4.6f, 6f, 1.9f, Fov: 66f, Seconds: 0.5f),
+        new(Config.DefaultMode, Distance: 4.6f, Pitch: 6f, Height: 1.9f, Right: Shoulder),
+        new("Crouch", 4f, 6f, 1.5f, Right: Shoulder),
+        new("Aim", 5f, 6f, 1.9f, Right: Shoulder),
+        new("Sprint", 4.6f, 6f, 1.9f, Right: Shoulder, Fov: 66f, Seconds: 0.5f),
         new("Ragdoll", 4.5f, 16f, 0.8f, Seconds: 0.5f),
-        new("MeleeAim", 7.4f, 9f, 2.2f),
+        new("MeleeAim", 7.4f, 9f, 1.9f, Right: Shoulder),
         new("WallClimb", 5.5f, -12f, 2.3f, Seconds: 0.5f),
         new("BigFoot", 11.5f, 8f, 5.4f, Seconds: 1f),
         new("MechSpider", 11.5f, 8f, 4.6f, Seconds: 1f),
