@@ -1,3 +1,4 @@
+using Playtest.RobotGame;
 using Playtest.Screens;
 
 namespace Playtest.Soak;
@@ -66,5 +67,18 @@ public static class WatchdogPlaytests
         ];
         foreach (var fault in seen)
             pilot.Check(watchdog.Faults.Any(line => line.Contains(fault)), fault);
+    }
+
+    [Playtest]
+    public static void ItSeesTheRobotGamesPlayerUnderTheWorld(Pilot pilot)
+    {
+        pilot.BeginLevel(peaceful: true);
+        var watchdog = new Watchdog(pilot, new RandomPlayer(pilot, new Random(1)));
+        watchdog.Look();
+        pilot.CheckEqual(0, watchdog.FaultCount, string.Join("; ", watchdog.Faults));
+
+        pilot.PutFormAt(pilot.Form.Position with { Y = CityPlan.SeaBed - 40f });
+        watchdog.Look();
+        pilot.Check(watchdog.Faults.Any(fault => fault.Contains("is under the world.")), "the fall is seen");
     }
 }
