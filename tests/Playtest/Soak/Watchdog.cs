@@ -128,7 +128,7 @@ internal sealed class Watchdog
         var (scene, megabytes) = (Stage.Active.Name, GC.GetTotalMemory(forceFullCollection: true) >> 20);
         var visits = string.Join(", ", secondsByScene.Select(visit => $"{visit.Key} {visit.Value:0} s"));
         Console.WriteLine(
-            $"{Clock.RealNow / 60:0} min, {megabytes} MB, {Stage.Find<PoolManager>()?.TotalItemsCount} pooled, {player.ButtonsTried} buttons, {secondsUnpaused:0} s unpaused; {visits}"
+            $"{Clock.RealNow / 60:0} min, {megabytes} MB, {Environment.WorkingSet >> 20} MB resident, {Stage.Find<PoolManager>()?.TotalItemsCount} pooled, {player.ButtonsTried} buttons, {secondsUnpaused:0} s unpaused; {visits}"
         );
         if (Clock.RealNow < settlesAt || settledMegabytes.TryAdd(scene, megabytes))
             return;
