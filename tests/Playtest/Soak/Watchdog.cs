@@ -53,6 +53,9 @@ internal sealed class Watchdog
     public int FaultCount => faults.Count;
     public IReadOnlyCollection<string> Faults => faults;
 
+    /// <summary>A level's unlock offer slows time to a crawl in place of stopping it.</summary>
+    private static bool TimeStands => Clock.Scale < 0.01f;
+
     private static Component? Middle => UiSystem.HitTest(new Vector2(Display.Width, Display.Height) / 2);
 
     public void Look()
@@ -60,7 +63,7 @@ internal sealed class Watchdog
         var scene = Stage.Find<Player>() != null && pilot.HeroIsInThePit ? ArenaScene.Name : Stage.Active.Name;
         Meet(scene);
         secondsByScene[scene] += Clock.RealNow - lastLook;
-        secondsUnpaused += Clock.Scale > 0f ? Clock.RealNow - lastLook : 0f;
+        secondsUnpaused += !TimeStands ? Clock.RealNow - lastLook : 0f;
         lastLook = Clock.RealNow;
 
         // The pilot leaves the quit buttons alone, so nothing else may end the game.
@@ -102,11 +105,11 @@ internal sealed class Watchdog
 
     private void CheckTime()
     {
-        if (Clock.Scale == 0f || RandomPlayer.ReachableControls().Count > 0)
+        if (TimeStands || RandomPlayer.ReachableControls().Count > 0)
             lastButton = Clock.RealNow;
         if (Clock.RealNow - lastButton > SecondsWithoutAButton)
             Report("Time runs, but no button can be pressed.", $"under {Middle?.SceneObject.Path}");
-        if (Clock.Scale > 0f)
+        if (!TimeStands)
         {
             lastRunning = lastWayOut = Clock.RealNow;
             return;

@@ -51,7 +51,8 @@ public static class WatchdogPlaytests
         pilot.Frames();
         watchdog.Look();
 
-        Clock.Scale = 0f;
+        // As slow as the robot game's unlock offer makes it.
+        Clock.Scale = 0.001f;
         for (var second = 0; second < 10; second++)
         {
             pilot.Wait(1f);
