@@ -5,6 +5,7 @@ internal static class ArenaHall
 {
     private const float WallHeight = 11f;
     private const float WallThickness = 1f;
+    private const float Plinth = 1.1f;
 
     private static readonly Colour Stone = Colour.Hex(0xDDBF94);
 
@@ -44,16 +45,47 @@ internal static class ArenaHall
             plot.Palm(new(x, 0, -width / 2f - 8f));
     }
 
+    /// <summary>A crimson banner on a gilded rod, with a gold medallion and hem.</summary>
+    private static void Banner(Plot plot, float x)
+    {
+        var face = -(WallThickness + 0.2f) / 2f - 0.02f;
+        plot.Foliage.Painted(Paint.Crimson).Box(new(x, 7f, 0), new(2f, 6f, WallThickness + 0.2f));
+        plot.Detail.Painted(Paint.Gold)
+            .Beam(new(x - 1.25f, 10.1f, face - 0.05f), new(x + 1.25f, 10.1f, face - 0.05f), 0.09f)
+            .Panel(new(x, 4.3f, face), new(2f, 0.3f), Vector3.Back)
+            .Panel(new(x, 9.6f, face), new(2f, 0.12f), Vector3.Back)
+            .Disc(new(x, 7.6f, face), Vector3.Back, 0.7f, 5)
+            .Painted(Paint.Crimson.Shaded(0.7f))
+            .Disc(new(x, 7.6f, face - 0.01f), Vector3.Back, 0.42f, 5)
+            .Painted(Paint.Gold)
+            .Panel(new(x, 5.6f, face), new(0.12f, 1.6f), Vector3.Back);
+    }
+
     private static void Wall(Plot plot, float length, bool hasDoorway)
     {
         var doorway = hasDoorway ? Places.ArenaDoorway : Vector2.Zero;
         var wing = (length - doorway.X) / 2f;
         foreach (var side in (float[])[-1f, 1f])
-            plot.Block(new(side * (length - wing) / 2f, 0, 0), new(wing, WallHeight, WallThickness), Stone);
+        {
+            var middle = side * (length - wing) / 2f;
+            plot.Block(new(middle, 0, 0), new(wing, WallHeight, WallThickness), Stone);
+            plot.Walls.Painted(Stone.Shaded(0.72f))
+                .Box(new(middle, Plinth / 2f, 0), new(wing, Plinth, WallThickness + 0.3f), BoxFaces.Walls);
+        }
+        var outside = -WallThickness / 2f - 0.02f;
+        plot.Detail.Painted(Paint.Gold)
+            .Panel(new(0, WallHeight - 0.7f, outside), new(length, 0.35f), Vector3.Back)
+            .Painted(Stone.Shaded(0.82f))
+            .Panel(new(0, WallHeight - 1.15f, outside), new(length, 0.5f), Vector3.Back);
         if (hasDoorway)
         {
             var lintel = new Vector3(doorway.X, WallHeight - doorway.Y, WallThickness);
-            plot.Walls.Box(Vector3.Up * (doorway.Y + lintel.Y / 2f), lintel);
+            plot.Walls.Painted(Stone).Box(Vector3.Up * (doorway.Y + lintel.Y / 2f), lintel);
+            var frame = new Vector3(0.4f, doorway.Y + 0.4f, WallThickness + 0.2f);
+            foreach (var side in (float[])[-1f, 1f])
+                plot.Walls.Painted(Paint.Ivory)
+                    .Box(new(side * (doorway.X + frame.X) / 2f, frame.Y / 2f, 0), frame, BoxFaces.Walls);
+            plot.Walls.Box(new(0, doorway.Y + 0.2f, 0), new(doorway.X + 2f * frame.X, 0.4f, frame.Z));
             plot.Obstruct(Vector3.Up * doorway.Y, lintel);
         }
 
@@ -62,8 +94,7 @@ internal static class ArenaHall
             plot.Walls.Painted(Paint.Ivory)
                 .Box(new(x, WallHeight / 2f, 0), new(1.2f, WallHeight, WallThickness + 0.6f), BoxFaces.Walls);
             if (MathF.Abs(x) < 15f)
-                plot.Foliage.Painted(Paint.Crimson)
-                    .Box(new(x + MathF.Sign(x) * 2.5f, 7f, 0), new(2f, 6f, WallThickness + 0.2f));
+                Banner(plot, x + MathF.Sign(x) * 2.5f);
         }
     }
 }
