@@ -94,7 +94,7 @@ internal static class Chinatown
             plot.Detail.Painted(Paint.Concrete).Block(new(x, 0, 0), new(1.4f, 1f, 1.4f));
         }
         plot.Walls.Painted(Lacquer).Box(new(0, 7f, 0), new(12.5f, 1.6f, 0.6f));
-        plot.Sign("唐人街", new(0, 6.7f, -0.6f), 5f);
+        plot.Sign("唐人街", new(0, 6.7f, -0.6f), 5f, standsFree: true);
         plot.Eaves(new(12f, 0.8f), 7.9f, Jade, top: new(10f, 0.2f), rise: 1.6f);
     }
 
