@@ -260,7 +260,7 @@ public static class OnFootCamera
         pilot.Up(Key.MouseRight);
         pilot.Wait(1f);
 
-        // The aim view looks past his shoulder, so the mark stands a little off the line of its crosshair.
+        // The mark stands a little off the crosshair's line, for the view to turn to him.
         TargetManager.Instance.UseAutoAim = false;
         pilot.Down(Key.MouseRight);
         pilot.Wait(0.6f);
