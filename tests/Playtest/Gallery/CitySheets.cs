@@ -22,6 +22,21 @@ public static class CitySheets
         ("air-park", new(-60f, 100f, -560f), -35f, 24f),
     ];
 
+    /// <summary>The one-of-a-kind places, from the street in front of them.</summary>
+    private static readonly (string Name, char Block)[] Landmarks =
+    [
+        ("hospital", 'H'),
+        ("police", 'P'),
+        ("garage", 'R'),
+        ("pizzeria", 'Z'),
+        ("lees-yard", 'L'),
+        ("gang-yard", 'G'),
+        ("mafia-villa", 'M'),
+        ("heliport", 'F'),
+        ("tank-depot", 'T'),
+        ("stunt-park", 'K'),
+    ];
+
     [Sheet]
     public static void City(Pilot pilot)
     {
@@ -33,6 +48,12 @@ public static class CitySheets
         foreach (var (name, eye, heading, pitch) in Views)
         {
             Camera.Main!.At(eye).Turned(heading, pitch);
+            pilot.Shot($"city-{name}");
+        }
+        foreach (var (name, block) in Landmarks)
+        {
+            var lot = CityPlan.LotOf(block);
+            Camera.Main!.At(new(lot.Centre.X - 25f, 9f, lot.Y - 22f)).Turned(45f, 14f);
             pilot.Shot($"city-{name}");
         }
         File.WriteAllBytes("artifacts/shots/city-map.png", CityScenery.Shared.Map.EncodePng());
