@@ -44,11 +44,11 @@ public static class GameLayers
     /// <summary>What tells a body that it is in the water.</summary>
     public const int Wader = 29;
 
-    /// <summary>The city's pickups, and the part of the hero that takes them.</summary>
+    /// <summary>The city's pickups, and the part of the hero that takes them and walks into quest markers.</summary>
     public const int Pickup = 30;
     public const int Reach = 31;
 
-    /// <summary>The triggers of quests, and what sets them off for a driver.</summary>
+    /// <summary>The triggers of quests, and what sets them off for a driver. On foot they feel the hero's body, not his wide sensor.</summary>
     public const int QuestMarker = 22;
     public const int MiniMap = 21;
 
@@ -72,7 +72,7 @@ public static class GameLayers
         MeetsOnly(Reach);
         MeetsOnly(Pickup, Reach, BigDynamic);
         MeetsOnly(Wader, Water);
-        MeetsOnly(QuestMarker, QuestMarker, CollisionSensor);
+        MeetsOnly(QuestMarker, QuestMarker, Reach);
         MeetsOnly(RobotPickup, Character, BigDynamic);
         MeetsOnly(Blow, Character, BigDynamic, SmallDynamic);
         foreach (

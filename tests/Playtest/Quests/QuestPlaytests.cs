@@ -164,7 +164,7 @@ public static class QuestPlaytests
         pilot.MakeLifeEasy();
         var errand = pilot.TakeUp("Help to Babu");
         var raid = pilot.TakeUp("First Blood");
-        pilot.Visit(Places.Chinatown.Offset(0f, 0f, 3f));
+        pilot.Visit(Places.Chinatown.Offset(0f, 0f, 1f));
         pilot.Await("the raid begins", () => raid.GetCurrentTask() is CollectItemsTask);
         pilot.Wait(1f);
         pilot.Shot("quest-dealers");
@@ -266,6 +266,53 @@ public static class QuestPlaytests
         Travelling.Ride!.Transform.Position = Places.RaceMarker.Offset(0f, 0.2f, -3f);
         pilot.Hold(Key.W, 1f);
         pilot.Check(QuestNamed("REALRACE").IsOffered, "a rider starts no quest");
+    }
+
+    /// <summary>Lee's drop-off lies a few metres from his marker; his next job waits until the hero walks over to him.</summary>
+    [Playtest]
+    public static void LeesNextJobWaitsUntilHeWalksToLee(Pilot pilot)
+    {
+        pilot.StartWithOffers("Car business");
+        pilot.MakeLifeEasy();
+        var (quest, next) = (pilot.TakeUp("Car business"), QuestNamed("Steal a car 2"));
+        var solver = new QuestSolver(pilot, quest);
+        while (quest.GetCurrentTask() is not LeaveACarAtPointTask)
+            solver.DoTask();
+
+        // Pulled up on the side of the drop-off that faces Lee, sideways on, so that the rider steps off towards him.
+        var dropOff = ((LeaveACarAtPointTask)quest.GetCurrentTask()!).PointPosition with
+        {
+            Y = CityPlan.PavementLevel,
+        };
+        var lee = quest.StartPosition with { Y = CityPlan.PavementLevel };
+        var towardsLee = (lee - dropOff).Flat.Normalised;
+        var bike = Travelling.Ride!;
+        bike.Transform.SetPose(
+            dropOff + towardsLee * 1.2f + Vector3.Up * 0.1f,
+            Rotation.Look(-Vector3.Cross(towardsLee, Vector3.Up))
+        );
+        bike.MainRigidbody.Velocity = bike.MainRigidbody.AngularVelocity = Vector3.Zero;
+        pilot.Frames(10);
+        pilot.Alight();
+        var offAt = (lee - pilot.HeroPlace).Flat.Length();
+        Console.WriteLine(
+            $"off the bike {offAt:0.00} m from Lee, {(dropOff - pilot.HeroPlace).Flat.Length():0.00} m from the drop-off"
+        );
+        pilot.CheckBetween(3.5f, 4.5f, offAt, "his distance from Lee on the near side");
+
+        pilot.CollectReward();
+        pilot.WaitUntil("the bike is gone", () => !bike.IsActive);
+        pilot.Await("he looks at Lee", () => pilot.TurnViewTo(lee).Length() < 2f);
+        pilot.Wait(3f);
+        pilot.Shot("lee-next-job-waits");
+        pilot.Check(next.IsOffered && !next.IsActive && !IsTalking, "the next job waits at Lee's marker");
+        pilot.Check(!Book.TimeQwestActive, "no clock runs");
+
+        pilot.RunTo(lee, () => next.IsActive, seconds: 10f);
+        var startedAt = (lee - pilot.HeroPlace).Flat.Length();
+        Console.WriteLine($"the next job starts {startedAt:0.00} m from Lee");
+        pilot.CheckBetween(0f, 2f, startedAt, "his distance from Lee when the job starts");
+        pilot.Shot("lee-next-job-starts");
     }
 
     private static int Marks =>

@@ -208,7 +208,7 @@ public static class QuestRulePlaytests
         var arena = QuestNamed("ArenaQuests");
         Book.StartQwest(arena);
         pilot.ReadOn();
-        pilot.Visit(Places.ArenaDoor.Offset(0f, 0f, 4.3f));
+        pilot.Visit(Places.ArenaDoor.Offset(0f, 0f, 1f));
         pilot.Check(
             arena.GetQwestTarget() == null && Stage.Find<UIMarkView>() == null,
             "the mark goes with the arena's point"

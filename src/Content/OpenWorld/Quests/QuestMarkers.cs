@@ -5,8 +5,11 @@ public static class QuestMarkers
 {
     public static readonly Colour GoalColour = Colour.Hex(0xFFE14A);
 
-    /// <summary>Small, as the hero's sensor adds its own four metres.</summary>
-    private const float FootRadius = 0.6f;
+    /// <summary>
+    /// A metre, so that a quest's extra radius reads in metres. The hero's body adds its own reach: he sets a marker off
+    /// by stepping into its column, and a drop-off a few metres from its giver leaves the next quest for him to walk to.
+    /// </summary>
+    private const float FootRadius = 1f;
     private const float ColumnRadius = 1.2f;
 
     /// <summary>Over the stations and landmarks that share a corner with a quest, and under the hero's own arrow.</summary>
