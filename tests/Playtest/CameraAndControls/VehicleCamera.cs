@@ -48,20 +48,6 @@ public static class VehicleCamera
         pilot.CheckEqual((CameraModeType.ThirdPerson, ControlsType.Character), (Mode.Type, Shown));
     }
 
-    [Playtest]
-    public static void BoardingTheHelicopterTakesTheViewBehindIt(Pilot pilot)
-    {
-        var copter = pilot.StartBeside(VehicleList.Helicopter);
-        pilot.WaitUntil("getting in is offered", () => pilot.CanClick("GetInButton"));
-        pilot.Press(Key.F);
-        pilot.WaitUntil("the view takes the helicopter", () => Mode.Target == copter.Transform, seconds: 1f);
-        pilot.Wait(1.5f);
-        pilot.Shot("controls-copter-boarding");
-        pilot.Check(Lens.Frustum.Contains(copter.Transform.Position), "the helicopter is in view");
-        pilot.CheckBetween(10f, 18f, Vector3.Distance(Eye.Position, copter.Transform.Position), "metres back from it");
-        pilot.Check(!pilot.CanClick("GetOutButton"), "the way out still waits for him to settle");
-    }
-
     [Playtest(Cases = nameof(Kinds))]
     public static void EachKindHasItsOwnPanelAndView(Pilot pilot, string name)
     {

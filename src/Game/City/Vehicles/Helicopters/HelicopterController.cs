@@ -61,8 +61,6 @@ public sealed class HelicopterController : VehicleController
         verticalForce = 0f;
         currentHelicopter = (DrivableHelicopter)vehicle;
         OpenCabine(true);
-
-        // The camera has already taken the helicopter, as for any vehicle; only the controls wait for the pilot to settle.
         StartRoutine(TakeControls());
     }
 
@@ -99,6 +97,8 @@ public sealed class HelicopterController : VehicleController
         cabin.SetBool(HelicopterSpecific.EnterAnimatorBool, open);
         cabin.SetTrigger(HelicopterSpecific.OpenCabineTrigger);
     }
+
+    protected override void SetCameraFollowTarget(DrivableVehicle vehicle) => StartRoutine(FollowOnceSeated(vehicle));
 
     protected override void OnPhysicsStep()
     {
@@ -144,6 +144,12 @@ public sealed class HelicopterController : VehicleController
         yield return Wait.Seconds(EnterInAnimationLength);
         IsInitialized = true;
         MainRigidbody.AngularDrag = RigidbodyAngularDrag;
+    }
+
+    private IEnumerator FollowOnceSeated(DrivableVehicle vehicle)
+    {
+        yield return Wait.Seconds(EnterInAnimationLength);
+        base.SetCameraFollowTarget(vehicle);
     }
 
     private void Climb(float input)
