@@ -67,6 +67,22 @@ internal static class CivicBlocks
         }
     }
 
+    /// <summary>Parking bays behind the hedge on one side of a forecourt, nose to the building.</summary>
+    private static void Bays(Plot plot, float side)
+    {
+        const float Width = 2.6f;
+        const float Length = 5f;
+        for (var i = 0; i <= 4; i++)
+            plot.Mark(new(side * (15f + i * Width) - 0.06f, -15f, 0.12f, Length), Paint.White);
+        plot.Mark(
+            Rect.FromCorners(
+                new(MathF.Min(side * 15f, side * 25.4f), -15.12f),
+                new(MathF.Max(side * 15f, side * 25.4f), -15f)
+            ),
+            Paint.White
+        );
+    }
+
     /// <summary>Leaves the plot's origin at the building's front door.</summary>
     private static IDisposable Forecourt(
         Plot plot,
@@ -90,7 +106,12 @@ internal static class CivicBlocks
             plot.Tree(new(side * (lot.Width / 2f - 5f), 0, -12f), 1.2f);
             plot.Tree(new(side * (lot.Width / 2f - 4f), 0, 10f), 1.2f);
             plot.Barrier(new(side * 14f, 0, -18f), new(side * 28f, 0, -18f), 0.9f, 1f, Paint.DarkLeaf);
+            Bays(plot, side);
+            plot.Block(new(side * 8f, 0, -3f), new(1.6f, 0.7f, 1.6f), Paint.Concrete);
+            plot.Foliage.Painted(Paint.DarkLeaf)
+                .TaperedBox(new(side * 8f, 1.1f, -3f), new(1.4f, 0.8f, 1.4f), new(0.9f));
         }
+        plot.Mark(new(-2.5f, -ForecourtDepth, 5f, ForecourtDepth), Colour.Hex(0xB7AE9E));
         return front;
     }
 }
