@@ -112,11 +112,35 @@ internal static class Compounds
                 plot.Mark(new(-0.2f, -back, 0.4f, 4f), Paint.White);
             for (var back = 20f; back < 80f; back += 22f)
                 plot.Prop(PropKind.Cone, new(6f, 0, -back));
+            RunUpMarks(plot, -(jump.Start.Position - jump.Lip).Flat.Length());
         }
+        foreach (var z in (float[])[lot.Y + 0.6f, lot.Max.Y - 1.1f])
+            for (var x = lot.X; x < lot.Max.X - 2f; x += 4f)
+            {
+                plot.Mark(new(x, z, 2f, 0.5f), Paint.Red);
+                plot.Mark(new(x + 2f, z, 2f, 0.5f), Paint.White);
+            }
         using var gate = plot.At(new Vector2(lot.Max.X - 1f, lot.Centre.Y + 0.5f), -90f);
         // The post ends in the board's frame, which is read from both sides.
         plot.Sign("STUNT PARK", new(0, 9f, -0.4f), 16f, standsFree: true);
         plot.Block(Vector3.Zero, new(0.4f, 7f, 0.4f), Paint.Charcoal);
+    }
+
+    /// <summary>In the frame of a ramp's lip: a chequered line at the start, and tyre marks where cars dug in.</summary>
+    private static void RunUpMarks(Plot plot, float start)
+    {
+        for (var across = 0; across < 8; across++)
+        for (var row = 0; row < 2; row++)
+            plot.Mark(
+                new(-4f + across, start + 4f + row, 1f, 1f),
+                (across + row) % 2 == 0 ? Paint.Charcoal : Paint.White
+            );
+        var rubber = Tarmac.Shaded(0.6f);
+        foreach (
+            var (x, from, length) in (ReadOnlySpan<(float, float, float)>)
+                [(-1.1f, 0.55f, 0.3f), (1.1f, 0.55f, 0.3f), (-0.9f, 0.42f, 0.12f), (0.9f, 0.42f, 0.12f)]
+        )
+            plot.Mark(new(x - 0.12f, start * from, 0.24f, -start * length), rubber);
     }
 
     public static void StuntLanding(Plot plot, Rect lot)
