@@ -129,7 +129,7 @@ internal static class Simulation
     private static void WakeSleepers(in Probe probe)
     {
         Nearby.Clear();
-        Colliders.FindSolids(probe, Nearby);
+        Colliders.FindSolids(probe, LayerSet.All, Nearby);
         foreach (var entry in Nearby)
         {
             if (entry.Collider.Attached is { IsKinematic: false, Proxy.IsListed: false } sleeper)

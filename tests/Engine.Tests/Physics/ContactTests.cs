@@ -83,6 +83,23 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void SceneryMovedToAnotherLayerIsMetAsThatLayerAlone()
+    {
+        var ground = Ground();
+        var ball = Ball(new(0, 0.5f, 0));
+        RunSeconds(1f);
+        Space.SetLayersMeet(Layers.Default, 12, false);
+        ground.SceneObject.Layer = 12;
+        RunSteps();
+
+        var above = new Vector3(5, 5, 0);
+        Assert.False(Space.CastRay(above, Vector3.Down, layers: LayerSet.Of(Layers.Default)));
+        Assert.True(Space.CastRay(above, Vector3.Down, layers: LayerSet.Of(12)));
+        RunSeconds(1f);
+        Assert.True(ball.Transform.Position.Y < -3f);
+    }
+
+    [Fact]
     public void ATriggerNoticesASleeperAndSendsNoExitWhenSwitchedOff()
     {
         var sleeper = Ball(Vector3.Zero, falls: false);

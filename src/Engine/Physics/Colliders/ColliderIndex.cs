@@ -12,9 +12,12 @@ internal sealed class ColliderIndex
     /// <summary>Seconds of travel that a body's colliders are given room for.</summary>
     private const float LookAhead = 0.15f;
 
-    private readonly DynamicTree solids = new((_, _) => false);
+    /// <summary>
+    /// One for each layer, solids and triggers apart. A search walks only the layers that it may meet, so a field of view,
+    /// which is large and meets only people and cars, never crosses the city's scenery.
+    /// </summary>
+    private readonly DynamicTree?[] solids = new DynamicTree?[Layers.Count];
 
-    /// <summary>One for each layer: a field of view is large and meets few layers, and in a shared tree every search would cross it.</summary>
     private readonly DynamicTree?[] triggers = new DynamicTree?[Layers.Count];
     private readonly List<ColliderEntry> stale = [];
     private readonly Stack<int> branches = [];
@@ -39,7 +42,11 @@ internal sealed class ColliderIndex
 
     public void Remove(ColliderEntry entry)
     {
-        if (entry.Tree == solids && entry.Collider.Attached is not { IsKinematic: false })
+        if (
+            entry.Tree is { } tree
+            && Array.IndexOf(solids, tree) >= 0
+            && entry.Collider.Attached is not { IsKinematic: false }
+        )
             Vacated.Add(new Probe(entry.Shape.Centre, entry.Extents + Vector3.One));
 
         entry.Tree?.RemoveProxy(entry);
@@ -65,16 +72,11 @@ internal sealed class ColliderIndex
         Moved.Clear();
     }
 
-    public void FindSolids(in Probe probe, List<ColliderEntry> found) => Find(solids, probe, found);
+    public void FindSolids(in Probe probe, LayerSet layers, List<ColliderEntry> found) =>
+        Find(solids, probe, layers, found);
 
-    public void FindTriggers(in Probe probe, LayerSet layers, List<ColliderEntry> found)
-    {
-        for (var layer = 0; layer < triggers.Length; layer++)
-        {
-            if (triggers[layer] is { } tree && layers.Contains(layer))
-                Find(tree, probe, found);
-        }
-    }
+    public void FindTriggers(in Probe probe, LayerSet layers, List<ColliderEntry> found) =>
+        Find(triggers, probe, layers, found);
 
     private void Place(ColliderEntry entry)
     {
@@ -94,7 +96,7 @@ internal sealed class ColliderIndex
         entry.HasMoved = true;
 
         var box = new JBoundingBox(entry.Min, entry.Max);
-        var tree = collider.IsTrigger ? triggers[collider.SceneObject.Layer] ??= new((_, _) => false) : solids;
+        var tree = (collider.IsTrigger ? triggers : solids)[collider.SceneObject.Layer] ??= new((_, _) => false);
         if (entry.Tree is not null)
         {
             if (entry.Tree == tree && JBoundingBox.Contains(entry.WorldBoundingBox, box))
@@ -112,6 +114,15 @@ internal sealed class ColliderIndex
         entry.WorldBoundingBox = box;
         entry.Tree = tree;
         tree.AddProxy(entry, active: false);
+    }
+
+    private void Find(DynamicTree?[] trees, in Probe probe, LayerSet layers, List<ColliderEntry> found)
+    {
+        for (var layer = 0; layer < trees.Length; layer++)
+        {
+            if (trees[layer] is { } tree && layers.Contains(layer))
+                Find(tree, probe, found);
+        }
     }
 
     private void Find(DynamicTree tree, in Probe probe, List<ColliderEntry> found)

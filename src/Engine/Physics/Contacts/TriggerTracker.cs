@@ -57,9 +57,10 @@ internal sealed class TriggerTracker
     {
         var probe = new Probe(moved.Shape.Centre, moved.Extents);
         nearby.Clear();
-        Simulation.Colliders.FindTriggers(probe, Simulation.Filter.MetBy(moved.Collider.SceneObject.Layer), nearby);
+        var layers = Simulation.Filter.MetBy(moved.Collider.SceneObject.Layer);
+        Simulation.Colliders.FindTriggers(probe, layers, nearby);
         if (moved.Collider.IsTrigger)
-            Simulation.Colliders.FindSolids(probe, nearby);
+            Simulation.Colliders.FindSolids(probe, layers, nearby);
 
         foreach (var found in nearby)
         {

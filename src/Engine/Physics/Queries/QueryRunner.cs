@@ -58,9 +58,10 @@ internal sealed class QueryRunner
     {
         Simulation.Colliders.Refresh();
         nearby.Clear();
-        Simulation.Colliders.FindSolids(probe, nearby);
+        var seen = layers ?? ~Simulation.Filter.Isolated.Bits;
+        Simulation.Colliders.FindSolids(probe, seen, nearby);
         if (triggers)
-            Simulation.Colliders.FindTriggers(probe, layers ?? ~Simulation.Filter.Isolated.Bits, nearby);
+            Simulation.Colliders.FindTriggers(probe, seen, nearby);
     }
 
     private bool Nearest(Collider collider, in Cast cast, out Hit nearest)
