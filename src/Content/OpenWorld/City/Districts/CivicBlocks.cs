@@ -111,7 +111,7 @@ internal static class CivicBlocks
             plot.Foliage.Painted(Paint.DarkLeaf)
                 .TaperedBox(new(side * 8f, 1.1f, -3f), new(1.4f, 0.8f, 1.4f), new(0.9f));
         }
-        plot.Mark(new(-2.5f, -ForecourtDepth, 5f, ForecourtDepth), Colour.Hex(0xB7AE9E));
+        plot.Mark(new(-2f, -ForecourtDepth, 4f, ForecourtDepth), Colour.Hex(0xB7AE9E));
         return front;
     }
 }

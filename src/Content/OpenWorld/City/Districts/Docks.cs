@@ -67,8 +67,8 @@ internal static class Docks
         for (var x = deck.X + 10f; x < deck.Max.X - 20f; x += 29f)
         {
             plot.Mark(new(x, deck.Y + 5.4f, 14f, 0.2f), Paint.Amber);
-            plot.Mark(new(x, deck.Y + 5.4f, 0.2f, 3.2f), Paint.Amber);
-            plot.Mark(new(x + 13.8f, deck.Y + 5.4f, 0.2f, 3.2f), Paint.Amber);
+            plot.Mark(new(x, deck.Y + 5.4f, 0.2f, 2.9f), Paint.Amber);
+            plot.Mark(new(x + 13.8f, deck.Y + 5.4f, 0.2f, 2.9f), Paint.Amber);
         }
     }
 
