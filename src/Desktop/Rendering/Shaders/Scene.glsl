@@ -36,7 +36,8 @@ float fogAmount(vec3 world)
 {
     float low = min(world.y, eye.y);
     float below = clamp((fogCeiling.x - low) / max(abs(world.y - eye.y), 0.01), 0.0, 1.0);
-    return max(dot(fogPlane, vec4(world, 1.0)) * below, dot(edgePlane, vec4(world, 1.0)));
+    float whole = clamp(dot(fogPlane, vec4(world, 1.0)), 0.0, 1.0);
+    return max(whole * below, dot(edgePlane, vec4(world, 1.0)));
 }
 
 vec3 skyColour(float height)
