@@ -58,7 +58,7 @@ internal sealed unsafe class CameraRenderer
 
     private void QueueMeshes()
     {
-        ViewIndex.Cull(view.Frustum, view.Camera.VisibleLayers, view.Eye, view.DetailScale, seen);
+        ViewIndex.Cull(view.Frustum, view.Camera.VisibleLayers, view.Eye, view.DetailScale, seen, view.Horizon);
         foreach (var (meshView, centre, extents, distance) in seen)
         {
             var depth = view.DepthOf(centre);

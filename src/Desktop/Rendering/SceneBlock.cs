@@ -5,7 +5,10 @@ namespace Desktop.Rendering;
 /// <summary>The uniform block of Scene.glsl, field for field.</summary>
 internal struct SceneBlock
 {
-    /// <summary>Under a sky, the view fades from this share of the far plane on, fog or none.</summary>
+    /// <summary>
+    /// Under a sky, the view fades from this share of the far plane on, fog or none. With a horizon past the far plane,
+    /// the streets' own cut fades the same way under the haze, and the horizon fades instead.
+    /// </summary>
     private const float EdgeHazeStart = 0.7f;
 
     /// <summary>Every ripple of the water has come round after this long, and floats stay exact enough.</summary>
@@ -46,8 +49,10 @@ internal struct SceneBlock
         FogCeiling = new Vector4(air.FogCeiling, 0f, 0f, 0f);
         if (!camera.Orthographic && air.FogEnabled && air.FogStart < fogEnd)
             FogPlane = view.Ramp(air.FogStart, hasSky ? fogEnd : air.FogEnd);
+        else if (!camera.Orthographic && hasSky && camera.Horizon > camera.FarClip)
+            FogPlane = view.Ramp(camera.FarClip * EdgeHazeStart, camera.FarClip);
         if (!camera.Orthographic && hasSky)
-            EdgePlane = view.Ramp(camera.FarClip * EdgeHazeStart, camera.FarClip);
+            EdgePlane = view.Ramp(view.Reach * EdgeHazeStart, view.Reach);
 
         ChooseLamps(view);
     }

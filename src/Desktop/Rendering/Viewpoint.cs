@@ -7,7 +7,12 @@ internal readonly struct Viewpoint
     public readonly Vector3 Eye;
     public readonly Quaternion Rotation;
     public readonly Matrix4x4 WorldToClip;
+
+    /// <summary>What it shows up to its far clip.</summary>
     public readonly Frustum Frustum;
+
+    /// <summary>Past the far clip, only from above the haze over the streets, which hides the far town from below.</summary>
+    public readonly Frustum? Horizon;
 
     public Viewpoint(Camera camera)
     {
@@ -15,7 +20,9 @@ internal readonly struct Viewpoint
         Eye = camera.DrawnEye;
         Rotation = camera.Transform.Rotation;
         WorldToClip = camera.WorldToClip(Eye, Rotation);
-        Frustum = new Frustum(WorldToClip);
+        Frustum = new Frustum(camera.WorldToClip(Eye, Rotation, camera.ProjectionTo(camera.FarClip)));
+        if (!camera.Orthographic && camera.Horizon > camera.FarClip && Eye.Y > Atmosphere.FogCeiling)
+            Horizon = new Frustum(WorldToClip);
         if (IsUpsideDown)
             WorldToClip *= Matrix4x4.CreateScale(1f, -1f, 1f);
     }
@@ -29,6 +36,9 @@ internal readonly struct Viewpoint
 
     /// <summary>A plan shows everything, however far below the camera it lies.</summary>
     public float DetailScale => Camera.Orthographic ? float.PositiveInfinity : Quality.Profile.DetailScale;
+
+    /// <summary>How far it draws.</summary>
+    public float Reach => Horizon is null ? Camera.FarClip : Camera.Horizon;
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 

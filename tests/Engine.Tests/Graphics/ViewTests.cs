@@ -43,6 +43,25 @@ public sealed class ViewTests : EngineTest
     }
 
     [Fact]
+    public void PastTheFarClipOnlyTheHorizonIsDrawnAndAsItsStandIn()
+    {
+        (camera.FarClip, camera.Horizon) = (100f, 500f);
+        var (near, street, shore, beyond) = (Place(50), Place(300), Place(300), Place(600));
+        near.OnHorizon = shore.OnHorizon = beyond.OnHorizon = true;
+        var plain = Triangle();
+        near.Mesh!.StandIn = shore.Mesh!.StandIn = (plain, 1000f);
+        near.DrawDistance = street.DrawDistance = shore.DrawDistance = beyond.DrawDistance = 2000f;
+        Assert.Equal([near], Seen());
+
+        List<SeenView> seen = [];
+        var deeper = new Frustum(camera.WorldToClip(Vector3.Zero, Quaternion.Identity));
+        ViewIndex.Cull(camera.Frustum, camera.VisibleLayers, Vector3.Zero, detailScale: 1f, seen, deeper);
+        Assert.Equal([near, shore], seen.Select(entry => entry.View));
+        Assert.Same(near.Mesh, near.DrawnMesh);
+        Assert.Same(plain, shore.DrawnMesh);
+    }
+
+    [Fact]
     public void SkinAndCullingGoWithBonesThatLeaveTheObject()
     {
         var body = new SceneObject("Body");

@@ -1,9 +1,10 @@
 namespace Playtest.Presentation;
 
-/// <summary>The town seen from high above, at each graphics level.</summary>
+/// <summary>The town seen from high above and from the street, at each graphics level.</summary>
 public static class AirViewPlaytests
 {
     private static readonly Spot Above = new(new Vector3(150f, 100f, -300f), 35f);
+    private static readonly Spot OnTheStreet = new(new Vector3(383f, 0.5f, -50f), -4f);
 
     [Playtest]
     public static void TheTownReadsFromAHundredMetresUp(Pilot pilot)
@@ -20,6 +21,26 @@ public static class AirViewPlaytests
             pilot.CheckBetween(95f, 115f, CameraManager.Instance.MirelCamera.Transform.Position.Y, "the view's height");
             pilot.Shot($"air-{level}".ToLowerInvariant());
             pilot.MoveMouse(new(0f, 260f));
+        }
+    }
+
+    /// <summary>Under the haze over the streets, whatever lies past the draw distance stays hidden in it.</summary>
+    [Playtest]
+    public static void TheStreetKeepsItsHaze(Pilot pilot)
+    {
+        pilot.StartInCity();
+        foreach (var level in (QualityLvls[])[QualityLvls.Low, QualityLvls.Mid])
+        {
+            QualityManager.ChangeQuality(level, setNow: true);
+            pilot.PlaceHero(OnTheStreet);
+            pilot.Wait(1f);
+            pilot.CheckBetween(
+                0f,
+                Atmosphere.Current.FogCeiling,
+                CameraManager.Instance.MirelCamera.Transform.Position.Y,
+                "the view's height"
+            );
+            pilot.Shot($"street-{level}".ToLowerInvariant());
         }
     }
 }

@@ -63,6 +63,7 @@ public sealed class Town
                             Material = layer.Material ?? walls,
                             DrawDistance = layer.DrawDistance,
                             CastsShadows = layer.CastsShadows,
+                            OnHorizon = layer.DrawDistance >= Everywhere,
                         }
                     );
             foreach (var solid in piece.Solids)

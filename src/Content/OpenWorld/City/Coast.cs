@@ -72,6 +72,7 @@ public sealed class Coast
                     Material = Town.Grain,
                     CastsShadows = false,
                     DrawDistance = SeaReach,
+                    OnHorizon = true,
                 }
             );
             beach.Add(new MeshCollider { Mesh = tile });
@@ -99,6 +100,7 @@ public sealed class Coast
                     Material = waves,
                     CastsShadows = false,
                     DrawDistance = SeaReach,
+                    OnHorizon = true,
                 }
             );
         water.Add(

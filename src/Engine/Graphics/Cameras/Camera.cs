@@ -15,6 +15,12 @@ public sealed class Camera : Component
     public float NearClip = 0.3f;
     public float FarClip = 650f;
 
+    /// <summary>
+    /// Metres. From above the haze over the streets, a perspective camera sees on past <see cref="FarClip"/> to here, but
+    /// only what stands on the horizon (<see cref="MeshView.OnHorizon"/>), and that as its stand-in. None when no farther.
+    /// </summary>
+    public float Horizon;
+
     public bool Orthographic;
 
     /// <summary>Half the height that an orthographic camera shows, in metres.</summary>
@@ -74,28 +80,29 @@ public sealed class Camera : Component
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
     /// <summary>From the camera's space to a cube of -1 to 1.</summary>
-    public Matrix4x4 Projection
+    public Matrix4x4 Projection => ProjectionTo(Orthographic ? FarClip : MathF.Max(FarClip, Horizon));
+
+    /// <summary>The same, with its far plane here.</summary>
+    public Matrix4x4 ProjectionTo(float far)
     {
-        get
-        {
-            var (near, far, half) = (NearClip, FarClip, HalfSizeAt(1f));
-            var projection = new Matrix4x4 { M11 = 1f / half.X, M22 = 1f / half.Y };
-            if (Orthographic)
-                (projection.M33, projection.M43, projection.M44) = (2f / (far - near), (near + far) / (near - far), 1f);
-            else
-                (projection.M33, projection.M43, projection.M34) = (
-                    (far + near) / (far - near),
-                    2f * near * far / (near - far),
-                    1f
-                );
-            return projection;
-        }
+        var (near, half) = (NearClip, HalfSizeAt(1f));
+        var projection = new Matrix4x4 { M11 = 1f / half.X, M22 = 1f / half.Y };
+        if (Orthographic)
+            (projection.M33, projection.M43, projection.M44) = (2f / (far - near), (near + far) / (near - far), 1f);
+        else
+            (projection.M33, projection.M43, projection.M34) = (
+                (far + near) / (far - near),
+                2f * near * far / (near - far),
+                1f
+            );
+        return projection;
     }
 
     /// <summary>Where the picture is taken from; see <see cref="Followed"/>.</summary>
     public Vector3 DrawnEye => Transform.Position + (Followed.Alive ?? Transform).DrawnOffset;
 
-    public Frustum Frustum => new(WorldToClip(Transform.Position, Transform.Rotation));
+    /// <summary>What it shows up to its far clip.</summary>
+    public Frustum Frustum => new(WorldToClip(Transform.Position, Transform.Rotation, ProjectionTo(FarClip)));
 
     /// <summary>The cameras to draw now, those with a target first and then by depth. Settles <see cref="DrawOnce"/>.</summary>
     public static void TakeDue(List<Camera> due)
@@ -118,8 +125,10 @@ public sealed class Camera : Component
             Requested.Add(this);
     }
 
-    public Matrix4x4 WorldToClip(Vector3 eye, Quaternion rotation) =>
-        Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * Projection;
+    public Matrix4x4 WorldToClip(Vector3 eye, Quaternion rotation) => WorldToClip(eye, rotation, Projection);
+
+    public Matrix4x4 WorldToClip(Vector3 eye, Quaternion rotation, in Matrix4x4 projection) =>
+        Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
 
     /// <summary>x and y run 0..1 from the bottom left, unclamped and mirrored behind the camera; z is the signed depth in metres.</summary>
     public Vector3 WorldToViewport(Vector3 point)

@@ -29,6 +29,10 @@ public class MeshView : View, ITransformWatcher
     public bool CastsShadows = true;
     public bool ReceivesShadows = true;
 
+    /// <summary>Part of the far view, such as the sea, the shore and the blocks: drawn up to the camera's
+    /// <see cref="Camera.Horizon"/>, past its far clip as its stand-in.</summary>
+    public bool OnHorizon;
+
     /// <summary>The mesh, its stand-in, or the moving copy that a <see cref="Cloth"/> keeps of it.</summary>
     public Mesh? DrawnMesh => Deformed ?? (IsDistant ? Mesh?.StandIn?.Mesh : null) ?? Mesh;
 

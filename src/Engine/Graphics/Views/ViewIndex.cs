@@ -18,7 +18,15 @@ public static class ViewIndex
 
     /// <summary>Lists the views in a frustum and on the layers that are within their draw distance of the eye.</summary>
     /// <param name="detailScale">Multiplies draw distances; infinity draws everything in full detail.</param>
-    public static void Cull(in Frustum frustum, LayerSet layers, Vector3 eye, float detailScale, List<SeenView> seen)
+    /// <param name="horizon">A deeper frustum, in which views on the horizon are drawn as their stand-ins.</param>
+    public static void Cull(
+        in Frustum frustum,
+        LayerSet layers,
+        Vector3 eye,
+        float detailScale,
+        List<SeenView> seen,
+        Frustum? horizon = null
+    )
     {
         MeasureStale();
         seen.Clear();
@@ -29,12 +37,18 @@ public static class ViewIndex
                 .Max(Vector3.Abs(entry.Centre - eye) - entry.Extents, Vector3.Zero)
                 .LengthSquared();
             var scaled = distanceSquared * shrink;
-            if (scaled >= entry.FarSquared || !frustum.Touches(entry.Centre, entry.Extents))
+            if (scaled >= entry.FarSquared)
+                continue;
+            var isNear = frustum.Touches(entry.Centre, entry.Extents);
+            if (
+                !isNear
+                && !(entry.View.OnHorizon && horizon is { } deeper && deeper.Touches(entry.Centre, entry.Extents))
+            )
                 continue;
             if (!layers.Contains(entry.View.SceneObject.Layer))
                 continue;
 
-            entry.View.IsDistant = scaled >= entry.StandInSquared;
+            entry.View.IsDistant = !isNear || scaled >= entry.StandInSquared;
             seen.Add(new SeenView(entry.View, entry.Centre, entry.Extents, MathF.Sqrt(distanceSquared)));
         }
     }

@@ -29,6 +29,9 @@ public sealed class QualityManager : Component
     private const int FramesOfWaiting = 30;
     private const int FogStartDivisor = 4;
 
+    /// <summary>From the air, the sea, the shore and the blocks are seen this far at every level, past the draw distance.</summary>
+    private const float HorizonReach = 1200f;
+
     private static QualityManager? instance;
 
     public delegate void UpdateQuality();
@@ -108,6 +111,7 @@ public sealed class QualityManager : Component
             Quality.Level = level;
             ChangeFog(false);
             CameraManager.Instance.MirelCamera.FarClip = farClip;
+            CameraManager.Instance.MirelCamera.Horizon = HorizonReach;
         }
     }
 
