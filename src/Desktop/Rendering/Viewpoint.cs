@@ -11,8 +11,15 @@ internal readonly struct Viewpoint
     /// <summary>What it shows up to its far clip.</summary>
     public readonly Frustum Frustum;
 
-    /// <summary>Past the far clip, only from above the haze over the streets, which hides the far town from below.</summary>
+    /// <summary>How far it draws: past the far clip only from above the haze over the streets, which hides the far town
+    /// from below. The horizon draws back as the eye rises, so that nothing springs up at its edge.</summary>
+    public readonly float Reach;
+
+    /// <summary>Out to <see cref="Reach"/>, if that is past the far clip.</summary>
     public readonly Frustum? Horizon;
+
+    /// <summary>Metres above the haze over which the horizon draws back to the whole of its distance.</summary>
+    private const float HorizonRise = 50f;
 
     public Viewpoint(Camera camera)
     {
@@ -21,8 +28,17 @@ internal readonly struct Viewpoint
         Rotation = camera.Transform.Rotation;
         WorldToClip = camera.WorldToClip(Eye, Rotation);
         Frustum = new Frustum(camera.WorldToClip(Eye, Rotation, camera.ProjectionTo(camera.FarClip)));
-        if (!camera.Orthographic && camera.Horizon > camera.FarClip && Eye.Y > Atmosphere.FogCeiling)
-            Horizon = new Frustum(WorldToClip);
+        Reach = camera.FarClip;
+        var ceiling = Atmosphere.FogCeiling;
+        if (!camera.Orthographic && camera.Horizon > camera.FarClip && Eye.Y > ceiling)
+        {
+            Reach = Scalar.Lerp(
+                camera.FarClip,
+                camera.Horizon,
+                Scalar.InverseLerp(ceiling, ceiling + HorizonRise, Eye.Y)
+            );
+            Horizon = new Frustum(camera.WorldToClip(Eye, Rotation, camera.ProjectionTo(Reach)));
+        }
         if (IsUpsideDown)
             WorldToClip *= Matrix4x4.CreateScale(1f, -1f, 1f);
     }
@@ -36,9 +52,6 @@ internal readonly struct Viewpoint
 
     /// <summary>A plan shows everything, however far below the camera it lies.</summary>
     public float DetailScale => Camera.Orthographic ? float.PositiveInfinity : Quality.Profile.DetailScale;
-
-    /// <summary>How far it draws.</summary>
-    public float Reach => Horizon is null ? Camera.FarClip : Camera.Horizon;
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 

@@ -4,6 +4,7 @@ namespace Playtest.Presentation;
 public static class AirViewPlaytests
 {
     private static readonly Spot Above = new(new Vector3(150f, 100f, -300f), 35f);
+    private static readonly Spot OverThePark = new(new Vector3(-60f, 0f, -560f), -35f);
     private static readonly Spot OnTheStreet = new(new Vector3(383f, 0.5f, -50f), -4f);
 
     [Playtest]
@@ -21,6 +22,31 @@ public static class AirViewPlaytests
             pilot.CheckBetween(95f, 115f, CameraManager.Instance.MirelCamera.Transform.Position.Y, "the view's height");
             pilot.Shot($"air-{level}".ToLowerInvariant());
             pilot.MoveMouse(new(0f, 260f));
+        }
+    }
+
+    /// <summary>Rising out of the haze over the streets, the town past the draw distance comes out of it, and no tower
+    /// springs up.</summary>
+    [Playtest]
+    public static void TheHorizonDrawsBackAsTheHeroRises(Pilot pilot)
+    {
+        pilot.StartInCity();
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: true);
+        pilot.Hero.rigidbody.UseGravity = false;
+        foreach (var height in (float[])[30f, 48f, 75f])
+        {
+            pilot.PlaceHero(OverThePark with { Position = OverThePark.Position with { Y = height } });
+            pilot.Wait(0.5f);
+            pilot.MoveMouse(new(0f, -200f));
+            pilot.Wait(0.3f);
+            pilot.CheckBetween(
+                height - 5f,
+                height + 15f,
+                CameraManager.Instance.MirelCamera.Transform.Position.Y,
+                "the view's height"
+            );
+            pilot.Shot($"rise-{height}");
+            pilot.MoveMouse(new(0f, 200f));
         }
     }
 
