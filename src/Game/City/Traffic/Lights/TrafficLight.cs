@@ -82,9 +82,17 @@ public sealed class TrafficLight : Component
 
     public void SetLightObjectsStatus(TrafficLightColor color, bool active, out float signalLength)
     {
-        var entry = Array.Find(LightAndObjects, entry => entry.TrafficLight == color);
-        signalLength = entry?.ActiveTime ?? 0f;
-        entry?.Objects.ForEach(shown => shown.Alive?.SetActive(active));
+        // Every light of the city changes several times a minute, so this stays clear of closures.
+        signalLength = 0f;
+        foreach (var entry in LightAndObjects)
+        {
+            if (entry.TrafficLight != color)
+                continue;
+            signalLength = entry.ActiveTime;
+            foreach (var shown in entry.Objects)
+                shown.Alive?.SetActive(active);
+            return;
+        }
     }
 
     protected override void OnCreate()
