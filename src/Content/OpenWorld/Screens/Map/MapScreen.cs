@@ -165,6 +165,7 @@ public static class MapScreen
                 Line(Say("你的位置", "You"), MapMarks.Arrow, Colour.White),
                 Line(Say("你的标记", "Your mark"), Icons.OnDisc(Icons.Pin), UserMarkColour),
                 Line(Say("任务", "Quest"), Icons.OnDisc(Icons.Quest), Amber),
+                Line(Say("目的地", "Where to go"), Icons.OnDisc(Icons.Flag), QuestMarkers.GoalColour),
                 Line(Say("地铁", "Metro"), Icons.OnDisc(Icons.Metro), Colour.White),
                 .. Landmarks.Select(landmark => Line(landmark.Name, Icons.OnDisc(landmark.Icon), landmark.Colour)),
             ]
