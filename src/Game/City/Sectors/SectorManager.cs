@@ -95,17 +95,19 @@ public sealed class SectorManager : Component
             return [];
 
         GetSectorCoords(centerSector, out var x, out var z);
-        var block = new List<int>();
+        Span<int> block = stackalloc int[9];
+        var count = 0;
         for (var dx = -1; dx <= 1; dx++)
         {
             for (var dz = -1; dz <= 1; dz++)
             {
                 var neighbour = SectorByCoords(x + dx, z + dz);
                 if (neighbour != NoSector && neighbour != centerSector)
-                    block.Add(neighbour);
+                    block[count++] = neighbour;
             }
         }
-        return [.. block, centerSector];
+        block[count++] = centerSector;
+        return block[..count].ToArray();
     }
 
     public bool IsInActiveSector(Vector3 position)
@@ -163,12 +165,25 @@ public sealed class SectorManager : Component
     {
         var live = GetAroundSectors(sector);
         if (sector != NoSector && IsExtraSectors())
-            live = [.. live.Union(GetAroundSectors(SectorAhead(sector)))];
+            live = [.. live, .. Without(GetAroundSectors(SectorAhead(sector)), live)];
 
-        activateSectors?.Invoke([.. live.Except(activeSectors)]);
-        deactivateSectors?.Invoke([.. activeSectors.Except(live)]);
+        activateSectors?.Invoke(Without(live, activeSectors));
+        deactivateSectors?.Invoke(Without(activeSectors, live));
         activeSectors = live;
         viewerSector = sector;
+    }
+
+    /// <summary>The sectors that <paramref name="others"/> lacks, in their order. Neither list repeats a sector.</summary>
+    private static int[] Without(int[] sectors, int[] others)
+    {
+        Span<int> kept = stackalloc int[sectors.Length];
+        var count = 0;
+        foreach (var sector in sectors)
+        {
+            if (Array.IndexOf(others, sector) < 0)
+                kept[count++] = sector;
+        }
+        return kept[..count].ToArray();
     }
 
     private int SectorAhead(int sector)
