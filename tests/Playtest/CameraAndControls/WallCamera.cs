@@ -40,4 +40,32 @@ public static class WallCamera
         pilot.Check(Lens.Frustum.Contains(pilot.Hero.Transform.Position), "he is in view, looking along the wall");
         pilot.CheckBetween(1.5f, 8f, Vector3.Distance(Eye.Position, pilot.Hero.Transform.Position));
     }
+
+    /// <summary>The face of the board over the corner café west of Eddy, which hangs over the pavement.</summary>
+    private const float EddysSignFace = 442.3f;
+
+    [Playtest]
+    public static void TheViewLookingDownFromAWallStaysOutOfTheSignOnIt(Pilot pilot)
+    {
+        // His back to the café's wall under the sign, and the view high over him, where the board hangs.
+        pilot.StartInCity(new(new(EddysSignFace + 0.6f, CityPlan.PavementLevel, 64f), 90f));
+        pilot.Wait(1.2f);
+        pilot.MoveMouse(new(0f, -900f));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            pilot.Frames();
+            pilot.Check(
+                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                $"out of the wall and the sign at {Eye.Position}"
+            );
+        }
+        pilot.Shot("controls-sign");
+        pilot.CheckBetween(
+            CityPlan.PavementLevel + 4f,
+            CityPlan.PavementLevel + 7.1f,
+            Eye.Position.Y,
+            $"up by the board at {Eye.Position}"
+        );
+        pilot.CheckBetween(EddysSignFace, EddysSignFace + 1f, Eye.Position.X, "in front of the board");
+    }
 }

@@ -102,7 +102,7 @@ public sealed class Plot(string name, int seed)
 
     /// <summary>
     /// A board of <see cref="TownAtlas"/> that faces -z. One that stands free reads from +z as well; any other carries a
-    /// poster on its back, so that one seen from behind is never a bare dark slab.
+    /// poster on its back, so that one seen from behind is never a bare dark slab. Every board is solid.
     /// </summary>
     public void Sign(string text, Vector3 centre, float width, bool standsFree = false)
     {
@@ -111,6 +111,14 @@ public sealed class Plot(string name, int seed)
         Walls.Painted(Paint.Charcoal).Box(centre + new Vector3(0, 0, 0.14f), new(width + 0.2f, size.Y + 0.2f, 0.2f));
         Walls.Textured(TownAtlas.Sign(text)).Panel(centre, size, Vector3.Back);
         Walls.Textured(back).Panel(centre + new Vector3(0, 0, 0.25f), size, Vector3.Forward);
+
+        // Solid from face to back, so that neither the camera nor the hero passes into the board.
+        Obstruct(
+            centre + new Vector3(0, 0, 0.125f),
+            new(width + 0.2f, size.Y + 0.2f, 0.25f),
+            Quaternion.Identity,
+            GameLayers.SimpleStaticObject
+        );
     }
 
     private Vector3 ToTown(Vector3 local) => frame.Offset(local.X, local.Y, local.Z);
