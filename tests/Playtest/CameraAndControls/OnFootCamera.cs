@@ -95,6 +95,11 @@ public static class OnFootCamera
             "on his side of the wall"
         );
         pilot.CheckBetween(0.45f, 1.2f, Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()));
+        var chest = Lens.WorldToViewport(pilot.Hero.Transform.Position + Vector3.Up * 1.2f);
+        pilot.Check(
+            chest is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f },
+            $"he is in view against the wall, his chest at {chest} in the picture"
+        );
 
         var lamp = Stage
             .FindAllTagged("CameraTransparent")

@@ -47,7 +47,7 @@ public sealed class CameraCollision : Component
 
     /// <summary>
     /// Stops a camera that is still easing in short of the wall behind it. Where that leaves less than the least
-    /// distance, it makes up the rest by rising.
+    /// distance, it makes up the rest by rising, and tips down to keep the point looked at in the middle of the view.
     /// </summary>
     public void KeepOutOfWall(Transform view, Vector3 cameraTarget, float distance)
     {
@@ -61,6 +61,8 @@ public sealed class CameraCollision : Component
         room = MathF.Max(room, 0f);
         var rise = MathF.Sqrt(MathF.Max(CameraMath.Sqr(config.GetFloat("MinDistance")) - room * room, 0f));
         view.Position = cameraTarget - view.Forward * room + view.Up * rise;
+        if (rise > 0f)
+            view.Forward = (cameraTarget - view.Position).Normalised;
     }
 
     public void ControllCameraNearClipPlanes(float collisionDistance)
