@@ -8,6 +8,19 @@ public static class HintPlaytests
 {
     private static IEnumerable<string> Languages => ScreenChecks.Languages;
     private static TrainingManager Hints => TrainingManager.Instance!;
+    private static readonly string[] Taught =
+    [
+        "Move",
+        "Look",
+        "Jump",
+        "Sprint",
+        "Attack",
+        "Rope",
+        "Map",
+        "Shop",
+        "Weapons",
+        "Gifts",
+    ];
 
     [Playtest(Cases = nameof(Languages))]
     public static void ANewPlayerIsTaughtEachControlOnce(Pilot pilot, string language)
@@ -66,7 +79,17 @@ public static class HintPlaytests
         }
 
         pilot.Wait(3.5f);
-        pilot.Check(Hints.CurrentTraining == null && Clock.Scale == 1f, "no hint comes twice");
+        // A passing car may bring its own first hint by now; only a taught one must not come again.
+        pilot.Check(
+            Hints.CurrentTraining is not { } shown || !Taught.Contains(shown.TrainingName),
+            "no hint comes twice"
+        );
+        if (Hints.CurrentTraining != null)
+        {
+            pilot.ClickAt(new(900f, 400f));
+            pilot.Wait(0.5f);
+        }
+        pilot.Check(Hints.CurrentTraining == null && Clock.Scale == 1f, "the game goes on");
 
         pilot.Hero.Require<AnimationController>().useSuperFly = true;
         Expect(pilot, "Flight");
