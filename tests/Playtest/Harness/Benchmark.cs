@@ -44,6 +44,14 @@ public static class Benchmark
 
     public static int Run(List<Script> scripts)
     {
+        if (scripts.Count == 0)
+        {
+            Console.WriteLine(
+                "No benchmark script has that name: try city-low, city-mid, city-ultra, city-air, arena or robot-level."
+            );
+            return 1;
+        }
+
         var results = new List<BenchResult>();
         Console.WriteLine(
             "name              fps  p99 ms  sim ms  bytes/frame  triangles  shadow  draws  load s  peak MB"

@@ -16,7 +16,7 @@ public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, strin
                 .SelectMany(method => CasesOf(method).Select(row => new Script(method, SettingsOf(method), row)))
                 .Where(script =>
                     names.Length == 0
-                    || names.Any(name => script.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+                    || names.Any(name => Plain(script.Name).Contains(Plain(name), StringComparison.Ordinal))
                 ),
         ];
 
@@ -29,6 +29,9 @@ public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, strin
 
     public void Play(Pilot pilot) =>
         Method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, Case is null ? [pilot] : [pilot, Case], null);
+
+    /// <summary>Letters and digits alone, in lower case, so that "city-mid" finds CityBench.City.Mid.</summary>
+    private static string Plain(string name) => string.Concat(name.Where(char.IsLetterOrDigit)).ToLowerInvariant();
 
     private static string MethodName(MethodInfo method) => $"{method.DeclaringType!.Name}.{method.Name}";
 

@@ -46,7 +46,7 @@ public static class CityBench
 
     /// <summary>Across ten sector borders, as high as the hero can fly, at Mid.</summary>
     [Playtest(ScriptKind.Bench)]
-    public static void FromTheAir(Pilot pilot)
+    public static void CityAir(Pilot pilot)
     {
         var start = new Spot(new(-300f, 99f, -750f), Heading: 40f);
         void Glide(float metresASecond, float seconds)
