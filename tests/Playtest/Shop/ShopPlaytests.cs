@@ -91,6 +91,11 @@ public static class ShopPlaytests
                 == slot.RelatedSlot.WeaponSlotType is WeaponSlotTypes.Additional or WeaponSlotTypes.Universal
             )
         );
+        var open = slots.Single(slot => slot.Button.IsUsable && !slot.BuyFirst);
+        pilot.Check(
+            slots.Where(slot => slot.BuyFirst).All(slot => Lightness(slot) < Lightness(open)),
+            "a locked slot looks darker than the open one the gun fits"
+        );
         PlayerInfoManager.Gems = 1500;
         var locked = slots.First(slot => slot.BuyFirst);
         pilot.Click(locked.Button);
@@ -117,6 +122,9 @@ public static class ShopPlaytests
         pilot.WaitToSee("您的金钱不足！");
         pilot.LookAt("too-poor");
     }
+
+    private static float Lightness(DialogSlotHelper slot) =>
+        slot.ButtonIcon.Colour.R + slot.ButtonIcon.Colour.G + slot.ButtonIcon.Colour.B;
 
     [Playtest(Launches = 2)]
     public static void OutfitPowerAndCarOutlastARestart(Pilot pilot)

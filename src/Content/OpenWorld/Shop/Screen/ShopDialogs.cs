@@ -105,6 +105,7 @@ internal static class ShopDialogs
                 Steel,
                 Amber
             );
+            (helper.LockedColor, helper.LockedIconColor) = (Slate, Mist);
             panel.DialogHelpers = [.. panel.DialogHelpers, button.SceneObject.Add(helper)];
             grid.Holding(button);
         }

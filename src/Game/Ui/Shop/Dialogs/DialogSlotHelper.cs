@@ -15,6 +15,12 @@ public class DialogSlotHelper : Component
     public Colour NotAvailavleColor = Colour.Grey;
     public Colour HighlightedColor = Colour.Yellow;
 
+    /// <summary>The background of a slot that fits but must be bought first.</summary>
+    public Colour LockedColor = Colour.Grey;
+
+    /// <summary>The tint of the lock on such a slot; a weapon's picture is never tinted.</summary>
+    public Colour LockedIconColor = Colour.White;
+
     /// <summary>Unless set, the button on this object.</summary>
     public Button Button
     {
@@ -39,11 +45,17 @@ public class DialogSlotHelper : Component
 
     public virtual void UpdateSlot(bool isAvailable, Sprite? image, bool highlighted)
     {
-        var plain = isAvailable ? AvailavleColor : NotAvailavleColor;
+        // A locked slot that fits stays pressable, since a press offers it for sale, but it must not look as open as
+        // the slots the item can go into now.
+        var plain =
+            !isAvailable ? NotAvailavleColor
+            : BuyFirst ? LockedColor
+            : AvailavleColor;
         Button.Interactable = isAvailable;
         ButtonIcon.Colour = highlighted ? HighlightedColor : plain;
         ItemIcon.SceneObject.SetActive(image != null);
         if (image != null)
             ItemIcon.Sprite = image;
+        ItemIcon.Colour = BuyFirst ? LockedIconColor : Colour.White;
     }
 }
