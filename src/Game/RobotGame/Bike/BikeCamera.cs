@@ -17,7 +17,9 @@ public sealed class BikeUIClass
 public sealed class BikeCamera : Component
 {
     private const float RestPeriod = 2f;
-    private const float WallClearance = 0.3f;
+
+    /// <summary>Room kept beyond the corners of the near plane, so that no wall beside the lens cuts into the view.</summary>
+    private const float WallClearance = 0.1f;
 
     private static readonly string[] Numerals =
     [
@@ -121,6 +123,16 @@ public sealed class BikeCamera : Component
         Transform.SetPose(view.Position, Rotation.Lerp(Transform.Rotation, view.Rotation, 5f * Clock.Delta));
     }
 
+    /// <summary>
+    /// How far the corners of the near plane stand from the eye. A wide view at speed spreads them well out to the sides,
+    /// where a ray straight back would never see the wall that they pass into.
+    /// </summary>
+    private float LensReach()
+    {
+        var lens = Require<Camera>();
+        return Vector3.Distance(lens.Transform.Position, lens.ViewportToWorld(new Vector3(0f, 0f, lens.NearClip)));
+    }
+
     private void ReadKeys()
     {
         if (Keyboard.WentDown(Key.G))
@@ -138,8 +150,16 @@ public sealed class BikeCamera : Component
         var heading = Scalar.SmoothDampAngle(Transform.Angles.Y, target.Angles.Y, ref yVelocity, smooth);
         var rotation = Rotation.Euler(Angle, heading, 0f);
         var (pivot, back) = (target.Position + Vector3.Up * height, rotation * Vector3.Back);
-        var reach = Space.CastRay(pivot, back, out var hit, distance, lineOfSightMask, triggers: false)
-            ? hit.Distance - WallClearance
+        var reach = Space.CastSphere(
+            pivot,
+            LensReach() + WallClearance,
+            back,
+            out var hit,
+            distance,
+            lineOfSightMask,
+            false
+        )
+            ? hit.Distance
             : distance;
         Transform.SetPose(pivot + back * reach, rotation);
     }
