@@ -5,6 +5,7 @@ public static class Publisher
 {
     private const int ToastOrder = 900;
     private const float ToastSeconds = 2.2f;
+    private const float ToastTop = 120f;
 
     private static readonly Clip ToastClip = new ClipBuilder("Toast", ToastSeconds)
         .Number<UiGroup>(
@@ -22,8 +23,9 @@ public static class Publisher
         var toast = Theme
             .Strip(Theme.Text().As(out var text))
             .Named("Toast")
-            .Anchored(Alignment.Top, y: 120f)
+            .Anchored(Alignment.Top, y: ToastTop)
             .Inactive();
+        toast.Add(new ClearOfDialogs { Top = ToastTop });
         toast.Add(new UiGroup { CatchesPointer = false });
         toast.Add<HidePanel>();
         var graph = new AnimatorBuilder("Toast");

@@ -98,22 +98,23 @@ public static class PanelPlaytests
         pilot.Check(!MirelTool.IsTrySkin_Car && !MirelTool.IsTrySkin_Robot && !Preferences.HasKey(skin));
     }
 
-    [Playtest]
-    public static void TheCoinOfferAndTheMissionClockCountOnlyPlay(Pilot pilot)
+    [Playtest(Cases = nameof(Languages))]
+    public static void TheCoinOfferAndTheMissionClockCountOnlyPlay(Pilot pilot, string language)
     {
+        pilot.Boot(language);
         pilot.StartRobotGame();
         pilot.GoToModes();
         pilot.Click("Challenge");
         BeginLevel(pilot);
         Level.gameSettings.maximumEnemiesEnabledAtATime = 0;
         pilot.WaitToSee("00:59");
-        pilot.Shot("robot-mission-clock");
+        pilot.Shot($"robot-{language}-mission-clock");
         pilot.WaitUntil("20 s have passed", () => Clock.SinceSceneLoad >= 20f, seconds: 21f);
         pilot.Press(Key.Escape);
         pilot.Wait(15f);
         pilot.Press(Key.Escape);
         pilot.CheckBetween(9.7f, 10.1f, pilot.WaitUntil("the offer", () => pilot.CanClick("Claim"), seconds: 11f));
-        pilot.Shot("robot-mission-offer");
+        pilot.Shot($"robot-{language}-mission-offer");
         pilot.Check(Mouse.IsCaptured && Clock.Scale == 1f, "the fight goes on under the offer");
         pilot.Press(Key.Enter);
         pilot.CheckPurse(3000, 0);
@@ -125,8 +126,14 @@ public static class PanelPlaytests
             pilot.WaitUntil("the toast", () => pilot.Sees("挑战成功，奖励钻石：10"), seconds: 9f)
         );
         pilot.Wait(0.6f);
-        pilot.Shot("robot-mission-won");
+        pilot.Shot($"robot-{language}-mission-won");
         pilot.Check(Panels.levelComplete.IsActive);
+        var toast = pilot.Find<ToastMgr>().panel.Get<UiRect>()!.ScreenRect;
+        var panel = Panels.levelComplete.Transform.Find("Panel")!.Get<UiRect>()!.ScreenRect;
+        pilot.Check(
+            toast.Max.Y + 8f <= panel.Min.Y || toast.Min.Y >= panel.Max.Y + 8f,
+            "the toast stands clear of the panel"
+        );
         pilot.CheckPurse(3000, 10);
         pilot.WaitUntil("the toast has gone", () => !pilot.Sees("挑战成功"));
     }

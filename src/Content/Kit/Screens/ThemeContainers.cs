@@ -30,8 +30,12 @@ public static class ThemeContainers
         }
 
         /// <summary>A panel on a dimmer.</summary>
-        public static SceneObject Dialog(string name, params IEnumerable<ScenePart> children) =>
-            Theme.Dimmer(name, Theme.Panel("Panel", children));
+        public static SceneObject Dialog(string name, params IEnumerable<ScenePart> children)
+        {
+            var panel = Theme.Panel("Panel", children);
+            panel.Add<DialogPanel>();
+            return Theme.Dimmer(name, panel);
+        }
 
         /// <summary>A whole-screen menu: a bar with the way back, the title and any counters, and the body under it.</summary>
         public static SceneObject Page(

@@ -1,0 +1,62 @@
+namespace Content.Kit;
+
+/// <summary>Marks a dialog's panel, which a passing message must not cover.</summary>
+public sealed class DialogPanel : Component
+{
+    private static readonly List<DialogPanel> open = [];
+
+    internal static IReadOnlyList<DialogPanel> Open => open;
+
+    protected override void OnEnable() => open.Add(this);
+
+    protected override void OnDisable() => open.Remove(this);
+}
+
+/// <summary>
+/// Keeps a top-anchored message below whatever dialog is open, a gap apart, so that it never touches the panel's edge.
+/// Where no room is left below, it stands above the dialog instead.
+/// </summary>
+public sealed class ClearOfDialogs : Component
+{
+    /// <summary>The distance from the top of the screen when nothing is in the way.</summary>
+    public float Top = 120f;
+
+    protected override void OnEnable() => Place();
+
+    protected override void OnLateFrame() => Place();
+
+    private void Place()
+    {
+        var rect = SceneObject.Require<UiRect>();
+        var screen = rect.Parent;
+        if (screen is null || rect.Size.Y <= 0f)
+            return;
+
+        var pixels = screen.ScreenRect;
+        var scale = pixels.Height / screen.Size.Y;
+        if (scale <= 0f)
+            return;
+
+        // Distances from the top of the screen, in layout units.
+        var height = rect.Size.Y;
+        var halfWidth = rect.Size.X * scale / 2f;
+        var middle = pixels.Centre.X;
+        var spans = DialogPanel
+            .Open.Select(panel => panel.SceneObject.Require<UiRect>().ScreenRect)
+            .Where(area => area.Min.X < middle + halfWidth && area.Max.X > middle - halfWidth)
+            .Select(area => (Top: (pixels.Max.Y - area.Max.Y) / scale, Bottom: (pixels.Max.Y - area.Min.Y) / scale))
+            .OrderBy(span => span.Top)
+            .ToList();
+
+        var y = Top;
+        foreach (var span in spans)
+            if (y < span.Bottom + Theme.Gap && y + height + Theme.Gap > span.Top)
+                y = span.Bottom + Theme.Gap;
+        if (spans.Count > 0 && y + height > screen.Size.Y - Theme.Margin)
+            y = Math.Max(Theme.Unit, spans[0].Top - Theme.Gap - height);
+
+        // On the grid, like everything else on the screen.
+        y = MathF.Ceiling(y / Theme.Unit) * Theme.Unit;
+        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, -y);
+    }
+}
