@@ -19,6 +19,9 @@ public static class GameLayers
     /// <summary>Props and ragdoll parts.</summary>
     public const int SmallDynamic = 12;
     public const int Character = 13;
+
+    /// <summary>The parts of a person beside the trunk: the head that takes a headshot, and the feet. Sight passes them by, since the trunk is enough to be seen.</summary>
+    public const int Limb = 20;
     public const int CollisionSensor = 14;
     public const int TrafficPseudoObstacles = 15;
     public const int AmbiantSound = 16;
@@ -61,20 +64,20 @@ public static class GameLayers
     {
         Space.IsolateLayer(MiniMap);
         MeetsOnly(TrafficPseudoObstacles);
-        MeetsOnly(AmbiantSound, Character, BigDynamic);
+        MeetsOnly(AmbiantSound, Character, Limb, BigDynamic);
         MeetsOnly(Voice, CollisionSensor);
-        MeetsOnly(CameraZone, Character);
-        MeetsOnly(LaneSensor, BigDynamic, Character, TrafficPseudoObstacles);
+        MeetsOnly(CameraZone, Character, Limb);
+        MeetsOnly(LaneSensor, BigDynamic, Character, Limb, TrafficPseudoObstacles);
         MeetsOnly(AutopilotSensor, BigDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(AutopilotSideSensor, BigDynamic);
-        MeetsOnly(Feeler, Character, BigDynamic, SmallDynamic, SimpleStaticObject, ComplexStaticObject);
+        MeetsOnly(Feeler, Character, Limb, BigDynamic, SmallDynamic, SimpleStaticObject, ComplexStaticObject);
         MeetsOnly(Sight, Character, BigDynamic);
         MeetsOnly(Reach);
         MeetsOnly(Pickup, Reach, BigDynamic);
         MeetsOnly(Wader, Water);
         MeetsOnly(QuestMarker, QuestMarker, Reach);
-        MeetsOnly(RobotPickup, Character, BigDynamic);
-        MeetsOnly(Blow, Character, BigDynamic, SmallDynamic);
+        MeetsOnly(RobotPickup, Character, Limb, BigDynamic);
+        MeetsOnly(Blow, Character, Limb, BigDynamic, SmallDynamic);
         foreach (
             var layer in typeof(GameLayers)
                 .GetFields(BindingFlags.Public | BindingFlags.Static)

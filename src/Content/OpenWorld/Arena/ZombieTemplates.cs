@@ -124,7 +124,7 @@ public static class ZombieTemplates
                 m_Rigidbody = root.Add(new Body { Mass = 80f, Frozen = Freeze.Rotation }),
                 m_AnimatorController = root.Add(new NPCAnimationController { m_animator = animator }),
                 m_NavigateAgent = root.Add(
-                    new NavigateAgent { dynamicObstacleMask = LayerSet.Of(GameLayers.Character) }
+                    new NavigateAgent { dynamicObstacleMask = LayerSet.Of(GameLayers.Character, GameLayers.Limb) }
                 ),
                 m_GroundSensor = root.Add(
                     new GroundSensor

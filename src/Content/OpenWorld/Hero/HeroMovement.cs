@@ -66,7 +66,12 @@ public static class HeroMovement
                 useRope = true,
                 rope = AddRope(hero, model.FindDeep("HookPlaceholder")!),
                 wallsLayerMask = Buildings,
-                dragLayerMask = LayerSet.Of(GameLayers.Character, GameLayers.SmallDynamic, GameLayers.BigDynamic),
+                dragLayerMask = LayerSet.Of(
+                    GameLayers.Character,
+                    GameLayers.Limb,
+                    GameLayers.SmallDynamic,
+                    GameLayers.BigDynamic
+                ),
                 doNotShootThroughThisLayerMask = LayerSet.Of(GameLayers.Default, GameLayers.Terrain),
                 staminaCost = 5f,
                 horizontalCapsule = Vector3.Up,

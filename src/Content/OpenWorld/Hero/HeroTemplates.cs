@@ -177,7 +177,12 @@ public static class HeroTemplates
             {
                 // Until it is bought.
                 Enabled = false,
-                KickableLayers = LayerSet.Of(GameLayers.Character, GameLayers.BigDynamic, GameLayers.SmallDynamic),
+                KickableLayers = LayerSet.Of(
+                    GameLayers.Character,
+                    GameLayers.Limb,
+                    GameLayers.BigDynamic,
+                    GameLayers.SmallDynamic
+                ),
             }
         );
     }

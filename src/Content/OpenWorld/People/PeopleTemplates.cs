@@ -122,7 +122,9 @@ public static class PeopleTemplates
             }
         );
 
+        // Sight looks for the trunk alone, so that a crowd watching a crowd stays cheap.
         var head = rig[Bone.Head].SceneObject;
+        head.Layer = rig.Model.Layer = GameLayers.Limb;
         head.Add(
             new SphereCollider
             {

@@ -53,7 +53,7 @@ public static class CityTraffic
             {
                 SerializedMapForVehicle = RoadGraphs.Roads,
                 SerializedMapForPedestrian = RoadGraphs.Pavements,
-                CollisionDetectionLayes = LayerSet.Of(GameLayers.BigDynamic, GameLayers.Character),
+                CollisionDetectionLayes = LayerSet.Of(GameLayers.BigDynamic, GameLayers.Character, GameLayers.Limb),
                 TrafficDriverPrefab = DriverTemplates.Civilian,
                 AutopilotPrefab = DriverTemplates.Police,
                 RacerAutopilotPrefab = DriverTemplates.Racer,

@@ -18,6 +18,7 @@ public static class DriverTemplates
                         ignore4RoadBlock = ~LayerSet.Of(
                             GameLayers.BigDynamic,
                             GameLayers.Character,
+                            GameLayers.Limb,
                             GameLayers.TrafficPseudoObstacles
                         ),
                         EngineAudioSource = AddEngine(driver),

@@ -6,6 +6,7 @@ public static class Arsenal
     /// <summary>All that can be hurt or knocked over.</summary>
     public static readonly LayerSet Targets = LayerSet.Of(
         GameLayers.Character,
+        GameLayers.Limb,
         GameLayers.BigDynamic,
         GameLayers.SmallDynamic
     );
@@ -57,7 +58,7 @@ public static class Arsenal
         var aiming = arsenal.Add(
             new TargetManager
             {
-                AimingLayerMask = GameLayers.Scenery | LayerSet.Of(GameLayers.Character),
+                AimingLayerMask = GameLayers.Scenery | LayerSet.Of(GameLayers.Character, GameLayers.Limb),
                 ShootingLayerMask = GameLayers.Scenery | Targets,
                 autoAimPositioningSpeed = 12f,
                 aimingUpdateRate = 0.15f,

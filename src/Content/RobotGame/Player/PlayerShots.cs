@@ -5,7 +5,11 @@ using Game.RobotGame;
 /// <summary>What the player's forms fire, and the launchers that fire it.</summary>
 internal static class PlayerShots
 {
-    private static readonly LayerSet Targets = LayerSet.Of(GameLayers.Character, GameLayers.BigDynamic);
+    private static readonly LayerSet Targets = LayerSet.Of(
+        GameLayers.Character,
+        GameLayers.Limb,
+        GameLayers.BigDynamic
+    );
 
     public static SceneObject Round =>
         Template.Named("Minigun round", root => Tracer(root, Paint.Amber, width: 0.16f, damage: 40, RoundImpact));

@@ -47,7 +47,7 @@ public sealed class TargetManager : Component
     public Vector3 CurrCrosshairPosition => CrosshairImage.Transform.Position;
     public Vector3 TargetLocalOffset => AutoAimTarget.Alive?.ToWorldDirection(autoAimOffset) ?? Vector3.Zero;
 
-    internal static LayerSet CharacterLayer => LayerSet.Named("Character");
+    internal static LayerSet CharacterLayer => LayerSet.Named("Character", "Limb");
 
     private bool HasCrosshair => CrosshairImage != null && CrosshairStart != null;
     private Vector3 RestPoint => CrosshairStart.Transform.Position;

@@ -173,7 +173,7 @@ public sealed class Transformer : Component
             return;
 
         var layer = collision.SceneObject.Layer;
-        if (layer == VehicleLayers.Character)
+        if (VehicleLayers.IsCharacter(layer))
             PointSoundManager.Instance.PlaySoundAtPoint(collision.Point, TypeOfSound.CarHitHuman);
         else if (layer == VehicleLayers.SmallDynamic && collision.Body == null)
             PointSoundManager.Instance.PlaySoundAtPoint(

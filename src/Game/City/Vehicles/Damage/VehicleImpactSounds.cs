@@ -21,7 +21,7 @@ internal sealed class VehicleImpactSounds
     {
         var layer = collision.SceneObject.Layer;
         var audible = speed > RelativeSpeedForHitSmallDynamic;
-        if (layer == VehicleLayers.Character && audible)
+        if (VehicleLayers.IsCharacter(layer) && audible)
         {
             var isMetal =
                 collision.SceneObject.Tag == "Player" && PlayerInteractionsManager.Instance.Player.IsTransformer;
