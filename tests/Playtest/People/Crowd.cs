@@ -16,6 +16,32 @@ public static class Crowd
             .Require<HumanoidStatusNPC>();
     }
 
+    /// <summary>Waits for a pedestrian with more than <paramref name="farther"/> metres still to walk, and takes the one that <paramref name="choose"/> likes best.</summary>
+    public static PedestrianHumanoidController WalkerOnHisWay(
+        Pilot pilot,
+        string what,
+        float farther,
+        Func<IEnumerable<PedestrianHumanoidController>, PedestrianHumanoidController?> choose
+    )
+    {
+        PedestrianHumanoidController? walker = null;
+        pilot.WaitUntil(
+            what,
+            () =>
+                (
+                    walker = choose(
+                        Stage
+                            .FindAll<PedestrianHumanoidController>()
+                            .Where(found =>
+                                found.IsMoving && Vector3.Distance(found.MovePoint, found.Transform.Position) > farther
+                            )
+                    )
+                ) != null,
+            seconds: 40
+        );
+        return walker!;
+    }
+
     extension(HumanoidStatusNPC person)
     {
         public SmartHumanoidController? Mind => person.BaseNPC.CurrentController as SmartHumanoidController;

@@ -62,21 +62,9 @@ public static class PavementPlaytests
     public static void ABlockedPedestrianWaitsAndTurnsBack(Pilot pilot)
     {
         TrafficPlay.StartAtFullDensity(pilot);
-        PedestrianHumanoidController? walker = null;
-        pilot.WaitUntil(
-            "someone walks by",
-            () =>
-                (
-                    walker = Stage
-                        .FindAll<PedestrianHumanoidController>()
-                        .Find(found =>
-                            found.IsMoving && Vector3.Distance(found.MovePoint, found.Transform.Position) > 12f
-                        )
-                ) != null,
-            seconds: 40
-        );
+        var walker = Crowd.WalkerOnHisWay(pilot, "someone walks by", farther: 12f, found => found.FirstOrDefault());
         pilot.Wait(1.5f);
-        var (heading, goal) = (walker!.Transform.Forward, walker.MovePoint);
+        var (heading, goal) = (walker.Transform.Forward, walker.MovePoint);
         pilot.PlaceHero(new(walker.Transform.Position + heading * 3f, walker.Transform.Angles.Y + 180f));
         pilot.WaitUntil("he stops", () => !walker.IsMoving);
         pilot.Shot("pavement");

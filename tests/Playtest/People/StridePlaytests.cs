@@ -23,23 +23,12 @@ public static class StridePlaytests
     public static void APasserByPlantsHisFeet(Pilot pilot)
     {
         TrafficPlay.StartAtFullDensity(pilot);
-        PedestrianHumanoidController? walker = null;
-        pilot.WaitUntil(
-            "someone walks by, the taller or shorter the better",
-            () =>
-                (
-                    walker = Stage
-                        .FindAll<PedestrianHumanoidController>()
-                        .Where(found =>
-                            found.IsMoving && Vector3.Distance(found.MovePoint, found.Transform.Position) > 15f
-                        )
-                        .MaxBy(found => MathF.Abs(found.CurrentControlledNpc!.RootModel.Transform.LocalScale.Y - 1f))
-                ) != null,
-            seconds: 40
+        var walker = WalkerOnHisWay(pilot, "someone walks by, the taller or shorter the better", farther: 15f, found =>
+            found.MaxBy(one => MathF.Abs(one.CurrentControlledNpc!.RootModel.Transform.LocalScale.Y - 1f))
         );
 
         // The hero stands off to one side, a little ahead, and looks across the walker's way.
-        var npc = walker!.CurrentControlledNpc!;
+        var npc = walker.CurrentControlledNpc!;
         var spot = npc.Transform.Position + npc.Transform.Forward * 2.5f + npc.Transform.Right * 6f;
         pilot.PlaceHero(new(spot, npc.Transform.Angles.Y - 90f));
         pilot.Wait(0.3f);

@@ -53,13 +53,7 @@ public static class ComboPlaytests
         pilot.Shot("combo-sledgehammer");
         hero.Defence.SetValue(DamageType.Energy, 0.25f);
 
-        var car = PoolManager.Instance.GetFromPool(
-            VehicleTemplates.Of(VehicleList.Taxi),
-            pilot.HeroPlace + Line.Rotation * new Vector3(2.2f, 0.1f, 0f),
-            Line.Rotation
-        );
-        pilot.Wait(1f);
-        pilot.Press(Key.F);
+        GetIntoATaxiBeside(pilot);
         pilot.WaitUntil("the boons are over", () => hero.Defence.GetValue(DamageType.MeleeHit) == 0f, seconds: 3.5f);
         pilot.Check(!hero.RDExpInvul && hero.Defence.GetValue(DamageType.Energy) == 0.25f);
     }
@@ -94,13 +88,7 @@ public static class ComboPlaytests
         var weaponCounts = 0;
         combos.WeaponComboEvent += _ => weaponCounts++;
 
-        PoolManager.Instance.GetFromPool(
-            VehicleTemplates.Of(VehicleList.Taxi),
-            pilot.HeroPlace + Line.Rotation * new Vector3(2.2f, 0.1f, 0f),
-            Line.Rotation
-        );
-        pilot.Wait(1f);
-        pilot.Press(Key.F);
+        GetIntoATaxiBeside(pilot);
         pilot.WaitUntil("he is at the wheel", () => PlayerInteractionsManager.Instance.inVehicle, seconds: 4f);
 
         var victim = Bystander(pilot.HeroPlace + Line.Rotation * new Vector3(0f, 0f, 8f), health: 1f);
@@ -120,6 +108,17 @@ public static class ComboPlaytests
         pilot.Wait(0.5f);
         pilot.Check(wreck.Dead || !wreck.IsActive);
         pilot.CheckEqual((2, 0), (combos.OverallComboInfo.ComboMultiplier, weaponCounts));
+    }
+
+    private static void GetIntoATaxiBeside(Pilot pilot)
+    {
+        PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            pilot.HeroPlace + Line.Rotation * new Vector3(2.2f, 0.1f, 0f),
+            Line.Rotation
+        );
+        pilot.Wait(1f);
+        pilot.Press(Key.F);
     }
 
     private static void Strike(Pilot pilot, int kills)
