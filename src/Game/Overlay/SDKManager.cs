@@ -111,13 +111,17 @@ public sealed class SDKManager : Component
             Bridge.showNativeInters();
     }
 
-    /// <summary>Any reply sets the time scale to 1. Neither callback runs when no video can start.</summary>
+    /// <summary>
+    /// Any reply sets the time scale to 1. Neither callback runs when no video can start, and one video settles its
+    /// request once: a repeated reply pays nothing more.
+    /// </summary>
     public void ShowReward(Action? success, Action? fail = null, AdCallbacks? status = null)
     {
         Bridge.OnVideoResult = new AdStatusHandler(AdParams.AD_TYPE_VIDEO, nameof(ShowReward), status).Handle;
+        var settle = SettleOnce(success, fail);
         Bridge.OnRewardVideo = code =>
         {
-            Settle(code, success, fail);
+            settle(code);
             Clock.Scale = 1f;
         };
         ShowReward();
@@ -138,7 +142,7 @@ public sealed class SDKManager : Component
 
     public void ShowHidenVideo(Action? success, Action? fail = null)
     {
-        Bridge.OnRewardVideo = code => Settle(code, success, fail);
+        Bridge.OnRewardVideo = SettleOnce(success, fail);
         ShowHiddenVideo();
     }
 
@@ -255,12 +259,17 @@ public sealed class SDKManager : Component
 
     protected override void OnDestroy() => App.Quit();
 
-    private static void Settle(string code, Action? success, Action? fail)
+    /// <summary>Runs the outcome of the first reply that tells one; other codes of that reply kind settle nothing.</summary>
+    private static AdBridgeInterface.RewardVideo SettleOnce(Action? success, Action? fail)
     {
-        if (code == AdBridgeInterface.VideoWatched)
-            success?.Invoke();
-        else if (code == AdBridgeInterface.VideoNotWatched)
-            fail?.Invoke();
+        var settled = false;
+        return code =>
+        {
+            if (settled || code is not (AdBridgeInterface.VideoWatched or AdBridgeInterface.VideoNotWatched))
+                return;
+            settled = true;
+            (code == AdBridgeInterface.VideoWatched ? success : fail)?.Invoke();
+        };
     }
 
     private static void Refuse(string reason)

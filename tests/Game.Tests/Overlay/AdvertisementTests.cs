@@ -37,6 +37,21 @@ public sealed class AdvertisementTests : GameTest
     }
 
     [Fact]
+    public void OneVideoPaysOnceHoweverOftenItsReplyComes()
+    {
+        Android.WatchesVideosToTheEnd = false;
+        Sdk.ShowReward(Hear("paid"), Hear("failed"));
+        Clock.Scale = 0f;
+        foreach (var code in (string[])[AdBridgeInterface.InterstitialClosed, "1", "1", "0"])
+            Stage.FindNamed("QornReceive")!.Send("recieveMessageFromAndroid", $$"""{"type":7,"msg":"{{code}}"}""");
+
+        Assert.Equal((1f, "paid"), (Clock.Scale, Assert.Single(heard)));
+        Sdk.ShowReward(Hear("paid again"));
+        Stage.FindNamed("QornReceive")!.Send("recieveMessageFromAndroid", """{"type":7,"msg":"1"}""");
+        Assert.Equal(["paid", "paid again"], heard);
+    }
+
+    [Fact]
     public void WithNoVideoOnlyAToastAppears()
     {
         var label = Spawn(new Label());
