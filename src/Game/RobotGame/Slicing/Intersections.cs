@@ -25,7 +25,7 @@ public static class Intersections
         ];
         if (positive[0] == positive[1] && positive[1] == positive[2])
         {
-            (positive[0] ? positiveMesh : negativeMesh).AddTriangle(corners[0], corners[1], corners[2]);
+            (positive[0] ? positiveMesh : negativeMesh).AddOgTriangle(corners[0], corners[1], corners[2]);
             return null;
         }
 
@@ -36,9 +36,9 @@ public static class Intersections
         var (alone, previous, next) = (corners[lonely], corners[(lonely + 2) % 3], corners[(lonely + 1) % 3]);
         var (a, b) = (Intersect(plane, alone, previous), Intersect(plane, alone, next));
         var (tip, rest) = positive[lonely] ? (positiveMesh, negativeMesh) : (negativeMesh, positiveMesh);
-        tip.AddTriangle(alone, b, a);
-        rest.AddTriangle(previous, a, next);
-        rest.AddTriangle(next, a, b);
+        tip.AddSlicedTriangle(alone, b, a);
+        rest.AddSlicedTriangle(previous, a, next);
+        rest.AddSlicedTriangle(next, a, b);
         return positive[lonely] ? (a.Position, b.Position) : (b.Position, a.Position);
     }
 

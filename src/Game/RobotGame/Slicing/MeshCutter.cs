@@ -90,8 +90,8 @@ public sealed class MeshCutter(int capacity)
 
     private void AddCap(Vector3 a, Vector3 b, Vector3 c)
     {
-        PositiveMesh.AddTriangle(Plain(a), Plain(b), Plain(c));
-        NegativeMesh.AddTriangle(Plain(a), Plain(c), Plain(b));
+        PositiveMesh.AddSlicedTriangle(Plain(a), Plain(b), Plain(c));
+        NegativeMesh.AddSlicedTriangle(Plain(a), Plain(c), Plain(b));
 
         static CutVertex Plain(Vector3 position) => new(position, Vector3.Zero, Vector2.Zero, Colour.White);
     }

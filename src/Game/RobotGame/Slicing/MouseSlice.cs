@@ -30,6 +30,8 @@ public sealed class MouseSlice : Component
 
     private readonly MeshCutter meshCutter = new(256);
     private SceneObject? cachedObjectToSlice;
+    private readonly List<SceneObject> positiveParts = [];
+    private readonly List<SceneObject> negativeParts = [];
 
     public void SliceCustomObject(SceneObject objectToSlice)
     {
@@ -67,21 +69,43 @@ public sealed class MouseSlice : Component
         var place = whole.Transform;
         var localNormal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(place.WorldMatrix)).Normalised;
         var slicePlane = new Plane(localNormal, -Vector3.Dot(localNormal, place.ToLocalPoint(point)));
-        if (!meshCutter.SliceMesh(whole.Require<MeshView>().Mesh!, slicePlane))
+        positiveParts.Clear();
+        negativeParts.Clear();
+        if (!SliceObject(slicePlane, whole, positiveParts, negativeParts))
             return;
 
-        var (positive, negative) = (meshCutter.PositiveMesh, meshCutter.NegativeMesh);
-        var keepsPositive = positive.surfacearea > negative.surfacearea;
-        var offcut = Template.Copy(whole, place.Position, place.Rotation, ObjectContainer);
-        Log.Info(offcut.Name + " Instantiated");
-        Reshape(keepsPositive ? whole : offcut, positive, separation * normal);
-        Reshape(keepsPositive ? offcut : whole, negative, -separation * normal);
+        foreach (var part in positiveParts)
+            part.Transform.Position += separation * normal;
+        foreach (var part in negativeParts)
+            part.Transform.Position -= separation * normal;
     }
 
-    private static void Reshape(SceneObject part, TempMesh half, Vector3 shift)
+    /// <summary>Sorts the object, and the offcut if there is one, by the side of the plane that each lies on.</summary>
+    private bool SliceObject(Plane plane, SceneObject whole, List<SceneObject> positive, List<SceneObject> negative)
+    {
+        if (!meshCutter.SliceMesh(whole.Require<MeshView>().Mesh!, plane))
+        {
+            (Plane.DotCoordinate(plane, meshCutter.GetFirstVertex()) >= 0f ? positive : negative).Add(whole);
+            return false;
+        }
+
+        // On equal areas the negative half is kept.
+        var keepsPositive = meshCutter.PositiveMesh.surfacearea > meshCutter.NegativeMesh.surfacearea;
+        var (biggerMesh, smallerMesh) = keepsPositive
+            ? (meshCutter.PositiveMesh, meshCutter.NegativeMesh)
+            : (meshCutter.NegativeMesh, meshCutter.PositiveMesh);
+        var offcut = Template.Copy(whole, whole.Transform.Position, whole.Transform.Rotation, ObjectContainer);
+        Log.Info(offcut.Name + " Instantiated");
+        Reshape(whole, biggerMesh);
+        Reshape(offcut, smallerMesh);
+        (keepsPositive ? positive : negative).Add(whole);
+        (keepsPositive ? negative : positive).Add(offcut);
+        return true;
+    }
+
+    private static void Reshape(SceneObject part, TempMesh half)
     {
         part.Require<MeshView>().Mesh = half.ToMesh();
-        part.Transform.Position += shift;
         if (part.Get<Body>() == null)
             part.Add(new Body { Mass = PartMass });
     }

@@ -33,8 +33,11 @@ public sealed class TempMesh(int capacity)
         vertices.Add(vertex);
     }
 
+    /// <summary>A triangle of the source mesh that lies wholly on this side.</summary>
+    public void AddOgTriangle(CutVertex a, CutVertex b, CutVertex c) => AddSlicedTriangle(a, b, c);
+
     /// <summary>Corners of the source mesh are shared; new ones take the triangle's flat normal.</summary>
-    public void AddTriangle(CutVertex a, CutVertex b, CutVertex c)
+    public void AddSlicedTriangle(CutVertex a, CutVertex b, CutVertex c)
     {
         var cross = Vector3.Cross(b.Position - a.Position, c.Position - b.Position);
         surfacearea += cross.Length() / 2f;
