@@ -39,12 +39,24 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
     public void InitPedestrianPath(RoadPoint from, RoadPoint to, int line)
     {
         (currentFromPoint, currentToPoint, currentLine) = (from, to, line);
-        TrafficManager.Instance.CalcTargetSidewalkPoint(from, to, line, out _, out var end);
-        SetMovePoint(end);
-        stayingTime = 0f;
+        RecalcMovePoint();
     }
 
     protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
+
+    /// <summary>Heads for the far end of the lane between the two points.</summary>
+    private void RecalcMovePoint()
+    {
+        TrafficManager.Instance.CalcTargetSidewalkPoint(
+            currentFromPoint!,
+            currentToPoint!,
+            currentLine,
+            out _,
+            out var end
+        );
+        SetMovePoint(end);
+        stayingTime = 0f;
+    }
 
     private void FollowRoute()
     {
