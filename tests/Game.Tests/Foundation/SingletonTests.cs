@@ -58,6 +58,15 @@ public sealed class SingletonTests : GameTest
     }
 
     [Fact]
+    public void KeptSingletonFoundTwiceReportsItAndAnswersWithOne()
+    {
+        var first = Spawn(new Twin());
+        Spawn(new Twin());
+        Assert.Same(first, Twin.Instance);
+        Assert.Equal(1, ExpectError("[Singleton] Something went really wrong  - More than one instance exists."));
+    }
+
+    [Fact]
     public void FoundSingletonReportsATwinAndIsMadeAnewInTheNextScene()
     {
         var first = Spawn(new Found());
@@ -86,6 +95,8 @@ public sealed class SingletonTests : GameTest
     private sealed class Kept : ComponentSingletonPersistent<Kept>;
 
     private sealed class Expiring : ExpiringSingleton<Expiring>;
+
+    private sealed class Twin : PersistantSingleton<Twin>;
 
     private sealed class Service : Singleton<Service>
     {

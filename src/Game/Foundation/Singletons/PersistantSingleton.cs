@@ -24,7 +24,7 @@ public abstract class PersistantSingleton<T> : Component
                 Log.Info("[Singleton] Using instance already created: " + only.SceneObject.Name);
                 return only;
             case [var first, ..]:
-                Log.Error("[Singleton] More than one instance exists.");
+                Log.Error("[Singleton] Something went really wrong  - More than one instance exists.");
                 return first;
         }
 
