@@ -26,6 +26,9 @@ public sealed class TelkItem : Component
 
     private int materialSelected = -1;
 
+    /// <summary>Bought, or opened by a carousel that has started, as the mission bonus opens one.</summary>
+    public bool IsOwned => !Locked || Preferences.HasKey(objectName);
+
     public void Unlock()
     {
         Locked = false;

@@ -32,8 +32,8 @@ public sealed class MyShopPanel : Component
 
     protected override void OnCreate()
     {
-        BtnADReward1.Clicked += () => Buy(SetAdCount1, selectManager.UnLockReward1);
-        BtnADReward2.Clicked += () => Buy(SetAdCount2, selectManager.UnLockReward2);
+        BtnADReward1.Clicked += () => Buy(IsFirstPairTaken, SetAdCount1, selectManager.UnLockReward1);
+        BtnADReward2.Clicked += () => Buy(IsSecondPairTaken, SetAdCount2, selectManager.UnLockReward2);
     }
 
     protected override void OnEnable()
@@ -42,8 +42,18 @@ public sealed class MyShopPanel : Component
         ShowOffers();
     }
 
-    private void Buy(Action markBought, Action unlock)
+    /// <summary>A pair that the carousels have opened already is not sold again.</summary>
+    private bool IsFirstPairTaken() => GetAdCount() || selectManager.HasReward1;
+
+    private bool IsSecondPairTaken() => GetAdCount2() || selectManager.HasReward2;
+
+    private void Buy(Func<bool> isTaken, Action markBought, Action unlock)
     {
+        if (isTaken())
+        {
+            ShowOffers();
+            return;
+        }
         if (GlobalGameManager.Instance.GetTotalGems() < PairPrice)
         {
             Debuger.Log("钻石不够");
@@ -60,9 +70,10 @@ public sealed class MyShopPanel : Component
 
     private void ShowOffers()
     {
-        BtnADReward1.SceneObject.SetActive(!GetAdCount());
-        ObjGeted1.SetActive(GetAdCount());
-        BtnADReward2.SceneObject.SetActive(!GetAdCount2());
-        ObjGeted2.SetActive(GetAdCount2());
+        var (first, second) = (IsFirstPairTaken(), IsSecondPairTaken());
+        BtnADReward1.SceneObject.SetActive(!first);
+        ObjGeted1.SetActive(first);
+        BtnADReward2.SceneObject.SetActive(!second);
+        ObjGeted2.SetActive(second);
     }
 }

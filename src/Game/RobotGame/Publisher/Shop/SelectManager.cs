@@ -21,6 +21,11 @@ public sealed class SelectManager : Component
     [Required]
     public TelkItem Item2_1 = null!;
 
+    /// <summary>Both items of the shop's first pair are the player's already.</summary>
+    public bool HasReward1 => Item1.IsOwned && Item1_1.IsOwned;
+
+    public bool HasReward2 => Item2.IsOwned && Item2_1.IsOwned;
+
     public void UnLockReward1() => Unlock(Item1, Item1_1);
 
     public void UnLockReward2() => Unlock(Item2, Item2_1);
