@@ -1,0 +1,48 @@
+namespace Game.Tests.CameraInput;
+
+public sealed class InputHubTests : CameraTest
+{
+    [Theory]
+    [InlineData(0.6f, 0.40407f)]
+    [InlineData(0.5f, 0.50098f)]
+    public void AFirstSampleCountsByItsShareOfTheWeightsButTheOldestEntry(float coef, float expected)
+    {
+        var filter = new InputFilter(10, coef);
+        filter.AddSample(Vector2.UnitX);
+        Assert.Equal(expected, filter.GetValue().X, 0.0001f);
+
+        filter.Reset(new Vector2(3f, -2f));
+        filter.AddSample(new Vector2(3f, -2f));
+        AssertNear(new Vector3(3f, -2f, 0f), new Vector3(filter.GetValue(), 0f));
+    }
+
+    [Theory]
+    [InlineData(InputGroup.CameraMove, InputType.Pan, InputType.Aim)]
+    [InlineData(InputGroup.Character, InputType.Fire, InputType.Action)]
+    [InlineData(InputGroup.All, InputType.Pan, InputType.InputLast)]
+    [InlineData(InputGroup.None, InputType.InputLast, InputType.Pan)]
+    public void AGroupSwitchesItsOwnSlotsAndNoOthers(InputGroup group, InputType first, InputType last)
+    {
+        var hub = InputManager.Instance;
+        hub.EnableInputGroup(group, false);
+
+        var disabled = hub.GetInputArray().Where(slot => !slot.Enabled).Select(slot => slot.Type);
+        Assert.Equal(Enum.GetValues<InputType>().Where(type => type >= first && type <= last), disabled);
+        hub.EnableInputGroup(group, true);
+        Assert.All(hub.GetInputArray(), slot => Assert.True(slot.Enabled));
+    }
+
+    [Fact]
+    public void ASwitchedOffSlotKeepsItsValueOnlyUntilTheNextClearing()
+    {
+        var hub = InputManager.Instance;
+        hub.GetInput(InputType.Jump).Set(true);
+        hub.EnableInputGroup(InputGroup.Character, false);
+        Assert.True(hub.GetInput(InputType.Jump, false));
+
+        // The on-foot preset clears the slots each frame and may not write the switched-off ones.
+        RunFrames();
+        Assert.False(hub.GetInput(InputType.Jump, false));
+        Assert.True(hub.TryGetInput(InputType.Move, out Vector2 _));
+    }
+}
