@@ -40,4 +40,33 @@ public sealed class WidgetTests : GameTest
         RunSeconds(1f);
         Assert.Equal(new Vector3(0.5f), element.Transform.LocalScale);
     }
+
+    [Fact]
+    public void AQuestionAskedByAnAnswerStaysOnShowAndTheGameResumesAfterIt()
+    {
+        var offers = Spawn(
+            new UniversalYesNoPanel
+            {
+                Content = Spawn(new UiRect()),
+                HeaderContent = Spawn(new UiRect()),
+                HeaderText = Spawn(new Label()),
+                MessageText = Spawn(new Label()),
+                YesButton = Spawn(new Button()),
+                NoButton = Spawn(new Button()),
+            }
+        );
+        var agreed = false;
+        offers.DisplayOffer("Buy the slot?", () =>
+            offers.DisplayOffer("Not enough gems. To the shop?", () => agreed = true)
+        );
+
+        offers.YesClick();
+        Assert.Equal(
+            (true, "Not enough gems. To the shop?", true),
+            (offers.Content.SceneObject.IsActive, offers.MessageText.Text, GameplayUtils.OnPause)
+        );
+
+        offers.YesClick();
+        Assert.Equal((true, false, false), (agreed, offers.Content.SceneObject.IsActive, GameplayUtils.OnPause));
+    }
 }

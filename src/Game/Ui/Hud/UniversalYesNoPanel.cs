@@ -36,6 +36,7 @@ public sealed class UniversalYesNoPanel : Component
     private Action? currentNoAction;
     private bool timeWasFrozen;
     private Routine? delayedShow;
+    private int offersMade;
 
     public static UniversalYesNoPanel Instance { get; private set; } = null!;
 
@@ -52,6 +53,7 @@ public sealed class UniversalYesNoPanel : Component
         bool disableYesBitton = false
     )
     {
+        offersMade++;
         HeaderContent.SceneObject.SetActive(header != null);
         if (header != null)
             HeaderText.Text = header;
@@ -67,17 +69,9 @@ public sealed class UniversalYesNoPanel : Component
             delayedShow ??= StartRoutine(ShowWhenAllowed());
     }
 
-    public void YesClick()
-    {
-        currentYesAction?.Invoke();
-        HidePanel();
-    }
+    public void YesClick() => Answer(currentYesAction);
 
-    public void NoClick()
-    {
-        currentNoAction?.Invoke();
-        HidePanel();
-    }
+    public void NoClick() => Answer(currentNoAction);
 
     public void Show()
     {
@@ -117,6 +111,16 @@ public sealed class UniversalYesNoPanel : Component
     {
         YesImage.Alive?.Sprite = yes;
         NoImage.Alive?.Sprite = no;
+    }
+
+    private void Answer(Action? action)
+    {
+        var answered = offersMade;
+        action?.Invoke();
+
+        // An answer may lead straight to a further question, which must stay on show.
+        if (offersMade == answered)
+            HidePanel();
     }
 
     private IEnumerator ShowWhenAllowed()
