@@ -24,7 +24,7 @@ public sealed class ZoneAndEffectTests : CameraTest
         Zone(
             new()
             {
-                Type = CameraEventType.ConfigParam,
+                Type = EventType.ConfigParam,
                 ConfigParamValueType = ConfigValue.Range,
                 StringParam0 = "FOV",
                 ConfigParamFloat = 90f,
@@ -53,7 +53,7 @@ public sealed class ZoneAndEffectTests : CameraTest
         Zone(
             new()
             {
-                Type = CameraEventType.ConfigMode,
+                Type = EventType.ConfigMode,
                 StringParam0 = "Aim",
                 RestoreOnTimeout = true,
                 RestoreTimeout = 0.5f,
@@ -62,14 +62,14 @@ public sealed class ZoneAndEffectTests : CameraTest
         Zone(
             new()
             {
-                Type = CameraEventType.CustomMessage,
+                Type = EventType.CustomMessage,
                 CustomObject = listener.SceneObject,
                 StringParam0 = "Enter",
                 StringParam1 = "Leave",
                 RestoreOnExit = true,
             }
         );
-        Zone(new() { Type = CameraEventType.Effect, CameraEffect = CameraEffectType.Earthquake });
+        Zone(new() { Type = EventType.Effect, CameraEffect = CameraEffectType.Earthquake });
 
         Walk(inside: true, 0.3f);
         Assert.Equal(("Aim", "in"), (Tuning.GetCurrentMode(), listener.Heard));

@@ -24,7 +24,7 @@ public static class CameraZones
             .Add(
                 new CameraEvent
                 {
-                    Type = CameraEventType.ConfigParam,
+                    Type = EventType.ConfigParam,
                     ConfigParamValueType = ConfigValue.Range,
                     StringParam0 = "FOV",
                     ConfigParamFloat = PlazaView,
@@ -103,7 +103,7 @@ public static class CameraZones
             .Add(
                 new CameraEvent
                 {
-                    Type = CameraEventType.CustomMessage,
+                    Type = EventType.CustomMessage,
                     CustomObject = bay,
                     StringParam0 = nameof(AmmoShop.InitCamera),
                     StringParam1 = nameof(AmmoShop.DeInitShop),

@@ -1,6 +1,6 @@
 namespace Game.CameraInput;
 
-public enum CameraEventType
+public enum EventType
 {
     Effect,
     ConfigParam,
@@ -15,7 +15,7 @@ public sealed class CameraTrigger : Component;
 /// <summary>A zone that changes the camera when a marked collider enters, and undoes that on exit or after a time.</summary>
 public sealed class CameraEvent : Component
 {
-    public CameraEventType Type;
+    public EventType Type;
 
     /// <summary>The parameter, the sub-mode, or the message sent on entry.</summary>
     public string StringParam0 = "";
@@ -111,19 +111,19 @@ public sealed class CameraEvent : Component
         var config = StringParam0.Length > 0 ? CurrentMode?.Configuration : null;
         switch (Type)
         {
-            case CameraEventType.Effect:
+            case EventType.Effect:
                 EffectManager.Instance.Create(CameraEffect)?.Play();
                 return null;
-            case CameraEventType.ConfigParam when config is not null:
+            case EventType.ConfigParam when config is not null:
                 return ChangeParam(config, config.GetCurrentMode(), StringParam0);
-            case CameraEventType.ConfigMode when config is not null:
+            case EventType.ConfigMode when config is not null:
                 var former = config.GetCurrentMode();
                 return config.SetCameraMode(StringParam0) ? () => config.SetCameraMode(former) : null;
-            case CameraEventType.LookAt when HasEndpoints && CurrentMode is { Type: var modeType }:
+            case EventType.LookAt when HasEndpoints && CurrentMode is { Type: var modeType }:
                 return RestoreConfiguration && RestoreConfigurationName.Length > 0
                     ? () => CameraManager.Instance.SetDefaultConfiguration(modeType, RestoreConfigurationName)
                     : null;
-            case CameraEventType.CustomMessage:
+            case EventType.CustomMessage:
                 Tell(StringParam0);
                 return () => Tell(StringParam1);
             default:
