@@ -52,11 +52,18 @@ public static class Beams
             );
 
     /// <summary>A column of light on a bright ring, seen across the city through any fog.</summary>
-    public static SceneObject Marker(ScenePart parent, Colour colour, float radius = 1.2f, float height = 40)
+    /// <param name="glow">Scales the shaft's opacity, for a column that has to be found from afar.</param>
+    public static SceneObject Marker(
+        ScenePart parent,
+        Colour colour,
+        float radius = 1.2f,
+        float height = 40,
+        float glow = 1f
+    )
     {
         var mesh = new MeshBuilder().Smooth();
-        Fading(mesh, colour, radius, (0, 0.5f), (1.6f, 0.16f), (height * 0.4f, 0.14f), (height, 0));
-        Fading(mesh, colour, radius * 0.3f, (2, 0), (4, 0.4f), (height, 0));
+        Fading(mesh, colour, radius, (0, 0.5f), (1.6f, 0.16f * glow), (height * 0.4f, 0.14f * glow), (height, 0));
+        Fading(mesh, colour, radius * 0.3f, (2, 0), (4, 0.4f * glow), (height, 0));
         mesh.Painted(Colour.Lerp(colour, Paint.White, 0.35f))
             .Lathe(new(0, 0.06f, 0), [new(radius * 1.12f, 0), new(radius * 0.95f, 0)], ColumnSides);
 

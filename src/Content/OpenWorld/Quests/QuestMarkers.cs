@@ -12,6 +12,9 @@ public static class QuestMarkers
     private const float FootRadius = 1f;
     private const float ColumnRadius = 1.2f;
 
+    /// <summary>Of a goal's column, against a start's: the goal is the one to be found from blocks away.</summary>
+    private const float GoalGlow = 3f;
+
     /// <summary>Over the stations and landmarks that share a corner with a quest, and under the hero's own arrow.</summary>
     private const float QuestMarkLayer = 3f;
 
@@ -125,7 +128,8 @@ public static class QuestMarkers
                 var trigger = root.OnLayer(GameLayers.QuestMarker)
                     .Add(new SphereCollider { IsTrigger = true, Radius = FootRadius });
                 root.Add<T>();
-                var column = Beams.Marker(root, colour, ColumnRadius, height: 70f).OnLayer(GameLayers.Default);
+                var glow = colour == GoalColour ? GoalGlow : 1f;
+                var column = Beams.Marker(root, colour, ColumnRadius, height: 70f, glow).OnLayer(GameLayers.Default);
                 column.Add(new MarkerColumn { Radius = ColumnRadius, Ground = GameLayers.Scenery });
                 fit?.Invoke(column, trigger);
             })
