@@ -33,8 +33,8 @@ internal static class EddysQuests
                 Reach("Go to Eddy", Places.Eddy)
                     .Before(
                         Narrator.Says(
-                            "跟着箭头走到光柱那里。按住 Shift 冲刺。",
-                            "Follow the arrow to the column of light. Hold Shift to sprint."
+                            "光柱高出屋顶，小地图上有旗子。沿着街道绕过街区。按住 Shift 冲刺。",
+                            "The light stands over the roofs, and its flag is on the minimap. Go round the blocks by the streets. Hold Shift to sprint."
                         )
                     )
                     .After(

@@ -1,0 +1,49 @@
+using Playtest.Hero;
+using static Playtest.Quests.QuestPiloting;
+
+namespace Playtest.Quests;
+
+/// <summary>The story's first steps, played as somebody who has only the screen to go by.</summary>
+public static class NewcomerPlaytests
+{
+    [Playtest]
+    public static void ANewcomerSeesEddysLightOverTheRoofsAndTakesHisFirstJob(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("Eddy calls", () => IsTalking);
+        pilot.Up(Key.W);
+        pilot.ReadOn();
+        pilot.Wait(0.5f);
+
+        var goal = Stage.FindAll<QwestPoint>().Single(point => point.IsRunning);
+        var column = goal.SceneObject.GetInChildren<MarkerColumn>()!.Transform;
+        pilot.CheckBetween(4f, 8f, column.LocalScale.X, "a column 125 m off is widened to read over the roofs");
+        Face(pilot, Places.Eddy.Position);
+        pilot.Shot("newcomer-the-light-over-the-roofs");
+
+        var started = Clock.Now;
+        pilot.RunTo(Places.Eddy.Position, () => ShowsReward);
+        pilot.CheckBetween(5f, 40f, Clock.Now - started, "the seconds of the run by the streets to Eddy");
+        pilot.CheckEqual(1f, column.LocalScale.X);
+        pilot.CollectReward();
+        pilot.Wait(0.5f);
+        pilot.Check(QuestNamed("Jumping testing").IsOffered, "his next job waits by the kerb");
+
+        var job = QuestNamed("Jumping testing");
+        pilot.RunTo(job.StartPosition, () => job.IsActive, seconds: 20f);
+        pilot.Wait(0.5f);
+        pilot.Check(TimeLeft is > 80f and <= 90f, "the clock runs");
+        var roof = Stage.FindAll<QwestPoint>().Single(point => point.IsRunning).SceneObject;
+        pilot.Check(Vector3.Distance(roof.Transform.Position, Places.RopeRoofs[0]) < 1f, "the first roof is marked");
+        Face(pilot, Places.RopeRoofs[0]);
+        pilot.Shot("newcomer-the-first-roof");
+    }
+
+    private static void Face(Pilot pilot, Vector3 point)
+    {
+        for (var frame = 0; frame < 30; frame++, pilot.Frames(1))
+            pilot.TurnViewTo(point);
+        pilot.Wait(0.3f);
+    }
+}
