@@ -15,7 +15,6 @@ public class DeadPlane : HitEntity
     public Curve DeactivateSpeed = null!;
 
     private Body body = null!;
-    private Vector3 restPosition;
 
     public enum ActiveState
     {
@@ -26,6 +25,11 @@ public class DeadPlane : HitEntity
     }
 
     public ActiveState State { get; private set; } = ActiveState.Deactivate;
+    public Vector3 ActivatePosition { get; private set; }
+    public Vector3 DeactivatePosition { get; private set; }
+
+    /// <summary>Metres from rest to the active position.</summary>
+    public float ActivateDistance { get; private set; }
 
     public virtual void Activate(SceneObject? activator)
     {
@@ -36,7 +40,9 @@ public class DeadPlane : HitEntity
     protected override void OnCreate()
     {
         body = Require<Body>();
-        restPosition = Transform.Position;
+        DeactivatePosition = Transform.Position;
+        ActivatePosition = DeactivatePosition + m_ActivateOffset;
+        ActivateDistance = m_ActivateOffset.Length();
     }
 
     protected override void OnPhysicsStep()
@@ -45,15 +51,15 @@ public class DeadPlane : HitEntity
         if (State == ActiveState.Activate)
             State = ActiveState.DeactiveProcess;
 
-        if (State == ActiveState.ActiveProcess && Approach(restPosition + m_ActivateOffset, ActivateSpeed))
+        if (State == ActiveState.ActiveProcess && Approach(ActivatePosition, ActivateSpeed))
             State = ActiveState.Activate;
-        else if (State == ActiveState.DeactiveProcess && Approach(restPosition, DeactivateSpeed))
+        else if (State == ActiveState.DeactiveProcess && Approach(DeactivatePosition, DeactivateSpeed))
             State = ActiveState.Deactivate;
     }
 
     private bool Approach(Vector3 target, Curve speed)
     {
-        var shareLeft = Scalar.InverseLerp(0f, m_ActivateOffset.Length(), Vector3.Distance(Transform.Position, target));
+        var shareLeft = Scalar.InverseLerp(0f, ActivateDistance, Vector3.Distance(Transform.Position, target));
         var next = Vectors.MoveTowards(Transform.Position, target, speed.Evaluate(shareLeft) * Clock.Step);
         body.MoveTo(next);
         return Vector3.Distance(next, target) < ArrivalDistance;

@@ -5,9 +5,27 @@ internal sealed class AutopilotSensors(List<CollisionTrigger> triggers)
 {
     private const float SensorSizeVelocityFactor = 0.6f;
     private const float MaxSensorVelocity = 50f;
-    private const float BlockingLength = 3f;
-    private const float FrontExpander = 2f;
     private const float Swerve = 0.5f;
+
+    /// <summary>Metres of length per metre a second of speed, by sensor.</summary>
+    private static readonly Dictionary<CollisionTrigger.Sensor, float> SensorsExpanders = new()
+    {
+        [CollisionTrigger.Sensor.Front] = 2f,
+        [CollisionTrigger.Sensor.Right] = 1f,
+        [CollisionTrigger.Sensor.Left] = 1f,
+        [CollisionTrigger.Sensor.RightBlocking] = 1f,
+        [CollisionTrigger.Sensor.LeftBlocking] = 1f,
+    };
+
+    /// <summary>Metres of length at a standstill, by sensor.</summary>
+    private static readonly Dictionary<CollisionTrigger.Sensor, float> SensorsShift = new()
+    {
+        [CollisionTrigger.Sensor.Front] = 0f,
+        [CollisionTrigger.Sensor.Right] = 0f,
+        [CollisionTrigger.Sensor.Left] = 0f,
+        [CollisionTrigger.Sensor.RightBlocking] = 3f,
+        [CollisionTrigger.Sensor.LeftBlocking] = 3f,
+    };
 
     private readonly HashSet<CollisionTrigger.Sensor> touched = [];
 
@@ -24,17 +42,15 @@ internal sealed class AutopilotSensors(List<CollisionTrigger> triggers)
         foreach (var trigger in triggers)
         {
             var box = trigger.Require<BoxCollider>();
-            var (boxWidth, x, length) = trigger.SensorType switch
+            var sensor = trigger.SensorType;
+            var length = SensorsShift[sensor] + reach * SensorsExpanders[sensor];
+            var (boxWidth, x) = sensor switch
             {
-                CollisionTrigger.Sensor.Front => (width / 2f, 0f, reach * FrontExpander),
-                CollisionTrigger.Sensor.Right => (width / 4f, width * 3f / 8f, reach),
-                CollisionTrigger.Sensor.Left => (width / 4f, -width * 3f / 8f, reach),
-                CollisionTrigger.Sensor.RightBlocking => (
-                    box.Size.X,
-                    (width + box.Size.X) / 2f,
-                    BlockingLength + reach
-                ),
-                _ => (box.Size.X, -(width + box.Size.X) / 2f, BlockingLength + reach),
+                CollisionTrigger.Sensor.Front => (width / 2f, 0f),
+                CollisionTrigger.Sensor.Right => (width / 4f, width * 3f / 8f),
+                CollisionTrigger.Sensor.Left => (width / 4f, -width * 3f / 8f),
+                CollisionTrigger.Sensor.RightBlocking => (box.Size.X, (width + box.Size.X) / 2f),
+                _ => (box.Size.X, -(width + box.Size.X) / 2f),
             };
             box.Size = new Vector3(boxWidth, model.MaxHeight, length);
             box.Centre = new Vector3(x, model.MaxHeight / 2f, length / 2f);

@@ -28,6 +28,7 @@ public sealed class TrafficDriver : Component
     private const float CalculateStartSpeedTime = 1f;
     private const float UpkeepPeriod = 0.5f;
     private const float NewbornTime = 2f;
+    private const string PseudoObstaclesLayerName = TrafficLight.TrafficObstaclesLayerName;
 
     /// <summary>Colliders on these layers do not block the road.</summary>
     public LayerSet ignore4RoadBlock = LayerSet.All;
@@ -106,7 +107,7 @@ public sealed class TrafficDriver : Component
     protected override void OnCreate()
     {
         trigger = Require<BoxCollider>();
-        pseudoObstacleLayer = Layers.Number(TrafficLight.TrafficObstaclesLayerName);
+        pseudoObstacleLayer = Layers.Number(PseudoObstaclesLayerName);
     }
 
     protected override void OnFrame()

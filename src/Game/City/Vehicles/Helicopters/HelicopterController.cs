@@ -3,6 +3,8 @@ namespace Game.City;
 /// <summary>Flies a helicopter: it tilts and slides with the stick, and turns its nose to where the camera looks.</summary>
 public sealed class HelicopterController : VehicleController
 {
+    private const string XAccelerationAxisName = "Vertical";
+    private const string ZAccelerationAxisName = "Horizontal";
     private const string VerticalMovementAxisName = "Vertical_Heli";
     private const float GroundCheckRayDistance = 1f;
     private const float JumpOutFromHelicopterAnimationLenght = 2.7f;
@@ -122,7 +124,7 @@ public sealed class HelicopterController : VehicleController
             return;
         }
 
-        Tilt(Controls.GetAxis(ThrottleAxeName), Controls.GetAxis(SteerAxeName));
+        Tilt(Controls.GetAxis(XAccelerationAxisName), Controls.GetAxis(ZAccelerationAxisName));
         TurnWithCamera();
     }
 

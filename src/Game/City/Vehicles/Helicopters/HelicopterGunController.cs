@@ -3,6 +3,9 @@ namespace Game.City;
 /// <summary>A helicopter's minigun and rockets, which fire along the crosshair while it is aloft.</summary>
 public sealed class HelicopterGunController : Component
 {
+    private const string MinigunShootStateName = VehicleWeapons.FireButton;
+    private const string LauncherShootStateName = VehicleWeapons.SecondFireButton;
+
     [Required]
     public RangedWeapon MinigunPrefab = null!;
 
@@ -52,9 +55,9 @@ public sealed class HelicopterGunController : Component
             return;
 
         HelicopterControlPanel.Instance.ReloadIndicator.FillAmount = launcherInstance.GetRechargeStatus();
-        if (Controls.GetButton(VehicleWeapons.FireButton))
+        if (Controls.GetButton(MinigunShootStateName))
             ShootFromWeapon(minigunInstance);
-        if (Controls.GetButton(VehicleWeapons.SecondFireButton))
+        if (Controls.GetButton(LauncherShootStateName))
         {
             launcherInstance.Muzzle = LauncherPoint;
             ShootFromWeapon(launcherInstance);

@@ -5,6 +5,7 @@ public class MechController : VehicleController
 {
     protected const string TurnRightButton = "TurnRight";
     protected const string TurnLeftButton = "TurnLeft";
+    private const string LaserShootStateName = VehicleWeapons.FireButton;
     private const float MinMovePitch = 0.4f;
     private const float MaxMovePitch = 1.2f;
     private const float StickDeadZone = 0.2f;
@@ -51,7 +52,7 @@ public class MechController : VehicleController
 
         Footsteps();
         inputs.move = InputManager.Instance.GetInput(InputType.Move, Vector2.Zero);
-        inputs.fire = Controls.GetButton(VehicleWeapons.FireButton);
+        inputs.fire = Controls.GetButton(LaserShootStateName);
         inputs.right90 = Controls.GetButton(TurnRightButton);
         inputs.left90 = Controls.GetButton(TurnLeftButton);
         animationController.Move(inputs);

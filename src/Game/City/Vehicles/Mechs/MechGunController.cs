@@ -3,6 +3,9 @@ namespace Game.City;
 /// <summary>A mech's twin guns and launcher, which fire along the crosshair.</summary>
 public sealed class MechGunController : Component
 {
+    private const string FirstWeaponShootStateName = VehicleWeapons.FireButton;
+    private const string SecondWeaponShootStateName = VehicleWeapons.SecondFireButton;
+
     public bool LimitedShotDirections;
 
     /// <summary>Degrees to either side of the mech's nose.</summary>
@@ -58,9 +61,9 @@ public sealed class MechGunController : Component
         if (currentMech == null)
             return;
 
-        if (Controls.GetButton(VehicleWeapons.SecondFireButton))
+        if (Controls.GetButton(SecondWeaponShootStateName))
             Launch();
-        if (Controls.GetButton(VehicleWeapons.FireButton))
+        if (Controls.GetButton(FirstWeaponShootStateName))
         {
             Shoot(rangedWeapon1);
             Shoot(rangedWeapon2);
