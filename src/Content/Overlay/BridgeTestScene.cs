@@ -137,9 +137,20 @@ public static class BridgeTestScene
                 (Say("原生", "Native"), simulated.showBigNative),
                 (Say("悬浮图标", "Floating icon"), () => simulated.ShowFloatIcon(0.05f, 0.17f)),
                 (Say("插屏", "Interstitial"), simulated.ShowInters),
-                (Say("激励视频", "Video"), simulated.ShowReward)
+                (Say("激励视频", "Video"), () => ImitateVideo(simulated))
             )
         );
+    }
+
+    /// <summary>A video pays only the request that it answers, so the imitation makes a request of its own.</summary>
+    private static void ImitateVideo(SDKInterfaceDefault simulated)
+    {
+        SDKManager._adBridgeInterface.OnRewardVideo = code =>
+        {
+            if (code == AdBridgeInterface.VideoWatched)
+                Toast("success");
+        };
+        simulated.ShowReward();
     }
 
     private static SceneObject Other() =>
