@@ -56,7 +56,9 @@ public static class GameScene
     {
         new SceneObject("Pool").Add<PoolManager>();
         new SceneObject("GameManager").Add<GameManager>();
-        new SceneObject("Atmosphere").Add(Atmosphere.Day());
+        var air = Atmosphere.Day();
+        air.BelowHorizon = Coast.FarSea;
+        new SceneObject("Atmosphere").Add(air);
         Theme
             .Screen("Canvas", 0, Theme.Layer("Game"))
             .Transform.SetParent(new SceneObject("UI").Transform, keepWorld: false);

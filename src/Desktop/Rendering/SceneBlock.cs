@@ -28,6 +28,7 @@ internal struct SceneBlock
     public Vector4 Horizon;
     public Vector4 LowSky;
     public Vector4 Zenith;
+    public Vector4 BelowHorizon;
     public LampValues LampPlaces;
     public LampValues LampColours;
 
@@ -44,6 +45,7 @@ internal struct SceneBlock
         Horizon = air.FogColour.ToVector();
         LowSky = hasSky ? air.LowSky.ToVector() : Horizon;
         Zenith = hasSky ? air.Zenith.ToVector() : Horizon;
+        BelowHorizon = hasSky ? (air.BelowHorizon ?? air.FogColour).ToVector() : Horizon;
 
         var fogEnd = MathF.Min(air.FogEnd, camera.FarClip);
         FogCeiling = new Vector4(air.FogCeiling, 0f, 0f, 0f);

@@ -11,13 +11,24 @@ public sealed class Coast
     private const float DrySandWidth = 16f;
     private const float ShelfWidth = 45f;
     private const float SeaReach = 1500f;
+
+    /// <summary>Half the width of the water, which runs on past the reach of any view from inside the world, so that
+    /// what ends it is the haze and never the water's own edge.</summary>
+    private const float OpenSea = 2500f;
     private const float SeaTile = 100f;
 
     private static readonly Colour WetSand = Colour.Hex(0xC8AE7C);
     private static readonly Colour Deep = Colour.Hex(0x2A6A78);
 
     private readonly List<Mesh> sand = [];
-    private readonly Mesh[] sea = [.. BuildSea().Diced(6)];
+    private readonly Mesh[] sea = [.. BuildSea().Diced(8)];
+
+    /// <summary>The sea far off under the haze, as the sky shows it under the horizon past the reach of a view.</summary>
+    public static readonly Colour FarSea = Colour.Lerp(
+        Colour.Lerp(Paint.Sea, Paint.Horizon, 0.4f),
+        Paint.SkyFill,
+        0.35f
+    );
 
     public Coast()
     {
@@ -99,7 +110,7 @@ public sealed class Coast
                     Mesh = reach,
                     Material = waves,
                     CastsShadows = false,
-                    DrawDistance = SeaReach,
+                    DrawDistance = 2f * OpenSea,
                     OnHorizon = true,
                 }
             );
@@ -167,7 +178,7 @@ public sealed class Coast
     private static Mesh BuildSea()
     {
         var mesh = new MeshBuilder();
-        var reach = Rect.Around(Centre.XZ, new(2 * SeaReach));
+        var reach = Rect.Around(Centre.XZ, new(2 * OpenSea));
         for (var z = reach.Y; z < reach.Max.Y; z += SeaTile)
         for (var x = reach.X; x < reach.Max.X; x += SeaTile)
         {

@@ -6,7 +6,28 @@ internal sealed unsafe class SkyPainter(GlState state, GpuStore store, EffectPai
     private const int Sectors = 32;
     private const float SunRadius = 0.2f;
 
-    private static readonly float[] RingDegrees = [-90, -30, 0, 2, 4.5f, 8, 13, 20, 28, 37, 48, 65, 90];
+    private static readonly float[] RingDegrees =
+    [
+        -90,
+        -30,
+        -12,
+        -5,
+        -3,
+        -1.8f,
+        -1,
+        -0.4f,
+        0,
+        2,
+        4.5f,
+        8,
+        13,
+        20,
+        28,
+        37,
+        48,
+        65,
+        90,
+    ];
 
     private static readonly Cloud[] Clouds =
     [

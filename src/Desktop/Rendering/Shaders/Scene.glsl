@@ -15,6 +15,7 @@ layout(std140) uniform Scene
     vec4 horizon;
     vec4 lowSky;
     vec4 zenith;
+    vec4 belowHorizon;
     vec4 lampPlaces[2];  // w: 1 / range squared
     vec4 lampColours[2];
 };
@@ -32,12 +33,17 @@ uniform sampler2D mainMap;
 #endif
 
 // Only the stretch of a sight line below the ceiling is hazy, so that the town still reads from the air.
-float fogAmount(vec3 world)
+float hazeAmount(vec3 world)
 {
     float low = min(world.y, eye.y);
     float below = clamp((fogCeiling.x - low) / max(abs(world.y - eye.y), 0.01), 0.0, 1.0);
     float whole = clamp(dot(fogPlane, vec4(world, 1.0)), 0.0, 1.0);
-    return max(whole * below, dot(edgePlane, vec4(world, 1.0)));
+    return whole * below;
+}
+
+float fogAmount(vec3 world)
+{
+    return max(hazeAmount(world), dot(edgePlane, vec4(world, 1.0)));
 }
 
 vec3 skyColour(float height)
@@ -45,4 +51,23 @@ vec3 skyColour(float height)
     float rise = clamp(height * 4.5, 0.0, 1.0);
     vec3 low = mix(horizon.rgb, lowSky.rgb, rise * (2.0 - rise));
     return mix(low, zenith.rgb, smoothstep(0.08, 0.68, height));
+}
+
+// Under the horizon the haze thins over the first few degrees to what lies beyond the reach. Steeper down than any
+// view from the air is cut off, only the haze over the streets ends, and that keeps the fog's colour.
+vec3 domeColour(float height)
+{
+    if (height >= 0.0)
+        return skyColour(height);
+    float beyond = smoothstep(0.0, 0.04, -height) * (1.0 - smoothstep(0.12, 0.25, -height));
+    return mix(horizon.rgb, belowHorizon.rgb, beyond);
+}
+
+// The haze's colour along a sight line, and how much of it lies over the far end. Towards the reach it takes the
+// dome's colour behind, so that the cut there melts into the sky.
+vec4 fogAlong(vec3 world, vec3 sight)
+{
+    float edge = dot(edgePlane, vec4(world, 1.0));
+    float amount = max(hazeAmount(world), edge);
+    return vec4(mix(skyColour(sight.y), domeColour(sight.y), clamp(edge, 0.0, 1.0)), amount);
 }

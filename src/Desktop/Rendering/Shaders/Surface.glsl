@@ -39,7 +39,8 @@ void main()
     vec3 sight = normalize(world - eye.xyz);
     n *= TWO_SIDED * dot(n, sight) > 0.0 ? -1.0 : 1.0;
     gl_Position = worldToClip * vec4(world, 1.0);
-    fog = vec4(skyColour(sight.y), fogAmount(world) * FOGGED);
+    fog = fogAlong(world, sight);
+    fog.a *= FOGGED;
 
     vec4 paint = mix(vec4(1.0), colour, USES_VERTEX_COLOURS);
 #ifdef BLENDED

@@ -36,6 +36,10 @@ public sealed class Atmosphere : Component
     /// fogged, so that the town still reads from the roofs and the air.</summary>
     public float FogCeiling = 40f;
 
+    /// <summary>The sky under the horizon, running from the fog's colour at the horizon, where a far sea or plain shows
+    /// through the haze. What is cut off at a camera's reach fades into it. By default the fog's colour all the way down.</summary>
+    public Colour? BelowHorizon;
+
     public static Atmosphere Current => InUse.Count > 0 ? InUse[^1] : fallback;
 
     public static Atmosphere Day() => new();
