@@ -1,0 +1,94 @@
+using Playtest.Hero;
+using Playtest.Quests;
+using Playtest.Traffic;
+using Playtest.Weapons;
+
+namespace Playtest.People;
+
+/// <summary>A crime spree as a newcomer would go on one: fists on the plaza, then the police, then a run for it.</summary>
+public static class WantedPlaytests
+{
+    private static FactionsManager Factions => FactionsManager.Instance;
+
+    [Playtest]
+    public static void BlowsBringStarsAndPatrolsAndARunLosesThem(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot, Places.SpirePlaza);
+        var spree = Clock.Now;
+        while (Factions.WantedStars < 2)
+        {
+            pilot.Check(Clock.Now - spree < 150f, "two stars come within minutes of blows");
+            if (NearestPasserby(pilot) is { } victim)
+                Beat(pilot, victim);
+            else
+                pilot.Wait(0.5f);
+        }
+        Console.WriteLine($"Two stars after {Clock.Now - spree:0} s of blows.");
+        pilot.WaitUntil("a patrol comes with its siren", () => SirensWithin(pilot, 100f) > 0, seconds: 60f);
+        pilot.Shot("wanted-the-police-come");
+
+        var (run, starless) = (Clock.Now, float.NaN);
+        pilot.RunTo(
+            Places.Garage.Position,
+            () =>
+            {
+                if (Factions.WantedStars == 0 && float.IsNaN(starless))
+                    starless = Clock.Now - run;
+                return Factions.WantedStars == 0 && SirensWithin(pilot, 1000f) == 0;
+            },
+            seconds: 90f
+        );
+        Console.WriteLine($"Stars gone after {starless:0} s of running, sirens after {Clock.Now - run:0} s.");
+        pilot.Check(!pilot.Hero.Dead, "he got away alive");
+
+        var health = pilot.Hero.Health.Current;
+        pilot.Wait(3f);
+        pilot.Shot("wanted-lost-them");
+        pilot.Wait(7f);
+        pilot.CheckEqual(0f, Factions.GetPlayerRelationsValue(Faction.Police));
+        pilot.Check(pilot.Hero.Health.Current >= health, "nobody comes after him once the stars are gone");
+    }
+
+    /// <summary>Someone on foot in the streets, near enough to reach.</summary>
+    private static HumanoidStatusNPC? NearestPasserby(Pilot pilot) =>
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(npc =>
+                npc.Faction == Faction.Civilian
+                && npc.IsRunning
+                && !npc.Dead
+                && npc.GetInParent<DrivableVehicle>() is null
+                && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < 60f
+            )
+            .MinBy(npc => Vector3.Distance(npc.Transform.Position, pilot.HeroPlace));
+
+    /// <summary>Goes after the victim with his fists until he falls or gets away.</summary>
+    private static void Beat(Pilot pilot, HumanoidStatusNPC victim)
+    {
+        bool IsGone() => victim.Dead || !victim.IsRunning;
+        bool IsInReach() => IsGone() || Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) < 1.5f;
+        for (var swing = 0; swing < 20 && !IsGone(); swing++)
+        {
+            for (var leg = 0; leg < 10 && !IsInReach(); leg++)
+            {
+                var legEnds = Clock.Now + 1f;
+                pilot.RunTo(victim.Transform.Position, () => IsInReach() || Clock.Now > legEnds, seconds: 3f);
+            }
+            if (!IsInReach())
+                return;
+            for (var frame = 0; frame < 30; frame++, pilot.Frames(1))
+            {
+                pilot.TurnViewTo(victim.Chest());
+                pilot.Keep(Key.MouseLeft, true);
+            }
+            pilot.LetGo();
+        }
+    }
+
+    private static int SirensWithin(Pilot pilot, float metres) =>
+        Stage
+            .FindAll<PoliceSiren>()
+            .Count(siren =>
+                siren.SirenAudioSource.IsPlaying && Vector3.Distance(siren.Transform.Position, pilot.HeroPlace) < metres
+            );
+}
