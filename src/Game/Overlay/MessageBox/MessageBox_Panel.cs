@@ -20,13 +20,25 @@ public sealed class MessageBox_Panel : Component
     /// <summary>Where it parks, in its parent's space.</summary>
     public Vector2 closepos;
 
-    private Choice left = null!,
-        middle = null!,
-        right = null!,
-        wholePage = null!;
-    private Label message = null!;
-    private Picture picture = null!;
-    private MessageBoxType currentMessageType;
+    public Button Left_Button { get; private set; } = null!;
+    public Button Right_Button { get; private set; } = null!;
+    public Button Middle_Button { get; private set; } = null!;
+    public Label? Left_Label { get; private set; }
+    public Label? Right_Label { get; private set; }
+    public Label? Middle_Label { get; private set; }
+
+    /// <summary>A tap anywhere on the page.</summary>
+    public Button Whole_Button { get; private set; } = null!;
+    public Label MessageBox_Message { get; private set; } = null!;
+    public Picture MessageBox_MiddleImage { get; private set; } = null!;
+
+    /// <summary>Each runs after its button has closed the box, so it may open the box again.</summary>
+    public Action? RightButton_Action { get; private set; }
+    public Action? LeftButton_Action { get; private set; }
+    public Action? Middle_Button_Action { get; private set; }
+    public Action? WholeButton_Action { get; private set; }
+
+    public MessageBoxType currentMessageType { get; private set; }
 
     public static MessageBox_Panel? Share => share = share.Alive ?? Stage.Find<MessageBox_Panel>();
 
@@ -39,26 +51,26 @@ public sealed class MessageBox_Panel : Component
         Open();
         translate_to_center();
         Init_MessageBox();
-        message.Text = Enum.IsDefined(type) ? text : "";
+        MessageBox_Message.Text = Enum.IsDefined(type) ? text : "";
 
         switch (type)
         {
             case MessageBoxType.None or MessageBoxType.ImageOnClick:
-                wholePage.Offer("", yes);
-                picture.Enabled = type == MessageBoxType.ImageOnClick && image != null;
-                picture.Sprite = image;
+                WholeButton_Action = Offer(Whole_Button, label: null, "", yes);
+                MessageBox_MiddleImage.Enabled = type == MessageBoxType.ImageOnClick && image != null;
+                MessageBox_MiddleImage.Sprite = image;
                 break;
             case MessageBoxType.OK:
-                middle.Offer("确定", yes);
+                Middle_Button_Action = Offer(Middle_Button, Middle_Label, "确定", yes);
                 break;
             case MessageBoxType.OKCancel:
-                right.Offer("好的", yes);
-                left.Offer("取消", no);
+                RightButton_Action = Offer(Right_Button, Right_Label, "好的", yes);
+                LeftButton_Action = Offer(Left_Button, Left_Label, "取消", no);
                 break;
             case MessageBoxType.ThreeButton:
-                left.Offer("左边", null);
-                middle.Offer("中间", no);
-                right.Offer("右边", yes);
+                LeftButton_Action = Offer(Left_Button, Left_Label, "左边", null);
+                Middle_Button_Action = Offer(Middle_Button, Middle_Label, "中间", no);
+                RightButton_Action = Offer(Right_Button, Right_Label, "右边", yes);
                 break;
             case MessageBoxType.Loading:
                 Log.Info("LoadingMessageBox_AfterShowAction");
@@ -85,25 +97,28 @@ public sealed class MessageBox_Panel : Component
     {
         // Else an earlier loading message would park this one, unanswered.
         CancelCall(translate_to_left);
-        foreach (var choice in (Choice[])[left, middle, right, wholePage])
-            choice.Withdraw();
-        wholePage.Button.SceneObject.SetActive(false);
-        picture.Enabled = false;
-        message.Text = "";
+        Withdraw(Left_Button, Left_Label);
+        Withdraw(Middle_Button, Middle_Label);
+        Withdraw(Right_Button, Right_Label);
+        Withdraw(Whole_Button, label: null);
+        Whole_Button.SceneObject.SetActive(false);
+        MessageBox_MiddleImage.Enabled = false;
+        MessageBox_Message.Text = "";
+        (RightButton_Action, LeftButton_Action, Middle_Button_Action, WholeButton_Action) = (null, null, null, null);
     }
 
     /// <summary>Ends the layout as its default button would.</summary>
     public void EndShow()
     {
         Log.Info("====结束显示====");
-        var choice = currentMessageType switch
+        var button = currentMessageType switch
         {
-            MessageBoxType.OK => middle,
-            MessageBoxType.OKCancel or MessageBoxType.ThreeButton => left,
-            MessageBoxType.ImageOnClick => wholePage,
+            MessageBoxType.OK => Middle_Button,
+            MessageBoxType.OKCancel or MessageBoxType.ThreeButton => Left_Button,
+            MessageBoxType.ImageOnClick => Whole_Button,
             _ => null,
         };
-        choice?.Button.Click();
+        button?.Click();
     }
 
     public void translate_to_left() => Transform.LocalPosition = new(closepos, 0f);
@@ -112,53 +127,53 @@ public sealed class MessageBox_Panel : Component
 
     protected override void OnCreate()
     {
-        left = Bind("BackGround/Left_Button", "LeftButton_OnClick");
-        middle = Bind("BackGround/Middle_Button", "MiddleButton_OnClick");
-        right = Bind("BackGround/Right_Button", "RightButton_OnClick");
-        wholePage = Bind("WholePageButton", "WholeButton_OnClick");
-        message = Transform.Find("BackGround/MessageBox_Message")!.Require<Label>();
-        picture = Transform.Find("BackGround/MessageBox_Image")!.Require<Picture>();
+        (Left_Button, Left_Label) = Find("BackGround/Left_Button");
+        (Middle_Button, Middle_Label) = Find("BackGround/Middle_Button");
+        (Right_Button, Right_Label) = Find("BackGround/Right_Button");
+        Whole_Button = Transform.Find("WholePageButton")!.Require<Button>();
+        MessageBox_Message = Transform.Find("BackGround/MessageBox_Message")!.Require<Label>();
+        MessageBox_MiddleImage = Transform.Find("BackGround/MessageBox_Image")!.Require<Picture>();
+        Left_Button.Clicked += () => Answer("LeftButton_OnClick", LeftButton_Action);
+        Middle_Button.Clicked += () => Answer("MiddleButton_OnClick", Middle_Button_Action);
+        Right_Button.Clicked += () => Answer("RightButton_OnClick", RightButton_Action);
+        Whole_Button.Clicked += () => Answer("WholeButton_OnClick", WholeButton_Action);
         share = share.Alive ?? this;
         Close();
     }
 
-    private Choice Bind(string path, string logLine)
+    private (Button, Label?) Find(string path)
     {
-        var choice = new Choice(Transform.Find(path)!.Require<Button>());
-        choice.Button.Clicked += () =>
-        {
-            Log.Info(logLine);
-            // Closed first, so that the action may open the box again.
-            Close();
-            choice.Action?.Invoke();
-        };
-        return choice;
+        var button = Transform.Find(path)!.Require<Button>();
+        return (button, button.Transform.Find("Text")?.Get<Label>());
+    }
+
+    private void Answer(string logLine, Action? action)
+    {
+        Log.Info(logLine);
+        // Closed first, so that the action may open the box again.
+        Close();
+        action?.Invoke();
+    }
+
+    private static Action? Offer(Button button, Label? label, string caption, Action? action)
+    {
+        button.SceneObject.SetActive(true);
+        Set(button, label, shown: true, caption);
+        return action;
+    }
+
+    private static void Withdraw(Button button, Label? label) => Set(button, label, shown: false, "");
+
+    private static void Set(Button button, Label? label, bool shown, string caption)
+    {
+        button.Enabled = shown;
+        button.Get<Picture>()?.Enabled = shown;
+        label?.Text = caption;
     }
 
     private void SwitchWidgets(bool on)
     {
         foreach (var widget in GetAllInChildren<Widget>().Where(widget => widget is Visual or Button))
             widget.Enabled = on;
-    }
-
-    private sealed record Choice(Button Button)
-    {
-        public Action? Action { get; private set; }
-
-        public void Offer(string caption, Action? action)
-        {
-            Button.SceneObject.SetActive(true);
-            Set(shown: true, caption, action);
-        }
-
-        public void Withdraw() => Set(shown: false, "", action: null);
-
-        private void Set(bool shown, string caption, Action? action)
-        {
-            Action = action;
-            Button.Enabled = shown;
-            Button.Get<Picture>()?.Enabled = shown;
-            Button.Transform.Find("Text")?.Get<Label>()?.Text = caption;
-        }
     }
 }
