@@ -467,7 +467,7 @@ public static class ArenaPlaytests
             .FindAll<Animator>()
             .Count(body => body.SceneObject.Name is var name && name.StartsWith("Arena") && name.Contains("ragdoll"));
 
-    private static void ReadBriefing(Pilot pilot)
+    internal static void ReadBriefing(Pilot pilot)
     {
         pilot.WaitToSee("Welcome to the Pit", seconds: 2.5f);
         pilot.WaitUntil("the briefing is over", () =>
