@@ -4,7 +4,10 @@ namespace Game.Npc;
 public sealed class RagdollStatus : HitEntity
 {
     /// <summary>Metres per second above which a bone keeps the character from getting up.</summary>
-    public const float CanNotWakeUpSpeed = 0.3f;
+    public const float CanNotWakeUpSpeedPlayer = 0.3f;
+
+    /// <inheritdoc cref="CanNotWakeUpSpeedPlayer"/>
+    public const float CanNotWakeUpSpeedNpc = 0.3f;
     public const float BeginCheckWakeUpAbilityTime = 1f;
     public const float CheckWakeUpAbilityPeriod = 1f;
     public const float HeadDamageMultiplier = 5f;
@@ -32,6 +35,7 @@ public sealed class RagdollStatus : HitEntity
 
     private readonly List<RagdollDamageReciever> damageRecievers = [];
     private List<Body> rigidbodies = [];
+    private float canNotWakeUpSpeed;
 
     public RagdollWakeUper wakeUper { get; private set; } = null!;
 
@@ -50,6 +54,7 @@ public sealed class RagdollStatus : HitEntity
         Dead = false;
         KilledByAbillity = WeaponNameList.None;
         IsInUse = true;
+        canNotWakeUpSpeed = wakeUper.IsPlayer() ? CanNotWakeUpSpeedPlayer : CanNotWakeUpSpeedNpc;
 
         rigidbodies = rootObject.GetAllInChildren<Body>();
         WaterSensor.Alive?.Init(this);
@@ -163,7 +168,7 @@ public sealed class RagdollStatus : HitEntity
     private IEnumerator WakeUpOnceStill()
     {
         yield return Wait.Seconds(BeginCheckWakeUpAbilityTime);
-        while (IsInUse && !damageRecievers.TrueForAll(reciever => reciever.Speed <= CanNotWakeUpSpeed))
+        while (IsInUse && !damageRecievers.TrueForAll(reciever => reciever.Speed <= canNotWakeUpSpeed))
         {
             wakeUper.TryWakeup();
             yield return Wait.Seconds(CheckWakeUpAbilityPeriod);
