@@ -42,5 +42,5 @@ quietly() {
 
 # Runs a command on a virtual display of its own.
 on_virtual_display() {
-  xvfb-run -a -s "-screen 0 1280x720x24" "$@"
+  xvfb-run -a -s "-screen 0 ${WINDOW:-1280x720}x24" "$@"
 }

@@ -8,7 +8,8 @@ const string Usage = """
     ./playtest.sh soak [NAME]        lets a random pilot loose for a long time, and fights every career level
 
     SEED=7 before a command plays it with other luck, JOBS=4 plays at most four at once,
-    and MINUTES=5 lets each soak run five minutes of game time in place of thirty.
+    MINUTES=5 lets each soak run five minutes of game time in place of thirty, and WINDOW=1920x1080 opens the
+    window at that size for shots (on a display that large).
     """;
 
 return args switch

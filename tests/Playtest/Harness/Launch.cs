@@ -22,7 +22,8 @@ public sealed record Launch(Script Script, int Number, string DataFolder, Viewin
 
     public int Play()
     {
-        using var window = Viewing == Viewing.None ? null : GameWindow.Open();
+        var (width, height) = WindowSize();
+        using var window = Viewing == Viewing.None ? null : GameWindow.Open(width, height);
         var pilot = new Pilot(this, window);
         try
         {
@@ -36,5 +37,14 @@ public sealed record Launch(Script Script, int Number, string DataFolder, Viewin
             pilot.Capture("failure");
             return 1;
         }
+    }
+
+    /// <summary>WINDOW=1024x600 in the environment opens the window at another size than the usual 1280 x 720.</summary>
+    private static (int Width, int Height) WindowSize()
+    {
+        var parts = (Environment.GetEnvironmentVariable("WINDOW") ?? "").Split('x');
+        return parts.Length == 2 && int.TryParse(parts[0], out var width) && int.TryParse(parts[1], out var height)
+            ? (width, height)
+            : (1280, 720);
     }
 }
