@@ -62,11 +62,13 @@ public static class RacePlaytests
         pilot.CollectReward();
         pilot.Shot("race-results");
         pilot.CheckEqual(0f, Clock.Scale);
+        pilot.Check(!pilot.Sees("完成!"), "the log's line of the finish keeps out from under the results");
         pilot.Click("Drive on");
         pilot.Check(
             Clock.Scale == 1f && QuestNamed("REALRACE2").IsOffered,
             "play goes on, and the next race is offered"
         );
+        pilot.Check(InGameLogManager.Instance.StartTextPosition.IsActive, "the log is back once the results close");
     }
 
     [Playtest]

@@ -17,6 +17,10 @@ internal static class RaceScreens
         var (countdown, clip) = Countdown();
         var results = Results(races);
 
+        // The log's line of the finished quest would run in under the table, whose rows say more.
+        var clearing = results.SceneObject.Add(new ClearsTheView());
+        scene.Link(() => clearing.Hidden = [Hud.MessageLog(scene)]);
+
         // A screen of its own, since a pause hides the HUD and would make the countdown start again.
         Theme
             .Screen("Race screen", Order, countdown, results)

@@ -22,6 +22,9 @@ public static class Hud
     public static Slider WantedStars(SceneDraft scene) =>
         scene.At(MainPath + "/Standing/Wanted/Stars").Require<Slider>();
 
+    /// <summary>The column of the log's lines.</summary>
+    public static SceneObject MessageLog(SceneDraft scene) => scene.At(MainPath + "/Log");
+
     public static Slider WantedBar(SceneDraft scene) => scene.At(MainPath + "/Standing/Wanted/Bar").Require<Slider>();
 
     /// <summary>Adds a part, anchored by its maker, that shows and hides with the HUD.</summary>
