@@ -105,15 +105,19 @@ public sealed class LevelUtilityTests : GameTest
         RunFrames();
 
         var completions = 0;
+        objective.StartText("Defeat them all.", showScore: true);
         chain.StartMission(() => completions++);
         step.CallRepeating(step.StartChecking, 0f, 0.1f);
         RunSeconds(0.5f);
         Assert.Equal((0, 1), (completions, step.forEnemyCounter));
+        step.WatchVideo();
+        RunSeconds(0.5f);
+        Assert.Equal("Go. ", objective.txt.Text);
         enemy.SetActive(false);
         RunSeconds(0.5f);
 
         Assert.Equal((1, false, 2), (completions, chain.hasMission, Preferences.GetInt("LevelsUnlocked")));
-        Assert.Equal("Go. Done.", objective.txt.Text);
+        Assert.Equal("Done.", objective.txt.Text);
     }
 
     [Theory]

@@ -18,12 +18,12 @@ internal static class LevelHud
         var ui = level.newUI;
         var gang = EnemyRank.OfThisLevel;
         ui.careerModeObjective = Say(
-            $"{gang.Chinese}占领了街道。\n击败它们，达到目标分数！\n",
-            $"{gang.English} have taken the streets.\nDefeat them to reach the target score!\n"
+            $"{gang.Chinese}占领了街道。\n击败它们，达到目标分数！",
+            $"{gang.English} have taken the streets.\nDefeat them to reach the target score!"
         );
         ui.survivalModeObjective = Say(
-            "敌人源源不断。\n坚持得越久越好！\n",
-            "They will not stop coming.\nHold out for as long as you can!\n"
+            "敌人源源不断。\n坚持得越久越好！",
+            "They will not stop coming.\nHold out for as long as you can!"
         );
         (ui.coinSprite, ui.coinsSpriteColor, ui.gemSprite, ui.gemSpriteColor) = (Icons.Coin, Amber, Icons.Gem, Gem);
 

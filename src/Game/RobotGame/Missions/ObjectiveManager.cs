@@ -31,12 +31,17 @@ public sealed class ObjectiveManager : Component
         StartText(text, showScore);
     }
 
-    /// <summary>The text goes on after whatever was typed before.</summary>
+    /// <summary>
+    /// Each objective takes the place of the one before, even one still being typed: typed after it, a step begun
+    /// again would repeat its briefing, and a closing line would stand under a briefing that is done with.
+    /// </summary>
     public void StartText(string text, bool showScore)
     {
         objectivetext = text;
         panel.SetActive(true);
         ObjScore.Require<Label>().Enabled = showScore;
+        StopAllRoutines();
+        txt.Text = "";
         StartRoutine(Type(text));
     }
 

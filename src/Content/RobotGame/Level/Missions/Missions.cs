@@ -52,8 +52,8 @@ internal static class Missions
                 ],
                 objectiveEnd =
                 [
-                    Say("干得好，警官！\n", "Good work, officer!\n"),
-                    Say("城市感谢你。\n", "The city thanks you.\n"),
+                    Say("干得好，警官！", "Good work, officer!"),
+                    Say("城市感谢你。", "The city thanks you."),
                 ],
             }
         );
@@ -81,10 +81,7 @@ internal static class Missions
         new()
         {
             startHeading = Say("走私交易", "The smugglers' drop"),
-            missionStatement = Say(
-                "\n在时间耗尽前赶到绿色光柱。\n",
-                "\nGet to the green light before time runs out.\n"
-            ),
+            missionStatement = Say("在时间耗尽前赶到绿色光柱。", "Get to the green light before time runs out."),
         };
 
     private static SemiMission Rescue() =>
@@ -92,8 +89,8 @@ internal static class Missions
         {
             startHeading = Say("空中救援", "Air rescue"),
             missionStatement = Say(
-                "\n飞到失控的气球旁，再把乘客送回广场。\n",
-                "\nFly to the runaway balloon, then bring its passenger to the plaza.\n"
+                "飞到失控的气球旁，再把乘客送回广场。",
+                "Fly to the runaway balloon, then bring its passenger to the plaza."
             ),
         };
 
