@@ -24,10 +24,14 @@ public sealed class MechGunController : Component
     private RangedWeapon rangedWeapon2 = null!;
     private RangeWeaponProjectile rangeWeaponProjectile = null!;
 
+    /// <summary>The control panel's gauge of the launcher's reload.</summary>
+    private Picture RechargeIndicator { get; set; } = null!;
+
     public void Init(DrivableMech mech, HitEntity driver)
     {
         currentMech = mech;
         pilot = driver;
+        RechargeIndicator = MechControlPanel.Instance.ReloadIndicator;
         rangeWeaponProjectile = Mounting.TakeAndMount(LauncherPrefab, mech.LauncherPoint1.Parent!);
         rangeWeaponProjectile.Muzzle = mech.LauncherPoint1;
         VehicleWeapons.Arm(rangeWeaponProjectile, driver, _ => VehicleWeapons.FinishHeavyShot(rangeWeaponProjectile));
@@ -68,9 +72,7 @@ public sealed class MechGunController : Component
             Shoot(rangedWeapon1);
             Shoot(rangedWeapon2);
         }
-        MechControlPanel.Instance.ReloadIndicator.FillAmount = Scalar.Clamp01(
-            rangeWeaponProjectile.GetRechargeStatus()
-        );
+        RechargeIndicator.FillAmount = Scalar.Clamp01(rangeWeaponProjectile.GetRechargeStatus());
     }
 
     private RangedWeapon MountGun(Transform point)
