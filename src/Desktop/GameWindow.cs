@@ -12,6 +12,8 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    private static readonly TimeSpan ResizePatience = TimeSpan.FromSeconds(2);
+
     private readonly FrameRenderer renderer = new();
     private readonly InputReader input = new();
     private readonly FramePacer pacer = new();
@@ -95,6 +97,18 @@ public sealed class GameWindow : IDisposable
         if (App.HasFocus != Raylib.IsWindowFocused())
             Runtime.SetFocus(!App.HasFocus);
         input.Read(PixelArea.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    }
+
+    /// <summary>Gives the window another size, as dragging its corner does, and waits until the picture has taken it.</summary>
+    public void Resize(int width, int height)
+    {
+        var patience = Stopwatch.StartNew();
+        Raylib.SetWindowSize(width, height);
+        while (
+            (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height) && patience.Elapsed < ResizePatience
+        )
+            PollInput(feedEngine: false);
+        PollInput(feedEngine: false);
     }
 
     /// <summary>Draws the engine's present state and shows it. Meant as the drawing step of <see cref="Runtime.Frame"/>.</summary>

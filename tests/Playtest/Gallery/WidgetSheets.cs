@@ -5,6 +5,9 @@ namespace Playtest.Gallery;
 /// <summary>The theme's widgets, a HUD and a shop page put together from them, and every icon.</summary>
 public static class WidgetSheets
 {
+    /// <summary>Windows that a player may drag to, larger and smaller than the first and of other shapes.</summary>
+    private static readonly (int Width, int Height)[] WindowSizes = [(1920, 1080), (1024, 600), (800, 600)];
+
     [Sheet]
     public static void Widgets(Pilot pilot) => Show(pilot, "widgets", "en", EveryWidget);
 
@@ -20,7 +23,24 @@ public static class WidgetSheets
     [Sheet]
     public static void WidgetIcons(Pilot pilot) => Show(pilot, "icons", "en", EveryIcon);
 
+    [Sheet]
+    public static void WidgetsInOtherWindows(Pilot pilot)
+    {
+        Open(pilot, "zh", EveryWidget);
+        foreach (var (width, height) in WindowSizes)
+        {
+            pilot.ResizeWindow(width, height);
+            ShotAndCheck(pilot, $"widgets-{width}x{height}");
+        }
+    }
+
     private static void Show(Pilot pilot, string name, string language, Func<SceneObject> build)
+    {
+        Open(pilot, language, build);
+        ShotAndCheck(pilot, name);
+    }
+
+    private static void Open(Pilot pilot, string language, Func<SceneObject> build)
     {
         pilot.Boot(language);
         pilot.Open(() =>
@@ -29,6 +49,10 @@ public static class WidgetSheets
             Theme.Screen("Screen", 0, build());
         });
         pilot.Frames(3);
+    }
+
+    private static void ShotAndCheck(Pilot pilot, string name)
+    {
         pilot.Shot(name);
         foreach (var label in Stage.FindAll<Label>())
             pilot.Check(!label.Overflows, $"\"{label.Text}\" fits");

@@ -197,6 +197,13 @@ public sealed class Pilot
     /// <summary>From now on, errors that contain the text are no failure.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Drags the window, if there is one, to another size in pixels.</summary>
+    public void ResizeWindow(int width, int height)
+    {
+        window?.Resize(width, height);
+        Frames();
+    }
+
     /// <summary>Lets the window, if there is one, draw as it does in play, which delivers the game's own screenshots.</summary>
     public void DrawOnce() => window?.Draw();
 
