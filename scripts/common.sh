@@ -19,10 +19,19 @@ install_missing() {
   ((${#missing[@]})) || return 0
 
   echo "Installing missing system packages: ${missing[*]}"
-  ((EUID == 0)) || elevate=(sudo)
+  if ((EUID != 0)); then
+    command -v sudo >/dev/null || fail_to_install "only root can install them, and sudo was not found"
+    elevate=(sudo)
+  fi
   # One unreachable source fails the update, but need not fail the install.
   "${elevate[@]}" apt-get update -qq || true
-  "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" \
+    >/dev/null || fail_to_install "apt-get could not install them"
+}
+
+fail_to_install() {
+  echo "The packages were not installed: $1. As root, run: apt-get install ${missing[*]}" >&2
+  exit 1
 }
 
 # Builds a project in Release and shows the compiler's output only if that fails.
