@@ -67,7 +67,8 @@ public static class PeopleSheets
                     pilot,
                     $"clips-{group.ToLowerInvariant()}-{page + 1}",
                     new(1.9f, RowHeight),
-                    some.Select(clip => Strip(clip, Heading(clip), group))
+                    some.Select(clip => Strip(clip, Heading(clip), group)),
+                    [.. some.Select(clip => clip.Name)]
                 );
         }
     }
@@ -138,8 +139,17 @@ public static class PeopleSheets
         return rig.Model;
     }
 
-    /// <summary>Stands each row on a shelf of its own, first row at the top, and looks at them all squarely.</summary>
-    private static void Wall(Pilot pilot, string name, Vector2 cell, IEnumerable<IEnumerable<SceneObject>> rows)
+    /// <summary>
+    /// Stands each row on a shelf of its own, first row at the top, and looks at them all squarely. A row's name, if
+    /// given, is written over it.
+    /// </summary>
+    private static void Wall(
+        Pilot pilot,
+        string name,
+        Vector2 cell,
+        IEnumerable<IEnumerable<SceneObject>> rows,
+        string[]? rowNames = null
+    )
     {
         const float FieldOfView = 12;
         pilot.Open(() =>
@@ -170,8 +180,32 @@ public static class PeopleSheets
             var distance = MathF.Max(size.Y, size.X * 9 / 16) * 0.52f / float.TanPi(FieldOfView / 360);
             camera.FieldOfView = FieldOfView;
             camera.At(0, size.Y / 2, -distance);
+            if (rowNames is not null)
+                Name(rowNames, shelves.Count, cell.Y, distance * float.TanPi(FieldOfView / 360));
         });
         pilot.Shot(name);
+    }
+
+    /// <param name="halfHeight">Of the view, in metres, where the models stand.</param>
+    private static void Name(string[] rows, int shelves, float rowHeight, float halfHeight)
+    {
+        const float BelowRowTop = 4;
+        var middle = shelves * rowHeight / 2;
+        Theme.Screen(
+            "Names",
+            0,
+            rows.Select(
+                (row, top) =>
+                    Theme
+                        .Chip(row, Theme.Navy)
+                        .Anchored(
+                            Alignment.TopLeft,
+                            Theme.Margin,
+                            Display.Height / 2f * (1 - ((shelves - top) * rowHeight - middle) / halfHeight)
+                                + BelowRowTop
+                        )
+            )
+        );
     }
 
     private sealed class HeldFrame : Component
