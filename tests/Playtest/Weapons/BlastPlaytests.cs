@@ -136,6 +136,32 @@ public static class BlastPlaytests
         pilot.Check(killed.Contains(victim) && barrels.TrueForAll(barrel => !barrel.IsActive));
     }
 
+    /// <summary>From a few steps away the flash lights the street round the barrels and leaves the picture readable.</summary>
+    [Playtest]
+    public static void ABarrelShotFromCloseByFlashesWithoutWhitingOutTheView(Pilot pilot)
+    {
+        var spot = Hazards.BarrelSpots.First();
+        pilot.StartShooting(spot with { Position = spot.Offset(-1.5f, 0f, -6f) });
+        pilot.Arm(WeaponNameList.Revolver);
+        pilot.AimAt(spot.Offset(0f, 0.5f, 0f));
+        pilot.FireOnce();
+        pilot.WaitUntil("a barrel bursts", () => Stage.FindAll<ParticleEmitter>().Any(IsFlashing), seconds: 1f);
+        pilot.Shot("blast-close");
+        // Its box reaches a whole grown width each way from the middle, so half of it is as wide as the flash gets.
+        var eye = CameraManager.Instance.MirelCamera.Transform.Position;
+        foreach (var flash in Stage.FindAll<ParticleEmitter>().Where(IsFlashing))
+            pilot.CheckBetween(
+                0f,
+                0.8f,
+                flash.Bounds.Size.Y / 2f / Vector3.Distance(eye, flash.Bounds.Centre),
+                "the flash's width over its distance from the view"
+            );
+        pilot.Wait(0.3f);
+        pilot.Shot("blast-close-after");
+    }
+
+    private static bool IsFlashing(ParticleEmitter emitter) => emitter.SceneObject.Name == "Flash" && !emitter.IsEmpty;
+
     [Playtest]
     public static void LaunchersFireOnTheRunAndAtTheSky(Pilot pilot)
     {

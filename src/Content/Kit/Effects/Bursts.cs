@@ -195,7 +195,7 @@ public static class Bursts
                 Material = EffectSurfaces.Glow,
                 Lifetime = 0.18f,
                 Speed = 0,
-                Size = radius * 3,
+                Size = radius * 1.4f,
                 Growth = 1.3f,
                 Colours = [Hot, Flame.WithAlpha(0)],
                 SortOrder = 2,

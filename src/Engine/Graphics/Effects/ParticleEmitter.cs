@@ -135,10 +135,19 @@ public sealed class ParticleEmitter : EffectView
 
             var (right, up) =
                 Facing == ParticleFacing.Flat ? (Vector3.UnitX, Vector3.UnitZ) : (geometry.Right, geometry.Up);
+            if (Facing != ParticleFacing.Flat)
+                colour = colour.WithAlpha(colour.A * NearFade(Vector3.Distance(centre, geometry.Eye), half));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(mote.Angle + mote.Spin * mote.Age));
             geometry.AddQuad(centre, (right * cos + up * sin) * half, (up * cos - right * sin) * half, colour);
         }
     }
+
+    /// <summary>
+    /// A puff that faces the eye thins out as the eye comes within two of its half-widths, and is gone by one: seen
+    /// from inside, a flash or a cloud would cover the whole picture.
+    /// </summary>
+    private static float NearFade(float distance, float half) =>
+        half > 0f ? Scalar.Clamp01((distance - half) / half) : 1f;
 
     protected internal override void OnEnable()
     {
