@@ -20,8 +20,14 @@ public static class MapScreen
             (Say("医院", "Hospital"), Icons.Health, Colour.Hex(0xFF9A96), Places.Hospital),
             (Say("警察局", "Police"), Icons.Police, Colour.Hex(0x8FB8FF), Places.PoliceStation),
             (Say("车库", "Garage"), Icons.Car, Money, Places.Garage),
-            (Say("竞技场", "Arena"), Icons.Trophy, Colour.Hex(0xC4A6FF), Places.ArenaDoor),
+            (Say("竞技场", "Arena"), Icons.Trophy, Colour.Hex(0xC4A6FF), BackOfTheArena),
         ];
+
+    /// <summary>
+    /// The arena's own icon stands over the far end of its hall, clear of the tutorial's offer and the metro station on
+    /// the forecourt, which would otherwise pile up on it.
+    /// </summary>
+    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X + 4f, 0f, Places.ArenaHall.Centre.Y));
 
     /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
     public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)
