@@ -14,14 +14,21 @@ public sealed class DialogPanel : Component
 
 /// <summary>
 /// Keeps a top-anchored message below whatever dialog is open, a gap apart, so that it never touches the panel's edge.
-/// Where no room is left below, it stands above the dialog instead.
+/// Where no room is left below, it stands above the dialog instead. Once shown, it moves only to get out of a dialog's
+/// way: one that closes under it leaves it where it is, rather than have it jump back while it fades.
 /// </summary>
 public sealed class ClearOfDialogs : Component
 {
     /// <summary>The distance from the top of the screen when nothing is in the way.</summary>
     public float Top = 120f;
 
-    protected override void OnEnable() => Place();
+    private bool isPlaced;
+
+    protected override void OnEnable()
+    {
+        isPlaced = false;
+        Place();
+    }
 
     protected override void OnLateFrame() => Place();
 
@@ -48,9 +55,16 @@ public sealed class ClearOfDialogs : Component
             .OrderBy(span => span.Top)
             .ToList();
 
+        bool IsInTheWay(float top, (float Top, float Bottom) span) =>
+            top < span.Bottom + Theme.Gap && top + height + Theme.Gap > span.Top;
+
+        var shown = -rect.AnchoredPosition.Y;
+        if (isPlaced && !spans.Exists(span => IsInTheWay(shown, span)))
+            return;
+
         var y = Top;
         foreach (var span in spans)
-            if (y < span.Bottom + Theme.Gap && y + height + Theme.Gap > span.Top)
+            if (IsInTheWay(y, span))
                 y = span.Bottom + Theme.Gap;
         if (spans.Count > 0 && y + height > screen.Size.Y - Theme.Margin)
             y = Math.Max(Theme.Unit, spans[0].Top - Theme.Gap - height);
@@ -58,5 +72,6 @@ public sealed class ClearOfDialogs : Component
         // On the grid, like everything else on the screen.
         y = MathF.Ceiling(y / Theme.Unit) * Theme.Unit;
         rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, -y);
+        isPlaced = true;
     }
 }
