@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Content;
 
@@ -6,6 +7,9 @@ namespace Desktop;
 /// <summary>Opens the window and runs the game until the player, the game or the system ends it.</summary>
 internal static class Program
 {
+    /// <summary>Begins the line that tells how long the player waited for a picture.</summary>
+    private const string FirstPicturePrefix = "First picture: ";
+
     private static volatile bool wasSignalled;
 
     private static void Main()
@@ -35,6 +39,7 @@ internal static class Program
     private static void Play(GameWindow window)
     {
         var draw = window.Draw;
+        var launchScreen = Stage.Active;
         while (!wasSignalled && !window.CloseRequested && !App.QuitRequested)
         {
             window.PollInput();
@@ -44,9 +49,19 @@ internal static class Program
                 continue;
             }
 
+            // The first scene opens at the end of a frame, so the frame after it is the first that shows something.
+            var showsFirstScene = launchScreen is not null && Stage.Active != launchScreen;
             Runtime.Frame(window.FrameSeconds, draw);
+            if (showsFirstScene)
+            {
+                launchScreen = null;
+                Log.Info($"{FirstPicturePrefix}{SinceLaunch():0.00} s after launch");
+            }
         }
     }
+
+    /// <summary>From the moment that the system started the process, runtime start-up included.</summary>
+    private static double SinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     private static void EndAfterThisFrame(PosixSignalContext signal)
     {

@@ -39,15 +39,19 @@ public static class Benchmark
         var meter = pilot.Meter = new FrameMeter();
         play();
         pilot.Meter = null;
-        Console.WriteLine(ResultMark + JsonSerializer.Serialize(meter.Result(name, loadSeconds), Format));
+        Report(meter.Result(name, loadSeconds));
     }
+
+    /// <summary>Hands one row to the table; a script that measures in its own way ends with it.</summary>
+    internal static void Report(BenchResult row) =>
+        Console.WriteLine(ResultMark + JsonSerializer.Serialize(row, Format));
 
     public static int Run(List<Script> scripts)
     {
         if (scripts.Count == 0)
         {
             Console.WriteLine(
-                "No benchmark script has that name: try city-low, city-mid, city-ultra, city-air, arena or robot-level."
+                "No benchmark script has that name: try launch, city-low, city-mid, city-ultra, city-air, arena or robot-level."
             );
             return 1;
         }
