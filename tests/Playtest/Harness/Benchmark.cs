@@ -9,6 +9,7 @@ internal sealed record BenchResult(
     string Name,
     double FpsMedian,
     [property: JsonPropertyName("frame_p99_ms")] double FrameP99Ms,
+    double FrameMaxMs,
     double SimMs,
     long AllocBytesPerFrame,
     int Triangles,
@@ -51,14 +52,14 @@ public static class Benchmark
         if (scripts.Count == 0)
         {
             Console.WriteLine(
-                "No benchmark script has that name: try launch, city-low, city-mid, city-ultra, city-air, arena or robot-level."
+                "No benchmark script has that name: try launch, city-low, city-mid, city-ultra, city-air, city-border, arena or robot-level."
             );
             return 1;
         }
 
         var results = new List<BenchResult>();
         Console.WriteLine(
-            "name              fps  p99 ms  sim ms  bytes/frame  triangles  shadow  draws  load s  peak MB"
+            "name              fps  p99 ms  max ms  sim ms  bytes/frame  triangles  shadow  draws  load s  peak MB"
         );
         foreach (var script in scripts)
         {
@@ -72,7 +73,7 @@ public static class Benchmark
             var row = JsonSerializer.Deserialize<BenchResult>(line[ResultMark.Length..], Format)!;
             results.Add(row);
             Console.WriteLine(
-                $"{row.Name, -14} {row.FpsMedian, 6} {row.FrameP99Ms, 7} {row.SimMs, 7} {row.AllocBytesPerFrame, 12} "
+                $"{row.Name, -14} {row.FpsMedian, 6} {row.FrameP99Ms, 7} {row.FrameMaxMs, 7} {row.SimMs, 7} {row.AllocBytesPerFrame, 12} "
                     + $"{row.Triangles, 10} {row.ShadowTriangles, 7} {row.DrawCalls, 6} {row.LoadS, 7} {row.PeakMb, 8}"
             );
         }

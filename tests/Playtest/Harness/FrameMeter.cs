@@ -44,6 +44,7 @@ internal sealed class FrameMeter
             name,
             FpsMedian: Math.Round(1000 / Percentile(frames, 0.5), 1),
             FrameP99Ms: Math.Round(Percentile(frames, 0.99), 1),
+            FrameMaxMs: Math.Round(frames.Max(), 1),
             SimMs: Math.Round(simulation.Average(), 2),
             AllocBytesPerFrame: allocated / frames.Count,
             Triangles: (int)Percentile(triangles, 0.5),

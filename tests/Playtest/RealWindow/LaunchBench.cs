@@ -32,7 +32,7 @@ public static class LaunchBench
         game.Kill();
         game.WaitForExit();
         pilot.Check(seconds is not null, "the game showed its first picture");
-        Benchmark.Report(new("launch", 0, 0, 0, 0, 0, 0, 0, Math.Round(seconds!.Value, 2), peakMb));
+        Benchmark.Report(new("launch", 0, 0, 0, 0, 0, 0, 0, 0, Math.Round(seconds!.Value, 2), peakMb));
     }
 
     private static double? SecondsToFirstPicture(Process game)

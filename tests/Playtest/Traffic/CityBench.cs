@@ -78,6 +78,59 @@ public static class CityBench
         );
     }
 
+    /// <summary>Over one sector border along a street, at a run, with the camera behind the hero.</summary>
+    [Playtest(ScriptKind.Bench)]
+    public static void CityBorder(Pilot pilot)
+    {
+        const float RunSpeed = 8f;
+        const float RunUp = 30f;
+        var street = CityPlan.Grid.Along(new(9, 8), new(9, 9), 0.3f, right: 4.8f);
+        var start = street;
+
+        pilot.StartInMenu();
+        pilot.Measure(
+            "city-border",
+            load: () =>
+            {
+                QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
+                pilot.StartInCity(street);
+            },
+            settle: () =>
+            {
+                start = street with { Position = street.Offset(0f, 0f, BorderAhead(street) - RunUp) };
+                pilot.PlaceHero(start);
+                pilot.WaitUnseen(11f);
+                pilot.PlaceHero(start);
+                pilot.Frames(30);
+            },
+            play: () =>
+            {
+                var viewerSector = SectorManager.Instance.GetAllActiveSectors()[^1];
+                for (var time = 0f; time < 2f * RunUp / RunSpeed; time += Pilot.FrameSeconds)
+                {
+                    pilot.Hero.Transform.Position = start.Offset(0f, 0f, RunSpeed * time);
+                    pilot.Hero.rigidbody.Velocity = Vector3.Zero;
+                    pilot.Frames();
+                }
+                pilot.Check(
+                    SectorManager.Instance.GetAllActiveSectors()[^1] != viewerSector,
+                    "the camera crossed a border"
+                );
+            }
+        );
+    }
+
+    /// <summary>Metres ahead to the first sector border.</summary>
+    private static float BorderAhead(Spot spot)
+    {
+        var sector = SectorManager.Instance.GetSector(spot.Position);
+        for (var ahead = 1f; ; ahead++)
+        {
+            if (SectorManager.Instance.GetSector(spot.Offset(0f, 0f, ahead)) != sector)
+                return ahead;
+        }
+    }
+
     internal static void Fight(Pilot pilot)
     {
         FactionsManager.Instance.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
