@@ -48,6 +48,7 @@ public static class QuestPlaytests
         for (var tap = 0; tap < 10 && !pilot.Sees("Hold Shift"); tap++)
             pilot.Press(Key.Space);
         pilot.Wait(0.2f);
+        pilot.Check(!pilot.Sees("--"), "the narrator speaks under no name");
         pilot.Shot("quest-dialog-narrator");
         pilot.ReadOn();
 

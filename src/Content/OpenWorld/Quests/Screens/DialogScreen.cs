@@ -45,6 +45,7 @@ internal static class DialogScreen
                 Faces = Speaker
                     .All.Where(who => who.Look is not null)
                     .ToDictionary(who => who.Name, who => FaceOf(who.Look!)),
+                Narrators = [Speaker.Narrator.Name, "*"],
             }
         );
         var manager = new SceneObject("Dialogs").Add(
