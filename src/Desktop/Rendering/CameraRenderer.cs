@@ -9,6 +9,9 @@ internal sealed unsafe class CameraRenderer
     /// <summary>Wide things such as the ground are near everything, yet hide little: their size counts as distance.</summary>
     private const float SizeAsDistance = 0.3f;
 
+    /// <summary>Metres from a view's box within which the eye may thin what it is made of; Surface.glsl says how.</summary>
+    private const float ThinningReach = 4f;
+
     private readonly ShadowPass shadows;
     private readonly SurfacePainter surfaces;
     private readonly EffectPainter effects;
@@ -66,7 +69,8 @@ internal sealed unsafe class CameraRenderer
             var isShadowed = shadowDistance > 0f && meshView.ReceivesShadows && nearestDepth < shadowDistance;
             var light =
                 (isShadowed ? SurfaceFeatures.Shadowed : 0)
-                | (scene.LampReaches(centre, extents) ? SurfaceFeatures.Lamps : 0);
+                | (scene.LampReaches(centre, extents) ? SurfaceFeatures.Lamps : 0)
+                | (distance < ThinningReach ? SurfaceFeatures.ThinsNearEye : 0);
             for (var i = 0; i < meshView.DrawnMesh!.SubMeshCount; i++)
             {
                 var material = meshView.MaterialAt(i);

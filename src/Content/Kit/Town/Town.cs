@@ -121,7 +121,7 @@ public sealed class Town
         MeshLayer[] layers =
         [
             new(plot.Walls.ToMesh("Walls"), Material: null, Everywhere, CastsShadows: true),
-            new(foliage, Surfaces.Matt, foliage.StandIn is null ? FoliageDistance : Everywhere, CastsShadows: true),
+            new(foliage, Surfaces.Leafy, foliage.StandIn is null ? FoliageDistance : Everywhere, CastsShadows: true),
             .. Plain(plot.Detail, "Detail")
                 .Diced(2)
                 .Select(quarter => new MeshLayer(quarter, Surfaces.Matt, DetailDistance, CastsShadows: true)),

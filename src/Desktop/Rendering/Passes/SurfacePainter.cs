@@ -14,14 +14,18 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
     public static Vector4 UvPlacement(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
-    /// <param name="light">Which of shadows and lamps reach the view.</param>
+    /// <param name="light">Which of shadows and lamps reach the view, and whether the eye is near enough to thin it.</param>
     public void Draw(MeshView view, int subMesh, SurfaceFeatures light, bool upsideDown)
     {
         var material = view.MaterialAt(subMesh);
         var seeThrough = IsSeeThrough(view, material);
         var features = FeaturesOf(material, seeThrough, light);
         if (Stage.IsLoading)
-            features = Rehearse(features, FeaturesOf(material, seeThrough, light | SurfaceFeatures.Lamps));
+            features = Rehearse(
+                features,
+                FeaturesOf(material, seeThrough, light | SurfaceFeatures.Lamps),
+                FeaturesOf(material, seeThrough, light | SurfaceFeatures.ThinsNearEye)
+            );
         if (material.Water)
             store.Bind(TextureUnit.Main, NatureTextures.Ripples);
         else if (material.Texture is { } texture)
@@ -76,7 +80,9 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
         if (material.Water)
             return features | SurfaceFeatures.Water;
 
-        features |= material.Unlit ? SurfaceFeatures.Unlit : light;
+        if (material.ThinsNearEye)
+            features |= light & SurfaceFeatures.ThinsNearEye;
+        features |= material.Unlit ? SurfaceFeatures.Unlit : light & ~SurfaceFeatures.ThinsNearEye;
         if (material.Texture is not null)
             features |= SurfaceFeatures.Textured | (material.Blending == Blending.CutOut ? SurfaceFeatures.CutOut : 0);
 
@@ -89,16 +95,22 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
     }
 
     /// <summary>
-    /// A driver compiles a variant when it first draws with it, which would hold up the first shot of a fight. So each
-    /// frame of a loading screen tries one with lamps; as none is near, it looks the same.
+    /// A driver compiles a variant when it first draws with it, which would hold up the first shot of a fight or the
+    /// first run under a tree. So each frame of a loading screen tries one with lamps, or one thinned near the eye; as
+    /// none is near, it looks the same.
     /// </summary>
-    private SurfaceFeatures Rehearse(SurfaceFeatures usual, SurfaceFeatures withLamps)
+    private SurfaceFeatures Rehearse(SurfaceFeatures usual, SurfaceFeatures withLamps, SurfaceFeatures thinned)
     {
-        if (lastRehearsal == Clock.FrameCount || variants.ContainsKey(withLamps))
+        if (lastRehearsal == Clock.FrameCount)
             return usual;
 
-        lastRehearsal = Clock.FrameCount;
-        return withLamps;
+        var untried =
+            !variants.ContainsKey(withLamps) ? withLamps
+            : !variants.ContainsKey(thinned) ? thinned
+            : usual;
+        if (untried != usual)
+            lastRehearsal = Clock.FrameCount;
+        return untried;
     }
 
     private ShaderProgram Variant(SurfaceFeatures features) =>
@@ -130,4 +142,5 @@ internal enum SurfaceFeatures
     Water = 1 << 7,
     Shadowed = 1 << 8,
     Lamps = 1 << 9,
+    ThinsNearEye = 1 << 10,
 }

@@ -21,7 +21,7 @@ VARYING vec3 shadowPlace;
 #ifdef SHINY
 VARYING vec3 shine;
 #endif
-#if defined(LAMPS) || defined(WATER)
+#if defined(LAMPS) || defined(WATER) || defined(THINS_NEAR_EYE)
 VARYING vec3 place;
 #endif
 #ifdef LAMPS
@@ -87,7 +87,7 @@ void main()
 #if defined(TEXTURED) || defined(GLOW_MAP)
     mapPlace = uv * UV_PLACEMENT.xy + UV_PLACEMENT.zw;
 #endif
-#if defined(LAMPS) || defined(WATER)
+#if defined(LAMPS) || defined(WATER) || defined(THINS_NEAR_EYE)
     place = world;
 #endif
 #ifdef LAMPS
@@ -134,8 +134,26 @@ vec3 water(vec3 body)
 }
 #endif
 
+#ifdef THINS_NEAR_EYE
+// Metres from the eye: all of the surface is left out nearer than the first, none of it past the second.
+const vec2 THINNING = vec2(1.0, 4.0);
+
+// Sixteen steps of an ordered pattern, so that the thinning reads as a fade rather than as noise.
+float pattern(vec2 pixel)
+{
+    ivec2 cell = ivec2(mod(pixel, 4.0));
+    int index = cell.x + cell.y * 4;
+    const float steps[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    return (steps[index] + 0.5) / 16.0;
+}
+#endif
+
 void main()
 {
+#ifdef THINS_NEAR_EYE
+    if (smoothstep(THINNING.x, THINNING.y, distance(place, eye.xyz)) < pattern(gl_FragCoord.xy))
+        discard;
+#endif
     vec4 result = shade;
 #ifdef SHADOWED
     result.rgb += sunlit.rgb * max(texture(shadowMap, shadowPlace), min(sunlit.a, 1.0));

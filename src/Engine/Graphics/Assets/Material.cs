@@ -43,6 +43,12 @@ public sealed class Material : Asset
     /// <summary>Pulls the surface towards the camera, so that markings lying on another surface do not flicker.</summary>
     public bool Decal { get; set; }
 
+    /// <summary>
+    /// Thins out in a fine screen pattern within a couple of metres of the eye, as leaves do when the camera passes under a
+    /// tree, rather than fill the view. It stays solid: only the pixels in the pattern are left out.
+    /// </summary>
+    public bool ThinsNearEye { get; set; }
+
     public float GetFloat(string name, float fallback = 0f) =>
         floats is not null && floats.TryGetValue(name, out var value) ? value : fallback;
 
