@@ -13,6 +13,7 @@ public static class ArenaWayPlaytests
         pilot.StartInCity(withQuests: true);
         pilot.Press(Key.M);
         pilot.WaitToSee("Arena");
+        pilot.Wait(0.5f);
         pilot.Shot("arena-way-on-the-map");
         pilot.Press(Key.Escape);
         pilot.Wait(0.3f);
