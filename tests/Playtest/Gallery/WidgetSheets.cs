@@ -5,8 +5,15 @@ namespace Playtest.Gallery;
 /// <summary>The theme's widgets, a HUD and a shop page put together from them, and every icon.</summary>
 public static class WidgetSheets
 {
-    /// <summary>Windows that a player may drag to, larger and smaller than the first and of other shapes.</summary>
-    private static readonly (int Width, int Height)[] WindowSizes = [(1920, 1080), (1024, 600), (800, 600)];
+    /// <summary>Windows that a player may drag to, from the smallest allowed up to 3840 x 2160, and of other shapes.</summary>
+    private static readonly (int Width, int Height)[] WindowSizes =
+    [
+        (1920, 1080),
+        (1024, 600),
+        (800, 600),
+        (640, 360),
+        (3840, 2160),
+    ];
 
     [Sheet]
     public static void Widgets(Pilot pilot) => Show(pilot, "widgets", "en", EveryWidget);
