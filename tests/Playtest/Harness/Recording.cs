@@ -39,8 +39,9 @@ public sealed class Recording
         file.Write((short)(8 * sizeof(short)));
         file.Write("data"u8);
         file.Write(samples.Count * sizeof(short));
+        // A mix that clips is kept flat-topped, as a sound card would play it, rather than wrapped round to the other sign.
         foreach (var sample in samples)
-            file.Write((short)MathF.Round(sample * short.MaxValue));
+            file.Write((short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
         Console.WriteLine($"  {path}");
     }
 
