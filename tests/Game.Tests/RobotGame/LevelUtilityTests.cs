@@ -128,4 +128,20 @@ public sealed class LevelUtilityTests : GameTest
     [InlineData(180f, -30f, 30f, 30f)]
     public void AnglesAreClampedRoundTheCircle(float angle, float min, float max, float expected) =>
         Assert.Equal(expected, HumanoidAi.ClampAngle(angle, min, max));
+
+    [Theory]
+    [InlineData(0, 1, 2000)]
+    [InlineData(1, 2, 3000)]
+    [InlineData(2, 2, 3000)]
+    public void NextLevelStopsAtTheLastOne(int selected, int next, int target)
+    {
+        var manager = Spawn(
+            new GlobalGameManager { globalData = new(), levelDetails = { levels = [new(), new(), new()] } }
+        );
+        manager.SetCurrentLevel(selected);
+
+        manager.SelectNextLevel();
+
+        Assert.Equal((next, target), (manager.GetCurrentLevelNum(), manager.levelDetails.scoreToCollect));
+    }
 }

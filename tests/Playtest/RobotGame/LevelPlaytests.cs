@@ -1,5 +1,6 @@
 namespace Playtest.RobotGame;
 
+using Content.RobotGame;
 using Game.RobotGame;
 
 /// <summary>How the three modes begin, are won and are lost.</summary>
@@ -193,6 +194,19 @@ public static class LevelPlaytests
         pilot.Press(Key.M);
         pilot.Click("Home", seconds: 6f);
         pilot.WaitForScene("MainMenu");
+    }
+
+    [Playtest]
+    public static void TheLastLevelLeadsHomeOrToAnotherGo(Pilot pilot)
+    {
+        pilot.BeginLevel(level: RobotData.CareerLevels - 1, peaceful: true);
+        pilot.Press(Key.M);
+        pilot.WaitUntil("the result", () => Panels.levelComplete.IsActive, 6f);
+        pilot.Wait(0.5f);
+        pilot.Shot("level-last-won");
+        pilot.Check(!pilot.CanClick("Next") && pilot.CanClick("Home"), "no level follows the last");
+        pilot.Click("Retry");
+        pilot.WaitToSee($"0 / {1000 * RobotData.CareerLevels}");
     }
 
     [Playtest]

@@ -86,6 +86,10 @@ public static class LevelPanels
         var stay = Theme
             .PlainButton(Say("留在此地", "Stay here"), result.continuePressed, Icons.Play)
             .Named("Continue");
+        var next = Theme
+            .MainButton(Say("下一关", "Next"), result.NextLevelButtonPressed, Icons.Next)
+            .Named("Next")
+            .Gleaming();
         return Theme
             .Dialog(
                 "LevelComplete",
@@ -104,19 +108,17 @@ public static class LevelPanels
                     )
                     .Spaced(Theme.Unit)
                     .Spanning(),
-                Theme.Row(
-                    Home(result.homeButtonPressed),
-                    Retry(result.retryPressed),
-                    Theme
-                        .MainButton(Say("下一关", "Next"), result.NextLevelButtonPressed, Icons.Next)
-                        .Named("Next")
-                        .Gleaming()
-                ),
+                Theme.Row(Home(result.homeButtonPressed), Retry(result.retryPressed), next),
                 Theme.Row(stay, newGame)
             )
             .Carrying(result, new MyLevelCompletePanel { ObjNewGame = newGame.SceneObject })
-            // A mission leaves the player in the streets; the celebration of any other win has cleared them.
-            .WhileShown(() => stay.SceneObject.SetActive(!Level.isGameOver && !Level.IsGameComplete));
+            .WhileShown(() =>
+            {
+                // A mission leaves the player in the streets; the celebration of any other win has cleared them.
+                stay.SceneObject.SetActive(!Level.isGameOver && !Level.IsGameComplete);
+                // The last level leads home or to another go at it.
+                next.SceneObject.SetActive(GlobalGameManager.Instance.HasNextLevel());
+            });
     }
 
     private static SceneObject Figure(Sprite icon, string caption, out Label value) =>

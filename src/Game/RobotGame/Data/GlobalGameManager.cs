@@ -72,10 +72,12 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
             levelDetails.scoreToCollect = number == 0 ? 1500 : 1000 * number + 1000;
     }
 
-    /// <summary>Can go one past the last level.</summary>
+    public bool HasNextLevel() => GetCurrentLevelNum() + 1 < TotalLevels();
+
+    /// <summary>Stays on the last level: past it there is no level to build, nor a target that means anything.</summary>
     public void SelectNextLevel()
     {
-        if (GetCurrentLevelNum() < TotalLevels())
+        if (HasNextLevel())
             SetCurrentLevel(GetCurrentLevelNum() + 1);
     }
 
