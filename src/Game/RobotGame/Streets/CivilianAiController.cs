@@ -19,13 +19,18 @@ public sealed class CivilianAiController : Component
     /// <summary>Has surrendered or died.</summary>
     public bool su { get; private set; }
     public bool isSurrended { get; private set; }
+    public bool isDead { get; private set; }
 
     public void TakeDamage(int damage)
     {
+        // A body takes further shots in silence, or a burst of fire would scream once a bullet.
+        if (isDead)
+            return;
         if (currentHealth > 0)
             currentHealth -= damage;
         if (currentHealth > 0)
             return;
+        isDead = true;
         anim.SetTrigger(DeadTrigger);
         su = true;
         CallLater(Surrendered, SettleSeconds);
