@@ -58,6 +58,7 @@ internal static class Simulation
     public static void Step(float step)
     {
         StepCount++;
+        Colliders.Settle();
         Colliders.Refresh();
         WakeDisturbed();
         Prepare();

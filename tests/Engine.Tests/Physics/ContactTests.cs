@@ -128,6 +128,39 @@ public sealed class ContactTests : PhysicsTest
         }
     }
 
+    /// <summary>Scenery that has stood still a while is searched from memory; a change to it must still be met at once.</summary>
+    [Theory]
+    [InlineData("wall added", 1.0f)]
+    [InlineData("wall removed", 2.1f)]
+    [InlineData("trigger added", 2.1f)]
+    public void AMoverMeetsSceneryThatChangesAfterItHasStoodStill(string change, float reached)
+    {
+        Block(new(50, 0, 0), Vector3.One);
+        Block(new(50, 0, 50), Vector3.One).IsTrigger = true;
+        var wall = change == "wall removed" ? Block(new(2, 0, 0), Vector3.One) : null;
+        var ball = Ball(Vector3.Zero, falls: false);
+        ball.SceneObject.Layer = 12;
+        ball.Velocity = new(0.5f, 0, 0);
+        RunSteps(60);
+
+        Listener? listener = null;
+        if (change == "wall added")
+            Block(new(2, 0, 0), Vector3.One);
+        else if (change == "wall removed")
+            wall!.Enabled = false;
+        else
+        {
+            var trigger = Block(new(2, 0, 0), Vector3.One);
+            trigger.IsTrigger = true;
+            listener = trigger.SceneObject.Add<Listener>();
+        }
+        RunSteps(150, () => ball.Velocity = new(0.5f, 0, 0));
+
+        Assert.InRange(ball.Transform.Position.X, reached - 0.1f, reached + 0.1f);
+        if (listener is not null)
+            Assert.StartsWith("enter stay", listener.Take());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

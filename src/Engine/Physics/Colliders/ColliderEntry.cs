@@ -11,8 +11,13 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
     public Convex Shape;
     public Vector3 Extents;
 
-    /// <summary>The tree that holds it, if any.</summary>
+    /// <summary>The tree that holds it, if any, and the layer of that tree.</summary>
     public DynamicTree? Tree;
+    public int TreeLayer;
+
+    /// <summary>What it last found nearby as it moved, among solids and among triggers; made when first needed.</summary>
+    public NearbyCache? NearSolids,
+        NearTriggers;
 
     public bool IsStale;
 

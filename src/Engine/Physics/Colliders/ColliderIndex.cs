@@ -16,11 +16,13 @@ internal sealed class ColliderIndex
     /// One for each layer, solids and triggers apart. A search walks only the layers that it may meet, so a field of view,
     /// which is large and meets only people and cars, never crosses the city's scenery.
     /// </summary>
-    private readonly DynamicTree?[] solids = new DynamicTree?[Layers.Count];
+    private readonly LayerTrees solids = new();
 
-    private readonly DynamicTree?[] triggers = new DynamicTree?[Layers.Count];
+    private readonly LayerTrees triggers = new();
     private readonly List<ColliderEntry> stale = [];
-    private readonly Stack<int> branches = [];
+
+    /// <summary>Nodes still to be looked at, as a stack. It only grows, for a tree deeper than any before.</summary>
+    private int[] branches = new int[64];
     private int lastId;
 
     /// <summary>Those that came, moved or changed since <see cref="ForgetMoves"/>; some may have left again.</summary>
@@ -42,15 +44,23 @@ internal sealed class ColliderIndex
 
     public void Remove(ColliderEntry entry)
     {
-        if (
-            entry.Tree is { } tree
-            && Array.IndexOf(solids, tree) >= 0
-            && entry.Collider.Attached is not { IsKinematic: false }
-        )
+        if (entry.Tree is not { } tree)
+            return;
+
+        var owner = solids.Holds(tree) ? solids : triggers;
+        if (owner == solids && entry.Collider.Attached is not { IsKinematic: false })
             Vacated.Add(new Probe(entry.Shape.Centre, entry.Extents + Vector3.One));
 
-        entry.Tree?.RemoveProxy(entry);
+        tree.RemoveProxy(entry);
+        owner.Changed(entry.TreeLayer);
         entry.Tree = null;
+    }
+
+    /// <summary>Once a step, before anything is searched.</summary>
+    public void Settle()
+    {
+        solids.Settle();
+        triggers.Settle();
     }
 
     public void Refresh()
@@ -72,11 +82,13 @@ internal sealed class ColliderIndex
         Moved.Clear();
     }
 
-    public void FindSolids(in Probe probe, LayerSet layers, List<ColliderEntry> found) =>
-        Find(solids, probe, layers, found);
+    public void FindSolids(in Probe probe, LayerSet layers, List<ColliderEntry> found, NearbyCache? cache = null) =>
+        Find(solids, probe, layers, found, cache);
 
-    public void FindTriggers(in Probe probe, LayerSet layers, List<ColliderEntry> found) =>
-        Find(triggers, probe, layers, found);
+    public void FindTriggers(in Probe probe, LayerSet layers, List<ColliderEntry> found, NearbyCache? cache = null) =>
+        Find(triggers, probe, layers, found, cache);
+
+    private LayerTrees TreesOf(Collider collider) => collider.IsTrigger ? triggers : solids;
 
     private void Place(ColliderEntry entry)
     {
@@ -96,7 +108,8 @@ internal sealed class ColliderIndex
         entry.HasMoved = true;
 
         var box = new JBoundingBox(entry.Min, entry.Max);
-        var tree = (collider.IsTrigger ? triggers : solids)[collider.SceneObject.Layer] ??= new((_, _) => false);
+        var (trees, layer) = (TreesOf(collider), collider.SceneObject.Layer);
+        var tree = trees.Of(layer);
         if (entry.Tree is not null)
         {
             if (entry.Tree == tree && JBoundingBox.Contains(entry.WorldBoundingBox, box))
@@ -109,42 +122,83 @@ internal sealed class ColliderIndex
                 entry.Max + room + Vector3.Max(ahead, Vector3.Zero)
             );
             entry.Tree.RemoveProxy(entry);
+            (solids.Holds(entry.Tree) ? solids : triggers).Changed(entry.TreeLayer);
         }
 
         entry.WorldBoundingBox = box;
-        entry.Tree = tree;
+        (entry.Tree, entry.TreeLayer) = (tree, layer);
         tree.AddProxy(entry, active: false);
+        trees.Changed(layer);
     }
 
-    private void Find(DynamicTree?[] trees, in Probe probe, LayerSet layers, List<ColliderEntry> found)
+    private void Find(LayerTrees trees, in Probe probe, LayerSet layers, List<ColliderEntry> found, NearbyCache? cache)
     {
-        for (var layer = 0; layer < trees.Length; layer++)
+        LayerSet remembered = layers & trees.Settled;
+        if (cache is not null && remembered != 0 && !cache.Answers(probe, remembered, trees.Epoch))
+            Remember(trees, probe, remembered, cache);
+
+        for (var layer = 0; layer < Layers.Count; layer++)
         {
-            if (trees[layer] is { } tree && layers.Contains(layer))
+            if (trees[layer] is not { } tree || !layers.Contains(layer))
+                continue;
+
+            if (cache is not null && remembered.Contains(layer))
+                Recall(cache, layer, probe, found);
+            else
                 Find(tree, probe, found);
         }
     }
 
-    private void Find(DynamicTree tree, in Probe probe, List<ColliderEntry> found)
+    private void Remember(LayerTrees trees, in Probe probe, LayerSet layers, NearbyCache cache)
     {
-        if (tree.Root == DynamicTree.NullNode)
+        var room = probe.Widened(NearbyCache.Margin);
+        (cache.Min, cache.Max) = room.Room;
+        (cache.Layers, cache.Epoch) = (layers, trees.Epoch);
+        cache.Entries.Clear();
+        for (var layer = 0; layer < Layers.Count; layer++)
+        {
+            cache.Starts[layer] = cache.Entries.Count;
+            if (layers.Contains(layer) && trees[layer] is { } tree)
+                Find(tree, room, cache.Entries, byRoom: true);
+        }
+        cache.Starts[Layers.Count] = cache.Entries.Count;
+    }
+
+    private static void Recall(NearbyCache cache, int layer, in Probe probe, List<ColliderEntry> found)
+    {
+        for (var i = cache.Starts[layer]; i < cache.Starts[layer + 1]; i++)
+        {
+            var entry = cache.Entries[i];
+            if (probe.Touches(entry.Min, entry.Max))
+                found.Add(entry);
+        }
+    }
+
+    /// <param name="byRoom">Takes each entry whose room in the tree the probe touches, wherever in it the entry now is.</param>
+    private void Find(DynamicTree tree, in Probe probe, List<ColliderEntry> found, bool byRoom = false)
+    {
+        var root = tree.Root;
+        if (root == DynamicTree.NullNode)
             return;
 
         var nodes = tree.Nodes;
-        branches.Push(tree.Root);
-        while (branches.TryPop(out var index))
+        var count = 0;
+        branches[count++] = root;
+        while (count > 0)
         {
-            ref readonly var node = ref nodes[index];
+            ref readonly var node = ref nodes[branches[--count]];
             ref readonly var box = ref node.ExpandedBox;
             if (!probe.Touches(new(box.Min.X, box.Min.Y, box.Min.Z), new(box.Max.X, box.Max.Y, box.Max.Z)))
                 continue;
 
             if (node.Proxy is not ColliderEntry entry)
             {
-                branches.Push(node.Left);
-                branches.Push(node.Right);
+                if (count + 2 > branches.Length)
+                    Array.Resize(ref branches, branches.Length * 2);
+                branches[count++] = node.Left;
+                branches[count++] = node.Right;
             }
-            else if (probe.Touches(entry.Min, entry.Max))
+            else if (byRoom || probe.Touches(entry.Min, entry.Max))
                 found.Add(entry);
         }
     }

@@ -83,7 +83,12 @@ internal sealed class ContactFinder
         var safeTravel = body.Body.IsSwept ? NearWidth : Math.Clamp(shape.Thickness / 2f, NearWidth, LongTravel);
         nearby.Clear();
         touches.Clear();
-        Simulation.Colliders.FindSolids(probe, Simulation.Filter.MetBy(own.Collider.SceneObject.Layer), nearby);
+        Simulation.Colliders.FindSolids(
+            probe,
+            Simulation.Filter.MetBy(own.Collider.SceneObject.Layer),
+            nearby,
+            own.NearSolids ??= new()
+        );
 
         foreach (var entry in nearby)
         {

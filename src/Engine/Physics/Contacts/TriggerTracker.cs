@@ -58,9 +58,9 @@ internal sealed class TriggerTracker
         var probe = new Probe(moved.Shape.Centre, moved.Extents);
         nearby.Clear();
         var layers = Simulation.Filter.MetBy(moved.Collider.SceneObject.Layer);
-        Simulation.Colliders.FindTriggers(probe, layers, nearby);
+        Simulation.Colliders.FindTriggers(probe, layers, nearby, moved.NearTriggers ??= new());
         if (moved.Collider.IsTrigger)
-            Simulation.Colliders.FindSolids(probe, layers, nearby);
+            Simulation.Colliders.FindSolids(probe, layers, nearby, moved.NearSolids ??= new());
 
         foreach (var found in nearby)
         {

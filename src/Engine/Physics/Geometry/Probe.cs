@@ -12,16 +12,39 @@ internal readonly struct Probe
     private readonly Vector3 travel;
     private readonly Vector3 inverseTravel;
 
+    /// <summary>The whole room that the probe sweeps, which most boxes fall outside.</summary>
+    private readonly Vector3 lowest,
+        highest;
+    private readonly bool isSwept;
+
     public Probe(Vector3 origin, Vector3 extents, Vector3 travel = default)
     {
         this.origin = origin;
         this.extents = extents + new Vector3(Slack);
         this.travel = travel;
         inverseTravel = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(travel), new Vector3(1e-12f)), travel);
+        lowest = origin + Vector3.Min(travel, Vector3.Zero) - this.extents;
+        highest = origin + Vector3.Max(travel, Vector3.Zero) + this.extents;
+        isSwept = travel != Vector3.Zero;
     }
+
+    /// <summary>The corners of the box that holds all that the probe sweeps.</summary>
+    public (Vector3 Min, Vector3 Max) Room => (lowest, highest);
+
+    /// <summary>The same probe at rest, grown by <paramref name="margin"/> over all that it sweeps.</summary>
+    public Probe Widened(float margin) =>
+        new((lowest + highest) / 2f, (highest - lowest) / 2f - new Vector3(Slack) + new Vector3(margin));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Touches(Vector3 min, Vector3 max)
+    {
+        if (Vector3.LessThanAny(max, lowest) || Vector3.GreaterThanAny(min, highest))
+            return false;
+        return !isSwept || TouchesOnTheWay(min, max);
+    }
+
+    /// <summary>Whether the box lies across the line that the probe travels, and not only beside it.</summary>
+    private bool TouchesOnTheWay(Vector3 min, Vector3 max)
     {
         var toMin = (min - extents - origin) * inverseTravel;
         var toMax = (max + extents - origin) * inverseTravel;
