@@ -154,6 +154,46 @@ public static class FightPlaytests
         pilot.CheckBetween(0f, 20f, Vectors.Angle(gangster.Transform.Forward, (foe.Chest() - gangster.Chest()).Flat));
     }
 
+    /// <summary>A field of view takes in the trunks of those round it, and never a head or a pair of feet, which would cost a crowd dear.</summary>
+    [Playtest]
+    public static void SightTakesInTrunksAloneNotHeadsOrFeet(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var fighters = Enumerable
+            .Range(0, 6)
+            .Select(i => Person(i % 2 == 0 ? Kinds.Police : Kinds.Brawler, 3f + i / 3 * 0.8f, right: i % 3 * 0.8f))
+            .ToList();
+        fighters.ForEach(fighter => fighter.OnStatusAlarm(pilot.Hero));
+        pilot.Frames();
+        var glimpses = fighters.Select(fighter => Sight(fighter).SceneObject.Add<Glimpses>()).ToList();
+        pilot.Wait(1f);
+
+        var seen = glimpses.SelectMany(glimpse => glimpse.Seen).ToHashSet();
+        pilot.Check(
+            fighters.All(fighter => seen.Any(collider => collider.SceneObject == fighter.SceneObject)),
+            "each fighter is seen by the others"
+        );
+        var parts = seen.Where(collider =>
+            (collider.GetInParent<HumanoidStatusNPC>() ?? (HitEntity?)collider.GetInParent<Player>()) is { } person
+            && person.SceneObject != collider.SceneObject
+        );
+        pilot.CheckEqual("", string.Join(", ", parts.Select(Named)));
+
+        static string Named(Collider collider) => $"{collider.SceneObject.Path} on layer {collider.SceneObject.Layer}";
+        static NPCSensor Sight(HumanoidStatusNPC fighter) => fighter.Mind!.AutoAimTrigger.Require<NPCSensor>();
+    }
+
+    /// <summary>Notes every collider that a field of view takes in.</summary>
+    private sealed class Glimpses : Component
+    {
+        public HashSet<Collider> Seen { get; } = [];
+
+        protected override void OnTriggerEnter(Collider other) => Seen.Add(other);
+
+        protected override void OnTriggerStay(Collider other) => Seen.Add(other);
+    }
+
     [Playtest]
     public static void TwentyFightersAllocateLittle(Pilot pilot)
     {
