@@ -45,6 +45,10 @@ public static class RacePlaytests
         var began = Clock.Now;
         pilot.DriveAlong(line, () => Clock.Now > began + 4f);
         pilot.Shot("race-under-way");
+        pilot.Check(
+            !Stage.FindAll<MarkedTaskLine>().Single().Plate!.IsActive,
+            "the place stands in for the task line, which leaves no empty plate"
+        );
         pilot.DriveAlong(line, () => Races.GetCurrentLap() == 2, seconds: 180f);
         pilot.Check(
             RacePositionController.Instance.GetRaceTable().TrueForAll(racer => racer.GetLap() > 0),

@@ -8,6 +8,9 @@ public sealed class MarkedTaskLine : Component
     [Required]
     public Label Text = null!;
 
+    /// <summary>What the line stands on, hidden while there is no task to show.</summary>
+    public SceneObject? Plate;
+
     private BaseTask? shown;
     private float nextRecount;
 
@@ -23,5 +26,6 @@ public sealed class MarkedTaskLine : Component
 
         // A race shows its place and lap here. Without a map signal, tasks hide like their marks.
         Text.Text = task is null or RaceTask || !MiniMap.Instance.HasSignal ? "" : task.TaskStatus();
+        Plate.Alive?.SetActive(Text.Text.Length > 0);
     }
 }

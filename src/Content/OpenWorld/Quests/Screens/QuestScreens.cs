@@ -30,13 +30,13 @@ internal static class QuestScreens
 
     private static void AddTaskLine(SceneDraft scene)
     {
-        var line = HudText()
-            .Aligned(Alignment.Top)
-            .Sized(90 * Unit, 11 * Unit)
-            .Named("Quest task")
-            .Anchored(Alignment.Top, y: 14 * Unit);
-        line.SceneObject.Add(new MarkedTaskLine { Text = line });
-        Hud.Add(scene, line);
+        // A plate of its own, since the goal's column of light is often right behind it.
+        var line = HudText().Named("Quest task");
+        line.Require<ContentFitter>().Largest = new(90 * Unit, float.PositiveInfinity);
+        var plate = Theme.Plate(line).Named("Quest task plate").Anchored(Alignment.Top, y: 14 * Unit).Inactive();
+        var holder = Theme.Layer("Quest task", plate);
+        holder.Add(new MarkedTaskLine { Text = line, Plate = plate });
+        Hud.Add(scene, holder);
     }
 
     private static void AddRewardPanel(SceneDraft scene)
