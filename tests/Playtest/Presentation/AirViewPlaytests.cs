@@ -7,6 +7,8 @@ public static class AirViewPlaytests
     private static readonly Spot OverThePark = new(new Vector3(-60f, 0f, -560f), -35f);
     private static readonly Spot OnTheStreet = new(new Vector3(383f, 0.5f, -50f), -4f);
 
+    private static IEnumerable<string> Levels => [nameof(QualityLvls.Low), nameof(QualityLvls.Mid)];
+
     [Playtest]
     public static void TheTownReadsFromAHundredMetresUp(Pilot pilot)
     {
@@ -25,13 +27,13 @@ public static class AirViewPlaytests
         }
     }
 
-    /// <summary>Rising out of the haze over the streets, the town past the draw distance comes out of it, and no tower
-    /// springs up.</summary>
-    [Playtest]
-    public static void TheHorizonDrawsBackAsTheHeroRises(Pilot pilot)
+    /// <summary>Rising out of the haze over the streets, the town past the draw distance comes out of it, no tower
+    /// springs up, and the sea runs on into the haze at the horizon.</summary>
+    [Playtest(Cases = nameof(Levels))]
+    public static void TheHorizonDrawsBackAsTheHeroRises(Pilot pilot, string level)
     {
         pilot.StartInCity();
-        QualityManager.ChangeQuality(QualityLvls.Low, setNow: true);
+        QualityManager.ChangeQuality(Enum.Parse<QualityLvls>(level), setNow: true);
         pilot.Hero.rigidbody.UseGravity = false;
         foreach (var height in (float[])[30f, 48f, 75f])
         {
@@ -45,7 +47,7 @@ public static class AirViewPlaytests
                 CameraManager.Instance.MirelCamera.Transform.Position.Y,
                 "the view's height"
             );
-            pilot.Shot($"rise-{height}");
+            pilot.Shot($"rise-{level.ToLowerInvariant()}-{height}");
             pilot.MoveMouse(new(0f, 200f));
         }
     }
