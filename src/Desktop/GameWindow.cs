@@ -99,16 +99,19 @@ public sealed class GameWindow : IDisposable
         input.Read(PixelArea.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }
 
-    /// <summary>Gives the window another size, as dragging its corner does, and waits until the picture has taken it.</summary>
-    public void Resize(int width, int height)
+    /// <summary>
+    /// Gives the window another size, as dragging its corner does, and waits until the picture has taken it. Answers
+    /// whether it did: the display may refuse.
+    /// </summary>
+    public bool Resize(int width, int height)
     {
         var patience = Stopwatch.StartNew();
         Raylib.SetWindowSize(width, height);
-        while (
-            (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height) && patience.Elapsed < ResizePatience
-        )
+        bool HasTaken() => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) == (width, height);
+        while (!HasTaken() && patience.Elapsed < ResizePatience)
             PollInput(feedEngine: false);
         PollInput(feedEngine: false);
+        return HasTaken();
     }
 
     /// <summary>Draws the engine's present state and shows it. Meant as the drawing step of <see cref="Runtime.Frame"/>.</summary>

@@ -200,7 +200,7 @@ public sealed class Pilot
     /// <summary>Drags the window, if there is one, to another size in pixels.</summary>
     public void ResizeWindow(int width, int height)
     {
-        window?.Resize(width, height);
+        Check(window?.Resize(width, height) != false, $"the window has taken {width} x {height}");
         Frames();
     }
 
