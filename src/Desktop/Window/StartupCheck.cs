@@ -43,10 +43,17 @@ internal static unsafe class StartupCheck
     {
         var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.Contains("Failed to initialize GLFW"))
-            Fail(NoDisplay);
+            Fail(
+                Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
+                    ? Unreachable(display)
+                    : NoDisplay
+            );
         if (text.Contains("Failed to initialize") || NoContextErrors.Any(text.Contains))
             Fail(NoOpenGl);
     }
+
+    private static string Unreachable(string display) =>
+        $"Port Meridian could not open the display {display}: check that its X server is running and that this user may use it.";
 
     private static void Fail(string advice)
     {
