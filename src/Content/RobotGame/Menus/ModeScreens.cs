@@ -109,7 +109,8 @@ public static class ModeScreens
                 MenuParts.Photo(MenuPictures.Views[view], 368, 207),
                 MenuParts.Emblem(icon, Theme.Amber, 128),
                 Theme.Title(title),
-                Theme.Text(blurb).Coloured(Theme.Mist).Sized(352, 120)
+                // The blurbs start on one line, however many lines each runs to.
+                Theme.Text(blurb).Coloured(Theme.Mist).Sized(352, 120).Aligned(Alignment.Top)
             )
             .Coloured(Theme.Navy)
             .Stretched();
