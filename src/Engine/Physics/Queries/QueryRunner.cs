@@ -14,13 +14,14 @@ internal sealed class QueryRunner
     private readonly List<Collider> overlaps = [];
 
     /// <summary>One hit for each collider met, nearest first.</summary>
-    public ReadOnlySpan<Hit> Run(scoped in Cast cast, LayerSet? layers, bool triggers)
+    /// <param name="cache">Kept by an asker that casts again and again near the same place, as a wheel does.</param>
+    public ReadOnlySpan<Hit> Run(scoped in Cast cast, LayerSet? layers, bool triggers, NearbyCache? cache = null)
     {
         hits.Clear();
         if (cast.IsEmpty)
             return [];
 
-        Gather(cast.Probe, layers, triggers);
+        Gather(cast.Probe, layers, triggers, cache);
         foreach (var entry in nearby)
         {
             if (Sees(layers, entry.Collider) && Nearest(entry.Collider, cast, out var hit))
@@ -54,12 +55,12 @@ internal sealed class QueryRunner
             : layers?.Contains(layer) != false;
     }
 
-    private void Gather(in Probe probe, LayerSet? layers, bool triggers)
+    private void Gather(in Probe probe, LayerSet? layers, bool triggers, NearbyCache? cache = null)
     {
         Simulation.Colliders.Refresh();
         nearby.Clear();
         var seen = layers ?? ~Simulation.Filter.Isolated.Bits;
-        Simulation.Colliders.FindSolids(probe, seen, nearby);
+        Simulation.Colliders.FindSolids(probe, seen, nearby, cache);
         if (triggers)
             Simulation.Colliders.FindTriggers(probe, seen, nearby);
     }

@@ -36,6 +36,7 @@ public sealed class WheelCollider : Component
     public FrictionCurve ForwardFriction = new(0.4f, 1.3f, 0.8f, 1f);
     public FrictionCurve SidewaysFriction = new(0.2f, 1.3f, 0.5f, 1.1f);
 
+    private readonly NearbyCache nearGround = new();
     private Body? attached;
     private float? shownExtension;
 
@@ -103,7 +104,7 @@ public sealed class WheelCollider : Component
     {
         var up = Transform.Up;
         var ray = Cast.Ray(Transform.ToWorldPoint(Centre), -up, (SuspensionDistance + Radius) * Scale);
-        foreach (var hit in Simulation.Queries.Run(ray, layers: null, triggers: false))
+        foreach (var hit in Simulation.Queries.Run(ray, layers: null, triggers: false, nearGround))
         {
             if (!Carries(hit.Collider) || Vector3.Dot(hit.Normal, up) < LeastGroundFacing)
                 continue;
