@@ -18,14 +18,24 @@ public static class NewcomerPlaytests
 
         var goal = Stage.FindAll<QwestPoint>().Single(point => point.IsRunning);
         var column = goal.SceneObject.GetInChildren<MarkerColumn>()!.Transform;
+        var light = column.Require<MeshView>();
         pilot.CheckBetween(4f, 8f, column.LocalScale.X, "a column 125 m off is widened to read over the roofs");
-        Face(pilot, Places.Eddy.Position);
-        pilot.Shot("newcomer-the-light-over-the-roofs");
-
-        var started = Clock.Now;
-        pilot.RunTo(Places.Eddy.Position, () => ShowsReward);
+        pilot.CheckEqual(1f, light.Tint.A);
+        var (started, seen) = (Clock.Now, false);
+        pilot.RunTo(Places.Eddy.Position, () =>
+        {
+            if (!seen && Vector3.Distance(pilot.HeroPlace, Places.Eddy.Position) < 70f)
+            {
+                seen = true;
+                pilot.Shot("newcomer-the-light-over-the-roofs");
+            }
+            return ShowsReward;
+        });
         pilot.CheckBetween(5f, 40f, Clock.Now - started, "the seconds of the run by the streets to Eddy");
-        pilot.CheckEqual(1f, column.LocalScale.X);
+        pilot.Check(
+            column.LocalScale.X == 1f && light.Tint.A < 0.5f,
+            "close by, it is as narrow and faint as a start's"
+        );
         pilot.CollectReward();
         pilot.Wait(0.5f);
         pilot.Check(QuestNamed("Jumping testing").IsOffered, "his next job waits by the kerb");

@@ -12,7 +12,7 @@ public static class QuestMarkers
     private const float FootRadius = 1f;
     private const float ColumnRadius = 1.2f;
 
-    /// <summary>Of a goal's column, against a start's: the goal is the one to be found from blocks away.</summary>
+    /// <summary>Of a far goal's column, against a start's: the goal is the one to be found from blocks away. Near, both are alike.</summary>
     private const float GoalGlow = 3f;
 
     /// <summary>Over the stations and landmarks that share a corner with a quest, and under the hero's own arrow.</summary>
@@ -130,7 +130,14 @@ public static class QuestMarkers
                 root.Add<T>();
                 var glow = colour == GoalColour ? GoalGlow : 1f;
                 var column = Beams.Marker(root, colour, ColumnRadius, height: 70f, glow).OnLayer(GameLayers.Default);
-                column.Add(new MarkerColumn { Radius = ColumnRadius, Ground = GameLayers.Scenery });
+                column.Add(
+                    new MarkerColumn
+                    {
+                        Radius = ColumnRadius,
+                        NearLight = 1f / glow,
+                        Ground = GameLayers.Scenery,
+                    }
+                );
                 fit?.Invoke(column, trigger);
             })
             .Require<T>();

@@ -1,8 +1,8 @@
 namespace Game.Quests;
 
 /// <summary>
-/// Stands a marker's column of light on the ground under its trigger, wherever that has been put, and widens it with the
-/// camera's distance, so that a far goal still shows over the roofs between.
+/// Stands a marker's column of light on the ground under its trigger, wherever that has been put, and widens and brightens
+/// it with the camera's distance, so that a far goal still shows over the roofs between.
 /// </summary>
 public sealed class MarkerColumn : Component
 {
@@ -12,21 +12,27 @@ public sealed class MarkerColumn : Component
     /// <summary>Metres from the camera. Closer, the column keeps its own width; farther, it keeps its width on screen.</summary>
     public float KeepsWidthWithin = 20f;
 
+    /// <summary>Of the mesh's light, shown within <see cref="KeepsWidthWithin"/>; it rises to the whole at four times that.</summary>
+    public float NearLight = 1f;
+
     /// <summary>Of the column's mesh.</summary>
     public float Radius = 1f;
     public LayerSet Ground;
     public SphereCollider? AsWideAs;
 
     private Vector3? fittedAt;
-    private float shownWidening;
+    private float shownFarness = -1f;
+    private MeshView? view;
 
-    protected override void OnEnable() => (fittedAt, shownWidening) = (null, 0f);
+    protected override void OnCreate() => view = Get<MeshView>();
+
+    protected override void OnEnable() => (fittedAt, shownFarness) = (null, -1f);
 
     protected override void OnLateFrame()
     {
         var place = Transform.Parent!.Position;
-        var widening = Widening(place);
-        if (place == fittedAt && widening == shownWidening)
+        var farness = Farness(place);
+        if (place == fittedAt && farness == shownFarness)
             return;
 
         if (place != fittedAt)
@@ -43,17 +49,22 @@ public sealed class MarkerColumn : Component
             Transform.Position = isGrounded ? hit.Point : place;
         }
 
-        shownWidening = widening;
-        var width = (AsWideAs != null ? AsWideAs.Radius / Radius : 1f) * widening;
-        Transform.LocalScale = new(width, 1f, width);
+        shownFarness = farness;
+        var width = MathF.Max(AsWideAs != null ? AsWideAs.Radius : Radius, Radius * farness);
+        Transform.LocalScale = new(width / Radius, 1f, width / Radius);
+        if (view != null)
+            view.Tint = view.Tint with { A = Scalar.Lerp(NearLight, 1f, (farness - 1f) / 3f) };
     }
 
-    /// <summary>In steps of a tenth, so that a walk towards the column does not rescale it every frame.</summary>
-    private float Widening(Vector3 place)
+    /// <summary>
+    /// The camera's distance in <see cref="KeepsWidthWithin"/>s, never under one, in steps of a tenth so that a walk towards
+    /// the column does not change it every frame.
+    /// </summary>
+    private float Farness(Vector3 place)
     {
-        if (Camera.Main.Alive is not { } view)
+        if (Camera.Main.Alive is not { } camera)
             return 1f;
-        var distance = (view.Transform.Position - place).Flat.Length();
+        var distance = (camera.Transform.Position - place).Flat.Length();
         return MathF.Max(1f, MathF.Round(distance / KeepsWidthWithin, 1));
     }
 }
