@@ -48,6 +48,12 @@ public static class NewcomerPlaytests
         pilot.Check(Vector3.Distance(roof.Transform.Position, Places.RopeRoofs[0]) < 1f, "the first roof is marked");
         Face(pilot, Places.RopeRoofs[0]);
         pilot.Shot("newcomer-the-first-roof");
+        pilot.CheckBetween(
+            Display.Height / 2f,
+            Display.Height * 0.7f + 1f,
+            pilot.Find<UIMarkView>().Transform.Position.Y,
+            "the roof's flag, high in the view but under the HUD's top rows"
+        );
     }
 
     private static void Face(Pilot pilot, Vector3 point)

@@ -36,6 +36,8 @@ internal static class WorldMarks
             new UIMarkManager
             {
                 m_StaticMark = { mark = objective, offset = new(0f, 2.5f, 0f) },
+                // Under the HUD's top rows, so that the flag over a high roof keeps clear of the stars and counters.
+                m_RectView = new(0.1f, 0.1f, 0.8f, 0.6f),
                 m_MarksData = DataAsset.Load(new MarkListBase { m_Details = [.. kinds] }),
                 m_MarkParent = marks.Transform,
                 m_MarkPrefab = Template.Build(() => View<UIMarkViewBase>(Icons.Pin, 44)),
