@@ -29,18 +29,51 @@ public static class Benchmark
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
     };
 
-    /// <summary>Times <paramref name="load"/>, lets <paramref name="settle"/> pass unmeasured, and measures each frame of <paramref name="play"/>.</summary>
+    /// <summary>
+    /// Times <paramref name="load"/> until the first picture of the last scene that it opened, lets
+    /// <paramref name="settle"/> pass unmeasured, and measures each frame of <paramref name="play"/>.
+    /// </summary>
     public static void Measure(this Pilot pilot, string name, Action load, Action settle, Action play)
     {
-        var watch = Stopwatch.StartNew();
-        load();
-        var loadSeconds = watch.Elapsed.TotalSeconds;
+        var loadSeconds = FirstPictureAfter(pilot, load);
         settle();
 
         var meter = pilot.Meter = new FrameMeter();
         play();
         pilot.Meter = null;
         Report(meter.Result(name, loadSeconds));
+    }
+
+    /// <summary>
+    /// Seconds from the start of <paramref name="load"/> to the end of the first frame that shows the last scene opened: a
+    /// scene opens at the end of a frame, and what the script does with it afterwards is no part of loading.
+    /// </summary>
+    private static double FirstPictureAfter(Pilot pilot, Action load)
+    {
+        var watch = Stopwatch.StartNew();
+        var shown = 0.0;
+        int? openedOnFrame = null;
+        void NoteOpening(Scene scene, bool additive) => openedOnFrame = Clock.FrameCount;
+        void NoteFrame()
+        {
+            if (openedOnFrame is not { } opened || Clock.FrameCount <= opened)
+                return;
+            shown = watch.Elapsed.TotalSeconds;
+            openedOnFrame = null;
+        }
+
+        Stage.Loaded += NoteOpening;
+        pilot.FrameDone += NoteFrame;
+        try
+        {
+            load();
+        }
+        finally
+        {
+            Stage.Loaded -= NoteOpening;
+            pilot.FrameDone -= NoteFrame;
+        }
+        return openedOnFrame is null && shown > 0 ? shown : watch.Elapsed.TotalSeconds;
     }
 
     /// <summary>Hands one row to the table; a script that measures in its own way ends with it.</summary>

@@ -47,6 +47,9 @@ public sealed class Pilot
     /// <summary>While set, every frame is measured.</summary>
     internal FrameMeter? Meter { get; set; }
 
+    /// <summary>After each frame that the pilot lets pass, drawn if the script is viewed.</summary>
+    internal event Action? FrameDone;
+
     /// <summary>Starts the engine afresh with other settings. Only before anything has been loaded.</summary>
     public void Boot(string language = "en", bool developmentBuild = false, int? seed = null)
     {
@@ -89,6 +92,7 @@ public sealed class Pilot
             Meter?.BeginFrame();
             Runtime.Frame(FrameSeconds, drawEveryFrame);
             Meter?.EndFrame();
+            FrameDone?.Invoke();
             recording?.TakeFrame();
             FailOnErrors();
         }
