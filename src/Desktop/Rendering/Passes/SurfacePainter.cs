@@ -113,8 +113,17 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
         return untried;
     }
 
-    private ShaderProgram Variant(SurfaceFeatures features) =>
-        variants.TryGetValue(features, out var shader) ? shader : variants[features] = Compile(features);
+    private ShaderProgram Variant(SurfaceFeatures features)
+    {
+        if (variants.TryGetValue(features, out var shader))
+            return shader;
+
+        // The first shot of a fight lights up whatever stands near it; its variant is made now, not in the middle of play.
+        var lit = features | SurfaceFeatures.Lamps;
+        if ((features & (SurfaceFeatures.Unlit | SurfaceFeatures.Water)) == 0 && !variants.ContainsKey(lit))
+            variants[lit] = Compile(lit);
+        return variants[features] = Compile(features);
+    }
 
     private ShaderProgram Compile(SurfaceFeatures features) =>
         new(
