@@ -54,6 +54,12 @@ public static class NewcomerPlaytests
             pilot.Find<UIMarkView>().Transform.Position.Y,
             "the roof's flag, high in the view but under the HUD's top rows"
         );
+
+        var first = job.GetCurrentTask();
+        pilot.RopeTo(Places.RopeRoofs[0], () => job.GetCurrentTask() != first);
+        pilot.Wait(0.5f);
+        pilot.Shot("newcomer-on-the-first-roof");
+        pilot.Check(TimeLeft > 50f, "the first roof leaves time for the other three");
     }
 
     private static void Face(Pilot pilot, Vector3 point)
