@@ -108,6 +108,17 @@ internal sealed class RealGame : IDisposable
             / (float)(Width * Height);
     }
 
+    /// <summary>Presses the window's close button.</summary>
+    public void Close()
+    {
+        using var search = Start("xdotool", "search", "--name", "Port Meridian");
+        var found = search.StandardOutput.ReadLine();
+        search.WaitForExit(Patience);
+        if (!ulong.TryParse(found, out var window))
+            throw new PlaytestFailure("The game's window was not found.");
+        CloseRequest.Send(display, window);
+    }
+
     public void Terminate() => Run("sh", "-c", $"kill -TERM {game.Id}");
 
     public void CheckCleanExit()

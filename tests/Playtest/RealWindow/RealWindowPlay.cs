@@ -28,6 +28,24 @@ public static class RealWindowPlay
     }
 
     [Playtest(ScriptKind.Window)]
+    public static void ClosedByItsButtonInTheCity(Pilot pilot)
+    {
+        using var game = ToTheMenu(pilot);
+        Click(pilot, game, "Play");
+        Reach(pilot, game, "Game");
+        var closed = DateTime.UtcNow;
+
+        game.Close();
+        game.CheckCleanExit();
+        pilot.Check(
+            Directory
+                .EnumerateFiles(Path.Combine(Home, "PortMeridian"))
+                .Any(file => File.GetLastWriteTimeUtc(file) > closed),
+            "it has saved on closing"
+        );
+    }
+
+    [Playtest(ScriptKind.Window)]
     public static void IntoARobotLevelUntilTerminated(Pilot pilot)
     {
         using var game = ToTheMenu(pilot);
