@@ -109,15 +109,10 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>Presses the window's close button.</summary>
-    public void Close()
-    {
-        using var search = Start("xdotool", "search", "--name", "Port Meridian");
-        var found = search.StandardOutput.ReadLine();
-        search.WaitForExit(Patience);
-        if (!ulong.TryParse(found, out var window))
-            throw new PlaytestFailure("The game's window was not found.");
-        CloseRequest.Send(display, window);
-    }
+    public void Close() => WindowManagerStandIn.Close(display, Window());
+
+    /// <summary>Minimises the window, or brings it back.</summary>
+    public void SetMinimised(bool minimised) => WindowManagerStandIn.SetMinimised(display, Window(), minimised);
 
     public void Terminate() => Run("sh", "-c", $"kill -TERM {game.Id}");
 
@@ -136,6 +131,16 @@ internal sealed class RealGame : IDisposable
         Run("sh", "-c", $"kill {server.Id}");
         server.WaitForExit();
         frames.Delete(recursive: true);
+    }
+
+    private ulong Window()
+    {
+        using var search = Start("xdotool", "search", "--name", "Port Meridian");
+        var found = search.StandardOutput.ReadLine();
+        search.WaitForExit(Patience);
+        return ulong.TryParse(found, out var window)
+            ? window
+            : throw new PlaytestFailure("The game's window was not found.");
     }
 
     /// <summary>The display keeps its pixels at the end of this file, four bytes each.</summary>

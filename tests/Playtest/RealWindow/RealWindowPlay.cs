@@ -28,11 +28,17 @@ public static class RealWindowPlay
     }
 
     [Playtest(ScriptKind.Window)]
-    public static void ClosedByItsButtonInTheCity(Pilot pilot)
+    public static void MinimisedAndClosedByItsButtonsInTheCity(Pilot pilot)
     {
         using var game = ToTheMenu(pilot);
         Click(pilot, game, "Play");
         Reach(pilot, game, "Game");
+
+        game.SetMinimised(true);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        pilot.CheckEqual(0f, game.ChangeBy(() => game.Hold("s", seconds: 2f)), "the change while minimised");
+        game.SetMinimised(false);
+        CheckMovingAndLooking(pilot, game);
         var closed = DateTime.UtcNow;
 
         game.Close();

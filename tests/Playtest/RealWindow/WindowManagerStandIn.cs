@@ -3,21 +3,19 @@ using System.Runtime.InteropServices;
 namespace Playtest.RealWindow;
 
 /// <summary>
-/// Asks a window to close, as a window manager does when its close button is pressed. The virtual display has no window
-/// manager, and xdotool can only destroy a window or kill its client.
+/// Does to a window what a window manager does when its close or minimise button is pressed. The virtual display has no
+/// window manager, and xdotool can only destroy a window or kill its client.
 /// </summary>
-internal static class CloseRequest
+internal static class WindowManagerStandIn
 {
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
     private const int LongsOfData = 32;
+    private const int ReplaceProperty = 0;
+    private const long NormalState = 1;
+    private const long IconicState = 3;
 
-    public static void Send(string display, ulong window)
-    {
-        var connection = OpenDisplay(display);
-        if (connection == 0)
-            throw new PlaytestFailure($"The display {display} could not be opened to close the window.");
-        try
+    public static void Close(string display, ulong window) => Use(display, connection =>
         {
             var message = new Message
             {
@@ -29,6 +27,24 @@ internal static class CloseRequest
             };
             if (SendEvent(connection, window, false, 0, ref message) == 0)
                 throw new PlaytestFailure("The display refused the request to close the window.");
+        });
+
+    /// <summary>A window manager marks a minimised window by its state, which the window library watches.</summary>
+    public static void SetMinimised(string display, ulong window, bool minimised) => Use(display, connection =>
+        {
+            var state = InternAtom(connection, "WM_STATE", false);
+            long[] value = [minimised ? IconicState : NormalState, 0];
+            ChangeProperty(connection, window, state, state, LongsOfData, ReplaceProperty, value, value.Length);
+        });
+
+    private static void Use(string display, Action<nint> action)
+    {
+        var connection = OpenDisplay(display);
+        if (connection == 0)
+            throw new PlaytestFailure($"The display {display} could not be opened.");
+        try
+        {
+            action(connection);
             Flush(connection);
         }
         finally
@@ -65,6 +81,19 @@ internal static class CloseRequest
 
     [DllImport(Library, EntryPoint = "XSendEvent")]
     private static extern int SendEvent(nint display, ulong window, bool propagate, long mask, ref Message message);
+
+    /// <remarks>Values of 32 bits travel as longs.</remarks>
+    [DllImport(Library, EntryPoint = "XChangeProperty")]
+    private static extern int ChangeProperty(
+        nint display,
+        ulong window,
+        ulong property,
+        ulong type,
+        int format,
+        int mode,
+        long[] data,
+        int count
+    );
 
     [DllImport(Library, EntryPoint = "XFlush")]
     private static extern int Flush(nint display);
