@@ -3,7 +3,8 @@ namespace Content.Phrases;
 /// <summary>Chinese for the texts that exist in English only.</summary>
 internal static class IntoChinese
 {
-    public static IEnumerable<(string, string)> Phrases => [.. Tasks, .. City, .. Arena, .. Robots, .. Weapons];
+    public static IEnumerable<(string, string)> Phrases =>
+        [.. Tasks, .. City, .. Arena, .. Robots, .. Weapons, .. VehicleNames.IntoChinese];
 
     /// <summary>A weapon's template outlasts a change of language, so it holds the English name in both.</summary>
     private static IEnumerable<(string, string)> Weapons =>

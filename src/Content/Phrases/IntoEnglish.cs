@@ -3,7 +3,8 @@ namespace Content.Phrases;
 /// <summary>English for the texts that exist in Chinese only.</summary>
 internal static class IntoEnglish
 {
-    public static IEnumerable<(string, string)> Phrases => [.. Quests, .. Shop, .. MessageLog, .. Questions, .. Robots];
+    public static IEnumerable<(string, string)> Phrases =>
+        [.. Quests, .. Shop, .. MessageLog, .. Questions, .. Robots, .. VehicleNames.IntoEnglish];
 
     private static (string, string)[] Quests =>
         [

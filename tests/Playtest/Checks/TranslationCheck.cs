@@ -36,9 +36,17 @@ public static class TranslationCheck
             ),
             ("X3 COMBO with {0}", "X3 COMBO with {0}", "{0} 连杀 X3"),
             (pistol.Name, "Pistol", "手枪"),
+            ("HoneyBadger", "Honey Badger", "蜜獾坦克"),
+            ("Taxi", "Taxi", "出租车"),
             ("01:30", "01:30", "01:30"),
         ];
         foreach (var (text, english, chinese) in composed)
             pilot.Check(FixedTexts.Translate(text) == Wording.Say(chinese, english), $"{text} translates");
+
+        // The log names the model that the hero gets into.
+        var unnamed = Enum.GetValues<VehicleList>()
+            .Where(model => model != VehicleList.None && Wording.IsChinese)
+            .Where(model => !ScreenChecks.HasChinese(FixedTexts.Translate($"{model}")));
+        pilot.Check(!unnamed.Any(), $"every vehicle has a Chinese name, but: {string.Join(", ", unnamed)}");
     }
 }

@@ -28,6 +28,10 @@ internal static class VehicleShelf
         (Spider, "蜘蛛机甲", "Spider", Gems(2000, 12, vip: 4)),
     ];
 
+    /// <summary>What the garage calls its vehicles.</summary>
+    public static IEnumerable<(VehicleList Model, string Chinese, string English)> Names =>
+        Offers.Select(offer => (offer.Model, offer.Chinese, offer.English));
+
     public static void Stock(SceneObject catalogue)
     {
         var shelf = catalogue.Shelf(ItemsTypes.Vehicle, Say("载具", "Vehicles"), Icons.Car);
