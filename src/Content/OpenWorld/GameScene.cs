@@ -42,6 +42,7 @@ public static class GameScene
             CityHints.AddTo,
             CityPickups.AddTo,
             Hazards.AddTo,
+            StuntCrusher.AddTo,
             Population.AddTo,
             Haunt.AddTo,
             TrafficSignals.AddTo,

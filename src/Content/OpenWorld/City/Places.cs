@@ -22,6 +22,9 @@ public static class Places
     public static readonly Spot SecondRace = At(-128.82f, -501.91f);
     public static readonly Spot StuntMeet = At(204.22f, -458.36f);
     public static readonly Spot StuntBins = At(45f, -507f);
+
+    /// <summary>The plate that lets the stunt park's crusher go, facing the crusher.</summary>
+    public static readonly Spot CrusherPlate = At(19.5f, -474.5f, -90f);
     public static readonly Spot LeesYard = At(-506.13f, -254.34f);
     public static readonly Spot LeesDropOff = At(-508.27f, -250.18f);
     public static readonly Spot DeliveryStart = At(461.83f, -965.98f);

@@ -35,6 +35,21 @@ public sealed class MachineSounds
         );
     public SoundClip RobotLanding { get; } =
         OneShot(Steel, [.. Step(0.65f, 0.6f), Hiss(0.5f).High(3200).Swell(0.05f).At(0.2f).Gain(0.15f)]);
+
+    /// <summary>A hydraulic ram lets go: the valve clacks and the oil hisses out.</summary>
+    public SoundClip RamRelease { get; } =
+        OneShot(Steel, [Clank(520, 0.08f), Hiss(0.7f).Band(700, 2600).Swell(0.05f).Gain(0.5f)]);
+
+    /// <summary>A ram strikes its anvil: a deep thud under ringing steel.</summary>
+    public SoundClip RamStrike { get; } =
+        OneShot(
+            Steel with
+            {
+                Peak = 0.8f,
+                Echo = 0.7f,
+            },
+            [Thud(52, 0.4f), Clank(300, 0.25f).Rough(0.3f).Gain(0.6f), Hiss(0.35f).Band(300, 1600).Gain(0.3f)]
+        );
     public SoundClip Joint { get; } = OneShot(Light, [Servo(260, 390, 0.3f), Clank(900, 0.05f).At(0.28f).Gain(0.5f)]);
     public SoundClip Hatch { get; } =
         OneShot(
