@@ -72,17 +72,15 @@ public static class LevelPiloting
             pilot.Keep(
                 () =>
                 {
-                    var nearest = robots
-                        .GetAllInChildren<CutMeshOnDeath>()
-                        .Where(enemy => !enemy.meshCutted)
-                        .MinBy(enemy => Distance(pilot, enemy));
                     // Waves away the briefing of a mission that it has strayed into.
                     if (ObjectiveManager.instance.panel.IsActive)
                         pilot.Click("Objective OK");
-                    Keyboard.Report(Key.MouseLeft, down: nearest != null && Mouse.IsCaptured);
-                    Keyboard.Report(Key.W, down: nearest != null && Distance(pilot, nearest) > 14f);
-                    Keyboard.Report(Key.D, down: nearest != null && IsBehindCover(pilot, nearest));
-                    pilot.LookTowards(nearest?.Transform.Position ?? Vector3.Zero);
+                    pilot.FightStep(
+                        robots
+                            .GetAllInChildren<CutMeshOnDeath>()
+                            .Where(enemy => !enemy.meshCutted)
+                            .MinBy(enemy => Distance(pilot, enemy))
+                    );
                 },
                 what,
                 isDone,
@@ -93,7 +91,16 @@ public static class LevelPiloting
             pilot.Up(Key.W);
         }
 
-        private void Keep(Action doing, string what, Func<bool> isDone, float seconds)
+        /// <summary>One frame of the robot's fight with the enemy given.</summary>
+        public void FightStep(ScenePart? nearest)
+        {
+            Keyboard.Report(Key.MouseLeft, down: nearest != null && Mouse.IsCaptured);
+            Keyboard.Report(Key.W, down: nearest != null && Distance(pilot, nearest) > 14f);
+            Keyboard.Report(Key.D, down: nearest != null && IsBehindCover(pilot, nearest));
+            pilot.LookTowards(nearest?.Transform.Position ?? Vector3.Zero);
+        }
+
+        public void Keep(Action doing, string what, Func<bool> isDone, float seconds)
         {
             for (var end = Clock.RealNow + seconds; !isDone(); doing())
                 pilot.Check(Clock.RealNow < end, $"within {seconds} s, {what}");
