@@ -53,6 +53,28 @@ public sealed class RobotFormTests : GameTest
     }
 
     [Fact]
+    public void FlightCameraKeepsOutOfAWallBehindTheFlyer()
+    {
+        var flyer = Spawn(new Body { IsKinematic = true }).SceneObject;
+        Spawn(new BoxCollider { Size = new(20f, 20f, 1f) }).Transform.Position = Vector3.Back * 5f;
+        var view = Spawn(
+            new FlightView
+            {
+                Target = flyer,
+                FollowSpeedMult = 9f,
+                TurnSpeedMult = 10f,
+                Offset = new(10f, 0.36f, 8.5f),
+                Obstacles = LayerSet.All,
+                health = new(),
+            }
+        );
+
+        RunSeconds(1f);
+
+        Assert.InRange(view.Transform.Position.Z, -4.5f, 0f);
+    }
+
+    [Fact]
     public void SteeringTiltAddsUp()
     {
         var car = Spawn(new Body { IsKinematic = true }).SceneObject;

@@ -14,10 +14,14 @@ public sealed class FlightView : Component
     /// <summary>Metres that it looks ahead of the target, the weight of the target's up, and metres behind.</summary>
     public Vector3 Offset;
 
+    /// <summary>What the camera draws in towards the form to keep out of.</summary>
+    public LayerSet Obstacles;
+
     [Required]
     public Picture health = null!;
 
     private Vector3 positionTargetUp;
+    private CameraBoom boom;
 
     public void SwitchCameras()
     {
@@ -60,7 +64,8 @@ public sealed class FlightView : Component
         );
         var wanted = form.Position + positionTargetUp * Offset.Z;
         var share = Clock.Step * Vector3.Distance(from, wanted) * FollowSpeedMult;
-        Transform.RecordStepPose(Vectors.Lerp(from, wanted, share), facing);
+        var trailing = Vectors.Lerp(from, wanted, share) - form.Position;
+        Transform.RecordStepPose(boom.Reach(form.Position, trailing, Obstacles), facing);
     }
 
     protected override void OnFrame()

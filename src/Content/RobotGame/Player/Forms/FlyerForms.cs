@@ -20,6 +20,7 @@ internal sealed class FlyerForms
                     FollowSpeedMult = 9f,
                     TurnSpeedMult = 10f,
                     Offset = new(10f, 0.36f, 8.5f),
+                    Obstacles = GameLayers.Scenery,
                 }
             );
 
