@@ -108,6 +108,19 @@ internal sealed class RealGame : IDisposable
             / (float)(Width * Height);
     }
 
+    public void Down(string key) => Send("keydown", key);
+
+    public void Up(string key) => Send("keyup", key);
+
+    /// <summary>Takes the keys from the window, or gives them back.</summary>
+    public void SetFocused(bool focused)
+    {
+        if (focused)
+            Send("windowfocus", "--sync", $"{Window()}");
+        else
+            WindowManagerStandIn.TakeFocus(display);
+    }
+
     /// <summary>Presses the window's close button.</summary>
     public void Close() => WindowManagerStandIn.Close(display, Window());
 

@@ -6,8 +6,11 @@ namespace Playtest.RealWindow;
 /// </summary>
 public static class RealWindowPlay
 {
-    /// <summary>Of the picture. Standing still changes a twentieth at most.</summary>
+    /// <summary>Of the picture.</summary>
     private const float ClearChange = 0.12f;
+
+    /// <summary>Of the picture, by traffic and people while the hero stands still.</summary>
+    private const float StandingStill = 0.05f;
 
     [Playtest(ScriptKind.Window)]
     public static void FirstLaunchIntoTheCityAndOut(Pilot pilot)
@@ -28,11 +31,23 @@ public static class RealWindowPlay
     }
 
     [Playtest(ScriptKind.Window)]
-    public static void MinimisedAndClosedByItsButtonsInTheCity(Pilot pilot)
+    public static void MinimisedLeftAndClosedInTheCity(Pilot pilot)
     {
         using var game = ToTheMenu(pilot);
         Click(pilot, game, "Play");
         Reach(pilot, game, "Game");
+
+        game.Down("s");
+        var running = game.ChangeBy(() => Thread.Sleep(TimeSpan.FromSeconds(1.5)));
+        game.SetFocused(false);
+
+        // The view swings round behind him as he stops.
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        var whileAway = game.ChangeBy(() => Thread.Sleep(TimeSpan.FromSeconds(1.5)));
+        game.Up("s");
+        game.SetFocused(true);
+        pilot.CheckBetween(ClearChange, 1f, running, "the change by running");
+        pilot.CheckBetween(0f, StandingStill, whileAway, "the change once the keys went to another program");
 
         game.SetMinimised(true);
         Thread.Sleep(TimeSpan.FromSeconds(1));

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Playtest.RealWindow;
 
 /// <summary>
-/// Does to a window what a window manager does when its close or minimise button is pressed. The virtual display has no
-/// window manager, and xdotool can only destroy a window or kill its client.
+/// Does to a window what a window manager does when its close or minimise button is pressed, or another program is
+/// chosen. The virtual display has no window manager, and xdotool can only destroy a window or kill its client.
 /// </summary>
 internal static class WindowManagerStandIn
 {
@@ -14,6 +14,9 @@ internal static class WindowManagerStandIn
     private const int ReplaceProperty = 0;
     private const long NormalState = 1;
     private const long IconicState = 3;
+    private const ulong NoWindow = 0;
+    private const int RevertToNone = 0;
+    private const ulong CurrentTime = 0;
 
     public static void Close(string display, ulong window) => Use(display, connection =>
         {
@@ -36,6 +39,10 @@ internal static class WindowManagerStandIn
             long[] value = [minimised ? IconicState : NormalState, 0];
             ChangeProperty(connection, window, state, state, LongsOfData, ReplaceProperty, value, value.Length);
         });
+
+    /// <summary>Gives the keys to no window, as when the player clicks into another program.</summary>
+    public static void TakeFocus(string display) =>
+        Use(display, connection => SetInputFocus(connection, NoWindow, RevertToNone, CurrentTime));
 
     private static void Use(string display, Action<nint> action)
     {
@@ -94,6 +101,9 @@ internal static class WindowManagerStandIn
         long[] data,
         int count
     );
+
+    [DllImport(Library, EntryPoint = "XSetInputFocus")]
+    private static extern int SetInputFocus(nint display, ulong window, int revertTo, ulong time);
 
     [DllImport(Library, EntryPoint = "XFlush")]
     private static extern int Flush(nint display);
