@@ -1,3 +1,4 @@
+using Playtest.Vehicles;
 using static Playtest.Hero.MovementPiloting;
 
 namespace Playtest.City;
@@ -16,6 +17,7 @@ public static class CrusherPlaytests
         pilot.StartInCity(RunUp);
         var ram = pilot.Find<DeadPlane>();
         var cues = pilot.Find<HazardCues>();
+        var (vent, dust) = (cues.SetOff!, cues.StrikeHome!);
         var rest = ram.Transform.Position;
         var anvil = rest + ram.m_ActivateOffset;
         pilot.CheckBetween(3.5f, 4.5f, rest.Y - CityPlan.PavementLevel, "the ram's underside over the ground at rest");
@@ -24,7 +26,7 @@ public static class CrusherPlaytests
         pilot.Down(Key.W);
         pilot.WaitUntil("the plate lets the ram go", () => ram.State != DeadPlane.ActiveState.Deactivate, seconds: 3f);
         pilot.Up(Key.W);
-        pilot.WaitUntil("the barrels vent as it goes", () => cues.SetOff!.ActiveSelf, seconds: 0.1f);
+        pilot.WaitUntil("the barrels vent as it goes", () => vent.ActiveSelf, seconds: 0.1f);
         pilot.CheckBetween(
             0f,
             2f,
@@ -38,12 +40,16 @@ public static class CrusherPlaytests
             () =>
             {
                 lowest = MathF.Min(lowest, ram.Transform.Position.Y);
-                return cues.StrikeHome!.ActiveSelf;
+                return dust.ActiveSelf;
             },
             seconds: 1.5f
         );
         pilot.CheckBetween(0.2f, 0.8f, slam, "seconds from the plate to the blow");
         pilot.CheckBetween(anvil.Y - 0.01f, anvil.Y + 0.15f, lowest, "the lowest the ram came");
+        pilot.Check(
+            vent.Require<SoundSource>().IsPlaying && dust.Require<SoundSource>().IsPlaying,
+            "the hiss of the valve and the thud of the blow"
+        );
         pilot.Wait(0.2f);
         pilot.Shot("crusher-slam");
 
@@ -59,8 +65,36 @@ public static class CrusherPlaytests
         );
         pilot.CheckBetween(1.5f, 4f, climb, "seconds more of the climb");
         pilot.Check(Vector3.Distance(rest, ram.Transform.Position) < 0.001f, "the ram where it started");
-        pilot.Check(!cues.SetOff!.ActiveSelf && !cues.StrikeHome!.ActiveSelf, "the vapour and the dust are spent");
+        pilot.Check(!vent.ActiveSelf && !dust.ActiveSelf, "the vapour and the dust are spent");
         pilot.CheckBetween(-0.1f, 0.3f, pilot.HeroPlace.Y - CityPlan.PavementLevel, "the hero on his feet beside it");
+    }
+
+    [Playtest]
+    public static void ACarDrivenOverThePlateSetsTheCrusherOff(Pilot pilot)
+    {
+        // Northwards past the crusher's east side, clear of its posts and its pump.
+        var car = pilot.StartBeside(
+            VehicleList.Cervo,
+            Places.CrusherPlate with
+            {
+                Heading = 0f,
+                Position = Places.CrusherPlate.Offset(-16f, 0f, 0f),
+            }
+        );
+        var ram = pilot.Find<DeadPlane>();
+        pilot.GetIn();
+        pilot.HoldUntil(Key.W, "the car sets the plate off", () => ram.State != DeadPlane.ActiveState.Deactivate);
+        pilot.CheckBetween(
+            0f,
+            3.5f,
+            (car.Transform.Position - Places.CrusherPlate.Position).Flat.Length(),
+            "the car at the plate"
+        );
+        pilot.Hold(Key.S, 0.5f);
+        pilot.Shot("crusher-car");
+        pilot.Hold(Key.S, 1f);
+        pilot.WaitUntil("the ram is back at rest", () => ram.State == DeadPlane.ActiveState.Deactivate, seconds: 6f);
+        pilot.CheckEqual(car.GetVehicleStatus().Health.Max, car.Health, "the car untouched by the ram");
     }
 
     /// <summary>Nothing of it is in the way of a lane for cars or walkers, nor of a stunt car's run-out past its landing.</summary>
