@@ -15,7 +15,7 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
     public DynamicTree? Tree;
     public int TreeLayer;
 
-    /// <summary>What it last found nearby as it moved, among solids and among triggers; made when first needed.</summary>
+    /// <summary>What it last found nearby as it moved, among solids and among triggers: lent while it is switched on.</summary>
     public NearbyCache? NearSolids,
         NearTriggers;
 

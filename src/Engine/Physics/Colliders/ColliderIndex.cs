@@ -21,6 +21,9 @@ internal sealed class ColliderIndex
     private readonly LayerTrees triggers = new();
     private readonly List<ColliderEntry> stale = [];
 
+    /// <summary>Caches given back by colliders that were switched off, for those that come next, as pooled people do.</summary>
+    private readonly Stack<NearbyCache> spareCaches = [];
+
     /// <summary>Nodes still to be looked at, as a stack. It only grows, for a tree deeper than any before.</summary>
     private int[] branches = new int[64];
     private int lastId;
@@ -54,6 +57,21 @@ internal sealed class ColliderIndex
         tree.RemoveProxy(entry);
         owner.Changed(entry.TreeLayer);
         entry.Tree = null;
+        GiveBack(ref entry.NearSolids);
+        GiveBack(ref entry.NearTriggers);
+    }
+
+    /// <summary>The collider's cache, taken from the spares when it has none.</summary>
+    public NearbyCache Lend(ref NearbyCache? cache) => cache ??= spareCaches.Count > 0 ? spareCaches.Pop() : new();
+
+    private void GiveBack(ref NearbyCache? cache)
+    {
+        if (cache is null)
+            return;
+
+        cache.Forget();
+        spareCaches.Push(cache);
+        cache = null;
     }
 
     /// <summary>Once a step, before anything is searched.</summary>

@@ -19,6 +19,13 @@ internal sealed class NearbyCache
     public LayerSet Layers;
     public int Epoch = -1;
 
+    /// <summary>Forgets all, so that a spare can serve another collider and holds on to nothing of a scene.</summary>
+    public void Forget()
+    {
+        Entries.Clear();
+        Epoch = -1;
+    }
+
     public bool Answers(in Probe probe, LayerSet layers, int epoch)
     {
         if (epoch != Epoch || layers != Layers)

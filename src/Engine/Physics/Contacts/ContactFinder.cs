@@ -87,7 +87,7 @@ internal sealed class ContactFinder
             probe,
             Simulation.Filter.MetBy(own.Collider.SceneObject.Layer),
             nearby,
-            own.NearSolids ??= new()
+            Simulation.Colliders.Lend(ref own.NearSolids)
         );
 
         foreach (var entry in nearby)

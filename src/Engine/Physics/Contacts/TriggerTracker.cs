@@ -58,9 +58,21 @@ internal sealed class TriggerTracker
         var probe = new Probe(moved.Shape.Centre, moved.Extents);
         nearby.Clear();
         var layers = Simulation.Filter.MetBy(moved.Collider.SceneObject.Layer);
-        Simulation.Colliders.FindTriggers(probe, layers, nearby, moved.NearTriggers ??= new());
+        // Only what rides on a body moves often enough to be worth remembering for; the scenery is placed once.
+        var rides = moved.Collider.Attached is not null;
+        Simulation.Colliders.FindTriggers(
+            probe,
+            layers,
+            nearby,
+            rides ? Simulation.Colliders.Lend(ref moved.NearTriggers) : null
+        );
         if (moved.Collider.IsTrigger)
-            Simulation.Colliders.FindSolids(probe, layers, nearby, moved.NearSolids ??= new());
+            Simulation.Colliders.FindSolids(
+                probe,
+                layers,
+                nearby,
+                rides ? Simulation.Colliders.Lend(ref moved.NearSolids) : null
+            );
 
         foreach (var found in nearby)
         {
