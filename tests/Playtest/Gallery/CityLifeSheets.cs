@@ -21,22 +21,26 @@ public static class CityLifeSheets
             ("roof", new(Places.RopeRoofs[2] + new Vector3(-14f, 0f, -14f), -140f)),
         ];
 
-    [Sheet]
-    public static void Districts(Pilot pilot)
+    private static IEnumerable<string> Levels => [nameof(QualityLvls.Low), nameof(QualityLvls.Mid)];
+
+    [Sheet(Cases = nameof(Levels))]
+    public static void Districts(Pilot pilot, string level)
     {
         TrafficPlay.StartAtFullDensity(pilot);
+        QualityManager.ChangeQuality(Enum.Parse<QualityLvls>(level), setNow: true);
+        var prefix = $"life-{level.ToLowerInvariant()}";
         pilot.WaitUnseen(8f);
         foreach (var (name, spot) in Streets)
         {
             pilot.PlaceHero(spot);
             pilot.WaitUnseen(22f);
-            pilot.Shot($"life-{name}");
+            pilot.Shot($"{prefix}-{name}");
         }
         pilot.PlaceHero(new(new(230f, 98f, -250f), 10f));
         pilot.Hero.rigidbody.IsKinematic = true;
         pilot.MoveMouse(new(0f, -120f), 0.3f);
         pilot.WaitUnseen(6f);
-        pilot.Shot("life-air");
+        pilot.Shot($"{prefix}-air");
     }
 
     /// <summary>Each side's people, one at a time, as far off as a fight is seen from.</summary>
