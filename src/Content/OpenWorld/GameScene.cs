@@ -9,6 +9,14 @@ public static class GameScene
     /// <summary>The panel that is open during play, under which the HUD and the controls lie.</summary>
     public const string PlayPanelPath = CanvasPath + "/Game";
 
+    /// <summary>The roofs and streets far off under the haze, as the sky shows them under the horizon past the reach of a
+    /// view: greyer and bluer than near by, as the far sea is.</summary>
+    private static readonly Colour FarTown = Colour.Lerp(
+        Colour.Lerp(Colour.Lerp(Paint.Concrete, Paint.Brick, 0.25f), Paint.Horizon, 0.4f),
+        Paint.SkyFill,
+        0.3f
+    );
+
     public static readonly SceneRecipe Recipe = SceneRecipe.InSteps("Game", Steps, Prepare);
 
     /// <summary>Makes the plain data that is kept for the run, so that little is left to hold up the loading screen.</summary>
@@ -59,6 +67,8 @@ public static class GameScene
         new SceneObject("GameManager").Add<GameManager>();
         var air = Atmosphere.Day();
         air.BelowHorizon = Coast.FarSea;
+        air.FarLand = CityPlan.Land;
+        air.LandBelowHorizon = FarTown;
         new SceneObject("Atmosphere").Add(air);
         Theme
             .Screen("Canvas", 0, Theme.Layer("Game"))

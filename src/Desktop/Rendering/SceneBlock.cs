@@ -29,6 +29,8 @@ internal struct SceneBlock
     public Vector4 LowSky;
     public Vector4 Zenith;
     public Vector4 BelowHorizon;
+    public Vector4 LandBelowHorizon;
+    public LandValues FarLand;
     public LampValues LampPlaces;
     public LampValues LampColours;
 
@@ -46,6 +48,9 @@ internal struct SceneBlock
         LowSky = hasSky ? air.LowSky.ToVector() : Horizon;
         Zenith = hasSky ? air.Zenith.ToVector() : Horizon;
         BelowHorizon = hasSky ? (air.BelowHorizon ?? air.FogColour).ToVector() : Horizon;
+        LandBelowHorizon = hasSky && air.LandBelowHorizon is { } land ? land.ToVector() : BelowHorizon;
+        for (var i = 0; i < Atmosphere.MostFarLand; i++)
+            FarLand[i] = i < air.FarLand.Length ? AsCorners(air.FarLand[i]) : NoLand;
 
         var fogEnd = MathF.Min(air.FogEnd, camera.FarClip);
         FogCeiling = new Vector4(air.FogCeiling, 0f, 0f, 0f);
@@ -70,6 +75,11 @@ internal struct SceneBlock
         return false;
     }
 
+    /// <summary>Inside out, so that no point lies in it.</summary>
+    private static readonly Vector4 NoLand = new(1e9f, 1e9f, -1e9f, -1e9f);
+
+    private static Vector4 AsCorners(Rect area) => new(area.X, area.Y, area.Max.X, area.Max.Y);
+
     private static Vector4 Linear(Colour colour) => colour.ToVector() * colour.ToVector();
 
     private void ChooseLamps(in Viewpoint view)
@@ -91,6 +101,12 @@ internal struct SceneBlock
             LampPlaces[farthest] = new Vector4(place, 1f / (light.Range * light.Range));
             LampColours[farthest] = light.Colour.ToVector() * light.Intensity;
         }
+    }
+
+    [InlineArray(Atmosphere.MostFarLand)]
+    internal struct LandValues
+    {
+        private Vector4 first;
     }
 
     [InlineArray(2)]

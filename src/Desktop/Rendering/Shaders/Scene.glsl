@@ -16,6 +16,8 @@ layout(std140) uniform Scene
     vec4 lowSky;
     vec4 zenith;
     vec4 belowHorizon;
+    vec4 landBelowHorizon;
+    vec4 farLand[4];     // x and z from, x and z to, at sea level; empty when unused
     vec4 lampPlaces[2];  // w: 1 / range squared
     vec4 lampColours[2];
 };
@@ -53,14 +55,29 @@ vec3 skyColour(float height)
     return mix(low, zenith.rgb, smoothstep(0.08, 0.68, height));
 }
 
-// Under the horizon the haze thins over the first few degrees to what lies beyond the reach. Steeper down than any
-// view from the air is cut off, only the haze over the streets ends, and that keeps the fog's colour.
-vec3 domeColour(float height)
+// How much of the ground where a sight line under the horizon meets sea level is land. The edge is soft, as the far
+// shore is only seen through haze.
+float landAhead(vec3 sight)
 {
-    if (height >= 0.0)
-        return skyColour(height);
-    float beyond = smoothstep(0.0, 0.04, -height) * (1.0 - smoothstep(0.12, 0.25, -height));
-    return mix(horizon.rgb, belowHorizon.rgb, beyond);
+    vec2 ground = eye.xz + sight.xz * (max(eye.y, 0.0) / max(-sight.y, 0.0001));
+    float land = 0.0;
+    for (int i = 0; i < 4; i++)
+    {
+        vec2 outside = max(farLand[i].xy - ground, ground - farLand[i].zw);
+        land = max(land, 1.0 - smoothstep(0.0, 80.0, max(outside.x, outside.y)));
+    }
+    return land;
+}
+
+// Under the horizon the haze thins over the first few degrees to what lies beyond the reach, far land or sea. Steeper
+// down than any view from the air is cut off, only the haze over the streets ends, and that keeps the fog's colour.
+vec3 domeColour(vec3 sight)
+{
+    if (sight.y >= 0.0)
+        return skyColour(sight.y);
+    float beyond = smoothstep(0.0, 0.04, -sight.y) * (1.0 - smoothstep(0.12, 0.25, -sight.y));
+    vec3 below = mix(belowHorizon.rgb, landBelowHorizon.rgb, landAhead(sight));
+    return mix(horizon.rgb, below, beyond);
 }
 
 // The haze's colour along a sight line, and how much of it lies over the far end. Towards the reach it takes the
@@ -69,5 +86,5 @@ vec4 fogAlong(vec3 world, vec3 sight)
 {
     float edge = dot(edgePlane, vec4(world, 1.0));
     float amount = max(hazeAmount(world), edge);
-    return vec4(mix(skyColour(sight.y), domeColour(sight.y), clamp(edge, 0.0, 1.0)), amount);
+    return vec4(mix(skyColour(sight.y), domeColour(sight), clamp(edge, 0.0, 1.0)), amount);
 }

@@ -40,6 +40,17 @@ public sealed class Atmosphere : Component
     /// through the haze. What is cut off at a camera's reach fades into it. By default the fog's colour all the way down.</summary>
     public Colour? BelowHorizon;
 
+    /// <summary>At most this many <see cref="FarLand"/> areas are drawn.</summary>
+    public const int MostFarLand = 4;
+
+    /// <summary>Where land lies beyond the reach, in x and z at sea level. A sight line that would meet it there takes
+    /// <see cref="LandBelowHorizon"/> under the horizon, so that a town past the draw distance fades into a hazy town and
+    /// not into open sea.</summary>
+    public Rect[] FarLand = [];
+
+    /// <summary>The sky under the horizon where <see cref="FarLand"/> lies; by default <see cref="BelowHorizon"/>.</summary>
+    public Colour? LandBelowHorizon;
+
     public static Atmosphere Current => InUse.Count > 0 ? InUse[^1] : fallback;
 
     public static Atmosphere Day() => new();
