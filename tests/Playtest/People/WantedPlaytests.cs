@@ -27,18 +27,13 @@ public static class WantedPlaytests
         pilot.WaitUntil("a patrol comes with its siren", () => SirensWithin(pilot, 100f) > 0, seconds: 60f);
         pilot.Shot("wanted-the-police-come");
 
-        var (run, starless) = (Clock.Now, float.NaN);
-        pilot.RunTo(
-            Places.Garage.Position,
-            () =>
-            {
-                if (Factions.WantedStars == 0 && float.IsNaN(starless))
-                    starless = Clock.Now - run;
-                return Factions.WantedStars == 0 && SirensWithin(pilot, 1000f) == 0;
-            },
-            seconds: 90f
+        // The stars are what a run must lose; patrols already on their way keep their sirens until they are
+        // taken back, which depends on how the chase went, so they are only counted.
+        var run = Clock.Now;
+        pilot.RunTo(Places.Garage.Position, () => Factions.WantedStars == 0, seconds: 90f);
+        Console.WriteLine(
+            $"Stars gone after {Clock.Now - run:0} s of running, {SirensWithin(pilot, 1000f)} sirens still within 1 km."
         );
-        Console.WriteLine($"Stars gone after {starless:0} s of running, sirens after {Clock.Now - run:0} s.");
         pilot.Check(!pilot.Hero.Dead, "he got away alive");
 
         var health = pilot.Hero.Health.Current;
