@@ -39,6 +39,47 @@ public static class CityPlanCheck
         pilot.Check(faults.Count == 0, $"no blocked places, but:\n{string.Join('\n', faults)}\n");
     }
 
+    /// <summary>Every start and every point on foot or at the wheel of the quest table, as the quests place them. A point
+    /// that floats higher over its ground than a marker does is a jump's, met in the air, and only its ground is checked; one
+    /// on a roof is met by rope, so only its roof.</summary>
+    [Playtest]
+    public static void QuestPointsAreOpenGroundThatCanBeWalkedTo(Pilot pilot)
+    {
+        pilot.Open(() => CityScenery.Shared.Place());
+        const float MarkerHeight = 1.5f;
+        var path = new NavigationPath();
+        var faults = new List<string>();
+        foreach (var quest in NewLevels.GetNewLevels())
+        foreach (var (what, point) in PointsOf(quest))
+        {
+            var onGround = Space.CastRay(point + Vector3.Up, Vector3.Down, out var ground, 200f, GameLayers.Scenery);
+            var foot = ground.Point;
+            var onARoof = foot.Y > CityPlan.PavementLevel + 1f;
+            var reached =
+                onARoof
+                || Navigator.FindPath(Places.HeroStart.Position, foot, path)
+                    && Vector2.Distance(path.Corners[^1].XZ, foot.XZ) < 0.6f;
+            var floats = point.Y - foot.Y > MarkerHeight;
+            if (!onGround || !reached || !IsClear(foot, radius: 0.5f) || floats && what != "drive")
+                faults.Add($"{quest.Name}: {what} at {point}");
+        }
+        pilot.Check(faults.Count == 0, $"no blocked quest points, but:\n{string.Join('\n', faults)}\n");
+    }
+
+    private static IEnumerable<(string What, Vector3 Point)> PointsOf(Qwest quest) =>
+        quest
+            .TasksList.Select(task =>
+                task switch
+                {
+                    ReachPointTask reach => ("reach", reach.PointPosition),
+                    LeaveACarAtPointTask leave => ("leave", leave.PointPosition),
+                    DriveToPointTask drive => ("drive", drive.PointPosition),
+                    _ => ("", Vector3.Zero),
+                }
+            )
+            .Where(point => point.Item1 != "")
+            .Prepend(("start", quest.StartPosition));
+
     [Playtest]
     public static void TheSeaHasABedAndTheWorldHasAnEnd(Pilot pilot)
     {
