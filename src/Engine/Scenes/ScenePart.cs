@@ -42,10 +42,28 @@ public abstract class ScenePart
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in SceneObject.ComponentList)
+        var components = SceneObject.ComponentList;
+        // Most look-ups name a sealed class, which only its own type matches: comparing types spares a cast per component.
+        if (Exact<T>.Type is { } type)
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].GetType() == type)
+                    return Unsafe.As<T>(components[i]);
+            }
+            return null;
+        }
+
+        foreach (var component in components)
             if (component is T match)
                 return match;
         return null;
+    }
+
+    /// <summary>The type itself when nothing else can be one, else none.</summary>
+    private static class Exact<T>
+    {
+        public static readonly Type? Type = typeof(T).IsSealed ? typeof(T) : null;
     }
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component)
