@@ -4,6 +4,9 @@ namespace Content.OpenWorld;
 internal static class Downtown
 {
     /// <summary>A small square under four roofs to practise the rope on.</summary>
+    /// <summary>Metres that stone laid into a square stands over the paving round it: enough not to flicker.</summary>
+    private const float InlayHeight = 0.03f;
+
     public static void EddysCorner(Plot plot, Rect lot)
     {
         plot.Pave(lot, Colour.Hex(0xD2BFA2));
@@ -22,6 +25,18 @@ internal static class Downtown
             using (plot.At(roof.XZ))
                 plot.Building(size, floors, facade, frontage);
         }
+
+        // The open square before the cafes, where Eddy's people gather, is laid in a frame of darker stone with a cross
+        // through its middle, so that it reads as a square and not as a bare lot.
+        var square = Rect.FromCorners(new(444f, 52.5f), new(472f, 73.5f));
+        var inlay = Colour.Hex(0xB98A6A);
+        const float Band = 1.2f;
+        plot.Pave(square with { Height = Band }, inlay, InlayHeight);
+        plot.Pave(square with { Y = square.Max.Y - Band, Height = Band }, inlay, InlayHeight);
+        plot.Pave(square with { Width = Band }, inlay, InlayHeight);
+        plot.Pave(square with { X = square.Max.X - Band, Width = Band }, inlay, InlayHeight);
+        plot.Pave(Rect.Around(square.Centre, new(square.Width - 2f * Band, Band / 2f)), inlay, InlayHeight);
+        plot.Pave(Rect.Around(square.Centre, new(Band / 2f, square.Height - 2f * Band)), inlay, InlayHeight);
 
         using (plot.At(new Vector2(442.3f, 64f), -90f))
             plot.Sign("EDDY'S", new(0, 6f, 0), 8f);
