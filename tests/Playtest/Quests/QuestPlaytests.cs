@@ -42,6 +42,7 @@ public static class QuestPlaytests
         pilot.Click("Dialog");
         pilot.Check(pilot.Sees("three blocks off"), "a click finishes the line");
         pilot.Shot("quest-dialog");
+        var besideAFace = DialogManager.Instance.DialogText.UiRect.ScreenRect.Width;
         pilot.Click("Dialog");
         pilot.WaitToSee("there was work");
         pilot.Shot("quest-dialog-hero");
@@ -49,6 +50,10 @@ public static class QuestPlaytests
             pilot.Press(Key.Space);
         pilot.Wait(0.2f);
         pilot.Check(!pilot.Sees("--"), "the narrator speaks under no name");
+        pilot.Check(
+            DialogManager.Instance.DialogText.UiRect.ScreenRect.Width > besideAFace + 150f,
+            "the narrator's line takes the room of the portrait that it lacks"
+        );
         pilot.Shot("quest-dialog-narrator");
         pilot.ReadOn();
 

@@ -14,7 +14,12 @@ internal static class DialogScreen
     public static void AddTo(SceneDraft scene)
     {
         var speaker = Text().InBold().Coloured(Amber).Named("Actor");
-        var line = Text().Sized(Width - FaceSize - 13 * Unit, 12 * Unit).Aligned(Alignment.TopLeft).Named("Line");
+        // At its narrowest beside a portrait; a speaker without a face leaves the line the portrait's room too.
+        var line = Text()
+            .Sized(Width - FaceSize - 13 * Unit, 12 * Unit)
+            .Aligned(Alignment.TopLeft)
+            .Named("Line")
+            .Spanning();
         var face = Portrait(FaceSize, FaceSize);
         var frame = Shape("Portrait", UiShapes.Tile, Steel).Sized(FaceSize, FaceSize).Holding(face);
         var prompt = Theme
@@ -25,9 +30,10 @@ internal static class DialogScreen
             .Panel(
                 "Strip",
                 Theme
-                    .Row(frame, Theme.Column(speaker, line).Spaced(Unit).Aligned(Alignment.TopLeft))
+                    .Row(frame, Theme.Column(speaker, line).Spaced(Unit).Aligned(Alignment.TopLeft).Growing())
                     .Spaced(4 * Unit)
-                    .Tall(FaceSize),
+                    .Tall(FaceSize)
+                    .Spanning(),
                 prompt
             )
             .Padded(4 * Unit)
