@@ -12,9 +12,9 @@ public static class GameScene
     /// <summary>The roofs and streets far off under the haze, as the sky shows them under the horizon past the reach of a
     /// view: greyer and bluer than near by, as the far sea is.</summary>
     private static readonly Colour FarTown = Colour.Lerp(
-        Colour.Lerp(Colour.Lerp(Paint.Concrete, Paint.Brick, 0.25f), Paint.Horizon, 0.4f),
+        Colour.Lerp(Colour.Lerp(Paint.Concrete, Paint.Brick, 0.25f), Paint.Horizon, 0.55f),
         Paint.SkyFill,
-        0.3f
+        0.25f
     );
 
     public static readonly SceneRecipe Recipe = SceneRecipe.InSteps("Game", Steps, Prepare);
