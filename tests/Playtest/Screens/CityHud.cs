@@ -159,6 +159,18 @@ public static class CityHud
         pilot.Hold(Key.MouseLeft, 1.8f);
         pilot.CheckBetween(89f, 91f, Vector2.Distance(map.UserMark.Transform.Position.XZ, Places.Garage.Position.XZ));
         pilot.LookAt("map");
+
+        var legend = pilot.Find<SeeThroughOverMapIcons>();
+        var (legendPlace, legendLook) = (legend.Require<UiRect>().ScreenRect.Centre, legend.Require<UiGroup>());
+        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendPlace);
+        pilot.PointAt(new(600, 540));
+        pilot.Wait(0.4f);
+        pilot.Check(legend.CoversAnIcon && legendLook.Alpha < 0.3f, "the legend lets the mark under it show");
+        pilot.LookAt("map-under-the-legend");
+        pilot.PointAt(legendPlace);
+        pilot.Wait(0.4f);
+        pilot.CheckEqual(1f, legendLook.Alpha, "the legend under the pointer");
+        pilot.PointAt(new(600, 540));
         pilot.Scroll(20);
         pilot.CheckEqual(250f, map.MiniMapCamera.OrthographicSize);
         pilot.LookAt("map-close");

@@ -177,6 +177,7 @@ public static class MapScreen
             ]
         );
         legend.Add<MapLegendManager>();
+        legend.Add<SeeThroughOverMapIcons>();
         return legend.Spaced(12).Padded(3 * Unit).Anchored(Alignment.Right, Margin);
     }
 

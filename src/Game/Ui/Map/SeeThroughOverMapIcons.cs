@@ -1,0 +1,58 @@
+namespace Game.Ui;
+
+/// <summary>
+/// Fades a panel that floats over the full map, such as its legend, while a map icon lies under it, so that no mark
+/// hides behind it. The pointer over the panel brings it back to be read.
+/// </summary>
+public sealed class SeeThroughOverMapIcons : Component
+{
+    /// <summary>The panel's alpha while an icon lies under it.</summary>
+    public float ClearAlpha = 0.2f;
+
+    /// <summary>Alpha per second, on the player's watch, since the full map stops the game.</summary>
+    public float FadeSpeed = 6f;
+
+    /// <summary>The share of an icon's width that its disc fills.</summary>
+    public float DiscShare = 0.5f;
+
+    private UiGroup group = null!;
+    private UiRect rect = null!;
+
+    /// <summary>Whether a shown icon of the map lies at least partly under the panel.</summary>
+    public bool CoversAnIcon { get; private set; }
+
+    protected override void OnCreate()
+    {
+        group = Get<UiGroup>() ?? SceneObject.Add<UiGroup>();
+        rect = Require<UiRect>();
+    }
+
+    protected override void OnEnable() => group.Alpha = 1f;
+
+    protected override void OnLateFrame()
+    {
+        var panel = rect.ScreenRect;
+        CoversAnIcon = MiniMap.HasInstance && MiniMap.Instance.IsFullScreen && CoversIcon(MiniMap.Instance, panel);
+        var isRead = panel.Contains(Mouse.Position);
+        var alpha = CoversAnIcon && !isRead ? ClearAlpha : 1f;
+        group.Alpha = Scalar.MoveTowards(group.Alpha, alpha, FadeSpeed * Clock.RealDelta);
+    }
+
+    private bool CoversIcon(MiniMap map, Rect panel)
+    {
+        var camera = map.MiniMapCamera;
+        var pixelsPerMetre = camera.PixelRect.Height / (2f * camera.OrthographicSize);
+        foreach (var child in map.WorldSpace.Transform.Children)
+        {
+            if (child.Get<SpriteView>() is not { IsRunning: true } icon || icon.Tint.A <= 0f)
+                continue;
+
+            var centre = camera.WorldToScreen(child.Position);
+            var radius = child.LocalScale.X * DiscShare / 2f * pixelsPerMetre;
+            var nearest = Vector2.Clamp(new(centre.X, centre.Y), panel.Min, panel.Max);
+            if (Vector2.Distance(nearest, new(centre.X, centre.Y)) < radius)
+                return true;
+        }
+        return false;
+    }
+}
