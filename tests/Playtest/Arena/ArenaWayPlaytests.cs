@@ -28,6 +28,7 @@ public static class ArenaWayPlaytests
         pilot.Press(Key.F);
         pilot.WaitToSee("Click a station", seconds: 10f);
         pilot.Wait(1f);
+        pilot.Shot("arena-way-choosing-a-station");
         var mark = MetroManager
             .Instance.Metros.MinBy(metro => Vector3.Distance(metro.Transform.Position, arenaStation.Position))!
             .MetroMark;
