@@ -42,8 +42,10 @@ public sealed class SeeThroughOverMapIcons : Component
     {
         var camera = map.MiniMapCamera;
         var pixelsPerMetre = camera.PixelRect.Height / (2f * camera.OrthographicSize);
-        foreach (var child in map.WorldSpace.Transform.Children)
+        var icons = map.WorldSpace.Transform;
+        for (var i = 0; i < icons.ChildCount; i++)
         {
+            var child = icons.Children[i];
             if (child.Get<SpriteView>() is not { IsRunning: true } icon || icon.Tint.A <= 0f)
                 continue;
 
