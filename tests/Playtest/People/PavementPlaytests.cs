@@ -73,4 +73,31 @@ public static class PavementPlaytests
             walker.IsMoving && Vector3.Dot(walker.Transform.Forward, heading) < -0.7f
         );
     }
+
+    /// <summary>At Mid and its usual traffic, a shopping street, Chinatown and the plaza each have people on foot in sight.</summary>
+    [Playtest]
+    public static void StreetsAtMidCarryPeople(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Mid, setNow: false);
+        pilot.StartInCity(Places.HeroStart);
+        pilot.Wait(30f);
+        var counts = new List<string>();
+        foreach (
+            var (name, spot) in (ReadOnlySpan<(string, Spot)>)
+                [("start", Places.HeroStart), ("chinatown", Places.Chinatown), ("plaza", Places.SpirePlaza)]
+        )
+        {
+            pilot.GoTo(spot);
+            pilot.Wait(20f);
+            var near = Stage
+                .FindAll<HumanoidNPC>()
+                .Count(npc =>
+                    npc.IsActive && Vector3.Distance(npc.Transform.Position, pilot.Hero.Transform.Position) < 50f
+                );
+            counts.Add($"{name} {near}");
+            pilot.Shot($"street-at-mid-{name}");
+            pilot.Check(near > 0, $"nobody on foot within 50 m at {name}");
+        }
+        Console.WriteLine($"People within 50 m at Mid: {string.Join(", ", counts)}.");
+    }
 }
