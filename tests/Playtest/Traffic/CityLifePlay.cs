@@ -55,7 +55,7 @@ public static class CityLifePlay
         var (from, to) = (Places.MetroStations[0].Mouth, Places.MetroStations[3].Mouth);
         pilot.StartInCity(new Spot(from.Offset(0f, 0f, 3f), from.Heading + 180f));
         pilot.Wait(3f);
-        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3f);
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -2f);
         pilot.Click("GetInMetroButton");
         pilot.Wait(1f);
         pilot.Shot("metro-going-in");
@@ -103,6 +103,7 @@ public static class CityLifePlay
         pilot.PlaceHero(new(to.Offset(0f, 0f, 2f), to.Heading + 180f));
         pilot.Hold(Key.W, 1.2f);
         pilot.WaitToSee("Click a station", seconds: 10f);
+        pilot.CheckEqual(2f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
         pilot.Press(Key.Escape);
         pilot.WaitUntil("he has changed his mind", () => !MetroManager.Instance.InMetro, seconds: 9f);
         pilot.Check(!GameplayUtils.OnPause && pilot.Hero.Enabled, "he can go on");

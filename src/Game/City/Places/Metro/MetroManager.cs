@@ -60,8 +60,9 @@ public sealed class MetroManager : Component
 
     public void ChangePoliceRelationOnEnter()
     {
+        // A standing above nought is goodwill, not a grudge; counting it as stars would raise it with every ride.
         var factions = FactionsManager.Instance;
-        var stars = (int)(MathF.Abs(factions.GetPlayerRelationsValue(Faction.Police)) / StandingPerStar);
+        var stars = factions.WantedStars;
         if (stars is < 1 or > MaxCopStarsToLostAttention)
             return;
 
