@@ -64,7 +64,7 @@ internal sealed class ColliderIndex
     /// <summary>The collider's cache, taken from the spares when it has none.</summary>
     public NearbyCache Lend(ref NearbyCache? cache) => cache ??= spareCaches.Count > 0 ? spareCaches.Pop() : new();
 
-    private void GiveBack(ref NearbyCache? cache)
+    public void GiveBack(ref NearbyCache? cache)
     {
         if (cache is null)
             return;

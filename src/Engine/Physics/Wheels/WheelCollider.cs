@@ -36,7 +36,7 @@ public sealed class WheelCollider : Component
     public FrictionCurve ForwardFriction = new(0.4f, 1.3f, 0.8f, 1f);
     public FrictionCurve SidewaysFriction = new(0.2f, 1.3f, 0.5f, 1.1f);
 
-    private readonly NearbyCache nearGround = new();
+    private NearbyCache? nearGround;
     private Body? attached;
     private float? shownExtension;
 
@@ -104,7 +104,14 @@ public sealed class WheelCollider : Component
     {
         var up = Transform.Up;
         var ray = Cast.Ray(Transform.ToWorldPoint(Centre), -up, (SuspensionDistance + Radius) * Scale);
-        foreach (var hit in Simulation.Queries.Run(ray, layers: null, triggers: false, nearGround))
+        foreach (
+            var hit in Simulation.Queries.Run(
+                ray,
+                layers: null,
+                triggers: false,
+                Simulation.Colliders.Lend(ref nearGround)
+            )
+        )
         {
             if (!Carries(hit.Collider) || Vector3.Dot(hit.Normal, up) < LeastGroundFacing)
                 continue;
@@ -132,7 +139,11 @@ public sealed class WheelCollider : Component
 
     protected internal override void OnEnable() => LookForBody();
 
-    protected internal override void OnDisable() => LookForBody();
+    protected internal override void OnDisable()
+    {
+        LookForBody();
+        Simulation.Colliders.GiveBack(ref nearGround);
+    }
 
     protected internal override void OnParentChanged() => LookForBody();
 
