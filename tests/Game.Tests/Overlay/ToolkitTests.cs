@@ -200,6 +200,23 @@ public sealed class ToolkitTests : GameTest
         Assert.Equal(Test.selectDate.Month - 1, activity.Calls[1].Arguments[3]);
     }
 
+    [Fact]
+    public void AToastOverAnotherStillShowingStaysItsWholeTime()
+    {
+        Content.Kit.SceneDraft.Build(Content.Overlay.Publisher.AddTo);
+        var toast = ToastMgr.Instance;
+        toast.Show("first");
+        RunSeconds(1.8f);
+        Assert.True(toast.panel.IsActive);
+
+        toast.Show("second");
+        RunSeconds(1.5f);
+        Assert.Equal((true, "second"), (toast.panel.IsActive, toast.toastText.Text));
+
+        RunSeconds(1.2f);
+        Assert.False(toast.panel.IsActive, "the second toast never goes");
+    }
+
     private sealed class RecordingActivity : IAndroidActivity
     {
         public List<(string Method, object[] Arguments)> Calls { get; } = [];

@@ -19,7 +19,12 @@ public sealed class ToastMgr : SingletonComponent<ToastMgr>
         if (panel == null || toastText == null)
             return;
 
+        var showing = panel.IsActive;
         panel.SetActive(true);
         toastText.Text = message;
+
+        // A message over one still on screen gets the whole showing again, not what was left of the last one's.
+        if (showing && panel.Get<Animator>() is { } animator)
+            animator.Play(animator.CurrentState().Name, at: 0f);
     }
 }
