@@ -45,6 +45,7 @@ public static class PavementPlaytests
         pilot.Down(Key.W);
         pilot.WaitUntil("he says hello", () => voice.IsPlaying);
         pilot.Up(Key.W);
+        pilot.Shot("greeting");
 
         var mouth = Places.MetroStations[0].Mouth;
         pilot.GoTo(new(mouth.Offset(0f, 0f, 3f), mouth.Heading + 180f));

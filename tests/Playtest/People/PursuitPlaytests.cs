@@ -61,6 +61,7 @@ public static class PursuitPlaytests
         gunman.Transform.Position = behind;
         gunman.OnStatusAlarm(pilot.Hero);
         pilot.WaitUntil("he comes round the house and shoots", () => pilot.Hero.Lost() > 0f, seconds: 45);
+        pilot.Shot("round-the-house");
 
         pilot.GoTo(ShootingRange.Line);
         var aloft = ShootingRange.Line with { Position = ShootingRange.Line.Offset(0f, 20f, 0f) };

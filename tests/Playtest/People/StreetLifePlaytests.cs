@@ -22,6 +22,8 @@ public static class StreetLifePlaytests
         });
         body.Velocity = line.Rotation * Vector3.Forward * -4f;
         pilot.Check(walker.Lost() > 0f && !walker.Dead);
+        pilot.Wait(0.5f);
+        pilot.Shot("run-over");
 
         var head = Stage.FindAll<RagdollDamageReciever>().Single(bone => bone.SceneObject.Name == "head");
         var before = head.RdStatus!.Health.Current;
@@ -75,6 +77,7 @@ public static class StreetLifePlaytests
         }
         pilot.CheckEqual(0, factions.WantedStars);
         pilot.WaitUntil("the gang opens fire", () => pilot.Hero.LastHitOwner?.Faction == Faction.Gang, seconds: 10);
+        pilot.Shot("sworn-enemy");
     }
 
     [Playtest]
