@@ -1,3 +1,4 @@
+using Playtest.Quests;
 using Playtest.Traffic;
 using Playtest.Weapons;
 
@@ -68,8 +69,17 @@ public static class PavementPlaytests
         var (heading, goal) = (walker.Transform.Forward, walker.MovePoint);
         pilot.PlaceHero(new(walker.Transform.Position + heading * 3f, walker.Transform.Angles.Y + 180f));
         pilot.WaitUntil("he stops", () => !walker.IsMoving);
+        var stopped = Clock.Now;
+
+        // A glance aside, so that the hero does not hide the one he blocks.
+        var aside =
+            pilot.Hero.Transform.Position
+            + Rotation.AboutY(-70f) * (walker.Transform.Position - pilot.Hero.Transform.Position);
+        for (var frame = 0; frame < 20; frame++, pilot.Frames(1))
+            pilot.TurnViewTo(aside);
         pilot.Shot("pavement");
-        pilot.CheckBetween(4f, 5.6f, pilot.WaitUntil("he gives up", () => walker.MovePoint != goal, seconds: 7));
+        pilot.WaitUntil("he gives up", () => walker.MovePoint != goal, seconds: 7);
+        pilot.CheckBetween(4f, 5.6f, Clock.Now - stopped);
         pilot.WaitUntil("he walks back", () =>
             walker.IsMoving && Vector3.Dot(walker.Transform.Forward, heading) < -0.7f
         );
