@@ -102,6 +102,45 @@ public sealed class ViewTests : EngineTest
     }
 
     [Fact]
+    public void AHandedOverMeshLetsItsArraysGoOnceUploadedButStillCullsAndCounts()
+    {
+        Vector3[] corners = [new(0, 0, 30), new(0, 1, 30), new(1, 0, 30)];
+        var (kept, handedOver) = (
+            Triangle(),
+            new Mesh
+            {
+                Positions = corners,
+                Indices = [0, 1, 2],
+                IsHandedOver = true,
+            }
+        );
+        var view = new SceneObject("Scenery").Add(new MeshView { Mesh = handedOver });
+        var (bounds, version) = (handedOver.Bounds, handedOver.Version);
+
+        kept.NoteUploaded();
+        handedOver.NoteUploaded();
+
+        Assert.Equal(3, kept.Positions.Length);
+        Assert.True(handedOver.IsReleased);
+        Assert.Empty(handedOver.Positions);
+        Assert.Empty(handedOver.Indices);
+        Assert.Equal(
+            (bounds, version, 1, new SubMesh(0, 3)),
+            (handedOver.Bounds, handedOver.Version, handedOver.TriangleCount, handedOver.GetSubMesh(0))
+        );
+
+        Assert.Equal([view], Seen());
+        view.Transform.Position = new Vector3(0, 0, -40);
+        Assert.Empty(Seen());
+        view.Transform.Position = Vector3.Zero;
+        Assert.Equal([view], Seen());
+
+        Assert.Throws<InvalidOperationException>(() => handedOver.Positions = corners);
+        Assert.Throws<InvalidOperationException>(handedOver.MarkChanged);
+        Assert.Throws<InvalidOperationException>(() => handedOver.Clone());
+    }
+
+    [Fact]
     public void TexturesSurvivePngAndRefuseOtherBytes()
     {
         var texture = Texture.Generate(2, 2, uv => uv.Y < 0.5f ? Colour.Red : Colour.Blue.WithAlpha(0.2f));

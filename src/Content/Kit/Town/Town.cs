@@ -129,7 +129,21 @@ public sealed class Town
             new(plot.Ground.ToMesh("Ground"), Grain, Everywhere, CastsShadows: false),
             new(plot.Paving.ToMesh("Paving"), Paving, Everywhere, CastsShadows: false),
         ];
-        return [.. layers.Where(layer => layer.Mesh.TriangleCount > 0)];
+        var kept = layers.Where(layer => layer.Mesh.TriangleCount > 0).ToList();
+        foreach (var layer in kept)
+            HandOver(layer.Mesh);
+        return kept;
+    }
+
+    /// <summary>
+    /// Nothing reads a layer's vertices once it is built: colliders and walking ground come from the plots' boxes, and the
+    /// map from their shapes. So the driver's copy is the only one kept.
+    /// </summary>
+    private static void HandOver(Mesh mesh)
+    {
+        mesh.IsHandedOver = true;
+        if (mesh.StandIn is { Mesh: var far })
+            far.IsHandedOver = true;
     }
 
     /// <summary>Most of a town's vertices are of plain colours, and need no texture coordinates.</summary>

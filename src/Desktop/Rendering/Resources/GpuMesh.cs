@@ -11,6 +11,9 @@ internal sealed unsafe class GpuMesh : GpuResource
     private readonly uint indices = Gl.Create(Gl.GenBuffers);
     private int version = -1;
     private bool isPosed;
+    private bool isOnlyCopy;
+
+    public override bool CanBeRebuilt => !isOnlyCopy;
 
     public void Bind(Mesh mesh, GpuPose? pose = null)
     {
@@ -63,6 +66,8 @@ internal sealed unsafe class GpuMesh : GpuResource
         Gl.Upload<int>(GlCode.IndexBuffer, indices, mesh.Indices, usage);
         ArrayPool<Vector3>.Shared.Return(shapes);
         ArrayPool<Paint>.Shared.Return(paints);
+        mesh.NoteUploaded();
+        isOnlyCopy = mesh.IsReleased;
     }
 
     private readonly record struct Paint(Vector2 Uv, uint Rgba);

@@ -6,39 +6,45 @@ namespace Engine.Graphics;
 /// </summary>
 public sealed class Mesh : Asset
 {
+    private Vector3[] positions = [];
+    private Vector3[] normals = [];
+    private Vector2[] uvs = [];
+    private Colour[] colours = [];
+    private int[] indices = [];
     private Bounds? bounds;
+    private int? handedOverIndexCount;
 
     public Vector3[] Positions
     {
-        get;
-        set => Change(out field, value);
-    } = [];
+        get => positions;
+        set => Change(out positions, value);
+    }
 
     /// <summary>Empty means straight up.</summary>
     public Vector3[] Normals
     {
-        get;
-        set => Change(out field, value);
-    } = [];
+        get => normals;
+        set => Change(out normals, value);
+    }
 
     public Vector2[] Uvs
     {
-        get;
-        set => Change(out field, value);
-    } = [];
+        get => uvs;
+        set => Change(out uvs, value);
+    }
 
     /// <summary>Empty means white. On a solid material, alpha is a <see cref="VertexPaint"/>.</summary>
     public Colour[] Colours
     {
-        get;
-        set => Change(out field, value);
-    } = [];
+        get => colours;
+        set => Change(out colours, value);
+    }
 
     public int[] Indices
     {
-        get;
-        set => Change(out field, value);
-    } = [];
+        get => indices;
+        set => Change(out indices, value);
+    }
 
     /// <summary>One run of indices for each material of the view; empty means one run of them all.</summary>
     public SubMesh[] SubMeshes { get; set; } = [];
@@ -54,7 +60,18 @@ public sealed class Mesh : Asset
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
-    public int TriangleCount => Indices.Length / 3;
+    /// <summary>
+    /// For a large mesh that is never read or changed here after it is first drawn, such as a town's merged scenery: once
+    /// the host has it, the arrays are let go, and only the bounds and the counts stay.
+    /// </summary>
+    public bool IsHandedOver { get; set; }
+
+    /// <summary>True once the host holds the only copy of the vertices and indices.</summary>
+    public bool IsReleased => handedOverIndexCount is not null;
+
+    public int IndexCount => handedOverIndexCount ?? Indices.Length;
+
+    public int TriangleCount => IndexCount / 3;
 
     public int SubMeshCount => Math.Max(1, SubMeshes.Length);
 
@@ -63,10 +80,13 @@ public sealed class Mesh : Asset
     /// <summary>Set once a view's place in the culling index depends on these bounds.</summary>
     internal bool IsIndexed { get; set; }
 
-    public SubMesh GetSubMesh(int index) => SubMeshes.Length == 0 ? new SubMesh(0, Indices.Length) : SubMeshes[index];
+    public SubMesh GetSubMesh(int index) => SubMeshes.Length == 0 ? new SubMesh(0, IndexCount) : SubMeshes[index];
 
     public void MarkChanged()
     {
+        // The host would send the empty arrays in place of its copy.
+        if (IsReleased)
+            throw new InvalidOperationException($"Mesh {Name} was handed over, and keeps nothing to change.");
         Version++;
         bounds = null;
         if (IsIndexed)
@@ -92,26 +112,46 @@ public sealed class Mesh : Asset
         Normals = normals;
     }
 
+    /// <summary>For the host, once its copy is up to date.</summary>
+    public void NoteUploaded()
+    {
+        if (!IsHandedOver || IsReleased)
+            return;
+
+        // Culling goes on using the bounds, so they are measured while there is still something to measure.
+        _ = Bounds;
+        handedOverIndexCount = Indices.Length;
+        Release(ref positions);
+        Release(ref normals);
+        Release(ref uvs);
+        Release(ref colours);
+        Release(ref indices);
+    }
+
     /// <summary>A copy that can be deformed without touching this one.</summary>
     public Mesh Clone() =>
-        new()
-        {
-            Name = Name,
-            Positions = [.. Positions],
-            Normals = [.. Normals],
-            Uvs = [.. Uvs],
-            Colours = [.. Colours],
-            Indices = [.. Indices],
-            SubMeshes = [.. SubMeshes],
-            BoneWeights = [.. BoneWeights],
-            BindPoses = [.. BindPoses],
-        };
+        IsReleased
+            ? throw new InvalidOperationException($"Mesh {Name} was handed over, and keeps nothing to copy.")
+            : new()
+            {
+                Name = Name,
+                Positions = [.. Positions],
+                Normals = [.. Normals],
+                Uvs = [.. Uvs],
+                Colours = [.. Colours],
+                Indices = [.. Indices],
+                SubMeshes = [.. SubMeshes],
+                BoneWeights = [.. BoneWeights],
+                BindPoses = [.. BindPoses],
+            };
 
     private void Change<T>(out T[] target, T[] value)
     {
-        target = value;
         MarkChanged();
+        target = value;
     }
+
+    private static void Release<T>(ref T[] array) => array = [];
 }
 
 /// <summary>A run of a mesh's indices.</summary>
