@@ -117,12 +117,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the engine's present state and shows it. Meant as the drawing step of <see cref="Runtime.Frame"/>.</summary>
     public void Draw()
     {
-        if (shownScene != Stage.Active)
-        {
-            // What loading left behind goes back to the system now, before the driver takes its copies and play begins.
-            shownScene = Stage.Active;
+        var isFirstOfScene = shownScene != Stage.Active;
+        shownScene = Stage.Active;
+        // What loading left behind goes back to the system now, before the driver takes its copies and play begins.
+        if (isFirstOfScene)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
 
         var picture = Picture;
         while (Screenshots.TryTakeRequest(out var request))
@@ -130,6 +129,11 @@ public sealed class GameWindow : IDisposable
 
         renderer.Draw(0, picture);
         Raylib.SwapScreenBuffer();
+
+        // And the arrays of the meshes that the driver has just taken over for good, and what the first picture left:
+        // play makes too little garbage for a full collection to come of itself.
+        if (isFirstOfScene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         pacer.EndFrame(FrameCap);
     }
 
