@@ -1,3 +1,4 @@
+using Playtest.Quests;
 using Playtest.Traffic;
 using Playtest.Vehicles;
 using Playtest.Weapons;
@@ -61,6 +62,8 @@ public static class PursuitPlaytests
         gunman.Transform.Position = behind;
         gunman.OnStatusAlarm(pilot.Hero);
         pilot.WaitUntil("he comes round the house and shoots", () => pilot.Hero.Lost() > 0f, seconds: 45);
+        for (var frame = 0; frame < 20; frame++, pilot.Frames(1))
+            pilot.TurnViewTo(gunman.Transform.Position);
         pilot.Shot("round-the-house");
 
         pilot.GoTo(ShootingRange.Line);
