@@ -48,25 +48,31 @@ public static class Messages
             : Receivers[key] = Search(component.GetType(), name, argument?.GetType());
     }
 
-    /// <summary>A method that takes the argument's own type wins over one that takes nothing; an int is not a float.</summary>
+    /// <summary>
+    /// A method that takes the argument's own type wins over one that takes nothing; an int is not a float. Asked by name,
+    /// since the first shot at each kind of thing searches every component on it and above it, most of them in vain.
+    /// </summary>
     private static Receiver? Search(Type type, string name, Type? argument)
     {
-        var methods = new List<MethodInfo>();
-        for (var level = type; level != typeof(Component); level = level.BaseType!)
-            methods.AddRange(
-                level.GetMethods(Declared).Where(method => method.Name == name && !method.IsGenericMethod)
-            );
+        MethodInfo? taking = null;
+        MethodInfo? plain = null;
+        for (var level = type; level != typeof(Component) && taking is null; level = level.BaseType!)
+        {
+            foreach (var member in level.GetMember(name, MemberTypes.Method, Declared))
+            {
+                if (member is not MethodInfo { IsGenericMethod: false } method)
+                    continue;
+                var parameters = method.GetParameters();
+                if (taking is null && parameters is [var only] && only.ParameterType.IsAssignableFrom(argument))
+                    taking = method;
+                else if (plain is null && parameters is [])
+                    plain = method;
+            }
+        }
 
-        if (
-            methods.Find(method =>
-                method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument)
-            ) is
-            { } taking
-        )
+        if (taking is not null)
             return new(MethodInvoker.Create(taking), TakesArgument: true);
-        return methods.Find(method => method.GetParameters() is []) is { } plain
-            ? new(MethodInvoker.Create(plain), TakesArgument: false)
-            : null;
+        return plain is not null ? new(MethodInvoker.Create(plain), TakesArgument: false) : null;
     }
 
     private sealed record Receiver(MethodInvoker Invoker, bool TakesArgument)

@@ -50,6 +50,32 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal(1, turret.Shots);
     }
 
+    [Fact]
+    public void AMethodTakingTheArgumentWinsFromAnyLevelOverOneTakingNothing()
+    {
+        var gate = new SceneObject("Gate").Add(new Gate());
+        Assert.True(gate.SceneObject.Send("Knock", 3));
+        Assert.True(gate.SceneObject.Send("Knock"));
+        Assert.False(gate.SceneObject.Send("Open", 3));
+        Assert.Equal((3, 1), (gate.Knocked, gate.Plain));
+    }
+
+    private class Door : Component
+    {
+        public int Knocked { get; private set; }
+
+        private void Knock(int times) => Knocked += times;
+    }
+
+    private sealed class Gate : Door
+    {
+        public int Plain { get; private set; }
+
+        private void Knock() => Plain++;
+
+        private void Open<T>(T how) => Plain += 100;
+    }
+
     private sealed record Mount(Transform Place);
 
     private sealed class Turret : Component
