@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Game.Kits;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Game.Kits;
 public sealed class LaunchedShot : Component
 {
     private static readonly Hit[] Ahead = new Hit[16];
+
+    /// <summary>Colliders that one blast reaches at most.</summary>
+    private const int MostInBlast = 64;
 
     /// <summary>Metres per second.</summary>
     public float Speed = 80f;
@@ -102,9 +107,23 @@ public sealed class LaunchedShot : Component
 
     private void Burst(Vector3 point, SceneObject struck)
     {
-        var around = Space.OverlapSphere(point, BlastRadius, triggers: false).Where(other => !IsOwn(other));
-        foreach (var victim in around.Select(VictimOf).Prepend(struck).ToHashSet())
+        // Rented, since a victim's death may set off another blast before this one is over.
+        var around = ArrayPool<Collider>.Shared.Rent(MostInBlast);
+        var victims = ArrayPool<SceneObject>.Shared.Rent(MostInBlast + 1);
+        var count = Space.OverlapSphere(point, BlastRadius, around.AsSpan(0, MostInBlast), triggers: false);
+        var hurt = 0;
+        victims[hurt++] = struck;
+        foreach (var other in around.AsSpan(0, count))
+        {
+            // A wreck's parts are hurt once, not once for each of their colliders.
+            if (!IsOwn(other) && Array.IndexOf(victims, VictimOf(other), 0, hurt) < 0)
+                victims[hurt++] = VictimOf(other);
+        }
+
+        foreach (var victim in victims.AsSpan(0, hurt))
             Hurt(victim);
+        ArrayPool<Collider>.Shared.Return(around, clearArray: true);
+        ArrayPool<SceneObject>.Shared.Return(victims, clearArray: true);
     }
 
     private void Hurt(SceneObject victim)
