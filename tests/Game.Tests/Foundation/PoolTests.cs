@@ -55,6 +55,22 @@ public sealed class PoolTests : GameTest
     }
 
     [Fact]
+    public void TopUpCountsTheTakenCopiesAndStopsAtTheMaximum()
+    {
+        pool.GetFromPool(crate);
+        pool.TopUp(crate, 5);
+        Assert.Equal((4, 1), (pool.GetConfig(crate)!.Wrapper.Transform.ChildCount, pool.ItemInUseCount));
+
+        pool.TopUp(crate, 3);
+        pool.TopUp(crate, 500);
+        Assert.Equal(99, pool.GetConfig(crate)!.Wrapper.Transform.ChildCount);
+
+        var barrel = Template.Named("Barrel", _ => { });
+        pool.TopUp(barrel, 4);
+        Assert.Equal(4, pool.GetConfig(barrel)!.Wrapper.Transform.ChildCount);
+    }
+
+    [Fact]
     public void BurstOfTakesLeavesAFewSparesAndNoBacklog()
     {
         for (var i = 0; i < 20; i++)

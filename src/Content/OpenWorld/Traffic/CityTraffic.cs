@@ -61,6 +61,9 @@ public static class CityTraffic
                 CiviliansWeightPoints = weights,
                 VehiclesPrefab = everyday,
                 CopVehiclesPrefab = [patrol],
+                OnlyPlayerVehicles = Array.ConvertAll([.. ParkedVehicles.AtTheKerb.Except(Everyday)], model =>
+                    VehicleTemplates.Of(model).Require<DrivableVehicle>()
+                ),
                 TransformerVehiclesPrefab =
                 [
                     VehicleTemplates.Disguise(PeopleTemplates.Robot.SceneObject).Require<DrivableVehicle>(),

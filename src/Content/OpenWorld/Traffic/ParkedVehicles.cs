@@ -8,7 +8,7 @@ public static class ParkedVehicles
     /// <summary>A vehicle is put down this far above the ground.</summary>
     private const float Drop = 0.15f;
 
-    private static readonly VehicleList[] AtTheKerb =
+    internal static readonly VehicleList[] AtTheKerb =
     [
         Cervo,
         MamasCar,

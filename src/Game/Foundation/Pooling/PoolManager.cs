@@ -61,6 +61,18 @@ public sealed class PoolManager : Component
             pool.MakeCopy();
     }
 
+    /// <summary>
+    /// Makes copies until the template's pool owns so many, creating it if need be. A pool that the scenery made first,
+    /// with fewer copies, would otherwise grow a copy at a time through play.
+    /// </summary>
+    public void TopUp(ScenePart template, int count)
+    {
+        InitPoolingPrefab(template, count);
+        var pool = pools[template.SceneObject.Name];
+        while (pool.VacantCount + pool.Config.ItemsInUse < Math.Min(count, pool.Config.MaximumCount))
+            pool.MakeCopy();
+    }
+
     public SceneObject GetFromPool(SceneObject template) => GetFromPool(template, Vector3.Zero, Quaternion.Identity);
 
     public SceneObject GetFromPool(SceneObject template, Vector3 position, Quaternion rotation)
