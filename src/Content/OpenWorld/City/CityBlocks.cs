@@ -29,8 +29,8 @@ internal static class CityBlocks
             'F' => Compounds.Heliport,
             'B' => Compounds.MilitaryBase,
             'T' => Compounds.TankDepot,
-            'J' => Compounds.StuntLanding,
-            'K' => Compounds.StuntRunUp,
+            'J' => StuntPark.Landing,
+            'K' => StuntPark.RunUp,
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
         };
         fill(plot, lot);

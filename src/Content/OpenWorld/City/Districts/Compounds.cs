@@ -1,6 +1,6 @@
 namespace Content.OpenWorld;
 
-/// <summary>Wide, mostly open blocks: the army's two, the heliport and the stunt park.</summary>
+/// <summary>Wide, mostly open blocks: the army's two, and the heliport.</summary>
 internal static class Compounds
 {
     private static readonly Colour Dirt = Colour.Hex(0xA89C7C);
@@ -98,69 +98,6 @@ internal static class Compounds
         using var line = plot.At(from + Vector3.Normalize(to - from) * clear, heading);
         for (var along = 0f; along < length; along += 3f)
             plot.Mark(new(-0.15f, along, 0.3f, 1.8f), Paint.Yellow);
-    }
-
-    public static void StuntRunUp(Plot plot, Rect lot)
-    {
-        plot.Cover(lot, Tarmac);
-        foreach (var jump in Places.Jumps)
-        {
-            using var lip = plot.At(jump.Lip.XZ, jump.Start.Heading);
-            var height = jump.Lip.Y - CityPlan.PavementLevel;
-            plot.Ramp(Vector3.Up * height, length: height * 4.5f, width: 8f);
-            for (var back = 24f; back < 84f; back += 10f)
-                plot.Mark(new(-0.2f, -back, 0.4f, 4f), Paint.White);
-            for (var back = 20f; back < 80f; back += 22f)
-                plot.Prop(PropKind.Cone, new(6f, 0, -back));
-            RunUpMarks(plot, -(jump.Start.Position - jump.Lip).Flat.Length());
-        }
-        foreach (var z in (float[])[lot.Y + 0.6f, lot.Max.Y - 1.1f])
-            for (var x = lot.X; x < lot.Max.X - 2f; x += 4f)
-            {
-                plot.Mark(new(x, z, 2f, 0.5f), Paint.Red);
-                plot.Mark(new(x + 2f, z, 2f, 0.5f), Paint.White);
-            }
-        using var gate = plot.At(new Vector2(lot.Max.X - 1f, lot.Centre.Y + 0.5f), -90f);
-        // The post ends in the board's frame, which is read from both sides.
-        plot.Sign("STUNT PARK", new(0, 9f, -0.4f), 16f, standsFree: true);
-        plot.Block(Vector3.Zero, new(0.4f, 7f, 0.4f), Paint.Charcoal);
-    }
-
-    /// <summary>In the frame of a ramp's lip: a chequered line at the start, and tyre marks where cars dug in.</summary>
-    private static void RunUpMarks(Plot plot, float start)
-    {
-        for (var across = 0; across < 8; across++)
-        for (var row = 0; row < 2; row++)
-            plot.Mark(
-                new(-4f + across, start + 4f + row, 1f, 1f),
-                (across + row) % 2 == 0 ? Paint.Charcoal : Paint.White
-            );
-        var rubber = Tarmac.Shaded(0.6f);
-        foreach (
-            var (x, from, length) in (ReadOnlySpan<(float, float, float)>)
-                [(-1.1f, 0.55f, 0.3f), (1.1f, 0.55f, 0.3f), (-0.9f, 0.42f, 0.12f), (0.9f, 0.42f, 0.12f)]
-        )
-            plot.Mark(new(x - 0.12f, start * from, 0.24f, -start * length), rubber);
-    }
-
-    public static void StuntLanding(Plot plot, Rect lot)
-    {
-        plot.Cover(lot, Colour.Hex(0xC2A274));
-        foreach (var jump in Places.Jumps)
-        {
-            plot.Markings.Painted(Paint.White).Disc(jump.Landing with { Y = 0.02f }, Vector3.Up, 6f, 14);
-            plot.Markings.Painted(Paint.Red).Disc(jump.Landing with { Y = 0.04f }, Vector3.Up, 3.5f, 14);
-            for (var i = -2; i <= 2; i++)
-                plot.Prop(PropKind.Barrel, new(lot.X + 8f, 0, jump.Landing.Z + i));
-        }
-        for (var i = -1; i <= 1; i++)
-            plot.Prop(PropKind.Bin, Places.StuntBins.Offset(i, 0f, -1f).Flat);
-        for (var step = 0; step < 4; step++)
-            plot.Block(
-                new(lot.X + 30f, 0, lot.Max.Y - 4f + step),
-                new(36f, 0.45f * (step + 1), 1f),
-                step % 2 == 0 ? Paint.Blue : Paint.White
-            );
     }
 
     /// <summary>Leaves the plot's origin in the middle.</summary>
