@@ -248,9 +248,12 @@ internal static class StuntPark
             plot.Obstruct(new(x, 0, 0.1f), new(0.2f, Roof, 0.2f));
         }
         plot.Detail.Painted(Paint.Gunmetal).Beam(new(-length / 2f, 2.3f, 0.1f), new(length / 2f, 2.3f, 0.1f), 0.07f);
-        for (var piece = 0; piece < length / 2.5f; piece++)
-            plot.Walls.Painted(piece % 2 == 0 ? Paint.Orange : Paint.White)
-                .Box(new(-length / 2f + (piece + 0.5f) * 2.5f, Roof, 1.6f), new(2.5f, 0.08f, 3.4f));
+        // One orange sheet, striped white above and below.
+        plot.Walls.Painted(Paint.Orange).Box(new(0, Roof, 1.6f), new(length, 0.08f, 3.4f));
+        for (var x = -length / 2f + 3.75f; x < length / 2f; x += 5f)
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+                plot.Walls.Painted(Paint.White)
+                    .Panel(new(x, Roof + side * 0.045f, 1.6f), new(2.5f, 3.4f), Vector3.Up * side);
         plot.Chart(new(-length / 2f, 0, length, 3f * Tier), Paint.Blue);
     }
 
@@ -263,8 +266,7 @@ internal static class StuntPark
         plot.Walls.Textured(TownAtlas.Poster(poster + 1))
             .Panel(face + Vector3.Forward * 0.06f, new(4f, 1f), Vector3.Forward);
         plot.Walls.Painted(Paint.Charcoal).Box(face, new(4.1f, 1.1f, 0.1f));
-        foreach (var x in (ReadOnlySpan<float>)[-1.6f, 1.6f])
-            plot.Detail.Painted(Paint.Charcoal).Box(new(x, 0.15f, 0.1f), new(0.1f, 0.3f, 0.3f));
+        plot.Detail.Painted(Paint.Charcoal).Box(new(0, 0.15f, 0f), new(3.4f, 0.3f, 0.08f), BoxFaces.Walls);
         plot.Obstruct(Vector3.Zero, new(4.1f, 1.4f, 0.15f));
     }
 
@@ -276,14 +278,11 @@ internal static class StuntPark
         using var place = plot.At(foot, heading);
         plot.Walls.Painted(Paint.Gunmetal).Cylinder(Vector3.Zero, Vector3.Up * Height, 0.28f, 6, 0.16f, caps: false);
         plot.Walls.Painted(Paint.Gunmetal).Box(new(0, Height + 0.6f, 0.3f), new(3.2f, 1.7f, 0.2f));
+        plot.Walls.Painted(Paint.Charcoal).Box(new(0, Height + 0.6f, 0.55f), new(3f, 1.5f, 0.3f));
         for (var row = 0; row < 2; row++)
         for (var column = 0; column < 3; column++)
-        {
-            var lamp = new Vector3(-1f + column, Height + 0.2f + row * 0.8f, 0.55f);
-            plot.Walls.Painted(Paint.Charcoal).Box(lamp, new(0.8f, 0.6f, 0.3f));
             plot.Walls.Painted(Paint.WarmLight.Lit())
-                .Panel(lamp + Vector3.Forward * 0.16f, new(0.64f, 0.44f), Vector3.Forward);
-        }
+                .Panel(new(-1f + column, Height + 0.2f + row * 0.8f, 0.71f), new(0.74f, 0.56f), Vector3.Forward);
         plot.Obstruct(Vector3.Zero, new(0.5f, Height, 0.5f));
     }
 
@@ -307,7 +306,8 @@ internal static class StuntPark
         for (var level = 0; level < (stacked ? 2 : 1); level++)
         {
             var y = level * size.Y;
-            plot.Detail.Painted(level == 0 ? Straw : Straw.Shaded(1.1f)).Block(new(0, y, 0), size);
+            plot.Detail.Painted(level == 0 ? Straw : Straw.Shaded(1.1f))
+                .Box(new(0, y + size.Y / 2f, 0), size, BoxFaces.NoBottom);
         }
         plot.Obstruct(Vector3.Zero, size with { Y = size.Y * (stacked ? 2 : 1) });
     }
