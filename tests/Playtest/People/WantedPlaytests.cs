@@ -36,15 +36,20 @@ public static class WantedPlaytests
         );
         pilot.Check(!pilot.Hero.Dead, "he got away alive");
 
-        var health = pilot.Hero.Health.Current;
+        // An officer who is already out of his car keeps after the man he was sent for, as does a brawler he
+        // beat; what the lost stars end is the sending of more patrols.
+        var patrols = Stage.FindAll<Autopilot>().ToHashSet();
         pilot.Wait(3f);
         pilot.Shot("wanted-lost-them");
         pilot.Wait(7f);
         pilot.CheckEqual(0f, Factions.GetPlayerRelationsValue(Faction.Police));
-        pilot.Check(pilot.Hero.Health.Current >= health, "nobody comes after him once the stars are gone");
+        pilot.Check(
+            Stage.FindAll<Autopilot>().TrueForAll(patrols.Contains),
+            "no patrol sets out once the stars are gone"
+        );
     }
 
-    /// <summary>Someone on foot in the streets, near enough to reach.</summary>
+    /// <summary>Someone on foot in the streets, near enough to reach, and not already running for his life, since nobody catches one of those.</summary>
     private static HumanoidStatusNPC? NearestPasserby(Pilot pilot) =>
         Stage
             .FindAll<HumanoidStatusNPC>()
@@ -52,6 +57,8 @@ public static class WantedPlaytests
                 npc.Faction == Faction.Civilian
                 && npc.IsRunning
                 && !npc.Dead
+                && npc.BaseNPC.CurrentController
+                    is not SmartHumanoidController { CurrentActionState: ActionState.RunOut }
                 && npc.GetInParent<DrivableVehicle>() is null
                 && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < 60f
             )
