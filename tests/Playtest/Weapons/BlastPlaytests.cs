@@ -12,24 +12,28 @@ public static class BlastPlaytests
     {
         pilot.StartShooting(Line);
         pilot.Arm(WeaponNameList.RocketLauncher);
-        var centre = Line.Offset(0f, 0f, 20f);
+        // Between the park's two stands, so that a body thrown to the side has room to land.
+        const float Ahead = 30.5f;
+        var centre = Line.Offset(0f, 0f, Ahead);
         pilot.AimAt(centre);
 
         var blast = Blasts.Rocket;
-        var halfway = Bystander(Line.Offset(-blast.ExplosionRange / 2f - 0.32f, 0f, 20f), health: 1000f);
-        var sheltered = Bystander(Line.Offset(0f, 0f, 26f), health: 1000f);
-        var wall = new SceneObject("Wall").OnLayer(GameLayers.SimpleStaticObject).At(Line.Offset(0f, 1.5f, 24.5f));
+        var halfway = Bystander(Line.Offset(-blast.ExplosionRange / 2f - 0.32f, 0f, Ahead), health: 1000f);
+        var sheltered = Bystander(Line.Offset(0f, 0f, Ahead + 6f), health: 1000f);
+        var wall = new SceneObject("Wall")
+            .OnLayer(GameLayers.SimpleStaticObject)
+            .At(Line.Offset(0f, 1.5f, Ahead + 4.5f));
         wall.Add(new BoxCollider { Size = new(1.6f, 3f, 1.6f) });
         var car = PoolManager.Instance.GetFromPool(
             VehicleTemplates.Of(VehicleList.Taxi),
-            Line.Offset(4f, 0.1f, 20f),
+            Line.Offset(4f, 0.1f, Ahead),
             Line.Rotation
         );
         var prop = Stage
             .FindAll<PseudoDynamicObject>()
             .Where(found => found.BodyMass is > 20 and < 60)
             .MinBy(found => Vector3.Distance(found.Transform.Position, centre))!;
-        var propStart = prop.Transform.Position = Line.Offset(-2f, 0f, 18f);
+        var propStart = prop.Transform.Position = Line.Offset(-2f, 0f, Ahead - 2f);
         var taken = 0f;
         halfway.DamageEvent += (damage, _) => taken = MathF.Max(taken, damage);
         pilot.Wait(0.5f);
