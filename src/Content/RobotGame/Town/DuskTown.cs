@@ -7,7 +7,6 @@ public sealed class DuskTown
     public const float StreetLevel = -21f;
 
     private const float WallHeight = 14f;
-    private const float RingThickness = 0.5f;
     private const float Ceiling = 260f;
     private const int MapPixels = 768;
 
@@ -144,23 +143,9 @@ public sealed class DuskTown
                     .Beam(new(0, 0, 2.85f), new(0, 5f, 1.55f), 0.16f)
                     .Beam(new(0, 5f, 1.55f), new(0, Height, 0.78f), 0.12f);
         for (var level = 10f; level < Height; level += 9f)
-        {
-            var radius = 5.5f - level / 14f;
-            plot.Walls.Painted(Neon[0].Lit()).Torus(Vector3.Up * level, Vector3.Up, radius, RingThickness / 2f);
-            Hoop(plot, level, radius);
-        }
+            plot.Walls.Painted(Neon[0].Lit()).Torus(Vector3.Up * level, Vector3.Up, 5.5f - level / 14f, 0.25f);
         plot.Obstruct(Vector3.Zero, new(3.6f, Height, 3.6f));
         BeaconFoot(plot, height: 5f, footRadius: 3f, topRadius: 1.6f);
-    }
-
-    /// <summary>Solid round a ring of the beacon, so that a flyer or its camera meets the ring rather than passes into it.</summary>
-    private static void Hoop(Plot plot, float height, float radius)
-    {
-        const int Sides = 8;
-        var side = 2f * radius * MathF.Tan(MathF.PI / Sides);
-        for (var heading = 0f; heading < 360f; heading += 360f / Sides)
-            using (plot.At(Vector3.Zero, heading))
-                plot.Obstruct(new(0f, height - RingThickness / 2f, radius), new(side, RingThickness, RingThickness));
     }
 
     /// <summary>
