@@ -81,14 +81,7 @@ public static class StuntCrusher
             mesh.Painted(Paint.Gunmetal).Cylinder(new(0, CrossheadFoot - 0.3f, z), new(0, CrossheadFoot, z), 0.3f, 12);
         }
         PumpHouse(mesh);
-        crusher.Add(
-            new MeshView
-            {
-                Mesh = mesh.ToMesh("Stunt crusher"),
-                Material = Surfaces.Satin,
-                DrawDistance = DrawDistance,
-            }
-        );
+        Show(crusher, mesh, "Stunt crusher", Surfaces.Satin);
 
         crusher.Add(new BoxCollider { Centre = Vector3.Up * AnvilHeight / 2f, Size = AnvilSize });
         foreach (var post in Buildings.Corners(Posts * 2f))
@@ -138,14 +131,7 @@ public static class StuntCrusher
             mesh.Painted(Paint.Gunmetal).Cylinder(new(0, RamHeight, z), new(0, RamHeight + 0.15f, z), 0.34f, 12);
             mesh.Painted(Paint.Chrome).Cylinder(new(0, RamHeight, z), new(0, RamHeight + rodLength, z), 0.16f, 10);
         }
-        ram.Add(
-            new MeshView
-            {
-                Mesh = mesh.ToMesh("Ram"),
-                Material = Surfaces.Glossy,
-                DrawDistance = DrawDistance,
-            }
-        );
+        Show(ram, mesh, "Ram", Surfaces.Glossy);
         ram.Add(new BoxCollider { Centre = Vector3.Up * RamHeight / 2f, Size = RamSize });
         ram.Add(new Body { IsKinematic = true });
         return ram.Add(
@@ -224,14 +210,7 @@ public static class StuntCrusher
         foreach (var edge in (ReadOnlySpan<float>)[-0.85f, 0.85f])
             mesh.Block(new(0, 0, edge), new(1.9f, 0.045f, 0.1f)).Block(new(edge, 0, 0), new(0.1f, 0.045f, 1.9f));
         mesh.Painted(Paint.Amber.Lit(0.6f)).Block(Vector3.Zero, new(1.3f, 0.05f, 1.3f));
-        plate.Add(
-            new MeshView
-            {
-                Mesh = mesh.ToMesh("Crusher plate"),
-                Material = Surfaces.Satin,
-                DrawDistance = 90f,
-            }
-        );
+        Show(plate, mesh, "Crusher plate", Surfaces.Satin, drawDistance: 90f);
         plate.Add(
             new BoxCollider
             {
@@ -283,4 +262,21 @@ public static class StuntCrusher
             );
         }
     }
+
+    /// <summary>Gives a part of the crusher the look built for it, drawn out to the crusher's distance unless told otherwise.</summary>
+    private static void Show(
+        SceneObject part,
+        MeshBuilder mesh,
+        string name,
+        Material material,
+        float drawDistance = DrawDistance
+    ) =>
+        part.Add(
+            new MeshView
+            {
+                Mesh = mesh.ToMesh(name),
+                Material = material,
+                DrawDistance = drawDistance,
+            }
+        );
 }
