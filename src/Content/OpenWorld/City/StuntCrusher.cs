@@ -159,14 +159,7 @@ public static class StuntCrusher
         vent.Lifetime = (0.3f, 0.5f);
         vent.SceneObject.Add<EmitOnEnable>();
         vent.SceneObject.Add(new DelayedDisableObject { Delay = 0.9f });
-        vent.SceneObject.Add(
-            new SoundSource
-            {
-                Clip = Sounds.Machines.RamRelease,
-                PlayOnEnable = true,
-                Spatial = 1f,
-            }
-        );
+        SoundsWhenShown(vent.SceneObject, Sounds.Machines.RamRelease);
         return vent.Inactive().SceneObject;
     }
 
@@ -189,14 +182,7 @@ public static class StuntCrusher
         ];
         dust.SceneObject.Add(new FadeOutParticles { DelayBeforeFade = 0.1f, StartedFadeProgress = 0.3f });
         dust.SceneObject.Add(new DelayedDisableObject { Delay = 2.5f });
-        dust.SceneObject.Add(
-            new SoundSource
-            {
-                Clip = Sounds.Machines.RamStrike,
-                PlayOnEnable = true,
-                Spatial = 1f,
-            }
-        );
+        SoundsWhenShown(dust.SceneObject, Sounds.Machines.RamStrike);
         return dust.Inactive().SceneObject;
     }
 
@@ -277,6 +263,17 @@ public static class StuntCrusher
                 Mesh = mesh.ToMesh(name),
                 Material = material,
                 DrawDistance = drawDistance,
+            }
+        );
+
+    /// <summary>Lets an effect of the crusher be heard where it stands, each time it is switched on.</summary>
+    private static void SoundsWhenShown(SceneObject effect, SoundClip clip) =>
+        effect.Add(
+            new SoundSource
+            {
+                Clip = clip,
+                PlayOnEnable = true,
+                Spatial = 1f,
             }
         );
 }
