@@ -7,7 +7,8 @@ const string Usage = """
     ./playtest.sh bench [NAME]       measures fixed scripts in the window and writes artifacts/bench.json
     ./playtest.sh soak [NAME]        lets a random pilot loose for a long time, and fights every career level
 
-    SEED=7 before a command plays it with other luck, JOBS=4 plays at most four at once,
+    SEED=7 before a command plays it with other luck, JOBS=4 plays at most four at once, FRAME_MS=125 plays
+    every frame 125 ms long, as on a slow machine (scripts marked SlowToo also play so as NAME@slow),
     MINUTES=5 lets each soak run five minutes of game time in place of thirty, and WINDOW=1920x1080 opens the
     window at that size for shots (on a display that large).
     """;

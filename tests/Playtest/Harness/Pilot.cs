@@ -8,6 +8,12 @@ public sealed class Pilot
 {
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>
+    /// The frame of a slow machine, at about 8 frames a second. It is longer than the longest frame that the game counts
+    /// in full, so game time falls behind the player's watch, as it does there.
+    /// </summary>
+    public const float SlowFrameSeconds = 0.125f;
+
     /// <summary>Long enough for a physics step to see a key.</summary>
     private const int FramesPerPress = 3;
 
@@ -15,6 +21,15 @@ public sealed class Pilot
     private static readonly int UsualSeed = int.TryParse(Environment.GetEnvironmentVariable("SEED"), out var seed)
         ? seed
         : 1;
+
+    /// <summary>FRAME_MS=100 in the environment plays every script with frames of that length.</summary>
+    private static readonly float UsualFrame = float.TryParse(
+        Environment.GetEnvironmentVariable("FRAME_MS"),
+        System.Globalization.CultureInfo.InvariantCulture,
+        out var milliseconds
+    )
+        ? Math.Clamp(milliseconds / 1000f, 0.001f, 1f)
+        : FrameSeconds;
 
     private readonly Launch launch;
     private readonly GameWindow? window;
@@ -27,6 +42,7 @@ public sealed class Pilot
     internal Pilot(Launch launch, GameWindow? window)
     {
         (this.launch, this.window) = (launch, window);
+        FrameLength = launch.Script.Slow ? SlowFrameSeconds : UsualFrame;
         drawEveryFrame = launch.Viewing == Viewing.EveryFrame ? Draw : null;
         Log.Written += Record;
         Boot();
@@ -35,6 +51,12 @@ public sealed class Pilot
     /// <summary>1 on a fresh data folder, 2 after the first restart, and so on.</summary>
     public int LaunchNumber => launch.Number;
     public bool HasWindow => window is not null;
+
+    /// <summary>The real seconds that each frame lasts: <see cref="FrameSeconds"/>, or longer on a slow machine.</summary>
+    public float FrameLength { get; set; }
+
+    /// <summary>Whether frames last longer than the longest that the game counts in full.</summary>
+    public bool IsSlow => FrameLength > Clock.LongestFrame;
 
     /// <summary>The date that the game sees at launch; its clock runs on from there.</summary>
     public DateTime Today { get; set; } = new(2030, 6, 12, 16, 0, 0);
@@ -90,7 +112,7 @@ public sealed class Pilot
         for (var i = 0; i < count; i++)
         {
             Meter?.BeginFrame();
-            Runtime.Frame(FrameSeconds, drawEveryFrame);
+            Runtime.Frame(FrameLength, drawEveryFrame);
             Meter?.EndFrame();
             FrameDone?.Invoke();
             recording?.TakeFrame();
@@ -99,13 +121,21 @@ public sealed class Pilot
     }
 
     /// <summary>Waits by the player's watch, whatever the time scale.</summary>
-    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameLength));
+
+    /// <summary>Waits until so much game time has passed, however long the frames are. Not while the game is paused.</summary>
+    public void WaitGameTime(float seconds)
+    {
+        var end = Clock.Now + seconds;
+        while (Clock.Now < end - 1e-4f)
+            Frames();
+    }
 
     /// <summary>Lets time pass without drawing it, even in a benchmark.</summary>
     public void WaitUnseen(float seconds)
     {
-        for (var passed = 0f; passed < seconds; passed += FrameSeconds)
-            Runtime.Frame(FrameSeconds, null);
+        for (var passed = 0f; passed < seconds; passed += FrameLength)
+            Runtime.Frame(FrameLength, null);
         FailOnErrors();
     }
 
@@ -129,7 +159,7 @@ public sealed class Pilot
 
     public void Up(Key key) => Keyboard.Report(key, down: false);
 
-    public void Press(Key key) => Hold(key, FramesPerPress * FrameSeconds);
+    public void Press(Key key) => Hold(key, FramesPerPress * FrameLength);
 
     public void Hold(Key key, float seconds)
     {
@@ -142,7 +172,7 @@ public sealed class Pilot
     /// <summary>Moves the mouse by so many screen pixels, evenly over the time. A captured pointer stays where it is.</summary>
     public void MoveMouse(Vector2 by, float seconds = FrameSeconds)
     {
-        var frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
+        var frames = Math.Max(1, (int)MathF.Round(seconds / FrameLength));
         for (var i = 0; i < frames; i++)
         {
             Mouse.Report(Mouse.IsCaptured ? Mouse.Position : Mouse.Position + by / frames, by / frames);

@@ -20,6 +20,9 @@ public class PlaytestAttribute(ScriptKind kind = ScriptKind.Test) : Attribute
 
     /// <summary>The name of a static list of texts. The method is played once for each, as its second argument.</summary>
     public string? Cases { get; init; }
+
+    /// <summary>Also played with long frames, as on a slow machine: a second script named with "@slow".</summary>
+    public bool SlowToo { get; init; }
 }
 
 /// <summary>Marks a script that draws contact sheets for the gallery.</summary>

@@ -3,17 +3,19 @@ using System.Reflection;
 namespace Playtest.Harness;
 
 /// <summary>One playtest, or one case of a table of them.</summary>
-public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, string? Case)
+public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, string? Case, bool Slow = false)
 {
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const string SlowMark = "@slow";
 
-    public string Name => Case is null ? MethodName(Method) : $"{MethodName(Method)}.{Case}";
+    public string Name =>
+        (Case is null ? MethodName(Method) : $"{MethodName(Method)}.{Case}") + (Slow ? SlowMark : "");
 
     public static List<Script> Matching(ScriptKind kind, string[] names) =>
         [
             .. Marked()
                 .Where(method => SettingsOf(method).Kind == kind)
-                .SelectMany(method => CasesOf(method).Select(row => new Script(method, SettingsOf(method), row)))
+                .SelectMany(method => CasesOf(method).SelectMany(row => PacesOf(method, row)))
                 .Where(script =>
                     names.Length == 0
                     || names.Any(name => Plain(script.Name).Contains(Plain(name), StringComparison.Ordinal))
@@ -22,9 +24,10 @@ public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, strin
 
     public static Script Named(string name)
     {
-        var parts = name.Split('.', 3);
+        var slow = name.EndsWith(SlowMark, StringComparison.Ordinal);
+        var parts = name[..^(slow ? SlowMark.Length : 0)].Split('.', 3);
         var method = Marked().Single(method => MethodName(method) == $"{parts[0]}.{parts[1]}");
-        return new(method, SettingsOf(method), parts.ElementAtOrDefault(2));
+        return new(method, SettingsOf(method), parts.ElementAtOrDefault(2), slow);
     }
 
     public void Play(Pilot pilot) =>
@@ -42,6 +45,11 @@ public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, strin
             .Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(AnyStatic))
             .Where(method => method.IsDefined(typeof(PlaytestAttribute)));
+
+    private static IEnumerable<Script> PacesOf(MethodInfo method, string? row) =>
+        SettingsOf(method).SlowToo
+            ? [new(method, SettingsOf(method), row), new(method, SettingsOf(method), row, Slow: true)]
+            : [new(method, SettingsOf(method), row)];
 
     private static IEnumerable<string?> CasesOf(MethodInfo method)
     {
