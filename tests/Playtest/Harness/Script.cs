@@ -8,8 +8,7 @@ public sealed record Script(MethodInfo Method, PlaytestAttribute Settings, strin
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
     private const string SlowMark = "@slow";
 
-    public string Name =>
-        (Case is null ? MethodName(Method) : $"{MethodName(Method)}.{Case}") + (Slow ? SlowMark : "");
+    public string Name => (Case is null ? MethodName(Method) : $"{MethodName(Method)}.{Case}") + (Slow ? SlowMark : "");
 
     public static List<Script> Matching(ScriptKind kind, string[] names) =>
         [
