@@ -123,6 +123,49 @@ public static class ShopPlaytests
         pilot.LookAt("too-poor");
     }
 
+    /// <summary>A poor hero earns the price from a video in the shop, buys a kit with it and heals, by keys or mouse.</summary>
+    [Playtest(Cases = nameof(Hands), SlowToo = true)]
+    public static void AKitPaidWithAVideoHeals(Pilot pilot, string hand)
+    {
+        var byKeys = hand == "keys";
+        pilot.StartInCity();
+        var (hero, kit) = (pilot.Hero, Item(ItemIds.HealthKit));
+        var hudKit = Stage.FindAll<PlayerEquipmentItemDisplay>().Single(button => button.gameItem == kit);
+        (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (30, 10);
+        pilot.Wait(0.3f);
+
+        void TakeKit()
+        {
+            if (byKeys)
+                pilot.Press(Key.H);
+            else
+                pilot.Click(hudKit.Require<Control>());
+        }
+
+        TakeKit();
+        pilot.WaitUntil("the shop offers the kit", () => ShopManager.IsOpen && Till.currentItem?.GameItem == kit);
+        pilot.Wait(0.3f);
+        pilot.Click("Money video");
+        pilot.WaitToSee("530");
+        pilot.Frames(2);
+        pilot.LookAt("kit-affordable");
+        pilot.Check(Till.Links.BuyButton.IsActive && !Till.Links.OpenExchangePanelButton.IsActive, "Buy is offered");
+
+        pilot.Click(Till.Links.BuyButton.Require<Control>());
+        pilot.Frames(2);
+        pilot.Check(!Till.Links.ExchangePanel.IsActive, "no exchange is offered");
+        pilot.CheckEqual((1, 280, 10), (Till.GetBIValue(kit), PlayerInfoManager.Money, PlayerInfoManager.Gems));
+
+        pilot.LeaveShop();
+        hero.OnHit(DamageType.Bullet, null, 60f, hero.Transform.Position + Vector3.Up, hero.Transform.Forward);
+        TakeKit();
+        pilot.Frames(2);
+        pilot.CheckEqual((0, hero.Health.Max), (Till.GetBIValue(kit), hero.Health.Current));
+        pilot.Check(!ShopManager.IsOpen, "a kit in hand heals, and leads to no shop");
+    }
+
+    private static IEnumerable<string> Hands => ["keys", "mouse"];
+
     private static float Lightness(DialogSlotHelper slot) =>
         slot.ButtonIcon.Colour.R + slot.ButtonIcon.Colour.G + slot.ButtonIcon.Colour.B;
 

@@ -164,7 +164,22 @@ public sealed class ShopManager : Component
 
     public bool ItemAvailableForEquip(GameItem item) => BoughtAlredy(item) && item.CanBeEquiped;
 
-    public void Buy() => Buy(null);
+    /// <summary>
+    /// The buy button. It weighs the purse as it is pressed, since a grant may have come after the panel was drawn:
+    /// what can be paid is bought, and only a real shortfall leads to the exchange.
+    /// </summary>
+    public void Buy()
+    {
+        if (currentItem?.GameItem is not { } item)
+            return;
+
+        if (!ItemAvailableForBuy(item) || item.ShopVariables.IsLockedByHider)
+            UpdateInfo();
+        else if (EnoughMoneyToBuyItem(item))
+            Buy(item);
+        else
+            OpenExchangePanel();
+    }
 
     /// <summary>Does not check the funds. With no item, it buys the selected one.</summary>
     public void Buy(GameItem? item)
@@ -306,16 +321,23 @@ public sealed class ShopManager : Component
     /// <summary>Offers the money that is lacking for the selected item, in exchange for gems.</summary>
     public void OpenExchangePanel()
     {
-        if (currentItem == null)
+        if (currentItem?.GameItem is not { } item)
             return;
 
-        if (currentItem.GameItem.ShopVariables.gemPrice)
+        // The button may stand from before a grant that has since paid for the item.
+        if (EnoughMoneyToBuyItem(item))
+        {
+            Buy();
+            return;
+        }
+
+        if (item.ShopVariables.gemPrice)
         {
             OfferGems("您的钻石不足！");
             return;
         }
 
-        var need = SalePrice.Of(currentItem.GameItem).Charged - PlayerInfoManager.Money;
+        var need = SalePrice.Of(item).Charged - PlayerInfoManager.Money;
         var gems = Scalar.CeilToInt(need / (float)MoneyPerGem);
         exchangeOffer = (gems, gems * MoneyPerGem);
         if (PlayerInfoManager.Gems < gems)
@@ -334,11 +356,13 @@ public sealed class ShopManager : Component
 
     public void Exchange()
     {
-        if (PlayerInfoManager.Gems < exchangeOffer.Gems)
+        var offer = exchangeOffer;
+        exchangeOffer = default;
+        if (offer.Gems <= 0 || PlayerInfoManager.Gems < offer.Gems)
             return;
 
-        ExchangeItem.ShopVariables.price = exchangeOffer.Gems;
-        ExchangeItem.BonusValue = exchangeOffer.Money;
+        ExchangeItem.ShopVariables.price = offer.Gems;
+        ExchangeItem.BonusValue = offer.Money;
         Buy(ExchangeItem);
     }
 
@@ -372,7 +396,25 @@ public sealed class ShopManager : Component
         FillShopStuff();
     }
 
-    protected override void OnCreate() => Init();
+    protected override void OnCreate()
+    {
+        Init();
+        PlayerInfoManager.Instance.AddOnValueChangedEvent(PlayerInfoType.Money, OnPurseChanged);
+        PlayerInfoManager.Instance.AddOnValueChangedEvent(PlayerInfoType.Gems, OnPurseChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        PlayerInfoManager.Instance.Alive?.RemoveOnValueChangedEvent(PlayerInfoType.Money, OnPurseChanged);
+        PlayerInfoManager.Instance.Alive?.RemoveOnValueChangedEvent(PlayerInfoType.Gems, OnPurseChanged);
+    }
+
+    /// <summary>A video or an exchange changes the purse under an open panel, whose price and button must follow.</summary>
+    private void OnPurseChanged(int value)
+    {
+        if (IsOpen)
+            UpdateInfo();
+    }
 
     private static (ShopCategory?, ShopItem?) FindEntry(
         IEnumerable<KeyValuePair<ShopCategory, List<ShopItem>>> shelves,
