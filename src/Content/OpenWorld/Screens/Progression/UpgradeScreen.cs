@@ -45,13 +45,28 @@ internal static class UpgradeScreen
         );
         PauseMenu.AddEntry(scene, Say("升级", "Upgrades"), Icons.Upgrade, screen);
 
-        var button = Theme.IconButton(Icons.Upgrade, () => CityScreens.PauseAndOpen(screen), Amber).WithKey(Key.U);
-        button.SceneObject.Add<LevelUpedButton>();
-        button.SceneObject.Add(new GraphicShine { shineWidth = 0.25f, shineEmission = 0.6f });
-        button.SceneObject.Add(new ShineAnimation { animCurve = Curve.Looping((0f, -0.4f), (1f, 1.4f), (2f, -0.4f)) });
+        var button = Theme
+            .IconButton(Icons.Upgrade, () => CityScreens.PauseAndOpen(screen))
+            .Named("Upgrades")
+            .WithKey(Key.U);
+        var lit = PointsToSpend();
+        button.Holding(lit);
+        lit.Transform.SiblingIndex = 1; // over the plain icon, under the key's badge
 
-        // It comes and goes, so it stands last, where it moves no other button.
+        // It stands last, below the shop's button.
         scene.Link(() => Hud.AddButton(scene, button));
+    }
+
+    /// <summary>The upgrade button's amber face, which shines while there are points to spend.</summary>
+    private static SceneObject PointsToSpend()
+    {
+        var face = Shape("Points to spend", UiShapes.Raised, Amber)
+            .Stretched()
+            .Holding(Icon(Icons.Upgrade, ControlHeight * 0.56f, InkOn(Amber)).Anchored(Alignment.Centre, y: 2));
+        face.SceneObject.Add<LevelUpedButton>();
+        face.SceneObject.Add(new GraphicShine { shineWidth = 0.25f, shineEmission = 0.6f });
+        face.SceneObject.Add(new ShineAnimation { animCurve = Curve.Looping((0f, -0.4f), (1f, 1.4f), (2f, -0.4f)) });
+        return face.SceneObject;
     }
 
     private static UpgradePanel AddTab(SceneObject body, int index, PanelsList kind, Sprite icon, string name)
