@@ -93,6 +93,32 @@ public static class CityHud
         pilot.CheckEqual(1f, Clock.Scale);
     }
 
+    [Playtest(SlowToo = true)]
+    public static void UpgradesOpenWithoutPointsAndSayWhyNothingRises(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var shine = Stage.FindAll<LevelUpedButton>(includeInactive: true).Single();
+        pilot.Check(!shine.IsActive && PlayerInfoManager.UpgradePoints == 0);
+        pilot.Shot("hud-no-points");
+        pilot.Press(Key.U);
+        pilot.WaitToSee("Points: 0");
+        pilot.Click("Raise Health");
+        pilot.WaitToSee("No points to spend. Each new level brings one.");
+        pilot.LookAt("upgrades-no-points");
+        pilot.Press(Key.Escape);
+        pilot.WaitUntil("the city runs again", () => Clock.Scale == 1f);
+
+        LevelManager.Instance.AddExperience(1100 + 1210);
+        pilot.Frames();
+        pilot.Check(shine.IsActive, "points to spend light the button");
+        pilot.Shot("hud-points");
+        pilot.Press(Key.U);
+        pilot.Click("Raise Health");
+        pilot.Click("Raise Health");
+        pilot.WaitToSee("This step opens at level 4.");
+        pilot.CheckEqual((1, 1), (StatsManager.GetStat(StatsList.Health), PlayerInfoManager.UpgradePoints));
+    }
+
     [Playtest]
     public static void AStatTakesFivePointsAtMost(Pilot pilot)
     {

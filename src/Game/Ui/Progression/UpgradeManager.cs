@@ -4,6 +4,10 @@ namespace Game.Ui;
 [Order(-500)]
 public sealed class UpgradeManager : Component
 {
+    private const string NoPoints = "没有升级点数，每升一级可得一点。";
+    private const string LevelTooLow = "此级需要等级 {0}。";
+    private const string AtMost = "此项已升满。";
+
     private static UpgradeManager? instance;
 
     public UpgradePanel[] Panels = [];
@@ -17,16 +21,18 @@ public sealed class UpgradeManager : Component
 
     public void Upgrade(UpgradeElement element)
     {
+        var points = StatsManager.GetStat(element.stat);
         if (PlayerInfoManager.UpgradePoints <= 0 || !EnoughLevelForStatUping(element))
         {
             Explain("Not enught upgrade points or not Enough Level For Stat Uping");
+            Tell(Refusal(points));
             return;
         }
 
-        var points = StatsManager.GetStat(element.stat);
         if (points >= StatsMas.MaxPoints)
         {
             Explain("max lvl for this stat");
+            Tell(AtMost);
             return;
         }
 
@@ -57,6 +63,14 @@ public sealed class UpgradeManager : Component
     }
 
     protected override void OnCreate() => instance = instance.Alive ?? this;
+
+    private string Refusal(int spentPoints) =>
+        PlayerInfoManager.UpgradePoints <= 0 ? NoPoints
+        : spentPoints < LevelPerStatLevel.Length ? string.Format(LevelTooLow, LevelPerStatLevel[spentPoints])
+        : AtMost;
+
+    /// <summary>A refused press says why, or the player is left pressing a button that does nothing.</summary>
+    private static void Tell(string refusal) => ToastMgr.Instance.Show(refusal);
 
     private static void Explain(string refusal)
     {
