@@ -64,6 +64,90 @@ public static class ArenaWayPlaytests
         pilot.Check(pilot.CanClick("Fight"), "the hall's fights are open to him now");
     }
 
+    /// <summary>
+    /// The player knows only what the README says: the trophy on the map is the arena, with a metro station beside it.
+    /// He finds both on the map, marks the station nearest to himself, follows the minimap there, rides to the arena's
+    /// station and walks into the columns of light that the arena's lesson puts up.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AStrangerFindsTheArenaByTheMapAlone(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        var setOut = Clock.RealNow;
+        var map = MiniMap.Instance;
+        pilot.Press(Key.M);
+        pilot.WaitToSee("Arena");
+        pilot.Wait(0.5f);
+
+        var (arenaColour, questColour) = (pilot.LegendColour("Arena"), pilot.LegendColour("Quest"));
+        var trophy = ShownMarks().Single(mark => mark.Color == arenaColour);
+        var stations = ShownMarks().OfType<MetroMarkForMiniMap>().ToList();
+        var arenaStation = stations.MinBy(station => Apart(station, trophy))!;
+        pilot.CheckBetween(0f, 80f, Apart(arenaStation, trophy), "a station beside the trophy");
+        pilot.Check(IsUncovered(arenaStation), "the station beside the trophy shows on the map");
+
+        var near = stations.MinBy(station => Apart(station, map.PlayerMark.Require<MarkForMiniMap>()))!;
+        pilot.PointAt(OnScreen(near));
+        pilot.Hold(Key.MouseLeft, 1.2f);
+        pilot.Check(map.UserMark.IsActive, "the mark is down on the nearest station");
+        pilot.Shot("stranger-marks-a-station");
+        pilot.Press(Key.M);
+        pilot.Wait(0.3f);
+
+        var goal = map.UserMark.Transform.Position with { Y = pilot.HeroPlace.Y };
+        pilot.RunTo(goal, () => PlayerInteractionsManager.Instance.GetInMetroButton!.IsActive, seconds: 60f);
+        pilot.Press(Key.F);
+        pilot.WaitToSee("Click a station", seconds: 10f);
+        pilot.Wait(0.5f);
+        pilot.ClickAt(OnScreen(arenaStation));
+        pilot.Wait(0.5f);
+        pilot.ClickAt(OnScreen(arenaStation));
+        pilot.WaitUntil("he has come out by the arena", () => !MetroManager.Instance.InMetro, seconds: 15f);
+        pilot.Wait(1f);
+
+        var lesson = ShownMarks().Where(mark => mark.Color == questColour).MinBy(mark => Apart(mark, trophy))!;
+        pilot.RunTo(lesson.Transform.Position with { Y = pilot.HeroPlace.Y }, () => QuestNamed("ArenaQuests").IsActive);
+        pilot.Shot("stranger-at-the-lesson");
+        var door = UIMarkManager.Instance.TargetStaticMark!;
+        pilot.RunTo(door.Position, () => !pilot.Hero.Enabled, seconds: 30f);
+        pilot.WaitToSee("The Arena", seconds: 10f);
+        var minutes = (Clock.RealNow - setOut) / 60f;
+        Console.WriteLine($"From the start into the arena's hall in {minutes:0.0} minutes on the player's watch.");
+        pilot.CheckBetween(0f, 4f, minutes, "minutes from the start to the arena");
+    }
+
+    private static Colour LegendColour(this Pilot pilot, string line) =>
+        pilot
+            .Find<MapLegendManager>()
+            .SceneObject.GetAllInChildren<Label>()
+            .Single(label => label.ShownText == line)
+            .Transform.Parent!.GetInChildren<Picture>()!
+            .Colour;
+
+    private static IEnumerable<MarkForMiniMap> ShownMarks() =>
+        Stage
+            .FindAll<MarkForMiniMap>()
+            .Where(mark => mark.IsActive && mark.IconView.Alive is { IsRunning: true, Tint.A: > 0f });
+
+    private static float Apart(MarkForMiniMap one, MarkForMiniMap other) =>
+        Vector2.Distance(one.Transform.Position.XZ, other.Transform.Position.XZ);
+
+    private static Vector2 OnScreen(MarkForMiniMap mark) =>
+        MiniMap.Instance.MiniMapCamera.WorldToScreen(mark.IconView.Transform.Position).XY;
+
+    /// <summary>No icon drawn over it hides the middle of its disc.</summary>
+    private static bool IsUncovered(MarkForMiniMap mark)
+    {
+        var height = mark.IconView.Transform.Position.Y;
+        var reach = MapMarks.IconSize / 4f;
+        return !ShownMarks()
+            .Any(other =>
+                other != mark
+                && other.IconView.Transform.Position.Y > height
+                && Apart(other, mark) < other.IconView.Transform.LocalScale.X / 4f + reach / 2f
+            );
+    }
+
     private static Spot Nearest(Vector3 place) =>
         Places.MetroStations.Select(station => station.Mouth).MinBy(mouth => Vector3.Distance(mouth.Position, place));
 }

@@ -180,9 +180,9 @@ public static class CityHud
         pilot.CheckBetween(0f, 25f, Vector2.Distance(grabbed, map.MiniMapCamera.ScreenToWorld(new(1100, 600, 0)).XZ));
 
         pilot.PointAt(map.MiniMapCamera.WorldToScreen(Places.Garage.Position + Vector3.Forward * 90f).XY);
-        pilot.Hold(Key.MouseLeft, 1.5f);
-        pilot.Check(!map.UserMark.IsActive);
-        pilot.Hold(Key.MouseLeft, 1.8f);
+        pilot.Hold(Key.MouseLeft, 0.6f);
+        pilot.Check(!map.UserMark.IsActive, "a short press drops no mark");
+        pilot.Hold(Key.MouseLeft, 1.2f);
         pilot.CheckBetween(89f, 91f, Vector2.Distance(map.UserMark.Transform.Position.XZ, Places.Garage.Position.XZ));
         pilot.LookAt("map");
 
@@ -211,6 +211,25 @@ public static class CityHud
             )
         );
         pilot.LookAt("rim-arrow");
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void HoldingTheMouseStillOnTheMapForASecondDropsAMark(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var map = MiniMap.Instance;
+        pilot.Press(Key.M);
+        pilot.WaitToSee("Hold to drop a mark");
+        var spot = Places.Hospital.Position;
+        pilot.PointAt(map.MiniMapCamera.WorldToScreen(spot).XY);
+        pilot.Down(Key.MouseLeft);
+        pilot.Wait(0.7f);
+        pilot.Check(!map.UserMark.IsActive, "no mark before the press has lasted");
+        pilot.Wait(0.5f);
+        pilot.Up(Key.MouseLeft);
+        pilot.Frames();
+        pilot.Check(map.UserMark.IsActive, "a mark after a second's press");
+        pilot.CheckBetween(0f, 8f, Vector2.Distance(map.UserMark.Transform.Position.XZ, spot.XZ));
     }
 
     [Playtest]

@@ -5,9 +5,8 @@ public sealed class TouchPadForUserMark : Component, IPointerDown, IPointerUp
 {
     /// <summary>Pixels.</summary>
     private const float DraggingTolerance = 10f;
-    private const float TimerStep = 0.01f;
 
-    /// <summary>In hundreds of frames.</summary>
+    /// <summary>Seconds of the player's watch: the map pauses the game, and a slow machine's frames are long.</summary>
     public float TouchTime = 1f;
 
     /// <summary>Square, with its pivot in the middle.</summary>
@@ -48,7 +47,7 @@ public sealed class TouchPadForUserMark : Component, IPointerDown, IPointerUp
 
         if (touchTimer < TouchTime)
         {
-            touchTimer += TimerStep;
+            touchTimer += Clock.RealDelta;
             return;
         }
 
