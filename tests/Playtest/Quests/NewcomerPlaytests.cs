@@ -62,6 +62,66 @@ public static class NewcomerPlaytests
         pilot.Check(TimeLeft > 50f, "the first roof leaves time for the other three");
     }
 
+    /// <summary>
+    /// He plays by what he sees: he walks towards the next light until he can see where it stands, or to the edge of his
+    /// roof, puts the crosshair on its foot, presses Q, climbs with W and runs to the light.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ANewcomerRopesOverEddysFourRoofsInTime(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        var job = pilot.TakeUp("Jumping testing");
+        var (watch, gameTime) = (Clock.RealNow, Clock.Now);
+        foreach (var (roof, number) in Places.RopeRoofs.Select((roof, index) => (roof, index + 1)))
+        {
+            var task = job.GetCurrentTask();
+            pilot.RunTo(roof, () => SeesTheFootOf(roof) || IsAtTheEdge(pilot), seconds: 10f);
+            Face(pilot, roof);
+            pilot.LookAt(roof);
+            pilot.Press(Key.Q);
+            pilot.WaitUntil($"he hangs on the wall under roof {number}", () => pilot.Motion.IsWallClimbing);
+            pilot.Down(Key.W);
+            pilot.Await(
+                $"he is up on a roof after roof {number}'s wall",
+                () => pilot.Motion.animOnGround,
+                seconds: 15f
+            );
+            pilot.Up(Key.W);
+            pilot.CheckBetween(
+                roof.Y - 0.5f,
+                roof.Y + 1f,
+                pilot.HeroPlace.Y,
+                $"the roof that he stands on is roof {number}"
+            );
+            pilot.RunTo(roof, () => job.GetCurrentTask() != task || ShowsReward, seconds: 20f);
+            pilot.Shot($"newcomer-roof-{number}");
+            if (number == 1)
+                pilot.CheckBetween(-0.1f, 0.1f, 90f - TimeLeft - (Clock.Now - gameTime), "the clock runs on game time");
+        }
+        pilot.Await("Eddy pays him", () => ShowsReward);
+        pilot.CheckBetween(0f, 90f, Clock.RealNow - watch, "the seconds by his watch");
+    }
+
+    /// <summary>Whether one more stride would take him off the roof that he stands on.</summary>
+    private static bool IsAtTheEdge(Pilot pilot) =>
+        pilot.HeroPlace.Y > CityPlan.PavementLevel + 5f
+        && !Space.CastRay(
+            pilot.HeroPlace + pilot.Hero.Transform.Forward.Flat.Normalised * 3f + Vector3.Up,
+            Vector3.Down,
+            out _,
+            2f,
+            GameLayers.Scenery
+        );
+
+    /// <summary>Whether what lies under the crosshair, were he to aim at the light, is the light's own building.</summary>
+    private static bool SeesTheFootOf(Vector3 light)
+    {
+        Space.CastRay(light + Vector3.Up, Vector3.Down, out var roof, 3f, GameLayers.Scenery);
+        var eye = CameraManager.Instance.MirelCamera.Transform.Position;
+        return Space.CastRay(eye, (light - eye).Normalised, out var seen, 200f, GameLayers.Scenery)
+            && seen.Collider == roof.Collider;
+    }
+
     private static void Face(Pilot pilot, Vector3 point)
     {
         for (var frame = 0; frame < 30; frame++, pilot.Frames(1))

@@ -16,6 +16,9 @@ internal sealed class RopeShooting(AnimationController owner)
     private const float TakeOffSpeed = 10f;
     private const float WallGap = 0.5f;
 
+    /// <summary>Metres under a roof's edge at which a rope that struck the roof takes hold of the wall.</summary>
+    private const float EdgeDrop = 1f;
+
     /// <summary>The flight ends when it would reach the wall within this many steps.</summary>
     private const float ArrivalSteps = 10f;
 
@@ -160,9 +163,14 @@ internal sealed class RopeShooting(AnimationController owner)
                 continue;
 
             target = hit;
-            var isWall = owner.wallsLayerMask.Contains(layer) && owner.IsClimbable(hit.Normal);
-            if (isWall && owner.enableClimbWalls && !owner.IsSuperFlying)
+            var isBuilding = owner.wallsLayerMask.Contains(layer);
+            var canClimb = owner.enableClimbWalls && !owner.IsSuperFlying;
+            if (isBuilding && canClimb)
             {
+                // A rope that strikes a roof takes him up the wall under its near edge. Passing on through the
+                // building would pull him onto whatever taller one stands behind it.
+                if (!owner.IsClimbable(hit.Normal) && !TryFindWallUnderEdge(hit, ray.Direction, out target))
+                    return false;
                 BeginRopeFlyStage();
                 return true;
             }
@@ -173,6 +181,24 @@ internal sealed class RopeShooting(AnimationController owner)
             }
         }
         return false;
+    }
+
+    /// <summary>The wall of the same building, facing the hero, just under the edge of the roof that the rope struck.</summary>
+    private bool TryFindWallUnderEdge(Hit roof, Vector3 aim, out Hit wall)
+    {
+        wall = default;
+        var across = aim.Flat;
+        if (roof.Normal.Y < owner.climbDotParameter || across == Vector3.Zero)
+            return false;
+
+        across = across.Normalised;
+        var reach = (roof.Point - Transform.Position).Flat.Length();
+        var from = roof.Point - across * reach + Vector3.Down * EdgeDrop;
+        wall = Space
+            .CastRayAll(new Ray(from, across), reach, owner.wallsLayerMask, triggers: false)
+            .Where(hit => hit.Collider == roof.Collider && owner.IsClimbable(hit.Normal))
+            .MinBy(hit => hit.Distance);
+        return wall.Collider != null;
     }
 
     private void BeginRopeFlyStage()
