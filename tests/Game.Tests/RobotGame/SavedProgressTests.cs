@@ -82,6 +82,25 @@ public sealed class SavedProgressTests : GameTest
         Assert.Equal(2, manager.levelDetails.GetTotalUnlockedLevels());
     }
 
+    /// <summary>A killed process runs no quit hook, so what it earned must already be on disk.</summary>
+    [Fact]
+    public void EarnedCoinsReachTheDiskWithoutAPauseOrAQuit()
+    {
+        Launch();
+        RunFrames();
+        manager.AddToCoins(3000);
+        RunSeconds(1f);
+        Assert.Equal((3000, 0), SavedCoins());
+        manager.AddToGems(5);
+        manager.AddToCoins(200);
+        RunSeconds(1f);
+        Assert.Equal((3200, 5), SavedCoins());
+
+        manager.AddToCoins(-100);
+        OpenScene("Menu");
+        Assert.Equal((3100, 5), SavedCoins());
+    }
+
     [Theory]
     [MemberData(nameof(FilesAndDamages))]
     public void ADamagedFileIsKeptAndItsLastGoodCopyServes(string name, Damage damage)
@@ -146,6 +165,8 @@ public sealed class SavedProgressTests : GameTest
             manager.gameStateController.getCurrentCoins() == 500 && manager.carFactory.getIfCarIsBought("vehicle_1")
         );
     }
+
+    private (int, int) SavedCoins() => CoinsFile.Decode(File.ReadAllBytes(CoinsPath));
 
     private static byte[] Spoil(string name, byte[] content, Damage damage)
     {
