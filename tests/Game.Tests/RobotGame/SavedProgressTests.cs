@@ -82,6 +82,21 @@ public sealed class SavedProgressTests : GameTest
         Assert.Equal(2, manager.levelDetails.GetTotalUnlockedLevels());
     }
 
+    [Fact]
+    public void APurchaseIntoATableWithoutItsSectionIsKept()
+    {
+        const string Bare = """<plist version="1.0"><dict><key>money</key><integer>500</integer></dict></plist>""";
+        Launch(Bare);
+        manager.carFactory.buyThisCar("vehicle_2");
+        manager.levelFactory.unlockThisLevel("0-1");
+        Launch(Bare);
+
+        Assert.True(
+            manager.carFactory.getIfCarIsBought("vehicle_2")
+                && manager.levelFactory.allLevelModelControllers["0-1"].getIfUnlocked()
+        );
+    }
+
     /// <summary>A killed process runs no quit hook, so what it earned must already be on disk.</summary>
     [Fact]
     public void EarnedCoinsReachTheDiskWithoutAPauseOrAQuit()
@@ -217,11 +232,11 @@ public sealed class SavedProgressTests : GameTest
         Runtime.Stop();
     }
 
-    private void Launch()
+    private void Launch(string packed = PackedState)
     {
         Restart();
         ForgetQuitting();
-        Assets.Register(GlobalDataHandler.gameStateFileName, () => PackedState);
+        Assets.Register(GlobalDataHandler.gameStateFileName, () => packed);
         Assets.Register(GlobalDataHandler.staticDataFileName, () => Catalogue);
         Spawn(new GlobalDataHandler());
         manager = Spawn(
