@@ -18,6 +18,53 @@ public sealed class CarouselLayoutTests : GameTest
         Assert.All(layout.Items, item => Assert.True(item.Get<TelkItem>() != null && item.Get<BoxCollider>() != null));
     }
 
+    /// <summary>Four items stand 90 degrees apart; a turn of exactly half a step settles by rounding half to even.</summary>
+    [Theory]
+    [InlineData(45f, 0)]
+    [InlineData(46f, 1)]
+    [InlineData(135f, 2)]
+    [InlineData(225f, 2)]
+    [InlineData(330f, 0)]
+    public void ADraggedRingSettlesOnTheNearestItem(float degrees, int settled)
+    {
+        var ring = new SceneObject("Ring");
+        for (var i = 0; i < 4; i++)
+            _ = new SceneObject("Item", ring).Add<TelkItem>().objectName = $"item{i}";
+        ring.Add<TelkSelectorEditor>();
+        var carousel = ring.Add(
+            new TelkSelectorManager
+            {
+                GlobalVariables = Spawn(
+                    new TelkSelectorGameManager { PosInMainScreen = new SceneObject("Place").Transform }
+                ),
+                Items = [.. ring.Transform.Children],
+                DragSpeed = 10f,
+                selectorMenu = new("Menu"),
+                selectionEndMenu = new("End"),
+                watchVideoButton = new("Video"),
+                lockSprite = new("Lock"),
+                normalSelectButton = new("Select"),
+                unlockByCoinsButton = Spawn(new Button()),
+                buyButtonPriceText = Spawn(new Label()),
+            }
+        );
+        RunFrames();
+
+        // The drag turns the ring by a fifth of a degree for each pixel.
+        var start = new Vector2(1500f, 500f);
+        Mouse.Report(start, Vector2.Zero);
+        Keyboard.Report(Key.MouseLeft, down: true);
+        carousel.SelectbyClick();
+        RunFrames();
+        Mouse.Report(start - Vector2.UnitX * degrees * 5f, Vector2.Zero);
+        carousel.SelectbyClick();
+        RunFrames();
+        Keyboard.Report(Key.MouseLeft, down: false);
+        carousel.SelectbyClick();
+
+        Assert.Equal(settled, carousel.IndexSelected);
+    }
+
     [Fact]
     public void SkinsWrapBothWays()
     {

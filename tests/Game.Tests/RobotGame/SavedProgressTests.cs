@@ -82,6 +82,40 @@ public sealed class SavedProgressTests : GameTest
         Assert.Equal(2, manager.levelDetails.GetTotalUnlockedLevels());
     }
 
+    [Fact]
+    public void APurchaseIntoATableWithoutItsSectionIsKept()
+    {
+        const string Bare = """<plist version="1.0"><dict><key>money</key><integer>500</integer></dict></plist>""";
+        Launch(Bare);
+        manager.carFactory.buyThisCar("vehicle_2");
+        manager.levelFactory.unlockThisLevel("0-1");
+        Launch(Bare);
+
+        Assert.True(
+            manager.carFactory.getIfCarIsBought("vehicle_2")
+                && manager.levelFactory.allLevelModelControllers["0-1"].getIfUnlocked()
+        );
+    }
+
+    /// <summary>A killed process runs no quit hook, so what it earned must already be on disk.</summary>
+    [Fact]
+    public void EarnedCoinsReachTheDiskWithoutAPauseOrAQuit()
+    {
+        Launch();
+        RunFrames();
+        manager.AddToCoins(3000);
+        RunSeconds(1f);
+        Assert.Equal((3000, 0), SavedCoins());
+        manager.AddToGems(5);
+        manager.AddToCoins(200);
+        RunSeconds(1f);
+        Assert.Equal((3200, 5), SavedCoins());
+
+        manager.AddToCoins(-100);
+        OpenScene("Menu");
+        Assert.Equal((3100, 5), SavedCoins());
+    }
+
     [Theory]
     [MemberData(nameof(FilesAndDamages))]
     public void ADamagedFileIsKeptAndItsLastGoodCopyServes(string name, Damage damage)
@@ -147,6 +181,8 @@ public sealed class SavedProgressTests : GameTest
         );
     }
 
+    private (int, int) SavedCoins() => CoinsFile.Decode(File.ReadAllBytes(CoinsPath));
+
     private static byte[] Spoil(string name, byte[] content, Damage damage)
     {
         var text = Encoding.Latin1.GetString(content);
@@ -196,11 +232,11 @@ public sealed class SavedProgressTests : GameTest
         Runtime.Stop();
     }
 
-    private void Launch()
+    private void Launch(string packed = PackedState)
     {
         Restart();
         ForgetQuitting();
-        Assets.Register(GlobalDataHandler.gameStateFileName, () => PackedState);
+        Assets.Register(GlobalDataHandler.gameStateFileName, () => packed);
         Assets.Register(GlobalDataHandler.staticDataFileName, () => Catalogue);
         Spawn(new GlobalDataHandler());
         manager = Spawn(

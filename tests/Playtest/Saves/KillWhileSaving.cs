@@ -4,6 +4,7 @@ using System.Text;
 namespace Playtest.Saves;
 
 using Game.RobotGame;
+using Playtest.RobotGame;
 
 /// <summary>Kills a process that does nothing but count upwards in the three saved files.</summary>
 public static class KillWhileSaving
@@ -38,6 +39,29 @@ public static class KillWhileSaving
             pilot.CheckBetween(finished, finished + 1, Read(GlobalDataHandler.gameStateFileName, CountInList));
         }
         pilot.CheckEqual(0, Directory.GetFiles(App.DataFolder, "*.damaged*").Length);
+    }
+
+    /// <summary>The robot game's coins are killed with the process unless they are already on disk.</summary>
+    [Playtest(Launches = 2, SlowToo = true)]
+    public static void KeepsRobotCoinsEarnedJustBeforeTheKill(Pilot pilot)
+    {
+        const int Offer = 3000;
+        if (pilot.LaunchNumber == 2)
+        {
+            pilot.StartRobotGame();
+            pilot.CheckEqual(Offer, GlobalGameManager.Instance.GetCurrentCoins());
+            pilot.CheckEqual($"{Offer}", pilot.Find<CoinsAndGemsUI>().coinsText.Text);
+            return;
+        }
+
+        pilot.BeginLevel(peaceful: true);
+        pilot.WaitUntil("the coin offer", () => pilot.CanClick("Claim"), seconds: 45f);
+        pilot.Press(Key.Enter);
+        pilot.WaitUntil("the coins are paid", () => GlobalGameManager.Instance.GetCurrentCoins() == Offer);
+        pilot.Press(Key.Escape);
+        pilot.Click("Home");
+        pilot.WaitForScene("MainMenu");
+        pilot.PullThePlug();
     }
 
     /// <summary>Prints each number once all three files hold it.</summary>

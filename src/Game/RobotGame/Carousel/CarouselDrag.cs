@@ -3,6 +3,12 @@ namespace Game.RobotGame;
 /// <summary>Chooses a carousel's item by dragging and tapping.</summary>
 internal sealed class CarouselDrag(TelkSelectorManager carousel)
 {
+    /// <summary>
+    /// The ring's yaw comes back from its rotation a few millionths of a degree off what was set, enough to tip a drag
+    /// released exactly halfway between two items; a thousandth of a degree is far finer than any drag.
+    /// </summary>
+    private const int YawDecimals = 3;
+
     private Vector2 pressedAt;
     private Vector2 moved;
     private Vector3 startAngles;
@@ -69,7 +75,9 @@ internal sealed class CarouselDrag(TelkSelectorManager carousel)
 
     private void Settle()
     {
-        var slots = IsCircular ? Ring.Angles.Y / TelkSelectorEditor.DegreesPerItem(Count) : SlotsAlongLine();
+        var slots = IsCircular
+            ? MathF.Round(Ring.Angles.Y, YawDecimals) / TelkSelectorEditor.DegreesPerItem(Count)
+            : SlotsAlongLine();
         if (float.IsFinite(slots) && (IsCircular || slots != 0f))
             carousel.IndexSelected = Scalar.RoundToInt(slots) % Count;
     }

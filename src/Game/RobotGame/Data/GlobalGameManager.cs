@@ -14,6 +14,9 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
     private const string TutorialKey = "Tutorial";
     private const string HasStartedKey = "FirstTimeGoGame";
 
+    /// <summary>Real seconds between two writes of the coins file while coins keep coming.</summary>
+    private const float CoinsSaveInterval = 0.5f;
+
     public bool unlockAllLevelsByDefault = true;
 
     [Required]
@@ -29,6 +32,7 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
     public bool showMainMenuAd = true;
 
     private bool hasLoaded;
+    private float coinsSavedAt = float.NegativeInfinity;
 
     public GlobalGameManager()
     {
@@ -129,6 +133,7 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
             levelDetails.LoadData();
         globalData.LoadData();
         hasLoaded = true;
+        Stage.ActiveChanged += SaveCoinsOnSceneChange;
 
         if (Preferences.GetInt(HasStartedKey) != 0)
             return;
@@ -137,6 +142,18 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
         Preferences.Save();
     }
 
+    /// <summary>
+    /// Earned coins and gems are written soon after they change, as the garage's table is, so that a killed process
+    /// loses at most the last moment's earnings. Real time, since a paused level barely moves the game's clock.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (globalData.HasUnsavedChanges && Clock.RealNow - coinsSavedAt >= CoinsSaveInterval)
+            SaveCoins();
+    }
+
+    protected override void OnDestroy() => Stage.ActiveChanged -= SaveCoinsOnSceneChange;
+
     protected override void OnPause(bool paused)
     {
         if (paused)
@@ -144,6 +161,18 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
     }
 
     protected override void OnApplicationQuitCallback() => SaveData();
+
+    private void SaveCoinsOnSceneChange(Scene scene)
+    {
+        if (globalData.HasUnsavedChanges)
+            SaveCoins();
+    }
+
+    private void SaveCoins()
+    {
+        globalData.SaveData();
+        coinsSavedAt = Clock.RealNow;
+    }
 
     private static int Logged(string what, int index)
     {

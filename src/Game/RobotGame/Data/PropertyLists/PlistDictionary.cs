@@ -17,6 +17,17 @@ public sealed class PlistDictionary : Dictionary<string, object>
     /// <summary>An optional inner dictionary; empty when there is none.</summary>
     public PlistDictionary Section(string key) => this.GetValueOrDefault(key) as PlistDictionary ?? [];
 
+    /// <summary>The inner dictionary to write into, made when there is none, so that what is written is kept.</summary>
+    public PlistDictionary SectionToWrite(string key)
+    {
+        var value = this.GetValueOrDefault(key);
+        if (value is PlistDictionary section)
+            return section;
+        if (value is not null)
+            Log.Error($"The value of \"{key}\" is of the wrong kind and is replaced: {value}");
+        return (PlistDictionary)(this[key] = new PlistDictionary());
+    }
+
     public override string ToString() => "dictionary";
 }
 

@@ -38,10 +38,10 @@ public sealed class GameStateController
 
     public bool isItemBought(string key) => stateModel.boughtItemKeys.ContainsKey(key);
 
-    public void buyThisItem(string key) => Store(stateModel.boughtItemKeys, key, key);
+    public void buyThisItem(string key) => Store(Table.SectionToWrite(GameStateModel.Bought), key, key);
 
     public void unlockThisLevel(string levelKey) =>
-        Store(Table.Section(GameStateModel.UnlockedLevels), levelKey, "true");
+        Store(Table.SectionToWrite(GameStateModel.UnlockedLevels), levelKey, "true");
 
     public void saveGameState() => GlobalDataHandler.Instance.saveGameState(Table);
 
