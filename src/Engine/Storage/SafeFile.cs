@@ -16,6 +16,9 @@ public sealed class SafeFile(string path)
     private byte[]? onDisk;
     private byte[]? unwritten;
 
+    /// <summary>The last good copy as the file was read, before any write of this run replaced it.</summary>
+    private byte[]? lastGoodAtRead;
+
     /// <summary>A damaged file is still in place; the next write sets it aside.</summary>
     private bool mustSetAside;
 
@@ -36,29 +39,43 @@ public sealed class SafeFile(string path)
         }
 
         value = default;
-        onDisk = null;
+        (onDisk, lastGoodAtRead) = (null, null);
         if (!File.Exists(Path))
-            return false;
+            return File.Exists(LastGoodPath) && GoOnFromLastGood(parse, out value, $"{Path} is missing");
 
         onDisk = Load(Path, parse, out value);
         if (onDisk != null)
-            return true;
-
-        if (File.Exists(LastGoodPath))
         {
-            if (Load(LastGoodPath, parse, out value) is { } lastGood)
-            {
-                // The damaged file stays until its successor is written: a launch that found neither would start afresh.
-                Log.Warning($"Going on from the last good copy of {Path}.");
-                MarkDamaged();
-                Write(lastGood);
-                return value is not null;
-            }
-            SetAside(LastGoodPath);
+            lastGoodAtRead = ReadIfThere(LastGoodPath);
+            return true;
         }
+
+        // The damaged file stays until its successor is written: a launch that found neither would start afresh.
+        if (File.Exists(LastGoodPath) && GoOnFromLastGood(parse, out value, $"{Path} is damaged", damaged: true))
+            return true;
 
         mustSetAside = !SetAside(Path);
         return false;
+    }
+
+    /// <summary>
+    /// Gives what <paramref name="parse"/> makes of the last good copy as it was when the file was read, for a file that
+    /// could be read only in part. False if there was none, or it cannot be read either.
+    /// </summary>
+    public bool TryReadLastGood<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (lastGoodAtRead == null)
+            return false;
+        try
+        {
+            value = parse(lastGoodAtRead);
+            return value is not null;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
     }
 
     /// <summary>For a file that could be read only in part: the next write keeps it as a damaged one.</summary>
@@ -112,11 +129,31 @@ public sealed class SafeFile(string path)
 
     internal static void Reset() => Failing.Clear();
 
+    private bool GoOnFromLastGood<T>(Func<byte[], T> parse, out T value, string what, bool damaged = false)
+    {
+        if (Load(LastGoodPath, parse, out value) is not { } lastGood)
+        {
+            SetAside(LastGoodPath);
+            return false;
+        }
+
+        Log.Warning($"{what}; going on from its last good copy.");
+        if (damaged)
+            MarkDamaged();
+        Write(lastGood);
+        return value is not null;
+    }
+
+    /// <summary>
+    /// Each file is flushed to the device before it is renamed, and the folder after, so that a power cut leaves the old
+    /// file or the new one and never an empty one.
+    /// </summary>
     private void Replace(byte[] content)
     {
         var fresh = Path + ".new";
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-        File.WriteAllBytes(fresh, content);
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
+        Directory.CreateDirectory(folder);
+        WriteThrough(fresh, content);
         if (File.Exists(Path))
             File.Replace(fresh, Path, mustSetAside ? FreeDamagedName(Path) : LastGoodPath);
         else
@@ -124,7 +161,40 @@ public sealed class SafeFile(string path)
         mustSetAside = false;
 
         if (!File.Exists(LastGoodPath))
-            File.Copy(Path, LastGoodPath);
+            WriteThrough(LastGoodPath, content);
+        DeviceFlush.Folder(folder);
+    }
+
+    /// <summary>A write that fails, as on a full disk, leaves nothing behind.</summary>
+    private static void WriteThrough(string file, byte[] content)
+    {
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
+    }
+
+    private static byte[]? ReadIfThere(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? File.ReadAllBytes(file) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private void ReportFailure(Exception error)

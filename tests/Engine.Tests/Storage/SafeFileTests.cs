@@ -39,6 +39,47 @@ public sealed class SafeFileTests : EngineTest
     }
 
     [Fact]
+    public void AMissingFileIsTakenFromItsLastGoodCopyAndTheCopyIsKept()
+    {
+        var file = new SafeFile(FilePath);
+        file.Write("1"u8);
+        file.Write("2"u8);
+        File.Delete(FilePath);
+
+        Assert.Equal(1, ReadNumber());
+        Assert.Equal(("1", "1"), (File.ReadAllText(FilePath), File.ReadAllText(file.LastGoodPath)));
+        Assert.Contains(Lines, line => line.Contains("is missing; going on from its last good copy"));
+    }
+
+    [Fact]
+    public void TheLastGoodCopyIsKeptAsItWasReadForValuesThatAreDamaged()
+    {
+        var file = new SafeFile(FilePath);
+        file.Write("1"u8);
+        file.Write("2"u8);
+
+        var reread = new SafeFile(FilePath);
+        Assert.True(reread.TryRead(Encoding.UTF8.GetString, out _));
+        reread.Write("3"u8);
+        Assert.True(reread.TryReadLastGood(Encoding.UTF8.GetString, out var kept));
+        Assert.Equal("1", kept);
+    }
+
+    [Fact]
+    public void AWriteThatFindsTheDiskFullLeavesNoHalfWrittenFile()
+    {
+        var file = new SafeFile(FilePath);
+        file.Write("1"u8);
+        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
+
+        Assert.False(file.Write("2"u8));
+        Assert.Equal(1, ExpectError("Could not save"));
+        Assert.False(File.Exists(FilePath + ".new") || new FileInfo(FilePath + ".new").LinkTarget != null);
+        Assert.True(file.Write("2"u8));
+        Assert.Equal(2, ReadNumber());
+    }
+
+    [Fact]
     public void UnchangedContentIsNotWritten()
     {
         var file = new SafeFile(FilePath);

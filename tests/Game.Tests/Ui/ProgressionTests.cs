@@ -7,13 +7,21 @@ public sealed class ProgressionTests : GameTest
     public ProgressionTests() => store = Spawn(new PlayerInfoManager());
 
     [Fact]
-    public void OnlyAGainOfAWholeStepIsSavedAtOnce()
+    public void OnlyAGainOfAWholeStepWaitsForNoFullSaveAndSpendingNeverDoes()
     {
-        foreach (var (change, saved) in ((int, int)[])[(999, 0), (1, 1000), (-500, 1000), (1200, 1000), (300, 2000)])
+        foreach (var (change, saved) in ((int, int)[])[(999, 0), (1, 1000), (-500, 500), (1200, 1700), (300, 1700)])
         {
             store.ChangeInfoValue(PlayerInfoType.Money, change);
             Assert.Equal(saved, BaseProfile.ResolveValue("MoneyPlayerInfo", -1));
         }
+
+        PlayerInfoManager.AddGem(30);
+        PlayerInfoManager.Gems -= 25;
+        PlayerInfoManager.AddMoney(-200);
+        Assert.Equal(
+            (5, 1800),
+            (BaseProfile.ResolveValue("GemsPlayerInfo", -1), BaseProfile.ResolveValue("MoneyPlayerInfo", -1))
+        );
     }
 
     [Theory]

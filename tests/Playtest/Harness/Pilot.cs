@@ -271,6 +271,19 @@ public sealed class Pilot
     /// <summary>Ends the process with no chance to save, as a crash would.</summary>
     public void PullThePlug() => Environment.Exit(0);
 
+    /// <summary>
+    /// How to play this script in another process on the same data folder, as launch <paramref name="number"/>, with
+    /// its output to be read.
+    /// </summary>
+    public System.Diagnostics.ProcessStartInfo AnotherLaunch(int number) =>
+        new(
+            "dotnet",
+            [typeof(Pilot).Assembly.Location, .. (launch with { Number = number, Viewing = Viewing.None }).Arguments]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+
     internal void Capture(string name)
     {
         if (window is null || hasQuit)

@@ -5,6 +5,7 @@ namespace Playtest.Saves;
 
 using Game.RobotGame;
 using Playtest.RobotGame;
+using Playtest.Shop;
 
 /// <summary>Kills a process that does nothing but count upwards in the three saved files.</summary>
 public static class KillWhileSaving
@@ -13,6 +14,10 @@ public static class KillWhileSaving
 
     private const int Kills = 100;
     private const string Count = "count";
+
+    /// <summary>The launch that shops, played by a process that the test starts and kills.</summary>
+    private const int ShoppingLaunch = 0;
+    private const string Bought = "bought";
 
     [Playtest]
     public static void LeavesTheLastOrThePreviousState(Pilot pilot)
@@ -64,6 +69,31 @@ public static class KillWhileSaving
         pilot.PullThePlug();
     }
 
+    [Playtest(SlowToo = true)]
+    public static void APurchaseIsNeitherLostNorRefunded(Pilot pilot)
+    {
+        var knife = ItemIds.Of(WeaponNameList.Knife);
+        if (pilot.LaunchNumber == ShoppingLaunch)
+        {
+            ClaimTheGiftAndBuy(pilot, knife);
+            return;
+        }
+
+        using var shopper = Process.Start(pilot.AnotherLaunch(ShoppingLaunch))!;
+        var output = "";
+        while (shopper.StandardOutput.ReadLine() is { } line && line != Bought)
+            output += line + "\n";
+        pilot.Check(!shopper.HasExited, "the shopper is still playing: " + output);
+        shopper.Kill();
+        shopper.WaitForExit();
+
+        pilot.Boot();
+        pilot.StartInCity();
+        var price = SalePrice.Of(Shopping.Item(knife)).Charged;
+        pilot.Check(ShopManager.Instance.BoughtAlredy(Shopping.Item(knife)), "the knife is kept");
+        pilot.CheckEqual(1000 - price, PlayerInfoManager.Money);
+    }
+
     /// <summary>Prints each number once all three files hold it.</summary>
     public static int KeepSaving(string folder)
     {
@@ -81,6 +111,20 @@ public static class KillWhileSaving
             Console.WriteLine(count);
         }
         return 1;
+    }
+
+    private static void ClaimTheGiftAndBuy(Pilot pilot, int item)
+    {
+        pilot.StartInCity();
+        pilot.Press(Key.Digit1);
+        pilot.Press(Key.Enter);
+        pilot.WaitUntil("the gift is paid", () => PlayerInfoManager.Money == 1000);
+        pilot.EnterShop();
+        pilot.Buy(item);
+        pilot.WaitUntil("the knife is bought", () => ShopManager.Instance.BoughtAlredy(Shopping.Item(item)));
+        Console.WriteLine(Bought);
+        pilot.Wait(60f);
+        pilot.Check(false, "the shopper is killed");
     }
 
     private static SafeFile Saved(string name) => new(Path.Combine(App.DataFolder, name));

@@ -261,7 +261,10 @@ public sealed class PlayerInfoManager : Component
 
     /// <summary>One value with its range.</summary>
     /// <param name="vipMultipler">Bonus percent for each VIP level.</param>
-    /// <param name="changeToSave">The growth that is saved at once; anything less waits for a full save.</param>
+    /// <param name="changeToSave">
+    /// The growth that is saved at once; anything less waits for a full save. A fall is always saved at once, so that a
+    /// crash never hands back what was spent.
+    /// </param>
     public sealed class InfoItem(int startValue, int minValue, int maxValue, float vipMultipler, int changeToSave)
     {
         private readonly int minValue = minValue;
@@ -269,6 +272,7 @@ public sealed class PlayerInfoManager : Component
         private int currentValue = startValue;
         private int lastSavedValue = startValue;
         private int lastValueChange;
+        private bool lastChangeLowered;
 
         public InfoItem()
             : this(0, 0, UniversalMaxValue, 1, 1) { }
@@ -282,7 +286,7 @@ public sealed class PlayerInfoManager : Component
             set => Change((long)value - currentValue);
         }
 
-        public bool AvaibleToSave => currentValue - lastSavedValue >= changeToSave;
+        public bool AvaibleToSave => lastChangeLowered || currentValue - lastSavedValue >= changeToSave;
 
         public void ChangeCurrentValue(int amount, bool useVipMult) =>
             Change(useVipMult ? (long)(amount + vipMultipler * VipLevel * amount / 100f) : amount);
@@ -299,7 +303,9 @@ public sealed class PlayerInfoManager : Component
         private void Change(long amount)
         {
             lastValueChange = int.CreateSaturating(amount);
+            var previous = currentValue;
             currentValue = (int)Math.Clamp(currentValue + amount, minValue, maxValue);
+            lastChangeLowered = currentValue < previous;
         }
     }
 }
