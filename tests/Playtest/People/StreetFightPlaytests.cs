@@ -1,0 +1,105 @@
+using Playtest.Hero;
+using Playtest.Weapons;
+using static Playtest.Weapons.ShootingRange;
+
+namespace Playtest.People;
+
+/// <summary>A newcomer's first fight in the street, at every graphics level and on a slow machine.</summary>
+public static class StreetFightPlaytests
+{
+    public static readonly string[] Levels =
+    [
+        nameof(QualityLvls.Low),
+        nameof(QualityLvls.Mid),
+        nameof(QualityLvls.Ultra),
+    ];
+
+    private static readonly (WeaponNameList Weapon, float Distance)[] Arms =
+    [
+        (WeaponNameList.Fists, 1f),
+        (WeaponNameList.Knife, 1.2f),
+        (WeaponNameList.Pistol, 3f),
+    ];
+
+    [Playtest(Cases = nameof(Levels), SlowToo = true)]
+    public static void FistsKnifeAndPistolFellThePersonInFrontAndBringThePolice(Pilot pilot, string level)
+    {
+        QualityManager.ChangeQuality(Enum.Parse<QualityLvls>(level), setNow: false);
+        pilot.StartInCity(withAchievements: true);
+        pilot.GoTo(Line);
+        pilot.Hero.Immortal = true;
+        var sweeper = Stage.FindAll<KillAchievement>().Single();
+        var takenDown = sweeper.achiveParams.achiveCounter;
+        var crimes = Clock.Now;
+
+        foreach (var (weapon, distance) in Arms)
+        {
+            pilot.PlaceHero(Line);
+            if (weapon == WeaponNameList.Fists)
+                pilot.Choose(0);
+            else
+                pilot.Arm(weapon);
+            var victim = Bystander(Line.Offset(0f, 0f, distance));
+            pilot.LookAt(victim.Chest());
+            pilot.Wait(0.3f);
+
+            var aims = pilot.Weapons.CurrentWeapon is RangedWeapon;
+            if (aims)
+                pilot.AimAt(victim.Chest());
+            pilot.Down(Key.MouseLeft);
+            pilot.WaitUntil($"the {weapon} hurts him", () => victim.Lost() > 0f, seconds: 3f);
+            pilot.WaitUntil($"the {weapon} fells him", () => victim.Dead, seconds: 20f);
+            pilot.Up(Key.MouseLeft);
+            pilot.Up(Key.MouseRight);
+            if (weapon == WeaponNameList.Fists)
+                WaitForThePolice(pilot, since: crimes);
+            pilot.Wait(0.5f);
+        }
+
+        pilot.CheckEqual(takenDown + Arms.Length, sweeper.achiveParams.achiveCounter);
+    }
+
+    /// <summary>A brawler's blows go at the man he fights, wherever the camera looks.</summary>
+    [Playtest(SlowToo = true)]
+    public static void ABrawlersPunchesLandOnTheHeroWhereverTheCameraLooks(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.GoTo(Line);
+        foreach (var look in (float[])[0f, 90f, 180f])
+        {
+            pilot.PlaceHero(Line);
+            pilot.Hero.Health.Current = pilot.Hero.Health.Max = 1000f;
+            pilot.LookAlong(Line.Heading + look);
+            var brawler = Crowd.Person(Kinds.Brawler, 1.5f);
+            brawler.OnStatusAlarm(pilot.Hero);
+            var fists = brawler.Mind!.WeaponController.CurrentWeapon!;
+            var (blows, hits) = (0, 0);
+            void Swung(Weapon _) => blows++;
+            void Hurt(float _, HitEntity? by) => hits += by == brawler ? 1 : 0;
+            fists.PerformAttackEvent += Swung;
+            pilot.Hero.DamageEvent += Hurt;
+            pilot.WaitGameTime(6f);
+            fists.PerformAttackEvent -= Swung;
+            pilot.Hero.DamageEvent -= Hurt;
+
+            pilot.Check(blows >= 3 && hits >= blows - 1, $"looking {look} degrees away: {hits} of {blows} blows land");
+            PoolManager.Instance.ReturnToPool(brawler);
+        }
+    }
+
+    /// <summary>A street crime brings a star at once, and a patrol car within a minute of game time.</summary>
+    private static void WaitForThePolice(Pilot pilot, float since)
+    {
+        pilot.Check(FactionsManager.Instance.WantedStars > 0, "the killing brings a star");
+        pilot.WaitUntil("a police car comes with its siren", () => PatrolsWithin(pilot, 150f) > 0, seconds: 75f);
+        pilot.CheckBetween(0f, 60f, Clock.Now - since);
+        pilot.Shot("street-fight-police");
+    }
+
+    private static int PatrolsWithin(Pilot pilot, float metres) =>
+        Stage
+            .FindAll<PoliceSiren>()
+            .Count(siren =>
+                siren.SirenAudioSource.IsPlaying && Vector3.Distance(siren.Transform.Position, pilot.HeroPlace) < metres
+            );
+}
