@@ -117,4 +117,24 @@ public static class TownCrashPlaytests
         pilot.CheckBetween(0.25f, 0.5f, lost, "share of its health that the crash took");
         pilot.Check(car.IsActive && status.CalculateSmokeState(status.HealthProcent) >= SmokeState.Low, "it smokes");
     }
+
+    [Playtest(SlowToo = true)]
+    public static void HeWhoIsGettingOutOfABurningCarOutlivesItsBlast(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.Hurt(car.Health - car.GetVehicleStatus().Health.Max * 0.15f);
+        pilot.Press(Key.F);
+        pilot.Check(!PlayerInteractionsManager.Instance.inVehicle, "getting out has begun");
+
+        // The door is still opening when it goes up.
+        car.GetVehicleStatus().Die();
+        var end = Clock.Now + 3f;
+        while (Clock.Now < end)
+        {
+            pilot.Check(!pilot.Hero.Dead, "he is alive beside the wreck");
+            pilot.Frames();
+        }
+        pilot.Check(pilot.Hero.Transform.Parent == null && pilot.Hero.IsActive, "he stands on his own feet");
+    }
 }
