@@ -121,9 +121,9 @@ public static class CarPlaytests
         foreach (var side in (float[])[-3, 3])
             Motoring.Obstacle(car.VehicleSpecificPrefab.MaxLength / 2 + 1.1f, new(6, 3, 1)).Transform.Position +=
                 Vector3.Right * side;
-        car.MainRigidbody.Velocity = Vector3.Forward * 8.3f;
+        car.MainRigidbody.Velocity = Vector3.Forward * 20f;
         pilot.Wait(1);
-        pilot.CheckBetween(76, 84, full - car.Health);
+        pilot.CheckBetween(190, 210, full - car.Health);
         pilot.GetOut();
         pilot.PlaceHero(new(Motoring.Straight.Offset(0, 0, -12)));
 

@@ -246,8 +246,26 @@ public class VehicleStatus : HitEntity
         PoolManager.Instance.ReturnToPool(Vehicle.GetInChildren<CarSpecific>());
         Mounting.Release(ref currentSmoke);
         if (Vehicle.GetInChildren<Player>() is { } player)
-            ThrowOut(player);
+        {
+            if (IsLeaving(player))
+                LetGo(player);
+            else
+                ThrowOut(player);
+        }
         PoolManager.Instance.ReturnToPool(Vehicle);
+    }
+
+    /// <summary>The hero has asked to get out and is on his way; the car may still hold him while the door opens.</summary>
+    private bool IsLeaving(Player player) =>
+        !player.IsTransformer
+        && !PlayerInteractionsManager.Instance.inVehicle
+        && PlayerManager.Instance.IsGettingInOrOut;
+
+    /// <summary>He is out of the seat already, so the blast treats him like anyone beside the car.</summary>
+    private static void LetGo(Player player)
+    {
+        PlayerManager.Instance.AnimationController.ExitAnimEnd();
+        player.Transform.SetParent(null);
     }
 
     private void ThrowOut(Player player)

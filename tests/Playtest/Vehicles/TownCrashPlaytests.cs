@@ -1,0 +1,140 @@
+using Playtest.Quests;
+
+namespace Playtest.Vehicles;
+
+/// <summary>How much a car takes from the knocks of ordinary driving, and from a real crash.</summary>
+public static class TownCrashPlaytests
+{
+    /// <summary>Kilometres an hour.</summary>
+    private const float TownSpeed = 50f;
+
+    /// <summary>Metres per second lost in a step, without the brake: what a player feels as a knock.</summary>
+    private const float Knock = 2.5f;
+
+    /// <summary>
+    /// A careless player in town: he weaves from lane to kerb and back, into the lamp posts and shop fronts on the
+    /// pavement, backs off whatever stops him, and turns round at the end of the street.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TwoMinutesOfScrapesThroughTownOnlyMakeTheCarSmoke(Pilot pilot)
+    {
+        var street = CityPlan.Grid.PositionOf(new Crossing(11, 2)).X;
+        var (south, north) = (
+            CityPlan.Grid.PositionOf(new(11, 2)).Z + 25f,
+            CityPlan.Grid.PositionOf(new(11, 9)).Z - 25f
+        );
+        var car = pilot.StartBeside(
+            VehicleList.Universal,
+            CityPlan.Grid.Along(new(11, 2), new(11, 3), 0.3f, right: 3f)
+        );
+        var status = car.GetVehicleStatus();
+        pilot.GetIn();
+
+        var (heading, towardsKerb, knocks, worst) = (0f, true, 0, status.Health.Current);
+        var (backingUntil, stuckSince, turning) = (0f, float.MaxValue, false);
+        var lastVelocity = car.MainRigidbody.Velocity;
+        var (end, frame) = (Clock.Now + 120f, 0);
+        while (Clock.Now < end)
+        {
+            pilot.Check(car.IsActive, $"the car is still there at {Clock.Now:F0} s after {knocks} knocks");
+            var (at, speed) = (car.Transform.Position, car.Speed());
+            var side = (at.X - street) * (heading == 0f ? 1f : -1f);
+            var along = heading == 0f ? at.Z : -at.Z;
+
+            if (!turning && (heading == 0f ? at.Z > north : at.Z < south))
+                (turning, heading) = (true, heading == 0f ? 180f : 0f);
+            if (turning && MathF.Abs(Scalar.DeltaAngle(car.Heading, heading)) < 30f)
+                turning = false;
+
+            // Out to the posts and shop fronts on the right, then back to the lane.
+            if (towardsKerb && side > StreetGrid.RoadHalfWidth + 1f)
+                towardsKerb = false;
+            else if (!towardsKerb && side < 2f)
+                towardsKerb = true;
+            var wanted = turning ? heading : heading + (towardsKerb ? 14f : -14f);
+            var error = Scalar.DeltaAngle(car.Heading, wanted);
+
+            var backing = Clock.Now < backingUntil;
+            if (backing)
+            {
+                pilot.Keep(Key.W, false);
+                pilot.Keep(Key.S, true);
+                // Backing, the nose swings against the wheel.
+                pilot.Keep(Key.D, error < -2f);
+                pilot.Keep(Key.A, error > 2f);
+            }
+            else
+            {
+                var limit = turning ? 20f : TownSpeed;
+                pilot.Keep(Key.S, speed > limit + 4f);
+                pilot.Keep(Key.W, speed < limit);
+                pilot.Keep(Key.D, error > 2f);
+                pilot.Keep(Key.A, error < -2f);
+                stuckSince = MathF.Abs(speed) > 4f ? float.MaxValue : MathF.Min(stuckSince, Clock.Now);
+                if (Clock.Now - stuckSince > 1f)
+                    (backingUntil, stuckSince, towardsKerb) = (Clock.Now + 1.2f, float.MaxValue, false);
+            }
+            if (++frame % 20 == 0)
+                pilot.MoveMouse(new(MathF.Sin(Clock.Now) * 40f, 0f));
+
+            var velocity = car.MainRigidbody.Velocity;
+            if ((lastVelocity - velocity).Length() > Knock && !backing && speed < TownSpeed + 4f)
+                knocks++;
+            lastVelocity = velocity;
+            worst = MathF.Min(worst, status.Health.Current);
+            pilot.Frames();
+        }
+        pilot.LetGo();
+
+        pilot.Check(knocks >= 10, $"he knocked into things often enough to tell: {knocks} times");
+        var share = worst / status.Health.Max;
+        pilot.Check(
+            status.CalculateSmokeState(status.HealthProcent) < SmokeState.Critical && share > 0.25f,
+            $"the car smokes at most, with {share:P0} of its health left after {knocks} knocks"
+        );
+        pilot.Shot("after-two-minutes");
+        pilot.HoldUntil(Key.S, "it has stopped", () => MathF.Abs(car.Speed()) < 2f, seconds: 6);
+        pilot.GetOut();
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void AWallMetHeadOnAtSpeedDoesRealDamage(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        var status = car.GetVehicleStatus();
+        pilot.GetIn();
+        pilot.HoldUntil(Key.W, "it is at a hundred", () => car.Speed() >= 100f, seconds: 30);
+        var wall = new SceneObject("Wall")
+            .OnLayer(GameLayers.SimpleStaticObject)
+            .At(car.Transform.Position + Vector3.Forward * 30f + Vector3.Up);
+        wall.Add(new BoxCollider { Size = new(12, 4, 1) });
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it has hit the wall", () => car.Speed() < 30f, seconds: 3);
+        pilot.Up(Key.W);
+        pilot.Wait(1);
+
+        var lost = 1f - status.Health.Current / status.Health.Max;
+        pilot.CheckBetween(0.25f, 0.5f, lost, "share of its health that the crash took");
+        pilot.Check(car.IsActive && status.CalculateSmokeState(status.HealthProcent) >= SmokeState.Low, "it smokes");
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void HeWhoIsGettingOutOfABurningCarOutlivesItsBlast(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.Hurt(car.Health - car.GetVehicleStatus().Health.Max * 0.15f);
+        pilot.Press(Key.F);
+        pilot.Check(!PlayerInteractionsManager.Instance.inVehicle, "getting out has begun");
+
+        // The door is still opening when it goes up.
+        car.GetVehicleStatus().Die();
+        var end = Clock.Now + 3f;
+        while (Clock.Now < end)
+        {
+            pilot.Check(!pilot.Hero.Dead, "he is alive beside the wreck");
+            pilot.Frames();
+        }
+        pilot.Check(pilot.Hero.Transform.Parent == null && pilot.Hero.IsActive, "he stands on his own feet");
+    }
+}
