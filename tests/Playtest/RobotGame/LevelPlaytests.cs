@@ -101,7 +101,14 @@ public static class LevelPlaytests
         pilot.CheckBetween(950f, 1000f, pilot.Level.currentHealth);
 
         pilot.Level.currentHealth = 20f;
-        pilot.Click("GiveUp", seconds: 6f);
+        pilot.WaitUntil("the offer", () => pilot.CanClick("Revive"), seconds: 6f);
+        pilot.Press(Key.Enter);
+        pilot.WaitUntil("the controls are back", () => pilot.CanClick("Jump") && Clock.Scale == 1f);
+
+        pilot.Level.currentHealth = 20f;
+        pilot.WaitUntil("the offer", () => pilot.CanClick("GiveUp"), seconds: 6f);
+        pilot.Shot("revive-offer");
+        pilot.Press(Key.Escape);
         pilot.Click("Retry");
         pilot.WaitUntil("a fresh start", () => pilot.CanClick("Objective OK") && pilot.Level.currentHealth == 1000f);
     }

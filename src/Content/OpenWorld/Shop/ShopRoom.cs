@@ -132,9 +132,9 @@ public static class ShopRoom
             using (mesh.At(new(Weaponry - 3.2f + index % 4 * 2f, 1.1f + index / 4 * 0.9f, 6.1f), yaw: 90f, scale: 1.2f))
                 mesh.Append(weapon.Mesh);
         // The right one stands no nearer the rack than this, or the rack's camera catches its shoulder at the screen's
-        // left edge, behind the tabs.
+        // left edge, behind the tabs; the left one no nearer the counter, or its camera catches an arm at the right edge.
         foreach (var (index, look) in CivilianLooks.All.Take(2).Index())
-            using (mesh.At(new(Wardrobe - 2.2f + index * 3.2f, 0f, 4.5f), yaw: 180f))
+            using (mesh.At(new(Wardrobe - 1.6f + index * 2.6f, 0f, 4.5f), yaw: 180f))
                 mesh.Append(
                     PersonBuilder.MeshOf(
                         look,

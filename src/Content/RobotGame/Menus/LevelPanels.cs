@@ -160,11 +160,15 @@ public static class LevelPanels
                     520
                 ),
                 Theme.Row(
-                    Theme.PlainButton(Say("放弃", "Give up"), () => Level.OnLevelFail()).Named("GiveUp"),
+                    Theme
+                        .PlainButton(Say("放弃", "Give up"), () => Level.OnLevelFail())
+                        .Named("GiveUp")
+                        .WithKey(Key.Escape),
                     Theme
                         .MainButton(Say("复活", "Revive"), () => Level.OnWacthVideo(), Icons.Video)
                         .Named("Revive")
                         .Gleaming()
+                        .WithKey(Key.Enter)
                 )
             )
             .Carrying(new MyRewardVideoPanel());

@@ -30,7 +30,7 @@ public sealed class PreviewMoves
                     .Gaze(26, 14)
                     .Hands(0.22f, 1.03f, 0, 4)
             ),
-            Show("Knife", MeleeMoves.KnifeGuard),
+            Show("Knife", Proud.Gaze(0, -12).Grip(Right, 0.34f, 1.2f, 0.3f, 20, 0, -25)),
             Show("Bat", Proud.Grip(Right, 0.24f, 1.32f, 0.24f, -62, 0, -8)),
             Show("Flex", GestureMoves.Flexing),
             Show("Axe", MeleeMoves.ClubGuard),
