@@ -71,7 +71,7 @@ internal static class IntoChinese
 
     private static (string, string)[] City =>
         [
-            ("Tap anywhere to continue.", "点击任意位置继续"),
+            ("Click anywhere or press Space or Enter to continue.", "点击任意位置，或按空格键或回车键继续"),
             ("Try it yourself to continue", "亲自试一试"),
             ("Are you sure you want to quit?", "确定要退出游戏吗？"),
             ("Are you sure you want to start the race?", "确定要开始比赛吗？"),

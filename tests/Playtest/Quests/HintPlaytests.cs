@@ -122,6 +122,36 @@ public static class HintPlaytests
         pilot.CheckEqual(0, TrainingManager.CompleteTrainingsCount);
     }
 
+    [Playtest(SlowToo = true)]
+    public static void AHintThatWaitsGoesOnWithAClickSpaceOrEnter(Pilot pilot)
+    {
+        string[] learnt = ["Move", "Look", "Jump", "Sprint", "Attack", "Rope"];
+        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        pilot.PlaceHero(Places.CentralPark);
+
+        foreach (var (hint, key) in new[] { ("Map", Key.Space), ("Shop", Key.Enter), ("Weapons", Key.MouseLeft) })
+        {
+            Expect(pilot, hint);
+            pilot.WaitToSee("Click anywhere or press Space or Enter to continue.", seconds: 1f);
+            pilot.CheckEqual(0f, Clock.Scale);
+            var height = pilot.Hero.Transform.Position.Y;
+            if (key == Key.MouseLeft)
+                pilot.ClickAt(new(900f, 400f));
+            else
+                pilot.Press(key);
+            pilot.Check(Hints.CurrentTraining == null && Clock.Scale == 1f, $"{key} ends the {hint} hint");
+            pilot.Wait(0.3f);
+            pilot.CheckBetween(
+                -0.2f,
+                0.2f,
+                pilot.Hero.Transform.Position.Y - height,
+                "the key that ends a hint does nothing more"
+            );
+        }
+    }
+
     [Playtest]
     public static void LaterHintsComeWithTheirControls(Pilot pilot)
     {

@@ -232,6 +232,21 @@ public static class CityHud
         pilot.CheckBetween(0f, 8f, Vector2.Distance(map.UserMark.Transform.Position.XZ, spot.XZ));
     }
 
+    [Playtest(SlowToo = true)]
+    public static void ThePauseMenuOpensTheMapAndTheMapGoesBackToTheGame(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Press(Key.Escape);
+        pilot.Click("Map");
+        pilot.WaitToSee("Hold to drop a mark");
+        pilot.Wait(0.5f);
+        pilot.Check(MiniMap.Instance.IsFullScreen && pilot.Sees("Hold to drop a mark"), "the map stays open");
+        pilot.CheckEqual(0f, Clock.Scale);
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.5f);
+        pilot.Check(!MiniMap.Instance.IsFullScreen && Clock.Scale == 1f, "back in the game");
+    }
+
     [Playtest]
     public static void TheObjectiveMarkKeepsToItsWindow(Pilot pilot)
     {

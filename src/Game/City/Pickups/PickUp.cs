@@ -4,7 +4,9 @@ namespace Game.City;
 public class PickUp : Component, IInitable
 {
     private const float SectorCheckPeriod = 2f;
-    private const float DegreesPerFrame = 1f;
+
+    /// <summary>Degrees per second.</summary>
+    private const float SpinSpeed = 60f;
 
     [Required]
     public SceneObject RotateCenter = null!;
@@ -43,7 +45,7 @@ public class PickUp : Component, IInitable
         PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, amount, true);
     }
 
-    protected override void OnFrame() => RotateCenter.Transform.RotateWorld(Vector3.Up, DegreesPerFrame);
+    protected override void OnFrame() => RotateCenter.Transform.RotateWorld(Vector3.Up, SpinSpeed * Clock.Delta);
 
     protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
 

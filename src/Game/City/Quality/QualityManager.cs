@@ -26,7 +26,9 @@ public sealed class QualityManager : Component
     public const int MinCountPedestrians = 3;
     public const int MaxCountPedestrians = 10;
     private const int DefaultCount = 5;
-    private const int FramesOfWaiting = 30;
+
+    /// <summary>Seconds of the player's watch for which the overlay shows before a paused game takes the new level.</summary>
+    private const float SecondsOfWaiting = 0.5f;
     private const int FogStartDivisor = 4;
 
     /// <summary>From the air, the sea, the shore and the blocks are seen this far at every level, past the draw distance.</summary>
@@ -99,7 +101,10 @@ public sealed class QualityManager : Component
         QualityLevel = level;
         FarClipPlane = farClip;
         if (change && GameplayUtils.OnPause)
-            WaitingPanelController.Instance.StartWaiting(Apply, FramesOfWaiting);
+        {
+            var shown = Clock.RealNow + SecondsOfWaiting;
+            WaitingPanelController.Instance.StartWaiting(Apply, () => Clock.RealNow >= shown);
+        }
         else if (change)
             Apply();
 

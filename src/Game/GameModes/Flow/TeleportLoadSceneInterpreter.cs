@@ -3,8 +3,8 @@ namespace Game.GameModes;
 /// <summary>Adds a scene and puts the player in it, alive. A restart revives him where he lies.</summary>
 public sealed class TeleportLoadSceneInterpreter : LoadSceneInterpreter
 {
-    /// <summary>Frames for which the overlay hides the camera's catching up.</summary>
-    private const int SettlingFrames = 50;
+    /// <summary>Game seconds for which the overlay hides the camera's catching up.</summary>
+    private const float SettlingSeconds = 0.8f;
 
     public SpatialPoint playerPoint = new();
 
@@ -19,7 +19,8 @@ public sealed class TeleportLoadSceneInterpreter : LoadSceneInterpreter
     protected override void OnLoaded()
     {
         base.OnLoaded();
-        WaitingPanelController.Instance.StartWaiting(ContinueGame, SettlingFrames);
+        var settled = Clock.Now + SettlingSeconds;
+        WaitingPanelController.Instance.StartWaiting(ContinueGame, () => Clock.Now >= settled);
         PlayerInteractionsManager.Instance.TeleportPlayerToPosition(playerPoint.position, playerPoint.rotation);
         RevivePlayer();
     }

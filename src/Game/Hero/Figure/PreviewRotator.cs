@@ -4,11 +4,13 @@ namespace Game.Hero;
 public sealed class PreviewRotator : Component
 {
     private const float SpinPerSwipe = -300f;
-    private const float EasePerFrame = 0.01f;
+
+    /// <summary>Of the way back to the slow turn, per sixtieth of a second.</summary>
+    private const float EasePerSixtieth = 0.01f;
 
     public Transform[] RotatableTransforms = [];
 
-    /// <summary>Degrees per frame.</summary>
+    /// <summary>Degrees per sixtieth of a second: time stands still in the shop, so the turn goes by the player's watch.</summary>
     public float normalRotationSpeed = 0.1f;
 
     private readonly List<Quaternion> defaultRotations = [];
@@ -28,19 +30,21 @@ public sealed class PreviewRotator : Component
 
     protected override void OnFrame()
     {
+        var sixtieths = MathF.Min(Clock.RealDelta, Clock.LongestFrame) * 60f;
         var swipe = VirtualInput.Axis("Horizontal").Value;
-        if (swipe != 0f)
+        if (swipe != 0f && sixtieths > 0f)
         {
+            // A swipe turns it with the pointer; a long frame holds more of the swipe, not a faster one.
             eased = 0f;
-            startRotationSpeed = rotationSpeed = swipe * SpinPerSwipe;
+            startRotationSpeed = rotationSpeed = swipe * SpinPerSwipe / sixtieths;
         }
         else if (rotationSpeed != normalRotationSpeed)
         {
-            eased += EasePerFrame;
+            eased = MathF.Min(eased + EasePerSixtieth * sixtieths, 1f);
             rotationSpeed = Scalar.Lerp(startRotationSpeed, normalRotationSpeed, eased);
         }
 
         foreach (var turned in RotatableTransforms)
-            turned.RotateWorld(Vector3.Up, rotationSpeed);
+            turned.RotateWorld(Vector3.Up, rotationSpeed * sixtieths);
     }
 }

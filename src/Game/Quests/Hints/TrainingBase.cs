@@ -1,6 +1,6 @@
 namespace Game.Quests;
 
-/// <summary>A hint about one control. It pauses the game until the player taps.</summary>
+/// <summary>A hint about one control. It pauses the game until the player clicks, or presses Space or Enter.</summary>
 public class TrainingBase : Component
 {
     /// <summary>The key under which the hint is remembered as seen.</summary>
@@ -15,7 +15,7 @@ public class TrainingBase : Component
 
     private bool timeWasFreezed;
 
-    public virtual string GetContinueMessage() => "Tap anywhere to continue.";
+    public virtual string GetContinueMessage() => "Click anywhere or press Space or Enter to continue.";
 
     public virtual void StartTraining()
     {

@@ -117,8 +117,10 @@ public sealed class TrainingManager : Component
         ToContinueMessageText.Text = training.GetContinueMessage();
         FrameControl(training);
 
-        // A control that is to be tried needs its keys, and the mouse captured.
+        // A control that is to be tried needs its keys, and the mouse captured; the panel's own keys go on from the rest.
         Blocker.CoversShortcuts = training is not TrainingInput;
+        if (Blocker.Get<KeyShortcut>() is { } goOn)
+            goOn.Enabled = Blocker.CoversShortcuts;
         framedKeys = Blocker.CoversShortcuts ? training.ObjectForActive.GetAllInChildren<KeyShortcut>() : [];
         training.StartTraining();
         BackButton.ChangeBackButtonsStatus(false);

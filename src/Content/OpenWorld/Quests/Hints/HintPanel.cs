@@ -12,7 +12,7 @@ internal static class HintPanel
         manager.Blocker = Shape("Shade", null, Night.WithAlpha(0.12f)).Stretched();
         manager.Blocker.CatchesPointer = true;
         manager.Blocker.SceneObject.Add(new ClickableReverse { Tapped = manager.ClickOnBlockerPanel });
-        manager.Blocker.SceneObject.Add(new KeyShortcut { Keys = [Key.Enter] });
+        manager.Blocker.SceneObject.Add(new KeyShortcut { Keys = [Key.Space, Key.Enter] });
 
         manager.Pointers =
         [

@@ -61,19 +61,20 @@ public sealed class MetroPanel : Component
             return;
         }
 
-        // Game time stands still on the map; the length of a step does not.
-        timer += Clock.Step;
+        // Game time stands still on the map; the player's watch does not.
+        var delta = MathF.Min(Clock.RealDelta, Clock.LongestFrame);
+        timer += delta;
         var (mark, pulse) = (animatedMetro.MetroMark, AnimationSettings);
         var isSwelling = timer < pulse.timePerFrame / 2f;
         mark.IconView.Tint = Colour.Lerp(
             mark.IconView.Tint,
             isSwelling ? pulse.StartColor : pulse.EndColor,
-            ColourRate * Clock.Step
+            ColourRate * delta
         );
         mark.IconScale = Scalar.Lerp(
             mark.IconScale,
             isSwelling ? NormalScale * pulse.Scale : NormalScale,
-            ScaleRate * Clock.Step
+            ScaleRate * delta
         );
         if (timer > pulse.timePerFrame)
             timer = 0f;

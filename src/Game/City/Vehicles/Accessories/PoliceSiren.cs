@@ -3,7 +3,8 @@ namespace Game.City;
 /// <summary>A police car's siren, lights and map marks, which work while an officer is at the wheel.</summary>
 public sealed class PoliceSiren : Component, IInitable
 {
-    private const int ChangeMarkerWaitingFrame = 15;
+    /// <summary>Seconds of the player's watch, so that the marks also blink on the paused map.</summary>
+    private const float MarkBlinkSeconds = 0.25f;
     private const float DriverSeatingTime = 0.2f;
 
     [Required]
@@ -83,7 +84,6 @@ public sealed class PoliceSiren : Component, IInitable
         BlueLight.SetActive(!activeRedLight);
     }
 
-    /// <summary>Counts frames rather than time, so the marks also blink on the paused map.</summary>
     private IEnumerator BlinkMapMarks()
     {
         while (true)
@@ -91,8 +91,7 @@ public sealed class PoliceSiren : Component, IInitable
             activeRedMark = !activeRedMark;
             RedMark.SetActive(activeRedMark);
             BlueMark.SetActive(!activeRedMark);
-            for (var frame = 0; frame < ChangeMarkerWaitingFrame; frame++)
-                yield return Wait.EndOfFrame;
+            yield return Wait.RealSeconds(MarkBlinkSeconds);
         }
     }
 }

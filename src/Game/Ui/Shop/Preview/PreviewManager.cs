@@ -237,11 +237,13 @@ public sealed class PreviewManager : Component
         needToMove = true;
     }
 
-    /// <summary>Counts frames, since time stands still in the shop.</summary>
+    /// <summary>Time stands still in the shop, so the glide and the fade go by the player's watch.</summary>
+    private static float Sixtieths => MathF.Min(Clock.RealDelta, Clock.LongestFrame) * 60f;
+
     private void GlideCamera(Transform station)
     {
         var camera = PreviewCamera.Transform;
-        var share = Scalar.Clamp01(Clock.Step * CameraLerpMult);
+        var share = Scalar.Clamp01(Clock.Step * CameraLerpMult * Sixtieths);
         var goal = station.Position - camera.Forward * currentAddCameraDistance;
         var isAway = Vector3.Distance(camera.Position, goal) > ArrivalDistance;
         var isAskew = Rotation.Angle(camera.Rotation, station.Rotation) > ArrivalAngle;
@@ -258,7 +260,7 @@ public sealed class PreviewManager : Component
         var alpha = Scalar.Lerp(
             background.Colour.A,
             covering ? 1f : 0f,
-            Scalar.Clamp01(Clock.Step * FadeOutSpeedMultipler)
+            Scalar.Clamp01(Clock.Step * FadeOutSpeedMultipler * Sixtieths)
         );
         background.Colour = background.Colour.WithAlpha(alpha);
         if (covering)
