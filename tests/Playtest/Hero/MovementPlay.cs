@@ -243,4 +243,39 @@ public static class MovementPlay
         pilot.Wait(0.4f);
         pilot.Up(Key.W);
     }
+
+    /// <summary>The middles of the shop fronts round Eddy's corner, which face south: bakeries and flowers, cafés, stores.</summary>
+    private static readonly (string Kind, Vector3 Front)[] ShopFronts =
+    [
+        ("shops", new(397f, CityPlan.PavementLevel, 51f)),
+        ("cafes", new(428f, CityPlan.PavementLevel, 51f)),
+        ("stores", new(452f, CityPlan.PavementLevel, 88f)),
+    ];
+
+    [Playtest(SlowToo = true)]
+    public static void HeroClimbsAShopFrontOfEveryKind(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Hero.Immortal = true;
+        foreach (var (kind, front) in ShopFronts)
+        {
+            // He runs at it slantwise, as one does along a street.
+            pilot.PlaceHero(new(front + new Vector3(-6f, 0f, -8f), 35f));
+            pilot.Wait(1f);
+            pilot.Down(Key.W);
+            pilot.Down(Key.LeftShift);
+            pilot.WaitUntil($"he is at the {kind}' front", () => pilot.HeroPlace.Z > front.Z - 2f, seconds: 4f);
+            pilot.Up(Key.LeftShift);
+            pilot.Press(Key.Space);
+            pilot.WaitUntil($"he sticks to the {kind}' front", () => pilot.Motion.IsWallClimbing, seconds: 2f);
+            pilot.WaitUntil(
+                $"he climbs past the {kind}' ground floor",
+                () => pilot.HeroPlace.Y > CityPlan.PavementLevel + 4.5f,
+                seconds: 4f
+            );
+            pilot.Shot($"climb-{kind}");
+            pilot.Up(Key.W);
+            pilot.CheckBetween(front.Z - 1f, front.Z, pilot.HeroPlace.Z, $"he is on the {kind}' wall, not inside it");
+        }
+    }
 }

@@ -102,7 +102,7 @@ public static class NewcomerPlaytests
         pilot.CheckBetween(0f, 90f, Clock.RealNow - watch, "the seconds by his watch");
     }
 
-    /// <summary>Whether one more stride would take him off the roof that he stands on.</summary>
+    /// <summary>Whether a few more strides would take him off the roof that he stands on.</summary>
     private static bool IsAtTheEdge(Pilot pilot) =>
         pilot.HeroPlace.Y > CityPlan.PavementLevel + 5f
         && !Space.CastRay(
