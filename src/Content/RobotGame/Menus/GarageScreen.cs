@@ -64,15 +64,12 @@ public static class GarageScreen
 
     private static SceneObject Stand(MainMenuUIHandler menu)
     {
-        static SceneObject[] All(Func<int, SceneObject> model, Vector3 at = default) =>
-            [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).At(at).Inactive())];
+        static SceneObject[] All(Func<int, SceneObject> model) =>
+            [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).Inactive())];
 
         menu.plate = Exhibits
             .Pedestal(3.6f)
-            .Holding([
-                .. menu.allCars = All(Exhibits.Car, new(-1.1f, 0f, 0f)),
-                .. menu.allRobots = All(Exhibits.Robot, new(1.7f, 0f, 0.4f)),
-            ]);
+            .Holding([.. menu.allCars = All(Exhibits.PairedCar), .. menu.allRobots = All(Exhibits.PairedRobot)]);
         menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Turned(35f).Inactive();
         menu.robotPlate = Exhibits
             .Pedestal(2.2f)

@@ -38,10 +38,7 @@ public static class MainMenuScene
     /// <summary>The first robot beside its car, behind the screens that have no stand of their own.</summary>
     private static SceneObject Parade()
     {
-        var stand = Exhibits
-            .Pedestal(3.6f)
-            .At(Exhibits.Spot)
-            .Holding(Exhibits.Robot(0).At(1.5f, 0f, 0.4f), Exhibits.Car(0).At(-1.1f, 0f, 0f));
+        var stand = Exhibits.Pedestal(3.6f).At(Exhibits.Spot).Holding(Exhibits.PairedRobot(0), Exhibits.PairedCar(0));
         return new SceneObject("Parade").Holding(
             stand.Carrying(new GarageRotationScript { x = 60f }),
             Exhibits.Viewer(distance: 12f, height: 2f, pitch: 0f, shift: 2.8f)
