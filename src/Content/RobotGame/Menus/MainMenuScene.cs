@@ -136,10 +136,18 @@ public static class MainMenuScene
             menu.exitPanel = Theme
                 .Dialog(
                     "Exit",
-                    Theme.Title(Say("要退出游戏吗？", "Quit the game?")),
+                    Theme.Title(Say("要关闭整个游戏吗？", "Close the whole game?")),
+                    // Quitting here ends the program, so the open city closes with the robot game.
+                    Theme.Paragraph(
+                        Say(
+                            "机器人游戏和开放城市都会关闭。想去开放城市，请选“前往开放城市”。",
+                            "The robot game and the open city both close. For the city alone, choose Visit the open city."
+                        ),
+                        640
+                    ),
                     Theme.Row(
                         Theme.PlainButton(Say("留下", "Stay"), menu.Exit).Named("No").WithBadge(Key.Escape),
-                        Theme.DangerButton(Say("退出", "Quit"), menu.OnYesExit).Named("Yes")
+                        Theme.DangerButton(Say("关闭游戏", "Close the game"), menu.OnYesExit).Named("Yes")
                     )
                 )
                 .Inactive(),
