@@ -22,6 +22,7 @@ public static class GaragePlaytests
         pilot.Check(
             pilot.Sees("Welcome Officer") && pilot.Sees("<b><color=yellow>1000</color></b> Coins To \nRampart")
         );
+        pilot.Check(pilot.Sees("None yet: choose in Cars") && pilot.Sees("None yet: choose in Robots"));
         pilot.Click("play");
         pilot.WaitToSee("Please Select A Car First");
         pilot.Check(MainMenuUIHandler.instance.bottomBarCarTutorial.IsActive);
@@ -40,6 +41,7 @@ public static class GaragePlaytests
 
         pilot.ClickThrough("Back", "play");
         pilot.WaitToSee("Please Select A Robot First");
+        pilot.Check(pilot.Sees("Interceptor") && !pilot.Sees("None yet: choose in Cars"));
         pilot.PullThePlug();
     }
 

@@ -83,6 +83,7 @@ public static class MenuPlaytests
         pilot.Press(Key.Escape);
         pilot.Check(!pilot.CanClick("Yes"));
         pilot.Press(Key.Escape);
+        pilot.Check(pilot.Sees("Close the whole game?"), "the question says that the open city closes too");
         pilot.Click("Yes");
         pilot.Check(App.QuitRequested);
     }

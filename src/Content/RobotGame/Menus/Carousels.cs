@@ -14,11 +14,20 @@ public static class Carousels
             new SceneObject("RobotSelect"),
             new SceneObject("VehicleSelect").Inactive()
         );
-        var robots = Carousel(robotScreen, menu, Exhibits.Viewer(distance: 9.4f, height: 1.9f, pitch: 1.5f), i =>
-            Item("The Tavrek", i, Exhibits.Robot(i), radius: 1.9f).Turned(70f)
+        // A robot is chosen by its face, so it stands still towards the camera; a car turns to show its lines.
+        var robots = Carousel(
+            robotScreen,
+            menu,
+            Exhibits.Viewer(distance: 9.4f, height: 1.9f, pitch: 1.5f),
+            i => Item("The Tavrek", i, Exhibits.Robot(i), radius: 1.9f).Turned(70f),
+            turns: false
         );
-        var vehicles = Carousel(vehicleScreen, menu, Exhibits.Viewer(distance: 9f, height: 2.6f, pitch: 12f), i =>
-            Item("fc", i, Exhibits.Car(i), radius: 2.9f).Turned(115f)
+        var vehicles = Carousel(
+            vehicleScreen,
+            menu,
+            Exhibits.Viewer(distance: 9f, height: 2.6f, pitch: 12f),
+            i => Item("fc", i, Exhibits.Car(i), radius: 2.9f).Turned(115f),
+            turns: true
         );
         robots.isRobotSelection = vehicles.isCarSelection = true;
 
@@ -70,7 +79,8 @@ public static class Carousels
         SceneObject screen,
         MainUIHandler menu,
         Camera camera,
-        Func<int, SceneObject> item
+        Func<int, SceneObject> item,
+        bool turns
     )
     {
         List<SceneObject> items = [.. Enumerable.Range(0, Exhibits.Count).Select(item)];
@@ -78,7 +88,7 @@ public static class Carousels
         var pedestalMiddle = items[0].Require<TelkItem>().ItemMesh()!.Bounds.Centre;
         var stage = new TelkSelectorGameManager
         {
-            TurnTable = true,
+            TurnTable = turns,
             Speed = TurnSpeed / 3f,
             PosInMainScreen = screen.Child("Place", Exhibits.Spot + pedestalMiddle).Turned(105f).Transform,
         };
@@ -95,7 +105,7 @@ public static class Carousels
                     Items = [.. items.Select(model => model.Transform)],
                     Onclick = ActionOnCLick.Nothing,
                     FrameCamera = true,
-                    RotateItem = true,
+                    RotateItem = turns,
                     RotationItem = TurnSpeed,
                     mainUI = menu,
                 }

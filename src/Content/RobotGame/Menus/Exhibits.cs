@@ -10,6 +10,12 @@ public static class Exhibits
     /// <summary>A pedestal's top is at its object's origin, and its foot this far below.</summary>
     private const float PedestalHeight = 0.3f;
 
+    /// <summary>Metres between a robot and the car beside it on a shared stand, whichever two they are.</summary>
+    private const float PairGap = 0.6f;
+
+    /// <summary>The robot of a pair stands a little forward of the car's middle, by its front wheel.</summary>
+    private const float PairRobotForward = 0.4f;
+
     /// <summary>The sun is behind a camera that looks along -x.</summary>
     public static readonly Vector3 Spot = new(1f, DuskTown.Grid.PavementLevel + PedestalHeight, -17f);
 
@@ -38,6 +44,20 @@ public static class Exhibits
     }
 
     public static SceneObject Car(int index) => RobotFleet.Cars[index].OnWheels(RobotFleet.Cars[index].Simple());
+
+    /// <summary>A robot for a stand that it shares with a car: on the +x side, clear of the widest car.</summary>
+    public static SceneObject PairedRobot(int index)
+    {
+        var robot = Robot(index);
+        return robot.At(PairGap / 2f - BoundsOf(robot).Min.X, 0f, PairRobotForward);
+    }
+
+    /// <summary>A car for a stand that it shares with a robot: on the -x side, clear of the widest robot.</summary>
+    public static SceneObject PairedCar(int index)
+    {
+        var car = Car(index);
+        return car.At(-PairGap / 2f - BoundsOf(car).Max.X, 0f, 0f);
+    }
 
     /// <summary>Round a model that stands at the origin.</summary>
     public static Bounds BoundsOf(SceneObject model) =>

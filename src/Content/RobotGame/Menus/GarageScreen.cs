@@ -64,15 +64,12 @@ public static class GarageScreen
 
     private static SceneObject Stand(MainMenuUIHandler menu)
     {
-        static SceneObject[] All(Func<int, SceneObject> model, Vector3 at = default) =>
-            [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).At(at).Inactive())];
+        static SceneObject[] All(Func<int, SceneObject> model) =>
+            [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).Inactive())];
 
         menu.plate = Exhibits
             .Pedestal(3.6f)
-            .Holding([
-                .. menu.allCars = All(Exhibits.Car, new(-1.1f, 0f, 0f)),
-                .. menu.allRobots = All(Exhibits.Robot, new(1.7f, 0f, 0.4f)),
-            ]);
+            .Holding([.. menu.allCars = All(Exhibits.PairedCar), .. menu.allRobots = All(Exhibits.PairedRobot)]);
         menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Turned(35f).Inactive();
         menu.robotPlate = Exhibits
             .Pedestal(2.2f)
@@ -94,9 +91,42 @@ public static class GarageScreen
             GiftButton("Gift", Icons.Gift, front.achievementsButtonPressed).SceneObject,
         ];
         return Theme
-            .Layer("Front", Theme.Column(front.mainMenuVideoButtons).Anchored(Alignment.TopLeft, Theme.Margin, 152))
+            .Layer(
+                "Front",
+                Theme.Column(front.mainMenuVideoButtons).Anchored(Alignment.TopLeft, Theme.Margin, 152),
+                ChosenRides(menu)
+            )
             .Carrying(front)
             .WhileShown(() => Kept.carStatsPanel.carName.Text = Say("当前装备", "Equipped"));
+    }
+
+    /// <summary>Above the start button, which needs a car and a robot chosen in this visit, not only equipped.</summary>
+    private static SceneObject ChosenRides(MainMenuUIHandler menu)
+    {
+        var chosen = new ChosenRides
+        {
+            menu = menu,
+            carText = Theme.Text().InBold(),
+            robotText = Theme.Text().InBold(),
+            carName = Exhibits.CarName,
+            robotName = Exhibits.RobotName,
+            noCar = () => Say("未选择：请在“载具”中选择", "None yet: choose in Cars"),
+            noRobot = () => Say("未选择：请在“机器人”中选择", "None yet: choose in Robots"),
+            chosenColour = Colour.White,
+            missingColour = Theme.Amber,
+        };
+        return Theme
+            .Panel(
+                "Chosen",
+                Theme.Note(Say("本次出发", "Chosen for this run")),
+                Theme.Row(Theme.Icon(Icons.Car, 32, Theme.Amber), chosen.carText).Spaced(Theme.Unit),
+                Theme.Row(Theme.Icon(Icons.Robot, 32, Theme.Gem), chosen.robotText).Spaced(Theme.Unit)
+            )
+            .Spaced(0)
+            .Padded(new Edges(3 * Theme.Unit, Theme.Unit))
+            .Wide(484)
+            .Anchored(Alignment.BottomRight, Theme.Margin, 140)
+            .Carrying(chosen);
     }
 
     private static SceneObject BottomBar(MainMenuUIHandler menu, ArenaSelectionPanelHandler arena, Action leave)

@@ -38,10 +38,7 @@ public static class MainMenuScene
     /// <summary>The first robot beside its car, behind the screens that have no stand of their own.</summary>
     private static SceneObject Parade()
     {
-        var stand = Exhibits
-            .Pedestal(3.6f)
-            .At(Exhibits.Spot)
-            .Holding(Exhibits.Robot(0).At(1.5f, 0f, 0.4f), Exhibits.Car(0).At(-1.1f, 0f, 0f));
+        var stand = Exhibits.Pedestal(3.6f).At(Exhibits.Spot).Holding(Exhibits.PairedRobot(0), Exhibits.PairedCar(0));
         return new SceneObject("Parade").Holding(
             stand.Carrying(new GarageRotationScript { x = 60f }),
             Exhibits.Viewer(distance: 12f, height: 2f, pitch: 0f, shift: 2.8f)
@@ -139,10 +136,18 @@ public static class MainMenuScene
             menu.exitPanel = Theme
                 .Dialog(
                     "Exit",
-                    Theme.Title(Say("要退出游戏吗？", "Quit the game?")),
+                    Theme.Title(Say("要关闭整个游戏吗？", "Close the whole game?")),
+                    // Quitting here ends the program, so the open city closes with the robot game.
+                    Theme.Paragraph(
+                        Say(
+                            "机器人游戏和开放城市都会关闭。想去开放城市，请选“前往开放城市”。",
+                            "The robot game and the open city both close. For the city alone, choose Visit the open city."
+                        ),
+                        640
+                    ),
                     Theme.Row(
                         Theme.PlainButton(Say("留下", "Stay"), menu.Exit).Named("No").WithBadge(Key.Escape),
-                        Theme.DangerButton(Say("退出", "Quit"), menu.OnYesExit).Named("Yes")
+                        Theme.DangerButton(Say("关闭游戏", "Close the game"), menu.OnYesExit).Named("Yes")
                     )
                 )
                 .Inactive(),

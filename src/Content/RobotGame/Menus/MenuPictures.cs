@@ -11,13 +11,14 @@ public static class MenuPictures
     /// <summary>Beyond the sight of the town's cameras.</summary>
     private static readonly Vector3 ArenaSite = new(5000f, 0f, 0f);
 
+    /// <summary>Every level starts on the central plaza round the beacon, so each level's picture looks at it.</summary>
     private static readonly (Vector3 From, float Heading, float Pitch)[] Viewpoints =
     [
         (new(8f, 3f, -38f), -12f, -12f),
-        (new(-135f, 5f, -146f), -170f, -6f),
+        (new(-40f, 5f, -6f), 95f, 0f),
         (new(70f, 45f, -110f), -35f, 12f),
-        (new(-180f, 7f, -36f), 10f, 0f),
-        (new(135f, 4f, 60f), 8f, -14f),
+        (new(40f, 5f, 10f), -100f, 0f),
+        (new(6f, 22f, 40f), 175f, 18f),
     ];
 
     private static readonly (Vector3 From, float Heading, float Pitch)[] ArenaViewpoints =
