@@ -128,4 +128,25 @@ public static class CityLifePlay
         // The pilot's frames all take a sixtieth of a second.
         pilot.CheckEqual(QualityLvls.High, QualityManager.QualityLvl);
     }
+
+    [Playtest(SlowToo = true)]
+    public static void ABenchmarkThatChoosesLowStillLeavesPeopleAndCarsInTheStreets(Pilot pilot)
+    {
+        var usual = pilot.FrameLength;
+        pilot.FrameLength = Pilot.SlowFrameSeconds;
+        pilot.SkipsBenchmark = false;
+        pilot.PrepareAnOldHand();
+        pilot.Open("Startup");
+        pilot.WaitForScene("PerformanceDetecting");
+        pilot.WaitForScene("Menu", seconds: 20f);
+        pilot.CheckEqual(QualityLvls.Low, QualityManager.QualityLvl);
+
+        pilot.FrameLength = usual;
+        pilot.Click("Play");
+        pilot.WaitForScene("Game");
+        pilot.WaitForTheFewest();
+        var (people, cars) = pilot.PassersBy();
+        pilot.Check(people >= 1 && cars >= 1, $"{people} people and {cars} cars come near, of three each");
+        pilot.Shot("low-streets");
+    }
 }

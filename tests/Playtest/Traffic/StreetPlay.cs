@@ -1,3 +1,4 @@
+using Playtest.Screens;
 using Playtest.Vehicles;
 
 namespace Playtest.Traffic;
@@ -22,6 +23,29 @@ public static class StreetPlay
         pilot.Check(overlay.IsActivate && Quality.Level == Quality.Low, "nothing changes while the overlay is up");
         pilot.CheckBetween(25f, 31f, pilot.WaitUntil("it is gone", () => !overlay.IsActivate) / Pilot.FrameSeconds);
         pilot.CheckEqual((true, 62f, 250f, 250f), (air.FogEnabled, air.FogStart, air.FogEnd, Camera.Main.FarClip));
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void MoreTrafficChosenInTheCityFillsTheStreetsAtOnce(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.WaitForTheFewest();
+        pilot.Press(Key.Escape);
+        pilot.Click("Settings");
+        pilot.Click("High");
+        pilot.WaitUntil("the quality applies", () => Quality.Level == Quality.High);
+        pilot.Slide("Traffic", 0.5f);
+        pilot.Press(Key.Escape);
+        pilot.Press(Key.Escape);
+
+        var half = QualityManager.CountPedestrians / 2;
+        pilot.CheckBetween(6, 7, QualityManager.CountVehicles);
+        pilot.WaitUntil(
+            "half of them come round him",
+            () => pilot.PassersBy() is var (people, cars) && people >= half && cars >= half,
+            seconds: 6f
+        );
+        pilot.Shot("more-traffic");
     }
 
     [Playtest]

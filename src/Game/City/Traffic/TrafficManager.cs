@@ -24,6 +24,21 @@ public sealed class TrafficManager : Component
     /// <summary>What makes a place too crowded to spawn in.</summary>
     public LayerSet CollisionDetectionLayes;
 
+    /// <summary>What hides a place from the camera.</summary>
+    public LayerSet SightBlockingLayers;
+
+    /// <summary>
+    /// The share of each cap that is kept within <see cref="NearReach"/> of the camera. The rest appears a sector's size
+    /// off or more, and at the fewest that alone would leave the streets round the player empty.
+    /// </summary>
+    public float NearShare = 0.5f;
+
+    /// <summary>Metres from the camera. So near, traffic appears only where the camera cannot see it.</summary>
+    public float NearReach = 70f;
+
+    /// <summary>Metres: not even out of sight does traffic appear nearer than this.</summary>
+    public float NearestUnseenSpawn = 30f;
+
     [Required]
     public TrafficDriver TrafficDriverPrefab = null!;
 
@@ -242,29 +257,37 @@ public sealed class TrafficManager : Component
     {
         pedestrians.Count = Math.Max(pedestrians.Count, 0);
         if (MaxCountVehicles > vehicles.Count)
-            SpawnOne(roads, vehicles);
+            SpawnOne(roads, vehicles, MaxCountVehicles);
         if (MaxCountPedestrians > pedestrians.Count)
-            SpawnOne(sidewalks, pedestrians);
+            SpawnOne(sidewalks, pedestrians, MaxCountPedestrians);
         UpdateTransformerSpawnRate();
     }
 
-    private void SpawnOne(RoadNetwork network, ITrafficSpawner spawner)
+    private void SpawnOne(RoadNetwork network, ITrafficSpawner spawner, int cap)
     {
         if (!isAllowedSpawnTraffic)
             return;
 
         currentActiveSectors.Clear();
         SectorManager.Instance.GetAllActiveSectorsNonAlloc(currentActiveSectors);
+        var isNearShort = spawner.CountWithin(SectorManager.Instance.DynamicWorldCenter, NearReach) < cap * NearShare;
+        if (!(isNearShort && SpawnInActiveSectors(network, spawner, nearby: true)))
+            SpawnInActiveSectors(network, spawner, nearby: false);
+    }
+
+    private bool SpawnInActiveSectors(RoadNetwork network, ITrafficSpawner spawner, bool nearby)
+    {
         var first = Chance.Range(0, currentActiveSectors.Count);
         for (var i = 0; i < currentActiveSectors.Count; i++)
         {
             var sector = currentActiveSectors[(first + i) % currentActiveSectors.Count];
-            if (network.In(sector) is { } points && TrySpawnAwayFromCamera(points, spawner))
-                return;
+            if (network.In(sector) is { } points && TrySpawnAmong(points, spawner, nearby))
+                return true;
         }
+        return false;
     }
 
-    private static bool TrySpawnAwayFromCamera(List<RoadPoint> points, ITrafficSpawner spawner)
+    private bool TrySpawnAmong(List<RoadPoint> points, ITrafficSpawner spawner, bool nearby)
     {
         var centre = SectorManager.Instance.DynamicWorldCenter;
         var nearest = SectorManager.Instance.DynamicSectorSize;
@@ -274,11 +297,21 @@ public sealed class TrafficManager : Component
             var point = points[(first + i) % points.Count];
             if (
                 point.RoadLinks.Length > 0
-                && Vector3.Distance(point.Point, centre) > nearest
+                && IsOutOfSight(point.Point, centre, nearest, nearby)
                 && spawner.TrySpawn(point)
             )
                 return true;
         }
         return false;
+    }
+
+    private bool IsOutOfSight(Vector3 place, Vector3 centre, float nearest, bool nearby)
+    {
+        var distance = Vector3.Distance(place, centre);
+        if (!nearby)
+            return distance > nearest;
+        return distance >= NearestUnseenSpawn
+            && distance <= MathF.Min(NearReach, nearest)
+            && Sightline.IsHidden(place, SightBlockingLayers);
     }
 }

@@ -5,4 +5,7 @@ internal interface ITrafficSpawner
 {
     /// <summary>False when there is no room at the point, which must have links.</summary>
     bool TrySpawn(RoadPoint point);
+
+    /// <summary>How many of those it has put out are within the distance of the place.</summary>
+    int CountWithin(Vector3 place, float distance);
 }

@@ -48,6 +48,17 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
         return true;
     }
 
+    public int CountWithin(Vector3 place, float distance)
+    {
+        var count = 0;
+        foreach (var vehicle in Spawned)
+        {
+            if (Vector3.DistanceSquared(vehicle.Transform.Position, place) <= distance * distance)
+                count++;
+        }
+        return count;
+    }
+
     public DrivableVehicle SpawnForRace(DrivableVehicle template, Vector3 position, string tag, bool withDriver)
     {
         var vehicle = Take(template, position, Quaternion.Identity);
