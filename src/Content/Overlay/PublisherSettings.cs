@@ -22,9 +22,23 @@ public sealed record PublisherSettings(
 
     private static readonly JsonSerializerOptions NoNulls = new() { RespectNullableAnnotations = true };
 
+    /// <summary>The file as last read, so that each screen that asks costs a look at its date and no more.</summary>
+    private static (string Path, DateTime Written, PublisherSettings Settings)? loaded;
+
     public static PublisherSettings Load()
     {
         var path = Path.Combine(App.DataFolder, FileName);
+        var written = File.GetLastWriteTimeUtc(path);
+        if (loaded is { } last && last.Path == path && last.Written == written)
+            return last.Settings;
+
+        var settings = Read(path);
+        loaded = (path, written, settings);
+        return settings;
+    }
+
+    private static PublisherSettings Read(string path)
+    {
         try
         {
             return File.Exists(path)

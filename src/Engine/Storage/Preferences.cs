@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -12,6 +14,7 @@ public static class Preferences
     private static SafeFile? file;
     private static bool changed;
     private static bool keepsDamagedFile;
+    private static Dictionary<string, object>? lastGood;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -42,13 +45,33 @@ public static class Preferences
             changed = !file.Write(PreferenceFormat.Write(values));
     }
 
-    /// <summary>Says that a value is unusable, and has the next save keep the file that holds it.</summary>
-    public static void ReportDamaged(string key)
+    /// <summary>
+    /// Says that a value is unusable, and has the next save keep the file that holds it. <paramref name="restored"/>
+    /// tells that the caller goes on from the value's last good copy rather than from its default.
+    /// </summary>
+    public static void ReportDamaged(string key, bool restored = false)
     {
-        Log.Warning($"The saved value \"{key}\" is damaged and starts afresh.");
+        Log.Warning(
+            restored
+                ? $"The saved value \"{key}\" is damaged; going on from its last good copy."
+                : $"The saved value \"{key}\" is damaged and starts afresh."
+        );
         if (!keepsDamagedFile)
             file?.MarkDamaged();
         keepsDamagedFile = true;
+    }
+
+    /// <summary>The value that the last good copy held at launch, for a value that is damaged now.</summary>
+    public static bool TryGetLastGood<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        lastGood ??= file != null && file.TryReadLastGood(PreferenceFormat.Read, out var kept) ? kept : [];
+        if (lastGood.GetValueOrDefault(key) is T found)
+        {
+            value = found;
+            return true;
+        }
+        value = default;
+        return false;
     }
 
     internal static void Load(string folder)
@@ -56,6 +79,7 @@ public static class Preferences
         file = new SafeFile(Path.Combine(folder, FileName));
         values = file.TryRead(PreferenceFormat.Read, out var stored) ? stored : [];
         changed = keepsDamagedFile = false;
+        lastGood = null;
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -165,7 +165,7 @@ public sealed class SafeFile(string path)
         DeviceFlush.Folder(folder);
     }
 
-    /// <summary>A write that fails, as on a full disk, leaves nothing behind.</summary>
+    /// <summary>A write that fails, as on a full disk, leaves no half-written file behind.</summary>
     private static void WriteThrough(string file, byte[] content)
     {
         try
@@ -176,13 +176,20 @@ public sealed class SafeFile(string path)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            try
-            {
-                File.Delete(file);
-            }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+            RemoveIfPlain(file);
             throw;
         }
+    }
+
+    /// <summary>Whatever else stands at that name, a link or a folder, was put there by someone else and stays.</summary>
+    private static void RemoveIfPlain(string file)
+    {
+        try
+        {
+            if (new FileInfo(file) is { Exists: true, LinkTarget: null })
+                File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     private static byte[]? ReadIfThere(string file)

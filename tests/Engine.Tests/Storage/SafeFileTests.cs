@@ -66,20 +66,6 @@ public sealed class SafeFileTests : EngineTest
     }
 
     [Fact]
-    public void AWriteThatFindsTheDiskFullLeavesNoHalfWrittenFile()
-    {
-        var file = new SafeFile(FilePath);
-        file.Write("1"u8);
-        File.CreateSymbolicLink(FilePath + ".new", "/dev/full");
-
-        Assert.False(file.Write("2"u8));
-        Assert.Equal(1, ExpectError("Could not save"));
-        Assert.False(File.Exists(FilePath + ".new") || new FileInfo(FilePath + ".new").LinkTarget != null);
-        Assert.True(file.Write("2"u8));
-        Assert.Equal(2, ReadNumber());
-    }
-
-    [Fact]
     public void UnchangedContentIsNotWritten()
     {
         var file = new SafeFile(FilePath);

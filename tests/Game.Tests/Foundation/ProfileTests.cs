@@ -34,6 +34,28 @@ public sealed class ProfileTests : GameTest
         Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("Absent"));
     }
 
+    [Theory]
+    [InlineData("""{"$content":"many","$type":"System.String"}""")]
+    [InlineData("{\"$con")]
+    public void ADamagedValueIsTakenFromTheLastGoodCopyAndTheFileIsKept(string damage)
+    {
+        BaseProfile.StoreValue(5000, "Money");
+        BaseProfile.StoreArray([3, 4], "Items");
+        BaseProfile.StoreValue(1, "Level");
+        Preferences.SetString("v1_3_Money", damage);
+        Preferences.SetString("v1_3_Items1", damage);
+        Preferences.Save();
+
+        Runtime.Start(Runtime.Options);
+        Assert.Equal((5000, 4), (BaseProfile.ResolveValue("Money", 0), BaseProfile.ResolveArray<int>("Items")![1]));
+        Assert.Contains(Lines, line => line.Contains("\"v1_3_Money\" is damaged; going on from its last good copy"));
+        var path = Path.Combine(App.DataFolder, Preferences.FileName);
+        Assert.True(File.Exists(path + ".damaged"), "the damaged file is kept");
+
+        Runtime.Start(Runtime.Options);
+        Assert.Equal((5000, 4), (BaseProfile.ResolveValue("Money", 0), BaseProfile.ResolveArray<int>("Items")![1]));
+    }
+
     [Fact]
     public void ArraysShrinkGrowAndClear()
     {

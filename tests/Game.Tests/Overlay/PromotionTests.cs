@@ -59,6 +59,23 @@ public sealed class PromotionTests : GameTest
     }
 
     [Theory]
+    [InlineData("../escaped")]
+    [InlineData("../../../x")]
+    [InlineData("sub/dir")]
+    [InlineData("..")]
+    [InlineData("back\\slash")]
+    public void AnIdentifierThatLeadsOutOfTheFolderIsRefusedOnce(string identifier)
+    {
+        using var server = new LoopbackServer(Zip(("left.png", Png)));
+        Spawn(new PromotionInitializer { bundleID = identifier, ContentHost = server.Address });
+        RunFrames(5);
+
+        Assert.Null(PromotionInitializer.Instance);
+        Assert.Single(Lines, line => line.Contains("is no plain name"));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
     [InlineData(3, 9, false)]
     [InlineData(3, 10, true)]
     [InlineData(31, 5, false)]

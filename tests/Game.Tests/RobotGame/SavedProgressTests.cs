@@ -183,6 +183,18 @@ public sealed class SavedProgressTests : GameTest
 
     private (int, int) SavedCoins() => CoinsFile.Decode(File.ReadAllBytes(CoinsPath));
 
+    [Fact]
+    public void AValueOfTheWrongKindIsTakenFromTheLastGoodCopy()
+    {
+        SaveTwice();
+        File.WriteAllText(StatePath, File.ReadAllText(StatePath).Replace("<integer>511</integer>", "<true/>"));
+        Launch();
+
+        ExpectError("going on from its last good copy");
+        Assert.Contains("<true/>", File.ReadAllText(StatePath + ".damaged"));
+        Assert.Equal([11, 10, 11], Earnings);
+    }
+
     private static byte[] Spoil(string name, byte[] content, Damage damage)
     {
         var text = Encoding.Latin1.GetString(content);

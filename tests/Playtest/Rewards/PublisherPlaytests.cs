@@ -67,6 +67,17 @@ public static class PublisherPlaytests
         );
     }
 
+    [Playtest(Launches = 2)]
+    public static void ABrokenSettingsFileIsToldOfOnceALaunch(Pilot pilot)
+    {
+        File.WriteAllText(Path.Combine(App.DataFolder, PublisherSettings.FileName), "{\"ContentHost\": ");
+        Launch(pilot);
+        pilot.StartInCity();
+        pilot.StartInMenu();
+        pilot.Check(!pilot.CanClick("More games") && !pilot.Sees("Privacy policy"), "no address, no link");
+        pilot.CheckEqual(1, pilot.LogLines.Count(line => line.Contains($"{PublisherSettings.FileName} is ignored")));
+    }
+
     [Playtest]
     public static void TheTestScreenOpensEveryImitation(Pilot pilot)
     {

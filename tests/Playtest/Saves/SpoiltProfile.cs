@@ -35,4 +35,34 @@ public static class SpoiltProfile
             texts[key] = Nonsense[(index + pilot.LaunchNumber) % Nonsense.Length];
         File.WriteAllText(path, document.ToJsonString());
     }
+
+    /// <summary>The money is spoilt before the second launch, and the whole file is lost before the third.</summary>
+    [Playtest(Launches = 3, SlowToo = true)]
+    public static void TheLastGoodCopyKeepsTheMoney(Pilot pilot)
+    {
+        var path = Path.Combine(App.DataFolder, Preferences.FileName);
+        pilot.StartInCity();
+        if (pilot.LaunchNumber == 1)
+            PlayerInfoManager.Money = 5000;
+        pilot.Wait(1f);
+        pilot.CheckEqual(5000, PlayerInfoManager.Money);
+        string[] told = ["", "\"v1_3_MoneyPlayerInfo\" is damaged; going on", "is missing; going on"];
+        pilot.Check(
+            pilot.LogLines.Exists(line => line.Contains(told[pilot.LaunchNumber - 1])),
+            told[pilot.LaunchNumber - 1]
+        );
+        pilot.Quit();
+
+        if (pilot.LaunchNumber == 1)
+        {
+            var document = JsonNode.Parse(File.ReadAllText(path))!;
+            document["texts"]!["v1_3_MoneyPlayerInfo"] = """{"$content":"lots","$type":"System.String"}""";
+            File.WriteAllText(path, document.ToJsonString());
+        }
+        else
+        {
+            pilot.CheckEqual(1, Directory.GetFiles(App.DataFolder, "*.damaged*").Length);
+            File.Delete(path);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Game.Foundation;
@@ -35,25 +36,44 @@ public static class BaseProfile
         AppPreferences.Save();
     }
 
-    /// <summary>A value that is absent or unreadable is replaced by the default, in the store as well.</summary>
+    /// <summary>
+    /// A value that is absent or unreadable is replaced by the default, in the store as well. A damaged one is taken
+    /// from the last good copy instead, where that holds it readable.
+    /// </summary>
     public static T ResolveValue<T>(string key, T defaultValue)
     {
         if (TryParse(key, out var stored) && ConvertOrNone<T>(stored) is T value)
             return value;
 
-        if (HasKey(key) && AppPreferences.GetString(SerializationPrefix + key) != HarlowSerializier.JSONSerialize(null))
+        if (IsDamaged(key))
+        {
+            if (TryRestore<T>(key, out var kept))
+            {
+                Preferences.ReportDamaged(SerializationPrefix + key, restored: true);
+                AppPreferences.Save();
+                return kept;
+            }
             Preferences.ReportDamaged(SerializationPrefix + key);
+        }
         StoreValue(defaultValue, key);
         return defaultValue;
     }
 
-    /// <summary>Gives none, or zero, for a value that is absent or unreadable, and writes nothing.</summary>
+    /// <summary>
+    /// Gives none, or zero, for a value that is absent or unreadable, and writes nothing. A damaged one is taken from
+    /// the last good copy instead, where that holds it readable, and is saved with the next write.
+    /// </summary>
     public static T? ResolveValueWitoutDefault<T>(string key)
     {
         var parsed = TryParse(key, out var stored);
         if (ConvertOrNone<T>(stored) is T value)
             return value;
 
+        if (IsDamaged(key) && TryRestore<T>(key, out var kept))
+        {
+            Preferences.ReportDamaged(SerializationPrefix + key, restored: true);
+            return kept;
+        }
         if (!parsed || stored != null)
             Log.Info($"BaseProfile: Error loading value with key = {SerializationPrefix + key}");
         return default;
@@ -130,6 +150,30 @@ public static class BaseProfile
             stored = null;
             return false;
         }
+    }
+
+    /// <summary>Present and unreadable: a stored none is the caller's own choice, not damage.</summary>
+    private static bool IsDamaged(string key) =>
+        HasKey(key) && AppPreferences.GetString(SerializationPrefix + key) != HarlowSerializier.JSONSerialize(null);
+
+    /// <summary>Puts the last good copy's text of a damaged value back in the store, if it reads as a T.</summary>
+    private static bool TryRestore<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (!Preferences.TryGetLastGood<string>(SerializationPrefix + key, out var text))
+            return false;
+        try
+        {
+            if (ConvertOrNone<T>(HarlowSerializier.JSONDeserialize(text)) is not T kept)
+                return false;
+            value = kept;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+        AppPreferences.SetString(SerializationPrefix + key, text);
+        return true;
     }
 
     private static object? ConvertOrNone<T>(object? stored) =>

@@ -35,6 +35,10 @@ public sealed class PromotionInitializer : Component
         {
             Log.Info("Please provice bundle id");
         }
+        else if (!IsPlainName(bundleID))
+        {
+            Log.Warning($"The application identifier \"{bundleID}\" is no plain name, so nothing is downloaded.");
+        }
         else if (KeptObject.Claim(this, Instance))
         {
             Instance = this;
@@ -51,6 +55,12 @@ public sealed class PromotionInitializer : Component
         else
             StartDownload();
     }
+
+    /// <summary>The identifier names a file in the download folder, and must not lead out of it.</summary>
+    private static bool IsPlainName(string name) =>
+        name.IndexOfAny(['/', '\\']) < 0
+        && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
+        && !name.Contains("..", StringComparison.Ordinal);
 
     private void StartDownload()
     {

@@ -67,6 +67,9 @@ public sealed class GlobalDataHandler : Singleton<GlobalDataHandler>
             : throw new InvalidDataException("It is no property list.");
     }
 
+    private static bool IsOfKind(PlistDictionary table, string key, object first) =>
+        table.GetValueOrDefault(key)?.GetType() == first.GetType();
+
     private static IEnumerable<PlistDictionary> Entries(PlistDictionary table, string key) =>
         table.Read<List<object>>(key, []).OfType<PlistDictionary>();
 
@@ -79,13 +82,17 @@ public sealed class GlobalDataHandler : Singleton<GlobalDataHandler>
             return packed;
         }
 
-        var spoilt = packed
-            .Where(entry => saved.GetValueOrDefault(entry.Key)?.GetType() != entry.Value.GetType())
-            .ToList();
+        var spoilt = packed.Where(entry => !IsOfKind(saved, entry.Key, entry.Value)).ToList();
+        var lastGood = spoilt.Count > 0 && StateFile.TryReadLastGood(ParseSaved, out var kept) ? kept : [];
         foreach (var (key, first) in spoilt)
         {
-            Log.Error($"\"{key}\" of {gameStateFileName} is missing or of the wrong kind, and starts afresh.");
-            saved[key] = first;
+            var restored = IsOfKind(lastGood, key, first);
+            Log.Error(
+                restored
+                    ? $"\"{key}\" of {gameStateFileName} is missing or of the wrong kind; going on from its last good copy."
+                    : $"\"{key}\" of {gameStateFileName} is missing or of the wrong kind, and starts afresh."
+            );
+            saved[key] = restored ? lastGood[key] : first;
             StateFile.MarkDamaged();
         }
         if (spoilt.Count > 0)
