@@ -116,6 +116,16 @@ public sealed class SavedProgressTests : GameTest
         Assert.Equal((3100, 5), SavedCoins());
     }
 
+    [Fact]
+    public void AWonLevelsUnlockReachesTheDiskAtTheNextScreen()
+    {
+        Launch();
+        RunFrames();
+        manager.levelDetails.UnlockNextLevel();
+        OpenScene("Menu");
+        Assert.Matches("\"Locked1\":\\s*1", File.ReadAllText(Path.Combine(DataFolder, Preferences.FileName)));
+    }
+
     [Theory]
     [MemberData(nameof(FilesAndDamages))]
     public void ADamagedFileIsKeptAndItsLastGoodCopyServes(string name, Damage damage)

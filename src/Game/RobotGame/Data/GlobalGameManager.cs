@@ -133,7 +133,7 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
             levelDetails.LoadData();
         globalData.LoadData();
         hasLoaded = true;
-        Stage.ActiveChanged += SaveCoinsOnSceneChange;
+        Stage.ActiveChanged += SaveProgressOnSceneChange;
 
         if (Preferences.GetInt(HasStartedKey) != 0)
             return;
@@ -152,7 +152,7 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
             SaveCoins();
     }
 
-    protected override void OnDestroy() => Stage.ActiveChanged -= SaveCoinsOnSceneChange;
+    protected override void OnDestroy() => Stage.ActiveChanged -= SaveProgressOnSceneChange;
 
     protected override void OnPause(bool paused)
     {
@@ -162,10 +162,13 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
 
     protected override void OnApplicationQuitCallback() => SaveData();
 
-    private void SaveCoinsOnSceneChange(Scene scene)
+    /// <summary>A level is won or unlocked just before the screen changes, so a killed process keeps it too.</summary>
+    private void SaveProgressOnSceneChange(Scene scene)
     {
         if (globalData.HasUnsavedChanges)
             SaveCoins();
+        // Writes nothing when no lock has changed.
+        levelDetails.SaveData();
     }
 
     private void SaveCoins()
