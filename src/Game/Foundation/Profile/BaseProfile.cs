@@ -55,7 +55,7 @@ public static class BaseProfile
             return value;
 
         if (!parsed || stored != null)
-            Log.Info($"BaseProfile: Error loading value with key = {SerializationPrefix + key}");
+            Debuger.Log($"BaseProfile: Error loading value with key = {SerializationPrefix + key}");
         return default;
     }
 
