@@ -25,6 +25,8 @@ public static class GameContent
 
     public static void Install()
     {
+        // A player's console keeps to what a player or an operator needs; the development build tells more.
+        Debuger.EnableLog = App.IsDevelopmentBuild;
         GameLayers.Define();
         UiSystem.Translate = FixedTexts.Translate;
         CameraDocuments.Register();

@@ -63,9 +63,10 @@ public sealed class ProfileTests : GameTest
         BaseProfile.StoreArray([5, 6], "Items");
         BaseProfile.StoreLastElementOfArray(7, "Items");
         Preferences.SetString("v1_3_Items1", "garbled");
+        Debuger.EnableLog = true;
 
         Assert.Equal([5, 0, 7], BaseProfile.ResolveArray<int>("Items")!);
-        Assert.Contains("BaseProfile: Error loading value with key = v1_3_Items1", Lines);
+        Assert.Contains(Lines, line => line.Contains("BaseProfile: Error loading value with key = v1_3_Items1"));
 
         BaseProfile.ClearArray<int>("Items");
         Assert.Null(BaseProfile.ResolveArray<int>("Items"));

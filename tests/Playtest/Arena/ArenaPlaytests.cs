@@ -191,6 +191,7 @@ public static class ArenaPlaytests
     public static void RoulettePaysWhatItStopsOn(Pilot pilot)
     {
         pilot.StartAtTheArena();
+        Debuger.EnableLog = true;
         WaveRouletteController.Instance!.Spins = 3;
         pilot.WalkIntoTheHall();
         pilot.Click("Roulette");
@@ -221,7 +222,7 @@ public static class ArenaPlaytests
             var seconds = pilot.Spin(pull);
             pilot.Shot("arena-prize");
 
-            var drawn = pilot.LogLines.Last(line => line.Contains("You must get "));
+            var drawn = DrawnPrize(pilot);
             var marked = Stage
                 .FindAll<RouletteCell>()
                 .MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - Display.Width / 2f))!
@@ -247,6 +248,7 @@ public static class ArenaPlaytests
     {
         AppPreferences.SetInt("ChipsWave", 50);
         pilot.StartAtTheArena();
+        Debuger.EnableLog = true;
         pilot.CheckEqual(0, WaveRouletteController.Instance!.Spins);
 
         var roulette = SurvivalRouletteController.Instance!;
@@ -260,9 +262,7 @@ public static class ArenaPlaytests
         var panel = pilot.Find<RoulettePanel>();
         panel.m_SpeedPerLenght = Curve.Constant(1e7f);
         pilot.Spin(1f);
-        pilot.Check(
-            pilot.LogLines.Last(line => line.Contains("You must get ")).EndsWith(panel.m_GetPrizePanel.m_PrizeName.Text)
-        );
+        pilot.CheckEqual(panel.m_GetPrizePanel.m_PrizeName.Text, DrawnPrize(pilot));
         pilot.Click("Take it");
 
         ArenaTutorial.State = ArenaTutorial.TutorialState.None;
@@ -288,6 +288,15 @@ public static class ArenaPlaytests
         roulette.SetCurrent();
         pilot.Spin(1f);
         pilot.CheckEqual((armour + 1, gems + 7), (Consumables.Owned(Consumables.BodyArmor), PlayerInfoManager.Gems));
+    }
+
+    /// <summary>The development log tells which prize the wheel has drawn before it stops.</summary>
+    private static string DrawnPrize(Pilot pilot)
+    {
+        const string Drawn = "You must get ";
+        var line = pilot.LogLines.Last(line => line.Contains(Drawn));
+        var name = line[(line.IndexOf(Drawn, StringComparison.Ordinal) + Drawn.Length)..];
+        return name.EndsWith("</color>", StringComparison.Ordinal) ? name[..^"</color>".Length] : name;
     }
 
     [Playtest(Launches = 2)]

@@ -40,7 +40,7 @@ public sealed class StashManager : Component
         var kept = ObjectsToManage.Where(managed => managed != null).ToList();
         var added = found.Select(part => part.SceneObject).Except(kept).ToList();
         ObjectsToManage = [.. kept, .. added];
-        Log.Info(
+        Debuger.Log(
             $"Added {added.Count}/{props.Count} Managing objects found. \nManaging objects: {ObjectsToManage.Length}"
         );
     }

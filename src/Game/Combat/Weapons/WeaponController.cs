@@ -370,7 +370,7 @@ public sealed class WeaponController : Component
             CurrentWeapon = Weapons[index % Weapons.Count];
     }
 
-    protected override void OnCreate() => Log.Info("WeaponController物体名称：" + SceneObject.Name);
+    protected override void OnCreate() => Debuger.Log("WeaponController物体名称：" + SceneObject.Name);
 
     protected override void OnQuit() => Deinitialization();
 

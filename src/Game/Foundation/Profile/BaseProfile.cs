@@ -75,7 +75,7 @@ public static class BaseProfile
             return kept;
         }
         if (!parsed || stored != null)
-            Log.Info($"BaseProfile: Error loading value with key = {SerializationPrefix + key}");
+            Debuger.Log($"BaseProfile: Error loading value with key = {SerializationPrefix + key}");
         return default;
     }
 

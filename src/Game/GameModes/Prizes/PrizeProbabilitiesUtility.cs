@@ -24,7 +24,7 @@ public static class PrizeProbabilitiesUtility
             .ToArray();
 
         var total = merged.Sum(entry => entry.Probability);
-        Log.Info($"Sum = {total}");
+        Debuger.Log($"Sum = {total}");
         return Array.ConvertAll(merged, entry =>
             entry with
             {

@@ -93,7 +93,7 @@ public sealed class RoulettePanel : Component
         if (controller == null)
             return false;
 
-        Log.Info("CanLuckUp");
+        Debuger.Log("CanLuckUp");
         return controller.LuckPrizes.Any(offer => offer.Prize.CanBeGiven);
     }
 
@@ -181,7 +181,7 @@ public sealed class RoulettePanel : Component
         }
 
         OnSpin?.Invoke();
-        Log.Info("You must get " + prize.Name);
+        Debuger.Log("You must get " + prize.Name);
         controller.Spins--;
         ShowSpins();
         strip.Launch(prize, m_TotalLenghtPerSlider.Evaluate(m_Slider.Value));
@@ -247,7 +247,7 @@ public sealed class RoulettePanel : Component
 
     private void RequestLuckUp(LuckPrize offer)
     {
-        Log.Info("播放激励视频");
+        Debuger.Log("播放激励视频");
         SDKManager.Instance.ShowReward(() => GrantLuckUp(offer));
         m_LuckPanel.SetActive(false);
         m_LuckButton.SceneObject.SetActive(false);

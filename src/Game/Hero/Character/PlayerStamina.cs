@@ -25,7 +25,7 @@ internal sealed class PlayerStamina(Player player)
         if (inputs.sprint)
             Sprint(inputs, forward);
         if (player.StaminaPerJump > Stamina.Current)
-            Log.Info("+++");
+            Debuger.Log("+++");
         WarnWhenLow();
 
         // An energy weapon's ammunition is the stamina.

@@ -21,8 +21,8 @@ public sealed class RandomAnimations : StateBehaviour
             return;
 
         var timeToWall = animationController.TargetDistance / animationController.velocity.Length();
-        Log.Info($"Time to wall - {timeToWall}");
-        Log.Info($"Animation Time - {state.Length}");
+        Debuger.Log($"Time to wall - {timeToWall}");
+        Debuger.Log($"Animation Time - {state.Length}");
         animator.SetInt("IdleIndex", timeToWall > StatesOfRoom * state.Length ? Chance.Range(0, count) : -1);
     }
 }

@@ -75,7 +75,7 @@ public sealed class PlayerDieManager : Component
         if (deadEventTriggered)
             return;
 
-        Log.Info("玩家死亡");
+        Debuger.Log("玩家死亡");
         deadEventTriggered = true;
         ResetPanel();
         PlayerDiedEvent?.Invoke(Clock.Now);
@@ -125,7 +125,7 @@ public sealed class PlayerDieManager : Component
     public void PayRessurectCost(bool answer)
     {
         if (!answer)
-            Log.Info("PayRessurectCost");
+            Debuger.Log("PayRessurectCost");
     }
 
     protected override void OnCreate() => instance = this;
@@ -150,7 +150,7 @@ public sealed class PlayerDieManager : Component
 
     private IEnumerator DieAndComeBack()
     {
-        Log.Info("=====玩家死亡========");
+        Debuger.Log("=====玩家死亡========");
         var panel = Links.MenuManager.GetCurrentPanel();
         Links.MenuManager.OpenPanel(Links.DeadPanel);
         for (; Darkness < MathF.Min(BlackScreenLevel, 1f); Darkness += FadeSpeed)
@@ -158,7 +158,7 @@ public sealed class PlayerDieManager : Component
 
         EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(Player.Transform.Position, ClearAroundRadius);
         UniversalYesNoPanel.CanShow = false;
-        Log.Info("++");
+        Debuger.Log("++");
         RessurectPlayer();
         yield return StartRoutine(ShowMessage());
 

@@ -9,7 +9,7 @@ internal sealed class AdStatusHandler(int adType, string operation, AdCallbacks?
             return;
 
         callback?.Invoke();
-        Log.Info($"======{operation}=========={name}=======");
+        Debuger.Log($"======{operation}=========={name}=======");
     }
 
     private (Action? Callback, string Name)? CallbackFor(int status) =>

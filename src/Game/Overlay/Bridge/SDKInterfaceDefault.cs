@@ -17,19 +17,19 @@ public sealed class SDKInterfaceDefault : AdBridgeInterface
 
     public override int requestChannelValue()
     {
-        Log.Info("查询渠道");
+        Debuger.Log("查询渠道");
         return 0;
     }
 
-    public override void Login() => Log.Info("登录");
+    public override void Login() => Debuger.Log("登录");
 
-    public override void Logout() => Log.Info("登出");
+    public override void Logout() => Debuger.Log("登出");
 
-    public override void switchAccount() => Log.Info("切换账号");
+    public override void switchAccount() => Debuger.Log("切换账号");
 
-    public override void Exit() => Log.Info("退出");
+    public override void Exit() => Debuger.Log("退出");
 
-    public override void ShowSplash() => Log.Info("显示开屏");
+    public override void ShowSplash() => Debuger.Log("显示开屏");
 
     public override void ShowBanner(string msg) => Simulate("显示横幅", ClientEventType.OpenBanner);
 
@@ -41,7 +41,7 @@ public sealed class SDKInterfaceDefault : AdBridgeInterface
 
     public override void ShowHiddenVideo()
     {
-        Log.Info("显示隐藏视频");
+        Debuger.Log("显示隐藏视频");
         OnRewardVideo?.Invoke(VideoWatched);
     }
 
@@ -49,9 +49,9 @@ public sealed class SDKInterfaceDefault : AdBridgeInterface
 
     public override void hideBigNative() => Simulate("隐藏原生大图", ClientEventType.HidenBigNative);
 
-    public override void checkBigNative() => Log.Info("检查原生大图");
+    public override void checkBigNative() => Debuger.Log("检查原生大图");
 
-    public override void showNativeInters() => Log.Info("显示原生插屏");
+    public override void showNativeInters() => Debuger.Log("显示原生插屏");
 
     public override void ShowFloatIcon(float posx, float posy) =>
         Simulate("显示悬浮图标", ClientEventType.OpenIcon, posx, posy);
@@ -63,39 +63,39 @@ public sealed class SDKInterfaceDefault : AdBridgeInterface
 
     public override void HideNativeLucency() => Simulate("隐藏透明原生", ClientEventType.HiddenNativeLucency);
 
-    public override void CentermutualPush(int valueType) => Log.Info("互推");
+    public override void CentermutualPush(int valueType) => Debuger.Log("互推");
 
-    public override void OpenMoreGame() => Log.Info("打开更多游戏");
+    public override void OpenMoreGame() => Debuger.Log("打开更多游戏");
 
-    public override void Openforum() => Log.Info("打开论坛");
+    public override void Openforum() => Debuger.Log("打开论坛");
 
-    public override void StatCustomEvent(string eventName) => Log.Info("上报事件");
+    public override void StatCustomEvent(string eventName) => Debuger.Log("上报事件");
 
-    public override void StatCustomEvents(string eventName, string str) => Log.Info("上报带参数的事件");
+    public override void StatCustomEvents(string eventName, string str) => Debuger.Log("上报带参数的事件");
 
-    public override void StatRegisterEvent(string eventName) => Log.Info("上报注册事件");
+    public override void StatRegisterEvent(string eventName) => Debuger.Log("上报注册事件");
 
-    public override void queryGameData(string url) => Log.Info("查询游戏数据");
+    public override void queryGameData(string url) => Debuger.Log("查询游戏数据");
 
-    public override void setGameArchive(string gameArchiveVersion, string data) => Log.Info("保存存档");
+    public override void setGameArchive(string gameArchiveVersion, string data) => Debuger.Log("保存存档");
 
-    public override void getGameArchive(string gameArchiveVersion) => Log.Info("读取存档");
+    public override void getGameArchive(string gameArchiveVersion) => Debuger.Log("读取存档");
 
-    public override void ClearGameArchive(string gameArchiveVersion) => Log.Info("清除存档");
+    public override void ClearGameArchive(string gameArchiveVersion) => Debuger.Log("清除存档");
 
-    public override void getBlockedWords(string words) => Log.Info("检查屏蔽词");
+    public override void getBlockedWords(string words) => Debuger.Log("检查屏蔽词");
 
-    public override void setVibrator(int vibratorTime) => Log.Info("震动");
+    public override void setVibrator(int vibratorTime) => Debuger.Log("震动");
 
     private static bool Affirm(string question)
     {
-        Log.Info(question);
+        Debuger.Log(question);
         return true;
     }
 
     private static void Simulate(string request, ClientEventType panelEvent, params object[] parameters)
     {
-        Log.Info(request);
+        Debuger.Log(request);
         EventManager.Instance.DispatchClientEvent(panelEvent, parameters);
     }
 }

@@ -7,6 +7,6 @@ public sealed class MyShopPanel : Component
     {
         SDKManager.Instance.ShowInters();
         SDKManager.Instance.HidenBanner();
-        Log.Info(nameof(MyShopPanel));
+        Debuger.Log(nameof(MyShopPanel));
     }
 }

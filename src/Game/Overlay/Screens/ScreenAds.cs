@@ -19,6 +19,6 @@ internal static class ScreenAds
     {
         Banner();
         SDKManager.Instance.ShowInters();
-        Log.Info(screen.GetType().Name);
+        Debuger.Log(screen.GetType().Name);
     }
 }

@@ -23,7 +23,7 @@ public sealed class CustomAdsManager : Component
 
     public void ShowMidScene1Ad() { }
 
-    public void ShowMidScene2Ad() => Log.Info("Mid-scene advertisement 2 requested");
+    public void ShowMidScene2Ad() => Debuger.Log("Mid-scene advertisement 2 requested");
 
     public void ShowMidScene3Ad() { }
 

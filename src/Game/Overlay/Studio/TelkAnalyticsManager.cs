@@ -15,7 +15,7 @@ public static class TelkAnalyticsManager
 
     public static void reportTimeAsPlane(float time) { }
 
-    public static void hudButtonPressed(string buttonName) => Log.Info(buttonName + "Press Reported");
+    public static void hudButtonPressed(string buttonName) => Debuger.Log(buttonName + "Press Reported");
 
     public static void ratePopUpShown() { }
 
@@ -34,10 +34,10 @@ public static class TelkAnalyticsManager
     public static void reportGeneralEvent(string generalEventString, string ParameterName, string Parameter) { }
 
     public static void reportGeneralEvent(string generalEventString, string ParameterName, float Parameter) =>
-        Log.Info("Analytics Call Success");
+        Debuger.Log("Analytics Call Success");
 
     public static void reportGeneralEvent(string generalEventString, string ParameterName, int Parameter) =>
-        Log.Info("Analytics Call Success");
+        Debuger.Log("Analytics Call Success");
 
     /// <summary>The nearest multiple; halves go to the even one.</summary>
     public static int RoundOff(int i, int roundTo) => roundTo * (int)MathF.Round((float)i / roundTo);

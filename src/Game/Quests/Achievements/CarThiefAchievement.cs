@@ -25,7 +25,7 @@ public sealed class CarThiefAchievement : Achievement
     {
         var model = vehicle.ModelName();
         if (GameManager.ShowDebugs && carsYouNeed.Contains(model))
-            Log.Info($"Dude, You stole my {model}");
+            Debuger.Log($"Dude, You stole my {model}");
         TickOff(carsYouNeed, model);
     }
 }

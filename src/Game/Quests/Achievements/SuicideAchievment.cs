@@ -31,12 +31,12 @@ public sealed class SuicideAchievment : Achievement
         if (BaseProfile.ResolveArray<DethType>(ListKey) is { } stored)
             deathYouNeed = [.. stored];
         else
-            Log.Info("Oops, No dethYouNeed");
+            Debuger.Log("Oops, No dethYouNeed");
     }
 
     public override void PlayerDeadEvent(DethType i = DethType.None)
     {
-        Log.Info($"deth = {i}");
+        Debuger.Log($"deth = {i}");
         TickOff(deathYouNeed, i);
     }
 }

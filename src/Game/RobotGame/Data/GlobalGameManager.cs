@@ -53,7 +53,7 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
 
     public int GetCurrentCoins()
     {
-        Log.Info("获取当前金币");
+        Debuger.Log("获取当前金币");
         return globalData.coins;
     }
 

@@ -111,7 +111,7 @@ public class Enemy : Component
     public void Deactive() => SceneObject.SetActive(false);
 
     public void CheckingTarget() =>
-        Log.Info(
+        Debuger.Log(
             Vector3.Dot(Transform.Forward, target!.Position - Transform.Position) < 0f
                 ? "The other transform is behind me!"
                 : "Target is int front of me"
@@ -124,7 +124,7 @@ public class Enemy : Component
                 SendDamage(hit.SceneObject);
     }
 
-    protected override void OnStart() => Log.Info("Here");
+    protected override void OnStart() => Debuger.Log("Here");
 
     protected void ComeIntoPlay()
     {
@@ -207,7 +207,7 @@ public class Enemy : Component
         }
         else
         {
-            Log.Info("EnemyClass" + damage);
+            Debuger.Log("EnemyClass" + damage);
             player.SceneObject.Send("ApplyDamage", damage);
         }
 

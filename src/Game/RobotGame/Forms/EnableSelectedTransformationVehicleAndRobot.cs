@@ -32,7 +32,7 @@ public sealed class EnableSelectedTransformationVehicleAndRobot : Component
 
         foreach (var group in vehiclesList)
             group.vehicles[vehicleIndex].SetActive(true);
-        Log.Info($"Enabled r: {robotIndex} v: {vehicleIndex}");
+        Debuger.Log($"Enabled r: {robotIndex} v: {vehicleIndex}");
     }
 
     /// <summary>The wait lets the rest of the level subscribe before the player announces itself.</summary>

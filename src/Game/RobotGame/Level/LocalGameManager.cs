@@ -128,7 +128,7 @@ public sealed class LocalGameManager : Component, IClientEventListener
         levelFail = reason;
         Debuger.Log("游戏失败");
         Show(UIState.rewardedVideo, Frozen);
-        Log.Info("Fail");
+        Debuger.Log("Fail");
     }
 
     public void OnLevelFail() => Show(UIState.levelFail, FrozenForGood);
@@ -164,7 +164,7 @@ public sealed class LocalGameManager : Component, IClientEventListener
     {
         Clock.Scale = 1f;
         IsGameComplete = true;
-        Log.Info("TestLevelComplete");
+        Debuger.Log("TestLevelComplete");
         Win();
     }
 

@@ -76,7 +76,7 @@ public sealed class NewGPUI
         inGameScoreText.Alive?.Text = total;
 
         if (mode == SelectedModeType.MISSION)
-            Log.Info("设置极限生存60秒开场文本");
+            Debuger.Log("设置极限生存60秒开场文本");
         var objective = mode switch
         {
             SelectedModeType.MISSION => "请尽量在该场景生存60秒",

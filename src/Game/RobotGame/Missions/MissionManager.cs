@@ -34,7 +34,7 @@ public sealed class MissionManager : Component
     {
         if (!isActive)
         {
-            Log.Info("No is active");
+            Debuger.Log("No is active");
             return;
         }
         EndStep("LevelCompleted");
@@ -71,8 +71,8 @@ public sealed class MissionManager : Component
         (currentMission, isActive) = (semiMission[index], true);
 
         var chain = MegaMissionManager.megaMission;
-        Log.Info(chain.currentSemiMissionName = currentMission.SceneObject.Name);
-        Log.Info(chain.currentSemiMissionReach = index);
+        Debuger.Log(chain.currentSemiMissionName = currentMission.SceneObject.Name);
+        Debuger.Log(chain.currentSemiMissionReach = index);
         currentMission.StartMission(OnMissionComplete, missionName.ToString());
     }
 

@@ -100,7 +100,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     /// <summary>The levels have no narrator.</summary>
     public void playVoiceOver() { }
 
-    public void SceneChanged(Scene previous, Scene next) => Log.Info(next.Name);
+    public void SceneChanged(Scene previous, Scene next) => Debuger.Log(next.Name);
 
     protected override void OnStart() => bgAmbientCity.Loop = bgMission.Loop = true;
 

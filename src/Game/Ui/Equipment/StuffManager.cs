@@ -39,7 +39,7 @@ public sealed class StuffManager : Component
         if (item == null)
             return;
 
-        Log.Info("=====type=====" + item.Type);
+        Debuger.Log("=====type=====" + item.Type);
         switch (item.Type)
         {
             case ItemsTypes.Weapon:
@@ -249,7 +249,7 @@ public sealed class StuffManager : Component
     /// <summary>A weapon slot needs nothing done: it is open because its bonus counts as bought.</summary>
     private static void ProceedBonus(GameItemBonus bonus)
     {
-        Log.Info("+++bonusType:" + bonus.BonusType);
+        Debuger.Log("+++bonusType:" + bonus.BonusType);
         if (bonus.BonusType == BonusTypes.VIP)
         {
             if (bonus.BonusValue > PlayerInfoManager.VipLevel)
@@ -277,19 +277,19 @@ public sealed class StuffManager : Component
             if (equipOnly || key == null)
                 return;
 
-            Log.Info("UnequipWeapon");
+            Debuger.Log("UnequipWeapon");
             UnequipWeapon(key);
         }
         else if (ShopManager.IsOpen)
         {
-            Log.Info("===========ShopManager.IsOpen==========");
+            Debuger.Log("===========ShopManager.IsOpen==========");
             ShopManager.Instance.OpenDialogPanel(weapon);
         }
         else if (CanEquipInstantly(weapon))
         {
-            Log.Info("===========CanEquipInstantly==========");
+            Debuger.Log("===========CanEquipInstantly==========");
             Weapons.EquipWeapon(weapon, EmptySlotFor(weapon), false);
-            Log.Info("=========DefaultWeaponController==============");
+            Debuger.Log("=========DefaultWeaponController==============");
         }
     }
 

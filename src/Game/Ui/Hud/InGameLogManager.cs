@@ -64,7 +64,7 @@ public sealed class InGameLogManager : Component
 
     public void RegisterNewMessage(MessageType messageType, string specificString)
     {
-        Log.Info("specificString:" + specificString);
+        Debuger.Log("specificString:" + specificString);
         var preset = Presets.GetValueOrDefault(messageType, Plain);
         var line = PoolManager.Instance.GetFromPool(TextSample);
         line.Transform.SetParent(InGameLogPanel.Transform, keepWorld: false);

@@ -124,7 +124,7 @@ public sealed class UIGame : Component
         if (MirelTool.IsTryWeapon)
             EventManager.Instance.DispatchClientEvent(ClientEventType.UnEquipWeapon2);
         Thread.Sleep(ExitDelayMilliseconds);
-        Log.Info("返回主页");
+        Debuger.Log("返回主页");
         Stage.Load(nameof(Constants.Scenes.Menu));
     }
 }

@@ -17,7 +17,7 @@ public sealed class LevelSelectManager : Component, IClientEventListener
     public void SelectLevel(int level)
     {
         if (GameManager.ShowDebugs)
-            Log.Info("Selected level = " + level);
+            Debuger.Log("Selected level = " + level);
         MApplication.CurrentLevel = level;
         MenuPanelManager.OpenPanel(LoadingPanel);
         CallLater(LoadLevel, LoadDelay);
@@ -25,7 +25,7 @@ public sealed class LevelSelectManager : Component, IClientEventListener
 
     public void ShowLoadingPanel()
     {
-        Log.Info("显示加载面板");
+        Debuger.Log("显示加载面板");
         MenuPanelManager.OpenPanel(LoadingPanel);
     }
 

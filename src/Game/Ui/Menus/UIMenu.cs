@@ -21,7 +21,7 @@ public sealed class UIMenu : Component
 
     public void StartNewGame()
     {
-        Log.Info("开始新游戏");
+        Debuger.Log("开始新游戏");
         SDKManager.Instance.ShowBanner("0");
         UniversalYesNoPanel.Instance.DisplayOffer("新游戏", "是否开始新的游戏? 所有进度都将丢失.", BeginAfresh);
     }

@@ -36,7 +36,7 @@ public sealed class LevelManager : Component
         GameEventManager.Instance.Event.GetLevelEvent(PlayerInfoManager.Level);
         OnLevelUpAction?.Invoke();
         if (GameManager.ShowDebugs)
-            Log.Info("new lvl: " + PlayerInfoManager.Level);
+            Debuger.Log("new lvl: " + PlayerInfoManager.Level);
     }
 
     /// <summary>Truncating at every step is part of the curve.</summary>

@@ -146,7 +146,7 @@ public sealed class ShopManager : Component
     public void SavePlayerInfo()
     {
         if (ShowDebug)
-            Log.Info("Saving player info");
+            Debuger.Log("Saving player info");
         Bought.Save();
     }
 
@@ -189,7 +189,7 @@ public sealed class ShopManager : Component
             return;
 
         if (ShowDebug)
-            Log.Info($"try buy item {item.SceneObject.Name}");
+            Debuger.Log($"try buy item {item.SceneObject.Name}");
         var price = SalePrice.Of(item).Charged;
         if (item.ShopVariables.gemPrice)
             PlayerInfoManager.Gems -= price;
@@ -225,7 +225,7 @@ public sealed class ShopManager : Component
     {
         if (item == null)
         {
-            Log.Info("==空的===");
+            Debuger.Log("==空的===");
             item = currentItem?.GameItem;
         }
         StuffManager.Instance.EquipItem(item, equipOnly);
@@ -296,7 +296,7 @@ public sealed class ShopManager : Component
         }
 
         if (ShowDebug)
-            Log.Info($"item selected {item.SceneObject.Name}");
+            Debuger.Log($"item selected {item.SceneObject.Name}");
         if (item.ShopVariables.price == 0 && ItemAvailableForBuy(item))
             Give(item);
         else

@@ -99,13 +99,13 @@ public sealed class PlayerInfoManager : Component
 
     public static void AddMoney(int value)
     {
-        Log.Info("AddMoney");
+        Debuger.Log("AddMoney");
         Money = Sum(Money, value);
     }
 
     public static void AddGem(int value)
     {
-        Log.Info("AddGem");
+        Debuger.Log("AddGem");
         Gems = Sum(Gems, value);
     }
 

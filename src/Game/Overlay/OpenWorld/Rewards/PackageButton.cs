@@ -22,7 +22,7 @@ public abstract class CurrencyPackage(ClientEventType showOther, ClientEventType
 
     public override void OnClickBtn()
     {
-        Log.Info(nameof(OnClickBtn));
+        Debuger.Log(nameof(OnClickBtn));
         SDKManager.Instance.ShowReward(() =>
         {
             Raise(showOther);
@@ -52,7 +52,7 @@ public sealed class KnifePackage : PackageButton
 {
     public override void OnClickBtn()
     {
-        Log.Info(nameof(OnClickBtn));
+        Debuger.Log(nameof(OnClickBtn));
         Robot.MirelTool.ClickPropEvent();
         SDKManager.Instance.ShowReward(() =>
         {
@@ -68,7 +68,7 @@ public sealed class WeaponPackage : PackageButton
     public override void OnClickBtn()
     {
         Robot.MirelTool.ClickGunEvent();
-        Log.Info(nameof(OnClickBtn));
+        Debuger.Log(nameof(OnClickBtn));
         SceneObject.SetActive(false);
         Raise(ClientEventType.OpenWeaponPanel);
     }

@@ -50,8 +50,8 @@ public sealed class DailyBonusesManager : Component, IClientEventListener
         inited = true;
         currentBonusIndex = todayBonusIndex = StoredIndex;
         bonusReceivingTime = BaseProfile.ResolveValue(TimeKey, 0L);
-        Log.Info("bonusReceivingTime:" + bonusReceivingTime);
-        Log.Info("todayBonusIndex:" + todayBonusIndex);
+        Debuger.Log("bonusReceivingTime:" + bonusReceivingTime);
+        Debuger.Log("todayBonusIndex:" + todayBonusIndex);
     }
 
     public void ShowBonusesPanel()
@@ -175,7 +175,7 @@ public sealed class DailyBonusesManager : Component, IClientEventListener
     {
         if (!SomeBonusAvailable)
         {
-            Log.Info("时间未到");
+            Debuger.Log("时间未到");
             MirelTool.CanSign = false;
         }
         else if (MirelTool.IsFirstGame())
@@ -183,7 +183,7 @@ public sealed class DailyBonusesManager : Component, IClientEventListener
         else
         {
             ShowBonusesPanel();
-            Log.Info("可以签到");
+            Debuger.Log("可以签到");
             MirelTool.CanSign = true;
         }
     }

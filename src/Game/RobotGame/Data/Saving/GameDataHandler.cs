@@ -16,7 +16,7 @@ public sealed class GameDataHandler : Component
         if (!Preferences.HasKey(SavedKey))
         {
             Preferences.SetString(SavedKey, JsonConvert.SerializeObject(gameData));
-            Log.Info("Saved");
+            Debuger.Log("Saved");
             Preferences.Save();
             return;
         }

@@ -39,7 +39,7 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
 
     public override void ProceedSlot(DialogSlotHelper slot)
     {
-        Log.Info("装备武器：");
+        Debuger.Log("装备武器：");
         if (slot is DialogWeaponSlotHelper)
             StuffManager.Instance.EquipWeapon(currItem as GameItemWeapon, slot.SlotIndex);
         Deinit();
@@ -55,13 +55,13 @@ public sealed class WeaponDialogPanel : ShopDialogPanel
     {
         if (MirelTool.GetGems() < GemsForSlot)
         {
-            Log.Info("钻石不足！");
+            Debuger.Log("钻石不足！");
             return;
         }
 
         ShopManager.Instance.Buy(weaponSlot);
         ShopManager.Instance.UpdateDialogPanel();
         additionalAction?.Invoke();
-        Log.Info("购买");
+        Debuger.Log("购买");
     }
 }

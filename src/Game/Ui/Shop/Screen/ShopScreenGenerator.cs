@@ -18,7 +18,7 @@ public sealed class ShopScreenGenerator(ShopManager shop)
                     CreateShopItem(item, category.Container);
             }
         }
-        Log.Info("Shop UI is generated");
+        Debuger.Log("Shop UI is generated");
     }
 
     public void ClearCategories() => shop.Links.Categories.Transform.DestroyChildrens();

@@ -1,0 +1,53 @@
+using Playtest.Quests;
+using Playtest.RobotGame;
+using Playtest.Screens;
+
+namespace Playtest.Presentation;
+
+/// <summary>What a player's console shows: what the player or an operator needs, and no chatter of the game's own.</summary>
+public static class ConsolePlaytests
+{
+    /// <summary>
+    /// Scene changes, and an operator's warning that a save begins its equipment afresh, are worth a line; the rest of
+    /// an ordinary session is not.
+    /// </summary>
+    private static bool IsNeeded(string line) =>
+        line.StartsWith("Scene: ", StringComparison.Ordinal) || line == "Cant find saved loadout. Creating new one.";
+
+    [Playtest]
+    public static void AnOrdinaryCitySessionLeavesTheConsoleQuiet(Pilot pilot)
+    {
+        pilot.StartInMenu();
+        pilot.Click("Levels");
+        pilot.Click("1");
+        pilot.WaitForScene("Game");
+        pilot.Wait(1f);
+        pilot.Press(Key.M);
+        pilot.Wait(0.5f);
+        pilot.Press(Key.M);
+        pilot.Press(Key.L);
+        pilot.Wait(0.5f);
+        pilot.Press(Key.Escape);
+        pilot.Hold(Key.W, 1.5f);
+        pilot.Hero.Immortal = false;
+        pilot.Hero.Die();
+        pilot.WaitUntil("he is back in play", () => !pilot.Hero.IsDead, seconds: 20f);
+        pilot.Wait(1f);
+        CheckQuiet(pilot);
+    }
+
+    [Playtest]
+    public static void AnOrdinaryRobotFightLeavesTheConsoleQuiet(Pilot pilot)
+    {
+        pilot.BeginLevel();
+        pilot.WaitUntil("a robot comes", () => pilot.Level.gameSettings.spawnedEnemiesCount > 0, 15f);
+        pilot.FightUntil("one falls", () => pilot.Level.totalEnemiesKilled > 0, 30f);
+        CheckQuiet(pilot);
+    }
+
+    private static void CheckQuiet(Pilot pilot)
+    {
+        var chatter = pilot.LogLines.Where(line => !IsNeeded(line)).Distinct().Take(20).ToList();
+        pilot.Check(chatter.Count == 0, "a quiet console, not:\n" + string.Join('\n', chatter));
+    }
+}
