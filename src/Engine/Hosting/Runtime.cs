@@ -89,12 +89,13 @@ public static class Runtime
         Stage.RaiseEverywhere(Hook.Focus, focused);
     }
 
-    /// <summary>Runs the quit hooks, then the disable and destroy hooks, and then saves.</summary>
+    /// <summary>Runs the quit hooks, then the disable and destroy hooks, and then saves, to the device itself.</summary>
     public static void Stop()
     {
         Stage.RaiseEverywhere(Hook.Quit);
         Stage.DestroyEverything();
         Flush();
+        SafeFile.FinishFlushing();
     }
 
     private static void Flush()

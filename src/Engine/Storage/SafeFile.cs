@@ -129,6 +129,9 @@ public sealed class SafeFile(string path)
 
     internal static void Reset() => Failing.Clear();
 
+    /// <summary>Waits until every file written so far is on the device.</summary>
+    internal static void FinishFlushing() => DeviceFlush.Finish();
+
     private bool GoOnFromLastGood<T>(Func<byte[], T> parse, out T value, string what, bool damaged = false)
     {
         if (Load(LastGoodPath, parse, out value) is not { } lastGood)
@@ -145,37 +148,48 @@ public sealed class SafeFile(string path)
     }
 
     /// <summary>
-    /// Each file is flushed to the device before it is renamed, and the folder after, so that a power cut leaves the old
-    /// file or the new one and never an empty one.
+    /// The new file takes the old one's place as soon as the system holds it, which a killed process cannot undo. It
+    /// reaches the device, and then its folder, on a worker, since waiting for that would stall the frame; a power cut
+    /// before it arrives leaves a damaged file, which gives way to the last good copy.
     /// </summary>
     private void Replace(byte[] content)
     {
         var fresh = Path + ".new";
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
         Directory.CreateDirectory(folder);
-        WriteThrough(fresh, content);
-        if (File.Exists(Path))
-            File.Replace(fresh, Path, mustSetAside ? FreeDamagedName(Path) : LastGoodPath);
-        else
-            File.Move(fresh, Path);
-        mustSetAside = false;
-
-        if (!File.Exists(LastGoodPath))
-            WriteThrough(LastGoodPath, content);
-        DeviceFlush.Folder(folder);
-    }
-
-    /// <summary>A write that fails, as on a full disk, leaves no half-written file behind.</summary>
-    private static void WriteThrough(string file, byte[] content)
-    {
+        var written = WriteOut(fresh, content);
         try
         {
-            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None);
+            if (File.Exists(Path))
+                File.Replace(fresh, Path, mustSetAside ? FreeDamagedName(Path) : LastGoodPath);
+            else
+                File.Move(fresh, Path);
+        }
+        catch
+        {
+            written.Dispose();
+            throw;
+        }
+        mustSetAside = false;
+
+        var copy = File.Exists(LastGoodPath) ? null : WriteOut(LastGoodPath, content);
+        DeviceFlush.Later(written, copy, folder);
+    }
+
+    /// <summary>Gives the file open, to be flushed to the device. A failed write, as on a full disk, leaves no half-written file.</summary>
+    private static FileStream WriteOut(string file, byte[] content)
+    {
+        FileStream? stream = null;
+        try
+        {
+            stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Delete);
             stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            stream.Flush();
+            return stream;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            stream?.Dispose();
             RemoveIfPlain(file);
             throw;
         }

@@ -200,7 +200,9 @@ public sealed class SavedProgressTests : GameTest
         File.WriteAllText(StatePath, File.ReadAllText(StatePath).Replace("<integer>511</integer>", "<true/>"));
         Launch();
 
-        ExpectError("going on from its last good copy");
+        Assert.Contains(Lines, line =>
+            line.Contains("\"money\" of GameStateData.plist is of the wrong kind; going on")
+        );
         Assert.Contains("<true/>", File.ReadAllText(StatePath + ".damaged"));
         Assert.Equal([11, 10, 11], Earnings);
     }

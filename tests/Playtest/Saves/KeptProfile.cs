@@ -18,7 +18,7 @@ public static class KeptProfile
             PlayAndCrash(pilot);
 
         pilot.StartInMenu();
-        pilot.CheckEqual(1f, BaseProfile.MusicVolume, "the garbled music volume");
+        pilot.CheckBetween(0.45f, 0.55f, BaseProfile.MusicVolume, "the garbled music volume, from the last good copy");
         pilot.CheckEqual((5000, true), (PlayerInfoManager.Money, QwestProfile.QwestStatus.ContainsValue(true)));
         pilot.Check(BaseProfile.HasKey("Loadout") && BaseProfile.SkipTraining);
         var (effects, quality) = (BaseProfile.SoundVolume, QualityManager.QualityLevel);

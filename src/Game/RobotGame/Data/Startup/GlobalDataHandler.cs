@@ -87,11 +87,12 @@ public sealed class GlobalDataHandler : Singleton<GlobalDataHandler>
         foreach (var (key, first) in spoilt)
         {
             var restored = IsOfKind(lastGood, key, first);
-            Log.Error(
-                restored
-                    ? $"\"{key}\" of {gameStateFileName} is missing or of the wrong kind; going on from its last good copy."
-                    : $"\"{key}\" of {gameStateFileName} is missing or of the wrong kind, and starts afresh."
-            );
+            if (restored)
+                Log.Warning(
+                    $"\"{key}\" of {gameStateFileName} is of the wrong kind; going on from its last good copy."
+                );
+            else
+                Log.Error($"\"{key}\" of {gameStateFileName} is missing or of the wrong kind, and starts afresh.");
             saved[key] = restored ? lastGood[key] : first;
             StateFile.MarkDamaged();
         }
