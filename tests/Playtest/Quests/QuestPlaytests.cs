@@ -321,6 +321,37 @@ public static class QuestPlaytests
         pilot.Shot("lee-next-job-starts");
     }
 
+    private static IEnumerable<string> Mishaps => ["scared", "killed"];
+
+    [Playtest(Cases = nameof(Mishaps), SlowToo = true)]
+    public static void EddyStandsAtHisPlaceWhenHisQuestIsTakenUpAgain(Pilot pilot, string mishap)
+    {
+        static HumanoidNPC? Eddy() => Stage.FindAll<HumanoidNPC>().Find(npc => npc.SceneObject.Name.Contains("Eddy"));
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var quest = pilot.TakeUp("Jumping testing");
+
+        // As a blow or a landing of the hero's that goes astray would.
+        var eddy = Eddy()!.StatusNpc;
+        if (mishap == "killed")
+            eddy.Die(pilot.Hero);
+        else
+            eddy.OnHit(DamageType.MeleeHit, pilot.Hero, 10f, eddy.Transform.Position, Vector3.UnitX);
+
+        pilot.Visit(Places.RopeRoofs[2]);
+        pilot.Wait(5f);
+        QwestTimerManager.Instance.AddAdditionalTime(1f - TimeLeft);
+        pilot.Await("the clock runs out on the roof", () => quest.IsOffered);
+        pilot.Check(SectorManager.Instance.IsInActiveSector(Places.Eddy.Position), "his corner stayed live meanwhile");
+
+        pilot.Wait(10f);
+        pilot.TakeUp("Jumping testing");
+        pilot.Check(
+            Eddy() is { } back && Vector3.Distance(back.Transform.Position, Places.Eddy.Position) < 1.5f,
+            "Eddy stands at his place"
+        );
+    }
+
     private static int Marks =>
         Stage.FindAll<UIMarkViewBase>().Count(mark => mark is not UIMarkView && mark.m_CanvasGroup.Alpha > 0f);
     private static SoundClip? MusicPlaying =>

@@ -24,7 +24,18 @@ internal static class QuestGivers
     {
         var givers = new SceneObject("Quest givers");
         foreach (var (look, spot) in Givers)
-            Population.Stand(givers, Kinds.Story, look, spot).RespawnTime = 10f;
+        {
+            givers.RespawnPoint(
+                spot,
+                new QuestGiverRespawner
+                {
+                    ObjectPrefab = PeopleTemplates.Of(Kinds.Story, look).SceneObject,
+                    ObjectType = RespawnedObjectType.Entity,
+                    RespawnTime = 10f,
+                    SightBlockingLayers = GameLayers.Scenery,
+                }
+            );
+        }
 
         givers.RespawnPoint(
             Near(Places.MafiaVilla, 0f, 7f, 180f),
