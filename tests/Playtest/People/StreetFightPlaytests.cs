@@ -59,6 +59,56 @@ public static class StreetFightPlaytests
         pilot.CheckEqual(takenDown + Arms.Length, sweeper.achiveParams.achiveCounter);
     }
 
+    /// <summary>
+    /// The player looks round at someone behind the hero and clicks at once: the very first shot or blow lands,
+    /// however long the frames, since the raised weapon turns him to the crosshair in one go.
+    /// </summary>
+    [Playtest(Cases = nameof(WeaponsInHand), SlowToo = true)]
+    public static void TheFirstShotOrBlowGoesWhereThePlayerLooksBehindTheHero(Pilot pilot, string arm)
+    {
+        var (weapon, distance) = Behind.Single(row => row.Weapon.ToString() == arm);
+        pilot.StartInCity();
+        pilot.GoTo(Line);
+        pilot.Hero.Immortal = true;
+        if (weapon == WeaponNameList.Fists)
+            pilot.Choose(0);
+        else
+            pilot.Arm(weapon);
+        pilot.PlaceHero(Line);
+        pilot.Wait(0.5f);
+
+        var behind = Line.Position + Rotation.AboutY(Line.Heading + 143f) * Vector3.UnitZ * distance;
+        var victim = Bystander(behind);
+        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - behind).Flat);
+        pilot.LookAt(victim.Chest());
+        pilot.Check(MathF.Abs(BodyOffTheView(pilot)) > 90f, "the hero still faces away");
+
+        var (tries, hurtBy) = (0, 0);
+        void Tried(Weapon _) => tries++;
+        var arms = pilot.Weapons.CurrentWeapon!;
+        arms.PerformAttackEvent += Tried;
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitGameTime(0.15f);
+        pilot.CheckBetween(-3f, 3f, BodyOffTheView(pilot), "the hero has turned to the crosshair");
+        pilot.WaitUntil($"the {weapon} hurts him", () => (hurtBy = tries) > 0 && victim.Lost() > 0f, seconds: 3f);
+        pilot.Up(Key.MouseLeft);
+        arms.PerformAttackEvent -= Tried;
+        pilot.CheckEqual(1, hurtBy, $"the {weapon}'s tries until one lands");
+    }
+
+    private static readonly (WeaponNameList Weapon, float Distance)[] Behind =
+    [
+        (WeaponNameList.Fists, 1f),
+        (WeaponNameList.Knife, 1.2f),
+        (WeaponNameList.Pistol, 3.6f),
+    ];
+
+    public static readonly string[] WeaponsInHand = [.. Behind.Select(row => row.Weapon.ToString())];
+
+    /// <summary>Degrees between the way the hero faces and the way the view looks.</summary>
+    private static float BodyOffTheView(Pilot pilot) =>
+        Scalar.DeltaAngle(pilot.Hero.Transform.Angles.Y, CameraManager.Instance.MirelCamera.Transform.Angles.Y);
+
     /// <summary>A brawler's blows go at the man he fights, wherever the camera looks.</summary>
     [Playtest(SlowToo = true)]
     public static void ABrawlersPunchesLandOnTheHeroWhereverTheCameraLooks(Pilot pilot)

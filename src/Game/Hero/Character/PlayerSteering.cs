@@ -38,13 +38,14 @@ internal sealed class PlayerSteering(
             player.Resurrect();
         }
 
+        var attackState = Fight();
         Motion.Move(
             new Input
             {
-                AttackState = Fight(),
+                AttackState = attackState,
                 camMove = move,
                 inputMove = new(inputs.moveInput, 0f),
-                lookPos = player.Transform.Position + player.LookVector * LookDistance,
+                lookPos = player.Transform.Position + LookDirection(attackState) * LookDistance,
                 crouch = player.State == MoveState.Crouch,
                 jump = inputs.jump && !player.MoveToCar,
                 sprint = inputs.sprint && !player.MoveToCar,
@@ -55,6 +56,12 @@ internal sealed class PlayerSteering(
             }
         );
     }
+
+    /// <summary>
+    /// A raised weapon turns him at once to where the crosshair points, even behind him, so that the first shot or
+    /// blow goes there however long the frame. The mirrored look only spares his neck while he is not aiming.
+    /// </summary>
+    private Vector3 LookDirection(AttackState attackState) => attackState.Aim ? View.Forward : player.LookVector;
 
     private Vector3 MoveByCamera()
     {
