@@ -193,7 +193,13 @@ public static class CityHud
         pilot.Wait(0.4f);
         pilot.Check(legend.CoversAnIcon && legendLook.Alpha < 0.3f, "the legend lets the mark under it show");
         pilot.LookAt("map-under-the-legend");
-        pilot.PointAt(legendPlace);
+        pilot.PointAt(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY);
+        pilot.Wait(0.4f);
+        pilot.Check(
+            legendLook.Alpha < 0.3f && !legendLook.CatchesPointer,
+            "the pointer on the mark reaches past the legend"
+        );
+        pilot.PointAt(legend.Require<UiRect>().ScreenRect.Min + new Vector2(20f, 20f));
         pilot.Wait(0.4f);
         pilot.CheckEqual(1f, legendLook.Alpha, "the legend under the pointer");
         pilot.PointAt(new(600, 540));

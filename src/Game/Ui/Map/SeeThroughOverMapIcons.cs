@@ -2,7 +2,8 @@ namespace Game.Ui;
 
 /// <summary>
 /// Fades a panel that floats over the full map, such as its legend, while a map icon lies under it, so that no mark
-/// hides behind it. The pointer over the panel brings it back to be read.
+/// hides behind it; faded, it lets the pointer through to the icons. The pointer over the panel, clear of those icons,
+/// brings it back to be read.
 /// </summary>
 public sealed class SeeThroughOverMapIcons : Component
 {
@@ -32,13 +33,17 @@ public sealed class SeeThroughOverMapIcons : Component
     protected override void OnLateFrame()
     {
         var panel = rect.ScreenRect;
-        CoversAnIcon = MiniMap.HasInstance && MiniMap.Instance.IsFullScreen && CoversIcon(MiniMap.Instance, panel);
-        var isRead = panel.Contains(Mouse.Position);
-        var alpha = CoversAnIcon && !isRead ? ClearAlpha : 1f;
-        group.Alpha = Scalar.MoveTowards(group.Alpha, alpha, FadeSpeed * Clock.RealDelta);
+        var isOnMap = MiniMap.HasInstance && MiniMap.Instance.IsFullScreen;
+        CoversAnIcon = isOnMap && TouchesIcon(MiniMap.Instance, panel);
+        var pointer = new Rect(Mouse.Position, Vector2.Zero);
+        var isRead = panel.Contains(Mouse.Position) && !(isOnMap && TouchesIcon(MiniMap.Instance, pointer));
+        var isClear = CoversAnIcon && !isRead;
+        group.Alpha = Scalar.MoveTowards(group.Alpha, isClear ? ClearAlpha : 1f, FadeSpeed * Clock.RealDelta);
+        group.CatchesPointer = !isClear;
     }
 
-    private bool CoversIcon(MiniMap map, Rect panel)
+    /// <summary>Whether a shown icon of the map lies at least partly in the rectangle of the screen.</summary>
+    private bool TouchesIcon(MiniMap map, Rect panel)
     {
         var camera = map.MiniMapCamera;
         var pixelsPerMetre = camera.PixelRect.Height / (2f * camera.OrthographicSize);
