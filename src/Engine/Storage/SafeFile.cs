@@ -158,25 +158,27 @@ public sealed class SafeFile(string path)
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
         Directory.CreateDirectory(folder);
         var written = WriteOut(fresh, content);
+        FileStream? copy;
         try
         {
             if (File.Exists(Path))
                 File.Replace(fresh, Path, mustSetAside ? FreeDamagedName(Path) : LastGoodPath);
             else
                 File.Move(fresh, Path);
+            mustSetAside = false;
+            copy = File.Exists(LastGoodPath) ? null : WriteOut(LastGoodPath, content);
         }
         catch
         {
             written.Dispose();
             throw;
         }
-        mustSetAside = false;
-
-        var copy = File.Exists(LastGoodPath) ? null : WriteOut(LastGoodPath, content);
         DeviceFlush.Later(written, copy, folder);
     }
 
-    /// <summary>Gives the file open, to be flushed to the device. A failed write, as on a full disk, leaves no half-written file.</summary>
+    /// <summary>
+    /// Gives the file open, to be flushed to the device. A failed write, as on a full disk, leaves no half-written file.
+    /// </summary>
     private static FileStream WriteOut(string file, byte[] content)
     {
         FileStream? stream = null;
