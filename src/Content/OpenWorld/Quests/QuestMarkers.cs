@@ -28,6 +28,18 @@ public static class QuestMarkers
         [StartMark.Arena] = Icons.Trophy,
     };
 
+    /// <summary>The kinds of quest that a start shows by its sign, as the map's legend names them.</summary>
+    internal static IEnumerable<(string Name, Sprite Icon)> StartKinds =>
+        [
+            (Say("任务", "Quest"), Icons.Quest),
+            (Say("比赛", "Race"), StartIcons[StartMark.Races]),
+            (Say("竞技场教程", "Arena lesson"), StartIcons[StartMark.Arena]),
+            (Say("清剿", "Shoot-out"), StartIcons[StartMark.Massacres]),
+            (Say("送货", "Delivery"), StartIcons[StartMark.Delivery]),
+            (Say("偷车", "Car theft"), StartIcons[StartMark.CarTheft]),
+            (Say("特技跳跃", "Stunt jump"), StartIcons[StartMark.Jumps]),
+        ];
+
     public static QwestStart Start => Marker<QwestStart>(Theme.Amber, (column, _) =>
         {
             var sign = column.Child("Sign", Vector3.Up * 2.6f);

@@ -163,22 +163,23 @@ public static class MapScreen
     private static SceneObject Legend()
     {
         static SceneObject Line(string name, Sprite sprite, Colour colour) =>
-            Theme.Row(Icon(sprite, 44, colour), Text(name)).Aligned(Alignment.Left).Spanning();
+            Theme.Row(Icon(sprite, 40, colour), Text(name)).Spaced(Unit).Aligned(Alignment.Left).Spanning();
 
         var legend = Theme.Panel(
             "Legend",
             [
                 Line(Say("你的位置", "You"), MapMarks.Arrow, Colour.White),
                 Line(Say("你的标记", "Your mark"), Icons.OnDisc(Icons.Pin), UserMarkColour),
-                Line(Say("任务", "Quest"), Icons.OnDisc(Icons.Quest), Amber),
                 Line(Say("目的地", "Where to go"), Icons.OnDisc(Icons.Flag), QuestMarkers.GoalColour),
                 Line(Say("地铁", "Metro"), Icons.OnDisc(Icons.Metro), Colour.White),
                 .. Landmarks.Select(landmark => Line(landmark.Name, Icons.OnDisc(landmark.Icon), landmark.Colour)),
+                Theme.Divider(),
+                .. QuestMarkers.StartKinds.Select(kind => Line(kind.Name, Icons.OnDisc(kind.Icon), Amber)),
             ]
         );
         legend.Add<MapLegendManager>();
         legend.Add<SeeThroughOverMapIcons>();
-        return legend.Spaced(12).Padded(3 * Unit).Anchored(Alignment.Right, Margin);
+        return legend.Spaced(Unit).Padded(3 * Unit).Anchored(Alignment.Right, Margin);
     }
 
     private static void DrawViewCone(SKCanvas canvas)
