@@ -73,6 +73,27 @@ public static class OnFootCamera
         pilot.CheckBetween(0f, 0.2f, pilot.Hero.rigidbody.Velocity.Length());
     }
 
+    /// <summary>
+    /// The view keeps behind him for a second after the camera takes over, and then the same hand movement turns it
+    /// as far at once, however long the frames; a slow machine's frames once stretched that second to two or more.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheMouseTakesTheViewASecondAfterTheCameraTakesOver(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        foreach (var takeOver in (Action[])[() => { }, CameraManager.Instance.ResetCameraMode])
+        {
+            takeOver();
+            pilot.MoveMouse(new(100f, 0f));
+            pilot.CheckBetween(-1f, 1f, YawFrom(Open.Heading), "held behind him at first");
+            pilot.WaitGameTime(1.2f);
+            var heading = Eye.Angles.Y;
+            pilot.MoveMouse(new(96f, 0f));
+            pilot.CheckBetween(22f, 24f, YawFrom(heading), "the mouse's turn, in the same frame");
+            pilot.PlaceHero(Open);
+        }
+    }
+
     [Playtest]
     public static void TheViewGivesWayToWallsFadesLampsAndFollowsZones(Pilot pilot)
     {

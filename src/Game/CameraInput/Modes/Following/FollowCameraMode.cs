@@ -4,7 +4,6 @@ namespace Game.CameraInput;
 public abstract class FollowCameraMode : CameraMode
 {
     private const float HoldAfterActivation = 1f;
-    private const float LongestHeldFrame = 0.05f;
     private const float UprightCosine = 0.7f;
     private const float HoldAfterResetInput = 0.1f;
     private const float RecentRotation = 0.1f;
@@ -74,8 +73,9 @@ public abstract class FollowCameraMode : CameraMode
 
     protected void HoldBehindTarget()
     {
-        // The frame that loads a scene can outlast the whole hold.
-        activateTimeout -= MathF.Min(FrameTime, LongestHeldFrame);
+        // The frame that loads a scene can outlast the whole hold, yet a slow machine's every frame counts in full,
+        // or the view would ignore the mouse for several seconds.
+        activateTimeout -= MathF.Min(FrameTime, Clock.LongestFrame);
         if (activateTimeout <= 0f)
             return;
 
