@@ -278,10 +278,29 @@ public static class CityHud
         pilot.Frames(2);
         pilot.Check(!pilot.Sees("123 M"), "a dialog hides the mark");
         marks.m_DialogWindow.SetActive(false);
-        pilot.CheckBetween(0.899f, 0.901f, PlaceFor(new(90f, 0f, 10f)).X);
-        pilot.CheckBetween(0.099f, 0.101f, PlaceFor(new(-90f, 0f, -30f)).X);
+        var window = marks.m_RectView;
+        pilot.CheckBetween(window.Max.X - 0.001f, window.Max.X + 0.001f, PlaceFor(new(90f, 0f, 10f)).X);
+        KeepsOffTheButtons();
+        pilot.CheckBetween(window.Min.X - 0.001f, window.Min.X + 0.001f, PlaceFor(new(-90f, 0f, -30f)).X);
+        KeepsOffTheButtons();
+        // Beyond the right edge at the heights of the buttons there, and up by the gifts.
+        foreach (var (x, y) in new[] { (0.97f, 0.2f), (0.97f, 0.3f), (0.97f, 0.38f), (0.85f, 0.76f) })
+        {
+            var place = Camera.Main!.ScreenToWorld(new(x * Display.Width, y * Display.Height, 40f));
+            PlaceFor(place - start - marks.m_StaticMark.offset);
+            KeepsOffTheButtons();
+        }
         PlaceFor(new(0f, 0f, 2f));
         pilot.Check(!pilot.Sees(" M"));
+
+        void KeepsOffTheButtons()
+        {
+            var mark = view.Rect.ScreenRect;
+            var hit = Stage
+                .FindAll<KeyShortcut>()
+                .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(mark));
+            pilot.Check(hit == null, $"the mark at {mark.Centre} keeps off the {hit?.SceneObject.Name} button");
+        }
 
         MiniMap.Instance.HasSignal = false;
         PlaceFor(new(0f, 0f, 50f));

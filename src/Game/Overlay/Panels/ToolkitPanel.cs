@@ -5,7 +5,7 @@ public abstract class ToolkitPanel(ClientEventType openEvent, ClientEventType? h
     : EventPanel(openEvent, hideEvent)
 {
     /// <summary>Runs each time the panel appears.</summary>
-    public virtual void show() => Log.Info("show");
+    public virtual void show() => Debuger.Log("show");
 
     protected override void OnCreate()
     {

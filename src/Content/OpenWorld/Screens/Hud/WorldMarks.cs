@@ -36,8 +36,9 @@ internal static class WorldMarks
             new UIMarkManager
             {
                 m_StaticMark = { mark = objective, offset = new(0f, 2.5f, 0f) },
-                // Under the HUD's top rows, so that the flag over a high roof keeps clear of the stars and counters.
-                m_RectView = new(0.1f, 0.1f, 0.8f, 0.6f),
+                // Inside the HUD's edges: under the gifts, the stars and the counters at the top, clear of the column of
+                // buttons at the right and of the stick and the rows of keys at the bottom.
+                m_RectView = new(0.12f, 0.15f, 0.73f, 0.51f),
                 m_MarksData = DataAsset.Load(new MarkListBase { m_Details = [.. kinds] }),
                 m_MarkParent = marks.Transform,
                 m_MarkPrefab = Template.Build(() => View<UIMarkViewBase>(Icons.Pin, 44)),
