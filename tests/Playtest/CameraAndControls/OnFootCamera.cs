@@ -115,7 +115,12 @@ public static class OnFootCamera
             !Space.CastLine(Mode.GetTargetHeadPos(), Eye.Position, GameLayers.Scenery),
             "on his side of the wall"
         );
-        pilot.CheckBetween(0.45f, 1.2f, Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()));
+        pilot.CheckBetween(
+            1f,
+            5f,
+            Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()),
+            "the view has swung along the wall, back from his head"
+        );
         var chest = Lens.WorldToViewport(pilot.Hero.Transform.Position + Vector3.Up * 1.2f);
         pilot.Check(
             chest is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f },

@@ -68,4 +68,34 @@ public static class WallCamera
         );
         pilot.CheckBetween(EddysSignFace, EddysSignFace + 1f, Eye.Position.X, "in front of the board");
     }
+
+    /// <summary>With his back to a shop front, the player swings the view along the wall and round behind him, into it.</summary>
+    [Playtest(SlowToo = true)]
+    public static void WithHisBackToAWallTheViewNeitherTipsOntoHisHeadNorEntersTheWall(Pilot pilot)
+    {
+        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
+        pilot.StartInCity(new(front, 180f));
+        pilot.Wait(1.2f);
+        var steepest = 0f;
+        foreach (var sweep in (float[])[60f, -120f, 60f])
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                pilot.MoveMouse(new(sweep, 0f));
+                var head = Mode.GetTargetHeadPos();
+                steepest = MathF.Max(steepest, Pitch);
+                pilot.Check(
+                    !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                    $"out of the wall at {Eye.Position}"
+                );
+                pilot.Check(Vector3.Distance(Eye.Position, head) > 0.45f, $"off his head at {Eye.Position}");
+            }
+        }
+        pilot.Shot("controls-back-to-the-wall");
+        pilot.Check(
+            Lens.Frustum.Contains(pilot.Hero.Transform.Position + Vector3.Up * 1.5f),
+            "his shoulders are in view"
+        );
+        pilot.CheckBetween(0f, 70f, steepest, "the steepest that the view looked down, in degrees");
+    }
 }

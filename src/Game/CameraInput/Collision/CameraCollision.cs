@@ -6,13 +6,13 @@ public sealed class CameraCollision : Component
 {
     private const float DistanceToSwitchNearClipPlanes = 2f;
     private const float LowDistanceNearClipPlanes = 0.07f;
-    private const float WallClearance = 0.1f;
 
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
     private SphericalCollision sphericalCollision = null!;
     private VolumetricCollision volumetricCollision = null!;
+    private WallGuard wallGuard = null!;
     private float standardNearClip;
     private float givenNearClip;
 
@@ -45,24 +45,11 @@ public sealed class CameraCollision : Component
         ControllCameraNearClipPlanes(collisionDistance);
     }
 
-    /// <summary>
-    /// Stops a camera that is still easing in short of the wall behind it. Where that leaves less than the least
-    /// distance, it makes up the rest by rising, and tips down to keep the point looked at in the middle of the view.
-    /// </summary>
-    public void KeepOutOfWall(Transform view, Vector3 cameraTarget, float distance)
+    /// <summary>Holds the view, as it stands this frame, out of the walls round the hero.</summary>
+    public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
-        if (!IsAvoidingObstacles)
-            return;
-
-        var room = simpleCollision.RoomBehind(cameraTarget, view.Forward, distance + WallClearance) - WallClearance;
-        if (room >= distance)
-            return;
-
-        room = MathF.Max(room, 0f);
-        var rise = MathF.Sqrt(MathF.Max(CameraMath.Sqr(config.GetFloat("MinDistance")) - room * room, 0f));
-        view.Position = cameraTarget - view.Forward * room + view.Up * rise;
-        if (rise > 0f)
-            view.Forward = (cameraTarget - view.Position).Normalised;
+        if (IsAvoidingObstacles)
+            wallGuard.Hold(view, head, ref cameraTarget, distance, wanted);
     }
 
     public void ControllCameraNearClipPlanes(float collisionDistance)
@@ -107,6 +94,7 @@ public sealed class CameraCollision : Component
         config = Require<CollisionConfig>().Loaded();
         (targetCollision, simpleCollision) = (new(config), new(config));
         (sphericalCollision, volumetricCollision) = (new(config), new(config));
+        wallGuard = new(config, targetCollision, sphericalCollision);
         standardNearClip = config.GetFloat("NearClipPlane");
     }
 

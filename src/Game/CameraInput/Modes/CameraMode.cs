@@ -165,7 +165,10 @@ public abstract class CameraMode : Component
 
     protected void MeasureDistance() => targetDistance = Vector3.Distance(View.Position, cameraTarget);
 
-    protected void ReadAngles() => CameraMath.ToSpherical(View.Forward, out rotX, out rotY);
+    protected void ReadAngles() => CameraMath.ToSpherical(HeldForward, out rotX, out rotY);
+
+    /// <summary>The way that the mode holds the view; what is drawn may be tipped from it for the moment.</summary>
+    protected virtual Vector3 HeldForward => View.Forward;
 
     /// <summary>Turns on from where the camera now points.</summary>
     protected void Turn(Vector2 input)

@@ -23,9 +23,13 @@ public class ThirdPersonCameraMode : FollowCameraMode
     private float currentAutoAimDuration;
     private bool currentAutoAimPerformed;
 
+    /// <summary>How far a wall has turned the view from the way that the player holds it, this frame.</summary>
+    private Quaternion wallTurn = Quaternion.Identity;
+
     public override CameraModeType Type => CameraModeType.ThirdPerson;
 
     protected override float FrameTime => Clock.RealDelta;
+    protected override Vector3 HeldForward => Vector3.Transform(View.Forward, Quaternion.Inverse(wallTurn));
 
     /// <summary>Automatic turning fades in over the second after the player's own.</summary>
     private float AutomaticShare => Scalar.Clamp01(rotationInputTimeout);
@@ -34,6 +38,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     {
         base.OnActivate();
         targetVelocity = 0f;
+        wallTurn = Quaternion.Identity;
     }
 
     public override void FixedStepUpdate()
@@ -96,7 +101,15 @@ public class ThirdPersonCameraMode : FollowCameraMode
         var direction = Direction;
         UpdateAutoReset(ref direction);
         PlaceCamera(direction);
-        Collision?.KeepOutOfWall(View, cameraTarget, targetDistance);
+        var placed = View.Forward;
+        Collision?.KeepOutOfWall(
+            View,
+            GetTargetHeadPos(),
+            ref cameraTarget,
+            targetDistance,
+            Tuning.GetFloat("Distance")
+        );
+        wallTurn = Rotation.FromTo(placed, View.Forward);
         lastTargetPos = DrawnFollowPoint;
     }
 

@@ -1,0 +1,82 @@
+namespace Game.CameraInput;
+
+/// <summary>
+/// Holds the view of the hero on foot out of the walls round him, as the view stands in the frame: the collision of the
+/// physics step eases in, and a view swung by the mouse meanwhile would put the point looked at, and with it the camera,
+/// inside a wall. The point looked at stays on his side of a wall beside his head, and the camera stops short of the wall
+/// behind it. Where that would set the camera on his head, as with his back to a wall, the view swings round along the
+/// wall to where there is room; failing that, it rises by as much as the room behind allows, and tips down to keep the
+/// point looked at in the middle.
+/// </summary>
+/// <remarks>
+/// Nothing here is kept: each frame starts again from the way that the player holds the view, so a tip or a swing never
+/// becomes his own.
+/// </remarks>
+public sealed class WallGuard(Config config, TargetCollision targetCollision, SphericalCollision sphericalCollision)
+{
+    /// <summary>Metres that the camera keeps from a wall, whatever the angle at which it looks along it.</summary>
+    private const float Clearance = 0.15f;
+
+    /// <summary>The tangent of the steepest tip that rising by a wall may give the view: half a right angle.</summary>
+    private const float MostRisePerRoom = 1f;
+
+    /// <summary>Degrees, in steps, that the view may swing round along a wall.</summary>
+    private const float SwingStep = 15f;
+    private const float MostSwing = 120f;
+
+    /// <summary>Metres from the point looked at at which the view shows him to the waist.</summary>
+    private const float RoomToShowHim = 2f;
+
+    /// <param name="distance">The distance that the camera has eased to.</param>
+    /// <param name="wanted">The distance that the camera would keep in the open.</param>
+    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    {
+        cameraTarget = Vectors.Lerp(head, cameraTarget, targetCollision.CalculateTarget(head, cameraTarget));
+        var least = MathF.Min(config.GetFloat("MinDistance"), wanted);
+        var held = Measure(cameraTarget, head, view.Forward, wanted);
+        var (forward, room) =
+            held.Clear >= least
+                ? (view.Forward, held.Room)
+                : SwingRound(cameraTarget, head, view.Forward, held, wanted);
+
+        // Once the camera has swung to where there is room, the distance of the physics step eases back out.
+        room = MathF.Min(room, distance);
+        var shortfall = MathF.Sqrt(MathF.Max(CameraMath.Sqr(least) - room * room, 0f));
+        var rise = MathF.Min(shortfall, room * MostRisePerRoom);
+        view.Forward = forward;
+        view.Position = cameraTarget - forward * room + view.Up * rise;
+        if (rise > 0f)
+            view.Forward = (cameraTarget - view.Position).Normalised;
+    }
+
+    /// <summary>The least swing that leaves the camera room enough to show him, else the one that leaves it most.</summary>
+    private (Vector3 Forward, float Room) SwingRound(
+        Vector3 cameraTarget,
+        Vector3 head,
+        Vector3 forward,
+        (float Room, float Clear) held,
+        float wanted
+    )
+    {
+        var (best, bestRoom, bestClear) = (forward, held.Room, held.Clear);
+        var enough = MathF.Min(wanted, RoomToShowHim);
+        for (var swing = SwingStep; swing <= MostSwing && bestClear < enough; swing += SwingStep)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var swung = Rotation.AboutY(side * swing) * forward;
+                var (room, clear) = Measure(cameraTarget, head, swung, wanted);
+                if (clear > bestClear)
+                    (best, bestRoom, bestClear) = (swung, room, clear);
+            }
+        }
+        return (best, bestRoom);
+    }
+
+    /// <summary>How far back the camera may go along that way, and how far it then stands from the wall or his head.</summary>
+    private (float Room, float Clear) Measure(Vector3 cameraTarget, Vector3 head, Vector3 forward, float wanted)
+    {
+        var room = MathF.Min(sphericalCollision.RoomBehind(cameraTarget, forward, Clearance, wanted), wanted);
+        return (room, MathF.Min(room, Vector3.Distance(cameraTarget - forward * room, head)));
+    }
+}
