@@ -95,6 +95,22 @@ public static class QuestPlaytests
         pilot.CheckEqual("ArenaQuests, Jumping testing, REALRACE", Offered);
     }
 
+    [Playtest(SlowToo = true)]
+    public static void ALineIsTypedAsQuicklyOnASlowMachine(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("Eddy calls", () => IsTalking);
+        pilot.Up(Key.W);
+        var line = DialogManager.Instance.CurrentDialog!.Replics[0].Replica;
+        var typing = pilot.WaitUntil("the line is typed", () => DialogManager.Instance.DialogText.Text == line);
+
+        // Sixty characters a second, as one a frame at sixty frames a second.
+        var expected = (line.Length - 1) / 60f;
+        pilot.CheckBetween(expected - 2f * pilot.FrameLength, expected + 2f * pilot.FrameLength, typing);
+        pilot.ReadOn();
+    }
+
     [Playtest]
     public static void RopeQuestFailsAfterNinetySeconds(Pilot pilot)
     {

@@ -60,7 +60,7 @@ public static class CityMenu
         pilot.Check(!BackgroundMusic.Instance.GetAudioSource()!.IsPlaying);
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void CreditsListTheMusicAndStartAgain(Pilot pilot)
     {
         const string FirstLine = "<b>PORT MERIDIAN";

@@ -1,9 +1,15 @@
 namespace Game.Quests;
 
-/// <summary>Types queued dialogs out, a character a frame, while the game stands still.</summary>
+/// <summary>Types queued dialogs out while the game stands still.</summary>
 [Order(-100)]
 public sealed class DialogManager : Component
 {
+    /// <summary>
+    /// Characters a second by the player's watch: a character a frame at 60 frames a second, and as quick on a slow
+    /// machine, which types several a frame.
+    /// </summary>
+    private const float TypingSpeed = 60f;
+
     private static DialogManager? instance;
 
     public List<Dialog> Dialogs = [];
@@ -126,10 +132,17 @@ public sealed class DialogManager : Component
         foreach (var line in dialog.Replics)
         {
             ActorText.Text = line.Actor;
-            for (var typed = 1; typed < line.Replica.Length && !finishTyping; typed++)
+            var due = 0f;
+            for (var typed = 1; typed < line.Replica.Length && !finishTyping; )
             {
                 DialogText.Text = line.Replica[..typed];
                 yield return Wait.EndOfFrame;
+
+                // The game stands still meanwhile, so only the watch tells how long the frame was.
+                due += Clock.RealDelta * TypingSpeed;
+                var step = Math.Max((int)due, 1);
+                due -= step;
+                typed += step;
             }
 
             DialogText.Text = line.Replica;

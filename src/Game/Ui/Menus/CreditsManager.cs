@@ -6,12 +6,12 @@ public sealed class CreditsManager : Component
     private const float WaitTimeAfterFinishedLines = 3f;
     private const float LeastAlpha = 0.1f;
 
-    /// <summary>Lines move by the frame; the frame that opens the panel is no guide to how long the others take.</summary>
+    /// <summary>The frame that <see cref="ScrollSpeed"/> is measured in.</summary>
     private const float UsualFrame = 1f / 60f;
 
     public List<string> CreditsLines = [];
 
-    /// <summary>Pixels a frame.</summary>
+    /// <summary>Pixels a frame at 60 frames a second. Slower machines move the lines farther each frame.</summary>
     public float ScrollSpeed = 1f;
 
     /// <summary>The template of a line. Its height is the line spacing.</summary>
@@ -72,7 +72,7 @@ public sealed class CreditsManager : Component
         for (var i = lines.Count - 1; i >= 0; i--)
         {
             var (text, born) = lines[i];
-            text.Transform.Position += Vector3.Up * ScrollSpeed;
+            text.Transform.Position += Vector3.Up * (ScrollSpeed * Clock.Delta / UsualFrame);
             text.Colour = text.Colour.WithAlpha(1f - (Clock.Now - born) / textLifeTime);
             if (text.Colour.A >= LeastAlpha)
                 continue;
