@@ -25,7 +25,7 @@ public static class OnFootCamera
     /// <summary>Degrees that the view is turned to the right of a heading.</summary>
     internal static float YawFrom(float heading) => Scalar.DeltaAngle(heading, Eye.Angles.Y);
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void MousePadAndStickWorkTheViewAndTheHero(Pilot pilot)
     {
         pilot.StartInCity(Open);
@@ -51,7 +51,8 @@ public static class OnFootCamera
         pilot.Frames(2);
         pilot.Drag(new(700f, 900f), new(1100f, 200f));
         pilot.CheckBetween(79f, 80.1f, Pitch);
-        pilot.Wait(0.9f);
+        // Until a frame or two short of the second after which it swings back.
+        pilot.Wait(1f - 2f * pilot.FrameLength);
         pilot.CheckBetween(79f, 80.1f, Pitch);
         pilot.WaitUntil("it has swung back", () => MathF.Abs(YawFrom(Open.Heading)) < 7f && Pitch < 17f, seconds: 2f);
 
