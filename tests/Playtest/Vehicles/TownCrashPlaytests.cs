@@ -127,7 +127,7 @@ public static class TownCrashPlaytests
         pilot.Press(Key.F);
         pilot.Check(!PlayerInteractionsManager.Instance.inVehicle, "getting out has begun");
 
-        // The door is still opening when it goes up.
+        // The door is still opening when it goes up, and the blast knocks him down.
         car.GetVehicleStatus().Die();
         var end = Clock.Now + 3f;
         while (Clock.Now < end)
@@ -135,6 +135,10 @@ public static class TownCrashPlaytests
             pilot.Check(!pilot.Hero.Dead, "he is alive beside the wreck");
             pilot.Frames();
         }
-        pilot.Check(pilot.Hero.Transform.Parent == null && pilot.Hero.IsActive, "he stands on his own feet");
+        pilot.WaitUntil(
+            "he stands on his own feet",
+            () => pilot.Hero.Transform.Parent == null && pilot.Hero.IsActive && pilot.Hero.CurrentRagdoll == null,
+            seconds: 10
+        );
     }
 }
