@@ -2,7 +2,7 @@ using Playtest.Quests;
 
 namespace Playtest.Vehicles;
 
-/// <summary>How much a car takes from the knocks of ordinary driving, and from a real crash.</summary>
+/// <summary>How much a car or a motorbike takes from the knocks of ordinary driving, and a car from a real crash.</summary>
 public static class TownCrashPlaytests
 {
     /// <summary>Kilometres an hour.</summary>
@@ -11,39 +11,49 @@ public static class TownCrashPlaytests
     /// <summary>Metres per second lost in a step, without the brake: what a player feels as a knock.</summary>
     private const float Knock = 2.5f;
 
+    private static IEnumerable<string> Vehicles => [nameof(VehicleList.Universal), nameof(VehicleList.MotoCrosser)];
+
     /// <summary>
     /// A careless player in town: he weaves from lane to kerb and back, into the lamp posts and shop fronts on the
-    /// pavement, backs off whatever stops him, and turns round at the end of the street.
+    /// pavement, backs off whatever stops him, and turns round at the end of the street. Thrown off a motorbike, he
+    /// gets back on.
     /// </summary>
-    [Playtest(SlowToo = true)]
-    public static void TwoMinutesOfScrapesThroughTownOnlyMakeTheCarSmoke(Pilot pilot)
+    [Playtest(SlowToo = true, Cases = nameof(Vehicles))]
+    public static void TwoMinutesOfScrapesThroughTownOnlyMakeItSmoke(Pilot pilot, string name)
     {
         var street = CityPlan.Grid.PositionOf(new Crossing(11, 2)).X;
         var (south, north) = (
             CityPlan.Grid.PositionOf(new(11, 2)).Z + 25f,
             CityPlan.Grid.PositionOf(new(11, 9)).Z - 25f
         );
-        var car = pilot.StartBeside(
-            VehicleList.Universal,
+        var vehicle = pilot.StartBeside(
+            Enum.Parse<VehicleList>(name),
             CityPlan.Grid.Along(new(11, 2), new(11, 3), 0.3f, right: 3f)
         );
-        var status = car.GetVehicleStatus();
+        var status = vehicle.GetVehicleStatus();
         pilot.GetIn();
 
-        var (heading, towardsKerb, knocks, worst) = (0f, true, 0, status.Health.Current);
+        var (heading, towardsKerb, knocks, falls, worst) = (0f, true, 0, 0, status.Health.Current);
         var (backingUntil, stuckSince, turning) = (0f, float.MaxValue, false);
-        var lastVelocity = car.MainRigidbody.Velocity;
+        var lastVelocity = vehicle.MainRigidbody.Velocity;
         var (end, frame) = (Clock.Now + 120f, 0);
         while (Clock.Now < end)
         {
-            pilot.Check(car.IsActive, $"the car is still there at {Clock.Now:F0} s after {knocks} knocks");
-            var (at, speed) = (car.Transform.Position, car.Speed());
+            pilot.Check(vehicle.IsActive, $"it is still there at {Clock.Now:F0} s after {knocks} knocks");
+            if (!PlayerInteractionsManager.Instance.inVehicle)
+            {
+                pilot.LetGo();
+                falls++;
+                pilot.WaitUntil("he is up again", () => pilot.Hero.IsActive && pilot.Hero.CurrentRagdoll == null, 10);
+                pilot.GetIn();
+                lastVelocity = vehicle.MainRigidbody.Velocity;
+            }
+            var (at, speed) = (vehicle.Transform.Position, vehicle.Speed());
             var side = (at.X - street) * (heading == 0f ? 1f : -1f);
-            var along = heading == 0f ? at.Z : -at.Z;
 
             if (!turning && (heading == 0f ? at.Z > north : at.Z < south))
                 (turning, heading) = (true, heading == 0f ? 180f : 0f);
-            if (turning && MathF.Abs(Scalar.DeltaAngle(car.Heading, heading)) < 30f)
+            if (turning && MathF.Abs(Scalar.DeltaAngle(vehicle.Heading, heading)) < 30f)
                 turning = false;
 
             // Out to the posts and shop fronts on the right, then back to the lane.
@@ -52,7 +62,7 @@ public static class TownCrashPlaytests
             else if (!towardsKerb && side < 2f)
                 towardsKerb = true;
             var wanted = turning ? heading : heading + (towardsKerb ? 14f : -14f);
-            var error = Scalar.DeltaAngle(car.Heading, wanted);
+            var error = Scalar.DeltaAngle(vehicle.Heading, wanted);
 
             var backing = Clock.Now < backingUntil;
             if (backing)
@@ -77,7 +87,7 @@ public static class TownCrashPlaytests
             if (++frame % 20 == 0)
                 pilot.MoveMouse(new(MathF.Sin(Clock.Now) * 40f, 0f));
 
-            var velocity = car.MainRigidbody.Velocity;
+            var velocity = vehicle.MainRigidbody.Velocity;
             if ((lastVelocity - velocity).Length() > Knock && !backing && speed < TownSpeed + 4f)
                 knocks++;
             lastVelocity = velocity;
@@ -86,15 +96,18 @@ public static class TownCrashPlaytests
         }
         pilot.LetGo();
 
-        pilot.Check(knocks >= 10, $"he knocked into things often enough to tell: {knocks} times");
+        pilot.Check(knocks >= 10, $"he knocked into things often enough to tell: {knocks} times, thrown off {falls}");
         var share = worst / status.Health.Max;
         pilot.Check(
-            status.CalculateSmokeState(status.HealthProcent) < SmokeState.Critical && share > 0.25f,
-            $"the car smokes at most, with {share:P0} of its health left after {knocks} knocks"
+            status.CalculateSmokeState(status.HealthProcent) <= SmokeState.Low && share > 0.5f,
+            $"it smokes lightly at most, with {share:P0} of its health left after {knocks} knocks and {falls} falls"
         );
         pilot.Shot("after-two-minutes");
-        pilot.HoldUntil(Key.S, "it has stopped", () => MathF.Abs(car.Speed()) < 2f, seconds: 6);
-        pilot.GetOut();
+        if (PlayerInteractionsManager.Instance.inVehicle)
+        {
+            pilot.HoldUntil(Key.S, "it has stopped", () => MathF.Abs(vehicle.Speed()) < 2f, seconds: 6);
+            pilot.GetOut();
+        }
     }
 
     [Playtest(SlowToo = true)]
@@ -127,7 +140,7 @@ public static class TownCrashPlaytests
         pilot.Press(Key.F);
         pilot.Check(!PlayerInteractionsManager.Instance.inVehicle, "getting out has begun");
 
-        // The door is still opening when it goes up.
+        // The door is still opening when it goes up, and the blast knocks him down.
         car.GetVehicleStatus().Die();
         var end = Clock.Now + 3f;
         while (Clock.Now < end)
@@ -135,6 +148,10 @@ public static class TownCrashPlaytests
             pilot.Check(!pilot.Hero.Dead, "he is alive beside the wreck");
             pilot.Frames();
         }
-        pilot.Check(pilot.Hero.Transform.Parent == null && pilot.Hero.IsActive, "he stands on his own feet");
+        pilot.WaitUntil(
+            "he stands on his own feet",
+            () => pilot.Hero.Transform.Parent == null && pilot.Hero.IsActive && pilot.Hero.CurrentRagdoll == null,
+            seconds: 10
+        );
     }
 }

@@ -7,12 +7,6 @@ internal static class CarTemplates
     private const float FullPull = 7500f;
     private const float RoofThickness = 0.08f;
 
-    /// <summary>
-    /// Metres per second of closing speed, about 58 km/h. A knock at town speed against a post, a parked car or a shop
-    /// front's corner stops a car as dead as a crash would, so below this it only scrapes the paint.
-    /// </summary>
-    private const float SpeedForImpact = 16f;
-
     public static void Fit(VehicleFrame frame, DrivableCar car)
     {
         var (model, handling) = (frame.Model, frame.Handling);
@@ -27,7 +21,7 @@ internal static class CarTemplates
         frame.AddRoadWheels(travel: wheel.Radius * 0.85f, grip: handling.Motor == Motor.Diesel ? 1.7f : 2.1f);
         var look = frame.AddSimpleLook(car);
 
-        car.SpeedForImpact = SpeedForImpact;
+        car.SpeedForImpact = VehicleDamage.SpeedForImpact;
         car.Acceleration = handling.Pull * handling.Mass / FullPull;
         car.MaxAcceptableWaterHigh = model.Hull[0].Max.Y;
         handling.Motor!.Fit(car);

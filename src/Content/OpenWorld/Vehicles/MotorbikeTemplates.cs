@@ -14,6 +14,8 @@ internal static class MotorbikeTemplates
         var (handling, rear) = (frame.Handling, frame.Model.Wheels[1]);
         var bike = BeginTwoWheeler(frame, new DrivableMotorcycle());
         bike.BikeTrigger = AddHeadGuard(frame);
+        // The same knock hurts a parked motorbike's paint no more than a car's, and whoever drives into it no more.
+        bike.SpeedForImpact = VehicleDamage.SpeedForImpact;
         handling.Motor!.Fit(bike);
         bike.VehicleSpecificPrefab = Detailed(frame);
         bike.VehicleControllerPrefab = VehicleFrame.Controller(

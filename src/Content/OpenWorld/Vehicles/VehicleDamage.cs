@@ -6,6 +6,12 @@ internal static class VehicleDamage
     /// <summary>The blast gives every wreck the same push, so that a light one would fly out of sight.</summary>
     private const float LeastWreckMass = 800f;
 
+    /// <summary>
+    /// Metres per second of closing speed, about 58 km/h. A knock at town speed against a post, a parked car or a shop
+    /// front's corner stops a car or a motorbike as dead as a crash would, so below this it only scrapes the paint.
+    /// </summary>
+    public const float SpeedForImpact = 16f;
+
     public static SceneObject Scrape => Template.Named("Scrape sparks", root => Bursts.Sparks(root, count: 18));
 
     public static VehicleStatus Status(VehicleFrame frame) =>

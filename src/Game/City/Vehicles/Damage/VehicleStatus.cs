@@ -141,11 +141,21 @@ public class VehicleStatus : HitEntity
         if (DestroyReplace == null || Explosion == null)
             return;
 
+        // A hero on his way out is no longer sheltered by the car, so he must be out of it before the blast looks round.
+        if (Vehicle.GetInChildren<Player>() is { } leaving && IsLeaving(leaving))
+            LetGo(leaving);
+
         var wreck = ThrowWreck(DestroyReplace);
-        var blast = PoolManager.Instance.GetFromPool(Explosion, Vehicle.Transform.Position, Quaternion.Identity);
+        var blast = PoolManager.Instance.GetFromPool(Explosion, BlastCentre, Quaternion.Identity);
         blast.Require<Explosion>().Init(LastHitOwner, [wreck, SceneObject]);
         DeInitOnExplosion();
     }
+
+    /// <summary>
+    /// The middle of the body. The vehicle stands on the road, and a blast from the road's surface would find the ground
+    /// and every kerb in the way of whoever stands beside it.
+    /// </summary>
+    private Vector3 BlastCentre => MainCollider != null ? MainCollider.Bounds.Centre : Vehicle.Transform.Position;
 
     private static float RandomSpin() => Chance.Range(-DeadVelocity, DeadVelocity);
 
@@ -246,12 +256,7 @@ public class VehicleStatus : HitEntity
         PoolManager.Instance.ReturnToPool(Vehicle.GetInChildren<CarSpecific>());
         Mounting.Release(ref currentSmoke);
         if (Vehicle.GetInChildren<Player>() is { } player)
-        {
-            if (IsLeaving(player))
-                LetGo(player);
-            else
-                ThrowOut(player);
-        }
+            ThrowOut(player);
         PoolManager.Instance.ReturnToPool(Vehicle);
     }
 

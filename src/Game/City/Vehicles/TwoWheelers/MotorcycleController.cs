@@ -22,6 +22,9 @@ public sealed class MotorcycleController : CarController
     private float steerInput;
     private float leanInput;
     private bool reversing;
+
+    /// <summary>Newtons along the bike, set each frame and pushed in every physics step, so that a long frame pushes as long.</summary>
+    private Vector3 push;
     private WheelPair? wheels;
     private MotorcycleSpecific motorcycleSpecific = null!;
     private Vector3 helmStartRotation;
@@ -57,6 +60,7 @@ public sealed class MotorcycleController : CarController
         MainRigidbody.CentreOfMass = primordialCenterOfMass;
         MainRigidbody.ResetInertia();
         MotorInput = 0f;
+        push = Vector3.Zero;
         wheels?.Park(Brake);
         wheels = null;
         base.DeInit(callback);
@@ -99,12 +103,14 @@ public sealed class MotorcycleController : CarController
 
         isBraking = wheels.ApplyBrakes(MotorInput, reversing, Brake);
         if (isBraking && wheels.TouchesGround)
-            MainRigidbody.AddLocalForce(Vector3.Forward * (MotorInput * Brake));
+            push += Vector3.Forward * (MotorInput * Brake);
         BrakeEffect();
     }
 
     protected override void OnPhysicsStep()
     {
+        if (wheels != null && push != Vector3.Zero)
+            MainRigidbody.AddLocalForce(push);
         if (wheels != null && MathF.Abs(leanInput) > 0.5f)
             MainRigidbody.AddLocalTorque(
                 Vector3.Right * (leanInput * (wheels.TouchesGround ? GroundPitchTorque : AirPitchTorque))
@@ -122,7 +128,7 @@ public sealed class MotorcycleController : CarController
 
         var frame = MainRigidbody.Transform;
         var angles = frame.Angles;
-        frame.Angles = angles with { Z = Scalar.LerpAngle(angles.Z, lean, LeanRate * Clock.Step) };
+        frame.Angles = angles with { Z = Scalar.LerpAngle(angles.Z, lean, Scalar.Clamp01(LeanRate * Clock.Delta)) };
     }
 
     /// <summary>Hands the rig the arms of whichever hero is riding.</summary>
@@ -166,7 +172,7 @@ public sealed class MotorcycleController : CarController
         MotorInput = Controls.GetAxis(ThrottleAxeName);
         var wanted = Controls.GetAxis(SteerAxeName);
         var selfCentring = wanted == 0f ? 5f : 1f;
-        steerInput = Scalar.Lerp(steerInput, wanted, Clock.Step * SteerRate * SteerEase * selfCentring);
+        steerInput = Scalar.Lerp(steerInput, wanted, Clock.Delta * SteerRate * SteerEase * selfCentring);
         reversing = MotorInput < 0f && Vector3.Dot(MainRigidbody.Velocity, MainRigidbody.Transform.Forward) < 0.1f;
     }
 
@@ -180,6 +186,7 @@ public sealed class MotorcycleController : CarController
 
     private void Accelerate(WheelPair pair)
     {
+        push = Vector3.Zero;
         if (reversing)
         {
             pair.Reverse(EngineTorque * MotorInput / 4f, speed);
@@ -189,6 +196,6 @@ public sealed class MotorcycleController : CarController
         var throttle = speed > maxSpeed ? 0f : Scalar.Clamp01(MotorInput);
         pair.RearWheelCollider.MotorTorque = EngineTorque * throttle * Scalar.Clamp(gearbox.GearEffect, 0.1f, 2f);
         if (throttle > 0f && pair.TouchesGround)
-            MainRigidbody.AddLocalForce(Vector3.Forward * (PullFactor * throttle * PullForce));
+            push = Vector3.Forward * (PullFactor * throttle * PullForce);
     }
 }
