@@ -15,6 +15,7 @@ public static class Preferences
     private static bool changed;
     private static bool keepsDamagedFile;
     private static Dictionary<string, object>? lastGood;
+    private static int holds;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -38,11 +39,21 @@ public static class Preferences
         values.Clear();
     }
 
-    /// <summary>Costs nothing when no value has changed.</summary>
+    /// <summary>Costs nothing when no value has changed. Waits while <see cref="Together"/> holds the saves.</summary>
     public static void Save()
     {
-        if (changed && file != null)
+        if (changed && file != null && holds == 0)
             changed = !file.Write(PreferenceFormat.Write(values));
+    }
+
+    /// <summary>
+    /// Holds every save until the end of the scope, which saves once: changes that belong together, as a price and
+    /// what it bought, reach the disk in one write, so that a killed process keeps all of them or none.
+    /// </summary>
+    public static Held Together()
+    {
+        holds++;
+        return new Held();
     }
 
     /// <summary>
@@ -76,6 +87,7 @@ public static class Preferences
 
     internal static void Load(string folder)
     {
+        holds = 0;
         file = new SafeFile(Path.Combine(folder, FileName));
         values = file.TryRead(PreferenceFormat.Read, out var stored) ? stored : [];
         changed = keepsDamagedFile = false;
@@ -93,5 +105,14 @@ public static class Preferences
 
         values[key] = value;
         changed = true;
+    }
+
+    public readonly struct Held : IDisposable
+    {
+        public void Dispose()
+        {
+            holds = Math.Max(holds - 1, 0);
+            Save();
+        }
     }
 }

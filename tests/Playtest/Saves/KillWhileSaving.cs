@@ -94,6 +94,44 @@ public static class KillWhileSaving
         pilot.CheckEqual(1000 - price, PlayerInfoManager.Money);
     }
 
+    /// <summary>
+    /// A process killed as the purse falls leaves what the disk held at that moment: the knife is then found bought
+    /// and paid, or neither. One killed just after the exchange keeps the money that the gems paid for.
+    /// </summary>
+    [Playtest(Launches = 3, SlowToo = true)]
+    public static void APurchaseKilledAsItIsPaidIsWholeOrUndone(Pilot pilot)
+    {
+        var (knife, pistol) = (ItemIds.Of(WeaponNameList.Knife), ItemIds.Of(WeaponNameList.Pistol));
+        pilot.StartInCity();
+        var (price, pistolPrice) = (
+            SalePrice.Of(Shopping.Item(knife)).Charged,
+            SalePrice.Of(Shopping.Item(pistol)).Charged
+        );
+        if (pilot.LaunchNumber == 1)
+        {
+            PlayerInfoManager.Money = 1000;
+            pilot.EnterShop();
+            KillAsThePurseFalls(pilot, PlayerInfoType.Money, () => pilot.Buy(knife));
+        }
+
+        if (pilot.LaunchNumber == 2)
+        {
+            var owned = ShopManager.Instance.BoughtAlredy(Shopping.Item(knife));
+            pilot.CheckEqual(owned ? 1000 - price : 1000, PlayerInfoManager.Money);
+
+            pilot.EnterShop();
+            (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (pistolPrice - 350, 4);
+            pilot.Select(pistol);
+            pilot.Click("Get funds");
+            PlayerInfoManager.Instance.SaveAllInfoValues();
+            pilot.Click("Exchange");
+            pilot.WaitUntil("the gems are paid", () => PlayerInfoManager.Gems == 0);
+            pilot.PullThePlug();
+        }
+
+        pilot.CheckEqual((pistolPrice + 50, 0), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+    }
+
     /// <summary>Prints each number once all three files hold it.</summary>
     public static int KeepSaving(string folder)
     {
@@ -125,6 +163,22 @@ public static class KillWhileSaving
         Console.WriteLine(Bought);
         pilot.Wait(60f);
         pilot.Check(false, "the shopper is killed");
+    }
+
+    /// <summary>Keeps the saved preferences as they stand when the value first falls, and then dies with those.</summary>
+    private static void KillAsThePurseFalls(Pilot pilot, PlayerInfoType purse, Action pay)
+    {
+        var path = Path.Combine(App.DataFolder, Preferences.FileName);
+        PlayerInfoManager.Instance.SaveAllInfoValues();
+        var before = PlayerInfoManager.Instance.GetInfoValue(purse);
+        byte[]? atTheFall = null;
+        PlayerInfoManager.Instance.AddOnValueChangedEvent(purse, value =>
+            atTheFall ??= value < before ? File.ReadAllBytes(path) : null
+        );
+        pay();
+        pilot.WaitUntil("the purse falls", () => atTheFall != null);
+        File.WriteAllBytes(path, atTheFall!);
+        pilot.PullThePlug();
     }
 
     private static SafeFile Saved(string name) => new(Path.Combine(App.DataFolder, name));

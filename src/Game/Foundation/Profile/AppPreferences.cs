@@ -20,4 +20,7 @@ public static class AppPreferences
     public static void DeleteKey(string key) => Preferences.DeleteKey(key);
 
     public static void Save() => Preferences.Save();
+
+    /// <summary>The saves made until the end of the scope reach the disk as one.</summary>
+    public static Preferences.Held Together() => Preferences.Together();
 }

@@ -190,6 +190,9 @@ public sealed class ShopManager : Component
 
         if (ShowDebug)
             Debuger.Log($"try buy item {item.SceneObject.Name}");
+        // The price and the item are saved in one write: a crash between two would take the money and give nothing.
+        // That includes what the item pays out, as the exchange's money, which alone would wait for a larger gain.
+        using var together = AppPreferences.Together();
         var price = SalePrice.Of(item).Charged;
         if (item.ShopVariables.gemPrice)
             PlayerInfoManager.Gems -= price;
@@ -202,6 +205,7 @@ public sealed class ShopManager : Component
         GameEventManager.Instance.Event.GetShopEvent();
         Give(item, onBuy: true);
         GameEventManager.Instance.Event.BuyItemEvent(item);
+        PlayerInfoManager.Instance.SaveAllInfoValues();
     }
 
     public void Give(GameItem item, bool onBuy = false)
