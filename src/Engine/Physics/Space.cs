@@ -18,6 +18,16 @@ public static class Space
     /// <summary>Holds for contacts, triggers and wheels. At first all layers meet.</summary>
     public static void SetLayersMeet(int a, int b, bool meet) => Simulation.Filter.SetLayersMeet(a, b, meet);
 
+    /// <summary>The layers that a collider on this one touches and feels.</summary>
+    public static LayerSet LayersMetBy(int layer)
+    {
+        var bits = 0;
+        for (var other = 0; other < 32; other++)
+            if (Simulation.Filter.LayersMeet(layer, other))
+                bits |= 1 << other;
+        return new(bits);
+    }
+
     /// <summary>Makes a layer meet nothing, and hides it from every query but one for that layer alone.</summary>
     public static void IsolateLayer(int layer) => Simulation.Filter.Isolate(layer);
 

@@ -6,7 +6,7 @@ namespace Playtest.Weapons;
 /// <summary>The bare-handed fight that every hero starts with.</summary>
 public static class FistPlaytests
 {
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void EachSwingOfTheFistsHurtsOnceWithASmackAndBlood(Pilot pilot)
     {
         pilot.StartShooting(Line);

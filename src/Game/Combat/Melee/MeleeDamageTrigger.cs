@@ -9,8 +9,13 @@ public sealed class MeleeDamageTrigger : Component
     public Collider? DamageTrigger;
     public float Damage;
 
+    private static readonly Hit[] Swept = new Hit[8];
+
     private readonly List<HitEntity> hitedObjectsList = [];
     private MeleeWeapon? parentWeapon;
+
+    /// <summary>Where the open volume stood at the last frame's pose, or null while it is shut.</summary>
+    private Vector3? lastCentre;
 
     public void Init(MeleeWeapon weapon) => parentWeapon = weapon;
 
@@ -22,7 +27,39 @@ public sealed class MeleeDamageTrigger : Component
             hitedObjectsList.Clear();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => Strike(other);
+
+    /// <summary>
+    /// The limb is posed once a frame, and on a slow machine a quick blow can pass right through someone between
+    /// two poses; so the way that the volume went since the last pose hits as well.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (DamageTrigger.Alive is not SphereCollider { Enabled: true } sphere)
+        {
+            lastCentre = null;
+            return;
+        }
+
+        var centre = sphere.Transform.Position;
+        if (lastCentre is { } from && centre != from)
+        {
+            var way = centre - from;
+            var found = Space.CastSphereAll(
+                from,
+                sphere.Radius,
+                way.Normalised,
+                Swept,
+                way.Length(),
+                Space.LayersMetBy(SceneObject.Layer)
+            );
+            for (var i = 0; i < found && sphere.Enabled; i++)
+                Strike(Swept[i].Collider);
+        }
+        lastCentre = centre;
+    }
+
+    private void Strike(Collider other)
     {
         // A pooled weapon changes hands, so the attacker is whoever holds it now.
         if (parentWeapon == null || parentWeapon.WeaponOwner.Alive is not { } owner)
