@@ -15,7 +15,10 @@ public sealed class PlayerDieManager : Component
     /// <summary>The opacity to which the screen darkens; at most 1.</summary>
     public float BlackScreenLevel;
 
-    /// <summary>Opacity per frame while darkening; brightening is twice as fast.</summary>
+    /// <summary>
+    /// Opacity per sixtieth of a real second while darkening; brightening is twice as fast. Counted in time, not frames,
+    /// so that a slow machine does not keep the player in the dark for many seconds more.
+    /// </summary>
     public float FadeSpeed = 0.1f;
     public string DeadMessage = "";
 
@@ -62,7 +65,12 @@ public sealed class PlayerDieManager : Component
         set;
     }
 
+    /// <summary>The frame rate at which <see cref="FadeSpeed"/> is one step a frame.</summary>
+    private const float FadeFrameRate = 60f;
+
     private static Player Player => PlayerManager.Instance.Player;
+
+    private float FadeStep => FadeSpeed * FadeFrameRate * Clock.RealDelta;
 
     private float Darkness
     {
@@ -153,7 +161,7 @@ public sealed class PlayerDieManager : Component
         Debuger.Log("=====玩家死亡========");
         var panel = Links.MenuManager.GetCurrentPanel();
         Links.MenuManager.OpenPanel(Links.DeadPanel);
-        for (; Darkness < MathF.Min(BlackScreenLevel, 1f); Darkness += FadeSpeed)
+        for (; Darkness < MathF.Min(BlackScreenLevel, 1f); Darkness += FadeStep)
             yield return null;
 
         EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(Player.Transform.Position, ClearAroundRadius);
@@ -164,7 +172,7 @@ public sealed class PlayerDieManager : Component
 
         UniversalYesNoPanel.CanShow = true;
         deadEventTriggered = false;
-        for (; Darkness > 0f; Darkness -= 2f * FadeSpeed)
+        for (; Darkness > 0f; Darkness -= 2f * FadeStep)
             yield return null;
 
         Links.MenuManager.OpenPanel(panel);
