@@ -62,7 +62,9 @@ internal sealed class RandomPlayer(Pilot pilot, Random dice)
     /// <summary>The robot game's own button, or the city's yes to its question.</summary>
     private static bool Quits(Control control) =>
         control.SceneObject.Name == "Yes"
-            && control.GetAllInChildren<Label>().Exists(label => label.Text is "Quit" or "退出")
+            && control
+                .GetAllInChildren<Label>()
+                .Exists(label => label.Text is "Quit" or "退出" or "Close the game" or "关闭游戏")
         || control.GetInParent<UniversalYesNoPanel>() is { } offer
             && control == offer.YesButton
             && offer.MessageText.Text.Contains("quit");
