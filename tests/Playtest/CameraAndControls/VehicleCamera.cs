@@ -86,6 +86,8 @@ public static class VehicleCamera
                 !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}, the car at {car.Transform.Position}"
             );
+            if (frame == sweepFrames / 2)
+                pilot.Shot("car-by-the-wall");
         }
         pilot.Up(Key.W);
         pilot.CheckBetween(360f, 420f, car.Transform.Position.X, "he has driven the length of the fronts");
