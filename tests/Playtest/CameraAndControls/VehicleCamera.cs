@@ -66,4 +66,30 @@ public static class VehicleCamera
         pilot.MoveMouse(new(96f, 0f));
         pilot.CheckBetween(22f, 24f, YawFrom(heading));
     }
+
+    /// <summary>
+    /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
+    /// away from it, as he drives.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void DrivingBesideABuildingTheViewNeverEntersIt(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.SkyRay, new(new(470f, CityPlan.PavementLevel, 49.6f), -90f));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        var (sweepFrames, pixelsAFrame) = ((int)(0.7f / pilot.FrameLength), 1800f * pilot.FrameLength);
+        for (var frame = 0; frame < (int)(8f / pilot.FrameLength); frame++)
+        {
+            pilot.MoveMouse(new(frame / sweepFrames % 2 == 0 ? pixelsAFrame : -pixelsAFrame, 0f));
+            pilot.Check(
+                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                $"out of the wall at {Eye.Position}, the car at {car.Transform.Position}"
+            );
+            if (frame == sweepFrames / 2)
+                pilot.Shot("car-by-the-wall");
+        }
+        pilot.Up(Key.W);
+        pilot.CheckBetween(360f, 420f, car.Transform.Position.X, "he has driven the length of the fronts");
+    }
 }

@@ -52,6 +52,13 @@ public sealed class CameraCollision : Component
             wallGuard.Hold(view, head, ref cameraTarget, distance, wanted);
     }
 
+    /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>
+    public void StopShortOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance)
+    {
+        if (IsAvoidingObstacles)
+            wallGuard.StopShort(view, head, ref cameraTarget, distance);
+    }
+
     public void ControllCameraNearClipPlanes(float collisionDistance)
     {
         var nearClip =
@@ -94,7 +101,7 @@ public sealed class CameraCollision : Component
         config = Require<CollisionConfig>().Loaded();
         (targetCollision, simpleCollision) = (new(config), new(config));
         (sphericalCollision, volumetricCollision) = (new(config), new(config));
-        wallGuard = new(config, targetCollision, sphericalCollision);
+        wallGuard = new(config);
         standardNearClip = config.GetFloat("NearClipPlane");
     }
 

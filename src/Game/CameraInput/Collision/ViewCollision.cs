@@ -88,12 +88,6 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
         return Limited(NearestSolid(count) - tolerance, distance);
     }
 
-    /// <summary>How far a ball of that radius may go back from the point looked at before it meets something solid.</summary>
-    public float RoomBehind(Vector3 cameraTarget, Vector3 dir, float radius, float reach) =>
-        TouchesSolid(cameraTarget, radius)
-            ? 0f
-            : MathF.Min(NearestSolid(Space.CastSphereAll(cameraTarget, radius, -dir, hits, reach)), reach);
-
     private bool TouchesSolid(Vector3 centre, float radius)
     {
         foreach (var collider in touched.AsSpan(0, Space.OverlapSphere(centre, radius, touched)))

@@ -10,6 +10,7 @@ internal static class DialogScreen
 
     /// <summary>Metres above the feet from which a figure shows in its portrait.</summary>
     private const float Bust = 1.4f;
+    private const float BustHalfWidth = 0.22f;
 
     public static void AddTo(SceneDraft scene)
     {
@@ -80,22 +81,24 @@ internal static class DialogScreen
             (int)FaceSize
         );
 
-    /// <summary>What lies below the bust or beside it is pressed onto those edges, which leaves a clean cut.</summary>
+    /// <summary>
+    /// What lies below the bust is pressed onto its line, which leaves a clean cut. The arms beside it are left out:
+    /// pressed onto the sides, they would fall among the shoulders in front of them when the picture sorts its faces
+    /// by depth.
+    /// </summary>
     private static Mesh HeadAndShoulders(Mesh figure)
     {
-        var (low, high) = (new Vector3(-0.22f, Bust, -1f), new Vector3(0.22f, 3f, 1f));
+        var (low, high) = (new Vector3(-BustHalfWidth, Bust, -1f), new Vector3(BustHalfWidth, 3f, 1f));
+        bool IsInBust(int[] face) =>
+            face.Any(vertex => figure.Positions[vertex].Y > Bust)
+            && face.All(vertex => MathF.Abs(figure.Positions[vertex].X) <= BustHalfWidth);
         return new()
         {
+            // Pressed, what is left out still frames the picture.
             Positions = Array.ConvertAll(figure.Positions, point => Vector3.Clamp(point, low, high)),
             Normals = figure.Normals,
             Colours = figure.Colours,
-            Indices =
-            [
-                .. figure
-                    .Indices.Chunk(3)
-                    .Where(face => face.Any(vertex => figure.Positions[vertex].Y > Bust))
-                    .SelectMany(face => face),
-            ],
+            Indices = [.. figure.Indices.Chunk(3).Where(IsInBust).SelectMany(face => face)],
         };
     }
 }

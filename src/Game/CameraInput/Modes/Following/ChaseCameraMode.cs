@@ -55,6 +55,7 @@ public abstract class ChaseCameraMode : FollowCameraMode
         rollbackDistance =
             Tuning.GetFloat("Distance") * Scalar.Clamp01(Tuning.GetFloat("SpeedRollback") * SmoothedVelocity.Length());
         PlaceCamera(Direction);
+        Collision?.StopShortOfWall(View, GetTargetHeadPos(), ref cameraTarget, targetDistance);
     }
 
     protected void UpdateTargetVelocity(Vector3 position)
