@@ -60,6 +60,9 @@ public static class GameLayers
 
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Terrain, SimpleStaticObject, ComplexStaticObject);
 
+    /// <summary>The scenery that hides what lies behind it: the walls at the world's end and round the arena's pit are unseen.</summary>
+    public static readonly LayerSet SightBlocking = LayerSet.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
+
     internal static void Define()
     {
         Space.IsolateLayer(MiniMap);

@@ -32,7 +32,7 @@ internal static class QuestGivers
                     ObjectPrefab = PeopleTemplates.Of(Kinds.Story, look).SceneObject,
                     ObjectType = RespawnedObjectType.Entity,
                     RespawnTime = 10f,
-                    SightBlockingLayers = GameLayers.Scenery,
+                    SightBlockingLayers = GameLayers.SightBlocking,
                 }
             );
         }

@@ -54,7 +54,7 @@ public static class CityTraffic
                 SerializedMapForVehicle = RoadGraphs.Roads,
                 SerializedMapForPedestrian = RoadGraphs.Pavements,
                 CollisionDetectionLayes = LayerSet.Of(GameLayers.BigDynamic, GameLayers.Character, GameLayers.Limb),
-                SightBlockingLayers = GameLayers.Scenery,
+                SightBlockingLayers = GameLayers.SightBlocking,
                 TrafficDriverPrefab = DriverTemplates.Civilian,
                 AutopilotPrefab = DriverTemplates.Police,
                 RacerAutopilotPrefab = DriverTemplates.Racer,
