@@ -14,17 +14,11 @@ internal static partial class DeviceFlush
     private static readonly Lock Gate = new();
     private static Task pending = Task.CompletedTask;
 
-    /// <summary>
-    /// Takes the open files over, and closes them once they are on the device. The task ends when they are there.
-    /// </summary>
-    public static Task Later(FileStream file, FileStream? copy, string folder) =>
-        Enqueue(() => Now(file, copy, folder));
-
-    /// <summary>Runs after everything queued so far, on the worker.</summary>
-    internal static Task Enqueue(Action work)
+    /// <summary>Takes the open files over, and closes them once they are on the device.</summary>
+    public static void Later(FileStream file, FileStream? copy, string folder)
     {
         lock (Gate)
-            return pending = pending.ContinueWith(_ => work(), TaskScheduler.Default);
+            pending = pending.ContinueWith(_ => Now(file, copy, folder), TaskScheduler.Default);
     }
 
     /// <summary>Waits for every file written so far to reach the device.</summary>

@@ -22,9 +22,6 @@ public sealed class SafeFile(string path)
     /// <summary>A damaged file is still in place; the next write sets it aside.</summary>
     private bool mustSetAside;
 
-    /// <summary>Ends when the file as last written is on the device.</summary>
-    private Task onDevice = Task.CompletedTask;
-
     public string Path { get; } = path;
 
     public string LastGoodPath => Path + ".last-good";
@@ -153,9 +150,7 @@ public sealed class SafeFile(string path)
     /// <summary>
     /// The new file takes the old one's place as soon as the system holds it, which a killed process cannot undo. It
     /// reaches the device, and then its folder, on a worker, since waiting for that would stall the frame; a power cut
-    /// before it arrives leaves a damaged file, which gives way to the last good copy. So the old file becomes that
-    /// copy only once it is on the device itself: one written a moment ago may not be, and a power cut would then
-    /// take both. Until it is, the older copy stays.
+    /// before it arrives leaves a damaged file, which gives way to the last good copy.
     /// </summary>
     private void Replace(byte[] content)
     {
@@ -167,13 +162,7 @@ public sealed class SafeFile(string path)
         try
         {
             if (File.Exists(Path))
-                File.Replace(
-                    fresh,
-                    Path,
-                    mustSetAside ? FreeDamagedName(Path)
-                        : onDevice.IsCompleted ? LastGoodPath
-                        : null
-                );
+                File.Replace(fresh, Path, mustSetAside ? FreeDamagedName(Path) : LastGoodPath);
             else
                 File.Move(fresh, Path);
             mustSetAside = false;
@@ -184,7 +173,7 @@ public sealed class SafeFile(string path)
             written.Dispose();
             throw;
         }
-        onDevice = DeviceFlush.Later(written, copy, folder);
+        DeviceFlush.Later(written, copy, folder);
     }
 
     /// <summary>

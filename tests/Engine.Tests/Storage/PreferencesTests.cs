@@ -36,6 +36,31 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(1, Preferences.GetInt("coins"));
     }
 
+    /// <summary>A crash inside the scope keeps none of its writes; its end, the outer one if nested, keeps all.</summary>
+    [Fact]
+    public void WritesMadeTogetherReachTheDiskTogether()
+    {
+        using (Preferences.Together())
+        {
+            Preferences.SetInt("price", 1);
+            Preferences.Save();
+            using (Preferences.Together())
+                Preferences.SetInt("item", 1);
+            Runtime.Start(Runtime.Options);
+            Assert.Equal((0, 0), (Preferences.GetInt("price"), Preferences.GetInt("item")));
+        }
+
+        using (Preferences.Together())
+        {
+            Preferences.SetInt("price", 1);
+            using (Preferences.Together())
+                Preferences.SetInt("item", 1);
+            Preferences.Save();
+        }
+        Runtime.Start(Runtime.Options);
+        Assert.Equal((1, 1), (Preferences.GetInt("price"), Preferences.GetInt("item")));
+    }
+
     [Fact]
     public void WritesOfDestroyHooksAreSavedOnQuit()
     {

@@ -66,31 +66,6 @@ public sealed class SafeFileTests : EngineTest
     }
 
     [Fact]
-    public void OnlyAFileOnTheDeviceBecomesTheLastGoodCopy()
-    {
-        var file = new SafeFile(FilePath);
-        file.Write("1"u8);
-        file.Write("2"u8);
-        SafeFile.FinishFlushing();
-        using var device = new ManualResetEventSlim();
-        try
-        {
-            DeviceFlush.Enqueue(device.Wait);
-            file.Write("3"u8);
-            file.Write("4"u8);
-            Assert.Equal(("4", "2"), (File.ReadAllText(FilePath), File.ReadAllText(file.LastGoodPath)));
-        }
-        finally
-        {
-            device.Set();
-        }
-
-        SafeFile.FinishFlushing();
-        file.Write("5"u8);
-        Assert.Equal("4", File.ReadAllText(file.LastGoodPath));
-    }
-
-    [Fact]
     public void UnchangedContentIsNotWritten()
     {
         var file = new SafeFile(FilePath);

@@ -34,6 +34,23 @@ public sealed class ProfileTests : GameTest
         Assert.Throws<BaseProfile.NullValueStoredExeption>(() => BaseProfile.GetValue<int>("Absent"));
     }
 
+    /// <summary>The launch writes before it reads the damaged element, which so becomes part of the last good copy.</summary>
+    [Fact]
+    public void AnElementTakenFromTheLastGoodCopyOutlastsACrash()
+    {
+        BaseProfile.StoreArray([3, 4], "Items");
+        BaseProfile.StoreValue(1, "Level");
+        Preferences.SetString("v1_3_Items1", """{"$content":"many","$type":"System.String"}""");
+        Preferences.Save();
+
+        Runtime.Start(Runtime.Options);
+        BaseProfile.StoreValue(2, "Level");
+        Assert.Equal(4, BaseProfile.ResolveArray<int>("Items")![1]);
+
+        Runtime.Start(Runtime.Options);
+        Assert.Equal(4, BaseProfile.ResolveArray<int>("Items")![1]);
+    }
+
     [Theory]
     [InlineData("""{"$content":"many","$type":"System.String"}""")]
     [InlineData("{\"$con")]

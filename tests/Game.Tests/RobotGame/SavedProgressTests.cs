@@ -97,7 +97,9 @@ public sealed class SavedProgressTests : GameTest
         );
     }
 
-    /// <summary>A killed process runs no quit hook, so what it earned must already be on disk.</summary>
+    /// <summary>
+    /// A killed process runs no quit hook, so what it earned must already be on disk, and what it spent at once.
+    /// </summary>
     [Fact]
     public void EarnedCoinsReachTheDiskWithoutAPauseOrAQuit()
     {
@@ -111,9 +113,15 @@ public sealed class SavedProgressTests : GameTest
         RunSeconds(1f);
         Assert.Equal((3200, 5), SavedCoins());
 
+        manager.AddToCoins(50);
         manager.AddToCoins(-100);
+        Assert.Equal((3150, 5), SavedCoins());
+        manager.AddToGems(-2);
+        Assert.Equal((3150, 3), SavedCoins());
+
+        manager.AddToCoins(1);
         OpenScene("Menu");
-        Assert.Equal((3100, 5), SavedCoins());
+        Assert.Equal((3151, 3), SavedCoins());
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public static class BaseProfile
 
     /// <summary>
     /// Gives none, or zero, for a value that is absent or unreadable, and writes nothing. A damaged one is taken from
-    /// the last good copy instead, where that holds it readable, and is saved with the next write.
+    /// the last good copy instead, where that holds it readable, and is saved at once: a write made before it was read
+    /// has already made the damaged file the last good copy, so that the launch's own copy is the only one left.
     /// </summary>
     public static T? ResolveValueWitoutDefault<T>(string key)
     {
@@ -72,6 +73,7 @@ public static class BaseProfile
         if (IsDamaged(key) && TryRestore<T>(key, out var kept))
         {
             Preferences.ReportDamaged(SerializationPrefix + key, restored: true);
+            AppPreferences.Save();
             return kept;
         }
         if (!parsed || stored != null)

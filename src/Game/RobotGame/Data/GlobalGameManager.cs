@@ -59,9 +59,22 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
 
     public int GetTotalGems() => globalData.gems;
 
-    public void AddToCoins(int amount) => globalData.AddToCoins(amount);
+    /// <summary>
+    /// Spending is written at once, as in the city: what it unlocks is saved at once as well, and a killed process must
+    /// not hand the price back.
+    /// </summary>
+    public void AddToCoins(int amount)
+    {
+        globalData.AddToCoins(amount);
+        SaveIfSpent(amount);
+    }
 
-    public void AddToGems(int amount) => globalData.AddToGems(amount);
+    /// <inheritdoc cref="AddToCoins"/>
+    public void AddToGems(int amount)
+    {
+        globalData.AddToGems(amount);
+        SaveIfSpent(amount);
+    }
 
     public int TotalLevels() => levelDetails.levels.Count;
 
@@ -169,6 +182,12 @@ public sealed class GlobalGameManager : Singleton<GlobalGameManager>
             SaveCoins();
         // Writes nothing when no lock has changed.
         levelDetails.SaveData();
+    }
+
+    private void SaveIfSpent(int amount)
+    {
+        if (amount < 0 && hasLoaded)
+            SaveCoins();
     }
 
     private void SaveCoins()
