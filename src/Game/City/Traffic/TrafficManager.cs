@@ -256,7 +256,7 @@ public sealed class TrafficManager : Component
     private void SlowUpdate()
     {
         pedestrians.Count = Math.Max(pedestrians.Count, 0);
-        if (MaxCountVehicles > vehicles.Count)
+        if (vehicles.HasRoom)
             SpawnOne(roads, vehicles, MaxCountVehicles);
         if (MaxCountPedestrians > pedestrians.Count)
             SpawnOne(sidewalks, pedestrians, MaxCountPedestrians);

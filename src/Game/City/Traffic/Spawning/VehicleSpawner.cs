@@ -17,11 +17,20 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
 
     private static PoolManager Pool => PoolManager.Instance;
 
+    /// <summary>
+    /// Police answer a crime even while civilian cars fill the cap: those may stay round the player for good, and no
+    /// patrol would ever come.
+    /// </summary>
+    public bool HasRoom => Count < traffic.MaxCountVehicles || IsCopDue();
+
     public bool TrySpawn(RoadPoint point)
     {
         var destination = Lanes.BestDestinationPoint(point);
+        var isWithinCap = Count < traffic.MaxCountVehicles;
         var isCopDue = IsCopDue();
-        var isTransformer = IsTransformerDue();
+        if (!isWithinCap && !isCopDue)
+            return false;
+        var isTransformer = isWithinCap && IsTransformerDue();
         var templates =
             isTransformer ? traffic.TransformerVehiclesPrefab
             : isCopDue ? traffic.CopVehiclesPrefab
