@@ -27,6 +27,10 @@ public static class UiSystem
     public static bool IsUncovered(UiRect rect) => DepthIfUncovered(rect) is not null;
 
     /// <summary>Whether a rectangle is uncovered, and in no group that forbids interaction.</summary>
+    /// <summary>Whether a button that a key can press, shown and usable, lies over any part of a screen rectangle.</summary>
+    public static bool IsUnderAButton(Rect rect) =>
+        Pointers.Shortcuts.Exists(button => button.UiRect.ScreenRect.Overlaps(rect) && button.IsUsable);
+
     public static bool IsWithinReach(UiRect rect) => UiGroup.AllowsInteraction(rect.Transform) && IsUncovered(rect);
 
     /// <summary>Lays a branch out now, for code that cannot wait for the end of the frame.</summary>

@@ -52,6 +52,7 @@ public static class QuestMarkers
                     Tint = Theme.Amber,
                 }
             );
+            sign.Add(new SignClearOfButtons { Width = 1.1f });
         });
 
     public static QwestPoint Point => Marker<QwestPoint>(GoalColour);

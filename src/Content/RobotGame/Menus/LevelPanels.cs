@@ -56,11 +56,23 @@ public static class LevelPanels
         });
     }
 
-    private static Button Retry(Action action) =>
-        Theme.PlainButton(Say("重试", "Retry"), action, Icons.Retry).Named("Retry");
+    // The level's own keys are all taken by the robot's forms, so the panels keep to letters it leaves free.
+    private const Key RetryKey = Key.N;
+    private const Key StayKey = Key.L;
+    private const Key CityKey = Key.O;
 
-    private static Button Home(Action action) =>
-        Theme.PlainButton(Say("主菜单", "Home"), action, Icons.Home).Named("Home");
+    // Five, for the stars above it.
+    private const Key RateKey = Key.Digit5;
+
+    private static Button Retry(Action action) =>
+        Theme.PlainButton(Say("重试", "Retry"), action, Icons.Retry).Named("Retry").WithKey(RetryKey);
+
+    /// <summary>Escape leads home from a panel whose way back to play is not the first thing offered.</summary>
+    private static Button Home(Action action, bool onEscape = true) =>
+        Theme
+            .PlainButton(Say("主菜单", "Home"), action, Icons.Home)
+            .Named("Home")
+            .WithKey(onEscape ? [Key.Escape, Key.Home] : [Key.Home]);
 
     private static SceneObject Paused() =>
         Theme
@@ -71,9 +83,9 @@ public static class LevelPanels
                     .MainButton(Say("继续", "Resume"), () => Level.OnResume(), Icons.Play)
                     .Named("Resume")
                     .Wide(ButtonWidth)
-                    .WithKey(Key.Escape),
+                    .WithKey(Key.Escape, Key.Enter),
                 Retry(() => Level.Reset()).Wide(ButtonWidth),
-                Home(() => Level.OnBack()).Wide(ButtonWidth)
+                Home(() => Level.OnBack(), onEscape: false).Wide(ButtonWidth)
             )
             .Carrying(new MyPausePanel());
 
@@ -82,14 +94,17 @@ public static class LevelPanels
         var result = new LevelCompleteUI();
         var newGame = Theme
             .ColouredButton(Theme.Gem, Say("前往开放城市", "Visit the open city"), icon: Icons.Map)
-            .Named("NewGame");
+            .Named("NewGame")
+            .WithKey(CityKey);
         var stay = Theme
             .PlainButton(Say("留在此地", "Stay here"), result.continuePressed, Icons.Play)
-            .Named("Continue");
+            .Named("Continue")
+            .WithKey(StayKey);
         var next = Theme
             .MainButton(Say("下一关", "Next"), result.NextLevelButtonPressed, Icons.Next)
             .Named("Next")
-            .Gleaming();
+            .Gleaming()
+            .WithKey(Key.Enter);
         return Theme
             .Dialog(
                 "LevelComplete",
@@ -144,7 +159,10 @@ public static class LevelPanels
                 ),
                 Theme.Row(
                     Home(() => Level.OnBack()),
-                    Theme.MainButton(Say("重试", "Retry"), () => Level.Reset(), Icons.Retry).Named("Retry")
+                    Theme
+                        .MainButton(Say("重试", "Retry"), () => Level.Reset(), Icons.Retry)
+                        .Named("Retry")
+                        .WithKey(Key.Enter, RetryKey)
                 )
             )
             .Carrying(new MyFailedPanel());
@@ -178,19 +196,29 @@ public static class LevelPanels
             .Dialog(
                 "AfterVideo",
                 Theme.Title(Say("感谢观看", "Thanks for watching")),
-                Theme.MainButton(Say("继续", "Resume"), () => Level.OnResume())
+                Theme.MainButton(Say("继续", "Resume"), () => Level.OnResume()).WithKey(Key.Enter, Key.Escape)
             )
             .Carrying(new MyAfterRewardPanel());
 
-    private static SceneObject RateUs(string name, string title, params Button[] more)
+    private static SceneObject RateUs(string name, string title, Button? close = null)
     {
         var stars = Theme.Stars(5, out _, size: 64);
         var rate = Theme
             .PlainButton(Say("好评", "Rate us"), () => App.OpenLink(GlobalStringsContainer.RATEUS), Icons.Star)
             .Named("Rate")
-            .Then(() => Level.OnRateUS());
-        var later = Theme.MainButton(Say("直接出发", "Just go"), () => Level.OnLater(), Icons.Next).Named("Later");
-        return Theme.Dialog(name, [Theme.Title(title).Wide(800), stars, Theme.Row(rate, later), .. more]);
+            .Then(() => Level.OnRateUS())
+            .WithKey(RateKey);
+        // Without a cross, going on is also the way back.
+        var later = Theme
+            .MainButton(Say("直接出发", "Just go"), () => Level.OnLater(), Icons.Next)
+            .Named("Later")
+            .WithKey(close is null ? [Key.Enter, Key.Escape] : [Key.Enter]);
+        return Theme.Dialog(
+            name,
+            close is null
+                ? [Theme.Title(title).Wide(800), stars, Theme.Row(rate, later)]
+                : [Theme.Title(title).Wide(800), stars, Theme.Row(rate, later), close.WithKey(Key.Escape)]
+        );
     }
 
     private static SceneObject PowerUp(UIManager switcher) =>
@@ -199,8 +227,8 @@ public static class LevelPanels
             MenuParts.Emblem(Icons.Boost, Theme.Gem),
             Theme.Title(Say("启动机体？", "Power up?")),
             Theme.Row(
-                Theme.PlainButton(Say("否", "No"), switcher.powerUpClosePressed),
-                Theme.MainButton(Say("是", "Yes"), switcher.powerupYesPressed)
+                Theme.PlainButton(Say("否", "No"), switcher.powerUpClosePressed).WithKey(Key.Escape),
+                Theme.MainButton(Say("是", "Yes"), switcher.powerupYesPressed).WithKey(Key.Enter)
             )
         );
 }
