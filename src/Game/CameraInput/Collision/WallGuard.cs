@@ -34,7 +34,7 @@ public sealed class WallGuard(Config config)
     private const float RoomToShowHim = 2f;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
-    private readonly LayerSet walls = LayerSet.Named("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
+    private readonly LayerSet walls = StandingLayers();
     private readonly Hit[] hits = new Hit[ViewCollision.MostHits];
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
 
@@ -129,6 +129,18 @@ public sealed class WallGuard(Config config)
                 room = MathF.Min(room, hit.Distance);
         }
         return room;
+    }
+
+    /// <summary>A world without those layers, as in a test of the camera alone, has no walls to keep out of.</summary>
+    private static LayerSet StandingLayers()
+    {
+        var bits = 0;
+        for (var layer = 0; layer < 32; layer++)
+        {
+            if (Layers.NameOf(layer) is "Default" or "Terrain" or "SimpleStaticObject" or "ComplexStaticObject")
+                bits |= 1 << layer;
+        }
+        return bits;
     }
 
     private bool IsWall(Collider collider) =>
