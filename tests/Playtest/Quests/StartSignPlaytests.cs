@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using static Playtest.Quests.QuestPiloting;
 
 namespace Playtest.Quests;
@@ -5,45 +6,65 @@ namespace Playtest.Quests;
 /// <summary>A start's sign, drawn in the scene under the HUD, never shows through one of the HUD's buttons.</summary>
 public static class StartSignPlaytests
 {
+    /// <summary>He walks up to the first light from where he starts, looks round beside it, and steps in.</summary>
     [Playtest(SlowToo = true)]
     public static void TheFirstStartsSignKeepsOffTheButtonsAsTheHeroWalksUp(Pilot pilot)
     {
         pilot.StartInCity(withQuests: true);
         var start = Stage.FindAll<QwestStart>().Where(start => start.IsRunning).MinBy(Distance)!;
         var sign = start.SceneObject.GetInChildren<SpriteView>()!;
-        var (underButtons, shot) = (0, false);
+        var (underButtons, nextShot) = (0, 16f);
+
+        bool Watch()
+        {
+            var camera = Camera.Main!;
+            var centre = camera.WorldToScreen(sign.Transform.Position);
+            var edge = camera.WorldToScreen(sign.Transform.Position + camera.Transform.Right * 0.55f);
+            var place = Rect.Around(centre.AsVector2(), new(2f * (edge.AsVector2() - centre.AsVector2()).Length()));
+            var button = Stage
+                .FindAll<KeyShortcut>()
+                .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(place));
+            if (centre.Z > 0f && button != null && sign.Tint.A > 0.05f && underButtons++ == 0)
+                pilot.Shot("start-sign-under-a-button");
+            pilot.Check(
+                underButtons == 0,
+                $"the sign at {place.Centre} shows through the {button?.SceneObject.Name} button"
+            );
+            return IsTalking;
+        }
+
+        float Near() => (pilot.HeroPlace - start.Transform.Position).Flat.Length();
+
         pilot.Down(Key.W);
         pilot.WaitUntil(
-            "Eddy calls",
+            "he is beside the light",
             () =>
             {
-                var camera = Camera.Main!;
-                var centre = camera.WorldToScreen(sign.Transform.Position);
-                var edge = camera.WorldToScreen(sign.Transform.Position + camera.Transform.Right * 0.55f);
-                var size = new Vector2(2f * (edge.AsVector2() - centre.AsVector2()).Length());
-                var place = Rect.Around(centre.AsVector2(), size);
-                var button = Stage
-                    .FindAll<KeyShortcut>()
-                    .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(place));
-                if (centre.Z > 0f && button != null && sign.Tint.A > 0.05f)
+                if (Near() < nextShot)
                 {
-                    underButtons++;
-                    if (!shot)
-                    {
-                        shot = true;
-                        pilot.Shot("start-sign-under-a-button");
-                    }
-                    pilot.Check(
-                        false,
-                        $"the sign at {place.Centre} shows through the {button.SceneObject.Name} button"
-                    );
+                    pilot.Shot($"start-sign-{nextShot:0}m");
+                    nextShot -= 4f;
                 }
-                return IsTalking;
+                return Watch() || Near() < 3.5f;
             },
             seconds: 30f
         );
         pilot.Up(Key.W);
-        pilot.CheckEqual(0, underButtons);
+        pilot.Check(!IsTalking, "he stopped short of the light");
+
+        // Round to the left until the light stands at the right edge, back past the middle, and home again.
+        foreach (var (step, count, name) in new[] { (-40f, 30, "right"), (40f, 60, "left"), (-40f, 30, "middle") })
+        {
+            for (var i = 0; i < count; i++)
+            {
+                pilot.MoveMouse(new(step, 0f));
+                Watch();
+            }
+            pilot.Shot($"start-sign-at-the-{name}");
+        }
+        pilot.Down(Key.W);
+        pilot.WaitUntil("Eddy calls", Watch, seconds: 10f);
+        pilot.Up(Key.W);
     }
 
     [Playtest(SlowToo = true)]

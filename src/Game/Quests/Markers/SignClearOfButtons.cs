@@ -1,21 +1,19 @@
 namespace Game.Quests;
 
 /// <summary>
-/// Fades a start's sign out while, seen from the camera, it stands behind one of the HUD's buttons, where it would read as
-/// that button's picture; it comes back as soon as it stands clear.
+/// Hides a start's sign while, seen from the camera, it stands behind one of the HUD's buttons, where it would read as
+/// that button's picture, and fades it back in once it stands clear. The button covers it as it goes, so it goes at once.
 /// </summary>
 public sealed class SignClearOfButtons : Component
 {
-    /// <summary>Of the full tint, per second of the watch, so that a slow machine fades it as soon.</summary>
-    public float FadeSpeed = 6f;
+    /// <summary>Of the full tint, per second of the watch, so that a slow machine brings it back as soon.</summary>
+    public float FadeInSpeed = 4f;
 
     /// <summary>Metres across the sign's picture as drawn.</summary>
     public float Width = 1.1f;
 
     private SpriteView? view;
     private float shown = 1f;
-
-    public bool IsHidden => shown < 0.01f;
 
     protected override void OnCreate() => view = Get<SpriteView>();
 
@@ -26,8 +24,7 @@ public sealed class SignClearOfButtons : Component
         if (view == null)
             return;
 
-        var target = IsUnderAButton() ? 0f : 1f;
-        shown = Scalar.MoveTowards(shown, target, FadeSpeed * Clock.RealDelta);
+        shown = IsUnderAButton() ? 0f : Scalar.MoveTowards(shown, 1f, FadeInSpeed * Clock.RealDelta);
         view.Tint = view.Tint with { A = shown };
     }
 
