@@ -28,8 +28,16 @@ public static class UiSystem
 
     /// <summary>Whether a rectangle is uncovered, and in no group that forbids interaction.</summary>
     /// <summary>Whether a button that a key can press, shown and usable, lies over any part of a screen rectangle.</summary>
-    public static bool IsUnderAButton(Rect rect) =>
-        Pointers.Shortcuts.Exists(button => button.UiRect.ScreenRect.Overlaps(rect) && button.IsUsable);
+    public static bool IsUnderAButton(Rect rect)
+    {
+        // A loop, not a lambda over the rectangle: this is asked every frame.
+        foreach (var button in Pointers.Shortcuts)
+        {
+            if (button.UiRect.ScreenRect.Overlaps(rect) && button.IsUsable)
+                return true;
+        }
+        return false;
+    }
 
     public static bool IsWithinReach(UiRect rect) => UiGroup.AllowsInteraction(rect.Transform) && IsUncovered(rect);
 
