@@ -2,7 +2,7 @@ namespace Playtest.Hero;
 
 public static class GunPosePlay
 {
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void AnAimedGunFollowsTheViewInBothHandsAndKeepsItsRate(Pilot pilot)
     {
         const int Slot = 3;
@@ -38,7 +38,12 @@ public static class GunPosePlay
 
         var shots = 0;
         gun.PerformAttackEvent += _ => shots++;
-        pilot.Hold(Key.MouseLeft, 10.5f * gun.AttackDelay);
-        pilot.CheckBetween(10, 11, shots);
+        // The rate is counted from the first shot on: raising the gun takes whole frames.
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the first shot", () => shots > 0);
+        pilot.WaitGameTime(10.5f * gun.AttackDelay);
+        pilot.Up(Key.MouseLeft);
+        pilot.Frames();
+        pilot.CheckBetween(11, 12, shots);
     }
 }

@@ -8,7 +8,7 @@ public static class ArsenalPlaytests
 {
     public static readonly string[] Classes = ["Melee", "Light", "Heavy"];
 
-    [Playtest(Cases = nameof(Classes))]
+    [Playtest(Cases = nameof(Classes), SlowToo = true)]
     public static void EveryWeaponHurts(Pilot pilot, string weaponClass)
     {
         pilot.StartShooting(Line);

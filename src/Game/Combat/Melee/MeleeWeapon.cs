@@ -106,7 +106,7 @@ public sealed class MeleeWeapon : Weapon
             if ((int)blow.AnimationState != attackState)
                 continue;
 
-            lastAttackTime = Clock.Now;
+            StampAttack();
             StartRoutine(SwitchTrigger(blow.DamageTrigger, open: true, blow.AnimationLength * WindUp));
             StartRoutine(SwitchTrigger(blow.DamageTrigger, open: false, blow.AnimationLength));
             PerformAttackEvent?.Invoke(this);

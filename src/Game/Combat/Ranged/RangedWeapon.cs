@@ -143,7 +143,7 @@ public class RangedWeapon : Weapon
         if (GetRangedAttackState() != RangedAttackState.Shoot)
             return false;
 
-        lastAttackTime = Clock.Now;
+        StampAttack();
         ChangeAmmo(-1);
         PerformAttackEvent?.Invoke(this);
         return true;

@@ -49,6 +49,21 @@ public class Weapon : Component
 
     public bool IsOnCooldown => Clock.Now - lastAttackTime < AttackDelay;
 
+    /// <summary>The game time of the last attack.</summary>
+    public float LastAttackTime => lastAttackTime;
+
+    /// <summary>
+    /// Stamps an attack that goes off now. When the attack fell due within this frame, as with a held trigger,
+    /// the stamp is the moment it fell due: long frames would otherwise lose the rest of every delay and
+    /// slow the rate of fire to whole frames.
+    /// </summary>
+    protected void StampAttack()
+    {
+        var now = Clock.Now;
+        var due = lastAttackTime + AttackDelay;
+        lastAttackTime = due <= now && due > now - Clock.Delta ? due : now;
+    }
+
     /// <summary>The weapon is taken into use. The first call comes before the start hook.</summary>
     public virtual void Init() => WeaponOwner = GetInParent<HitEntity>().WholeBody()!;
 

@@ -11,6 +11,9 @@ public sealed class WeaponController : Component
     private const int NoItem = 0;
     private const int Refused = -1;
 
+    // Bounds the catch-up after a stall.
+    private const int MostAttacksInAFrame = 8;
+
     private static WeaponController? instance;
 
     public bool DebugLog;
@@ -89,16 +92,31 @@ public sealed class WeaponController : Component
     /// <summary>Makes the attack last asked for. The request stays; the weapon refuses what it cannot do yet.</summary>
     public void AttackWithWeapon()
     {
+        // A frame longer than the weapon's delay holds more than one shot.
+        for (var attacks = 0; attacks < MostAttacksInAFrame; attacks++)
+        {
+            if (CurrentWeapon.Alive is not { } weapon)
+                return;
+
+            var stamp = weapon.LastAttackTime;
+            AttackOnce(weapon);
+            if (weapon.LastAttackTime == stamp || weapon.IsOnCooldown)
+                return;
+        }
+    }
+
+    private void AttackOnce(Weapon weapon)
+    {
         switch (attackTargetParameters.AttackMethod)
         {
             case AttackMethod.Attack:
-                CurrentWeapon.Alive?.Attack(Owner);
+                weapon.Attack(Owner);
                 break;
             case AttackMethod.AttackByDirection:
-                CurrentWeapon.Alive?.Attack(Owner, attackTargetParameters.Direction);
+                weapon.Attack(Owner, attackTargetParameters.Direction);
                 break;
             case AttackMethod.AttackEntity:
-                CurrentWeapon.Alive?.Attack(Owner, attackTargetParameters.Victim);
+                weapon.Attack(Owner, attackTargetParameters.Victim);
                 break;
             default:
                 Log.Info("Unsupported attack method!", this);

@@ -24,6 +24,9 @@ public sealed class ShootingAssistant : StateBehaviour
         if (GameplayUtils.OnPause)
             return;
 
+        // Judged by where the state is now: a long first frame can carry it past the point where the state
+        // gives up on a trigger that never fired.
+        isGunUp |= state.NormalisedTime > RaiseShare;
         var isPulled = InputManager.Instance.GetInput(InputType.Fire, false);
         if (isGunUp && isPulled)
             weaponController.Alive?.AttackWithWeapon();
@@ -31,6 +34,5 @@ public sealed class ShootingAssistant : StateBehaviour
             HeroParameters.KeepsFiring,
             isPulled && weaponController?.CurrentWeapon is { IsOnCooldown: true }
         );
-        isGunUp = state.NormalisedTime > RaiseShare;
     }
 }
