@@ -201,6 +201,17 @@ public static class RobotFormPlaytests
             pilot.CheckBetween(0.55f, 0.65f, rounds[round] - rounds[round - 1]);
     }
 
+    [Playtest(SlowToo = true)]
+    public static void BikeBarShowsTheHealthAtOnce(Pilot pilot)
+    {
+        pilot.StartOnTheAvenue();
+        pilot.Find<WalkingCharacter>().CurrentHealth = 400f;
+        pilot.Press(Key.B);
+        pilot.CheckOnlyForm(pilot.Rides.bike);
+        pilot.WaitGameTime(0.4f);
+        pilot.CheckBetween(0.39f, 0.41f, pilot.Find<BikeCamera>().health.FillAmount);
+    }
+
     [Playtest]
     public static void FlyerSteersAndLandsAsEitherForm(Pilot pilot)
     {
