@@ -137,6 +137,25 @@ public sealed class RobotFormTests : GameTest
         Assert.Null(Stage.Find<LaunchedShot>());
     }
 
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    public void HeldGunKeepsItsFireRateAtAnyFrameLength(float frame)
+    {
+        var missile = Template.Named("Shot", root => root.Add(new LaunchedShot { Speed = 1f, Lifetime = 10f }));
+        var launcher = new SceneObject("Gun").Add(new Launcher { Missile = missile, FireRate = 0.15f });
+        RunFrames();
+
+        for (var held = 0f; held < 3f - 1e-3f; held += frame)
+        {
+            Runtime.Frame(frame);
+            launcher.Shoot();
+        }
+
+        Assert.InRange(Stage.FindAll<LaunchedShot>().Count, 19, 21);
+    }
+
     private sealed class Target : Component
     {
         public int Hits { get; private set; }

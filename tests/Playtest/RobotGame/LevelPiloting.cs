@@ -52,7 +52,8 @@ public static class LevelPiloting
 
         public void TurnTo(Vector3 point)
         {
-            for (var frame = 0; frame < 60; frame++)
+            // A second of turning, however long the frames.
+            for (var frame = 0; frame < MathF.Ceiling(1f / pilot.FrameLength); frame++)
                 pilot.LookTowards(point);
         }
 

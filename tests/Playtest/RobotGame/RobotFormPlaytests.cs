@@ -175,6 +175,43 @@ public static class RobotFormPlaytests
         pilot.CheckOnlyForm(car.SceneObject);
     }
 
+    [Playtest(SlowToo = true)]
+    public static void PoliceLightsKeepTheirBeatOnLongFrames(Pilot pilot)
+    {
+        pilot.StartOnTheAvenue(model: 4);
+        pilot.Press(Key.X);
+        var lights = pilot.Find<PoliceLights>();
+        pilot.WaitUntil("blue shows", () => lights.BlueLights[0].Enabled);
+
+        // A round of flashes begins where red follows blue; twenty steps a second make a round of 0.6 s.
+        var (rounds, lastLit, end) = (new List<float>(), 'B', Clock.Now + 2f);
+        while (Clock.Now < end)
+        {
+            pilot.Frames(1);
+            var lit =
+                lights.RedLights[0].Enabled ? 'R'
+                : lights.BlueLights[0].Enabled ? 'B'
+                : lastLit;
+            if (lastLit == 'B' && lit == 'R')
+                rounds.Add(Clock.Now);
+            lastLit = lit;
+        }
+        pilot.CheckBetween(3, 4, rounds.Count);
+        for (var round = 1; round < rounds.Count; round++)
+            pilot.CheckBetween(0.55f, 0.65f, rounds[round] - rounds[round - 1]);
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void BikeBarShowsTheHealthAtOnce(Pilot pilot)
+    {
+        pilot.StartOnTheAvenue();
+        pilot.Find<WalkingCharacter>().CurrentHealth = 400f;
+        pilot.Press(Key.B);
+        pilot.CheckOnlyForm(pilot.Rides.bike);
+        pilot.WaitGameTime(0.4f);
+        pilot.CheckBetween(0.39f, 0.41f, pilot.Find<BikeCamera>().health.FillAmount);
+    }
+
     [Playtest]
     public static void FlyerSteersAndLandsAsEitherForm(Pilot pilot)
     {

@@ -66,7 +66,9 @@ public sealed class Launcher : Component
         if (!IsRunning || Clock.Now < readyAt)
             return;
 
-        readyAt = Clock.Now + FireRate;
+        // Held down, the next shot is timed from when this one was due, not from the frame that fired it, so long frames
+        // lose no rounds; after a pause it is timed from now.
+        readyAt = (Clock.Now - readyAt < Clock.Delta ? readyAt : Clock.Now) + FireRate;
         var muzzle = Muzzles.Length > 0 ? Muzzles[shotCount++ % Muzzles.Length] : Transform;
         var aim = (AimPoint() + Vector3.Up * TargetYOffset - muzzle.Position).Normalised;
         aim += Chance.InUnitSphere * (Spread * Scalar.ToRadians);

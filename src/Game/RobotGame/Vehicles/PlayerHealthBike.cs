@@ -22,8 +22,13 @@ public sealed class PlayerHealthBike : Component
     /// <summary>Scenes may bind it; it has no effect.</summary>
     public void UpdateHealth() { }
 
+    /// <summary>Moves the bar a fifth of the way to the health each sixtieth of a second, at any frame rate.</summary>
     public void EaseBar(Picture bar) =>
-        bar.FillAmount = Scalar.Lerp(bar.FillAmount, currentHealth / startingHealth, 0.2f);
+        bar.FillAmount = Scalar.Lerp(
+            bar.FillAmount,
+            currentHealth / startingHealth,
+            1f - MathF.Pow(0.8f, Clock.Delta * 60f)
+        );
 
     protected override void OnCreate() => rigid = Require<Body>();
 

@@ -36,11 +36,22 @@ public sealed class PoliceLights : Component
 
     protected override void OnFrame()
     {
+        var (redShown, blueShown) = (false, false);
         if (activeLight)
-            Advance();
+        {
+            // A long frame can pass over several steps; each flash among them is shown, so a slow machine keeps the rhythm.
+            var first = lightNum;
+            var passed = Advance();
+            for (var step = passed == 0 ? 0 : 1; step <= passed; step++)
+            {
+                var shown = (first + step - 1) % StepCount + 1;
+                redShown |= shown is 1 or 3;
+                blueShown |= shown is 5 or 7;
+            }
+        }
         SoundSiren();
-        Switch(RedLights, activeLight && lightNum is 1 or 3);
-        Switch(BlueLights, activeLight && lightNum is 5 or 7);
+        Switch(RedLights, redShown);
+        Switch(BlueLights, blueShown && !redShown);
     }
 
     private static void Switch(PointLight[] lamps, bool on)
@@ -49,13 +60,21 @@ public sealed class PoliceLights : Component
             lamp.Enabled = on;
     }
 
-    private void Advance()
+    /// <summary>Counts the timer down by the frame's game time and returns how many steps it passed.</summary>
+    private int Advance()
     {
-        timer = Scalar.MoveTowards(timer, 0f, time * Clock.Delta);
+        timer -= time * Clock.Delta;
+        var passed = 0;
 
         // Three frames of a sixtieth must make a whole step, however they round.
-        if (timer < 1e-3f)
-            (timer, lightNum) = (1f, lightNum % StepCount + 1);
+        while (timer < 1e-3f && passed < StepCount)
+        {
+            timer += 1f;
+            passed++;
+        }
+        if (passed > 0)
+            lightNum = (lightNum + passed - 1) % StepCount + 1;
+        return passed;
     }
 
     private void SoundSiren()
