@@ -54,7 +54,7 @@ public sealed class CPUTest : PerformanceTest
     {
         isInit = false;
         Result = (float)(100 * (1 - results.DefaultIfEmpty().Average() / MaxLeadTime));
-        Log.Info(Result);
+        Debuger.Log(Result);
         CallEndTestingEvent(Result, this);
     }
 

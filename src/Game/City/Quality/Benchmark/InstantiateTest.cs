@@ -28,7 +28,7 @@ public sealed class InstantiateTest : PerformanceTest
     public override void EndTesting()
     {
         CallEndTestingEvent(Result, this);
-        Log.Info($"{SceneObject.Name} {Result}");
+        Debuger.Log($"{SceneObject.Name} {Result}");
     }
 
     protected override void OnPhysicsStep()

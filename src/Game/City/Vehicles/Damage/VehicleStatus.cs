@@ -131,7 +131,7 @@ public class VehicleStatus : HitEntity
         // The car form leaves no wreck: its health is the player's, and so is its end.
         if (IsPlayersCarForm)
         {
-            Log.Info("OnDie", this);
+            Debuger.Log("OnDie", this);
             PlayerManager.Instance.Player.Die(LastHitOwner);
             return;
         }
