@@ -161,6 +161,14 @@ public sealed class Pilot
 
     public void Press(Key key) => Hold(key, FramesPerPress * FrameLength);
 
+    /// <summary>Puts the key down and lets it go again before the next frame, as a quick tap on a slow machine does.</summary>
+    public void Tap(Key key)
+    {
+        Down(key);
+        Up(key);
+        Frames();
+    }
+
     public void Hold(Key key, float seconds)
     {
         Down(key);

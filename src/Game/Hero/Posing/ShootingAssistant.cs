@@ -9,9 +9,15 @@ public sealed class ShootingAssistant : StateBehaviour
     private WeaponController? weaponController;
     private bool isGunUp;
 
+    /// <summary>
+    /// The pull that began the state fires once even if the trigger is already let go when the gun comes up: a quick
+    /// click on a slow machine is over within a frame or two.
+    /// </summary>
+    private bool owesShot;
+
     public override void OnStateEnter(Animator animator, StateInfo state)
     {
-        isGunUp = false;
+        (isGunUp, owesShot) = (false, true);
         weaponController = weaponController.Alive ?? animator.Get<WeaponController>();
         if (weaponController == null)
             Log.Error("Can't find WeaponController", animator);
@@ -28,8 +34,12 @@ public sealed class ShootingAssistant : StateBehaviour
         // gives up on a trigger that never fired.
         isGunUp |= state.NormalisedTime > RaiseShare;
         var isPulled = InputManager.Instance.GetInput(InputType.Fire, false);
-        if (isGunUp && isPulled)
-            weaponController.Alive?.AttackWithWeapon();
+        if (isGunUp && (isPulled || owesShot) && weaponController.Alive is { } weapons)
+        {
+            // A gun still cooling down refuses the shot, which is then still owed.
+            owesShot &= weapons.CurrentWeapon is { IsOnCooldown: true };
+            weapons.AttackWithWeapon();
+        }
         animator.SetBool(
             HeroParameters.KeepsFiring,
             isPulled && weaponController?.CurrentWeapon is { IsOnCooldown: true }
