@@ -115,9 +115,14 @@ public sealed class UIMarkManager : Component
         if (point.Z >= 0f)
             return KeepInWindow(centre, point.XY);
 
-        // Behind the camera the projection is mirrored. A target dead astern goes to the bottom edge.
-        var away = (centre - m_Camera.WorldToViewport(position).XY).Normalised;
-        return KeepInWindow(centre, centre + MirrorReach * (away == Vector2.Zero ? -Vector2.UnitY : away));
+        // Behind the camera the projection is mirrored, and a target high behind would land at the top, where the way
+        // ahead is. The mark goes by the target's bearing alone: to the edge of the side that it lies on, and lower the
+        // further round it is, down to the foot of the window when it is dead astern.
+        var view = m_Camera.Transform;
+        var local = Vector3.Transform(position + offset - view.Position, Quaternion.Conjugate(view.Rotation));
+        var bearing = new Vector2(local.X, local.Z);
+        var away = bearing == Vector2.Zero ? -Vector2.UnitY : bearing.Normalised;
+        return KeepInWindow(centre, centre + MirrorReach * away);
     }
 
     /// <summary>The point itself, or where the way to it from the centre leaves the window.</summary>
