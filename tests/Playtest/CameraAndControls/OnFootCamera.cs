@@ -236,7 +236,7 @@ public static class OnFootCamera
         pilot.CheckBetween(1.5f, LowestCanopy, highest, "the camera's height over the pavement");
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void AHardLandingDipsTheView(Pilot pilot)
     {
         pilot.StartInCity(Open);

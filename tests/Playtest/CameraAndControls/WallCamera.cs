@@ -98,4 +98,95 @@ public static class WallCamera
         );
         pilot.CheckBetween(0f, 70f, steepest, "the steepest that the view looked down, in degrees");
     }
+
+    private static IEnumerable<string> Props => ["Tank", "Awning"];
+
+    /// <summary>With his back to a roof's water tank or under a shop's awning, the player swings the view round into it.</summary>
+    [Playtest(Cases = nameof(Props), SlowToo = true)]
+    public static void TheViewStaysOutOfRoofTanksAndAwnings(Pilot pilot, string prop)
+    {
+        pilot.StartInCity();
+        var start = pilot.HeroPlace;
+        var solids = CityScenery.Shared.Town.Solids.ToList();
+        var (spot, inside) = prop == "Tank" ? BesideATank(solids, start) : UnderAnAwning(pilot, solids, start);
+        pilot.PlaceHero(spot);
+        pilot.Wait(1.2f);
+        var steepest = 0f;
+        foreach (var sweep in (float[])[60f, -120f, 60f])
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                pilot.MoveMouse(new(sweep, 0f));
+                steepest = MathF.Max(steepest, Pitch);
+                pilot.Check(!inside(Eye.Position), $"out of the {prop} at {Eye.Position}");
+            }
+        }
+        pilot.Shot($"camera-by-the-{prop}");
+        pilot.CheckBetween(-90f, 70f, steepest, "the steepest that the view looked down, in degrees");
+    }
+
+    /// <summary>
+    /// On the roof, with his back to the nearest tank. The tank's drawn shape: a body of seven sides of 1.4 m to their
+    /// corners over legs 1.2 m high, under a cap that rises 0.8 m to a point.
+    /// </summary>
+    private static (Spot, Func<Vector3, bool>) BesideATank(List<Solid> solids, Vector3 near)
+    {
+        var tank = solids
+            .Where(solid =>
+                solid.Size is { X: 2.4f or 2.8f, Y: 3.6f or 4.4f }
+                && solid.Size.X == solid.Size.Z
+                && RoofUnder(solid) is not null
+            )
+            .MinBy(solid => Vector3.Distance(solid.Centre, near));
+        var foot = tank.Centre - Vector3.Up * tank.Size.Y / 2f;
+        var away = (RoofUnder(tank)!.Value.Centre - foot).Flat.Normalised;
+        var stand = foot + away * 1.6f;
+
+        const float Apothem = 1.26f;
+        bool Inside(Vector3 eye)
+        {
+            var (across, up) = ((eye - foot).Flat.Length(), eye.Y - foot.Y);
+            return up is > 1.2f and < 4.4f && across < Apothem * MathF.Min(1f, (4.4f - up) / 0.8f);
+        }
+        return (new(stand, Heading(away)), Inside);
+
+        Solid? RoofUnder(Solid on)
+        {
+            var foot = on.Centre - Vector3.Up * on.Size.Y / 2f;
+            foreach (var roof in solids)
+            {
+                var local = roof.Rotation.Inverted * (foot - roof.Centre);
+                if (
+                    roof.Size.X > 10f
+                    && roof.Size.Z > 10f
+                    && MathF.Abs(local.Y - roof.Size.Y / 2f) < 0.01f
+                    && MathF.Abs(local.X) < roof.Size.X / 2f - 3f
+                    && MathF.Abs(local.Z) < roof.Size.Z / 2f - 3f
+                )
+                    return roof;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>On the pavement under the nearest awning, looking out over the street with the shop behind him.</summary>
+    private static (Spot, Func<Vector3, bool>) UnderAnAwning(Pilot pilot, List<Solid> solids, Vector3 near)
+    {
+        var awnings = solids.Where(solid => solid.Size is { Y: 0.45f, Z: 1.2f }).ToList();
+        pilot.Check(awnings.Count > 0, "the shops' awnings are solid");
+        var awning = awnings.MinBy(solid => Vector3.Distance(solid.Centre, near));
+        var street = awning.Rotation * Vector3.Back;
+        var stand = (awning.Centre + street * 0.4f) with { Y = CityPlan.PavementLevel };
+
+        bool Inside(Vector3 eye)
+        {
+            var local = awning.Rotation.Inverted * (eye - awning.Centre);
+            return MathF.Abs(local.X) < awning.Size.X / 2f
+                && MathF.Abs(local.Y) < awning.Size.Y / 2f
+                && MathF.Abs(local.Z) < awning.Size.Z / 2f;
+        }
+        return (new(stand, Heading(street)), Inside);
+    }
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees;
 }

@@ -227,6 +227,13 @@ public static class Buildings
                         new(0, 0.59f),
                         BoxFaces.All & ~BoxFaces.Top
                     );
+                // Solid, so that a camera drawn back under it stops short instead of looking out through its cloth.
+                plot.Obstruct(
+                    centre,
+                    new(width * 0.88f, 0.45f, 1.2f),
+                    Quaternion.Identity,
+                    GameLayers.ComplexStaticObject
+                );
             }
         }
 
@@ -249,7 +256,9 @@ public static class Buildings
 
             var (wall, outer, inner) = (
                 Corners(size),
-                Corners(size + new Vector2(0.7f)),
+                // A lip that stood further out than a hand's breadth would cut through the hero as he climbs the
+                // wall below it and over it.
+                Corners(size + new Vector2(0.2f)),
                 Corners(size - new Vector2(0.6f))
             );
             var (under, roof, top) = (
@@ -320,7 +329,8 @@ public static class Buildings
                             .Cylinder(Vector3.Zero, Vector3.Up * 1.2f, 1.1f, 4, caps: false);
                         plot.Detail.Painted(Paint.Wood)
                             .Lathe(Vector3.Up * 1.2f, [new(0, 0), new(1.4f, 0), new(1.4f, 2.4f), new(0, 3.2f)], 7);
-                        plot.Obstruct(Vector3.Zero, new(2.4f, 3.6f, 2.4f));
+                        // The whole tank up to the tip of its cap, which stands out over its legs.
+                        plot.Obstruct(Vector3.Zero, new(2.8f, 4.4f, 2.8f));
                         break;
                     case 1:
                         plot.Block(Vector3.Zero, new(2.4f, 0.9f, 1.5f), Paint.Steel);

@@ -3,6 +3,8 @@ namespace Game.CameraInput;
 /// <summary>A damped mass on a spring, along one axis.</summary>
 public sealed class Spring
 {
+    private const float LongestStep = 1f / 120f;
+
     private float mass;
     private float distance;
     private float springConstant;
@@ -26,8 +28,15 @@ public sealed class Spring
         if (mass <= 0f)
             return 0f;
 
-        velocity += (-damping * velocity - springConstant * distance) / mass * timeStep;
-        distance += velocity * timeStep;
+        // A stiff, well damped spring stepped a long frame at a time overshoots its own damping and dies at
+        // once, so a slow frame is stepped in short pieces.
+        var steps = Math.Max(1, (int)MathF.Ceiling(timeStep / LongestStep));
+        var step = timeStep / steps;
+        for (var i = 0; i < steps; i++)
+        {
+            velocity += (-damping * velocity - springConstant * distance) / mass * step;
+            distance += velocity * step;
+        }
         return distance;
     }
 }
