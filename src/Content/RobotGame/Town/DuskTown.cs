@@ -144,27 +144,26 @@ public sealed class DuskTown
                     .Beam(new(0, 5f, 1.55f), new(0, Height, 0.78f), 0.12f);
         for (var level = 10f; level < Height; level += 9f)
             plot.Walls.Painted(Neon[0].Lit()).Torus(Vector3.Up * level, Vector3.Up, 5.5f - level / 14f, 0.25f);
-        plot.Obstruct(Vector3.Zero, new(3.6f, Height, 3.6f));
-        BeaconFoot(plot, height: 5f, footRadius: 3f, topRadius: 1.6f);
+        BeaconSolid(plot, foot: 0f, height: 5f, footRadius: 3f, topRadius: 1.6f, tiers: 4);
+        BeaconSolid(plot, foot: 5f, height: Height - 5f, footRadius: 1.6f, topRadius: 0.8f, tiers: 8);
     }
 
     /// <summary>
-    /// The flared foot of the six-sided beacon, solid in tiers so that a camera or a bike stops at its skin rather than
-    /// inside it. Each tier is three boxes turned 60 degrees apart: each meets two opposite sides of the hexagon and four of
-    /// its corners, and together they fill it. A tier takes the width of its lower edge, so nothing of the slope stands
-    /// outside it.
+    /// A stretch of the six-sided beacon, solid in tiers so that a camera, a bike or a shot stops at its skin rather than
+    /// inside it or in the air beside it. Each tier is three boxes turned 60 degrees apart: each meets two opposite sides of
+    /// the hexagon and four of its corners, and together they fill it. A tier takes the width of its lower edge, so nothing
+    /// of the slope stands outside it.
     /// </summary>
-    private static void BeaconFoot(Plot plot, float height, float footRadius, float topRadius)
+    private static void BeaconSolid(Plot plot, float foot, float height, float footRadius, float topRadius, int tiers)
     {
-        const int Tiers = 4;
-        var step = height / Tiers;
-        for (var tier = 0; tier < Tiers; tier++)
+        var step = height / tiers;
+        for (var tier = 0; tier < tiers; tier++)
         {
-            var radius = float.Lerp(footRadius, topRadius, tier / (float)Tiers);
+            var radius = float.Lerp(footRadius, topRadius, tier / (float)tiers);
             var size = new Vector3(radius, step, radius * MathF.Sqrt(3f));
             for (var turn = 0f; turn < 180f; turn += 60f)
                 plot.Obstruct(
-                    Vector3.Up * (tier + 0.5f) * step,
+                    Vector3.Up * (foot + (tier + 0.5f) * step),
                     size,
                     Rotation.AboutY(turn),
                     GameLayers.SimpleStaticObject
