@@ -60,6 +60,53 @@ public static class PavementPlaytests
         pilot.WaitUntil("the street is empty", () => street.Count == 0, seconds: 1.3f);
     }
 
+    /// <summary>
+    /// A passer-by first walks the pavement he was set down on. Had he taken himself for arrived before he
+    /// had taken a step, he would head for the end of the next link, straight through the houses on the corner.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ANewPasserByWalksThePavementHeStandsOn(Pilot pilot)
+    {
+        // The pavements run along the city's grid.
+        const float OffTheLine = 3f;
+        TrafficPlay.StartAtFullDensity(pilot);
+        var arrivals = new Dictionary<PedestrianHumanoidController, (Vector3 Start, float Time)>();
+        var judged = 0;
+        pilot.WaitUntil(
+            "eight passers-by have set off",
+            () =>
+            {
+                foreach (var walker in Stage.FindAll<PedestrianHumanoidController>())
+                {
+                    if (!walker.IsInited)
+                    {
+                        arrivals.Remove(walker);
+                        continue;
+                    }
+                    if (!arrivals.TryGetValue(walker, out var arrival))
+                    {
+                        arrivals[walker] = (walker.Transform.Position, Clock.Now);
+                        continue;
+                    }
+                    if (float.IsNaN(arrival.Time) || Clock.Now - arrival.Time < 1f)
+                        continue;
+
+                    var way = walker.MovePoint - arrival.Start;
+                    pilot.CheckBetween(
+                        0f,
+                        OffTheLine,
+                        MathF.Min(MathF.Abs(way.X), MathF.Abs(way.Z)),
+                        $"the distance off the pavement from {arrival.Start} of where he heads, {walker.MovePoint}"
+                    );
+                    arrivals[walker] = (arrival.Start, float.NaN);
+                    judged++;
+                }
+                return judged >= 8;
+            },
+            seconds: 60
+        );
+    }
+
     [Playtest]
     public static void ABlockedPedestrianWaitsAndTurnsBack(Pilot pilot)
     {

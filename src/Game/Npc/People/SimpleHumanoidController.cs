@@ -28,7 +28,16 @@ public class SimpleHumanoidController : BaseControllerNPC
         base.DeInit();
     }
 
-    public void SetMovePoint(Vector3 point) => MovePoint = point;
+    /// <summary>
+    /// Judges at once whether the walk is over: whoever asks before the next frame would otherwise take a walker
+    /// who has only just been given the point for one who has reached it.
+    /// </summary>
+    public void SetMovePoint(Vector3 point)
+    {
+        MovePoint = point;
+        if (IsInited)
+            IsMoving = IsShortOfMovePoint();
+    }
 
     public void MoveToPoint(Vector3 point)
     {
@@ -43,10 +52,13 @@ public class SimpleHumanoidController : BaseControllerNPC
         if (!IsInited)
             return;
 
-        IsMoving = Vector3.Distance(Npc.Transform.Position, MovePoint) > StoppingDistance && ObstacleSensor.CanMove;
+        IsMoving = IsShortOfMovePoint();
         LerpLookToPoint(MovePoint);
         Npc.NPCAnimator.SetBool(WalkParameter, IsMoving);
     }
+
+    private bool IsShortOfMovePoint() =>
+        Vector3.Distance(Npc.Transform.Position, MovePoint) > StoppingDistance && ObstacleSensor.CanMove;
 
     private void LerpLookToPoint(Vector3 point)
     {
