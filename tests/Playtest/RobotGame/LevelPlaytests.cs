@@ -70,6 +70,19 @@ public static class LevelPlaytests
         pilot.WaitToSee("0 / 2000");
     }
 
+    [Playtest(SlowToo = true)]
+    public static void TheObjectiveIsTypedInItsTimeOnLongFrames(Pilot pilot)
+    {
+        pilot.StartRobotLevel();
+        var objective = ObjectiveManager.instance;
+        pilot.WaitUntil("the objective is being typed", () => objective.txt.Text.Length > 0);
+        pilot.Check(objective.txt.Text.Length < objective.objectivetext.Length, "it is typed, not shown at once");
+
+        // A hundredth of a second for each character, at whatever frame rate.
+        pilot.WaitGameTime(objective.objectivetext.Length * 0.01f + 0.05f);
+        pilot.CheckEqual(objective.objectivetext, objective.txt.Text);
+    }
+
     [Playtest]
     public static void SurvivalEndsOnlyInDefeat(Pilot pilot)
     {

@@ -3,7 +3,8 @@ namespace Game.RobotGame;
 /// <summary>The panel that types out what the player is to do. Its OK button also starts the challenge timer.</summary>
 public sealed class ObjectiveManager : Component
 {
-    private static readonly Wait PerCharacter = Wait.Seconds(0.01f);
+    /// <summary>Seconds.</summary>
+    private const float PerCharacter = 0.01f;
 
     public static ObjectiveManager instance = null!;
 
@@ -51,10 +52,15 @@ public sealed class ObjectiveManager : Component
 
     private IEnumerator Type(string text)
     {
-        foreach (var character in text)
+        // Typed by game time: a frame longer than a character's time types every character that fell due in it.
+        var begun = Clock.Now;
+        for (var typed = 0; typed < text.Length; )
         {
-            txt.Text += character;
-            yield return PerCharacter;
+            var due = Math.Min(text.Length, (int)((Clock.Now - begun) / PerCharacter + 1e-3f) + 1);
+            txt.Text += text[typed..due];
+            typed = due;
+            if (typed < text.Length)
+                yield return null;
         }
         yield return Wait.Seconds(2.5f);
         SoundManager.Instance.StopObjectiveSound();
