@@ -6,7 +6,9 @@ namespace Content.OpenWorld;
 internal sealed class HeroControls
 {
     private readonly SceneObject sprint = Sprint(Icons.Sprint);
-    private readonly SceneObject rope = Theme.HoldButton(Icons.Rope, ShootRopeName, Key.Q);
+    private const Key RopeKey = Key.Q;
+
+    private readonly SceneObject rope = Theme.HoldButton(Icons.Rope, ShootRopeName, RopeKey);
     private readonly SceneObject kick = Theme.HoldButton(Icons.Kick, "SuperKick", Key.E).Inactive();
     private readonly SceneObject takeOff = Theme.HoldButton(Icons.Fly, FlyName, Key.G).Inactive();
     private readonly SceneObject land = Theme.HoldButton(Icons.ArrowDown, FlyName, Key.G);
@@ -20,6 +22,14 @@ internal sealed class HeroControls
         Panel = Theme
             .Layer("Character", forms)
             .Serving(ControlsType.Character, new SubPanelsController { ControlPanels = forms });
+        Panel.Add(
+            new RopeRefusal
+            {
+                Key = RopeKey,
+                RopeButton = rope,
+                TiredNote = Say("体力不足，无法射出飞索：停下歇一歇。", "Too tired for the rope: stop for a breath."),
+            }
+        );
     }
 
     public SceneObject Panel { get; }

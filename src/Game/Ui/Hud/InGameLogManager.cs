@@ -24,6 +24,7 @@ public sealed class InGameLogManager : Component
         [MessageType.Gems] = new("+{0} 钻石", Colour.White),
         [MessageType.Collect] = new("+{0}", Colour.White),
         [MessageType.NegativeMoney] = new("{0} 金钱", Colour.Red),
+        [MessageType.Refused] = new("{0}", new(1f, 0.6f, 0.4f)),
     };
 
     private static readonly Dictionary<string, string> AmmoNames = Enum.GetValues<AmmoTypes>()

@@ -19,5 +19,6 @@ public enum MessageType
     Gems,
     Collect,
     NegativeMoney,
+    Refused,
     BodyArmor = 40,
 }
