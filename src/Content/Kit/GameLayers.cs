@@ -8,6 +8,9 @@ public static class GameLayers
     public const int Default = Layers.Default;
     public const int Water = 4;
 
+    /// <summary>What the camera stops short of and nothing else meets: the shops' awnings, which the hero jumps and climbs past.</summary>
+    public const int ViewStop = 7;
+
     /// <summary>Open ground and roads.</summary>
     public const int Terrain = 8;
     public const int SimpleStaticObject = 9;
@@ -66,6 +69,7 @@ public static class GameLayers
     internal static void Define()
     {
         Space.IsolateLayer(MiniMap);
+        MeetsOnly(ViewStop);
         MeetsOnly(TrafficPseudoObstacles);
         MeetsOnly(AmbiantSound, Character, Limb, BigDynamic);
         MeetsOnly(Voice, CollisionSensor);

@@ -9,9 +9,12 @@ public static class WallCamera
     /// <summary>A quarter turn of the view, at 8 radians across the screen's 1920 pixels.</summary>
     private static readonly Vector2 AlongTheWall = new(380f, 0f);
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void TheViewStaysOutOfAWallThatHeClimbsAndLooksAlongIt(Pilot pilot)
     {
+        // Two and a half seconds of his climb, however long the frames, with the view turned after the first.
+        var frames = (int)MathF.Ceiling(2.5f / MathF.Min(pilot.FrameLength, Clock.LongestFrame));
+        var turn = frames * 2 / 5;
         pilot.StartInCity();
         var (stand, _) = MovementPiloting.Facing(14f, 22f, distance: 2f);
         pilot.PlaceHero(stand);
@@ -19,14 +22,14 @@ public static class WallCamera
         pilot.Down(Key.W);
         pilot.Press(Key.Space);
         pilot.WaitUntil("he sticks to the wall", () => pilot.Motion.IsWallClimbing, seconds: 1f);
-        for (var frame = 0; frame < 150; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             pilot.Frames();
             pilot.Check(
                 !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}, {frame} frames into the climb"
             );
-            if (frame == 60)
+            if (frame == turn)
             {
                 pilot.Shot("climb-camera");
                 pilot.CheckEqual("WallClimb", Mode.Configuration!.GetCurrentMode());

@@ -227,13 +227,8 @@ public static class Buildings
                         new(0, 0.59f),
                         BoxFaces.All & ~BoxFaces.Top
                     );
-                // Solid, so that a camera drawn back under it stops short instead of looking out through its cloth.
-                plot.Obstruct(
-                    centre,
-                    new(width * 0.88f, 0.45f, 1.2f),
-                    Quaternion.Identity,
-                    GameLayers.ComplexStaticObject
-                );
+                // A camera drawn back under it stops short instead of looking out through its cloth.
+                plot.Obstruct(centre, new(width * 0.88f, 0.45f, 1.2f), Quaternion.Identity, GameLayers.ViewStop);
             }
         }
 

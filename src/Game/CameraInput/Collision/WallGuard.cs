@@ -35,6 +35,9 @@ public sealed class WallGuard(Config config)
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
     private readonly LayerSet walls = StandingLayers();
+
+    /// <summary>What stops the camera alone, as an awning that the hero climbs past; asked for on its own.</summary>
+    private readonly LayerSet? viewStops = ViewStops();
     private readonly Hit[] hits = new Hit[ViewCollision.MostHits];
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
 
@@ -112,8 +115,14 @@ public sealed class WallGuard(Config config)
     /// <summary>How far a ball the camera's size may go that way before it meets a wall.</summary>
     private float RoomAlong(Vector3 from, Vector3 way, float reach)
     {
+        var room = RoomAlong(from, way, reach, walls);
+        return viewStops is { } stops ? MathF.Min(room, RoomAlong(from, way, room, stops)) : room;
+    }
+
+    private float RoomAlong(Vector3 from, Vector3 way, float reach, LayerSet layers)
+    {
         // A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.
-        var touching = Space.OverlapSphere(from, Clearance + Margin / 2f, touched, walls, triggers: false);
+        var touching = Space.OverlapSphere(from, Clearance + Margin / 2f, touched, layers, triggers: false);
         foreach (var collider in touched.AsSpan(0, touching))
         {
             if (IsWall(collider))
@@ -122,7 +131,7 @@ public sealed class WallGuard(Config config)
 
         var room = reach;
         foreach (
-            var hit in hits.AsSpan(0, Space.CastSphereAll(from, Clearance, way, hits, reach, walls, triggers: false))
+            var hit in hits.AsSpan(0, Space.CastSphereAll(from, Clearance, way, hits, reach, layers, triggers: false))
         )
         {
             if (IsWall(hit.Collider))
@@ -141,6 +150,16 @@ public sealed class WallGuard(Config config)
                 bits |= 1 << layer;
         }
         return bits;
+    }
+
+    private static LayerSet? ViewStops()
+    {
+        for (var layer = 0; layer < 32; layer++)
+        {
+            if (Layers.NameOf(layer) == "ViewStop")
+                return LayerSet.Of(layer);
+        }
+        return null;
     }
 
     private bool IsWall(Collider collider) =>
