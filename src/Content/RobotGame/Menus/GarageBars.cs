@@ -46,7 +46,7 @@ public static class GarageBars
                 Theme.Spacer(),
                 Goal(Icons.Car, out hud.carCoinsToGo),
                 Goal(Icons.Robot, out hud.robotCoinsToGo),
-                Theme.Counter(Icons.Money, Theme.Money, out hud.coinText),
+                Theme.Counter(Icons.Money, Theme.Money, out hud.coinText, Purse.Named(Say("车库金币", "garage coins"))),
                 Theme.Counter(Icons.Boost, Theme.Gem, out hud.fuelText)
             )
             .Named("TopBar")

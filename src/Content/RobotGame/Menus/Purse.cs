@@ -9,7 +9,13 @@ public static class Purse
     public static SceneObject Counters()
     {
         var row = Theme.Row(
-            Theme.Counter(Icons.Coin, Theme.Amber, out var coins, Plus("AddCoins", new AddCoinsButton())),
+            Theme.Counter(
+                Icons.Coin,
+                Theme.Amber,
+                out var coins,
+                Named(Say("关卡金币", "level coins")),
+                Plus("AddCoins", new AddCoinsButton())
+            ),
             Theme.Counter(Icons.Gem, Theme.Gem, out var gems, Plus("AddGems", new AddGemsButton()))
         );
         new SceneObject("Purse").Add(new CoinsAndGemsUI { coinsText = coins, gemsText = gems });
@@ -36,6 +42,11 @@ public static class Purse
                 inLevel
             ),
         ];
+
+    /// <summary>
+    /// The garage keeps money of its own and also calls it coins, so each counter says whose coins it shows.
+    /// </summary>
+    public static Label Named(string purse) => Theme.Note(purse).Named("Purse name");
 
     private static Button Plus(string name, Component opener) =>
         Theme.IconButton(Icons.Plus, colour: Theme.Money, size: 44).Named(name).Carrying(opener);
