@@ -152,6 +152,18 @@ public static class EnemyPlaytests
         pilot.WaitUntil("it falls", () => !guard.isAlive, 8f);
     }
 
+    [Playtest(SlowToo = true)]
+    public static void AnEnemyCarsBarFollowsItsHealthOnLongFrames(Pilot pilot)
+    {
+        pilot.BeginLevel(SelectedModeType.SURVIVAL, peaceful: true);
+        pilot.PutFormAt(new(20f, -20.8f, -26f));
+        var car = pilot.Summon("Enemy car", 40f).Require<EnemyCarHealthSystem>();
+        pilot.WaitUntil("it drives", () => !car.sp.IsActive, 3f);
+        car.TakeDamage((int)(car.totalHealth / 2f));
+        pilot.WaitGameTime(1.5f);
+        pilot.CheckBetween(0.49f, 0.53f, car.slider.FillAmount);
+    }
+
     [Playtest]
     public static void BulletsBurnAnEnemyCarOutForNoScore(Pilot pilot)
     {

@@ -37,7 +37,9 @@ public sealed class EnemyCarHealthSystem : Component
     protected override void OnFrame()
     {
         sp.SetActive(!driver.AcceptsControl);
-        slider.FillAmount = Scalar.Lerp(slider.FillAmount, currentHealth / totalHealth, 2f * Clock.Step);
+        // The bar eases by as much each sixtieth of a second as a frame of that length would take it, at any frame rate.
+        var ease = 1f - MathF.Pow(1f - MathF.Min(2f * Clock.Step, 1f), Clock.Delta * 60f);
+        slider.FillAmount = Scalar.Lerp(slider.FillAmount, currentHealth / totalHealth, ease);
     }
 
     protected override void OnCollisionEnter(Collision collision)
