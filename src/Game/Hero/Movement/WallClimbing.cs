@@ -95,7 +95,13 @@ internal sealed class WallClimbing(AnimationController owner)
             return;
         else if (isAtTop && owner.IsWallClimbing)
             ClimbToTop(Sensors!);
-        else if (HasWall && !owner.input.jump && owner.RopeShooting.Stage != RopeShootState.FlyStarting)
+        // On his way to a seat he only brushes a wall: a motorbike parked against one would lift him onto it.
+        else if (
+            HasWall
+            && !owner.input.jump
+            && owner.RopeShooting.Stage != RopeShootState.FlyStarting
+            && owner.player is not { MoveToCar: true }
+        )
             Cling();
     }
 
