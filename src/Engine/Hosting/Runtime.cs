@@ -106,6 +106,7 @@ public static class Runtime
 
     private static void RunPhysicsStep()
     {
+        Keyboard.BeginStep();
         HookList.PhysicsStep.Run();
         Simulation.Step(Clock.Step);
         Routines.Run(WaitPhase.PhysicsStep);

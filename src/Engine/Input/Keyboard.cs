@@ -1,32 +1,56 @@
 namespace Engine.Input;
 
-/// <summary>The keys and mouse buttons. Went-down and went-up last one frame.</summary>
+/// <summary>
+/// The keys and mouse buttons. Went-down and went-up last one frame; inside a physics step they last one step, the
+/// first that runs after them, however many steps the frame has or whether it has any.
+/// </summary>
 public static class Keyboard
 {
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
     private static readonly HashSet<Key> Released = [];
 
+    /// <summary>What went down or up since the last physics step began, which the next one will see.</summary>
+    private static readonly HashSet<Key> PressedForStep = [];
+    private static readonly HashSet<Key> ReleasedForStep = [];
+
+    /// <summary>What the present physics step sees as having gone down or up.</summary>
+    private static readonly HashSet<Key> PressedInStep = [];
+    private static readonly HashSet<Key> ReleasedInStep = [];
+
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
-    /// <summary>Also true for a key that went down and up again within this frame.</summary>
-    public static bool IsHeld(Key key) => Held.Contains(key) || Pressed.Contains(key);
+    /// <summary>Also true for a key that went down and up again within this frame, or before this physics step.</summary>
+    public static bool IsHeld(Key key) =>
+        Held.Contains(key) || (Clock.InPhysicsStep ? PressedInStep : Pressed).Contains(key);
 
-    public static bool WentDown(Key key) => Pressed.Contains(key);
+    public static bool WentDown(Key key) => (Clock.InPhysicsStep ? PressedInStep : Pressed).Contains(key);
 
-    public static bool WentUp(Key key) => Released.Contains(key);
+    public static bool WentUp(Key key) => (Clock.InPhysicsStep ? ReleasedInStep : Released).Contains(key);
 
     /// <summary>Called by the host, before the frame.</summary>
     public static void Report(Key key, bool down)
     {
         if (down && Held.Add(key))
+        {
             Pressed.Add(key);
+            PressedForStep.Add(key);
+        }
         else if (!down && Held.Remove(key))
+        {
             Released.Add(key);
+            ReleasedForStep.Add(key);
+        }
     }
 
     public static void ReportTyped(string text) => Typed += text;
+
+    internal static void BeginStep()
+    {
+        Swap(PressedInStep, PressedForStep);
+        Swap(ReleasedInStep, ReleasedForStep);
+    }
 
     internal static void EndFrame()
     {
@@ -38,6 +62,17 @@ public static class Keyboard
     internal static void Reset()
     {
         Held.Clear();
+        PressedForStep.Clear();
+        ReleasedForStep.Clear();
+        PressedInStep.Clear();
+        ReleasedInStep.Clear();
         EndFrame();
+    }
+
+    private static void Swap(HashSet<Key> seen, HashSet<Key> waiting)
+    {
+        seen.Clear();
+        seen.UnionWith(waiting);
+        waiting.Clear();
     }
 }
