@@ -106,6 +106,26 @@ public sealed class ZoneAndEffectTests : CameraTest
         AssertNear(position, View.Position, 0.02f);
     }
 
+    /// <summary>The landing dip's spring, stepped in frames of a fast machine and of a slow one, swings alike.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.05f)]
+    public void AStiffSpringSwingsAlikeInLongFrames(float frame)
+    {
+        float Deepest(float step)
+        {
+            var spring = new Spring();
+            spring.Setup(1f, 0f, 110f, 13f);
+            spring.AddForce(7.8f);
+            var deepest = 0f;
+            for (var time = 0f; time < 0.6f; time += step)
+                deepest = MathF.Max(deepest, spring.Calculate(step));
+            return deepest;
+        }
+
+        Assert.InRange(Deepest(frame), Deepest(1f / 60f) * 0.85f, Deepest(1f / 60f) * 1.05f);
+    }
+
     private static void Zone(CameraEvent zone) => Block(Inside, new Vector3(4f), isTrigger: true).Add(zone);
 
     private void Walk(bool inside, float seconds)

@@ -32,7 +32,8 @@ public sealed class Town
         pieces = [.. plots.AsParallel().AsOrdered().Select(lay => Finish(lay()))];
 
         var geometry = otherGround ?? new NavigationGeometry();
-        foreach (var solid in Solids)
+        // What stops only the camera is nothing that walkers go round or stand on.
+        foreach (var solid in Solids.Where(solid => solid.Layer != GameLayers.ViewStop))
             geometry.AddBox(solid.Centre, solid.Size, solid.Rotation);
         Navigation = NavigationMesh.Build(geometry);
         walls = painting.Result;
