@@ -21,6 +21,7 @@ internal static class EnemyParts
     {
         var bar = enemy.Child("Health", Vector3.Up * height);
         bar.Add<LookAtCamera>();
+        bar.Add<BarClearOfPlayer>();
         Strip(bar, "Track", Theme.Night, new(width + 0.12f, 0.32f), 0.02f);
         var fill = bar.Child("Amount").Add(new Picture { Enabled = false });
         Strip(bar, "Fill", Theme.Danger, new(width, 0.2f), 0f).Add(new FloatingBar { Fill = fill });
