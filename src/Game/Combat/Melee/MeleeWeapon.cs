@@ -106,7 +106,7 @@ public sealed class MeleeWeapon : Weapon
             if ((int)blow.AnimationState != attackState)
                 continue;
 
-            StampAttack();
+            lastAttackTime = Clock.Now;
             StartRoutine(SwitchTrigger(blow.DamageTrigger, open: true, blow.AnimationLength * WindUp));
             StartRoutine(SwitchTrigger(blow.DamageTrigger, open: false, blow.AnimationLength));
             PerformAttackEvent?.Invoke(this);
