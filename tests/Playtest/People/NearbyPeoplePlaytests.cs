@@ -40,6 +40,7 @@ public static class NearbyPeoplePlaytests
             var end = Clock.Now + WalkSeconds;
             while (Clock.Now < end)
                 GoAfterTheNearest(pilot);
+            pilot.Shot($"walked-{Array.IndexOf(Starts, start)}");
         }
 
         pilot.Check(watch.Met >= 8 && watch.Struck >= 3, $"he met {watch.Met} people and struck {watch.Struck}");
