@@ -1,0 +1,168 @@
+using Playtest.Hero;
+
+namespace Playtest.People;
+
+/// <summary>Whoever is near the hero stays in the city while the player goes up to him.</summary>
+public static class NearbyPeoplePlaytests
+{
+    /// <summary>Metres: so near, a person is in plain sight and a few steps off.</summary>
+    private const float Near = 25f;
+
+    /// <summary>Game seconds of walking from each start.</summary>
+    private const float WalkSeconds = 60f;
+
+    /// <summary>Metres: nobody farther is worth walking to.</summary>
+    private const float FarthestAim = 60f;
+
+    private static readonly Spot[] Starts =
+    [
+        Places.CentralPark,
+        Places.StandingSpots.MinBy(spot => Vector3.Distance(spot.Position, Places.CentralPark.Position)),
+        Places.HeroStart,
+    ];
+
+    /// <summary>
+    /// In the park and in the streets the hero runs after whoever is nearest and punches him. Nobody within a few
+    /// steps leaves without being seen to go: the living are not sent back to the pool or switched off, save to lie
+    /// in their ragdolls, and the dead leave their bodies.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void NobodyNearTheHeroVanishesAsHeGoesUpToThem(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Hero.Immortal = true;
+        using var watch = new Watch(pilot);
+
+        foreach (var start in Starts)
+        {
+            pilot.PlaceHero(start);
+            pilot.Wait(0.5f);
+            var end = Clock.Now + WalkSeconds;
+            while (Clock.Now < end)
+                GoAfterTheNearest(pilot);
+            pilot.Shot($"walked-{Array.IndexOf(Starts, start)}");
+        }
+
+        pilot.Check(watch.Met >= 8 && watch.Struck >= 3, $"he met {watch.Met} people and struck {watch.Struck}");
+        pilot.Check(watch.Vanished.Count == 0, string.Join("\n", watch.Vanished));
+    }
+
+    private static void GoAfterTheNearest(Pilot pilot)
+    {
+        var hero = pilot.Hero.Transform.Position;
+        var person = Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(found => !found.Dead)
+            .MinBy(found => Vector3.Distance(found.Transform.Position, hero));
+        var toward = (person?.Transform.Position - hero)?.Flat ?? Vector3.Zero;
+        if (person == null || toward.Length() > FarthestAim)
+        {
+            pilot.Wait(0.5f);
+            return;
+        }
+
+        try
+        {
+            if (toward.Length() > 0.1f)
+                pilot.LookAlong(Rotation.Look(toward).Angles.Y, up: -10f);
+        }
+        catch (PlaytestFailure)
+        {
+            // Mid-blow or knocked about, the view turns slowly; the next round aims again.
+        }
+
+        if (toward.Length() < 1.6f)
+        {
+            pilot.Press(Key.MouseLeft);
+            pilot.Wait(0.3f);
+            return;
+        }
+        if (toward.Length() > 8f)
+            pilot.Down(Key.LeftShift);
+        pilot.Down(Key.W);
+        pilot.WaitGameTime(0.4f);
+        pilot.Up(Key.W);
+        pilot.Up(Key.LeftShift);
+    }
+
+    /// <summary>Follows, every frame, each person who has come near the hero, and notes whoever goes unseen.</summary>
+    private sealed class Watch : IDisposable
+    {
+        private readonly Pilot pilot;
+        private readonly Dictionary<HumanoidStatusNPC, (Transform Body, Vector3 At)> followed = [];
+        private readonly HashSet<HumanoidStatusNPC> hooked = [];
+        private readonly HashSet<HumanoidStatusNPC> met = [];
+        private readonly HashSet<HumanoidStatusNPC> struck = [];
+
+        public Watch(Pilot pilot)
+        {
+            this.pilot = pilot;
+            pilot.FrameDone += Look;
+        }
+
+        public List<string> Vanished { get; } = [];
+        public int Met => met.Count;
+        public int Struck => struck.Count;
+
+        public void Dispose() => pilot.FrameDone -= Look;
+
+        private float FromHero(Vector3 place) => Vector3.Distance(place, pilot.Hero.Transform.Position);
+
+        private void Look()
+        {
+            foreach (var (person, (last, at)) in followed.ToArray())
+            {
+                if (BodyOf(person, last, at) is { } body)
+                {
+                    followed[person] = (body, body.Position);
+                    continue;
+                }
+                followed.Remove(person);
+                if (FromHero(at) <= Near && (!person.Dead || last == person.Transform))
+                    Note(person, at, person.Dead ? "died and left no body" : "disappeared", stack: null);
+            }
+
+            foreach (var person in Stage.FindAll<HumanoidStatusNPC>())
+            {
+                if (person.Dead || FromHero(person.Transform.Position) > Near)
+                    continue;
+                met.Add(person);
+                if (person.LastHitOwner == pilot.Hero)
+                    struck.Add(person);
+                followed.TryAdd(person, (person.Transform, person.Transform.Position));
+                if (hooked.Add(person))
+                    PoolManager.Instance.AddBeforeReturnEvent(person, _ => Returned(person));
+            }
+        }
+
+        /// <summary>What shows him now: himself, his ragdoll, or the corpse that his ragdoll has become.</summary>
+        private static Transform? BodyOf(HumanoidStatusNPC person, Transform last, Vector3 at)
+        {
+            if (person.IsActive)
+                return person.Transform;
+            if (person.GetRagdollHips() is { IsActive: true } hips)
+                return hips;
+            if (last != person.Transform && last.IsActive)
+                return last;
+            return person.Dead
+                ? Stage
+                    .FindAll<RagdollMark>()
+                    .Select(mark => mark.Transform)
+                    .FirstOrDefault(mark => Vector3.Distance(mark.Position, at) < 3f)
+                : null;
+        }
+
+        private void Returned(HumanoidStatusNPC person)
+        {
+            hooked.Remove(person);
+            if (!person.Dead && FromHero(person.Transform.Position) <= Near)
+                Note(person, person.Transform.Position, "was sent back to the pool", Environment.StackTrace);
+        }
+
+        private void Note(HumanoidStatusNPC person, Vector3 at, string what, string? stack) =>
+            Vanished.Add(
+                $"At {Clock.Now:F1} s {person.SceneObject.Name}, {FromHero(at):F1} m from the hero and "
+                    + $"{person.BaseNPC.CurrentControllerType}, {what}.{(stack is null ? "" : "\n" + stack)}"
+            );
+    }
+}
