@@ -34,7 +34,7 @@ public sealed class WallGuard(Config config)
     private const float RoomToShowHim = 2f;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
-    private readonly LayerSet walls = LayerSet.Named("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
+    private readonly LayerSet walls = StillLayers();
     private readonly Hit[] hits = new Hit[ViewCollision.MostHits];
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
 
@@ -133,4 +133,14 @@ public sealed class WallGuard(Config config)
 
     private bool IsWall(Collider collider) =>
         ViewCollision.GetCollisionClass(collider, config) == ViewCollision.CollisionClass.Collision;
+
+    /// <summary>The layers of the scenery that the city names; a scene without them has nothing for the view to meet.</summary>
+    private static LayerSet StillLayers()
+    {
+        var bits = 0;
+        for (var layer = 0; layer < Layers.Count; layer++)
+            if (Layers.NameOf(layer) is "Default" or "Terrain" or "SimpleStaticObject" or "ComplexStaticObject")
+                bits |= 1 << layer;
+        return bits;
+    }
 }
