@@ -30,15 +30,16 @@ public static class Landscaping
                     .Cylinder(Vector3.Zero, Vector3.Up * 3.2f, 0.22f, 4, 0.14f, caps: false);
                 plot.Foliage.Painted(colour)
                     .Lathe(Vector3.Up * 2.8f, [new(0, 0), new(2.2f, 0.9f), new(1.7f, 2.5f), new(0, 3.4f)], 7);
-                plot.Detail.Painted(colour.Shaded(1.14f));
             }
             using (plot.FarFoliage.At(foot, foot.X * 100f, scale: scale))
             {
                 plot.FarFoliage.Painted(Paint.DarkWood).Lathe(default, [new(0.3f, 0), new(0, 5f)], 3);
                 plot.FarFoliage.Painted(colour).Lathe(Vector3.Up * 2.6f, [new(0, 0), new(2.6f, 1.5f), new(0, 3.8f)], 5);
             }
-            using (plot.Detail.At(foot, plot.Between(0f, 360f), scale: scale))
-                plot.Detail.Lathe(new(1.1f, 3.9f, 0), [new(0, 0), new(1.5f, 0.7f), new(1.1f, 1.7f), new(0, 2.2f)], 5);
+            // The side clump is leaves too, and thins out round a camera that comes in among them.
+            using (plot.Foliage.At(foot, plot.Between(0f, 360f), scale: scale))
+                plot.Foliage.Painted(colour.Shaded(1.14f))
+                    .Lathe(new(1.1f, 3.9f, 0), [new(0, 0), new(1.5f, 0.7f), new(1.1f, 1.7f), new(0, 2.2f)], 5);
             plot.Obstruct(foot, new(0.4f * scale, 3.2f * scale, 0.4f * scale), GameLayers.ComplexStaticObject);
         }
 
