@@ -21,6 +21,11 @@ public static class ArenaPlaytests
         pilot.Shot("arena-menu");
         pilot.Fight("Waves");
         pilot.Check(pilot.Sees("1 Wave") && !MiniMap.Instance.HasSignal);
+        var start = pilot.Hero.Transform.Position;
+        pilot.Check(
+            Vector3.Distance(start with { Y = 0f }, ArenaScene.Centre with { Y = 0f }) > 7f,
+            "he starts well clear of the fire"
+        );
         pilot.Shot("arena-pit");
         pilot.WaitUntil("the first wave is in", () => pilot.Zombies.Count == 3, seconds: 3.5f);
         var firstHealth = pilot.Zombies[0].Health.Max;
@@ -427,7 +432,7 @@ public static class ArenaPlaytests
         pilot.WaitUntil("the barrel kills it", () => zombie.IsDead && !barrel.IsActive, seconds: 1f);
         pilot.Check(Corpses() == 1);
 
-        pilot.PlaceHero(ArenaScene.Start);
+        pilot.PlaceHero(new(ArenaScene.Centre + new Vector3(6.5f, 0.05f, 0f), -90f));
         pilot.Wait(1f);
         pilot.Down(Key.W);
         pilot.WaitUntil("the fire burns him", () => hero.LastHitOwner is DamageCollider);

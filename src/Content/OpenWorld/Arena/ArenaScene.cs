@@ -17,8 +17,11 @@ public static class ArenaScene
         CityPlan.World.Max.Y - 85f
     );
 
-    /// <summary>He faces as he did in the hall, since the camera keeps its bearing when he is moved.</summary>
-    public static readonly Spot Start = new(Centre + new Vector3(6.5f, 0.05f, 0f), -90f);
+    /// <summary>
+    /// He faces as he did in the hall, since the camera keeps its bearing when he is moved. He stands well off the
+    /// line to the fire pit, so that he meets the fight and not the flames in front of his nose.
+    /// </summary>
+    public static readonly Spot Start = new(Centre + new Vector3(9f, 0.05f, -4f), -90f);
 
     private static readonly Lazy<Town> Scenery = new(() =>
         new([() => ArenaPit.Lay(Centre.XZ)], Centre.Y, () => TownAtlas.Day)
