@@ -24,15 +24,16 @@ public sealed class ShootingAssistant : StateBehaviour
         if (GameplayUtils.OnPause)
             return;
 
-        // Judged by where the state is now: a long first frame can carry it past the point where the state
-        // gives up on a trigger that never fired.
-        isGunUp |= state.NormalisedTime > RaiseShare;
         var isPulled = InputManager.Instance.GetInput(InputType.Fire, false);
         if (isGunUp && isPulled)
             weaponController.Alive?.AttackWithWeapon();
+
+        // A held trigger keeps the state while the gun is still coming up: one long frame can carry the state
+        // past the point where it gives up on a trigger that has not fired.
         animator.SetBool(
             HeroParameters.KeepsFiring,
-            isPulled && weaponController?.CurrentWeapon is { IsOnCooldown: true }
+            isPulled && (!isGunUp || weaponController?.CurrentWeapon is { IsOnCooldown: true })
         );
+        isGunUp = state.NormalisedTime > RaiseShare;
     }
 }
