@@ -40,9 +40,10 @@ public sealed class ShootingAssistant : StateBehaviour
             owesShot &= weapons.CurrentWeapon is { IsOnCooldown: true };
             weapons.AttackWithWeapon();
         }
+        // A pull, held or owed, keeps the state while the gun is still coming up or cooling down.
         animator.SetBool(
             HeroParameters.KeepsFiring,
-            isPulled && weaponController?.CurrentWeapon is { IsOnCooldown: true }
+            (isPulled || owesShot) && (!isGunUp || weaponController?.CurrentWeapon is { IsOnCooldown: true })
         );
     }
 }
