@@ -30,9 +30,6 @@ public sealed class ShootingAssistant : StateBehaviour
         if (GameplayUtils.OnPause)
             return;
 
-        // Judged by where the state is now: a long first frame can carry it past the point where the state
-        // gives up on a trigger that never fired.
-        isGunUp |= state.NormalisedTime > RaiseShare;
         var isPulled = InputManager.Instance.GetInput(InputType.Fire, false);
         if (isGunUp && (isPulled || owesShot) && weaponController.Alive is { } weapons)
         {
@@ -40,10 +37,13 @@ public sealed class ShootingAssistant : StateBehaviour
             owesShot &= weapons.CurrentWeapon is { IsOnCooldown: true };
             weapons.AttackWithWeapon();
         }
-        // A pull, held or owed, keeps the state while the gun is still coming up or cooling down.
+
+        // A pull, held or owed, keeps the state while the gun is still coming up: one long frame can carry the state
+        // past the point where it gives up on a trigger that has not fired.
         animator.SetBool(
             HeroParameters.KeepsFiring,
             (isPulled || owesShot) && (!isGunUp || weaponController?.CurrentWeapon is { IsOnCooldown: true })
         );
+        isGunUp = state.NormalisedTime > RaiseShare;
     }
 }
