@@ -108,6 +108,47 @@ internal sealed class RealGame : IDisposable
             / (float)(Width * Height);
     }
 
+    /// <summary>The share of an area of the game's screen that differs clearly after the action.</summary>
+    public float ChangeWithin(Rect area, Action action)
+    {
+        var before = Picture();
+        action();
+        return Change(area, before, Picture());
+    }
+
+    /// <summary>Waits until an area of the game's screen has clearly changed, as when a panel opens over it.</summary>
+    public void WaitForChangeWithin(Rect area, TimeSpan patience)
+    {
+        var (before, end) = (Picture(), DateTime.UtcNow + patience);
+        while (Change(area, before, Picture()) < 0.3f)
+        {
+            if (DateTime.UtcNow > end)
+                throw new PlaytestFailure($"Nothing came up in {area} within {patience}.");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+    }
+
+    private static float Change(Rect area, byte[] before, byte[] after)
+    {
+        const int Clearly = 24;
+        var (left, right) = ((int)(area.Min.X / Display.Width * Width), (int)(area.Max.X / Display.Width * Width));
+        var (top, bottom) = (
+            (int)((1f - area.Max.Y / Display.Height) * Height),
+            (int)((1f - area.Min.Y / Display.Height) * Height)
+        );
+        var (changed, all) = (0, 0);
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, Height); y++)
+        {
+            for (var x = Math.Max(left, 0); x < Math.Min(right, Width); x++, all++)
+            {
+                var pixel = 4 * (y * Width + x) + 1;
+                if (Math.Abs(before[pixel] - after[pixel]) > Clearly)
+                    changed++;
+            }
+        }
+        return changed / (float)Math.Max(all, 1);
+    }
+
     public void Down(string key) => Send("keydown", key);
 
     public void Up(string key) => Send("keyup", key);

@@ -81,6 +81,31 @@ public static class RealWindowPlay
         game.CheckCleanExit();
     }
 
+    [Playtest(ScriptKind.Window)]
+    public static void TheRobotLevelsCoinOfferClosesWithItsKey(Pilot pilot)
+    {
+        using var game = ToTheMenu(pilot);
+        Click(pilot, game, "Robot game");
+        Reach(pilot, game, "MainMenu");
+        Click(pilot, game, "Play", "Select", "Continue", "Select", "Continue", "CAREER", "Start");
+        Reach(pilot, game, "Gameplay");
+        Click(pilot, game, "Objective OK");
+
+        var offer = Stage.FindAll<Game.RobotGame.UiCanvas_AddCoin>(includeInactive: true).Single();
+        pilot.Frames(2);
+        var area = offer.Require<UiRect>().ScreenRect;
+        // A slow frame counts for less game time, and the offer waits for 30 s of that.
+        game.WaitForChangeWithin(area, TimeSpan.FromMinutes(3));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var meanwhile = game.ChangeWithin(area, () => Thread.Sleep(TimeSpan.FromSeconds(0.8)));
+        var closing = game.ChangeWithin(area, () => game.Hold("BackSpace"));
+        pilot.CheckBetween(0f, 0.1f, meanwhile, "the change where the offer stands while it waits");
+        pilot.CheckBetween(0.3f, 1f, closing, "the change where the offer stood, by Backspace");
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
     private static string Home => Directory.CreateDirectory(Path.Combine(App.DataFolder, "home")).FullName;
 
     private static RealGame ToTheMenu(Pilot pilot)
