@@ -54,4 +54,37 @@ public static class BrazierPlaytests
         pilot.WaitGameTime(1f);
         pilot.Check(health.Current >= away, "the burning stops once he is off it");
     }
+
+    /// <summary>A brazier by a shop front: he runs along the wall past it, then turns back, and neither holds him.</summary>
+    [Playtest(SlowToo = true)]
+    public static void ABrazierByAWallLetsHimRunPast(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (brazier, wall) = Hazards
+            .BrazierSpots.Skip(1)
+            .Select(spot =>
+                Space.CastRay(spot.Offset(0f, 1f, 0f), spot.Rotation * Vector3.Right, out var hit, 3f, triggers: false)
+                    ? (spot, hit.Distance)
+                    : (spot, 0f)
+            )
+            .First(found => found.Item2 > 0f);
+        // Along the middle of the gap between the drum and the wall.
+        var start = brazier with { Position = brazier.Offset((0.36f + wall) / 2f, 0f, -4f) };
+        pilot.PlaceHero(start);
+        pilot.Wait(0.5f);
+        pilot.WaitUntil("the district is live", () => SectorManager.Instance.IsInActiveSector(start.Position));
+        pilot.LookAlong(start.Heading);
+        var health = pilot.Hero.Health;
+        health.Current = health.Max;
+
+        pilot.Down(Key.W);
+        pilot.Down(Key.LeftShift);
+        pilot.WaitGameTime(2.5f);
+        pilot.Shot("brazier-wall");
+        pilot.Up(Key.W);
+        pilot.Up(Key.LeftShift);
+        var past = Vector3.Dot(pilot.HeroPlace - brazier.Position, brazier.Rotation * Vector3.Forward);
+        pilot.Check(past > 2f, "he gets past it");
+        pilot.Check(health.Max - health.Current < 40f);
+    }
 }

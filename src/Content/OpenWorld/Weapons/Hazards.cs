@@ -9,6 +9,9 @@ public static class Hazards
     /// <summary>Metres from the middle of a street to the foot of its buildings.</summary>
     private const float ByTheWall = 10.4f;
 
+    /// <summary>A brazier stands out from the wall by more than the hero's width, so that he never gets wedged behind it.</summary>
+    private const float OffTheWall = 9.4f;
+
     public static EffectDyingHitEntity Barrel =>
         Template
             .Named("Fuel barrel of the city", barrel =>
@@ -36,7 +39,8 @@ public static class Hazards
             .Concat([Beside(Places.GangYard, -7f), Beside(Places.MilitaryBase, -7f), Beside(Places.TankDepot, -9f)])
             .SelectMany(spot => new[] { spot, spot with { Position = spot.Offset(0f, 0f, 0.9f) } });
 
-    public static IEnumerable<Spot> BrazierSpots => [Beside(Places.GangYard, 7f), .. AlongWalls(0.76f, every: 23)];
+    public static IEnumerable<Spot> BrazierSpots =>
+        [Beside(Places.GangYard, 7f), .. AlongWalls(0.76f, every: 23, right: OffTheWall)];
 
     public static void AddTo(SceneDraft scene)
     {
@@ -90,10 +94,10 @@ public static class Hazards
         return root;
     }
 
-    private static IEnumerable<Spot> AlongWalls(float share, int every) =>
+    private static IEnumerable<Spot> AlongWalls(float share, int every, float right = ByTheWall) =>
         CityPlan
             .Grid.Streets.Where((_, index) => index % every == 0)
-            .Select(street => CityPlan.Grid.Along(street.From, street.To, share, right: ByTheWall));
+            .Select(street => CityPlan.Grid.Along(street.From, street.To, share, right));
 
     private static Spot Beside(Spot spot, float right) => spot with { Position = spot.Offset(right, 0f, 0f) };
 }
