@@ -4,6 +4,9 @@ namespace Content.OpenWorld;
 public static class ShopRoom
 {
     private const float Counter = 0f;
+
+    /// <summary>The top of the counter's turntable, where an exhibit rests.</summary>
+    private const float CounterTop = 0.9f;
     private const float Wardrobe = 7f;
     private const float Weaponry = 14f;
     private const float Garage = 28f;
@@ -50,7 +53,7 @@ public static class ShopRoom
         Transform Stand(string name, float x, float height, float heading = 150f) =>
             room.Child(name, new(x, height, 0f)).Turned(heading).Transform;
         var (wardrobe, weaponry) = (Stand("Wardrobe", Wardrobe, 0.12f), Stand("Weaponry", Weaponry, 0.12f, 125f));
-        var (counter, garage) = (Stand("Counter", Counter, 1.35f), Stand("Garage", Garage, 0.12f, 125f));
+        var (counter, garage) = (Stand("Counter", Counter, CounterTop), Stand("Garage", Garage, 0.12f, 125f));
         var stations = Array.ConvertAll(Views, view => new CamPositionToTransform(
             view.Station,
             Station(room, view.Subject, view.Distance)

@@ -86,9 +86,14 @@ internal static class Shelving
         item.ShopVariables.ItemIcon ??= Portraits.Of(model, Askew);
         item.PreviewVariables = new()
         {
+            // A pickup's model is drawn round the point that it bobs about, so it is lifted to rest on the turntable.
             PreviewModel = Template.Named($"Exhibit {item.ID}", exhibit =>
-                exhibit.Add(new MeshView { Mesh = model(), Material = Surfaces.Satin })
-            ),
+            {
+                var mesh = model();
+                exhibit
+                    .Child("Model", Vector3.Up * -mesh.Bounds.Min.Y)
+                    .Add(new MeshView { Mesh = mesh, Material = Surfaces.Satin });
+            }),
             CameraPosition = PreviewCameraPositions.Сounter,
             ItemPosition = PreviewItemPositions.Сounter,
         };
