@@ -110,12 +110,9 @@ public sealed class TrafficDriver : Component
         pseudoObstacleLayer = Layers.Number(PseudoObstaclesLayerName);
     }
 
-    protected override void OnFrame() => slowUpdateProc.ProceedOnFixedUpdate();
-
-    // Steered and pedalled with each step of the physics, as the autopilots are: taken once a long frame, the pedals
-    // overshoot, and a car that should stand at a red light rolls on through it.
-    protected override void OnPhysicsStep()
+    protected override void OnFrame()
     {
+        slowUpdateProc.ProceedOnFixedUpdate();
         if (!IsControlled || car is not { Vehicle.OnGround: true })
             return;
 
