@@ -69,12 +69,7 @@ public static class RealWindowPlay
     [Playtest(ScriptKind.Window)]
     public static void IntoARobotLevelUntilTerminated(Pilot pilot)
     {
-        using var game = ToTheMenu(pilot);
-        Click(pilot, game, "Robot game");
-        Reach(pilot, game, "MainMenu");
-        Click(pilot, game, "Play", "Select", "Continue", "Select", "Continue", "CAREER", "Start");
-        Reach(pilot, game, "Gameplay");
-        Click(pilot, game, "Objective OK");
+        using var game = IntoTheFirstRobotLevel(pilot);
         CheckMovingAndLooking(pilot, game);
 
         game.Terminate();
@@ -84,12 +79,7 @@ public static class RealWindowPlay
     [Playtest(ScriptKind.Window)]
     public static void TheRobotLevelsCoinOfferClosesWithItsKey(Pilot pilot)
     {
-        using var game = ToTheMenu(pilot);
-        Click(pilot, game, "Robot game");
-        Reach(pilot, game, "MainMenu");
-        Click(pilot, game, "Play", "Select", "Continue", "Select", "Continue", "CAREER", "Start");
-        Reach(pilot, game, "Gameplay");
-        Click(pilot, game, "Objective OK");
+        using var game = IntoTheFirstRobotLevel(pilot);
 
         var offer = Stage.FindAll<Game.RobotGame.UiCanvas_AddCoin>(includeInactive: true).Single();
         pilot.Frames(2);
@@ -107,6 +97,26 @@ public static class RealWindowPlay
     }
 
     private static string Home => Directory.CreateDirectory(Path.Combine(App.DataFolder, "home")).FullName;
+
+    /// <summary>From the city's menu to the robot game's first career level, its objective read.</summary>
+    private static RealGame IntoTheFirstRobotLevel(Pilot pilot)
+    {
+        var game = ToTheMenu(pilot);
+        try
+        {
+            Click(pilot, game, "Robot game");
+            Reach(pilot, game, "MainMenu");
+            Click(pilot, game, "Play", "Select", "Continue", "Select", "Continue", "CAREER", "Start");
+            Reach(pilot, game, "Gameplay");
+            Click(pilot, game, "Objective OK");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 
     private static RealGame ToTheMenu(Pilot pilot)
     {

@@ -15,15 +15,7 @@ public static class BrazierPlaytests
         var brazier = Hazards.BrazierSpots.Skip(1).First();
         var start = brazier with { Position = brazier.Offset(0f, 0f, -3f) };
         pilot.StartInCity();
-        pilot.PlaceHero(start);
-        pilot.Wait(0.5f);
-        pilot.WaitUntil("the district is live", () => SectorManager.Instance.IsInActiveSector(start.Position));
-        pilot.LookAlong(start.Heading);
-        var health = pilot.Hero.Health;
-        health.Current = health.Max;
-
-        pilot.Down(Key.W);
-        pilot.Down(Key.LeftShift);
+        var health = RunAt(pilot, start);
         pilot.WaitUntil("he reaches the fire", () => health.Current < health.Max, seconds: 3f);
         var (before, from) = (health.Current, Clock.Now);
         pilot.WaitGameTime(2f);
@@ -70,15 +62,7 @@ public static class BrazierPlaytests
             .First(found => found.Item2 > 0f);
         // Along the middle of the gap between the drum and the wall.
         var start = brazier with { Position = brazier.Offset((0.36f + wall) / 2f, 0f, -4f) };
-        pilot.PlaceHero(start);
-        pilot.Wait(0.5f);
-        pilot.WaitUntil("the district is live", () => SectorManager.Instance.IsInActiveSector(start.Position));
-        pilot.LookAlong(start.Heading);
-        var health = pilot.Hero.Health;
-        health.Current = health.Max;
-
-        pilot.Down(Key.W);
-        pilot.Down(Key.LeftShift);
+        var health = RunAt(pilot, start);
         pilot.WaitGameTime(2.5f);
         pilot.Shot("brazier-wall");
         pilot.Up(Key.W);
@@ -86,5 +70,19 @@ public static class BrazierPlaytests
         var past = Vector3.Dot(pilot.HeroPlace - brazier.Position, brazier.Rotation * Vector3.Forward);
         pilot.Check(past > 2f, "he gets past it");
         pilot.Check(health.Max - health.Current < 40f);
+    }
+
+    /// <summary>Puts him, whole, at the spot in a live district and sets him sprinting along its heading.</summary>
+    private static CharacterStat RunAt(Pilot pilot, Spot start)
+    {
+        pilot.PlaceHero(start);
+        pilot.Wait(0.5f);
+        pilot.WaitUntil("the district is live", () => SectorManager.Instance.IsInActiveSector(start.Position));
+        pilot.LookAlong(start.Heading);
+        var health = pilot.Hero.Health;
+        health.Current = health.Max;
+        pilot.Down(Key.W);
+        pilot.Down(Key.LeftShift);
+        return health;
     }
 }

@@ -28,16 +28,7 @@ internal sealed class PedestrianSpawner(TrafficManager traffic) : ITrafficSpawne
         return false;
     }
 
-    public int CountWithin(Vector3 place, float distance)
-    {
-        var count = 0;
-        foreach (var npc in Spawned)
-        {
-            if (Vector3.DistanceSquared(npc.Transform.Position, place) <= distance * distance)
-                count++;
-        }
-        return count;
-    }
+    public int CountWithin(Vector3 place, float distance) => Nearness.CountWithin(Spawned, place, distance);
 
     /// <summary>Whoever takes a slot also frees it.</summary>
     public void TakeSlot(BaseNPC? npc)

@@ -57,16 +57,7 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
         return true;
     }
 
-    public int CountWithin(Vector3 place, float distance)
-    {
-        var count = 0;
-        foreach (var vehicle in Spawned)
-        {
-            if (Vector3.DistanceSquared(vehicle.Transform.Position, place) <= distance * distance)
-                count++;
-        }
-        return count;
-    }
+    public int CountWithin(Vector3 place, float distance) => Nearness.CountWithin(Spawned, place, distance);
 
     public DrivableVehicle SpawnForRace(DrivableVehicle template, Vector3 position, string tag, bool withDriver)
     {
