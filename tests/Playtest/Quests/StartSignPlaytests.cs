@@ -87,6 +87,26 @@ public static class StartSignPlaytests
         pilot.Check(sign.Tint.A > 0.99f, "in the open middle it is back");
     }
 
+    /// <summary>Walking into the light brings the camera up to the sign, which must not fill the view as a blurred disc.</summary>
+    [Playtest(SlowToo = true)]
+    public static void AStartsSignFadesAsTheCameraComesUpToIt(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        var start = Stage.FindAll<QwestStart>().Where(start => start.IsRunning).MinBy(Distance)!;
+        var sign = start.SceneObject.GetInChildren<SpriteView>()!;
+        var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
+
+        foreach (var (metres, least, most) in new[] { (2f, 0f, 0.01f), (4.5f, 0.2f, 0.8f), (12f, 0.99f, 1f) })
+        {
+            sign.Transform.Position = Camera.Main!.ScreenToWorld(new(middle, metres));
+            pilot.Wait(0.5f);
+            pilot.Check(
+                sign.Tint.A >= least && sign.Tint.A <= most,
+                $"{metres} m from the camera the sign's tint should be {least}-{most}, not {sign.Tint.A:0.00}"
+            );
+        }
+    }
+
     private static float Distance(QwestStart start) =>
         Vector3.Distance(start.Transform.Position, Camera.Main!.Transform.Position);
 }

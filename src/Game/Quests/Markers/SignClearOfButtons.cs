@@ -3,6 +3,7 @@ namespace Game.Quests;
 /// <summary>
 /// Hides a start's sign while, seen from the camera, it stands behind one of the HUD's buttons, where it would read as
 /// that button's picture, and fades it back in once it stands clear. The button covers it as it goes, so it goes at once.
+/// It also fades as the camera comes up to it, where it would fill the view with a blurred disc.
 /// </summary>
 public sealed class SignClearOfButtons : Component
 {
@@ -11,6 +12,10 @@ public sealed class SignClearOfButtons : Component
 
     /// <summary>Metres across the sign's picture as drawn.</summary>
     public float Width = 1.1f;
+
+    /// <summary>Metres from the camera at which the sign starts to fade, and at which it is gone.</summary>
+    public float FadeFrom = 6f;
+    public float GoneAt = 3f;
 
     private SpriteView? view;
     private float shown = 1f;
@@ -25,7 +30,16 @@ public sealed class SignClearOfButtons : Component
             return;
 
         shown = IsUnderAButton() ? 0f : Scalar.MoveTowards(shown, 1f, FadeInSpeed * Clock.RealDelta);
-        view.Tint = view.Tint with { A = shown };
+        view.Tint = view.Tint with { A = shown * Nearness() };
+    }
+
+    private float Nearness()
+    {
+        if (Camera.Main.Alive is not { } camera)
+            return 1f;
+
+        var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
+        return Scalar.Clamp01((distance - GoneAt) / (FadeFrom - GoneAt));
     }
 
     private bool IsUnderAButton()
