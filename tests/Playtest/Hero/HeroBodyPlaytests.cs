@@ -98,6 +98,7 @@ public static class HeroBodyPlaytests
             return hits.Count > 0;
         });
         pilot.WaitGameTime(0.3f);
+        pilot.Shot($"hero-landed-from-roof-{roof}");
 
         // The landing reads the speed from up to five physics steps before the impact.
         float Harm(float speed) => MathF.Pow(speed - HarmlessSpeed, 2) * hero.rigidbody.Mass / ReferenceMass;
