@@ -76,6 +76,37 @@ public static class HeroBodyPlaytests
         pilot.Check(hero.CurrentRagdoll == null && !PlayerManager.Instance.PlayerRagdoll.IsActive);
     }
 
+    /// <summary>Eddy's roofs that a rope lesson takes him up to: the lowest, and the tallest, from which he falls at full speed.</summary>
+    private static IEnumerable<string> RopeRoofs => ["1", "3"];
+
+    /// <summary>A landing hurts once, by the speed of the fall, however the ground meets him first.</summary>
+    [Playtest(Cases = nameof(RopeRoofs), SlowToo = true)]
+    public static void AFallFromARopeRoofHurtsOnceByItsSpeed(Pilot pilot, string roof)
+    {
+        const float HarmlessSpeed = 10f;
+        const float ReferenceMass = 75f;
+        pilot.StartInCity();
+        var hero = pilot.Hero;
+        var hits = new List<float>();
+        hero.DamageEvent += (damage, _) => hits.Add(damage);
+
+        Drop(pilot, height: Places.RopeRoofs[int.Parse(roof) - 1].Y - hero.Transform.Position.Y);
+        var fastest = 0f;
+        pilot.WaitUntil("he lands", () =>
+        {
+            fastest = MathF.Max(fastest, -hero.rigidbody.Velocity.Y);
+            return hits.Count > 0;
+        });
+        pilot.WaitGameTime(0.3f);
+        pilot.Shot($"hero-landed-from-roof-{roof}");
+
+        // The landing reads the speed from up to five physics steps before the impact.
+        float Harm(float speed) => MathF.Pow(speed - HarmlessSpeed, 2) * hero.rigidbody.Mass / ReferenceMass;
+        pilot.CheckEqual(1, hits.Count, $"hits on landing at {fastest:F1} m/s: {string.Join(", ", hits)}");
+        pilot.CheckBetween(Harm(fastest - 5 * Clock.DefaultStep * 9.81f) - 0.5f, Harm(fastest) + 0.5f, hits[0]);
+        pilot.Check(!hero.Dead, "a fall from a roof alone leaves a hero at full health alive");
+    }
+
     [Playtest]
     public static void AFatalFallEndsAtTheHospitalWithoutWantedStars(Pilot pilot)
     {

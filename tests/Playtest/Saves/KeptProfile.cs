@@ -1,5 +1,6 @@
 using Playtest.Quests;
 using Playtest.Screens;
+using Playtest.Shop;
 using static Playtest.Quests.QuestPiloting;
 
 namespace Playtest.Saves;
@@ -32,6 +33,30 @@ public static class KeptProfile
         pilot.CheckEqual((effects, quality), (BaseProfile.SoundVolume, QualityManager.QualityLevel));
         pilot.CheckEqual((0, 0), (PlayerInfoManager.Money, Consumables.Owned(Consumables.HealthKit)));
         pilot.Check(QuestNamed(SolvedQuest).IsOffered && !BaseProfile.SkipTraining, "it all begins again");
+    }
+
+    /// <summary>A first game has no loadout to find and says so once; a knife bought then is found after a crash.</summary>
+    [Playtest(Launches = 2)]
+    public static void ABoughtKnifeIsCarriedAgainAfterACrash(Pilot pilot)
+    {
+        var knife = ItemIds.Of(WeaponNameList.Knife);
+        pilot.StartRich();
+        var startedAfresh = pilot.LogLines.Any(line => line.Contains("Cant find saved loadout"));
+        if (pilot.LaunchNumber == 2)
+        {
+            pilot.Check(!startedAfresh, "the saved loadout is found");
+            var slot = PlayerStoreProfile.CurrentLoadout.Weapons.Single(pair => pair.Value == knife).Key;
+            var weapons = pilot.Hero.WeaponController.WeaponSet.Slots[Loadout.WeaponSlotFromKey(slot)];
+            pilot.Check(weapons.WeaponPrefab != null, "the knife is in its slot");
+            return;
+        }
+
+        pilot.Check(startedAfresh, "a first game starts a new loadout");
+        pilot.EnterShop();
+        pilot.Buy(knife);
+        pilot.PickSlot();
+        pilot.WaitUntil("he carries the knife", () => StuffManager.Instance.AlredyEquiped(Shopping.Item(knife)));
+        pilot.PullThePlug();
     }
 
     [Playtest]

@@ -1,3 +1,4 @@
+using Playtest.Vehicles;
 using static Content.Kit.Wording;
 using static Playtest.Screens.ScreenChecks;
 
@@ -236,6 +237,28 @@ public static class CityHud
         pilot.Frames();
         pilot.Check(map.UserMark.IsActive, "a mark after a second's press");
         pilot.CheckBetween(0f, 8f, Vector2.Distance(map.UserMark.Transform.Position.XZ, spot.XZ));
+    }
+
+    /// <summary>The accelerator let go while the map is open takes no hold of the car once the map is shut.</summary>
+    [Playtest(SlowToo = true)]
+    public static void TheMapHoldsADrivenCarStill(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it is under way", () => car.Speed() > 10f, seconds: 8f);
+        pilot.Tap(Key.M);
+        pilot.WaitToSee("Hold to drop a mark");
+        var (place, speed) = (car.Transform.Position, car.Speed());
+        pilot.Wait(1f);
+        pilot.Up(Key.W);
+        pilot.Wait(1f);
+        pilot.CheckEqual((place, speed), (car.Transform.Position, car.Speed()), "the car under the map");
+
+        pilot.Tap(Key.M);
+        pilot.WaitUntil("the game goes on", () => Clock.Scale > 0f && !MiniMap.Instance.IsFullScreen);
+        pilot.WaitGameTime(2f);
+        pilot.Check(car.Speed() < speed, $"it rolls on, slowing, at {car.Speed():F1} m/s after {speed:F1}");
     }
 
     [Playtest(SlowToo = true)]

@@ -5,6 +5,9 @@ public sealed class Player : Human
 {
     private const string TooHighWarning = "You are too hight. Сome down!";
 
+    /// <summary>The least upward part of a contact's normal for ground that he lands on: slopes up to about 45°.</summary>
+    private const float GroundNormalY = 0.7f;
+
     public StatsManager stats = new();
 
     /// <summary>Sounds while the stamina is low.</summary>
@@ -318,11 +321,17 @@ public sealed class Player : Human
     protected override void OnCollisionEnter(Collision collision)
     {
         var layer = collision.SceneObject.Layer;
-        if (layer == NpcLayers.SmallDynamic || IsSwiming)
+        if (layer == NpcLayers.SmallDynamic || IsSwiming || IsLanding(collision))
             return;
         if (!AnimationController.useSuperheroLandings || layer == NpcLayers.BigDynamic)
             base.OnCollisionEnter(collision);
     }
+
+    /// <summary>
+    /// Ground met from above. The landing hurts by the speed of the fall alone, so the contact, which may come a step
+    /// before the feet find the ground, must not hurt a second time.
+    /// </summary>
+    private static bool IsLanding(Collision collision) => collision.Normal.Y > GroundNormalY;
 
     protected override void OnCollisionSpecific(Collision collision)
     {
