@@ -119,9 +119,13 @@ public static class TrafficPlay
         pilot.Check(slowest < fastest, "cars cruise at different speeds");
     }
 
-    [Playtest]
-    public static void ACarWaitsAtRedAndGoesOnGreen(Pilot pilot)
+    /// <summary>Seeds of the traffic's luck; with the second, on a slow machine, the first car to wait once rolled on through the red.</summary>
+    private static IEnumerable<string> Luck => ["1", "2"];
+
+    [Playtest(Cases = nameof(Luck), SlowToo = true)]
+    public static void ACarWaitsAtRedAndGoesOnGreen(Pilot pilot, string luck)
     {
+        pilot.Boot(seed: int.Parse(luck));
         StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
         pilot.Wait(10f);
 
@@ -141,6 +145,15 @@ public static class TrafficPlay
             seconds: 120f
         );
         var (car, light) = waiting!.Value;
+
+        // One that has only slowed behind another moves up to the line first.
+        var still = 0f;
+        pilot.WaitUntil(
+            "it has drawn up at the line",
+            () => (still = car.MainRigidbody.Velocity.Length() < 0.2f ? still + Clock.Delta : 0f) >= 1f,
+            seconds: 10f
+        );
+        pilot.Check(light.CurrentTrafficLight == TrafficLightColor.Red, "the light is still red");
 
         // Behind it on the pavement, looking past it at the junction.
         var kerb = car.Transform.ToWorldPoint(new(StreetGrid.RoadHalfWidth - 1f, 0f, -12f));
