@@ -172,6 +172,51 @@ public static class TrafficPlay
         pilot.Shot("off-on-green");
     }
 
+    /// <summary>
+    /// With this luck cars rolled on through reds: past stop boxes narrower than themselves, and on a slow machine also
+    /// when they took their pedals once a frame.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void NoCarPassesItsStopBoxOnRed(Pilot pilot)
+    {
+        pilot.Boot(seed: 2);
+        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
+        pilot.Wait(10f);
+
+        var signals = Stage
+            .FindAll<TrafficLight>()
+            .Select(light => (Light: light, Box: light.Transform.Find("Stop box")!));
+        var lastAlong = new Dictionary<(DrivableVehicle, TrafficLight), float>();
+        var (passed, start) = (0, Clock.Now);
+        while (Clock.Now - start < 150f)
+        {
+            pilot.Frames(1);
+            foreach (var car in Traffic.SpawnedVehicles)
+            {
+                if (car.GetInChildren<TrafficDriver>() is not { IsControlled: true })
+                    continue;
+                foreach (var (light, box) in signals)
+                {
+                    var offset = car.Transform.Position - box.Position;
+                    if (offset.Length() > 20f || Vector3.Dot(car.Transform.Forward, light.Transform.Forward) < 0.7f)
+                        continue;
+
+                    var along = Vector3.Dot(offset, light.Transform.Forward);
+                    if (lastAlong.TryGetValue((car, light), out var before) && before < 0f && along >= 0f)
+                    {
+                        passed++;
+                        pilot.Check(
+                            light.CurrentTrafficLight != TrafficLightColor.Red,
+                            $"{car.SceneObject.Name} stays behind the red at {box.Position}"
+                        );
+                    }
+                    lastAlong[(car, light)] = along;
+                }
+            }
+        }
+        pilot.Check(passed > 10, $"{passed} cars went through on green or yellow");
+    }
+
     internal static TrafficLight? RedLightFacing(DrivableVehicle car) =>
         Stage
             .FindAll<TrafficLight>()
