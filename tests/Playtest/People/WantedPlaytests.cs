@@ -24,7 +24,13 @@ public static class WantedPlaytests
                 pilot.Wait(0.5f);
         }
         Console.WriteLine($"Two stars after {Clock.Now - spree:0} s of blows.");
-        pilot.WaitUntil("a patrol comes with its siren", () => SirensWithin(pilot, 100f) > 0, seconds: 60f);
+
+        // The patrol sent at the first star may have caught him already: its siren is off, and its crew is after him.
+        pilot.WaitUntil(
+            "a patrol comes with its siren, or its crew is after him",
+            () => SirensWithin(pilot, 100f) > 0 || OfficersAfterHim(pilot, 30f) > 0,
+            seconds: 60f
+        );
         pilot.Shot("wanted-the-police-come");
 
         // The stars are what a run must lose; patrols already on their way keep their sirens until they are
@@ -86,6 +92,20 @@ public static class WantedPlaytests
             pilot.LetGo();
         }
     }
+
+    /// <summary>Officers out of a patrol car who fight him.</summary>
+    private static int OfficersAfterHim(Pilot pilot, float metres) =>
+        Stage.FindAll<Autopilot>().Exists(patrol => patrol.DriverExit)
+            ? Stage
+                .FindAll<HumanoidStatusNPC>()
+                .Count(npc =>
+                    npc.Faction == Faction.Police
+                    && !npc.Dead
+                    && npc.BaseNPC.CurrentController
+                        is SmartHumanoidController { CurrentActionState: ActionState.Enemy }
+                    && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < metres
+                )
+            : 0;
 
     private static int SirensWithin(Pilot pilot, float metres) =>
         Stage
