@@ -1,7 +1,9 @@
 using Playtest.Hero;
 using Playtest.Quests;
 using Playtest.Traffic;
+using Playtest.Vehicles;
 using Playtest.Weapons;
+using static Playtest.People.Crowd;
 
 namespace Playtest.People;
 
@@ -24,7 +26,13 @@ public static class WantedPlaytests
                 pilot.Wait(0.5f);
         }
         Console.WriteLine($"Two stars after {Clock.Now - spree:0} s of blows.");
-        pilot.WaitUntil("a patrol comes with its siren", () => SirensWithin(pilot, 100f) > 0, seconds: 60f);
+
+        // The patrol sent at the first star may have caught him already: its siren is off, and its crew is after him.
+        pilot.WaitUntil(
+            "a patrol comes with its siren, or its crew is after him",
+            () => SirensWithin(pilot, 100f) > 0 || OfficersAfterHim(pilot, 30f) > 0,
+            seconds: 60f
+        );
         pilot.Shot("wanted-the-police-come");
 
         // The stars are what a run must lose; patrols already on their way keep their sirens until they are
@@ -46,6 +54,47 @@ public static class WantedPlaytests
         pilot.Check(
             Stage.FindAll<Autopilot>().TrueForAll(patrols.Contains),
             "no patrol sets out once the stars are gone"
+        );
+    }
+
+    /// <summary>
+    /// Each person knocked down by his car is a crime. A star lasts twenty seconds past the last, and the patrol sent for
+    /// it comes on after it is gone.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ADriverWhoKnocksPeopleDownBringsAPatrol(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Hammster);
+        pilot.GetIn();
+        var template = PeopleTemplates.All(Kinds.Civilian).First();
+        foreach (var ahead in new[] { 20f, 32f })
+            PoolManager.Instance.GetFromPool(
+                template,
+                car.Transform.ToWorldPoint(new(0f, 0f, ahead)),
+                car.Transform.Rotation
+            );
+
+        pilot.HoldUntil(Key.W, "both are knocked down", () => Factions.WantedStars == 1, seconds: 10f);
+        var crimeAt = Clock.Now;
+        pilot.CheckEqual(
+            -2f,
+            Factions.GetPlayerRelationsValue(Faction.Police),
+            "standing after two people knocked down"
+        );
+        pilot.HoldUntil(Key.S, "he stops", () => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 15f);
+        pilot.WaitUntil("a patrol comes with its siren", () => SirensWithin(pilot, 150f) > 0, seconds: 30f);
+
+        pilot.WaitUntil("the star goes", () => Factions.WantedStars == 0, seconds: 30f);
+        pilot.CheckBetween(20f, 22.5f, Clock.Now - crimeAt, "seconds of game time that the star lasted");
+        pilot.WaitUntil(
+            "the patrol's crew gets out beside him",
+            () =>
+                Stage
+                    .FindAll<Autopilot>()
+                    .Exists(patrol =>
+                        patrol.DriverExit && Vector3.Distance(patrol.Transform.Position, pilot.HeroPlace) < 25f
+                    ),
+            seconds: 60f
         );
     }
 
@@ -86,6 +135,20 @@ public static class WantedPlaytests
             pilot.LetGo();
         }
     }
+
+    /// <summary>Officers out of a patrol car who fight him.</summary>
+    private static int OfficersAfterHim(Pilot pilot, float metres) =>
+        Stage.FindAll<Autopilot>().Exists(patrol => patrol.DriverExit)
+            ? Stage
+                .FindAll<HumanoidStatusNPC>()
+                .Count(npc =>
+                    npc.Faction == Faction.Police
+                    && !npc.Dead
+                    && npc.BaseNPC.CurrentController
+                        is SmartHumanoidController { CurrentActionState: ActionState.Enemy }
+                    && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < metres
+                )
+            : 0;
 
     private static int SirensWithin(Pilot pilot, float metres) =>
         Stage

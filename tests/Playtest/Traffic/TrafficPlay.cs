@@ -119,9 +119,13 @@ public static class TrafficPlay
         pilot.Check(slowest < fastest, "cars cruise at different speeds");
     }
 
-    [Playtest]
-    public static void ACarWaitsAtRedAndGoesOnGreen(Pilot pilot)
+    /// <summary>Seeds of the traffic's luck; with the second, on a slow machine, the first car to wait once rolled on through the red.</summary>
+    private static IEnumerable<string> Luck => ["1", "2"];
+
+    [Playtest(Cases = nameof(Luck), SlowToo = true)]
+    public static void ACarWaitsAtRedAndGoesOnGreen(Pilot pilot, string luck)
     {
+        pilot.Boot(seed: int.Parse(luck));
         StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
         pilot.Wait(10f);
 
@@ -142,6 +146,15 @@ public static class TrafficPlay
         );
         var (car, light) = waiting!.Value;
 
+        // One that has only slowed behind another moves up to the line first.
+        var still = 0f;
+        pilot.WaitUntil(
+            "it has drawn up at the line",
+            () => (still = car.MainRigidbody.Velocity.Length() < 0.2f ? still + Clock.Delta : 0f) >= 1f,
+            seconds: 10f
+        );
+        pilot.Check(light.CurrentTrafficLight == TrafficLightColor.Red, "the light is still red");
+
         // Behind it on the pavement, looking past it at the junction.
         var kerb = car.Transform.ToWorldPoint(new(StreetGrid.RoadHalfWidth - 1f, 0f, -12f));
         pilot.PlaceHero(new(kerb with { Y = CityPlan.PavementLevel + 0.1f }, car.Transform.Angles.Y));
@@ -157,6 +170,51 @@ public static class TrafficPlay
         pilot.Check(Vector3.Distance(stoppedAt, car.Transform.Position) < 1f, "it waited through red and yellow");
         pilot.WaitUntil("it drives off", () => Vector3.Distance(stoppedAt, car.Transform.Position) > 8f, seconds: 8f);
         pilot.Shot("off-on-green");
+    }
+
+    /// <summary>
+    /// With this luck cars rolled on through reds: past stop boxes narrower than themselves, and on a slow machine also
+    /// when they took their pedals once a frame.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void NoCarPassesItsStopBoxOnRed(Pilot pilot)
+    {
+        pilot.Boot(seed: 2);
+        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
+        pilot.Wait(10f);
+
+        var signals = Stage
+            .FindAll<TrafficLight>()
+            .Select(light => (Light: light, Box: light.Transform.Find("Stop box")!));
+        var lastAlong = new Dictionary<(DrivableVehicle, TrafficLight), float>();
+        var (passed, start) = (0, Clock.Now);
+        while (Clock.Now - start < 150f)
+        {
+            pilot.Frames(1);
+            foreach (var car in Traffic.SpawnedVehicles)
+            {
+                if (car.GetInChildren<TrafficDriver>() is not { IsControlled: true })
+                    continue;
+                foreach (var (light, box) in signals)
+                {
+                    var offset = car.Transform.Position - box.Position;
+                    if (offset.Length() > 20f || Vector3.Dot(car.Transform.Forward, light.Transform.Forward) < 0.7f)
+                        continue;
+
+                    var along = Vector3.Dot(offset, light.Transform.Forward);
+                    if (lastAlong.TryGetValue((car, light), out var before) && before < 0f && along >= 0f)
+                    {
+                        passed++;
+                        pilot.Check(
+                            light.CurrentTrafficLight != TrafficLightColor.Red,
+                            $"{car.SceneObject.Name} stays behind the red at {box.Position}"
+                        );
+                    }
+                    lastAlong[(car, light)] = along;
+                }
+            }
+        }
+        pilot.Check(passed > 10, $"{passed} cars went through on green or yellow");
     }
 
     internal static TrafficLight? RedLightFacing(DrivableVehicle car) =>

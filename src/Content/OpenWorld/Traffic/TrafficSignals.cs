@@ -52,11 +52,13 @@ public static class TrafficSignals
             .OnLayer(GameLayers.ComplexStaticObject)
             .Add(new BoxCollider { Centre = Vector3.Up * 3f, Size = new(0.25f, 6f, 0.25f) });
 
-        // Set back to leave long cars room to turn, and narrow so that they do not feel it.
+        // Set back to leave long cars room to turn, and kept to the inner lane so that they do not feel it. As wide as
+        // a car: one coming back to its lane at an angle felt a narrower box too late, stopped with its nose past it,
+        // and crept on through the red.
         var stop = signal
             .Child("Stop box", new(StreetGrid.Spacer + 1.9f, 0.7f, -2f))
             .OnLayer(GameLayers.TrafficPseudoObstacles);
-        stop.Add(new BoxCollider { Size = new(1f, 1.4f, 0.3f), IsTrigger = true });
+        stop.Add(new BoxCollider { Size = new(2f, 1.4f, 0.3f), IsTrigger = true });
 
         LightObjects Showing(TrafficLightColor colour)
         {

@@ -110,9 +110,12 @@ public sealed class TrafficDriver : Component
         pseudoObstacleLayer = Layers.Number(PseudoObstaclesLayerName);
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => slowUpdateProc.ProceedOnFixedUpdate();
+
+    // Steered and pedalled with each step of the physics, as the autopilots are: taken once a long frame, the pedals
+    // overshoot, and a car that should stand at a red light rolls on through it.
+    protected override void OnPhysicsStep()
     {
-        slowUpdateProc.ProceedOnFixedUpdate();
         if (!IsControlled || car is not { Vehicle.OnGround: true })
             return;
 
