@@ -307,6 +307,39 @@ public static class CityHud
         pilot.Check(!pilot.Sees(" M") && pilot.Sees("No signal"));
     }
 
+    /// <summary>The radio's name came up in the log over the objective's distance, with the mark at the window's left edge.</summary>
+    [Playtest(SlowToo = true)]
+    public static void TheObjectiveMarkStepsAsideFromTheLog(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (marks, start) = (UIMarkManager.Instance, pilot.Hero.Transform.Position);
+        var (target, view) = (new SceneObject("Target").Transform, marks.m_StaticMark.mark);
+        marks.TargetStaticMark = target;
+        marks.ActivateStaticMark(true);
+        var log = Stage.Find<InGameLogManager>()!.StartTextPosition;
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.RadioName, "Dockside FM");
+        pilot.WaitUntil("the station's name is in the log", () => pilot.Sees("Dockside FM"));
+
+        var beside = 0;
+        // The line stays four seconds of game time.
+        for (var y = 0.35f; y <= 0.75f; y += 0.04f)
+        {
+            var place = Camera.Main!.ScreenToWorld(new(0.02f * Display.Width, y * Display.Height, 40f));
+            target.Position = place - marks.m_StaticMark.offset;
+            pilot.Frames(2);
+            var (taken, icon) = (log.ScreenRect, view.Rect.ScreenRect);
+            var label = ((UIMarkView)view).m_DistanceLabel.UiRect.ScreenRect;
+            if (taken.Height > 0f && icon.Max.Y > taken.Min.Y && icon.Min.Y < taken.Max.Y)
+                beside++;
+            pilot.Check(
+                !taken.Overlaps(icon) && !taken.Overlaps(label),
+                $"the mark at {icon.Centre} and its label at {label.Centre} keep off the log at {taken}"
+            );
+        }
+        pilot.Check(pilot.Sees("Dockside FM") && pilot.Sees(" M"), "both read");
+        pilot.Check(beside > 0, "the mark came by the log");
+    }
+
     [Playtest]
     public static void AWinOpensTheNextLevel(Pilot pilot)
     {
