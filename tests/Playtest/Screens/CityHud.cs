@@ -163,6 +163,36 @@ public static class CityHud
         pilot.WaitUntil("the log is empty", () => !pilot.Sees("经验"));
     }
 
+    /// <summary>Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way.</summary>
+    [Playtest]
+    public static void HisArrowOnBothMapsPointsTheWayHeFaces(Pilot pilot)
+    {
+        pilot.StartInCity(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
+        var map = MiniMap.Instance;
+        foreach (var heading in (ReadOnlySpan<float>)[0f, 60f, 135f, 180f, 225f, 300f])
+        {
+            pilot.PlaceHero(new(pilot.Hero.Transform.Position, heading));
+            pilot.Frames(2);
+            var facing = pilot.Hero.Transform.Forward.XZ.Normalised;
+            var onMinimap = map.PlayerIcon.Transform.Up.XY;
+            pilot.Check(
+                Vector2.Dot(onMinimap, facing) > 0.99f,
+                $"the minimap's arrow at {onMinimap}, facing {heading}°"
+            );
+
+            pilot.Press(Key.M);
+            pilot.Wait(0.2f);
+            // Lying on the map, the picture's up is the way on the ground that the arrow points.
+            var onFullMap = map.PlayerMark.Require<MarkForMiniMap>().IconView.Transform.Up.XZ;
+            pilot.Check(
+                Vector2.Dot(onFullMap, facing) > 0.99f,
+                $"the full map's arrow at {onFullMap}, facing {heading}°"
+            );
+            pilot.Press(Key.Escape);
+            pilot.Wait(0.2f);
+        }
+    }
+
     [Playtest]
     public static void TheMapFollowsDragsZoomsAndTakesAMark(Pilot pilot)
     {
