@@ -135,9 +135,11 @@ public static class WallCamera
             }
         }
         pilot.Shot("camera-looking-up-by-a-wall");
+        pilot.PlaceHero(Open);
         pilot.WaitUntil(
-            "he is drawn whole once the view draws back",
-            () => pilot.Hero.SceneObject.GetAllInChildren<MeshView>().All(view => view.Tint.A == 1f),
+            "he is drawn whole once he is out in the open",
+            () =>
+                pilot.Hero.SceneObject.GetAllInChildren<MeshView>().All(view => view.Tint.A == 1f && !view.ThinsByTint),
             seconds: 3f
         );
     }

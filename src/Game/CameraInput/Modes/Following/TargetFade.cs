@@ -1,17 +1,17 @@
 namespace Game.CameraInput;
 
 /// <summary>
-/// Fades the target out as the camera comes so near his body that he would fill the view from inside, and back in as
-/// it draws away; where walls leave the camera no room, the player sees past him instead of into his head.
+/// Thins the target out as the camera comes so near his body that he would fill the view, and brings him back as it
+/// draws away; where walls leave the camera no room, the player sees past him instead of into his head.
 /// </summary>
 public sealed class TargetFade
 {
     /// <summary>Metres from his body: none of him is drawn nearer than the first, all of him past the second.</summary>
-    private const float Gone = 0.3f;
-    private const float Whole = 0.6f;
+    private const float Gone = 0.35f;
+    private const float Whole = 1f;
 
-    /// <summary>His views as they were when the fade began, with their own opacity.</summary>
-    private readonly List<(View View, float Alpha)> faded = [];
+    /// <summary>His views as they were when the fade began.</summary>
+    private readonly List<(MeshView View, float Alpha, bool Thins)> faded = [];
     private float shown = 1f;
 
     public void Follow(Transform target, Vector3 eye, Vector3 head) =>
@@ -27,11 +27,17 @@ public sealed class TargetFade
         if (shown == 1f && target.Alive is { } body)
         {
             foreach (var view in body.SceneObject.GetAllInChildren<MeshView>())
-                faded.Add((view, view.Tint.A));
+                faded.Add((view, view.Tint.A, view.ThinsByTint));
         }
         shown = share;
-        foreach (var (view, alpha) in faded)
-            view.Alive?.Tint = view.Tint with { A = alpha * share };
+        foreach (var (view, alpha, thins) in faded)
+        {
+            if (view.Alive is not { } drawn)
+                continue;
+
+            drawn.Tint = drawn.Tint with { A = alpha * share };
+            drawn.ThinsByTint = share < 1f || thins;
+        }
         if (share == 1f)
             faded.Clear();
     }
