@@ -102,6 +102,70 @@ public static class WallCamera
         pilot.CheckBetween(0f, 70f, steepest, "the steepest that the view looked down, in degrees");
     }
 
+    /// <summary>Beside a shop front east of the start, his right side to the glass.</summary>
+    private static readonly Spot SideToAShopFront = new(new(396.875f, CityPlan.PavementLevel, -44.42f), 270f);
+
+    /// <summary>
+    /// Looking up from beside a wall once set the camera in his head: it kept clear of the point over his head that it
+    /// aims at, which a view from below stands under. Where the walls leave it no room, he fades instead.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void LookingUpBesideAWallTheViewIsNeverInsideHim(Pilot pilot)
+    {
+        pilot.StartInCity(SideToAShopFront);
+        pilot.Wait(1.2f);
+        foreach (
+            var (sweep, frames) in (ReadOnlySpan<(Vector2, int)>)
+                [(new(60f, 0f), 26), (new(0f, 40f), 10), (new(-60f, 0f), 26), (new(0f, -80f), 10), (new(60f, 0f), 26)]
+        )
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                pilot.MoveMouse(sweep);
+                var (clear, part) = ClearOfHim(pilot.Hero.Transform);
+                var drawn = pilot.Hero.SceneObject.GetAllInChildren<MeshView>().Max(view => view.Tint.A);
+                pilot.Check(
+                    clear > 0.15f || drawn <= 0.5f,
+                    $"{clear:F2} m from his {part}, drawn at {drawn:F2}, looking {Pitch:F0}° down from {Eye.Position}"
+                );
+                pilot.Check(
+                    !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                    $"out of the wall at {Eye.Position}"
+                );
+            }
+        }
+        pilot.Shot("camera-looking-up-by-a-wall");
+        pilot.PlaceHero(Open);
+        pilot.WaitUntil(
+            "he is drawn whole once he is out in the open",
+            () =>
+                pilot.Hero.SceneObject.GetAllInChildren<MeshView>().All(view => view.Tint.A == 1f && !view.ThinsByTint),
+            seconds: 3f
+        );
+    }
+
+    /// <summary>Metres from the eye to the surface of his head, chest or upper arms, roughly as they are drawn.</summary>
+    private static (float Clear, string Part) ClearOfHim(Transform hero)
+    {
+        var nearest = (float.MaxValue, "");
+        foreach (
+            var (bone, radius, up) in (ReadOnlySpan<(string, float, float)>)
+                [
+                    ("head", 0.13f, 0.15f),
+                    ("chest", 0.19f, 0.05f),
+                    ("upper_arm.L", 0.07f, 0f),
+                    ("upper_arm.R", 0.07f, 0f),
+                ]
+        )
+        {
+            var joint = hero.FindDeep(bone)!;
+            var clear = Vector3.Distance(Eye.Position, joint.Position + joint.Up * up) - radius;
+            if (clear < nearest.Item1)
+                nearest = (clear, bone);
+        }
+        return nearest;
+    }
+
     private static IEnumerable<string> Props => ["Tank", "Awning"];
 
     /// <summary>With his back to a roof's water tank or under a shop's awning, the player swings the view round into it.</summary>

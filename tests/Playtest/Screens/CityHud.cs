@@ -164,6 +164,36 @@ public static class CityHud
         pilot.WaitUntil("the log is empty", () => !pilot.Sees("经验"));
     }
 
+    /// <summary>Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way.</summary>
+    [Playtest]
+    public static void HisArrowOnBothMapsPointsTheWayHeFaces(Pilot pilot)
+    {
+        pilot.StartInCity(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
+        var map = MiniMap.Instance;
+        foreach (var heading in (ReadOnlySpan<float>)[0f, 60f, 135f, 180f, 225f, 300f])
+        {
+            pilot.PlaceHero(new(pilot.Hero.Transform.Position, heading));
+            pilot.Frames(2);
+            var facing = pilot.Hero.Transform.Forward.XZ.Normalised;
+            var onMinimap = map.PlayerIcon.Transform.Up.XY;
+            pilot.Check(
+                Vector2.Dot(onMinimap, facing) > 0.99f,
+                $"the minimap's arrow at {onMinimap}, facing {heading}°"
+            );
+
+            pilot.Press(Key.M);
+            pilot.Wait(0.2f);
+            // Lying on the map, the picture's up is the way on the ground that the arrow points.
+            var onFullMap = map.PlayerMark.Require<MarkForMiniMap>().IconView.Transform.Up.XZ;
+            pilot.Check(
+                Vector2.Dot(onFullMap, facing) > 0.99f,
+                $"the full map's arrow at {onFullMap}, facing {heading}°"
+            );
+            pilot.Press(Key.Escape);
+            pilot.Wait(0.2f);
+        }
+    }
+
     [Playtest]
     public static void TheMapFollowsDragsZoomsAndTakesAMark(Pilot pilot)
     {
@@ -328,6 +358,39 @@ public static class CityHud
         MiniMap.Instance.HasSignal = false;
         PlaceFor(new(0f, 0f, 50f));
         pilot.Check(!pilot.Sees(" M") && pilot.Sees("No signal"));
+    }
+
+    /// <summary>The radio's name came up in the log over the objective's distance, with the mark at the window's left edge.</summary>
+    [Playtest(SlowToo = true)]
+    public static void TheObjectiveMarkStepsAsideFromTheLog(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (marks, start) = (UIMarkManager.Instance, pilot.Hero.Transform.Position);
+        var (target, view) = (new SceneObject("Target").Transform, marks.m_StaticMark.mark);
+        marks.TargetStaticMark = target;
+        marks.ActivateStaticMark(true);
+        var log = Stage.Find<InGameLogManager>()!.StartTextPosition;
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.RadioName, "Dockside FM");
+        pilot.WaitUntil("the station's name is in the log", () => pilot.Sees("Dockside FM"));
+
+        var beside = 0;
+        // The line stays four seconds of game time.
+        for (var y = 0.35f; y <= 0.75f; y += 0.04f)
+        {
+            var place = Camera.Main!.ScreenToWorld(new(0.02f * Display.Width, y * Display.Height, 40f));
+            target.Position = place - marks.m_StaticMark.offset;
+            pilot.Frames(2);
+            var (taken, icon) = (log.ScreenRect, view.Rect.ScreenRect);
+            var label = ((UIMarkView)view).m_DistanceLabel.UiRect.ScreenRect;
+            if (taken.Height > 0f && icon.Max.Y > taken.Min.Y && icon.Min.Y < taken.Max.Y)
+                beside++;
+            pilot.Check(
+                !taken.Overlaps(icon) && !taken.Overlaps(label),
+                $"the mark at {icon.Centre} and its label at {label.Centre} keep off the log at {taken}"
+            );
+        }
+        pilot.Check(pilot.Sees("Dockside FM") && pilot.Sees(" M"), "both read");
+        pilot.Check(beside > 0, "the mark came by the log");
     }
 
     [Playtest]

@@ -9,7 +9,9 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
     private long lastRehearsal;
 
     public static bool IsSeeThrough(View view, Material material) =>
-        material.Blending > Blending.CutOut || material.Tint.A * view.Tint.A < 1f;
+        material.Blending > Blending.CutOut || material.Tint.A * view.Tint.A < 1f && !IsThinned(view);
+
+    private static bool IsThinned(View view) => view is MeshView { ThinsByTint: true } && view.Tint.A < 1f;
 
     public static Vector4 UvPlacement(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
@@ -19,7 +21,7 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
     {
         var material = view.MaterialAt(subMesh);
         var seeThrough = IsSeeThrough(view, material);
-        var features = FeaturesOf(material, seeThrough, light);
+        var features = FeaturesOf(material, seeThrough, light) | (IsThinned(view) ? SurfaceFeatures.Thinned : 0);
         if (Stage.IsLoading)
             features = Rehearse(
                 features,
@@ -152,4 +154,7 @@ internal enum SurfaceFeatures
     Shadowed = 1 << 8,
     Lamps = 1 << 9,
     ThinsNearEye = 1 << 10,
+
+    /// <summary>Solid, with the share of it that its tint's alpha leaves out missing in an even pattern.</summary>
+    Thinned = 1 << 11,
 }

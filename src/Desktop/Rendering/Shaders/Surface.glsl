@@ -137,7 +137,9 @@ vec3 water(vec3 body)
 #ifdef THINS_NEAR_EYE
 // Metres from the eye: all of the surface is left out nearer than the first, none of it past the second.
 const vec2 THINNING = vec2(1.0, 4.0);
+#endif
 
+#if defined(THINS_NEAR_EYE) || defined(THINNED)
 // Sixteen steps of an ordered pattern, so that the thinning reads as a fade rather than as noise.
 float pattern(vec2 pixel)
 {
@@ -152,6 +154,10 @@ void main()
 {
 #ifdef THINS_NEAR_EYE
     if (smoothstep(THINNING.x, THINNING.y, distance(place, eye.xyz)) < pattern(gl_FragCoord.xy))
+        discard;
+#endif
+#ifdef THINNED
+    if (TINT.a < pattern(gl_FragCoord.xy))
         discard;
 #endif
     vec4 result = shade;

@@ -29,6 +29,12 @@ public class MeshView : View, ITransformWatcher
     public bool CastsShadows = true;
     public bool ReceivesShadows = true;
 
+    /// <summary>
+    /// A <see cref="View.Tint"/> with an alpha below 1 leaves out that share of the view in an even pattern and draws the
+    /// rest solid, rather than blending it: a body seen through so does not show its far side.
+    /// </summary>
+    public bool ThinsByTint;
+
     /// <summary>Part of the far view, such as the sea, the shore and the blocks: drawn up to the camera's
     /// <see cref="Camera.Horizon"/>, past its far clip as its stand-in.</summary>
     public bool OnHorizon;

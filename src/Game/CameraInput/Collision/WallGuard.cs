@@ -105,11 +105,11 @@ public sealed class WallGuard(Config config)
         return head + way / length * MathF.Max(RoomAlong(head, way / length, length) - Margin, 0f);
     }
 
-    /// <summary>How far back the camera may go along that way, and how far it then stands from the wall or his head.</summary>
+    /// <summary>How far back the camera may go along that way, and how far it then stands from the wall or his body.</summary>
     private (float Room, float Clear) Measure(Vector3 cameraTarget, Vector3 head, Vector3 forward, float wanted)
     {
         var room = RoomAlong(cameraTarget, -forward, wanted);
-        return (room, MathF.Min(room, Vector3.Distance(cameraTarget - forward * room, head)));
+        return (room, MathF.Min(room, BodyLine.DistanceFrom(cameraTarget - forward * room, head)));
     }
 
     /// <summary>How far a ball the camera's size may go that way before it meets a wall.</summary>

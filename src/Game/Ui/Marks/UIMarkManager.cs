@@ -17,6 +17,9 @@ public sealed class UIMarkManager : Component
 
     /// <summary>No mark shows while this is active.</summary>
     public SceneObject? m_DialogWindow;
+
+    /// <summary>Pieces of the HUD that come and go over the window, as the message log does; a mark steps aside from them.</summary>
+    public UiRect[] ClearOf = [];
     public Vector3 CenterViewPort = new(0.5f, 0.5f, 0f);
 
     [Required]
@@ -100,10 +103,13 @@ public sealed class UIMarkManager : Component
             return;
 
         if (target != null)
+        {
             container.mark.Transform.Position = new Vector3(
                 ViewportPlace(target.Position, container.offset) * Display.Size,
                 0f
             );
+            StepAside(container.mark, labelled);
+        }
         if (labelled && container.mark is UIMarkView view)
             view.UpdateDistanceLabel(distance);
     }
@@ -123,6 +129,38 @@ public sealed class UIMarkManager : Component
         var bearing = new Vector2(local.X, local.Z);
         var away = bearing == Vector2.Zero ? -Vector2.UnitY : bearing.Normalised;
         return KeepInWindow(centre, centre + MirrorReach * away);
+    }
+
+    /// <summary>Moves the mark, with its label, off to the side of any piece that shows where it stands.</summary>
+    private void StepAside(UIMarkViewBase mark, bool labelled)
+    {
+        foreach (var piece in ClearOf)
+        {
+            var taken = piece.ScreenRect;
+            if (!piece.IsActive || taken.Width <= 0f || taken.Height <= 0f)
+                continue;
+
+            var covers = Covered(mark, labelled);
+            if (!taken.Overlaps(covers))
+                continue;
+
+            // The log stands at the screen's left; the mark keeps to the side that is nearer the middle.
+            var shift =
+                covers.Centre.X < taken.Centre.X && taken.Min.X > Display.Size.X / 2f
+                    ? taken.Min.X - covers.Max.X
+                    : taken.Max.X - covers.Min.X;
+            mark.Transform.Position += new Vector3(shift, 0f, 0f);
+        }
+    }
+
+    private static Rect Covered(UIMarkViewBase mark, bool labelled)
+    {
+        var icon = mark.Rect.ScreenRect;
+        if (!labelled || mark is not UIMarkView { m_DistanceLabel: var label })
+            return icon;
+
+        var text = label.UiRect.ScreenRect;
+        return Rect.FromCorners(Vector2.Min(icon.Min, text.Min), Vector2.Max(icon.Max, text.Max));
     }
 
     /// <summary>The point itself, or where the way to it from the centre leaves the window.</summary>

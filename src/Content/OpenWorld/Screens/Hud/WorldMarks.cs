@@ -45,6 +45,9 @@ internal static class WorldMarks
             }
         );
         scene.Link(() => manager.m_Camera = CityScreens.MainCamera(scene));
+
+        // The log's plate has no height while it is empty, and so takes no room from the marks then.
+        scene.Link(() => manager.ClearOf = [.. scene.FindAll<InGameLogManager>().Select(log => log.StartTextPosition)]);
     }
 
     private static UIMarkView Objective()

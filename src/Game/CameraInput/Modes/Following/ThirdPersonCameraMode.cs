@@ -18,6 +18,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Seconds of turning towards the target on each press of Aim.</summary>
     public float AutoAimDuration = 0.2f;
 
+    private readonly TargetFade fade = new();
     private bool hasRotated;
     private float targetVelocity;
     private float currentAutoAimDuration;
@@ -39,6 +40,14 @@ public class ThirdPersonCameraMode : FollowCameraMode
         base.OnActivate();
         targetVelocity = 0f;
         wallTurn = Quaternion.Identity;
+    }
+
+    public override void OnDeactivate() => fade.Restore();
+
+    public override void SetCameraTarget(Transform target)
+    {
+        fade.Restore();
+        base.SetCameraTarget(target);
     }
 
     public override void FixedStepUpdate()
@@ -110,6 +119,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
             Tuning.GetFloat("Distance")
         );
         wallTurn = Rotation.FromTo(placed, View.Forward);
+        fade.Follow(Target, View.Position, GetTargetHeadPos());
         lastTargetPos = DrawnFollowPoint;
     }
 
