@@ -154,6 +154,40 @@ public static class FightPlaytests
         pilot.CheckBetween(0f, 20f, Vectors.Angle(gangster.Transform.Forward, (foe.Chest() - gangster.Chest()).Flat));
     }
 
+    /// <summary>
+    /// Gunmen fire at their guns' rate, on a slow machine too. The shooting state once ended between two shots, and each
+    /// shot then waited for the gun to come up again: a gangster fired 18 shots in 8 s where 21 were due, and 16 at 8
+    /// frames a second.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void GunmenFireAtTheirGunsRate(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var counts = new List<string>();
+        foreach (var kind in (Kind[])[Kinds.Police, Kinds.Gang, Kinds.Mafia, Kinds.Military])
+        {
+            var gunman = Person(kind, 9f);
+            gunman.OnStatusAlarm(pilot.Hero);
+            var gun = (RangedWeapon)gunman.Mind!.WeaponController.CurrentWeapon!;
+            var (shots, fired) = (0, gun.PerformAttackEvent);
+            gun.PerformAttackEvent = weapon =>
+            {
+                shots++;
+                fired?.Invoke(weapon);
+            };
+            pilot.WaitUntil($"the {kind.Name} fires", () => shots > 0, seconds: 10);
+
+            // Short of his cartridge, so that no reload comes between.
+            var delays = Math.Min(20, gun.AmmoInCartridgeCount - 1);
+            pilot.WaitGameTime(delays * gun.AttackDelay);
+            if (shots < delays || shots > delays + 1)
+                counts.Add($"{kind.Name}: {shots} shots in {delays * gun.AttackDelay} s, one each {gun.AttackDelay} s");
+            PoolManager.Instance.ReturnToPool(gunman);
+        }
+        pilot.CheckEqual("", string.Join("; ", counts));
+    }
+
     /// <summary>A field of view takes in the trunks of those round it, and never a head or a pair of feet, which would cost a crowd dear.</summary>
     [Playtest]
     public static void SightTakesInTrunksAloneNotHeadsOrFeet(Pilot pilot)
