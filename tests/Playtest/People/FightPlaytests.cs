@@ -155,6 +155,53 @@ public static class FightPlaytests
     }
 
     /// <summary>
+    /// A passer-by singed by a brazier on the pavement takes no fight to the fire, and soon walks on. One who took it for
+    /// his foe ran round it for good.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APasserBySingedByABrazierWalksOn(Pilot pilot)
+    {
+        var spot = Hazards.BrazierSpots.Skip(1).First();
+        var start = spot with { Position = spot.Offset(0f, 0f, -1f) };
+        pilot.StartInCity();
+        pilot.PlaceHero(spot with { Position = spot.Offset(0f, 0f, -15f) });
+        pilot.Hero.Immortal = true;
+        pilot.WaitUntil("the district is live", () => SectorManager.Instance.IsInActiveSector(start.Position));
+        DamageCollider? brazier = null;
+        pilot.WaitUntil("the brazier stands", () =>
+            (
+                brazier = Stage
+                    .FindAll<DamageCollider>()
+                    .FirstOrDefault(fire => Vector3.Distance(fire.Transform.Position, spot.Position) < 1f)
+            ) != null
+        );
+        var passerBy = PoolManager
+            .Instance.GetFromPool(PeopleTemplates.All(Kinds.Brawler).First(), start.Position, start.Rotation)
+            .Require<HumanoidStatusNPC>();
+        pilot.Wait(0.5f);
+        passerBy.OnHit(
+            DamageType.Collision,
+            brazier,
+            brazier!.m_OtherDamage,
+            passerBy.Chest(),
+            start.Rotation * Vector3.Back,
+            0f
+        );
+
+        // His search for a foe may take him on a short run or two beside it.
+        var (circling, end) = (0f, Clock.Now + 25f);
+        while (Clock.Now < end && passerBy.Mind != null)
+        {
+            pilot.Frames();
+            var off = (passerBy.Transform.Position - brazier.Transform.Position).Flat.Length();
+            if (off < 2.5f && passerBy.Pace > 2f)
+                circling += Clock.Delta;
+        }
+        pilot.CheckBetween(0f, 3f, circling, "seconds for which he runs round the fire");
+        pilot.Check(passerBy.Mind == null && passerBy.IsActive, "he goes back to his walk within 25 s");
+    }
+
+    /// <summary>
     /// Gunmen fire at their guns' rate, on a slow machine too. The shooting state once ended between two shots, and each
     /// shot then waited for the gun to come up again: a gangster fired 18 shots in 8 s where 21 were due, and 16 at 8
     /// frames a second.
