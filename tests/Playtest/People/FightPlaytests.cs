@@ -202,6 +202,40 @@ public static class FightPlaytests
     }
 
     /// <summary>
+    /// A rival who drives by is a target while his car is in sight, and no longer once it has driven off. A gangster once
+    /// stood for good facing a car that had long left his sight, as only the car left his targets and its driver stayed.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ARivalWhoDrivesOffIsLetGo(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var gangster = Person(Kinds.Gang, 10f);
+        // Out of his sight, so that the driver is the only one he would fight.
+        pilot.PlaceHero(ShootingRange.Line with { Position = ShootingRange.Line.Offset(0f, 0f, -40f) });
+        gangster.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
+        var mind = gangster.Mind!;
+        mind.InitBackToDummyLogic();
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            ShootingRange.Line.Offset(6f, 0.1f, 12f),
+            ShootingRange.Line.Rotation * Rotation.AboutY(90f)
+        );
+        var driver = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.Driver(Kinds.Mafia, Kinds.Mafia.Looks[0]),
+            car.Transform.Position,
+            car.Transform.Rotation
+        );
+        driver.Transform.SetParent(car.Transform);
+        driver.InitDriver(car.Require<DrivableVehicle>());
+        pilot.WaitUntil("he turns on the driver", () => mind.CurrentActionState == ActionState.Enemy, seconds: 5);
+
+        // Well out of his sight, and in the same district.
+        car.Transform.Position = ShootingRange.Line.Offset(6f, 0.1f, 60f);
+        pilot.WaitUntil("he calms down", () => gangster.Mind == null, seconds: 25);
+    }
+
+    /// <summary>
     /// Gunmen fire at their guns' rate, on a slow machine too. The shooting state once ended between two shots, and each
     /// shot then waited for the gun to come up again: a gangster fired 18 shots in 8 s where 21 were due, and 16 at 8
     /// frames a second.
