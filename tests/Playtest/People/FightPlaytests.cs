@@ -236,6 +236,39 @@ public static class FightPlaytests
     }
 
     /// <summary>
+    /// A swordsman goes for the driver who knocked into him. The ground under a driver is the point of his car nearest
+    /// the swordsman, and counted as height it once put the driver in the air, out of reach: he stood where he was for good.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASwordsmanGoesForTheDriverWhoKnockedIntoHim(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        pilot.PlaceHero(ShootingRange.Line with { Position = ShootingRange.Line.Offset(0f, 0f, -40f) });
+        var swordsman = Person(Kinds.Yakuza, 10f);
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            ShootingRange.Line.Offset(0f, 0.1f, 22f),
+            ShootingRange.Line.Rotation
+        );
+        var driver = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.Driver(Kinds.Civilian, Kinds.Civilian.Looks[0]),
+            car.Transform.Position,
+            car.Transform.Rotation
+        );
+        driver.Transform.SetParent(car.Transform);
+        driver.InitDriver(car.Require<DrivableVehicle>());
+        pilot.Wait(0.5f);
+
+        swordsman.OnHit(DamageType.Collision, driver.DriverStatus, 1f, swordsman.Chest(), Vector3.Back, 0f);
+        pilot.WaitUntil(
+            "he reaches the car",
+            () => (swordsman.Transform.Position - car.Transform.Position).Flat.Length() < 4f,
+            seconds: 10
+        );
+    }
+
+    /// <summary>
     /// Gunmen fire at their guns' rate, on a slow machine too. The shooting state once ended between two shots, and each
     /// shot then waited for the gun to come up again: a gangster fired 18 shots in 8 s where 21 were due, and 16 at 8
     /// frames a second.
