@@ -154,6 +154,154 @@ public static class FightPlaytests
         pilot.CheckBetween(0f, 20f, Vectors.Angle(gangster.Transform.Forward, (foe.Chest() - gangster.Chest()).Flat));
     }
 
+    /// <summary>
+    /// A passer-by singed by a brazier on the pavement takes no fight to the fire, and soon walks on. One who took it for
+    /// his foe ran round it for good.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APasserBySingedByABrazierWalksOn(Pilot pilot)
+    {
+        var spot = Hazards.BrazierSpots.Skip(1).First();
+        var start = spot with { Position = spot.Offset(0f, 0f, -1f) };
+        pilot.StartInCity();
+        pilot.PlaceHero(spot with { Position = spot.Offset(0f, 0f, -15f) });
+        pilot.Hero.Immortal = true;
+        pilot.WaitUntil("the district is live", () => SectorManager.Instance.IsInActiveSector(start.Position));
+        DamageCollider? brazier = null;
+        pilot.WaitUntil("the brazier stands", () =>
+            (
+                brazier = Stage
+                    .FindAll<DamageCollider>()
+                    .FirstOrDefault(fire => Vector3.Distance(fire.Transform.Position, spot.Position) < 1f)
+            ) != null
+        );
+        var passerBy = PoolManager
+            .Instance.GetFromPool(PeopleTemplates.All(Kinds.Brawler).First(), start.Position, start.Rotation)
+            .Require<HumanoidStatusNPC>();
+        pilot.Wait(0.5f);
+        passerBy.OnHit(
+            DamageType.Collision,
+            brazier,
+            brazier!.m_OtherDamage,
+            passerBy.Chest(),
+            start.Rotation * Vector3.Back,
+            0f
+        );
+
+        // His search for a foe may take him on a short run or two beside it.
+        var (circling, end) = (0f, Clock.Now + 25f);
+        while (Clock.Now < end && passerBy.Mind != null)
+        {
+            pilot.Frames();
+            var off = (passerBy.Transform.Position - brazier.Transform.Position).Flat.Length();
+            if (off < 2.5f && passerBy.Pace > 2f)
+                circling += Clock.Delta;
+        }
+        pilot.CheckBetween(0f, 3f, circling, "seconds for which he runs round the fire");
+        pilot.Check(passerBy.Mind == null && passerBy.IsActive, "he goes back to his walk within 25 s");
+    }
+
+    /// <summary>
+    /// A rival who drives by is a target while his car is in sight, and no longer once it has driven off. A gangster once
+    /// stood for good facing a car that had long left his sight, as only the car left his targets and its driver stayed.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ARivalWhoDrivesOffIsLetGo(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var gangster = Person(Kinds.Gang, 10f);
+        // Out of his sight, so that the driver is the only one he would fight.
+        pilot.PlaceHero(ShootingRange.Line with { Position = ShootingRange.Line.Offset(0f, 0f, -40f) });
+        gangster.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
+        var mind = gangster.Mind!;
+        mind.InitBackToDummyLogic();
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            ShootingRange.Line.Offset(6f, 0.1f, 12f),
+            ShootingRange.Line.Rotation * Rotation.AboutY(90f)
+        );
+        var driver = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.Driver(Kinds.Mafia, Kinds.Mafia.Looks[0]),
+            car.Transform.Position,
+            car.Transform.Rotation
+        );
+        driver.Transform.SetParent(car.Transform);
+        driver.InitDriver(car.Require<DrivableVehicle>());
+        pilot.WaitUntil("he turns on the driver", () => mind.CurrentActionState == ActionState.Enemy, seconds: 5);
+
+        // Well out of his sight, and in the same district.
+        car.Transform.Position = ShootingRange.Line.Offset(6f, 0.1f, 60f);
+        pilot.WaitUntil("he calms down", () => gangster.Mind == null, seconds: 25);
+    }
+
+    /// <summary>
+    /// A swordsman goes for the driver who knocked into him. The ground under a driver is the point of his car nearest
+    /// the swordsman, and counted as height it once put the driver in the air, out of reach: he stood where he was for good.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASwordsmanGoesForTheDriverWhoKnockedIntoHim(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        pilot.PlaceHero(ShootingRange.Line with { Position = ShootingRange.Line.Offset(0f, 0f, -40f) });
+        var swordsman = Person(Kinds.Yakuza, 10f);
+        var car = PoolManager.Instance.GetFromPool(
+            VehicleTemplates.Of(VehicleList.Taxi),
+            ShootingRange.Line.Offset(0f, 0.1f, 22f),
+            ShootingRange.Line.Rotation
+        );
+        var driver = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.Driver(Kinds.Civilian, Kinds.Civilian.Looks[0]),
+            car.Transform.Position,
+            car.Transform.Rotation
+        );
+        driver.Transform.SetParent(car.Transform);
+        driver.InitDriver(car.Require<DrivableVehicle>());
+        pilot.Wait(0.5f);
+
+        swordsman.OnHit(DamageType.Collision, driver.DriverStatus, 1f, swordsman.Chest(), Vector3.Back, 0f);
+        pilot.WaitUntil(
+            "he reaches the car",
+            () => (swordsman.Transform.Position - car.Transform.Position).Flat.Length() < 4f,
+            seconds: 10
+        );
+    }
+
+    /// <summary>
+    /// Gunmen fire at their guns' rate, on a slow machine too. The shooting state once ended between two shots, and each
+    /// shot then waited for the gun to come up again: a gangster fired 18 shots in 8 s where 21 were due, and 16 at 8
+    /// frames a second.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void GunmenFireAtTheirGunsRate(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var counts = new List<string>();
+        foreach (var kind in (Kind[])[Kinds.Police, Kinds.Gang, Kinds.Mafia, Kinds.Military])
+        {
+            var gunman = Person(kind, 9f);
+            gunman.OnStatusAlarm(pilot.Hero);
+            var gun = (RangedWeapon)gunman.Mind!.WeaponController.CurrentWeapon!;
+            var (shots, fired) = (0, gun.PerformAttackEvent);
+            gun.PerformAttackEvent = weapon =>
+            {
+                shots++;
+                fired?.Invoke(weapon);
+            };
+            pilot.WaitUntil($"the {kind.Name} fires", () => shots > 0, seconds: 10);
+
+            // Short of his cartridge, so that no reload comes between.
+            var delays = Math.Min(20, gun.AmmoInCartridgeCount - 1);
+            pilot.WaitGameTime(delays * gun.AttackDelay);
+            if (shots < delays || shots > delays + 1)
+                counts.Add($"{kind.Name}: {shots} shots in {delays * gun.AttackDelay} s, one each {gun.AttackDelay} s");
+            PoolManager.Instance.ReturnToPool(gunman);
+        }
+        pilot.CheckEqual("", string.Join("; ", counts));
+    }
+
     /// <summary>A field of view takes in the trunks of those round it, and never a head or a pair of feet, which would cost a crowd dear.</summary>
     [Playtest]
     public static void SightTakesInTrunksAloneNotHeadsOrFeet(Pilot pilot)

@@ -5,7 +5,7 @@ public static class TrafficPlay
 {
     private static TrafficManager Traffic => TrafficManager.Instance;
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void TenMinutesOfFullTrafficKeepMoving(Pilot pilot)
     {
         // Longer than two turns of the lights, with a queue.

@@ -35,7 +35,17 @@ public static class PeopleAnimators
         var graph = new AnimatorBuilder("Fighter")
             .Floats(Forward, Turn, StrafeDir)
             .Float(ShootSpeed, 1f)
-            .Bools(Strafe, IsMoving, DoMelee, DoSmash, RangedWeaponShoot, RangedWeaponRecharge, ForceGet, DeadInCar)
+            .Bools(
+                Strafe,
+                IsMoving,
+                DoMelee,
+                DoSmash,
+                RangedWeaponShoot,
+                RangedWeaponRecharge,
+                KeepsFiring,
+                ForceGet,
+                DeadInCar
+            )
             .Bool(OnGround, true)
             .Int(Melee, -1)
             .Int(SmartAnimatorParameters.RangedWeaponType, -1)
@@ -122,10 +132,11 @@ public static class PeopleAnimators
                 .To(shooting, RangedWeaponShoot, fade: 0.05f)
                 .To(reloading, RangedWeaponRecharge)
                 .To(holding, $"!{Strafe}");
+            // The shooting flag drops while the gun cools down between two shots, so it alone cannot end the state.
             gun.State(shooting, clips.Shoot)
                 .Speed(ShootSpeed)
                 .With<NPCShootingAssistant>()
-                .To(aiming, $"!{RangedWeaponShoot}", after: 0.5f);
+                .To(aiming, $"!{RangedWeaponShoot} && !{KeepsFiring}", after: 0.5f);
             gun.State(reloading, clips.Reload).To(aiming, $"!{RangedWeaponRecharge}");
         }
     }

@@ -3,6 +3,9 @@ namespace Game.Combat;
 /// <summary>The base of every weapon. It reports its attacks and hits; its owner deals the damage.</summary>
 public class Weapon : Component
 {
+    /// <summary>Bounds the catch-up after a stall, for owners that make every attack that fell due within a frame.</summary>
+    public const int MostAttacksInAFrame = 8;
+
     public bool DebugLog;
     public WeaponArchetype Archetype;
     public WeaponTypes Type;
@@ -59,9 +62,12 @@ public class Weapon : Component
     /// </summary>
     protected void StampAttack()
     {
+        // A shot due at the very start of the last frame can be refused there by a rounding of the clock, so it counts
+        // as fallen due within this one.
+        const float Rounding = 1e-4f;
         var now = Clock.Now;
         var due = lastAttackTime + AttackDelay;
-        lastAttackTime = due <= now && due > now - Clock.Delta ? due : now;
+        lastAttackTime = due <= now && due > now - Clock.Delta - Rounding ? due : now;
     }
 
     /// <summary>The weapon is taken into use. The first call comes before the start hook.</summary>

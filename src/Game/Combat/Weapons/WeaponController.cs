@@ -11,9 +11,6 @@ public sealed class WeaponController : Component
     private const int NoItem = 0;
     private const int Refused = -1;
 
-    // Bounds the catch-up after a stall.
-    private const int MostAttacksInAFrame = 8;
-
     private static WeaponController? instance;
 
     public bool DebugLog;
@@ -93,7 +90,7 @@ public sealed class WeaponController : Component
     public void AttackWithWeapon()
     {
         // A frame longer than the weapon's delay holds more than one shot.
-        for (var attacks = 0; attacks < MostAttacksInAFrame; attacks++)
+        for (var attacks = 0; attacks < Weapon.MostAttacksInAFrame; attacks++)
         {
             if (CurrentWeapon.Alive is not { } weapon)
                 return;

@@ -21,7 +21,13 @@ public sealed class NPCSensor : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!SmartNpcController.IsInited || other.GetInParent<HitEntity>() is not { } entity)
+        if (!SmartNpcController.IsInited)
+            return;
+
+        // A driver came into sight with his vehicle, and leaves with it; the player, once seen, is kept.
+        if (other.GetInParent<DrivableVehicle>() is { CurrentDriver: { IsPlayer: false } driver })
+            SmartNpcController.RemoveTarget(driver, fromSighnLine: true);
+        if (other.GetInParent<HitEntity>() is not { } entity)
             return;
 
         SmartNpcController.RemoveTarget(entity, fromSighnLine: true);

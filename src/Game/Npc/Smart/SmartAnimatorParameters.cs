@@ -17,6 +17,7 @@ public static class SmartAnimatorParameters
     public const string RangedWeaponShoot = "RangedWeaponShoot";
     public const string RangedWeaponRecharge = "RangedWeaponRecharge";
     public const string ShootSpeed = "ShootSpeed";
+    public const string KeepsFiring = "KeepsFiring";
     public const string ForceGet = "ForceGet";
     public const string StartInCar = "StartInCar";
     public const string DeadInCar = "DeadInCar";

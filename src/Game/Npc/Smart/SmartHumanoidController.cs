@@ -275,7 +275,9 @@ public sealed class SmartHumanoidController : BaseControllerNPC
     private void UpdateEnemyState(HitEntity target, float squaredRange)
     {
         enemyTargetPosition = ground.Under(target, Position);
-        var height = Vector3.Distance(target.Transform.Position, enemyTargetPosition);
+        // Upward only: under a driver the ground is the point of his vehicle nearest to this NPC, which may lie metres
+        // ahead of the seat, and would make a driver on the road count as one in the air, out of reach of a blade.
+        var height = MathF.Abs(target.Transform.Position.Y - enemyTargetPosition.Y);
         var isFlying = height >= FlyingCheckHigh;
 
         if (WeaponController.CurrentArchetype == WeaponArchetype.Ranged)

@@ -17,9 +17,18 @@ internal sealed class SmartTargets
         secondaryTargetInSightSensor.Clear();
     }
 
+    /// <summary>
+    /// A hazard that burns whoever touches it, such as a brazier, is no attacker: nobody can fight it, and a passer-by
+    /// who took one for his foe ran round it for good, as it hides itself from his line of sight.
+    /// </summary>
     public void AddPersonal(HitEntity self, HitEntity? target)
     {
-        if (target != null && RelationOf(self, target) != Relations.Friendly && !personalTargets.Contains(target))
+        if (
+            target != null
+            && target is not DamageCollider
+            && RelationOf(self, target) != Relations.Friendly
+            && !personalTargets.Contains(target)
+        )
             personalTargets.Add(target);
     }
 

@@ -73,6 +73,11 @@ public sealed class SmartHumanoidWeaponController : Component
 
     public bool CheckCurrentWeaponAmmoExist() => HasAmmunition(CurrentWeapon);
 
+    /// <summary>The NPC was firing at the last look, and its gun is only cooling down before the next shot.</summary>
+    public bool KeepsFiring =>
+        attackState.RangedAttackState is RangedAttackState.Shoot or RangedAttackState.Idle
+        && CurrentWeapon is RangedWeapon { IsOnCooldown: true };
+
     /// <summary>The record is reused from call to call.</summary>
     public AttackState UpdateAttackState(bool attack)
     {
@@ -108,10 +113,19 @@ public sealed class SmartHumanoidWeaponController : Component
 
     public void AttackWithWeapon() => InvokedAttack();
 
+    /// <summary>Makes every attack that fell due within this frame: a frame longer than the weapon's delay holds more than one.</summary>
     public void InvokedAttack()
     {
-        if (CurrentWeapon != null && controllerOwner != null)
-            CurrentWeapon.Attack(controllerOwner, attackTargetParameters.Victim);
+        for (var attacks = 0; attacks < Weapon.MostAttacksInAFrame; attacks++)
+        {
+            if (CurrentWeapon.Alive is not { } weapon || controllerOwner == null)
+                return;
+
+            var stamp = weapon.LastAttackTime;
+            weapon.Attack(controllerOwner, attackTargetParameters.Victim);
+            if (weapon.LastAttackTime == stamp || weapon.IsOnCooldown)
+                return;
+        }
     }
 
     public void MeleeWeaponAttack(int state) => (CurrentWeapon as MeleeWeapon)?.MeleeAttack(state);
