@@ -49,4 +49,27 @@ public static class FigurePlaytests
         pilot.Wait(2f);
         pilot.CheckBetween(0.2f, 2f, TurnOver(10), "the turn once the spin has eased off");
     }
+
+    /// <summary>Held up with its side to the shop's camera, so that the player sees the gun's shape, not its edge.</summary>
+    [Playtest]
+    public static void TheFigureShowsAPistolSideOnMuzzleUp(Pilot pilot)
+    {
+        pilot.StartRich();
+        pilot.EnterShop();
+        var hand = PreviewManager.Instance.PreviewDummy.Require<PreviewStuffHelper>().PreviewWeaponPlaceholder;
+        foreach (var pistol in (WeaponNameList[])[WeaponNameList.Pistol, WeaponNameList.Revolver])
+        {
+            pilot.Select(ItemIds.Of(pistol));
+            pilot.Wait(1.5f);
+            var gun = hand.Children[0];
+            var view = PreviewManager.Instance.PreviewCamera.Transform.Forward;
+            pilot.CheckBetween(
+                0.8f,
+                1f,
+                MathF.Abs(Vector3.Dot(gun.Right, view)),
+                $"how square the {pistol}'s side is to the view"
+            );
+            pilot.CheckBetween(0.3f, 1f, gun.Forward.Y, $"the rise of the {pistol}'s muzzle");
+        }
+    }
 }

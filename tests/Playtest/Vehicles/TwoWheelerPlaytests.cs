@@ -105,6 +105,27 @@ public static class TwoWheelerPlaytests
         pilot.WaitUntil("he is too tired to pedal", () => bike.Speed() < 10, seconds: 9);
     }
 
+    /// <summary>Parked, it leans on its stand; ridden, it is upright; left, it lies down or leans again.</summary>
+    [Playtest(SlowToo = true)]
+    public static void AParkedBicycleLeansOnItsStandAndIsRiddenUpright(Pilot pilot)
+    {
+        var bike = pilot.StartBeside(VehicleList.Bike);
+        static float Lean(DrivableVehicle bike) =>
+            MathF.Asin(MathF.Min(1f, MathF.Abs(bike.Transform.Right.Y))) * Scalar.ToDegrees;
+        pilot.Wait(2f);
+        pilot.CheckBetween(6f, 14f, Lean(bike), "lean of the parked bicycle");
+
+        pilot.GetIn();
+        pilot.Hold(Key.W, 1.5f);
+        pilot.CheckBetween(0f, 3f, Lean(bike), "lean of the ridden bicycle");
+
+        pilot.Hold(Key.S, 1.5f);
+        pilot.Wait(1f);
+        pilot.GetOut();
+        pilot.Wait(3f);
+        pilot.CheckBetween(6f, 90f, Lean(bike), "lean of the bicycle left behind");
+    }
+
     [Playtest]
     public static void ALowBeamSweepsHimOff(Pilot pilot)
     {

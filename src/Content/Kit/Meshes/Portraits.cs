@@ -52,4 +52,54 @@ public static class Portraits
         }
         canvas.Restore();
     }
+
+    /// <summary>
+    /// What of a figure stands above <paramref name="bust"/> and within <paramref name="halfWidth"/> of its middle. Faces
+    /// that reach below are cut along that line, which leaves a clean edge; faces beside it, the arms, are left out, as
+    /// they would fall among the shoulders in front of them when the picture sorts its faces by depth.
+    /// </summary>
+    public static Mesh Bust(Mesh figure, float bust, float halfWidth)
+    {
+        var (positions, normals, colours, indices) = (
+            new List<Vector3>(),
+            new List<Vector3>(),
+            new List<Colour>(),
+            new List<int>()
+        );
+        var kept = new List<int>(4);
+        foreach (var face in figure.Indices.Chunk(3))
+        {
+            if (face.Any(vertex => MathF.Abs(figure.Positions[vertex].X) > halfWidth))
+                continue;
+
+            kept.Clear();
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (from, to) = (face[corner], face[(corner + 1) % 3]);
+                var (a, b) = (figure.Positions[from], figure.Positions[to]);
+                if (a.Y >= bust)
+                    kept.Add(Copy(from, a));
+                if (a.Y >= bust != b.Y >= bust)
+                    kept.Add(Copy(from, Vector3.Lerp(a, b, (bust - a.Y) / (b.Y - a.Y))));
+            }
+            for (var corner = 2; corner < kept.Count; corner++)
+                indices.AddRange([kept[0], kept[corner - 1], kept[corner]]);
+        }
+        return new()
+        {
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Colours = [.. colours],
+            Indices = [.. indices],
+        };
+
+        // Each face keeps its own corners, so that a cut one keeps the colour and shading of the face it was.
+        int Copy(int vertex, Vector3 position)
+        {
+            positions.Add(position);
+            normals.Add(figure.Normals[vertex]);
+            colours.Add(figure.Colours[vertex]);
+            return positions.Count - 1;
+        }
+    }
 }

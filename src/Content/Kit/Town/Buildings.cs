@@ -10,6 +10,14 @@ public static class Buildings
     private const float FrontWidth = 8f;
     private const float ParapetHeight = 0.4f;
 
+    /// <summary>The kinds of shop that share one street's deck of fronts; the market's signs keep to themselves.</summary>
+    private static readonly (Frontage Kind, int Front)[] HighStreet = Fronts(
+        Frontage.Shops,
+        Frontage.Cafes,
+        Frontage.Stores
+    );
+    private static readonly (Frontage Kind, int Front)[] Market = Fronts(Frontage.Market);
+
     private static readonly Colour[] RoofColours =
     [
         Colour.Hex(0x9A958E),
@@ -33,7 +41,10 @@ public static class Buildings
         /// <summary>A flat-roofed building: a ground floor and so many floors above it.</summary>
         public void Building(Vector2 size, int floors, Facade facade, Frontage frontage, bool clutter = true)
         {
-            plot.GroundFloor(size, frontage, GroundFloorHeight, Colour.White);
+            if (frontage is Frontage.Lobby or Frontage.Porches or Frontage.Shutters)
+                plot.GroundFloor(size, frontage, GroundFloorHeight, Colour.White);
+            else
+                plot.ShopFronts(size, frontage == Frontage.Market ? Market : HighStreet);
             plot.Storeys(size, GroundFloorHeight, floors, facade, Colour.White.Shaded(plot.Between(0.9f, 1f)));
             plot.Detail.Painted(Paint.Ivory)
                 .Box(
@@ -210,6 +221,35 @@ public static class Buildings
             plot.Walls.Recolour((point, colour) => point.Y < 1f ? colour.Shaded(0.8f) : colour, first);
         }
 
+        /// <summary>
+        /// One shop to each front's width, dealt from the block's deck, so that a long wall or a row of houses does
+        /// not show the same few signs over and over in the same order.
+        /// </summary>
+        private void ShopFronts(Vector2 size, (Frontage Kind, int Front)[] deck)
+        {
+            var first = plot.Walls.VertexCount;
+            var corners = Corners(size);
+            for (var side = 0; side < corners.Length; side++)
+            {
+                var (left, right) = (corners[side], corners[(side + 1) % corners.Length]);
+                var fronts = Math.Max(1, Scalar.RoundToInt(Vector3.Distance(left, right) / FrontWidth));
+                for (var i = 0; i < fronts; i++)
+                {
+                    var (kind, front) = plot.Deal(deck == Market ? "market" : "high street", deck);
+                    var region = TownAtlas
+                        .Of(kind)
+                        .Span((float)front / TownAtlas.FrontsPerStrip, (front + 1f) / TownAtlas.FrontsPerStrip);
+                    var (start, end) = (
+                        Vector3.Lerp(left, right, (float)i / fronts),
+                        Vector3.Lerp(left, right, (i + 1f) / fronts)
+                    );
+                    plot.Walls.Textured(region, Colour.White.Shaded(plot.Between(0.9f, 1f)))
+                        .Quad(start, start with { Y = GroundFloorHeight }, end with { Y = GroundFloorHeight }, end);
+                }
+            }
+            plot.Walls.Recolour((point, colour) => point.Y < 1f ? colour.Shaded(0.8f) : colour, first);
+        }
+
         private void Awnings(Vector2 size)
         {
             var fronts = Math.Max(1, Scalar.RoundToInt(size.X / FrontWidth));
@@ -346,6 +386,9 @@ public static class Buildings
     }
 
     /// <summary>Front left first, then round by the right.</summary>
+    private static (Frontage Kind, int Front)[] Fronts(params Frontage[] kinds) =>
+        [.. kinds.SelectMany(kind => Enumerable.Range(0, TownAtlas.FrontsPerStrip).Select(front => (kind, front)))];
+
     public static Vector3[] Corners(Vector2 size) =>
         [
             new(-size.X / 2f, 0, -size.Y / 2f),

@@ -22,6 +22,7 @@ public sealed class Plot(string name, int seed)
     private const float GroundRepeat = 8f;
 
     private readonly Random random = new(seed);
+    private readonly Dictionary<string, (Queue<int> Cards, int Last)> decks = [];
     private Spot frame;
     private int posters;
 
@@ -56,6 +57,27 @@ public sealed class Plot(string name, int seed)
     public bool Odds(float share) => random.NextSingle() < share;
 
     public T OneOf<T>(params ReadOnlySpan<T> choices) => choices[random.Next(choices.Length)];
+
+    /// <summary>
+    /// The next of the choices from this plot's shuffled deck of that name: every choice comes once before any comes
+    /// again, and none twice running.
+    /// </summary>
+    public T Deal<T>(string deck, IReadOnlyList<T> choices)
+    {
+        var (cards, last) = decks.TryGetValue(deck, out var dealt) ? dealt : (new Queue<int>(), -1);
+        if (cards.Count == 0)
+        {
+            var order = Enumerable.Range(0, choices.Count).ToArray();
+            random.Shuffle(order);
+            if (order.Length > 1 && order[0] == last)
+                (order[0], order[^1]) = (order[^1], order[0]);
+            foreach (var card in order)
+                cards.Enqueue(card);
+        }
+        var next = cards.Dequeue();
+        decks[deck] = (cards, next);
+        return choices[next];
+    }
 
     /// <summary>Lays out what follows round another origin and heading, until the scope is disposed.</summary>
     public IDisposable At(Vector3 position, float heading = 0f)

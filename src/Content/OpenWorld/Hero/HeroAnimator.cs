@@ -185,6 +185,8 @@ public static class HeroAnimator
             .Sounding(TypeOfSound.NormalLanding)
             .To(GroundedState, "IsMoving")
             .GivesWay(after: 0.4f);
+        // Only struck by a landing that floors him; the ragdoll takes the body over at once.
+        graph.Act(HeroMovement.BuckledState, Moves.Air.Buckle).GivesWay(after: 1f);
         graph
             .Act("SuperheroLanding", Moves.Air.SuperheroLanding)
             .Sounding(TypeOfSound.HardLanding)

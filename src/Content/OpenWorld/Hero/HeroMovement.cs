@@ -5,6 +5,7 @@ public static class HeroMovement
 {
     /// <summary>Metres per second. Any ordinary jump lands more softly.</summary>
     public const int HardLandingSpeed = 10;
+    public const string BuckledState = "Buckled";
 
     private const float Height = 2f;
     private const float Radius = 0.35f;
@@ -41,6 +42,7 @@ public static class HeroMovement
         TuneBody(hero.Require<Body>(), hero.Require<CapsuleCollider>());
         player.FlySounds = [Sounds.Movement.FlightLoop];
         player.TriggerSpeed = HardLandingSpeed;
+        player.HardLandingPose = BuckledState;
 
         AddClimbingSensors(hero);
         AddSlipstream(hero, model);

@@ -6,6 +6,11 @@ internal static class BicycleTemplate
     private const string Rider = "Rider";
     private const float MountingTime = 0.3f;
     private const float BarAngle = 20f;
+    private const float StandLean = 10f;
+
+    /// <summary>Where the stand is hinged behind the cranks, and where its foot rests, to the left.</summary>
+    private static readonly Vector3 StandHinge = new(-0.05f, 0.28f, -0.14f);
+    private static readonly Vector3 StandFoot = new(-0.24f, 0.24f * MathF.Tan(StandLean * Scalar.ToRadians), -0.3f);
 
     /// <summary>Seconds for a turn of the cranks at a quarter of the top speed.</summary>
     private const float CrankTurn = 1.7f;
@@ -16,6 +21,8 @@ internal static class BicycleTemplate
         var bike = MotorbikeTemplates.BeginTwoWheeler(frame, new DrivableBike());
         bike.Tuning = false;
         bike.BikeTrigger = MotorbikeTemplates.AddHeadGuard(frame);
+        bike.StandLean = StandLean;
+        AddStand(bike.SimpleModel!);
 
         // The rider's own skeleton joins this one and must be the only one of its name.
         bike.metarig = frame.Seated(frame.Root, Rider, seated).Find(Skeleton.RootName)!;
@@ -37,6 +44,14 @@ internal static class BicycleTemplate
             };
         });
     }
+
+    /// <summary>Shown only while parked, as the ridden bicycle is drawn by its detailed model.</summary>
+    private static void AddStand(SceneObject look) =>
+        new MeshBuilder()
+            .Painted(Trim.Steel)
+            .Cylinder(StandHinge, StandFoot, 0.012f, 4)
+            .Box(StandFoot + new Vector3(0, 0.008f, 0), new(0.05f, 0.016f, 0.03f))
+            .ToObject("Stand", Surfaces.Satin, look);
 
     private static Pose PoseAt(VehicleFrame frame, float phase, int steer)
     {

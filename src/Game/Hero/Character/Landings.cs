@@ -17,7 +17,11 @@ internal sealed class Landings(Player player)
         if (excess > 0f && !player.IsInWater)
         {
             var damage = excess * excess * player.rigidbody.Mass / ReferenceMass;
-            player.OnHit(DamageType.Collision, null, damage, player.Transform.Position, player.Transform.Up);
+            // The ground has stopped him, so the body goes limp where it stands, in the pose of legs giving way,
+            // rather than being thrown up by the hit or keeping the spread arms of the fall.
+            if (!player.RDCollInvul)
+                player.AnimationController.StrikePose(player.HardLandingPose);
+            player.OnHit(DamageType.Collision, null, damage, player.Transform.Position, Vector3.Zero);
             if (!player.Dead && !player.RDCollInvul)
                 player.ReplaceOnRagdoll(canWakeUp: true);
         }

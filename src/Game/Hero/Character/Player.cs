@@ -40,6 +40,9 @@ public sealed class Player : Human
     public float TriggerSpeed = 5f;
     public Vector3 TriggerSpeedMults = Vector3.UnitY;
 
+    /// <summary>The animator state whose last pose a landing that floors him leaves the body in; none keeps the fall's.</summary>
+    public string HardLandingPose = "";
+
     /// <summary>The entity that takes hits for the player in a vehicle's seat.</summary>
     [Required]
     public SceneObject DriverStatusPrefab = null!;

@@ -400,6 +400,16 @@ public sealed class AnimationController : Component
 
     internal bool IsClimbable(Vector3 normal) => MathF.Abs(normal.Y) < climbDotParameter;
 
+    /// <summary>Shows the last pose of that state at once, for a body that goes limp before the next frame's animation.</summary>
+    internal void StrikePose(string state)
+    {
+        if (state.Length == 0 || mainAnimator == null)
+            return;
+
+        mainAnimator.Play(state, at: 1f);
+        mainAnimator.Evaluate(0f);
+    }
+
     internal void StandUpright() => Transform.Rotation = Rotation.AboutY(Transform.Angles.Y);
 
     internal void ActivateFists() => weaponController.Alive?.ActivateFists();

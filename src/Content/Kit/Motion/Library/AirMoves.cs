@@ -49,6 +49,16 @@ public sealed class AirMoves
         .Leg(Left, 36, 8, 42, 15)
         .Leg(Right, 6, 8, 48)
         .Arms(14, 74, 34, -40);
+
+    /// <summary>Legs giving way under a hard landing: sat back and rolled onto one hip, so that he topples onto his side.</summary>
+    private static readonly Pose Buckled = Pose
+        .Rest.At(0.04f, 0.44f, -0.2f, -12, 8, 16)
+        .Torso(22, 0, 6)
+        .Gaze(14)
+        .Foot(Left, -0.2f, 0, 0.18f, yaw: -18)
+        .Foot(Right, 0.14f, 0, 0.04f, 30, 22)
+        .Arm(Left, 30, 42, 70)
+        .Arm(Right, 46, 22, 96);
     private static readonly Pose Spread = Aloft(72).Torso(-20).Gaze(28).Legs(-6, 17, 48, 40).Arms(12, 86, 50, -80);
     private static readonly Pose Arrow = Aloft(84)
         .Torso(-10)
@@ -75,6 +85,9 @@ public sealed class AirMoves
 
     public Clip Land =>
         field ??= KeyPoses.From(Stand.Shift(0, -0.06f, 0, 6).Arms(14, 48, 34)).To(0.1f, Squat).To(0.42f, Stand).Once();
+
+    /// <summary>Ends in the pose that a landing too hard to stand leaves the body in.</summary>
+    public Clip Buckle => field ??= KeyPoses.From(Squat).To(0.12f, Buckled).Once();
 
     public Clip SuperheroLanding =>
         field ??= KeyPoses

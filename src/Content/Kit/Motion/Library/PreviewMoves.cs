@@ -11,7 +11,7 @@ public sealed class PreviewMoves
         field ??= [
             Show("Idle", Proud),
             Show("Rifle", GunMoves.RifleReady),
-            Show("Pistol", Proud.Gaze(0, -12).Grip(Right, 0.42f, 1.42f, 0.2f, -66, 10)),
+            Show("Pistol", Proud.Gaze(0, -12).Grip(Right, 0.3f, 1.3f, 0.24f, -55, -70)),
             Show("Melee", Guard),
             Show(
                 "Shotgun",

@@ -75,30 +75,9 @@ internal static class DialogScreen
 
     private static Sprite FaceOf(Look look) =>
         Portraits.Of(
-            () => HeadAndShoulders(PersonBuilder.MeshOf(look with { IsDetailed = true })),
+            () => Portraits.Bust(PersonBuilder.MeshOf(look with { IsDetailed = true }), Bust, BustHalfWidth),
             Rotation.AboutY(160f),
             (int)FaceSize,
             (int)FaceSize
         );
-
-    /// <summary>
-    /// What lies below the bust is pressed onto its line, which leaves a clean cut. The arms beside it are left out:
-    /// pressed onto the sides, they would fall among the shoulders in front of them when the picture sorts its faces
-    /// by depth.
-    /// </summary>
-    private static Mesh HeadAndShoulders(Mesh figure)
-    {
-        var (low, high) = (new Vector3(-BustHalfWidth, Bust, -1f), new Vector3(BustHalfWidth, 3f, 1f));
-        bool IsInBust(int[] face) =>
-            face.Any(vertex => figure.Positions[vertex].Y > Bust)
-            && face.All(vertex => MathF.Abs(figure.Positions[vertex].X) <= BustHalfWidth);
-        return new()
-        {
-            // Pressed, what is left out still frames the picture.
-            Positions = Array.ConvertAll(figure.Positions, point => Vector3.Clamp(point, low, high)),
-            Normals = figure.Normals,
-            Colours = figure.Colours,
-            Indices = [.. figure.Indices.Chunk(3).Where(IsInBust).SelectMany(face => face)],
-        };
-    }
 }
