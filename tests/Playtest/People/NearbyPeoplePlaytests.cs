@@ -24,7 +24,8 @@ public static class NearbyPeoplePlaytests
     /// <summary>
     /// In the park and in the streets the hero runs after whoever is nearest and punches him. Nobody within a few
     /// steps leaves without being seen to go: the living are not sent back to the pool or switched off, save to lie
-    /// in their ragdolls, and the dead leave their bodies.
+    /// in their ragdolls, and the dead leave their bodies. Whatever of a body lies in the camera's view is among what
+    /// the camera draws, in full detail, however it is posed or flung.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void NobodyNearTheHeroVanishesAsHeGoesUpToThem(Pilot pilot)
@@ -45,6 +46,7 @@ public static class NearbyPeoplePlaytests
 
         pilot.Check(watch.Met >= 8 && watch.Struck >= 3, $"he met {watch.Met} people and struck {watch.Struck}");
         pilot.Check(watch.Vanished.Count == 0, string.Join("\n", watch.Vanished));
+        pilot.Check(watch.Drawn > 500 && watch.Undrawn.Count == 0, string.Join("\n", watch.Undrawn.Take(8)));
     }
 
     private static void GoAfterTheNearest(Pilot pilot)
@@ -88,11 +90,16 @@ public static class NearbyPeoplePlaytests
     /// <summary>Follows, every frame, each person who has come near the hero, and notes whoever goes unseen.</summary>
     private sealed class Watch : IDisposable
     {
+        /// <summary>Metres: a stand-in is drawn only well beyond this.</summary>
+        private const float FullDetail = 20f;
+
         private readonly Pilot pilot;
+        private readonly List<SeenView> seen = [];
         private readonly Dictionary<HumanoidStatusNPC, (Transform Body, Vector3 At)> followed = [];
         private readonly HashSet<HumanoidStatusNPC> hooked = [];
         private readonly HashSet<HumanoidStatusNPC> met = [];
         private readonly HashSet<HumanoidStatusNPC> struck = [];
+        private Vector3[] skinned = [];
 
         public Watch(Pilot pilot)
         {
@@ -101,6 +108,8 @@ public static class NearbyPeoplePlaytests
         }
 
         public List<string> Vanished { get; } = [];
+        public List<string> Undrawn { get; } = [];
+        public int Drawn { get; private set; }
         public int Met => met.Count;
         public int Struck => struck.Count;
 
@@ -110,6 +119,7 @@ public static class NearbyPeoplePlaytests
 
         private void Look()
         {
+            LookAtTheDrawing();
             foreach (var (person, (last, at)) in followed.ToArray())
             {
                 if (BodyOf(person, last, at) is { } body)
@@ -133,6 +143,41 @@ public static class NearbyPeoplePlaytests
                 if (hooked.Add(person))
                     PoolManager.Instance.AddBeforeReturnEvent(person, _ => Returned(person));
             }
+        }
+
+        /// <summary>Culls as the window does, and holds each near body's views, skinned as drawn, against that.</summary>
+        private void LookAtTheDrawing()
+        {
+            var camera = Camera.Main!;
+            var eye = camera.DrawnEye;
+            var frustum = new Frustum(
+                camera.WorldToClip(eye, camera.Transform.Rotation, camera.ProjectionTo(camera.FarClip))
+            );
+            ViewIndex.Cull(frustum, camera.VisibleLayers, eye, Quality.Profile.DetailScale, seen);
+            var drawn = seen.Select(view => view.View).ToHashSet();
+            foreach (var view in Stage.FindAll<SkinnedMeshView>())
+            {
+                if (!view.IsRunning || !view.IsSkinned || view.GetInParent<Player>() != null)
+                    continue;
+                var body = Posed(view);
+                if (FromHero(body.Centre) > Near || !frustum.Touches(body))
+                    continue;
+                Drawn++;
+                var isPlain = view.DrawnMesh != view.Mesh && Vector3.Distance(body.Centre, eye) < FullDetail;
+                if (!drawn.Contains(view) || isPlain)
+                    Undrawn.Add(
+                        $"At {Clock.Now:F1} s {view.SceneObject.Path}, posed round {body.Centre}, is not drawn in full."
+                    );
+            }
+        }
+
+        private Bounds Posed(SkinnedMeshView view)
+        {
+            var count = view.DrawnMesh!.Positions.Length;
+            if (skinned.Length < count * 2)
+                skinned = new Vector3[count * 2];
+            view.Skin(skinned);
+            return Bounds.Of([.. Enumerable.Range(0, count).Select(i => skinned[i * 2])]);
         }
 
         /// <summary>What shows him now: himself, his ragdoll, or the corpse that his ragdoll has become.</summary>

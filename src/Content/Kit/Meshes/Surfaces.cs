@@ -5,7 +5,7 @@ public static class Surfaces
 {
     public static readonly Material Matt = new() { Name = "Matt" };
 
-    /// <summary>Trees and hedges, which thin out round a camera that passes under or through them.</summary>
+    /// <summary>Leaves, which thin out round a camera that passes under or through them.</summary>
     public static readonly Material Leafy = new() { Name = "Leafy", ThinsNearEye = true };
     public static readonly Material Satin = new() { Name = "Satin", Gloss = 0.3f };
     public static readonly Material Glossy = new() { Name = "Glossy", Gloss = 0.7f };

@@ -24,21 +24,19 @@ public static class Landscaping
         public void Tree(Vector3 foot, float scale = 1f, Colour? leaves = null)
         {
             var colour = leaves ?? plot.OneOf<Colour>(Leaves);
-            using (plot.Foliage.At(foot, plot.Between(0f, 360f), scale: scale * plot.Between(0.88f, 1.15f)))
-            {
+            var (turn, size) = (plot.Between(0f, 360f), scale * plot.Between(0.88f, 1.15f));
+            using (plot.Foliage.At(foot, turn, scale: size))
                 plot.Foliage.Painted(Paint.DarkWood)
                     .Cylinder(Vector3.Zero, Vector3.Up * 3.2f, 0.22f, 4, 0.14f, caps: false);
-                plot.Foliage.Painted(colour)
+            using (plot.Leaves.At(foot, turn, scale: size))
+                plot.Leaves.Painted(colour)
                     .Lathe(Vector3.Up * 2.8f, [new(0, 0), new(2.2f, 0.9f), new(1.7f, 2.5f), new(0, 3.4f)], 7);
-            }
             using (plot.FarFoliage.At(foot, foot.X * 100f, scale: scale))
-            {
                 plot.FarFoliage.Painted(Paint.DarkWood).Lathe(default, [new(0.3f, 0), new(0, 5f)], 3);
-                plot.FarFoliage.Painted(colour).Lathe(Vector3.Up * 2.6f, [new(0, 0), new(2.6f, 1.5f), new(0, 3.8f)], 5);
-            }
-            // The side clump is leaves too, and thins out round a camera that comes in among them.
-            using (plot.Foliage.At(foot, plot.Between(0f, 360f), scale: scale))
-                plot.Foliage.Painted(colour.Shaded(1.14f))
+            using (plot.FarLeaves.At(foot, foot.X * 100f, scale: scale))
+                plot.FarLeaves.Painted(colour).Lathe(Vector3.Up * 2.6f, [new(0, 0), new(2.6f, 1.5f), new(0, 3.8f)], 5);
+            using (plot.Leaves.At(foot, plot.Between(0f, 360f), scale: scale))
+                plot.Leaves.Painted(colour.Shaded(1.14f))
                     .Lathe(new(1.1f, 3.9f, 0), [new(0, 0), new(1.5f, 0.7f), new(1.1f, 1.7f), new(0, 2.2f)], 5);
             plot.Obstruct(foot, new(0.4f * scale, 3.2f * scale, 0.4f * scale), GameLayers.ComplexStaticObject);
         }
@@ -52,11 +50,11 @@ public static class Landscaping
                 .Tube([Vector3.Down * 0.3f, new(0.2f, height / 2f, 0), crown], 0.24f, 4, 0.14f, caps: false);
             for (var frond = 0; frond < 6; frond++)
             {
-                using var leaf = plot.Foliage.At(crown, frond * 60f, pitch: plot.Between(-14f, 14f));
+                using var leaf = plot.Leaves.At(crown, frond * 60f, pitch: plot.Between(-14f, 14f));
                 Vector3 left = new(-0.6f, 0.6f, 1.5f),
                     right = new(0.6f, 0.6f, 1.5f),
                     tip = new(0, -0.7f, 3.4f);
-                plot.Foliage.Painted(plot.OneOf<Colour>(Leaves))
+                plot.Leaves.Painted(plot.OneOf<Colour>(Leaves))
                     .Triangle(default, left, right)
                     .Triangle(left, tip, right)
                     .Triangle(default, right, left)

@@ -37,6 +37,15 @@ public sealed class Plot(string name, int seed)
     /// <summary>What is left of <see cref="Foliage"/> in the far distance.</summary>
     public MeshBuilder FarFoliage { get; } = new();
 
+    /// <summary>
+    /// Tree crowns and fronds, seen from the middle distance. Nothing solid stops the camera among them, so they thin out
+    /// round it; trunks, hedges and stone belong in <see cref="Foliage"/>.
+    /// </summary>
+    public MeshBuilder Leaves { get; } = new();
+
+    /// <summary>What is left of <see cref="Leaves"/> in the far distance.</summary>
+    public MeshBuilder FarLeaves { get; } = new();
+
     /// <summary>Plain colours, seen from nearby.</summary>
     public MeshBuilder Detail { get; } = new();
 
@@ -82,7 +91,7 @@ public sealed class Plot(string name, int seed)
     /// <summary>Lays out what follows round another origin and heading, until the scope is disposed.</summary>
     public IDisposable At(Vector3 position, float heading = 0f)
     {
-        MeshBuilder[] meshes = [Walls, Foliage, FarFoliage, Detail, Markings, Ground, Paving];
+        MeshBuilder[] meshes = [Walls, Foliage, FarFoliage, Leaves, FarLeaves, Detail, Markings, Ground, Paving];
         var scope = new Scope(this, frame, [.. meshes.Select(mesh => mesh.At(position, heading))]);
         frame = new(ToTown(position), frame.Heading + heading);
         return scope;

@@ -116,13 +116,11 @@ public sealed class Town
 
     private static List<MeshLayer> LayersOf(Plot plot)
     {
-        var foliage = Plain(plot.Foliage, "Foliage");
-        if (!plot.FarFoliage.IsEmpty)
-            foliage.StandIn = (Plain(plot.FarFoliage, foliage.Name), FoliageDistance);
         MeshLayer[] layers =
         [
             new(plot.Walls.ToMesh("Walls"), Material: null, Everywhere, CastsShadows: true),
-            new(foliage, Surfaces.Leafy, foliage.StandIn is null ? FoliageDistance : Everywhere, CastsShadows: true),
+            MiddleDistance(plot.Foliage, plot.FarFoliage, "Foliage", Surfaces.Matt),
+            MiddleDistance(plot.Leaves, plot.FarLeaves, "Leaves", Surfaces.Leafy),
             .. Plain(plot.Detail, "Detail")
                 .Diced(2)
                 .Select(quarter => new MeshLayer(quarter, Surfaces.Matt, DetailDistance, CastsShadows: true)),
@@ -134,6 +132,15 @@ public sealed class Town
         foreach (var layer in kept)
             HandOver(layer.Mesh);
         return kept;
+    }
+
+    /// <summary>Drawn out to the middle distance, or everywhere if there is something plainer to draw beyond it.</summary>
+    private static MeshLayer MiddleDistance(MeshBuilder near, MeshBuilder far, string name, Material material)
+    {
+        var mesh = Plain(near, name);
+        if (!far.IsEmpty)
+            mesh.StandIn = (Plain(far, name), FoliageDistance);
+        return new(mesh, material, mesh.StandIn is null ? FoliageDistance : Everywhere, CastsShadows: true);
     }
 
     /// <summary>
