@@ -10,9 +10,12 @@ namespace Playtest.People;
 /// <summary>A crime spree as a newcomer would go on one: fists on the plaza, then the police, then a run for it.</summary>
 public static class WantedPlaytests
 {
+    /// <summary>Seconds of game time for which he holds the button at each swing.</summary>
+    private const float SwingSeconds = 0.5f;
+
     private static FactionsManager Factions => FactionsManager.Instance;
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void BlowsBringStarsAndPatrolsAndARunLosesThem(Pilot pilot)
     {
         TrafficPlay.StartAtFullDensity(pilot, Places.SpirePlaza);
@@ -127,7 +130,9 @@ public static class WantedPlaytests
             }
             if (!IsInReach())
                 return;
-            for (var frame = 0; frame < 30; frame++, pilot.Frames(1))
+            // A swing's worth of game time, so that at long frames he does not stand punching the air while the
+            // victim runs off.
+            for (var swingEnds = Clock.Now + SwingSeconds; Clock.Now < swingEnds; pilot.Frames(1))
             {
                 pilot.TurnViewTo(victim.Chest());
                 pilot.Keep(Key.MouseLeft, true);

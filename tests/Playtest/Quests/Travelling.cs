@@ -10,34 +10,48 @@ public static class Travelling
     private const float Braking = 8f;
     private const float PixelsPerDegree = 0.6f;
 
+    /// <summary>Seconds of game time over which a runner who has gone less than a metre steps aside, and for how long.</summary>
+    private const float StuckCheck = 1f;
+    private const float Sidestep = 0.5f;
+
     private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
 
     public static DrivableVehicle? Ride => Interactions.IsDrivingAVehicle() ? Interactions.LastDrivableVehicle : null;
 
     extension(Pilot pilot)
     {
-        /// <summary>Sprints round whatever is in the way until the condition holds.</summary>
+        /// <summary>
+        /// Sprints round whatever is in the way until the condition holds. While the view will not turn to the way
+        /// ahead, as with his back to a wall, where it swings along the wall, he goes by the key that points there.
+        /// </summary>
         public void RunTo(Vector3 goal, Func<bool> until, float seconds = 90f)
         {
             var path = new NavigationPath();
-            var (frame, before, sidestep) = (0, pilot.HeroPlace, 0);
+            var (frame, before, checkAt, sidestepUntil) = (0, pilot.HeroPlace, Clock.Now + StuckCheck, 0f);
             pilot.Await(
                 $"he has run to {goal}",
                 () =>
                 {
                     if (frame++ % 10 == 0)
                         Navigator.FindPath(pilot.HeroPlace, goal, path);
-                    if (frame % 60 == 0)
-                        (sidestep, before) = (Vector3.Distance(before, pilot.HeroPlace) < 1f ? 30 : 0, pilot.HeroPlace);
+                    if (Clock.Now >= checkAt)
+                    {
+                        if (Vector3.Distance(before, pilot.HeroPlace) < 1f)
+                            sidestepUntil = Clock.Now + Sidestep;
+                        (before, checkAt) = (pilot.HeroPlace, Clock.Now + StuckCheck);
+                    }
 
                     var next = path
                         .Corners.ToArray()
                         .Skip(1)
                         .FirstOrDefault(corner => (corner - pilot.HeroPlace).Flat.Length() > 1f, goal);
-                    var isFacing = pilot.TurnViewTo(next).X is > -40f and < 40f;
-                    pilot.Keep(Key.W, isFacing);
+                    var wanting = pilot.TurnViewTo(next).X;
+                    var isFacing = wanting is > -40f and < 40f;
+                    pilot.Keep(Key.W, MathF.Abs(wanting) < 67.5f);
+                    pilot.Keep(Key.S, MathF.Abs(wanting) > 112.5f);
+                    pilot.Keep(Key.A, wanting is < -22.5f and > -157.5f);
+                    pilot.Keep(Key.D, Clock.Now < sidestepUntil || wanting is > 22.5f and < 157.5f);
                     pilot.Keep(Key.LeftShift, isFacing);
-                    pilot.Keep(Key.D, sidestep-- > 0);
                     return until();
                 },
                 seconds
