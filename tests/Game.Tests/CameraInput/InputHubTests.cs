@@ -8,12 +8,48 @@ public sealed class InputHubTests : CameraTest
     public void AFirstSampleCountsByItsShareOfTheWeightsButTheOldestEntry(float coef, float expected)
     {
         var filter = new InputFilter(10, coef);
-        filter.AddSample(Vector2.UnitX);
+        filter.AddSample(Vector2.UnitX, InputFilter.FrameSeconds);
         Assert.Equal(expected, filter.GetValue().X, 0.0001f);
 
         filter.Reset(new Vector2(3f, -2f));
-        filter.AddSample(new Vector2(3f, -2f));
+        filter.AddSample(new Vector2(3f, -2f), InputFilter.FrameSeconds);
         AssertNear(new Vector3(3f, -2f, 0f), new Vector3(filter.GetValue(), 0f));
+    }
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    public void AHeadingTurnsInTheSameGameTimeAtAnyFrameLength(float frame)
+    {
+        var filter = new InputFilter(10, 1f);
+        for (var time = 0f; time < 0.5f; time += frame)
+            filter.AddSample(Vector2.UnitX, frame);
+
+        var halfway = float.NaN;
+        for (var time = 0f; time < 0.3f; time += frame)
+        {
+            filter.AddSample(Vector2.UnitY, frame);
+            if (float.IsNaN(halfway) && filter.GetValue().Y >= filter.GetValue().X)
+                halfway = time + frame;
+        }
+
+        // At 60 frames a second the average has turned halfway after five frames and wholly after nine.
+        Assert.InRange(halfway, 0.075f, 0.075f + frame + 0.001f);
+        Assert.Equal(Vector2.UnitY, filter.GetValue());
+    }
+
+    [Fact]
+    public void AnEasedAverageWeighsALongFrameAsTheFramesItStandsFor()
+    {
+        var (eased, stepped) = (new InputFilter(10, 0.6f), new InputFilter(10, 0.6f));
+        eased.AddSample(Vector2.UnitX, 3f / 60f);
+        for (var i = 0; i < 3; i++)
+            stepped.AddSample(Vector2.UnitX, 1f / 60f);
+        Assert.Equal(stepped.GetValue().X, eased.GetValue().X, 0.0001f);
+
+        eased.AddSample(Vector2.UnitY, 0f);
+        Assert.Equal(stepped.GetValue().X, eased.GetValue().X, 0.0001f);
     }
 
     [Theory]

@@ -126,6 +126,33 @@ public sealed class ZoneAndEffectTests : CameraTest
         Assert.InRange(Deepest(frame), Deepest(1f / 60f) * 0.85f, Deepest(1f / 60f) * 1.05f);
     }
 
+    /// <summary>A hard landing dips the view as deep on a slow machine, whose frames share out the push.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.05f)]
+    public void AHardLandingDipsTheViewAlikeInLongFrames(float frame)
+    {
+        float Deepest(float length)
+        {
+            RunSeconds(3f);
+            var rest = View.Position.Y;
+            var fall = EffectManager.Instance.Create<Fall>();
+            fall.ImpactVelocity = 10f;
+            fall.Play();
+            var deepest = 0f;
+            for (var time = 0f; time < 0.6f; time += length)
+            {
+                Runtime.Frame(length);
+                deepest = MathF.Max(deepest, rest - View.Position.Y);
+            }
+            RunSeconds(2f);
+            return deepest;
+        }
+
+        var fast = Deepest(1f / 60f);
+        Assert.InRange(Deepest(frame), fast * 0.8f, fast * 1.1f);
+    }
+
     private static void Zone(CameraEvent zone) => Block(Inside, new Vector3(4f), isTrigger: true).Add(zone);
 
     private void Walk(bool inside, float seconds)

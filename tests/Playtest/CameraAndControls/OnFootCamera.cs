@@ -146,7 +146,7 @@ public static class OnFootCamera
         pilot.WaitUntil("the view is as before", () => Lens.FieldOfView == 60f);
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void TheShowroomCameraGlidesToEachWeapon(Pilot pilot)
     {
         pilot.StartInCity(Open);
@@ -159,10 +159,12 @@ public static class OnFootCamera
             pilot.Down(Key.W);
             pilot.WaitUntil("he is on the mat", () => Mode.Type == CameraModeType.Shop);
             pilot.Up(Key.W);
+            var stepped = Clock.Now;
             pilot.WaitUntil("the camera has arrived", () =>
                 Vector3.Distance(Eye.Position, weapon.Position) < 2.1f
                 && Vectors.Angle(Eye.Forward, weapon.Position - Eye.Position) < 2f
             );
+            pilot.CheckBetween(0f, 2.5f, Clock.Now - stepped, "seconds of game time for the glide");
             pilot.Shot("controls-showroom-weapon");
             pilot.Check(!Crosshair.IsActive, "no crosshair hangs over the weapon");
             pilot.Hold(Key.S, 1.5f);

@@ -154,6 +154,35 @@ public static class FightPlaytests
         pilot.CheckBetween(0f, 20f, Vectors.Angle(gangster.Transform.Forward, (foe.Chest() - gangster.Chest()).Flat));
     }
 
+    /// <summary>A brawler running at the hero turns after him when he steps aside, as soon on a slow machine.</summary>
+    [Playtest(SlowToo = true)]
+    public static void ABrawlerTurnsAfterTheHeroWhenHeStepsAside(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var brawler = Person(Kinds.Brawler, 16f);
+        brawler.OnStatusAlarm(pilot.Hero);
+        pilot.WaitUntil("he runs at the hero", () => brawler.Pace > 3f, seconds: 10);
+
+        var line = ShootingRange.Line;
+        var aside = brawler.Transform.Position + line.Rotation * Vector3.Right * 10f;
+        pilot.PlaceHero(line with { Position = aside with { Y = line.Position.Y } });
+        var (start, last) = (Clock.Now, brawler.Transform.Position);
+        var turned = float.NaN;
+        while (float.IsNaN(turned) && Clock.Now - start < 3f)
+        {
+            pilot.Frames();
+            var (moved, wanted) = (
+                (brawler.Transform.Position - last).Flat,
+                (pilot.Hero.Chest() - brawler.Chest()).Flat
+            );
+            last = brawler.Transform.Position;
+            if (moved.Length() > 0.01f && Vectors.Angle(moved, wanted) < 30f)
+                turned = Clock.Now - start;
+        }
+        pilot.CheckBetween(0f, 0.6f, turned, "seconds of game time before he runs at the hero again");
+    }
+
     /// <summary>
     /// A passer-by singed by a brazier on the pavement takes no fight to the fire, and soon walks on. One who took it for
     /// his foe ran round it for good.

@@ -37,7 +37,7 @@ public abstract class GameInput : Component
 
     protected void SetMove(InputSlot[] inputs, Vector2 stick)
     {
-        padFilter.AddSample(stick);
+        padFilter.AddSample(stick, Clock.RealDelta);
         SetInput(inputs, InputType.Move, padFilter.GetValue());
     }
 }

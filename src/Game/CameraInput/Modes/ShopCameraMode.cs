@@ -30,9 +30,11 @@ public sealed class ShopCameraMode : CameraMode
         if (positionFinder == null)
             return;
 
+        // The share is given per 60th of a second, so that a slow machine's longer frames glide as far.
+        var share = 1f - MathF.Pow(1f - Scalar.Clamp01(CameraSpeed), Clock.Delta * 60f);
         View.SetPose(
-            Vectors.Lerp(View.Position, positionFinder.Position, CameraSpeed),
-            Rotation.Slerp(View.Rotation, positionFinder.Rotation, CameraSpeed)
+            Vectors.Lerp(View.Position, positionFinder.Position, share),
+            Rotation.Slerp(View.Rotation, positionFinder.Rotation, share)
         );
     }
 

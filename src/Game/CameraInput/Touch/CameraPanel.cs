@@ -16,7 +16,7 @@ public sealed class CameraPanel : BaseControl
         if (DetectTouches() is not { } touch)
             return;
 
-        cameraFilter.AddSample(touch.DeltaPosition * Sensitivity);
+        cameraFilter.AddSample(touch.DeltaPosition * Sensitivity, Clock.RealDelta);
         input = cameraFilter.GetValue();
     }
 

@@ -54,7 +54,7 @@ internal sealed class DoorApproach(Player player)
         agent.SetDestination(door);
         if (Vector3.DistanceSquared(door, position) <= DistanceForDoor && CanBoard(vehicle))
             return Board();
-        return heading.SmoothVelocityVector((agent.SteeringTarget - position).Normalised);
+        return heading.SmoothVelocityVector((agent.SteeringTarget - position).Normalised, Clock.Step);
     }
 
     private bool CanBoard(DrivableVehicle vehicle) =>

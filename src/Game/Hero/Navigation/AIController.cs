@@ -63,12 +63,12 @@ public sealed class AIController : Component
         if (aim)
         {
             human.Attack(enemyTarget!);
-            input.camMove = heading.SmoothVelocityVector((input.lookPos - position).Normalised);
+            input.camMove = heading.SmoothVelocityVector((input.lookPos - position).Normalised, Clock.Delta);
             input.lookPos = enemyTarget!.Transform.Position + Vector3.Up * EnemyHeadHeight;
         }
         else if (agent.HasPath && Vector3.Distance(position, agent.Destination) > ArrivalDistance)
         {
-            input.camMove = heading.SmoothVelocityVector((agent.SteeringTarget - position).Normalised);
+            input.camMove = heading.SmoothVelocityVector((agent.SteeringTarget - position).Normalised, Clock.Delta);
             input.lookPos = position + input.camMove + eyes;
             input.inputMove = Vector3.UnitY;
         }

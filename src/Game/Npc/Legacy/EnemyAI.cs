@@ -146,7 +146,7 @@ public class EnemyAI : HitEntity
 
         AnimState = Aggresive ? AnimationState.Run : AnimationState.Walk;
         var heading = (Agent.SteeringTarget - Transform.Position).Normalised.Flat;
-        velocityFilter.AddSample(heading.XZ);
+        velocityFilter.AddSample(heading.XZ, Clock.Delta);
         var smoothed = velocityFilter.GetValue().Normalised;
         Transform.Position += new Vector3(smoothed.X, 0f, smoothed.Y) * (AgentSpeed * Clock.Delta);
         if (heading != Vector3.Zero)

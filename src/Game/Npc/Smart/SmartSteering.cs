@@ -25,10 +25,10 @@ internal sealed class SmartSteering
 
     public void ClearSensors() => (frontBlocked, rightBlocked, leftBlocked) = (false, false, false);
 
-    /// <summary>The level unit vector along the average of the last few headings.</summary>
+    /// <summary>The level unit vector along the average of the headings of the last 0.15 s.</summary>
     public Vector3 Smooth(Vector3 direction)
     {
-        velocityFilter.AddSample(direction.XZ.Normalised);
+        velocityFilter.AddSample(direction.XZ.Normalised, Clock.Delta);
         var average = velocityFilter.GetValue();
         return new Vector3(average.X, 0f, average.Y).Normalised;
     }

@@ -43,7 +43,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
             return;
 
         var direction = (agent.SteeringTarget - player.Transform.Position).Normalised;
-        velocityFilter.AddSample(direction.XZ);
+        velocityFilter.AddSample(direction.XZ, Clock.Delta);
         var smoothed = velocityFilter.GetValue();
         player
             .Require<AnimationController>()

@@ -33,7 +33,7 @@ public abstract class CameraStyleInput : GameInput
 
     protected Vector2 SamplePointer()
     {
-        mouseFilter.AddSample(Mouse.Position);
+        mouseFilter.AddSample(Mouse.Position, Clock.RealDelta);
         return InputManager.Instance.FilterInput ? mouseFilter.GetValue() : Mouse.Position;
     }
 }

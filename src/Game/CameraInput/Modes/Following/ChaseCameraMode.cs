@@ -64,7 +64,7 @@ public abstract class ChaseCameraMode : FollowCameraMode
             return;
 
         targetVelocity = (position - lastTargetPos) / Clock.Delta;
-        velocityFilter.AddSample(targetVelocity);
+        velocityFilter.AddSample(targetVelocity, Clock.Delta);
     }
 
     private void UpdateAutoReset()

@@ -22,10 +22,10 @@ public sealed class FollowPoint
         targetFilter.Reset(target);
 
         // A reset leaves the average as it was, which a frame before the next physics step would show.
-        targetFilter.AddSample(target);
+        targetFilter.AddSample(target, Clock.Step);
     }
 
-    public void Sample(Vector3 target) => targetFilter.AddSample(target);
+    public void Sample(Vector3 target) => targetFilter.AddSample(target, Clock.Step);
 
     public void ShowRing(Transform parent)
     {
