@@ -7,6 +7,9 @@ public static class RoadGraphCheck
 {
     private static IEnumerable<string> Maps => ["Roads", "Pavements"];
 
+    /// <summary>From the middle of a brazier to a walker's lane: half the drum, a walker's girth, and a little air.</summary>
+    private const float FireClearance = 0.8f;
+
     [Playtest(Cases = nameof(Maps))]
     public static void IsConnectedClearAndEverywhere(Pilot pilot, string map)
     {
@@ -34,6 +37,12 @@ public static class RoadGraphCheck
                     || MathF.Abs(ground.Point.Y - from.Point.Y) > 0.03f
                 )
                     faults.Add($"off its ground at {end}");
+                if (!isRoad)
+                    faults.UnionWith(
+                        Hazards
+                            .BrazierSpots.Where(fire => DistanceOff(fire.Position, start, end) < FireClearance)
+                            .Select(fire => $"a brazier at {fire.Position} by the lane from {start} to {end}")
+                    );
             }
 
         // A sector that only a strip of promenade reaches into is sea.
@@ -46,6 +55,13 @@ public static class RoadGraphCheck
                     .Select(sector => $"nothing in sector {sector}")
             );
         pilot.Check(faults.Count == 0, $"no faults, but {faults.Count}:\n{string.Join('\n', faults.Take(20))}\n");
+    }
+
+    private static float DistanceOff(Vector3 place, Vector3 from, Vector3 to)
+    {
+        var (way, off) = ((to - from).Flat, (place - from).Flat);
+        var along = Math.Clamp(Vector3.Dot(off, way) / way.LengthSquared(), 0f, 1f);
+        return (off - way * along).Length();
     }
 
     private static (int, int) SectorOf(Vector2 place) =>

@@ -5,8 +5,15 @@ namespace Content.Kit;
 /// <summary>Lays asphalt, pavements, markings and street furniture for a <see cref="StreetGrid"/>.</summary>
 public static class Roadworks
 {
+    /// <summary>From the centre line to the street furniture, which stands by the kerb, clear of the line that people walk.</summary>
+    public const float FurnitureLine = RoadHalfWidth + 0.7f;
+
     private const float Road = -KerbHeight;
     private const float CrossingDepth = 3f;
+
+    // Where the furniture of a right-hand pavement stands ahead of the street's middle, as shares of half its length.
+    private const float TreeAhead = 0.3f;
+    private const float LampAhead = 0.55f;
 
     private static readonly Colour Asphalt = Paint.Asphalt.Shaded(1.5f);
     private static readonly Colour WhiteLine = Colour.Hex(0xDEDCD4);
@@ -25,6 +32,18 @@ public static class Roadworks
         var block = grid.LotOf(crossing).Grown(PavementWidth);
         plot.Obstruct(new(block.Centre.X, -1f, block.Centre.Y), new(block.Width, 1f, block.Height), GameLayers.Terrain);
     }
+
+    /// <summary>A place on the furniture line of a street's right-hand pavement that nothing stands on: between a tree and the lamp ahead of it.</summary>
+    public static Spot FurnitureGap(this StreetGrid grid, Street street)
+    {
+        var ahead = HalfLength(grid, street) * (TreeAhead + LampAhead) / 2f;
+        var length = Vector3.Distance(grid.PositionOf(street.From), grid.PositionOf(street.To));
+        return grid.Along(street.From, street.To, 0.5f + ahead / length, FurnitureLine);
+    }
+
+    /// <summary>From the middle of a street to the mouth of its junction.</summary>
+    private static float HalfLength(StreetGrid grid, Street street) =>
+        Vector3.Distance(grid.PositionOf(street.From), grid.PositionOf(street.To)) / 2f - HalfWidth;
 
     private static void LayCrossing(Plot plot, StreetGrid grid, Crossing crossing)
     {
@@ -58,7 +77,7 @@ public static class Roadworks
     private static void LayStreet(Plot plot, StreetGrid grid, Street street, Action<Vector3> plant)
     {
         var middle = grid.Along(street.From, street.To, 0.5f);
-        var half = Vector3.Distance(middle.Position, grid.PositionOf(street.To)) - HalfWidth;
+        var half = HalfLength(grid, street);
         using var centre = plot.At(middle.Position.Flat, middle.Heading);
         plot.Cover(new(-RoadHalfWidth, -half, 2 * RoadHalfWidth, 2 * half), Asphalt, Road);
 
@@ -123,10 +142,10 @@ public static class Roadworks
     /// <summary>All of it stands by the kerb, clear of the line that people walk and of the gates in the middle.</summary>
     private static void Furnish(Plot plot, float half, Action<Vector3> plant)
     {
-        const float Line = RoadHalfWidth + 0.7f;
+        const float Line = FurnitureLine;
         plot.Prop(PropKind.Lamp, new(Line, 0, -half * 0.72f), -90f);
-        plot.Prop(PropKind.Lamp, new(Line, 0, half * 0.55f), -90f);
-        foreach (var z in (float[])[-half * 0.36f, half * 0.3f])
+        plot.Prop(PropKind.Lamp, new(Line, 0, half * LampAhead), -90f);
+        foreach (var z in (float[])[-half * 0.36f, half * TreeAhead])
         {
             plant(new(Line + 0.1f, 0, z));
             plot.Mark(new(Line - 0.45f, z - 1.1f, 1.1f, 2.2f), Paint.Grass.Shaded(0.8f), 0.01f);

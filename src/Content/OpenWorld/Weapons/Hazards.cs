@@ -9,9 +9,6 @@ public static class Hazards
     /// <summary>Metres from the middle of a street to the foot of its buildings.</summary>
     private const float ByTheWall = 10.4f;
 
-    /// <summary>A brazier stands out from the wall by more than the hero's width, so that he never gets wedged behind it.</summary>
-    private const float OffTheWall = 9.4f;
-
     public static EffectDyingHitEntity Barrel =>
         Template
             .Named("Fuel barrel of the city", barrel =>
@@ -39,8 +36,12 @@ public static class Hazards
             .Concat([Beside(Places.GangYard, -7f), Beside(Places.MilitaryBase, -7f), Beside(Places.TankDepot, -9f)])
             .SelectMany(spot => new[] { spot, spot with { Position = spot.Offset(0f, 0f, 0.9f) } });
 
+    /// <summary>
+    /// In the yard, and among the street furniture by the kerb: off the lanes of passers-by, whose feelers are narrower
+    /// than they are, and with the width of the pavement between the fire and the wall for the hero to get by.
+    /// </summary>
     public static IEnumerable<Spot> BrazierSpots =>
-        [Beside(Places.GangYard, 7f), .. AlongWalls(0.76f, every: 23, right: OffTheWall)];
+        [Beside(Places.GangYard, 7f), .. EveryNthStreet(23).Select(CityPlan.Grid.FurnitureGap)];
 
     public static void AddTo(SceneDraft scene)
     {
@@ -94,10 +95,11 @@ public static class Hazards
         return root;
     }
 
-    private static IEnumerable<Spot> AlongWalls(float share, int every, float right = ByTheWall) =>
-        CityPlan
-            .Grid.Streets.Where((_, index) => index % every == 0)
-            .Select(street => CityPlan.Grid.Along(street.From, street.To, share, right));
+    private static IEnumerable<Spot> AlongWalls(float share, int every) =>
+        EveryNthStreet(every).Select(street => CityPlan.Grid.Along(street.From, street.To, share, ByTheWall));
+
+    private static IEnumerable<Street> EveryNthStreet(int every) =>
+        CityPlan.Grid.Streets.Where((_, index) => index % every == 0);
 
     private static Spot Beside(Spot spot, float right) => spot with { Position = spot.Offset(right, 0f, 0f) };
 }
