@@ -105,7 +105,9 @@ public static class TownCrashPlaytests
         pilot.Shot("after-two-minutes");
         if (PlayerInteractionsManager.Instance.inVehicle)
         {
-            pilot.HoldUntil(Key.S, "it has stopped", () => MathF.Abs(vehicle.Speed()) < 2f, seconds: 6);
+            // Two minutes may end while he backs off a kerb: the brake then is the key against the way it rolls.
+            var brake = vehicle.Speed() < 0f ? Key.W : Key.S;
+            pilot.HoldUntil(brake, "it has stopped", () => MathF.Abs(vehicle.Speed()) < 2f, seconds: 6);
             pilot.GetOut();
         }
     }
