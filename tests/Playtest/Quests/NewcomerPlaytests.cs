@@ -170,6 +170,36 @@ public static class NewcomerPlaytests
         && z <= house.Max.Z
         && pilot.HeroPlace.Y > house.Max.Y - 0.5f;
 
+    /// <summary>
+    /// With the first roof out of sight to one side, its flag stands at that side's edge, not over the shop fronts ahead
+    /// where it would read as a point in the street.
+    /// </summary>
+    [Playtest]
+    public static void TheFlagOfARoofOutOfSightKeepsToItsSide(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.TakeUp("Jumping testing");
+        var roof = Places.RopeRoofs[0];
+        var bearing = Rotation.Look((roof - pilot.HeroPlace).Flat).Angles.Y;
+        var flag = pilot.Find<UIMarkView>().Transform;
+        foreach (var off in (float[])[-85f, -60f, 60f, 85f])
+        {
+            pilot.LookAlong(bearing + off);
+            pilot.Wait(0.3f);
+            var side = off > 0f ? "left" : "right";
+            pilot.Check(
+                off > 0f ? flag.Position.X < Display.Width * 0.25f : flag.Position.X > Display.Width * 0.75f,
+                $"with the roof {MathF.Abs(off)}° to the {side}, its flag at x {flag.Position.X} keeps to the {side}"
+            );
+            pilot.CheckBetween(
+                Display.Height * 0.5f,
+                Display.Height * 0.7f,
+                flag.Position.Y,
+                $"with the roof {MathF.Abs(off)}° to the {side}, its flag is about as high as the roof would be ahead"
+            );
+        }
+    }
+
     /// <summary>Whether a few more strides would take him off the roof that he stands on.</summary>
     private static bool IsAtTheEdge(Pilot pilot, float ahead = 3f) =>
         pilot.HeroPlace.Y > CityPlan.PavementLevel + 5f
