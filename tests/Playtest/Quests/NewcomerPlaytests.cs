@@ -102,11 +102,109 @@ public static class NewcomerPlaytests
         pilot.CheckBetween(0f, 90f, Clock.RealNow - watch, "the seconds by his watch");
     }
 
+    /// <summary>
+    /// He takes "the roof" for the line where it meets the sky: he puts the crosshair on the near edge of each lit
+    /// building, a little high, so that the edge runs through the lower half of the crosshair as drawn.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ANewcomerWhoAimsAtEachRoofsEdgeGetsUpOnIt(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        var job = pilot.TakeUp("Jumping testing");
+        var watch = Clock.RealNow;
+        foreach (var (roof, number) in Places.RopeRoofs.Select((roof, index) => (roof, index + 1)))
+        {
+            var task = job.GetCurrentTask();
+            Space.CastRay(roof + Vector3.Up, Vector3.Down, out var top, 3f, GameLayers.Scenery);
+            var house = top.Collider.Bounds;
+            Vector3 Edge() => Vector3.Clamp(pilot.HeroPlace, house.Min, house.Max) with { Y = house.Max.Y };
+            // A long frame carries a sprinter further, so he keeps a wider berth of the edge.
+            pilot.RunTo(
+                roof,
+                () => SeesTheFootOf(roof) || IsAtTheEdge(pilot, ahead: pilot.IsSlow ? 5f : 3f),
+                seconds: 10f
+            );
+            Face(pilot, roof);
+            var view = CameraManager.Instance.MirelCamera;
+            var edge = Edge();
+            if (edge.Y > pilot.HeroPlace.Y)
+            {
+                pilot.LookAt(edge + Vector3.Up * (0.025f * Vector3.Distance(view.Transform.Position, edge)));
+                pilot.CheckBetween(
+                    Display.Height / 2f - 26f,
+                    Display.Height / 2f - 6f,
+                    view.WorldToScreen(edge).Y,
+                    $"roof {number}'s edge runs through the crosshair's lower half"
+                );
+            }
+            else
+            {
+                // A roof below him shows its top, not an edge against the sky: he aims just inside its near edge.
+                pilot.LookAt(Vector3.Lerp(edge, roof with { Y = edge.Y }, 0.15f));
+            }
+            pilot.Press(Key.Q);
+            // So near the edge, a long frame may see him hang on the wall and go over it at once.
+            pilot.WaitUntil($"he hangs on the wall under roof {number}, or is over it", () =>
+                pilot.Motion.IsWallClimbing || IsOn(pilot, house)
+            );
+            pilot.Down(Key.W);
+            pilot.Await(
+                $"he is up on a roof after roof {number}'s wall",
+                () => pilot.Motion.animOnGround,
+                seconds: 15f
+            );
+            pilot.Up(Key.W);
+            pilot.CheckBetween(roof.Y - 0.5f, roof.Y + 1f, pilot.HeroPlace.Y, $"he stands on roof {number}");
+            pilot.RunTo(roof, () => job.GetCurrentTask() != task || ShowsReward, seconds: 20f);
+        }
+        pilot.Await("Eddy pays him", () => ShowsReward);
+        pilot.CheckBetween(0f, 90f, Clock.RealNow - watch, "the seconds by his watch");
+    }
+
+    private static bool IsOn(Pilot pilot, Bounds house) =>
+        pilot.Motion.animOnGround
+        && pilot.HeroPlace is { X: var x, Z: var z }
+        && x >= house.Min.X
+        && x <= house.Max.X
+        && z >= house.Min.Z
+        && z <= house.Max.Z
+        && pilot.HeroPlace.Y > house.Max.Y - 0.5f;
+
+    /// <summary>
+    /// With the first roof out of sight to one side, its flag stands at that side's edge, not over the shop fronts ahead
+    /// where it would read as a point in the street.
+    /// </summary>
+    [Playtest]
+    public static void TheFlagOfARoofOutOfSightKeepsToItsSide(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.TakeUp("Jumping testing");
+        var roof = Places.RopeRoofs[0];
+        var bearing = Rotation.Look((roof - pilot.HeroPlace).Flat).Angles.Y;
+        var flag = pilot.Find<UIMarkView>().Transform;
+        foreach (var off in (float[])[-85f, -60f, 60f, 85f])
+        {
+            pilot.LookAlong(bearing + off);
+            pilot.Wait(0.3f);
+            var side = off > 0f ? "left" : "right";
+            pilot.Check(
+                off > 0f ? flag.Position.X < Display.Width * 0.25f : flag.Position.X > Display.Width * 0.75f,
+                $"with the roof {MathF.Abs(off)}° to the {side}, its flag at x {flag.Position.X} keeps to the {side}"
+            );
+            pilot.CheckBetween(
+                Display.Height * 0.5f,
+                Display.Height * 0.7f,
+                flag.Position.Y,
+                $"with the roof {MathF.Abs(off)}° to the {side}, its flag is about as high as the roof would be ahead"
+            );
+        }
+    }
+
     /// <summary>Whether a few more strides would take him off the roof that he stands on.</summary>
-    private static bool IsAtTheEdge(Pilot pilot) =>
+    private static bool IsAtTheEdge(Pilot pilot, float ahead = 3f) =>
         pilot.HeroPlace.Y > CityPlan.PavementLevel + 5f
         && !Space.CastRay(
-            pilot.HeroPlace + pilot.Hero.Transform.Forward.Flat.Normalised * 3f + Vector3.Up,
+            pilot.HeroPlace + pilot.Hero.Transform.Forward.Flat.Normalised * ahead + Vector3.Up,
             Vector3.Down,
             out _,
             2f,

@@ -19,6 +19,10 @@ internal sealed class RopeShooting(AnimationController owner)
     /// <summary>Metres under a roof's edge at which a rope that struck the roof takes hold of the wall.</summary>
     private const float EdgeDrop = 1f;
 
+    /// <summary>Screen units from the crosshair's middle to its lower end, as drawn, and the search's step down it.</summary>
+    private const float CrosshairHalfHeight = 28f;
+    private const float EdgeSearchStep = 4f;
+
     /// <summary>The flight ends when it would reach the wall within this many steps.</summary>
     private const float ArrivalSteps = 10f;
 
@@ -135,14 +139,16 @@ internal sealed class RopeShooting(AnimationController owner)
             return;
 
         cooldownStartTime = Clock.Now;
-        var ray = CameraManager.Instance.MirelCamera.ScreenRay(TargetManager.Instance.RopeAimPosition.XY);
+        var camera = CameraManager.Instance.MirelCamera;
+        var aim = TargetManager.Instance.RopeAimPosition.XY;
+        var ray = camera.ScreenRay(aim);
         var level = ray.Direction.Flat;
         var length = owner.maxRopeXzDistance / MathF.Max(level.Length(), 0.01f);
         if (level != Vector3.Zero)
             Transform.Rotation = Rotation.Look(level);
 
         PointSoundManager.Instance.PlaySoundAtPoint(Transform.Position, TypeOfSound.RopeShoot);
-        if (TryCatch(ray, length))
+        if (TryCatch(ray, length) || TryCatchEdgeUnderCrosshair(camera, aim, length))
             return;
 
         owner.rope.ShootFail(ray.Direction, length, owner.ropeExpandTime, owner.ropeStraighteningTime);
@@ -151,15 +157,43 @@ internal sealed class RopeShooting(AnimationController owner)
         EndShot();
     }
 
+    /// <summary>
+    /// A player who puts the crosshair on a roof's edge sees it there, though the ray through its middle may pass just
+    /// over the edge into the sky. When that ray meets nothing at all, a building edge under the lower half of the
+    /// drawn crosshair takes the rope.
+    /// </summary>
+    private bool TryCatchEdgeUnderCrosshair(Camera camera, Vector2 aim, float length)
+    {
+        if (FirstCatchable(camera.ScreenRay(aim), length) is not null)
+            return false;
+        for (var drop = EdgeSearchStep; drop <= CrosshairHalfHeight; drop += EdgeSearchStep)
+        {
+            var lower = camera.ScreenRay(aim - new Vector2(0f, drop));
+            if (FirstCatchable(lower, length) is { } hit)
+                return owner.wallsLayerMask.Contains(hit.SceneObject.Layer) && TryCatch(lower, length);
+        }
+        return false;
+    }
+
+    private Hit? FirstCatchable(Ray ray, float length) =>
+        Space
+            .CastRayAll(ray, length, Catchable, triggers: false)
+            .Where(hit => hit.SceneObject.Tag != "Player" && hit.Distance >= NearestTarget)
+            .OrderBy(hit => hit.Distance)
+            .Cast<Hit?>()
+            .FirstOrDefault();
+
+    private LayerSet Catchable => owner.wallsLayerMask | owner.dragLayerMask | owner.doNotShootThroughThisLayerMask;
+
     private bool TryCatch(Ray ray, float length)
     {
-        LayerSet layers = owner.wallsLayerMask | owner.dragLayerMask | owner.doNotShootThroughThisLayerMask;
+        var layers = Catchable;
         foreach (var hit in Space.CastRayAll(ray, length, layers, triggers: false).OrderBy(hit => hit.Distance))
         {
             var layer = hit.SceneObject.Layer;
             if (owner.doNotShootThroughThisLayerMask.Contains(layer))
                 return false;
-            if (hit.SceneObject.Tag == "Player" || hit.Distance < NearestTarget)
+            if (hit.SceneObject.Tag == "Player" || hit.Distance < NearestTarget || IsUnderFoot(hit))
                 continue;
 
             target = hit;
@@ -183,6 +217,23 @@ internal sealed class RopeShooting(AnimationController owner)
         return false;
     }
 
+    /// <summary>
+    /// Whether the rope struck the top of what he stands on. Aimed from near a roof's edge at a lower one, the view's ray
+    /// grazes his own roof on its way.
+    /// </summary>
+    private bool IsUnderFoot(Hit hit) =>
+        owner.animOnGround
+        && hit.Normal.Y >= owner.climbDotParameter
+        && Space.CastRay(
+            Transform.Position + Vector3.Up * 0.5f,
+            Vector3.Down,
+            out var ground,
+            1f,
+            owner.wallsLayerMask,
+            triggers: false
+        )
+        && ground.Collider == hit.Collider;
+
     /// <summary>The wall of the same building, facing the hero, just under the edge of the roof that the rope struck.</summary>
     private bool TryFindWallUnderEdge(Hit roof, Vector3 aim, out Hit wall)
     {
@@ -194,11 +245,14 @@ internal sealed class RopeShooting(AnimationController owner)
         across = across.Normalised;
         var reach = (roof.Point - Transform.Position).Flat.Length();
         var from = roof.Point - across * reach + Vector3.Down * EdgeDrop;
-        wall = Space
+        var walls = Space
             .CastRayAll(new Ray(from, across), reach, owner.wallsLayerMask, triggers: false)
             .Where(hit => hit.Collider == roof.Collider && owner.IsClimbable(hit.Normal))
-            .MinBy(hit => hit.Distance);
-        return wall.Collider != null;
+            .ToArray();
+        if (walls.Length == 0)
+            return false;
+        wall = walls.MinBy(hit => hit.Distance);
+        return true;
     }
 
     private void BeginRopeFlyStage()

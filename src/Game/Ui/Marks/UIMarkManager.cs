@@ -118,6 +118,14 @@ public sealed class UIMarkManager : Component
     {
         var centre = CenterViewPort.XY;
         var point = m_Camera.WorldToViewport(position + offset);
+        // A target ahead but out of sight to one side has little depth, which throws its height on the screen far up or
+        // down; in a window wider than it is tall the way to it would then leave by the top, where it reads as a target
+        // in view. Its mark keeps to the edge of its side, as high as the target would stand were the view turned to it.
+        if (point.Z >= 0f && point.X is < 0f or > 1f)
+            return new(
+                point.X < 0f ? m_RectView.Min.X : m_RectView.Max.X,
+                Scalar.Clamp(HeightFacing(position + offset), m_RectView.Min.Y, m_RectView.Max.Y)
+            );
         if (point.Z >= 0f)
             return KeepInWindow(centre, point.XY);
 
@@ -129,6 +137,15 @@ public sealed class UIMarkManager : Component
         var bearing = new Vector2(local.X, local.Z);
         var away = bearing == Vector2.Zero ? -Vector2.UnitY : bearing.Normalised;
         return KeepInWindow(centre, centre + MirrorReach * away);
+    }
+
+    /// <summary>The viewport height of a point were the view turned round, level, to face it.</summary>
+    private float HeightFacing(Vector3 point)
+    {
+        var view = m_Camera.Transform;
+        var local = Vector3.Transform(point - view.Position, Quaternion.Conjugate(view.Rotation));
+        var level = MathF.Max(new Vector2(local.X, local.Z).Length(), 0.01f);
+        return 0.5f + 0.5f * (local.Y / level) / MathF.Tan(float.DegreesToRadians(m_Camera.FieldOfView) / 2f);
     }
 
     /// <summary>Moves the mark, with its label, off to the side of any piece that shows where it stands.</summary>

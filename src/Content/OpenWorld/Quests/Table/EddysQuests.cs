@@ -64,8 +64,8 @@ internal static class EddysQuests
                 Reach("Go to the point", Places.RopeRoofs[0])
                     .Before(
                         Narrator.Says(
-                            "瞄准屋檐下的墙，按 Q 射出绳索，再按 W 爬上去。",
-                            "Aim at the wall just under the roof and press Q to rope to it, then W to climb."
+                            "光柱在Eddy那栋红砖楼的楼顶上。抬起视线，把准星放在楼顶边缘或其下的墙上，按 Q 射出绳索，再按住 W 爬上去。",
+                            "The light is up on the roof of Eddy's brick building. Look up, put the crosshair on the roof's edge or the wall under it, press Q to rope to it, then hold W to climb over."
                         )
                     ),
                 Reach("Go to the point", Places.RopeRoofs[1])
