@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using Playtest.Quests;
 
 namespace Playtest.People;
 
@@ -10,6 +11,9 @@ public static class NearbyPeoplePlaytests
 
     /// <summary>Game seconds of walking from each start.</summary>
     private const float WalkSeconds = 60f;
+
+    /// <summary>Metres that a hero stepping round a standing man may shove him.</summary>
+    private const float Jostled = 2.5f;
 
     /// <summary>Metres: nobody farther is worth walking to.</summary>
     private const float FarthestAim = 60f;
@@ -47,6 +51,75 @@ public static class NearbyPeoplePlaytests
         pilot.Check(watch.Met >= 8 && watch.Struck >= 3, $"he met {watch.Met} people and struck {watch.Struck}");
         pilot.Check(watch.Vanished.Count == 0, string.Join("\n", watch.Vanished));
         pilot.Check(watch.Drawn > 500 && watch.Undrawn.Count == 0, string.Join("\n", watch.Undrawn.Take(8)));
+    }
+
+    /// <summary>
+    /// On a newcomer's first steps, with the hints and Eddy's light standing, he walks from the start up to the pair
+    /// who chat by the park path nearest to it, waits beside them and steps round them. Both stay there, drawn in
+    /// full, all along.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheFirstPairANewcomerWalksUpToStaysBesideHim(Pilot pilot)
+    {
+        pilot.Open("Game");
+        pilot.Wait(1f);
+        pilot.Hero.Immortal = true;
+        using var watch = new Watch(pilot);
+        var standing = Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person => person.BaseNPC.CurrentControllerType == BaseNPC.NPCControllerType.Simple)
+            .ToList();
+        var pair = standing
+            .SelectMany(one => standing.Where(other => other != one).Select(other => (One: one, Other: other)))
+            .Where(two => Vector3.Distance(two.One.Transform.Position, two.Other.Transform.Position) < 2f)
+            // In the open, not against a shop front.
+            .Where(two =>
+                !Space.CheckSphere(
+                    two.One.Transform.Position + Vector3.Up * 4f,
+                    3.5f,
+                    LayerSet.Of(GameLayers.SimpleStaticObject),
+                    triggers: false
+                )
+            )
+            .MinBy(two => Vector3.Distance(two.One.Transform.Position, Places.HeroStart.Position));
+        var stands = new[] { pair.One.Transform.Position, pair.Other.Transform.Position };
+
+        var side = Vector3.Cross(stands[1] - stands[0], Vector3.Up).Normalised * 1.3f;
+        var beside = new[] { -1f, 1f }
+            .Select(way => Vector3.Lerp(stands[0], stands[1], 0.5f) + side * way)
+            .MinBy(place => Vector3.Distance(place, pilot.HeroPlace));
+        pilot.RunTo(beside, () => (pilot.HeroPlace - beside).Flat.Length() < 8f, seconds: 30f);
+        pilot.Await(
+            "he has walked up beside the pair",
+            () =>
+            {
+                var isFacing = pilot.TurnViewTo(beside).X is > -40f and < 40f;
+                pilot.Keep(Key.W, isFacing);
+                return (pilot.HeroPlace - beside).Flat.Length() < 0.8f;
+            },
+            seconds: 20f
+        );
+        pilot.LetGo();
+        pilot.TurnViewTo(stands[0]);
+        pilot.WaitGameTime(10f);
+        pilot.Shot("beside-the-first-pair");
+        foreach (var key in (Key[])[Key.A, Key.D, Key.D, Key.A])
+        {
+            pilot.Down(key);
+            pilot.WaitGameTime(1f);
+            pilot.Up(key);
+            pilot.WaitGameTime(1f);
+        }
+
+        pilot.Check(watch.Met >= 2, $"he met {watch.Met} people");
+        pilot.Check(watch.Vanished.Count == 0, string.Join("\n", watch.Vanished));
+        pilot.Check(watch.Drawn > 100 && watch.Undrawn.Count == 0, string.Join("\n", watch.Undrawn.Take(8)));
+        foreach (var (person, stand) in new[] { pair.One, pair.Other }.Zip(stands))
+            pilot.Check(
+                person.IsActive && Vector3.Distance(person.Transform.Position, stand) < Jostled,
+                $"{person.SceneObject.Name} stands where he chatted, or a shove from there: at {person.Transform.Position}, "
+                    + $"from {stand}, active {person.IsActive}"
+            );
     }
 
     private static void GoAfterTheNearest(Pilot pilot)
