@@ -171,6 +171,26 @@ public static class HintPlaytests
     }
 
     [Playtest(SlowToo = true)]
+    public static void AKeyHeldThroughACardWorksOnceItHasGone(Pilot pilot)
+    {
+        string[] learnt = ["Move", "Look", "Jump", "Sprint", "Attack", "Rope"];
+        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        pilot.PlaceHero(Places.CentralPark);
+
+        pilot.Down(Key.W);
+        Expect(pilot, "Map");
+        pilot.Wait(0.5f);
+        var start = pilot.Hero.Transform.Position;
+        pilot.Press(Key.Enter);
+        pilot.WaitGameTime(1f);
+        var walked = Vector3.Distance(start, pilot.Hero.Transform.Position);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(1.5f, 20f, walked, "W, kept down through the card, walks him on");
+    }
+
+    [Playtest(SlowToo = true)]
     public static void AHintThatHoldsTheGameHoldsTheQuestClock(Pilot pilot)
     {
         BaseProfile.StoreArray(Taught, TrainingManager.CompletedTrainingsArrayName);
