@@ -152,6 +152,64 @@ public static class HintPlaytests
         }
     }
 
+    [Playtest(SlowToo = true)]
+    public static void LookingRoundInNudgesEndsTheLookHint(Pilot pilot)
+    {
+        BaseProfile.StoreArray((string[])["Move"], TrainingManager.CompletedTrainingsArrayName);
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        pilot.PlaceHero(Places.CentralPark);
+
+        Expect(pilot, "Look");
+        // A hand on a mouse reports in short bursts: ten nudges over most of a second.
+        for (var nudge = 0; nudge < 10; nudge++)
+        {
+            pilot.MoveMouse(new(30f, 0f), pilot.FrameLength);
+            pilot.Wait(0.08f);
+        }
+        pilot.Check(Hints.CurrentTraining?.TrainingName != "Look", "the look hint has gone");
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void AKeyHeldThroughACardWorksOnceItHasGone(Pilot pilot)
+    {
+        string[] learnt = ["Move", "Look", "Jump", "Sprint", "Attack", "Rope"];
+        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        pilot.PlaceHero(Places.CentralPark);
+
+        pilot.Down(Key.W);
+        Expect(pilot, "Map");
+        pilot.Wait(0.5f);
+        var start = pilot.Hero.Transform.Position;
+        pilot.Press(Key.Enter);
+        pilot.WaitGameTime(1f);
+        var walked = Vector3.Distance(start, pilot.Hero.Transform.Position);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(1.5f, 20f, walked, "W, kept down through the card, walks him on");
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void AHintThatHoldsTheGameHoldsTheQuestClock(Pilot pilot)
+    {
+        BaseProfile.StoreArray(Taught, TrainingManager.CompletedTrainingsArrayName);
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Jumping testing");
+        pilot.Wait(Hints.TimeToStartTrainings);
+        Hints.SetTrainingStatus(true);
+
+        Motoring.Park(VehicleList.Taxi, new(pilot.Hero.Transform.Position + Vector3.Right * 4f));
+        Expect(pilot, "Get in");
+        var left = QuestPiloting.TimeLeft;
+        pilot.Wait(3f);
+        pilot.CheckBetween(left - 0.05f, left, QuestPiloting.TimeLeft, "the quest clock stands while the card is up");
+        pilot.Press(Key.Enter);
+        pilot.Wait(1f);
+        pilot.Check(QuestPiloting.TimeLeft < left - 0.5f, "it runs again after");
+    }
+
     [Playtest]
     public static void LaterHintsComeWithTheirControls(Pilot pilot)
     {

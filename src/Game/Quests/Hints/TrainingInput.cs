@@ -41,17 +41,27 @@ public sealed class TrainingInput : TrainingBase
         public bool CanBeNegative;
         public bool IsButton;
 
+        /// <summary>
+        /// Game seconds between two reports of an axis that still count as one use. A mouse reports only in the frames
+        /// in which the hand moved it, so a sweep arrives as bursts however fast the frames come.
+        /// </summary>
+        private const float SweepGap = 0.25f;
+
+        private float lastUse = float.NegativeInfinity;
+
         public float CurrentHoldTime { get; private set; }
         public bool TestComplete { get; private set; }
 
-        internal void Reset() => (CurrentHoldTime, TestComplete) = (0f, false);
+        internal void Reset() => (CurrentHoldTime, TestComplete, lastUse) = (0f, false, float.NegativeInfinity);
 
         internal void Track()
         {
             if (TestComplete || !IsUsed())
                 return;
 
-            CurrentHoldTime += Clock.Delta;
+            var sinceLastUse = Clock.Now - lastUse;
+            CurrentHoldTime += !IsButton && sinceLastUse <= SweepGap ? sinceLastUse : Clock.Delta;
+            lastUse = Clock.Now;
             TestComplete = CurrentHoldTime >= HoldTime;
         }
 
