@@ -37,6 +37,32 @@ public static class StreetLifePlaytests
         pilot.WaitUntil("he is gone", () => hasGone, seconds: 4);
     }
 
+    /// <summary>His spot coming back into play while he lies does not stand a second of him beside his ragdoll.</summary>
+    [Playtest]
+    public static void SomeoneFlooredAtHisSpotGetsUpOnce(Pilot pilot)
+    {
+        pilot.StartInCity(new(Places.EastBeach.Offset(-5f, 0.3f, 0f), 90f));
+        pilot.WaitGameTime(2f);
+        var spots = Stage.FindAll<ObjectRespawner>();
+        var (person, spot) = Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Select(npc =>
+                (npc, spots.MinBy(spot => Vector3.Distance(spot.Transform.Position, npc.Transform.Position))!)
+            )
+            .MinBy(pair => Vector3.Distance(pair.npc.Transform.Position, pilot.Hero.Transform.Position));
+        pilot.Check(Vector3.Distance(spot.Transform.Position, person.Transform.Position) < 1f, "he stands at his spot");
+
+        person.ReplaceOnRagdoll(true);
+        pilot.Frames(2);
+        spot.SceneObject.SetActive(false);
+        pilot.Frames(2);
+        spot.SceneObject.SetActive(true);
+        pilot.Frames(2);
+        pilot.Check(!person.IsActive && person.GetRagdollHips() != null, "he still lies as his ragdoll");
+        pilot.WaitUntil("he gets up", () => person.IsActive, seconds: 12f);
+        pilot.Check(person.GetRagdollHips() == null, "his ragdoll has gone");
+    }
+
     [Playtest]
     public static void SomeoneInDeepWaterDrownsAndFloats(Pilot pilot)
     {

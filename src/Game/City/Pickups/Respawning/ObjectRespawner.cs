@@ -51,7 +51,9 @@ public class ObjectRespawner : Component
         if (ControlledObject != null)
         {
             ControlledObject.Transform.SetParent(Transform.Parent);
-            ControlledObject.SetActive(true);
+            // A person knocked down lies as his ragdoll, which stands him up again where it lies.
+            if (!IsLyingDown(ControlledObject))
+                ControlledObject.SetActive(true);
         }
         if (isCollectible)
             CollectionPickUpsManager.Instance?.OnPickupCreate(this, ControlledObject);
@@ -62,6 +64,9 @@ public class ObjectRespawner : Component
             Log.Info($"respawner = {this}");
         }
     }
+
+    private static bool IsLyingDown(SceneObject placed) =>
+        placed.GetInChildren<HumanoidStatusNPC>(includeInactive: true)?.GetRagdollHips() != null;
 
     private void WakeOnce()
     {
