@@ -196,6 +196,29 @@ public static class CarPlaytests
         pilot.WaitUntil("the warning is gone", () => !pilot.Sees("You are drowning."));
     }
 
+    [Playtest(SlowToo = true)]
+    public static void ACarOnTheBeachKnocksASunLoungerAside(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Jeep);
+        var lounger = Stage
+            .Active.Roots.SelectMany(root => root.GetAllInChildren<PseudoDynamicObject>(includeInactive: true))
+            .Where(prop => prop.SceneObject.Name == nameof(PropKind.Lounger))
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Motoring.Straight.Position));
+        pilot.Check(lounger != null, "a lounger stands on the beach");
+        var at = lounger!.Transform.Position;
+        pilot.GetIn();
+        var start = new Spot(at + new Vector3(-9f, 0.6f, 0f), 90f);
+        car.Transform.SetPose(start.Position, start.Rotation);
+        pilot.Wait(0.5f);
+        pilot.Shot("before-the-lounger");
+
+        pilot.HoldUntil(Key.W, "the car has knocked the lounger aside, not passed through it", () =>
+            Vector3.Distance(at, lounger.Transform.Position) > 0.5f
+        );
+        pilot.Wait(0.5f);
+        pilot.Shot("lounger-knocked");
+    }
+
     [Playtest]
     public static void TheRobotHeroBecomesACarAndNeedsHeadroomToTurnBack(Pilot pilot)
     {

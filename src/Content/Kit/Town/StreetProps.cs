@@ -8,6 +8,7 @@ public enum PropKind
     Hydrant,
     Barrel,
     Cone,
+    Lounger,
 }
 
 /// <summary>A piece of street furniture that can be knocked over. It faces +z.</summary>
@@ -57,6 +58,16 @@ public static class StreetProps
         [PropKind.Barrel] = Model(new(0.65f, 0.95f, 0.65f), mass: 35, drawDistance: 60f, mesh =>
             mesh.Painted(Colour.Hex(0x3A78B0))
                 .Lathe(default, [new(0.31f, 0), new(0.35f, 0.48f), new(0.31f, 0.95f), new(0, 0.95f)], 8)
+        ),
+        // A slatted seat on two trestles, its back raised at the +z end, with a towel thrown over it.
+        [PropKind.Lounger] = Model(new(0.7f, 0.85f, 1.9f), mass: 12, drawDistance: 60f, mesh =>
+            mesh.Painted(Paint.Teal)
+                .Box(new(0, 0.32f, -0.25f), new(0.7f, 0.08f, 1.4f), BoxFaces.NoBottom)
+                .Beam(new(0, 0.32f, 0.45f), new(0, 0.8f, 0.95f), 0.7f, 0.07f)
+                .Painted(Paint.Ivory)
+                .Box(new(0, 0.14f, -0.8f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
+                .Box(new(0, 0.14f, 0.3f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
+                .Panel(new(0, 0.37f, -0.4f), new(0.5f, 0.8f), Vector3.Up)
         ),
         [PropKind.Cone] = Model(new(0.4f, 0.7f, 0.4f), mass: 6, drawDistance: 70f, mesh =>
         {

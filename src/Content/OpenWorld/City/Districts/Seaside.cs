@@ -41,14 +41,10 @@ internal static class Seaside
                 .Triangle(Rim(panel), Rim(panel + 1), peak)
                 .Triangle(Rim(panel + 1), Rim(panel), peak);
         }
-        // A lounger: a slatted seat on two trestles, its back raised, with a towel thrown over it.
-        plot.Detail.Painted(plot.OneOf<Colour>(Canvas))
-            .Box(new(1f, 0.32f, 0), new(0.7f, 0.08f, 1.4f), BoxFaces.NoBottom)
-            .Beam(new(1f, 0.32f, 0.7f), new(1f, 0.8f, 1.2f), 0.7f, 0.07f)
-            .Painted(Paint.Ivory)
-            .Box(new(1f, 0.14f, -0.55f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
-            .Box(new(1f, 0.14f, 0.55f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
-            .Panel(new(1f, 0.37f, -0.15f), new(0.5f, 0.8f), Vector3.Up);
+        // The lounger beside it is loose, for a car or the hero to knock aside. It once took a colour of its own, and
+        // that draw stays, so that the rest of the beach keeps its places.
+        _ = plot.OneOf<Colour>(Canvas);
+        plot.Prop(PropKind.Lounger, new(1f, 0f, 0.25f));
     }
 
     public static void Lighthouse(Plot plot, Vector2 place)
