@@ -45,16 +45,16 @@ public sealed class WallGuard(Config config)
         var forward = view.Forward;
 
         // Once there is room again, the distance of the physics step eases back out.
-        var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
-        var stopped = cameraTarget - forward * room;
-        view.Position = stopped;
+        var free = RoomAlong(cameraTarget, -forward, wanted);
+        var room = MathF.Min(free, distance);
+        view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
-        if (room >= enough)
+        if (free >= enough)
             return;
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, and keeps
         // looking the way that the player holds it, tipped a little down to a point out ahead of him.
-        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
+        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - free * free);
         var rise = RoomAlong(cameraTarget, Vector3.Up, shortfall);
         if (rise <= 0f)
             return;
