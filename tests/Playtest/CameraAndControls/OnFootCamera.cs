@@ -1,3 +1,5 @@
+using Playtest.Hero;
+
 namespace Playtest.CameraAndControls;
 
 /// <summary>The camera and the controls while the hero is on his feet.</summary>
@@ -155,8 +157,12 @@ public static class OnFootCamera
         foreach (var bay in Stage.FindAll<AmmoShop>())
         {
             var weapon = bay.Weapons[0].WeaponObject.Transform;
-            pilot.PlaceHero(new(bay.Transform.ToWorldPoint(Vector3.Left * 5.5f), bay.Transform.Angles.Y + 90f));
+            var facing = bay.Transform.Angles.Y + 90f;
+            pilot.PlaceHero(new(bay.Transform.ToWorldPoint(Vector3.Left * 5.5f), facing));
             pilot.Wait(1.2f);
+
+            // W walks the way the view looks, which the last bay's walk out left anywhere: he turns it to the mat.
+            pilot.LookAlong(facing);
             pilot.Shot("controls-showroom");
             pilot.Down(Key.W);
             pilot.WaitUntil("he is on the mat", () => Mode.Type == CameraModeType.Shop);
