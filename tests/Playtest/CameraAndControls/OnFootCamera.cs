@@ -1,3 +1,5 @@
+using Playtest.Hero;
+
 namespace Playtest.CameraAndControls;
 
 /// <summary>The camera and the controls while the hero is on his feet.</summary>
@@ -117,15 +119,17 @@ public static class OnFootCamera
             "on his side of the wall"
         );
         pilot.CheckBetween(
-            1f,
+            0.8f,
             5f,
             Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()),
-            "the view has swung along the wall, back from his head"
+            "the view stands back from his head"
         );
+        // With no room behind him, the view looks out the way that it was held, over his head.
         var chest = Lens.WorldToViewport(pilot.Hero.Transform.Position + Vector3.Up * 1.2f);
         pilot.Check(
-            chest is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f },
-            $"he is in view against the wall, his chest at {chest} in the picture"
+            chest is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f }
+                || Eye.Position.Y > Mode.GetTargetHeadPos().Y + 0.5f,
+            $"he is in view against the wall, his chest at {chest} in the picture, or the view looks over his head from {Eye.Position}"
         );
 
         var lamp = Stage
@@ -153,8 +157,12 @@ public static class OnFootCamera
         foreach (var bay in Stage.FindAll<AmmoShop>())
         {
             var weapon = bay.Weapons[0].WeaponObject.Transform;
-            pilot.PlaceHero(new(bay.Transform.ToWorldPoint(Vector3.Left * 5.5f), bay.Transform.Angles.Y + 90f));
+            var facing = bay.Transform.Angles.Y + 90f;
+            pilot.PlaceHero(new(bay.Transform.ToWorldPoint(Vector3.Left * 5.5f), facing));
             pilot.Wait(1.2f);
+
+            // W walks the way the view looks, which the last bay's walk out left anywhere: he turns it to the mat.
+            pilot.LookAlong(facing);
             pilot.Shot("controls-showroom");
             pilot.Down(Key.W);
             pilot.WaitUntil("he is on the mat", () => Mode.Type == CameraModeType.Shop);

@@ -96,10 +96,71 @@ public static class WallCamera
         }
         pilot.Shot("controls-back-to-the-wall");
         pilot.Check(
-            Lens.Frustum.Contains(pilot.Hero.Transform.Position + Vector3.Up * 1.5f),
-            "his shoulders are in view"
+            Lens.Frustum.Contains(pilot.Hero.Transform.Position + Vector3.Up * 1.5f)
+                || Eye.Position.Y > Mode.GetTargetHeadPos().Y + 0.5f,
+            $"his shoulders are in view, or the view looks out over his head from {Eye.Position}"
         );
         pilot.CheckBetween(0f, 70f, steepest, "the steepest that the view looked down, in degrees");
+    }
+
+    /// <summary>What the view must see past when it looks out: the buildings, not the ground.</summary>
+    private static readonly LayerSet Buildings = LayerSet.Of(
+        GameLayers.Default,
+        GameLayers.SimpleStaticObject,
+        GameLayers.ComplexStaticObject
+    );
+
+    /// <summary>Degrees of turn for each pixel of the mouse, at 8 radians across the screen's 1920 pixels.</summary>
+    private const float DegreesPerPixel = 8f / 1920f * Scalar.ToDegrees;
+
+    /// <summary>
+    /// With his back to a shop front, the player turns the view from along the wall to straight out at the street and on
+    /// round. The view once swung along the wall to one side or the other, flipping from frame to frame, and never looked
+    /// out; it now follows the mouse, and looking out it sees the street.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithHisBackToAWallTheViewTurnsOutToTheStreetAsTheMouseTurnsIt(Pilot pilot)
+    {
+        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
+        pilot.StartInCity(new(front, 180f));
+        pilot.Wait(1.2f);
+        pilot.MoveMouse(AlongTheWall);
+        pilot.Wait(0.5f);
+        var held = Eye.Angles.Y;
+        pilot.CheckBetween(-5f, 5f, Scalar.DeltaAngle(270f, held), "looking along the wall");
+        const float Step = -10f;
+        var last = held;
+        for (var frame = 0; frame < 76; frame++)
+        {
+            pilot.MoveMouse(new(Step, 0f));
+            held += Step * DegreesPerPixel;
+            var heading = Eye.Angles.Y;
+            pilot.Check(
+                MathF.Abs(Scalar.DeltaAngle(held, heading)) < 8f,
+                $"heading {heading:F0}° where the mouse holds {held:F0}°, {frame} frames into the turn"
+            );
+            pilot.Check(
+                MathF.Abs(Scalar.DeltaAngle(last, heading)) < 20f,
+                $"heading jumped from {last:F0}° to {heading:F0}° in a frame"
+            );
+            pilot.Check(
+                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                $"out of the wall at {Eye.Position}"
+            );
+            pilot.Check(
+                Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()) > 0.45f,
+                $"off his head at {Eye.Position}"
+            );
+            last = heading;
+            if (frame == 37)
+            {
+                pilot.Shot("camera-looking-out-from-a-wall");
+                pilot.Check(
+                    !Space.CastRay(Eye.Position, Eye.Forward, out var hit, 3f, Buildings, triggers: false),
+                    $"the view from {Eye.Position} looking {heading:F0}° meets a wall {hit.Distance:F2} m off"
+                );
+            }
+        }
     }
 
     /// <summary>Beside a shop front east of the start, his right side to the glass.</summary>

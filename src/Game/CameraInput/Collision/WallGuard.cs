@@ -5,11 +5,11 @@ namespace Game.CameraInput;
 /// physics step eases in, and a view swung by the mouse, or turning with a vehicle, would meanwhile put the camera
 /// inside a wall. The point looked at stays on this side of a wall beside his head, or beside his vehicle, and the camera
 /// stops short of the wall behind it. Where, on foot, that would set the camera on his head, as with his back to a wall,
-/// the view swings round along the wall to where there is room; failing that, it rises by as much as the room behind
-/// allows, and tips down to keep the point looked at in the middle.
+/// the camera rises over his head and looks out the way that the player holds the view, a little down; the view never
+/// swings away from where he looks.
 /// </summary>
 /// <remarks>
-/// Nothing here is kept: each frame starts again from the way that the player holds the view, so a tip or a swing never
+/// Nothing here is kept: each frame starts again from the way that the player holds the view, so a rise or a tip never
 /// becomes his own.
 /// </remarks>
 public sealed class WallGuard(Config config)
@@ -23,15 +23,11 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres by which a ball the camera's size counts as against a wall before it touches it.</summary>
     private const float Margin = 0.05f;
 
-    /// <summary>The tangent of the steepest tip that rising by a wall may give the view: half a right angle.</summary>
-    private const float MostRisePerRoom = 1f;
+    /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
+    private const float RoomOverHim = 1f;
 
-    /// <summary>Degrees, in steps, that the view may swing round along a wall.</summary>
-    private const float SwingStep = 15f;
-    private const float MostSwing = 120f;
-
-    /// <summary>Metres from the point looked at at which the view shows him to the waist.</summary>
-    private const float RoomToShowHim = 2f;
+    /// <summary>Metres ahead of the point looked at to which a view risen over him looks down.</summary>
+    private const float LookAhead = 4f;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
     private readonly LayerSet walls = StandingLayers();
@@ -46,52 +42,33 @@ public sealed class WallGuard(Config config)
     public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
         cameraTarget = KeptBeside(head, cameraTarget);
-        var least = MathF.Min(config.GetFloat("MinDistance"), wanted);
-        var held = Measure(cameraTarget, head, view.Forward, wanted);
-        var (forward, room) =
-            held.Clear >= least
-                ? (view.Forward, held.Room)
-                : SwingRound(cameraTarget, head, view.Forward, held, wanted);
+        var forward = view.Forward;
 
-        // Once the camera has swung to where there is room, the distance of the physics step eases back out.
-        room = MathF.Min(room, distance);
-        var shortfall = MathF.Sqrt(MathF.Max(CameraMath.Sqr(least) - room * room, 0f));
-        var rise = MathF.Min(shortfall, room * MostRisePerRoom);
-        view.Forward = forward;
-        view.Position = cameraTarget - forward * room + view.Up * rise;
-        if (rise > 0f)
-            view.Forward = (cameraTarget - view.Position).Normalised;
+        // Once there is room again, the distance of the physics step eases back out.
+        var free = RoomAlong(cameraTarget, -forward, wanted);
+        var room = MathF.Min(free, distance);
+        view.Position = cameraTarget - forward * room;
+        var enough = MathF.Min(RoomOverHim, wanted);
+        if (free >= enough)
+            return;
+
+        // Too near him to show him: the camera rises over his head as far as the room overhead allows, and keeps
+        // looking the way that the player holds it, tipped a little down to a point out ahead of him.
+        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - free * free);
+        var rise = RoomAlong(cameraTarget, Vector3.Up, shortfall);
+        if (rise <= 0f)
+            return;
+
+        var over = cameraTarget + Vector3.Up * rise;
+        view.Position = over - forward * RoomAlong(over, -forward, room);
+        view.Forward = (cameraTarget + forward * LookAhead - view.Position).Normalised;
     }
 
     /// <summary>Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame.</summary>
     public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance)
     {
         cameraTarget = KeptBeside(head, cameraTarget);
-        view.Position = cameraTarget - view.Forward * Measure(cameraTarget, cameraTarget, view.Forward, distance).Room;
-    }
-
-    /// <summary>The least swing that leaves the camera room enough to show him, else the one that leaves it most.</summary>
-    private (Vector3 Forward, float Room) SwingRound(
-        Vector3 cameraTarget,
-        Vector3 head,
-        Vector3 forward,
-        (float Room, float Clear) held,
-        float wanted
-    )
-    {
-        var (best, bestRoom, bestClear) = (forward, held.Room, held.Clear);
-        var enough = MathF.Min(wanted, RoomToShowHim);
-        for (var swing = SwingStep; swing <= MostSwing && bestClear < enough; swing += SwingStep)
-        {
-            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
-            {
-                var swung = Rotation.AboutY(side * swing) * forward;
-                var (room, clear) = Measure(cameraTarget, head, swung, wanted);
-                if (clear > bestClear)
-                    (best, bestRoom, bestClear) = (swung, room, clear);
-            }
-        }
-        return (best, bestRoom);
+        view.Position = cameraTarget - view.Forward * RoomAlong(cameraTarget, -view.Forward, distance);
     }
 
     /// <summary>The point looked at, on this side of whatever stands between it and the head.</summary>
@@ -103,13 +80,6 @@ public sealed class WallGuard(Config config)
         if (length < 1e-5f || length > FarthestLookPoint)
             return cameraTarget;
         return head + way / length * MathF.Max(RoomAlong(head, way / length, length) - Margin, 0f);
-    }
-
-    /// <summary>How far back the camera may go along that way, and how far it then stands from the wall or his body.</summary>
-    private (float Room, float Clear) Measure(Vector3 cameraTarget, Vector3 head, Vector3 forward, float wanted)
-    {
-        var room = RoomAlong(cameraTarget, -forward, wanted);
-        return (room, MathF.Min(room, BodyLine.DistanceFrom(cameraTarget - forward * room, head)));
     }
 
     /// <summary>How far a ball the camera's size may go that way before it meets a wall.</summary>
