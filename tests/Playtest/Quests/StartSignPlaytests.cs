@@ -112,7 +112,11 @@ public static class StartSignPlaytests
     public static void AStartsSignIsItsMapMark(Pilot pilot)
     {
         pilot.StartWithOffers("ArenaQuests", "Start");
-        pilot.Frames(2);
+        pilot.Visit(
+            QuestNamed("ArenaQuests").StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -8f)
+        );
+        pilot.Wait(1f);
+        pilot.Shot("arena-lesson-sign");
         foreach (var (name, icon) in new[] { ("ArenaQuests", Icons.Trophy), ("Start", Icons.Quest) })
         {
             var start = Stage.FindAll<QwestStart>().Single(start => start.Qwest?.Name == name);
