@@ -107,6 +107,27 @@ public static class StartSignPlaytests
         }
     }
 
+    /// <summary>The arena lesson's light carries the trophy that marks it on the map, and Eddy's the plain quest sign.</summary>
+    [Playtest]
+    public static void AStartsSignIsItsMapMark(Pilot pilot)
+    {
+        pilot.StartWithOffers("ArenaQuests", "Start");
+        pilot.Visit(
+            QuestNamed("ArenaQuests").StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -8f)
+        );
+        pilot.Wait(1f);
+        pilot.Shot("arena-lesson-sign");
+        foreach (var (name, icon) in new[] { ("ArenaQuests", Icons.Trophy), ("Start", Icons.Quest) })
+        {
+            var start = Stage.FindAll<QwestStart>().Single(start => start.Qwest?.Name == name);
+            var sign = start.SceneObject.GetInChildren<SpriteView>()!;
+            pilot.Check(
+                sign.Sprite?.Name == icon.Name,
+                $"the sign over \"{name}\" shows {sign.Sprite?.Name}, not its map mark {icon.Name}"
+            );
+        }
+    }
+
     private static float Distance(QwestStart start) =>
         Vector3.Distance(start.Transform.Position, Camera.Main!.Transform.Position);
 }

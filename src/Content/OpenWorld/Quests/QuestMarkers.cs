@@ -53,6 +53,13 @@ public static class QuestMarkers
                 }
             );
             sign.Add(new SignClearOfButtons { Width = 1.1f });
+            sign.Add(
+                new StartSign
+                {
+                    Pictures = StartIcons.ToDictionary(kind => (int)kind.Key, kind => Icons.OnDisc(kind.Value)),
+                    Plain = Icons.OnDisc(Icons.Quest),
+                }
+            );
         });
 
     public static QwestPoint Point => Marker<QwestPoint>(GoalColour);

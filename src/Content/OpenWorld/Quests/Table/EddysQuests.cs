@@ -10,6 +10,9 @@ internal static class EddysQuests
     private static readonly Vector3 ByTheParasols = new(462.864f, 2.26f, 58.02f);
     private static readonly Vector3 Pad = new(401.01f, 2.44f, -799.32f);
 
+    /// <summary>Metres wider than a plain goal: Eddy speaks as the hero comes up to him, not once he has walked into him.</summary>
+    private const float TalkingDistance = 0.5f;
+
     public static QuestRow[] Rows() => [Start(), RopePractice(), FirstBlood(), Mafia(), Sabotage(), PoliceStation()];
 
     private static QuestRow Start() =>
@@ -30,7 +33,7 @@ internal static class EddysQuests
             ),
             Tasks =
             [
-                Reach("Go to Eddy", Places.Eddy)
+                Reach("Go to Eddy", Places.Eddy, TalkingDistance)
                     .Before(
                         Narrator.Says(
                             "光柱高出屋顶，小地图上有旗子。沿着街道绕过街区。按住 Shift 冲刺。",
@@ -117,7 +120,7 @@ internal static class EddysQuests
                             "That's four. The trash cans are the place for this."
                         )
                     ),
-                Reach("Go back to Eddy", Places.Eddy)
+                Reach("Go back to Eddy", Places.Eddy, TalkingDistance)
                     .Before(You.Says("处理完了。回去找Eddy。", "Done. Back to Eddy."))
                     .After(
                         Eddy.Says(
@@ -160,7 +163,7 @@ internal static class EddysQuests
                         ),
                         "Start_33"
                     ),
-                Reach("Go back to Eddy", Places.Eddy),
+                Reach("Go back to Eddy", Places.Eddy, TalkingDistance),
             ],
             Closing = Talk(
                 "999",
@@ -261,7 +264,7 @@ internal static class EddysQuests
                         Nick.Says("十五个。别站着不动。", "Fifteen of them. Keep moving.")
                     )
                     .Adding(120),
-                Reach("Back for the price", Places.Eddy)
+                Reach("Back for the price", Places.Eddy, TalkingDistance)
                     .Before(Nick.Says("够了。趁时间没到，快回来。", "That'll do. Get back here before time runs out."))
                     .After(Nick.Says("不会再有人来找Eddy的麻烦了。", "Nobody will be troubling Eddy again.")),
             ],

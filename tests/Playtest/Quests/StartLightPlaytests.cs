@@ -1,0 +1,61 @@
+using Playtest.Hero;
+using static Playtest.Quests.QuestPiloting;
+
+namespace Playtest.Quests;
+
+/// <summary>What a player sees as a start's light is where he can take the quest up.</summary>
+public static class StartLightPlaytests
+{
+    /// <summary>He walks into the rope lesson's light, stops short of its middle, and Eddy calls.</summary>
+    [Playtest(SlowToo = true)]
+    public static void StandingInTheDrawnLightStartsTheQuest(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var job = QuestNamed("Jumping testing");
+        var column = Stage
+            .FindAll<QwestStart>()
+            .Single(start => start.Qwest == job)
+            .SceneObject.GetInChildren<MarkerColumn>()!;
+        pilot.Visit(job.StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -7f));
+        pilot.Wait(1f);
+
+        var drawn = column.Radius * column.Transform.WorldScale.X;
+        var centre = column.Transform.Position;
+        var stop = centre.Z - 0.8f * drawn;
+        pilot.Down(Key.W);
+        var watch = Clock.RealNow;
+        while (pilot.HeroPlace.Z < stop && !job.IsActive && Clock.RealNow - watch < 8f)
+        {
+            pilot.TurnViewTo(centre + new Vector3(0f, 0f, 20f));
+            pilot.Frames();
+        }
+        pilot.Up(Key.W);
+        pilot.Wait(3f);
+        var stood = (pilot.HeroPlace - centre).Flat.Length();
+        pilot.Check(job.IsActive, $"standing {stood:0.00} m from the middle of a light {drawn:0.00} m wide starts it");
+    }
+
+    /// <summary>He walks straight at Eddy to report back; Eddy speaks while there is still room between them.</summary>
+    [Playtest(SlowToo = true)]
+    public static void EddySpeaksBeforeTheHeroWalksIntoHim(Pilot pilot)
+    {
+        pilot.StartWithOffers("Start");
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Start");
+        var eddy = Places.Eddy.Position;
+        var away = eddy + new Vector3(0f, 0f, -8f);
+        pilot.Visit(away with { Y = CityPlan.PavementLevel });
+        pilot.Down(Key.W);
+        var watch = Clock.RealNow;
+        while (!IsTalking && Clock.RealNow - watch < 8f)
+        {
+            pilot.TurnViewTo(eddy + new Vector3(0f, 0f, 20f));
+            pilot.Frames();
+        }
+        pilot.Up(Key.W);
+        var gap = (pilot.HeroPlace - eddy).Flat.Length();
+        pilot.Check(IsTalking, "Eddy speaks as the hero comes up to him");
+        pilot.Check(gap > 1.8f, $"Eddy speaks with {gap:0.00} m between them, not once the hero is up against him");
+    }
+}
