@@ -16,6 +16,20 @@ public static class Crowd
             .Require<HumanoidStatusNPC>();
     }
 
+    /// <summary>Parks a taxi there with a driver of the kind at its wheel.</summary>
+    public static (SceneObject Car, DummyDriver Driver) TaxiWithDriver(Kind kind, Vector3 at, Quaternion rotation)
+    {
+        var car = PoolManager.Instance.GetFromPool(VehicleTemplates.Of(VehicleList.Taxi), at, rotation);
+        var driver = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.Driver(kind, kind.Looks[0]),
+            car.Transform.Position,
+            car.Transform.Rotation
+        );
+        driver.Transform.SetParent(car.Transform);
+        driver.InitDriver(car.Require<DrivableVehicle>());
+        return (car, driver);
+    }
+
     /// <summary>Waits for a pedestrian with more than <paramref name="farther"/> metres still to walk, and takes the one that <paramref name="choose"/> likes best.</summary>
     public static PedestrianHumanoidController WalkerOnHisWay(
         Pilot pilot,

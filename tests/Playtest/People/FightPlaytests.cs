@@ -245,18 +245,11 @@ public static class FightPlaytests
         gangster.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
         var mind = gangster.Mind!;
         mind.InitBackToDummyLogic();
-        var car = PoolManager.Instance.GetFromPool(
-            VehicleTemplates.Of(VehicleList.Taxi),
+        var (car, driver) = TaxiWithDriver(
+            Kinds.Mafia,
             ShootingRange.Line.Offset(6f, 0.1f, 12f),
             ShootingRange.Line.Rotation * Rotation.AboutY(90f)
         );
-        var driver = PoolManager.Instance.GetFromPool(
-            PeopleTemplates.Driver(Kinds.Mafia, Kinds.Mafia.Looks[0]),
-            car.Transform.Position,
-            car.Transform.Rotation
-        );
-        driver.Transform.SetParent(car.Transform);
-        driver.InitDriver(car.Require<DrivableVehicle>());
         pilot.WaitUntil("he turns on the driver", () => mind.CurrentActionState == ActionState.Enemy, seconds: 5);
 
         // Well out of his sight, and in the same district.
@@ -275,18 +268,11 @@ public static class FightPlaytests
         pilot.Hero.Immortal = true;
         pilot.PlaceHero(ShootingRange.Line with { Position = ShootingRange.Line.Offset(0f, 0f, -40f) });
         var swordsman = Person(Kinds.Yakuza, 10f);
-        var car = PoolManager.Instance.GetFromPool(
-            VehicleTemplates.Of(VehicleList.Taxi),
+        var (car, driver) = TaxiWithDriver(
+            Kinds.Civilian,
             ShootingRange.Line.Offset(0f, 0.1f, 22f),
             ShootingRange.Line.Rotation
         );
-        var driver = PoolManager.Instance.GetFromPool(
-            PeopleTemplates.Driver(Kinds.Civilian, Kinds.Civilian.Looks[0]),
-            car.Transform.Position,
-            car.Transform.Rotation
-        );
-        driver.Transform.SetParent(car.Transform);
-        driver.InitDriver(car.Require<DrivableVehicle>());
         pilot.Wait(0.5f);
 
         swordsman.OnHit(DamageType.Collision, driver.DriverStatus, 1f, swordsman.Chest(), Vector3.Back, 0f);

@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using static Playtest.People.Crowd;
 using static Playtest.Weapons.ShootingRange;
 
 namespace Playtest.Weapons;
@@ -102,18 +103,11 @@ public static class GunPlaytests
         pilot.FireOnce();
         pilot.Check(victim.Lost() == 60f && BloodHitEffect.Instance.Particles() == 0);
 
-        var car = PoolManager.Instance.GetFromPool(
-            VehicleTemplates.Of(VehicleList.Taxi),
+        var (car, driver) = TaxiWithDriver(
+            Kinds.Civilian,
             Line.Offset(6f, 0.1f, 8f),
             Line.Rotation * Rotation.AboutY(90f)
         );
-        var driver = PoolManager.Instance.GetFromPool(
-            PeopleTemplates.Driver(Kinds.Civilian, Kinds.Civilian.Looks[0]),
-            car.Transform.Position,
-            car.Transform.Rotation
-        );
-        driver.Transform.SetParent(car.Transform);
-        driver.InitDriver(car.Require<DrivableVehicle>());
         pilot.AimAt(Line.Offset(7.8f, 0.6f, 7.2f));
         pilot.FireOnce();
         pilot.Check(car.GetInChildren<VehicleStatus>()!.Lost() > 0f && SparksHitEffect.Instance.Particles() > 0);
