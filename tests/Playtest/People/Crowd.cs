@@ -16,6 +16,23 @@ public static class Crowd
             .Require<HumanoidStatusNPC>();
     }
 
+    /// <summary>At the range, sets someone on the hero, who cannot die, and waits until he runs at him.</summary>
+    public static HumanoidStatusNPC RunningAtTheHero(
+        Pilot pilot,
+        HumanoidNPC template,
+        float ahead,
+        float pace,
+        float seconds
+    )
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var runner = Place(template, ahead);
+        runner.OnStatusAlarm(pilot.Hero);
+        pilot.WaitUntil("he runs at the hero", () => runner.Pace > pace, seconds);
+        return runner;
+    }
+
     /// <summary>Parks a taxi there with a driver of the kind at its wheel.</summary>
     public static (SceneObject Car, DummyDriver Driver) TaxiWithDriver(Kind kind, Vector3 at, Quaternion rotation)
     {

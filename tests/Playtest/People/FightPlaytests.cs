@@ -158,11 +158,7 @@ public static class FightPlaytests
     [Playtest(SlowToo = true)]
     public static void ABrawlerTurnsAfterTheHeroWhenHeStepsAside(Pilot pilot)
     {
-        pilot.StartShooting(ShootingRange.Line);
-        pilot.Hero.Immortal = true;
-        var brawler = Person(Kinds.Brawler, 16f);
-        brawler.OnStatusAlarm(pilot.Hero);
-        pilot.WaitUntil("he runs at the hero", () => brawler.Pace > 3f, seconds: 10);
+        var brawler = RunningAtTheHero(pilot, PeopleTemplates.All(Kinds.Brawler).First(), 16f, pace: 3f, seconds: 10f);
 
         var line = ShootingRange.Line;
         var aside = brawler.Transform.Position + line.Rotation * Vector3.Right * 10f;

@@ -60,11 +60,7 @@ public static class StridePlaytests
     [Playtest]
     public static void ARobotTwiceAsTallCoversTwiceTheGround(Pilot pilot)
     {
-        pilot.StartShooting(ShootingRange.Line);
-        pilot.Hero.Immortal = true;
-        var robot = Place(PeopleTemplates.Robot, 40f);
-        robot.OnStatusAlarm(pilot.Hero);
-        pilot.WaitUntil("it charges", () => robot.Pace > 4f, seconds: 3);
+        var robot = RunningAtTheHero(pilot, PeopleTemplates.Robot, 40f, pace: 4f, seconds: 3f);
         var model = robot.BaseNPC.RootModel.Transform;
         pilot.CheckBetween(0f, MostSlide, FootSlide(pilot, robot.Transform, model, 1.5f, "stride-robot"));
     }

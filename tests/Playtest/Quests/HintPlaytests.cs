@@ -125,11 +125,7 @@ public static class HintPlaytests
     [Playtest(SlowToo = true)]
     public static void AHintThatWaitsGoesOnWithAClickSpaceOrEnter(Pilot pilot)
     {
-        string[] learnt = ["Move", "Look", "Jump", "Sprint", "Attack", "Rope"];
-        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
-        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
-        pilot.Open("Game");
-        pilot.PlaceHero(Places.CentralPark);
+        InTheParkHavingLearnt(pilot, "Move", "Look", "Jump", "Sprint", "Attack", "Rope");
 
         foreach (var (hint, key) in new[] { ("Map", Key.Space), ("Shop", Key.Enter), ("Weapons", Key.MouseLeft) })
         {
@@ -155,10 +151,7 @@ public static class HintPlaytests
     [Playtest(SlowToo = true)]
     public static void LookingRoundInNudgesEndsTheLookHint(Pilot pilot)
     {
-        BaseProfile.StoreArray((string[])["Move"], TrainingManager.CompletedTrainingsArrayName);
-        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
-        pilot.Open("Game");
-        pilot.PlaceHero(Places.CentralPark);
+        InTheParkHavingLearnt(pilot, "Move");
 
         Expect(pilot, "Look");
         // A hand on a mouse reports in short bursts: ten nudges over most of a second.
@@ -173,11 +166,7 @@ public static class HintPlaytests
     [Playtest(SlowToo = true)]
     public static void AKeyHeldThroughACardWorksOnceItHasGone(Pilot pilot)
     {
-        string[] learnt = ["Move", "Look", "Jump", "Sprint", "Attack", "Rope"];
-        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
-        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
-        pilot.Open("Game");
-        pilot.PlaceHero(Places.CentralPark);
+        InTheParkHavingLearnt(pilot, "Move", "Look", "Jump", "Sprint", "Attack", "Rope");
 
         pilot.Down(Key.W);
         Expect(pilot, "Map");
@@ -267,5 +256,14 @@ public static class HintPlaytests
         var offset = Hints.Pointers[1].ScreenRect.Centre - Hints.CurrentTraining.ObjectForActive.ScreenRect.Centre;
         pilot.Check(offset.Length() < 1f, "the frame lies on the control");
         return waited;
+    }
+
+    /// <summary>Opens the city in the park, the day's bonus taken and those hints already learnt.</summary>
+    private static void InTheParkHavingLearnt(Pilot pilot, params string[] learnt)
+    {
+        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        pilot.PlaceHero(Places.CentralPark);
     }
 }

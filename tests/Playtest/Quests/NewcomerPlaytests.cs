@@ -80,13 +80,7 @@ public static class NewcomerPlaytests
             pilot.LookAt(roof);
             pilot.Press(Key.Q);
             pilot.WaitUntil($"he hangs on the wall under roof {number}", () => pilot.Motion.IsWallClimbing);
-            pilot.Down(Key.W);
-            pilot.Await(
-                $"he is up on a roof after roof {number}'s wall",
-                () => pilot.Motion.animOnGround,
-                seconds: 15f
-            );
-            pilot.Up(Key.W);
+            ClimbOverTheTop(pilot, number);
             pilot.CheckBetween(
                 roof.Y - 0.5f,
                 roof.Y + 1f,
@@ -147,13 +141,7 @@ public static class NewcomerPlaytests
             pilot.WaitUntil($"he hangs on the wall under roof {number}, or is over it", () =>
                 pilot.Motion.IsWallClimbing || IsOn(pilot, house)
             );
-            pilot.Down(Key.W);
-            pilot.Await(
-                $"he is up on a roof after roof {number}'s wall",
-                () => pilot.Motion.animOnGround,
-                seconds: 15f
-            );
-            pilot.Up(Key.W);
+            ClimbOverTheTop(pilot, number);
             pilot.CheckBetween(roof.Y - 0.5f, roof.Y + 1f, pilot.HeroPlace.Y, $"he stands on roof {number}");
             pilot.RunTo(roof, () => job.GetCurrentTask() != task || ShowsReward, seconds: 20f);
         }
@@ -225,5 +213,13 @@ public static class NewcomerPlaytests
         for (var frame = 0; frame < 30; frame++, pilot.Frames(1))
             pilot.TurnViewTo(point);
         pilot.Wait(0.3f);
+    }
+
+    /// <summary>Holds W from the wall under the roof until he stands up there.</summary>
+    private static void ClimbOverTheTop(Pilot pilot, int number)
+    {
+        pilot.Down(Key.W);
+        pilot.Await($"he is up on a roof after roof {number}'s wall", () => pilot.Motion.animOnGround, seconds: 15f);
+        pilot.Up(Key.W);
     }
 }
