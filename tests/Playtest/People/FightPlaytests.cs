@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using Playtest.Weapons;
 using static Playtest.People.Crowd;
 
@@ -80,6 +81,46 @@ public static class FightPlaytests
         pilot.Check(Stage.FindAll<PickUp>().Count >= pickups + 2, "he drops money and ammunition");
         pilot.Wait(1.5f);
         pilot.Shot("kill");
+    }
+
+    /// <summary>
+    /// A newcomer who punches a bather on the Eastern beach has her and the bathers round her to deal with: the
+    /// crowd who stand their ground for the hunts there wait out of earshot, and none of them joins in.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APunchedBatherBringsNoMobFromTheBeach(Pilot pilot)
+    {
+        pilot.StartInCity(new(Places.EastBeach.Offset(0f, 0.3f, -12f), 90f));
+        pilot.Hero.Immortal = true;
+        pilot.WaitGameTime(2f);
+        var bather = Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(npc => npc.BaseNPC.SpecificNpcLinks.SmartActionType == ActionType.Coward)
+            .MinBy(npc => npc.DistanceTo(pilot.Hero))!;
+        var toHer = (bather.Transform.Position - pilot.HeroPlace).Flat.Normalised;
+        pilot.PlaceHero(new(bather.Transform.Position - toHer * 1.1f, Rotation.Look(toHer).Angles.Y));
+        pilot.LookAt(bather.Chest());
+
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the punch lands", () => bather.Lost() > 0f, seconds: 3f);
+        pilot.Up(Key.MouseLeft);
+        var fighters = new HashSet<HumanoidStatusNPC>();
+        var end = Clock.Now + 8f;
+        while (Clock.Now < end)
+        {
+            pilot.Frames();
+            fighters.UnionWith(
+                Stage
+                    .FindAll<HumanoidStatusNPC>()
+                    .Where(npc => !npc.Dead && npc.Mind is { CurrentActionState: ActionState.Enemy })
+            );
+        }
+        pilot.Shot("bather-punched");
+        pilot.Check(
+            fighters.Count == 0,
+            $"{fighters.Count} came at him: "
+                + string.Join(", ", fighters.Select(npc => $"{npc.SceneObject.Name} {npc.DistanceTo(bather):F0} m off"))
+        );
     }
 
     [Playtest]

@@ -8,6 +8,12 @@ public static class Population
     /// <summary>Metres round the hero's first steps in which the pavements are at their fullest.</summary>
     private const float BusyRadius = 75f;
 
+    /// <summary>
+    /// Metres from the Eastern beach's bathers to the crowd who stand their ground there: both rings, and a hit's
+    /// 20 m shout, fit between.
+    /// </summary>
+    private const float HuntCrewAlongTheBeach = 46f;
+
     private static readonly (Faction, Faction)[] Friends = [(Civilian, Police), (Police, Police), (Mafia, Boss)];
     private static readonly (Faction, Faction)[] Foes =
     [
@@ -52,7 +58,15 @@ public static class Population
             Gather(crews, Kinds.Civilian, beach, count: 14, radius: 9f);
 
         // Enough who stand their ground for the largest hunts: a point puts nobody back while the player is near.
-        Gather(crews, Kinds.Brawler, new(Places.EastBeach.Offset(-17f, 0f, -2f)), count: 16, radius: 7f);
+        // They stand along the sand beyond the shout of a hit bather, who would otherwise bring all of them down on a
+        // newcomer who strikes her.
+        Gather(
+            crews,
+            Kinds.Brawler,
+            new(Places.EastBeach.Offset(-HuntCrewAlongTheBeach, 0f, -2f)),
+            count: 16,
+            radius: 7f
+        );
         Gather(crews, Kinds.Police, new(Places.PoliceStation.Offset(0f, 0f, 8f)), count: 10, radius: 3.5f);
         Gather(crews, Kinds.Civilian, Places.CentralPark, count: 4, radius: 4f);
     }
