@@ -90,6 +90,15 @@ internal sealed class InputReader
             Raylib.ShowCursor();
     }
 
+    /// <summary>Every notch since the last frame, where the window library alone would give only the last.</summary>
+    private static float WheelMove()
+    {
+        var last = Raylib.GetMouseWheelMove();
+        return X11Clicks.WheelNotches is { } notches && notches != 0 && MathF.Sign(notches) == MathF.Sign(last)
+            ? notches
+            : last;
+    }
+
     private void ReadPointer(PixelArea picture)
     {
         var scale = (float)Display.Height / picture.Height;
@@ -103,6 +112,6 @@ internal sealed class InputReader
         if (unsettledFrames > 0 || (Mouse.IsCaptured && !isCaptured))
             movement = Vector2.Zero;
         unsettledFrames = Math.Max(0, unsettledFrames - 1);
-        Mouse.Report(isCaptured ? Display.Centre : position, movement, Raylib.GetMouseWheelMove());
+        Mouse.Report(isCaptured ? Display.Centre : position, movement, WheelMove());
     }
 }

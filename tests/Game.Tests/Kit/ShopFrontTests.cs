@@ -35,9 +35,8 @@ public sealed class ShopFrontTests
         plot.Building(new(5 * FrontWidth, 2 * FrontWidth), 2, Facade.Brick, kind, clutter: false);
 
         var fronts = FrontsRound(plot);
-        var signs = kind == Frontage.Market ? TownAtlas.FrontsPerStrip : 3 * TownAtlas.FrontsPerStrip;
         Assert.Equal(14, fronts.Count);
-        Assert.Equal(Math.Min(5, signs), fronts.Take(5).Distinct().Count());
+        Assert.Equal(5, fronts.Take(5).Distinct().Count());
         for (var i = 1; i < fronts.Count; i++)
             Assert.NotEqual(fronts[i - 1], fronts[i]);
     }

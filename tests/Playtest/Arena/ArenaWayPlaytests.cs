@@ -85,11 +85,21 @@ public static class ArenaWayPlaytests
         var arenaStation = stations.MinBy(station => Apart(station, trophy))!;
         pilot.CheckBetween(0f, 80f, Apart(arenaStation, trophy), "a station beside the trophy");
         pilot.Check(IsUncovered(arenaStation), "the station beside the trophy shows on the map");
+        var nearestStart = ShownMarks().Where(mark => mark.Color == questColour).MinBy(mark => Apart(mark, trophy))!;
+        var disc = trophy.IconView.Transform.LocalScale.X / 2f;
+        pilot.Check(
+            Apart(trophy, arenaStation) >= disc && Apart(trophy, nearestStart) >= disc,
+            "the trophy's disc keeps clear of the station's and the lesson's"
+        );
 
         var near = stations.MinBy(station => Apart(station, map.PlayerMark.Require<MarkForMiniMap>()))!;
         pilot.PointAt(OnScreen(near));
         pilot.Hold(Key.MouseLeft, 1.2f);
         pilot.Check(map.UserMark.IsActive, "the mark is down on the nearest station");
+        pilot.Check(
+            near.IconView.Transform.Position.Y > map.UserMark.Require<MarkForMiniMap>().IconView.Transform.Position.Y,
+            "the station is drawn over the mark on it"
+        );
         pilot.Shot("stranger-marks-a-station");
         pilot.Press(Key.M);
         pilot.Wait(0.3f);

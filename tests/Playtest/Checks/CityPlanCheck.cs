@@ -43,6 +43,18 @@ public static class CityPlanCheck
     /// that floats higher over its ground than a marker does is a jump's, met in the air, and only its ground is checked; one
     /// on a roof is met by rope, so only its roof.</summary>
     [Playtest]
+    public static void TheBeachesLoungersComeInSeveralColours(Pilot pilot)
+    {
+        pilot.Open(() => CityScenery.Shared.Place());
+        var loungers = Stage
+            .Active.Roots.SelectMany(root => root.GetAllInChildren<MeshView>(includeInactive: true))
+            .Where(view => view.SceneObject.Name == nameof(PropKind.Lounger))
+            .ToList();
+        var looks = loungers.Select(view => view.Mesh).Distinct().Count();
+        pilot.Check(loungers.Count > 20 && looks >= 4, $"{loungers.Count} loungers in {looks} colours");
+    }
+
+    [Playtest]
     public static void QuestPointsAreOpenGroundThatCanBeWalkedTo(Pilot pilot)
     {
         pilot.Open(() => CityScenery.Shared.Place());

@@ -29,6 +29,13 @@ public static class ScreenReading
             return Reachable(nameOrCaption)!.UiRect.ScreenRect.Centre;
         }
 
+        /// <summary>The key cap shown on a control that can be clicked now, or null when it shows none.</summary>
+        public string? KeyShownOn(string nameOrCaption)
+        {
+            pilot.WaitUntil($"\"{nameOrCaption}\" can be clicked", () => pilot.CanClick(nameOrCaption));
+            return KeyShownOn(Reachable(nameOrCaption)!);
+        }
+
         /// <summary>Holds Alt meanwhile if the mouse is captured.</summary>
         public void Click(Control control)
         {
@@ -45,6 +52,21 @@ public static class ScreenReading
             pilot.Up(Key.LeftAlt);
             pilot.Frames();
         }
+    }
+
+    /// <summary>The caption of the control's own key cap, if that is shown and lies within the screen.</summary>
+    public static string? KeyShownOn(Control control)
+    {
+        var badge = control.Transform.Children.FirstOrDefault(child => child.SceneObject.Name == "Key");
+        if (badge is null || !badge.IsActive)
+            return null;
+
+        var (screen, cap) = (
+            new Rect(0f, 0f, Display.Width, Display.Height),
+            badge.SceneObject.Require<UiRect>().ScreenRect
+        );
+        var onScreen = screen.Contains(cap.Min) && screen.Contains(cap.Max);
+        return onScreen ? badge.SceneObject.GetInChildren<Label>()?.ShownText : null;
     }
 
     public static bool IsReachable(Control control) =>

@@ -218,22 +218,45 @@ public static class CityHud
         pilot.LookAt("map");
 
         var legend = pilot.Find<SeeThroughOverMapIcons>();
-        var (legendPlace, legendLook) = (legend.Require<UiRect>().ScreenRect.Centre, legend.Require<UiGroup>());
-        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendPlace);
-        pilot.PointAt(new(600, 540));
+        var (legendArea, legendLook) = (legend.Require<UiRect>(), legend.Require<UiGroup>());
+        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendArea.ScreenRect.Centre);
+        pilot.PointAt(new(960, 540));
         pilot.Wait(0.4f);
-        pilot.Check(legend.CoversAnIcon && legendLook.Alpha < 0.3f, "the legend lets the mark under it show");
-        pilot.LookAt("map-under-the-legend");
-        pilot.PointAt(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY);
-        pilot.Wait(0.4f);
+        var markX = map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).X;
+        var legendX = legendArea.ScreenRect.Centre.X;
         pilot.Check(
-            legendLook.Alpha < 0.3f && !legendLook.CatchesPointer,
-            "the pointer on the mark reaches past the legend"
+            !legend.CoversAnIcon
+                && legendLook.Alpha == 1f
+                && (markX < Display.Width / 2f) != (legendX < Display.Width / 2f),
+            "the legend crosses to the other side, clear of the mark, and stays readable"
         );
-        pilot.PointAt(legend.Require<UiRect>().ScreenRect.Min + new Vector2(20f, 20f));
+        pilot.LookAt("map-under-the-legend");
+
+        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendArea.ScreenRect.Centre);
+        pilot.PointAt(new(960, 540));
         pilot.Wait(0.4f);
-        pilot.CheckEqual(1f, legendLook.Alpha, "the legend under the pointer");
-        pilot.PointAt(new(600, 540));
+        pilot.Check(!legend.CoversAnIcon || legendLook.Alpha < 0.3f, "the mark under the legend shows");
+        if (legend.CoversAnIcon)
+        {
+            pilot.PointAt(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY);
+            pilot.Wait(0.4f);
+            pilot.Check(!legendLook.CatchesPointer, "the pointer on the mark reaches past the legend");
+            pilot.PointAt(legendArea.ScreenRect.Min + new Vector2(20f, 20f));
+            pilot.Wait(0.4f);
+            pilot.CheckEqual(1f, legendLook.Alpha, "the legend under the pointer");
+        }
+
+        pilot.PointAt(new(960, 540));
+        var wide = map.MiniMapCamera.OrthographicSize;
+        pilot.Scroll(1);
+        pilot.CheckBetween(
+            wide / 1.25f - 1f,
+            wide / 1.25f + 1f,
+            map.MiniMapCamera.OrthographicSize,
+            "a notch zooms in"
+        );
+        pilot.Scroll(-1);
+        pilot.CheckBetween(wide - 1f, wide + 1f, map.MiniMapCamera.OrthographicSize, "a notch back zooms out again");
         pilot.Scroll(20);
         pilot.CheckEqual(250f, map.MiniMapCamera.OrthographicSize);
         pilot.LookAt("map-close");

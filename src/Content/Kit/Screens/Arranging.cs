@@ -110,6 +110,13 @@ public static class Arranging
             return part.WithBadge(keys[0]);
         }
 
+        /// <summary>Lets keys press a wide button or a tab, and shows the first of them inside its right end.</summary>
+        public T WithKeyAtEnd(params Key[] keys)
+        {
+            part.SceneObject.Add(new KeyShortcut { Keys = keys });
+            return part.Holding(Theme.KeyBadge(keys[0]).Anchored(Alignment.Right, Theme.Gap));
+        }
+
         /// <summary>Only shows a key, for one that game code reads by itself.</summary>
         public T WithBadge(Key key) => part.Holding(Theme.KeyBadge(key).Anchored(Alignment.Bottom, y: -20));
     }

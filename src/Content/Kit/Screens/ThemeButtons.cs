@@ -150,6 +150,7 @@ public static class ThemeButtons
             Key.LeftAlt or Key.RightAlt => "Alt",
             Key.Comma => ",",
             Key.FullStop => ".",
+            Key.Minus => "-",
             Key.Left => "←",
             Key.Right => "→",
             Key.Up => "↑",

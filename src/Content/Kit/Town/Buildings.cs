@@ -10,13 +10,16 @@ public static class Buildings
     private const float FrontWidth = 8f;
     private const float ParapetHeight = 0.4f;
 
-    /// <summary>The kinds of shop that share one street's deck of fronts; the market's signs keep to themselves.</summary>
+    /// <summary>
+    /// The kinds of shop that share one street's deck of fronts. Chinatown's signs keep to a deck of their own, which a
+    /// building asks for as <see cref="Frontage.Market"/>.
+    /// </summary>
     private static readonly (Frontage Kind, int Front)[] HighStreet = Fronts(
         Frontage.Shops,
         Frontage.Cafes,
         Frontage.Stores
     );
-    private static readonly (Frontage Kind, int Front)[] Market = Fronts(Frontage.Market);
+    private static readonly (Frontage Kind, int Front)[] Market = Fronts(FrontagePainting.Chinatown);
 
     private static readonly Colour[] RoofColours =
     [

@@ -30,7 +30,12 @@ internal static class FrontagePainting
         ],
         [Frontage.Stores] = [("GROCER", 0x4A8448), ("RECORDS", 0x54407A), ("LAUNDRY", 0x4A86B0), ("BARBER", 0x7A3434)],
         [Frontage.Market] = [("茶楼", 0xA82A26), ("面馆", 0x23664E), ("药房", 0xA82A26), ("杂货", 0x5A2E22)],
+        [Frontage.Bazaar] = [("丝绸", 0x6A2C5E), ("灯笼", 0xB8403A), ("茶叶", 0x3F6B35), ("书画", 0x2A3F66)],
+        [Frontage.Kitchens] = [("饺子", 0x8C2A22), ("烧腊", 0x7A3A1E), ("甜品", 0xB5527A), ("粥铺", 0x2F5D50)],
     };
+
+    /// <summary>Chinatown's fronts, whose signs are lettered in gold.</summary>
+    public static readonly Frontage[] Chinatown = [Frontage.Market, Frontage.Bazaar, Frontage.Kitchens];
 
     public static void Draw(Painter strip, Frontage frontage, bool lights)
     {
@@ -43,7 +48,7 @@ internal static class FrontagePainting
                     strip,
                     shops[i].Name,
                     Colour.Hex(shops[i].Colour),
-                    frontage == Frontage.Market ? Paint.Gold : Paint.Ivory,
+                    Chinatown.Contains(frontage) ? Paint.Gold : Paint.Ivory,
                     lights
                 );
             else if (frontage == Frontage.Lobby)

@@ -55,7 +55,7 @@ public sealed class Plot(string name, int seed)
     public MeshBuilder Paving { get; } = new();
 
     public List<Solid> Solids { get; } = [];
-    public List<(PropKind Kind, Spot Spot)> Props { get; } = [];
+    public List<(PropKind Kind, Spot Spot, Colour? Paint)> Props { get; } = [];
     public List<(Rect Area, Colour Colour)> MapShapes { get; } = [];
 
     public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
@@ -113,8 +113,9 @@ public sealed class Plot(string name, int seed)
         Obstruct(foot, size);
     }
 
-    public void Prop(PropKind kind, Vector3 at, float heading = 0f) =>
-        Props.Add((kind, new(ToTown(at), frame.Heading + heading)));
+    /// <param name="paint">The colour of its main part, for a kind that comes in several.</param>
+    public void Prop(PropKind kind, Vector3 at, float heading = 0f, Colour? paint = null) =>
+        Props.Add((kind, new(ToTown(at), frame.Heading + heading), paint));
 
     /// <summary>Grained ground: asphalt, grass, sand or gravel.</summary>
     public void Cover(Rect area, Colour colour, float height = 0f) => Lay(Ground, area, colour, height);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Content.Kit;
 
 public enum PropKind
@@ -59,16 +61,7 @@ public static class StreetProps
             mesh.Painted(Colour.Hex(0x3A78B0))
                 .Lathe(default, [new(0.31f, 0), new(0.35f, 0.48f), new(0.31f, 0.95f), new(0, 0.95f)], 8)
         ),
-        // A slatted seat on two trestles, its back raised at the +z end, with a towel thrown over it.
-        [PropKind.Lounger] = Model(new(0.7f, 0.85f, 1.9f), mass: 12, drawDistance: 60f, mesh =>
-            mesh.Painted(Paint.Teal)
-                .Box(new(0, 0.32f, -0.25f), new(0.7f, 0.08f, 1.4f), BoxFaces.NoBottom)
-                .Beam(new(0, 0.32f, 0.45f), new(0, 0.8f, 0.95f), 0.7f, 0.07f)
-                .Painted(Paint.Ivory)
-                .Box(new(0, 0.14f, -0.8f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
-                .Box(new(0, 0.14f, 0.3f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
-                .Panel(new(0, 0.37f, -0.4f), new(0.5f, 0.8f), Vector3.Up)
-        ),
+        [PropKind.Lounger] = Lounger(Paint.Teal),
         [PropKind.Cone] = Model(new(0.4f, 0.7f, 0.4f), mass: 6, drawDistance: 70f, mesh =>
         {
             mesh.Painted(Paint.Orange).Lathe(default, [new(0.28f, 0), new(0.17f, 0.06f), new(0.02f, 0.7f)], 6);
@@ -76,7 +69,30 @@ public static class StreetProps
         }),
     };
 
+    /// <summary>Loungers by the colour of their seat; the beach is built on a background thread.</summary>
+    private static readonly ConcurrentDictionary<Colour, PropModel> Loungers = new();
+
     public static PropModel Of(PropKind kind) => Models[kind];
+
+    /// <summary>The model with its main part in a colour of its own, where the kind has one; others ignore it.</summary>
+    public static PropModel Of(PropKind kind, Colour? paint) =>
+        (kind, paint) switch
+        {
+            (PropKind.Lounger, { } seat) => Loungers.GetOrAdd(seat, Lounger),
+            _ => Models[kind],
+        };
+
+    /// <summary>A slatted seat on two trestles, its back raised at the +z end, with a towel thrown over it.</summary>
+    private static PropModel Lounger(Colour seat) =>
+        Model(new(0.7f, 0.85f, 1.9f), mass: 12, drawDistance: 60f, mesh =>
+            mesh.Painted(seat)
+                .Box(new(0, 0.32f, -0.25f), new(0.7f, 0.08f, 1.4f), BoxFaces.NoBottom)
+                .Beam(new(0, 0.32f, 0.45f), new(0, 0.8f, 0.95f), 0.7f, 0.07f)
+                .Painted(Paint.Ivory)
+                .Box(new(0, 0.14f, -0.8f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
+                .Box(new(0, 0.14f, 0.3f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
+                .Panel(new(0, 0.37f, -0.4f), new(0.5f, 0.8f), Vector3.Up)
+        );
 
     private static PropModel Model(Vector3 size, int mass, float drawDistance, Action<MeshBuilder> build)
     {

@@ -72,9 +72,9 @@ public sealed class Town
                     .OnLayer(solid.Layer)
                     .Add(new BoxCollider { Size = solid.Size })
                     .Transform.LocalRotation = solid.Rotation;
-            foreach (var (kind, spot) in piece.Props)
+            foreach (var (kind, spot, paint) in piece.Props)
             {
-                var model = StreetProps.Of(kind);
+                var model = StreetProps.Of(kind, paint);
                 var prop = root.Child(kind.ToString(), spot.Position)
                     .Turned(spot.Heading)
                     .OnLayer(GameLayers.SmallDynamic);
@@ -185,7 +185,7 @@ public sealed class Town
         string Name,
         List<MeshLayer> Layers,
         List<Solid> Solids,
-        List<(PropKind Kind, Spot Spot)> Props,
+        List<(PropKind Kind, Spot Spot, Colour? Paint)> Props,
         List<(Rect Area, Colour Colour)> MapShapes
     );
 }

@@ -23,6 +23,12 @@ public enum Frontage
     Market,
     Porches,
     Shutters,
+
+    /// <summary>Chinatown's shops beyond the market's own: silk, lanterns, tea and brushes.</summary>
+    Bazaar,
+
+    /// <summary>Chinatown's kitchens: dumplings, roast meats, sweets and rice porridge.</summary>
+    Kitchens,
 }
 
 /// <summary>A band across the atlas, which repeats sideways.</summary>
@@ -41,7 +47,8 @@ public static class TownAtlas
     public const int FloorsPerStrip = 4;
     public const int FrontsPerStrip = 4;
 
-    private const int Height = 4096;
+    /// <summary>Room for every strip below, with a little to spare.</summary>
+    private const int Height = 4352;
     private const int Gutter = 8;
     private const int FacadeHeight = 256;
     private const int FrontageHeight = 128;

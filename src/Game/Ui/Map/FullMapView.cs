@@ -4,8 +4,8 @@ namespace Game.Ui;
 [Order(-850)]
 public sealed class FullMapView : Component, IWheel
 {
-    /// <summary>Units of the zoom axis for one notch.</summary>
-    public float WheelZoom = 5f;
+    /// <summary>How many times larger a notch of the wheel forward makes the map; a notch back undoes it.</summary>
+    public float NotchZoom = 1.25f;
 
     [Required]
     public SceneObject NoSignal = null!;
@@ -25,9 +25,12 @@ public sealed class FullMapView : Component, IWheel
         FillViewWithWorld();
     }
 
+    /// <summary>The map adds the axis to its view's size, so the wheel asks for a share of that size: a notch feels the same near and far.</summary>
     protected override void OnFrame()
     {
-        VirtualInput.Axis(MiniMap.ZoomAxis).DeviceValue = -notches * WheelZoom;
+        var size = map.MiniMapCamera.OrthographicSize;
+        var change = size * (MathF.Pow(NotchZoom, -notches) - 1f);
+        VirtualInput.Axis(MiniMap.ZoomAxis).DeviceValue = change / map.ZoomSpeed;
         notches = 0f;
     }
 

@@ -1,9 +1,9 @@
 namespace Game.Ui;
 
 /// <summary>
-/// Fades a panel that floats over the full map, such as its legend, while a map icon lies under it, so that no mark
-/// hides behind it; faded, it lets the pointer through to the icons. The pointer over the panel, clear of those icons,
-/// brings it back to be read.
+/// Keeps a panel that floats over the full map, such as its legend, off the map's icons: while one lies under it, the
+/// panel crosses to the other side of the screen if that side is clear of icons, and otherwise fades and lets the pointer
+/// through to them. The pointer over the panel, clear of those icons, brings it back to be read.
 /// </summary>
 public sealed class SeeThroughOverMapIcons : Component
 {
@@ -37,9 +37,24 @@ public sealed class SeeThroughOverMapIcons : Component
         CoversAnIcon = isOnMap && TouchesIcon(MiniMap.Instance, panel);
         var pointer = new Rect(Mouse.Position, Vector2.Zero);
         var isRead = panel.Contains(Mouse.Position) && !(isOnMap && TouchesIcon(MiniMap.Instance, pointer));
+        var across = panel with { X = Display.Width - panel.X - panel.Width };
+        if (CoversAnIcon && !isRead && !TouchesIcon(MiniMap.Instance, across))
+        {
+            CrossOver();
+            (panel, CoversAnIcon) = (across, false);
+        }
         var isClear = CoversAnIcon && !isRead;
         group.Alpha = Scalar.MoveTowards(group.Alpha, isClear ? ClearAlpha : 1f, FadeSpeed * Clock.RealDelta);
         group.CatchesPointer = !isClear;
+    }
+
+    /// <summary>Mirrors the panel's place across the middle of the screen.</summary>
+    private void CrossOver()
+    {
+        var (anchorMin, anchorMax, pivot, place) = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition);
+        rect.SetAnchors(anchorMin with { X = 1f - anchorMax.X }, anchorMax with { X = 1f - anchorMin.X });
+        rect.Pivot = pivot with { X = 1f - pivot.X };
+        rect.AnchoredPosition = place with { X = -place.X };
     }
 
     /// <summary>Whether a shown icon of the map lies at least partly in the rectangle of the screen.</summary>

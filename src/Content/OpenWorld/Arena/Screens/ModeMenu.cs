@@ -8,16 +8,22 @@ internal sealed class ModeMenu
     private const float CardWidth = 36 * Unit;
     private const float TableWidth = 66 * Unit;
 
+    /// <summary>The modes' cards take the number keys; their roulettes take these, in the same order.</summary>
+    private static readonly Key[] RouletteKeys = [Key.R, Key.Y];
+
     private readonly SceneObject[] rouletteSlots;
 
     public ModeMenu(VisualGameMode[] modes, Action start, Action chooseTutorial, Action back)
     {
-        var buttons = Array.ConvertAll(modes, Card);
+        var buttons = modes.Select(Card).ToArray();
         rouletteSlots = Array.ConvertAll(modes, _ => Node("Roulette").Sized(CardWidth, ControlHeight));
 
         Start = Theme.MainButton(Say("开战", "Fight"), start, Icons.Play).WithKey(Key.Enter);
         Back = Theme.PlainButton(Say("离开", "Leave"), back, Icons.Exit).WithKey(Key.Escape);
-        Tutorial = Theme.ColouredButton(Money, Say("教学", "Tutorial"), chooseTutorial, Icons.Help).Inactive();
+        Tutorial = Theme
+            .ColouredButton(Money, Say("教学", "Tutorial"), chooseTutorial, Icons.Help)
+            .WithKey(Key.T)
+            .Inactive();
         Tutorial.Bindings.Add(start);
 
         var table = ArenaWidgets.Table(TableWidth);
@@ -52,7 +58,8 @@ internal sealed class ModeMenu
     {
         var button = Theme
             .ColouredButton(Paint.Violet, Say("转盘", "Roulette"), roulette.SetCurrent, Icons.Wheel)
-            .Wide(CardWidth);
+            .Wide(CardWidth)
+            .WithKeyAtEnd(RouletteKeys[mode]);
         button.Bindings.Add(open);
 
         var count = Text("0").InBold().Stretched();
@@ -66,10 +73,10 @@ internal sealed class ModeMenu
         (roulette.m_ShowButton, roulette.m_ChipsIndicator) = (button, count);
     }
 
-    private static GameModeButton Card(VisualGameMode mode)
+    private static GameModeButton Card(VisualGameMode mode, int index)
     {
         var (icon, name, medal) = (Icon(mode.ModeIcon, 18 * Unit, Amber), Title(mode.ModeName), Icon(null, 7 * Unit));
-        var button = Theme.CardButton(null, icon, name, medal).Sized(CardWidth, 42 * Unit);
+        var button = Theme.CardButton(null, icon, name, medal).Sized(CardWidth, 42 * Unit).WithKey(Key.Digit1 + index);
 
         // The button scales itself when pressed, so the choice scales a holder.
         var holder = Node(mode.Mode.Name).Sized(CardWidth, 42 * Unit).Holding(button);

@@ -29,6 +29,7 @@ internal sealed class RouletteScreen
             .Anchored(Alignment.Left);
         var luck = Theme
             .ColouredButton(Money, Say("提升运气", "Luck up"), () => luckPanel.SetActive(true), Icons.Video)
+            .WithKey(Key.L)
             .Anchored(Alignment.Right);
 
         Root = Theme.Dialog(

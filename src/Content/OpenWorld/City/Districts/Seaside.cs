@@ -41,10 +41,8 @@ internal static class Seaside
                 .Triangle(Rim(panel), Rim(panel + 1), peak)
                 .Triangle(Rim(panel + 1), Rim(panel), peak);
         }
-        // The lounger beside it is loose, for a car or the hero to knock aside. It once took a colour of its own, and
-        // that draw stays, so that the rest of the beach keeps its places.
-        _ = plot.OneOf<Colour>(Canvas);
-        plot.Prop(PropKind.Lounger, new(1f, 0f, 0.25f));
+        // The lounger beside it is loose, for a car or the hero to knock aside.
+        plot.Prop(PropKind.Lounger, new(1f, 0f, 0.25f), paint: plot.OneOf<Colour>(Canvas));
     }
 
     public static void Lighthouse(Plot plot, Vector2 place)

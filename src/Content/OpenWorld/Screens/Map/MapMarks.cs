@@ -12,6 +12,19 @@ public static class MapMarks
     /// <summary>A white arrowhead with a dark edge, pointing up.</summary>
     public static Sprite Arrow { get; } = new(64, 64, DrawArrow);
 
+    /// <summary>
+    /// The player's own mark: a pin whose point is the marked spot and whose head stands above it, so that a station or a
+    /// start drawn over the spot still shows. It is as large as the other icons.
+    /// </summary>
+    public static Sprite Pin { get; } = new(128, 128, DrawPin) { Name = "Pin" };
+
+    /// <summary>The same pin filling its picture, for a line of text.</summary>
+    public static Sprite PinAlone { get; } = new(64, 64, canvas =>
+        {
+            canvas.Translate(-32f, 0f);
+            DrawPin(canvas);
+        }) { Name = "Pin alone" };
+
     /// <summary>The full map enlarges every icon by a fixed share of the view; the margin keeps the disc small there.</summary>
     public static Sprite SpriteOf(Sprite icon) => Icons.OnDisc(icon, margin: 32);
 
@@ -28,6 +41,22 @@ public static class MapMarks
         (mark.IconScale, mark.ArrowScale) = (IconSize, ArrowSize);
         mark.SortLayer = withArrow ? 2f : 0f;
         return mark;
+    }
+
+    private static void DrawPin(SKCanvas canvas)
+    {
+        using var outline = SKPath.ParseSvgPathData("M64 64 44 42A24 24 0 1 1 84 42z");
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(16, 24, 44) };
+        canvas.DrawPath(outline, paint);
+        canvas.Save();
+        canvas.Translate(64f, 29f);
+        canvas.Scale(0.82f);
+        canvas.Translate(-64f, -29f);
+        paint.Color = SKColors.White;
+        canvas.DrawPath(outline, paint);
+        canvas.Restore();
+        paint.Color = new SKColor(16, 24, 44);
+        canvas.DrawCircle(64f, 29f, 8f, paint);
     }
 
     private static void DrawArrow(SKCanvas canvas)

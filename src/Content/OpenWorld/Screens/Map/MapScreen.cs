@@ -13,6 +13,9 @@ public static class MapScreen
     private const float CameraHeight = 50f;
 
     private static readonly Colour UserMarkColour = Colour.Hex(0xFF7BD5);
+
+    /// <summary>Under the stations and starts, whose discs leave the pin's head showing above them.</summary>
+    private const float UserMarkLayer = 1f;
     private static readonly Sprite ViewCone = new(128, 128, DrawViewCone);
 
     private static (string Name, Sprite Icon, Colour Colour, Spot Place)[] Landmarks =>
@@ -24,10 +27,10 @@ public static class MapScreen
         ];
 
     /// <summary>
-    /// The arena's own icon stands over the far end of its hall, clear of the tutorial's offer and the metro station on
-    /// the forecourt, which would otherwise pile up on it.
+    /// The arena's own icon stands beside its hall on the side away from the forecourt, where the tutorial's offer and
+    /// the metro station lie, so that on the full map its disc keeps clear of theirs.
     /// </summary>
-    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X + 4f, 0f, Places.ArenaHall.Centre.Y));
+    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X - 12f, 0f, Places.ArenaHall.Centre.Y + 4f));
 
     /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
     public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)
@@ -113,6 +116,8 @@ public static class MapScreen
                 SortLayer = 5f,
             }
         );
+        var userMark = new SceneObject("UserMark").MarkedOnMap(Icons.Pin, UserMarkColour, withArrow: true);
+        (userMark.IconImage, userMark.SortLayer) = (MapMarks.Pin, UserMarkLayer);
         return rig.Add(
             new MiniMap
             {
@@ -120,9 +125,7 @@ public static class MapScreen
                 WorldSpace = new SceneObject("MapWorld")
                     .At(CityPlan.Centre with { Y = PictureLevel })
                     .Add(new WorldSpaceForMiniMap { Size = CityPlan.World.Size }),
-                UserMark = new SceneObject("UserMark")
-                    .MarkedOnMap(Icons.Pin, UserMarkColour, withArrow: true)
-                    .SceneObject.Inactive(),
+                UserMark = userMark.SceneObject.Inactive(),
                 PlayerMark = player,
                 mapMaterial = new Material
                 {
@@ -169,7 +172,7 @@ public static class MapScreen
             "Legend",
             [
                 Line(Say("你的位置", "You"), MapMarks.Arrow, Colour.White),
-                Line(Say("你的标记", "Your mark"), Icons.OnDisc(Icons.Pin), UserMarkColour),
+                Line(Say("你的标记", "Your mark"), MapMarks.PinAlone, UserMarkColour),
                 Line(Say("目的地", "Where to go"), Icons.OnDisc(Icons.Flag), QuestMarkers.GoalColour),
                 Line(Say("地铁", "Metro"), Icons.OnDisc(Icons.Metro), Colour.White),
                 .. Landmarks.Select(landmark => Line(landmark.Name, Icons.OnDisc(landmark.Icon), landmark.Colour)),

@@ -28,8 +28,8 @@ public static class MenuScene
         var panels = CityScreens.AddPanelManager(canvas, main.Inactive().Animated());
         void Back() => panels.OpenPanel(main.Require<Animator>());
         Animator Hidden(SceneObject panel) => panel.Inactive().Animated();
-        Button Entry(string caption, Sprite icon, Animator panel) =>
-            Theme.PlainButton(caption, () => panels.OpenPanel(panel), icon);
+        Button Entry(string caption, Sprite icon, Animator panel, Key key) =>
+            Theme.PlainButton(caption, () => panels.OpenPanel(panel), icon).WithKeyAtEnd(key);
 
         var loading = Hidden(LoadingScreen.Panel());
         var levels = Hidden(Levels(panels, loading, Back));
@@ -67,21 +67,24 @@ public static class MenuScene
 
         var play = Theme
             .MainButton(Say("开始游戏", "Play"), () => panels.OpenPanel(loading), Icons.Play)
-            .Tall(12 * Unit);
+            .Tall(12 * Unit)
+            .WithKeyAtEnd(Key.Enter);
         play.Bindings.Add(loader.Load);
-        play.SceneObject.Add(new KeyShortcut { Keys = [Key.Enter] });
         FillMain(
             main,
             [
-                Theme.IconButton(Icons.Trophy, () => panels.OpenPanel(achievements)).Named("Achievements"),
-                Theme.IconButton(Icons.Language, () => panels.OpenPanel(language)),
+                Theme
+                    .IconButton(Icons.Trophy, () => panels.OpenPanel(achievements))
+                    .Named("Achievements")
+                    .WithKey(Key.A),
+                Theme.IconButton(Icons.Language, () => panels.OpenPanel(language)).Named("Language").WithKey(Key.G),
             ],
             play,
-            Entry(Say("选择关卡", "Levels"), Icons.Flag, levels),
-            Theme.PlainButton(Say("新游戏", "New game"), menu.StartNewGame, Icons.Retry),
-            Entry(Say("设置", "Settings"), Icons.Settings, settings),
-            Entry(Say("制作名单", "Credits"), Icons.Info, credits),
-            Theme.PlainButton(Say("退出", "Quit"), menu.CloseApplication, Icons.Exit)
+            Entry(Say("选择关卡", "Levels"), Icons.Flag, levels, Key.L),
+            Theme.PlainButton(Say("新游戏", "New game"), menu.StartNewGame, Icons.Retry).WithKeyAtEnd(Key.N),
+            Entry(Say("设置", "Settings"), Icons.Settings, settings, Key.S),
+            Entry(Say("制作名单", "Credits"), Icons.Info, credits, Key.C),
+            Theme.PlainButton(Say("退出", "Quit"), menu.CloseApplication, Icons.Exit).WithKeyAtEnd(Key.Escape)
         );
     }
 
@@ -90,9 +93,14 @@ public static class MenuScene
         var shade = Shape("Shade", UiShapes.Fade, Night.WithAlpha(0.9f)).Sized(Display.Height, 150 * Unit);
         shade.Turned(0f, roll: 90f).UiRect.AnchoredPosition = new(75 * Unit - Display.Width / 2, 0f);
 
-        var robots = Theme.ColouredButton(Colour.Hex(0x7A55E0), Say("机器人大战", "Robot game"), icon: Icons.Robot);
+        var robots = Theme
+            .ColouredButton(Colour.Hex(0x7A55E0), Say("机器人大战", "Robot game"), icon: Icons.Robot)
+            .WithKey(Key.R);
         robots.SceneObject.Add<MyBackToMainMenu>();
-        var nextTrack = Theme.IconButton(Icons.Music, () => BackgroundMusic.Instance?.PlayOther()).Named("Next track");
+        var nextTrack = Theme
+            .IconButton(Icons.Music, () => BackgroundMusic.Instance?.PlayOther())
+            .Named("Next track")
+            .WithKey(Key.M);
         if (App.IsDevelopmentBuild)
             extras.Add(Theme.IconButton(Icons.Wrench, () => Stage.Load(BridgeTestScene.Recipe.Name)).Named("SDK test"));
         main.Holding(

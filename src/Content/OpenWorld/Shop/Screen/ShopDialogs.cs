@@ -52,7 +52,7 @@ internal static class ShopDialogs
 
     public static SceneObject Exchange(ShopManager shop)
     {
-        var exchange = Theme.MainButton(Say("兑换", "Exchange"), shop.Exchange);
+        var exchange = Theme.MainButton(Say("兑换", "Exchange"), shop.Exchange).WithKey(Key.Enter);
         exchange.Bindings.Add(shop.CloseExchangePanel);
         return Theme
             .Dialog(

@@ -6,7 +6,10 @@ namespace Content.OpenWorld;
 /// <summary>The shop's screen: tabs on the left, entries along the bottom, and the selected item's panel on the right.</summary>
 internal static class ShopScreen
 {
-    private const float TabWidth = 34 * Unit;
+    private const float TabWidth = 38 * Unit;
+
+    /// <summary>Room at a tab's right end for its key.</summary>
+    private const float KeyRoom = 6 * Unit;
     private const float StripWidth = Display.Width - TabWidth - 2 * Margin - Gap;
     private const float StripHeight = 27 * Unit;
 
@@ -82,10 +85,11 @@ internal static class ShopScreen
     {
         var links = shop.Links;
         links.InfoPanelManager = ShopInfoPanels.Build();
-        links.BuyButton = Theme.MainButton(Say("购买", "Buy"), shop.Buy).Named("Buy").SceneObject;
+        links.BuyButton = Theme.MainButton(Say("购买", "Buy"), shop.Buy).Named("Buy").WithKey(Key.Enter).SceneObject;
         links.OpenExchangePanelButton = Theme
             .PlainButton(Say("购买", "Buy"), shop.OpenExchangePanel)
             .Named("Get funds")
+            .WithKey(Key.Enter)
             .SceneObject;
         links.BuyPanel = Theme
             .Row(
@@ -97,7 +101,12 @@ internal static class ShopScreen
             )
             .Named("Price")
             .Spanning();
-        links.EquipButton = Theme.MainButton("装备", shop.Equip).Named("Equip").Spanning().SceneObject;
+        links.EquipButton = Theme
+            .MainButton("装备", shop.Equip)
+            .Named("Equip")
+            .Spanning()
+            .WithKey(Key.Enter)
+            .SceneObject;
         highlights.m_BuyShopButton = Highlight(links.BuyButton);
         return Theme
             .Panel("Details", links.InfoPanelManager, links.BuyPanel, links.EquipButton)
@@ -116,7 +125,7 @@ internal static class ShopScreen
                 Theme
                     .Row(Icon(null, 36).As(out tab.Icon), Text())
                     .Aligned(Alignment.Left)
-                    .Padded(new Edges(Gap, Unit))
+                    .Padded(new Edges(Gap, Unit, KeyRoom, Unit))
                     .Sized(TabWidth, 8.5f * Unit)
             );
         });
@@ -145,7 +154,13 @@ internal static class ShopScreen
         new ShopScreenGenerator(shop).Generate(catalogue.GetAllInChildren<GameItem>(includeInactive: true));
         foreach (var element in shop.GetShopCategores().Concat<ShopElement>(shop.ListShopItems))
             element.GetInChildren<Label>(includeInactive: true)!.Text = element.GameItem.ShopVariables.Name;
+        foreach (var (tab, key) in shop.GetShopCategores().Zip(TabKeys))
+            tab.WithKeyAtEnd(key);
     }
+
+    /// <summary>The tabs take the keys of the number row from the top down.</summary>
+    private static IEnumerable<Key> TabKeys =>
+        Enumerable.Range(1, 9).Select(number => Key.Digit0 + number).Concat([Key.Digit0, Key.Minus]);
 
     private static SceneObject Element(ShopElement element, SceneObject face)
     {
