@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using Playtest.Screens;
 using Playtest.Vehicles;
 using static Content.Kit.Wording;
@@ -36,15 +37,7 @@ public static class HintPlaytests
         pilot.Hold(Key.W, 1f);
         pilot.CheckBetween(2f, 2.6f, Expect(pilot, "Look"));
         pilot.MoveMouse(new(300f, 0f), 0.5f);
-        foreach (
-            var (hint, key) in new[]
-            {
-                ("Jump", Key.Space),
-                ("Sprint", Key.LeftShift),
-                ("Attack", Key.MouseLeft),
-                ("Rope", Key.Q),
-            }
-        )
+        foreach (var (hint, key) in new[] { ("Jump", Key.Space), ("Sprint", Key.LeftShift), ("Attack", Key.MouseLeft) })
         {
             Expect(pilot, hint);
             pilot.Hold(key, 0.7f);
@@ -77,6 +70,8 @@ public static class HintPlaytests
             pilot.LookAt("hint-last");
             pilot.ClickAt(new(900f, 400f));
         }
+        Expect(pilot, "Rope");
+        pilot.Hold(Key.Q, 0.7f);
 
         pilot.Wait(3.5f);
         // A passing car may bring its own first hint by now; only a taught one must not come again.
@@ -197,6 +192,50 @@ public static class HintPlaytests
         pilot.Press(Key.Enter);
         pilot.Wait(1f);
         pilot.Check(QuestPiloting.TimeLeft < left - 0.5f, "it runs again after");
+    }
+
+    /// <summary>
+    /// A newcomer who has not yet used the rope reads each card as it comes, takes up Eddy's rope practice and first
+    /// presses Q under the first roof: the rope's card goes, and no other card breaks into the run against the clock.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void NoCardBreaksIntoTheTimedRopeRun(Pilot pilot)
+    {
+        BaseProfile.StoreArray(Taught[..5], TrainingManager.CompletedTrainingsArrayName);
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        Hints.SetTrainingStatus(true);
+        ReadTheCards(pilot, seconds: 20f);
+        pilot.CheckEqual("Rope", Hints.CurrentTraining?.TrainingName);
+
+        pilot.TakeUp("Jumping testing");
+        var roof = Places.RopeRoofs[0];
+        Space.CastRay(roof + Vector3.Up, Vector3.Down, out var top, 3f, GameLayers.Scenery);
+        pilot.LookAt(
+            Vector3.Clamp(pilot.HeroPlace, top.Collider.Bounds.Min, top.Collider.Bounds.Max) with
+            {
+                Y = roof.Y - 2f,
+            }
+        );
+        pilot.Press(Key.Q);
+        var cards = ReadTheCards(pilot, seconds: 12f);
+        pilot.Check(QuestPiloting.TimeLeft > 0f && Hints.CurrentTraining == null, "Q has ended the rope's card");
+        pilot.Check(cards.Count == 0, $"no card comes during the run: {string.Join(", ", cards)}");
+    }
+
+    /// <summary>Plays on for a while, closing each card that holds the game, and says which ones came.</summary>
+    private static List<string> ReadTheCards(Pilot pilot, float seconds)
+    {
+        var shown = new List<string>();
+        for (var watch = Clock.RealNow; Clock.RealNow - watch < seconds; pilot.Frames())
+        {
+            pilot.ReadOn();
+            if (Hints.CurrentTraining is not { } card || !GameplayUtils.OnPause)
+                continue;
+            shown.Add(card.TrainingName);
+            pilot.Press(Key.Enter);
+        }
+        return shown;
     }
 
     [Playtest]

@@ -149,6 +149,33 @@ public static class NewcomerPlaytests
         pilot.CheckBetween(0f, 90f, Clock.RealNow - watch, "the seconds by his watch");
     }
 
+    /// <summary>
+    /// On the first roof Eddy speaks. However long he reads the line, and whatever keys he tries meanwhile, the run's clock
+    /// waits for him; it goes on once he reads on.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void EddysLinesHoldTheRunsClock(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Jumping testing");
+        pilot.PlaceHero(new(Places.RopeRoofs[0], 0f));
+        pilot.WaitUntil("Eddy speaks", () => IsTalking);
+        var left = TimeLeft;
+        foreach (var key in (Key[])[Key.Escape, Key.M, Key.Tab, Key.L])
+        {
+            pilot.Press(key);
+            pilot.Wait(1.5f);
+        }
+        pilot.Check(
+            IsTalking && TimeLeft == left,
+            $"the clock stands at {left:0.00} s while he reads: {TimeLeft:0.00} s"
+        );
+        pilot.ReadOn();
+        pilot.Wait(1f);
+        pilot.Check(TimeLeft < left - 0.5f, "it runs again after");
+    }
+
     private static bool IsOn(Pilot pilot, Bounds house) =>
         pilot.Motion.animOnGround
         && pilot.HeroPlace is { X: var x, Z: var z }

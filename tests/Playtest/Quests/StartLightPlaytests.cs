@@ -58,4 +58,28 @@ public static class StartLightPlaytests
         pilot.Check(IsTalking, "Eddy speaks as the hero comes up to him");
         pilot.Check(gap > 1.8f, $"Eddy speaks with {gap:0.00} m between them, not once the hero is up against him");
     }
+
+    /// <summary>
+    /// He gives up on the rope run half way, back at Eddy's corner: the light is not there while the clock runs, and
+    /// "Give up" on the pause screen brings it back at once, so that a step into it starts a fresh run.
+    /// </summary>
+    [Playtest]
+    public static void GivingUpATimedQuestBringsItsLightBackAtOnce(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var job = pilot.TakeUp("Jumping testing");
+        var corner = job.StartPosition with { Y = CityPlan.PavementLevel };
+        pilot.Visit(corner + new Vector3(0f, 0f, -5f));
+        pilot.Wait(1f);
+        pilot.Check(job.IsActive && !job.IsOffered, "while the clock runs, the corner has no light");
+
+        pilot.OpenQuestList();
+        pilot.Click("Cancel");
+        pilot.Check(job.IsOffered && !job.IsActive && TimeLeft == 0f, "giving up brings the light back at once");
+        pilot.CloseQuestList();
+        pilot.RunTo(corner, () => job.IsActive, seconds: 5f);
+        pilot.ReadOn();
+        pilot.Check(TimeLeft is > 85f and <= 90f, "a fresh run has the whole time");
+    }
 }

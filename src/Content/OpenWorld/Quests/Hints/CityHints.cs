@@ -64,13 +64,6 @@ public static class CityHints
                 "Attack with the left mouse button. Hold the right one to aim."
             ),
             Hint(
-                Pressing(ShootRopeName),
-                "Rope",
-                OnFoot + ShootRopeName,
-                "看向一栋楼，按 Q 射出飞索。",
-                "Look at a building and press Q to shoot your rope."
-            ),
-            Hint(
                 new(),
                 "Map",
                 "Main/Minimap",
@@ -93,6 +86,15 @@ public static class CityHints
                 "Main/Gifts",
                 "用数字键领取礼包。按住 Alt 可用鼠标点击任何按钮。",
                 "The number keys open your gifts. Hold Alt to click any button."
+            ),
+            // Last, as a newcomer may first press Q in Eddy's timed rope run: the cards waiting behind this one would then
+            // break into the run one after another.
+            Hint(
+                Pressing(ShootRopeName),
+                "Rope",
+                OnFoot + ShootRopeName,
+                "看向一栋楼，按 Q 射出飞索。",
+                "Look at a building and press Q to shoot your rope."
             ),
         ];
         manager.OnActiveTrainings =
