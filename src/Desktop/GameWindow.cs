@@ -99,6 +99,9 @@ public sealed class GameWindow : IDisposable
         input.Read(PixelArea.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }
 
+    /// <summary>Carries out at once what the frame that has just ended asked of the pointer.</summary>
+    public void FollowCursorMode() => input.ApplyCursorMode();
+
     /// <summary>
     /// Gives the window another size, as dragging its corner does, and waits until the picture has taken it. Answers
     /// whether it did: the display may refuse.

@@ -52,6 +52,7 @@ internal static class Program
             // The first scene opens at the end of a frame, so the frame after it is the first that shows something.
             var showsFirstScene = launchScreen is not null && Stage.Active != launchScreen;
             Runtime.Frame(window.FrameSeconds, draw);
+            window.FollowCursorMode();
             if (showsFirstScene)
             {
                 launchScreen = null;

@@ -14,7 +14,10 @@ internal sealed class InputReader
         (MouseButton.Middle, Key.MouseMiddle),
     ];
 
-    /// <summary>Capturing or freeing makes the pointer jump; movement is ignored for this many frames after.</summary>
+    /// <summary>
+    /// Freeing the pointer puts it back where it was, which shows as a jump; the free pointer's movement is ignored for
+    /// this many frames after. Capturing starts its movement afresh from the middle, so the first look counts at once.
+    /// </summary>
     private const int SettlingFrames = 2;
 
     private bool isCaptured;
@@ -68,12 +71,16 @@ internal sealed class InputReader
         return keys;
     }
 
-    private void ApplyCursorMode()
+    /// <summary>
+    /// Captures or frees the pointer as the game last asked. Called again once the game's frame is done, so that a
+    /// pointer captured at the end of a frame counts all the movement of the next.
+    /// </summary>
+    public void ApplyCursorMode()
     {
         var captures = Mouse.IsCaptured && App.HasFocus;
         if (captures != isCaptured)
         {
-            (isCaptured, isHidden, unsettledFrames) = (captures, false, SettlingFrames);
+            (isCaptured, isHidden, unsettledFrames) = (captures, false, captures ? 0 : SettlingFrames);
             if (captures)
                 Raylib.DisableCursor();
             else

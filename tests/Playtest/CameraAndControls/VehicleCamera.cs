@@ -71,6 +71,39 @@ public static class VehicleCamera
     /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
     /// away from it, as he drives.
     /// </summary>
+    /// <summary>
+    /// Out of a car the view keeps behind him for a second of the watch, and then the mouse has it, however long the
+    /// frames: a slow machine's frames once stretched that second by a quarter, and more the slower they were.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheMouseTakesTheViewASecondAfterHeGetsOut(Pilot pilot)
+    {
+        pilot.StartBeside(VehicleList.Taxi);
+        pilot.GetIn();
+        pilot.Wait(1f);
+        pilot.Down(Key.F);
+        var pressed = Clock.RealNow;
+        pilot.Frames();
+        pilot.Up(Key.F);
+        var heading = Eye.Angles.Y;
+        var took = pilot.WaitUntil(
+            "the mouse turns the view",
+            () =>
+            {
+                pilot.MoveMouse(new(20f, 0f));
+                return MathF.Abs(YawFrom(heading)) > 1f && Mode.Type == CameraModeType.ThirdPerson;
+            },
+            seconds: 3f
+        );
+        pilot.Check(!PlayerInteractionsManager.Instance.inVehicle, "he is out");
+        pilot.CheckBetween(
+            0.9f,
+            1f + 2.5f * pilot.FrameLength,
+            Clock.RealNow - pressed,
+            "seconds from F to the first look"
+        );
+    }
+
     [Playtest(SlowToo = true)]
     public static void DrivingBesideABuildingTheViewNeverEntersIt(Pilot pilot)
     {

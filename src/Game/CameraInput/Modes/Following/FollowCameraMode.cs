@@ -4,6 +4,9 @@ namespace Game.CameraInput;
 public abstract class FollowCameraMode : CameraMode
 {
     private const float HoldAfterActivation = 1f;
+
+    /// <summary>Seconds: a slow machine's frames fall well short of this, and a scene load's frame goes far beyond.</summary>
+    private const float LongestHeldFrame = 0.5f;
     private const float UprightCosine = 0.7f;
     private const float HoldAfterResetInput = 0.1f;
     private const float RecentRotation = 0.1f;
@@ -75,7 +78,7 @@ public abstract class FollowCameraMode : CameraMode
     {
         // The frame that loads a scene can outlast the whole hold, yet a slow machine's every frame counts in full,
         // or the view would ignore the mouse for several seconds.
-        activateTimeout -= MathF.Min(FrameTime, Clock.LongestFrame);
+        activateTimeout -= MathF.Min(FrameTime, LongestHeldFrame);
         if (activateTimeout <= 0f)
             return;
 
