@@ -24,10 +24,10 @@ public static class MapScreen
         ];
 
     /// <summary>
-    /// The arena's own icon stands over the far end of its hall, clear of the tutorial's offer and the metro station on
-    /// the forecourt, which would otherwise pile up on it.
+    /// The arena's own icon stands at the far end of its hall, a whole icon clear of the tutorial's offer and the metro
+    /// station on the forecourt, which would otherwise pile up on it.
     /// </summary>
-    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X + 4f, 0f, Places.ArenaHall.Centre.Y));
+    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X - 12f, 0f, Places.ArenaHall.Centre.Y));
 
     /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
     public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)
