@@ -239,7 +239,7 @@ public static class ArenaPlaytests
             pilot.Check(drawn.EndsWith(marked.Name) && panel.m_GetPrizePanel.m_PrizeName.Text == marked.Description);
             pilot.Check(Belongings() != before || !marked.CanBeGiven, $"{marked.Name} is paid");
             pilot.Click("Take it");
-            pilot.Check(pilot.Sees($"You have {left} spins"));
+            pilot.Check(pilot.Sees(left == 1 ? "You have 1 spin" : $"You have {left} spins"));
             return seconds;
         }
 
