@@ -443,6 +443,25 @@ public static class ArenaPlaytests
     }
 
     [Playtest]
+    public static void NobodyComesOutOfTheGateHeStandsIn(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Waves");
+        var gate = ArenaScene.Gates.First();
+        pilot.PlaceHero(gate);
+        pilot.Hero.Immortal = true;
+
+        var spawned = new List<float>();
+        void Note(HitEntity zombie) => spawned.Add(Vector3.Distance(zombie.Transform.Position, gate.Position));
+        var gates = ArenaModes.Shared.Waves.Interpreters.OfType<WaveNPCGeneratorInterpreter>().Single();
+        gates.OnEntityGenerate += Note;
+        pilot.SlayUntil("eight of them have come", () => spawned.Count >= 8, seconds: 40f);
+        gates.OnEntityGenerate -= Note;
+        pilot.CheckBetween(3f, 100f, spawned.Min(), "metres from him to the nearest that came");
+    }
+
+    [Playtest]
     public static void ACarInTheDoorwayKeepsItShut(Pilot pilot)
     {
         pilot.StartAtTheArena();
