@@ -97,10 +97,13 @@ internal static class IntoChinese
     private static (string, string)[] Arena =>
         [
             ("You have {0} spins", "还可以转 {0} 次"),
+            ("You have 1 spin", "还可以转 1 次"),
             ("Your result is", "你的成绩"),
             ("New Record!", "新纪录！"),
             ("Victory", "胜利"),
             ("You beat the zombies", "你打败了僵尸"),
+            ("Not this time", "这次没成功"),
+            ("Restart and try again", "点重新开始，再试一次"),
             ("{0} Wave", "第 {0} 波"),
             ("Zombie Posion", "僵尸毒素"),
             ("Player", "玩家"),

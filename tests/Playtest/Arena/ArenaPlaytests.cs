@@ -42,12 +42,11 @@ public static class ArenaPlaytests
         pilot.Shot("arena-result");
         pilot.Check(pilot.Hero.IsDead, "nobody takes him to hospital");
 
-        var lyingAt = PlayerInteractionsManager.Instance.GetPlayerPosition();
         pilot.Click("Restart");
         pilot.WaitToSee("1 Wave", seconds: 0.3f);
         pilot.Check(!pilot.Hero.IsDead);
         pilot.CheckEqual((0, 0), (pilot.Zombies.Count, Corpses()));
-        pilot.CheckBetween(0f, 2f, Vector3.Distance(lyingAt, pilot.Hero.Transform.Position));
+        pilot.CheckBetween(0f, 1f, Vector3.Distance(ArenaScene.Start.Position, pilot.Hero.Transform.Position));
         foreach (var (wave, spins) in new[] { (3, 0), (4, 1), (6, 3), (8, 6) })
         {
             pilot.SlayUntil($"wave {wave}", () => pilot.Sees($"{wave} Wave"), seconds: 30f);
@@ -170,7 +169,7 @@ public static class ArenaPlaytests
         ReadBriefing(pilot);
 
         pilot.Succumb();
-        pilot.Check(pilot.Sees("Your result is") && pilot.Find<GameModeResultPanel>().NumericalResultText.Text == "0");
+        pilot.Check(pilot.Sees(GameModeResultPanel.LessonLostTitle) && !pilot.Sees(GameModeResultPanel.DefaultTitle));
         pilot.Check(!pilot.CanClick("Back to the hall"));
         pilot.Click("Restart");
         ReadBriefing(pilot);
@@ -178,10 +177,15 @@ public static class ArenaPlaytests
         pilot.Wait(0.3f);
         pilot.Shot("arena-victory");
         pilot.Check(pilot.Sees("Victory") && !pilot.CanClick("Restart"));
+        var combo = ComboManager.Instance.ComboPanel!;
+        pilot.Check(combo.ActiveSelf, "his punches made a combo");
 
         pilot.Click("Back to the hall");
+        pilot.Check(!combo.ActiveSelf, "the round's combo stays in the Pit");
         pilot.Click("Roulette");
-        pilot.WaitToSee("You have 1 spins");
+        pilot.WaitUntil("one spin is offered", () =>
+            pilot.Find<RoulettePanel>().m_Description.Text == "You have 1 spin"
+        );
         pilot.Check(!pilot.CanClick("Back"));
         pilot.Spin(0.3f);
         pilot.Click("Take it");
@@ -235,7 +239,7 @@ public static class ArenaPlaytests
             pilot.Check(drawn.EndsWith(marked.Name) && panel.m_GetPrizePanel.m_PrizeName.Text == marked.Description);
             pilot.Check(Belongings() != before || !marked.CanBeGiven, $"{marked.Name} is paid");
             pilot.Click("Take it");
-            pilot.Check(pilot.Sees($"You have {left} spins"));
+            pilot.Check(pilot.Sees(left == 1 ? "You have 1 spin" : $"You have {left} spins"));
             return seconds;
         }
 
@@ -436,6 +440,25 @@ public static class ArenaPlaytests
         pilot.Wait(1f);
         pilot.Down(Key.W);
         pilot.WaitUntil("the fire burns him", () => hero.LastHitOwner is DamageCollider);
+    }
+
+    [Playtest]
+    public static void NobodyComesOutOfTheGateHeStandsIn(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Waves");
+        var gate = ArenaScene.Gates.First();
+        pilot.PlaceHero(gate);
+        pilot.Hero.Immortal = true;
+
+        var spawned = new List<float>();
+        void Note(HitEntity zombie) => spawned.Add(Vector3.Distance(zombie.Transform.Position, gate.Position));
+        var gates = ArenaModes.Shared.Waves.Interpreters.OfType<WaveNPCGeneratorInterpreter>().Single();
+        gates.OnEntityGenerate += Note;
+        pilot.SlayUntil("eight of them have come", () => spawned.Count >= 8, seconds: 40f);
+        gates.OnEntityGenerate -= Note;
+        pilot.CheckBetween(3f, 100f, spawned.Min(), "metres from him to the nearest that came");
     }
 
     [Playtest]

@@ -85,12 +85,9 @@ public static class ArenaWayPlaytests
         var arenaStation = stations.MinBy(station => Apart(station, trophy))!;
         pilot.CheckBetween(0f, 80f, Apart(arenaStation, trophy), "a station beside the trophy");
         pilot.Check(IsUncovered(arenaStation), "the station beside the trophy shows on the map");
-        var nearestStart = ShownMarks().Where(mark => mark.Color == questColour).MinBy(mark => Apart(mark, trophy))!;
-        var disc = trophy.IconView.Transform.LocalScale.X / 2f;
-        pilot.Check(
-            Apart(trophy, arenaStation) >= disc && Apart(trophy, nearestStart) >= disc,
-            "the trophy's disc keeps clear of the station's and the lesson's"
-        );
+        var offer = ShownMarks().Where(mark => mark.Color == questColour).MinBy(mark => Apart(mark, trophy))!;
+        foreach (var (one, other) in new[] { (trophy, arenaStation), (trophy, offer), (arenaStation, offer) })
+            pilot.CheckBetween(MapMarks.IconSize, 200f, Apart(one, other), "metres between two icons at the arena");
 
         var near = stations.MinBy(station => Apart(station, map.PlayerMark.Require<MarkForMiniMap>()))!;
         pilot.PointAt(OnScreen(near));

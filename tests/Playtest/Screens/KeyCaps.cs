@@ -80,7 +80,7 @@ public static class KeyCaps
         pilot.Press(Key.Digit2);
         pilot.CheckEqual(cards[1].Mode, Manager.CurrentMod);
         pilot.Press(Key.Y);
-        pilot.WaitToSee("You have 1 spins");
+        pilot.WaitToSee("You have 1 spin");
         pilot.CheckEqual("L", pilot.KeyShownOn("Luck up"));
         pilot.Wait(0.3f);
         pilot.Shot("roulette-keys");

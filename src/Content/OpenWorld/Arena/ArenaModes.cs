@@ -3,6 +3,9 @@ namespace Content.OpenWorld;
 /// <summary>The arena's three modes. They are made once, since their rules keep state and listen for scenes.</summary>
 public sealed class ArenaModes
 {
+    /// <summary>The lesson's dead come one by one, so that a newcomer meets each of them alone.</summary>
+    private const float LessonSpawnSeconds = 4f;
+
     private readonly TutorialInterpreter briefing = new() { m_TutorialDialog = new() };
     private readonly ResultTableObject waveRivals = Rivals(
         ("Iron Mabel", 24),
@@ -61,7 +64,14 @@ public sealed class ArenaModes
         Tutorial = Mode(
             "Tutorial",
             briefing,
-            AtTheGates(new TutorialNPCGeneratorInterpreter { m_GeneratorData = ZombieWaves.Tutorial() })
+            AtTheGates(
+                new TutorialNPCGeneratorInterpreter
+                {
+                    m_GenerateTime = LessonSpawnSeconds,
+                    m_GeneratorData = ZombieWaves.Tutorial(),
+                },
+                ArenaScene.GatesAhead
+            )
         );
     }
 
@@ -131,10 +141,13 @@ public sealed class ArenaModes
     private static Rule RuleOf(params RuleInterpreter[] interpreters) =>
         new() { m_RuleInterpreters = [.. interpreters.Select(DataAsset.Load)] };
 
-    private static T AtTheGates<T>(T generator)
+    private static T AtTheGates<T>(T generator, IEnumerable<Spot>? gates = null)
         where T : NPCGeneratorInterpreter
     {
-        generator.m_SpawnPoints = [.. ArenaScene.Gates.Select(gate => new SpatialPoint(gate.Position, gate.Rotation))];
+        generator.m_SpawnPoints =
+        [
+            .. (gates ?? ArenaScene.Gates).Select(gate => new SpatialPoint(gate.Position, gate.Rotation)),
+        ];
         generator.m_SpawnMask = ~LayerSet.Of(GameLayers.Terrain);
         return generator;
     }

@@ -36,6 +36,12 @@ public static class ArenaScene
             bearing + 180f
         ));
 
+    /// <summary>The two gates that he faces from the start, so that a newcomer sees whoever comes for him.</summary>
+    public static IEnumerable<Spot> GatesAhead =>
+        Gates.Where(gate =>
+            Vector3.Dot((gate.Position - Start.Position).Flat.Normalised, Start.Rotation * Vector3.Forward) > 0.5f
+        );
+
     private static Vector3 Around(float bearing, float distance) =>
         Centre + Rotation.AboutY(bearing) * Vector3.Forward * distance;
 

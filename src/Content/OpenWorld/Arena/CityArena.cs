@@ -103,9 +103,11 @@ public sealed class CityArena
         CityScreens.BackToGame();
     }
 
+    /// <summary>The round's kills do not run on into a combo in the street.</summary>
     private void ReturnToHall()
     {
         menu.Panel.EndGame();
+        ComboManager.Instance.ResetAllCombos();
         Resume();
         entrance.Return.Init(OpenMenu, OpenMenu);
     }

@@ -5,6 +5,12 @@ public static class MetroLine
 {
     private const float IconScale = MapMarks.IconSize;
 
+    /// <summary>
+    /// Metres along its passage at which the arena's station shows on the map, a whole icon clear of the arena lesson's
+    /// offer on the forecourt beside its mouth.
+    /// </summary>
+    private const float ArenaMarkInside = 14f;
+
     /// <summary>A station takes whoever walks into its trigger over two metres below its origin.</summary>
     private const float OriginHeight = 2.3f;
 
@@ -14,7 +20,11 @@ public static class MetroLine
         var manager = line.Add<MetroManager>();
         var icon = MapMarks.SpriteOf(Icons.Metro);
         foreach (var (name, mouth) in Places.MetroStations)
-            AddStation(line.Child(name, mouth.Offset(0f, OriginHeight, 0f)).Turned(mouth.Heading), icon);
+            AddStation(
+                line.Child(name, mouth.Offset(0f, OriginHeight, 0f)).Turned(mouth.Heading),
+                icon,
+                markInside: name == "Arena" ? ArenaMarkInside : 0f
+            );
 
         var help = Theme
             .Plate(
@@ -47,7 +57,7 @@ public static class MetroLine
     }
 
     /// <summary>The passage runs from the origin towards -z.</summary>
-    private static void AddStation(SceneObject station, Sprite icon)
+    private static void AddStation(SceneObject station, Sprite icon, float markInside)
     {
         static Vector3 Point(float right, float up, float ahead) => new(right, up - OriginHeight, ahead);
         var (inside, outside, viewpoint) = (Point(0f, 0f, -4f), Point(0f, 0f, 2.2f), Point(2.5f, 2.4f, 7f));
@@ -80,7 +90,7 @@ public static class MetroLine
             }
         );
         metro.MetroMark = station
-            .Child("Mark")
+            .Child("Mark", Vector3.Back * markInside)
             .Add(
                 new MetroMarkForMiniMap
                 {

@@ -3,6 +3,9 @@ namespace Game.GameModes;
 /// <summary>Spawns a mode's enemies at a steady pace, and clears them and their bodies away when it ends or restarts.</summary>
 public abstract class NPCGeneratorInterpreter : RuleInterpreter
 {
+    /// <summary>Metres; a fighter's reach and a step.</summary>
+    private const float KeepClearOfThePlayer = 3f;
+
     /// <summary>Seconds between two attempts to spawn.</summary>
     public float m_GenerateTime = 1f;
     public SpatialPoint[] m_SpawnPoints = [];
@@ -97,8 +100,13 @@ public abstract class NPCGeneratorInterpreter : RuleInterpreter
 
     protected virtual void OnDegenerate(HitEntity entity) => OnEntityDegenerate?.Invoke(entity);
 
+    /// <summary>An enemy that would appear on top of the player, or at his back in the gate he stands in, waits.</summary>
     protected virtual bool CheckPosition(Vector3 position, Quaternion rotation) =>
-        Space.CheckSphere(position, m_SpawnRadius, ~m_SpawnMask);
+        Space.CheckSphere(position, m_SpawnRadius, ~m_SpawnMask) && !IsByThePlayer(position);
+
+    private static bool IsByThePlayer(Vector3 position) =>
+        PlayerInteractionsManager.HasInstance
+        && Vector3.Distance(PlayerInteractionsManager.Instance.GetPlayerPosition(), position) < KeepClearOfThePlayer;
 
     private void OnEntityDied(HitEntity entity)
     {

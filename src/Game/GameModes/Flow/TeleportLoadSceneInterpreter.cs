@@ -1,6 +1,9 @@
 namespace Game.GameModes;
 
-/// <summary>Adds a scene and puts the player in it, alive. A restart revives him where he lies.</summary>
+/// <summary>
+/// Adds a scene and puts the player in it, alive. A restart brings him back to the same point, since where he fell may be
+/// the fire he died in.
+/// </summary>
 public sealed class TeleportLoadSceneInterpreter : LoadSceneInterpreter
 {
     /// <summary>Game seconds for which the overlay hides the camera's catching up.</summary>
@@ -14,7 +17,11 @@ public sealed class TeleportLoadSceneInterpreter : LoadSceneInterpreter
         RevivePlayer();
     }
 
-    public override void RuleRestart() => RevivePlayer();
+    public override void RuleRestart()
+    {
+        RevivePlayer();
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(playerPoint.position, playerPoint.rotation);
+    }
 
     protected override void OnLoaded()
     {

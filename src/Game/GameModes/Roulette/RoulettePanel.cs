@@ -4,6 +4,7 @@ namespace Game.GameModes;
 public sealed class RoulettePanel : Component
 {
     public const string DescriptionText = "You have {0} spins";
+    public const string OneSpinText = "You have 1 spin";
 
     /// <summary>A pull must begin no farther along the lever's track than this.</summary>
     private const float LeverRest = 0.2f;
@@ -213,7 +214,7 @@ public sealed class RoulettePanel : Component
         m_BackButton.SceneObject.SetActive(true);
     }
 
-    private void ShowSpins() => m_Description.Text = string.Format(DescriptionText, Spins);
+    private void ShowSpins() => m_Description.Text = Spins == 1 ? OneSpinText : string.Format(DescriptionText, Spins);
 
     private void ClearLuck()
     {

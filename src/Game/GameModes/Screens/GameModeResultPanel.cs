@@ -5,6 +5,8 @@ public sealed class GameModeResultPanel : ResultRows
 {
     public const string DefaultTitle = "Your result is";
     public const string RecordTitle = "New Record!";
+    public const string LessonLostTitle = "Not this time";
+    public const string LessonLostText = "Restart and try again";
 
     [Required]
     public Label m_TitleText = null!;
@@ -29,6 +31,14 @@ public sealed class GameModeResultPanel : ResultRows
         {
             TitleText.Text = "Victory";
             NumericalResultText.Text = "You beat the zombies";
+            return;
+        }
+
+        // A lesson counts no waves, so a result of 0 would only tell him that he lost.
+        if (ArenaTutorial.State == ArenaTutorial.TutorialState.WinArena)
+        {
+            TitleText.Text = LessonLostTitle;
+            NumericalResultText.Text = LessonLostText;
             return;
         }
 

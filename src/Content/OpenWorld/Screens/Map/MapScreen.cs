@@ -27,10 +27,10 @@ public static class MapScreen
         ];
 
     /// <summary>
-    /// The arena's own icon stands beside its hall on the side away from the forecourt, where the tutorial's offer and
-    /// the metro station lie, so that on the full map its disc keeps clear of theirs.
+    /// The arena's own icon stands at the far end of its hall, a whole icon clear of the tutorial's offer and the metro
+    /// station on the forecourt, which would otherwise pile up on it.
     /// </summary>
-    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X - 12f, 0f, Places.ArenaHall.Centre.Y + 4f));
+    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X - 12f, 0f, Places.ArenaHall.Centre.Y));
 
     /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
     public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)

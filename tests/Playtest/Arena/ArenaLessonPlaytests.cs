@@ -1,0 +1,100 @@
+using Playtest.Quests;
+using static Playtest.Quests.QuestPiloting;
+
+namespace Playtest.Arena;
+
+/// <summary>The lesson round as a newcomer meets it, come from the quest that sends him there.</summary>
+public static class ArenaLessonPlaytests
+{
+    [Playtest(SlowToo = true)]
+    public static void TheLessonsDeadComeAtHimOneByOneFromAhead(Pilot pilot)
+    {
+        pilot.EnterTheLesson();
+        var hero = pilot.Hero;
+        var (ahead, from) = (hero.Transform.Forward.Flat.Normalised, hero.Transform.Position);
+        var arrivals = new List<(float At, float Facing)>();
+        var seen = new HashSet<RagdollableHitEntity>();
+
+        pilot.BrawlUntil(
+            "the lesson is won",
+            () =>
+            {
+                foreach (var zombie in pilot.Zombies.Where(seen.Add))
+                {
+                    var way = (zombie.Transform.Position - from).Flat.Normalised;
+                    arrivals.Add((Clock.Now, Vector3.Dot(way, ahead)));
+                }
+                return pilot.Sees("You beat the zombies");
+            },
+            seconds: 90f
+        );
+        pilot.Shot("arena-lesson-won");
+        Console.WriteLine(
+            $"came at {string.Join(", ", arrivals.Select(one => $"{one.At:0.0} s ({one.Facing:0.00})"))}; "
+                + $"health left {hero.Health.Current:0} of {hero.Health.Max:0}"
+        );
+
+        pilot.CheckEqual(3, arrivals.Count);
+        pilot.Check(arrivals.All(one => one.Facing > 0.5f), "every one comes through a gate ahead of him");
+        foreach (var (one, next) in arrivals.Zip(arrivals.Skip(1)))
+            pilot.CheckBetween(3f, 10f, next.At - one.At, "game seconds between two of them");
+        pilot.Check(hero.Health.Current > hero.Health.Max / 2f, "a newcomer who punches wins with health to spare");
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void ALessonLostInTheFireSaysSoAndBeginsAgainAtTheStart(Pilot pilot)
+    {
+        pilot.EnterTheLesson();
+        var hero = pilot.Hero;
+        pilot.PlaceHero(new(ArenaScene.Centre + new Vector3(2.5f, 0.05f, 0f), -90f));
+        pilot.Down(Key.W);
+        pilot.WaitUntil("the fire burns him", () => hero.LastHitOwner is DamageCollider, seconds: 5f);
+
+        var burnt = 0f;
+        void Burn(float damage, HitEntity? owner) => burnt += owner is DamageCollider ? damage : 0f;
+        hero.DamageEvent += Burn;
+        var since = Clock.Now;
+        pilot.WaitUntil("he dies in it", () => hero.IsDead, seconds: 30f);
+        var rate = burnt / (Clock.Now - since);
+        hero.DamageEvent -= Burn;
+        pilot.Up(Key.W);
+        Console.WriteLine($"the fire burns {rate:0.0} a second of game time");
+        pilot.CheckBetween(14f, 16f, rate, "the fire's burn a second, whatever the frame");
+
+        pilot.WaitUntil("the result is shown", () => pilot.CanClick("Restart"), seconds: 10f);
+        pilot.Wait(0.3f);
+        pilot.Shot("arena-lesson-lost");
+        var result = pilot.Find<GameModeResultPanel>();
+        pilot.CheckEqual(
+            (GameModeResultPanel.LessonLostTitle, GameModeResultPanel.LessonLostText),
+            (result.TitleText.Text, result.NumericalResultText.Text)
+        );
+
+        pilot.Click("Restart");
+        pilot.WaitUntil("he is on his feet", () => !hero.IsDead);
+        pilot.WaitGameTime(1f);
+        pilot.CheckBetween(
+            0f,
+            1f,
+            Vector3.Distance(hero.Transform.Position, ArenaScene.Start.Position),
+            "from the start"
+        );
+        pilot.CheckEqual(hero.Health.Max, hero.Health.Current, "out of the fire");
+    }
+
+    extension(Pilot pilot)
+    {
+        private void EnterTheLesson()
+        {
+            pilot.StartWithOffers("ArenaQuests");
+            TrafficManager.Instance.ChangeTrafficDensity(0);
+            pilot.TakeUp("ArenaQuests");
+            pilot.Visit(Places.ArenaDoor.Offset(0f, 0f, 8f), heading: -90f);
+            pilot.WalkIntoTheHall();
+            pilot.Click("Tutorial");
+            pilot.WaitForThePit();
+            pilot.WaitUntil("the briefing begins", () => IsTalking);
+            pilot.ReadOn();
+        }
+    }
+}
