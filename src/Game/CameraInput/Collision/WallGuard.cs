@@ -41,7 +41,7 @@ public sealed class WallGuard(Config config)
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
-        cameraTarget = KeptBeside(head, cameraTarget);
+        cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
 
         // Once there is room again, the distance of the physics step eases back out.
@@ -67,8 +67,21 @@ public sealed class WallGuard(Config config)
     /// <summary>Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame.</summary>
     public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance)
     {
-        cameraTarget = KeptBeside(head, cameraTarget);
+        cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         view.Position = cameraTarget - view.Forward * RoomAlong(cameraTarget, -view.Forward, distance);
+    }
+
+    /// <summary>
+    /// The highest point of his body line that is clear of walls. The point over his head is not always: hanging on a
+    /// shop front just under its awning, it lies inside the awning, and a view held from there is a screen of one colour.
+    /// </summary>
+    private Vector3 ClearHead(Vector3 head)
+    {
+        if (!Touches(head))
+            return head;
+
+        var waist = head - Vector3.Up * BodyLine.Waist;
+        return waist + Vector3.Up * MathF.Max(RoomAlong(waist, Vector3.Up, BodyLine.Waist) - Margin, 0f);
     }
 
     /// <summary>The point looked at, on this side of whatever stands between it and the head.</summary>
@@ -89,15 +102,24 @@ public sealed class WallGuard(Config config)
         return viewStops is { } stops ? MathF.Min(room, RoomAlong(from, way, room, stops)) : room;
     }
 
-    private float RoomAlong(Vector3 from, Vector3 way, float reach, LayerSet layers)
+    private bool Touches(Vector3 at) => Touches(at, walls) || viewStops is { } stops && Touches(at, stops);
+
+    /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
+    private bool Touches(Vector3 at, LayerSet layers)
     {
-        // A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.
-        var touching = Space.OverlapSphere(from, Clearance + Margin / 2f, touched, layers, triggers: false);
+        var touching = Space.OverlapSphere(at, Clearance + Margin / 2f, touched, layers, triggers: false);
         foreach (var collider in touched.AsSpan(0, touching))
         {
             if (IsWall(collider))
-                return 0f;
+                return true;
         }
+        return false;
+    }
+
+    private float RoomAlong(Vector3 from, Vector3 way, float reach, LayerSet layers)
+    {
+        if (Touches(from, layers))
+            return 0f;
 
         var room = reach;
         foreach (
