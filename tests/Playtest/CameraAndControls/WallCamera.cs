@@ -298,6 +298,36 @@ public static class WallCamera
     }
 
     /// <summary>
+    /// Under a shop's awning with his back to the glass, the player looks out over the street and about him. The view
+    /// once rose over his head as it does in the open, but the awning let it rise a few centimetres, and it sat in his head.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void UnderAnAwningWithHisBackToTheShopTheViewIsNeverInHisHead(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var solids = CityScenery.Shared.Town.Solids.ToList();
+        var (spot, inAwning) = UnderAnAwning(pilot, solids, pilot.HeroPlace);
+        pilot.PlaceHero(spot);
+        pilot.Wait(1.2f);
+        foreach (
+            var sweep in (ReadOnlySpan<Vector2>)[new(0f, -8f), new(30f, 0f), new(-30f, 4f), new(-30f, 0f), new(30f, 0f)]
+        )
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                pilot.MoveMouse(sweep);
+                var clear = BodyLine.DistanceFrom(Lens.DrawnEye, Mode.GetTargetHeadPos());
+                pilot.Check(
+                    clear > 0.6f,
+                    $"{clear:F2} m from his head and back, looking {Pitch:F0}° down from {Lens.DrawnEye}"
+                );
+                pilot.Check(!inAwning(Lens.DrawnEye), $"out of the awning at {Lens.DrawnEye}");
+            }
+        }
+        pilot.Shot("camera-under-an-awning-looking-out");
+    }
+
+    /// <summary>
     /// A rope shot at the glass of a shop front hangs him on it just under its awning, where the point over his head lies
     /// inside the awning. The view once sat on that point, so the screen showed nothing but the awning and the wall.
     /// </summary>

@@ -49,19 +49,20 @@ public sealed class WallGuard(Config config)
         var room = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
-        if (free >= enough)
+        if (room >= enough)
             return;
 
-        // Too near him to show him: the camera rises over his head as far as the room overhead allows, and keeps
-        // looking the way that the player holds it, tipped a little down to a point out ahead of him.
-        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - free * free);
-        var rise = RoomAlong(cameraTarget, Vector3.Up, shortfall);
-        if (rise <= 0f)
+        // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
+        // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
+        // that the player holds it, tipped a little down to a point out ahead of him.
+        if (OffHim(cameraTarget, forward, view.Right, enough, room) is not { } eye)
             return;
 
-        var over = cameraTarget + Vector3.Up * rise;
-        view.Position = over - forward * RoomAlong(over, -forward, room);
-        view.Forward = (cameraTarget + forward * LookAhead - view.Position).Normalised;
+        // Moved to his side, it looks out beside him, to keep the heading.
+        var side = CameraMath.VectorXZ(view.Right);
+        var ahead = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side) + forward * LookAhead;
+        view.Position = eye;
+        view.Forward = (ahead - eye).Normalised;
     }
 
     /// <summary>Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame.</summary>
@@ -69,6 +70,28 @@ public sealed class WallGuard(Config config)
     {
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         view.Position = cameraTarget - view.Forward * RoomAlong(cameraTarget, -view.Forward, distance);
+    }
+
+    /// <summary>
+    /// Where the camera stands off the point looked at by <paramref name="enough"/>: over it, else the farthest that it
+    /// gets over it or to one side, his shoulder's first; none where it gets no farther than it is.
+    /// </summary>
+    private Vector3? OffHim(Vector3 from, Vector3 forward, Vector3 right, float enough, float room)
+    {
+        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
+        var side = CameraMath.VectorXZ(right);
+        var (best, farthest) = ((Vector3?)null, room);
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])
+        {
+            var over = from + way * RoomAlong(from, way, shortfall);
+            var eye = over - forward * RoomAlong(over, -forward, room);
+            var off = Vector3.Distance(eye, from);
+            if (off > farthest + Margin)
+                (best, farthest) = (eye, off);
+            if (farthest >= enough - Margin)
+                break;
+        }
+        return best;
     }
 
     /// <summary>
