@@ -69,7 +69,8 @@ public static class VehicleCamera
 
     /// <summary>
     /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
-    /// away from it, as he drives.
+    /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
+    /// between physics steps, up to a step's travel further on and inside the wall.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void DrivingBesideABuildingTheViewNeverEntersIt(Pilot pilot)
@@ -83,7 +84,7 @@ public static class VehicleCamera
         {
             pilot.MoveMouse(new(frame / sweepFrames % 2 == 0 ? pixelsAFrame : -pixelsAFrame, 0f));
             pilot.Check(
-                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}, the car at {car.Transform.Position}"
             );
             if (frame == sweepFrames / 2)
