@@ -69,7 +69,8 @@ public static class VehicleCamera
 
     /// <summary>
     /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
-    /// away from it, as he drives.
+    /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
+    /// between physics steps, up to a step's travel further on and inside the wall.
     /// </summary>
     /// <summary>
     /// Out of a car the view keeps behind him for a second of the watch, and then the mouse has it, however long the
@@ -116,7 +117,7 @@ public static class VehicleCamera
         {
             pilot.MoveMouse(new(frame / sweepFrames % 2 == 0 ? pixelsAFrame : -pixelsAFrame, 0f));
             pilot.Check(
-                !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}, the car at {car.Transform.Position}"
             );
             if (frame == sweepFrames / 2)
@@ -124,5 +125,65 @@ public static class VehicleCamera
         }
         pilot.Up(Key.W);
         pilot.CheckBetween(360f, 420f, car.Transform.Position.X, "he has driven the length of the fronts");
+    }
+
+    /// <summary>
+    /// Down a street lined with trees, in the lane by the kerb, he looks about him with the mouse as he drives. The view
+    /// once rode through the canopies, which have no collider to stop it.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void DrivingDownATreeLinedStreetTheViewStaysUnderTheLeaves(Pilot pilot)
+    {
+        var (from, to) = (new Crossing(11, 3), new Crossing(11, 4));
+        var car = pilot.StartBeside(VehicleList.SkyRay, CityPlan.Grid.Along(from, to, 0.05f, right: 6f));
+        var trees = StreetTrees();
+        pilot.Check(trees.Length > 100, "the streets have their trees");
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        var (sweepFrames, pixelsAFrame) = ((int)(0.7f / pilot.FrameLength), 1200f * pilot.FrameLength);
+        for (var frame = 0; frame < (int)(10f / pilot.FrameLength); frame++)
+        {
+            pilot.MoveMouse(new(frame / sweepFrames % 2 == 0 ? pixelsAFrame : -pixelsAFrame, 0f));
+            var depth = DepthInACanopy(Lens.DrawnEye, trees);
+            pilot.Check(
+                depth <= 0f,
+                $"{depth:F2} m into a canopy at {Lens.DrawnEye}, the car at {car.Transform.Position}"
+            );
+            if (frame == sweepFrames / 2)
+                pilot.Shot("car-under-the-trees");
+        }
+        pilot.Up(Key.W);
+    }
+
+    /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>
+    private static (Vector3 Foot, float Scale)[] StreetTrees() =>
+        Stage
+            .FindAll<BoxCollider>()
+            .Where(box => box.SceneObject.Layer == GameLayers.ComplexStaticObject)
+            .Select(box => box.Bounds)
+            .Where(box => box.Size is { Y: > 2.7f and < 3.8f, X: > 0.33f and < 0.47f, Z: > 0.33f and < 0.47f })
+            .Select(box => (box.Centre - Vector3.Up * box.Size.Y / 2f, box.Size.Y / 3.2f))
+            .ToArray();
+
+    /// <summary>
+    /// Metres that a point lies inside the lower crown of the nearest tree, or less than 0 outside them all. The crown is
+    /// turned about the trunk: 2.8 m up it widens to 2.2 m across 0.9 m, narrows to 1.7 m at 2.5 m and closes at 3.4 m.
+    /// </summary>
+    private static float DepthInACanopy(Vector3 point, (Vector3 Foot, float Scale)[] trees)
+    {
+        var deepest = float.NegativeInfinity;
+        foreach (var (foot, scale) in trees)
+        {
+            var up = (point.Y - foot.Y) / scale - 2.8f;
+            if (up is <= 0f or >= 3.4f)
+                continue;
+            var radius =
+                up < 0.9f ? 2.2f * up / 0.9f
+                : up < 2.5f ? 2.2f - 0.5f * (up - 0.9f) / 1.6f
+                : 1.7f * (3.4f - up) / 0.9f;
+            deepest = MathF.Max(deepest, (radius - (point - foot).Flat.Length() / scale) * scale);
+        }
+        return deepest;
     }
 }

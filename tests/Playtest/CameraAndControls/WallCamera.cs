@@ -297,6 +297,71 @@ public static class WallCamera
         }
     }
 
+    /// <summary>
+    /// Under a shop's awning with his back to the glass, the player looks out over the street and about him. The view
+    /// once rose over his head as it does in the open, but the awning let it rise a few centimetres, and it sat in his head.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void UnderAnAwningWithHisBackToTheShopTheViewIsNeverInHisHead(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var solids = CityScenery.Shared.Town.Solids.ToList();
+        var (spot, inAwning) = UnderAnAwning(pilot, solids, pilot.HeroPlace);
+        pilot.PlaceHero(spot);
+        pilot.Wait(1.2f);
+        foreach (
+            var sweep in (ReadOnlySpan<Vector2>)[new(0f, -8f), new(30f, 0f), new(-30f, 4f), new(-30f, 0f), new(30f, 0f)]
+        )
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                pilot.MoveMouse(sweep);
+                var clear = BodyLine.DistanceFrom(Lens.DrawnEye, Mode.GetTargetHeadPos());
+                pilot.Check(
+                    clear > 0.6f,
+                    $"{clear:F2} m from his head and back, looking {Pitch:F0}° down from {Lens.DrawnEye}"
+                );
+                pilot.Check(!inAwning(Lens.DrawnEye), $"out of the awning at {Lens.DrawnEye}");
+            }
+        }
+        pilot.Shot("camera-under-an-awning-looking-out");
+    }
+
+    /// <summary>
+    /// A rope shot at the glass of a shop front hangs him on it just under its awning, where the point over his head lies
+    /// inside the awning. The view once sat on that point, so the screen showed nothing but the awning and the wall.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ARopeShotAtAShopFrontLeavesTheViewOutInTheStreet(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var solids = CityScenery.Shared.Town.Solids.ToList();
+        var (under, inAwning) = UnderAnAwning(pilot, solids, pilot.HeroPlace);
+        var street = Rotation.AboutY(under.Heading) * Vector3.Forward;
+        pilot.PlaceHero(new(under.Position + street * 14f, under.Heading + 180f));
+        pilot.Wait(1.5f);
+        pilot.LookAt(under.Position - street * 0.4f + Vector3.Up * 1.6f);
+        pilot.Frames();
+        pilot.Press(Key.Q);
+        for (var seconds = 0f; seconds < 4f; seconds += pilot.FrameLength)
+        {
+            pilot.Frames();
+            pilot.Check(!inAwning(Lens.DrawnEye), $"out of the awning at {Lens.DrawnEye}");
+            pilot.Check(
+                !Space.CastRay(Lens.DrawnEye, Eye.Forward, 0.5f, Buildings, triggers: false),
+                $"the view from {Lens.DrawnEye} meets a wall within half a metre"
+            );
+        }
+        pilot.Shot("camera-hanging-under-an-awning");
+        pilot.Check(pilot.Motion.IsWallClimbing, "he hangs on the shop front");
+        pilot.CheckBetween(
+            3f,
+            7f,
+            Vector3.Distance(Lens.DrawnEye, pilot.HeroPlace),
+            "metres from the view to him, out in the street"
+        );
+    }
+
     /// <summary>On the pavement under the nearest awning, looking out over the street with the shop behind him.</summary>
     private static (Spot, Func<Vector3, bool>) UnderAnAwning(Pilot pilot, List<Solid> solids, Vector3 near)
     {

@@ -36,11 +36,15 @@ public static class CameraDocuments
         new("Helicopter", 14f, 8f, 4.6f, Seconds: 1f),
     ];
 
-    /// <summary>This camera looks at a point 2 m up and 2 m behind the vehicle's origin.</summary>
+    /// <summary>
+    /// This camera looks at a point 2 m up and 2 m behind the vehicle's origin. A car's or a bike's camera stays under
+    /// 2.5 m, below the canopies of the street trees, out to the distance that it falls back to at town speed; the leaves
+    /// have no collider to stop it.
+    /// </summary>
     private static readonly Framing[] Driving =
     [
-        new(Config.DefaultMode, Distance: 5f, Pitch: 11f),
-        new("Bike", 3f, 11f),
+        new(Config.DefaultMode, Distance: 5f, Pitch: 4f),
+        new("Bike", 3f, 6f),
         new("Truck", 7.5f, 18f),
     ];
 

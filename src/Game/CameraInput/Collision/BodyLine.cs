@@ -8,7 +8,7 @@ namespace Game.CameraInput;
 public static class BodyLine
 {
     /// <summary>Metres from the head point down to his waist, standing or crouched.</summary>
-    private const float Waist = 1.1f;
+    public const float Waist = 1.1f;
 
     /// <summary>Metres from <paramref name="point"/> to the line under <paramref name="head"/>.</summary>
     public static float DistanceFrom(Vector3 point, Vector3 head)

@@ -41,7 +41,7 @@ public sealed class WallGuard(Config config)
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
-        cameraTarget = KeptBeside(head, cameraTarget);
+        cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
 
         // Once there is room again, the distance of the physics step eases back out.
@@ -49,26 +49,62 @@ public sealed class WallGuard(Config config)
         var room = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
-        if (free >= enough)
+        if (room >= enough)
             return;
 
-        // Too near him to show him: the camera rises over his head as far as the room overhead allows, and keeps
-        // looking the way that the player holds it, tipped a little down to a point out ahead of him.
-        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - free * free);
-        var rise = RoomAlong(cameraTarget, Vector3.Up, shortfall);
-        if (rise <= 0f)
+        // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
+        // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
+        // that the player holds it, tipped a little down to a point out ahead of him.
+        if (OffHim(cameraTarget, forward, view.Right, enough, room) is not { } eye)
             return;
 
-        var over = cameraTarget + Vector3.Up * rise;
-        view.Position = over - forward * RoomAlong(over, -forward, room);
-        view.Forward = (cameraTarget + forward * LookAhead - view.Position).Normalised;
+        // Moved to his side, it looks out beside him, to keep the heading.
+        var side = CameraMath.VectorXZ(view.Right);
+        var ahead = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side) + forward * LookAhead;
+        view.Position = eye;
+        view.Forward = (ahead - eye).Normalised;
     }
 
     /// <summary>Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame.</summary>
     public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance)
     {
-        cameraTarget = KeptBeside(head, cameraTarget);
+        cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         view.Position = cameraTarget - view.Forward * RoomAlong(cameraTarget, -view.Forward, distance);
+    }
+
+    /// <summary>
+    /// Where the camera stands off the point looked at by <paramref name="enough"/>: over it, else the farthest that it
+    /// gets over it or to one side, his shoulder's first; none where it gets no farther than it is.
+    /// </summary>
+    private Vector3? OffHim(Vector3 from, Vector3 forward, Vector3 right, float enough, float room)
+    {
+        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
+        var side = CameraMath.VectorXZ(right);
+        var (best, farthest) = ((Vector3?)null, room);
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])
+        {
+            var over = from + way * RoomAlong(from, way, shortfall);
+            var eye = over - forward * RoomAlong(over, -forward, room);
+            var off = Vector3.Distance(eye, from);
+            if (off > farthest + Margin)
+                (best, farthest) = (eye, off);
+            if (farthest >= enough - Margin)
+                break;
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The highest point of his body line that is clear of walls. The point over his head is not always: hanging on a
+    /// shop front just under its awning, it lies inside the awning, and a view held from there is a screen of one colour.
+    /// </summary>
+    private Vector3 ClearHead(Vector3 head)
+    {
+        if (!Touches(head))
+            return head;
+
+        var waist = head - Vector3.Up * BodyLine.Waist;
+        return waist + Vector3.Up * MathF.Max(RoomAlong(waist, Vector3.Up, BodyLine.Waist) - Margin, 0f);
     }
 
     /// <summary>The point looked at, on this side of whatever stands between it and the head.</summary>
@@ -89,15 +125,24 @@ public sealed class WallGuard(Config config)
         return viewStops is { } stops ? MathF.Min(room, RoomAlong(from, way, room, stops)) : room;
     }
 
-    private float RoomAlong(Vector3 from, Vector3 way, float reach, LayerSet layers)
+    private bool Touches(Vector3 at) => Touches(at, walls) || viewStops is { } stops && Touches(at, stops);
+
+    /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
+    private bool Touches(Vector3 at, LayerSet layers)
     {
-        // A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.
-        var touching = Space.OverlapSphere(from, Clearance + Margin / 2f, touched, layers, triggers: false);
+        var touching = Space.OverlapSphere(at, Clearance + Margin / 2f, touched, layers, triggers: false);
         foreach (var collider in touched.AsSpan(0, touching))
         {
             if (IsWall(collider))
-                return 0f;
+                return true;
         }
+        return false;
+    }
+
+    private float RoomAlong(Vector3 from, Vector3 way, float reach, LayerSet layers)
+    {
+        if (Touches(from, layers))
+            return 0f;
 
         var room = reach;
         foreach (

@@ -55,7 +55,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
         rollbackDistance =
             Tuning.GetFloat("Distance") * Scalar.Clamp01(Tuning.GetFloat("SpeedRollback") * SmoothedVelocity.Length());
         PlaceCamera(Direction);
-        Collision?.StopShortOfWall(View, GetTargetHeadPos(), ref cameraTarget, targetDistance);
+        var shift = ToDrawn();
+        Collision?.StopShortOfWall(View, GetTargetHeadPos() + shift, ref cameraTarget, targetDistance);
+        FromDrawn(shift);
     }
 
     protected void UpdateTargetVelocity(Vector3 position)

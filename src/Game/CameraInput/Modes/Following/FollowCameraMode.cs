@@ -127,6 +127,25 @@ public abstract class FollowCameraMode : CameraMode
         );
     }
 
+    /// <summary>
+    /// Moves the view to where it is drawn. Carried along with its target, it is drawn as far off its place as the
+    /// target is between physics steps, and held out of a wall at its place it would be drawn inside it.
+    /// </summary>
+    /// <returns>How far it was moved, for <see cref="FromDrawn"/>.</returns>
+    protected Vector3 ToDrawn()
+    {
+        var shift = Target.DrawnOffset;
+        View.Position += shift;
+        cameraTarget += shift;
+        return shift;
+    }
+
+    protected void FromDrawn(Vector3 shift)
+    {
+        View.Position -= shift;
+        cameraTarget -= shift;
+    }
+
     /// <summary>The more the camera is pulled in, the nearer to the head it looks.</summary>
     protected void UpdateDistance() =>
         cameraTarget = Vectors.Lerp(

@@ -111,13 +111,15 @@ public class ThirdPersonCameraMode : FollowCameraMode
         UpdateAutoReset(ref direction);
         PlaceCamera(direction);
         var placed = View.Forward;
+        var shift = ToDrawn();
         Collision?.KeepOutOfWall(
             View,
-            GetTargetHeadPos(),
+            GetTargetHeadPos() + shift,
             ref cameraTarget,
             targetDistance,
             Tuning.GetFloat("Distance")
         );
+        FromDrawn(shift);
         wallTurn = Rotation.FromTo(placed, View.Forward);
         fade.Follow(Target, View.Position, GetTargetHeadPos());
         lastTargetPos = DrawnFollowPoint;
