@@ -62,4 +62,33 @@ public static class StreetDrivingPlaytests
         pilot.Shot($"{name}-left-at-the-kerb");
         pilot.CheckBetween(0f, 0.3f, Vector3.Distance(parkedAt, car.Transform.Position), "metres it creeps once left");
     }
+
+    /// <summary>
+    /// W alone takes a car straight up its lane at either frame length: no pull towards the kerb or the lamp posts
+    /// beside it.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Cars))]
+    public static void WAloneKeepsACarStraightUpItsLane(Pilot pilot, string name)
+    {
+        var lane = CityPlan.Grid.Along(new(11, 2), new(11, 3), 0.1f, right: 3f);
+        var car = pilot.StartBeside(Enum.Parse<VehicleList>(name), lane);
+        pilot.GetIn();
+        var (start, heading) = (car.Transform.Position, car.Heading);
+
+        var (widest, turned) = (0f, 0f);
+        pilot.Down(Key.W);
+        pilot.Await(
+            "it has gone a block",
+            () =>
+            {
+                widest = MathF.Max(widest, MathF.Abs(car.Transform.Position.X - start.X));
+                turned = MathF.Max(turned, MathF.Abs(Scalar.DeltaAngle(heading, car.Heading)));
+                return car.Transform.Position.Z > start.Z + 70f;
+            },
+            seconds: 12
+        );
+        pilot.Up(Key.W);
+        pilot.CheckBetween(0f, 0.1f, widest, "metres to the side");
+        pilot.CheckBetween(0f, 0.5f, turned, "degrees off its heading");
+    }
 }
