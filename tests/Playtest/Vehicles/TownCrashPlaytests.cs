@@ -37,7 +37,9 @@ public static class TownCrashPlaytests
         var (backingUntil, stuckSince, turning) = (0f, float.MaxValue, false);
         var lastVelocity = vehicle.MainRigidbody.Velocity;
         var (end, frame) = (Clock.Now + 120f, 0);
-        while (Clock.Now < end)
+        // Two minutes, and on until he has knocked into things often enough to tell: the traffic about him differs
+        // with what the camera sees.
+        while (Clock.Now < end || (knocks < 10 && Clock.Now < end + 60f))
         {
             pilot.Check(vehicle.IsActive, $"it is still there at {Clock.Now:F0} s after {knocks} knocks");
             if (!PlayerInteractionsManager.Instance.inVehicle)
