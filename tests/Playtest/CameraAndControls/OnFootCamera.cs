@@ -97,6 +97,54 @@ public static class OnFootCamera
         }
     }
 
+    /// <summary>
+    /// A newcomer turns with the mouse to face where he wants to go and then holds W alone: the view and his run keep
+    /// the heading that the mouse gave, in the open and where he runs into a shop front at an angle and slides along it,
+    /// and each turn is as large as its movement, however long the frames.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AfterAMouseTurnWAloneKeepsTheHeadingThatItGave(Pilot pilot)
+    {
+        const float TurnedBy = 71.6f / 300f;
+        pilot.StartInCity(Places.HeroStart);
+        pilot.Wait(1f);
+        foreach (var (at, pixels) in (ReadOnlySpan<(Spot, float)>)[(Places.HeroStart, 100f), (Open, 0f)])
+        {
+            pilot.PlaceHero(at);
+            pilot.WaitGameTime(1.2f);
+            foreach (var sweep in (ReadOnlySpan<float>)[pixels, -250f, 400f, -600f, 300f])
+            {
+                var before = Eye.Angles.Y;
+                pilot.MoveMouse(new(sweep, 0f));
+                var held = Eye.Angles.Y;
+                pilot.CheckBetween(
+                    sweep * TurnedBy - 0.3f,
+                    sweep * TurnedBy + 0.3f,
+                    Scalar.DeltaAngle(before, held),
+                    $"the turn of {sweep} px"
+                );
+
+                pilot.Down(Key.W);
+                var start = Clock.Now;
+                for (var end = Clock.RealNow + 2f; Clock.RealNow < end; )
+                {
+                    pilot.Frames();
+                    pilot.CheckBetween(-0.5f, 0.5f, YawFrom(held), $"the view {Clock.Now - start:F2} s into the run");
+                    if (Clock.Now - start > 0.8f)
+                        pilot.CheckBetween(
+                            -1.5f,
+                            1.5f,
+                            Scalar.DeltaAngle(held, pilot.Hero.Transform.Angles.Y),
+                            $"his heading {Clock.Now - start:F2} s into the run"
+                        );
+                }
+                pilot.Up(Key.W);
+                pilot.Wait(0.5f);
+                pilot.CheckBetween(-0.5f, 0.5f, YawFrom(held), "the view once he stops");
+            }
+        }
+    }
+
     [Playtest]
     public static void TheViewGivesWayToWallsFadesLampsAndFollowsZones(Pilot pilot)
     {
