@@ -17,6 +17,27 @@ public static class HeroBlowPlaytests
         pilot.Check(victim.LastHitOwner == pilot.Hero && victim.LastDamageType == DamageType.MeleeHit);
     }
 
+    /// <summary>
+    /// Hooks, and where someone held still beside him stands in the sweep of the fist (metres right and ahead), which
+    /// it crosses early in the blow: at 60 frames a second each lands.
+    /// </summary>
+    private static readonly (MeleeAttackState Blow, float Right, float Ahead)[] HooksBeside =
+    [
+        (MeleeAttackState.PunchRight2, 1.15f, 0f),
+        (MeleeAttackState.PunchLeft2, -1.1f, 0.2f),
+    ];
+
+    [Playtest(SlowToo = true)]
+    public static void AHookSweepsThroughSomeoneBesideHimAtAnyFrameRate(Pilot pilot)
+    {
+        var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
+        pilot.StartInCity(spot);
+        var missed = HooksBeside
+            .Where(hook => !Lands(pilot, spot, hook.Blow, new(hook.Right, 0f, hook.Ahead)))
+            .ToArray();
+        pilot.Check(missed.Length == 0, $"every hook lands; missed: {string.Join(", ", missed)}");
+    }
+
     [Playtest]
     public static void TheKickThrowsPeopleCarsAndProps(Pilot pilot)
     {
@@ -118,6 +139,32 @@ public static class HeroBlowPlaytests
         var victim = PersonAhead(pilot);
         Click(victim.Transform.Position);
         pilot.WaitUntil("a blow lands", () => victim.LastHitOwner == hero);
+    }
+
+    /// <summary>Strikes that one blow, and no other, at someone held still where he stands in front of the hero.</summary>
+    private static bool Lands(Pilot pilot, Spot spot, MeleeAttackState blow, Vector3 at)
+    {
+        var fists = (MeleeWeapon)pilot.Hero.WeaponController.CurrentWeapon!;
+        var all = fists.MeleeAnimations;
+        fists.MeleeAnimations = [.. all.Where(each => each.AnimationState == blow)];
+        pilot.PlaceHero(spot);
+        pilot.WaitGameTime(0.4f);
+
+        var person = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.All(Kinds.Civilian).First(),
+            spot.Offset(at.X, 0f, at.Z),
+            spot.Rotation * Rotation.AboutY(180f)
+        );
+        var victim = person.Require<HumanoidStatusNPC>();
+        victim.Require<Body>().Frozen = Freeze.All;
+        pilot.WaitGameTime(0.2f);
+        pilot.Tap(Key.MouseLeft);
+        pilot.WaitGameTime(1.2f);
+
+        var landed = victim.Health.Current < victim.Health.Max;
+        PoolManager.Instance.ReturnToPool(person);
+        fists.MeleeAnimations = all;
+        return landed;
     }
 
     private static HumanoidStatusNPC PersonAhead(Pilot pilot)
