@@ -38,6 +38,20 @@ public static class HeroBlowPlaytests
         pilot.Check(missed.Length == 0, $"every hook lands; missed: {string.Join(", ", missed)}");
     }
 
+    /// <summary>Metres to someone held still straight ahead, so close that the fist starts inside him.</summary>
+    private static readonly float[] RightUpClose = [0.5f, 0.9f];
+
+    [Playtest(SlowToo = true)]
+    public static void AHookLandsOnSomeoneRightUpAgainstHim(Pilot pilot)
+    {
+        var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
+        pilot.StartInCity(spot);
+        var missed = RightUpClose
+            .Where(distance => !Lands(pilot, spot, MeleeAttackState.PunchRight2, new(0f, 0f, distance)))
+            .ToArray();
+        pilot.Check(missed.Length == 0, $"the hook lands; missed at: {string.Join(", ", missed)} m");
+    }
+
     /// <summary>Where a newcomer stops in front of someone to punch him.</summary>
     private const float ArmAndAStep = 1.8f;
 

@@ -14,6 +14,7 @@ public sealed class MeleeDamageTrigger : Component
     private const int MostSweepPieces = 8;
 
     private static readonly Hit[] Swept = new Hit[8];
+    private static readonly Collider[] Inside = new Collider[16];
 
     private readonly List<HitEntity> hitedObjectsList = [];
     private MeleeWeapon? parentWeapon;
@@ -90,12 +91,21 @@ public sealed class MeleeDamageTrigger : Component
             : (figure?.PlaceBetween(sphere.Transform, share) ?? centre) + Vector3.Lerp(startGap, endGap, share);
 
         var start = PlaceAt(from);
+        StrikeWithin(sphere, start);
         for (var i = 1; i <= pieces && sphere.Alive is not null; i++)
         {
             var end = PlaceAt(from + (until - from) * i / pieces);
             Cast(sphere, start, end);
             start = end;
         }
+    }
+
+    /// <summary>A cast does not meet what it starts inside, so someone the fist is already in is hit here.</summary>
+    private void StrikeWithin(SphereCollider sphere, Vector3 centre)
+    {
+        var found = Space.OverlapSphere(centre, sphere.Radius, Inside, Space.LayersMetBy(SceneObject.Layer));
+        for (var i = 0; i < found; i++)
+            Strike(Inside[i]);
     }
 
     private void Cast(SphereCollider sphere, Vector3 from, Vector3 to)
