@@ -153,6 +153,20 @@ public sealed class Animator : AnimationPlayer
     /// <summary>Works while inactive too.</summary>
     public Transform? GetBone(HumanBone bone) => (rig ?? Bind()).Skeleton?[bone].Alive;
 
+    /// <summary>
+    /// Where a part under the figure stood as the clips alone had it a share of the way through this frame's
+    /// evaluation, from 0 at its start to 1 at its end, with the figure where it stands now; null while nothing plays.
+    /// Goals are left out, and the pose on show is left as it is. For following a limb between two frames.
+    /// </summary>
+    public Vector3? PlaceBetween(Transform part, float share)
+    {
+        if (Live is not { } live || rig is null || !part.IsWithin(rig.Mixer.Root))
+            return null;
+
+        live.MixPose(rig.Mixer, Scalar.Clamp01(share));
+        return rig.Mixer.PlaceOf(part);
+    }
+
     /// <summary>Returns to the default states and values, and looks the bones up again.</summary>
     public void Rebind()
     {

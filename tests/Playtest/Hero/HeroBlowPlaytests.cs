@@ -17,6 +17,89 @@ public static class HeroBlowPlaytests
         pilot.Check(victim.LastHitOwner == pilot.Hero && victim.LastDamageType == DamageType.MeleeHit);
     }
 
+    /// <summary>
+    /// Hooks, and where someone held still beside him stands in the sweep of the fist (metres right and ahead), which
+    /// it crosses early in the blow: at 60 frames a second each lands.
+    /// </summary>
+    private static readonly (MeleeAttackState Blow, float Right, float Ahead)[] HooksBeside =
+    [
+        (MeleeAttackState.PunchRight2, 1.15f, 0f),
+        (MeleeAttackState.PunchLeft2, -1.1f, 0.2f),
+    ];
+
+    [Playtest(SlowToo = true)]
+    public static void AHookSweepsThroughSomeoneBesideHimAtAnyFrameRate(Pilot pilot)
+    {
+        var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
+        pilot.StartInCity(spot);
+        var missed = HooksBeside
+            .Where(hook => !Lands(pilot, spot, hook.Blow, new(hook.Right, 0f, hook.Ahead)))
+            .ToArray();
+        pilot.Check(missed.Length == 0, $"every hook lands; missed: {string.Join(", ", missed)}");
+    }
+
+    /// <summary>Metres to someone held still straight ahead, so close that the fist starts inside him.</summary>
+    private static readonly float[] RightUpClose = [0.5f, 0.9f];
+
+    [Playtest(SlowToo = true)]
+    public static void AHookLandsOnSomeoneRightUpAgainstHim(Pilot pilot)
+    {
+        var spot = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
+        pilot.StartInCity(spot);
+        var missed = RightUpClose
+            .Where(distance => !Lands(pilot, spot, MeleeAttackState.PunchRight2, new(0f, 0f, distance)))
+            .ToArray();
+        pilot.Check(missed.Length == 0, $"the hook lands; missed at: {string.Join(", ", missed)} m");
+    }
+
+    /// <summary>Where a newcomer stops in front of someone to punch him.</summary>
+    private const float ArmAndAStep = 1.8f;
+
+    [Playtest(SlowToo = true)]
+    public static void ANewcomerWhoWalksUpToSomeoneAndPunchesHitsHimWithEachPunch(Pilot pilot)
+    {
+        var start = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
+        pilot.StartInCity(start);
+        var fists = (MeleeWeapon)pilot.Hero.WeaponController.CurrentWeapon!;
+        var all = fists.MeleeAnimations;
+        var looks = PeopleTemplates.All(Kinds.Civilian).ToArray();
+        var missed = new List<MeleeAttackState>();
+        foreach (
+            var (blow, i) in all.Where(each => each.AnimationState < MeleeAttackState.StabRight1)
+                .Select((b, i) => (b, i))
+        )
+        {
+            // Each on a stretch of pavement of his own, clear of the last one floored.
+            var spot = start with { Position = start.Offset(-2.5f * i, 0f, 0f) };
+            fists.MeleeAnimations = [blow];
+            pilot.PlaceHero(spot);
+            pilot.WaitGameTime(0.4f);
+            var person = PoolManager.Instance.GetFromPool(
+                looks[i % looks.Length],
+                spot.Offset(0f, 0f, 4.5f),
+                spot.Rotation * Rotation.AboutY(180f)
+            );
+            var victim = person.Require<HumanoidStatusNPC>();
+
+            pilot.Down(Key.W);
+            pilot.WaitUntil("he has walked up", () => Vector3.Distance(pilot.HeroPlace, spot.Position) > 1.5f);
+            pilot.Up(Key.W);
+            pilot.WaitGameTime(0.6f);
+
+            // However far he glided, he stands an arm and a step from the person, who stands idle.
+            var hero = pilot.Hero.Transform;
+            victim.Transform.Position = hero.Position + hero.Forward * ArmAndAStep;
+            pilot.WaitGameTime(0.2f);
+            pilot.Tap(Key.MouseLeft);
+            pilot.WaitGameTime(1f);
+            if (victim.LastHitOwner != pilot.Hero)
+                missed.Add(blow.AnimationState);
+            PoolManager.Instance.ReturnToPool(person);
+        }
+        fists.MeleeAnimations = all;
+        pilot.Check(missed.Count == 0, $"each punch lands; missed: {string.Join(", ", missed)}");
+    }
+
     [Playtest]
     public static void TheKickThrowsPeopleCarsAndProps(Pilot pilot)
     {
@@ -118,6 +201,32 @@ public static class HeroBlowPlaytests
         var victim = PersonAhead(pilot);
         Click(victim.Transform.Position);
         pilot.WaitUntil("a blow lands", () => victim.LastHitOwner == hero);
+    }
+
+    /// <summary>Strikes that one blow, and no other, at someone held still where he stands in front of the hero.</summary>
+    private static bool Lands(Pilot pilot, Spot spot, MeleeAttackState blow, Vector3 at)
+    {
+        var fists = (MeleeWeapon)pilot.Hero.WeaponController.CurrentWeapon!;
+        var all = fists.MeleeAnimations;
+        fists.MeleeAnimations = [.. all.Where(each => each.AnimationState == blow)];
+        pilot.PlaceHero(spot);
+        pilot.WaitGameTime(0.4f);
+
+        var person = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.All(Kinds.Civilian).First(),
+            spot.Offset(at.X, 0f, at.Z),
+            spot.Rotation * Rotation.AboutY(180f)
+        );
+        var victim = person.Require<HumanoidStatusNPC>();
+        victim.Require<Body>().Frozen = Freeze.All;
+        pilot.WaitGameTime(0.2f);
+        pilot.Tap(Key.MouseLeft);
+        pilot.WaitGameTime(1.2f);
+
+        var landed = victim.Health.Current < victim.Health.Max;
+        PoolManager.Instance.ReturnToPool(person);
+        fists.MeleeAnimations = all;
+        return landed;
     }
 
     private static HumanoidStatusNPC PersonAhead(Pilot pilot)

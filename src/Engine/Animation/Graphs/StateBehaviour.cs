@@ -2,7 +2,8 @@ namespace Engine.Animation;
 
 /// <summary>Where a state stands. <paramref name="NormalisedTime"/> counts plays, and goes on growing past 1.</summary>
 /// <param name="Length">Seconds that one play takes at speed 1.</param>
-public readonly record struct StateInfo(string Name, float NormalisedTime, float Length, int Layer);
+/// <param name="Seconds">Game seconds that this visit to the state has played, at its speed.</param>
+public readonly record struct StateInfo(string Name, float NormalisedTime, float Length, int Layer, float Seconds = 0f);
 
 /// <summary>Code attached to a state or a group of states. Each animator has its own instance.</summary>
 public abstract class StateBehaviour

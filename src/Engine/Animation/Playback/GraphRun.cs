@@ -92,6 +92,13 @@ internal sealed class GraphRun
 
     public void WritePose(PoseMixer target)
     {
+        MixPose(target, 1f);
+        target.Write();
+    }
+
+    /// <summary>Mixes, without writing, the pose that the clips gave a share of the way through the last advance.</summary>
+    public void MixPose(PoseMixer target, float through)
+    {
         BindTo(target);
         target.Begin();
         foreach (var layer in Layers)
@@ -102,11 +109,10 @@ internal sealed class GraphRun
                 {
                     var weight = layer.Layer.Weight * play.Weight * share.Weight;
                     if (weight > 0f)
-                        target.Add(bound[share.Slot], play.PhaseOf(clips[share.Slot]), weight, layer.Mask);
+                        target.Add(bound[share.Slot], play.PhaseOf(clips[share.Slot], through), weight, layer.Mask);
                 }
             }
             target.CloseLayer();
         }
-        target.Write();
     }
 }

@@ -80,7 +80,14 @@ internal sealed class LayerRun
         Tell(StateNews.Enter, state.Behaviours, play);
     }
 
-    public StateInfo InfoOf(StatePlay play) => new(play.State.Name, (float)play.Time, play.Length, index);
+    public StateInfo InfoOf(StatePlay play) =>
+        new(
+            play.State.Name,
+            (float)play.Time,
+            play.Length,
+            index,
+            play.Speed == 0f ? 0f : (float)(play.Played * play.Length / MathF.Abs(play.Speed))
+        );
 
     private GraphTransition? ChooseTransition()
     {

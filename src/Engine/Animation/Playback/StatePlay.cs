@@ -80,6 +80,9 @@ internal sealed class StatePlay(GraphRun run, int mostClips)
 
     public float PhaseOf(Clip clip) => clip.PhaseAt(Time + offset);
 
+    /// <summary>The place that the clip had reached a share of the way through the last advance.</summary>
+    public float PhaseOf(Clip clip, float share) => clip.PhaseAt(previous + (Time - previous) * share + offset);
+
     private void Weigh()
     {
         shareCount = State.Motion?.Weigh(run.Parameters, 1f, shares) ?? 0;

@@ -132,6 +132,33 @@ internal sealed class PoseMixer(Transform root, PoseMixer? earlier = null)
         }
     }
 
+    /// <summary>
+    /// Where a part under the root stands in the pose last mixed, with the root where it stands now. Parts that the
+    /// pose leaves alone keep their present place under their parents.
+    /// </summary>
+    public Vector3 PlaceOf(Transform part)
+    {
+        var all = CollectionsMarshal.AsSpan(channels);
+        var point = Vector3.Zero;
+        for (var at = part; at != Root; at = at.Parent)
+        {
+            if (at is null)
+                return part.Position;
+
+            var position = indices.TryGetValue((at, TrackKind.Position, null), out var moved)
+                ? all[moved].Value.AsVector3()
+                : at.LocalPosition;
+            var rotation = indices.TryGetValue((at, TrackKind.Rotation, null), out var turned)
+                ? all[turned].Value.AsQuaternion()
+                : at.LocalRotation;
+            var scale = indices.TryGetValue((at, TrackKind.Scale, null), out var sized)
+                ? all[sized].Value.AsVector3()
+                : at.LocalScale;
+            point = position + Vector3.Transform(point * scale, rotation);
+        }
+        return Root.ToWorldPoint(point);
+    }
+
     private static bool WritesLast(in PoseChannel channel) => channel.Property is not null && channel.Driven >= 0.5f;
 
     private BoundClip BindAnew(Clip clip) =>

@@ -25,7 +25,17 @@ public sealed class MeleeHitAssistant : StateBehaviour
         hasStruck = true;
         if (weaponController == null)
             WeaponControllerInitialize(animator);
-        weaponController?.MeleeWeaponAttack(meleeAttackState);
+        weaponController?.MeleeWeaponAttack(meleeAttackState, PlayedSoFar(animator, state));
+    }
+
+    /// <summary>
+    /// The clip has run on for a frame or more by the time its first update comes, which on a slow machine is most
+    /// of the wind-up; the blow is timed from the clip's start.
+    /// </summary>
+    public static float PlayedSoFar(Animator animator, StateInfo state)
+    {
+        var now = animator.CurrentState(state.Layer);
+        return now.Name == state.Name ? now.Seconds : state.Seconds;
     }
 
     public void WeaponControllerInitialize(Animator animator)

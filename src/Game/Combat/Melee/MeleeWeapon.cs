@@ -96,7 +96,8 @@ public sealed class MeleeWeapon : Weapon
     }
 
     /// <summary>Strikes the blow whose animation has just begun.</summary>
-    public void MeleeAttack(int attackState)
+    /// <param name="played">Seconds of its animation already played; its volume opens and shuts by the animation.</param>
+    public void MeleeAttack(int attackState, float played = 0f)
     {
         if (!IsRunning)
             return;
@@ -107,8 +108,9 @@ public sealed class MeleeWeapon : Weapon
                 continue;
 
             lastAttackTime = Clock.Now;
-            StartRoutine(SwitchTrigger(blow.DamageTrigger, open: true, blow.AnimationLength * WindUp));
-            StartRoutine(SwitchTrigger(blow.DamageTrigger, open: false, blow.AnimationLength));
+            var began = Clock.Now - Math.Max(played, 0f);
+            SwitchTrigger(blow.DamageTrigger, open: true, began + blow.AnimationLength * WindUp);
+            SwitchTrigger(blow.DamageTrigger, open: false, began + blow.AnimationLength);
             PerformAttackEvent?.Invoke(this);
         }
         HitAlarm();
@@ -141,10 +143,18 @@ public sealed class MeleeWeapon : Weapon
             blow.DamageTrigger.Alive?.SetAttackStatus(false);
     }
 
-    private static IEnumerator SwitchTrigger(MeleeDamageTrigger trigger, bool open, float afterSeconds)
+    private void SwitchTrigger(MeleeDamageTrigger trigger, bool open, float dueAt)
     {
-        yield return Wait.Seconds(afterSeconds);
-        trigger.SetAttackStatus(open);
+        if (dueAt <= Clock.Now)
+            trigger.SetAttackStatus(open, dueAt);
+        else
+            StartRoutine(SwitchLater(trigger, open, dueAt));
+    }
+
+    private static IEnumerator SwitchLater(MeleeDamageTrigger trigger, bool open, float dueAt)
+    {
+        yield return Wait.Seconds(dueAt - Clock.Now);
+        trigger.SetAttackStatus(open, dueAt);
     }
 
     /// <summary>One blow.</summary>

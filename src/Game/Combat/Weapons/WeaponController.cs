@@ -121,7 +121,9 @@ public sealed class WeaponController : Component
         }
     }
 
-    public void MeleeWeaponAttack(int attackState) => (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState);
+    /// <param name="played">Seconds of the blow's animation already played.</param>
+    public void MeleeWeaponAttack(int attackState, float played = 0f) =>
+        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(attackState, played);
 
     // The character reports these changes of stance; none of the hero's weapons reacts to them.
     public void Aim() { }

@@ -18,6 +18,7 @@ public sealed class NPCMeleeHitAssistant : NPCWeaponAssistant
             return;
 
         hitted = true;
-        WeaponControllerOf(animator)?.MeleeWeaponAttack(meleeAttackState);
+        WeaponControllerOf(animator)
+            ?.MeleeWeaponAttack(meleeAttackState, MeleeHitAssistant.PlayedSoFar(animator, state));
     }
 }

@@ -128,7 +128,8 @@ public sealed class SmartHumanoidWeaponController : Component
         }
     }
 
-    public void MeleeWeaponAttack(int state) => (CurrentWeapon as MeleeWeapon)?.MeleeAttack(state);
+    public void MeleeWeaponAttack(int state, float played = 0f) =>
+        (CurrentWeapon as MeleeWeapon)?.MeleeAttack(state, played);
 
     public void HideWeapon() => CurrentWeapon.Alive?.SceneObject.SetActive(false);
 
