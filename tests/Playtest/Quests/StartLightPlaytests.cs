@@ -82,4 +82,48 @@ public static class StartLightPlaytests
         pilot.ReadOn();
         pilot.Check(TimeLeft is > 85f and <= 90f, "a fresh run has the whole time");
     }
+
+    /// <summary>
+    /// He stays in the rope lesson's light until the clock runs out. The log says the run failed before Eddy opens the
+    /// fresh run that the light, lit again under him, then starts.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ARunThatFailsInTheLightIsToldBeforeTheNextBegins(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var job = pilot.TakeUp("Jumping testing");
+        var log = pilot.Find<InGameLogManager>().InGameLogPanel;
+        var failed = "Failed: Rope practice";
+        bool IsShown(string text) =>
+            log.GetAllInChildren<Label>().Exists(line => line.SceneObject.ActiveSelf && line.ShownText == text);
+
+        var left = TimeLeft;
+        pilot.WaitUntil(
+            "the clock runs out",
+            () =>
+            {
+                // At a long frame the fresh run may have begun by the time he looks.
+                var hasRunOut = TimeLeft <= 0f || !job.IsActive || TimeLeft > left + 1f;
+                left = TimeLeft;
+                return hasRunOut;
+            },
+            seconds: 130f
+        );
+        var (wasShown, seenAt) = (false, 0f);
+        pilot.WaitUntil(
+            "a fresh run begins",
+            () =>
+            {
+                if (!wasShown && IsShown(failed))
+                    (wasShown, seenAt) = (true, Clock.Now);
+                return IsTalking;
+            },
+            seconds: 10f
+        );
+        pilot.Check(wasShown, $"\"{failed}\" came up in the log before the fresh run's opening");
+        pilot.Check(Clock.Now - seenAt > 0.5f, "and stood long enough to be read");
+        pilot.ReadOn();
+        pilot.Check(job.IsActive && TimeLeft is > 85f and <= 90f, "the fresh run has the whole time");
+    }
 }
