@@ -176,6 +176,53 @@ public static class NewcomerPlaytests
         pilot.Check(TimeLeft < left - 0.5f, "it runs again after");
     }
 
+    /// <summary>
+    /// On each roof he sprints at the light with W and Shift held, on a line that passes near the edge of the light as
+    /// drawn: the light is his as he runs through it, however long the frames.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASprinterThroughTheEdgeOfARoofsLightTakesIt(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var job = pilot.TakeUp("Jumping testing");
+        foreach (var (roof, number) in Places.RopeRoofs.Select((roof, index) => (roof, index + 1)))
+        {
+            var column = Stage
+                .FindAll<QwestPoint>()
+                .Single(point => point.IsRunning)
+                .SceneObject.GetInChildren<MarkerColumn>()!;
+            var heading = 90f * number;
+            var (ahead, aside) = (
+                Rotation.AboutY(heading) * Vector3.UnitZ,
+                Rotation.AboutY(heading + 90f) * Vector3.UnitZ
+            );
+            var task = job.GetCurrentTask();
+            pilot.PlaceHero(new(roof - ahead * 7f, heading));
+            pilot.Frames(3);
+            pilot.ReadOn();
+            pilot.LookAlong(heading, up: -10f);
+            // As drawn with the camera close by; from afar it is widened.
+            var drawn = column.Radius * column.Transform.WorldScale.X;
+            pilot.PlaceHero(new(roof - ahead * 7f + aside * (0.9f * drawn), heading));
+            pilot.Frames(3);
+            pilot.Down(Key.W);
+            pilot.Down(Key.LeftShift);
+            var (closest, started) = (float.MaxValue, Clock.Now);
+            pilot.Await($"he has run through roof {number}'s light", () =>
+            {
+                closest = MathF.Min(closest, (pilot.HeroPlace - roof).Flat.Length());
+                return job.GetCurrentTask() != task || ShowsReward || Clock.Now - started > 2f;
+            });
+            pilot.Up(Key.W);
+            pilot.Up(Key.LeftShift);
+            pilot.Check(
+                job.GetCurrentTask() != task || ShowsReward,
+                $"roof {number}'s light is taken by a run {closest:0.00} m from the middle of a light {drawn:0.00} m wide"
+            );
+        }
+    }
+
     private static bool IsOn(Pilot pilot, Bounds house) =>
         pilot.Motion.animOnGround
         && pilot.HeroPlace is { X: var x, Z: var z }

@@ -82,4 +82,96 @@ public static class StartLightPlaytests
         pilot.ReadOn();
         pilot.Check(TimeLeft is > 85f and <= 90f, "a fresh run has the whole time");
     }
+
+    /// <summary>
+    /// He stays in the rope lesson's light until the clock runs out. The log says the run failed before Eddy opens the
+    /// fresh run that the light, lit again under him, then starts.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ARunThatFailsInTheLightIsToldBeforeTheNextBegins(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var job = pilot.TakeUp("Jumping testing");
+        var log = pilot.Find<InGameLogManager>().InGameLogPanel;
+        var failed = "Failed: Rope practice";
+        bool IsShown(string text) =>
+            log.GetAllInChildren<Label>().Exists(line => line.SceneObject.ActiveSelf && line.ShownText == text);
+
+        var left = TimeLeft;
+        pilot.WaitUntil(
+            "the clock runs out",
+            () =>
+            {
+                // At a long frame the fresh run may have begun by the time he looks.
+                var hasRunOut = TimeLeft <= 0f || !job.IsActive || TimeLeft > left + 1f;
+                left = TimeLeft;
+                return hasRunOut;
+            },
+            seconds: 130f
+        );
+        var (wasShown, seenAt) = (false, 0f);
+        pilot.WaitUntil(
+            "a fresh run begins",
+            () =>
+            {
+                if (!wasShown && IsShown(failed))
+                    (wasShown, seenAt) = (true, Clock.Now);
+                return IsTalking;
+            },
+            seconds: 10f
+        );
+        pilot.Check(wasShown, $"\"{failed}\" came up in the log before the fresh run's opening");
+        pilot.Check(Clock.Now - seenAt > 0.5f, "and stood long enough to be read");
+        pilot.ReadOn();
+        pilot.Check(job.IsActive && TimeLeft is > 85f and <= 90f, "the fresh run has the whole time");
+    }
+
+    /// <summary>
+    /// On each roof of the rope run he looks for the light to run to. Every start's light within 60 m of it, such as the
+    /// race start beside the last roof, is of another colour, and only the starts carry a sign.
+    /// </summary>
+    [Playtest]
+    public static void EachRoofsLightIsPlainlyNotAStartsLightBesideIt(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var job = pilot.TakeUp("Jumping testing");
+        var nearStarts = 0;
+        foreach (var (roof, number) in Places.RopeRoofs.Select((roof, index) => (roof, index + 1)))
+        {
+            var goal = Stage.FindAll<QwestPoint>().Single(point => point.IsRunning);
+            pilot.Check(goal.SceneObject.GetInChildren<SpriteView>() == null, $"roof {number}'s light has no sign");
+            var goalHue = Hue(goal.SceneObject.GetInChildren<MarkerColumn>()!);
+            foreach (var start in Stage.FindAll<QwestStart>().Where(start => start.IsRunning))
+            {
+                if ((start.Transform.Position - roof).Flat.Length() > 60f)
+                    continue;
+                nearStarts++;
+                var apart = MathF.Abs(goalHue - Hue(start.SceneObject.GetInChildren<MarkerColumn>()!));
+                pilot.Check(
+                    MathF.Min(apart, 360f - apart) >= 60f,
+                    $"roof {number}'s light and the light of \"{start.Qwest!.Name}\" are {apart:0}° of hue apart"
+                );
+            }
+            var task = job.GetCurrentTask();
+            pilot.PlaceHero(new(roof, 0f));
+            pilot.Await($"roof {number} is taken", () => job.GetCurrentTask() != task || ShowsReward);
+        }
+        pilot.Check(nearStarts > 0, "a start stands near the roofs");
+    }
+
+    /// <summary>The hue, in degrees, of a column's light as its mesh is painted.</summary>
+    private static float Hue(MarkerColumn column)
+    {
+        var colours = column.Require<MeshView>().Mesh!.Colours.Where(colour => colour.A > 0.05f).ToArray();
+        var (r, g, b) = (colours.Average(c => c.R), colours.Average(c => c.G), colours.Average(c => c.B));
+        var (most, least) = (MathF.Max(r, MathF.Max(g, b)), MathF.Min(r, MathF.Min(g, b)));
+        var spread = MathF.Max(most - least, 1e-4f);
+        var hue =
+            most == r ? (g - b) / spread
+            : most == g ? 2f + (b - r) / spread
+            : 4f + (r - g) / spread;
+        return (hue * 60f + 360f) % 360f;
+    }
 }

@@ -107,6 +107,50 @@ public static class StartSignPlaytests
         }
     }
 
+    /// <summary>
+    /// With the lens in a column of light, or just outside it, the column fades away rather than wash the view in its
+    /// colour; a step further out it is back in full. A start's column and a goal's alike.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AColumnFadesWithTheLensInOrBesideIt(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var start = Stage
+            .FindAll<QwestStart>()
+            .Where(start => start.IsRunning && start.Qwest!.Name != "Jumping testing")
+            .MinBy(Distance)!;
+        var startColumn = start.SceneObject.GetInChildren<MarkerColumn>()!;
+        pilot.TakeUp("Jumping testing");
+        var goal = Stage
+            .FindAll<QwestPoint>()
+            .Single(point => point.IsRunning)
+            .SceneObject.GetInChildren<MarkerColumn>()!;
+        pilot.LookAlong(0f);
+        foreach (var (column, name) in new[] { (startColumn, "start"), (goal, "goal") })
+        {
+            var root = column.Transform.Parent!;
+            var radius = column.Radius;
+            // Near the lens a column shows only its near share of its light.
+            var most = column.NearLight;
+            foreach (
+                var (outside, least, under) in new[] { (-radius, 0f, 0.02f), (0.5f, 0.1f, 0.5f), (3f, 0.99f, 1.01f) }
+            )
+            {
+                var lens = CameraManager.Instance.MirelCamera.Transform;
+                root.Position = (lens.Position + lens.Right * (radius + outside)) with { Y = pilot.HeroPlace.Y };
+                pilot.Wait(0.3f);
+                if (outside < 0f)
+                    pilot.Shot($"lens-in-a-{name}-column");
+                var shown = column.Require<MeshView>().Tint.A / most;
+                pilot.Check(
+                    shown >= least && shown <= under,
+                    $"with the lens {outside} m out of the {name}'s column it shows {shown:0.00} of its light, not {least}-{under}"
+                );
+            }
+        }
+    }
+
     /// <summary>The arena lesson's light carries the trophy that marks it on the map, and Eddy's the plain quest sign.</summary>
     [Playtest]
     public static void AStartsSignIsItsMapMark(Pilot pilot)

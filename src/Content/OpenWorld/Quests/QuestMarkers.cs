@@ -3,7 +3,11 @@ namespace Content.OpenWorld;
 /// <summary>How quests show in the world and on the map: columns of light, icons and the arrow over the hero.</summary>
 public static class QuestMarkers
 {
-    public static readonly Colour GoalColour = Colour.Hex(0xFFE14A);
+    /// <summary>
+    /// Green, so that a goal is never taken for a start's amber light nearby: the race start beside the rope roofs, or the
+    /// next quest's start at a drop-off.
+    /// </summary>
+    public static readonly Colour GoalColour = Colour.Hex(0x57F28A);
 
     /// <summary>
     /// A metre, so that a quest's extra radius reads in metres. The hero's body adds its own reach: he sets a marker off

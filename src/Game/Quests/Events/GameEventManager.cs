@@ -98,9 +98,10 @@ public sealed class GameEventManager : Component
 
         qwest.GetCurrentTask()?.Finished();
         Retire(qwest);
-        PlaceQuestOnMap(qwest);
+        // Told before the start is lit again, which may begin a fresh run at once.
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestFailed, qwest.QwestTitle);
         PointSoundManager.Instance.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
+        PlaceQuestOnMap(qwest);
     }
 
     /// <summary>Withdraws the quest until <see cref="ResetQwestCancel"/>.</summary>

@@ -15,6 +15,12 @@ public sealed class MarkerColumn : Component
     /// <summary>Of the mesh's light, shown within <see cref="KeepsWidthWithin"/>; it rises to the whole at four times that.</summary>
     public float NearLight = 1f;
 
+    /// <summary>
+    /// Metres between the lens and the column's side within which it fades, gone at the side and inside, where it would
+    /// wash the whole view in its colour.
+    /// </summary>
+    public float FadesWithin = 2f;
+
     /// <summary>Of the column's mesh.</summary>
     public float Radius = 1f;
     public LayerSet Ground;
@@ -31,10 +37,6 @@ public sealed class MarkerColumn : Component
     protected override void OnLateFrame()
     {
         var place = Transform.Parent!.Position;
-        var farness = Farness(place);
-        if (place == fittedAt && farness == shownFarness)
-            return;
-
         if (place != fittedAt)
         {
             fittedAt = place;
@@ -49,11 +51,26 @@ public sealed class MarkerColumn : Component
             Transform.Position = isGrounded ? hit.Point : place;
         }
 
-        shownFarness = farness;
-        var width = MathF.Max(AsWideAs != null ? AsWideAs.Radius : Radius, Radius * farness);
-        Transform.LocalScale = new(width / Radius, 1f, width / Radius);
+        var farness = Farness(place);
+        if (farness != shownFarness)
+        {
+            shownFarness = farness;
+            Transform.LocalScale = new(DrawnRadius / Radius, 1f, DrawnRadius / Radius);
+        }
         if (view != null)
-            view.Tint = view.Tint with { A = Scalar.Lerp(NearLight, 1f, (farness - 1f) / 3f) };
+            view.Tint = view.Tint with { A = Scalar.Lerp(NearLight, 1f, (farness - 1f) / 3f) * Clearance() };
+    }
+
+    /// <summary>Metres from the middle to the side, as drawn.</summary>
+    private float DrawnRadius => MathF.Max(AsWideAs != null ? AsWideAs.Radius : Radius, Radius * shownFarness);
+
+    /// <summary>How far the lens stands out of the column, in <see cref="FadesWithin"/>s, from 0 at its side to 1.</summary>
+    private float Clearance()
+    {
+        if (Camera.Main.Alive is not { } camera)
+            return 1f;
+        var outside = (camera.Transform.Position - Transform.Position).Flat.Length() - DrawnRadius;
+        return Scalar.Clamp01(outside / FadesWithin);
     }
 
     /// <summary>

@@ -60,6 +60,12 @@ public sealed class InGameLogManager : Component
 
     public bool LogFree => Clock.Now > lastMessageShowedTime + StartedShowTime;
 
+    /// <summary>Whether a line waits to be shown.</summary>
+    public bool IsTelling => messageStack.Count > 0;
+
+    /// <summary>Game time at which the last line came up.</summary>
+    public float LastLineShownAt => lastMessageShowedTime;
+
     /// <summary>Translates the name of an ammunition type, and leaves any other text alone.</summary>
     public static string GetDes(string str) => AmmoNames.GetValueOrDefault(str, str);
 

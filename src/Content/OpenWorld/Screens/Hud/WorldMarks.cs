@@ -54,7 +54,10 @@ internal static class WorldMarks
     {
         var view = View<UIMarkView>(Icons.Flag, 7 * Unit);
         view.m_DistanceLabel = HudText(size: NoteSize).Anchored(Alignment.Bottom, y: -4 * Unit);
-        (view.m_ColorA, view.m_ColorB) = (Amber, Colour.Hex(0xFFF0C0));
+        (view.m_ColorA, view.m_ColorB) = (
+            QuestMarkers.GoalColour,
+            Colour.Lerp(QuestMarkers.GoalColour, Colour.White, 0.75f)
+        );
         view.m_Curve = Curve.Looping((0f, 0f), (0.6f, 1f), (1.2f, 0f));
         return view.Holding(view.m_DistanceLabel).Named("Objective");
     }
