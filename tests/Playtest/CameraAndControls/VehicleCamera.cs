@@ -68,11 +68,6 @@ public static class VehicleCamera
     }
 
     /// <summary>
-    /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
-    /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
-    /// between physics steps, up to a step's travel further on and inside the wall.
-    /// </summary>
-    /// <summary>
     /// Out of a car the view keeps behind him for a second of the watch, and then the mouse has it, however long the
     /// frames: a slow machine's frames once stretched that second by a quarter, and more the slower they were.
     /// </summary>
@@ -105,6 +100,11 @@ public static class VehicleCamera
         );
     }
 
+    /// <summary>
+    /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
+    /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
+    /// between physics steps, up to a step's travel further on and inside the wall.
+    /// </summary>
     [Playtest(SlowToo = true)]
     public static void DrivingBesideABuildingTheViewNeverEntersIt(Pilot pilot)
     {
@@ -154,6 +154,36 @@ public static class VehicleCamera
                 pilot.Shot("car-under-the-trees");
         }
         pilot.Up(Key.W);
+    }
+
+    private static IEnumerable<string> Reversers => ["Van", "SkyRay"];
+
+    /// <summary>
+    /// He backs off down the avenue at speed, and the view swings round to look the way that he goes. It once swung
+    /// the shortest way, which from a view that looks a little down passes over the roof: for a moment it looked
+    /// straight down on the vehicle.
+    /// </summary>
+    [Playtest(Cases = nameof(Reversers), SlowToo = true)]
+    public static void BackingOffAtSpeedTheViewSwingsRoundLevel(Pilot pilot, string name)
+    {
+        var vehicle = pilot.StartBeside(Enum.Parse<VehicleList>(name), new(Motoring.Straight.Position, 180f));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        var level = Pitch;
+        var steepest = level;
+        pilot.Down(Key.S);
+        pilot.WaitUntil(
+            "the view looks the way that he backs",
+            () =>
+            {
+                steepest = MathF.Max(steepest, Pitch);
+                return MathF.Abs(YawFrom(vehicle.Heading + 180f)) < 10f;
+            },
+            seconds: 12f
+        );
+        pilot.Up(Key.S);
+        pilot.Shot($"backing-off-{name}");
+        pilot.CheckBetween(level - 1f, level + 1f, steepest, "degrees down, at most, as it swings round");
     }
 
     /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>

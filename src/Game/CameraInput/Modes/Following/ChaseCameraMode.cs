@@ -79,8 +79,8 @@ public abstract class ChaseCameraMode : FollowCameraMode
             return;
         }
 
-        var wanted = CameraMath.ToCartesian(ChooseYaw(), DefaultPitch);
-        var degreesLeft = Vectors.Angle(Direction, wanted);
+        var wantedYaw = ChooseYaw();
+        var degreesLeft = Vectors.Angle(Direction, CameraMath.ToCartesian(wantedYaw, DefaultPitch));
         if (autoRotSpeed <= degreesLeft)
         {
             var limit = MathF.Min(Tuning.GetFloat("AutoTurnMaxSpeed"), degreesLeft);
@@ -89,8 +89,24 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
         var step = MathF.Min(autoRotSpeed * FrameTime, degreesLeft);
         if (step <= 0f)
+        {
             autoRotSpeed = LeastTurnSpeed;
-        CameraMath.ToSpherical(Vectors.RotateTowards(Direction, wanted, step), out rotX, out rotY);
+            return;
+        }
+        TurnAndTip(wantedYaw, step / degreesLeft);
+    }
+
+    /// <summary>
+    /// Swings the view round the upright and tips it by the same share of what is left of each. The shortest way
+    /// between two views that look down a little, from headings far apart, passes under the target: a car that backs
+    /// off at speed had its view swing over its roof, looking straight down on it.
+    /// </summary>
+    private void TurnAndTip(float wantedYaw, float share)
+    {
+        var yawLeft = wantedYaw - rotX;
+        CameraMath.ToPIRange(ref yawLeft);
+        rotX += yawLeft * share;
+        rotY += (DefaultPitch - rotY) * share;
     }
 
     private float ChooseYaw()
