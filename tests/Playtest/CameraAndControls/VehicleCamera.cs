@@ -186,6 +186,40 @@ public static class VehicleCamera
         pilot.CheckBetween(level - 1f, level + 1f, steepest, "degrees down, at most, as it swings round");
     }
 
+    /// <summary>
+    /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
+    /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithTheVanAgainstAWallTheViewRisesOverIt(Pilot pilot)
+    {
+        var van = pilot.StartBeside(VehicleList.Van, new(new(428f, CityPlan.PavementLevel, 42f), 0f));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it is against the wall", () => van.Transform.Position.Z > 48f && van.Speed() < 1f);
+        var body = van.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        var (frames, pixels) = ((int)MathF.Ceiling(0.6f / pilot.FrameLength), 1000f * pilot.FrameLength);
+        foreach (var sweep in (float[])[pixels, -pixels])
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                pilot.MoveMouse(new(sweep, 0f));
+                var clear = body.Min(collider =>
+                    Vector3.Distance(collider.ClosestPointOnBounds(Lens.DrawnEye), Lens.DrawnEye)
+                );
+                pilot.Check(clear > 0.5f, $"{clear:F2} m from the van's body at {Lens.DrawnEye}");
+                pilot.Check(Lens.Frustum.Contains(van.Transform.Position), $"the van is in view from {Lens.DrawnEye}");
+                pilot.Check(
+                    !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
+                    $"out of the wall at {Lens.DrawnEye}"
+                );
+            }
+        }
+        pilot.Up(Key.W);
+        pilot.Shot("van-against-a-wall");
+    }
+
     /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>
     private static (Vector3 Foot, float Scale)[] StreetTrees() =>
         Stage

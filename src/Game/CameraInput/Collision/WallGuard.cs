@@ -26,6 +26,15 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
     private const float RoomOverHim = 1f;
 
+    /// <summary>Metres from the point looked at within which the camera rises over his vehicle.</summary>
+    private const float RoomOverVehicle = 5f;
+
+    /// <summary>The tangent of the steepest that a view risen over his vehicle looks down, where it can stand back.</summary>
+    private const float SteepestOverVehicle = 1f;
+
+    /// <summary>Metres that a view with no room behind it rises over the point looked at, to clear his vehicle's roof.</summary>
+    private const float LeastRiseOverVehicle = 1.5f;
+
     /// <summary>Metres ahead of the point looked at to which a view risen over him looks down.</summary>
     private const float LookAhead = 4f;
 
@@ -93,12 +102,35 @@ public sealed class WallGuard(Config config)
         return heading * MathF.Cos(down) - Vector3.Up * MathF.Sin(down);
     }
 
-    /// <summary>Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame.</summary>
-    public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance)
+    /// <summary>
+    /// Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame. The camera passes
+    /// through his own vehicle, so where a wall leaves it too little room, it rises over the vehicle and looks down at
+    /// the point looked at, rather than stand pressed against the body.
+    /// </summary>
+    /// <param name="distance">The distance that the camera has eased to.</param>
+    /// <param name="wanted">The distance that the camera would keep in the open.</param>
+    public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
-        view.Position = cameraTarget - view.Forward * RoomAlong(cameraTarget, -view.Forward, distance);
+        var forward = view.Forward;
+        var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
+        view.Position = cameraTarget - forward * room;
+        var enough = MathF.Min(RoomOverVehicle, wanted);
+        if (room >= enough)
+            return;
+
+        // Not so high, where there is room enough to stand a little back, that it looks straight down.
+        var rise = MathF.Min(Shortfall(enough, room), MathF.Max(room * SteepestOverVehicle, LeastRiseOverVehicle));
+        var over = cameraTarget + Vector3.Up * RoomAlong(cameraTarget, Vector3.Up, rise);
+        var eye = over - forward * RoomAlong(over, -forward, room);
+        if (Vector3.Distance(eye, cameraTarget) <= room + Margin)
+            return;
+        view.Position = eye;
+        view.Forward = (cameraTarget - eye).Normalised;
     }
+
+    /// <summary>How far the camera must go off the point looked at, square to the way it stands back, to be that far off.</summary>
+    private static float Shortfall(float enough, float room) => MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
 
     /// <summary>
     /// Where the camera stands off the point looked at by <paramref name="enough"/>: over it, else the farthest that it
@@ -106,7 +138,7 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private Vector3? OffHim(Vector3 from, Vector3 forward, Vector3 right, float enough, float room)
     {
-        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
+        var shortfall = Shortfall(enough, room);
         var side = CameraMath.VectorXZ(right);
         var (best, farthest) = ((Vector3?)null, room);
         foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])
