@@ -68,11 +68,6 @@ public static class VehicleCamera
     }
 
     /// <summary>
-    /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
-    /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
-    /// between physics steps, up to a step's travel further on and inside the wall.
-    /// </summary>
-    /// <summary>
     /// Out of a car the view keeps behind him for a second of the watch, and then the mouse has it, however long the
     /// frames: a slow machine's frames once stretched that second by a quarter, and more the slower they were.
     /// </summary>
@@ -105,6 +100,11 @@ public static class VehicleCamera
         );
     }
 
+    /// <summary>
+    /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
+    /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
+    /// between physics steps, up to a step's travel further on and inside the wall.
+    /// </summary>
     [Playtest(SlowToo = true)]
     public static void DrivingBesideABuildingTheViewNeverEntersIt(Pilot pilot)
     {
@@ -154,6 +154,70 @@ public static class VehicleCamera
                 pilot.Shot("car-under-the-trees");
         }
         pilot.Up(Key.W);
+    }
+
+    private static IEnumerable<string> Reversers => ["Van", "SkyRay"];
+
+    /// <summary>
+    /// He backs off down the avenue at speed, and the view swings round to look the way that he goes. It once swung
+    /// the shortest way, which from a view that looks a little down passes over the roof: for a moment it looked
+    /// straight down on the vehicle.
+    /// </summary>
+    [Playtest(Cases = nameof(Reversers), SlowToo = true)]
+    public static void BackingOffAtSpeedTheViewSwingsRoundLevel(Pilot pilot, string name)
+    {
+        var vehicle = pilot.StartBeside(Enum.Parse<VehicleList>(name), new(Motoring.Straight.Position, 180f));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        var level = Pitch;
+        var steepest = level;
+        pilot.Down(Key.S);
+        pilot.WaitUntil(
+            "the view looks the way that he backs",
+            () =>
+            {
+                steepest = MathF.Max(steepest, Pitch);
+                return MathF.Abs(YawFrom(vehicle.Heading + 180f)) < 10f;
+            },
+            seconds: 12f
+        );
+        pilot.Up(Key.S);
+        pilot.Shot($"backing-off-{name}");
+        pilot.CheckBetween(level - 1f, level + 1f, steepest, "degrees down, at most, as it swings round");
+    }
+
+    /// <summary>
+    /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
+    /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithTheVanAgainstAWallTheViewRisesOverIt(Pilot pilot)
+    {
+        var van = pilot.StartBeside(VehicleList.Van, new(new(428f, CityPlan.PavementLevel, 42f), 0f));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it is against the wall", () => van.Transform.Position.Z > 48f && van.Speed() < 1f);
+        var body = van.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        var (frames, pixels) = ((int)MathF.Ceiling(0.6f / pilot.FrameLength), 1000f * pilot.FrameLength);
+        foreach (var sweep in (float[])[pixels, -pixels])
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                pilot.MoveMouse(new(sweep, 0f));
+                var clear = body.Min(collider =>
+                    Vector3.Distance(collider.ClosestPointOnBounds(Lens.DrawnEye), Lens.DrawnEye)
+                );
+                pilot.Check(clear > 0.5f, $"{clear:F2} m from the van's body at {Lens.DrawnEye}");
+                pilot.Check(Lens.Frustum.Contains(van.Transform.Position), $"the van is in view from {Lens.DrawnEye}");
+                pilot.Check(
+                    !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
+                    $"out of the wall at {Lens.DrawnEye}"
+                );
+            }
+        }
+        pilot.Up(Key.W);
+        pilot.Shot("van-against-a-wall");
     }
 
     /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>

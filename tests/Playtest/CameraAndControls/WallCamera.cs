@@ -163,6 +163,37 @@ public static class WallCamera
         }
     }
 
+    /// <summary>
+    /// With his back to a shop front, the player looks out at the street and a little to either side. The view rose over
+    /// his head and looked out over it, and he was out of the picture.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithHisBackToAWallLookingOutHeStaysInThePicture(Pilot pilot)
+    {
+        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
+        pilot.StartInCity(new(front, 180f));
+        pilot.Wait(1.2f);
+        var head = pilot.Hero.Transform.FindDeep("head")!;
+        var held = Eye.Angles.Y;
+        foreach (var sweep in (float[])[-6f, 12f, -6f])
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                pilot.MoveMouse(new(sweep, 0f));
+                held += sweep * DegreesPerPixel;
+                pilot.Check(
+                    MathF.Abs(Scalar.DeltaAngle(held, Eye.Angles.Y)) < 8f,
+                    $"heading {Eye.Angles.Y:F0}° where the mouse holds {held:F0}°"
+                );
+                pilot.Check(
+                    Lens.Frustum.Contains(head.Position),
+                    $"his head at {head.Position} is in view from {Eye.Position}, looking {Pitch:F0}° down"
+                );
+            }
+        }
+        pilot.Shot("camera-back-to-the-wall-looking-out");
+    }
+
     /// <summary>Beside a shop front east of the start, his right side to the glass.</summary>
     private static readonly Spot SideToAShopFront = new(new(396.875f, CityPlan.PavementLevel, -44.42f), 270f);
 

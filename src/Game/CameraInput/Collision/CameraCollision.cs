@@ -49,14 +49,21 @@ public sealed class CameraCollision : Component
     public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
         if (IsAvoidingObstacles)
-            wallGuard.Hold(view, head, ref cameraTarget, distance, wanted);
+            wallGuard.Hold(
+                view,
+                head,
+                ref cameraTarget,
+                distance,
+                wanted,
+                CameraManager.Instance.MirelCamera.FieldOfView
+            );
     }
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>
-    public void StopShortOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance)
+    public void StopShortOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
         if (IsAvoidingObstacles)
-            wallGuard.StopShort(view, head, ref cameraTarget, distance);
+            wallGuard.StopShort(view, head, ref cameraTarget, distance, wanted);
     }
 
     public void ControllCameraNearClipPlanes(float collisionDistance)

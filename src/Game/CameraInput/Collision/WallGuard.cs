@@ -5,8 +5,8 @@ namespace Game.CameraInput;
 /// physics step eases in, and a view swung by the mouse, or turning with a vehicle, would meanwhile put the camera
 /// inside a wall. The point looked at stays on this side of a wall beside his head, or beside his vehicle, and the camera
 /// stops short of the wall behind it. Where, on foot, that would set the camera on his head, as with his back to a wall,
-/// the camera rises over his head and looks out the way that the player holds the view, a little down; the view never
-/// swings away from where he looks.
+/// the camera rises over his head and looks out the way that the player holds the view, tipped down far enough to keep
+/// his head in the picture; the view never swings away from where he looks.
 /// </summary>
 /// <remarks>
 /// Nothing here is kept: each frame starts again from the way that the player holds the view, so a rise or a tip never
@@ -26,8 +26,20 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
     private const float RoomOverHim = 1f;
 
+    /// <summary>Metres from the point looked at within which the camera rises over his vehicle.</summary>
+    private const float RoomOverVehicle = 5f;
+
+    /// <summary>The tangent of the steepest that a view risen over his vehicle looks down, where it can stand back.</summary>
+    private const float SteepestOverVehicle = 1f;
+
+    /// <summary>Metres that a view with no room behind it rises over the point looked at, to clear his vehicle's roof.</summary>
+    private const float LeastRiseOverVehicle = 1.5f;
+
     /// <summary>Metres ahead of the point looked at to which a view risen over him looks down.</summary>
     private const float LookAhead = 4f;
+
+    /// <summary>The share of half the picture's height under its middle at which a view risen over him shows his head.</summary>
+    private const float HeadBelowMiddle = 0.6f;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
     private readonly LayerSet walls = StandingLayers();
@@ -39,7 +51,15 @@ public sealed class WallGuard(Config config)
 
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
-    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    /// <param name="fieldOfView">Degrees, top to bottom.</param>
+    public void Hold(
+        Transform view,
+        Vector3 head,
+        ref Vector3 cameraTarget,
+        float distance,
+        float wanted,
+        float fieldOfView
+    )
     {
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
@@ -54,7 +74,7 @@ public sealed class WallGuard(Config config)
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
-        // that the player holds it, tipped a little down to a point out ahead of him.
+        // that the player holds it, tipped down to a point out ahead of him, or to keep his head in the picture.
         if (OffHim(cameraTarget, forward, view.Right, enough, room) is not { } eye)
             return;
 
@@ -62,15 +82,55 @@ public sealed class WallGuard(Config config)
         var side = CameraMath.VectorXZ(view.Right);
         var ahead = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side) + forward * LookAhead;
         view.Position = eye;
-        view.Forward = (ahead - eye).Normalised;
+        view.Forward = TippedToShow(head, eye, (ahead - eye).Normalised, fieldOfView);
     }
 
-    /// <summary>Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame.</summary>
-    public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance)
+    /// <summary>
+    /// The way to look, tipped down far enough that his head shows in the lower part of the picture: risen over him with
+    /// his back to a wall, the view looked out over him and he was out of the picture.
+    /// </summary>
+    private static Vector3 TippedToShow(Vector3 head, Vector3 eye, Vector3 look, float fieldOfView)
+    {
+        var heading = CameraMath.VectorXZ(look);
+        var (ahead, below) = (Vector3.Dot(head - eye, heading), eye.Y - head.Y);
+        if (ahead <= 0f || below <= 0f)
+            return look;
+
+        var down = MathF.Atan2(below, ahead) - HeadBelowMiddle * fieldOfView / 2f * Scalar.ToRadians;
+        if (down <= MathF.Asin(-look.Y))
+            return look;
+        return heading * MathF.Cos(down) - Vector3.Up * MathF.Sin(down);
+    }
+
+    /// <summary>
+    /// Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame. The camera passes
+    /// through his own vehicle, so where a wall leaves it too little room, it rises over the vehicle and looks down at
+    /// the point looked at, rather than stand pressed against the body.
+    /// </summary>
+    /// <param name="distance">The distance that the camera has eased to.</param>
+    /// <param name="wanted">The distance that the camera would keep in the open.</param>
+    public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
-        view.Position = cameraTarget - view.Forward * RoomAlong(cameraTarget, -view.Forward, distance);
+        var forward = view.Forward;
+        var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
+        view.Position = cameraTarget - forward * room;
+        var enough = MathF.Min(RoomOverVehicle, wanted);
+        if (room >= enough)
+            return;
+
+        // Not so high, where there is room enough to stand a little back, that it looks straight down.
+        var rise = MathF.Min(Shortfall(enough, room), MathF.Max(room * SteepestOverVehicle, LeastRiseOverVehicle));
+        var over = cameraTarget + Vector3.Up * RoomAlong(cameraTarget, Vector3.Up, rise);
+        var eye = over - forward * RoomAlong(over, -forward, room);
+        if (Vector3.Distance(eye, cameraTarget) <= room + Margin)
+            return;
+        view.Position = eye;
+        view.Forward = (cameraTarget - eye).Normalised;
     }
+
+    /// <summary>How far the camera must go off the point looked at, square to the way it stands back, to be that far off.</summary>
+    private static float Shortfall(float enough, float room) => MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
 
     /// <summary>
     /// Where the camera stands off the point looked at by <paramref name="enough"/>: over it, else the farthest that it
@@ -78,7 +138,7 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private Vector3? OffHim(Vector3 from, Vector3 forward, Vector3 right, float enough, float room)
     {
-        var shortfall = MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
+        var shortfall = Shortfall(enough, room);
         var side = CameraMath.VectorXZ(right);
         var (best, farthest) = ((Vector3?)null, room);
         foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])

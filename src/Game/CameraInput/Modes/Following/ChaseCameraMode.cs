@@ -14,9 +14,17 @@ public abstract class ChaseCameraMode : FollowCameraMode
     /// <summary>Degrees per second.</summary>
     private float autoRotSpeed;
 
+    /// <summary>How far a wall has tipped the view from the way that the player holds it, this frame.</summary>
+    private Quaternion wallTurn = Quaternion.Identity;
+
     protected Vector3 SmoothedVelocity => velocityFilter.GetValue();
 
+    protected override Vector3 HeldForward => Vector3.Transform(View.Forward, Quaternion.Inverse(wallTurn));
+
     private float LeastTurnSpeed => Tuning.GetFloat("AutoTurnMinSpeed");
+
+    /// <summary>The distance that the camera keeps in the open, falling back with speed.</summary>
+    private float WantedDistance => Tuning.GetFloat("Distance") + rollbackDistance;
 
     public override void Init()
     {
@@ -28,12 +36,13 @@ public abstract class ChaseCameraMode : FollowCameraMode
     {
         base.OnActivate();
         targetVelocity = Vector3.Zero;
+        wallTurn = Quaternion.Identity;
     }
 
     public override void FixedStepUpdate()
     {
         followPoint.Sample(Target.Position);
-        UpdateCollision(Tuning.GetFloat("Distance") + rollbackDistance);
+        UpdateCollision(WantedDistance);
     }
 
     public override void PostUpdate()
@@ -55,9 +64,11 @@ public abstract class ChaseCameraMode : FollowCameraMode
         rollbackDistance =
             Tuning.GetFloat("Distance") * Scalar.Clamp01(Tuning.GetFloat("SpeedRollback") * SmoothedVelocity.Length());
         PlaceCamera(Direction);
+        var placed = View.Forward;
         var shift = ToDrawn();
-        Collision?.StopShortOfWall(View, GetTargetHeadPos() + shift, ref cameraTarget, targetDistance);
+        Collision?.StopShortOfWall(View, GetTargetHeadPos() + shift, ref cameraTarget, targetDistance, WantedDistance);
         FromDrawn(shift);
+        wallTurn = Rotation.FromTo(placed, View.Forward);
     }
 
     protected void UpdateTargetVelocity(Vector3 position)
@@ -79,8 +90,8 @@ public abstract class ChaseCameraMode : FollowCameraMode
             return;
         }
 
-        var wanted = CameraMath.ToCartesian(ChooseYaw(), DefaultPitch);
-        var degreesLeft = Vectors.Angle(Direction, wanted);
+        var wantedYaw = ChooseYaw();
+        var degreesLeft = Vectors.Angle(Direction, CameraMath.ToCartesian(wantedYaw, DefaultPitch));
         if (autoRotSpeed <= degreesLeft)
         {
             var limit = MathF.Min(Tuning.GetFloat("AutoTurnMaxSpeed"), degreesLeft);
@@ -89,8 +100,24 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
         var step = MathF.Min(autoRotSpeed * FrameTime, degreesLeft);
         if (step <= 0f)
+        {
             autoRotSpeed = LeastTurnSpeed;
-        CameraMath.ToSpherical(Vectors.RotateTowards(Direction, wanted, step), out rotX, out rotY);
+            return;
+        }
+        TurnAndTip(wantedYaw, step / degreesLeft);
+    }
+
+    /// <summary>
+    /// Swings the view round the upright and tips it by the same share of what is left of each. The shortest way
+    /// between two views that look down a little, from headings far apart, passes under the target: a car that backs
+    /// off at speed had its view swing over its roof, looking straight down on it.
+    /// </summary>
+    private void TurnAndTip(float wantedYaw, float share)
+    {
+        var yawLeft = wantedYaw - rotX;
+        CameraMath.ToPIRange(ref yawLeft);
+        rotX += yawLeft * share;
+        rotY += (DefaultPitch - rotY) * share;
     }
 
     private float ChooseYaw()
