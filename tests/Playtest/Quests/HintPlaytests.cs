@@ -158,6 +158,24 @@ public static class HintPlaytests
         pilot.Check(Hints.CurrentTraining?.TrainingName != "Look", "the look hint has gone");
     }
 
+    /// <summary>He turns the view in a few separate moves, each made in one frame, with seconds between them.</summary>
+    [Playtest(SlowToo = true)]
+    public static void TurningTheViewInSeparateMovesEndsTheLookHint(Pilot pilot)
+    {
+        InTheParkHavingLearnt(pilot, "Move");
+
+        Expect(pilot, "Look");
+        var view = CameraManager.Instance.MirelCamera.Transform;
+        var heading = view.Rotation.Angles.Y;
+        for (var move = 0; move < 2; move++)
+        {
+            pilot.MoveMouse(new(120f, 0f), pilot.FrameLength);
+            pilot.Wait(2f);
+        }
+        pilot.Check(MathF.Abs(Scalar.DeltaAngle(heading, view.Rotation.Angles.Y)) > 20f, "the view has turned");
+        pilot.Check(Hints.CurrentTraining?.TrainingName != "Look", "the look hint has gone");
+    }
+
     [Playtest(SlowToo = true)]
     public static void AKeyHeldThroughACardWorksOnceItHasGone(Pilot pilot)
     {
