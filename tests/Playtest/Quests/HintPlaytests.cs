@@ -256,6 +256,42 @@ public static class HintPlaytests
         return shown;
     }
 
+    /// <summary>He walks up to a car and presses F before its card has come: once he is out again, F needs no card.</summary>
+    [Playtest(SlowToo = true)]
+    public static void AControlUsedBeforeItsCardComesIsNotTaughtAfter(Pilot pilot)
+    {
+        string[] learnt =
+        [
+            "Move",
+            "Look",
+            "Jump",
+            "Sprint",
+            "Attack",
+            "Rope",
+            "Map",
+            "Shop",
+            "Weapons",
+            "Gifts",
+            "Drive",
+        ];
+        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
+        var spot = Motoring.Straight;
+        pilot.StartInEmptyStreets(spot with { Position = spot.Offset(-2f, 0.05f, -0.6f) });
+        pilot.Wait(Hints.TimeToStartTrainings);
+        Hints.SetTrainingStatus(true);
+
+        var taxi = Motoring.Park(VehicleList.Taxi, spot);
+        pilot.WaitUntil("he may get in", () => pilot.CanClick("GetInButton"));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he is in the car", () => pilot.Hero.Transform.IsWithin(taxi.Transform));
+        pilot.Check(Hints.CurrentTraining == null, "no card came before he got in");
+        pilot.Wait(1f);
+        pilot.Alight();
+        pilot.WaitUntil("he may get in again", () => pilot.CanClick("GetInButton"));
+        pilot.Wait(Hints.TimeBetweenTrainings + 2f);
+        pilot.Check(Hints.CurrentTraining?.TrainingName != "Get in", "no card teaches him F now");
+    }
+
     [Playtest]
     public static void LaterHintsComeWithTheirControls(Pilot pilot)
     {
