@@ -292,6 +292,35 @@ public static class HintPlaytests
         pilot.Check(Hints.CurrentTraining?.TrainingName != "Get in", "no card teaches him F now");
     }
 
+    /// <summary>A card that holds the game comes due while he climbs a wall: it waits until he is off the wall.</summary>
+    [Playtest(SlowToo = true)]
+    public static void ACardWaitsUntilHeIsOffTheWall(Pilot pilot)
+    {
+        BaseProfile.StoreArray(
+            Taught.Where(name => name != "Weapons").ToArray(),
+            TrainingManager.CompletedTrainingsArrayName
+        );
+        pilot.StartInCity();
+        pilot.MakeLifeEasy();
+        var (stand, _) = MovementPiloting.Facing(14f, 22f, distance: 2f);
+        pilot.PlaceHero(stand);
+        pilot.Wait(Hints.TimeToStartTrainings + Hints.TimeBetweenTrainings);
+        pilot.Down(Key.W);
+        pilot.Press(Key.Space);
+        pilot.WaitUntil("he sticks to the wall", () => pilot.Motion.IsWallClimbing, seconds: 1f);
+        Hints.SetTrainingStatus(true);
+        for (var watch = Clock.RealNow; pilot.Motion.IsWallClimbing; pilot.Frames())
+        {
+            pilot.Check(Clock.RealNow - watch < 20f, "he gets over the top");
+            pilot.Check(
+                Hints.CurrentTraining == null,
+                $"no card holds him on the wall: {Hints.CurrentTraining?.TrainingName}"
+            );
+        }
+        pilot.Up(Key.W);
+        Expect(pilot, "Weapons");
+    }
+
     [Playtest]
     public static void LaterHintsComeWithTheirControls(Pilot pilot)
     {

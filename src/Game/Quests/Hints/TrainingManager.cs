@@ -190,8 +190,18 @@ public sealed class TrainingManager : Component
             ClickOnBlockerPanel();
 
         var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
-        if (isDue && CurrentTraining == null && trainingsQueue.Count > 0)
+        if (isDue && CurrentTraining == null && trainingsQueue.Count > 0 && !HoldsHimMidMove(trainingsQueue[0]))
             StartTraining(trainingsQueue[0]);
+    }
+
+    /// <summary>A card that stops the game waits while the hero climbs, hangs on his rope, glides or gets in or out.</summary>
+    private static bool HoldsHimMidMove(TrainingBase training)
+    {
+        if (training is TrainingInput || PlayerManager.Instance is not { } players || players == null)
+            return false;
+
+        var motion = players.AnimationController;
+        return motion.IsWallClimbing || motion.IsRopeFlying || motion.IsGliding || motion.IsGettingInOrOut;
     }
 
     private void BeginWatching()
