@@ -158,6 +158,24 @@ public static class HintPlaytests
         pilot.Check(Hints.CurrentTraining?.TrainingName != "Look", "the look hint has gone");
     }
 
+    /// <summary>He turns the view in a few separate moves, each made in one frame, with seconds between them.</summary>
+    [Playtest(SlowToo = true)]
+    public static void TurningTheViewInSeparateMovesEndsTheLookHint(Pilot pilot)
+    {
+        InTheParkHavingLearnt(pilot, "Move");
+
+        Expect(pilot, "Look");
+        var view = CameraManager.Instance.MirelCamera.Transform;
+        var heading = view.Rotation.Angles.Y;
+        for (var move = 0; move < 2; move++)
+        {
+            pilot.MoveMouse(new(120f, 0f), pilot.FrameLength);
+            pilot.Wait(2f);
+        }
+        pilot.Check(MathF.Abs(Scalar.DeltaAngle(heading, view.Rotation.Angles.Y)) > 20f, "the view has turned");
+        pilot.Check(Hints.CurrentTraining?.TrainingName != "Look", "the look hint has gone");
+    }
+
     [Playtest(SlowToo = true)]
     public static void AKeyHeldThroughACardWorksOnceItHasGone(Pilot pilot)
     {
@@ -236,6 +254,71 @@ public static class HintPlaytests
             pilot.Press(Key.Enter);
         }
         return shown;
+    }
+
+    /// <summary>He walks up to a car and presses F before its card has come: once he is out again, F needs no card.</summary>
+    [Playtest(SlowToo = true)]
+    public static void AControlUsedBeforeItsCardComesIsNotTaughtAfter(Pilot pilot)
+    {
+        string[] learnt =
+        [
+            "Move",
+            "Look",
+            "Jump",
+            "Sprint",
+            "Attack",
+            "Rope",
+            "Map",
+            "Shop",
+            "Weapons",
+            "Gifts",
+            "Drive",
+        ];
+        BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
+        var spot = Motoring.Straight;
+        pilot.StartInEmptyStreets(spot with { Position = spot.Offset(-2f, 0.05f, -0.6f) });
+        pilot.Wait(Hints.TimeToStartTrainings);
+        Hints.SetTrainingStatus(true);
+
+        var taxi = Motoring.Park(VehicleList.Taxi, spot);
+        pilot.WaitUntil("he may get in", () => pilot.CanClick("GetInButton"));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he is in the car", () => pilot.Hero.Transform.IsWithin(taxi.Transform));
+        pilot.Check(Hints.CurrentTraining == null, "no card came before he got in");
+        pilot.Wait(1f);
+        pilot.Alight();
+        pilot.WaitUntil("he may get in again", () => pilot.CanClick("GetInButton"));
+        pilot.Wait(Hints.TimeBetweenTrainings + 2f);
+        pilot.Check(Hints.CurrentTraining?.TrainingName != "Get in", "no card teaches him F now");
+    }
+
+    /// <summary>A card that holds the game comes due while he climbs a wall: it waits until he is off the wall.</summary>
+    [Playtest(SlowToo = true)]
+    public static void ACardWaitsUntilHeIsOffTheWall(Pilot pilot)
+    {
+        BaseProfile.StoreArray(
+            Taught.Where(name => name != "Weapons").ToArray(),
+            TrainingManager.CompletedTrainingsArrayName
+        );
+        pilot.StartInCity();
+        pilot.MakeLifeEasy();
+        var (stand, _) = MovementPiloting.Facing(14f, 22f, distance: 2f);
+        pilot.PlaceHero(stand);
+        pilot.Wait(Hints.TimeToStartTrainings + Hints.TimeBetweenTrainings);
+        pilot.Down(Key.W);
+        pilot.Press(Key.Space);
+        pilot.WaitUntil("he sticks to the wall", () => pilot.Motion.IsWallClimbing, seconds: 1f);
+        Hints.SetTrainingStatus(true);
+        for (var watch = Clock.RealNow; pilot.Motion.IsWallClimbing; pilot.Frames())
+        {
+            pilot.Check(Clock.RealNow - watch < 20f, "he gets over the top");
+            pilot.Check(
+                Hints.CurrentTraining == null,
+                $"no card holds him on the wall: {Hints.CurrentTraining?.TrainingName}"
+            );
+        }
+        pilot.Up(Key.W);
+        Expect(pilot, "Weapons");
     }
 
     [Playtest]

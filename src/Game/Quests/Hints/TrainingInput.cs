@@ -43,7 +43,9 @@ public sealed class TrainingInput : TrainingBase
 
         /// <summary>
         /// Game seconds between two reports of an axis that still count as one use. A mouse reports only in the frames
-        /// in which the hand moved it, so a sweep arrives as bursts however fast the frames come.
+        /// in which the hand moved it, so a sweep arrives as bursts however fast the frames come, and a turn made in one
+        /// move reports in a single frame. Each report of an axis therefore counts the time since the last one, up to
+        /// this much.
         /// </summary>
         private const float SweepGap = 0.25f;
 
@@ -59,8 +61,7 @@ public sealed class TrainingInput : TrainingBase
             if (TestComplete || !IsUsed())
                 return;
 
-            var sinceLastUse = Clock.Now - lastUse;
-            CurrentHoldTime += !IsButton && sinceLastUse <= SweepGap ? sinceLastUse : Clock.Delta;
+            CurrentHoldTime += IsButton ? Clock.Delta : Math.Min(Clock.Now - lastUse, SweepGap);
             lastUse = Clock.Now;
             TestComplete = CurrentHoldTime >= HoldTime;
         }

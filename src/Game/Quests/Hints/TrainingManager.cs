@@ -73,6 +73,24 @@ public sealed class TrainingManager : Component
 
         watched.Add<TrainingObjectTracker>();
         trackedObjects[watched] = training;
+        if (training is not TrainingInput && watched.Get<Button>() is { } button)
+            button.Clicked += () => UsedBeforeShown(training);
+    }
+
+    /// <summary>A card about a button that the player has already used would teach him nothing: it counts as learnt.</summary>
+    private void UsedBeforeShown(TrainingBase training)
+    {
+        if (training == CurrentTraining || trainingSkipped || completedTrainings.Contains(training.TrainingName))
+            return;
+
+        Learnt(training);
+        trainingsQueue.Remove(training);
+    }
+
+    private static void Learnt(TrainingBase training)
+    {
+        BaseProfile.StoreLastElementOfArray(training.TrainingName, CompletedTrainingsArrayName);
+        completedTrainings.Add(training.TrainingName);
     }
 
     public void InitOffSceneTraining(TrainingBase training) =>
@@ -131,8 +149,7 @@ public sealed class TrainingManager : Component
         if (CurrentTraining is not { } training)
             return;
 
-        BaseProfile.StoreLastElementOfArray(training.TrainingName, CompletedTrainingsArrayName);
-        completedTrainings.Add(training.TrainingName);
+        Learnt(training);
         trainingsQueue.Remove(training);
         training.SceneObject.SetActive(false);
         CurrentTraining = null;
@@ -173,8 +190,18 @@ public sealed class TrainingManager : Component
             ClickOnBlockerPanel();
 
         var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
-        if (isDue && CurrentTraining == null && trainingsQueue.Count > 0)
+        if (isDue && CurrentTraining == null && trainingsQueue.Count > 0 && !HoldsHimMidMove(trainingsQueue[0]))
             StartTraining(trainingsQueue[0]);
+    }
+
+    /// <summary>A card that stops the game waits while the hero climbs, hangs on his rope, glides or gets in or out.</summary>
+    private static bool HoldsHimMidMove(TrainingBase training)
+    {
+        if (training is TrainingInput || PlayerManager.Instance is not { } players || players == null)
+            return false;
+
+        var motion = players.AnimationController;
+        return motion.IsWallClimbing || motion.IsRopeFlying || motion.IsGliding || motion.IsGettingInOrOut;
     }
 
     private void BeginWatching()

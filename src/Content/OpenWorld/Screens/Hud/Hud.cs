@@ -105,15 +105,19 @@ public static class Hud
     {
         const int Count = 5;
         const float Size = 5 * Unit;
-        SceneObject Stars(Colour colour) =>
+        SceneObject Stars(Sprite star, Colour colour) =>
             Theme
-                .Row(Enumerable.Range(0, Count).Select(_ => Icon(Icons.StarFull, Size, colour)))
+                .Row(Enumerable.Range(0, Count).Select(_ => Icon(star, Size, colour)))
                 .Spaced(0)
                 .Anchored(Alignment.Left);
 
-        var lit = Node("Fill").Stretched().Holding(Stars(Amber));
+        // An unlit star is an outline on a faint ground: a solid dark one passed for lit wherever the view behind it was dark.
+        var lit = Node("Fill").Stretched().Holding(Stars(Icons.StarFull, Amber));
         lit.Add(new UiMask());
-        var stars = Node("Stars").Sized(Count * Size, Size).Holding(Stars(Night.WithAlpha(0.5f)), lit);
+        var unlit = Node("Unlit")
+            .Stretched()
+            .Holding(Stars(Icons.StarFull, Night.WithAlpha(0.3f)), Stars(Icons.Star, Colour.White.WithAlpha(0.9f)));
+        var stars = Node("Stars").Sized(Count * Size, Size).Holding(unlit, lit);
         stars.Add(
             new Slider
             {
