@@ -312,31 +312,6 @@ public static class CarPlaytests
         pilot.GetIn();
     }
 
-    /// <summary>A player who holds W as he presses F: the car waits until he is in his seat, then goes.</summary>
-    [Playtest(SlowToo = true)]
-    public static void ACarDrivenOffAtOnceWaitsForHimToSitIn(Pilot pilot)
-    {
-        var taxi = pilot.StartBeside(VehicleList.Taxi);
-        var interactions = PlayerInteractionsManager.Instance;
-        pilot.WaitUntil("getting in is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 7);
-        pilot.Press(Key.F);
-        pilot.WaitUntil("he is at the door", () => interactions.inVehicle);
-        pilot.Down(Key.W);
-        var (start, fastest) = (Clock.Now, 0f);
-        while (!interactions.sitInVehicle && Clock.Now < start + 5f)
-        {
-            fastest = MathF.Max(fastest, MathF.Abs(taxi.Speed()));
-            pilot.Frames();
-        }
-        pilot.Shot("seated");
-        pilot.Check(interactions.sitInVehicle, "he sits in within 5 s");
-        pilot.CheckBetween(0f, 1f, fastest, "km/h of the car while he climbed in");
-        pilot.WaitUntil("it drives off with him in it", () => taxi.Speed() > 20f, seconds: 4);
-        pilot.Up(Key.W);
-        var hips = taxi.Transform.ToLocalPoint(pilot.Hero.GetHips().Position);
-        pilot.CheckBetween(-0.8f, 0.8f, hips.X, "metres from the middle of the car to his hips");
-    }
-
     internal static DrivableVehicle StartBesideDriver(Pilot pilot, VehicleList name)
     {
         pilot.StartInEmptyStreets(new(Motoring.Straight.Offset(-2.2f, 0, -1.5f)));

@@ -33,16 +33,6 @@ public class CarController : VehicleController
 
     private CarSpecific? Model => VehicleSpecific as CarSpecific;
 
-    /// <summary>
-    /// Until the hero is in his seat the car waits for him: driven off at once, it would drag him along outside the
-    /// open door. The car form is the hero himself and never climbs in.
-    /// </summary>
-    private static bool DriverIsClimbingIn =>
-        PlayerInteractionsManager.Instance is { inVehicle: true, sitInVehicle: false } interactions
-        && !interactions.Player.IsTransformer;
-
-    private static float Axis(string name) => DriverIsClimbingIn ? 0f : Controls.GetAxis(name);
-
     public override VehicleType GetVehicleType() => VehicleType.Car;
 
     public override void Init(DrivableVehicle vehicle)
@@ -135,7 +125,7 @@ public class CarController : VehicleController
             return;
 
         foreach (var wheel in steerWheels)
-            wheel.SteerAngle = Axis(SteerAxeName) * SteerMaxAngle;
+            wheel.SteerAngle = Controls.GetAxis(SteerAxeName) * SteerMaxAngle;
     }
 
     protected override void OnPhysicsStep()
@@ -145,7 +135,7 @@ public class CarController : VehicleController
             return;
 
         speed = CalcSpeedKmh();
-        var throttle = Axis(ThrottleAxeName);
+        var throttle = Controls.GetAxis(ThrottleAxeName);
         isBraking = throttle * (int)speed < 0f;
         BrakeEffect();
         if (!engineEnabled)
@@ -154,7 +144,7 @@ public class CarController : VehicleController
         ShiftGears(throttle);
         ProceedEnginePitchSound(throttle);
         ApplyThrottle(throttle);
-        var yaw = Scalar.Sign(speed) * Axis(SteerAxeName) * RotateForce * Clock.Step;
+        var yaw = Scalar.Sign(speed) * Controls.GetAxis(SteerAxeName) * RotateForce * Clock.Step;
         MainRigidbody.AddLocalTorque(Vector3.Up * yaw);
         DrivableVehicle.ApplyStabilization(Clock.Step * StabilizationForce);
     }
