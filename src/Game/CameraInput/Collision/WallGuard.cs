@@ -32,7 +32,7 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres from the point over his head, at which the view aims, down to his head.</summary>
     private const float HeadToHisHead = 0.4f;
 
-    /// <summary>How far from the middle towards the edge of the picture his shoulders stand, at most, in a view off him.</summary>
+    /// <summary>How far from the middle towards the edge of the picture his head stands, at most, in a view off him.</summary>
     private const float ShareOfHalfView = 0.6f;
 
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
@@ -40,9 +40,10 @@ public sealed class WallGuard(Config config)
 
     private const float DefaultFieldOfView = 60f;
 
-    /// <summary>Tips of the view towards him: each comes nearer to the angle that frames him, as he is off to a side.</summary>
-    private const int Tips = 4;
     private const float DefaultAspect = 16f / 9f;
+
+    /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
+    private const int Tips = 4;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
     private readonly LayerSet walls = StandingLayers();
@@ -69,7 +70,8 @@ public sealed class WallGuard(Config config)
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
-        // that the player holds it, tipped a little down to a point out ahead of him.
+        // that the player holds it, tipped down to a point out ahead of him, or further where that would leave him out of
+        // the picture.
         if (OffHim(cameraTarget, head, forward, view.Right, enough, room) is not { } eye)
             return;
 
@@ -89,7 +91,7 @@ public sealed class WallGuard(Config config)
 
     /// <summary>
     /// The view looking out from over him, or from beside him, tipped down and turned towards him as little as it takes to
-    /// keep his head and shoulders in the picture: looking out level from there, he would be under it or to one side.
+    /// keep his head in the picture: looking out level from there, he would be under it or to one side.
     /// </summary>
     private static Vector3 KeptOnHim(Vector3 forward, Vector3 eye, Vector3 head, Camera? lens)
     {
