@@ -414,3 +414,74 @@ public static class WallCamera
 
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees;
 }
+
+/// <summary>The camera of a hero who stands with his back to a tree, a palm or a shop front, as the view turns.</summary>
+public static class HeroInView
+{
+    private static IEnumerable<string> Backings => ["Tree", "Palm", "ShopFront"];
+
+    /// <summary>
+    /// With his back to a trunk or a wall, the player swings the view quickly to and fro. Where the wall left the camera
+    /// less than a metre, it rose over his head and looked out level, and he was under the picture, gone from it.
+    /// </summary>
+    [Playtest(Cases = nameof(Backings), SlowToo = true)]
+    public static void WithHisBackToATrunkOrAWallHeStaysInThePictureAsTheViewTurns(Pilot pilot, string backing)
+    {
+        pilot.StartInCity();
+        var spot =
+            backing == "ShopFront" ? new Spot(new(428f, CityPlan.PavementLevel, 50.6f), 180f) : BackTo(backing, pilot);
+        pilot.PlaceHero(spot);
+        pilot.Wait(1.2f);
+        var turns = 0;
+        foreach (var sweep in (ReadOnlySpan<Vector2>)[new(90f, 0f), new(-90f, 6f), new(90f, -12f), new(-90f, 6f)])
+        {
+            for (var frame = 0; frame < 12; frame++)
+            {
+                pilot.MoveMouse(sweep);
+                turns++;
+                var hisHead = pilot.HeroPlace + Vector3.Up * 1.7f;
+                var drawn = pilot.Hero.SceneObject.GetAllInChildren<MeshView>().Max(view => view.Tint.A);
+                pilot.Check(
+                    Lens.Frustum.Contains(hisHead),
+                    $"his head at {Lens.WorldToViewport(hisHead)} in the picture, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
+                );
+                pilot.Check(
+                    drawn >= 0.5f,
+                    $"he is drawn at {drawn:F2} from {Eye.Position}, {BodyLine.DistanceFrom(Eye.Position, Mode.GetTargetHeadPos()):F2} m from his head and back, {turns} frames into the turns"
+                );
+            }
+        }
+        pilot.Shot($"camera-his-back-to-a-{backing}");
+    }
+
+    /// <summary>Just clear of the nearest trunk of the kind to the start, facing away from it into the open.</summary>
+    private static Spot BackTo(string kind, Pilot pilot)
+    {
+        var size = kind == "Palm" ? new Vector3(0.45f, 3f, 0.45f) : new Vector3(0.4f, 3.2f, 0.4f);
+        var start = pilot.HeroPlace;
+        foreach (
+            var trunk in CityScenery
+                .Shared.Town.Solids.Where(solid =>
+                    solid.Layer == GameLayers.ComplexStaticObject
+                    && MathF.Abs(solid.Size.Y / solid.Size.X - size.Y / size.X) < 0.01f
+                    && MathF.Abs(solid.Size.X - size.X) < 0.1f
+                )
+                .OrderBy(solid => Vector3.Distance(solid.Centre, start))
+        )
+        {
+            var foot = trunk.Centre - Vector3.Up * trunk.Size.Y / 2f;
+            for (var heading = 0f; heading < 360f; heading += 45f)
+            {
+                var away = Rotation.AboutY(heading) * Vector3.Forward;
+                var stand = foot + away * (trunk.Size.X / 2f + 0.45f);
+                var chest = stand + Vector3.Up * 1.2f;
+                if (
+                    !Space.CheckSphere(chest, 0.4f, GameLayers.Scenery, triggers: false)
+                    && !Space.CastSphere(chest, 0.4f, away, 6f, GameLayers.Scenery, triggers: false)
+                )
+                    return new(stand, heading);
+            }
+        }
+        throw new InvalidOperationException($"no {kind} with room before it");
+    }
+}

@@ -49,14 +49,7 @@ public sealed class CameraCollision : Component
     public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
         if (IsAvoidingObstacles)
-            wallGuard.Hold(
-                view,
-                head,
-                ref cameraTarget,
-                distance,
-                wanted,
-                CameraManager.Instance.MirelCamera.FieldOfView
-            );
+            wallGuard.Hold(view, head, ref cameraTarget, distance, wanted);
     }
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>

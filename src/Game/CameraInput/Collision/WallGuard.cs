@@ -38,8 +38,21 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres ahead of the point looked at to which a view risen over him looks down.</summary>
     private const float LookAhead = 4f;
 
-    /// <summary>The share of half the picture's height under its middle at which a view risen over him shows his head.</summary>
-    private const float HeadBelowMiddle = 0.6f;
+    /// <summary>Metres from the point over his head, at which the view aims, down to his head.</summary>
+    private const float HeadToHisHead = 0.4f;
+
+    /// <summary>How far from the middle towards the edge of the picture his head stands, at most, in a view off him.</summary>
+    private const float ShareOfHalfView = 0.6f;
+
+    /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
+    private const float Steepest = 68f;
+
+    private const float DefaultFieldOfView = 60f;
+
+    private const float DefaultAspect = 16f / 9f;
+
+    /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
+    private const int Tips = 4;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
     private readonly LayerSet walls = StandingLayers();
@@ -51,15 +64,7 @@ public sealed class WallGuard(Config config)
 
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
-    /// <param name="fieldOfView">Degrees, top to bottom.</param>
-    public void Hold(
-        Transform view,
-        Vector3 head,
-        ref Vector3 cameraTarget,
-        float distance,
-        float wanted,
-        float fieldOfView
-    )
+    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
@@ -69,37 +74,21 @@ public sealed class WallGuard(Config config)
         var room = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
-        if (room >= enough)
+        if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
             return;
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
-        // that the player holds it, tipped down to a point out ahead of him, or to keep his head in the picture.
-        if (OffHim(cameraTarget, forward, view.Right, enough, room) is not { } eye)
+        // that the player holds it, tipped down to a point out ahead of him, or further where that would leave him out of
+        // the picture.
+        if (OffHim(cameraTarget, head, forward, view.Right, enough, room) is not { } eye)
             return;
 
         // Moved to his side, it looks out beside him, to keep the heading.
         var side = CameraMath.VectorXZ(view.Right);
         var ahead = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side) + forward * LookAhead;
         view.Position = eye;
-        view.Forward = TippedToShow(head, eye, (ahead - eye).Normalised, fieldOfView);
-    }
-
-    /// <summary>
-    /// The way to look, tipped down far enough that his head shows in the lower part of the picture: risen over him with
-    /// his back to a wall, the view looked out over him and he was out of the picture.
-    /// </summary>
-    private static Vector3 TippedToShow(Vector3 head, Vector3 eye, Vector3 look, float fieldOfView)
-    {
-        var heading = CameraMath.VectorXZ(look);
-        var (ahead, below) = (Vector3.Dot(head - eye, heading), eye.Y - head.Y);
-        if (ahead <= 0f || below <= 0f)
-            return look;
-
-        var down = MathF.Atan2(below, ahead) - HeadBelowMiddle * fieldOfView / 2f * Scalar.ToRadians;
-        if (down <= MathF.Asin(-look.Y))
-            return look;
-        return heading * MathF.Cos(down) - Vector3.Up * MathF.Sin(down);
+        view.Forward = KeptOnHim((ahead - eye).Normalised, eye, head, view.Get<Camera>());
     }
 
     /// <summary>
@@ -133,23 +122,77 @@ public sealed class WallGuard(Config config)
     private static float Shortfall(float enough, float room) => MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
 
     /// <summary>
-    /// Where the camera stands off the point looked at by <paramref name="enough"/>: over it, else the farthest that it
-    /// gets over it or to one side, his shoulder's first; none where it gets no farther than it is.
+    /// The view looking out from over him, or from beside him, tipped down and turned towards him as little as it takes to
+    /// keep his head in the picture: looking out level from there, he would be under it or to one side.
     /// </summary>
-    private Vector3? OffHim(Vector3 from, Vector3 forward, Vector3 right, float enough, float room)
+    private static Vector3 KeptOnHim(Vector3 forward, Vector3 eye, Vector3 head, Camera? lens)
     {
-        var shortfall = Shortfall(enough, room);
+        var heading = CameraMath.VectorXZ(forward);
+        if (heading == Vector3.Zero)
+            return forward;
+
+        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+        var halfWide = MathF.Atan(MathF.Tan(halfHigh) * (lens?.Aspect ?? DefaultAspect));
+        var his = head - Vector3.Up * HeadToHisHead - eye;
+        var wide = halfWide * ShareOfHalfView;
+
+        // Beside him, the view turns towards him about the upright; over him, it tips down, and turns after that only if
+        // he is still off to a side.
+        var side = Vector3.Cross(Vector3.Up, heading);
+        var isBeside = MathF.Abs(Vector3.Dot(his, side)) > -his.Y;
+        if (isBeside)
+            heading = Turned(heading, MathF.Atan2(Vector3.Dot(his, side), Vector3.Dot(his, heading)), wide);
+
+        var tipped = forward;
+        var pitch = -CameraMath.PitchOf(forward);
+        for (var tip = 0; tip < Tips; tip++)
+        {
+            var (sin, cos) = MathF.SinCos(pitch);
+            tipped = heading * cos - Vector3.Up * sin;
+            var below = MathF.Atan2(-Vector3.Dot(his, heading * sin + Vector3.Up * cos), Vector3.Dot(his, tipped));
+            var steeper = MathF.Min(
+                pitch + Scalar.Clamp(below, 0f, MathF.PI / 2f) - halfHigh * ShareOfHalfView,
+                Steepest * Scalar.ToRadians
+            );
+            if (steeper <= pitch + 1e-3f)
+                break;
+            pitch = steeper;
+        }
+        if (isBeside)
+            return tipped;
+
+        return Turned(tipped, MathF.Atan2(Vector3.Dot(his, side), Vector3.Dot(his, tipped)), wide);
+    }
+
+    /// <summary>The heading turned towards a bearing, as far as it takes to bring that within the reach either side.</summary>
+    private static Vector3 Turned(Vector3 heading, float bearing, float reach)
+    {
+        var turn = MathF.Max(MathF.Abs(bearing) - reach, 0f) * MathF.Sign(bearing);
+        return Rotation.AboutY(turn * Scalar.ToDegrees) * heading;
+    }
+
+    /// <summary>
+    /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else the
+    /// farthest that it gets over it or to one side, his shoulder's first; none where it gets no farther than it is.
+    /// </summary>
+    private Vector3? OffHim(Vector3 from, Vector3 head, Vector3 forward, Vector3 right, float enough, float room)
+    {
+        var shortfall = MathF.Sqrt(MathF.Max(CameraMath.Sqr(enough) - room * room, 0f));
         var side = CameraMath.VectorXZ(right);
-        var (best, farthest) = ((Vector3?)null, room);
+        var (best, farthest) = ((Vector3?)null, BodyLine.DistanceFrom(from - forward * room, head));
         foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])
         {
-            var over = from + way * RoomAlong(from, way, shortfall);
-            var eye = over - forward * RoomAlong(over, -forward, room);
-            var off = Vector3.Distance(eye, from);
-            if (off > farthest + Margin)
-                (best, farthest) = (eye, off);
-            if (farthest >= enough - Margin)
-                break;
+            // The point looked at lies beside him, so the camera behind it may still be nearer him than that.
+            foreach (var reach in (ReadOnlySpan<float>)[shortfall, enough])
+            {
+                var over = from + way * RoomAlong(from, way, reach);
+                var eye = over - forward * RoomAlong(over, -forward, room);
+                var off = BodyLine.DistanceFrom(eye, head);
+                if (off > farthest + Margin)
+                    (best, farthest) = (eye, off);
+                if (farthest >= enough - Margin)
+                    return best;
+            }
         }
         return best;
     }
@@ -175,7 +218,14 @@ public sealed class WallGuard(Config config)
         var length = way.Length();
         if (length < 1e-5f || length > FarthestLookPoint)
             return cameraTarget;
-        return head + way / length * MathF.Max(RoomAlong(head, way / length, length) - Margin, 0f);
+        var along = way / length;
+        var kept = MathF.Max(RoomAlong(head, along, length) - Margin, 0f);
+
+        // A wall met at a slant is nearer across the way than along it, and a point that touches it leaves the camera
+        // no room anywhere: it would sit in his head.
+        while (kept > 0f && Touches(head + along * kept))
+            kept = MathF.Max(kept - Margin, 0f);
+        return head + along * kept;
     }
 
     /// <summary>How far a ball the camera's size may go that way before it meets a wall.</summary>
