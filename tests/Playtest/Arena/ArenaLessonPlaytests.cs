@@ -103,6 +103,7 @@ public static class ArenaLessonPlaytests
                     nearest = MathF.Min(nearest, DistanceAlong(ray, box));
             }
         }
+        pilot.Shot("arena-lesson-start-at-low");
         Console.WriteLine($"the nearest solid in view lies {nearest:0.00} m from the lens");
         pilot.CheckBetween(2.5f, float.PositiveInfinity, nearest, "metres from the lens to the nearest solid in view");
     }
