@@ -82,11 +82,62 @@ public static class ArenaLessonPlaytests
         pilot.CheckEqual(hero.Health.Max, hero.Health.Current, "out of the fire");
     }
 
+    /// <summary>At the level that a busy machine's first run picks, nothing of the Pit stands in front of the lens.</summary>
+    [Playtest(SlowToo = true)]
+    public static void NothingOfThePitStandsInFrontOfTheLensAtTheStart(Pilot pilot)
+    {
+        pilot.EnterTheLesson(atLow: true);
+        var solids = Stage.FindAll<BoxCollider>().Where(box => box.SceneObject.Path.StartsWith("The Pit/")).ToList();
+        pilot.Check(solids.Count > 0, "the Pit has solids");
+
+        var nearest = float.PositiveInfinity;
+        for (var look = 0; look < 4; look++)
+        {
+            pilot.WaitGameTime(0.5f);
+            var camera = Camera.Main!;
+            for (var x = 0.05f; x < 1f; x += 0.15f)
+            for (var y = 0.05f; y < 1f; y += 0.15f)
+            {
+                var ray = camera.ViewportRay(new(x, y));
+                foreach (var box in solids)
+                    nearest = MathF.Min(nearest, DistanceAlong(ray, box));
+            }
+        }
+        pilot.Shot("arena-lesson-start-at-low");
+        Console.WriteLine($"the nearest solid in view lies {nearest:0.00} m from the lens");
+        pilot.CheckBetween(2.5f, float.PositiveInfinity, nearest, "metres from the lens to the nearest solid in view");
+    }
+
+    /// <summary>Where a ray first enters a box, or infinity.</summary>
+    private static float DistanceAlong(Ray ray, BoxCollider box)
+    {
+        var toLocal = Quaternion.Inverse(box.Transform.Rotation);
+        var origin = Vector3.Transform(ray.Origin - box.Transform.Position, toLocal) - box.Centre;
+        var direction = Vector3.Transform(ray.Direction, toLocal);
+        var (enter, leave) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, half) = (origin[axis], direction[axis], box.Size[axis] / 2f);
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (MathF.Abs(start) > half)
+                    return float.PositiveInfinity;
+                continue;
+            }
+            var (a, b) = ((-half - start) / step, (half - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+        return enter <= leave ? enter : float.PositiveInfinity;
+    }
+
     extension(Pilot pilot)
     {
-        private void EnterTheLesson()
+        /// <param name="atLow">At the graphics level and draw distance that the first run's benchmark picks on a busy machine.</param>
+        private void EnterTheLesson(bool atLow = false)
         {
             pilot.StartWithOffers("ArenaQuests");
+            if (atLow)
+                QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
             TrafficManager.Instance.ChangeTrafficDensity(0);
             pilot.TakeUp("ArenaQuests");
             pilot.Visit(Places.ArenaDoor.Offset(0f, 0f, 8f), heading: -90f);

@@ -19,9 +19,10 @@ public static class ArenaScene
 
     /// <summary>
     /// He faces as he did in the hall, since the camera keeps its bearing when he is moved. He stands well off the
-    /// line to the fire pit, so that he meets the fight and not the flames in front of his nose.
+    /// line to the fire pit, so that he meets the fight and not the flames in front of his nose, and far enough inside
+    /// the low brick wall behind him that the camera at his back stays clear of it.
     /// </summary>
-    public static readonly Spot Start = new(Centre + new Vector3(9f, 0.05f, -4f), -90f);
+    public static readonly Spot Start = new(Centre + new Vector3(7f, 0.05f, -5f), -90f);
 
     private static readonly Lazy<Town> Scenery = new(() =>
         new([() => ArenaPit.Lay(Centre.XZ)], Centre.Y, () => TownAtlas.Day)
