@@ -132,16 +132,6 @@ public sealed class AnimationController : Component
     private bool isMeasured;
     private bool isAiming;
 
-    /// <summary>The animator's states that play a blow, named as its attack states.</summary>
-    private static readonly HashSet<string> BlowStates = Enum.GetValues<MeleeAttackState>()
-        .Where(state => state >= 0)
-        .Select(state => state.ToString())
-        .ToHashSet();
-
-    /// <summary>A blow's clip carries him: its travel, not the stick, sets his speed on the ground.</summary>
-    internal bool IsCarriedByABlow =>
-        mainAnimator.RootDisplacement.Flat != Vector3.Zero && BlowStates.Contains(mainAnimator.CurrentState().Name);
-
     public AnimationController()
     {
         Locomotion = new(this);
