@@ -52,54 +52,6 @@ public static class HeroBlowPlaytests
         pilot.Check(missed.Length == 0, $"the hook lands; missed at: {string.Join(", ", missed)} m");
     }
 
-    /// <summary>Where a newcomer stops in front of someone to punch him.</summary>
-    private const float ArmAndAStep = 1.8f;
-
-    [Playtest(SlowToo = true)]
-    public static void ANewcomerWhoWalksUpToSomeoneAndPunchesHitsHimWithEachPunch(Pilot pilot)
-    {
-        var start = new Spot(Places.HeroStart.Offset(-6f, 0f, 10f));
-        pilot.StartInCity(start);
-        var fists = (MeleeWeapon)pilot.Hero.WeaponController.CurrentWeapon!;
-        var all = fists.MeleeAnimations;
-        var looks = PeopleTemplates.All(Kinds.Civilian).ToArray();
-        var missed = new List<MeleeAttackState>();
-        foreach (
-            var (blow, i) in all.Where(each => each.AnimationState < MeleeAttackState.StabRight1)
-                .Select((b, i) => (b, i))
-        )
-        {
-            // Each on a stretch of pavement of his own, clear of the last one floored.
-            var spot = start with { Position = start.Offset(-2.5f * i, 0f, 0f) };
-            fists.MeleeAnimations = [blow];
-            pilot.PlaceHero(spot);
-            pilot.WaitGameTime(0.4f);
-            var person = PoolManager.Instance.GetFromPool(
-                looks[i % looks.Length],
-                spot.Offset(0f, 0f, 4.5f),
-                spot.Rotation * Rotation.AboutY(180f)
-            );
-            var victim = person.Require<HumanoidStatusNPC>();
-
-            pilot.Down(Key.W);
-            pilot.WaitUntil("he has walked up", () => Vector3.Distance(pilot.HeroPlace, spot.Position) > 1.5f);
-            pilot.Up(Key.W);
-            pilot.WaitGameTime(0.6f);
-
-            // However far he glided, he stands an arm and a step from the person, who stands idle.
-            var hero = pilot.Hero.Transform;
-            victim.Transform.Position = hero.Position + hero.Forward * ArmAndAStep;
-            pilot.WaitGameTime(0.2f);
-            pilot.Tap(Key.MouseLeft);
-            pilot.WaitGameTime(1f);
-            if (victim.LastHitOwner != pilot.Hero)
-                missed.Add(blow.AnimationState);
-            PoolManager.Instance.ReturnToPool(person);
-        }
-        fists.MeleeAnimations = all;
-        pilot.Check(missed.Count == 0, $"each punch lands; missed: {string.Join(", ", missed)}");
-    }
-
     [Playtest]
     public static void TheKickThrowsPeopleCarsAndProps(Pilot pilot)
     {

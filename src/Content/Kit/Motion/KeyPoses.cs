@@ -16,7 +16,6 @@ public sealed class KeyPoses(Pose first)
     private readonly List<(float Time, Pose Pose)> keys = [(0, first)];
     private readonly List<(float Time, string Name)> events = [];
     private Func<Pose, Pose> finish = pose => pose;
-    private Func<float, Vector3>? travel;
     private bool loops;
 
     private float Length => keys[^1].Time;
@@ -43,13 +42,6 @@ public sealed class KeyPoses(Pose first)
         return this;
     }
 
-    /// <summary>Carries the figure over the ground: metres covered by each second, in its own axes.</summary>
-    public KeyPoses Travels(Func<float, Vector3> coveredAt)
-    {
-        travel = coveredAt;
-        return this;
-    }
-
     public KeyPoses Mirrored()
     {
         var before = finish;
@@ -59,7 +51,7 @@ public sealed class KeyPoses(Pose first)
     public Pose At(float time) => finish(Sample(Math.Clamp(time, 0f, Length)));
 
     public Clip Once([CallerMemberName] string name = "") =>
-        PoseClips.Bake(name, Length, loops, phase => finish(Sample(phase * Length)), travel, events);
+        PoseClips.Bake(name, Length, loops, phase => finish(Sample(phase * Length)), Vector3.Zero, events);
 
     /// <summary>Returns to the first pose at <paramref name="length"/> seconds, and repeats.</summary>
     public Clip Loop(float length, [CallerMemberName] string name = "")

@@ -13,14 +13,14 @@ public static class PoseClips
         Func<float, Pose> poseAt,
         Vector3 velocity = default,
         [CallerMemberName] string name = ""
-    ) => Bake(name, length, loops: true, poseAt, velocity == default ? null : time => velocity * time, []);
+    ) => Bake(name, length, loops: true, poseAt, velocity, []);
 
     internal static Clip Bake(
         string name,
         float length,
         bool loops,
         Func<float, Pose> poseAt,
-        Func<float, Vector3>? travel,
+        Vector3 velocity,
         IEnumerable<(float Time, string Name)> events
     )
     {
@@ -34,8 +34,8 @@ public static class PoseClips
             clip.Rotate(Skeleton.NameOf(bone), time => At(time)[bone].Angles);
         foreach (var (time, method) in events)
             clip.Event(time, method);
-        if (travel is not null)
-            clip.Travel(travel);
+        if (velocity != Vector3.Zero)
+            clip.Travel(velocity);
         return clip.Build();
     }
 }

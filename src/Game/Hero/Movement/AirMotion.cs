@@ -15,9 +15,7 @@ internal sealed class AirMotion(AnimationController owner)
 
     public void HandleGroundedVelocities()
     {
-        // A blow's clip steps him in with no stick; its travel sets his speed.
-        var carried = owner.mainAnimator.RootDisplacement.Flat != Vector3.Zero;
-        owner.velocity = owner.input.camMove == Vector3.Zero && !carried ? Vector3.Zero : owner.velocity.Flat;
+        owner.velocity = owner.input.camMove == Vector3.Zero ? Vector3.Zero : owner.velocity.Flat;
         if (owner.input.jump && CanJump())
         {
             owner.RaiseJump();

@@ -27,9 +27,7 @@ internal sealed class Locomotion(AnimationController owner)
 
     public void SetFriction()
     {
-        // A blow's step carries him with no stick, and would stick fast on a gripping sole.
-        var carried = owner.mainAnimator.RootDisplacement.Flat != Vector3.Zero;
-        var standsStill = owner.animOnGround && !owner.IsSuperFlying && owner.input.camMove == Vector3.Zero && !carried;
+        var standsStill = owner.animOnGround && !owner.IsSuperFlying && owner.input.camMove == Vector3.Zero;
         owner.coll.Material = standsStill ? Settings.highFrictionMaterial : Settings.zeroFrictionMaterial;
         if (!standsStill)
             owner.rbody.Frozen = Freeze.RotationX | Freeze.RotationZ;

@@ -9,9 +9,6 @@ public sealed class MeleeMoves
     /// <summary>Seconds into <see cref="SuperKick"/> at which the foot lands.</summary>
     public const float KickTime = 0.5f;
 
-    /// <summary>Metres that a punch carries the puncher forward.</summary>
-    public const float PunchStep = 0.5f;
-
     internal static readonly Pose KnifeGuard = Guard.Grip(Right, 0.24f, 1.15f, 0.3f, 40);
     internal static readonly Pose ClubGuard = OnHandle(Guard.Grip(Right, 0.14f, 1.26f, 0.3f, -22, 0, -18));
 
@@ -30,9 +27,9 @@ public sealed class MeleeMoves
     public Clip ClubStance => field ??= PoseClips.Cycle(1.2f, phase => Bouncing(ClubGuard, phase));
 
     public Clip PunchLeft1 =>
-        field ??= Punch(0.45f, Guard, Guard.Torso(6, -16).Gaze(6), LeadIn.Hand(Left, 0, 1.42f, 0.95f, 1)).Once();
+        field ??= Strike(0.45f, Guard, Guard.Torso(6, -16).Gaze(6), LeadIn.Hand(Left, 0, 1.42f, 0.95f, 1)).Once();
     public Clip PunchLeft2 =>
-        field ??= Punch(
+        field ??= Strike(
                 0.55f,
                 Guard,
                 Guard.Torso(10, -34).Gaze(6).Arm(Left, 20, 62, 95),
@@ -40,26 +37,26 @@ public sealed class MeleeMoves
             )
             .Once();
     public Clip PunchLeft3 =>
-        field ??= Punch(
+        field ??= Strike(
                 0.6f,
                 Guard,
                 Dipped.Torso(16, -24).Arm(Left, 0, 12, 95),
-                LeadIn.Shift(0, 0.04f, 0.06f).Torso(-8, 24).Gaze(-6).Hand(Left, 0, 1.6f, 0.7f, 0)
+                LeadIn.Shift(0, 0.04f, 0).Torso(-8, 24).Gaze(-6).Hand(Left, 0, 1.62f, 0.55f, 0)
             )
             .Once();
-    public Clip PunchRight1 => field ??= Punch(0.5f, Guard, Coiled, Through.Hand(Right, 0, 1.4f, 0.98f, 1)).Once();
+    public Clip PunchRight1 => field ??= Strike(0.5f, Guard, Coiled, Through.Hand(Right, 0, 1.4f, 0.98f, 1)).Once();
     public Clip PunchRight2 =>
-        field ??= Punch(0.6f, Guard, Coiled.Arm(Right, 0, 68, 95), Through.Hand(Right, -0.14f, 1.4f, 0.72f, 4)).Once();
+        field ??= Strike(0.6f, Guard, Coiled.Arm(Right, 0, 68, 95), Through.Hand(Right, -0.14f, 1.4f, 0.72f, 4)).Once();
     public Clip PunchRight3 =>
-        field ??= Punch(
+        field ??= Strike(
                 0.65f,
                 Guard,
                 Dipped.Arm(Right, -18, 14, 95),
-                Through.Shift(0, 0.05f, 0.06f).Torso(-12, -28).Gaze(-10).Hand(Right, 0, 1.66f, 0.7f, 0)
+                Through.Shift(0, 0.05f, 0).Torso(-12, -28).Gaze(-10).Hand(Right, 0, 1.7f, 0.56f, 0)
             )
             .Once();
     public Clip PunchRight4 =>
-        field ??= Punch(
+        field ??= Strike(
                 0.7f,
                 Guard,
                 Coiled.Torso(-12, 34).Gaze().Arm(Right, 0, 100, 105, -80),
@@ -201,11 +198,6 @@ public sealed class MeleeMoves
             .To(length * 0.4f, hit)
             .To(length * 0.55f, hit.Shift(0, -0.01f, 0.01f, 2))
             .To(length, stance);
-
-    // A punch steps in as it winds up and lands, so that it reaches someone an arm and a step away.
-    private static KeyPoses Punch(float length, Pose stance, Pose windUp, Pose hit) =>
-        Strike(length, stance, windUp, hit)
-            .Travels(time => Vector3.UnitZ * PunchStep * Scalar.SmoothStep(0f, 1f, time / (length * 0.4f)));
 
     private static KeyPoses Swing(float length, Pose windUp, Pose hit, Pose followThrough) =>
         KeyPoses
