@@ -109,21 +109,12 @@ public static class VehicleCamera
     public static void DrivingBesideABuildingTheViewNeverEntersIt(Pilot pilot)
     {
         var car = pilot.StartBeside(VehicleList.SkyRay, new(new(470f, CityPlan.PavementLevel, 49.6f), -90f));
-        pilot.Press(Key.F);
-        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
-        pilot.Down(Key.W);
-        var (sweepFrames, pixelsAFrame) = ((int)(0.7f / pilot.FrameLength), 1800f * pilot.FrameLength);
-        for (var frame = 0; frame < (int)(8f / pilot.FrameLength); frame++)
-        {
-            pilot.MoveMouse(new(frame / sweepFrames % 2 == 0 ? pixelsAFrame : -pixelsAFrame, 0f));
+        DriveSweepingTheView(pilot, seconds: 8f, pixelsASecond: 1800f, "car-by-the-wall", () =>
             pilot.Check(
                 !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}, the car at {car.Transform.Position}"
-            );
-            if (frame == sweepFrames / 2)
-                pilot.Shot("car-by-the-wall");
-        }
-        pilot.Up(Key.W);
+            )
+        );
         pilot.CheckBetween(360f, 420f, car.Transform.Position.X, "he has driven the length of the fronts");
     }
 
@@ -138,20 +129,32 @@ public static class VehicleCamera
         var car = pilot.StartBeside(VehicleList.SkyRay, CityPlan.Grid.Along(from, to, 0.05f, right: 6f));
         var trees = StreetTrees();
         pilot.Check(trees.Length > 100, "the streets have their trees");
-        pilot.Press(Key.F);
-        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
-        pilot.Down(Key.W);
-        var (sweepFrames, pixelsAFrame) = ((int)(0.7f / pilot.FrameLength), 1200f * pilot.FrameLength);
-        for (var frame = 0; frame < (int)(10f / pilot.FrameLength); frame++)
+        DriveSweepingTheView(pilot, seconds: 10f, pixelsASecond: 1200f, "car-under-the-trees", () =>
         {
-            pilot.MoveMouse(new(frame / sweepFrames % 2 == 0 ? pixelsAFrame : -pixelsAFrame, 0f));
             var depth = DepthInACanopy(Lens.DrawnEye, trees);
             pilot.Check(
                 depth <= 0f,
                 $"{depth:F2} m into a canopy at {Lens.DrawnEye}, the car at {car.Transform.Position}"
             );
+        });
+    }
+
+    /// <summary>
+    /// Seated, he drives on with W held and sweeps the view from side to side with the mouse, 0.7 s each way; the view
+    /// is held to the check every frame, and pictured halfway through the first sweep.
+    /// </summary>
+    private static void DriveSweepingTheView(Pilot pilot, float seconds, float pixelsASecond, string shot, Action check)
+    {
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        var (sweepFrames, pixelsAFrame) = ((int)(0.7f / pilot.FrameLength), pixelsASecond * pilot.FrameLength);
+        for (var frame = 0; frame < (int)(seconds / pilot.FrameLength); frame++)
+        {
+            pilot.MoveMouse(new(frame / sweepFrames % 2 == 0 ? pixelsAFrame : -pixelsAFrame, 0f));
+            check();
             if (frame == sweepFrames / 2)
-                pilot.Shot("car-under-the-trees");
+                pilot.Shot(shot);
         }
         pilot.Up(Key.W);
     }

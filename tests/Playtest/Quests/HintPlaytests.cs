@@ -260,20 +260,7 @@ public static class HintPlaytests
     [Playtest(SlowToo = true)]
     public static void AControlUsedBeforeItsCardComesIsNotTaughtAfter(Pilot pilot)
     {
-        string[] learnt =
-        [
-            "Move",
-            "Look",
-            "Jump",
-            "Sprint",
-            "Attack",
-            "Rope",
-            "Map",
-            "Shop",
-            "Weapons",
-            "Gifts",
-            "Drive",
-        ];
+        string[] learnt = [.. Taught, "Drive"];
         BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
         var spot = Motoring.Straight;
         pilot.StartInEmptyStreets(spot with { Position = spot.Offset(-2f, 0.05f, -0.6f) });
