@@ -30,6 +30,11 @@ public sealed class CameraManager : Component
     private CameraTransform oldModeTransform;
     private Action? transitionFinished;
 
+    /// <summary>The mode whose own pose a blend covered in the last frame, that pose, and the pose shown over it.</summary>
+    private CameraMode? blendedOver;
+    private (Vector3 Position, Quaternion Rotation) modePose,
+        shownPose;
+
     public static CameraManager Instance => (instance = instance.Alive ?? Stage.Find<CameraManager>())!;
 
     public float TransitionSpeed => FastTranslation ? FastTransitionSpeed : NormalTransitionSpeed;
@@ -134,9 +139,15 @@ public sealed class CameraManager : Component
 
         var isTimeRunning = Clock.Delta > 0f;
         if (isTimeRunning)
+        {
+            TakeBackModePose();
             currMode.PostUpdate();
+        }
         MirelCamera.Followed = currMode.MovesWithTarget ? currMode.Target.Alive : null;
 
+        var wasBlending = transition;
+        var view = MirelCamera.Transform;
+        modePose = (view.Position, view.Rotation);
         if (transition)
         {
             transition = oldModeTransform.Interpolate(MirelCamera, TransitionSpeed, TransitionTimeMax);
@@ -147,6 +158,23 @@ public sealed class CameraManager : Component
         // Effects add to the pose that the mode has just set; on a pose left standing they would pile up.
         if (isTimeRunning)
             EffectManager.Instance.Alive?.PostUpdate();
+        blendedOver = wasBlending ? currMode : null;
+        shownPose = (view.Position, view.Rotation);
+    }
+
+    /// <summary>
+    /// A blend is only shown: the mode goes on from the pose that it set itself. A mode turns on from where the camera
+    /// points, and one that read the blend back as its own would keep whatever of the old view the blend still showed
+    /// when its hold behind the hero ran out; with long frames that hold ends before the blend does.
+    /// </summary>
+    private void TakeBackModePose()
+    {
+        var view = MirelCamera.Transform;
+        if (blendedOver != currMode || (view.Position, view.Rotation) != shownPose)
+            return;
+
+        view.SetPose(modePose.Position, modePose.Rotation);
+        blendedOver = null;
     }
 
     // The manager wakes before the cameras have announced themselves.

@@ -1,3 +1,4 @@
+using Playtest.CameraAndControls;
 using Playtest.Quests;
 using static Playtest.Quests.QuestPiloting;
 
@@ -106,6 +107,10 @@ public static class ArenaLessonPlaytests
         pilot.Shot("arena-lesson-start-at-low");
         Console.WriteLine($"the nearest solid in view lies {nearest:0.00} m from the lens");
         pilot.CheckBetween(2.5f, float.PositiveInfinity, nearest, "metres from the lens to the nearest solid in view");
+
+        // The view on foot once kept what the briefing's blend still showed when its hold behind him ran out, which with
+        // long frames stood it higher and further back, clear over the wall and its probe, with the wall in the picture.
+        pilot.CheckBetween(5.9f, 6.1f, OnFootCamera.Pitch, "degrees that the view looks down, as in the open");
     }
 
     /// <summary>Where a ray first enters a box, or infinity.</summary>

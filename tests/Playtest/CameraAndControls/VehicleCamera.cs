@@ -101,6 +101,38 @@ public static class VehicleCamera
     }
 
     /// <summary>
+    /// He turns the car's view aside and up with the mouse and gets out: once it has come behind him, the view stands
+    /// where it stands in the open, however long the frames. The view on foot went on from the blend out of the car's, and
+    /// with long frames its hold behind him ran out while the blend still showed some of the car's: it stayed 6° aside.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void OutOfACarTheViewComesToRestWhereItStandsInTheOpen(Pilot pilot)
+    {
+        pilot.StartBeside(VehicleList.Taxi, Open);
+        pilot.WaitGameTime(1.5f);
+        var open = ViewFromBehind(pilot);
+        pilot.GetIn();
+        pilot.Wait(1f);
+        pilot.MoveMouse(new(300f, 150f));
+        pilot.Wait(0.3f);
+        pilot.GetOut();
+        pilot.WaitGameTime(2f);
+        var after = ViewFromBehind(pilot);
+        pilot.CheckBetween(-0.3f, 0.3f, after.Yaw, "degrees aside from his back");
+        pilot.CheckBetween(open.Pitch - 0.1f, open.Pitch + 0.1f, after.Pitch, "degrees looking down");
+        pilot.CheckBetween(open.Back - 0.03f, open.Back + 0.03f, after.Back, "metres behind him");
+        pilot.CheckBetween(open.Up - 0.03f, open.Up + 0.03f, after.Up, "metres over his feet");
+    }
+
+    /// <summary>Where the view stands from the hero: metres behind him and up, and degrees aside and looking down.</summary>
+    private static (float Back, float Up, float Yaw, float Pitch) ViewFromBehind(Pilot pilot)
+    {
+        var hero = pilot.Hero.Transform;
+        var offset = Eye.Position - hero.Position;
+        return (-Vector3.Dot(offset.Flat, hero.Forward.Flat.Normalised), offset.Y, YawFrom(hero.Angles.Y), Pitch);
+    }
+
+    /// <summary>
     /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
     /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
     /// between physics steps, up to a step's travel further on and inside the wall.
