@@ -101,6 +101,33 @@ public static class VehicleCamera
     }
 
     /// <summary>
+    /// Driving straight at speed, he looks aside with the mouse and leaves it: a second later the view swings back behind
+    /// the car as fast in game time, however long the frames. Its speed grew by a share each frame, and with long frames
+    /// the swing took half a second to get up to speed where it takes a tenth.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ALookAsideSwingsBackBehindTheCarAsFastAtAnyFrameRate(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Taxi, new(Motoring.Straight.Position, 0f));
+        pilot.GetIn();
+        pilot.Down(Key.W);
+        pilot.WaitGameTime(3f);
+        pilot.MoveMouse(new(300f, 0f));
+        var aside = YawFrom(car.Heading);
+        var held = Clock.Now;
+        pilot.WaitUntil("the view swings back", () =>
+        {
+            if (MathF.Abs(YawFrom(car.Heading) - aside) > 0.01f)
+                return true;
+            held = Clock.Now;
+            return false;
+        });
+        pilot.WaitUntil("0.4 s of the swing", () => Clock.Now - held >= 0.4f - 1e-3f);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(24f, 30f, aside - YawFrom(car.Heading), "degrees swung in the first 0.4 s");
+    }
+
+    /// <summary>
     /// He turns the car's view aside and up with the mouse and gets out: once it has come behind him, the view stands
     /// where it stands in the open, however long the frames. The view on foot went on from the blend out of the car's, and
     /// with long frames its hold behind him ran out while the blend still showed some of the car's: it stayed 6° aside.
@@ -117,6 +144,7 @@ public static class VehicleCamera
         pilot.Wait(0.3f);
         pilot.GetOut();
         pilot.WaitGameTime(2f);
+        pilot.Shot("out-of-a-car-at-rest");
         var after = ViewFromBehind(pilot);
         pilot.CheckBetween(-0.3f, 0.3f, after.Yaw, "degrees aside from his back");
         pilot.CheckBetween(open.Pitch - 0.1f, open.Pitch + 0.1f, after.Pitch, "degrees looking down");

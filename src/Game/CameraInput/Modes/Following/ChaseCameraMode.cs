@@ -6,6 +6,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
     /// <summary>Once begun, the turn goes on down to this share of the speed that starts it.</summary>
     private const float KeepTurningShare = 0.1f;
 
+    /// <summary>Seconds of game time over which the turn's speed grows by its factor once: a frame at 60 frames a second.</summary>
+    private const float GrowthTime = 1f / 60f;
+
     private readonly PositionFilter velocityFilter = new(10, 1f);
     private Vector3 targetVelocity;
     private float rollbackDistance;
@@ -95,7 +98,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
         if (autoRotSpeed <= degreesLeft)
         {
             var limit = MathF.Min(Tuning.GetFloat("AutoTurnMaxSpeed"), degreesLeft);
-            autoRotSpeed = MathF.Min(autoRotSpeed * Tuning.GetFloat("AutoTurnAcceleration"), limit);
+            // By time, not by frame, or with long frames the turn would take many times as long to get going.
+            var growth = MathF.Pow(Tuning.GetFloat("AutoTurnAcceleration"), FrameTime / GrowthTime);
+            autoRotSpeed = MathF.Min(autoRotSpeed * growth, limit);
         }
 
         var step = MathF.Min(autoRotSpeed * FrameTime, degreesLeft);
