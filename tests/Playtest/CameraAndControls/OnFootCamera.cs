@@ -77,6 +77,34 @@ public static class OnFootCamera
     }
 
     /// <summary>
+    /// He turns the view aside on the camera pad and lets go: a second later it swings back behind him, as fast however
+    /// long the frames. Each frame took a share of what was left in proportion to its length, which with long frames
+    /// swung it further in the same time, and at a quicker setting would snap it back in one frame.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APadTurnSwingsBackAsFastAtAnyFrameRate(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        pilot.Wait(1.2f);
+        pilot.Down(Key.LeftAlt);
+        pilot.Frames(2);
+        pilot.Drag(new(700f, 500f), new(950f, 500f));
+        var aside = YawFrom(Open.Heading);
+        pilot.Check(MathF.Abs(aside) > 30f, $"the pad turned the view {aside:F0}°");
+        var held = Clock.RealNow;
+        pilot.WaitUntil("it begins to swing back", () =>
+        {
+            if (MathF.Abs(YawFrom(Open.Heading) - aside) > 0.01f)
+                return true;
+            held = Clock.RealNow;
+            return false;
+        });
+        pilot.WaitUntil("an eighth of a second of the swing", () => Clock.RealNow - held >= 0.125f - 1e-3f);
+        pilot.Up(Key.LeftAlt);
+        pilot.CheckBetween(0.54f, 0.62f, YawFrom(Open.Heading) / aside, "the share of the turn still to swing back");
+    }
+
+    /// <summary>
     /// The view keeps behind him for a second after the camera takes over, and then the same hand movement turns it
     /// as far at once, however long the frames; a slow machine's frames once stretched that second to two or more.
     /// </summary>

@@ -9,6 +9,14 @@ public static class Interpolation
 
     public static float Lerp(float a, float b, float t) => a * (1f - t) + b * t;
 
+    /// <summary>
+    /// The share of the way that a step of <paramref name="seconds"/> takes, where each sixtieth of a second takes
+    /// <paramref name="shareEachSixtieth"/> of what is left: one long frame goes as far as the short ones that it stands
+    /// for, where a share in proportion to its length would overshoot, or be cut off at the whole way.
+    /// </summary>
+    public static float ShareOver(float shareEachSixtieth, float seconds) =>
+        1f - MathF.Pow(1f - Scalar.Clamp01(shareEachSixtieth), seconds * 60f);
+
     /// <summary>Eases out of <paramref name="a"/> and into <paramref name="b"/>.</summary>
     public static float LerpS(float a, float b, float t) => Lerp(a, b, Smooth(t));
 

@@ -136,7 +136,8 @@ public class ThirdPersonCameraMode : FollowCameraMode
             hasRotated = false;
 
         var swing = Rotation.FromTo(direction, CameraMath.ToCartesian(TargetYaw, DefaultPitch));
-        direction = Rotation.Slerp(Quaternion.Identity, swing, FrameTime * AutoResetSpeed * SwingBackRate) * direction;
+        var share = Interpolation.ShareOver(AutoResetSpeed * SwingBackRate / 60f, FrameTime);
+        direction = Rotation.Slerp(Quaternion.Identity, swing, share) * direction;
     }
 
     private void UpdateAutoAim()
