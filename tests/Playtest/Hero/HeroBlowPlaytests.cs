@@ -1,3 +1,6 @@
+using Playtest.Weapons;
+using static Playtest.Weapons.ShootingRange;
+
 namespace Playtest.Hero;
 
 /// <summary>Fists and feet, and being run into.</summary>
@@ -50,6 +53,114 @@ public static class HeroBlowPlaytests
             .Where(distance => !Lands(pilot, spot, MeleeAttackState.PunchRight2, new(0f, 0f, distance)))
             .ToArray();
         pilot.Check(missed.Length == 0, $"the hook lands; missed at: {string.Join(", ", missed)} m");
+    }
+
+    /// <summary>Metres from someone at which a newcomer who has walked up to him stops and clicks.</summary>
+    private static readonly float[] AStepAway = [1.8f, 2f];
+
+    /// <summary>The blows that a click may draw, by what strikes them.</summary>
+    private static readonly (string Name, WeaponNameList Weapon, Func<MeleeAttackState, bool> Draws)[] Strikers =
+    [
+        ("Punches", WeaponNameList.Fists, blow => blow < MeleeAttackState.LowKickLeft1),
+        ("Kicks", WeaponNameList.Fists, blow => blow >= MeleeAttackState.LowKickLeft1),
+        ("Knife", WeaponNameList.Knife, _ => true),
+    ];
+
+    public static readonly string[] StrikerNames = [.. Strikers.Select(striker => striker.Name)];
+
+    public static readonly string[] BareHandsAndKnife = [nameof(WeaponNameList.Fists), nameof(WeaponNameList.Knife)];
+
+    /// <summary>Each blow that a click may draw lands on someone a step away, and carries the hero a step at most.</summary>
+    [Playtest(Cases = nameof(StrikerNames), SlowToo = true)]
+    public static void ANewcomerWhoWalksUpToSomeoneAndClicksLandsEveryBlow(Pilot pilot, string striker)
+    {
+        var (_, arm, draws) = Strikers.Single(row => row.Name == striker);
+        var weapon = TakeUp(pilot, arm);
+        var all = weapon.MeleeAnimations;
+        var missed = new List<string>();
+        foreach (var blow in all.Where(blow => draws(blow.AnimationState)))
+        foreach (var distance in AStepAway)
+        {
+            weapon.MeleeAnimations = [blow];
+            var (victim, heroAt) = WalkUpTo(pilot, distance);
+            StrikeOnce(pilot, weapon);
+            pilot.WaitGameTime(1f);
+            var carried = Vector3.Distance(heroAt, pilot.HeroPlace);
+            if (victim.Lost() <= 0f || carried > pilot.Motion.blowStep + 0.05f)
+                missed.Add($"{blow.AnimationState} from {distance} m, carried {carried:0.00} m");
+            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+        }
+        weapon.MeleeAnimations = all;
+        pilot.Check(missed.Count == 0, $"each blow lands; missed: {string.Join(", ", missed)}");
+    }
+
+    /// <summary>
+    /// With the button held at someone rooted to the spot, blow after blow, the hero steps up to him and stays by
+    /// him, however long the frames.
+    /// </summary>
+    [Playtest(Cases = nameof(BareHandsAndKnife), SlowToo = true)]
+    public static void WithTheButtonHeldHeStaysBySomeoneRootedToTheSpot(Pilot pilot, string arm)
+    {
+        TakeUp(pilot, Enum.Parse<WeaponNameList>(arm));
+        var (victim, _) = WalkUpTo(pilot, AStepAway[^1]);
+        var (nearest, farthest) = (float.MaxValue, 0f);
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitGameTime(1.5f);
+        for (var end = Clock.Now + 5f; Clock.Now < end; pilot.Frames())
+        {
+            var apart = Vector3.Distance(pilot.HeroPlace.Flat, victim.Transform.Position.Flat);
+            (nearest, farthest) = (MathF.Min(nearest, apart), MathF.Max(farthest, apart));
+        }
+        pilot.Up(Key.MouseLeft);
+        pilot.Check(victim.Lost() > 0f, "his blows land");
+        pilot.CheckBetween(0.7f, 1.2f, nearest, "nearest to him");
+        pilot.CheckBetween(0.7f, 1.2f, farthest, "farthest from him");
+    }
+
+    private static MeleeWeapon TakeUp(Pilot pilot, WeaponNameList arm)
+    {
+        pilot.StartInCity();
+        pilot.GoTo(Line);
+        if (arm == WeaponNameList.Fists)
+            pilot.Choose(0);
+        else
+            pilot.Arm(arm);
+        return (MeleeWeapon)pilot.Weapons.CurrentWeapon!;
+    }
+
+    /// <summary>
+    /// Walks him up open ground and lets him come to a stop; then someone rooted to the spot, who cannot be felled,
+    /// stands so far in front of him, facing him. Returns where the hero stood.
+    /// </summary>
+    private static (HumanoidStatusNPC Victim, Vector3 HeroAt) WalkUpTo(Pilot pilot, float distance)
+    {
+        pilot.PlaceHero(Line);
+        pilot.WaitGameTime(0.5f);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("he has walked up", () => Vector3.Distance(pilot.HeroPlace, Line.Position) > 2f);
+        pilot.Up(Key.W);
+        pilot.WaitGameTime(0.6f);
+
+        var hero = pilot.Hero.Transform;
+        var victim = Bystander(hero.Position + hero.Forward.Flat.Normalised * distance, health: 100000f);
+        victim.Transform.Rotation = Rotation.Look(-hero.Forward.Flat);
+        pilot.WaitGameTime(0.2f);
+        return (victim, hero.Position);
+    }
+
+    /// <summary>Clicks, and clicks again if a click came while the last blow still held the next one back.</summary>
+    private static void StrikeOnce(Pilot pilot, Weapon weapon)
+    {
+        var struck = false;
+        void Struck(Weapon _) => struck = true;
+        weapon.PerformAttackEvent += Struck;
+        for (var clicks = 0; !struck && clicks < 3; clicks++)
+        {
+            pilot.Tap(Key.MouseLeft);
+            pilot.WaitGameTime(0.15f);
+        }
+        weapon.PerformAttackEvent -= Struck;
+        pilot.Check(struck, "a click strikes a blow");
     }
 
     [Playtest]

@@ -15,7 +15,10 @@ internal sealed class AirMotion(AnimationController owner)
 
     public void HandleGroundedVelocities()
     {
-        owner.velocity = owner.input.camMove == Vector3.Zero ? Vector3.Zero : owner.velocity.Flat;
+        owner.velocity =
+            owner.StepIn.IsStepping ? owner.StepIn.Velocity
+            : owner.input.camMove == Vector3.Zero ? Vector3.Zero
+            : owner.velocity.Flat;
         if (owner.input.jump && CanJump())
         {
             owner.RaiseJump();

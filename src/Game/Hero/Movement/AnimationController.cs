@@ -91,6 +91,15 @@ public sealed class AnimationController : Component
     public bool useIkLook = true;
     public Transform? lookTarget;
 
+    /// <summary>Metres that a blow may carry him towards whoever stands in front of him.</summary>
+    public float blowStep = 1f;
+
+    /// <summary>Metres from his centre to the body of the one he strikes, where the step into a blow ends.</summary>
+    public float armsLength = 0.75f;
+
+    /// <summary>The share of a blow's clip at which it lands, by which its step is done.</summary>
+    public float blowLandsAt = 0.4f;
+
     [NotCopied]
     public bool animOnGround;
 
@@ -105,6 +114,9 @@ public sealed class AnimationController : Component
     internal readonly WallClimbing Climbing;
     internal readonly RopeShooting RopeShooting;
     internal readonly SuperFlight Flight;
+
+    /// <summary>A blow carries him towards the one in front of him, whatever the stick says.</summary>
+    internal readonly BlowStep StepIn;
 
     internal Input input = new() { AttackState = new() };
     internal AnimState animState;
@@ -142,6 +154,7 @@ public sealed class AnimationController : Component
         RopeShooting = new(this);
         Flight = new(this);
         attacks = new(this);
+        StepIn = new(this);
         feed = new(this, attacks);
         vehicles = new(this);
     }
@@ -187,6 +200,9 @@ public sealed class AnimationController : Component
     }
 
     internal bool IsSwimming => player is { IsSwiming: true };
+
+    /// <summary>The playback speed of blows.</summary>
+    internal float MeleeSpeed => feed.MeleeSpeed;
 
     /// <summary>Nothing but the ground carries the character.</summary>
     internal bool IsWalking =>
@@ -251,6 +267,7 @@ public sealed class AnimationController : Component
         velocity = rbody.Velocity;
         Locomotion.Steer();
         Grounding.Check();
+        StepIn.Plan();
         Locomotion.SetFriction();
 
         if (animOnGround && IsWalking)
@@ -364,6 +381,7 @@ public sealed class AnimationController : Component
         if (IsGettingInOrOut || rbody == null)
             return;
 
+        StepIn.Watch();
         var lookDelta = Transform.ToLocalDirection(lookPos - Transform.Position);
         if (IsWallClimbing)
             Climbing.FollowClip();

@@ -27,7 +27,12 @@ internal sealed class Locomotion(AnimationController owner)
 
     public void SetFriction()
     {
-        var standsStill = owner.animOnGround && !owner.IsSuperFlying && owner.input.camMove == Vector3.Zero;
+        // A gripping sole would hold him fast as a blow steps him in.
+        var standsStill =
+            owner.animOnGround
+            && !owner.IsSuperFlying
+            && owner.input.camMove == Vector3.Zero
+            && !owner.StepIn.IsStepping;
         owner.coll.Material = standsStill ? Settings.highFrictionMaterial : Settings.zeroFrictionMaterial;
         if (!standsStill)
             owner.rbody.Frozen = Freeze.RotationX | Freeze.RotationZ;
