@@ -33,6 +33,43 @@ public static class KeyCaps
     }
 
     [Playtest]
+    public static void TheLevelsThePauseAndTheHelpShowTheirKeys(Pilot pilot)
+    {
+        pilot.StartInMenu();
+        pilot.Press(Key.L);
+        pilot.WaitUntil("the levels are shown", () => pilot.CanClick("1"));
+        pilot.CheckEqual(
+            "1 2 3 4 5 6 7 8 9 0",
+            KeysOn(Stage.FindAll<LevelButtonController>().Select(level => level.Button))
+        );
+        pilot.Shot("levels-keys");
+        pilot.Press(Key.Digit1);
+        pilot.WaitForScene("Game");
+        pilot.Wait(1f);
+
+        pilot.Press(Key.Escape);
+        string[] entries = ["Map", "Quests", "Settings", "Upgrades", "Achievements", "Exit to menu"];
+        pilot.CheckEqual("M Q S U A E", string.Join(' ', entries.Select(entry => pilot.KeyShownOn(entry) ?? "none")));
+        pilot.Shot("pause-keys");
+        pilot.Press(Key.Q);
+        pilot.WaitToSee("Click a quest to make the arrow follow it");
+        pilot.Press(Key.Escape);
+        pilot.WaitUntil("the pause is back", () => pilot.CanClick("Resume"));
+        pilot.Press(Key.Escape);
+        pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
+
+        pilot.Press(Key.Digit5);
+        pilot.WaitUntil("help is offered", () => pilot.CanClick("Heal"));
+        pilot.CheckEqual(
+            "1 2 6 7",
+            KeysOn(new[] { "Heal", "Stamina", "Money", "Gems" }.Select(ScreenChecks.Named<Control>))
+        );
+        pilot.Shot("help-keys");
+        pilot.Press(Key.Digit1);
+        pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
+    }
+
+    [Playtest]
     public static void TheShopsTabsAndBuyButtonShowTheirKeys(Pilot pilot)
     {
         pilot.StartRich();
@@ -43,11 +80,19 @@ public static class KeyCaps
             string.Join(' ', tabs.Select(tab => ScreenReading.KeyShownOn(tab.Require<Control>()) ?? "none"))
         );
 
-        pilot.Check(Till.GetShopItem(ItemIds.HealthKit, out _, out var kits), "the kits have a tab");
+        pilot.Check(Till.GetShopItem(ItemIds.HealthKit, out var kit, out var kits), "the kits have a tab");
         pilot.Check(tabs.IndexOf(kits!) < 9);
         pilot.Press(Key.Digit1 + tabs.IndexOf(kits!));
         pilot.CheckEqual(kits, Till.activeCategory);
-        pilot.Select(ItemIds.HealthKit);
+        var shelf = Till.ListShopItems.Where(entry => entry.Transform.Parent == kit!.Transform.Parent);
+        pilot.CheckEqual(
+            "Q W E",
+            string.Join(' ', shelf.Select(entry => ScreenReading.KeyShownOn(entry.Require<Control>()) ?? "none"))
+        );
+        pilot.Press(Key.W);
+        pilot.CheckEqual(ItemIds.BodyArmour, Till.currentItem!.Id);
+        pilot.Press(Key.Q);
+        pilot.CheckEqual(ItemIds.HealthKit, Till.currentItem!.Id);
         pilot.CheckEqual("Enter", pilot.KeyShownOn("Buy"));
         pilot.Shot("shop-keys");
 
@@ -84,11 +129,28 @@ public static class KeyCaps
         pilot.CheckEqual("L", pilot.KeyShownOn("Luck up"));
         pilot.Wait(0.3f);
         pilot.Shot("roulette-keys");
-        var luck = pilot.Find<RoulettePanel>().m_LuckPanel;
+        var wheel = pilot.Find<RoulettePanel>();
+        var luck = wheel.m_LuckPanel;
         pilot.Press(Key.L);
         pilot.Check(luck.IsActive, "L offers more luck");
+        pilot.Wait(0.3f);
+        var offers = luck.GetAllInChildren<LuckUpButton>().Select(offer => offer.Require<Control>()).ToList();
+        pilot.CheckEqual(
+            string.Join(' ', Enumerable.Range(1, offers.Count)),
+            string.Join(' ', offers.Select(offer => ScreenReading.KeyShownOn(offer) ?? "none"))
+        );
+        pilot.Check(offers.Count >= 2, "at least two prizes can be favoured");
+        pilot.Shot("luck-keys");
         pilot.Press(Key.Escape);
         pilot.Check(!luck.IsActive);
+
+        var lever = wheel.m_Slider.Handle!;
+        pilot.CheckEqual("Space", lever.GetInChildren<Label>()?.ShownText);
+        pilot.Hold(Key.Space, 0.6f);
+        pilot.Check(wheel.IsSpinning && survival.Spins == 0, "Space held and let go pulls the lever and spins");
+        pilot.WaitToSee("You won", seconds: 30f);
+        pilot.Press(Key.Enter);
+        pilot.WaitUntil("the prize is taken", () => !wheel.m_GetPrizePanel.IsActive);
         pilot.Press(Key.Escape);
 
         ArenaTutorial.State = ArenaTutorial.TutorialState.ClickTutorial;
@@ -97,4 +159,7 @@ public static class KeyCaps
         pilot.Press(Key.T);
         pilot.WaitUntil("the lesson begins", () => WaitingPanelController.Instance.IsActivate);
     }
+
+    private static string KeysOn(IEnumerable<Control> controls) =>
+        string.Join(' ', controls.Select(control => ScreenReading.KeyShownOn(control) ?? "none"));
 }

@@ -14,7 +14,7 @@ internal static class QuestScreens
         AddTimer(scene);
         AddTaskLine(scene);
         AddRewardPanel(scene);
-        PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()));
+        PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()), Key.Q);
     }
 
     private static void AddTimer(SceneDraft scene)

@@ -43,7 +43,7 @@ internal static class UpgradeScreen
             scene,
             Theme.Dialog("Upgrades", header, body, Theme.CloseButton(CityScreens.BackToGame))
         );
-        PauseMenu.AddEntry(scene, Say("升级", "Upgrades"), Icons.Upgrade, screen);
+        PauseMenu.AddEntry(scene, Say("升级", "Upgrades"), Icons.Upgrade, screen, Key.U);
 
         var button = Theme
             .IconButton(Icons.Upgrade, () => CityScreens.PauseAndOpen(screen))
