@@ -1,5 +1,8 @@
 using Playtest.Arena;
+using Playtest.Hero;
+using Playtest.Quests;
 using Playtest.Shop;
+using static Playtest.Quests.QuestPiloting;
 using static Playtest.Shop.Shopping;
 
 namespace Playtest.Screens;
@@ -42,20 +45,66 @@ public static class KeyCaps
             "1 2 3 4 5 6 7 8 9 0",
             KeysOn(Stage.FindAll<LevelButtonController>().Select(level => level.Button))
         );
+        pilot.Wait(0.5f);
         pilot.Shot("levels-keys");
         pilot.Press(Key.Digit1);
         pilot.WaitForScene("Game");
         pilot.Wait(1f);
+        var nearest = Book
+            .AllQwests.Where(quest => quest.IsOffered)
+            .MinBy(quest => Vector3.Distance(quest.StartPosition, pilot.HeroPlace))!;
+        pilot.TakeUp(nearest.Name);
 
         pilot.Press(Key.Escape);
         string[] entries = ["Map", "Quests", "Settings", "Upgrades", "Achievements", "Exit to menu"];
         pilot.CheckEqual("M Q S U A E", string.Join(' ', entries.Select(entry => pilot.KeyShownOn(entry) ?? "none")));
+        pilot.Wait(0.5f);
         pilot.Shot("pause-keys");
         pilot.Press(Key.Q);
         pilot.WaitToSee("Click a quest to make the arrow follow it");
-        pilot.Press(Key.Escape);
+        pilot.Wait(0.5f);
+        var rows = Stage.FindAll<QwestUIRecord>().Where(row => row.Qwest != null && row.IsActive).ToList();
+        pilot.Check(rows.Count > 0, "a quest is under way");
+        pilot.CheckEqual("1", ScreenReading.KeyShownOn(rows[0].Require<Control>()));
+        pilot.CheckEqual(
+            "Q",
+            ScreenReading.KeyShownOn(
+                rows[0].GetAllInChildren<Button>().Single(button => button.SceneObject.Name == "Cancel")
+            )
+        );
+        pilot.Shot("quests-keys");
+        var quest = rows[0].Qwest!;
+        pilot.Press(Key.Q);
+        pilot.WaitUntil("the quest is given up", () => !quest.IsActive);
+        pilot.Wait(0.5f);
+        if (IsTalking) // he stands in its light, which offers it again at once
+        {
+            pilot.ReadOn();
+            pilot.Press(Key.Escape);
+            pilot.WaitUntil("the pause is back", () => pilot.CanClick("Resume"));
+        }
+        else
+            pilot.Press(Key.Escape);
         pilot.WaitUntil("the pause is back", () => pilot.CanClick("Resume"));
+
+        pilot.Press(Key.U);
+        pilot.WaitUntil("the upgrades are shown", () => pilot.CanClick("Raise Health"));
+        string[] tabs = ["Body", "Melee", "Firearms", "Flight", "Driving", "Defence", "Luck"];
+        pilot.CheckEqual("1 2 3 4 5 6 7", string.Join(' ', tabs.Select(tab => pilot.KeyShownOn(tab) ?? "none")));
+        pilot.CheckEqual(
+            "Q W E",
+            KeysOn(
+                new[] { "Raise Health", "Raise HealthRegeneration", "Raise Stamina" }.Select(
+                    ScreenChecks.Named<Control>
+                )
+            )
+        );
+        pilot.Press(Key.Digit2);
+        pilot.WaitUntil("the melee tab is open", () => !pilot.CanClick("Raise Health") && pilot.Sees("Melee"));
+        pilot.Wait(0.5f);
+        pilot.Shot("upgrades-keys");
         pilot.Press(Key.Escape);
+        pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
         pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
 
         pilot.Press(Key.Digit5);
@@ -64,6 +113,7 @@ public static class KeyCaps
             "1 2 6 7",
             KeysOn(new[] { "Heal", "Stamina", "Money", "Gems" }.Select(ScreenChecks.Named<Control>))
         );
+        pilot.Wait(0.5f);
         pilot.Shot("help-keys");
         pilot.Press(Key.Digit1);
         pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
@@ -99,6 +149,21 @@ public static class KeyCaps
         var held = Till.GetBIValue(Item(ItemIds.HealthKit));
         pilot.Press(Key.Enter);
         pilot.Check(Till.GetBIValue(Item(ItemIds.HealthKit)) > held, "Enter buys the kit");
+
+        pilot.Press(Key.Digit1);
+        pilot.Press(Key.Q);
+        var knife = Till.currentItem!.GameItem;
+        pilot.Press(Key.Enter);
+        pilot.Wait(0.5f);
+        var slots = Stage.FindAll<DialogSlotHelper>().Where(slot => slot.IsActive).ToList();
+        pilot.CheckEqual(
+            string.Join(' ', NumberKeys.InOrder.Take(slots.Count).Select(key => key - Key.Digit0)),
+            KeysOn(slots.Select(slot => slot.Button))
+        );
+        pilot.Shot("slot-keys");
+        var free = slots.FindLastIndex(slot => slot.Button.IsUsable && !slot.BuyFirst);
+        pilot.Press(NumberKeys.InOrder.ElementAt(free));
+        pilot.WaitUntil("he carries the knife", () => StuffManager.Instance.AlredyEquiped(knife));
     }
 
     [Playtest]

@@ -93,8 +93,8 @@ internal static class HelpOffers
         var strip = Theme.Strip(
             follow.bonusText,
             Theme.Spacer(),
-            Theme.PlainButton(Say("动态", "News"), follow.openFirstSocialPage, Icons.Share).WithKeyAtEnd(Key.N),
-            Theme.PlainButton(Say("社区", "Community"), follow.openSecondSocialPage, Icons.Chat).WithKeyAtEnd(Key.C)
+            Theme.PlainButton(Say("动态", "News"), follow.openFirstSocialPage, Icons.Share).WithKey(Key.N),
+            Theme.PlainButton(Say("社区", "Community"), follow.openSecondSocialPage, Icons.Chat).WithKey(Key.C)
         );
         strip.Add(follow);
         return strip.Named("Follow us").Spanning();
