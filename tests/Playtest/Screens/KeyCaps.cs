@@ -1,6 +1,7 @@
 using Playtest.Arena;
 using Playtest.Hero;
 using Playtest.Quests;
+using Playtest.RobotGame;
 using Playtest.Shop;
 using static Playtest.Quests.QuestPiloting;
 using static Playtest.Shop.Shopping;
@@ -223,6 +224,36 @@ public static class KeyCaps
         pilot.CheckEqual("T", pilot.KeyShownOn("Tutorial"));
         pilot.Press(Key.T);
         pilot.WaitUntil("the lesson begins", () => WaitingPanelController.Instance.IsActivate);
+    }
+
+    [Playtest]
+    public static void TheRobotGamesMenusShowTheirKeys(Pilot pilot)
+    {
+        pilot.StartRobotGame();
+        string[] front = ["Play", "Garage", "Shop", "Achievements", "Daily", "Rate", "MoreGames"];
+        pilot.CheckEqual("Enter G S A D R M", string.Join(' ', front.Select(name => pilot.KeyShownOn(name) ?? "none")));
+        pilot.Shot("robot-menu-keys");
+
+        pilot.ClickThrough("Play", "Select");
+        pilot.CheckEqual("C", pilot.KeyShownOn("Change"));
+        pilot.Press(Key.C);
+        pilot.WaitUntil("the robots are on show again", () => pilot.CanClick("Select"));
+        pilot.ClickThrough("Select", "Continue", "Select", "Continue");
+        pilot.CheckEqual(
+            "1 2 3",
+            string.Join(
+                ' ',
+                new[] { "CAREER", "SURVIVALLOCKED", "Challenge" }.Select(name => pilot.KeyShownOn(name) ?? "none")
+            )
+        );
+        pilot.Shot("robot-mode-keys");
+
+        pilot.Press(Key.Digit1);
+        pilot.WaitUntil("the levels are listed", () => pilot.CanClick("Start"));
+        pilot.Wait(0.5f);
+        var levels = Stage.FindAll<Game.RobotGame.LevelUIButton>().Take(10).Select(level => level.lvlButton);
+        pilot.CheckEqual("1 2 3 4 5 6 7 8 9 0", KeysOn(levels));
+        pilot.Shot("robot-level-keys");
     }
 
     private static string KeysOn(IEnumerable<Control> controls) =>

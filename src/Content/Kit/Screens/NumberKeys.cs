@@ -6,13 +6,23 @@ namespace Content.Kit;
 /// </summary>
 public sealed class NumberKeys : Component
 {
+    private int childCount;
+
     public static IEnumerable<Key> InOrder =>
         Enumerable.Range(1, 9).Select(number => Key.Digit0 + number).Append(Key.Digit0);
 
-    protected override void OnStart()
+    // Some fill their object as they start, which may come after this one's start.
+    protected override void OnLateFrame()
     {
+        if (Transform.ChildCount == childCount)
+            return;
+
+        childCount = Transform.ChildCount;
         var buttons = Transform.Children.Select(child => child.SceneObject.Get<Button>()).OfType<Button>();
         foreach (var (button, key) in buttons.Zip(InOrder))
-            button.WithKeyInside(Alignment.TopLeft, key);
+        {
+            if (button.Get<KeyShortcut>() is null)
+                button.WithKeyInside(Alignment.TopLeft, key);
+        }
     }
 }
