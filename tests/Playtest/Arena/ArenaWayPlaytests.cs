@@ -7,6 +7,9 @@ namespace Playtest.Arena;
 /// <summary>Finding the arena from the hero's start, as somebody who has only the map to go by.</summary>
 public static class ArenaWayPlaytests
 {
+    /// <summary>Metres between two discs at the arena, about as many pixels at 1080 on the opening view.</summary>
+    private const float DiscGap = 10f;
+
     [Playtest]
     public static void TheMapAndTheMetroLeadFromTheStartToARoundInTheArena(Pilot pilot)
     {
@@ -87,7 +90,10 @@ public static class ArenaWayPlaytests
         pilot.Check(IsUncovered(arenaStation), "the station beside the trophy shows on the map");
         var offer = ShownMarks().Where(mark => mark.Color == questColour).MinBy(mark => Apart(mark, trophy))!;
         foreach (var (one, other) in new[] { (trophy, arenaStation), (trophy, offer), (arenaStation, offer) })
-            pilot.CheckBetween(MapMarks.IconSize, 200f, Apart(one, other), "metres between two icons at the arena");
+        {
+            var clear = (Disc(one) + Disc(other)) / 2f + DiscGap;
+            pilot.CheckBetween(clear, 200f, Apart(one, other), "metres between two icons at the arena");
+        }
 
         var near = stations.MinBy(station => Apart(station, map.PlayerMark.Require<MarkForMiniMap>()))!;
         pilot.PointAt(OnScreen(near));
@@ -135,6 +141,9 @@ public static class ArenaWayPlaytests
         Stage
             .FindAll<MarkForMiniMap>()
             .Where(mark => mark.IsActive && mark.IconView.Alive is { IsRunning: true, Tint.A: > 0f });
+
+    /// <summary>The drawn disc fills half of its icon, which the full map draws larger than the minimap does.</summary>
+    private static float Disc(MarkForMiniMap mark) => mark.IconView.Transform.LocalScale.X / 2f;
 
     private static float Apart(MarkForMiniMap one, MarkForMiniMap other) =>
         Vector2.Distance(one.Transform.Position.XZ, other.Transform.Position.XZ);

@@ -1,5 +1,9 @@
 using Playtest.Arena;
+using Playtest.Hero;
+using Playtest.Quests;
+using Playtest.RobotGame;
 using Playtest.Shop;
+using static Playtest.Quests.QuestPiloting;
 using static Playtest.Shop.Shopping;
 
 namespace Playtest.Screens;
@@ -33,6 +37,90 @@ public static class KeyCaps
     }
 
     [Playtest]
+    public static void TheLevelsThePauseAndTheHelpShowTheirKeys(Pilot pilot)
+    {
+        pilot.StartInMenu();
+        pilot.Press(Key.L);
+        pilot.WaitUntil("the levels are shown", () => pilot.CanClick("1"));
+        pilot.CheckEqual(
+            "1 2 3 4 5 6 7 8 9 0",
+            KeysOn(Stage.FindAll<LevelButtonController>().Select(level => level.Button))
+        );
+        pilot.Wait(0.5f);
+        pilot.Shot("levels-keys");
+        pilot.Press(Key.Digit1);
+        pilot.WaitForScene("Game");
+        pilot.Wait(1f);
+        var nearest = Book
+            .AllQwests.Where(quest => quest.IsOffered)
+            .MinBy(quest => Vector3.Distance(quest.StartPosition, pilot.HeroPlace))!;
+        pilot.TakeUp(nearest.Name);
+
+        pilot.Press(Key.Escape);
+        string[] entries = ["Map", "Quests", "Settings", "Upgrades", "Achievements", "Exit to menu"];
+        pilot.CheckEqual("M Q S U A E", string.Join(' ', entries.Select(entry => pilot.KeyShownOn(entry) ?? "none")));
+        pilot.Wait(0.5f);
+        pilot.Shot("pause-keys");
+        pilot.Press(Key.Q);
+        pilot.WaitToSee("Click a quest to make the arrow follow it");
+        pilot.Wait(0.5f);
+        var rows = Stage.FindAll<QwestUIRecord>().Where(row => row.Qwest != null && row.IsActive).ToList();
+        pilot.Check(rows.Count > 0, "a quest is under way");
+        pilot.CheckEqual("1", ScreenReading.KeyShownOn(rows[0].Require<Control>()));
+        pilot.CheckEqual(
+            "Q",
+            ScreenReading.KeyShownOn(
+                rows[0].GetAllInChildren<Button>().Single(button => button.SceneObject.Name == "Cancel")
+            )
+        );
+        pilot.Shot("quests-keys");
+        var quest = rows[0].Qwest!;
+        pilot.Press(Key.Q);
+        pilot.WaitUntil("the quest is given up", () => !quest.IsActive);
+        pilot.Wait(0.5f);
+        if (IsTalking) // he stands in its light, which offers it again at once
+        {
+            pilot.ReadOn();
+            pilot.Press(Key.Escape);
+            pilot.WaitUntil("the pause is back", () => pilot.CanClick("Resume"));
+        }
+        else
+            pilot.Press(Key.Escape);
+        pilot.WaitUntil("the pause is back", () => pilot.CanClick("Resume"));
+
+        pilot.Press(Key.U);
+        pilot.WaitUntil("the upgrades are shown", () => pilot.CanClick("Raise Health"));
+        string[] tabs = ["Body", "Melee", "Firearms", "Flight", "Driving", "Defence", "Luck"];
+        pilot.CheckEqual("1 2 3 4 5 6 7", string.Join(' ', tabs.Select(tab => pilot.KeyShownOn(tab) ?? "none")));
+        pilot.CheckEqual(
+            "Q W E",
+            KeysOn(
+                new[] { "Raise Health", "Raise HealthRegeneration", "Raise Stamina" }.Select(
+                    ScreenChecks.Named<Control>
+                )
+            )
+        );
+        pilot.Press(Key.Digit2);
+        pilot.WaitUntil("the melee tab is open", () => !pilot.CanClick("Raise Health") && pilot.Sees("Melee"));
+        pilot.Wait(0.5f);
+        pilot.Shot("upgrades-keys");
+        pilot.Press(Key.Escape);
+        pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
+        pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
+
+        pilot.Press(Key.Digit5);
+        pilot.WaitUntil("help is offered", () => pilot.CanClick("Heal"));
+        pilot.CheckEqual(
+            "1 2 6 7",
+            KeysOn(new[] { "Heal", "Stamina", "Money", "Gems" }.Select(ScreenChecks.Named<Control>))
+        );
+        pilot.Wait(0.5f);
+        pilot.Shot("help-keys");
+        pilot.Press(Key.Digit1);
+        pilot.WaitUntil("the game goes on", () => Clock.Scale == 1f && UIGame.Instance.GamePanel.IsActive);
+    }
+
+    [Playtest]
     public static void TheShopsTabsAndBuyButtonShowTheirKeys(Pilot pilot)
     {
         pilot.StartRich();
@@ -43,17 +131,40 @@ public static class KeyCaps
             string.Join(' ', tabs.Select(tab => ScreenReading.KeyShownOn(tab.Require<Control>()) ?? "none"))
         );
 
-        pilot.Check(Till.GetShopItem(ItemIds.HealthKit, out _, out var kits), "the kits have a tab");
+        pilot.Check(Till.GetShopItem(ItemIds.HealthKit, out var kit, out var kits), "the kits have a tab");
         pilot.Check(tabs.IndexOf(kits!) < 9);
         pilot.Press(Key.Digit1 + tabs.IndexOf(kits!));
         pilot.CheckEqual(kits, Till.activeCategory);
-        pilot.Select(ItemIds.HealthKit);
+        var shelf = Till.ListShopItems.Where(entry => entry.Transform.Parent == kit!.Transform.Parent);
+        pilot.CheckEqual(
+            "Q W E",
+            string.Join(' ', shelf.Select(entry => ScreenReading.KeyShownOn(entry.Require<Control>()) ?? "none"))
+        );
+        pilot.Press(Key.W);
+        pilot.CheckEqual(ItemIds.BodyArmour, Till.currentItem!.Id);
+        pilot.Press(Key.Q);
+        pilot.CheckEqual(ItemIds.HealthKit, Till.currentItem!.Id);
         pilot.CheckEqual("Enter", pilot.KeyShownOn("Buy"));
         pilot.Shot("shop-keys");
 
         var held = Till.GetBIValue(Item(ItemIds.HealthKit));
         pilot.Press(Key.Enter);
         pilot.Check(Till.GetBIValue(Item(ItemIds.HealthKit)) > held, "Enter buys the kit");
+
+        pilot.Press(Key.Digit1);
+        pilot.Press(Key.Q);
+        var knife = Till.currentItem!.GameItem;
+        pilot.Press(Key.Enter);
+        pilot.Wait(0.5f);
+        var slots = Stage.FindAll<DialogSlotHelper>().Where(slot => slot.IsActive).ToList();
+        pilot.CheckEqual(
+            string.Join(' ', NumberKeys.InOrder.Take(slots.Count).Select(key => key - Key.Digit0)),
+            KeysOn(slots.Select(slot => slot.Button))
+        );
+        pilot.Shot("slot-keys");
+        var free = slots.FindLastIndex(slot => slot.Button.IsUsable && !slot.BuyFirst);
+        pilot.Press(NumberKeys.InOrder.ElementAt(free));
+        pilot.WaitUntil("he carries the knife", () => StuffManager.Instance.AlredyEquiped(knife));
     }
 
     [Playtest]
@@ -84,11 +195,28 @@ public static class KeyCaps
         pilot.CheckEqual("L", pilot.KeyShownOn("Luck up"));
         pilot.Wait(0.3f);
         pilot.Shot("roulette-keys");
-        var luck = pilot.Find<RoulettePanel>().m_LuckPanel;
+        var wheel = pilot.Find<RoulettePanel>();
+        var luck = wheel.m_LuckPanel;
         pilot.Press(Key.L);
         pilot.Check(luck.IsActive, "L offers more luck");
+        pilot.Wait(0.3f);
+        var offers = luck.GetAllInChildren<LuckUpButton>().Select(offer => offer.Require<Control>()).ToList();
+        pilot.CheckEqual(
+            string.Join(' ', Enumerable.Range(1, offers.Count)),
+            string.Join(' ', offers.Select(offer => ScreenReading.KeyShownOn(offer) ?? "none"))
+        );
+        pilot.Check(offers.Count >= 2, "at least two prizes can be favoured");
+        pilot.Shot("luck-keys");
         pilot.Press(Key.Escape);
         pilot.Check(!luck.IsActive);
+
+        var lever = wheel.m_Slider.Handle!;
+        pilot.CheckEqual("Space", lever.GetInChildren<Label>()?.ShownText);
+        pilot.Hold(Key.Space, 0.6f);
+        pilot.Check(wheel.IsSpinning && survival.Spins == 0, "Space held and let go pulls the lever and spins");
+        pilot.WaitToSee("You won", seconds: 30f);
+        pilot.Press(Key.Enter);
+        pilot.WaitUntil("the prize is taken", () => !wheel.m_GetPrizePanel.IsActive);
         pilot.Press(Key.Escape);
 
         ArenaTutorial.State = ArenaTutorial.TutorialState.ClickTutorial;
@@ -97,4 +225,37 @@ public static class KeyCaps
         pilot.Press(Key.T);
         pilot.WaitUntil("the lesson begins", () => WaitingPanelController.Instance.IsActivate);
     }
+
+    [Playtest]
+    public static void TheRobotGamesMenusShowTheirKeys(Pilot pilot)
+    {
+        pilot.StartRobotGame();
+        string[] front = ["Play", "Garage", "Shop", "Achievements", "Daily", "Rate", "MoreGames"];
+        pilot.CheckEqual("Enter G S A D R M", string.Join(' ', front.Select(name => pilot.KeyShownOn(name) ?? "none")));
+        pilot.Shot("robot-menu-keys");
+
+        pilot.ClickThrough("Play", "Select");
+        pilot.CheckEqual("C", pilot.KeyShownOn("Change"));
+        pilot.Press(Key.C);
+        pilot.WaitUntil("the robots are on show again", () => pilot.CanClick("Select"));
+        pilot.ClickThrough("Select", "Continue", "Select", "Continue");
+        pilot.CheckEqual(
+            "1 2 3",
+            string.Join(
+                ' ',
+                new[] { "CAREER", "SURVIVALLOCKED", "Challenge" }.Select(name => pilot.KeyShownOn(name) ?? "none")
+            )
+        );
+        pilot.Shot("robot-mode-keys");
+
+        pilot.Press(Key.Digit1);
+        pilot.WaitUntil("the levels are listed", () => pilot.CanClick("Start"));
+        pilot.Wait(0.5f);
+        var levels = Stage.FindAll<Game.RobotGame.LevelUIButton>().Take(10).Select(level => level.lvlButton);
+        pilot.CheckEqual("1 2 3 4 5 6 7 8 9 0", KeysOn(levels));
+        pilot.Shot("robot-level-keys");
+    }
+
+    private static string KeysOn(IEnumerable<Control> controls) =>
+        string.Join(' ', controls.Select(control => ScreenReading.KeyShownOn(control) ?? "none"));
 }

@@ -111,10 +111,15 @@ public static class Arranging
         }
 
         /// <summary>Lets keys press a wide button or a tab, and shows the first of them inside its right end.</summary>
-        public T WithKeyAtEnd(params Key[] keys)
+        public T WithKeyAtEnd(params Key[] keys) => part.WithKeyInside(Alignment.Right, keys);
+
+        /// <summary>Lets keys press a card packed among others, and shows the first of them inside it, at the place given.</summary>
+        public T WithKeyInside(Alignment place, params Key[] keys)
         {
             part.SceneObject.Add(new KeyShortcut { Keys = keys });
-            return part.Holding(Theme.KeyBadge(keys[0]).Anchored(Alignment.Right, Theme.Gap));
+            var point = place.Fraction();
+            var (x, y) = (point.X == 0.5f ? 0f : Theme.Gap, point.Y == 0.5f ? 0f : Theme.Gap);
+            return part.Holding(Theme.KeyBadge(keys[0]).Anchored(place, x, y));
         }
 
         /// <summary>Only shows a key, for one that game code reads by itself.</summary>

@@ -49,7 +49,7 @@ public sealed class CityArena
         }
 
         var giveUp = Theme.PlainButton(Say("离开竞技场", "Leave the arena"), ReturnToHall, Icons.Door).Inactive();
-        PauseMenu.AddEntry(scene, giveUp);
+        PauseMenu.AddEntry(scene, giveUp, Key.L);
         managers.Add(new ShownDuringRun { Target = giveUp.SceneObject });
 
         managers.Add(

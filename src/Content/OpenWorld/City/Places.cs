@@ -30,7 +30,7 @@ public static class Places
     public static readonly Spot DeliveryStart = At(461.83f, -965.98f);
     public static readonly Spot HelicopterPad = At(401.01f, -799.32f);
 
-    public static readonly Spot ArenaForecourt = At(263.79f, -662f, -90f);
+    public static readonly Spot ArenaForecourt = At(271f, -671f, -90f);
 
     /// <summary>The middle of the doorway, facing out. It is <see cref="ArenaDoorway"/> wide and high.</summary>
     public static readonly Spot ArenaDoor = At(247.92f, -644.07f, 90f);

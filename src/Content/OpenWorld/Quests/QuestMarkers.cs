@@ -123,8 +123,9 @@ public static class QuestMarkers
             new(-0.14f, -0.03f),
             new(-0.33f, -0.03f),
         ];
+        // The goal's green: the arrow points where the goal's column stands, and amber is for starts.
         var shape = new MeshBuilder()
-            .Painted(Theme.Amber)
+            .Painted(GoalColour)
             .ExtrudePlan(outline, -0.03f, 0.03f)
             .Painted(Theme.Night)
             .ExtrudePlan(rim, -0.02f, 0.02f);

@@ -25,6 +25,8 @@ internal static class HelpOffers
             FreeMoney(),
             FreeGems(),
         ];
+        foreach (var (card, key) in cards.Zip(NumberKeys.InOrder))
+            card.GetInChildren<Button>(includeInactive: true)!.WithKeyAtEnd(key);
         var dialog = Theme.Dialog(
             "Help",
             Title(Say("需要帮助吗？", "Need a hand?")),
@@ -91,8 +93,8 @@ internal static class HelpOffers
         var strip = Theme.Strip(
             follow.bonusText,
             Theme.Spacer(),
-            Theme.PlainButton(Say("动态", "News"), follow.openFirstSocialPage, Icons.Share),
-            Theme.PlainButton(Say("社区", "Community"), follow.openSecondSocialPage, Icons.Chat)
+            Theme.PlainButton(Say("动态", "News"), follow.openFirstSocialPage, Icons.Share).WithKey(Key.N),
+            Theme.PlainButton(Say("社区", "Community"), follow.openSecondSocialPage, Icons.Chat).WithKey(Key.C)
         );
         strip.Add(follow);
         return strip.Named("Follow us").Spanning();

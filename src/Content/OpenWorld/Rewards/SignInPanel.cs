@@ -95,7 +95,7 @@ internal static class SignInPanel
         {
             Id = day,
             Btn = Theme.PlainButton(Say("领取", "Claim"), icon: Icons.Gift).WithKey(Key.Enter),
-            BtnAd = Theme.MainButton(Say("双倍领取", "Claim double"), icon: Icons.Video),
+            BtnAd = Theme.MainButton(Say("双倍领取", "Claim double"), icon: Icons.Video).WithKey(Key.D),
             BtnClose = Theme.MainButton(Say("关闭", "Close")).WithKey(Key.Escape, Key.Enter),
             ObjDailyBonuses = dialog,
         };

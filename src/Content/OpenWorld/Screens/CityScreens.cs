@@ -34,7 +34,7 @@ public static class CityScreens
         PopUps.AddWaiting();
 
         var settings = AddPanel(scene, SettingsPanel.InCity(scene, BackToPause));
-        PauseMenu.AddEntry(scene, Say("设置", "Settings"), Icons.Settings, settings);
+        PauseMenu.AddEntry(scene, Say("设置", "Settings"), Icons.Settings, settings, Key.S);
     }
 
     /// <summary>The player's money, gems and levels. The first store of a run is kept, and later ones remove themselves.</summary>

@@ -6,10 +6,10 @@ public static class MetroLine
     private const float IconScale = MapMarks.IconSize;
 
     /// <summary>
-    /// Metres along its passage at which the arena's station shows on the map, a whole icon clear of the arena lesson's
-    /// offer on the forecourt beside its mouth.
+    /// Metres along its passage at which the arena's station shows on the map, clear of the arena lesson's offer on the
+    /// forecourt beside its mouth even on the full map, which draws its icons larger.
     /// </summary>
-    private const float ArenaMarkInside = 14f;
+    private const float ArenaMarkInside = 20f;
 
     /// <summary>A station takes whoever walks into its trigger over two metres below its origin.</summary>
     private const float OriginHeight = 2.3f;

@@ -143,6 +143,7 @@ public static class Carousels
         var video = Theme
             .PlainButton(Say("看视频解锁", "Watch to unlock"), carousel.watchVideoButtonPressed, Icons.Video)
             .Named("Video")
+            .WithKey(Key.V)
             .Then(carousel.mainUI.rewardeVideoPanel.Show);
         var select = Theme
             .MainButton(Say("选择", "Select"), carousel.Select, Icons.Check)
@@ -152,6 +153,7 @@ public static class Carousels
             .Then(() => carousel.selectionEndMenu.Show());
         carousel.unlockByCoinsButton = Theme.MainButton("0", icon: Icons.Coin).Named("Coins");
         carousel.buyButtonPriceText = carousel.unlockByCoinsButton.GetInChildren<Label>()!;
+        carousel.unlockByCoinsButton.WithKey(Key.B);
         (carousel.watchVideoButton, carousel.normalSelectButton) = (video.SceneObject, select.SceneObject);
 
         // The padlock is the overlay's own buy button.
@@ -166,7 +168,10 @@ public static class Carousels
         );
         carousel.selectionEndMenu = Theme
             .Row(
-                Theme.PlainButton(Say("更换", "Change"), carousel.backToSelection, Icons.Retry).Named("Change"),
+                Theme
+                    .PlainButton(Say("更换", "Change"), carousel.backToSelection, Icons.Retry)
+                    .Named("Change")
+                    .WithKey(Key.C),
                 Theme
                     .MainButton(Say("下一步", "Continue"), next, Icons.Next)
                     .Named("Continue")

@@ -67,27 +67,31 @@ public static class MainMenuScene
             Theme
                 .MainButton(Say("开始游戏", "Play"), menu.mmpPlayButtonPressed, Icons.Play)
                 .Named("Play")
-                .Carrying(new KeyShortcut { Keys = [Key.Enter] })
                 .Sized(ButtonWidth, 104)
+                .WithKeyAtEnd(Key.Enter)
                 .Gleaming(),
-            Leaving(Theme.PlainButton(Say("车库", "Garage"), garage.Show, Icons.Wrench).Named("Garage")),
+            Leaving(
+                Theme.PlainButton(Say("车库", "Garage"), garage.Show, Icons.Wrench).Named("Garage").WithKeyAtEnd(Key.G)
+            ),
             Leaving(
                 Theme
                     .PlainButton(Say("商店", "Shop"), icon: Icons.Shop)
                     .Named("Shop")
+                    .WithKeyAtEnd(Key.S)
                     .Carrying(new BtnShop { ObjShopPanel = rewards.Shop })
             ),
-            Leaving(achievements.Carrying(new BtnAchievement { Btn = achievements })),
+            Leaving(achievements.WithKeyAtEnd(Key.A).Carrying(new BtnAchievement { Btn = achievements })),
             Leaving(
                 Theme
                     .PlainButton(Say("每日奖励", "Daily rewards"), rewards.Calendar.Show, Icons.Calendar)
                     .Named("Daily")
+                    .WithKeyAtEnd(Key.D)
             )
         );
         var links = Theme.Row(
             Theme.IconButton(Icons.Exit, menu.Exit, Theme.Danger).WithBadge(Key.Escape),
-            Theme.IconButton(Icons.Star, menu.mmpRateUsPressed).Named("Rate"),
-            Theme.IconButton(Icons.Share, menu.mmpMoreGamesPressed).Named("MoreGames")
+            Theme.IconButton(Icons.Star, menu.mmpRateUsPressed).Named("Rate").WithKey(Key.R),
+            Theme.IconButton(Icons.Share, menu.mmpMoreGamesPressed).Named("MoreGames").WithKey(Key.M)
         );
 
         var shade = Theme

@@ -28,6 +28,7 @@ public static class ModeScreens
         var career = As(
             ModeBtnType.CAREER,
             Card(
+                Key.Digit1,
                 0,
                 Icons.Police,
                 Say("生涯", "Career"),
@@ -37,6 +38,7 @@ public static class ModeScreens
         var survival = As(
             ModeBtnType.SURVIVAL,
             Card(
+                Key.Digit2,
                 1,
                 Icons.Skull,
                 Say("生存", "Survival"),
@@ -44,8 +46,9 @@ public static class ModeScreens
             )
         );
         (survival.Interactable, survival.Tints) = (false, ControlTints.Default with { Disabled = Colour.White });
-        modes.survivalLock = As(ModeBtnType.SURVIVALLOCKED, Padlock("Lock")).SceneObject;
+        modes.survivalLock = As(ModeBtnType.SURVIVALLOCKED, Padlock("Lock", Key.Digit2)).SceneObject;
         modes.BtnMission = Card(
+                Key.Digit3,
                 4,
                 Icons.Timer,
                 Say("挑战", "Mission"),
@@ -54,12 +57,16 @@ public static class ModeScreens
             .Named("Challenge");
 
         modes.UnlockModePanel = SurvivalOffer(
-            As(ModeBtnType.BUYSURVIVAL, Theme.MainButton(Say("立即解锁", "Unlock now"), icon: Icons.Video)),
-            As(ModeBtnType.DONTBUY, Theme.PlainButton(Say("以后再说", "Not now")))
+            As(
+                ModeBtnType.BUYSURVIVAL,
+                Theme.MainButton(Say("立即解锁", "Unlock now"), icon: Icons.Video).WithKey(Key.Enter)
+            ),
+            As(ModeBtnType.DONTBUY, Theme.PlainButton(Say("以后再说", "Not now")).WithKey(Key.Escape))
         );
         var city = As(
             ModeBtnType.MISSION,
             Card(
+                Key.Digit4,
                 2,
                 Icons.Map,
                 Say("开放城市", "Open city"),
@@ -68,7 +75,7 @@ public static class ModeScreens
         );
         var cityEntry = new MyMissionMode
         {
-            BtnLock = Padlock("CityLock"),
+            BtnLock = Padlock("CityLock", Key.Digit4),
             ObjTip = Theme.Chip(Say("全新", "NEW"), Theme.Gem).Anchored(Alignment.TopRight, 24, 24),
             ObjUnLockPanel = modes.UnlockModePanel,
         };
@@ -102,7 +109,7 @@ public static class ModeScreens
         Theme.Screen("TrySkin", MenuParts.OfferOrder, TrySkinOffer()).Sounding();
     }
 
-    private static Button Card(int view, Sprite icon, string title, string blurb) =>
+    private static Button Card(Key key, int view, Sprite icon, string title, string blurb) =>
         Theme
             .CardButton(
                 null,
@@ -113,13 +120,15 @@ public static class ModeScreens
                 Theme.Text(blurb).Coloured(Theme.Mist).Sized(352, 120).Aligned(Alignment.Top)
             )
             .Coloured(Theme.Navy)
-            .Stretched();
+            .Stretched()
+            .WithKeyInside(Alignment.TopLeft, key);
 
-    private static Button Padlock(string name)
+    /// <param name="key">The card's own: the padlock stands over it and takes its press.</param>
+    private static Button Padlock(string name, Key key)
     {
         var veil = MenuParts.Veil(name, Icons.Lock, Theme.Amber).Coloured(Theme.Night.WithAlpha(0.55f));
         veil.Transform.Children[0].Sized(96, 96).Anchored(Alignment.Top, y: 72);
-        return veil.Clickable();
+        return veil.Clickable().WithKeyInside(Alignment.TopLeft, key);
     }
 
     /// <summary>A card with whatever lies over it.</summary>
@@ -157,7 +166,7 @@ public static class ModeScreens
         var list = new LevelSelectionScript
         {
             levelItemPrefab = Template.Build(LevelButton).SceneObject,
-            levelsContainer = Theme.Grid(5, LevelCell),
+            levelsContainer = Theme.Grid(5, LevelCell).Carrying(new NumberKeys()),
             levelSprites = [.. MenuPictures.Views],
             previousScreen = previous,
             loadingScreen = loading,

@@ -56,6 +56,12 @@ public sealed class RoulettePanel : Component
     [Required]
     public Curve m_SpeedPerLenght = null!;
 
+    /// <summary>Held, it pulls the lever as a drag to the right does; let go, it lets the lever go.</summary>
+    public KeyShortcut? LeverKey;
+
+    /// <summary>Real seconds of the key held to pull the lever all the way.</summary>
+    public float KeyPullTime = 1f;
+
     public RouletteCell? CellTemplate;
     public int CellPoolCount = 6;
     public LuckUpButton? LuckUpTemplate;
@@ -69,6 +75,7 @@ public sealed class RoulettePanel : Component
     private bool luck;
     private bool fail;
     private bool failDrag;
+    private bool pulledByKey;
 
     public event Action? OnSpin;
 
@@ -160,6 +167,7 @@ public sealed class RoulettePanel : Component
 
     protected override void OnFrame()
     {
+        PullByKey();
         var wasSpinning = IsSpinning;
         if (wasSpinning)
             strip.Move(Clock.RealDelta * m_SpeedPerLenght.Evaluate(strip.ResidualLength));
@@ -168,6 +176,27 @@ public sealed class RoulettePanel : Component
         strip.SelectCellAtMark();
         if (wasSpinning && !IsSpinning)
             FinishSpin();
+    }
+
+    private void PullByKey()
+    {
+        var held = LeverKey.Alive is { IsHeld: true } && m_Slider.Interactable;
+        if (held && !pulledByKey)
+        {
+            MouseDown();
+            BeginDrag();
+            pulledByKey = true;
+        }
+
+        if (held)
+        {
+            m_Slider.Value = Math.Min(1f, m_Slider.Value + Clock.RealDelta / KeyPullTime);
+        }
+        else if (pulledByKey)
+        {
+            pulledByKey = false;
+            EndDrag();
+        }
     }
 
     private void StartSpin()

@@ -56,6 +56,7 @@ internal sealed class RouletteScreen
                 m_Description = spins,
                 SupportFinger = ArenaWidgets.PointAt(lever, Alignment.Left),
                 m_Slider = lever,
+                LeverKey = lever.Handle!.Require<KeyShortcut>(),
                 m_LuckButton = luck,
                 m_BackButton = leave,
                 m_GetPrizePanel = prizePanel,
@@ -79,6 +80,8 @@ internal sealed class RouletteScreen
         );
         Panel.GenerateCells();
         Panel.GenerateLuckUp();
+        foreach (var (index, offer) in offers.GetAllInChildren<LuckUpButton>(includeInactive: true).Index())
+            offer.WithKeyInside(Alignment.TopLeft, Key.Digit1 + index);
 
         lever.SceneObject.Add(
             new PointerRelay
@@ -103,7 +106,11 @@ internal sealed class RouletteScreen
     private static Slider Lever()
     {
         var lever = Theme.Slider().Named("Lever").Sized(WindowWidth - 30 * Unit, 11 * Unit);
-        lever.Handle!.Sized(10 * Unit, 10 * Unit).Coloured(Danger).Holding(Icon(Icons.Next, 5 * Unit));
+        lever
+            .Handle!.Sized(10 * Unit, 10 * Unit)
+            .Coloured(Danger)
+            .Holding(Icon(Icons.Next, 5 * Unit))
+            .WithKey(Key.Space);
         lever.Handle!.Parent!.Stretched(new Edges(5 * Unit, 4.5f * Unit));
         return lever;
     }

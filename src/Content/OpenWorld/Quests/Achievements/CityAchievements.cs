@@ -14,7 +14,8 @@ public static class CityAchievements
             scene,
             Say("成就", "Achievements"),
             Icons.Trophy,
-            CityScreens.AddPanel(scene, AchievementLists.Live())
+            CityScreens.AddPanel(scene, AchievementLists.Live()),
+            Key.A
         );
     }
 

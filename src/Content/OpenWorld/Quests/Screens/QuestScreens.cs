@@ -9,12 +9,18 @@ internal static class QuestScreens
     private const int ListedQuests = 12;
     private const float ListWidth = 120 * Unit;
 
+    /// <summary>At a row's left end, for its key.</summary>
+    private const float KeyRoom = 3 * Unit;
+
+    /// <summary>The rows take the number row to follow a quest, and these, from the top, to give it up.</summary>
+    private static readonly Key[] GiveUpKeys = [Key.Q, Key.W, Key.E, Key.R, Key.T, Key.Y, Key.U, Key.I, Key.O, Key.P];
+
     public static void AddTo(SceneDraft scene)
     {
         AddTimer(scene);
         AddTaskLine(scene);
         AddRewardPanel(scene);
-        PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()));
+        PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()), Key.Q);
     }
 
     private static void AddTimer(SceneDraft scene)
@@ -105,20 +111,37 @@ internal static class QuestScreens
                 )
             )
         );
-        list.Records = [none.Add<QwestUIRecord>(), .. Enumerable.Range(0, ListedQuests).Select(_ => Record(list))];
+        var keys = NumberKeys.InOrder.ToArray();
+        list.Records =
+        [
+            none.Add<QwestUIRecord>(),
+            .. Enumerable
+                .Range(0, ListedQuests)
+                .Select(row => Record(list, keys.ElementAtOrDefault(row), GiveUpKeys.ElementAtOrDefault(row))),
+        ];
         rows.Holding(list.Records);
         return dialog;
     }
 
-    private static QwestUIRecord Record(QwestPanelManager list)
+    /// <param name="mark">Key.None for a row past the number row's keys, and so for giving up.</param>
+    private static QwestUIRecord Record(QwestPanelManager list, Key mark, Key giveUp)
     {
         var cancel = Theme.DangerButton(Say("放弃", "Give up")).Named("Cancel");
         var row = Theme
-            .Strip(Text().Wide(ListWidth - 40 * Unit).Aligned(Alignment.Left), cancel)
+            .Strip(
+                Node("Key room").Sized(KeyRoom, 1f),
+                Text().Wide(ListWidth - 40 * Unit - KeyRoom).Aligned(Alignment.Left),
+                cancel
+            )
             .Coloured(Steel)
             .Named("Quest row");
         var record = row.Add<QwestUIRecord>();
-        row.Clickable(record.RecordClick).Bindings.Add(list.ReviewRecords);
+        var marking = row.Clickable(record.RecordClick);
+        marking.Bindings.Add(list.ReviewRecords);
+        if (mark != Key.None)
+            marking.WithKeyInside(Alignment.Left, mark);
+        if (giveUp != Key.None)
+            cancel.WithKeyAtEnd(giveUp);
         cancel.Bindings = [record.CancelQwest, list.ReloadRecords];
         return record.Inactive();
     }

@@ -139,7 +139,7 @@ internal static class Errands
     }
 
     public static QuestRow Arena() =>
-        new("ArenaQuests", "竞技场教程", StartMark.Arena, new(263.79f, 2.22f, -662f))
+        new("ArenaQuests", "竞技场教程", StartMark.Arena, new(271f, 2.22f, -671f))
         {
             Reward = Pays(500),
             Tasks =

@@ -87,7 +87,7 @@ public static class MapScreen
 
         var fullMap = CityScreens.AddPanel(scene, page);
         Hud.Add(scene, Minimap(map, () => CityScreens.PauseAndOpen(fullMap)));
-        PauseMenu.AddEntry(scene, Say("地图", "Map"), Icons.Map, fullMap);
+        PauseMenu.AddEntry(scene, Say("地图", "Map"), Icons.Map, fullMap, Key.M);
     }
 
     private static MiniMap AddRig()

@@ -134,6 +134,7 @@ public static class MenuScene
                 LevelsCount = LevelCount,
             }
         );
+        grid.Add<NumberKeys>();
         return Theme.Dialog("Levels", Title(Say("选择关卡", "Levels")), grid, Theme.CloseButton(back));
     }
 

@@ -18,9 +18,9 @@ internal static class LevelEndPanels
 
     private static SceneObject Panel(string name, SoundClip sound, params IEnumerable<ScenePart> heading)
     {
-        var retry = Theme.PlainButton(Say("重来", "Retry"), icon: Icons.Retry);
+        var retry = Theme.PlainButton(Say("重来", "Retry"), icon: Icons.Retry).WithKey(Key.R);
         retry.SceneObject.Add<LevelReset>();
-        var levels = Theme.MainButton(Say("关卡", "Levels"), GameplayUtils.ResumeGame, Icons.Flag);
+        var levels = Theme.MainButton(Say("关卡", "Levels"), GameplayUtils.ResumeGame, Icons.Flag).WithKey(Key.Enter);
         var loader = levels.SceneObject.Add(
             new LoadSceneController { SceneToLoad = Constants.Scenes.Menu, MenuState = Constants.MenuState.Levels }
         );

@@ -9,11 +9,12 @@ public static class PauseMenu
     private const float Width = 56 * Unit;
 
     /// <summary>Adds a button that opens a panel. That panel's way back is <see cref="CityScreens.BackToPause"/>.</summary>
-    public static void AddEntry(SceneDraft scene, string caption, Sprite icon, Animator panel) =>
-        AddEntry(scene, Theme.PlainButton(caption, () => CityScreens.PauseAndOpen(panel), icon));
+    public static void AddEntry(SceneDraft scene, string caption, Sprite icon, Animator panel, Key key) =>
+        AddEntry(scene, Theme.PlainButton(caption, () => CityScreens.PauseAndOpen(panel), icon), key);
 
-    public static void AddEntry(SceneDraft scene, Button entry) =>
-        scene.Link(() => scene.At(EntriesPath).Holding(entry.Wide(Width)));
+    /// <summary>The city stands still behind the panel, so an entry may take a letter that is a control in play.</summary>
+    public static void AddEntry(SceneDraft scene, Button entry, Key key) =>
+        scene.Link(() => scene.At(EntriesPath).Holding(entry.Wide(Width).WithKeyAtEnd(key)));
 
     internal static Animator AddTo(SceneDraft scene)
     {
@@ -30,6 +31,7 @@ public static class PauseMenu
             Theme
                 .DangerButton(Say("返回主菜单", "Exit to menu"), () => UIGame.Instance.ExitInMenu(), Icons.Exit)
                 .Wide(Width)
+                .WithKeyAtEnd(Key.E)
         );
         scene.At(GameScene.CanvasPath).Holding(pause);
         return pause.Inactive().Animated();

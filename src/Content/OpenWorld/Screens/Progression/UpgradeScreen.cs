@@ -10,6 +10,9 @@ internal static class UpgradeScreen
     private const float PageWidth = 118 * Unit;
     private const float StepWidth = 12 * Unit;
 
+    /// <summary>The tabs take the number row; the rows of the open tab take these, from the top.</summary>
+    private static readonly Key[] RaiseKeys = [Key.Q, Key.W, Key.E, Key.R, Key.T, Key.Y];
+
     private static (PanelsList Kind, Sprite Icon, string Name)[] Tabs =>
         [
             (PanelsList.Personage, Icons.Person, Say("角色", "Body")),
@@ -43,7 +46,7 @@ internal static class UpgradeScreen
             scene,
             Theme.Dialog("Upgrades", header, body, Theme.CloseButton(CityScreens.BackToGame))
         );
-        PauseMenu.AddEntry(scene, Say("升级", "Upgrades"), Icons.Upgrade, screen);
+        PauseMenu.AddEntry(scene, Say("升级", "Upgrades"), Icons.Upgrade, screen, Key.U);
 
         var button = Theme
             .IconButton(Icons.Upgrade, () => CityScreens.PauseAndOpen(screen))
@@ -71,13 +74,17 @@ internal static class UpgradeScreen
 
     private static UpgradePanel AddTab(SceneObject body, int index, PanelsList kind, Sprite icon, string name)
     {
-        var rows = HeroStats.All.Where(stat => stat.Tab == kind).Select(Row).ToList();
+        var rows = HeroStats
+            .All.Where(stat => stat.Tab == kind)
+            .Select((stat, row) => Row(stat, RaiseKeys[row]))
+            .ToList();
         Button Tab(Colour colour) =>
             Theme
                 .ColouredButton(colour, name, rows[0].SwitchButton, icon)
                 .Wide(TabWidth)
                 .Aligned(Alignment.Left)
-                .Anchored(Alignment.TopLeft, y: index * TabPitch);
+                .Anchored(Alignment.TopLeft, y: index * TabPitch)
+                .WithKeyAtEnd(NumberKeys.InOrder.ElementAt(index));
 
         var levels = string.Join(" / ", HeroStats.LevelPerStep[1..]);
         var rule = Note(Say($"第二至第五级分别需要等级 {levels}", $"The later steps open at levels {levels}"));
@@ -98,7 +105,7 @@ internal static class UpgradeScreen
         };
     }
 
-    private static UpgradeElement Row(HeroStats.Stat stat)
+    private static UpgradeElement Row(HeroStats.Stat stat, Key raise)
     {
         var bar = Theme.SliderBar(Amber, StatsMas.MaxPoints * StepWidth);
         (bar.Max, bar.Value) = (StatsMas.MaxPoints, 0f);
@@ -106,7 +113,7 @@ internal static class UpgradeScreen
             bar.Holding(Shape("Notch", null, Slate).Sized(4, 24).Anchored(Alignment.Left, step * StepWidth - 2));
         var figures = Enumerable.Range(1, StatsMas.MaxPoints).Select(step => Note(Gain(stat, step)).Wide(StepWidth));
 
-        var button = Theme.IconButton(Icons.Plus).Named($"Raise {stat.Kind}");
+        var button = Theme.IconButton(Icons.Plus).Named($"Raise {stat.Kind}").WithKey(raise);
         var row = Theme
             .Strip(
                 Icon(stat.Icon, 7 * Unit, Amber),

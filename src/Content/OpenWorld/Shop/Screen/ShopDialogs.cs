@@ -90,7 +90,8 @@ internal static class ShopDialogs
     )
     {
         var grid = Theme.Grid(columns, new(30 * Unit, 23 * Unit));
-        foreach (var (helper, caption) in slots)
+        var keys = NumberKeys.InOrder.ToArray();
+        foreach (var (index, (helper, caption)) in slots.Index())
         {
             var button = Theme
                 .CardButton(
@@ -99,6 +100,8 @@ internal static class ShopDialogs
                     Note(caption).Coloured(Colour.White)
                 )
                 .Named($"Slot {helper.SlotIndex}");
+            if (index < keys.Length)
+                button.WithKeyInside(Alignment.TopLeft, keys[index]);
             (helper.DialogPanel, helper.AvailavleColor, helper.NotAvailavleColor, helper.HighlightedColor) = (
                 panel,
                 Steel,

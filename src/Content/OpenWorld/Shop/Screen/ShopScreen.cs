@@ -156,11 +156,18 @@ internal static class ShopScreen
             element.GetInChildren<Label>(includeInactive: true)!.Text = element.GameItem.ShopVariables.Name;
         foreach (var (tab, key) in shop.GetShopCategores().Zip(TabKeys))
             tab.WithKeyAtEnd(key);
+        foreach (var shelf in shop.ListShopItems.GroupBy(entry => entry.Transform.Parent))
+        {
+            foreach (var (entry, key) in shelf.Zip(EntryKeys))
+                entry.WithKeyInside(Alignment.TopLeft, key);
+        }
     }
 
+    /// <summary>A shelf's entries take the letter rows from the left; the number row and Enter belong to the tabs and Buy.</summary>
+    private static IEnumerable<Key> EntryKeys => "QWERTYUIOPASDFGHJKLZXCVBNM".Select(letter => Key.A + (letter - 'A'));
+
     /// <summary>The tabs take the keys of the number row from the top down.</summary>
-    private static IEnumerable<Key> TabKeys =>
-        Enumerable.Range(1, 9).Select(number => Key.Digit0 + number).Concat([Key.Digit0, Key.Minus]);
+    private static IEnumerable<Key> TabKeys => NumberKeys.InOrder.Append(Key.Minus);
 
     private static SceneObject Element(ShopElement element, SceneObject face)
     {
