@@ -121,8 +121,8 @@ public static class LongPlay
                 pilot.Wait(0.1f);
         }
 
-        // Pulling a driver out takes a while, and a move before the seat is taken would leave the view behind.
-        pilot.WaitUntil("he sits at the wheel", Interactions.IsPossibleGetOut, seconds: 10f);
+        // Pulling a driver out takes a while, and the car waits for him to climb in.
+        pilot.WaitUntil("he sits at the wheel", () => Interactions.sitInVehicle, seconds: 10f);
         pilot.Wait(1f);
         pilot.Down(Key.W);
         for (var second = 0f; second < DrivingSeconds && Interactions.inVehicle; second += 5f)
@@ -138,7 +138,14 @@ public static class LongPlay
             pilot.Press(Key.F);
             pilot.WaitUntil("he is out", () => !Interactions.inVehicle);
         }
-        pilot.Wait(3f);
+
+        // Placed while he still lies, he would get up where he fell, and the next round would be played there.
+        pilot.WaitUntil(
+            "he is on his feet",
+            () => pilot.Hero.CurrentRagdoll == null && !PlayerManager.Instance.IsGettingInOrOut,
+            seconds: 15f
+        );
+        pilot.Wait(1f);
     }
 
     private static void Shoot(Pilot pilot)

@@ -312,6 +312,38 @@ public static class CarPlaytests
         pilot.GetIn();
     }
 
+    /// <summary>
+    /// A newcomer holds W as soon as the car's controls come on, while he still climbs in at the open door: the car
+    /// waits for him to sit, then drives off with him in it.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WHeldAsHeClimbsInWaitsForHimToSit(Pilot pilot)
+    {
+        var taxi = pilot.StartBeside(VehicleList.Taxi);
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.WaitUntil("getting in is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 7);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("the car's controls come on", () => interactions.inVehicle);
+        pilot.Down(Key.W);
+
+        var (start, since, fastest) = (taxi.Transform.Position, Clock.Now, 0f);
+        while (!interactions.sitInVehicle && Clock.Now < since + 5f)
+        {
+            fastest = MathF.Max(fastest, MathF.Abs(taxi.Speed()));
+            pilot.Frames();
+        }
+        pilot.Check(interactions.sitInVehicle, "he sits within 5 s");
+        pilot.CheckBetween(0f, 1f, fastest, "km/h of the car while he climbed in");
+        pilot.CheckBetween(0f, 0.1f, Vector3.Distance(start, taxi.Transform.Position), "metres gone before he sat");
+
+        pilot.WaitUntil("it drives off", () => taxi.Speed() > 30f, seconds: 4);
+        pilot.Shot("driving-off");
+        pilot.Up(Key.W);
+        var (hips, seat) = (pilot.Hero.GetHips().Position, interactions.DriverHips.Position);
+        pilot.CheckBetween(0f, 0.2f, Vector3.Distance(hips, seat), "metres from his hips to the driver's seat");
+        pilot.Check(pilot.Hero.Transform.Parent == taxi.Transform, "he rides in the car");
+    }
+
     internal static DrivableVehicle StartBesideDriver(Pilot pilot, VehicleList name)
     {
         pilot.StartInEmptyStreets(new(Motoring.Straight.Offset(-2.2f, 0, -1.5f)));

@@ -26,6 +26,14 @@ public class VehicleController : Component
 
     protected Body MainRigidbody { get; private set; } = null!;
 
+    /// <summary>
+    /// False while the player still climbs in: driven off then, the vehicle would drag him along outside its open door.
+    /// The car form is the hero himself and never climbs in.
+    /// </summary>
+    protected static bool DriverIsInHisSeat =>
+        PlayerInteractionsManager.Instance is not { inVehicle: true, sitInVehicle: false } interactions
+        || interactions.Player.IsTransformer;
+
     protected virtual bool TiresDriver => false;
     protected bool HasVehicle => DrivableVehicle != null;
 

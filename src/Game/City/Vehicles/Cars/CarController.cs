@@ -33,6 +33,8 @@ public class CarController : VehicleController
 
     private CarSpecific? Model => VehicleSpecific as CarSpecific;
 
+    private static float Axis(string name) => DriverIsInHisSeat ? Controls.GetAxis(name) : 0f;
+
     public override VehicleType GetVehicleType() => VehicleType.Car;
 
     public override void Init(DrivableVehicle vehicle)
@@ -125,7 +127,7 @@ public class CarController : VehicleController
             return;
 
         foreach (var wheel in steerWheels)
-            wheel.SteerAngle = Controls.GetAxis(SteerAxeName) * SteerMaxAngle;
+            wheel.SteerAngle = Axis(SteerAxeName) * SteerMaxAngle;
     }
 
     protected override void OnPhysicsStep()
@@ -135,7 +137,7 @@ public class CarController : VehicleController
             return;
 
         speed = CalcSpeedKmh();
-        var throttle = Controls.GetAxis(ThrottleAxeName);
+        var throttle = Axis(ThrottleAxeName);
         isBraking = throttle * (int)speed < 0f;
         BrakeEffect();
         if (!engineEnabled)
@@ -144,7 +146,7 @@ public class CarController : VehicleController
         ShiftGears(throttle);
         ProceedEnginePitchSound(throttle);
         ApplyThrottle(throttle);
-        var yaw = Scalar.Sign(speed) * Controls.GetAxis(SteerAxeName) * RotateForce * Clock.Step;
+        var yaw = Scalar.Sign(speed) * Axis(SteerAxeName) * RotateForce * Clock.Step;
         MainRigidbody.AddLocalTorque(Vector3.Up * yaw);
         DrivableVehicle.ApplyStabilization(Clock.Step * StabilizationForce);
     }
