@@ -1,3 +1,4 @@
+using Game.RobotGame;
 using Playtest.Quests;
 using Playtest.RobotGame;
 using Playtest.Screens;
@@ -42,6 +43,19 @@ public static class ConsolePlaytests
         pilot.BeginLevel();
         pilot.WaitUntil("a robot comes", () => pilot.Level.gameSettings.spawnedEnemiesCount > 0, 15f);
         pilot.FightUntil("one falls", () => pilot.Level.totalEnemiesKilled > 0, 30f);
+        CheckQuiet(pilot);
+    }
+
+    [Playtest]
+    public static void AMissionAndACarThatRamsTheRobotLeaveTheConsoleQuiet(Pilot pilot)
+    {
+        pilot.BeginLevel(peaceful: true);
+        pilot.RunTo(Stage.FindNamed("Mission pad")!.Transform.Position, "the briefing", () =>
+            pilot.Sees("The smugglers' drop")
+        );
+        pilot.Click("Objective OK");
+        var car = pilot.Summon("Enemy car", 20f).Require<EnemyCarHealthSystem>();
+        pilot.WaitUntil("it rams him", () => car.currentHealth < car.totalHealth, 15f);
         CheckQuiet(pilot);
     }
 
