@@ -47,7 +47,7 @@ public static class ConsolePlaytests
     }
 
     [Playtest]
-    public static void AMissionAndACarThatRamsTheRobotLeaveTheConsoleQuiet(Pilot pilot)
+    public static void AMissionARammingCarAndACutJammerLeaveTheConsoleQuiet(Pilot pilot)
     {
         pilot.BeginLevel(peaceful: true);
         pilot.RunTo(Stage.FindNamed("Mission pad")!.Transform.Position, "the briefing", () =>
@@ -56,6 +56,14 @@ public static class ConsolePlaytests
         pilot.Click("Objective OK");
         var car = pilot.Summon("Enemy car", 20f).Require<EnemyCarHealthSystem>();
         pilot.WaitUntil("it rams him", () => car.currentHealth < car.totalHealth, 15f);
+
+        var jammer = Stage.FindAll<DamageRelay>().First(relay => relay.SceneObject.Name == "Jammer");
+        var whole = jammer.Require<MeshView>().Mesh;
+        pilot.PutFormAt(jammer.Transform.Position + new Vector3(0f, 0.1f, -9f));
+        pilot.TurnTo(jammer.Transform.Position);
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("a shot cuts it apart", () => jammer.Require<MeshView>().Mesh != whole);
+        pilot.Up(Key.MouseLeft);
         CheckQuiet(pilot);
     }
 
