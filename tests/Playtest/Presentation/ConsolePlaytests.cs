@@ -1,3 +1,4 @@
+using Game.RobotGame;
 using Playtest.Quests;
 using Playtest.RobotGame;
 using Playtest.Screens;
@@ -42,6 +43,27 @@ public static class ConsolePlaytests
         pilot.BeginLevel();
         pilot.WaitUntil("a robot comes", () => pilot.Level.gameSettings.spawnedEnemiesCount > 0, 15f);
         pilot.FightUntil("one falls", () => pilot.Level.totalEnemiesKilled > 0, 30f);
+        CheckQuiet(pilot);
+    }
+
+    [Playtest]
+    public static void AMissionARammingCarAndACutJammerLeaveTheConsoleQuiet(Pilot pilot)
+    {
+        pilot.BeginLevel(peaceful: true);
+        pilot.RunTo(Stage.FindNamed("Mission pad")!.Transform.Position, "the briefing", () =>
+            pilot.Sees("The smugglers' drop")
+        );
+        pilot.Click("Objective OK");
+        var car = pilot.Summon("Enemy car", 20f).Require<EnemyCarHealthSystem>();
+        pilot.WaitUntil("it rams him", () => car.currentHealth < car.totalHealth, 15f);
+
+        var jammer = Stage.FindAll<DamageRelay>().First(relay => relay.SceneObject.Name == "Jammer");
+        var whole = jammer.Require<MeshView>().Mesh;
+        pilot.PutFormAt(jammer.Transform.Position + new Vector3(0f, 0.1f, -9f));
+        pilot.TurnTo(jammer.Transform.Position);
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("a shot cuts it apart", () => jammer.Require<MeshView>().Mesh != whole);
+        pilot.Up(Key.MouseLeft);
         CheckQuiet(pilot);
     }
 

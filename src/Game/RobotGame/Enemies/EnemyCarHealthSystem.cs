@@ -46,7 +46,7 @@ public sealed class EnemyCarHealthSystem : Component
     {
         if (!collision.SceneObject.IsPlayer)
             return;
-        Log.Info(collision.SceneObject.Tag);
+        Debuger.Log(collision.SceneObject.Tag);
         TakeDamage(damage);
     }
 

@@ -41,7 +41,7 @@ public sealed class SemiMission : Component
         ObjectiveManager.instance.StartText(missionStatement, startHeading, showScore: true);
         LocalGameManager.instance.overlayImageObject.SetActive(false);
         startTimer |= hasTimeLimit;
-        Log.Info("Mission Name : " + missionType);
+        Debuger.Log("Mission Name : " + missionType);
     }
 
     public void OnCompleteCurrentMission()
@@ -69,7 +69,7 @@ public sealed class SemiMission : Component
     {
         if (!isActive)
             return;
-        Log.Info("Fail");
+        Debuger.Log("Fail");
         CancelCall(StartChecking);
         DiscardSpawned();
         if (missionType != Chase)

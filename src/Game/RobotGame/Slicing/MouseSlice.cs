@@ -95,7 +95,7 @@ public sealed class MouseSlice : Component
             ? (meshCutter.PositiveMesh, meshCutter.NegativeMesh)
             : (meshCutter.NegativeMesh, meshCutter.PositiveMesh);
         var offcut = Template.Copy(whole, whole.Transform.Position, whole.Transform.Rotation, ObjectContainer);
-        Log.Info(offcut.Name + " Instantiated");
+        Debuger.Log(offcut.Name + " Instantiated");
         Reshape(whole, biggerMesh);
         Reshape(offcut, smallerMesh);
         (keepsPositive ? positive : negative).Add(whole);
