@@ -192,26 +192,6 @@ public static class HintPlaytests
         pilot.CheckBetween(1.5f, 20f, walked, "W, kept down through the card, walks him on");
     }
 
-    [Playtest(SlowToo = true)]
-    public static void AHintThatHoldsTheGameHoldsTheQuestClock(Pilot pilot)
-    {
-        BaseProfile.StoreArray(Taught, TrainingManager.CompletedTrainingsArrayName);
-        pilot.StartWithOffers("Jumping testing");
-        pilot.MakeLifeEasy();
-        pilot.TakeUp("Jumping testing");
-        pilot.Wait(Hints.TimeToStartTrainings);
-        Hints.SetTrainingStatus(true);
-
-        Motoring.Park(VehicleList.Taxi, new(pilot.Hero.Transform.Position + Vector3.Right * 4f));
-        Expect(pilot, "Get in");
-        var left = QuestPiloting.TimeLeft;
-        pilot.Wait(3f);
-        pilot.CheckBetween(left - 0.05f, left, QuestPiloting.TimeLeft, "the quest clock stands while the card is up");
-        pilot.Press(Key.Enter);
-        pilot.Wait(1f);
-        pilot.Check(QuestPiloting.TimeLeft < left - 0.5f, "it runs again after");
-    }
-
     /// <summary>
     /// A newcomer who has not yet used the rope reads each card as it comes, takes up Eddy's rope practice and first
     /// presses Q under the first roof: the rope's card goes, and no other card breaks into the run against the clock.
@@ -239,6 +219,30 @@ public static class HintPlaytests
         var cards = ReadTheCards(pilot, seconds: 12f);
         pilot.Check(QuestPiloting.TimeLeft > 0f && Hints.CurrentTraining == null, "Q has ended the rope's card");
         pilot.Check(cards.Count == 0, $"no card comes during the run: {string.Join(", ", cards)}");
+    }
+
+    /// <summary>
+    /// He has learnt the rope before the run, so the cards queued behind it are due while it runs: they wait for its end.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void CardsDueDuringATimedRunWaitForItsEnd(Pilot pilot)
+    {
+        BaseProfile.StoreArray(Taught[..6], TrainingManager.CompletedTrainingsArrayName);
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        Hints.SetTrainingStatus(true);
+        var job = pilot.TakeUp("Jumping testing");
+        pilot.Visit(job.StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -5f));
+
+        var cards = ReadTheCards(pilot, seconds: 3f * Hints.TimeBetweenTrainings + 10f);
+        pilot.Check(QuestPiloting.TimeLeft > 0f, "the run is still on");
+        pilot.Check(cards.Count == 0, $"no card comes during the run: {string.Join(", ", cards)}");
+
+        pilot.OpenQuestList();
+        pilot.Click("Cancel");
+        pilot.CloseQuestList();
+        cards = ReadTheCards(pilot, seconds: Hints.TimeBetweenTrainings + 5f);
+        pilot.Check(cards.Count > 0, $"the cards come after the run: {string.Join(", ", cards)}");
     }
 
     /// <summary>Plays on for a while, closing each card that holds the game, and says which ones came.</summary>

@@ -194,11 +194,17 @@ public sealed class TrainingManager : Component
             StartTraining(trainingsQueue[0]);
     }
 
-    /// <summary>A card that stops the game waits while the hero climbs, hangs on his rope, glides or gets in or out.</summary>
+    /// <summary>
+    /// A card that stops the game waits while a quest's clock runs, and while the hero climbs, hangs on his rope, glides
+    /// or gets in or out.
+    /// </summary>
     private static bool HoldsHimMidMove(TrainingBase training)
     {
         if (training is TrainingInput || PlayerManager.Instance is not { } players || players == null)
             return false;
+
+        if (QwestTimerManager.IsCounting)
+            return true;
 
         var motion = players.AnimationController;
         return motion.IsWallClimbing || motion.IsRopeFlying || motion.IsGliding || motion.IsGettingInOrOut;

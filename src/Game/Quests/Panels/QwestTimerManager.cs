@@ -17,6 +17,9 @@ public sealed class QwestTimerManager : Component
 
     public Qwest? CurrentQwest { get; private set; }
 
+    /// <summary>A quest's clock is running in this scene.</summary>
+    public static bool IsCounting => instance.Alive is { CurrentQwest: not null };
+
     /// <summary>Seconds left.</summary>
     public float CurrentTimerValue { get; private set; }
 
