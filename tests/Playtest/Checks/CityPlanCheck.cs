@@ -39,6 +39,35 @@ public static class CityPlanCheck
         pilot.Check(faults.Count == 0, $"no blocked places, but:\n{string.Join('\n', faults)}\n");
     }
 
+    /// <summary>
+    /// No bench, bin or hydrant stands within a stride of a parked vehicle's sides or a hand of its ends: seen from the
+    /// street, one that close stands across the car's body and looks stuck through it. A lamp's thin pole reads plainly as
+    /// in front of the car or behind it, and the widest vehicles stand that close to the lamps of the kerb.
+    /// </summary>
+    [Playtest]
+    public static void ParkedVehiclesStandClearOfStreetFurniture(Pilot pilot)
+    {
+        const float Beside = 0.75f;
+        const float Behind = 0.3f;
+        pilot.Open(() => CityScenery.Shared.Place());
+        var faults = new List<string>();
+        foreach (var (model, spot) in ParkedVehicles.All)
+        {
+            var size = VehicleTemplates.ModelOf(model).Size;
+            var centre = spot.Position + Vector3.Up * (0.2f + size.Y / 2f);
+            var around = size / 2f + new Vector3(Beside, -0.2f, Behind);
+            var near = Space
+                .OverlapBox(centre, around, spot.Rotation, LayerSet.Of(GameLayers.SmallDynamic))
+                .Where(prop => prop.SceneObject.Name != nameof(PropKind.Lamp))
+                .ToArray();
+            if (near.Length > 0)
+                faults.Add(
+                    $"{model} at {spot.Position}: {string.Join(", ", near.Select(prop => $"{prop.SceneObject.Name} at {prop.Transform.Position}"))}"
+                );
+        }
+        pilot.Check(faults.Count == 0, $"{faults.Count} parked vehicles hemmed in:\n{string.Join('\n', faults)}\n");
+    }
+
     /// <summary>Every start and every point on foot or at the wheel of the quest table, as the quests place them. A point
     /// that floats higher over its ground than a marker does is a jump's, met in the air, and only its ground is checked; one
     /// on a roof is met by rope, so only its roof.</summary>

@@ -312,6 +312,43 @@ public static class HintPlaytests
         Expect(pilot, "Weapons");
     }
 
+    /// <summary>
+    /// A card that holds the game falls due as Eddy ends his quest: it waits through his lines and the reward, and comes
+    /// once the reward is collected. (Over the pause screen, the map and the shop the HUD's controls are hidden, so no card
+    /// comes there either.)
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACardWaitsUntilTheQuestsRewardIsCollected(Pilot pilot)
+    {
+        BaseProfile.StoreArray(
+            Taught.Where(name => name != "Weapons").ToArray(),
+            TrainingManager.CompletedTrainingsArrayName
+        );
+        pilot.StartInCity(withQuests: true);
+        pilot.MakeLifeEasy();
+        pilot.Wait(Hints.TimeToStartTrainings);
+        pilot.TakeUp("Start");
+        pilot.Visit(Places.Eddy.Position);
+        pilot.WaitUntil("Eddy's lines hold the game", () => GameplayUtils.OnPause);
+        Hints.SetTrainingStatus(true);
+        for (var watch = Clock.RealNow; Clock.RealNow - watch < Hints.TimeBetweenTrainings + 2f; pilot.Frames())
+        {
+            if (!QuestPiloting.ShowsReward)
+                pilot.ReadOn();
+            pilot.Check(
+                Hints.CurrentTraining == null,
+                $"no card comes over his lines or the reward: {Hints.CurrentTraining?.TrainingName}"
+            );
+        }
+        pilot.Check(QuestPiloting.ShowsReward, "the reward is up");
+
+        pilot.CollectReward();
+        Expect(pilot, "Weapons");
+        pilot.CheckEqual(0f, Clock.Scale);
+        pilot.Press(Key.Enter);
+        pilot.CheckEqual(1f, Clock.Scale);
+    }
+
     [Playtest]
     public static void LaterHintsComeWithTheirControls(Pilot pilot)
     {

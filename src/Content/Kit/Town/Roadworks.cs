@@ -15,6 +15,10 @@ public static class Roadworks
     private const float TreeAhead = 0.3f;
     private const float LampAhead = 0.55f;
 
+    // Near the crossing behind, past the lamp: clear of where cars park, up to 0.42 of the street's length along on a
+    // one-lane street and at its middle on an avenue, so that no bench stands against a parked car.
+    private const float BenchAhead = -0.86f;
+
     private static readonly Colour Asphalt = Paint.Asphalt.Shaded(1.5f);
     private static readonly Colour WhiteLine = Colour.Hex(0xDEDCD4);
     private static readonly Colour YellowLine = Colour.Hex(0xE2B648);
@@ -153,6 +157,6 @@ public static class Roadworks
         if (plot.Odds(0.6f))
             plot.Prop(plot.OneOf(PropKind.Bin, PropKind.Bin, PropKind.Hydrant), new(Line, 0, half * 0.8f));
         if (plot.Odds(0.4f))
-            plot.Prop(PropKind.Bench, new(Line, 0, -half * 0.54f), 90f);
+            plot.Prop(PropKind.Bench, new(Line, 0, half * BenchAhead), 90f);
     }
 }

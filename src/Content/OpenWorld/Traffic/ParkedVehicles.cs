@@ -51,19 +51,25 @@ public static class ParkedVehicles
             (HoneyBadger, Places.TankDepot),
         ];
 
+    /// <summary>Every vehicle that stands parked, and where.</summary>
+    public static IEnumerable<(VehicleList Model, Spot Spot)> All
+    {
+        get
+        {
+            var landmarks = Landmarks;
+            var spaces = Places.ParkingSpaces.Where(
+                (space, index) =>
+                    index % 5 != 1
+                    && landmarks.All(other => Vector3.Distance(other.Spot.Position, space.Position) > 10f)
+            );
+            return spaces.Select((space, index) => (AtTheKerb[index % AtTheKerb.Length], space)).Concat(landmarks);
+        }
+    }
+
     public static void AddTo(SceneDraft scene)
     {
         var parked = new SceneObject("Parked");
-        var landmarks = Landmarks;
-        var spaces = Places.ParkingSpaces.Where(
-            (space, index) =>
-                index % 5 != 1 && landmarks.All(other => Vector3.Distance(other.Spot.Position, space.Position) > 10f)
-        );
-        foreach (
-            var (model, spot) in spaces
-                .Select((space, index) => (AtTheKerb[index % AtTheKerb.Length], space))
-                .Concat(landmarks)
-        )
+        foreach (var (model, spot) in All)
             parked.RespawnPoint(Lifted(spot), VehicleTemplates.Of(model), RespawnedObjectType.Entity);
 
         var respawner = parked.RespawnPoint(

@@ -188,9 +188,22 @@ public sealed class TrainingManager : Component
         // The key of the framed control does what a tap on it would: it ends the hint, and then works the control.
         if (CurrentTraining != null && framedKeys.Exists(shortcut => shortcut.RepeatPress()))
             ClickOnBlockerPanel();
+    }
 
+    /// <summary>
+    /// Late, so that a panel opened anywhere in this frame (a quest's reward, a dialog, the shop, the map, the pause screen)
+    /// already holds the game: a card never lies over or under another panel, and waits until it has closed.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
         var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
-        if (isDue && CurrentTraining == null && trainingsQueue.Count > 0 && !HoldsHimMidMove(trainingsQueue[0]))
+        if (
+            isDue
+            && CurrentTraining == null
+            && trainingsQueue.Count > 0
+            && !GameplayUtils.OnPause
+            && !HoldsHimMidMove(trainingsQueue[0])
+        )
             StartTraining(trainingsQueue[0]);
     }
 
