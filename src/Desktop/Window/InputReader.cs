@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Desktop.Window;
@@ -20,9 +21,20 @@ internal sealed class InputReader
     /// </summary>
     private const int SettlingFrames = 2;
 
+    /// <summary>
+    /// Freeing the pointer, the window library puts it back where it was captured and then in the middle, but takes only
+    /// the first for its own word on where it is, until the pointer moves. For these frames and this time after, the
+    /// position is asked of the display and the library is told, so that a click lands on what is under the pointer.
+    /// </summary>
+    private const int UnsureFrames = 5;
+
+    private static readonly TimeSpan UnsureTime = TimeSpan.FromSeconds(0.25);
+
+    private readonly Stopwatch sinceFreed = new();
     private bool isCaptured;
     private bool isHidden;
     private int unsettledFrames = SettlingFrames;
+    private int unsureFrames;
 
     /// <param name="picture">Where the game's screen lies in the window.</param>
     public void Read(PixelArea picture)
@@ -84,7 +96,11 @@ internal sealed class InputReader
             if (captures)
                 Raylib.DisableCursor();
             else
+            {
                 Raylib.EnableCursor();
+                unsureFrames = UnsureFrames;
+                sinceFreed.Restart();
+            }
         }
 
         if (isCaptured || isHidden == !Mouse.Visible)
@@ -106,10 +122,26 @@ internal sealed class InputReader
             : last;
     }
 
+    private Vector2 WherePointerIs()
+    {
+        var known = Raylib.GetMousePosition();
+        if (unsureFrames == 0 && sinceFreed.Elapsed >= UnsureTime)
+            sinceFreed.Reset();
+        if (!sinceFreed.IsRunning)
+            return known;
+
+        unsureFrames = Math.Max(0, unsureFrames - 1);
+        if (X11Pointer.Find(Raylib.GetWindowPosition()) is not { } real || Vector2.Distance(real, known) < 1f)
+            return known;
+
+        Raylib.SetMousePosition((int)real.X, (int)real.Y);
+        return real;
+    }
+
     private void ReadPointer(PixelArea picture)
     {
         var scale = (float)Display.Height / picture.Height;
-        var pointer = Raylib.GetMousePosition();
+        var pointer = isCaptured ? Raylib.GetMousePosition() : WherePointerIs();
         var position = new Vector2(pointer.X - picture.X, picture.Y + picture.Height - pointer.Y) * scale;
         if (Mouse.Mode == CursorMode.Confined)
             position = Vector2.Clamp(position, Vector2.Zero, Display.Size);

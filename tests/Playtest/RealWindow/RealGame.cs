@@ -89,6 +89,9 @@ internal sealed class RealGame : IDisposable
         );
     }
 
+    /// <summary>Presses and lets go of the left button without moving the pointer.</summary>
+    public void ClickWhereThePointerIs() => Send("mousedown", "1", "sleep", "0.3", "mouseup", "1", "sleep", "0.7");
+
     public void MoveMouse(int right)
     {
         for (var step = 0; step < 10; step++)

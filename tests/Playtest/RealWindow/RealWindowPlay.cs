@@ -30,6 +30,33 @@ public static class RealWindowPlay
         pilot.Check(Directory.EnumerateFiles(Path.Combine(Home, "PortMeridian")).Any(), "it has saved");
     }
 
+    /// <summary>
+    /// Resuming captures the pointer over Resume; pausing again frees it in the middle of the window. A click there that
+    /// went to where the pointer was captured would resume the game. D is no key of the pause menu or what it opens.
+    /// </summary>
+    [Playtest(ScriptKind.Window)]
+    public static void AClickOnThePauseMenuLandsUnderThePointer(Pilot pilot)
+    {
+        using var game = ToTheMenu(pilot);
+        Click(pilot, game, "Play");
+        Reach(pilot, game, "Game");
+        Pause(pilot, game);
+        Click(pilot, game, "Resume");
+        game.MoveMouse(200);
+        Pause(pilot, game);
+
+        game.ClickWhereThePointerIs();
+        pilot.CheckBetween(
+            0f,
+            StandingStill,
+            game.ChangeBy(() => game.Hold("d", seconds: 2f)),
+            "the change by running after a click on the middle of the pause menu"
+        );
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
     [Playtest(ScriptKind.Window)]
     public static void MinimisedLeftAndClosedInTheCity(Pilot pilot)
     {
@@ -156,6 +183,13 @@ public static class RealWindowPlay
             game.Click(pilot.PlaceOf(name, seconds: 15f));
             pilot.Click(name);
         }
+    }
+
+    private static void Pause(Pilot pilot, RealGame game)
+    {
+        pilot.Press(Key.Escape);
+        game.Hold("Escape");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
     private static void Reach(Pilot pilot, RealGame game, string scene)
