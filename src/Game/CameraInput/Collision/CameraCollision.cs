@@ -7,6 +7,15 @@ public sealed class CameraCollision : Component
     private const float DistanceToSwitchNearClipPlanes = 2f;
     private const float LowDistanceNearClipPlanes = 0.07f;
 
+    /// <summary>Metres from the head point, over his head, down to his head and to his chest.</summary>
+    private const float HeadBelowHeadPoint = 0.4f;
+    private const float ChestBelowHeadPoint = 0.8f;
+
+    /// <summary>Metres either side of his head and chest that are to be seen too.</summary>
+    private const float HisBreadth = 0.15f;
+
+    private readonly Hit[] poleHits = new Hit[ViewCollision.MostHits];
+
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -31,16 +40,43 @@ public sealed class CameraCollision : Component
         out float collisionDistance
     )
     {
+        ProcessCollision(
+            cameraTarget,
+            targetHead,
+            dir,
+            distance,
+            passesPoles: false,
+            out collisionTarget,
+            out collisionDistance
+        );
+    }
+
+    /// <param name="passesPoles">
+    /// The camera on foot: it passes trunks and poles, and comes in front of one only where it stands between the camera
+    /// and his head or chest. Probed from the point looked at alone, beside his shoulder, one straight behind him would
+    /// hide him and nothing would answer.
+    /// </param>
+    public void ProcessCollision(
+        Vector3 cameraTarget,
+        Vector3 targetHead,
+        Vector3 dir,
+        float distance,
+        bool passesPoles,
+        out float collisionTarget,
+        out float collisionDistance
+    )
+    {
         (collisionTarget, collisionDistance) = (1f, distance);
         if (IsAvoidingObstacles)
         {
             collisionTarget = targetCollision.CalculateTarget(targetHead, cameraTarget);
             var algorithm = GetCollisionAlgorithm(config.GetSelection("CollisionAlgorithm")) ?? simpleCollision;
-            collisionDistance = algorithm.Process(
-                Vectors.Lerp(targetHead, cameraTarget, collisionTarget),
-                dir,
-                distance
-            );
+            var from = Vectors.Lerp(targetHead, cameraTarget, collisionTarget);
+            algorithm.PassesPoles = passesPoles;
+            collisionDistance = algorithm.Process(from, dir, distance);
+            algorithm.PassesPoles = false;
+            if (passesPoles)
+                collisionDistance = InFrontOfPoles(from, targetHead, dir, collisionDistance);
         }
         ControllCameraNearClipPlanes(collisionDistance);
     }
@@ -58,6 +94,39 @@ public sealed class CameraCollision : Component
         if (IsAvoidingObstacles)
             wallGuard.StopShort(view, head, ref cameraTarget, distance, wanted);
     }
+
+    /// <summary>The distance, no further than given, at which no trunk or pole stands between the camera and him.</summary>
+    private float InFrontOfPoles(Vector3 from, Vector3 head, Vector3 dir, float distance)
+    {
+        var eye = from - dir * distance;
+        var side = Vector3.Cross(Vector3.Up, dir).Normalised * HisBreadth;
+        var kept = distance;
+        foreach (var down in (ReadOnlySpan<float>)[HeadBelowHeadPoint, ChestBelowHeadPoint])
+        {
+            // Lines from the lens to his middle and to either side of him.
+            foreach (var across in (ReadOnlySpan<float>)[0f, -1f, 1f])
+            {
+                var his = head - Vector3.Up * down + side * across;
+                var way = eye - his;
+                var length = way.Length();
+                if (length < 1e-3f)
+                    continue;
+                var count = Space.CastRayAll(his, way / length, poleHits, length, triggers: false);
+                foreach (var hit in poleHits.AsSpan(0, count))
+                {
+                    if (IsPoleInTheWay(hit.Collider))
+                        kept = MathF.Min(
+                            kept,
+                            Vector3.Dot(from - hit.Point, dir) - config.GetFloat("SphereCastTolerance")
+                        );
+                }
+            }
+        }
+        return kept < distance ? MathF.Max(kept, config.GetFloat("MinDistance")) : distance;
+    }
+
+    private bool IsPoleInTheWay(Collider collider) =>
+        ViewCollision.IsPole(collider) && GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision;
 
     public void ControllCameraNearClipPlanes(float collisionDistance)
     {

@@ -18,6 +18,25 @@ public abstract class ViewCollision(Config config)
 
     protected Config Tuning => config;
 
+    /// <summary>Set while the camera on foot asks: it passes trunks and poles, see <see cref="IsPole"/>.</summary>
+    internal bool PassesPoles { get; set; }
+
+    /// <summary>
+    /// A thin upright thing, as a tree's trunk, a palm, a lamp post or a pole: the camera on foot passes
+    /// it rather than pull in each time the hero walks by one, and comes in front of it only where it would hide him.
+    /// </summary>
+    internal static bool IsPole(Collider collider)
+    {
+        var size = collider.Bounds.Size;
+        return size.X <= PoleWidth && size.Z <= PoleWidth && size.Y >= PoleHeight;
+    }
+
+    /// <summary>Metres across, in either direction of the ground, of the widest pole: a trunk set at a slant reads wider.</summary>
+    private const float PoleWidth = 0.7f;
+
+    /// <summary>Metres up of the shortest pole: taller than a person, so that bins, hydrants and people are not poles.</summary>
+    private const float PoleHeight = 2f;
+
     public static CollisionClass GetCollisionClass(Collider collider, string? ignoreTag, string? transparentTag)
     {
         var tag = collider.SceneObject.Tag;
@@ -47,7 +66,7 @@ public abstract class ViewCollision(Config config)
         foreach (var hit in hits.AsSpan(0, hitCount))
         {
             var kind = GetCollisionClass(hit.Collider, config);
-            if (kind == CollisionClass.Collision)
+            if (kind == CollisionClass.Collision && !(PassesPoles && IsPole(hit.Collider)))
                 nearest = MathF.Min(nearest, hit.Distance);
             else if (kind == CollisionClass.IgnoreTransparent)
                 TransparencyManager.Instance.UpdateObject(hit.SceneObject);
@@ -92,7 +111,7 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
     {
         foreach (var collider in touched.AsSpan(0, Space.OverlapSphere(centre, radius, touched)))
         {
-            if (GetCollisionClass(collider, Tuning) == CollisionClass.Collision)
+            if (GetCollisionClass(collider, Tuning) == CollisionClass.Collision && !(PassesPoles && IsPole(collider)))
                 return true;
         }
         return false;

@@ -61,6 +61,7 @@ public sealed class WallGuard(Config config)
     private readonly LayerSet? viewStops = ViewStops();
     private readonly Hit[] hits = new Hit[ViewCollision.MostHits];
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
+    private bool passesPoles;
 
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
@@ -69,8 +70,9 @@ public sealed class WallGuard(Config config)
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
 
-        // Once there is room again, the distance of the physics step eases back out.
-        var free = RoomAlong(cameraTarget, -forward, wanted);
+        // Once there is room again, the distance of the physics step eases back out. Trunks and poles are left to it: it
+        // comes in front of one only where it would hide him.
+        var free = RoomPastPoles(cameraTarget, -forward, wanted);
         var room = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
@@ -235,6 +237,20 @@ public sealed class WallGuard(Config config)
         return viewStops is { } stops ? MathF.Min(room, RoomAlong(from, way, room, stops)) : room;
     }
 
+    /// <summary>How far a ball the camera's size may go that way before it meets a wall wider than a pole.</summary>
+    private float RoomPastPoles(Vector3 from, Vector3 way, float reach)
+    {
+        passesPoles = true;
+        try
+        {
+            return RoomAlong(from, way, reach);
+        }
+        finally
+        {
+            passesPoles = false;
+        }
+    }
+
     private bool Touches(Vector3 at) => Touches(at, walls) || viewStops is { } stops && Touches(at, stops);
 
     /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
@@ -288,5 +304,6 @@ public sealed class WallGuard(Config config)
     }
 
     private bool IsWall(Collider collider) =>
-        ViewCollision.GetCollisionClass(collider, config) == ViewCollision.CollisionClass.Collision;
+        ViewCollision.GetCollisionClass(collider, config) == ViewCollision.CollisionClass.Collision
+        && !(passesPoles && ViewCollision.IsPole(collider));
 }

@@ -32,6 +32,9 @@ public abstract class FollowCameraMode : CameraMode
     public override bool MovesWithTarget => true;
 
     protected virtual float FrameTime => Clock.Delta;
+
+    /// <summary>The camera passes trunks and poles, and comes in front of one only where it would hide the target.</summary>
+    protected virtual bool PassesPoles => false;
     protected virtual float DefaultPitch => Angle("DefaultYRotation");
     protected float TargetYaw => CameraMath.YawOf(Target.Forward);
 
@@ -110,6 +113,7 @@ public abstract class FollowCameraMode : CameraMode
             GetTargetHeadPos(),
             View.Forward,
             distance,
+            PassesPoles,
             out var freeShare,
             out var allowed
         );

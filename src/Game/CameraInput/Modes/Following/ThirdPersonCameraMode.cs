@@ -30,6 +30,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     public override CameraModeType Type => CameraModeType.ThirdPerson;
 
     protected override float FrameTime => Clock.RealDelta;
+    protected override bool PassesPoles => true;
     protected override Vector3 HeldForward => Vector3.Transform(View.Forward, Quaternion.Inverse(wallTurn));
 
     /// <summary>Automatic turning fades in over the second after the player's own.</summary>
