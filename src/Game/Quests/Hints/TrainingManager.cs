@@ -189,9 +189,23 @@ public sealed class TrainingManager : Component
         if (CurrentTraining != null && framedKeys.Exists(shortcut => shortcut.RepeatPress()))
             ClickOnBlockerPanel();
 
+        // Space that takes a card on, or that is pressed in a pause, jumps nobody.
+        if (CurrentTraining == null && !GameplayUtils.OnPause)
+        {
+            NoteButtonsUsedBeforeShown(StartTrainings);
+            NoteButtonsUsedBeforeShown(OnActiveTrainings);
+        }
+
         var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
         if (isDue && CurrentTraining == null && trainingsQueue.Count > 0 && !HoldsHimMidMove(trainingsQueue[0]))
             StartTraining(trainingsQueue[0]);
+    }
+
+    private void NoteButtonsUsedBeforeShown(TrainingBase[] trainings)
+    {
+        foreach (var training in trainings)
+            if (training is TrainingInput { LearntByUse: true } input && input.IsUsedNow())
+                UsedBeforeShown(training);
     }
 
     /// <summary>A card that stops the game waits while the hero climbs, hangs on his rope, glides or gets in or out.</summary>
