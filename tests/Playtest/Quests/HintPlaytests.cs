@@ -272,6 +272,11 @@ public static class HintPlaytests
         pilot.Tap(Key.Space);
         pilot.Wait(0.3f);
         pilot.WaitUntil("he lands", () => pilot.Motion.animOnGround, seconds: 3);
+        pilot.Wait(Hints.TimeBetweenTrainings + 0.5f);
+        pilot.Check(
+            Hints.CurrentTraining == null,
+            $"no card teaches him Space now: {Hints.CurrentTraining?.TrainingName}"
+        );
 
         var taxi = Motoring.Park(VehicleList.Taxi, spot);
         pilot.WaitUntil("he may get in", () => pilot.CanClick("GetInButton"));
