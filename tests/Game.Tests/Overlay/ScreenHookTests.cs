@@ -65,6 +65,7 @@ public sealed class ScreenHookTests : GameTest
         label.SceneObject.SetActive(true);
         RunFrames();
 
+        Debuger.EnableLog = true;
         links.OnPointerClick(new PointerEvent { Position = label.UiRect.ScreenRect.Centre });
         Assert.Single(Lines, line => line.Contains("Click on the terms"));
     }

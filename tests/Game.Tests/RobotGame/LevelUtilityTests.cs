@@ -64,6 +64,7 @@ public sealed class LevelUtilityTests : GameTest
             Spawn(new MiniTutorial { tutorialName = name, disText = Spawn(new Label()) });
         var (walk, change) = (Lesson("Walk"), Lesson(MiniTutorial.Transformer));
         var tutorial = Spawn(new TutorialManager { seq = [walk, change] });
+        Debuger.EnableLog = true;
 
         tutorial.TriggerTutorial("Swim");
         Assert.Single(Lines, line => line.Contains("Sequence Not Found"));

@@ -67,6 +67,18 @@ public static class ConsolePlaytests
         CheckQuiet(pilot);
     }
 
+    /// <summary>Through the robot game's menus into a challenge, whose chase picks its car at random.</summary>
+    [Playtest]
+    public static void TheRobotMenusAndAChallengeLeaveTheConsoleQuiet(Pilot pilot)
+    {
+        pilot.StartRobotGame();
+        pilot.GoToModes();
+        pilot.Click("Challenge");
+        pilot.Click("Objective OK", seconds: 10f);
+        pilot.Wait(3f);
+        CheckQuiet(pilot);
+    }
+
     private static void CheckQuiet(Pilot pilot)
     {
         var chatter = pilot.LogLines.Where(line => !IsNeeded(line)).Distinct().Take(20).ToList();

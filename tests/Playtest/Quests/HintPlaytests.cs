@@ -260,16 +260,27 @@ public static class HintPlaytests
         return shown;
     }
 
-    /// <summary>He walks up to a car and presses F before its card has come: once he is out again, F needs no card.</summary>
+    /// <summary>
+    /// He jumps, then walks up to a car and presses F, each before its card has come: no card teaches Space, and once
+    /// he is out again, F needs no card.
+    /// </summary>
     [Playtest(SlowToo = true)]
     public static void AControlUsedBeforeItsCardComesIsNotTaughtAfter(Pilot pilot)
     {
-        string[] learnt = [.. Taught, "Drive"];
+        string[] learnt = [.. Taught.Where(name => name != "Jump"), "Drive"];
         BaseProfile.StoreArray(learnt, TrainingManager.CompletedTrainingsArrayName);
         var spot = Motoring.Straight;
         pilot.StartInEmptyStreets(spot with { Position = spot.Offset(-2f, 0.05f, -0.6f) });
         pilot.Wait(Hints.TimeToStartTrainings);
         Hints.SetTrainingStatus(true);
+        pilot.Tap(Key.Space);
+        pilot.Wait(0.3f);
+        pilot.WaitUntil("he lands", () => pilot.Motion.animOnGround, seconds: 3);
+        pilot.Wait(Hints.TimeBetweenTrainings + 0.5f);
+        pilot.Check(
+            Hints.CurrentTraining == null,
+            $"no card teaches him Space now: {Hints.CurrentTraining?.TrainingName}"
+        );
 
         var taxi = Motoring.Park(VehicleList.Taxi, spot);
         pilot.WaitUntil("he may get in", () => pilot.CanClick("GetInButton"));
@@ -281,6 +292,8 @@ public static class HintPlaytests
         pilot.WaitUntil("he may get in again", () => pilot.CanClick("GetInButton"));
         pilot.Wait(Hints.TimeBetweenTrainings + 2f);
         pilot.Check(Hints.CurrentTraining?.TrainingName != "Get in", "no card teaches him F now");
+        var kept = BaseProfile.ResolveArray<string>(TrainingManager.CompletedTrainingsArrayName) ?? [];
+        pilot.Check(kept.Contains("Jump"), "his jump is kept as learnt");
     }
 
     /// <summary>A card that holds the game comes due while he climbs a wall: it waits until he is off the wall.</summary>

@@ -23,7 +23,7 @@ public abstract class ExpiringSingleton<T> : Component
     {
         var found = Stage.FindAll<T>();
         if (found is [var only])
-            Log.Info("[Singleton] Using instance already created: " + only.SceneObject.Name);
+            Debuger.Log("[Singleton] Using instance already created: " + only.SceneObject.Name);
         return found.FirstOrDefault() ?? new SceneObject("(singleton) " + typeof(T).FullName).Add<T>();
     }
 }

@@ -21,7 +21,7 @@ public abstract class PersistantSingleton<T> : Component
         switch (Stage.FindAll<T>())
         {
             case [var only]:
-                Log.Info("[Singleton] Using instance already created: " + only.SceneObject.Name);
+                Debuger.Log("[Singleton] Using instance already created: " + only.SceneObject.Name);
                 return only;
             case [var first, ..]:
                 Log.Error("[Singleton] Something went really wrong  - More than one instance exists.");
@@ -29,7 +29,7 @@ public abstract class PersistantSingleton<T> : Component
         }
 
         var created = KeptObject.With<T>("(singleton) " + typeof(T).FullName);
-        Log.Info(
+        Debuger.Log(
             $"[Singleton] An instance of {typeof(T).FullName} is needed in the scene, so '{created.SceneObject}' was created and is kept across scene loads."
         );
         return created;

@@ -46,7 +46,7 @@ public sealed class MessageBox_Panel : Component
 
     public void Show(MessageBoxType type, string text, Action? yes = null, Action? no = null, Sprite? image = null)
     {
-        Log.Info("===显示信息：" + text);
+        Debuger.Log("===显示信息：" + text);
         currentMessageType = type;
         Open();
         translate_to_center();
@@ -73,7 +73,7 @@ public sealed class MessageBox_Panel : Component
                 RightButton_Action = Offer(Right_Button, Right_Label, "右边", yes);
                 break;
             case MessageBoxType.Loading:
-                Log.Info("LoadingMessageBox_AfterShowAction");
+                Debuger.Log("LoadingMessageBox_AfterShowAction");
                 CallLater(translate_to_left, LoadingSeconds);
                 break;
         }
@@ -82,7 +82,7 @@ public sealed class MessageBox_Panel : Component
     public void ShowNone(string text)
     {
         Show(MessageBoxType.None, text);
-        Log.Info("显示信息" + text);
+        Debuger.Log("显示信息" + text);
     }
 
     public void Open() => SwitchWidgets(on: true);
@@ -110,7 +110,7 @@ public sealed class MessageBox_Panel : Component
     /// <summary>Ends the layout as its default button would.</summary>
     public void EndShow()
     {
-        Log.Info("====结束显示====");
+        Debuger.Log("====结束显示====");
         var button = currentMessageType switch
         {
             MessageBoxType.OK => Middle_Button,
@@ -149,7 +149,7 @@ public sealed class MessageBox_Panel : Component
 
     private void Answer(string logLine, Action? action)
     {
-        Log.Info(logLine);
+        Debuger.Log(logLine);
         // Closed first, so that the action may open the box again.
         Close();
         action?.Invoke();

@@ -13,7 +13,7 @@ public sealed class HrefManager : Component
 
     private void OnHrefClick(string name)
     {
-        Log.Info("Click on the " + name);
+        Debuger.Log("Click on the " + name);
         if (hyperLinkDetails.Find(link => link.hyperlinkName == name) is { } found)
             App.OpenLink(found.hyperlinkURL);
     }

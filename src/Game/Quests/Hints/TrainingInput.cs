@@ -5,9 +5,18 @@ public sealed class TrainingInput : TrainingBase
 {
     public TestAxis[] TestableAxis = [];
 
+    /// <summary>The card names nothing but its buttons: pressed before it comes, it has nothing left to teach.</summary>
+    public bool LearntByUse;
+
     public override string GetContinueMessage() => "Try it yourself to continue";
 
     public override void StartTraining() { }
+
+    /// <summary>Its buttons went down this frame while its control is shown.</summary>
+    public bool IsUsedNow() =>
+        ObjectForActive.IsActive
+        && TestableAxis.Length > 0
+        && Array.TrueForAll(TestableAxis, axis => axis.IsButton && Controls.GetButtonDown(axis.AxisName));
 
     public override void ClickOnPanel() { }
 

@@ -188,6 +188,13 @@ public sealed class TrainingManager : Component
         // The key of the framed control does what a tap on it would: it ends the hint, and then works the control.
         if (CurrentTraining != null && framedKeys.Exists(shortcut => shortcut.RepeatPress()))
             ClickOnBlockerPanel();
+
+        // Space that takes a card on, or that is pressed in a pause, jumps nobody.
+        if (CurrentTraining == null && !GameplayUtils.OnPause)
+        {
+            NoteButtonsUsedBeforeShown(StartTrainings);
+            NoteButtonsUsedBeforeShown(OnActiveTrainings);
+        }
     }
 
     /// <summary>
@@ -205,6 +212,13 @@ public sealed class TrainingManager : Component
             && !HoldsHimMidMove(trainingsQueue[0])
         )
             StartTraining(trainingsQueue[0]);
+    }
+
+    private void NoteButtonsUsedBeforeShown(TrainingBase[] trainings)
+    {
+        foreach (var training in trainings)
+            if (training is TrainingInput { LearntByUse: true } input && input.IsUsedNow())
+                UsedBeforeShown(training);
     }
 
     /// <summary>

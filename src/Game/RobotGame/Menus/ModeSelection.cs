@@ -40,7 +40,7 @@ public sealed class ModeSelection : Component
             case ModeBtnType.SURVIVAL:
                 Highlight(type);
                 Choose(SelectedModeType.SURVIVAL, goOn);
-                Log.Info("生存模式");
+                Debuger.Log("生存模式");
                 break;
             case ModeBtnType.MISSION when SDKManager.Instance.IsHiddenVideoFlag():
                 MirelTool.EnterOpenWorldGame2();
@@ -48,7 +48,7 @@ public sealed class ModeSelection : Component
                 break;
             case ModeBtnType.MISSION:
                 Choose(SelectedModeType.MISSION, goOn);
-                Log.Info("敬请期待");
+                Debuger.Log("敬请期待");
                 break;
             case ModeBtnType.NEXT:
                 NextButtonClicked();

@@ -22,7 +22,7 @@ public sealed class EnemyContainer : Component
             case nameof(MissionManager.MissionName.Enemies):
                 return Chance.Pick(enemies);
             case nameof(MissionManager.MissionName.Chase):
-                Log.Info("Random i");
+                Debuger.Log("Random i");
                 return Chance.Pick(aiCars);
             case nameof(MissionManager.MissionName.MissionReach):
                 return chasePoint[MegaMissionManager.megaMission.IsRescue ? 0 : 1];

@@ -25,6 +25,6 @@ public sealed class PickupBoxCast : Component
             castLayer
         );
         if (m_HitDetect)
-            Log.Info("Hit : " + hit.SceneObject.Name);
+            Debuger.Log("Hit : " + hit.SceneObject.Name);
     }
 }

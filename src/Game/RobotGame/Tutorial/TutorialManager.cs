@@ -47,7 +47,7 @@ public sealed class TutorialManager : Component
         var step = seq.Find(step => step.tutorialName == name);
         if (step != null)
             Begin(step);
-        Log.Info(step != null ? "you have stared : " + name : "Sequence Not Found");
+        Debuger.Log(step != null ? "you have stared : " + name : "Sequence Not Found");
     }
 
     public void TriggerTutorial(List<string> names)
@@ -70,14 +70,14 @@ public sealed class TutorialManager : Component
     {
         if (index + 1 < seq.Count)
             return index + 1;
-        Log.Info("Tutorial Sequence Complete");
+        Debuger.Log("Tutorial Sequence Complete");
         return 0;
     }
 
     public void CurrentTutorialCompleted()
     {
         currentTutorial = null;
-        Log.Info("CurrentTutorialCompleted");
+        Debuger.Log("CurrentTutorialCompleted");
         TutorialComplete();
     }
 
@@ -106,7 +106,7 @@ public sealed class TutorialManager : Component
     private bool RefuseWhileRunning()
     {
         if (currentTutorial != null)
-            Log.Info("Already a tutorail running" + currentTutorial.tutorialName);
+            Debuger.Log("Already a tutorail running" + currentTutorial.tutorialName);
         return currentTutorial != null;
     }
 
@@ -118,7 +118,7 @@ public sealed class TutorialManager : Component
             TriggerTutorial(seqIndex);
             return;
         }
-        Log.Info("Tutorial Complete Next Sequence");
+        Debuger.Log("Tutorial Complete Next Sequence");
         LocalGameManager.instance.TutorialComplete();
         sequenceComplete = true;
         TriggerTutorial(fire);
@@ -131,17 +131,17 @@ public sealed class TutorialManager : Component
             TriggerTutorial(customArray);
             return;
         }
-        Log.Info("Completed");
+        Debuger.Log("Completed");
         cusIndexSequence = 0;
         customArray.Clear();
     }
 
     private void EndSingleLesson()
     {
-        Log.Info("TRansformer Tutorial");
+        Debuger.Log("TRansformer Tutorial");
         LocalGameManager.instance.AfterTutorialTransformation();
         SavedFlags.Set(DoneKey);
         currentTutorial = null;
-        Log.Info("Tutorial Complete Not Sequence ");
+        Debuger.Log("Tutorial Complete Not Sequence ");
     }
 }

@@ -10,6 +10,6 @@ public sealed class KilometersHandler : Component
     public void onExit()
     {
         ISinMovement = false;
-        Log.Info("Out");
+        Debuger.Log("Out");
     }
 }

@@ -48,7 +48,13 @@ public static class CityHints
                 "移动鼠标环顾四周。",
                 "Move the mouse to look around."
             ),
-            Hint(Pressing(JumpName), "Jump", OnFoot + JumpName, "按空格键跳跃。", "Press Space to jump."),
+            Hint(
+                Pressing(JumpName, learntByUse: true),
+                "Jump",
+                OnFoot + JumpName,
+                "按空格键跳跃。",
+                "Press Space to jump."
+            ),
             Hint(
                 Pressing(SprintName, 0.6f),
                 "Sprint",
@@ -169,9 +175,10 @@ public static class CityHints
             ],
         };
 
-    private static TrainingInput Pressing(string button, float seconds = 0f) =>
+    private static TrainingInput Pressing(string button, float seconds = 0f, bool learntByUse = false) =>
         new()
         {
+            LearntByUse = learntByUse,
             TestableAxis =
             [
                 new()
