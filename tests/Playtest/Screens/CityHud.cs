@@ -1,3 +1,4 @@
+using Playtest.CameraAndControls;
 using Playtest.Vehicles;
 using static Content.Kit.Wording;
 using static Playtest.Screens.ScreenChecks;
@@ -191,6 +192,48 @@ public static class CityHud
             );
             pilot.Press(Key.Escape);
             pilot.Wait(0.2f);
+        }
+    }
+
+    /// <summary>
+    /// North is up on the minimap: his arrow shows where he faces and the pale cone where the view looks, so a turn to the
+    /// right by the mouse swings the cone clockwise at once, and the arrow after it as soon as he walks that way.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TurningRightByTheMouseSwingsTheConeAndThenHisArrowClockwise(Pilot pilot)
+    {
+        const float QuarterTurn = 90f * 300f / 71.6f;
+        pilot.StartInCity(OnFootCamera.Open with { Heading = 0f });
+        var map = MiniMap.Instance;
+        pilot.WaitGameTime(1.2f);
+        static Vector2 Compass(float heading) =>
+            new(MathF.Sin(heading * Scalar.ToRadians), MathF.Cos(heading * Scalar.ToRadians));
+        var cone = map.VisibleAreaImage.Transform.Up.XY;
+        foreach (
+            var (heading, name) in (ReadOnlySpan<(float, string)>)
+                [(90f, "east"), (180f, "south"), (270f, "west"), (0f, "north")]
+        )
+        {
+            var before = cone;
+            pilot.MoveMouse(new(QuarterTurn, 0f), 0.3f);
+            pilot.Frames();
+            cone = map.VisibleAreaImage.Transform.Up.XY;
+            pilot.Check(
+                Vector2.Dot(cone, Compass(heading)) > 0.97f && before.X * cone.Y - before.Y * cone.X < 0f,
+                $"the cone at {cone} after a right turn to the {name}, from {before}"
+            );
+            pilot.Check(
+                Vector2.Dot(map.PlayerIcon.Transform.Up.XY, Compass(heading - 90f)) > 0.85f,
+                $"standing, his arrow at {map.PlayerIcon.Transform.Up.XY} after the view turned {name}"
+            );
+
+            pilot.Hold(Key.W, 1f);
+            var arrow = map.PlayerIcon.Transform.Up.XY;
+            pilot.Check(
+                Vector2.Dot(arrow, Compass(heading)) > 0.97f && Vector2.Dot(arrow, cone) > 0.97f,
+                $"walking {name}: the arrow at {arrow}, the cone at {cone}"
+            );
+            cone = map.VisibleAreaImage.Transform.Up.XY;
         }
     }
 
