@@ -61,7 +61,7 @@ public static class MapMarks
 
     private static void DrawArrow(SKCanvas canvas)
     {
-        using var head = SKPath.ParseSvgPathData("M32 6 54 56 32 45 10 56z");
+        using var head = SKPath.ParseSvgPathData("M32 4 57 58 32 49 7 58z");
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawPath(head, paint);
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 5f, SKStrokeJoin.Round);

@@ -112,7 +112,7 @@ public static class MapScreen
             new MarkForMiniMap
             {
                 IconImage = MapMarks.Arrow,
-                IconScale = 1f,
+                IconScale = 1.4f,
                 SortLayer = 5f,
             }
         );
