@@ -262,17 +262,28 @@ public static class TownAtlas
         for (var x = 0; x < Width; x += 14)
             strip.Box(x + 1, FrontageHeight / 2f - 5, 12, 10, Colour.White.Shaded(0.97f), 1);
 
-        var glass = Paint.Slate.Shaded(0.55f);
+        // Skylights are glass that gives back the sky, in a pale upstand whose far side is in its own shade, and
+        // hatches are lids raised on theirs: flat dark panes read from the roof as holes cut through it.
+        var (sky, deep) = (Colour.Hex(0xC4E2EA), Colour.Hex(0x5FA6B8));
         foreach (
             var (x, y, across) in (ReadOnlySpan<(int, int, int)>)
                 [(70, 18, 3), (250, 90, 2), (420, 84, 2), (560, 14, 3), (730, 16, 4), (880, 24, 2)]
         )
             for (var pane = 0; pane < across; pane++)
+            {
+                var left = x + pane * 34;
                 strip
-                    .Box(x + pane * 34, y, 30, 26, Colour.White, 2)
-                    .Box(x + pane * 34 + 3, y + 3, 24, 20, glass)
-                    .Box(x + pane * 34 + 14, y + 3, 2, 20, Colour.White.Shaded(0.85f));
+                    .Box(left, y, 30, 26, Colour.White.Shaded(0.72f), 2)
+                    .Box(left, y, 29, 24, Colour.White, 2)
+                    .Gradient(left + 3, y + 3, 23, 18, sky, deep)
+                    .Box(left + 6, y + 5, 3, 14, Colour.White.WithAlpha(0.45f))
+                    .Box(left + 14, y + 3, 2, 18, Colour.White.Shaded(0.92f));
+            }
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(300, 22), (600, 92), (930, 88)])
-            strip.Box(x, y, 22, 22, Colour.White.Shaded(0.55f), 2).Box(x + 3, y + 3, 16, 16, Colour.White.Shaded(0.7f));
+            strip
+                .Box(x, y, 22, 22, Colour.White.Shaded(0.68f), 2)
+                .Box(x, y, 20, 20, Colour.White, 2)
+                .Box(x + 3, y + 3, 14, 14, Colour.White.Shaded(0.88f))
+                .Box(x + 8, y + 15, 4, 2, Colour.White.Shaded(0.6f));
     }
 }
