@@ -63,6 +63,8 @@ public static class HeroBodyPlaytests
         pilot.CheckBetween(5f, 40f, hero.Health.Max - hero.Health.Current);
         pilot.CheckBetween(-0.1f, 0.1f, hero.Transform.Position.Y - Places.HeroStart.Position.Y);
 
+        // The view after his fall looks wherever it last did; he runs on up the pavement, not at the shop fronts.
+        pilot.LookAt(Places.HeroStart.Offset(0f, 1.6f, 30f));
         var from = hero.Transform.Position;
         pilot.Hold(Key.W, seconds: 1f);
         pilot.Check(Vector3.Distance(from, hero.Transform.Position) > 2f, "he runs on");
