@@ -184,6 +184,8 @@ public static class ArenaPlaytests
         pilot.Click("Back to the hall");
         pilot.Check(!combo.ActiveSelf, "the round's combo stays in the Pit");
         pilot.WaitToSee("Spin the roulette to open Fight");
+        pilot.Wait(0.5f);
+        pilot.Shot("arena-lesson-won-menu");
         pilot.Check(!pilot.CanClick("Fight"));
         pilot.Click("Roulette");
         pilot.WaitUntil("one spin is offered", () =>
