@@ -156,6 +156,7 @@ public static class ArenaPlaytests
         ArenaTutorial.State = ArenaTutorial.TutorialState.ClickTutorial;
         pilot.Shot("arena-tutorial-menu");
         pilot.Check(!pilot.CanClick("Fight") && !pilot.CanClick("Leave"));
+        pilot.Check(pilot.Sees("Win the tutorial to open Fight"), "the locked Fight says why");
         pilot.Click("Tutorial");
         var showing = pilot.WaitUntil("the overlay shows", () => WaitingPanelController.Instance.IsActivate);
         pilot.Shot("arena-overlay");
@@ -182,6 +183,10 @@ public static class ArenaPlaytests
 
         pilot.Click("Back to the hall");
         pilot.Check(!combo.ActiveSelf, "the round's combo stays in the Pit");
+        pilot.WaitToSee("Spin the roulette to open Fight");
+        pilot.Wait(0.5f);
+        pilot.Shot("arena-lesson-won-menu");
+        pilot.Check(!pilot.CanClick("Fight"));
         pilot.Click("Roulette");
         pilot.WaitUntil("one spin is offered", () =>
             pilot.Find<RoulettePanel>().m_Description.Text == "You have 1 spin"
@@ -194,6 +199,7 @@ public static class ArenaPlaytests
         pilot.Check(ArenaTutorial.IsCompleted && Stage.FindNamed("Pointer") == null);
         pilot.Frames(2);
         pilot.Check(pilot.CanClick("Fight") && !pilot.CanClick("Tutorial") && !pilot.CanClick("Roulette"));
+        pilot.Check(!pilot.Sees("to open Fight"), "an open Fight has no note");
     }
 
     [Playtest]

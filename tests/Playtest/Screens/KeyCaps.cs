@@ -186,6 +186,15 @@ public static class KeyCaps
                     .Concat(new[] { "Fight", "Leave" }.Select(button => pilot.KeyShownOn(button) ?? "none"))
             )
         );
+        foreach (var button in new[] { waves.m_ShowButton, survival.m_ShowButton })
+        {
+            Rect Part(string name) =>
+                button
+                    .Transform.Children.First(child => child.SceneObject.Name == name)
+                    .SceneObject.Require<UiRect>()
+                    .ScreenRect;
+            pilot.Check(!Part("Count").Overlaps(Part("Key")), "the spins count leaves the roulette's key in sight");
+        }
         pilot.Shot("arena-keys");
 
         pilot.Press(Key.Digit2);

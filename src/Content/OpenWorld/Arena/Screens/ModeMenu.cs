@@ -29,12 +29,21 @@ internal sealed class ModeMenu
         var table = ArenaWidgets.Table(TableWidth);
         var description = Paragraph("", TableWidth).Tall(15 * Unit).Aligned(Alignment.TopLeft).Coloured(Mist);
         var cards = buttons.Zip(rouletteSlots, (card, slot) => Theme.Column(card, slot).Spaced(4 * Unit));
+        var lockNote = Text().Coloured(Mist).Inactive();
         Root = Theme.Dialog(
             "Mode menu",
             Title(Say("竞技场", "The Arena")),
             Theme.Row(Theme.Row(cards).Spaced(4 * Unit), Theme.Column(description, table)).Spaced(12 * Unit),
             Theme.Divider(),
-            Theme.Row(Back, Theme.Spacer(), Tutorial, Start).Spanning()
+            Theme.Row(Back, Theme.Spacer(), lockNote, Tutorial, Start).Spanning()
+        );
+        Root.Add(
+            new LessonLockNote
+            {
+                Note = lockNote,
+                BeforeTheLesson = Say("先完成教学，才能开战", "Win the tutorial to open Fight"),
+                BeforeTheSpin = Say("先转一次转盘，才能开战", "Spin the roulette to open Fight"),
+            }
         );
 
         Panel = Root.Add(
@@ -53,7 +62,7 @@ internal sealed class ModeMenu
     public Button Back { get; }
     public Button Tutorial { get; }
 
-    /// <summary>Goes under the card of the mode that earns its spins.</summary>
+    /// <summary>Goes under the card of the mode that earns its spins; the count stands on its left corner, clear of the key at its end.</summary>
     public void AddRouletteButton(int mode, RouletteController roulette, Action open)
     {
         var button = Theme
@@ -67,7 +76,7 @@ internal sealed class ModeMenu
             Shape("Count", UiShapes.Disc, Danger)
                 .Sized(6 * Unit, 6 * Unit)
                 .Holding(count)
-                .Anchored(Alignment.TopRight, -Unit, -Gap)
+                .Anchored(Alignment.TopLeft, -Unit, -Gap)
         );
         rouletteSlots[mode].Holding(button);
         (roulette.m_ShowButton, roulette.m_ChipsIndicator) = (button, count);
