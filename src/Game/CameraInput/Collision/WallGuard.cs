@@ -10,8 +10,9 @@ namespace Game.CameraInput;
 /// </summary>
 /// <remarks>
 /// Each frame starts again from the way that the player holds the view, so a rise or a tip never becomes his own. All
-/// that is kept is whether the view on foot stood over him: it comes down only once the room clearly exceeds what it
-/// needs, or a distance that hovers about that room would set it over him and back from frame to frame.
+/// that is kept is whether the view on foot stood off him, and which way it went: it comes down only once the room
+/// clearly exceeds what it needs, and keeps to that way until another gets it clearly farther, or a room that hovers
+/// about the need would take it over him and back, or from over him to his side and back, from frame to frame.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
