@@ -4,12 +4,10 @@ using static Playtest.CameraAndControls.OnFootCamera;
 
 namespace Playtest.CameraAndControls;
 
-/// <summary>The camera of a hero on foot who stands with his back to a parked car or van, or to a shop front.</summary>
+/// <summary>The camera of a hero on foot who stands with his back to a parked car or van.</summary>
 public static class ParkedVehicleCamera
 {
-    private const string ShopFront = "ShopFront";
-
-    private static IEnumerable<string> Backings => [nameof(VehicleList.Universal), nameof(VehicleList.Van), ShopFront];
+    private static IEnumerable<string> Vehicles => [nameof(VehicleList.Universal), nameof(VehicleList.Van)];
 
     /// <summary>Metres nearer or farther that the eye may move in a frame, there and back, before it counts as a flick.</summary>
     private const float Flick = 0.5f;
@@ -18,7 +16,7 @@ public static class ParkedVehicleCamera
     private const float FlickDegrees = 10f;
 
     /// <summary>
-    /// A quick sweep may take the view over his head and down again as the wall or the vehicle comes behind him and goes;
+    /// A quick sweep may take the view over his head and down again as the vehicle comes behind him and goes;
     /// a view that fights itself goes back and forth nearly every frame.
     /// </summary>
     private const int MostFlicks = 3;
@@ -27,29 +25,23 @@ public static class ParkedVehicleCamera
     /// With his back to a parked vehicle, the player tips the view up a little and swings the view to and fro. Where the
     /// vehicle left the camera too little room, the view rose over his head and tipped down; probed that way, the
     /// vehicle was out of the way, the camera backed out again, and the next frame it stood low behind him once more:
-    /// the view flicked between the two from frame to frame and a mouse aim never settled. With his back to a shop front,
-    /// the view went over his head in one frame and along the wall to his side in the next.
+    /// the view flicked between the two from frame to frame and a mouse aim never settled.
     /// </summary>
-    [Playtest(Cases = nameof(Backings), SlowToo = true)]
-    public static void WithHisBackToAParkedVehicleOrAShopTheViewSettlesAsItTurns(Pilot pilot, string backing)
+    [Playtest(Cases = nameof(Vehicles), SlowToo = true)]
+    public static void WithHisBackToAParkedVehicleTheViewSettlesAsItTurns(Pilot pilot, string vehicle)
     {
-        if (backing == ShopFront)
-            pilot.StartInCity(new(new(428f, CityPlan.PavementLevel, 50.6f), 180f));
-        else
-        {
-            var model = Enum.Parse<VehicleList>(backing);
-            var at = Motoring.Straight;
-            pilot.StartInCity(at);
-            pilot.WaitUntil(
-                "the avenue is awake",
-                () => SectorManager.Instance.IsInActiveSector(at.Position),
-                seconds: 10f
-            );
-            Motoring.Park(model, at);
-            pilot.Wait(1f);
-            var side = VehicleTemplates.ModelOf(model).Size.X / 2f;
-            pilot.PlaceHero(new(at.Offset(-side - 0.7f, 0.05f, 0f), at.Heading - 90f));
-        }
+        var model = Enum.Parse<VehicleList>(vehicle);
+        var at = Motoring.Straight;
+        pilot.StartInCity(at);
+        pilot.WaitUntil(
+            "the avenue is awake",
+            () => SectorManager.Instance.IsInActiveSector(at.Position),
+            seconds: 10f
+        );
+        Motoring.Park(model, at);
+        pilot.Wait(1f);
+        var side = VehicleTemplates.ModelOf(model).Size.X / 2f;
+        pilot.PlaceHero(new(at.Offset(-side - 0.7f, 0.05f, 0f), at.Heading - 90f));
         pilot.Wait(1.5f);
 
         // Each time that the eye's distance from his head, or its pitch, jumps back the other way within a second.
@@ -75,7 +67,7 @@ public static class ParkedVehicleCamera
         }
         var most =
             flicks.Count == 0 ? 0 : flicks.Max(time => flicks.Count(other => other >= time && other < time + 1f));
-        pilot.Shot($"camera-settles-his-back-to-a-{backing}");
+        pilot.Shot($"camera-settles-his-back-to-a-{vehicle}");
         pilot.Check(
             most <= MostFlicks,
             $"the view flicked back and forth {most} times in a second ({flicks.Count} in all)"

@@ -10,9 +10,8 @@ namespace Game.CameraInput;
 /// </summary>
 /// <remarks>
 /// Each frame starts again from the way that the player holds the view, so a rise or a tip never becomes his own. All
-/// that is kept is whether the view on foot stood off him, and which way it went: it comes down only once the room
-/// clearly exceeds what it needs, and keeps to that way until another gets it clearly farther, or a room that hovers
-/// about the need would take it over him and back, or from over him to his side and back, from frame to frame.
+/// that is kept is whether the view on foot stood off him: it comes down only once the room clearly exceeds what it
+/// needs, or a room that hovers about the need would take it over him and back from frame to frame.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -30,9 +29,6 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Metres beyond <see cref="RoomOverHim"/> that a view risen over him stands off him, and waits for before it comes down.</summary>
     private const float RoomToComeDown = 0.3f;
-
-    /// <summary>Metres farther off him that another way must get the view than the way it went in the last frame.</summary>
-    private const float WayKept = 0.3f;
 
     /// <summary>Metres from the point looked at within which the camera rises over his vehicle.</summary>
     private const float RoomOverVehicle = 5f;
@@ -73,9 +69,6 @@ public sealed class WallGuard(Config config)
     /// <summary>The view on foot stood off him, over his head or to his side, in the last frame.</summary>
     private bool wasOffHim;
 
-    /// <summary>The way that it went off him in the last frame: up, or along a wall to one side.</summary>
-    private Vector3? lastWay;
-
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
@@ -92,10 +85,7 @@ public sealed class WallGuard(Config config)
         var needed = wasOffHim ? clear : enough;
         wasOffHim = false;
         if (room >= needed && BodyLine.DistanceFrom(view.Position, head) >= needed)
-        {
-            lastWay = null;
             return;
-        }
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
@@ -193,38 +183,28 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>
-    /// Where the camera stands off his head and back by <paramref name="enough"/>: the way that it went in the last frame,
-    /// if that still gets it there, else over the point looked at, else the farthest that it gets over it or to one side,
-    /// his shoulder's first; none where it gets no farther than it is. Another way must get it clearly farther than the
-    /// last one did, or two ways that get about as far would take the view from one to the other from frame to frame.
+    /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else the
+    /// farthest that it gets over it or to one side, his shoulder's first; none where it gets no farther than it is.
     /// </summary>
     private Vector3? OffHim(Vector3 from, Vector3 head, Vector3 forward, Vector3 right, float enough, float room)
     {
         var shortfall = MathF.Sqrt(MathF.Max(CameraMath.Sqr(enough) - room * room, 0f));
         var side = CameraMath.VectorXZ(right);
-        ReadOnlySpan<Vector3> ways = lastWay is { } last ? [last, Vector3.Up, side, -side] : [Vector3.Up, side, -side];
-        var (best, farthest, score) = ((Vector3?)null, 0f, BodyLine.DistanceFrom(from - forward * room, head));
-        var chosen = Vector3.Zero;
-        foreach (var way in ways)
+        var (best, farthest) = ((Vector3?)null, BodyLine.DistanceFrom(from - forward * room, head));
+        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])
         {
-            var kept = lastWay is { } held && Vector3.Dot(way, held) > 0.99f;
             // The point looked at lies beside him, so the camera behind it may still be nearer him than that.
             foreach (var reach in (ReadOnlySpan<float>)[shortfall, enough])
             {
                 var over = from + way * RoomAlong(from, way, reach);
                 var eye = over - forward * RoomAlong(over, -forward, room);
                 var off = BodyLine.DistanceFrom(eye, head);
-                var worth = off + (kept ? WayKept : 0f);
-                if (worth > score + Margin)
-                    (best, farthest, score, chosen) = (eye, off, worth, way);
-                if (best is not null && farthest >= enough - Margin)
-                {
-                    lastWay = chosen;
+                if (off > farthest + Margin)
+                    (best, farthest) = (eye, off);
+                if (farthest >= enough - Margin)
                     return best;
-                }
             }
         }
-        lastWay = best is null ? null : chosen;
         return best;
     }
 
