@@ -122,6 +122,75 @@ public static class NearbyPeoplePlaytests
             );
     }
 
+    /// <summary>
+    /// At Low, the lowest level a benchmark picks, the hero runs up to the policemen about the police station, on
+    /// their beat or standing, and stands beside each for a while. None of them leaves while he is near.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APolicemanOnHisBeatStaysAsTheHeroRunsUpToHim(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity();
+        pilot.Hero.Immortal = true;
+        pilot.PlaceHero(new Spot(Places.PoliceStation.Offset(0f, 0f, 12f), Places.PoliceStation.Heading));
+        pilot.Wait(1f);
+        using var watch = new Watch(pilot);
+        var visited = new HashSet<HumanoidStatusNPC>();
+        var closest = new Dictionary<HumanoidStatusNPC, float>();
+
+        var end = Clock.Now + WalkSeconds * 2f;
+        while (Clock.Now < end && visited.Count < 3)
+        {
+            var hero = pilot.Hero.Transform.Position;
+            var cop = Stage
+                .FindAll<HumanoidStatusNPC>()
+                .Where(found =>
+                    !found.Dead
+                    && found.Faction == Faction.Police
+                    && found.BaseNPC.CurrentControllerType != BaseNPC.NPCControllerType.Smart
+                    && !visited.Contains(found)
+                )
+                .MinBy(found => Vector3.Distance(found.Transform.Position, hero));
+            if (cop == null)
+            {
+                pilot.Wait(0.5f);
+                continue;
+            }
+
+            var toward = (cop.Transform.Position - hero).Flat;
+            closest[cop] = MathF.Min(closest.GetValueOrDefault(cop, float.MaxValue), toward.Length());
+            if (toward.Length() < 1.8f)
+            {
+                pilot.LetGo();
+                pilot.WaitGameTime(4f);
+                visited.Add(cop);
+                continue;
+            }
+            try
+            {
+                pilot.LookAlong(Rotation.Look(toward).Angles.Y, up: -10f);
+            }
+            catch (PlaytestFailure)
+            {
+                // Knocked about, the view turns slowly; the next round aims again.
+            }
+            pilot.Keep(Key.LeftShift, toward.Length() > 8f);
+            pilot.Down(Key.W);
+            pilot.WaitGameTime(0.3f);
+        }
+        pilot.LetGo();
+
+        pilot.Check(
+            visited.Count >= 2,
+            $"he reached {visited.Count} policemen; closest to each he went after: "
+                + string.Join(
+                    ", ",
+                    closest.Select(pair => $"{pair.Value:F1} m, {(pair.Key.IsActive ? "there" : "gone")}")
+                )
+        );
+        pilot.Check(watch.Vanished.Count == 0, string.Join("\n", watch.Vanished));
+    }
+
     private static void GoAfterTheNearest(Pilot pilot)
     {
         var hero = pilot.Hero.Transform.Position;
