@@ -107,8 +107,7 @@ public sealed class WallGuard(Config config)
     /// <summary>
     /// Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame. The camera passes
     /// through his own vehicle, so where a wall leaves it too little room, it rises over the vehicle and looks down at
-    /// the point looked at, rather than stand pressed against the body; where it cannot stand back far enough to look
-    /// down at that point no more steeply than the steepest, it looks out past it.
+    /// the point looked at, rather than stand pressed against the body.
     /// </summary>
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
@@ -129,13 +128,7 @@ public sealed class WallGuard(Config config)
         if (Vector3.Distance(eye, cameraTarget) <= room + Margin)
             return;
         view.Position = eye;
-
-        // With the wall close behind, the rise that clears the roof would look down on the roof alone: the view looks
-        // out past the point looked at instead, no more steeply than the steepest.
-        var heading = CameraMath.VectorXZ(forward);
-        var (drop, back) = (cameraTarget.Y - eye.Y, (cameraTarget - eye).Flat.Length());
-        var past = MathF.Max(-drop / SteepestOverVehicle - back, 0f);
-        view.Forward = (cameraTarget + heading * past - eye).Normalised;
+        view.Forward = (cameraTarget - eye).Normalised;
     }
 
     /// <summary>How far the camera must go off the point looked at, square to the way it stands back, to be that far off.</summary>
