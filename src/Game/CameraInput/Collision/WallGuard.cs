@@ -9,9 +9,8 @@ namespace Game.CameraInput;
 /// his head in the picture; the view never swings away from where he looks.
 /// </summary>
 /// <remarks>
-/// Each frame starts again from the way that the player holds the view, so a rise or a tip never becomes his own. All
-/// that is kept is whether the view on foot stood off him: it comes down only once the room clearly exceeds what it
-/// needs, or a room that hovers about the need would take it over him and back from frame to frame.
+/// Nothing here is kept: each frame starts again from the way that the player holds the view, so a rise or a tip never
+/// becomes his own.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -26,9 +25,6 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
     private const float RoomOverHim = 1f;
-
-    /// <summary>Metres beyond <see cref="RoomOverHim"/> that a view risen over him stands off him, and waits for before it comes down.</summary>
-    private const float RoomToComeDown = 0.3f;
 
     /// <summary>Metres from the point looked at within which the camera rises over his vehicle.</summary>
     private const float RoomOverVehicle = 5f;
@@ -67,9 +63,6 @@ public sealed class WallGuard(Config config)
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
     private bool passesPoles;
 
-    /// <summary>The view on foot stood off him, over his head or to his side, in the last frame.</summary>
-    private bool wasOffHim;
-
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
@@ -83,19 +76,15 @@ public sealed class WallGuard(Config config)
         var room = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
-        var clear = MathF.Min(enough + RoomToComeDown, wanted);
-        var needed = wasOffHim ? clear : enough;
-        wasOffHim = false;
-        if (room >= needed && BodyLine.DistanceFrom(view.Position, head) >= needed)
+        if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
             return;
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
         // that the player holds it, tipped down to a point out ahead of him, or further where that would leave him out of
         // the picture.
-        if (OffHim(cameraTarget, head, forward, view.Right, clear, room) is not { } eye)
+        if (OffHim(cameraTarget, head, forward, view.Right, enough, room) is not { } eye)
             return;
-        wasOffHim = true;
 
         // Moved to his side, it looks out beside him, to keep the heading.
         var side = CameraMath.VectorXZ(view.Right);
