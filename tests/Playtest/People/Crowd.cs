@@ -16,6 +16,9 @@ public static class Crowd
             .Require<HumanoidStatusNPC>();
     }
 
+    /// <summary>A crime on the hero's record, short of a star: the police fight only a man they hold something against.</summary>
+    public static void ACrimeOnHisRecord() => FactionsManager.Instance.CommitedACrime();
+
     /// <summary>At the range, sets someone on the hero, who cannot die, and waits until he runs at him.</summary>
     public static HumanoidStatusNPC RunningAtTheHero(
         Pilot pilot,

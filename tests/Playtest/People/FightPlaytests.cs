@@ -18,10 +18,13 @@ public static class FightPlaytests
             pilot.PlaceHero(ShootingRange.Line);
             pilot.Hero.Health.Current = pilot.Hero.Health.Max = 1000f;
             var foe = kind == Kinds.Robot ? Place(PeopleTemplates.Robot, distance + 1f) : Person(kind, distance);
+            if (kind == Kinds.Police)
+                ACrimeOnHisRecord();
             foe.OnStatusAlarm(pilot.Hero);
             pilot.Wait(7f);
             rates.Add(($"{kind.Name} from {distance} m", pilot.Hero.Lost() / 7f));
             PoolManager.Instance.ReturnToPool(foe);
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
         }
         pilot.Check(rates.TrueForAll(rate => rate.Rate is > 0.5f and < 15f), string.Join(", ", rates));
     }
@@ -334,6 +337,8 @@ public static class FightPlaytests
         foreach (var kind in (Kind[])[Kinds.Police, Kinds.Gang, Kinds.Mafia, Kinds.Military])
         {
             var gunman = Person(kind, 9f);
+            if (kind == Kinds.Police)
+                ACrimeOnHisRecord();
             gunman.OnStatusAlarm(pilot.Hero);
             var gun = (RangedWeapon)gunman.Mind!.WeaponController.CurrentWeapon!;
             var (shots, fired) = (0, gun.PerformAttackEvent);

@@ -60,6 +60,7 @@ public static class PursuitPlaytests
                 break;
         var gunman = Person(Kinds.Police, 0f);
         gunman.Transform.Position = behind;
+        ACrimeOnHisRecord();
         gunman.OnStatusAlarm(pilot.Hero);
         pilot.WaitUntil("he comes round the house and shoots", () => pilot.Hero.Lost() > 0f, seconds: 45);
         for (var frame = 0; frame < 20; frame++, pilot.Frames(1))
@@ -149,6 +150,7 @@ public static class PursuitPlaytests
         driver.InitDriver(car);
         driver.InitOutOfVehicle(force: false, pilot.Hero);
         var officer = driver.InitedStatusNPC!;
+        ACrimeOnHisRecord();
 
         var gettingOut = pilot.WaitUntil("he is out", () => officer.Transform.Parent == null);
         pilot.Wait(1f);

@@ -190,6 +190,7 @@ public static class GunPlaytests
             Line.Offset(0f, 0f, 7f),
             Line.Rotation * Rotation.AboutY(180f)
         );
+        ACrimeOnHisRecord();
         officer.OnAlarm(hero);
         pilot.WaitUntil("he is shot", () => hero.LastDamageType == DamageType.Bullet, seconds: 12f);
         pilot.CheckEqual(Kinds.Police.Gun!.Value.Damage / 2f, hero.LastDamage);

@@ -71,6 +71,8 @@ internal sealed class SmartTargets
             var relation = RelationOf(self, target);
             if (relation == Relations.Friendly || (relation == Relations.Neutral && !attacksNeutrals))
                 continue;
+            if (IsBodyOfPlayer(target) && IsOfficerWithNothingAgainstHim(self))
+                continue;
 
             if (!target.IsRunning && IsBodyOfPlayer(target))
                 FollowPlayerIntoNewBody(self, isPersonal: list == personalTargets);
@@ -117,6 +119,14 @@ internal sealed class SmartTargets
                 or DriverStatus { IsPlayer: true }
                 or (RagdollStatus or RagdollDamageReciever)
                 and { Faction: Faction.Player };
+
+    /// <summary>
+    /// The police fight the player for his crimes, not for good: once his record with them is clean, an officer who
+    /// saw him strike someone, or was struck himself, lets him be. Without this a crime long faded from the wanted
+    /// stars still had an officer shooting him wherever he went.
+    /// </summary>
+    private static bool IsOfficerWithNothingAgainstHim(HitEntity self) =>
+        self.Faction == Faction.Police && FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) >= 0f;
 
     private static float SquaredRange(Vector3 from, HitEntity target)
     {
