@@ -48,6 +48,11 @@ public static class NearbyPeoplePlaytests
             pilot.Shot($"walked-{Array.IndexOf(Starts, start)}");
         }
 
+        // Where those he has struck have run off and the police have let him be, he goes on after whoever is nearest.
+        var longest = Clock.Now + WalkSeconds;
+        while (watch.Struck < 3 && Clock.Now < longest)
+            GoAfterTheNearest(pilot);
+
         pilot.Check(watch.Met >= 8 && watch.Struck >= 3, $"he met {watch.Met} people and struck {watch.Struck}");
         pilot.Check(watch.Vanished.Count == 0, string.Join("\n", watch.Vanished));
         pilot.Check(watch.Drawn > 500 && watch.Undrawn.Count == 0, string.Join("\n", watch.Undrawn.Take(8)));
