@@ -27,6 +27,21 @@ public static class OnFootCamera
     /// <summary>Degrees that the view is turned to the right of a heading.</summary>
     internal static float YawFrom(float heading) => Scalar.DeltaAngle(heading, Eye.Angles.Y);
 
+    /// <summary>Waits until the view turned aside begins to swing back, and answers the clock's last reading before.</summary>
+    internal static float WhenTheSwingBegins(Pilot pilot, Func<float> yaw, Func<float> clock)
+    {
+        var aside = yaw();
+        var held = clock();
+        pilot.WaitUntil("the view begins to swing back", () =>
+        {
+            if (MathF.Abs(yaw() - aside) > 0.01f)
+                return true;
+            held = clock();
+            return false;
+        });
+        return held;
+    }
+
     [Playtest(SlowToo = true)]
     public static void MousePadAndStickWorkTheViewAndTheHero(Pilot pilot)
     {
@@ -91,14 +106,7 @@ public static class OnFootCamera
         pilot.Drag(new(700f, 500f), new(950f, 500f));
         var aside = YawFrom(Open.Heading);
         pilot.Check(MathF.Abs(aside) > 30f, $"the pad turned the view {aside:F0}°");
-        var held = Clock.RealNow;
-        pilot.WaitUntil("it begins to swing back", () =>
-        {
-            if (MathF.Abs(YawFrom(Open.Heading) - aside) > 0.01f)
-                return true;
-            held = Clock.RealNow;
-            return false;
-        });
+        var held = WhenTheSwingBegins(pilot, () => YawFrom(Open.Heading), () => Clock.RealNow);
         pilot.WaitUntil("an eighth of a second of the swing", () => Clock.RealNow - held >= 0.125f - 1e-3f);
         pilot.Up(Key.LeftAlt);
         pilot.CheckBetween(0.54f, 0.62f, YawFrom(Open.Heading) / aside, "the share of the turn still to swing back");

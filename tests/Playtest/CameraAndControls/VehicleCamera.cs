@@ -114,14 +114,7 @@ public static class VehicleCamera
         pilot.WaitGameTime(3f);
         pilot.MoveMouse(new(300f, 0f));
         var aside = YawFrom(car.Heading);
-        var held = Clock.Now;
-        pilot.WaitUntil("the view swings back", () =>
-        {
-            if (MathF.Abs(YawFrom(car.Heading) - aside) > 0.01f)
-                return true;
-            held = Clock.Now;
-            return false;
-        });
+        var held = OnFootCamera.WhenTheSwingBegins(pilot, () => YawFrom(car.Heading), () => Clock.Now);
         pilot.WaitUntil("0.4 s of the swing", () => Clock.Now - held >= 0.4f - 1e-3f);
         pilot.Up(Key.W);
         pilot.CheckBetween(24f, 30f, aside - YawFrom(car.Heading), "degrees swung in the first 0.4 s");

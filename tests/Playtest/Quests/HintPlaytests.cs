@@ -199,10 +199,7 @@ public static class HintPlaytests
     [Playtest(SlowToo = true)]
     public static void NoCardBreaksIntoTheTimedRopeRun(Pilot pilot)
     {
-        BaseProfile.StoreArray(Taught[..5], TrainingManager.CompletedTrainingsArrayName);
-        pilot.StartWithOffers("Jumping testing");
-        pilot.MakeLifeEasy();
-        Hints.SetTrainingStatus(true);
+        OfferTheRopeLesson(pilot, learnt: 5);
         ReadTheCards(pilot, seconds: 20f);
         pilot.CheckEqual("Rope", Hints.CurrentTraining?.TrainingName);
 
@@ -227,10 +224,7 @@ public static class HintPlaytests
     [Playtest(SlowToo = true)]
     public static void CardsDueDuringATimedRunWaitForItsEnd(Pilot pilot)
     {
-        BaseProfile.StoreArray(Taught[..6], TrainingManager.CompletedTrainingsArrayName);
-        pilot.StartWithOffers("Jumping testing");
-        pilot.MakeLifeEasy();
-        Hints.SetTrainingStatus(true);
+        OfferTheRopeLesson(pilot, learnt: 6);
         var job = pilot.TakeUp("Jumping testing");
         pilot.Visit(job.StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -5f));
 
@@ -243,6 +237,15 @@ public static class HintPlaytests
         pilot.CloseQuestList();
         cards = ReadTheCards(pilot, seconds: Hints.TimeBetweenTrainings + 5f);
         pilot.Check(cards.Count > 0, $"the cards come after the run: {string.Join(", ", cards)}");
+    }
+
+    /// <summary>Eddy offers the rope practice to someone who has learnt the first cards, with the cards switched on.</summary>
+    private static void OfferTheRopeLesson(Pilot pilot, int learnt)
+    {
+        BaseProfile.StoreArray(Taught[..learnt], TrainingManager.CompletedTrainingsArrayName);
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        Hints.SetTrainingStatus(true);
     }
 
     /// <summary>Plays on for a while, closing each card that holds the game, and says which ones came.</summary>

@@ -15,9 +15,7 @@ public static class RealWindowPlay
     [Playtest(ScriptKind.Window)]
     public static void FirstLaunchIntoTheCityAndOut(Pilot pilot)
     {
-        using var game = ToTheMenu(pilot);
-        Click(pilot, game, "Play");
-        Reach(pilot, game, "Game");
+        using var game = IntoTheCity(pilot);
         CheckMovingAndLooking(pilot, game);
 
         pilot.Press(Key.Escape);
@@ -37,9 +35,7 @@ public static class RealWindowPlay
     [Playtest(ScriptKind.Window)]
     public static void AClickOnThePauseMenuLandsUnderThePointer(Pilot pilot)
     {
-        using var game = ToTheMenu(pilot);
-        Click(pilot, game, "Play");
-        Reach(pilot, game, "Game");
+        using var game = IntoTheCity(pilot);
         Pause(pilot, game);
         Click(pilot, game, "Resume");
         game.MoveMouse(200);
@@ -60,9 +56,7 @@ public static class RealWindowPlay
     [Playtest(ScriptKind.Window)]
     public static void MinimisedLeftAndClosedInTheCity(Pilot pilot)
     {
-        using var game = ToTheMenu(pilot);
-        Click(pilot, game, "Play");
-        Reach(pilot, game, "Game");
+        using var game = IntoTheCity(pilot);
 
         game.Down("s");
         var running = game.ChangeBy(() => Thread.Sleep(TimeSpan.FromSeconds(1.5)));
@@ -143,6 +137,15 @@ public static class RealWindowPlay
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>From the first launch through Play into the city.</summary>
+    private static RealGame IntoTheCity(Pilot pilot)
+    {
+        var game = ToTheMenu(pilot);
+        Click(pilot, game, "Play");
+        Reach(pilot, game, "Game");
+        return game;
     }
 
     private static RealGame ToTheMenu(Pilot pilot)
