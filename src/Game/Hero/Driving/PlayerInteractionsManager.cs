@@ -459,8 +459,10 @@ public sealed class PlayerInteractionsManager : Component
         else
             tweakTimer += Clock.Delta;
 
-        // With no time to blend, as behind a blocked door, one partial step would leave him half out of the seat.
-        var tweakingTic = tweakTimeOut > 0f ? LastDrivableVehicle!.ToSitPositionLerpTic : 1f;
+        // The vehicle's share is a sixtieth of a second's, so that a long frame goes as far as the short ones it stands
+        // for. With no time to blend, as behind a blocked door, one partial step would leave him half out of the seat.
+        var tweakingTic =
+            tweakTimeOut > 0f ? Interpolation.ShareOver(LastDrivableVehicle!.ToSitPositionLerpTic, Clock.Delta) : 1f;
         MoveCharacterToSitPosition(CharacterHips, DriverHips, tweakingTic);
         TweakingSkeleton(CharacterHips, DriverHips, tweakingTic);
     }
