@@ -344,6 +344,29 @@ public static class CarPlaytests
         pilot.Check(pilot.Hero.Transform.Parent == taxi.Transform, "he rides in the car");
     }
 
+    private static IEnumerable<string> Seats => [nameof(VehicleList.Taxi), nameof(VehicleList.ShadowFighter)];
+
+    /// <summary>
+    /// Once the climb is done, his hips settle into the seat over as much game time however long the frames are, and
+    /// a vehicle that waits for him waits no longer on a slow machine.
+    /// </summary>
+    [Playtest(Cases = nameof(Seats), SlowToo = true)]
+    public static void HeSettlesIntoTheSeatInTheSameGameTimeAtAnyFrameRate(Pilot pilot, string name)
+    {
+        pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.WaitUntil("getting in is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 7);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he settles into the seat", () => PlayerManager.Instance.AnimationController.tweakStart);
+
+        // From the start of the frame in which the climb ended, as the blend takes its first step in that frame.
+        var since = Clock.Now - Clock.Delta;
+        var hips = pilot.Hero.GetHips();
+        while (Vector3.Distance(hips.Position, interactions.DriverHips.Position) > 0.02f && Clock.Now < since + 3f)
+            pilot.Frames();
+        pilot.CheckBetween(0.05f, 0.25f, Clock.Now - since, "game seconds until his hips are within 2 cm of the seat");
+    }
+
     internal static DrivableVehicle StartBesideDriver(Pilot pilot, VehicleList name)
     {
         pilot.StartInEmptyStreets(new(Motoring.Straight.Offset(-2.2f, 0, -1.5f)));

@@ -46,8 +46,7 @@ public static class TownCrashPlaytests
             {
                 pilot.LetGo();
                 falls++;
-                pilot.WaitUntil("he is up again", () => pilot.Hero.IsActive && pilot.Hero.CurrentRagdoll == null, 10);
-                pilot.GetIn();
+                GetBackOn(pilot);
                 lastVelocity = vehicle.MainRigidbody.Velocity;
             }
             var (at, speed) = (vehicle.Transform.Position, vehicle.Speed());
@@ -112,6 +111,32 @@ public static class TownCrashPlaytests
             pilot.HoldUntil(brake, "it has stopped", () => MathF.Abs(vehicle.Speed()) < 2f, seconds: 6);
             pilot.GetOut();
         }
+    }
+
+    /// <summary>
+    /// Where he was thrown decides how he gets back on. Up on his feet but not yet on the ground, as on the fallen bike, F
+    /// does nothing, so he presses it again as a player would; and a walk to the bike's side that does not arrive goes
+    /// on until the game seats him from where he has got to, ten seconds of game time on.
+    /// </summary>
+    private static void GetBackOn(Pilot pilot)
+    {
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.WaitUntil("he is up again", () => pilot.Hero.IsActive && pilot.Hero.CurrentRagdoll == null, 10);
+        pilot.WaitUntil("getting on is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 7);
+        pilot.WaitUntil(
+            "F sets him on his way to the bike",
+            () =>
+            {
+                if (pilot.Hero.MoveToCar || interactions.inVehicle)
+                    return true;
+                pilot.Press(Key.F);
+                return false;
+            },
+            seconds: 5
+        );
+        // By the watch, which a slow machine's game time trails at 0.8.
+        pilot.WaitUntil("he is on again", () => interactions.inVehicle, seconds: 15);
+        pilot.WaitUntil("getting off is offered", interactions.IsPossibleGetOut, seconds: 7);
     }
 
     [Playtest(SlowToo = true)]

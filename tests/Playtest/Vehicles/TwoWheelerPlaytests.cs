@@ -40,6 +40,38 @@ public static class TwoWheelerPlaytests
         pilot.Check(PlayerInteractionsManager.Instance.inVehicle);
     }
 
+    /// <summary>
+    /// W held as soon as the bike's controls come on, while he still swings a leg over: the bike waits for him to sit,
+    /// which is well before his seating time is out, then rides off with him on it.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WHeldAsHeClimbsOnWaitsForHimToSit(Pilot pilot)
+    {
+        var bike = pilot.StartBeside(VehicleList.ShadowFighter);
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.WaitUntil("getting on is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 7);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("the bike's controls come on", () => interactions.inVehicle);
+        pilot.Down(Key.W);
+
+        var (start, since, fastest) = (bike.Transform.Position, Clock.Now, 0f);
+        var hips = pilot.Hero.GetHips();
+        while (Vector3.Distance(hips.Position, interactions.DriverHips.Position) > 0.05f && Clock.Now < since + 5f)
+        {
+            fastest = MathF.Max(fastest, MathF.Abs(bike.Speed()));
+            pilot.Frames();
+        }
+        pilot.CheckBetween(0f, 1f, fastest, "km/h of the bike while he climbed on");
+        pilot.CheckBetween(0f, 0.1f, Vector3.Distance(start, bike.Transform.Position), "metres gone before he sat");
+
+        pilot.WaitUntil("it rides off", () => bike.Speed() > 20f, seconds: 4);
+        pilot.Check(!interactions.sitInVehicle, "it rides off before his seating time is out");
+        pilot.Shot("riding-off");
+        pilot.Up(Key.W);
+        pilot.CheckBetween(0f, 0.1f, Vector3.Distance(hips.Position, interactions.DriverHips.Position));
+        pilot.Check(pilot.Hero.Transform.Parent == bike.Transform, "he rides on the bike");
+    }
+
     private static IEnumerable<string> Crashers => ["MotoCrosser", "Bike"];
 
     [Playtest(Cases = nameof(Crashers))]

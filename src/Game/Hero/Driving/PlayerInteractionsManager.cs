@@ -7,6 +7,9 @@ public sealed class PlayerInteractionsManager : Component
     private const int GetInMotorcycleAnimationLength = 2;
     private const float SeatingSeconds = 3f;
     private const float ArrivedSquared = 0.1f;
+
+    /// <summary>Metres from his hips to the seat's at which he counts as sitting on it.</summary>
+    private const float SeatReach = 0.05f;
     private static readonly Wait TeleportRetry = Wait.Seconds(0.25f);
 
     private static PlayerInteractionsManager? instance;
@@ -25,6 +28,12 @@ public sealed class PlayerInteractionsManager : Component
     public Button? GetInMetroButton;
     public bool inVehicle;
     public bool sitInVehicle;
+
+    /// <summary>
+    /// His hips have reached the driver's seat, from then until he leaves. A motorbike waits for this: its seated flag
+    /// comes only when the whole seating time is out, and never after an instant entry.
+    /// </summary>
+    public bool OnTheSeat { get; private set; }
 
     private readonly List<DrivableVehicle> vehiclesWithObstacles = [];
     private readonly List<DrivableVehicle> nearestVehicles = [];
@@ -105,7 +114,7 @@ public sealed class PlayerInteractionsManager : Component
     public void ResetGetInOutButtons()
     {
         SwitchInOutVehicleButtons(true, false, true);
-        inVehicle = sitInVehicle = false;
+        inVehicle = sitInVehicle = OnTheSeat = false;
         buttons.outFromCar = true;
     }
 
@@ -268,6 +277,10 @@ public sealed class PlayerInteractionsManager : Component
             Vectors.Lerp(character.Position, sample.Position, tic),
             Rotation.Slerp(character.Rotation, sample.Rotation, tic)
         );
+        OnTheSeat |=
+            character == CharacterHips
+            && sample == DriverHips
+            && Vector3.Distance(character.Position, sample.Position) <= SeatReach;
     }
 
     public void TweakingSkeleton(Transform character, Transform sample, float tic)
@@ -374,7 +387,7 @@ public sealed class PlayerInteractionsManager : Component
         MiniMap.Instance.Target = Player.SceneObject;
         vehicle.GetOut();
         Player.ProceedDriverStatus(vehicle, false, 0f);
-        inVehicle = sitInVehicle = false;
+        inVehicle = sitInVehicle = OnTheSeat = false;
         buttons.outFromCar = true;
         GameEventManager.Instance.RefreshQwestArrow();
     }
@@ -459,8 +472,10 @@ public sealed class PlayerInteractionsManager : Component
         else
             tweakTimer += Clock.Delta;
 
-        // With no time to blend, as behind a blocked door, one partial step would leave him half out of the seat.
-        var tweakingTic = tweakTimeOut > 0f ? LastDrivableVehicle!.ToSitPositionLerpTic : 1f;
+        // The vehicle's share is a sixtieth of a second's, so that a long frame goes as far as the short ones it stands
+        // for. With no time to blend, as behind a blocked door, one partial step would leave him half out of the seat.
+        var tweakingTic =
+            tweakTimeOut > 0f ? Interpolation.ShareOver(LastDrivableVehicle!.ToSitPositionLerpTic, Clock.Delta) : 1f;
         MoveCharacterToSitPosition(CharacterHips, DriverHips, tweakingTic);
         TweakingSkeleton(CharacterHips, DriverHips, tweakingTic);
     }

@@ -33,6 +33,13 @@ public sealed class MotorcycleController : CarController
 
     public float MotorInput { get; private set; }
 
+    /// <summary>
+    /// False while he still climbs on: ridden off then, the bike would carry him along half out of the seat. It waits for
+    /// his hips to reach the seat, not for the end of the whole seating time.
+    /// </summary>
+    private static bool RiderIsOnTheSeat =>
+        PlayerInteractionsManager.Instance is not { inVehicle: true, OnTheSeat: false };
+
     /// <summary>The bars turn less, and more slowly, at speed.</summary>
     private float SteerEase => 1f - SteerSpeedRate * MathF.Abs(speed) / maxSpeed;
 
@@ -160,8 +167,8 @@ public sealed class MotorcycleController : CarController
             return;
         }
 
-        leanInput = Controls.GetAxis("Lean");
-        if (crashed)
+        leanInput = RiderIsOnTheSeat ? Controls.GetAxis("Lean") : 0f;
+        if (crashed || !RiderIsOnTheSeat)
         {
             MotorInput = 0f;
             steerInput = 0f;
