@@ -276,6 +276,40 @@ public static class VehicleCamera
         pilot.Shot("van-against-a-wall");
     }
 
+    /// <summary>
+    /// He runs the van at a slant into the fronts north of the start and holds W, so that it scrapes along them and stops
+    /// pressed against them. With the wall close behind the point looked at, the view rose over the van and looked straight
+    /// down at its roof, a screen of van.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithTheVanPressedAlongAWallTheViewLooksOutPastIt(Pilot pilot)
+    {
+        var van = pilot.StartBeside(VehicleList.Van, new(new(428f, CityPlan.PavementLevel, 40f), -40f));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        pilot.WaitUntil(
+            "it is against the wall",
+            () => van.Transform.Position.Z > 48f && van.Speed() < 1f,
+            seconds: 15f
+        );
+        var steepest = 0f;
+        var end = Clock.Now + 3f;
+        while (Clock.Now < end)
+        {
+            pilot.Frames();
+            steepest = MathF.Max(steepest, Pitch);
+            pilot.Check(Lens.Frustum.Contains(van.Transform.Position), $"the van is in view from {Lens.DrawnEye}");
+            pilot.Check(
+                !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
+                $"out of the wall at {Lens.DrawnEye}"
+            );
+        }
+        pilot.Up(Key.W);
+        pilot.Shot("van-along-a-wall");
+        pilot.CheckBetween(0f, 45.5f, steepest, "degrees down at the steepest");
+    }
+
     /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>
     private static (Vector3 Foot, float Scale)[] StreetTrees() =>
         Stage

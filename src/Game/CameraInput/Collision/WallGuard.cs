@@ -96,7 +96,8 @@ public sealed class WallGuard(Config config)
     /// <summary>
     /// Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame. The camera passes
     /// through his own vehicle, so where a wall leaves it too little room, it rises over the vehicle and looks down at
-    /// the point looked at, rather than stand pressed against the body.
+    /// the point looked at, rather than stand pressed against the body; where it cannot stand back far enough to look
+    /// down at that point no more steeply than the steepest, or than the view is held, it looks out past it.
     /// </summary>
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
@@ -117,7 +118,15 @@ public sealed class WallGuard(Config config)
         if (Vector3.Distance(eye, cameraTarget) <= room + Margin)
             return;
         view.Position = eye;
-        view.Forward = (cameraTarget - eye).Normalised;
+
+        // With the wall close behind, the rise that clears the roof would look down on the roof alone: the view looks
+        // out past the point looked at instead, no more steeply than the steepest. A view held more steeply still, as
+        // one that dives with him as he glides, keeps looking at that point.
+        var heading = CameraMath.VectorXZ(forward);
+        var steepest = MathF.Max(SteepestOverVehicle, -forward.Y / MathF.Max(forward.Flat.Length(), 1e-3f));
+        var (drop, back) = (cameraTarget.Y - eye.Y, (cameraTarget - eye).Flat.Length());
+        var past = MathF.Max(-drop / steepest - back, 0f);
+        view.Forward = (cameraTarget + heading * past - eye).Normalised;
     }
 
     /// <summary>How far the camera must go off the point looked at, square to the way it stands back, to be that far off.</summary>
