@@ -310,6 +310,39 @@ public static class VehicleCamera
         pilot.CheckBetween(0f, 45.5f, steepest, "degrees down at the steepest");
     }
 
+    /// <summary>
+    /// He gets out of a van parked along the fronts west of Eddy's, on the wall's side, and looks about him with the mouse.
+    /// The view on foot held itself out of the walls alone: with the wall at his back it moved to his side, into the van's
+    /// thin body, and the inside of the van and its door frame stood across the screen.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void OutOfTheVanBesideAWallTheViewNeverEntersItsBody(Pilot pilot)
+    {
+        var van = pilot.StartBeside(VehicleList.Van, new(new(470f, CityPlan.PavementLevel, 47.5f), 90f));
+        var body = van.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        pilot.GetIn();
+        pilot.Wait(0.5f);
+        pilot.GetOut();
+        var (frames, pixels) = ((int)MathF.Ceiling(0.7f / pilot.FrameLength), 900f * pilot.FrameLength);
+        foreach (var sweep in (float[])[pixels, -pixels, -pixels, pixels])
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                pilot.MoveMouse(new(sweep, 0f));
+                var eye = Lens.DrawnEye;
+                pilot.Check(
+                    body.All(collider => Vector3.Distance(collider.ClosestPointOnBounds(eye), eye) > 0.1f),
+                    $"out of the van's body at {eye}, he at {pilot.Hero.Transform.Position}"
+                );
+                pilot.Check(
+                    !Space.CheckSphere(eye, 0.02f, GameLayers.Scenery, triggers: false),
+                    $"out of the wall at {eye}"
+                );
+            }
+        }
+        pilot.Shot("out-of-the-van-by-a-wall");
+    }
+
     /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>
     private static (Vector3 Foot, float Scale)[] StreetTrees() =>
         Stage

@@ -55,18 +55,32 @@ public sealed class WallGuard(Config config)
     private const int Tips = 4;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
-    private readonly LayerSet walls = StandingLayers();
+    private readonly LayerSet walls = LayersNamed("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
+
+    /// <summary>
+    /// What the camera on foot keeps out of: the walls, and the vehicles by him too, whose thin bodies fill the screen
+    /// from inside. One that he drives lets the camera through.
+    /// </summary>
+    private readonly LayerSet wallsAndVehicles = LayersNamed(
+        "Default",
+        "Terrain",
+        "SimpleStaticObject",
+        "ComplexStaticObject",
+        "BigDynamic"
+    );
 
     /// <summary>What stops the camera alone, as an awning that the hero climbs past; asked for on its own.</summary>
     private readonly LayerSet? viewStops = ViewStops();
     private readonly Hit[] hits = new Hit[ViewCollision.MostHits];
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
     private bool passesPoles;
+    private LayerSet solid;
 
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
+        solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
 
@@ -103,6 +117,7 @@ public sealed class WallGuard(Config config)
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
+        solid = walls;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
         var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
@@ -242,7 +257,7 @@ public sealed class WallGuard(Config config)
     /// <summary>How far a ball the camera's size may go that way before it meets a wall.</summary>
     private float RoomAlong(Vector3 from, Vector3 way, float reach)
     {
-        var room = RoomAlong(from, way, reach, walls);
+        var room = RoomAlong(from, way, reach, solid);
         return viewStops is { } stops ? MathF.Min(room, RoomAlong(from, way, room, stops)) : room;
     }
 
@@ -260,7 +275,7 @@ public sealed class WallGuard(Config config)
         }
     }
 
-    private bool Touches(Vector3 at) => Touches(at, walls) || viewStops is { } stops && Touches(at, stops);
+    private bool Touches(Vector3 at) => Touches(at, solid) || viewStops is { } stops && Touches(at, stops);
 
     /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
     private bool Touches(Vector3 at, LayerSet layers)
@@ -291,12 +306,12 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>A world without those layers, as in a test of the camera alone, has no walls to keep out of.</summary>
-    private static LayerSet StandingLayers()
+    private static LayerSet LayersNamed(params ReadOnlySpan<string> names)
     {
         var bits = 0;
         for (var layer = 0; layer < 32; layer++)
         {
-            if (Layers.NameOf(layer) is "Default" or "Terrain" or "SimpleStaticObject" or "ComplexStaticObject")
+            if (names.Contains(Layers.NameOf(layer)))
                 bits |= 1 << layer;
         }
         return bits;
