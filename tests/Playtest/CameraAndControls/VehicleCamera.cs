@@ -244,7 +244,8 @@ public static class VehicleCamera
 
     /// <summary>
     /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
-    /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall.
+    /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall; then, risen
+    /// over the van, it looked 60° down on the roof.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void WithTheVanAgainstAWallTheViewRisesOverIt(Pilot pilot)
@@ -256,11 +257,13 @@ public static class VehicleCamera
         pilot.WaitUntil("it is against the wall", () => van.Transform.Position.Z > 48f && van.Speed() < 1f);
         var body = van.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
         var (frames, pixels) = ((int)MathF.Ceiling(0.6f / pilot.FrameLength), 1000f * pilot.FrameLength);
+        var steepest = 0f;
         foreach (var sweep in (float[])[pixels, -pixels])
         {
             for (var frame = 0; frame < frames; frame++)
             {
                 pilot.MoveMouse(new(sweep, 0f));
+                steepest = MathF.Max(steepest, Pitch);
                 var clear = body.Min(collider =>
                     Vector3.Distance(collider.ClosestPointOnBounds(Lens.DrawnEye), Lens.DrawnEye)
                 );
@@ -274,6 +277,7 @@ public static class VehicleCamera
         }
         pilot.Up(Key.W);
         pilot.Shot("van-against-a-wall");
+        pilot.CheckBetween(0f, 45.5f, steepest, "degrees down at the steepest");
     }
 
     /// <summary>
