@@ -244,7 +244,8 @@ public static class VehicleCamera
 
     /// <summary>
     /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
-    /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall.
+    /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall; then, risen
+    /// over the van, it looked 60° down on the roof.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void WithTheVanAgainstAWallTheViewRisesOverIt(Pilot pilot)
@@ -256,11 +257,13 @@ public static class VehicleCamera
         pilot.WaitUntil("it is against the wall", () => van.Transform.Position.Z > 48f && van.Speed() < 1f);
         var body = van.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
         var (frames, pixels) = ((int)MathF.Ceiling(0.6f / pilot.FrameLength), 1000f * pilot.FrameLength);
+        var steepest = 0f;
         foreach (var sweep in (float[])[pixels, -pixels])
         {
             for (var frame = 0; frame < frames; frame++)
             {
                 pilot.MoveMouse(new(sweep, 0f));
+                steepest = MathF.Max(steepest, Pitch);
                 var clear = body.Min(collider =>
                     Vector3.Distance(collider.ClosestPointOnBounds(Lens.DrawnEye), Lens.DrawnEye)
                 );
@@ -274,6 +277,74 @@ public static class VehicleCamera
         }
         pilot.Up(Key.W);
         pilot.Shot("van-against-a-wall");
+        pilot.CheckBetween(0f, 45.5f, steepest, "degrees down at the steepest");
+    }
+
+    /// <summary>
+    /// He runs the van at a slant into the fronts north of the start and holds W, so that it scrapes along them and stops
+    /// pressed against them. With the wall close behind the point looked at, the view rose over the van and looked straight
+    /// down at its roof, a screen of van.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithTheVanPressedAlongAWallTheViewLooksOutPastIt(Pilot pilot)
+    {
+        var van = pilot.StartBeside(VehicleList.Van, new(new(428f, CityPlan.PavementLevel, 40f), -40f));
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        pilot.WaitUntil(
+            "it is against the wall",
+            () => van.Transform.Position.Z > 48f && van.Speed() < 1f,
+            seconds: 15f
+        );
+        var steepest = 0f;
+        var end = Clock.Now + 3f;
+        while (Clock.Now < end)
+        {
+            pilot.Frames();
+            steepest = MathF.Max(steepest, Pitch);
+            pilot.Check(Lens.Frustum.Contains(van.Transform.Position), $"the van is in view from {Lens.DrawnEye}");
+            pilot.Check(
+                !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
+                $"out of the wall at {Lens.DrawnEye}"
+            );
+        }
+        pilot.Up(Key.W);
+        pilot.Shot("van-along-a-wall");
+        pilot.CheckBetween(0f, 45.5f, steepest, "degrees down at the steepest");
+    }
+
+    /// <summary>
+    /// He gets out of a van parked along the fronts west of Eddy's, on the wall's side, and looks about him with the mouse.
+    /// The view on foot held itself out of the walls alone: with the wall at his back it moved to his side, into the van's
+    /// thin body, and the inside of the van and its door frame stood across the screen.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void OutOfTheVanBesideAWallTheViewNeverEntersItsBody(Pilot pilot)
+    {
+        var van = pilot.StartBeside(VehicleList.Van, new(new(470f, CityPlan.PavementLevel, 47.5f), 90f));
+        var body = van.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        pilot.GetIn();
+        pilot.Wait(0.5f);
+        pilot.GetOut();
+        var (frames, pixels) = ((int)MathF.Ceiling(0.7f / pilot.FrameLength), 900f * pilot.FrameLength);
+        foreach (var sweep in (float[])[pixels, -pixels, -pixels, pixels])
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                pilot.MoveMouse(new(sweep, 0f));
+                var eye = Lens.DrawnEye;
+                pilot.Check(
+                    body.All(collider => Vector3.Distance(collider.ClosestPointOnBounds(eye), eye) > 0.1f),
+                    $"out of the van's body at {eye}, he at {pilot.Hero.Transform.Position}"
+                );
+                pilot.Check(
+                    !Space.CheckSphere(eye, 0.02f, GameLayers.Scenery, triggers: false),
+                    $"out of the wall at {eye}"
+                );
+            }
+        }
+        pilot.Shot("out-of-the-van-by-a-wall");
     }
 
     /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>

@@ -55,18 +55,32 @@ public sealed class WallGuard(Config config)
     private const int Tips = 4;
 
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
-    private readonly LayerSet walls = StandingLayers();
+    private readonly LayerSet walls = LayersNamed("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
+
+    /// <summary>
+    /// What the camera on foot keeps out of: the walls, and the vehicles by him too, whose thin bodies fill the screen
+    /// from inside. One that he drives lets the camera through.
+    /// </summary>
+    private readonly LayerSet wallsAndVehicles = LayersNamed(
+        "Default",
+        "Terrain",
+        "SimpleStaticObject",
+        "ComplexStaticObject",
+        "BigDynamic"
+    );
 
     /// <summary>What stops the camera alone, as an awning that the hero climbs past; asked for on its own.</summary>
     private readonly LayerSet? viewStops = ViewStops();
     private readonly Hit[] hits = new Hit[ViewCollision.MostHits];
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
     private bool passesPoles;
+    private LayerSet solid;
 
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
+        solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
 
@@ -96,12 +110,14 @@ public sealed class WallGuard(Config config)
     /// <summary>
     /// Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame. The camera passes
     /// through his own vehicle, so where a wall leaves it too little room, it rises over the vehicle and looks down at
-    /// the point looked at, rather than stand pressed against the body.
+    /// the point looked at, rather than stand pressed against the body; where it cannot stand back far enough to look
+    /// down at that point no more steeply than the steepest, or than the view is held, it looks out past it.
     /// </summary>
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
     {
+        solid = walls;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
         var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
@@ -117,7 +133,15 @@ public sealed class WallGuard(Config config)
         if (Vector3.Distance(eye, cameraTarget) <= room + Margin)
             return;
         view.Position = eye;
-        view.Forward = (cameraTarget - eye).Normalised;
+
+        // With the wall close behind, the rise that clears the roof would look down on the roof alone: the view looks
+        // out past the point looked at instead, no more steeply than the steepest. A view held more steeply still, as
+        // one that dives with him as he glides, keeps looking at that point.
+        var heading = CameraMath.VectorXZ(forward);
+        var steepest = MathF.Max(SteepestOverVehicle, -forward.Y / MathF.Max(forward.Flat.Length(), 1e-3f));
+        var (drop, back) = (cameraTarget.Y - eye.Y, (cameraTarget - eye).Flat.Length());
+        var past = MathF.Max(-drop / steepest - back, 0f);
+        view.Forward = (cameraTarget + heading * past - eye).Normalised;
     }
 
     /// <summary>How far the camera must go off the point looked at, square to the way it stands back, to be that far off.</summary>
@@ -233,7 +257,7 @@ public sealed class WallGuard(Config config)
     /// <summary>How far a ball the camera's size may go that way before it meets a wall.</summary>
     private float RoomAlong(Vector3 from, Vector3 way, float reach)
     {
-        var room = RoomAlong(from, way, reach, walls);
+        var room = RoomAlong(from, way, reach, solid);
         return viewStops is { } stops ? MathF.Min(room, RoomAlong(from, way, room, stops)) : room;
     }
 
@@ -251,7 +275,7 @@ public sealed class WallGuard(Config config)
         }
     }
 
-    private bool Touches(Vector3 at) => Touches(at, walls) || viewStops is { } stops && Touches(at, stops);
+    private bool Touches(Vector3 at) => Touches(at, solid) || viewStops is { } stops && Touches(at, stops);
 
     /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
     private bool Touches(Vector3 at, LayerSet layers)
@@ -282,12 +306,12 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>A world without those layers, as in a test of the camera alone, has no walls to keep out of.</summary>
-    private static LayerSet StandingLayers()
+    private static LayerSet LayersNamed(params ReadOnlySpan<string> names)
     {
         var bits = 0;
         for (var layer = 0; layer < 32; layer++)
         {
-            if (Layers.NameOf(layer) is "Default" or "Terrain" or "SimpleStaticObject" or "ComplexStaticObject")
+            if (names.Contains(Layers.NameOf(layer)))
                 bits |= 1 << layer;
         }
         return bits;
