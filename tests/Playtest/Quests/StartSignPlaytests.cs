@@ -176,7 +176,7 @@ public static class StartSignPlaytests
     /// After the rope lesson a race of each series is on offer, Louis's by the towers and Diesel's in the west, and each
     /// start keeps its own sign on the map, also while the other one is run.
     /// </summary>
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void EveryStartOnOfferHasItsSignOnTheMap(Pilot pilot)
     {
         pilot.StartWithOffers("Streetracing");
@@ -187,11 +187,11 @@ public static class StartSignPlaytests
             pilot.Check(MarksAt(start.Qwest!.StartPosition) == 1, $"\"{start.Qwest.Name}\" has one sign on the map");
         pilot.Press(Key.Escape);
 
-        pilot.TakeUp("Streetracing");
+        pilot.TakeUp("REALRACE");
         pilot.CheckEqual(
-            (1, 0),
+            (0, 1),
             (MarksAt(QuestNamed("REALRACE").StartPosition), MarksAt(QuestNamed("Streetracing").StartPosition)),
-            "the signs of the circuit and of the run under way"
+            "the signs of the race under way and of the other"
         );
     }
 
