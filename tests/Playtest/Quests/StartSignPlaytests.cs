@@ -172,6 +172,38 @@ public static class StartSignPlaytests
         }
     }
 
+    /// <summary>
+    /// After the rope lesson a race of each series is on offer, Louis's by the towers and Diesel's in the west, and each
+    /// start keeps its own sign on the map, also while the other one is run.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void EveryStartOnOfferHasItsSignOnTheMap(Pilot pilot)
+    {
+        pilot.StartWithOffers("Streetracing");
+        pilot.Press(Key.M);
+        pilot.Wait(0.5f);
+        pilot.Shot("map-with-both-races");
+        foreach (var start in Stage.FindAll<QwestStart>())
+            pilot.Check(MarksAt(start.Qwest!.StartPosition) == 1, $"\"{start.Qwest.Name}\" has one sign on the map");
+        pilot.Press(Key.Escape);
+
+        pilot.TakeUp("REALRACE");
+        pilot.CheckEqual(
+            (0, 1),
+            (MarksAt(QuestNamed("REALRACE").StartPosition), MarksAt(QuestNamed("Streetracing").StartPosition)),
+            "the signs of the race under way and of the other"
+        );
+    }
+
+    private static int MarksAt(Vector3 start) =>
+        Stage
+            .FindAll<MarkForMiniMap>()
+            .Count(mark =>
+                mark.IsActive
+                && mark.IconView.Alive is { IsRunning: true, Tint.A: > 0f }
+                && Vector2.Distance(mark.IconView.Transform.Position.XZ, start.XZ) < 1f
+            );
+
     private static float Distance(QwestStart start) =>
         Vector3.Distance(start.Transform.Position, Camera.Main!.Transform.Position);
 }

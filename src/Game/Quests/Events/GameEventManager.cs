@@ -27,6 +27,8 @@ public sealed class GameEventManager : Component
 
     private readonly List<Qwest> allQwests = [];
     private readonly List<Qwest> availableQwests = [];
+    private readonly Dictionary<MarkForMiniMap, Qwest> marksShown = [];
+    private readonly List<(int Kind, MarkForMiniMap Mark)> spareMarks = [];
 
     public GameEventManager() => Event = new GameEvent(this);
 
@@ -154,17 +156,44 @@ public sealed class GameEventManager : Component
             return;
 
         var mark = qwest.MarkForMiniMap ??= MapMarksListTransform.Children[qwest.MMMarkId].Require<MarkForMiniMap>();
-        if (toggle)
+        var holder = marksShown.GetValueOrDefault(mark);
+        var isHeldByAnother = holder != null && holder != qwest;
+        if (!toggle)
         {
-            mark.Transform.Position = qwest.StartPosition;
-            mark.SceneObject.SetActive(true);
-            mark.ShowIcon();
-        }
-        else
-        {
+            // By now the mark may stand at the start of another quest of its kind.
+            if (isHeldByAnother)
+                return;
+
+            marksShown.Remove(mark);
             mark.HideIcon();
             mark.SceneObject.SetActive(false);
+            return;
         }
+
+        if (isHeldByAnother)
+            mark = qwest.MarkForMiniMap = SpareMark(qwest.MMMarkId);
+        marksShown[mark] = qwest;
+        mark.Transform.Position = qwest.StartPosition;
+        mark.SceneObject.SetActive(true);
+        mark.ShowIcon();
+    }
+
+    /// <summary>
+    /// Quests of one kind share its mark, but two of a kind can be on offer at once (a race of each series), and each
+    /// needs its sign on the map: a copy of the kind's mark stands in for the second.
+    /// </summary>
+    private MarkForMiniMap SpareMark(int kind)
+    {
+        MarkForMiniMap? spare = spareMarks
+            .Find(spare => spare.Kind == kind && !marksShown.ContainsKey(spare.Mark))
+            .Mark;
+        if (spare != null)
+            return spare;
+
+        var shared = MapMarksListTransform!.Children[kind].Require<MarkForMiniMap>();
+        spare = Template.Copy(shared, shared.Transform.Parent);
+        spareMarks.Add((kind, spare));
+        return spare;
     }
 
     public void SaveAchievements()
