@@ -94,6 +94,34 @@ public static class HeroBlowPlaytests
         pilot.Check(missed.Count == 0, $"each blow lands; missed: {string.Join(", ", missed)}");
     }
 
+    /// <summary>Degrees to the side of where he looks at which a newcomer who aims by the view has someone when he clicks.</summary>
+    private static readonly float[] RoughlyAimedAt = [-45f, -30f, 30f, 45f];
+
+    /// <summary>
+    /// A newcomer walks up to someone, has him a little to the side of where he looks, and clicks once: the hero turns
+    /// to him and the blow lands, before a passer-by free to run off at the swing has got away.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AClickAtSomeoneToTheSideOfWhereHeLooksLands(Pilot pilot)
+    {
+        var weapon = TakeUp(pilot, WeaponNameList.Fists);
+        var missed = new List<string>();
+        foreach (var degrees in RoughlyAimedAt)
+        foreach (var distance in AStepAway)
+        {
+            var (victim, _) = WalkUpTo(pilot, distance, degrees, rooted: false);
+            StrikeOnce(pilot, weapon);
+            pilot.WaitGameTime(0.2f);
+            pilot.Shot($"a-click-{degrees}-degrees-aside-from-{distance}-m");
+            pilot.WaitGameTime(0.8f);
+            if (victim.Lost() <= 0f)
+                missed.Add($"{degrees}° from {distance} m");
+            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+            pilot.WaitGameTime(2f);
+        }
+        pilot.Check(missed.Count == 0, $"each click lands; missed: {string.Join(", ", missed)}");
+    }
+
     /// <summary>
     /// With the button held at someone rooted to the spot, blow after blow, the hero steps up to him and stays by
     /// him, however long the frames.
@@ -129,10 +157,16 @@ public static class HeroBlowPlaytests
     }
 
     /// <summary>
-    /// Walks him up open ground and lets him come to a stop; then someone rooted to the spot, who cannot be felled,
-    /// stands so far in front of him, facing him. Returns where the hero stood.
+    /// Walks him up open ground and lets him come to a stop; then someone who cannot be felled, rooted to the spot
+    /// unless said otherwise, stands so far from him, so many degrees to the right of his facing, and faces him.
+    /// Returns where the hero stood.
     /// </summary>
-    private static (HumanoidStatusNPC Victim, Vector3 HeroAt) WalkUpTo(Pilot pilot, float distance)
+    private static (HumanoidStatusNPC Victim, Vector3 HeroAt) WalkUpTo(
+        Pilot pilot,
+        float distance,
+        float degrees = 0f,
+        bool rooted = true
+    )
     {
         pilot.PlaceHero(Line);
         pilot.WaitGameTime(0.5f);
@@ -142,8 +176,11 @@ public static class HeroBlowPlaytests
         pilot.WaitGameTime(0.6f);
 
         var hero = pilot.Hero.Transform;
-        var victim = Bystander(hero.Position + hero.Forward.Flat.Normalised * distance, health: 100000f);
-        victim.Transform.Rotation = Rotation.Look(-hero.Forward.Flat);
+        var way = Rotation.AboutY(degrees) * hero.Forward.Flat.Normalised;
+        var victim = Bystander(hero.Position + way * distance, health: 100000f);
+        victim.Transform.Rotation = Rotation.Look(-way);
+        if (!rooted)
+            victim.BaseNPC.NPCRigidbody.Frozen = Freeze.Rotation;
         pilot.WaitGameTime(0.2f);
         return (victim, hero.Position);
     }

@@ -3,7 +3,8 @@ namespace Game.Hero;
 /// <summary>
 /// Carries the hero into a blow towards whoever stands in front of him, so that a punch thrown from a step away lands.
 /// He stops at arm's length from that person, is carried a step at most in each blow, and with nobody in front he
-/// strikes where he stands.
+/// strikes where he stands. Someone a little to the side of where he looks is turned to: a player aims a punch
+/// with the view, roughly, and the one he swung at should not walk off unhurt.
 /// </summary>
 internal sealed class BlowStep(AnimationController owner)
 {
@@ -15,6 +16,12 @@ internal sealed class BlowStep(AnimationController owner)
 
     /// <summary>Metres up or down: someone on a stair or a car roof is not stepped to.</summary>
     private const float MostRise = 1f;
+
+    /// <summary>Degrees either side of where he looks within which someone is turned to.</summary>
+    private const float TurnsToWithin = 50f;
+
+    /// <summary>Degrees per second: quick enough to face him before the blow lands.</summary>
+    private const float TurnSpeed = 900f;
 
     /// <summary>The animator's states that play a blow, named as its attack states.</summary>
     private static readonly HashSet<string> BlowStates = Enum.GetValues<MeleeAttackState>()
@@ -69,10 +76,11 @@ internal sealed class BlowStep(AnimationController owner)
             return;
 
         var elapsed = Clock.Now - began;
-        var budget = owner.blowStep - covered;
-        if (elapsed - Clock.Step >= stepTime || budget <= 0f || Opponent(hero) is not ({ } way, var stopAt))
+        if (elapsed - Clock.Step >= stepTime || Opponent(hero) is not ({ } way, var stopAt))
             return;
 
+        TurnTo(way);
+        var budget = owner.blowStep - covered;
         var gap = MathF.Min(way.Length() - stopAt, budget);
         if (gap <= 0f)
             return;
@@ -90,6 +98,12 @@ internal sealed class BlowStep(AnimationController owner)
         IsStepping = true;
     }
 
+    private void TurnTo(Vector3 way)
+    {
+        var facing = Rotation.Look(way.Normalised);
+        owner.Transform.Rotation = Rotation.Towards(owner.Transform.Rotation, facing, TurnSpeed * Clock.Step);
+    }
+
     private bool Plays()
     {
         if (blow.Length == 0)
@@ -99,11 +113,17 @@ internal sealed class BlowStep(AnimationController owner)
         return animator.CurrentState().Name == blow || animator.NextState()?.Name == blow;
     }
 
-    /// <summary>The nearest one in front within a step of arm's length, the level way to him, and where to stop.</summary>
+    /// <summary>
+    /// The nearest one within a step of arm's length who is in front of him or near where he looks, the level way to
+    /// him, and where to stop.
+    /// </summary>
     private (Vector3 Way, float StopAt)? Opponent(Player hero)
     {
         var from = owner.Transform.Position;
         var ahead = owner.Transform.Forward.Flat.Normalised;
+        var looking = (owner.lookPos - from).Flat;
+        var looks = looking.LengthSquared() > 0.01f ? looking.Normalised : ahead;
+        var widest = MathF.Cos(TurnsToWithin * Scalar.ToRadians);
         var reach = owner.armsLength + owner.blowStep + 1f;
         var count = Space.OverlapSphere(from, reach, Near, LayerSet.Of(CharacterLayer), triggers: false);
 
@@ -122,8 +142,10 @@ internal sealed class BlowStep(AnimationController owner)
             way = way.Flat;
             var along = Vector3.Dot(way, ahead);
             var aside = (way - ahead * along).Length();
+            var isAhead = along > 0f && aside <= trunk.Radius + Aside;
+            var isLookedAt = way.LengthSquared() > 0.0001f && Vector3.Dot(way.Normalised, looks) >= widest;
             var stopAt = trunk.Radius + owner.armsLength;
-            if (along <= 0f || aside > trunk.Radius + Aside || way.Length() - stopAt > owner.blowStep)
+            if (!(isAhead || isLookedAt) || way.Length() - stopAt > owner.blowStep)
                 continue;
             if (nearest is not { } best || way.LengthSquared() < best.Way.LengthSquared())
                 nearest = (way, stopAt);
