@@ -4,10 +4,12 @@ using static Playtest.CameraAndControls.OnFootCamera;
 
 namespace Playtest.CameraAndControls;
 
-/// <summary>The camera of a hero on foot who stands with his back to a parked car or van.</summary>
+/// <summary>The camera of a hero on foot who stands with his back to a parked car, a van or a shop front.</summary>
 public static class ParkedVehicleCamera
 {
-    private static IEnumerable<string> Vehicles => [nameof(VehicleList.Universal), nameof(VehicleList.Van)];
+    private static IEnumerable<string> Backings => [nameof(VehicleList.Universal), nameof(VehicleList.Van), ShopFront];
+
+    private const string ShopFront = "ShopFront";
 
     /// <summary>Metres nearer or farther that the eye may move in a frame, there and back, before it counts as a flick.</summary>
     private const float Flick = 0.5f;
@@ -22,15 +24,61 @@ public static class ParkedVehicleCamera
     private const int MostFlicks = 3;
 
     /// <summary>
-    /// With his back to a parked vehicle, the player tips the view up a little and swings the view to and fro. Where the
-    /// vehicle left the camera too little room, the view rose over his head and tipped down; probed that way, the
-    /// vehicle was out of the way, the camera backed out again, and the next frame it stood low behind him once more:
-    /// the view flicked between the two from frame to frame and a mouse aim never settled.
+    /// With his back to a parked vehicle or a shop front, the player tips the view up a little and swings the view to and
+    /// fro. Where the vehicle left the camera too little room, the view rose over his head and tipped down; probed that
+    /// way, the vehicle was out of the way, the camera backed out again, and the next frame it stood low behind him once
+    /// more. At the shop front it went from over his head to his side and back. Either way the view flicked between two
+    /// poses from frame to frame and a mouse aim never settled.
     /// </summary>
-    [Playtest(Cases = nameof(Vehicles), SlowToo = true)]
-    public static void WithHisBackToAParkedVehicleTheViewSettlesAsItTurns(Pilot pilot, string vehicle)
+    [Playtest(Cases = nameof(Backings), SlowToo = true)]
+    public static void WithHisBackToAParkedVehicleTheViewSettlesAsItTurns(Pilot pilot, string backing)
     {
-        var model = Enum.Parse<VehicleList>(vehicle);
+        if (backing == ShopFront)
+            pilot.StartInCity(new(new(428f, CityPlan.PavementLevel, 50.6f), 180f));
+        else
+            BackToAParked(Enum.Parse<VehicleList>(backing), pilot);
+        pilot.Wait(1.5f);
+
+        // Each time that the eye's distance from his head, its height over it, its place across the view, or its pitch,
+        // jumps back the other way within a second.
+        var (flicks, turns) = (new List<float>(), 0);
+        var (distance, height, across) = (new Swing(Flick), new Swing(Flick), new Swing(Flick));
+        var pitch = new Swing(FlickDegrees);
+        foreach (
+            var sweep in (ReadOnlySpan<Vector2>)
+                [new(0f, 4f), new(30f, 0f), new(-30f, 2f), new(30f, -4f), new(-30f, 2f), new(0f, 0f)]
+        )
+        {
+            for (var frame = 0; frame < 24; frame++)
+            {
+                pilot.MoveMouse(sweep);
+                turns++;
+                var fromHead = Eye.Position - Mode.GetTargetHeadPos();
+                if (
+                    distance.Reverses(fromHead.Length())
+                    | height.Reverses(fromHead.Y)
+                    | across.Reverses(Vector3.Dot(fromHead, Eye.Right))
+                    | pitch.Reverses(Pitch)
+                )
+                    flicks.Add(Clock.SinceSceneLoad);
+                var hisHead = pilot.HeroPlace + Vector3.Up * 1.7f;
+                pilot.Check(
+                    Lens.Frustum.Contains(hisHead),
+                    $"his head at {Lens.WorldToViewport(hisHead)} in the picture, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
+                );
+            }
+        }
+        var most =
+            flicks.Count == 0 ? 0 : flicks.Max(time => flicks.Count(other => other >= time && other < time + 1f));
+        pilot.Shot($"camera-settles-his-back-to-a-{backing}");
+        pilot.Check(
+            most <= MostFlicks,
+            $"the view flicked back and forth {most} times in a second ({flicks.Count} in all)"
+        );
+    }
+
+    private static void BackToAParked(VehicleList model, Pilot pilot)
+    {
         var at = Motoring.Straight;
         pilot.StartInCity(at);
         pilot.WaitUntil(
@@ -42,36 +90,6 @@ public static class ParkedVehicleCamera
         pilot.Wait(1f);
         var side = VehicleTemplates.ModelOf(model).Size.X / 2f;
         pilot.PlaceHero(new(at.Offset(-side - 0.7f, 0.05f, 0f), at.Heading - 90f));
-        pilot.Wait(1.5f);
-
-        // Each time that the eye's distance from his head, or its pitch, jumps back the other way within a second.
-        var (flicks, turns) = (new List<float>(), 0);
-        var (distance, pitch) = (new Swing(Flick), new Swing(FlickDegrees));
-        foreach (
-            var sweep in (ReadOnlySpan<Vector2>)
-                [new(0f, 4f), new(30f, 0f), new(-30f, 2f), new(30f, -4f), new(-30f, 2f), new(0f, 0f)]
-        )
-        {
-            for (var frame = 0; frame < 24; frame++)
-            {
-                pilot.MoveMouse(sweep);
-                turns++;
-                if (distance.Reverses(Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos())) | pitch.Reverses(Pitch))
-                    flicks.Add(Clock.SinceSceneLoad);
-                var hisHead = pilot.HeroPlace + Vector3.Up * 1.7f;
-                pilot.Check(
-                    Lens.Frustum.Contains(hisHead),
-                    $"his head at {Lens.WorldToViewport(hisHead)} in the picture, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
-                );
-            }
-        }
-        var most =
-            flicks.Count == 0 ? 0 : flicks.Max(time => flicks.Count(other => other >= time && other < time + 1f));
-        pilot.Shot($"camera-settles-his-back-to-a-{vehicle}");
-        pilot.Check(
-            most <= MostFlicks,
-            $"the view flicked back and forth {most} times in a second ({flicks.Count} in all)"
-        );
     }
 
     /// <summary>A measure of the view from frame to frame, which tells a jump that goes back the way of the last.</summary>
