@@ -198,8 +198,9 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>
-    /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else the
-    /// farthest that it gets over it or to one side, his shoulder's first; none where it gets no farther than it is.
+    /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else, where
+    /// something over him stops it short, the farthest that it gets over it or to one side, his shoulder's first; none
+    /// where it gets no farther than it is.
     /// </summary>
     private Vector3? OffHim(Vector3 from, Vector3 head, Vector3 forward, Vector3 right, float enough, float room)
     {
@@ -209,9 +210,12 @@ public sealed class WallGuard(Config config)
         foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])
         {
             // The point looked at lies beside him, so the camera behind it may still be nearer him than that.
+            var isOpen = true;
             foreach (var reach in (ReadOnlySpan<float>)[shortfall, enough])
             {
-                var over = from + way * RoomAlong(from, way, reach);
+                var rise = RoomAlong(from, way, reach);
+                isOpen &= rise >= reach;
+                var over = from + way * rise;
                 var eye = over - forward * RoomAlong(over, -forward, room);
                 var off = BodyLine.DistanceFrom(eye, head);
                 if (off > farthest + Margin)
@@ -219,6 +223,11 @@ public sealed class WallGuard(Config config)
                 if (farthest >= enough - Margin)
                     return best;
             }
+
+            // With nothing over him, the view stays there: to his side it may stand a few centimetres farther off, but
+            // turned towards him, and a hair's difference took it there and back from frame to frame.
+            if (way == Vector3.Up && isOpen && best is not null)
+                return best;
         }
         return best;
     }

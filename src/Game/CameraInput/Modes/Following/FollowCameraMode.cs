@@ -107,11 +107,13 @@ public abstract class FollowCameraMode : CameraMode
             return;
         }
 
+        // Probed the way that the player holds the view: where a wall has tipped it over him, probing the tipped way
+        // would find room, let the camera back out, and so undo the tip in the next frame, and so on from frame to frame.
         var lookPoint = followPoint.Position + GetOffsetPos();
         Collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),
-            View.Forward,
+            HeldForward,
             distance,
             PassesPoles,
             out var freeShare,
