@@ -91,4 +91,44 @@ public static class StreetDrivingPlaytests
         pilot.CheckBetween(0f, 0.1f, widest, "metres to the side");
         pilot.CheckBetween(0f, 0.5f, turned, "degrees off its heading");
     }
+
+    /// <summary>
+    /// A tap on A at town speed, as long in game time at either frame length, turns the car about as far: at 8 frames a
+    /// second the lock comes on in two or three steps, which must not only scrub the tyres.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ATapOnTheKeysTurnsTheCarAsFarAtAnyFrameRate(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Cervo);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        void Cruise(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end)
+            {
+                pilot.Keep(Key.W, car.Speed() < TownSpeed);
+                pilot.Keep(Key.S, car.Speed() > TownSpeed + 6f);
+                pilot.Frames();
+            }
+        }
+        Cruise(10f);
+        // Seconds of game time, and the degrees that such a tap turns it at 60 frames a second.
+        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 11.6f), (0.4f, 26.5f) })
+        {
+            Cruise(3f);
+            var (heading, start) = (car.Heading, Clock.Now);
+            pilot.Down(Key.A);
+            while (Clock.Now < start + tap - 0.01f)
+                pilot.Frames();
+            pilot.Up(Key.A);
+            Cruise(2f);
+            pilot.CheckBetween(
+                turn * 0.8f,
+                turn * 1.2f,
+                -Scalar.DeltaAngle(heading, car.Heading),
+                $"degrees that a {tap} s tap turns it"
+            );
+        }
+    }
 }
