@@ -131,4 +131,25 @@ public static class StreetDrivingPlaytests
             );
         }
     }
+
+    /// <summary>W alone down a street that ends at the harbour: the car stops at the posts along the edge.</summary>
+    [Playtest(SlowToo = true)]
+    public static void WAloneToTheEndOfAStreetAtTheHarbourStopsAtItsEdge(Pilot pilot)
+    {
+        var (from, end) = (new Crossing(1, 9), new Crossing(0, 9));
+        var car = pilot.StartBeside(VehicleList.Universal, CityPlan.Grid.Along(from, end, 0.4f, right: 3f));
+        pilot.GetIn();
+        var edge = CityPlan.Grid.PositionOf(end).X - StreetGrid.HalfWidth;
+
+        pilot.Down(Key.W);
+        pilot.Await(
+            "it has stopped at the edge",
+            () => Vector3.Distance(car.Transform.Position, CityPlan.Grid.PositionOf(end)) < 12f && car.Speed() < 1f,
+            seconds: 15
+        );
+        pilot.Up(Key.W);
+        pilot.Shot("at-the-harbour-edge");
+        pilot.Check(!car.DeepInWater && car.IsActive, "it is on the quay, not in the sea");
+        pilot.CheckBetween(edge, edge + 6f, car.Transform.Position.X, "x of the car by the edge");
+    }
 }
