@@ -70,7 +70,7 @@ internal static class Docks
     public static void QuayEdge(Plot plot, Rect land)
     {
         const float Spacing = 2.2f;
-        const float Inset = 0.45f;
+        const float Inset = 0.3f;
         Vector2[] corners = [land.Min, new(land.Max.X, land.Y), land.Max, new(land.X, land.Max.Y)];
         var standing = Places.StandingSpots.Select(spot => spot.Position.XZ).ToList();
         plot.Detail.Painted(Paint.Charcoal);
@@ -93,7 +93,7 @@ internal static class Docks
                     [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)],
                     6
                 );
-                plot.Obstruct(new(foot.X, 0, foot.Y), new(0.42f, 0.95f, 0.42f));
+                plot.Obstruct(new(foot.X, 0, foot.Y), new(0.4f, 0.95f, 0.4f));
             }
         }
     }
