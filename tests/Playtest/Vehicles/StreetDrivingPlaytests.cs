@@ -91,4 +91,65 @@ public static class StreetDrivingPlaytests
         pilot.CheckBetween(0f, 0.1f, widest, "metres to the side");
         pilot.CheckBetween(0f, 0.5f, turned, "degrees off its heading");
     }
+
+    /// <summary>
+    /// A tap on A at town speed, as long in game time at either frame length, turns the car about as far: at 8 frames a
+    /// second the lock comes on in two or three steps, which must not only scrub the tyres.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ATapOnTheKeysTurnsTheCarAsFarAtAnyFrameRate(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Cervo);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        void Cruise(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end)
+            {
+                pilot.Keep(Key.W, car.Speed() < TownSpeed);
+                pilot.Keep(Key.S, car.Speed() > TownSpeed + 6f);
+                pilot.Frames();
+            }
+        }
+        Cruise(10f);
+        // Seconds of game time, and the degrees that such a tap turns it at 60 frames a second.
+        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 11.6f), (0.4f, 26.5f) })
+        {
+            Cruise(3f);
+            var (heading, start) = (car.Heading, Clock.Now);
+            pilot.Down(Key.A);
+            while (Clock.Now < start + tap - 0.01f)
+                pilot.Frames();
+            pilot.Up(Key.A);
+            Cruise(2f);
+            pilot.CheckBetween(
+                turn * 0.8f,
+                turn * 1.2f,
+                -Scalar.DeltaAngle(heading, car.Heading),
+                $"degrees that a {tap} s tap turns it"
+            );
+        }
+    }
+
+    /// <summary>W alone down a street that ends at the harbour: the car stops at the posts along the edge.</summary>
+    [Playtest(SlowToo = true)]
+    public static void WAloneToTheEndOfAStreetAtTheHarbourStopsAtItsEdge(Pilot pilot)
+    {
+        var (from, end) = (new Crossing(1, 9), new Crossing(0, 9));
+        var car = pilot.StartBeside(VehicleList.Universal, CityPlan.Grid.Along(from, end, 0.4f, right: 3f));
+        pilot.GetIn();
+        var edge = CityPlan.Grid.PositionOf(end).X - StreetGrid.HalfWidth;
+
+        pilot.Down(Key.W);
+        pilot.Await(
+            "it has stopped at the edge",
+            () => Vector3.Distance(car.Transform.Position, CityPlan.Grid.PositionOf(end)) < 12f && car.Speed() < 1f,
+            seconds: 15
+        );
+        pilot.Up(Key.W);
+        pilot.Shot("at-the-harbour-edge");
+        pilot.Check(!car.DeepInWater && car.IsActive, "it is on the quay, not in the sea");
+        pilot.CheckBetween(edge, edge + 6f, car.Transform.Position.X, "x of the car by the edge");
+    }
 }

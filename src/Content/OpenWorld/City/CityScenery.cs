@@ -86,9 +86,13 @@ public sealed class CityScenery
             if (Buildings.Corners(area.Size).Any(corner => DistanceFromLand(area.Centre + corner.XZ) > 0f))
                 yield return Piece("Shore", i, plot => Seaside.Dress(plot, area));
         }
-        yield return Piece("West quay", 1, plot => Docks.Quay(plot, -652f, -411f, Land[0].Max.Y, hasShip: true));
-        yield return Piece("North quay", 2, plot => Docks.Quay(plot, -411f, -230f, Land[2].Max.Y, hasShip: false));
-        yield return Piece("North quay", 3, plot => Docks.Quay(plot, -230f, -50f, Land[2].Max.Y, hasShip: true));
+        foreach (var (name, seed, deck, hasShip) in Docks.Quays)
+            yield return Piece(name, seed, plot => Docks.Quay(plot, deck, hasShip));
+        for (var i = 0; i < Land.Length; i++)
+        {
+            var area = Land[i];
+            yield return Piece("Quay edge", 6 + i, plot => Docks.QuayEdge(plot, area));
+        }
         yield return Piece("Lighthouse", 4, plot => Seaside.Lighthouse(plot, Land[0].Min - new Vector2(12f)));
         foreach (var (name, mouth) in Places.MetroStations)
             yield return Piece($"{name} metro", 5, plot => MetroEntrance.Lay(plot, mouth));

@@ -142,6 +142,9 @@ public sealed class Coast
         }
     }
 
+    /// <summary>Whether the point is open water that lies hard against the made ground, with no beach between.</summary>
+    public static bool IsQuayside(Vector2 point) => DistanceFromLand(point) > 0f && WaterlineAt(point) < 2f;
+
     /// <summary>Metres from the made ground to the water: next to nothing at the quays, and wide bays elsewhere.</summary>
     private static float WaterlineAt(Vector2 point)
     {

@@ -5,6 +5,14 @@ internal static class Docks
 {
     private const float QuayDepth = 26f;
 
+    /// <summary>The decks that stand out into the sea from the north side of the made ground.</summary>
+    public static readonly (string Name, int Seed, Rect Deck, bool HasShip)[] Quays =
+    [
+        ("West quay", 1, Deck(-652f, -411f, CityPlan.Land[0].Max.Y), true),
+        ("North quay", 2, Deck(-411f, -230f, CityPlan.Land[2].Max.Y), false),
+        ("North quay", 3, Deck(-230f, -50f, CityPlan.Land[2].Max.Y), true),
+    ];
+
     private static readonly Colour Apron = Colour.Hex(0xA09C94);
     private static readonly Colour CranePaint = Colour.Hex(0xE0622E);
 
@@ -25,10 +33,10 @@ internal static class Docks
         }
     }
 
-    /// <summary>A quay along the north side of the made ground, from one x to another.</summary>
-    public static void Quay(Plot plot, float west, float east, float edge, bool hasShip)
+    /// <summary>A quay along the north side of the made ground.</summary>
+    public static void Quay(Plot plot, Rect deck, bool hasShip)
     {
-        var deck = new Rect(west, edge, east - west, QuayDepth);
+        var (west, east) = (deck.X, deck.Max.X);
         var body = new Vector3(deck.Width, 24f, deck.Height);
         var foot = new Vector3(deck.Centre.X, -body.Y, deck.Centre.Y);
         plot.Cover(deck, Apron);
@@ -54,6 +62,43 @@ internal static class Docks
         using (plot.At(new Vector3(deck.Centre.X, CityPlan.SeaLevel - CityPlan.PavementLevel, deck.Max.Y + 11f)))
             Ship(plot);
     }
+
+    /// <summary>
+    /// Posts along the edge of the made ground where it drops straight into the sea, so that a car driven off the end of a
+    /// street stops at the edge. People pass between them.
+    /// </summary>
+    public static void QuayEdge(Plot plot, Rect land)
+    {
+        const float Spacing = 2.2f;
+        const float Inset = 0.3f;
+        Vector2[] corners = [land.Min, new(land.Max.X, land.Y), land.Max, new(land.X, land.Max.Y)];
+        var standing = Places.StandingSpots.Select(spot => spot.Position.XZ).ToList();
+        plot.Detail.Painted(Paint.Charcoal);
+        for (var side = 0; side < corners.Length; side++)
+        {
+            var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
+            var along = Vector2.Normalize(to - from);
+            var outward = new Vector2(along.Y, -along.X);
+            for (var distance = Spacing / 2f; distance < Vector2.Distance(from, to); distance += Spacing)
+            {
+                var edge = from + along * distance;
+                var water = edge + outward * 1.5f;
+                if (!Coast.IsQuayside(water) || Quays.Any(quay => quay.Deck.Contains(water)))
+                    continue;
+                var foot = edge - outward * Inset;
+                if (standing.Exists(spot => Vector2.Distance(spot, foot) < 1.2f))
+                    continue;
+                plot.Detail.Lathe(
+                    new(foot.X, 0, foot.Y),
+                    [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)],
+                    6
+                );
+                plot.Obstruct(new(foot.X, 0, foot.Y), new(0.4f, 0.95f, 0.4f));
+            }
+        }
+    }
+
+    private static Rect Deck(float west, float east, float edge) => new(west, edge, east - west, QuayDepth);
 
     /// <summary>The cranes' rails, a lane for the trucks on the landward side, and bays where boxes wait.</summary>
     private static void QuayMarkings(Plot plot, Rect deck)

@@ -4,6 +4,12 @@ namespace Game.City;
 public class CarController : VehicleController
 {
     private const float SteerMaxAngle = 30f;
+
+    /// <summary>
+    /// Degrees a second of game time that the front wheels turn at most: as quick as the keys let the lock go. A long frame
+    /// moves the wheel by steps, and a lock thrown on in one step only scrubs the tyres sideways.
+    /// </summary>
+    private const float SteerRate = 240f;
     private const float CarEngineTorque = 30_000f;
     private const float PullForce = 800_000f;
     private const float RotateForce = 1000f;
@@ -28,6 +34,7 @@ public class CarController : VehicleController
     private WheelCollider[] steerWheels = [];
     private VehicleSound? vehicleSound;
     private float averageSpeed;
+    private float steerAngle;
     private bool reducePitch;
     private bool inited;
 
@@ -43,6 +50,7 @@ public class CarController : VehicleController
         wheels = [.. vehicle.GetAllInChildren<WheelCollider>()];
         steerWheels = vehicle.Get<SteeringWheels>()?.Wheels ?? [];
         wheels.SetTorques(motor: 0f, brake: 0f);
+        steerAngle = 0f;
         if (Model is { } model)
             TakeSoundsFrom(model);
         gearbox.SpreadOver(TopSpeed);
@@ -121,15 +129,6 @@ public class CarController : VehicleController
         SparksHitEffect.Instance.Alive?.Emit(point);
     }
 
-    protected override void OnFrame()
-    {
-        if (!IsInitialized)
-            return;
-
-        foreach (var wheel in steerWheels)
-            wheel.SteerAngle = Axis(SteerAxeName) * SteerMaxAngle;
-    }
-
     protected override void OnPhysicsStep()
     {
         base.OnPhysicsStep();
@@ -146,9 +145,18 @@ public class CarController : VehicleController
         ShiftGears(throttle);
         ProceedEnginePitchSound(throttle);
         ApplyThrottle(throttle);
+        Steer();
         var yaw = Scalar.Sign(speed) * Axis(SteerAxeName) * RotateForce * Clock.Step;
         MainRigidbody.AddLocalTorque(Vector3.Up * yaw);
         DrivableVehicle.ApplyStabilization(Clock.Step * StabilizationForce);
+    }
+
+    private void Steer()
+    {
+        var wanted = Axis(SteerAxeName) * SteerMaxAngle;
+        steerAngle = Scalar.MoveTowards(steerAngle, wanted, SteerRate * Clock.Step);
+        foreach (var wheel in steerWheels)
+            wheel.SteerAngle = steerAngle;
     }
 
     protected override void Drowning()
