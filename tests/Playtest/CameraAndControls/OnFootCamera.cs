@@ -234,6 +234,10 @@ public static class OnFootCamera
         pilot.WaitUntil("the view is as before", () => Lens.FieldOfView == 60f);
     }
 
+    /// <summary>
+    /// Each showroom view frames its weapon and the hero on the mat beside it. It used to stand between him and the
+    /// showcase, two metres from it: he was behind the lens and the showcase filled the screen.
+    /// </summary>
     [Playtest(SlowToo = true)]
     public static void TheShowroomCameraGlidesToEachWeapon(Pilot pilot)
     {
@@ -242,7 +246,8 @@ public static class OnFootCamera
         {
             var weapon = bay.Weapons[0].WeaponObject.Transform;
             var facing = bay.Transform.Angles.Y + 90f;
-            pilot.PlaceHero(new(bay.Transform.ToWorldPoint(Vector3.Left * 5.5f), facing));
+            var mat = bay.SceneObject.GetAllInChildren<CameraEvent>().Single().Transform.Position;
+            pilot.PlaceHero(new(mat + bay.Transform.ToWorldDirection(Vector3.Left) * 4f, facing));
             pilot.Wait(1.2f);
 
             // W walks the way the view looks, which the last bay's walk out left anywhere: he turns it to the mat.
@@ -253,11 +258,20 @@ public static class OnFootCamera
             pilot.Up(Key.W);
             var stepped = Clock.Now;
             pilot.WaitUntil("the camera has arrived", () =>
-                Vector3.Distance(Eye.Position, weapon.Position) < 2.1f
+                Vector3.Distance(Eye.Position, weapon.Position) > 4f
                 && Vectors.Angle(Eye.Forward, weapon.Position - Eye.Position) < 2f
             );
             pilot.CheckBetween(0f, 2.5f, Clock.Now - stepped, "seconds of game time for the glide");
             pilot.Shot("controls-showroom-weapon");
+            foreach (var up in (float[])[1.7f, 1.2f])
+            {
+                var his = pilot.Hero.Transform.Position + Vector3.Up * up;
+                var way = his - Eye.Position;
+                var hidden = Space
+                    .CastRayAll(Eye.Position, way.Normalised, way.Length() - 0.4f, triggers: false)
+                    .Any(hit => hit.Collider.GetInParent<Player>() is null);
+                pilot.Check(!hidden && Lens.Frustum.Contains(his), $"{up} m over his feet in the showroom's picture");
+            }
             pilot.Check(!Crosshair.IsActive, "no crosshair hangs over the weapon");
             pilot.Hold(Key.S, 1.5f);
             pilot.CheckEqual((CameraModeType.ThirdPerson, pilot.Hero.Transform), (Mode.Type, Mode.Target));

@@ -10,6 +10,9 @@ public static class CameraZones
     private const float BayPitch = 5f;
     private const float DisplayHeight = 1.6f;
 
+    /// <summary>Metres from a weapon on show out to the showroom's view of it.</summary>
+    private const float ViewDistance = 4.8f;
+
     private static readonly WeaponNameList[] OnShow =
     [
         WeaponNameList.Shotgun,
@@ -59,10 +62,13 @@ public static class CameraZones
         return zone;
     }
 
-    /// <summary>Faces along its own -x. The mat lies behind the showroom camera's place, so that the hero does not block its view.</summary>
+    /// <summary>
+    /// Faces along its own -x. The mat lies before the showcase's far side, so that the showroom's view, which stands
+    /// straight out from the weapon, takes in the weapon and the hero beside it without him blocking it.
+    /// </summary>
     private static void AddShowcase(SceneDraft scene, SceneObject bay, WeaponNameList weapon)
     {
-        var (mat, matSize) = (new Vector3(-3.6f, 0f, 0f), new Vector2(1.6f, 2f));
+        var (mat, matSize) = (new Vector3(-1.5f, 0f, -2.1f), new Vector2(1.4f, 1.2f));
         var furniture = new MeshBuilder()
             .Painted(Paint.Gold)
             .BevelledBox(new(0.35f, DisplayHeight, 0f), new(0.1f, 1.5f, 2.5f), 0.03f)
@@ -85,7 +91,13 @@ public static class CameraZones
 
         var mesh = WeaponModels.Named($"{weapon}").Mesh;
         var scale = 1.5f / mesh.Bounds.Size.Length();
-        var exhibit = bay.Child($"{weapon}", Vector3.Up * DisplayHeight);
+        // The showroom's view stands a fixed way out from the weapon's holder, so the holder stands out before the
+        // showcase, and the view far enough out to frame the showcase whole.
+        var holder = bay.Child("Viewing", Vector3.Left * (ViewDistance + ShopCameraMode.ViewpointSide));
+        var exhibit = holder.Child(
+            $"{weapon}",
+            new Vector3(ViewDistance + ShopCameraMode.ViewpointSide, DisplayHeight, 0f)
+        );
         var model = exhibit.Child("Model", -mesh.Bounds.Centre * scale);
         model.Transform.LocalScale = new Vector3(scale);
         model.Add(

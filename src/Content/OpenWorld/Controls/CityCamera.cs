@@ -33,6 +33,7 @@ public static class CityCamera
         collision.Add<CameraCollision>();
         AddEffects(root.Child("EffectManager"));
         AddInput(root.Child("CameraInput"));
+        root.Child("PeopleFade").Add<PeopleFade>();
 
         return root.Child("CameraManager")
             .Add(

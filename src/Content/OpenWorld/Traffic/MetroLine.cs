@@ -60,7 +60,9 @@ public static class MetroLine
     private static void AddStation(SceneObject station, Sprite icon, float markInside)
     {
         static Vector3 Point(float right, float up, float ahead) => new(right, up - OriginHeight, ahead);
-        var (inside, outside, viewpoint) = (Point(0f, 0f, -4f), Point(0f, 0f, 2.2f), Point(2.5f, 2.4f, 7f));
+        // The view that watches him stands short of the row of palms and lamps along the kerb, which at the beach
+        // stations stood right before the lens.
+        var (inside, outside, viewpoint) = (Point(0f, 0f, -4f), Point(0f, 0f, 2.2f), Point(2.5f, 2.4f, 5f));
 
         // He ends up walking along the front, so that the camera behind him is in the open.
         var aside = Point(2.4f, 0f, 1.7f);

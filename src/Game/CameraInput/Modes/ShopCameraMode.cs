@@ -4,7 +4,7 @@ namespace Game.CameraInput;
 public sealed class ShopCameraMode : CameraMode
 {
     /// <summary>Along x of the article's parent.</summary>
-    private const float ViewpointSide = -2f;
+    public const float ViewpointSide = -2f;
 
     /// <summary>The share of the remaining way covered in each frame.</summary>
     public float CameraSpeed = 0.01f;
