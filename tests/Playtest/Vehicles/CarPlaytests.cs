@@ -296,6 +296,26 @@ public static class CarPlaytests
         pilot.WaitUntil("he is a car again", () => interactions.inVehicle);
     }
 
+    /// <summary>F is refused off the ground, so the way in is not offered there either.</summary>
+    [Playtest]
+    public static void TheWayInIsOfferedOnlyWhileHeStandsBesideTheCar(Pilot pilot)
+    {
+        pilot.StartBeside(VehicleList.SkyRay);
+        var feet = PlayerManager.Instance.AnimationController;
+        pilot.WaitUntil("getting in is offered", () => pilot.CanClick("GetInButton"), seconds: 7f);
+
+        pilot.Press(Key.Space);
+        pilot.WaitUntil("he is in the air", () => !feet.animOnGround, seconds: 1f);
+        pilot.WaitUntil("the way in is withdrawn", () => !pilot.CanClick("GetInButton"), seconds: 0.3f);
+        pilot.Check(!feet.animOnGround, "he is still in the air beside the car");
+        pilot.Shot("jumping-beside-a-car");
+
+        pilot.WaitUntil("he lands", () => feet.animOnGround, seconds: 3f);
+        pilot.WaitUntil("getting in is offered again", () => pilot.CanClick("GetInButton"), seconds: 0.3f);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he is in", () => PlayerInteractionsManager.Instance.inVehicle, seconds: 4f);
+    }
+
     [Playtest]
     public static void KickingOneWhoIsDownDoesNotLockHimOutOfCars(Pilot pilot)
     {

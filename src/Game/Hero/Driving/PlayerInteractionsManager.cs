@@ -120,7 +120,7 @@ public sealed class PlayerInteractionsManager : Component
 
     public void GetIntoVehicle()
     {
-        if (LastDrivableVehicle.Alive is not { } vehicle || !CanStartBoarding())
+        if (LastDrivableVehicle.Alive is not { } vehicle || !CanGetInto(vehicle))
             return;
 
         switch (vehicle.GetVehicleType())
@@ -129,12 +129,10 @@ public sealed class PlayerInteractionsManager : Component
                 InteractionWithVehicle();
                 AddObstacle(vehicle);
                 break;
-            case VehicleType.Copter when vehicle.IsInWater:
-                break;
             case VehicleType.Car or VehicleType.Motorbike or VehicleType.Bicycle or VehicleType.Copter:
                 WalkTo(vehicle);
                 break;
-            case VehicleType.Tank or VehicleType.Mech when InteractionsAllowed:
+            case VehicleType.Tank or VehicleType.Mech:
                 Player.rootModel.SetActive(false);
                 InteractionWithVehicle();
                 break;
@@ -349,14 +347,25 @@ public sealed class PlayerInteractionsManager : Component
             RadioManager.Instance.DisableRadio();
     }
 
-    private bool CanStartBoarding() =>
+    /// <summary>
+    /// Whether a get-in request now would take him towards the vehicle. The button is offered on this alone, so that it
+    /// never shows while the request would be refused, as in a jump, a climb or a fall.
+    /// </summary>
+    private bool CanGetInto(DrivableVehicle vehicle) =>
         !animationController.tweakStart
         && !inVehicle
         && !MovePlayerToVehicle
-        && IsAbleToInteractWithVehicle()
+        && vehicle.IsAbleToEnter()
         && !SuperKick.isInKickState
         && animationController.animOnGround
-        && Player.IsRunning;
+        && Player.IsRunning
+        && vehicle.GetVehicleType() switch
+        {
+            VehicleType.Car or VehicleType.Motorbike or VehicleType.Bicycle => true,
+            VehicleType.Copter => !vehicle.IsInWater,
+            VehicleType.Tank or VehicleType.Mech => InteractionsAllowed,
+            _ => false,
+        };
 
     private void WalkTo(DrivableVehicle vehicle)
     {
@@ -417,7 +426,7 @@ public sealed class PlayerInteractionsManager : Component
             LastDrivableVehicle = vehicle;
         else
             nearestVehicles.Clear();
-        SwitchInOutVehicleButtons(inReach, false);
+        SwitchInOutVehicleButtons(inReach && CanGetInto(vehicle), false);
     }
 
     /// <summary>The last one that is no farther than the first wins.</summary>
@@ -429,7 +438,7 @@ public sealed class PlayerInteractionsManager : Component
             if (vehicle == null || DistanceTo(vehicle) > bound || !vehicle.IsAbleToEnter())
                 continue;
             LastDrivableVehicle = vehicle;
-            SwitchInOutVehicleButtons(true, false);
+            SwitchInOutVehicleButtons(CanGetInto(vehicle), false);
         }
 
         for (var i = nearestVehicles.Count - 1; i >= 0; i--)
