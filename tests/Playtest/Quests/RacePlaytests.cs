@@ -57,13 +57,15 @@ public static class RacePlaytests
         pilot.DriveAlong([Ride.Transform.Position, .. ring], () => !quest.IsActive, seconds: 90f);
         pilot.Wait(0.3f);
         pilot.Shot("race-reward");
-        var rows = Stage.FindAll<RaceItemView>().ConvertAll(row => row.racerName.Text);
+        pilot.Check(!TableUnderTheReward(), "the reward panel leaves the results table readable");
+        var rows = Stage.FindAll<RaceItemView>(includeInactive: true).ConvertAll(row => row.racerName.Text);
         pilot.Check(
             rows.Count == 5 && rows.Distinct().Count() == 5,
             $"every racer is listed once: {string.Join(", ", rows)}"
         );
         pilot.WaitToSee($"+{Races.GetCurrentRace().rewards[rows.IndexOf("Player")].MoneyReward} 金钱!");
         pilot.CollectReward();
+        pilot.WaitToSee("Player");
         pilot.Shot("race-results");
         pilot.CheckEqual(0f, Clock.Scale);
         pilot.Check(!pilot.Sees("完成!"), "the log's line of the finish keeps out from under the results");
@@ -116,6 +118,16 @@ public static class RacePlaytests
         Win(pilot, "REALRACE3");
         Win(pilot, "REALRACE4");
         pilot.Check(!Offered.Contains("REALRACE"), "no race is left");
+    }
+
+    /// <summary>Whether the open reward panel lies over any part of the results table.</summary>
+    private static bool TableUnderTheReward()
+    {
+        var reward = QwestCompletePanel.Instance.MissionCompletePanel;
+        var table = UiRaceManager.Instance.resultTableInfoPanelView.SceneObject;
+        return reward.IsActive && table.IsActive && Panel(reward).Overlaps(Panel(table));
+
+        static Rect Panel(SceneObject dialog) => dialog.Transform.Find("Panel")!.Require<UiRect>().ScreenRect;
     }
 
     private static Qwest LineUp(Pilot pilot, string name)

@@ -22,18 +22,24 @@ internal static class RaceScreens
         scene.Link(() => clearing.Hidden = [Hud.MessageLog(scene)]);
 
         // A screen of its own, since a pause hides the HUD and would make the countdown start again.
-        Theme
-            .Screen("Race screen", Order, countdown, results)
-            .Add(
-                new UiRaceManager
-                {
-                    racePositionView = place,
-                    lapNumberView = lap,
-                    resultTableInfoPanelView = results,
-                    countdown = countdown,
-                    animationCountdown = clip,
-                }
-            );
+        var sheet = Theme.Layer("Results sheet", results.SceneObject);
+        var screen = Theme.Screen("Race screen", Order, countdown, sheet);
+
+        // The won race's reward opens at the finish too, and would cover the table: the prize is read and collected
+        // first, and the places follow with the button that ends the race.
+        var turn = screen.Add(new GiveWay { Part = sheet });
+        scene.Link(() => turn.To = [scene.Find<QwestCompletePanel>().MissionCompletePanel]);
+
+        screen.Add(
+            new UiRaceManager
+            {
+                racePositionView = place,
+                lapNumberView = lap,
+                resultTableInfoPanelView = results,
+                countdown = countdown,
+                animationCountdown = clip,
+            }
+        );
     }
 
     private static (Animator, Clip) Countdown()
@@ -75,7 +81,7 @@ internal static class RaceScreens
             Theme.MainButton(Say("继续", "Drive on"), races.DeInit, Icons.Play).WithKey(Key.Enter, Key.Escape)
         );
 
-        // The reward panel opens over the middle at the same moment; the minimap keeps the left edge.
+        // The minimap keeps the left edge.
         dialog.Transform.Find("Panel")!.Anchored(Alignment.Left, Hud.BesideMinimap);
         return dialog
             .Inactive()
