@@ -1,6 +1,7 @@
 using Playtest.CameraAndControls;
 using Playtest.Vehicles;
 using static Content.Kit.Wording;
+using static Playtest.Quests.QuestPiloting;
 using static Playtest.Screens.ScreenChecks;
 
 namespace Playtest.Screens;
@@ -8,6 +9,35 @@ namespace Playtest.Screens;
 public static class CityHud
 {
     private static IEnumerable<string> Languages => ScreenChecks.Languages;
+
+    /// <summary>
+    /// From the start, a pin on the first race lies much the same way as the offer of Eddy's shooting job: both arrows on
+    /// the minimap's rim read.
+    /// </summary>
+    [Playtest]
+    public static void ArrowsTheSameWayOffTheMinimapStandApart(Pilot pilot)
+    {
+        pilot.StartWithOffers("REALRACE", "First Blood");
+        var map = MiniMap.Instance;
+        var race = Stage.FindAll<MarkForMiniMap>().First(mark => mark.SceneObject.Name == "Races").Transform.Position;
+        pilot.Press(Key.M);
+        pilot.PointAt(map.MiniMapCamera.WorldToScreen(race).XY);
+        pilot.Hold(Key.MouseLeft, 1.2f);
+        pilot.Check(map.UserMark.IsActive, "the race is pinned");
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.3f);
+        pilot.Shot("minimap-arrows-one-way");
+
+        var arrows = Stage
+            .FindAll<SpriteView>()
+            .FindAll(view => view.SceneObject.Name == "ArrowIcon")
+            .ConvertAll(view => view.Transform.Position.XZ);
+        pilot.CheckEqual(2, arrows.Count, "the pin's arrow and Eddy's");
+        pilot.Check(
+            Vector2.Distance(arrows[0], arrows[1]) > MapMarks.ArrowSize,
+            $"the arrows stand apart: {arrows[0]}, {arrows[1]}"
+        );
+    }
 
     [Playtest(Launches = 2)]
     public static void FromTheMenuToTheCityAndBack(Pilot pilot)

@@ -39,6 +39,10 @@ public class MarkForMiniMap : Component
     private float iconY;
     private float visibleRange;
 
+    /// <summary>Where the arrow stands on the rim this frame: the minimap's middle, the rim's radius, the bearing in
+    /// degrees from north, and the arrow's size.</summary>
+    internal (Vector3 Centre, float Radius, float Bearing, float Size) RimArrow { get; private set; }
+
     /// <summary>The drawn icon; none until the mark has been created.</summary>
     public SpriteView IconView { get; private set; } = null!;
 
@@ -157,10 +161,21 @@ public class MarkForMiniMap : Component
         arrow ??= MakeSprite("ArrowIcon", ArrowImage, ArrowScale);
         if (isOnRim)
         {
-            var heading = RotateArrow ? MathF.Atan2(toMark.X, toMark.Z) * Scalar.ToDegrees : 0f;
-            arrow.Transform.SetPose(centre + toMark * (visibleRange / distance), LyingFlat(heading));
+            RimArrow = (centre, visibleRange, MathF.Atan2(toMark.X, toMark.Z) * Scalar.ToDegrees, ArrowScale);
+            PlaceArrow(RimArrow.Bearing);
+            RimArrows.Instance?.Report(this);
         }
         arrow.SceneObject.SetActive(isOnRim);
         IconView.SceneObject.SetActive(!isOnRim);
+    }
+
+    /// <summary>Stands the arrow at another bearing on the rim, turned by as much, to keep it clear of a neighbour.</summary>
+    internal void MoveArrowAlongRim(float bearing) => PlaceArrow(bearing);
+
+    private void PlaceArrow(float bearing)
+    {
+        var (centre, radius, _, _) = RimArrow;
+        var direction = new Vector3(MathF.Sin(bearing * Scalar.ToRadians), 0f, MathF.Cos(bearing * Scalar.ToRadians));
+        arrow!.Transform.SetPose(centre + direction * radius, LyingFlat(RotateArrow ? bearing : 0f));
     }
 }

@@ -7,7 +7,9 @@ public static class MapMarks
 {
     /// <summary>Metres on the minimap, of which the disc fills half.</summary>
     public const float IconSize = 56f;
-    private const float ArrowSize = 26f;
+
+    /// <summary>Metres on the minimap.</summary>
+    public const float ArrowSize = 26f;
 
     /// <summary>A white arrowhead with a dark edge, pointing up.</summary>
     public static Sprite Arrow { get; } = new(64, 64, DrawArrow);

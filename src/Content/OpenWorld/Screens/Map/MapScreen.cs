@@ -118,6 +118,7 @@ public static class MapScreen
         );
         var userMark = new SceneObject("UserMark").MarkedOnMap(Icons.Pin, UserMarkColour, withArrow: true);
         (userMark.IconImage, userMark.SortLayer) = (MapMarks.Pin, UserMarkLayer);
+        rig.Add(new RimArrows());
         return rig.Add(
             new MiniMap
             {
