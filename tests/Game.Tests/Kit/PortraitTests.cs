@@ -33,6 +33,32 @@ public sealed class PortraitTests
         }
     }
 
+    /// <summary>
+    /// The kit's cross stands a few millimetres proud of its lid. Seen askew, the lid's nearer half lies nearer than the
+    /// cross's farther arm, which a picture that sorted whole faces by depth would paint over.
+    /// </summary>
+    [Fact]
+    public void ASignJustProudOfAFaceShowsWholeInThePicture()
+    {
+        var picture = Portraits.Of(() => PickupModels.MediumHealth, Rotation.AboutX(-18f) * Rotation.AboutY(205f));
+        var (white, red) = (0, 0);
+        for (var y = 0; y < picture.Texture.Height; y++)
+        for (var x = 0; x < picture.Texture.Width; x++)
+        {
+            var colour = picture.Texture.GetPixel(x, y);
+            if (colour.A < 0.99f)
+                continue;
+            if (colour.G > 0.8f && colour.B > 0.8f)
+                white++;
+            else if (colour.R > 0.6f && colour.G < 0.4f)
+                red++;
+        }
+
+        // The cross covers 0.032 of the lid's 0.173 square metres, and the lid is most of what shows in red.
+        var share = white / (float)(white + red);
+        Assert.True(share > 0.15f, $"the cross takes {share:P0} of the kit's front");
+    }
+
     private static bool Touches(Vector3[] triangle, Vector3 point)
     {
         var (a, b, c) = (triangle[0], triangle[1], triangle[2]);

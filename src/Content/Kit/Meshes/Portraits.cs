@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Content.Kit;
@@ -7,6 +8,12 @@ public static class Portraits
 {
     private const float Margin = 0.92f;
     private const float Ambient = 0.62f;
+
+    /// <summary>Pixels drawn per pixel of the picture each way, and averaged down, for smooth edges.</summary>
+    private const int Supersampling = 3;
+
+    /// <summary>In the share of a face's area by which a pixel may lie outside it and still be filled.</summary>
+    private const float SeamTolerance = 1e-4f;
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.75f, -0.55f));
 
@@ -19,39 +26,91 @@ public static class Portraits
         var points = Array.ConvertAll(mesh.Positions, position => turn * position);
         var (min, max) = (points.Aggregate(Vector3.Min).XY, points.Aggregate(Vector3.Max).XY);
         var fit = size / (max - min);
-        var scale = Margin * MathF.Min(fit.X, fit.Y);
-        SKPoint OnCanvas(int vertex)
+        var scale = Margin * MathF.Min(fit.X, fit.Y) * Supersampling;
+        var (width, height) = ((int)size.X * Supersampling, (int)size.Y * Supersampling);
+        var onCanvas = Array.ConvertAll(points, point =>
         {
-            var offset = (points[vertex].XY - (min + max) / 2f) * scale;
-            return new(size.X / 2f + offset.X, size.Y / 2f - offset.Y);
-        }
+            var offset = (point.XY - (min + max) / 2f) * scale;
+            return new Vector3(width / 2f + offset.X, height / 2f - offset.Y, point.Z);
+        });
 
-        // A pale rim keeps a dark model from melting into a dark panel.
-        using var rim = new SKPaint();
-        rim.ImageFilter = SKImageFilter.CreateDropShadow(0f, 0f, 2.5f, 2.5f, SKColors.White);
-        canvas.SaveLayer(rim);
-
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.StrokeAndFill,
-            StrokeWidth = 0.6f,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        foreach (var face in mesh.Indices.Chunk(3).OrderByDescending(face => face.Sum(vertex => points[vertex].Z)))
+        var pixels = new int[width * height];
+        var depths = new float[width * height];
+        Array.Fill(depths, float.PositiveInfinity);
+        foreach (var face in mesh.Indices.Chunk(3))
         {
             var normal = (turn * (mesh.Normals[face[0]] + mesh.Normals[face[1]] + mesh.Normals[face[2]])).Normalised;
             if (normal.Z > 0.2f)
                 continue;
             var light = Ambient + 0.65f * MathF.Max(0f, Vector3.Dot(normal, ToLight));
-            paint.Color = Colour.Lerp(mesh.Colours[face[0]].Shaded(light), Paint.White, 0.08f).WithAlpha(1f).ToSkia();
-            using var outline = new SKPathBuilder();
-            outline.AddPoly([.. face.Select(OnCanvas)]);
-            using var path = outline.Detach();
-            canvas.DrawPath(path, paint);
+            var colour = Colour.Lerp(mesh.Colours[face[0]].Shaded(light), Paint.White, 0.08f).WithAlpha(1f).ToSkia();
+            var packed = colour.Red | colour.Green << 8 | colour.Blue << 16 | 0xFF << 24;
+            Fill(onCanvas[face[0]], onCanvas[face[1]], onCanvas[face[2]], packed, pixels, depths, width, height);
         }
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        using var image = SKImage.FromBitmap(bitmap);
+
+        // A pale rim keeps a dark model from melting into a dark panel.
+        using var rim = new SKPaint();
+        rim.ImageFilter = SKImageFilter.CreateDropShadow(0f, 0f, 2.5f, 2.5f, SKColors.White);
+        canvas.SaveLayer(rim);
+        canvas.DrawImage(
+            image,
+            SKRect.Create(size.X, size.Y),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Fills one face, keeping at each pixel the nearest face drawn there. Sorting whole faces by depth cannot do this: a
+    /// sign standing just proud of a large face would be painted over by that face's nearer half.
+    /// </summary>
+    private static void Fill(
+        Vector3 a,
+        Vector3 b,
+        Vector3 c,
+        int colour,
+        int[] pixels,
+        float[] depths,
+        int width,
+        int height
+    )
+    {
+        var area = Cross(a, b, c);
+        if (MathF.Abs(area) < 1e-6f)
+            return;
+
+        var (left, right) = (
+            (int)MathF.Max(0f, MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X)))),
+            (int)MathF.Min(width - 1, MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X))))
+        );
+        var (top, bottom) = (
+            (int)MathF.Max(0f, MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)))),
+            (int)MathF.Min(height - 1, MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))))
+        );
+        for (var y = top; y <= bottom; y++)
+        for (var x = left; x <= right; x++)
+        {
+            var centre = new Vector3(x + 0.5f, y + 0.5f, 0f);
+            var (u, v, w) = (Cross(b, c, centre) / area, Cross(c, a, centre) / area, Cross(a, b, centre) / area);
+
+            // A hair of overlap along shared edges leaves no seam between faces.
+            if (u < -SeamTolerance || v < -SeamTolerance || w < -SeamTolerance)
+                continue;
+            var depth = u * a.Z + v * b.Z + w * c.Z;
+            var index = y * width + x;
+            if (depth >= depths[index])
+                continue;
+            depths[index] = depth;
+            pixels[index] = colour;
+        }
+    }
+
+    private static float Cross(Vector3 a, Vector3 b, Vector3 point) =>
+        (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
 
     /// <summary>
     /// What of a figure stands above <paramref name="bust"/> and within <paramref name="halfWidth"/> of its middle. Faces
