@@ -82,10 +82,10 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>Holds the view, as it stands this frame, out of the walls round the hero.</summary>
-    public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, ref float distance, float wanted)
     {
         if (IsAvoidingObstacles)
-            wallGuard.Hold(view, head, ref cameraTarget, distance, wanted);
+            wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted);
     }
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>

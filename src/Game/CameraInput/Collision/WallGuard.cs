@@ -76,18 +76,23 @@ public sealed class WallGuard(Config config)
     private bool passesPoles;
     private LayerSet solid;
 
-    /// <param name="distance">The distance that the camera has eased to.</param>
+    /// <param name="distance">
+    /// The distance that the camera has eased to; brought in to where this holds the camera, so that it eases back out
+    /// from there.
+    /// </param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
-    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, ref float distance, float wanted)
     {
         solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
 
-        // Once there is room again, the distance of the physics step eases back out. Trunks and poles are left to it: it
-        // comes in front of one only where it would hide him.
+        // Once there is room again, the distance of the physics step eases back out, from where this held the camera:
+        // the step probes from another point, and a line that grazes a parked car's roof may pass it there, so that the
+        // camera sprang out by a metre in the frame that this line passed it too. Trunks and poles are left to the
+        // step: it comes in front of one only where it would hide him.
         var free = RoomPastPoles(cameraTarget, -forward, wanted);
-        var room = MathF.Min(free, distance);
+        var room = distance = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
         if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
