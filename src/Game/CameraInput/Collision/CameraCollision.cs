@@ -82,17 +82,25 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>Holds the view, as it stands this frame, out of the walls round the hero.</summary>
-    public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, ref float distance, float wanted)
     {
         if (IsAvoidingObstacles)
-            wallGuard.Hold(view, head, ref cameraTarget, distance, wanted);
+            wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted);
     }
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>
-    public void StopShortOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    /// <param name="vehicle">Where the vehicle stands, at its foot: the view keeps it in the picture.</param>
+    public void StopShortOfWall(
+        Transform view,
+        Vector3 head,
+        Vector3 vehicle,
+        ref Vector3 cameraTarget,
+        float distance,
+        float wanted
+    )
     {
         if (IsAvoidingObstacles)
-            wallGuard.StopShort(view, head, ref cameraTarget, distance, wanted);
+            wallGuard.StopShort(view, head, vehicle, ref cameraTarget, distance, wanted);
     }
 
     /// <summary>The distance, no further than given, at which no trunk or pole stands between the camera and him.</summary>

@@ -32,6 +32,9 @@ public sealed class WallGuard(Config config)
     /// <summary>The tangent of the steepest that a view risen over his vehicle looks down, where it can stand back.</summary>
     private const float SteepestOverVehicle = 1f;
 
+    /// <summary>How far from the middle towards the lower edge of the picture his vehicle's foot stands, at most, in a view over it.</summary>
+    private const float VehicleInView = 0.8f;
+
     /// <summary>Metres that a view with no room behind it rises over the point looked at, to clear his vehicle's roof.</summary>
     private const float LeastRiseOverVehicle = 1.5f;
 
@@ -76,18 +79,23 @@ public sealed class WallGuard(Config config)
     private bool passesPoles;
     private LayerSet solid;
 
-    /// <param name="distance">The distance that the camera has eased to.</param>
+    /// <param name="distance">
+    /// The distance that the camera has eased to; brought in to where this holds the camera, so that it eases back out
+    /// from there.
+    /// </param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
-    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, ref float distance, float wanted)
     {
         solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
 
-        // Once there is room again, the distance of the physics step eases back out. Trunks and poles are left to it: it
-        // comes in front of one only where it would hide him.
+        // Once there is room again, the distance of the physics step eases back out, from where this held the camera:
+        // the step probes from another point, and a line that grazes a parked car's roof may pass it there, so that the
+        // camera sprang out by a metre in the frame that this line passed it too. Trunks and poles are left to the
+        // step: it comes in front of one only where it would hide him.
         var free = RoomPastPoles(cameraTarget, -forward, wanted);
-        var room = MathF.Min(free, distance);
+        var room = distance = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
         if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
@@ -111,11 +119,20 @@ public sealed class WallGuard(Config config)
     /// Keeps a camera that follows a vehicle out of the walls beside it, as the view stands this frame. The camera passes
     /// through his own vehicle, so where a wall leaves it too little room, it rises over the vehicle and looks down at
     /// the point looked at, rather than stand pressed against the body; where it cannot stand back far enough to look
-    /// down at that point no more steeply than the steepest, or than the view is held, it looks out past it.
+    /// down at that point no more steeply than the steepest, or than the view is held, it looks out past it. It stands
+    /// back far enough, where the walls let it, to keep the vehicle in the picture.
     /// </summary>
+    /// <param name="vehicle">Where the vehicle stands, at its foot.</param>
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
-    public void StopShort(Transform view, Vector3 head, ref Vector3 cameraTarget, float distance, float wanted)
+    public void StopShort(
+        Transform view,
+        Vector3 head,
+        Vector3 vehicle,
+        ref Vector3 cameraTarget,
+        float distance,
+        float wanted
+    )
     {
         solid = walls;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
@@ -129,7 +146,9 @@ public sealed class WallGuard(Config config)
         // Not so high, where there is room enough to stand a little back, that it looks straight down.
         var rise = MathF.Min(Shortfall(enough, room), MathF.Max(room * SteepestOverVehicle, LeastRiseOverVehicle));
         var over = cameraTarget + Vector3.Up * RoomAlong(cameraTarget, Vector3.Up, rise);
-        var eye = over - forward * RoomAlong(over, -forward, room);
+        var steepest = MathF.Max(SteepestOverVehicle, -forward.Y / MathF.Max(forward.Flat.Length(), 1e-3f));
+        var standBack = MathF.Max(room, BackToFrame(over, vehicle, forward, steepest, view.Get<Camera>()));
+        var eye = over - forward * RoomAlong(over, -forward, standBack);
         if (Vector3.Distance(eye, cameraTarget) <= room + Margin)
             return;
         view.Position = eye;
@@ -138,10 +157,27 @@ public sealed class WallGuard(Config config)
         // out past the point looked at instead, no more steeply than the steepest. A view held more steeply still, as
         // one that dives with him as he glides, keeps looking at that point.
         var heading = CameraMath.VectorXZ(forward);
-        var steepest = MathF.Max(SteepestOverVehicle, -forward.Y / MathF.Max(forward.Flat.Length(), 1e-3f));
         var (drop, back) = (cameraTarget.Y - eye.Y, (cameraTarget - eye).Flat.Length());
         var past = MathF.Max(-drop / steepest - back, 0f);
         view.Forward = (cameraTarget + heading * past - eye).Normalised;
+    }
+
+    /// <summary>
+    /// How far back from over the point looked at the camera must stand to see the vehicle's foot in the picture, looking
+    /// down no more steeply than the steepest. The point looked at is drawn in over the vehicle as the wall comes close, and
+    /// from straight over it, the vehicle would lie under the picture.
+    /// </summary>
+    private static float BackToFrame(Vector3 over, Vector3 vehicle, Vector3 forward, float steepest, Camera? lens)
+    {
+        var heading = CameraMath.VectorXZ(forward);
+        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+        var lowest = MathF.Tan(MathF.Min(MathF.Atan(steepest) + halfHigh * VehicleInView, MathF.PI / 2f - 1e-3f));
+
+        // Standing back along the held view also climbs, where that looks down.
+        var (height, ahead) = (over.Y - vehicle.Y, Vector3.Dot(vehicle - over, heading));
+        var (outward, climb) = (forward.Flat.Length(), -forward.Y);
+        var gain = lowest * outward - climb;
+        return gain > 0f ? MathF.Max((height - lowest * ahead) / gain, 0f) : 0f;
     }
 
     /// <summary>How far the camera must go off the point looked at, square to the way it stands back, to be that far off.</summary>

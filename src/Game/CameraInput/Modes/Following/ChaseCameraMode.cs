@@ -69,7 +69,14 @@ public abstract class ChaseCameraMode : FollowCameraMode
         PlaceCamera(Direction);
         var placed = View.Forward;
         var shift = ToDrawn();
-        Collision?.StopShortOfWall(View, GetTargetHeadPos() + shift, ref cameraTarget, targetDistance, WantedDistance);
+        Collision?.StopShortOfWall(
+            View,
+            GetTargetHeadPos() + shift,
+            Target.Position + shift,
+            ref cameraTarget,
+            targetDistance,
+            WantedDistance
+        );
         FromDrawn(shift);
         wallTurn = Rotation.FromTo(placed, View.Forward);
     }

@@ -117,7 +117,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
             View,
             GetTargetHeadPos() + shift,
             ref cameraTarget,
-            targetDistance,
+            ref targetDistance,
             Tuning.GetFloat("Distance")
         );
         FromDrawn(shift);
