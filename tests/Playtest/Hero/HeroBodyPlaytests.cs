@@ -168,6 +168,26 @@ public static class HeroBodyPlaytests
         pilot.Check(!hero.IsInWater && !UnderwaterEffect.Instance!.effectEnabled);
     }
 
+    /// <summary>The posts that stop cars at a quay's edge leave room for him to walk between them into the sea.</summary>
+    [Playtest]
+    public static void HeWalksOffAQuayBetweenItsPosts(Pilot pilot)
+    {
+        var deck = Docks.Quays[1].Deck;
+        // Halfway between two of the posts, which stand every 2.2 m from a corner.
+        var start = new Spot(new(deck.X + 2.2f * 27, CityPlan.PavementLevel, deck.Max.Y - 5f));
+        pilot.StartInCity(start);
+        var hero = pilot.Hero;
+        pilot.Down(Key.W);
+        pilot.WaitUntil("he swims", () => hero.IsSwiming, seconds: 6f);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(
+            0f,
+            1f,
+            MathF.Abs(hero.Transform.Position.X - start.Position.X),
+            "metres that he is turned aside"
+        );
+    }
+
     [Playtest]
     public static void ChangingHeroesAndBackLeavesTheFirstAsHeWas(Pilot pilot)
     {

@@ -8,7 +8,12 @@ public static class StreetDrivingPlaytests
     /// <summary>Kilometres an hour: what a player holds through a town junction.</summary>
     private const float TownSpeed = 50f;
 
+    /// <summary>Kilometres an hour: a car let loose along the quays.</summary>
+    private const float QuaySpeed = 40f;
+
     private static IEnumerable<string> Cars => ["Universal", "Van", "SkyRay", "Longcarr", "Police"];
+
+    private static IEnumerable<string> QuayRuns => ["NorthEdge", "NorthEdgeAtASlant", "EastEnd"];
 
     [Playtest(Cases = nameof(Cars))]
     public static void ACarTakesAJunctionAtFiftyOnItsWheels(Pilot pilot, string name)
@@ -151,5 +156,63 @@ public static class StreetDrivingPlaytests
         pilot.Shot("at-the-harbour-edge");
         pilot.Check(!car.DeepInWater && car.IsActive, "it is on the quay, not in the sea");
         pilot.CheckBetween(edge, edge + 6f, car.Transform.Position.X, "x of the car by the edge");
+    }
+
+    /// <summary>
+    /// A car driven at 40 km/h at a quay's seaward edge, square on or at a slant, stops at the posts there and stays on the
+    /// deck.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(QuayRuns))]
+    public static void ACarDrivenAtAQuaysEdgeStopsOnTheDeck(Pilot pilot, string run)
+    {
+        var (north, east) = (Docks.Quays[1].Deck, Docks.Quays[2].Deck);
+        // Where it sets off, past which line it turns and to what heading, and the metres left to the water.
+        var (start, turnsPast, heading, toTheWater) = run switch
+        {
+            // Up the street that ends at the north quays, between a crane's legs and the boxes beside it.
+            "NorthEdge" => (
+                CityPlan.Grid.Along(new(4, 11), new(4, 12), 0.3f, right: -3f),
+                float.MaxValue,
+                0f,
+                (Func<Vector3, float>)(at => north.Max.Y - at.Z)
+            ),
+            "NorthEdgeAtASlant" => (
+                CityPlan.Grid.Along(new(5, 11), new(5, 12), 0.3f, right: 3f),
+                east.Y - 8f,
+                -35f,
+                at => east.Max.Y - at.Z
+            ),
+            // Along the eastern quay under its cranes, to its far end where the sea begins.
+            _ => (new Spot(new(-190f, CityPlan.PavementLevel, east.Y + 18f), 90f), float.MaxValue, 90f, at =>
+                east.Max.X - at.X
+            ),
+        };
+        var car = pilot.StartBeside(VehicleList.Universal, start);
+        pilot.GetIn();
+
+        var atTheEdge = 0f;
+        pilot.Await(
+            "it has stopped by the water",
+            () =>
+            {
+                var position = car.Transform.Position;
+                var wanted = position.Z > turnsPast ? heading : start.Heading;
+                var off = toTheWater(position) < 6f ? 0f : Scalar.DeltaAngle(car.Heading, wanted);
+                pilot.Keep(Key.D, off > 2f);
+                pilot.Keep(Key.A, off < -2f);
+                pilot.Keep(Key.W, car.Speed() < QuaySpeed);
+                if (toTheWater(position) is > 0f and < 10f)
+                    atTheEdge = MathF.Max(atTheEdge, car.Speed());
+                return toTheWater(position) < 6f && car.Speed() < 1f || car.DeepInWater;
+            },
+            seconds: 25
+        );
+        pilot.LetGo();
+        pilot.Shot($"quay-{run}");
+        pilot.Wait(1f);
+        pilot.Check(!car.DeepInWater && car.IsActive, "it is on the quay, not in the sea");
+        pilot.CheckBetween(QuaySpeed - 6f, QuaySpeed + 6f, atTheEdge, "km/h as it reaches the edge");
+        pilot.CheckBetween(0f, 6f, toTheWater(car.Transform.Position), "metres from the car to the water");
+        pilot.CheckBetween(-0.5f, 0.5f, car.Altitude - StreetGrid.KerbHeight, "metres that it stands above the deck");
     }
 }

@@ -1,7 +1,7 @@
 namespace Content.OpenWorld;
 
 /// <summary>Container yards, quays, cranes and a moored ship.</summary>
-internal static class Docks
+public static class Docks
 {
     private const float QuayDepth = 26f;
 
@@ -57,6 +57,7 @@ internal static class Docks
                 Crane(plot);
             plot.ContainerStack(new(x + 22f, 0, deck.Centre.Y), plot.Count(1, 2));
         }
+        DeckEdge(plot, deck);
         if (!hasShip)
             return;
         using (plot.At(new Vector3(deck.Centre.X, CityPlan.SeaLevel - CityPlan.PavementLevel, deck.Max.Y + 11f)))
@@ -67,11 +68,26 @@ internal static class Docks
     /// Posts along the edge of the made ground where it drops straight into the sea, so that a car driven off the end of a
     /// street stops at the edge. People pass between them.
     /// </summary>
-    public static void QuayEdge(Plot plot, Rect land)
+    public static void QuayEdge(Plot plot, Rect land) =>
+        EdgePosts(plot, land, water => Coast.IsQuayside(water) && !Quays.Any(quay => quay.Deck.Contains(water)));
+
+    /// <summary>
+    /// The same posts along the sides of a quay's deck that drop into the sea. Where a deck meets the made ground, the next
+    /// deck or the sand of a beach, it stays open.
+    /// </summary>
+    private static void DeckEdge(Plot plot, Rect deck) =>
+        EdgePosts(plot, deck, beyond =>
+            Coast.HeightAt(beyond) < CityPlan.SeaLevel
+            && !CityPlan.Land.Any(land => land.Contains(beyond))
+            && !Quays.Any(quay => quay.Deck.Contains(beyond))
+        );
+
+    /// <summary>Posts a step in from each side of the area whose ground beyond, by a metre and a half, is open water.</summary>
+    private static void EdgePosts(Plot plot, Rect area, Func<Vector2, bool> isWaterBeyond)
     {
         const float Spacing = 2.2f;
         const float Inset = 0.3f;
-        Vector2[] corners = [land.Min, new(land.Max.X, land.Y), land.Max, new(land.X, land.Max.Y)];
+        Vector2[] corners = [area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)];
         var standing = Places.StandingSpots.Select(spot => spot.Position.XZ).ToList();
         plot.Detail.Painted(Paint.Charcoal);
         for (var side = 0; side < corners.Length; side++)
@@ -82,8 +98,7 @@ internal static class Docks
             for (var distance = Spacing / 2f; distance < Vector2.Distance(from, to); distance += Spacing)
             {
                 var edge = from + along * distance;
-                var water = edge + outward * 1.5f;
-                if (!Coast.IsQuayside(water) || Quays.Any(quay => quay.Deck.Contains(water)))
+                if (!isWaterBeyond(edge + outward * 1.5f))
                     continue;
                 var foot = edge - outward * Inset;
                 if (standing.Exists(spot => Vector2.Distance(spot, foot) < 1.2f))
