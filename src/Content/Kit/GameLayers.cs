@@ -11,6 +11,9 @@ public static class GameLayers
     /// <summary>What the camera stops short of and nothing else meets: the shops' awnings, which the hero jumps and climbs past.</summary>
     public const int ViewStop = 7;
 
+    /// <summary>What the camera sees through and nothing else meets: the crowns of trees, which it fades.</summary>
+    public const int SeeThrough = 6;
+
     /// <summary>Open ground and roads.</summary>
     public const int Terrain = 8;
     public const int SimpleStaticObject = 9;
@@ -70,6 +73,7 @@ public static class GameLayers
     {
         Space.IsolateLayer(MiniMap);
         MeetsOnly(ViewStop);
+        MeetsOnly(SeeThrough);
         MeetsOnly(TrafficPseudoObstacles);
         MeetsOnly(AmbiantSound, Character, Limb, BigDynamic);
         MeetsOnly(Voice, CollisionSensor);

@@ -70,7 +70,7 @@ internal sealed unsafe class CameraRenderer
             var light =
                 (isShadowed ? SurfaceFeatures.Shadowed : 0)
                 | (scene.LampReaches(centre, extents) ? SurfaceFeatures.Lamps : 0)
-                | (distance < ThinningReach ? SurfaceFeatures.ThinsNearEye : 0);
+                | (distance < ThinningReach || scene.ThinsWithin(centre, extents) ? SurfaceFeatures.ThinsNearEye : 0);
             for (var i = 0; i < meshView.DrawnMesh!.SubMeshCount; i++)
             {
                 var material = meshView.MaterialAt(i);

@@ -34,6 +34,11 @@ internal struct SceneBlock
     public LampValues LampPlaces;
     public LampValues LampColours;
 
+    /// <summary>Of the camera's boxes to thin within, the nearest: the lower corner and alpha, then the upper corner.</summary>
+    public ThinnedValues Thinned;
+
+    public const int MostThinned = 4;
+
     public SceneBlock(in Viewpoint view)
     {
         var (air, camera) = (view.Atmosphere, view.Camera);
@@ -62,7 +67,52 @@ internal struct SceneBlock
             EdgePlane = view.Ramp(view.Reach * EdgeHazeStart, view.Reach);
 
         ChooseLamps(view);
+        ChooseThinned(view);
     }
+
+    public readonly bool ThinsWithin(Vector3 centre, Vector3 extents)
+    {
+        for (var i = 0; i < MostThinned; i++)
+        {
+            var (low, high) = (Thinned[2 * i].AsVector3(), Thinned[2 * i + 1].AsVector3());
+            if (
+                Vector3.Max(low, centre - extents) is var a
+                && Vector3.Min(high, centre + extents) is var b
+                && a.X <= b.X
+                && a.Y <= b.Y
+                && a.Z <= b.Z
+            )
+                return true;
+        }
+        return false;
+    }
+
+    private void ChooseThinned(in Viewpoint view)
+    {
+        for (var i = 0; i < MostThinned; i++)
+            (Thinned[2 * i], Thinned[2 * i + 1]) = (NoBox, -NoBox);
+        Span<float> distances = [float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue];
+        foreach (var (box, alpha) in view.Camera.ThinnedWithin)
+        {
+            var distance = Vector3.Distance(Vector3.Clamp(view.Eye, box.Min, box.Max), view.Eye);
+            var farthest = 0;
+            for (var i = 1; i < MostThinned; i++)
+            {
+                if (distances[i] > distances[farthest])
+                    farthest = i;
+            }
+            if (distance >= distances[farthest])
+                continue;
+            distances[farthest] = distance;
+            (Thinned[2 * farthest], Thinned[2 * farthest + 1]) = (
+                new Vector4(box.Min, alpha),
+                new Vector4(box.Max, 0f)
+            );
+        }
+    }
+
+    /// <summary>Inside out, so that no point lies in it.</summary>
+    private static readonly Vector4 NoBox = new(1e9f, 1e9f, 1e9f, 1f);
 
     public readonly bool LampReaches(Vector3 centre, Vector3 extents)
     {
@@ -105,6 +155,12 @@ internal struct SceneBlock
 
     [InlineArray(Atmosphere.MostFarLand)]
     internal struct LandValues
+    {
+        private Vector4 first;
+    }
+
+    [InlineArray(2 * MostThinned)]
+    internal struct ThinnedValues
     {
         private Vector4 first;
     }

@@ -193,6 +193,74 @@ public static class VehicleCamera
     }
 
     /// <summary>
+    /// The same street in the truck, the tallest of the road vehicles, whose view stands high and far back among the
+    /// crowns: the crown round the lens, and those between it and the truck, are seen through. Once the screen filled
+    /// with leaves.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void DrivingTheTruckDownATreeLinedStreetTheCrownsInTheWayAreSeenThrough(Pilot pilot)
+    {
+        var (from, to) = (new Crossing(11, 3), new Crossing(11, 4));
+        var truck = pilot.StartBeside(VehicleList.Kalvo, CityPlan.Grid.Along(from, to, 0.05f, right: 6f));
+        var crowns = Stage.FindAll<Collider>().Where(box => box.SceneObject.Layer == GameLayers.SeeThrough).ToList();
+        pilot.Check(crowns.Count > 100, "the trees have their crowns");
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 7f);
+        pilot.Down(Key.W);
+        var inTheWay = new Dictionary<Collider, float>();
+        var (seen, shot) = (0f, false);
+        var end = Clock.Now + 10f;
+        while (Clock.Now < end)
+        {
+            pilot.Frames();
+            var (eye, seat) = (Lens.DrawnEye, truck.Transform.Position + Vector3.Up * 2f);
+            foreach (var crown in crowns.Where(crown => Crosses(crown.Bounds, eye, seat)))
+            {
+                var since = inTheWay.TryGetValue(crown, out var first) ? first : inTheWay[crown] = Clock.Now;
+                var alpha = TransparencyManager.Instance.AlphaOf(crown);
+                seen += Clock.Delta;
+                if (!shot && Crosses(crown.Bounds, eye, eye) && Clock.Now - since > 0.3f)
+                    (shot, _) = (true, Shot());
+                pilot.Check(
+                    Clock.Now - since < 0.3f || alpha < 0.75f,
+                    $"the crown at {crown.Bounds.Centre}, {Clock.Now - since:F2} s between the view at {eye} and the truck, drawn at {alpha:F2}"
+                );
+            }
+            inTheWay
+                .Keys.Where(crown => !Crosses(crown.Bounds, eye, seat))
+                .ToList()
+                .ForEach(crown => inTheWay.Remove(crown));
+        }
+        pilot.Up(Key.W);
+        pilot.Check(seen > 1f, $"crowns stood between the view and the truck for {seen:F1} s");
+
+        bool Shot()
+        {
+            pilot.Shot("truck-under-the-trees");
+            return true;
+        }
+    }
+
+    /// <summary>Whether the line between the two points passes through the box.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var (low, high) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, way) = (from[axis], to[axis] - from[axis]);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                    return false;
+                continue;
+            }
+            var (a, b) = ((box.Min[axis] - start) / way, (box.Max[axis] - start) / way);
+            (low, high) = (MathF.Max(low, MathF.Min(a, b)), MathF.Min(high, MathF.Max(a, b)));
+        }
+        return low <= high;
+    }
+
+    /// <summary>
     /// Seated, he drives on with W held and sweeps the view from side to side with the mouse, 0.7 s each way; the view
     /// is held to the check every frame, and pictured halfway through the first sweep.
     /// </summary>

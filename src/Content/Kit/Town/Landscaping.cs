@@ -39,6 +39,16 @@ public static class Landscaping
                 plot.Leaves.Painted(colour.Shaded(1.14f))
                     .Lathe(new(1.1f, 3.9f, 0), [new(0, 0), new(1.5f, 0.7f), new(1.1f, 1.7f), new(0, 2.2f)], 5);
             plot.Obstruct(foot, new(0.4f * scale, 3.2f * scale, 0.4f * scale), GameLayers.ComplexStaticObject);
+
+            // The leaves of a whole plot are one mesh, so the camera fades a crown by the box round it.
+            var crownFoot = foot + Vector3.Up * 2.8f * MathF.Min(size, scale);
+            var crownTop = 6.2f * MathF.Max(size, scale);
+            var crownWidth = 2f * MathF.Max(2.2f * size, 2.6f * scale);
+            plot.Obstruct(
+                crownFoot,
+                new(crownWidth, foot.Y + crownTop - crownFoot.Y, crownWidth),
+                GameLayers.SeeThrough
+            );
         }
 
         public void Palm(Vector3 foot)

@@ -33,7 +33,7 @@ public sealed class Town
 
         var geometry = otherGround ?? new NavigationGeometry();
         // What stops only the camera is nothing that walkers go round or stand on.
-        foreach (var solid in Solids.Where(solid => solid.Layer != GameLayers.ViewStop))
+        foreach (var solid in Solids.Where(solid => solid.Layer is not (GameLayers.ViewStop or GameLayers.SeeThrough)))
             geometry.AddBox(solid.Centre, solid.Size, solid.Rotation);
         Navigation = NavigationMesh.Build(geometry);
         walls = painting.Result;
@@ -68,10 +68,14 @@ public sealed class Town
                         }
                     );
             foreach (var solid in piece.Solids)
-                root.Child("Solid", solid.Centre)
+            {
+                var box = root.Child("Solid", solid.Centre)
                     .OnLayer(solid.Layer)
-                    .Add(new BoxCollider { Size = solid.Size })
-                    .Transform.LocalRotation = solid.Rotation;
+                    .Add(new BoxCollider { Size = solid.Size });
+                box.Transform.LocalRotation = solid.Rotation;
+                if (solid.Layer == GameLayers.SeeThrough)
+                    box.SceneObject.Add(new TransparentCollision());
+            }
             foreach (var (kind, spot, paint) in piece.Props)
             {
                 var model = StreetProps.Of(kind, paint);

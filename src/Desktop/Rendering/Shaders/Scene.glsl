@@ -20,6 +20,7 @@ layout(std140) uniform Scene
     vec4 farLand[4];     // x and z from, x and z to, at sea level; empty when unused
     vec4 lampPlaces[2];  // w: 1 / range squared
     vec4 lampColours[2];
+    vec4 thinned[8];     // pairs: the lower corner and alpha, the upper corner, of a box to thin within
 };
 
 #ifdef VERTEX

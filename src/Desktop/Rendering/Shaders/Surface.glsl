@@ -153,7 +153,13 @@ float pattern(vec2 pixel)
 void main()
 {
 #ifdef THINS_NEAR_EYE
-    if (smoothstep(THINNING.x, THINNING.y, distance(place, eye.xyz)) < pattern(gl_FragCoord.xy))
+    float kept = smoothstep(THINNING.x, THINNING.y, distance(place, eye.xyz));
+    for (int i = 0; i < 4; i++)
+    {
+        if (all(greaterThan(place, thinned[2 * i].xyz)) && all(lessThan(place, thinned[2 * i + 1].xyz)))
+            kept = min(kept, thinned[2 * i].w);
+    }
+    if (kept < pattern(gl_FragCoord.xy))
         discard;
 #endif
 #ifdef THINNED

@@ -45,6 +45,12 @@ public sealed class Camera : Component
 
     public bool DrawsShadows = true;
 
+    /// <summary>
+    /// Boxes within which the surfaces that thin near the eye (<see cref="Material.ThinsNearEye"/>) are drawn only in
+    /// part, by the alpha given, as a tree's crown between the lens and what it follows. Game code fills it each frame.
+    /// </summary>
+    public readonly List<(Bounds Box, float Alpha)> ThinnedWithin = [];
+
     /// <summary>What it follows. It is drawn shifted as that is between physics steps, so that neither judders.</summary>
     public Transform? Followed;
 

@@ -15,6 +15,10 @@ public sealed class CameraCollision : Component
     private const float HisBreadth = 0.15f;
 
     private readonly Hit[] poleHits = new Hit[ViewCollision.MostHits];
+    private readonly Hit[] seeThroughHits = new Hit[ViewCollision.MostHits];
+
+    /// <summary>What the camera sees through and no other cast meets, as the crowns of trees; asked for on its own.</summary>
+    private readonly LayerSet? seeThrough = LayerNamed("SeeThrough");
 
     private Config config = null!;
     private TargetCollision targetCollision = null!;
@@ -77,6 +81,7 @@ public sealed class CameraCollision : Component
             algorithm.PassesPoles = false;
             if (passesPoles)
                 collisionDistance = InFrontOfPoles(from, targetHead, dir, collisionDistance);
+            ReportSeeThrough(from, dir, collisionDistance);
         }
         ControllCameraNearClipPlanes(collisionDistance);
     }
@@ -131,6 +136,38 @@ public sealed class CameraCollision : Component
             }
         }
         return kept < distance ? MathF.Max(kept, config.GetFloat("MinDistance")) : distance;
+    }
+
+    /// <summary>Hands what is to be seen through between the point looked at and the camera to be faded.</summary>
+    private void ReportSeeThrough(Vector3 from, Vector3 dir, float distance)
+    {
+        if (seeThrough is not { } layers)
+            return;
+
+        // A ray that starts inside a box does not meet it, and either end may lie in a crown: it is cast both ways.
+        var reach = distance + config.GetFloat("RaycastTolerance");
+        Report(Space.CastRayAll(from, -dir, seeThroughHits, reach, layers, triggers: false));
+        Report(Space.CastRayAll(from - dir * reach, dir, seeThroughHits, reach, layers, triggers: false));
+    }
+
+    private void Report(int hitCount)
+    {
+        foreach (var hit in seeThroughHits.AsSpan(0, hitCount))
+        {
+            if (GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.IgnoreTransparent)
+                TransparencyManager.Instance.UpdateObject(hit.SceneObject);
+        }
+    }
+
+    /// <summary>A world without that layer, as in a test of the camera alone, has nothing of it.</summary>
+    private static LayerSet? LayerNamed(string name)
+    {
+        for (var layer = 0; layer < 32; layer++)
+        {
+            if (Layers.NameOf(layer) == name)
+                return LayerSet.Of(layer);
+        }
+        return null;
     }
 
     private bool IsPoleInTheWay(Collider collider) =>

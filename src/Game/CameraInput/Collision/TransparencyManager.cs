@@ -19,6 +19,10 @@ public sealed class TransparencyManager : Component
     // By material, since objects that share one fade together, and it outlives them.
     private readonly Dictionary<Material, Fade> fades = [];
 
+    // An object drawn as part of a larger mesh, as a tree's crown among the leaves of its block, has no material of its
+    // own: the box of its collider is drawn faded instead.
+    private readonly Dictionary<Collider, Fade> volumes = [];
+
     public static TransparencyManager Instance =>
         instance = instance.Alive ?? CameraInstance.CreateInstance<TransparencyManager>("TransparencyManager");
 
@@ -33,7 +37,11 @@ public sealed class TransparencyManager : Component
     public void UpdateObject(SceneObject obj)
     {
         if (MaterialOf(obj) is not { } material)
+        {
+            if (obj.Get<Collider>() is { } volume)
+                Report(volumes, volume, 1f);
             return;
+        }
 
         if (!fades.TryGetValue(material, out var fade))
             fades[material] = fade = new Fade(material.Tint.A);
@@ -42,8 +50,20 @@ public sealed class TransparencyManager : Component
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>The alpha at which the box of a see-through object is drawn, 1 when it is not faded.</summary>
+    public float AlphaOf(Collider volume) => volumes.TryGetValue(volume, out var fade) ? fade.Alpha : 1f;
+
+    private static void Report<T>(Dictionary<T, Fade> tracked, T key, float alpha)
+        where T : notnull
+    {
+        if (!tracked.TryGetValue(key, out var fade))
+            tracked[key] = fade = new Fade(alpha);
+        fade.SinceReport = 0f;
+    }
+
     protected override void OnFrame()
     {
+        FadeVolumes();
         foreach (var (material, fade) in fades)
         {
             fade.SinceReport += Clock.Delta;
@@ -59,8 +79,34 @@ public sealed class TransparencyManager : Component
         }
     }
 
+    private void FadeVolumes()
+    {
+        var lens = CameraManager.Instance.MirelCamera.Alive;
+        lens?.ThinnedWithin.Clear();
+        foreach (var (volume, fade) in volumes)
+        {
+            var (goal, time) = Step(fade);
+            fade.Alpha = Scalar.SmoothDamp(fade.Alpha, goal, ref fade.Velocity, time);
+            if (fade.SinceReport > FadeoutTimerMax && MathF.Abs(fade.Alpha - goal) < Tolerance || volume.Alive is null)
+            {
+                volumes.Remove(volume);
+                continue;
+            }
+            lens?.ThinnedWithin.Add((volume.Bounds, fade.Alpha));
+        }
+    }
+
+    private (float Goal, float Time) Step(Fade fade)
+    {
+        fade.SinceReport += Clock.Delta;
+        return fade.SinceReport <= FadeoutTimerMax
+            ? (TransparencyMax, TransparencyFadeIn)
+            : (fade.OriginalAlpha, TransparencyFadeOut);
+    }
+
     protected override void OnDestroy()
     {
+        volumes.Clear();
         foreach (var (material, fade) in fades)
             SetAlpha(material, fade.OriginalAlpha);
 
@@ -79,6 +125,9 @@ public sealed class TransparencyManager : Component
         public float SinceReport;
         public float Velocity;
 
-        public float OriginalAlpha => originalAlpha;
+        /// <summary>Where it is drawn apart from a material of its own.</summary>
+        public float Alpha = originalAlpha;
+
+        public float OriginalAlpha { get; } = originalAlpha;
     }
 }
