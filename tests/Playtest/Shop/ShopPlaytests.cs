@@ -154,7 +154,10 @@ public static class ShopPlaytests
         pilot.Click(Till.Links.BuyButton.Require<Control>());
         pilot.Frames(2);
         pilot.Check(!Till.Links.ExchangePanel.IsActive, "no exchange is offered");
-        pilot.CheckEqual((1, 280, 10), (Till.GetBIValue(kit), PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        pilot.CheckEqual(
+            (1, 530 - SalePrice.Of(kit).Charged, 10),
+            (Till.GetBIValue(kit), PlayerInfoManager.Money, PlayerInfoManager.Gems)
+        );
 
         pilot.LeaveShop();
         hero.OnHit(DamageType.Bullet, null, 60f, hero.Transform.Position + Vector3.Up, hero.Transform.Forward);
