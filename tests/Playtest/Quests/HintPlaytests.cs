@@ -143,6 +143,65 @@ public static class HintPlaytests
         }
     }
 
+    /// <summary>
+    /// A card stands clear of the hero; one that holds the game darkens the screen round it, so that the still hero reads
+    /// as held, and one that is to be tried leaves the view clear to play in.
+    /// </summary>
+    [Playtest]
+    public static void ACardStandsClearOfTheHeroAndDarkensTheScreenWhileTheGameWaits(Pilot pilot)
+    {
+        InTheParkHavingLearnt(pilot);
+        var card = Hints
+            .TrainingPanel.GetAllInChildren<UiRect>(includeInactive: true)
+            .Single(rect => rect.SceneObject.Name == "Card");
+        var shade = Hints.Blocker;
+
+        Expect(pilot, "Move");
+        pilot.Wait(0.2f);
+        pilot.Check(
+            Clock.Scale == 1f && shade.Colour.A < 0.2f,
+            $"a hint to be tried leaves the view clear: {shade.Colour.A}"
+        );
+        ClearOfTheHero(pilot, card, "Move");
+        pilot.Shot("hint-to-try");
+
+        pilot.Hold(Key.W, 1f);
+        Expect(pilot, "Look");
+        pilot.MoveMouse(new(300f, 0f), 0.5f);
+        foreach (var (hint, key) in new[] { ("Jump", Key.Space), ("Sprint", Key.LeftShift), ("Attack", Key.MouseLeft) })
+        {
+            Expect(pilot, hint);
+            pilot.Hold(key, 0.7f);
+        }
+        Expect(pilot, "Map");
+        pilot.Wait(0.2f);
+        pilot.Check(
+            Clock.Scale == 0f && shade.Colour.A > 0.4f,
+            $"a hint that holds the game darkens it: {shade.Colour.A}"
+        );
+        ClearOfTheHero(pilot, card, "Map");
+        pilot.Shot("hint-that-waits");
+    }
+
+    private static void ClearOfTheHero(Pilot pilot, UiRect card, string hint)
+    {
+        var eye = CameraManager.Instance.MirelCamera;
+        var (feet, across) = (pilot.Hero.Transform.Position, eye.Transform.Right * 0.4f);
+        Vector3[] corners =
+        [
+            feet - across,
+            feet + across,
+            feet - across + Vector3.Up * 1.9f,
+            feet + across + Vector3.Up * 1.9f,
+        ];
+        var onScreen = corners.Select(corner => eye.WorldToScreen(corner).XY).ToArray();
+        var hero = Rect.FromCorners(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+        pilot.Check(
+            !card.ScreenRect.Overlaps(hero),
+            $"the {hint} card {card.ScreenRect} stands clear of the hero {hero}"
+        );
+    }
+
     [Playtest(SlowToo = true)]
     public static void LookingRoundInNudgesEndsTheLookHint(Pilot pilot)
     {

@@ -262,6 +262,44 @@ public static class NewcomerPlaytests
         }
     }
 
+    /// <summary>
+    /// With the first roof behind him, its flag keeps to the side that the arrow over his head points to, lower the
+    /// further round the roof is, with a chevron pointing off the screen that way. Nearly astern the eye, beside his
+    /// shoulder, sees the roof across its own middle from where the arrow points; the flag goes by the arrow.
+    /// </summary>
+    [Playtest]
+    public static void TheFlagOfARoofBehindHimPointsWhereTheArrowOverHisHeadDoes(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.TakeUp("Jumping testing");
+        var roof = Places.RopeRoofs[0];
+        var bearing = Rotation.Look((roof - pilot.HeroPlace).Flat).Angles.Y;
+        var flag = pilot.Find<UIMarkView>();
+        var arrow = pilot.Find<DirectionArrow>().Transform;
+        var eye = CameraManager.Instance.MirelCamera;
+        foreach (var round in (float[])[120f, 160f, 176f, 184f, 200f, 240f])
+        {
+            pilot.LookAlong(bearing + round);
+            pilot.Wait(0.3f);
+            var (tail, tip) = (eye.WorldToScreen(arrow.Position), eye.WorldToScreen(arrow.Position + arrow.Forward));
+            var (place, way) = (flag.Transform.Position, flag.m_Pointer!.Transform.Position - flag.Transform.Position);
+            var said =
+                $"with the roof {round}° round, the arrow pointing {tip.X - tail.X:0} px across, the flag at {place.XY}";
+            pilot.Check(
+                MathF.Sign(place.X - Display.Width / 2f) == MathF.Sign(tip.X - tail.X),
+                $"{said} is on its side"
+            );
+            pilot.Check(
+                flag.m_Pointer.IsActive && MathF.Sign(way.X) == MathF.Sign(tip.X - tail.X) && way.Y <= 0f,
+                $"{said} has its chevron pointing off the screen that way, {way.XY}"
+            );
+            pilot.Check(
+                place.Y < Display.Height * (MathF.Abs(round - 180f) < 25f ? 0.25f : 0.5f),
+                $"{said} stands the lower the further round the roof is"
+            );
+        }
+    }
+
     /// <summary>Whether a few more strides would take him off the roof that he stands on.</summary>
     private static bool IsAtTheEdge(Pilot pilot, float ahead = 3f) =>
         pilot.HeroPlace.Y > CityPlan.PavementLevel + 5f

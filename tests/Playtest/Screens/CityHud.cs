@@ -39,6 +39,29 @@ public static class CityHud
         );
     }
 
+    /// <summary>On the full map, the hero's arrow beside a station's disc leaves the disc whole.</summary>
+    [Playtest]
+    public static void TheFullMapsArrowLeavesAMarkBesideTheHeroUncovered(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var hospital = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital");
+        pilot.PlaceHero(new(Places.Hospital.Position + new Vector3(45f, 0f, 0f), 0f));
+        pilot.Wait(0.3f);
+        pilot.Press(Key.M);
+        pilot.Wait(0.5f);
+        pilot.Shot("full-map-arrow-beside-a-mark");
+
+        var player = MiniMap.Instance.PlayerMark.Require<MarkForMiniMap>().IconView.Transform;
+        var disc = hospital.IconView.Transform;
+        var apart = Vector2.Distance(player.Position.XZ, disc.Position.XZ);
+        pilot.CheckBetween(40f, 50f, apart, "the hero stands beside the hospital's mark");
+        var (arrowReach, discReach) = (player.LocalScale.X * MapMarks.PlayerArrowShare / 2f, disc.LocalScale.X / 4f);
+        pilot.Check(
+            arrowReach + discReach < apart,
+            $"an arrow reaching {arrowReach:0} m and a disc {discReach:0} m round, {apart:0} m apart, do not meet"
+        );
+    }
+
     [Playtest(Launches = 2)]
     public static void FromTheMenuToTheCityAndBack(Pilot pilot)
     {

@@ -8,6 +8,9 @@ public sealed class UIMarkManager : Component
     private const float MirrorReach = 20f;
     private const float ViewerDepth = 0.5f;
 
+    /// <summary>Metres; a viewer nearer the eye than this gives no line to measure sides by.</summary>
+    private const float MinViewerDepth = 0.5f;
+
     [Required]
     public Camera m_Camera = null!;
     public MarkContainer m_StaticMark = new();
@@ -104,39 +107,78 @@ public sealed class UIMarkManager : Component
 
         if (target != null)
         {
-            container.mark.Transform.Position = new Vector3(
-                ViewportPlace(target.Position, container.offset) * Display.Size,
-                0f
-            );
+            var (place, way) = ViewportPlace(target.Position, container.offset, viewer);
+            container.mark.Transform.Position = new Vector3(place * Display.Size, 0f);
+            if (container.mark is UIMarkView pointed)
+                pointed.PointOff(way);
             StepAside(container.mark, labelled);
         }
         if (labelled && container.mark is UIMarkView view)
             view.UpdateDistanceLabel(distance);
     }
 
-    private Vector2 ViewportPlace(Vector3 position, Vector3 offset)
+    /// <summary>Where the mark goes, and the way off the window to its target: none while it sits on the target.</summary>
+    private (Vector2 Place, Vector2 Way) ViewportPlace(Vector3 position, Vector3 offset, Vector3 viewer)
     {
         var centre = CenterViewPort.XY;
         var point = m_Camera.WorldToViewport(position + offset);
+        var inside =
+            point.X >= m_RectView.Min.X
+            && point.X <= m_RectView.Max.X
+            && point.Y >= m_RectView.Min.Y
+            && point.Y <= m_RectView.Max.Y;
+        if (point.Z >= 0f && inside)
+            return (point.XY, Vector2.Zero);
+
         // A target ahead but out of sight to one side has little depth, which throws its height on the screen far up or
         // down; in a window wider than it is tall the way to it would then leave by the top, where it reads as a target
         // in view. Its mark keeps to the edge of its side, as high as the target would stand were the view turned to it.
         if (point.Z >= 0f && point.X is < 0f or > 1f)
-            return new(
-                point.X < 0f ? m_RectView.Min.X : m_RectView.Max.X,
-                Scalar.Clamp(HeightFacing(position + offset), m_RectView.Min.Y, m_RectView.Max.Y)
-            );
+        {
+            var side = Bearing(position, viewer).X < 0f ? -1f : 1f;
+            var edge = side < 0f ? m_RectView.Min.X : m_RectView.Max.X;
+            var facing = Scalar.Clamp(HeightFacing(position + offset), m_RectView.Min.Y, m_RectView.Max.Y);
+            return (new(edge, facing), new(side, 0f));
+        }
         if (point.Z >= 0f)
-            return KeepInWindow(centre, point.XY);
+        {
+            var border = KeepInWindow(centre, point.XY);
+            return (border, (border - centre).Normalised);
+        }
 
         // Behind the camera the projection is mirrored, and a target high behind would land at the top, where the way
         // ahead is. The mark goes by the target's bearing alone: to the edge of the side that it lies on, and lower the
         // further round it is, down to the foot of the window when it is dead astern.
-        var view = m_Camera.Transform;
-        var local = Vector3.Transform(position + offset - view.Position, Quaternion.Conjugate(view.Rotation));
-        var bearing = new Vector2(local.X, local.Z);
+        var bearing = Bearing(position, viewer);
         var away = bearing == Vector2.Zero ? -Vector2.UnitY : bearing.Normalised;
-        return KeepInWindow(centre, centre + MirrorReach * away);
+        return (KeepInWindow(centre, centre + MirrorReach * away), away);
+    }
+
+    /// <summary>
+    /// A point's place across and along the line from the eye through the viewer. The arrow over the hero stands on that
+    /// line, so that, seen from the eye, it points across it to the same side as the point, even when the point lies
+    /// nearly astern and the eye stands to one side of him. Along the line it counts no further than level with the eye,
+    /// so that a mark behind never goes to the upper half, where the way ahead is.
+    /// </summary>
+    private Vector2 Bearing(Vector3 point, Vector3 viewer)
+    {
+        var (target, through) = (ViewLevel(point), Through(viewer));
+        return new(target.X * through.Y - target.Y * through.X, MathF.Min(Vector2.Dot(target, through), 0f));
+    }
+
+    /// <summary>The way from the eye through the viewer, or straight ahead when he is not in front of it.</summary>
+    private Vector2 Through(Vector3 viewer)
+    {
+        var ahead = ViewLevel(viewer);
+        return ahead.Y > MinViewerDepth ? ahead.Normalised : Vector2.UnitY;
+    }
+
+    /// <summary>A point's place across and along the view, seen from the eye.</summary>
+    private Vector2 ViewLevel(Vector3 point)
+    {
+        var view = m_Camera.Transform;
+        var local = Vector3.Transform(point - view.Position, Quaternion.Conjugate(view.Rotation));
+        return new(local.X, local.Z);
     }
 
     /// <summary>The viewport height of a point were the view turned round, level, to face it.</summary>
@@ -172,13 +214,16 @@ public sealed class UIMarkManager : Component
 
     private static Rect Covered(UIMarkViewBase mark, bool labelled)
     {
-        var icon = mark.Rect.ScreenRect;
-        if (!labelled || mark is not UIMarkView { m_DistanceLabel: var label })
-            return icon;
+        var covered = mark.Rect.ScreenRect;
+        if (!labelled || mark is not UIMarkView view)
+            return covered;
 
-        var text = label.UiRect.ScreenRect;
-        return Rect.FromCorners(Vector2.Min(icon.Min, text.Min), Vector2.Max(icon.Max, text.Max));
+        covered = Joined(covered, view.m_DistanceLabel.UiRect.ScreenRect);
+        return view.m_Pointer is { IsActive: true } pointer ? Joined(covered, pointer.UiRect.ScreenRect) : covered;
     }
+
+    private static Rect Joined(Rect a, Rect b) =>
+        Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>The point itself, or where the way to it from the centre leaves the window.</summary>
     private Vector2 KeepInWindow(Vector2 centre, Vector2 point)

@@ -12,6 +12,12 @@ public sealed class UIMarkView : UIMarkViewBase
     [Required]
     public Curve m_Curve = null!;
 
+    /// <summary>A chevron beside the icon that points off the window, the way to turn; shown only while the mark is on its border.</summary>
+    public Picture? m_Pointer;
+
+    /// <summary>Pixels from the icon's middle to the chevron's.</summary>
+    public float PointerReach = 40f;
+
     private int lastDistance = -1;
 
     public void UpdateDistanceLabel(float dist)
@@ -21,6 +27,27 @@ public sealed class UIMarkView : UIMarkViewBase
 
         lastDistance = (int)dist;
         m_DistanceLabel.Text = $"{lastDistance} M";
+    }
+
+    /// <summary>Points the chevron along the way, in screen directions; a zero way hides it.</summary>
+    public void PointOff(Vector2 way)
+    {
+        if (m_Pointer == null)
+            return;
+
+        var shown = way != Vector2.Zero;
+        if (m_Pointer.SceneObject.IsActive != shown)
+            m_Pointer.SceneObject.SetActive(shown);
+        if (!shown)
+            return;
+
+        // Pointing down, it goes past the distance under the icon rather than over it.
+        var unit = way.Normalised;
+        var icon = Rect.ScreenRect;
+        var under = icon.Centre.Y - m_DistanceLabel.UiRect.ScreenRect.Min.Y - icon.Height / 2f;
+        var reach = PointerReach + MathF.Max(0f, -unit.Y) * MathF.Max(0f, under);
+        m_Pointer.UiRect.AnchoredPosition = unit * reach;
+        m_Pointer.Transform.LocalRotation = Rotation.AboutZ(float.RadiansToDegrees(MathF.Atan2(unit.Y, unit.X)));
     }
 
     protected override void OnFrame() =>

@@ -7,9 +7,13 @@ internal static class HintPanel
 {
     private const float PulseSeconds = 1.2f;
 
+    /// <summary>From the top of the screen, clear of the timer and the objective over it.</summary>
+    private const float CardTop = 23 * Unit;
+
     public static void AddTo(SceneDraft scene, TrainingManager manager)
     {
         manager.Blocker = Shape("Shade", null, Night.WithAlpha(0.12f)).Stretched();
+        manager.Blocker.SceneObject.Add(new HintShade { Shade = manager.Blocker });
         manager.Blocker.CatchesPointer = true;
         manager.Blocker.SceneObject.Add(new ClickableReverse { Tapped = manager.ClickOnBlockerPanel });
         manager.Blocker.SceneObject.Add(new KeyShortcut { Keys = [Key.Space, Key.Enter] });
@@ -45,7 +49,9 @@ internal static class HintPanel
             .Named("Card")
             .Coloured(Navy.WithAlpha(0.96f))
             .Padded(new Edges(4 * Unit, Gap, 3 * Unit, 4 * Unit))
-            .Anchored(Alignment.Bottom, y: 16 * Unit);
+            // High, under the objective: the hero stands in the middle of the screen, the controls that the hints frame
+            // keep to its edges, and a card at the foot would stand over his legs.
+            .Anchored(Alignment.Top, y: CardTop);
     }
 
     private static Picture Pulsing(Picture frame)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Content.Kit.Theme;
 
 namespace Content.OpenWorld;
@@ -14,6 +15,9 @@ internal static class WorldMarks
         ("Exit", Icons.Exit, Amber, 2.4f, 3f),
         ("Use", Icons.Wrench, Amber, 1.5f, 2f),
     ];
+
+    /// <summary>A filled chevron with a dark edge, pointing right.</summary>
+    private static readonly Sprite Chevron = new(64, 64, DrawChevron);
 
     public static void AddTo(SceneDraft scene)
     {
@@ -59,7 +63,11 @@ internal static class WorldMarks
             Colour.Lerp(QuestMarkers.GoalColour, Colour.White, 0.75f)
         );
         view.m_Curve = Curve.Looping((0f, 0f), (0.6f, 1f), (1.2f, 0f));
-        return view.Holding(view.m_DistanceLabel).Named("Objective");
+
+        // Beside the disc, on the side off the window, so that a flag at the border tells the way to turn.
+        view.m_Pointer = Icon(Chevron, 4 * Unit, QuestMarkers.GoalColour).Named("Way");
+        view.PointerReach = 5.5f * Unit;
+        return view.Holding(view.m_DistanceLabel, view.m_Pointer.SceneObject.Inactive()).Named("Objective");
     }
 
     private static T View<T>(Sprite icon, float size)
@@ -68,5 +76,15 @@ internal static class WorldMarks
         var picture = Icon(Icons.OnDisc(icon), size).Named("Mark");
         var group = picture.SceneObject.Add(new UiGroup { CatchesPointer = false });
         return picture.SceneObject.Add(new T { m_Image = picture, m_CanvasGroup = group });
+    }
+
+    private static void DrawChevron(SKCanvas canvas)
+    {
+        using var head = SKPath.ParseSvgPathData("M14 8 58 32 14 56 26 32z");
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawPath(head, paint);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 5f, SKStrokeJoin.Round);
+        paint.Color = new SKColor(16, 24, 44);
+        canvas.DrawPath(head, paint);
     }
 }

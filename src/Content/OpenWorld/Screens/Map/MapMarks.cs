@@ -11,8 +11,23 @@ public static class MapMarks
     /// <summary>Metres on the minimap.</summary>
     public const float ArrowSize = 26f;
 
+    /// <summary>Of the full map's picture of the player, the share that his arrow fills.</summary>
+    public const float PlayerArrowShare = 0.36f;
+
     /// <summary>A white arrowhead with a dark edge, pointing up.</summary>
     public static Sprite Arrow { get; } = new(64, 64, DrawArrow);
+
+    /// <summary>
+    /// The same arrow in the middle of a clear margin, for the full map. That map enlarges every icon alike, and a whole
+    /// arrow would stand as wide as a station's disc and cover a goal beside him.
+    /// </summary>
+    public static Sprite PlayerArrow { get; } = new(128, 128, canvas =>
+        {
+            canvas.Translate(64f, 64f);
+            canvas.Scale(128f * PlayerArrowShare / 64f);
+            canvas.Translate(-32f, -32f);
+            DrawArrow(canvas);
+        }) { Name = "Player arrow" };
 
     /// <summary>
     /// The player's own mark: a pin whose point is the marked spot and whose head stands above it, so that a station or a

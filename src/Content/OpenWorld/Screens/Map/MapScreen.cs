@@ -111,7 +111,7 @@ public static class MapScreen
         player.Add(
             new MarkForMiniMap
             {
-                IconImage = MapMarks.Arrow,
+                IconImage = MapMarks.PlayerArrow,
                 IconScale = 1.4f,
                 SortLayer = 5f,
             }
