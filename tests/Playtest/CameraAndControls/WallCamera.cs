@@ -103,6 +103,52 @@ public static class WallCamera
         pilot.CheckBetween(0f, 70f, steepest, "the steepest that the view looked down, in degrees");
     }
 
+    /// <summary>Degrees of pitch for each pixel of the mouse, at 5 radians across the screen's 1920 pixels.</summary>
+    private const float PitchPerPixel = 5f / 1920f * Scalar.ToDegrees;
+
+    /// <summary>
+    /// With his back to a shop front the view rises over his head and tips down to keep him in the picture. The player
+    /// moves the mouse up to see the street, and down again, and then walks out from the wall. The tip was taken from
+    /// the held view each frame, so the view stayed looking down at the pavement whichever way the mouse went.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithHisBackToAWallTheMouseLiftsAndLowersTheView(Pilot pilot)
+    {
+        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
+        pilot.StartInCity(new(front, 180f));
+        pilot.Wait(1.2f);
+        var resting = Pitch;
+        pilot.CheckBetween(40f, 70f, resting, "looking down at him from over his head");
+        foreach (var (step, frames) in (ReadOnlySpan<(float, int)>)[(30f, 15), (-30f, 15), (-20f, 5), (20f, 5)])
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var before = Pitch;
+                pilot.MoveMouse(new(0f, step));
+                var (moved, held) = (before - Pitch, step * PitchPerPixel);
+                pilot.Check(
+                    moved / held > 0.25f,
+                    $"the view moved up {moved:F1}° for {held:F1}° of the mouse, looking {Pitch:F0}° down"
+                );
+                pilot.Check(
+                    !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+                    $"out of the wall at {Eye.Position}"
+                );
+            }
+            if (step > 0f && frames == 15)
+            {
+                pilot.Shot("camera-back-to-the-wall-looking-up");
+                pilot.CheckBetween(0f, 25f, Pitch, "looking out at the street");
+            }
+        }
+        pilot.CheckBetween(resting - 1f, resting + 1f, Pitch, "back where it rested");
+
+        pilot.Down(Key.W);
+        pilot.Wait(1f);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(4f, 8f, Pitch, "the view as it is held, once he is out from the wall");
+    }
+
     /// <summary>What the view must see past when it looks out: the buildings, not the ground.</summary>
     private static readonly LayerSet Buildings = LayerSet.Of(
         GameLayers.Default,
@@ -356,6 +402,37 @@ public static class WallCamera
             }
         }
         pilot.Shot("camera-under-an-awning-looking-out");
+    }
+
+    /// <summary>
+    /// On the pavement under a shop's awning, looking along the shop front either way, the player looks down. The line
+    /// behind him climbed into the awning, which stopped the camera a metre or two from his head.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void UnderAnAwningLookingDownTheViewStaysBackBehindHim(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var solids = CityScenery.Shared.Town.Solids.ToList();
+        var (under, inAwning) = UnderAnAwning(pilot, solids, pilot.HeroPlace);
+        foreach (var turn in (ReadOnlySpan<float>)[90f, -90f])
+        {
+            pilot.PlaceHero(under with { Heading = under.Heading + turn });
+            pilot.Wait(1.5f);
+            for (var frame = 0; frame < 12; frame++)
+            {
+                pilot.MoveMouse(new(0f, -10f));
+                pilot.Check(!inAwning(Lens.DrawnEye), $"out of the awning at {Lens.DrawnEye}");
+            }
+            pilot.Wait(0.5f);
+            pilot.Shot($"camera-under-an-awning-looking-down-{turn:F0}");
+            pilot.CheckBetween(
+                3.5f,
+                5f,
+                BodyLine.DistanceFrom(Lens.DrawnEye, Mode.GetTargetHeadPos()),
+                $"metres from his head and back, looking {Pitch:F0}° down from {Lens.DrawnEye}"
+            );
+            pilot.Check(!inAwning(Lens.DrawnEye), $"out of the awning at {Lens.DrawnEye}");
+        }
     }
 
     /// <summary>

@@ -87,11 +87,19 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>Holds the view, as it stands this frame, out of the walls round the hero.</summary>
-    public void KeepOutOfWall(Transform view, Vector3 head, ref Vector3 cameraTarget, ref float distance, float wanted)
-    {
-        if (IsAvoidingObstacles)
-            wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted);
-    }
+    /// <param name="restingPitch">Radians below the horizon at which the view rests.</param>
+    /// <returns>The way along which the camera stands back from the point looked at.</returns>
+    public Vector3 KeepOutOfWall(
+        Transform view,
+        Vector3 head,
+        ref Vector3 cameraTarget,
+        ref float distance,
+        float wanted,
+        float restingPitch
+    ) =>
+        IsAvoidingObstacles
+            ? wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted, restingPitch)
+            : view.Forward;
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>
     /// <param name="vehicle">Where the vehicle stands, at its foot: the view keeps it in the picture.</param>

@@ -57,6 +57,18 @@ public sealed class WallGuard(Config config)
     /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
     private const int Tips = 4;
 
+    /// <summary>Steps from the held view down to the level, by which a camera under an awning lowers its line.</summary>
+    private const int Lowerings = 4;
+
+    /// <summary>Radians of the view's lift over him, held above its rest, within which it rises by a share of that alone.</summary>
+    private const float GentleLift = 25f * Scalar.ToRadians;
+
+    /// <summary>The share of the held lift by which the view over him rises, within the gentle lift.</summary>
+    private const float GentleShare = 0.45f;
+
+    /// <summary>Radians: the view over him looks no further down than this, however far down it is held.</summary>
+    private const float StraightDown = MathF.PI / 2f - 0.02f;
+
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
     private readonly LayerSet walls = LayersNamed("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
 
@@ -84,7 +96,22 @@ public sealed class WallGuard(Config config)
     /// from there.
     /// </param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
-    public void Hold(Transform view, Vector3 head, ref Vector3 cameraTarget, ref float distance, float wanted)
+    /// <param name="restingPitch">
+    /// Radians below the horizon at which the view rests: where the camera must rise over him and tip down to keep him in
+    /// the picture, a view held so tips as far as it takes, and one held higher or lower rises or dips from there.
+    /// </param>
+    /// <returns>
+    /// The way along which the camera stands back from the point looked at: the held view, or one lowered under an
+    /// awning or a ceiling behind him. The physics step probes along it, or it would pull the camera in again.
+    /// </returns>
+    public Vector3 Hold(
+        Transform view,
+        Vector3 head,
+        ref Vector3 cameraTarget,
+        ref float distance,
+        float wanted,
+        float restingPitch
+    )
     {
         solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
@@ -95,24 +122,75 @@ public sealed class WallGuard(Config config)
         // camera sprang out by a metre in the frame that this line passed it too. Trunks and poles are left to the
         // step: it comes in front of one only where it would hide him.
         var free = RoomPastPoles(cameraTarget, -forward, wanted);
+        if (free < wanted - Margin && Lowered(cameraTarget, forward, wanted) is { } lowered)
+        {
+            var under = RoomPastPoles(cameraTarget, -lowered, wanted);
+            if (under > free + Margin)
+                (forward, free, view.Forward) = (lowered, under, lowered);
+        }
+        var standBack = forward;
         var room = distance = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
         if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
-            return;
+            return standBack;
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
         // that the player holds it, tipped down to a point out ahead of him, or further where that would leave him out of
         // the picture.
         if (OffHim(cameraTarget, head, forward, view.Right, enough, room) is not { } eye)
-            return;
+            return standBack;
 
         // Moved to his side, it looks out beside him, to keep the heading.
         var side = CameraMath.VectorXZ(view.Right);
-        var ahead = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side) + forward * LookAhead;
+        var beside = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side);
+        var (sin, cos) = MathF.SinCos(restingPitch);
+        var resting = CameraMath.VectorXZ(forward) * cos - Vector3.Up * sin;
+        var restingAhead = -CameraMath.PitchOf(beside + resting * LookAhead - eye);
         view.Position = eye;
-        view.Forward = KeptOnHim((ahead - eye).Normalised, eye, head, view.Get<Camera>());
+        view.Forward = KeptOnHim(
+            (beside + forward * LookAhead - eye).Normalised,
+            eye,
+            head,
+            view.Get<Camera>(),
+            restingAhead
+        );
+        return standBack;
+    }
+
+    /// <summary>
+    /// The view held down, with the camera stopped short by an awning or a ceiling over the line behind him, lowered
+    /// towards the level as far as it takes to stand back under it; none where the walls do not stop it, or lowering
+    /// gains no room, as with a wall behind him. A vehicle is not stood under: its body is hollow.
+    /// </summary>
+    private Vector3? Lowered(Vector3 from, Vector3 forward, float wanted)
+    {
+        var down = -CameraMath.PitchOf(forward);
+        var heading = CameraMath.VectorXZ(forward);
+        if (down <= 0f || heading == Vector3.Zero)
+            return null;
+
+        var held = solid;
+        solid = walls;
+        try
+        {
+            var most = RoomPastPoles(from, -forward, wanted);
+            Vector3? best = null;
+            for (var step = 1; step <= Lowerings && most < wanted - Margin; step++)
+            {
+                var (sin, cos) = MathF.SinCos(down * (1f - (float)step / Lowerings));
+                var lowered = heading * cos - Vector3.Up * sin;
+                var free = RoomPastPoles(from, -lowered, wanted);
+                if (free > most + Margin)
+                    (best, most) = (lowered, free);
+            }
+            return best;
+        }
+        finally
+        {
+            solid = held;
+        }
     }
 
     /// <summary>
@@ -187,7 +265,7 @@ public sealed class WallGuard(Config config)
     /// The view looking out from over him, or from beside him, tipped down and turned towards him as little as it takes to
     /// keep his head in the picture: looking out level from there, he would be under it or to one side.
     /// </summary>
-    private static Vector3 KeptOnHim(Vector3 forward, Vector3 eye, Vector3 head, Camera? lens)
+    private static Vector3 KeptOnHim(Vector3 forward, Vector3 eye, Vector3 head, Camera? lens, float restingPitch)
     {
         var heading = CameraMath.VectorXZ(forward);
         if (heading == Vector3.Zero)
@@ -205,13 +283,18 @@ public sealed class WallGuard(Config config)
         if (isBeside)
             heading = Turned(heading, MathF.Atan2(Vector3.Dot(his, side), Vector3.Dot(his, heading)), wide);
 
-        var tipped = forward;
-        var pitch = -CameraMath.PitchOf(forward);
+        // The tip that frames him is found from the resting view, and the player's own pitch then moves the view from
+        // there as far as it moves his: taken from the held view, the tip undid whatever he held it to short of it, and
+        // the view stayed looking down at the pavement, whichever way the mouse went.
+        var (pitch, framing) = (restingPitch, restingPitch);
         for (var tip = 0; tip < Tips; tip++)
         {
+            framing = pitch;
             var (sin, cos) = MathF.SinCos(pitch);
-            tipped = heading * cos - Vector3.Up * sin;
-            var below = MathF.Atan2(-Vector3.Dot(his, heading * sin + Vector3.Up * cos), Vector3.Dot(his, tipped));
+            var below = MathF.Atan2(
+                -Vector3.Dot(his, heading * sin + Vector3.Up * cos),
+                Vector3.Dot(his, heading * cos - Vector3.Up * sin)
+            );
             var steeper = MathF.Min(
                 pitch + Scalar.Clamp(below, 0f, MathF.PI / 2f) - halfHigh * ShareOfHalfView,
                 Steepest * Scalar.ToRadians
@@ -220,11 +303,36 @@ public sealed class WallGuard(Config config)
                 break;
             pitch = steeper;
         }
+        var (down, up) = MathF.SinCos(Followed(-CameraMath.PitchOf(forward), restingPitch, framing));
+        var tipped = heading * up - Vector3.Up * down;
         if (isBeside)
             return tipped;
 
         return Turned(tipped, MathF.Atan2(Vector3.Dot(his, side), Vector3.Dot(his, tipped)), wide);
     }
+
+    /// <summary>
+    /// The pitch of the tipped view, in radians below the horizon, for the pitch that the view is held at: the tip that
+    /// frames him at rest, lifted as the held view is above its rest, or lowered in proportion to what is left of the
+    /// way to straight down. Never above the held view.
+    /// </summary>
+    private static float Followed(float held, float resting, float framing)
+    {
+        if (framing <= resting)
+            return held;
+        if (held <= resting)
+            return framing - Lift(resting - held);
+
+        var share = (held - resting) / MathF.Max(StraightDown - resting, 1e-3f);
+        return MathF.Max(framing + share * (StraightDown - framing), held);
+    }
+
+    /// <summary>
+    /// Radians that a view tipped over him rises for a view held that far above its rest: slowly at first, so that a
+    /// little lift keeps him in the picture, and then as fast as the mouse, to look out over him at the street.
+    /// </summary>
+    private static float Lift(float above) =>
+        MathF.Min(above, GentleLift) * GentleShare + MathF.Max(above - GentleLift, 0f);
 
     /// <summary>The heading turned towards a bearing, as far as it takes to bring that within the reach either side.</summary>
     private static Vector3 Turned(Vector3 heading, float bearing, float reach)

@@ -33,6 +33,9 @@ public abstract class FollowCameraMode : CameraMode
 
     protected virtual float FrameTime => Clock.Delta;
 
+    /// <summary>The way along which the camera stands back from the point looked at, probed in each physics step.</summary>
+    protected virtual Vector3 ProbedForward => HeldForward;
+
     /// <summary>The camera passes trunks and poles, and comes in front of one only where it would hide the target.</summary>
     protected virtual bool PassesPoles => false;
     protected virtual float DefaultPitch => Angle("DefaultYRotation");
@@ -113,7 +116,7 @@ public abstract class FollowCameraMode : CameraMode
         Collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),
-            HeldForward,
+            ProbedForward,
             distance,
             PassesPoles,
             out var freeShare,

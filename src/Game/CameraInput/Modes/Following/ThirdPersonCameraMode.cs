@@ -27,11 +27,15 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>How far a wall has turned the view from the way that the player holds it, this frame.</summary>
     private Quaternion wallTurn = Quaternion.Identity;
 
+    /// <summary>How far an awning over the line behind him has lowered that line from the held view, this frame.</summary>
+    private Quaternion lowering = Quaternion.Identity;
+
     public override CameraModeType Type => CameraModeType.ThirdPerson;
 
     protected override float FrameTime => Clock.RealDelta;
     protected override bool PassesPoles => true;
     protected override Vector3 HeldForward => Vector3.Transform(View.Forward, Quaternion.Inverse(wallTurn));
+    protected override Vector3 ProbedForward => Vector3.Transform(HeldForward, lowering);
 
     /// <summary>Automatic turning fades in over the second after the player's own.</summary>
     private float AutomaticShare => Scalar.Clamp01(rotationInputTimeout);
@@ -40,7 +44,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     {
         base.OnActivate();
         targetVelocity = 0f;
-        wallTurn = Quaternion.Identity;
+        (wallTurn, lowering) = (Quaternion.Identity, Quaternion.Identity);
     }
 
     public override void OnDeactivate() => fade.Restore();
@@ -113,15 +117,18 @@ public class ThirdPersonCameraMode : FollowCameraMode
         PlaceCamera(direction);
         var placed = View.Forward;
         var shift = ToDrawn();
-        Collision?.KeepOutOfWall(
+        var standBack = Collision?.KeepOutOfWall(
             View,
             GetTargetHeadPos() + shift,
             ref cameraTarget,
             ref targetDistance,
-            Tuning.GetFloat("Distance")
-        );
+            Tuning.GetFloat("Distance"),
+            -DefaultPitch
+        )
+            ?? placed;
         FromDrawn(shift);
         wallTurn = Rotation.FromTo(placed, View.Forward);
+        lowering = Rotation.FromTo(placed, standBack);
         fade.Follow(Target, View.Position, GetTargetHeadPos());
         lastTargetPos = DrawnFollowPoint;
     }
