@@ -5,6 +5,12 @@ public static class Docks
 {
     private const float QuayDepth = 26f;
 
+    /// <summary>Metres about a metro entrance's mouth kept clear of posts: its width, and a step to each side.</summary>
+    private const float MetroMouthClearance = 3.6f;
+
+    /// <summary>Metres along the edge from a place where someone stands to the posts beside him.</summary>
+    private const float StandingClearance = 1f;
+
     /// <summary>The decks that stand out into the sea from the north side of the made ground.</summary>
     public static readonly (string Name, int Seed, Rect Deck, bool HasShip)[] Quays =
     [
@@ -65,11 +71,22 @@ public static class Docks
     }
 
     /// <summary>
-    /// Posts along the edge of the made ground where it drops straight into the sea, so that a car driven off the end of a
-    /// street stops at the edge. People pass between them.
+    /// Posts along the edge of the made ground wherever it meets the sand or drops into the sea, so that a car driven off
+    /// the end of a street, or straight on where the coast road bends, stops on the pavement. Only the posts that stand in
+    /// the area are laid. People pass between them, and the mouths of the metro entrances on the sand stay open.
     /// </summary>
-    public static void QuayEdge(Plot plot, Rect land) =>
-        EdgePosts(plot, land, water => Coast.IsQuayside(water) && !Quays.Any(quay => quay.Deck.Contains(water)));
+    public static void ShoreEdge(Plot plot, Rect area)
+    {
+        foreach (var land in CityPlan.Land)
+            EdgePosts(
+                plot,
+                land,
+                beyond =>
+                    !CityPlan.Land.Any(other => other.Contains(beyond))
+                    && !Quays.Any(quay => quay.Deck.Contains(beyond)),
+                area
+            );
+    }
 
     /// <summary>
     /// The same posts along the sides of a quay's deck that drop into the sea. Where a deck meets the made ground, the next
@@ -82,13 +99,18 @@ public static class Docks
             && !Quays.Any(quay => quay.Deck.Contains(beyond))
         );
 
-    /// <summary>Posts a step in from each side of the area whose ground beyond, by a metre and a half, is open water.</summary>
-    private static void EdgePosts(Plot plot, Rect area, Func<Vector2, bool> isWaterBeyond)
+    /// <summary>
+    /// Posts a step in from each side of the ground whose ground beyond, by a metre and a half, is to be kept from cars.
+    /// With an area, only those whose place along the edge lies in it, taking its west and south sides but not its east
+    /// and north ones, so that areas that tile the world lay each post once.
+    /// </summary>
+    private static void EdgePosts(Plot plot, Rect ground, Func<Vector2, bool> isOpenBeyond, Rect? within = null)
     {
         const float Spacing = 2.2f;
         const float Inset = 0.3f;
-        Vector2[] corners = [area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)];
+        Vector2[] corners = [ground.Min, new(ground.Max.X, ground.Y), ground.Max, new(ground.X, ground.Max.Y)];
         var standing = Places.StandingSpots.Select(spot => spot.Position.XZ).ToList();
+        var mouths = Places.MetroStations.Select(station => station.Mouth.Position.XZ).ToList();
         plot.Detail.Painted(Paint.Charcoal);
         for (var side = 0; side < corners.Length; side++)
         {
@@ -98,19 +120,35 @@ public static class Docks
             for (var distance = Spacing / 2f; distance < Vector2.Distance(from, to); distance += Spacing)
             {
                 var edge = from + along * distance;
-                if (!isWaterBeyond(edge + outward * 1.5f))
+                if (
+                    within is { } area
+                    && !(edge.X >= area.X && edge.X < area.Max.X && edge.Y >= area.Y && edge.Y < area.Max.Y)
+                )
+                    continue;
+                if (!isOpenBeyond(edge + outward * 1.5f))
                     continue;
                 var foot = edge - outward * Inset;
-                if (standing.Exists(spot => Vector2.Distance(spot, foot) < 1.2f))
+                if (mouths.Exists(mouth => Vector2.Distance(mouth, foot) < MetroMouthClearance))
                     continue;
-                plot.Detail.Lathe(
-                    new(foot.X, 0, foot.Y),
-                    [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)],
-                    6
-                );
-                plot.Obstruct(new(foot.X, 0, foot.Y), new(0.4f, 0.95f, 0.4f));
+                // Someone may stand here at the kerb: the post steps aside to both sides of him, so no car fits by.
+                var spot = standing.Find(spot => Vector2.Distance(spot, foot) < StandingClearance);
+                if (spot == default)
+                    Post(plot, foot);
+                else
+                    foreach (var aside in (float[])[-1f, 1f])
+                        Post(plot, foot + along * (Vector2.Dot(spot - foot, along) + aside * StandingClearance));
             }
         }
+    }
+
+    private static void Post(Plot plot, Vector2 foot)
+    {
+        plot.Detail.Lathe(
+            new(foot.X, 0, foot.Y),
+            [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)],
+            6
+        );
+        plot.Obstruct(new(foot.X, 0, foot.Y), new(0.4f, 0.95f, 0.4f));
     }
 
     private static Rect Deck(float west, float east, float edge) => new(west, edge, east - west, QuayDepth);
