@@ -17,6 +17,8 @@ public static class StreetDrivingPlaytests
 
     private static IEnumerable<string> BeachRuns => ["EastSquareOn", "EastAtASlant", "StraightOnAtTheSouthWestCorner"];
 
+    private static IEnumerable<string> BrakingCars => ["Taxi", "Alpine", "MisterSmall", "Van"];
+
     [Playtest(Cases = nameof(Cars))]
     public static void ACarTakesAJunctionAtFiftyOnItsWheels(Pilot pilot, string name)
     {
@@ -216,6 +218,25 @@ public static class StreetDrivingPlaytests
         pilot.CheckBetween(QuaySpeed - 6f, QuaySpeed + 6f, atTheEdge, "km/h as it reaches the edge");
         pilot.CheckBetween(0f, 6f, toTheWater(car.Transform.Position), "metres from the car to the water");
         pilot.CheckBetween(-0.5f, 0.5f, car.Altitude - StreetGrid.KerbHeight, "metres that it stands above the deck");
+    }
+
+    /// <summary>
+    /// S held from town speed on the sea-front avenue brings a car to a stop within a few of its lengths, at either frame
+    /// length.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(BrakingCars))]
+    public static void SFromFiftyStopsACarWithinAFewLengths(Pilot pilot, string name)
+    {
+        var car = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        pilot.GetIn();
+        pilot.HoldUntil(Key.W, "it runs at town speed", () => car.Speed() >= TownSpeed, seconds: 12);
+        var (from, speed) = (car.Transform.Position, car.Speed());
+
+        var stoppedIn = pilot.HoldUntil(Key.S, "it has stopped", () => car.Speed() < 0.5f, seconds: 6);
+        var distance = (car.Transform.Position - from).Flat.Length();
+        Console.WriteLine($"  {name}: {distance:0.0} m and {stoppedIn:0.00} s to a stop from {speed:0.0} km/h");
+        pilot.CheckBetween(TownSpeed, TownSpeed + 6f, speed, "km/h as S goes down");
+        pilot.CheckBetween(3f, 22f, distance, "metres to a stop");
     }
 
     /// <summary>
