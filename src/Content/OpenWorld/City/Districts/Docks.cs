@@ -5,12 +5,6 @@ public static class Docks
 {
     private const float QuayDepth = 26f;
 
-    /// <summary>Metres about a metro entrance's mouth kept clear of posts: its width, and a step to each side.</summary>
-    private const float MetroMouthClearance = 3.6f;
-
-    /// <summary>Metres along the edge from a place where someone stands to the posts beside him.</summary>
-    private const float StandingClearance = 1f;
-
     /// <summary>The decks that stand out into the sea from the north side of the made ground.</summary>
     public static readonly (string Name, int Seed, Rect Deck, bool HasShip)[] Quays =
     [
@@ -72,18 +66,17 @@ public static class Docks
 
     /// <summary>
     /// Posts along the edge of the made ground wherever it meets the sand or drops into the sea, so that a car driven off
-    /// the end of a street, or straight on where the coast road bends, stops on the pavement. Only the posts that stand in
-    /// the area are laid. People pass between them, and the mouths of the metro entrances on the sand stay open.
+    /// the end of a street, or straight on where the coast road bends, stops on the pavement. Only those in the area.
     /// </summary>
     public static void ShoreEdge(Plot plot, Rect area)
     {
-        foreach (var land in CityPlan.Land)
-            EdgePosts(
+        foreach (var (from, to) in EdgePosts.Shoreline)
+            EdgePosts.Along(
                 plot,
-                land,
+                from,
+                to,
                 beyond =>
-                    !CityPlan.Land.Any(other => other.Contains(beyond))
-                    && !Quays.Any(quay => quay.Deck.Contains(beyond)),
+                    !CityPlan.Land.Any(land => land.Contains(beyond)) && !Quays.Any(quay => quay.Deck.Contains(beyond)),
                 area
             );
     }
@@ -93,63 +86,11 @@ public static class Docks
     /// deck or the sand of a beach, it stays open.
     /// </summary>
     private static void DeckEdge(Plot plot, Rect deck) =>
-        EdgePosts(plot, deck, beyond =>
+        EdgePosts.AlongSides(plot, deck, beyond =>
             Coast.HeightAt(beyond) < CityPlan.SeaLevel
             && !CityPlan.Land.Any(land => land.Contains(beyond))
             && !Quays.Any(quay => quay.Deck.Contains(beyond))
         );
-
-    /// <summary>
-    /// Posts a step in from each side of the ground whose ground beyond, by a metre and a half, is to be kept from cars.
-    /// With an area, only those whose place along the edge lies in it, taking its west and south sides but not its east
-    /// and north ones, so that areas that tile the world lay each post once.
-    /// </summary>
-    private static void EdgePosts(Plot plot, Rect ground, Func<Vector2, bool> isOpenBeyond, Rect? within = null)
-    {
-        const float Spacing = 2.2f;
-        const float Inset = 0.3f;
-        Vector2[] corners = [ground.Min, new(ground.Max.X, ground.Y), ground.Max, new(ground.X, ground.Max.Y)];
-        var standing = Places.StandingSpots.Select(spot => spot.Position.XZ).ToList();
-        var mouths = Places.MetroStations.Select(station => station.Mouth.Position.XZ).ToList();
-        plot.Detail.Painted(Paint.Charcoal);
-        for (var side = 0; side < corners.Length; side++)
-        {
-            var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
-            var along = Vector2.Normalize(to - from);
-            var outward = new Vector2(along.Y, -along.X);
-            for (var distance = Spacing / 2f; distance < Vector2.Distance(from, to); distance += Spacing)
-            {
-                var edge = from + along * distance;
-                if (
-                    within is { } area
-                    && !(edge.X >= area.X && edge.X < area.Max.X && edge.Y >= area.Y && edge.Y < area.Max.Y)
-                )
-                    continue;
-                if (!isOpenBeyond(edge + outward * 1.5f))
-                    continue;
-                var foot = edge - outward * Inset;
-                if (mouths.Exists(mouth => Vector2.Distance(mouth, foot) < MetroMouthClearance))
-                    continue;
-                // Someone may stand here at the kerb: the post steps aside to both sides of him, so no car fits by.
-                var spot = standing.Find(spot => Vector2.Distance(spot, foot) < StandingClearance);
-                if (spot == default)
-                    Post(plot, foot);
-                else
-                    foreach (var aside in (float[])[-1f, 1f])
-                        Post(plot, foot + along * (Vector2.Dot(spot - foot, along) + aside * StandingClearance));
-            }
-        }
-    }
-
-    private static void Post(Plot plot, Vector2 foot)
-    {
-        plot.Detail.Lathe(
-            new(foot.X, 0, foot.Y),
-            [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)],
-            6
-        );
-        plot.Obstruct(new(foot.X, 0, foot.Y), new(0.4f, 0.95f, 0.4f));
-    }
 
     private static Rect Deck(float west, float east, float edge) => new(west, edge, east - west, QuayDepth);
 
