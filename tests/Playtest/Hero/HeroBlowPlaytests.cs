@@ -158,7 +158,10 @@ public static class HeroBlowPlaytests
                 person.Faction = Faction.NoneFaction;
             pilot.WaitGameTime(0.2f);
             StrikeOnce(pilot, weapon);
-            pilot.WaitGameTime(1f);
+            pilot.WaitGameTime(0.15f);
+            if (blow == all[^1])
+                pilot.Shot($"in-a-crowd-{crowd}");
+            pilot.WaitGameTime(0.85f);
 
             var struck = around.Select((person, i) => person.Lost() > 0f ? $"#{i}" : "").Where(hit => hit != "");
             if (around[meant].Lost() <= 0f)
