@@ -27,6 +27,10 @@ public static class RopeRefusalPlaytests
         pilot.Shot("rope-refused-when-spent");
         pilot.Check(pilot.Sees("Too tired for the rope"), "the log says why the rope waits");
 
+        // The sprint ends against whatever front stands in his way; he catches his breath out on the square, facing the
+        // first roof's wall, where the view is free to look up at it.
+        pilot.PlaceHero(new(new(452f, CityPlan.PavementLevel, 62f), 270f));
+        pilot.Check(stamina.Current < pilot.Motion.staminaCost, "he is still spent");
         var roof = Places.RopeRoofs[0];
         Space.CastRay(roof + Vector3.Up, Vector3.Down, out var top, 3f, GameLayers.Scenery);
         var wall = Vector3.Clamp(pilot.HeroPlace, top.Collider.Bounds.Min, top.Collider.Bounds.Max) with

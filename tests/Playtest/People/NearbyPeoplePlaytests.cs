@@ -25,37 +25,38 @@ public static class NearbyPeoplePlaytests
         Places.HeroStart,
     ];
 
+    private static IEnumerable<string> StartNames => ["Park", "Path", "Street"];
+
     /// <summary>
     /// In the park and in the streets the hero runs after whoever is nearest and punches him. Nobody within a few
     /// steps leaves without being seen to go: the living are not sent back to the pool or switched off, save to lie
     /// in their ragdolls, and the dead leave their bodies. Whatever of a body lies in the camera's view is among what
-    /// the camera draws, in full detail, however it is posed or flung.
+    /// the camera draws, in full detail, however it is posed or flung. Each start plays on its own, side by side.
     /// </summary>
-    [Playtest(SlowToo = true)]
-    public static void NobodyNearTheHeroVanishesAsHeGoesUpToThem(Pilot pilot)
+    [Playtest(SlowToo = true, Cases = nameof(StartNames))]
+    public static void NobodyNearTheHeroVanishesAsHeGoesUpToThem(Pilot pilot, string startName)
     {
         pilot.StartInCity();
         pilot.Hero.Immortal = true;
         using var watch = new Watch(pilot);
 
-        foreach (var start in Starts)
-        {
-            pilot.PlaceHero(start);
-            pilot.Wait(0.5f);
-            var end = Clock.Now + WalkSeconds;
-            while (Clock.Now < end)
-                GoAfterTheNearest(pilot);
-            pilot.Shot($"walked-{Array.IndexOf(Starts, start)}");
-        }
+        var start = Starts[StartNames.ToList().IndexOf(startName)];
+        pilot.PlaceHero(start);
+        pilot.Wait(0.5f);
+        var end = Clock.Now + WalkSeconds;
+        while (Clock.Now < end)
+            GoAfterTheNearest(pilot);
+        pilot.Shot($"walked-{startName}");
 
         // Where those he has struck have run off and the police have let him be, he goes on after whoever is nearest.
         var longest = Clock.Now + WalkSeconds;
-        while (watch.Struck < 3 && Clock.Now < longest)
+        while (watch.Struck < 1 && Clock.Now < longest)
             GoAfterTheNearest(pilot);
 
-        pilot.Check(watch.Met >= 8 && watch.Struck >= 3, $"he met {watch.Met} people and struck {watch.Struck}");
+        Console.WriteLine($"met {watch.Met}, struck {watch.Struck}, drawn {watch.Drawn}");
+        pilot.Check(watch.Met >= 3 && watch.Struck >= 1, $"he met {watch.Met} people and struck {watch.Struck}");
         pilot.Check(watch.Vanished.Count == 0, string.Join("\n", watch.Vanished));
-        pilot.Check(watch.Drawn > 500 && watch.Undrawn.Count == 0, string.Join("\n", watch.Undrawn.Take(8)));
+        pilot.Check(watch.Drawn > 150 && watch.Undrawn.Count == 0, string.Join("\n", watch.Undrawn.Take(8)));
     }
 
     /// <summary>
