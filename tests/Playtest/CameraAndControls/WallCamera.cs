@@ -76,9 +76,7 @@ public static class WallCamera
     [Playtest(SlowToo = true)]
     public static void WithHisBackToAWallTheViewNeitherTipsOntoHisHeadNorEntersTheWall(Pilot pilot)
     {
-        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
-        pilot.StartInCity(new(front, 180f));
-        pilot.Wait(1.2f);
+        BackToTheShopFront(pilot);
         var steepest = 0f;
         foreach (var sweep in (float[])[60f, -120f, 60f])
         {
@@ -103,6 +101,13 @@ public static class WallCamera
         pilot.CheckBetween(0f, 70f, steepest, "the steepest that the view looked down, in degrees");
     }
 
+    /// <summary>Starts him with his back to a shop front at the start's street, and lets the view settle.</summary>
+    private static void BackToTheShopFront(Pilot pilot)
+    {
+        pilot.StartInCity(new(new(428f, CityPlan.PavementLevel, 50.6f), 180f));
+        pilot.Wait(1.2f);
+    }
+
     /// <summary>Degrees of pitch for each pixel of the mouse, at 5 radians across the screen's 1920 pixels.</summary>
     private const float PitchPerPixel = 5f / 1920f * Scalar.ToDegrees;
 
@@ -114,9 +119,7 @@ public static class WallCamera
     [Playtest(SlowToo = true)]
     public static void WithHisBackToAWallTheMouseLiftsAndLowersTheView(Pilot pilot)
     {
-        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
-        pilot.StartInCity(new(front, 180f));
-        pilot.Wait(1.2f);
+        BackToTheShopFront(pilot);
         var resting = Pitch;
         pilot.CheckBetween(40f, 70f, resting, "looking down at him from over his head");
         foreach (var (step, frames) in (ReadOnlySpan<(float, int)>)[(30f, 15), (-30f, 15), (-20f, 5), (20f, 5)])
@@ -167,9 +170,7 @@ public static class WallCamera
     [Playtest(SlowToo = true)]
     public static void WithHisBackToAWallTheViewTurnsOutToTheStreetAsTheMouseTurnsIt(Pilot pilot)
     {
-        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
-        pilot.StartInCity(new(front, 180f));
-        pilot.Wait(1.2f);
+        BackToTheShopFront(pilot);
         pilot.MoveMouse(AlongTheWall);
         pilot.Wait(0.5f);
         var held = Eye.Angles.Y;
@@ -216,9 +217,7 @@ public static class WallCamera
     [Playtest(SlowToo = true)]
     public static void WithHisBackToAWallLookingOutHeStaysInThePicture(Pilot pilot)
     {
-        var front = new Vector3(428f, CityPlan.PavementLevel, 50.6f);
-        pilot.StartInCity(new(front, 180f));
-        pilot.Wait(1.2f);
+        BackToTheShopFront(pilot);
         var head = pilot.Hero.Transform.FindDeep("head")!;
         var held = Eye.Angles.Y;
         foreach (var sweep in (float[])[-6f, 12f, -6f])

@@ -223,6 +223,14 @@ public static class NewcomerPlaytests
         }
     }
 
+    /// <summary>Takes up the rope run where it is offered; the heading from him to its first roof.</summary>
+    private static float BearingOfTheFirstRoofOnTheRun(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.TakeUp("Jumping testing");
+        return Rotation.Look((Places.RopeRoofs[0] - pilot.HeroPlace).Flat).Angles.Y;
+    }
+
     private static bool IsOn(Pilot pilot, Bounds house) =>
         pilot.Motion.animOnGround
         && pilot.HeroPlace is { X: var x, Z: var z }
@@ -239,10 +247,7 @@ public static class NewcomerPlaytests
     [Playtest]
     public static void TheFlagOfARoofOutOfSightKeepsToItsSide(Pilot pilot)
     {
-        pilot.StartWithOffers("Jumping testing");
-        pilot.TakeUp("Jumping testing");
-        var roof = Places.RopeRoofs[0];
-        var bearing = Rotation.Look((roof - pilot.HeroPlace).Flat).Angles.Y;
+        var bearing = BearingOfTheFirstRoofOnTheRun(pilot);
         var flag = pilot.Find<UIMarkView>().Transform;
         foreach (var off in (float[])[-85f, -60f, 60f, 85f])
         {
@@ -270,10 +275,7 @@ public static class NewcomerPlaytests
     [Playtest]
     public static void TheFlagOfARoofBehindHimPointsWhereTheArrowOverHisHeadDoes(Pilot pilot)
     {
-        pilot.StartWithOffers("Jumping testing");
-        pilot.TakeUp("Jumping testing");
-        var roof = Places.RopeRoofs[0];
-        var bearing = Rotation.Look((roof - pilot.HeroPlace).Flat).Angles.Y;
+        var bearing = BearingOfTheFirstRoofOnTheRun(pilot);
         var flag = pilot.Find<UIMarkView>();
         var arrow = pilot.Find<DirectionArrow>().Transform;
         var eye = CameraManager.Instance.MirelCamera;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Content.Kit.Theme;
 
 namespace Content.OpenWorld;
@@ -17,7 +16,9 @@ internal static class WorldMarks
     ];
 
     /// <summary>A filled chevron with a dark edge, pointing right.</summary>
-    private static readonly Sprite Chevron = new(64, 64, DrawChevron);
+    private static readonly Sprite Chevron = new(64, 64, canvas =>
+        MapMarks.DrawEdged(canvas, "M14 8 58 32 14 56 26 32z")
+    );
 
     public static void AddTo(SceneDraft scene)
     {
@@ -76,15 +77,5 @@ internal static class WorldMarks
         var picture = Icon(Icons.OnDisc(icon), size).Named("Mark");
         var group = picture.SceneObject.Add(new UiGroup { CatchesPointer = false });
         return picture.SceneObject.Add(new T { m_Image = picture, m_CanvasGroup = group });
-    }
-
-    private static void DrawChevron(SKCanvas canvas)
-    {
-        using var head = SKPath.ParseSvgPathData("M14 8 58 32 14 56 26 32z");
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawPath(head, paint);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 5f, SKStrokeJoin.Round);
-        paint.Color = new SKColor(16, 24, 44);
-        canvas.DrawPath(head, paint);
     }
 }

@@ -76,9 +76,12 @@ public static class MapMarks
         canvas.DrawCircle(64f, 29f, 8f, paint);
     }
 
-    private static void DrawArrow(SKCanvas canvas)
+    private static void DrawArrow(SKCanvas canvas) => DrawEdged(canvas, "M32 4 57 58 32 49 7 58z");
+
+    /// <summary>Fills an outline, given as path data on a 64-pixel square, in white with a dark edge.</summary>
+    internal static void DrawEdged(SKCanvas canvas, string outline)
     {
-        using var head = SKPath.ParseSvgPathData("M32 4 57 58 32 49 7 58z");
+        using var head = SKPath.ParseSvgPathData(outline);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawPath(head, paint);
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 5f, SKStrokeJoin.Round);
