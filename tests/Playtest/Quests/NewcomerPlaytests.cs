@@ -6,6 +6,10 @@ namespace Playtest.Quests;
 /// <summary>The story's first steps, played as somebody who has only the screen to go by.</summary>
 public static class NewcomerPlaytests
 {
+    /// <summary>
+    /// He runs by the streets to the light: its foot, where Eddy waits, comes into sight down the street from the first
+    /// crossing, not only once he is round the last corner.
+    /// </summary>
     [Playtest]
     public static void ANewcomerSeesEddysLightOverTheRoofsAndTakesHisFirstJob(Pilot pilot)
     {
@@ -19,19 +23,26 @@ public static class NewcomerPlaytests
         var goal = Stage.FindAll<QwestPoint>().Single(point => point.IsRunning);
         var column = goal.SceneObject.GetInChildren<MarkerColumn>()!.Transform;
         var light = column.Require<MeshView>();
-        pilot.CheckBetween(4f, 8f, column.LocalScale.X, "a column 125 m off is widened to read over the roofs");
+        pilot.CheckBetween(4f, 8f, column.LocalScale.X, "a column over 100 m off is widened to read over the roofs");
         pilot.CheckEqual(1f, light.Tint.A);
-        var (started, seen) = (Clock.Now, false);
+        var (started, seen, footSeenFrom) = (Clock.Now, false, 0f);
         pilot.RunTo(Places.Eddy.Position, () =>
         {
-            if (!seen && Vector3.Distance(pilot.HeroPlace, Places.Eddy.Position) < 70f)
+            var away = Vector3.Distance(pilot.HeroPlace, Places.Eddy.Position);
+            if (!seen && away < 70f)
             {
                 seen = true;
                 pilot.Shot("newcomer-the-light-over-the-roofs");
             }
+            if (footSeenFrom == 0f && IsInSight(pilot, column.Position + Vector3.Up))
+            {
+                footSeenFrom = away;
+                pilot.Shot("newcomer-the-foot-of-the-light");
+            }
             return ShowsReward;
         });
         pilot.CheckBetween(5f, 40f, Clock.Now - started, "the seconds of the run by the streets to Eddy");
+        pilot.Check(footSeenFrom > 50f, $"the foot of the light first came into sight {footSeenFrom:0} m off");
         pilot.Check(
             column.LocalScale.X == 1f && light.Tint.A < 0.5f,
             "close by, it is as narrow and faint as a start's"
@@ -229,6 +240,13 @@ public static class NewcomerPlaytests
         pilot.StartWithOffers("Jumping testing");
         pilot.TakeUp("Jumping testing");
         return Rotation.Look((Places.RopeRoofs[0] - pilot.HeroPlace).Flat).Angles.Y;
+    }
+
+    private static bool IsInSight(Pilot pilot, Vector3 point)
+    {
+        var eye = pilot.HeroPlace + Vector3.Up * 1.6f;
+        var way = point - eye;
+        return !Space.CastRay(eye, way.Normalised, out _, way.Length(), GameLayers.SightBlocking);
     }
 
     private static bool IsOn(Pilot pilot, Bounds house) =>

@@ -77,7 +77,8 @@ public static class QuestPlaytests
         pilot.CheckEqual(Places.Eddy.Position, Book.MMMark!.Transform.Position);
 
         var money = PlayerInfoManager.Money;
-        pilot.Visit(Places.Eddy.Offset(0f, 0f, 14f), heading: -45f);
+        // From his square, where nothing stands between them.
+        pilot.Visit(Places.Eddy.Position + new Vector3(0f, 0f, 14f), heading: 180f);
         pilot.Wait(0.5f);
         pilot.Shot("quest-eddy");
         pilot.Down(Key.W);

@@ -71,7 +71,7 @@ public static class TownAtlas
         ("KEEP OUT", Paint.Yellow, Paint.Charcoal),
         ("PORT MERIDIAN", Paint.Navy, Paint.Amber),
         ("STUNT PARK", Paint.Orange, Paint.White),
-        ("EDDY'S", Paint.Crimson, Paint.Ivory),
+        ("EDDY'S CAFE", Paint.Crimson, Paint.Ivory),
     ];
 
     /// <summary>The city's own stations and wares, for the backs of boards.</summary>

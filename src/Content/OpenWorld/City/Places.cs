@@ -11,8 +11,12 @@ public static class Places
     public static readonly Spot HeroStart = At(384.4f, -45f);
     public static readonly Spot FirstQuest = At(383.63f, -36.16f);
 
-    /// <summary>Where Eddy stands; his quests start a few steps to the south-east.</summary>
-    public static readonly Spot Eddy = At(455f, 66f, 135f);
+    /// <summary>
+    /// Where Eddy stands: outside his café, at the mouth of his square, facing up the street by which the hero comes from
+    /// his first call, so that the light over him is seen down that street from the crossing. His quests start in the
+    /// square behind him.
+    /// </summary>
+    public static readonly Spot Eddy = At(450f, 50.55f, 240f);
     public static readonly Spot EddysQuests = At(464.72f, 57.24f);
     public static readonly Spot RaceMarker = At(474.2f, 110.23f);
     public static readonly Spot MassacreGiver = At(-564.27f, -587.55f);

@@ -22,8 +22,9 @@ internal static class Downtown
             var floors = Scalar.RoundToInt(
                 (roof.Y - CityPlan.PavementLevel - Buildings.GroundFloorHeight) / Buildings.FloorHeight
             );
+            // Eddy's is the café on the corner that he asks the hero to: nothing but cafés on its ground floor.
             using (plot.At(roof.XZ))
-                plot.Building(size, floors, facade, frontage);
+                plot.Building(size, floors, facade, frontage, keepsToItsKind: frontage == Frontage.Cafes);
         }
 
         // The open square before the cafes, where Eddy's people gather, is laid in a frame of darker stone with a cross
@@ -38,8 +39,11 @@ internal static class Downtown
         plot.Pave(Rect.Around(square.Centre, new(square.Width - 2f * Band, Band / 2f)), inlay, InlayHeight);
         plot.Pave(Rect.Around(square.Centre, new(Band / 2f, square.Height - 2f * Band)), inlay, InlayHeight);
 
+        // One board over the square, and one over the street by which the hero comes from his first call.
         using (plot.At(new Vector2(442.3f, 64f), -90f))
-            plot.Sign("EDDY'S", new(0, 6f, 0), 8f);
+            plot.Sign("EDDY'S CAFE", new(0, 6f, 0), 8f);
+        using (plot.At(new Vector2(432f, 50.7f)))
+            plot.Sign("EDDY'S CAFE", new(0, 6f, 0), 8f);
         foreach (var z in (float[])[56f, 63f, 70f])
             Seaside.Parasol(plot, new(446.5f, 0, z));
         plot.Tree(new(468f, 0, 80f), 1.2f);

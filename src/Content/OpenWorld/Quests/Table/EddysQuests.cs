@@ -36,14 +36,14 @@ internal static class EddysQuests
                 Reach("Go to Eddy", Places.Eddy, TalkingDistance)
                     .Before(
                         Narrator.Says(
-                            "光柱高出屋顶，小地图上有旗子。沿着街道绕过街区。按住 Shift 冲刺。",
-                            "The light stands over the roofs, and its flag is on the minimap. Go round the blocks by the streets. Hold Shift to sprint."
+                            "光柱在东北方，高出屋顶，小地图上有旗子。沿前面的街道往北跑，在第一个路口右转：Eddy在他的咖啡馆门口等你。按住 Shift 冲刺。",
+                            "The light stands over the roofs to the north-east, and its flag is on the minimap. Run up the street ahead and turn right at the first crossing: Eddy waits outside his café. Hold Shift to sprint."
                         )
                     )
                     .After(
                         Eddy.Says(
-                            "来了！拿点零花钱。准备好了就走进路边的光柱。",
-                            "There he is! Have some pocket money. Step into the light by the kerb when you're ready."
+                            "来了！拿点零花钱。准备好了就走进我身后广场上的光柱。",
+                            "There he is! Have some pocket money. Step into the light in the square behind me when you're ready."
                         )
                     ),
             ],
