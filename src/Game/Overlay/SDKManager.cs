@@ -112,17 +112,19 @@ public sealed class SDKManager : Component
     }
 
     /// <summary>
-    /// Any reply sets the time scale to 1. Neither callback runs when no video can start, and one video settles its
-    /// request once: a repeated reply pays nothing more.
+    /// Any reply lets time run again, unless a panel had paused the game before the video was asked for: the shop or
+    /// the pause screen stays as still as it was. Neither callback runs when no video can start, and one video settles
+    /// its request once: a repeated reply pays nothing more.
     /// </summary>
     public void ShowReward(Action? success, Action? fail = null, AdCallbacks? status = null)
     {
         Bridge.OnVideoResult = new AdStatusHandler(AdParams.AD_TYPE_VIDEO, nameof(ShowReward), status).Handle;
         var settle = SettleOnce(success, fail);
+        var after = TimeScaleAfterVideo;
         Bridge.OnRewardVideo = code =>
         {
             settle(code);
-            Clock.Scale = 1f;
+            Clock.Scale = after;
         };
         ShowReward();
     }
@@ -135,10 +137,14 @@ public sealed class SDKManager : Component
             Refuse("暂时没有广告！");
         else
         {
+            var after = TimeScaleAfterVideo;
             Bridge.ShowReward();
-            Clock.Scale = GameSetting.Instance.IsNoAd ? 1f : 0f;
+            Clock.Scale = GameSetting.Instance.IsNoAd ? after : 0f;
         }
     }
+
+    /// <summary>Asked before the video stops time itself.</summary>
+    private static float TimeScaleAfterVideo => GameplayUtils.OnPause ? 0f : 1f;
 
     public void ShowHidenVideo(Action? success, Action? fail = null)
     {

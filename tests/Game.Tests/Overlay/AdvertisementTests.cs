@@ -9,17 +9,31 @@ public sealed class AdvertisementTests : GameTest
 
     private static SDKManager Sdk => SDKManager.Instance;
 
-    [Fact]
-    public void WithoutAdvertisementsAVideoPaysInsideTheCall()
+    /// <summary>A video asked for from a paused screen, such as the shop, leaves the game paused behind it.</summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(1f, 1f)]
+    public void WithoutAdvertisementsAVideoPaysInsideTheCall(float scaleBefore, float scaleAfter)
     {
         setting.appChannelType = ChannelType.NoAd;
-        Clock.Scale = 0f;
+        Clock.Scale = scaleBefore;
         Sdk.ShowReward(Hear("paid"));
         Sdk.ShowBanner("0");
 
         Assert.Equal(["paid"], heard);
-        Assert.Equal((1f, true, false), (Clock.Scale, Sdk.IsHiddenVideoFlag(), Sdk.IsInterFlag()));
+        Assert.Equal((scaleAfter, true, false), (Clock.Scale, Sdk.IsHiddenVideoFlag(), Sdk.IsInterFlag()));
         Assert.Empty(Android.Requests);
+    }
+
+    [Fact]
+    public void AVideoAskedForWhilePausedKeepsThePauseAfterItsReply()
+    {
+        Clock.Scale = 0f;
+        Sdk.ShowReward(Hear("paid"), Hear("failed"));
+        RunFrames();
+
+        Assert.Equal((0f, "paid"), (Clock.Scale, Assert.Single(heard)));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Playtest.Hero;
 
-/// <summary>How long a death keeps the player from the game.</summary>
+/// <summary>How long a death keeps the player from the game, and what it tells him.</summary>
 public static class ComingBackPlaytests
 {
     /// <summary>Real seconds: the fade, the typed message and its pause, and the fade back.</summary>
@@ -22,5 +22,37 @@ public static class ComingBackPlaytests
             Vector3.Distance(pilot.Hero.Transform.Position, Places.Hospital.Position) < 0.5f,
             "he is at the hospital"
         );
+    }
+
+    private static IEnumerable<string> Deaths => ["fall", "shot"];
+
+    /// <summary>While the screen is black it says what brought him down and that he comes to at the hospital.</summary>
+    [Playtest(Cases = nameof(Deaths))]
+    public static void TheDeathScreenSaysWhatKilledHimAndWhereHeComesTo(Pilot pilot, string death)
+    {
+        pilot.StartInCity(MovementPiloting.OpenGround);
+        var (hero, links) = (pilot.Hero, PlayerDieManager.Instance.Links);
+        if (death == "fall")
+        {
+            hero.Health.Set(40f);
+            pilot.PlaceHero(new(MovementPiloting.OpenGround.Offset(0f, 30f, 0f)));
+        }
+        else
+            hero.OnHit(DamageType.Bullet, null, hero.Health.Max * 2f, hero.Transform.Position, Vector3.Zero);
+        pilot.WaitUntil("he dies", () => hero.Dead, seconds: 8f);
+        pilot.Wait(0.5f);
+        pilot.Shot($"dead-camera-{death}");
+        pilot.CheckEqual(CameraModeType.Dead, CameraManager.Instance.GetCurrentCameraMode().Type);
+
+        pilot.WaitUntil("the message is typed", () =>
+            links.DeadMessageText.Text == PlayerDieManager.Instance.DeadMessage
+        );
+        pilot.Shot($"death-screen-{death}");
+        var notes = PlayerDieManager.Instance.Notes;
+        var cause = death == "fall" ? notes.ByDamage[DamageType.Collision] : notes.ByDamage[DamageType.Bullet];
+        pilot.CheckEqual($"{cause}\n{notes.AtHospital}", links.DeadReasonText.Text);
+
+        pilot.WaitUntil("the game goes on", () => !links.DeadPanel.IsActive, seconds: 20f);
+        pilot.CheckEqual("", links.DeadReasonText.Text);
     }
 }

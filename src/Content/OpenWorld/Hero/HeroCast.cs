@@ -46,14 +46,41 @@ public static class HeroCast
                 HospitalRessurectPoint = Point("Hospital", hospital),
                 PoliceRessurectPoint = Point("PoliceStation", police),
                 Ports = [.. ports.Select(port => Point("Port", port))],
+                Notes = Notes,
             }
         );
         scene.Link(() => deaths.Links = DeathScreen(scene));
     }
 
+    private static DeathNotes Notes =>
+        new()
+        {
+            InCar = Say("你的车撞毁了。", "Your vehicle was wrecked with you in it."),
+            Fallback = Say("你受的伤太重了。", "You took too much damage."),
+            ByDamage = new()
+            {
+                [DamageType.MeleeHit] = Say("你被打倒了。", "You were beaten down."),
+                [DamageType.Bullet] = Say("你被子弹击中了。", "You were shot."),
+                [DamageType.Explosion] = Say("你被炸飞了。", "You were caught in a blast."),
+                [DamageType.Water] = Say("你淹水了。", "You drowned."),
+                [DamageType.Collision] = Say(
+                    "撞击太猛了：摔落或被车撞。",
+                    "The impact was too hard: a fall or a crash."
+                ),
+                [DamageType.Energy] = Say("你被能量击中了。", "You were struck by an energy blast."),
+            },
+            AtHospital = Say("你在医院醒来。", "You come to at the hospital."),
+            AtPolice = Say(
+                "警察把你带到警察局，并收走了你的武器。",
+                "The police take you to the station, and your weapon."
+            ),
+            AtPort = Say("你被冲上了最近的港口。", "You wash up at the nearest harbour."),
+        };
+
     private static PlayerDieManager.UILinks DeathScreen(SceneDraft scene)
     {
         var message = Theme.Title("").Coloured(Theme.Danger).Aligned(Alignment.Centre).Stretched();
+        var reason = Theme.Text().Aligned(Alignment.Centre).Anchored(Alignment.Centre, y: -10 * Theme.Unit);
         var advice = Theme
             .Plate(
                 Theme.Icon(Icons.Info, colour: Theme.Amber),
@@ -65,7 +92,7 @@ public static class HeroCast
                 )
             )
             .Anchored(Alignment.Bottom, y: 30 * Theme.Unit);
-        var panel = Theme.Layer("Dead", message, advice);
+        var panel = Theme.Layer("Dead", message, reason, advice);
         panel.Add(new MyDead { Obj = advice });
         return new()
         {
@@ -73,6 +100,7 @@ public static class HeroCast
             DeadPanel = CityScreens.AddPanel(scene, panel),
             BlackScreen = panel.Add(new Picture { Colour = Colour.Clear }),
             DeadMessageText = message,
+            DeadReasonText = reason,
         };
     }
 }

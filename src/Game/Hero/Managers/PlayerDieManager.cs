@@ -43,6 +43,9 @@ public sealed class PlayerDieManager : Component
     public SceneObject[] Ports = [];
     public RagdolChanger[] RagdolChangers = [];
 
+    /// <summary>The line under the message that says what killed him and where he comes to.</summary>
+    public DeathNotes Notes = new();
+
     /// <summary>The death to be reported happened in a vehicle.</summary>
     public bool dieInCar;
 
@@ -107,7 +110,7 @@ public sealed class PlayerDieManager : Component
     public void ResetPanel()
     {
         Darkness = 0f;
-        Links.DeadMessageText.Text = "";
+        Links.DeadMessageText.Text = Links.DeadReasonText.Text = "";
     }
 
     public void RessurectPlayer()
@@ -125,6 +128,13 @@ public sealed class PlayerDieManager : Component
             : isArrested ? PoliceRessurectPoint
             : HospitalRessurectPoint
         ).Transform;
+        Links.DeadReasonText.Text = Notes.Say(
+            dieInCar,
+            player.LastDamageType,
+            hasDrowned ? Notes.AtPort
+                : isArrested ? Notes.AtPolice
+                : Notes.AtHospital
+        );
         player.Require<DontGoThroughThings>().SetPrevPostion(point.Position);
         player.Transform.SetPose(point.Position, point.Rotation);
         PlayerResurrectEvent?.Invoke(Clock.Now);
@@ -198,6 +208,7 @@ public sealed class PlayerDieManager : Component
             label.Text = message[..length];
             yield return Wait.RealSeconds(TextTypingDelay * 0.5f);
         }
+        Links.DeadReasonText.Text = "";
     }
 
     private DethType KindOfDeath() =>
@@ -225,6 +236,9 @@ public sealed class PlayerDieManager : Component
 
         [Required]
         public Label DeadMessageText = null!;
+
+        [Required]
+        public Label DeadReasonText = null!;
     }
 
     /// <summary>The body that one kind of damage leaves.</summary>
