@@ -61,6 +61,46 @@ public static class WantedPlaytests
     }
 
     /// <summary>
+    /// At the lowest level, with the few people and cars that it keeps in the streets, fists on the plaza bring a star; a
+    /// patrol drives up to him and keeps after him while he runs, and the star fades with him still alive.
+    /// </summary>
+    [Playtest]
+    public static void AtTheLowestLevelABeatingBringsAPatrolAfterHimThatARunLoses(Pilot pilot)
+    {
+        pilot.StartInCity(Places.SpirePlaza);
+        pilot.WaitForTheFewest();
+        var spree = Clock.Now;
+        while (Factions.WantedStars < 1)
+        {
+            pilot.Check(Clock.Now - spree < 60f, "a star comes within a minute of blows");
+            if (NearestPasserby(pilot) is { } victim)
+                Beat(pilot, victim);
+            else
+                pilot.Wait(0.5f);
+        }
+
+        var star = Clock.Now;
+        pilot.WaitUntil("a patrol drives up", () => NearestPatrol(pilot) < Passersby.InSight, seconds: 30f);
+        Console.WriteLine($"A star after {star - spree:0} s of blows, a patrol in sight {Clock.Now - star:0} s later.");
+
+        var (run, nearest) = (Clock.Now, float.MaxValue);
+        pilot.RunTo(
+            Places.Garage.Position,
+            () =>
+            {
+                nearest = MathF.Min(nearest, NearestPatrol(pilot));
+                return Factions.WantedStars == 0;
+            },
+            seconds: 60f
+        );
+        Console.WriteLine(
+            $"The star gone after {Clock.Now - run:0} s of running; the patrol came within {nearest:0} m."
+        );
+        pilot.CheckBetween(0f, 25f, nearest, "metres from him that the patrol came while he ran");
+        pilot.Check(!pilot.Hero.Dead, "he got away alive");
+    }
+
+    /// <summary>
     /// Each person knocked down by his car is a crime. A star lasts twenty seconds past the last, and the patrol sent for
     /// it comes on after it is gone.
     /// </summary>
@@ -154,6 +194,15 @@ public static class WantedPlaytests
                     && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < metres
                 )
             : 0;
+
+    /// <summary>Metres to the nearest police car that drives itself after him.</summary>
+    private static float NearestPatrol(Pilot pilot) =>
+        Stage
+            .FindAll<Autopilot>()
+            .Where(patrol => patrol is not TransformerAutopilot)
+            .Select(patrol => Vector3.Distance(patrol.Transform.Position, pilot.HeroPlace))
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
 
     private static int SirensWithin(Pilot pilot, float metres) =>
         Stage
