@@ -61,10 +61,10 @@ public static class WantedPlaytests
     }
 
     /// <summary>
-    /// At the lowest level, with the few people and cars that it keeps in the streets, fists on the plaza bring a star; a
-    /// patrol drives up to him and keeps after him while he runs, and the star fades with him still alive.
+    /// At the lowest level, with the few people and cars that it keeps in the streets, fists on the plaza bring a star
+    /// within a minute at any frame length; a patrol drives up to him as he runs off, and the star fades with him alive.
     /// </summary>
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void AtTheLowestLevelABeatingBringsAPatrolAfterHimThatARunLoses(Pilot pilot)
     {
         pilot.StartInCity(Places.SpirePlaza);
@@ -96,7 +96,7 @@ public static class WantedPlaytests
         Console.WriteLine(
             $"The star gone after {Clock.Now - run:0} s of running; the patrol came within {nearest:0} m."
         );
-        pilot.CheckBetween(0f, 25f, nearest, "metres from him that the patrol came while he ran");
+        pilot.CheckBetween(0f, 25f, nearest, "metres from him that the patrol came");
         pilot.Check(!pilot.Hero.Dead, "he got away alive");
     }
 
@@ -160,7 +160,11 @@ public static class WantedPlaytests
     private static void Beat(Pilot pilot, HumanoidStatusNPC victim)
     {
         bool IsGone() => victim.Dead || !victim.IsRunning;
-        bool IsInReach() => IsGone() || Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) < 1.5f;
+        // He stops short by the way that he still carries through the next frame: on a slow machine a sprint takes
+        // him a metre a frame, past the one he means, who is then behind him when the blow swings.
+        float Reach() =>
+            1.5f + pilot.Hero.rigidbody.Velocity.Flat.Length() * MathF.Min(pilot.FrameLength, Clock.LongestFrame);
+        bool IsInReach() => IsGone() || Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) < Reach();
         for (var swing = 0; swing < 20 && !IsGone(); swing++)
         {
             for (var leg = 0; leg < 10 && !IsInReach(); leg++)
