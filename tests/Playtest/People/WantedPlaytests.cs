@@ -81,6 +81,7 @@ public static class WantedPlaytests
 
         var star = Clock.Now;
         pilot.WaitUntil("a patrol drives up", () => NearestPatrol(pilot) < Passersby.InSight, seconds: 30f);
+        pilot.Shot("lowest-level-patrol");
         Console.WriteLine($"A star after {star - spree:0} s of blows, a patrol in sight {Clock.Now - star:0} s later.");
 
         var (run, nearest) = (Clock.Now, float.MaxValue);
