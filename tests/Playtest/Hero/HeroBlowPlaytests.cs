@@ -123,6 +123,57 @@ public static class HeroBlowPlaytests
     }
 
     /// <summary>
+    /// People held still a few steps in front of him (degrees to the right of where he looks, metres), and which of
+    /// them a newcomer means when he clicks: the one on his look, or of those on it the nearest.
+    /// </summary>
+    private static readonly (string Name, (float Degrees, float Metres)[] People, int Meant)[] Crowds =
+    [
+        ("on the look, and one nearer aside", [(0f, 2.5f), (45f, 1.6f)], 0),
+        ("on the look, and one as near on the other side", [(0f, 1.6f), (-40f, 1.5f)], 0),
+        ("on the look a lunge away, and one behind him", [(0f, 3.5f), (2f, 4.5f)], 0),
+        ("on the beach", [(5f, 2.5f), (20f, 3.5f), (-35f, 2.2f), (40f, 2f), (-15f, 3.4f)], 0),
+    ];
+
+    public static readonly string[] CrowdNames = [.. Crowds.Select(crowd => crowd.Name)];
+
+    /// <summary>A newcomer in a crowd looks at one of them and clicks: whichever blow it draws lands on that one.</summary>
+    [Playtest(Cases = nameof(CrowdNames), SlowToo = true)]
+    public static void InACrowdTheBlowLandsOnTheOneHeLooksAt(Pilot pilot, string crowd)
+    {
+        var (_, people, meant) = Crowds.Single(row => row.Name == crowd);
+        var weapon = TakeUp(pilot, WeaponNameList.Fists);
+        var all = weapon.MeleeAnimations;
+        var missed = new List<string>();
+        foreach (var blow in all)
+        {
+            weapon.MeleeAnimations = [blow];
+            WalkUp(pilot);
+            var (hero, looks) = (pilot.HeroPlace, CameraManager.Instance.MirelCamera.Transform.Forward.Flat.Normalised);
+            var around = people
+                .Select(person => Bystander(hero + Rotation.AboutY(person.Degrees) * looks * person.Metres, 1e5f))
+                .ToArray();
+
+            // Striking those of no side is no crime, and brings no police to stand in his way.
+            foreach (var person in around)
+                person.Faction = Faction.NoneFaction;
+            pilot.WaitGameTime(0.2f);
+            StrikeOnce(pilot, weapon);
+            pilot.WaitGameTime(0.15f);
+            if (blow == all[^1])
+                pilot.Shot($"in-a-crowd-{crowd}");
+            pilot.WaitGameTime(0.85f);
+
+            var struck = around.Select((person, i) => person.Lost() > 0f ? $"#{i}" : "").Where(hit => hit != "");
+            if (around[meant].Lost() <= 0f)
+                missed.Add($"{blow.AnimationState} struck [{string.Join(" ", struck)}]");
+            foreach (var person in around)
+                PoolManager.Instance.ReturnToPool(person.SceneObject);
+        }
+        weapon.MeleeAnimations = all;
+        pilot.Check(missed.Count == 0, $"each blow lands on #{meant}; missed: {string.Join(", ", missed)}");
+    }
+
+    /// <summary>
     /// With the button held at someone rooted to the spot, blow after blow, the hero steps up to him and stays by
     /// him, however long the frames.
     /// </summary>
@@ -157,7 +208,7 @@ public static class HeroBlowPlaytests
     }
 
     /// <summary>
-    /// Walks him up open ground and lets him come to a stop; then someone who cannot be felled, rooted to the spot
+    /// Walks him up; then someone who cannot be felled, rooted to the spot
     /// unless said otherwise, stands so far from him, so many degrees to the right of his facing, and faces him.
     /// Returns where the hero stood.
     /// </summary>
@@ -168,13 +219,7 @@ public static class HeroBlowPlaytests
         bool rooted = true
     )
     {
-        pilot.PlaceHero(Line);
-        pilot.WaitGameTime(0.5f);
-        pilot.Down(Key.W);
-        pilot.WaitUntil("he has walked up", () => Vector3.Distance(pilot.HeroPlace, Line.Position) > 2f);
-        pilot.Up(Key.W);
-        pilot.WaitGameTime(0.6f);
-
+        WalkUp(pilot);
         var hero = pilot.Hero.Transform;
         var way = Rotation.AboutY(degrees) * hero.Forward.Flat.Normalised;
         var victim = Bystander(hero.Position + way * distance, health: 100000f);
@@ -183,6 +228,17 @@ public static class HeroBlowPlaytests
             victim.BaseNPC.NPCRigidbody.Frozen = Freeze.Rotation;
         pilot.WaitGameTime(0.2f);
         return (victim, hero.Position);
+    }
+
+    /// <summary>Walks him up open ground and lets him come to a stop, with the view behind him.</summary>
+    private static void WalkUp(Pilot pilot)
+    {
+        pilot.PlaceHero(Line);
+        pilot.WaitGameTime(0.5f);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("he has walked up", () => Vector3.Distance(pilot.HeroPlace, Line.Position) > 2f);
+        pilot.Up(Key.W);
+        pilot.WaitGameTime(0.6f);
     }
 
     /// <summary>Clicks, and clicks again if a click came while the last blow still held the next one back.</summary>

@@ -61,6 +61,47 @@ public static class WantedPlaytests
     }
 
     /// <summary>
+    /// At the lowest level, with the few people and cars that it keeps in the streets, fists on the plaza bring a star
+    /// within a minute at any frame length; a patrol drives up to him as he runs off, and the star fades with him alive.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AtTheLowestLevelABeatingBringsAPatrolAfterHimThatARunLoses(Pilot pilot)
+    {
+        pilot.StartInCity(Places.SpirePlaza);
+        pilot.WaitForTheFewest();
+        var spree = Clock.Now;
+        while (Factions.WantedStars < 1)
+        {
+            pilot.Check(Clock.Now - spree < 60f, "a star comes within a minute of blows");
+            if (NearestPasserby(pilot) is { } victim)
+                Beat(pilot, victim);
+            else
+                pilot.Wait(0.5f);
+        }
+
+        var star = Clock.Now;
+        pilot.WaitUntil("a patrol drives up", () => NearestPatrol(pilot) < Passersby.InSight, seconds: 30f);
+        pilot.Shot("lowest-level-patrol");
+        Console.WriteLine($"A star after {star - spree:0} s of blows, a patrol in sight {Clock.Now - star:0} s later.");
+
+        var (run, nearest) = (Clock.Now, float.MaxValue);
+        pilot.RunTo(
+            Places.Garage.Position,
+            () =>
+            {
+                nearest = MathF.Min(nearest, NearestPatrol(pilot));
+                return Factions.WantedStars == 0;
+            },
+            seconds: 60f
+        );
+        Console.WriteLine(
+            $"The star gone after {Clock.Now - run:0} s of running; the patrol came within {nearest:0} m."
+        );
+        pilot.CheckBetween(0f, 25f, nearest, "metres from him that the patrol came");
+        pilot.Check(!pilot.Hero.Dead, "he got away alive");
+    }
+
+    /// <summary>
     /// Each person knocked down by his car is a crime. A star lasts twenty seconds past the last, and the patrol sent for
     /// it comes on after it is gone.
     /// </summary>
@@ -120,7 +161,11 @@ public static class WantedPlaytests
     private static void Beat(Pilot pilot, HumanoidStatusNPC victim)
     {
         bool IsGone() => victim.Dead || !victim.IsRunning;
-        bool IsInReach() => IsGone() || Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) < 1.5f;
+        // He stops short by the way that he still carries through the next frame: on a slow machine a sprint takes
+        // him a metre a frame, past the one he means, who is then behind him when the blow swings.
+        float Reach() =>
+            1.5f + pilot.Hero.rigidbody.Velocity.Flat.Length() * MathF.Min(pilot.FrameLength, Clock.LongestFrame);
+        bool IsInReach() => IsGone() || Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) < Reach();
         for (var swing = 0; swing < 20 && !IsGone(); swing++)
         {
             for (var leg = 0; leg < 10 && !IsInReach(); leg++)
@@ -154,6 +199,15 @@ public static class WantedPlaytests
                     && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < metres
                 )
             : 0;
+
+    /// <summary>Metres to the nearest police car that drives itself after him.</summary>
+    private static float NearestPatrol(Pilot pilot) =>
+        Stage
+            .FindAll<Autopilot>()
+            .Where(patrol => patrol is not TransformerAutopilot)
+            .Select(patrol => Vector3.Distance(patrol.Transform.Position, pilot.HeroPlace))
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
 
     private static int SirensWithin(Pilot pilot, float metres) =>
         Stage

@@ -91,8 +91,11 @@ public sealed class AnimationController : Component
     public bool useIkLook = true;
     public Transform? lookTarget;
 
-    /// <summary>Metres that a blow may carry him towards whoever stands in front of him.</summary>
+    /// <summary>Metres that a blow may carry him towards someone a little to the side of where he looks.</summary>
     public float blowStep = 1f;
+
+    /// <summary>Metres that a blow may carry him towards someone straight on the line of his look or his facing.</summary>
+    public float blowLunge = 2.5f;
 
     /// <summary>Metres from his centre to the body of the one he strikes, where the step into a blow ends.</summary>
     public float armsLength = 0.75f;
