@@ -52,7 +52,7 @@ internal static class LoadingScreen
 
     private static readonly Sprite Skyline = new(960, 540, DrawSkyline);
 
-    /// <summary>Navy sky over two rows of towers, the far row paler, with a few lit windows in the near one.</summary>
+    /// <summary>Navy sky over two rows of towers, the far row paler, and lit windows scattered over the near one.</summary>
     private static void DrawSkyline(SKCanvas canvas)
     {
         using var sky = new SKPaint
@@ -68,22 +68,34 @@ internal static class LoadingScreen
 
         var luck = new Random(7);
         using var paint = new SKPaint { IsAntialias = true };
-        foreach (var (colour, lowest, highest, ground) in new[] { (Slate, 60, 190, 430f), (Night, 40, 130, 470f) })
+        using var lit = new SKPaint { Color = Amber.WithAlpha(0.6f).ToSkia() };
+        foreach (
+            var (colour, lowest, highest, ground, windows) in new[]
+            {
+                (Slate, 60, 190, 430f, false),
+                (Night, 40, 130, 470f, true),
+            }
+        )
         {
             paint.Color = colour.ToSkia();
             for (var x = -20f; x < 960f; )
             {
                 var (width, height) = (luck.Next(34, 80), luck.Next(lowest, highest));
-                canvas.DrawRect(x, ground - height, width, 540f - ground + height, paint);
+                var top = ground - height;
+                canvas.DrawRect(x, top, width, 540f - top, paint);
                 if (height > (lowest + highest) / 2)
-                    canvas.DrawRect(x + width * 0.3f, ground - height - 24, width * 0.4f, 26, paint);
+                    canvas.DrawRect(x + width * 0.3f, top - 24, width * 0.4f, 26, paint);
+                for (var row = top + 10f; windows && row < 530f; row += 14f)
+                {
+                    for (var column = x + 6f; column + 4f < x + width - 4f; column += 10f)
+                    {
+                        if (luck.Next(5) == 0)
+                            canvas.DrawRect(column, row, 4, 6, lit);
+                    }
+                }
                 x += width + luck.Next(0, 6);
             }
         }
-
-        paint.Color = Amber.WithAlpha(0.55f).ToSkia();
-        for (var window = 0; window < 60; window++)
-            canvas.DrawRect(luck.Next(0, 960), luck.Next(440, 530), 3, 4, paint);
     }
 
     /// <summary>A compass rose.</summary>
