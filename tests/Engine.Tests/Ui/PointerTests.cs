@@ -64,6 +64,27 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void APointerJustLetGoHoversNothingUntilItMovesOrClicks()
+    {
+        var button = CountingButton();
+        PointAt(150, 150);
+        Mouse.Mode = CursorMode.Captured;
+        RunFrames(2);
+        Mouse.Mode = CursorMode.Free;
+        RunFrames(2);
+        Assert.False(button.IsHovered);
+
+        Tap(Key.MouseLeft);
+        Assert.Equal(1, clicks);
+        Mouse.Mode = CursorMode.Captured;
+        RunFrames();
+        Mouse.Mode = CursorMode.Free;
+        RunFrames();
+        PointAt(151, 150);
+        Assert.True(button.IsHovered);
+    }
+
+    [Fact]
     public void AHeldKeyIsReleasedWithoutAClickWhenAPanelOpens()
     {
         var area = Solid(100, 100, 100, 100);

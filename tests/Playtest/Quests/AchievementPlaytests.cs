@@ -44,7 +44,7 @@ public static class AchievementPlaytests
         for (var purchases = 0; purchases < 10; purchases++)
             pilot.Click("Buy");
         pilot.WaitToSee("成就解锁");
-        pilot.Click("Collect");
+        pilot.Click("Continue");
         pilot.Check(ShopManager.IsOpen && Clock.Scale == 0f && PlayerInfoManager.Gems == gems + 30);
         pilot.Press(Key.Escape);
         pilot.WaitToSee("Regular Customer");
@@ -183,7 +183,7 @@ public static class AchievementPlaytests
     {
         pilot.WaitToSee("成就解锁");
         pilot.LookAt("achievement-won");
-        pilot.Click(Say("领取", "Collect"));
+        pilot.Click(Say("继续", "Continue"));
         pilot.Check(pilot.Sees(name) && pilot.Sees(Say("成就达成", "Achievement unlocked")) && Clock.Scale == 1f);
     }
 }

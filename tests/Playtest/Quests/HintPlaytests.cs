@@ -424,6 +424,40 @@ public static class HintPlaytests
         pilot.CheckEqual(1f, Clock.Scale);
     }
 
+    /// <summary>A card to be tried leaves the game running, so a quest can end under it: it keeps out of the way.</summary>
+    [Playtest]
+    public static void ACardToBeTriedStepsAsideForTheQuestsReward(Pilot pilot)
+    {
+        BaseProfile.StoreArray(
+            Taught.Where(name => name != "Move").ToArray(),
+            TrainingManager.CompletedTrainingsArrayName
+        );
+        pilot.StartInCity(withQuests: true);
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Start");
+        Hints.SetTrainingStatus(true);
+        Expect(pilot, "Move");
+        pilot.Check(Hints.TrainingPanel.IsActive, "the card is up");
+
+        pilot.Visit(Places.Eddy.Position);
+        pilot.WaitUntil("Eddy's lines hold the game", () => GameplayUtils.OnPause);
+        while (!QuestPiloting.ShowsReward)
+        {
+            pilot.Check(!Hints.TrainingPanel.IsActive, "the card keeps out of sight of his lines");
+            pilot.ReadOn();
+            pilot.Frames();
+        }
+        pilot.Wait(0.3f);
+        pilot.Check(!Hints.TrainingPanel.IsActive, "and of the reward");
+
+        pilot.CollectReward();
+        pilot.Frames(2);
+        pilot.Check(
+            Hints.TrainingPanel.IsActive && Hints.CurrentTraining?.TrainingName == "Move",
+            "then it comes back"
+        );
+    }
+
     [Playtest]
     public static void LaterHintsComeWithTheirControls(Pilot pilot)
     {

@@ -93,7 +93,7 @@ public static class QuestPiloting
         public void CollectReward()
         {
             pilot.Await("the reward is shown", () => pilot.Sees("任务完成"));
-            pilot.Click("Collect");
+            pilot.Click("Continue");
         }
 
         public void OpenQuestList()

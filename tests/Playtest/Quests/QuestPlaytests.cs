@@ -90,6 +90,8 @@ public static class QuestPlaytests
             pilot.Sees("+30 金钱!") && pilot.Sees("+500 经验!") && Clock.Scale == 0f,
             "the reward holds the game"
         );
+        pilot.CheckEqual(money + 30, PlayerInfoManager.Money, "the panel tells of money already paid");
+        pilot.Check(!pilot.Sees("Collect") && pilot.Sees("Continue"), "and does not offer to collect it");
         pilot.CollectReward();
         pilot.Wait(0.5f);
         pilot.CheckEqual((money + 30, 1f), (PlayerInfoManager.Money, Clock.Scale));

@@ -66,6 +66,35 @@ public static class ShopPlaytests
         pilot.CheckBetween(10f, 180f, Turn());
     }
 
+    /// <summary>An arrow marks each end of a shelf beyond which more wares lie, and an item out of reach offers funds.</summary>
+    [Playtest]
+    public static void ALongShelfPointsOnAndAnItemOutOfReachOffersFunds(Pilot pilot)
+    {
+        pilot.StartInCity();
+        PlayerInfoManager.Money = 20;
+        pilot.EnterShop();
+        string Cues()
+        {
+            var cues = Till.activeCategory!.Container.GetInChildren<ScrollCues>()!;
+            return $"{(cues.Before.IsActive ? "<" : "")}{(cues.After.IsActive ? ">" : "")}";
+        }
+
+        pilot.Select(ItemIds.Of(WeaponNameList.SubmachineGun));
+        var shelf = Till.ListShopItems.Where(entry => entry.Transform.Parent == Till.currentItem!.Transform.Parent);
+        pilot.Select(shelf.First().Id);
+        pilot.Wait(0.3f);
+        pilot.CheckEqual(">", Cues(), "the first of a long shelf");
+        pilot.Select(shelf.Last().Id);
+        pilot.Wait(0.5f);
+        pilot.CheckEqual("<", Cues(), "its last");
+        pilot.Select(ItemIds.HealthKit);
+        pilot.Wait(0.3f);
+        pilot.CheckEqual("", Cues(), "a shelf that fits");
+
+        pilot.Check(pilot.CanClick("Get funds") && !pilot.CanClick("Buy"), "the kit at 150 is out of reach");
+        pilot.Check(pilot.Sees("Get funds"), "and the button says where it leads");
+    }
+
     [Playtest]
     public static void AFirstGunIsPaidWithGemsLoadedAndFired(Pilot pilot)
     {

@@ -115,10 +115,52 @@ public static class ThemeContainers
         public static ScrollView ScrollList(float width, float height, SceneObject content) =>
             Scroller(width, height, content, isVertical: true);
 
-        /// <summary>Scrolls a row sideways.</summary>
-        public static ScrollView ScrollStrip(float width, float height, SceneObject content) =>
-            Scroller(width, height, content, isVertical: false);
+        /// <summary>Scrolls a row sideways. An end beyond which more lies fades under an arrow.</summary>
+        public static ScrollView ScrollStrip(float width, float height, SceneObject content)
+        {
+            var strip = Scroller(width, height, content, isVertical: false);
+            var (before, after) = (Cue(Alignment.Left, Icons.ArrowLeft), Cue(Alignment.Right, Icons.ArrowRight));
+            strip.Holding(before, after);
+            strip.SceneObject.Add(
+                new ScrollCues
+                {
+                    Scroller = strip,
+                    Before = before,
+                    After = after,
+                }
+            );
+            return strip;
+        }
     }
+
+    private static readonly Sprite FadeToRight = Fade(toRight: true);
+    private static readonly Sprite FadeToLeft = Fade(toRight: false);
+
+    /// <summary>Darkens the end of a strip above its scrollbar, under an arrow that points on.</summary>
+    private static SceneObject Cue(Alignment side, Sprite arrow)
+    {
+        const float Width = 10 * Unit;
+        var atRight = side == Alignment.Right;
+        var cue = Shape("More", atRight ? FadeToRight : FadeToLeft, Colour.White);
+        var rect = cue.UiRect;
+        rect.SetAnchors(new(atRight ? 1 : 0, 0), new(atRight ? 1 : 0, 1));
+        rect.Pivot = new(atRight ? 1 : 0, 0);
+        (rect.AnchoredPosition, rect.ExtraSize) = (new(0, ScrollbarRoom), new(Width, -ScrollbarRoom));
+        return cue.Holding(Icon(arrow, 6 * Unit).Anchored(Alignment.Centre)).SceneObject.Inactive();
+    }
+
+    private static Sprite Fade(bool toRight) => new(64, 4, canvas =>
+        {
+            using var paint = new SkiaSharp.SKPaint();
+            SkiaSharp.SKColor[] colours = [Night.WithAlpha(0f).ToSkia(), Night.WithAlpha(0.9f).ToSkia()];
+            paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(
+                new(toRight ? 0 : 64, 0),
+                new(toRight ? 64 : 0, 0),
+                colours,
+                SkiaSharp.SKShaderTileMode.Clamp
+            );
+            canvas.DrawRect(0, 0, 64, 4, paint);
+        });
 
     private static SceneObject Group(string name, LayoutGroup layout, IEnumerable<ScenePart> children)
     {

@@ -14,7 +14,9 @@ public static class ThemeControls
 
     private const float StickArea = 42 * Unit;
     private const float RingSize = 20 * Unit;
-    private const float FaintAlpha = 0.6f;
+
+    /// <summary>How strongly a control that stands in for a key is drawn while the pointer is elsewhere.</summary>
+    private const float FaintAlpha = 0.4f;
 
     extension(Theme)
     {
@@ -140,12 +142,18 @@ public static class ThemeControls
         }
 
         /// <summary>A round control, fainter than the HUD's own buttons until it is hovered or pressed.</summary>
-        public static SceneObject ControlButton(Sprite icon, Action? action = null, float size = ButtonSize)
-        {
-            var button = Theme.HudButton(icon, action, size);
-            button.Tints = button.Tints with { Normal = Colour.White.WithAlpha(FaintAlpha) };
-            return button.SceneObject;
-        }
+        public static SceneObject ControlButton(Sprite icon, Action? action = null, float size = ButtonSize) =>
+            Theme.HudButton(icon, action, size).AsControl().SceneObject;
+    }
+
+    /// <summary>
+    /// Draws a HUD button as faintly as the on-screen controls while the pointer is elsewhere: its key does the same, and
+    /// the view is the player's.
+    /// </summary>
+    public static Button AsControl(this Button button)
+    {
+        button.Tints = button.Tints with { Normal = Colour.White.WithAlpha(FaintAlpha) };
+        return button;
     }
 
     extension(SceneObject widget)

@@ -14,7 +14,9 @@ public static class CarRadio
     {
         var dial = Theme.Plate().Named("Radio").Add(new ControlButtonManager { AxisName = Axis });
         var logo = Theme.Icon(Icons.Radio, 5 * Theme.Unit, Theme.Amber);
-        var name = Theme.Text().Wide(26 * Theme.Unit);
+        // One line however long the station's name: a longer one is set smaller rather than broken in two.
+        var name = Theme.Text().Wide(30 * Theme.Unit);
+        name.Wraps = false;
         dial.Holding(
             Tuner(Icons.Previous, dial, -1f, Key.Comma),
             logo,

@@ -44,7 +44,7 @@ public static class RewardPackages
 
     private static Button Button(Sprite icon, Colour colour, Key key)
     {
-        var button = Theme.HudButton(icon, size: 8 * Unit).WithKey(key);
+        var button = Theme.HudButton(icon, size: 8 * Unit).WithKey(key).AsControl();
         button.Transform.Find("Icon")!.Coloured(colour);
         button.Transform.Find("Rim")!.Coloured(colour.WithAlpha(0.8f));
         return button;

@@ -72,7 +72,7 @@ public static class CityShop
     private static Button Consumable(GameItem item, Sprite icon, Key key, Button shopButton)
     {
         var display = new PlayerEquipmentItemDisplay { gameItem = item, shopButton = shopButton };
-        var button = Theme.HudButton(icon, display.UseEquipmentItem, 9 * Unit).WithKey(key);
+        var button = Theme.HudButton(icon, display.UseEquipmentItem, 9 * Unit).WithKey(key).AsControl();
         button
             .Holding(HudText("0", NoteSize).Anchored(Alignment.TopRight, -Unit, -Unit).As(out display.amountText))
             .SceneObject.Add(display);

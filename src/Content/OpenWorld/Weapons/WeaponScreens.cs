@@ -56,7 +56,8 @@ public static class WeaponScreens
             .Plate(Theme.Portrait(152, 88).As(out var picture))
             .Named("Weapon")
             .Clickable(chooser.OpenPanel)
-            .WithKey(Key.Tab);
+            .WithKey(Key.Tab)
+            .AsControl();
         var inHand = Theme
             .Row(Theme.HudText("", 40).InBold().Named("Rounds").As(out var rounds), plate)
             .Anchored(Alignment.BottomRight, Theme.Margin, 330f);

@@ -7,6 +7,8 @@ internal sealed class PointerInput
     private readonly Dictionary<int, PointerTracker> fingers = [];
     private readonly List<KeyShortcut> snapshot = [];
     private readonly List<(KeyShortcut Shortcut, int Depth)> struck = [];
+    private bool wasCaptured;
+    private Vector2? freedAt;
 
     public List<KeyShortcut> Shortcuts { get; } = [];
     public TextField? Focus { get; set; }
@@ -26,6 +28,21 @@ internal sealed class PointerInput
 
     private void FollowMouse()
     {
+        if (Mouse.IsCaptured)
+            freedAt = null;
+        else if (wasCaptured)
+            freedAt = Mouse.Position;
+        wasCaptured = Mouse.IsCaptured;
+
+        // A pointer that has just been let go lies wherever the host put it, not where the player looks: until it moves
+        // or clicks, it hovers nothing.
+        if (freedAt == Mouse.Position && !Keyboard.WentDown(Key.MouseLeft))
+        {
+            mouse.Leave();
+            return;
+        }
+        freedAt = null;
+
         if (Mouse.IsCaptured || !App.HasFocus || (!mouse.IsDown && Immediate.Covers(Mouse.Position)))
         {
             mouse.Leave();

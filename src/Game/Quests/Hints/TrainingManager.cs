@@ -203,6 +203,11 @@ public sealed class TrainingManager : Component
     /// </summary>
     protected override void OnLateFrame()
     {
+        // A hint to be tried leaves the game running, so a quest's end or a dialog may hold the game under it: the card
+        // keeps out of sight of that panel until it has closed.
+        if (CurrentTraining is TrainingInput)
+            TrainingPanel.SetActive(!GameplayUtils.OnPause);
+
         var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
         if (
             isDue

@@ -33,6 +33,8 @@ internal static class DialogScreen
                 Theme
                     .Row(frame, Theme.Column(speaker, line).Spaced(Unit).Aligned(Alignment.TopLeft).Growing())
                     .Spaced(4 * Unit)
+                    // From the top, so that a narrator's line, with neither face nor name, leaves no band above it.
+                    .Aligned(Alignment.TopLeft)
                     .Tall(FaceSize)
                     .Spanning(),
                 prompt

@@ -6,6 +6,9 @@ namespace Content.OpenWorld;
 internal static class QuestScreens
 {
     private const int RewardOrder = 400;
+
+    /// <summary>How far right of the middle the reward panel stands, in pixels at 1080.</summary>
+    private const float HeroRoom = 60 * Unit;
     private const int ListedQuests = 12;
     private const float ListWidth = 120 * Unit;
 
@@ -47,7 +50,8 @@ internal static class QuestScreens
 
     private static void AddRewardPanel(SceneDraft scene)
     {
-        var close = Theme.MainButton(Say("领取", "Collect"), icon: Icons.Check).WithKey(Key.Enter, Key.Escape);
+        // The reward is paid as the quest is done; the panel only tells of it, so its button goes on rather than collects.
+        var close = Theme.MainButton(Say("继续", "Continue"), icon: Icons.Check).WithKey(Key.Enter, Key.Escape);
         var content = Theme.Dialog(
             "Reward",
             Icon(Icons.Trophy, 14 * Unit, Amber),
@@ -56,7 +60,8 @@ internal static class QuestScreens
             Theme.Column().Named("Lines").Spaced(Unit).As(out var lines),
             close
         );
-        content.Transform.Find("Panel")!.Wide(68 * Unit);
+        // Beside the hero, who stands in the middle of the view.
+        content.Transform.Find("Panel")!.Wide(68 * Unit).Anchored(Alignment.Centre, x: HeroRoom);
 
         var sheet = Theme.Layer("Sheet", content.Inactive().Animated());
         var screen = Theme.Screen("Rewards", RewardOrder, sheet);

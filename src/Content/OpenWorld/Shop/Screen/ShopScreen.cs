@@ -86,8 +86,9 @@ internal static class ShopScreen
         var links = shop.Links;
         links.InfoPanelManager = ShopInfoPanels.Build();
         links.BuyButton = Theme.MainButton(Say("购买", "Buy"), shop.Buy).Named("Buy").WithKey(Key.Enter).SceneObject;
+        // Stands in for Buy while the item cannot be paid for, and says so: it leads to an exchange, not to a purchase.
         links.OpenExchangePanelButton = Theme
-            .PlainButton(Say("购买", "Buy"), shop.OpenExchangePanel)
+            .PlainButton(Say("获取资金", "Get funds"), shop.OpenExchangePanel, Icons.Money)
             .Named("Get funds")
             .WithKey(Key.Enter)
             .SceneObject;
