@@ -14,6 +14,12 @@ public sealed class VehicleMoves
     public static readonly Vector3 MotorbikeSeat = new(0.65f, 0.92f, 0);
     public static readonly Vector3 HelicopterSeat = new(1, 1.1f, 0);
 
+    /// <summary>
+    /// Where one who gets out of a car by himself ends up, from his door: a step back along the car and out, so that the
+    /// door is clear for whoever gets in next. His clip is played from there.
+    /// </summary>
+    public static readonly Vector3 ClearOfTheDoor = new(-0.35f, 0, -0.85f);
+
     private const string Seated = "StartTweak";
 
     private static readonly Pose InCar = On(Seats.Car, CarSeat);
@@ -50,6 +56,7 @@ public sealed class VehicleMoves
         .Gaze(16, 90)
         .Hand(Left, 0.85f, 1.05f, 0.14f)
         .Hand(Right, 0.85f, 1.05f, -0.14f);
+
     private static readonly Pose Heaving = Stand
         .Shift(-0.06f, -0.12f, -0.04f, 4, 60)
         .Torso(4, 65)
@@ -103,6 +110,19 @@ public sealed class VehicleMoves
             .Once();
 
     public Clip CarGetOut => field ??= OutOfCar().Once();
+
+    /// <summary>Gets out, and steps back from the door to <see cref="ClearOfTheDoor"/>, which is this clip's origin.</summary>
+    public Clip CarGetOutAndStepAside =>
+        field ??= KeyPoses
+            .From(FromTheDoor(InCar))
+            .To(0.3f, FromTheDoor(HalfSeated))
+            .To(0.62f, FromTheDoor(Ducking))
+            .To(0.92f, FromTheDoor(DoorOpen))
+            .To(1.1f, FromTheDoor(Stand))
+            .To(1.4f, Stand.Leg(Left, -18, 4, 35).Carried(-ClearOfTheDoor.X / 2, 0, -ClearOfTheDoor.Z / 2))
+            .To(1.7f, Stand.Leg(Right, -12, 4, 25))
+            .To(1.9f, Stand)
+            .Once();
     public Clip CarGetOutRight => field ??= OutOfCar().Mirrored().Once();
     public Clip CarJumpOut =>
         field ??= KeyPoses
@@ -190,6 +210,8 @@ public sealed class VehicleMoves
             .Once();
 
     private static Pose On(Pose pose, Vector3 seat) => pose.Carried(seat.X, seat.Y, seat.Z);
+
+    private static Pose FromTheDoor(Pose pose) => pose.Carried(-ClearOfTheDoor.X, 0, -ClearOfTheDoor.Z);
 
     private static KeyPoses IntoCar() =>
         KeyPoses
