@@ -1,7 +1,7 @@
 namespace Playtest.Vehicles;
 
-/// <summary>Taking a car from the one at its wheel, without passing through him.</summary>
-public static class DoorwayPlaytests
+/// <summary>The driver's seat: taking it from whoever sits in it, and sitting in it.</summary>
+public static class DriversSeatPlaytests
 {
     /// <summary>The trunk and head: limbs may touch as he takes hold, bodies may not pass through each other.</summary>
     private static readonly string[] Trunk = ["hips", "spine", "chest", "head"];
@@ -61,6 +61,33 @@ public static class DoorwayPlaytests
             pilot.Shot($"taking-the-{name.ToLowerInvariant()}");
             return true;
         }
+    }
+
+    /// <summary>
+    /// Seated in the open race car, he shows from the shoulders up, and his knees and feet stay inside the body under the
+    /// tops of the doors. Its seat was on the floor, so that his head alone showed over the doors.
+    /// </summary>
+    [Playtest]
+    public static void InTheOpenCarHeShowsFromTheShouldersUp(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Pregunta);
+        pilot.GetIn();
+        pilot.WaitUntil("he sits", () => PlayerInteractionsManager.Instance.sitInVehicle, seconds: 3);
+        pilot.Wait(1.5f);
+        pilot.Shot("seated-in-the-open-car");
+
+        var body = VehicleTemplates.ModelOf(car.VehicleSpecificPrefab.Name).Hull[0];
+        Vector3 Local(string bone) => car.Transform.ToLocalPoint(BoneOf(pilot.Hero, bone)!.Position);
+        foreach (var bone in (string[])["shin.L", "shin.R", "foot.L", "foot.R"])
+        {
+            var at = Local(bone);
+            pilot.Check(
+                at.Y < body.Max.Y - 0.05f && MathF.Abs(at.X) < body.Max.X - 0.1f,
+                $"{bone} at {at}, inside the body under the doors' tops at {body.Max.Y:F2}"
+            );
+        }
+        foreach (var bone in (string[])["upper_arm.L", "upper_arm.R"])
+            pilot.CheckBetween(body.Max.Y + 0.1f, body.Max.Y + 0.6f, Local(bone).Y, $"metres up of his {bone}");
     }
 
     private static float Apart(Player hero, HitEntity driver)
