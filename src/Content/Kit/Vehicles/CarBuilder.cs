@@ -12,6 +12,12 @@ public sealed class CarBuilder(CarDesign design)
     private const float ArchGap = 0.07f;
     private const float SeatedHeight = 0.97f;
 
+    /// <summary>
+    /// The least height of the doors' tops over the driver's hips. An open car seats him just so high, so that he shows
+    /// from the shoulders up and his legs reach down to the pedals inside the body.
+    /// </summary>
+    private const float BeltOverHips = 0.3f;
+
     /// <summary>Half a wheel arch, as shares of its radius: along the car, then up from the hub.</summary>
     private static readonly Vector2[] Arch = Outline.Of(0, 0.96, 0.4, 0.96, 0.93, 0.42);
 
@@ -19,14 +25,14 @@ public sealed class CarBuilder(CarDesign design)
 
     public CarDesign Design => design;
     public VehicleModel Model { get; } =
-        new(design.Name, Chassis.Car, design.Colour) { Repaintable = design.Repaintable };
+        new(design.Name, Chassis.Car, design.Colour) { Repaintable = design.Repaintable, IsOpen = design.Cabin.Open };
     public MeshBuilder Shell => Model.Body.Shell;
 
     public float DoorFront => design.Cabin.ScreenFoot;
     public float DoorBack => design.Cabin.Pillars.FirstOrDefault(design.Cabin.RearFoot);
 
     private float ArchRadius => design.WheelRadius + ArchGap;
-    private float FloorHeight => design.Sill + 0.05f;
+    public float FloorHeight => design.Sill + 0.05f;
 
     /// <summary>The height of the top of the lower body.</summary>
     public float Top(float z)
@@ -107,7 +113,7 @@ public sealed class CarBuilder(CarDesign design)
             MathF.Max(FloorHeight + 0.08f, cabin.Roof - SeatedHeight - 0.04f),
             DoorBack + 0.24f
         );
-        hips.Y = MathF.Min(hips.Y, belt - 0.3f);
+        hips.Y = Model.IsOpen ? belt - BeltOverHips : MathF.Min(hips.Y, belt - BeltOverHips);
         Model.Driver = new(
             hips,
             hips + new Vector3(0.16f, 0.42f, 0.46f),

@@ -112,9 +112,12 @@ internal static class CarDetails
     private static void Interior(CarBuilder car)
     {
         var (hips, hand, _) = car.Model.Driver;
+
+        // A high seat stands on the floor.
+        var foot = MathF.Min(hips.Y - 0.13f, car.FloorHeight);
         car.Shell.Painted(car.Design.Cabin.Open ? Trim.Leather : Trim.Steel)
             .Mirrored(mesh =>
-                mesh.Block(hips + new Vector3(0, -0.13f, 0.1f), new(0.48f, 0.06f, 0.5f))
+                mesh.Block(hips with { Y = foot, Z = hips.Z + 0.1f }, new(0.48f, hips.Y - 0.07f - foot, 0.5f))
                     .TaperedBox(
                         hips + new Vector3(0, 0.28f, -0.17f),
                         new(0.5f, 0.76f, 0.12f),

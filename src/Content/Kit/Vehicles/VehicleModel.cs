@@ -60,6 +60,9 @@ public sealed class VehicleModel
     /// <summary>False where the colour is part of a livery.</summary>
     public bool Repaintable { get; set; } = true;
 
+    /// <summary>No roof over the seats: the driver sits up, his head over the windscreen.</summary>
+    public bool IsOpen { get; init; }
+
     /// <summary>Boxes to collide with, the main one first. They are clear of the ground wherever there are wheels.</summary>
     public List<Bounds> Hull { get; } = [];
     public List<WheelPlace> Wheels { get; } = [];

@@ -105,7 +105,7 @@ public static class PeopleAnimators
         graph.Any("Pulled out", $"{StartInCar} && {ForceGet}", fade: 0f);
         graph.Any("Getting out", StartInCar, fade: 0f);
         graph.State("Toppling out", Moves.Vehicle.CarCorpseFall);
-        graph.State("Getting out", Moves.Vehicle.CarGetOut).Then("Grounded");
+        graph.State("Getting out", Moves.Vehicle.CarGetOutAndStepAside).Then("Grounded");
 
         var dragged = graph.Group("Dragged").With<ForceGetOutReset>();
         dragged.State("Pulled out", Moves.Vehicle.CarPulledOut).Then("Grounded");

@@ -64,7 +64,8 @@ public static class PeopleTemplates
                         ),
                         DriverNPC = Of(kind, look).SceneObject,
                         DriverVehStatusPrefab = Seat,
-                        getOutAnimationLength = Moves.Vehicle.CarGetOut.Length,
+                        getOutAnimationLength = Moves.Vehicle.CarGetOutAndStepAside.Length,
+                        ClearOfTheDoor = VehicleMoves.ClearOfTheDoor,
                     }
                 ))
             .Require<DummyDriver>();

@@ -14,6 +14,12 @@ public sealed class VehicleMoves
     public static readonly Vector3 MotorbikeSeat = new(0.65f, 0.92f, 0);
     public static readonly Vector3 HelicopterSeat = new(1, 1.1f, 0);
 
+    /// <summary>
+    /// Where one who gets out of a car by himself ends up, from his door: a step back along the car and out, so that the
+    /// door is clear for whoever gets in next. His clip is played from there.
+    /// </summary>
+    public static readonly Vector3 ClearOfTheDoor = new(-0.35f, 0, -0.85f);
+
     private const string Seated = "StartTweak";
 
     private static readonly Pose InCar = On(Seats.Car, CarSeat);
@@ -50,6 +56,15 @@ public sealed class VehicleMoves
         .Gaze(16, 90)
         .Hand(Left, 0.85f, 1.05f, 0.14f)
         .Hand(Right, 0.85f, 1.05f, -0.14f);
+
+    /// <summary>He swings the driver out across his front, away from the car, and stands aside to let him by.</summary>
+    private static readonly Pose Hauling = Stand
+        .Foot(Left, -0.3f, 0, -0.12f, yaw: -30)
+        .Shift(-0.2f, -0.14f, -0.14f, 8, -25)
+        .Torso(10, -40)
+        .Gaze(10, -50)
+        .Hand(Left, -0.25f, 1.05f, 0.45f)
+        .Hand(Right, 0.05f, 1.1f, 0.55f);
     private static readonly Pose Heaving = Stand
         .Shift(-0.06f, -0.12f, -0.04f, 4, 60)
         .Torso(4, 65)
@@ -94,7 +109,7 @@ public sealed class VehicleMoves
             .To(0.25f, AtHandle)
             .To(0.5f, DoorOpen)
             .To(0.85f, Seizing)
-            .To(1.35f, Heaving)
+            .To(1.3f, Hauling)
             .To(1.65f, DoorOpen)
             .To(2, Ducking)
             .To(2.25f, HalfSeated)
@@ -103,6 +118,19 @@ public sealed class VehicleMoves
             .Once();
 
     public Clip CarGetOut => field ??= OutOfCar().Once();
+
+    /// <summary>Gets out, and steps back from the door to <see cref="ClearOfTheDoor"/>, which is this clip's origin.</summary>
+    public Clip CarGetOutAndStepAside =>
+        field ??= KeyPoses
+            .From(FromTheDoor(InCar))
+            .To(0.3f, FromTheDoor(HalfSeated))
+            .To(0.62f, FromTheDoor(Ducking))
+            .To(0.92f, FromTheDoor(DoorOpen))
+            .To(1.1f, FromTheDoor(Stand))
+            .To(1.4f, Stand.Leg(Left, -18, 4, 35).Carried(-ClearOfTheDoor.X / 2, 0, -ClearOfTheDoor.Z / 2))
+            .To(1.7f, Stand.Leg(Right, -12, 4, 25))
+            .To(1.9f, Stand)
+            .Once();
     public Clip CarGetOutRight => field ??= OutOfCar().Mirrored().Once();
     public Clip CarJumpOut =>
         field ??= KeyPoses
@@ -117,12 +145,12 @@ public sealed class VehicleMoves
         field ??= KeyPoses
             .From(InCar)
             .To(0.55f, InCar.Torso(6, -25).Gaze(0, -70))
-            .To(0.9f, HalfSeated.Torso(16, -20, 24).Arms(70, 24, 90))
-            .To(1.25f, Diving.At(0.15f, 0.68f, -0.3f, 55, -110))
-            .To(1.55f, OnChest.Carried(-0.3f, 0, -0.5f, -110))
-            .To(1.95f, OnChest.Carried(-0.3f, 0, -0.5f, -110))
-            .To(2.4f, FallMoves.AllFours.Carried(-0.25f, 0, -0.4f, -90))
-            .To(2.8f, Kneel.Carried(-0.1f, 0, -0.2f, -45))
+            .To(0.95f, InCar.Torso(12, -30, 10).Gaze(0, -60).Arms(70, 24, 90))
+            .To(1.25f, Diving.At(0.05f, 0.72f, 0.5f, 55, -60))
+            .To(1.55f, OnChest.Carried(-0.95f, 0, 0.3f, -80))
+            .To(1.95f, OnChest.Carried(-0.95f, 0, 0.3f, -80))
+            .To(2.4f, FallMoves.AllFours.Carried(-0.8f, 0, 0.2f, -60))
+            .To(2.8f, Kneel.Carried(-0.45f, 0, 0.1f, -30))
             .To(3.3f, Stand)
             .Once();
 
@@ -190,6 +218,8 @@ public sealed class VehicleMoves
             .Once();
 
     private static Pose On(Pose pose, Vector3 seat) => pose.Carried(seat.X, seat.Y, seat.Z);
+
+    private static Pose FromTheDoor(Pose pose) => pose.Carried(-ClearOfTheDoor.X, 0, -ClearOfTheDoor.Z);
 
     private static KeyPoses IntoCar() =>
         KeyPoses

@@ -23,6 +23,12 @@ public sealed class DummyDriver : Component
     /// <summary>Seconds that getting out takes when nobody pulls.</summary>
     public float getOutAnimationLength;
 
+    /// <summary>
+    /// Where getting out by himself leaves him, from his door, in metres along its axes: clear of it, so that whoever
+    /// gets in next does not stand in him. His getting-out clip plays from there.
+    /// </summary>
+    public Vector3 ClearOfTheDoor;
+
     /// <summary>Called once, when the driver has got out.</summary>
     public DummyEvent? DummyExitEvent;
 
@@ -224,7 +230,9 @@ public sealed class DummyDriver : Component
                 : DriverDead ? CorpsePoint
                 : OwnDoorPoint
             ];
-            npc.Transform.SetPose(door.Position, door.Rotation);
+            var byHimself = !force && !DriverDead && vehicle.GetVehicleType() != VehicleType.Motorbike;
+            var aside = byHimself ? door.Rotation * ClearOfTheDoor : Vector3.Zero;
+            npc.Transform.SetPose(door.Position + aside, door.Rotation);
         }
         EmptySeat();
         yield return Wait.Seconds(
