@@ -2,7 +2,7 @@ namespace Content.OpenWorld;
 
 /// <summary>
 /// Posts a step in from an edge that drops to the sand or the sea, so that a car driven at it stops there. People pass
-/// between them; where someone stands at the edge, or a metro entrance on the sand opens off it, they stand either side.
+/// between them; where a metro entrance on the sand opens off the edge, they stand either side of its mouth.
 /// </summary>
 internal static class EdgePosts
 {
@@ -15,13 +15,10 @@ internal static class EdgePosts
     /// <summary>Metres past the edge at which the ground is asked whether it is open.</summary>
     private const float Beyond = 1.5f;
 
-    /// <summary>Metres along the edge from a place where someone stands to the posts either side of him.</summary>
-    private const float BesideSomeone = 1f;
-
     /// <summary>Metres along the edge from the middle of a metro mouth to the posts in line with its side walls.</summary>
     private const float BesideAMouth = 2.6f;
 
-    /// <summary>Metres to either side of the edge within which a place counts as on it.</summary>
+    /// <summary>Metres to either side of the edge within which a metro mouth counts as on it.</summary>
     private const float OnTheEdge = 3f;
 
     /// <summary>Metres between points along the edge of the made ground as it is traced.</summary>
@@ -60,15 +57,16 @@ internal static class EdgePosts
     private static List<float> Distances(Vector2 from, Vector2 along, Vector2 outward, float length)
     {
         var gaps = new List<(float From, float To)>();
-        var kept = Places
-            .StandingSpots.Select(spot => (spot.Position.XZ, BesideSomeone))
-            .Concat(Places.MetroStations.Select(station => (station.Mouth.Position.XZ, BesideAMouth)));
-        foreach (var (place, half) in kept)
+        foreach (var place in Places.MetroStations.Select(station => station.Mouth.Position.XZ))
         {
             var at = Vector2.Dot(place - from, along);
-            if (MathF.Abs(Vector2.Dot(place - from, outward)) >= OnTheEdge || at < -half || at > length + half)
+            if (
+                MathF.Abs(Vector2.Dot(place - from, outward)) >= OnTheEdge
+                || at < -BesideAMouth
+                || at > length + BesideAMouth
+            )
                 continue;
-            gaps.Add((at - half, at + half));
+            gaps.Add((at - BesideAMouth, at + BesideAMouth));
         }
         var corners = (From: -Spacing / 2f, To: length + Spacing / 2f);
         if (gaps.Count == 0)
