@@ -1,3 +1,5 @@
+using Playtest.City;
+
 namespace Playtest.Hero;
 
 /// <summary>Tiredness, falls, water and death.</summary>
@@ -193,8 +195,8 @@ public static class HeroBodyPlaytests
     public static void HeWalksFromThePromenadeBetweenItsPostsOntoTheBeach(Pilot pilot)
     {
         var edge = CityPlan.Land[0].Max.X;
-        // Halfway between two of the posts, which stand every 2.2 m from the corner.
-        var start = new Spot(new(edge - 3f, CityPlan.PavementLevel, CityPlan.Land[0].Y + 2.2f * 150), 90f);
+        var between = ShorePosts.MidwayOnTheEastEdge(CityPlan.Land[0].Y + 330f);
+        var start = new Spot(new(edge - 3f, CityPlan.PavementLevel, between), 90f);
         pilot.StartInCity(start);
         var hero = pilot.Hero;
         pilot.Down(Key.W);

@@ -1,3 +1,4 @@
+using Playtest.City;
 using Playtest.Quests;
 
 namespace Playtest.Vehicles;
@@ -15,7 +16,11 @@ public static class StreetDrivingPlaytests
 
     private static IEnumerable<string> QuayRuns => ["NorthEdge", "NorthEdgeAtASlant", "EastEnd"];
 
-    private static IEnumerable<string> BeachRuns => ["EastSquareOn", "EastAtASlant", "StraightOnAtTheSouthWestCorner"];
+    /// <summary>Kilometres an hour: a player who floors it along the coast road.</summary>
+    private const float RaceSpeed = 90f;
+
+    private static IEnumerable<string> BeachRuns =>
+        ["EastSquareOn", "EastSquareOnAtAGap", "EastAtASlant", "StraightOnAtTheSouthWestCorner", "EastAtRaceSpeed"];
 
     private static IEnumerable<string> BrakingCars => ["Taxi", "Alpine", "MisterSmall", "Van"];
 
@@ -240,8 +245,9 @@ public static class StreetDrivingPlaytests
     }
 
     /// <summary>
-    /// A car driven at town speed off the coast road towards the beach, square on, at a slant, or straight on where the
-    /// road bends at a corner, stops at the posts along the promenade's edge, on the pavement and out of the sea.
+    /// The smallest car driven at town speed off the coast road towards the beach, square on, lined up with the middle of
+    /// a gap between two posts, at a slant, or straight on where the road bends at a corner, and square on at race speed,
+    /// stops at the posts along the promenade's edge, on the pavement and out of the sea.
     /// </summary>
     [Playtest(SlowToo = true, Cases = nameof(BeachRuns))]
     public static void ACarDrivenAtTheBeachStopsOnThePromenade(Pilot pilot, string run)
@@ -251,11 +257,17 @@ public static class StreetDrivingPlaytests
         var (start, turnsPast, heading, toTheSand) = run switch
         {
             // Down a cross street, over the coast road and across its far pavement.
-            "EastSquareOn" => (
+            "EastSquareOn" or "EastAtRaceSpeed" => (
                 CityPlan.Grid.Along(new(11, 6), new(12, 6), 0.3f, right: 3f),
                 float.MaxValue,
                 90f,
                 (Func<Vector3, float>)(at => east - at.X)
+            ),
+            "EastSquareOnAtAGap" => (
+                MidwayBetweenPosts(CityPlan.Grid.Along(new(11, 6), new(12, 6), 0.3f, right: 3f)),
+                float.MaxValue,
+                90f,
+                at => east - at.X
             ),
             // Up the coast road, then off it to the right.
             "EastAtASlant" => (
@@ -269,6 +281,13 @@ public static class StreetDrivingPlaytests
                 at.X - south.X
             ),
         };
+        static Spot MidwayBetweenPosts(Spot spot) =>
+            spot with
+            {
+                Position = spot.Position with { Z = ShorePosts.MidwayOnTheEastEdge(spot.Position.Z) },
+            };
+
+        var speed = run.EndsWith("AtRaceSpeed") ? RaceSpeed : TownSpeed;
         var car = pilot.StartBeside(VehicleList.MisterSmall, start);
         pilot.GetIn();
 
@@ -282,7 +301,7 @@ public static class StreetDrivingPlaytests
                 var off = toTheSand(position) < 6f ? 0f : Scalar.DeltaAngle(car.Heading, wanted);
                 pilot.Keep(Key.D, off > 2f);
                 pilot.Keep(Key.A, off < -2f);
-                pilot.Keep(Key.W, car.Speed() < TownSpeed - 4f);
+                pilot.Keep(Key.W, car.Speed() < speed - 4f);
                 if (toTheSand(position) is > 0f and < 10f)
                     atTheEdge = MathF.Max(atTheEdge, car.Speed());
                 return toTheSand(position) < 8f && car.Speed() < 1f || car.DeepInWater || toTheSand(position) < -15f;
@@ -293,7 +312,7 @@ public static class StreetDrivingPlaytests
         pilot.Shot($"beach-{run}");
         pilot.Wait(1f);
         pilot.Check(!car.DeepInWater && car.IsActive, "it is out of the sea");
-        pilot.CheckBetween(QuaySpeed - 2f, TownSpeed + 4f, atTheEdge, "km/h as it reaches the edge");
+        pilot.CheckBetween(speed - 12f, speed + 4f, atTheEdge, "km/h as it reaches the edge");
         pilot.CheckBetween(0.5f, 8f, toTheSand(car.Transform.Position), "metres from the car to the sand");
         pilot.CheckBetween(-0.3f, 0.5f, car.Altitude, "metres that it stands above the road");
     }

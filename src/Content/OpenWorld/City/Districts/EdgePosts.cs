@@ -6,8 +6,11 @@ namespace Content.OpenWorld;
 /// </summary>
 internal static class EdgePosts
 {
-    /// <summary>Metres between posts, at most.</summary>
-    private const float Spacing = 2.2f;
+    /// <summary>
+    /// Metres between posts' middles, at most: the gap between two, 1.4 m, lets a person through and not the smallest
+    /// car, 1.6 m across, even lined up with it.
+    /// </summary>
+    private const float Spacing = 1.8f;
 
     /// <summary>Metres from the edge in to the posts' middles.</summary>
     private const float Inset = 0.3f;
