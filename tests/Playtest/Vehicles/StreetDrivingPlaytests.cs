@@ -20,7 +20,13 @@ public static class StreetDrivingPlaytests
     private const float RaceSpeed = 90f;
 
     private static IEnumerable<string> BeachRuns =>
-        ["EastSquareOn", "EastSquareOnAtAGap", "EastAtASlant", "StraightOnAtTheSouthWestCorner", "EastAtRaceSpeed"];
+        [
+            "EastSquareOn",
+            "EastSquareOnAtAGap",
+            "EastAtASlant",
+            "StraightOnAtTheSouthWestCorner",
+            "StraightOnAtTheSouthWestCornerAtRaceSpeed",
+        ];
 
     private static IEnumerable<string> BrakingCars => ["Taxi", "Alpine", "MisterSmall", "Van"];
 
@@ -246,8 +252,8 @@ public static class StreetDrivingPlaytests
 
     /// <summary>
     /// The smallest car driven at town speed off the coast road towards the beach, square on, lined up with the middle of
-    /// a gap between two posts, at a slant, or straight on where the road bends at a corner, and square on at race speed,
-    /// stops at the posts along the promenade's edge, on the pavement and out of the sea.
+    /// a gap between two posts, at a slant, or straight on where the road bends at a corner, and there also at race
+    /// speed, stops at the posts along the promenade's edge, on the pavement and out of the sea.
     /// </summary>
     [Playtest(SlowToo = true, Cases = nameof(BeachRuns))]
     public static void ACarDrivenAtTheBeachStopsOnThePromenade(Pilot pilot, string run)
@@ -257,7 +263,7 @@ public static class StreetDrivingPlaytests
         var (start, turnsPast, heading, toTheSand) = run switch
         {
             // Down a cross street, over the coast road and across its far pavement.
-            "EastSquareOn" or "EastAtRaceSpeed" => (
+            "EastSquareOn" => (
                 CityPlan.Grid.Along(new(11, 6), new(12, 6), 0.3f, right: 3f),
                 float.MaxValue,
                 90f,
