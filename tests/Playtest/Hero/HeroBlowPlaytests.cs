@@ -89,6 +89,8 @@ public static class HeroBlowPlaytests
             if (victim.Lost() <= 0f || carried > pilot.Motion.blowStep + 0.05f)
                 missed.Add($"{blow.AnimationState} from {distance} m, carried {carried:0.00} m");
             PoolManager.Instance.ReturnToPool(victim.SceneObject);
+            // Blow after blow at a passer-by is a spree that brings a patrol, which may run him down before the last.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
         }
         weapon.MeleeAnimations = all;
         pilot.Check(missed.Count == 0, $"each blow lands; missed: {string.Join(", ", missed)}");

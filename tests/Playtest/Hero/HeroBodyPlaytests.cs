@@ -1,3 +1,5 @@
+using Playtest.City;
+
 namespace Playtest.Hero;
 
 /// <summary>Tiredness, falls, water and death.</summary>
@@ -186,6 +188,44 @@ public static class HeroBodyPlaytests
             MathF.Abs(hero.Transform.Position.X - start.Position.X),
             "metres that he is turned aside"
         );
+    }
+
+    /// <summary>From the promenade he walks between the posts along its edge onto the sand, not turned aside.</summary>
+    [Playtest]
+    public static void HeWalksFromThePromenadeBetweenItsPostsOntoTheBeach(Pilot pilot)
+    {
+        var edge = CityPlan.Land[0].Max.X;
+        var between = ShorePosts.MidwayOnTheEastEdge(CityPlan.Land[0].Y + 330f);
+        var start = new Spot(new(edge - 3f, CityPlan.PavementLevel, between), 90f);
+        pilot.StartInCity(start);
+        var hero = pilot.Hero;
+        pilot.Down(Key.W);
+        pilot.WaitUntil("he is on the sand", () => hero.Transform.Position.X > edge + 3f, seconds: 6f);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(
+            0f,
+            1f,
+            MathF.Abs(hero.Transform.Position.Z - start.Position.Z),
+            "metres that he is turned aside"
+        );
+    }
+
+    private static IEnumerable<string> BeachStations => ["West Shore", "East Beach", "South Beach"];
+
+    /// <summary>A metro entrance on the sand opens straight off the promenade, with no post in its mouth.</summary>
+    [Playtest(Cases = nameof(BeachStations))]
+    public static void HeWalksFromThePromenadeIntoAMetroOnTheSand(Pilot pilot, string station)
+    {
+        var mouth = Places.MetroStations.Single(entrance => entrance.Name == station).Mouth;
+        pilot.StartInCity(new(mouth.Offset(0f, 0f, 8f) with { Y = CityPlan.PavementLevel }, mouth.Heading + 180f));
+        pilot.Down(Key.W);
+        pilot.WaitUntil(
+            "getting in is offered",
+            () => PlayerInteractionsManager.Instance.GetInMetroButton!.IsActive,
+            seconds: 6f
+        );
+        pilot.Up(Key.W);
+        pilot.Shot($"metro-{station}");
     }
 
     [Playtest]

@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using Playtest.Vehicles;
 using Playtest.Weapons;
 using static Playtest.People.Crowd;
@@ -35,6 +36,41 @@ public static class StreetLifePlaytests
         PoolManager.Instance.AddBeforeReturnEvent(walker, _ => hasGone = true);
         pilot.GoTo(Places.Babu);
         pilot.WaitUntil("he is gone", () => hasGone, seconds: 4);
+    }
+
+    /// <summary>
+    /// Those who stroll along the promenade where the made ground ends walk their stretch beside the posts at its edge,
+    /// rather than stand stuck against the first of them.
+    /// </summary>
+    [Playtest]
+    public static void StrollersOnThePromenadeWalkBesideItsPosts(Pilot pilot)
+    {
+        static bool IsOnTheEdge(Vector3 place) =>
+            CityPlan.Land.Any(area => area.Grown(2f).Contains(place.XZ) && !area.Grown(-2f).Contains(place.XZ));
+
+        var shore = Places.StandingSpots.Where(spot => IsOnTheEdge(spot.Position)).ToArray();
+        pilot.Check(shore.Length > 10, $"people stand along the promenade: {shore.Length}");
+        var east = shore.MaxBy(spot => spot.Position.X - MathF.Abs(spot.Position.Z));
+        pilot.StartInCity(new(east.Offset(0f, 0f, 3f), east.Heading));
+        pilot.Wait(0.5f);
+
+        var strollers = Stage
+            .FindAll<StrollerRespawner>()
+            .Where(point => IsOnTheEdge(point.Transform.Position))
+            .Where(point => Vector3.Distance(point.Transform.Position, pilot.HeroPlace) < 60f)
+            .Select(point =>
+                (
+                    From: point.Transform.Position,
+                    Who: Stage
+                        .FindAll<BaseNPC>()
+                        .MinBy(npc => Vector3.Distance(npc.Transform.Position, point.Transform.Position))!
+                )
+            )
+            .ToArray();
+        pilot.Check(strollers.Length > 0, "someone strolls along the promenade near him");
+        pilot.Wait(6f);
+        var stuck = strollers.Where(stroller => Vector3.Distance(stroller.Who.Transform.Position, stroller.From) < 4f);
+        pilot.Check(!stuck.Any(), $"each strolls on; stuck at {string.Join(", ", stuck.Select(s => s.From))}");
     }
 
     /// <summary>His spot coming back into play while he lies does not stand a second of him beside his ragdoll.</summary>

@@ -129,30 +129,40 @@ public static class TrafficPlay
         StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
         pilot.Wait(10f);
 
-        (DrivableVehicle Car, TrafficLight Light)? waiting = null;
-        pilot.WaitUntil(
-            "a car stands at a red light",
-            () =>
-                (
-                    waiting = Traffic
-                        .SpawnedVehicles.Where(car => car.MainRigidbody.Velocity.Length() < 0.2f)
-                        .Select(car => (Car: car, Light: RedLightFacing(car)))
-                        .Where(found => found.Light is not null)
-                        .Select(found => ((DrivableVehicle, TrafficLight)?)(found.Car, found.Light!))
-                        .FirstOrDefault()
-                )
-                    is not null,
-            seconds: 120f
-        );
-        var (car, light) = waiting!.Value;
+        // One found late in its red may see the light change while it draws up: then another is watched.
+        DrivableVehicle car;
+        TrafficLight light;
+        var passedOver = new HashSet<DrivableVehicle>();
+        do
+        {
+            (DrivableVehicle Car, TrafficLight Light)? waiting = null;
+            pilot.WaitUntil(
+                "a car stands at a red light",
+                () =>
+                    (
+                        waiting = Traffic
+                            .SpawnedVehicles.Where(car =>
+                                car.MainRigidbody.Velocity.Length() < 0.2f && !passedOver.Contains(car)
+                            )
+                            .Select(car => (Car: car, Light: RedLightFacing(car)))
+                            .Where(found => found.Light is not null)
+                            .Select(found => ((DrivableVehicle, TrafficLight)?)(found.Car, found.Light!))
+                            .FirstOrDefault()
+                    )
+                        is not null,
+                seconds: 120f
+            );
+            (car, light) = waiting!.Value;
+            passedOver.Add(car);
 
-        // One that has only slowed behind another moves up to the line first.
-        var still = 0f;
-        pilot.WaitUntil(
-            "it has drawn up at the line",
-            () => (still = car.MainRigidbody.Velocity.Length() < 0.2f ? still + Clock.Delta : 0f) >= 1f,
-            seconds: 10f
-        );
+            // One that has only slowed behind another moves up to the line first.
+            var still = 0f;
+            pilot.WaitUntil(
+                "it has drawn up at the line",
+                () => (still = car.MainRigidbody.Velocity.Length() < 0.2f ? still + Clock.Delta : 0f) >= 1f,
+                seconds: 10f
+            );
+        } while (light.CurrentTrafficLight != TrafficLightColor.Red && passedOver.Count < 4);
         pilot.Check(light.CurrentTrafficLight == TrafficLightColor.Red, "the light is still red");
 
         // Behind it on the pavement, looking past it at the junction.

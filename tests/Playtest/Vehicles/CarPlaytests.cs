@@ -203,6 +203,8 @@ public static class CarPlaytests
         var lounger = Stage
             .Active.Roots.SelectMany(root => root.GetAllInChildren<PseudoDynamicObject>(includeInactive: true))
             .Where(prop => prop.SceneObject.Name == nameof(PropKind.Lounger))
+            // Far enough out for a run-up on the sand: the posts along the promenade keep cars off the beach.
+            .Where(prop => CityPlan.DistanceFromLand(prop.Transform.Position.XZ) > 13f)
             .MinBy(prop => Vector3.Distance(prop.Transform.Position, Motoring.Straight.Position));
         pilot.Check(lounger != null, "a lounger stands on the beach");
         var at = lounger!.Transform.Position;

@@ -1,3 +1,4 @@
+using Playtest.City;
 using Playtest.Quests;
 
 namespace Playtest.Vehicles;
@@ -14,6 +15,20 @@ public static class StreetDrivingPlaytests
     private static IEnumerable<string> Cars => ["Universal", "Van", "SkyRay", "Longcarr", "Police"];
 
     private static IEnumerable<string> QuayRuns => ["NorthEdge", "NorthEdgeAtASlant", "EastEnd"];
+
+    /// <summary>Kilometres an hour: a player who floors it along the coast road.</summary>
+    private const float RaceSpeed = 90f;
+
+    private static IEnumerable<string> BeachRuns =>
+        [
+            "EastSquareOn",
+            "EastSquareOnAtAGap",
+            "EastAtASlant",
+            "StraightOnAtTheSouthWestCorner",
+            "StraightOnAtTheSouthWestCornerAtRaceSpeed",
+        ];
+
+    private static IEnumerable<string> BrakingCars => ["Taxi", "Alpine", "MisterSmall", "Van"];
 
     [Playtest(Cases = nameof(Cars))]
     public static void ACarTakesAJunctionAtFiftyOnItsWheels(Pilot pilot, string name)
@@ -214,5 +229,97 @@ public static class StreetDrivingPlaytests
         pilot.CheckBetween(QuaySpeed - 6f, QuaySpeed + 6f, atTheEdge, "km/h as it reaches the edge");
         pilot.CheckBetween(0f, 6f, toTheWater(car.Transform.Position), "metres from the car to the water");
         pilot.CheckBetween(-0.5f, 0.5f, car.Altitude - StreetGrid.KerbHeight, "metres that it stands above the deck");
+    }
+
+    /// <summary>
+    /// S held from town speed on the sea-front avenue brings a car to a stop within a few of its lengths, at either frame
+    /// length.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(BrakingCars))]
+    public static void SFromFiftyStopsACarWithinAFewLengths(Pilot pilot, string name)
+    {
+        var car = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        pilot.GetIn();
+        pilot.HoldUntil(Key.W, "it runs at town speed", () => car.Speed() >= TownSpeed, seconds: 12);
+        var (from, speed) = (car.Transform.Position, car.Speed());
+
+        var stoppedIn = pilot.HoldUntil(Key.S, "it has stopped", () => car.Speed() < 0.5f, seconds: 6);
+        var distance = (car.Transform.Position - from).Flat.Length();
+        Console.WriteLine($"  {name}: {distance:0.0} m and {stoppedIn:0.00} s to a stop from {speed:0.0} km/h");
+        pilot.CheckBetween(TownSpeed, TownSpeed + 6f, speed, "km/h as S goes down");
+        pilot.CheckBetween(3f, 22f, distance, "metres to a stop");
+    }
+
+    /// <summary>
+    /// The smallest car driven at town speed off the coast road towards the beach, square on, lined up with the middle of
+    /// a gap between two posts, at a slant, or straight on where the road bends at a corner, and there also at race
+    /// speed, stops at the posts along the promenade's edge, on the pavement and out of the sea.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(BeachRuns))]
+    public static void ACarDrivenAtTheBeachStopsOnThePromenade(Pilot pilot, string run)
+    {
+        var (east, south) = (CityPlan.Land[0].Max.X, CityPlan.Land[1]);
+        // Where it sets off, past which line it turns and to what heading, and the metres from it to the sand.
+        var (start, turnsPast, heading, toTheSand) = run switch
+        {
+            // Down a cross street, over the coast road and across its far pavement.
+            "EastSquareOn" => (
+                CityPlan.Grid.Along(new(11, 6), new(12, 6), 0.3f, right: 3f),
+                float.MaxValue,
+                90f,
+                (Func<Vector3, float>)(at => east - at.X)
+            ),
+            "EastSquareOnAtAGap" => (
+                MidwayBetweenPosts(CityPlan.Grid.Along(new(11, 6), new(12, 6), 0.3f, right: 3f)),
+                float.MaxValue,
+                90f,
+                at => east - at.X
+            ),
+            // Up the coast road, then off it to the right.
+            "EastAtASlant" => (
+                CityPlan.Grid.Along(new(12, 5), new(12, 6), 0.1f, right: 3f),
+                CityPlan.Grid.PositionOf(new(12, 5)).Z + 30f,
+                35f,
+                at => east - at.X
+            ),
+            // Westward along the south coast road, on past the corner where it turns north.
+            _ => (CityPlan.Grid.Along(new(4, 0), new(2, 0), 0.2f, right: 3f), float.MaxValue, -90f, at =>
+                at.X - south.X
+            ),
+        };
+        static Spot MidwayBetweenPosts(Spot spot) =>
+            spot with
+            {
+                Position = spot.Position with { Z = ShorePosts.MidwayOnTheEastEdge(spot.Position.Z) },
+            };
+
+        var speed = run.EndsWith("AtRaceSpeed") ? RaceSpeed : TownSpeed;
+        var car = pilot.StartBeside(VehicleList.MisterSmall, start);
+        pilot.GetIn();
+
+        var atTheEdge = 0f;
+        pilot.Await(
+            "it has stopped by the sand",
+            () =>
+            {
+                var position = car.Transform.Position;
+                var wanted = position.Z > turnsPast ? heading : start.Heading;
+                var off = toTheSand(position) < 6f ? 0f : Scalar.DeltaAngle(car.Heading, wanted);
+                pilot.Keep(Key.D, off > 2f);
+                pilot.Keep(Key.A, off < -2f);
+                pilot.Keep(Key.W, car.Speed() < speed - 4f);
+                if (toTheSand(position) is > 0f and < 10f)
+                    atTheEdge = MathF.Max(atTheEdge, car.Speed());
+                return toTheSand(position) < 8f && car.Speed() < 1f || car.DeepInWater || toTheSand(position) < -15f;
+            },
+            seconds: 25
+        );
+        pilot.LetGo();
+        pilot.Shot($"beach-{run}");
+        pilot.Wait(1f);
+        pilot.Check(!car.DeepInWater && car.IsActive, "it is out of the sea");
+        pilot.CheckBetween(speed - 12f, speed + 4f, atTheEdge, "km/h as it reaches the edge");
+        pilot.CheckBetween(0.5f, 8f, toTheSand(car.Transform.Position), "metres from the car to the sand");
+        pilot.CheckBetween(-0.3f, 0.5f, car.Altitude, "metres that it stands above the road");
     }
 }

@@ -84,15 +84,14 @@ public sealed class CityScenery
         {
             var area = new Rect(World.Min + new Vector2(i % across, i / across) * BeachPiece, new(BeachPiece));
             if (Buildings.Corners(area.Size).Any(corner => DistanceFromLand(area.Centre + corner.XZ) > 0f))
-                yield return Piece("Shore", i, plot => Seaside.Dress(plot, area));
+                yield return Piece("Shore", i, plot =>
+                {
+                    Seaside.Dress(plot, area);
+                    Docks.ShoreEdge(plot, area);
+                });
         }
         foreach (var (name, seed, deck, hasShip) in Docks.Quays)
             yield return Piece(name, seed, plot => Docks.Quay(plot, deck, hasShip));
-        for (var i = 0; i < Land.Length; i++)
-        {
-            var area = Land[i];
-            yield return Piece("Quay edge", 6 + i, plot => Docks.QuayEdge(plot, area));
-        }
         yield return Piece("Lighthouse", 4, plot => Seaside.Lighthouse(plot, Land[0].Min - new Vector2(12f)));
         foreach (var (name, mouth) in Places.MetroStations)
             yield return Piece($"{name} metro", 5, plot => MetroEntrance.Lay(plot, mouth));

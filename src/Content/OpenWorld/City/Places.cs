@@ -137,17 +137,30 @@ public static class Places
     /// <summary>Shares of a street's length, clear of the crossings and of each other.</summary>
     private static readonly float[] ParkingShares = [0.3f, 0.6f];
 
-    /// <summary>Against the building line, clear of passers-by, facing the street.</summary>
+    /// <summary>Metres right of a street's centre line at which people stand against the building line.</summary>
+    private const float AgainstTheBuildings = 10.55f;
+
+    /// <summary>
+    /// Metres right of the centre line at which they stand where the made ground ends behind the pavement: clear inside
+    /// the posts along its edge, so that one who strolls along it has a free way.
+    /// </summary>
+    private const float InsideTheEdgePosts = 9.6f;
+
+    /// <summary>Against the building line, or inside the posts at the shore, clear of passers-by, facing the street.</summary>
     public static IEnumerable<Spot> StandingSpots =>
         Grid
             .Streets.SelectMany(street =>
-                new[]
-                {
-                    Grid.Along(street.From, street.To, 0.62f, right: 10.55f),
-                    Grid.Along(street.To, street.From, 0.62f, right: 10.55f),
-                }
+                new[] { StandingBeside(street.From, street.To), StandingBeside(street.To, street.From) }
             )
             .Select(spot => spot with { Heading = spot.Heading - 90f });
+
+    private static Spot StandingBeside(Crossing from, Crossing to)
+    {
+        const float Share = 0.62f;
+        var behind = Grid.Along(from, to, Share, right: StreetGrid.HalfWidth + 1f).Position.XZ;
+        var isShore = !Land.Any(area => area.Contains(behind));
+        return Grid.Along(from, to, Share, right: isShore ? InsideTheEdgePosts : AgainstTheBuildings);
+    }
 
     /// <summary>The middles of flat roofs of moderate height, spread over the city.</summary>
     public static IEnumerable<Spot> Rooftops

@@ -65,53 +65,32 @@ public static class Docks
     }
 
     /// <summary>
-    /// Posts along the edge of the made ground where it drops straight into the sea, so that a car driven off the end of a
-    /// street stops at the edge. People pass between them.
+    /// Posts along the edge of the made ground wherever it meets the sand or drops into the sea, so that a car driven off
+    /// the end of a street, or straight on where the coast road bends, stops on the pavement. Only those in the area.
     /// </summary>
-    public static void QuayEdge(Plot plot, Rect land) =>
-        EdgePosts(plot, land, water => Coast.IsQuayside(water) && !Quays.Any(quay => quay.Deck.Contains(water)));
+    public static void ShoreEdge(Plot plot, Rect area)
+    {
+        foreach (var (from, to) in EdgePosts.Shoreline)
+            EdgePosts.Along(
+                plot,
+                from,
+                to,
+                beyond =>
+                    !CityPlan.Land.Any(land => land.Contains(beyond)) && !Quays.Any(quay => quay.Deck.Contains(beyond)),
+                area
+            );
+    }
 
     /// <summary>
     /// The same posts along the sides of a quay's deck that drop into the sea. Where a deck meets the made ground, the next
     /// deck or the sand of a beach, it stays open.
     /// </summary>
     private static void DeckEdge(Plot plot, Rect deck) =>
-        EdgePosts(plot, deck, beyond =>
+        EdgePosts.AlongSides(plot, deck, beyond =>
             Coast.HeightAt(beyond) < CityPlan.SeaLevel
             && !CityPlan.Land.Any(land => land.Contains(beyond))
             && !Quays.Any(quay => quay.Deck.Contains(beyond))
         );
-
-    /// <summary>Posts a step in from each side of the area whose ground beyond, by a metre and a half, is open water.</summary>
-    private static void EdgePosts(Plot plot, Rect area, Func<Vector2, bool> isWaterBeyond)
-    {
-        const float Spacing = 2.2f;
-        const float Inset = 0.3f;
-        Vector2[] corners = [area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)];
-        var standing = Places.StandingSpots.Select(spot => spot.Position.XZ).ToList();
-        plot.Detail.Painted(Paint.Charcoal);
-        for (var side = 0; side < corners.Length; side++)
-        {
-            var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
-            var along = Vector2.Normalize(to - from);
-            var outward = new Vector2(along.Y, -along.X);
-            for (var distance = Spacing / 2f; distance < Vector2.Distance(from, to); distance += Spacing)
-            {
-                var edge = from + along * distance;
-                if (!isWaterBeyond(edge + outward * 1.5f))
-                    continue;
-                var foot = edge - outward * Inset;
-                if (standing.Exists(spot => Vector2.Distance(spot, foot) < 1.2f))
-                    continue;
-                plot.Detail.Lathe(
-                    new(foot.X, 0, foot.Y),
-                    [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)],
-                    6
-                );
-                plot.Obstruct(new(foot.X, 0, foot.Y), new(0.4f, 0.95f, 0.4f));
-            }
-        }
-    }
 
     private static Rect Deck(float west, float east, float edge) => new(west, edge, east - west, QuayDepth);
 
