@@ -96,7 +96,18 @@ public static class Hazards
     }
 
     private static IEnumerable<Spot> AlongWalls(float share, int every) =>
-        EveryNthStreet(every).Select(street => CityPlan.Grid.Along(street.From, street.To, share, ByTheWall));
+        EveryNthStreet(every).Select(street => ByAWall(street, share));
+
+    /// <summary>
+    /// By the wall on the street's right, or on its left where the right looks out over the beach: there the posts stand
+    /// at the pavement's edge and there is no wall.
+    /// </summary>
+    private static Spot ByAWall(Street street, float share)
+    {
+        var beyond = CityPlan.Grid.Along(street.From, street.To, share, StreetGrid.HalfWidth + 1f);
+        var side = CityPlan.DistanceFromLand(beyond.Position.XZ) > 0f ? -1f : 1f;
+        return CityPlan.Grid.Along(street.From, street.To, share, side * ByTheWall);
+    }
 
     private static IEnumerable<Street> EveryNthStreet(int every) =>
         CityPlan.Grid.Streets.Where((_, index) => index % every == 0);
