@@ -39,10 +39,7 @@ internal static class Downtown
         plot.Pave(Rect.Around(square.Centre, new(square.Width - 2f * Band, Band / 2f)), inlay, InlayHeight);
         plot.Pave(Rect.Around(square.Centre, new(Band / 2f, square.Height - 2f * Band)), inlay, InlayHeight);
 
-        // One board over the square, and one over the street by which the hero comes from his first call.
         using (plot.At(new Vector2(442.3f, 64f), -90f))
-            plot.Sign("EDDY'S CAFE", new(0, 6f, 0), 8f);
-        using (plot.At(new Vector2(432f, 50.7f)))
             plot.Sign("EDDY'S CAFE", new(0, 6f, 0), 8f);
         foreach (var z in (float[])[56f, 63f, 70f])
             Seaside.Parasol(plot, new(446.5f, 0, z));
