@@ -13,6 +13,14 @@ public static class Runner
         ? Math.Clamp(jobs, 1, Environment.ProcessorCount)
         : Environment.ProcessorCount;
 
+    /// <summary>
+    /// A real window draws in software on about one and a half cores, and its checks read the screen by the watch, so each
+    /// is left well over that. The longest of them takes about as long as the others together.
+    /// </summary>
+    private const int CoresPerWindow = 4;
+
+    private static readonly int WindowsAtOnce = Math.Clamp(Environment.ProcessorCount / CoresPerWindow, 1, MostAtOnce);
+
     /// <summary>How many of the slowest scripts a run of several lists at its end.</summary>
     private const int SlowestShown = 20;
 
@@ -20,9 +28,9 @@ public static class Runner
     {
         var failed = 0;
         var sideBySide =
-            viewing == Viewing.None && !scripts.Exists(script => script.Settings.Kind == ScriptKind.Window)
-                ? MostAtOnce
-                : 1;
+            viewing != Viewing.None ? 1
+            : scripts.Exists(script => script.Settings.Kind == ScriptKind.Window) ? WindowsAtOnce
+            : MostAtOnce;
         var waiting = new ConcurrentQueue<Script>(Durations.Load().Order(scripts));
         var took = new ConcurrentDictionary<string, double>();
 
