@@ -12,13 +12,23 @@ dotnet csharpier check .
 
 echo "== Build"
 build PortMeridian.slnx
+
+# The unit tests need only the build, so they run while the playtests are compiled and played, and report after them.
+unit_report=$(mktemp)
+dotnet test PortMeridian.slnx -c Release --no-build --nologo >"$unit_report" 2>&1 &
+unit_tests=$!
+trap '[[ -z $unit_tests ]] || kill "$unit_tests" 2>/dev/null || true; rm -f "$unit_report"' EXIT
+
 precompile tests/Playtest
+failed=0
+echo "== Content check and playtests"
+dotnet artifacts/Playtest/Playtest.dll run || failed=1
 
 echo "== Unit tests"
-dotnet test PortMeridian.slnx -c Release --no-build --nologo
-
-echo "== Content check and playtests"
-dotnet artifacts/Playtest/Playtest.dll run
+wait "$unit_tests" || failed=1
+unit_tests=
+cat "$unit_report"
+((failed == 0)) || exit 1
 
 echo "== The real window"
 dotnet artifacts/Playtest/Playtest.dll window

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Playtest.Harness;
@@ -12,20 +13,49 @@ public static class Runner
         ? Math.Clamp(jobs, 1, Environment.ProcessorCount)
         : Environment.ProcessorCount;
 
+    /// <summary>
+    /// A real window draws in software on about one and a half cores, and its checks read the screen by the watch, so each
+    /// is left well over that. The longest of them takes about as long as the others together.
+    /// </summary>
+    private const int CoresPerWindow = 4;
+
+    private static readonly int WindowsAtOnce = Math.Clamp(Environment.ProcessorCount / CoresPerWindow, 1, MostAtOnce);
+
+    /// <summary>How many of the slowest scripts a run of several lists at its end.</summary>
+    private const int SlowestShown = 20;
+
     public static int Play(List<Script> scripts, Viewing viewing)
     {
         var failed = 0;
         var sideBySide =
-            viewing == Viewing.None && !scripts.Exists(script => script.Settings.Kind == ScriptKind.Window)
-                ? MostAtOnce
-                : 1;
-        Parallel.ForEach(
-            System.Collections.Concurrent.Partitioner.Create(scripts, loadBalance: true),
-            new ParallelOptions { MaxDegreeOfParallelism = sideBySide },
-            script =>
+            viewing != Viewing.None ? 1
+            : scripts.Exists(script => script.Settings.Kind == ScriptKind.Window) ? WindowsAtOnce
+            : MostAtOnce;
+        var waiting = new ConcurrentQueue<Script>(Durations.Load().Order(scripts));
+        var took = new ConcurrentDictionary<string, double>();
+
+        // Each player waits on its process, so it has a thread of its own rather than one of the pool's.
+        var players = Enumerable
+            .Range(0, Math.Min(sideBySide, scripts.Count))
+            .Select(_ => new Thread(PlayWaiting))
+            .ToList();
+        players.ForEach(player => player.Start());
+        players.ForEach(player => player.Join());
+
+        if (scripts.Count > 1)
+            ShowSlowest(took);
+        if (viewing == Viewing.None)
+            Durations.Save(took);
+        Console.WriteLine($"{scripts.Count - failed} passed, {failed} failed");
+        return failed == 0 && scripts.Count > 0 ? 0 : 1;
+
+        void PlayWaiting()
+        {
+            while (waiting.TryDequeue(out var script))
             {
                 var watch = Stopwatch.StartNew();
                 var (passed, output) = Play(script, viewing);
+                took[script.Name] = watch.Elapsed.TotalSeconds;
                 if (!passed)
                     Interlocked.Increment(ref failed);
                 // A soak's figures are worth reading even when it passes.
@@ -35,10 +65,14 @@ public static class Runner
                     $"{(passed ? "ok  " : "FAIL")} {script.Name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{details}"
                 );
             }
-        );
+        }
+    }
 
-        Console.WriteLine($"{scripts.Count - failed} passed, {failed} failed");
-        return failed == 0 && scripts.Count > 0 ? 0 : 1;
+    private static void ShowSlowest(IReadOnlyDictionary<string, double> took)
+    {
+        Console.WriteLine($"The slowest of {took.Count}, of {took.Values.Sum() / 60:0} minutes in all:");
+        foreach (var (name, seconds) in took.OrderByDescending(pair => pair.Value).Take(SlowestShown))
+            Console.WriteLine($"{seconds, 7:0.0} s  {name}");
     }
 
     public static (bool Passed, string Output) Play(Script script, Viewing viewing)
