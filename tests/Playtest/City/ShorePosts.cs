@@ -1,6 +1,6 @@
 namespace Playtest.City;
 
-/// <summary>Where the posts along the promenade's east edge stand, as the town was built.</summary>
+/// <summary>Where the posts along the promenade and the quays stand, as the town was built.</summary>
 internal static class ShorePosts
 {
     private static readonly Vector3 PostSize = new(0.4f, 0.95f, 0.4f);
@@ -16,5 +16,17 @@ internal static class ShorePosts
             .Order()
             .ToArray();
         return posts.Zip(posts.Skip(1), (south, north) => (south + north) / 2f).MinBy(mid => MathF.Abs(mid - near));
+    }
+
+    /// <summary>The x midway between the two posts along the line z = <paramref name="line"/> that lie nearest to <paramref name="near"/>.</summary>
+    public static float MidwayAlongX(float line, float near)
+    {
+        var posts = CityScenery
+            .Shared.Town.Solids.Where(solid => solid.Size == PostSize)
+            .Where(post => MathF.Abs(post.Centre.Z - line) < 1f && MathF.Abs(post.Centre.X - near) < 5f)
+            .Select(post => post.Centre.X)
+            .Order()
+            .ToArray();
+        return posts.Zip(posts.Skip(1), (west, east) => (west + east) / 2f).MinBy(mid => MathF.Abs(mid - near));
     }
 }

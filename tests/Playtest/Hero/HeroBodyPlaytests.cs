@@ -175,8 +175,9 @@ public static class HeroBodyPlaytests
     public static void HeWalksOffAQuayBetweenItsPosts(Pilot pilot)
     {
         var deck = Docks.Quays[1].Deck;
-        // Halfway between two of the posts, which stand every 2.2 m from a corner.
-        var start = new Spot(new(deck.X + 2.2f * 27, CityPlan.PavementLevel, deck.Max.Y - 5f));
+        // Halfway between two of the posts along the deck's seaward side.
+        var between = ShorePosts.MidwayAlongX(deck.Max.Y, deck.X + 59.4f);
+        var start = new Spot(new(between, CityPlan.PavementLevel, deck.Max.Y - 5f));
         pilot.StartInCity(start);
         var hero = pilot.Hero;
         pilot.Down(Key.W);
