@@ -123,6 +123,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
             ref cameraTarget,
             ref targetDistance,
             Tuning.GetFloat("Distance"),
+            probedDistance,
             -DefaultPitch
         )
             ?? placed;
