@@ -160,6 +160,43 @@ public static class TownCrashPlaytests
         pilot.Check(car.IsActive && status.CalculateSmokeState(status.HealthProcent) >= SmokeState.Low, "it smokes");
     }
 
+    private static IEnumerable<string> Cars => [nameof(VehicleList.Pregunta), nameof(VehicleList.MisterSmall)];
+
+    /// <summary>
+    /// A smoking car that he drives into a wall at speed, a crash that would finish it, catches fire instead of going up
+    /// under him: the fire is the warning, and F gets him out before the blast.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Cars))]
+    public static void ACrashThatWouldFinishHisCarSetsItAlightAndHeGetsOut(Pilot pilot, string name)
+    {
+        var car = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        var status = car.GetVehicleStatus();
+        pilot.GetIn();
+        car.Hurt(status.Health.Max * 0.7f);
+        pilot.Check(
+            status.CalculateSmokeState(status.HealthProcent) == SmokeState.Medium,
+            "it smokes before the crash"
+        );
+        pilot.HoldUntil(Key.W, "it is at ninety", () => car.Speed() >= 90f, seconds: 30);
+        Motoring.Obstacle(0, new(12, 4, 1)).Transform.Position =
+            car.Transform.Position + Vector3.Forward * 20f + Vector3.Up;
+        var before = status.Health.Current;
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it has hit the wall", () => car.Speed() < 30f, seconds: 3);
+        pilot.Up(Key.W);
+        var crashed = Clock.Now;
+
+        pilot.Check(car.IsActive && !pilot.Hero.Dead, $"it is still there after a crash from {before:F0} health");
+        pilot.Check(status.CalculateSmokeState(status.HealthProcent) == SmokeState.Critical, "it is on fire");
+        pilot.WaitUntil("getting out is offered", PlayerInteractionsManager.Instance.IsPossibleGetOut, seconds: 3);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("it goes up", () => !car.IsActive, seconds: 15);
+        var burnt = Clock.Now - crashed;
+        pilot.CheckBetween(4f, 10f, burnt, "seconds of game time that it burnt before it went up");
+        pilot.Wait(2f);
+        pilot.Check(!pilot.Hero.Dead, "he lives through the blast");
+    }
+
     [Playtest(SlowToo = true)]
     public static void HeWhoIsGettingOutOfABurningCarOutlivesItsBlast(Pilot pilot)
     {

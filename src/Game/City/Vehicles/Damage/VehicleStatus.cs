@@ -6,6 +6,15 @@ public class VehicleStatus : HitEntity
     private const float DeadVelocity = 250_000f;
     private const float CorpseVelocityPower = 10f;
     private const float BurnDamage = 10f;
+
+    /// <summary>
+    /// Burn hits that a crash leaves in the car the hero drives: a knock that would finish it sets it alight instead, and
+    /// the fire gives him seconds to get out before it goes up.
+    /// </summary>
+    private const int BurnsAfterCrash = 6;
+
+    /// <summary>The least share of health that still shows as burning, since the share is rounded to a tenth.</summary>
+    private const float LeastBurningShare = 0.06f;
     private static readonly Wait BurnPause = Wait.Seconds(1f);
     private static readonly (float Above, SmokeState State)[] SmokeRates =
     [
@@ -42,6 +51,13 @@ public class VehicleStatus : HitEntity
         PlayerInteractionsManager.Instance is { inVehicle: true } interactions
         && interactions.LastDrivableVehicle == Vehicle;
 
+    /// <summary>Enough for the fire to burn a few seconds, and little enough to be on fire.</summary>
+    private float HealthLeftByACrash =>
+        MathF.Min(
+            MathF.Max(BurnsAfterCrash * BurnDamage, Health.Max * LeastBurningShare),
+            Health.Max * SmokeRates[2].Above
+        );
+
     private bool IsPlayersCarForm => IsPlayersVehicle && PlayerManager.Instance.Player.IsTransformer;
 
     public HitEntity? GetVehicleDriver() => Vehicle.CurrentDriver;
@@ -68,6 +84,8 @@ public class VehicleStatus : HitEntity
     )
     {
         var playersVehicle = IsPlayersVehicle;
+        if (damageType == DamageType.Collision && playersVehicle && !burned && !IsPlayersCarForm)
+            damage = MathF.Min(damage, MathF.Max(0f, Health.Current - HealthLeftByACrash));
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         if (playersVehicle && PlayerManager.Instance.Player.IsTransformer)
             return;
