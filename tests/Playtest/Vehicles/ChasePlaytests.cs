@@ -139,6 +139,40 @@ public static class ChasePlaytests
         pilot.Check(car.Transform.Forward.Z < 0f, "it has turned round for the way back");
     }
 
+    /// <summary>Where patrols have set out westwards, away from the hero, in a lane of his street beside parked cars.</summary>
+    private static readonly string[] WestOfTheHero = ["330", "358"];
+
+    [Playtest(Cases = nameof(WestOfTheHero), SlowToo = true)]
+    public static void APatrolThatSetsOutFacingAwayTurnsRoundAndComes(Pilot pilot, string east)
+    {
+        StandAt(pilot, new(CityPlan.Grid.PositionOf(new(12, 3))));
+        Autopilot? patrol = null;
+        pilot.WaitUntil(
+            "a patrol sets out",
+            () =>
+            {
+                StayWanted();
+                return (patrol = Stage.FindAll<Autopilot>().Find(found => found is not TransformerAutopilot)) != null;
+            },
+            seconds: 40
+        );
+
+        // As the traffic sends one out: in the lane, at its cruising speed.
+        var car = patrol!.GetInParent<Body>()!;
+        car.Transform.SetPose(new(float.Parse(east), CityPlan.RoadLevel + 0.5f, -683.2f), Rotation.AboutY(-90f));
+        (car.Velocity, car.AngularVelocity) = (car.Transform.Forward * 25.6f, Vector3.Zero);
+        pilot.WaitUntil(
+            "it has turned round and comes",
+            () =>
+            {
+                StayWanted();
+                var towards = (pilot.Hero.Transform.Position - car.Transform.Position).Flat.Normalised;
+                return Vector3.Dot(car.Velocity, towards) > 3f;
+            },
+            seconds: 8
+        );
+    }
+
     [Playtest]
     public static void APatrolWhoseDriverIsShotGivesUpItsPlaceOnce(Pilot pilot)
     {

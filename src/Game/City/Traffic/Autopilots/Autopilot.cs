@@ -35,6 +35,7 @@ public class Autopilot : Component
     public float MaxDistanceToDrop = 20f;
 
     private readonly StuckRecovery recovery = new();
+    private readonly ThreePointTurn turn = new();
     private readonly SlowUpdateProc slowUpdateProc;
     private AutopilotSensors sensors = null!;
     private SoundSource? engineAudioSource;
@@ -97,6 +98,7 @@ public class Autopilot : Component
         NavigationAgent.SceneObject.SetActive(false);
         exitBlockTime = 0f;
         recovery.Reset();
+        turn.End();
         engineAudioSource?.Stop();
         car?.ReleaseWheels();
         (racer, waypoints, instanceDriver) = (null, [], null);
@@ -283,7 +285,15 @@ public class Autopilot : Component
         }
 
         var steer = SteerTowards(direction, out var isBehind);
-        Drive(isBehind ? speed * TurnRoundSpeedShare : speed, steer);
+        var turnSpeed = speed * TurnRoundSpeedShare;
+        if (isBehind && !turn.IsBacking && !recovery.IsStuck && sensors.IsTurnShut(steer))
+            turn.Begin(steer);
+        if (turn.IsBacking)
+            turn.Watch(isBehind && !recovery.IsStuck);
+        if (turn.IsBacking)
+            BackRound(turnSpeed);
+        else
+            Drive(isBehind ? turnSpeed : speed, steer);
     }
 
     private void FollowWaypoints()
@@ -341,6 +351,13 @@ public class Autopilot : Component
         if (sensors.IsFrontBlocked)
             wishedKph = kph * BlockedSpeedShare;
         Apply(Scalar.Clamp((wishedKph - kph) / SpeedAccuracy, -1f, 1f), sensors.Avoid(wishedSteer));
+    }
+
+    /// <summary>Backing on the lock opposite to the turn swings the nose on round; the sensors all look ahead.</summary>
+    private void BackRound(float kph)
+    {
+        var throttle = Scalar.Clamp((-kph - car.Speed / DrivenVehicle.Kph) / SpeedAccuracy, -1f, 1f);
+        Apply(throttle, -turn.TurningSide);
     }
 
     private void Apply(float throttle, float steer)
