@@ -173,6 +173,39 @@ public static class ChasePlaytests
         );
     }
 
+    [Playtest(SlowToo = true)]
+    public static void APatrolDrawsUpBesideAHeroOnFootRatherThanRunningHimDown(Pilot pilot)
+    {
+        var north = new Spot(Crossroads.Offset(-2f, 0f, 0f));
+        StandAt(pilot, north);
+        Autopilot? patrol = null;
+        pilot.WaitUntil(
+            "a patrol sets out",
+            () =>
+            {
+                StayWanted();
+                return (patrol = Stage.FindAll<Autopilot>().Find(found => found is not TransformerAutopilot)) != null;
+            },
+            seconds: 40
+        );
+
+        // Down the street behind him at its cruising speed, as he runs on up it.
+        var car = patrol!.GetInParent<Body>()!;
+        car.Transform.SetPose(north.Offset(2f, 0.5f, -70f), north.Rotation);
+        (car.Velocity, car.AngularVelocity) = (car.Transform.Forward * 25.6f, Vector3.Zero);
+        pilot.PlaceHero(north);
+        bool IsNear(float metres)
+        {
+            StayWanted();
+            pilot.Check(pilot.Hero.IsActive, "he is still on his feet");
+            return Vector3.Distance(car.Transform.Position, pilot.Hero.Transform.Position) < metres;
+        }
+        pilot.HoldUntil(Key.W, "the patrol is close behind him", () => IsNear(12f), seconds: 10f);
+        pilot.Hold(Key.W, seconds: 2f);
+        pilot.WaitUntil("it stands beside him", () => IsNear(10f) && car.Velocity.Length() < 1f, seconds: 8f);
+        pilot.Check(pilot.Hero.IsActive, "he is still on his feet");
+    }
+
     [Playtest]
     public static void APatrolWhoseDriverIsShotGivesUpItsPlaceOnce(Pilot pilot)
     {
