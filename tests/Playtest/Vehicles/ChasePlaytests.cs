@@ -139,6 +139,73 @@ public static class ChasePlaytests
         pilot.Check(car.Transform.Forward.Z < 0f, "it has turned round for the way back");
     }
 
+    /// <summary>Where patrols have set out westwards, away from the hero, in a lane of his street beside parked cars.</summary>
+    private static readonly string[] WestOfTheHero = ["330", "358"];
+
+    [Playtest(Cases = nameof(WestOfTheHero), SlowToo = true)]
+    public static void APatrolThatSetsOutFacingAwayTurnsRoundAndComes(Pilot pilot, string east)
+    {
+        StandAt(pilot, new(CityPlan.Grid.PositionOf(new(12, 3))));
+        Autopilot? patrol = null;
+        pilot.WaitUntil(
+            "a patrol sets out",
+            () =>
+            {
+                StayWanted();
+                return (patrol = Stage.FindAll<Autopilot>().Find(found => found is not TransformerAutopilot)) != null;
+            },
+            seconds: 40
+        );
+
+        // As the traffic sends one out: in the lane, at its cruising speed.
+        var car = patrol!.GetInParent<Body>()!;
+        car.Transform.SetPose(new(float.Parse(east), CityPlan.RoadLevel + 0.5f, -683.2f), Rotation.AboutY(-90f));
+        (car.Velocity, car.AngularVelocity) = (car.Transform.Forward * 25.6f, Vector3.Zero);
+        pilot.WaitUntil(
+            "it has turned round and comes",
+            () =>
+            {
+                StayWanted();
+                var towards = (pilot.Hero.Transform.Position - car.Transform.Position).Flat.Normalised;
+                return Vector3.Dot(car.Velocity, towards) > 3f;
+            },
+            seconds: 8
+        );
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void APatrolDrawsUpBesideAHeroOnFootRatherThanRunningHimDown(Pilot pilot)
+    {
+        var north = new Spot(Crossroads.Offset(-2f, 0f, 0f));
+        StandAt(pilot, north);
+        Autopilot? patrol = null;
+        pilot.WaitUntil(
+            "a patrol sets out",
+            () =>
+            {
+                StayWanted();
+                return (patrol = Stage.FindAll<Autopilot>().Find(found => found is not TransformerAutopilot)) != null;
+            },
+            seconds: 40
+        );
+
+        // Down the street behind him at its cruising speed, as he runs on up it.
+        var car = patrol!.GetInParent<Body>()!;
+        car.Transform.SetPose(north.Offset(2f, 0.5f, -70f), north.Rotation);
+        (car.Velocity, car.AngularVelocity) = (car.Transform.Forward * 25.6f, Vector3.Zero);
+        pilot.PlaceHero(north);
+        bool IsNear(float metres)
+        {
+            StayWanted();
+            pilot.Check(pilot.Hero.IsActive, "he is still on his feet");
+            return Vector3.Distance(car.Transform.Position, pilot.Hero.Transform.Position) < metres;
+        }
+        pilot.HoldUntil(Key.W, "the patrol is close behind him", () => IsNear(12f), seconds: 10f);
+        pilot.Hold(Key.W, seconds: 2f);
+        pilot.WaitUntil("it stands beside him", () => IsNear(10f) && car.Velocity.Length() < 1f, seconds: 8f);
+        pilot.Check(pilot.Hero.IsActive, "he is still on his feet");
+    }
+
     [Playtest]
     public static void APatrolWhoseDriverIsShotGivesUpItsPlaceOnce(Pilot pilot)
     {

@@ -22,6 +22,13 @@ public class Autopilot : Component
     private const float PullingAwaySpeed = 5f;
     private const float BlockedSpeedShare = 0.95f;
     private const float TurnRoundSpeedShare = 0.1f;
+
+    /// <summary>m/s², gentle enough that the car keeps it on any ground.</summary>
+    private const float DrawingUpBraking = 4f;
+
+    /// <summary>Metres from a man on foot to the car's centre that it stops short of: its half length and a step.</summary>
+    private const float FootClearance = 4.5f;
+
     private const float SensorPeriod = 0.5f;
     private const string WaterAreaName = "Water";
     private const string RacerTag = "Racer";
@@ -35,6 +42,7 @@ public class Autopilot : Component
     public float MaxDistanceToDrop = 20f;
 
     private readonly StuckRecovery recovery = new();
+    private readonly ThreePointTurn turn = new();
     private readonly SlowUpdateProc slowUpdateProc;
     private AutopilotSensors sensors = null!;
     private SoundSource? engineAudioSource;
@@ -97,6 +105,7 @@ public class Autopilot : Component
         NavigationAgent.SceneObject.SetActive(false);
         exitBlockTime = 0f;
         recovery.Reset();
+        turn.End();
         engineAudioSource?.Stop();
         car?.ReleaseWheels();
         (racer, waypoints, instanceDriver) = (null, [], null);
@@ -240,13 +249,13 @@ public class Autopilot : Component
     private void Chase()
     {
         var hero = PlayerInteractionsManager.Instance;
-        var target =
-            hero.inVehicle && hero.LastDrivableVehicle is { } driven ? driven.MainRigidbody : hero.Player.rigidbody;
+        var driven = hero.inVehicle ? hero.LastDrivableVehicle : null;
+        var target = driven?.MainRigidbody ?? hero.Player.rigidbody;
         var distance = (target.Transform.Position - car.Transform.Position).Flat.Length();
         if (distance < MaxDistanceToDrop && target.Velocity.Length() < MaxTargetVelocityToDrop)
             Catch(target.Transform);
         else
-            Pursue(target.Transform, distance);
+            Pursue(target, distance, isOnFoot: driven == null);
         exitBlockTime = MathF.Max(exitBlockTime - Clock.Step, 0f);
     }
 
@@ -271,11 +280,17 @@ public class Autopilot : Component
         && NavigationAgent.SampleAhead(DryGroundLookAhead, out var end)
         && (end.Mask & AreaMask.Named(WaterAreaName)) == 0;
 
-    private void Pursue(Transform target, float distance)
+    private void Pursue(Body targetBody, float distance, bool isOnFoot)
     {
+        var target = targetBody.Transform;
         var aim = target.Position + target.Forward * TargetForwardShift;
         var direction = aim - car.Transform.Position;
         var speed = direction.Length() < CheckChaseDistance ? 0f : cruiseVel;
+        if (isOnFoot)
+            speed = MathF.Min(
+                speed,
+                DrawingUpSpeed(targetBody, MathF.Min(direction.Length(), distance - FootClearance))
+            );
         if (distance > NavigatorToUseDistance)
         {
             TrySetDestination(aim);
@@ -283,7 +298,27 @@ public class Autopilot : Component
         }
 
         var steer = SteerTowards(direction, out var isBehind);
-        Drive(isBehind ? speed * TurnRoundSpeedShare : speed, steer);
+        var turnSpeed = speed * TurnRoundSpeedShare;
+        if (isBehind && !turn.IsBacking && !recovery.IsStuck && sensors.IsTurnShut(steer))
+            turn.Begin(steer);
+        if (turn.IsBacking)
+            turn.Watch(isBehind && !recovery.IsStuck);
+        if (turn.IsBacking)
+            BackRound(turnSpeed);
+        else
+            Drive(isBehind ? turnSpeed : speed, steer);
+    }
+
+    /// <summary>
+    /// Kilometres an hour: the speed from which the car can still stop in the room left, on top of the pace at which he
+    /// draws away. A car that kept its cruising speed up to the aim point would run a man on foot down.
+    /// </summary>
+    private float DrawingUpSpeed(Body targetBody, float room)
+    {
+        var away = (targetBody.Transform.Position - car.Transform.Position).Flat.Normalised;
+        var pace = MathF.Max(Vector3.Dot(targetBody.Velocity, away), 0f);
+        var stopping = MathF.Sqrt(2f * DrawingUpBraking * MathF.Max(room - CheckChaseDistance, 0f));
+        return (pace + stopping) / DrivenVehicle.Kph;
     }
 
     private void FollowWaypoints()
@@ -341,6 +376,13 @@ public class Autopilot : Component
         if (sensors.IsFrontBlocked)
             wishedKph = kph * BlockedSpeedShare;
         Apply(Scalar.Clamp((wishedKph - kph) / SpeedAccuracy, -1f, 1f), sensors.Avoid(wishedSteer));
+    }
+
+    /// <summary>Backing on the lock opposite to the turn swings the nose on round; the sensors all look ahead.</summary>
+    private void BackRound(float kph)
+    {
+        var throttle = Scalar.Clamp((-kph - car.Speed / DrivenVehicle.Kph) / SpeedAccuracy, -1f, 1f);
+        Apply(throttle, -turn.TurningSide);
     }
 
     private void Apply(float throttle, float steer)

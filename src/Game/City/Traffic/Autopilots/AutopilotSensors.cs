@@ -31,6 +31,12 @@ internal sealed class AutopilotSensors(List<CollisionTrigger> triggers)
 
     public bool IsFrontBlocked => touched.Contains(CollisionTrigger.Sensor.Front);
 
+    /// <summary>Whether the way ahead on this lock is shut, so that a turn cannot go on forwards.</summary>
+    public bool IsTurnShut(float steer) =>
+        IsFrontBlocked
+        || steer < 0f && touched.Contains(CollisionTrigger.Sensor.LeftBlocking)
+        || steer > 0f && touched.Contains(CollisionTrigger.Sensor.RightBlocking);
+
     public void Touch(CollisionTrigger.Sensor sensor) => touched.Add(sensor);
 
     public void Clear() => touched.Clear();
