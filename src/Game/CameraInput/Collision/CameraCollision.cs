@@ -87,7 +87,6 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>Holds the view, as it stands this frame, out of the walls round the hero.</summary>
-    /// <param name="probed">The distance that the last physics step's probe allowed.</param>
     /// <param name="restingPitch">Radians below the horizon at which the view rests.</param>
     /// <returns>The way along which the camera stands back from the point looked at.</returns>
     public Vector3 KeepOutOfWall(
@@ -96,11 +95,10 @@ public sealed class CameraCollision : Component
         ref Vector3 cameraTarget,
         ref float distance,
         float wanted,
-        float probed,
         float restingPitch
     ) =>
         IsAvoidingObstacles
-            ? wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted, probed, restingPitch)
+            ? wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted, restingPitch)
             : view.Forward;
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>

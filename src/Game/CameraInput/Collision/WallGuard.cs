@@ -96,7 +96,6 @@ public sealed class WallGuard(Config config)
     /// from there.
     /// </param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
-    /// <param name="probed">The distance that the last physics step's probe allowed.</param>
     /// <param name="restingPitch">
     /// Radians below the horizon at which the view rests: where the camera must rise over him and tip down to keep him in
     /// the picture, a view held so tips as far as it takes, and one held higher or lower rises or dips from there.
@@ -111,7 +110,6 @@ public sealed class WallGuard(Config config)
         ref Vector3 cameraTarget,
         ref float distance,
         float wanted,
-        float probed,
         float restingPitch
     )
     {
@@ -131,21 +129,10 @@ public sealed class WallGuard(Config config)
                 (forward, free, view.Forward) = (lowered, under, lowered);
         }
         var standBack = forward;
-        var enough = MathF.Min(RoomOverHim, wanted);
-
-        // Over him, the camera does not ease back out through the room that would leave it on his head: once the line
-        // behind him is clear that far, to the step's probe as well, it comes down behind him at once, as far back as
-        // shows him, and eases out from there. Eased out from over him, it stayed there a frame or two longer, tipped
-        // less in each, and a quick sweep along a shop front took it there and back twice on each pass. A trunk or a pole
-        // that the step keeps it in front of still holds it in.
-        if (distance < enough && free >= enough && probed >= enough)
-            distance = enough;
         var room = distance = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
-
-        // As far off as the view over him stands: held up, the camera stands a little under the point looked at and so
-        // nearer his body than that.
-        if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough - Margin)
+        var enough = MathF.Min(RoomOverHim, wanted);
+        if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
             return standBack;
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along

@@ -25,9 +25,6 @@ public abstract class FollowCameraMode : CameraMode
     private float activateTimeout;
     private float resetTimeout;
 
-    /// <summary>The distance that the last physics step's probe allowed the camera.</summary>
-    protected float probedDistance;
-
     /// <summary>The free share of the way from the head to the offset follow point.</summary>
     private float currCollisionTargetDist;
     private float collisionTargetVelocity;
@@ -109,7 +106,7 @@ public abstract class FollowCameraMode : CameraMode
     {
         if (Collision == null)
         {
-            (targetDistance, probedDistance, currCollisionTargetDist) = (distance, distance, 1f);
+            (targetDistance, currCollisionTargetDist) = (distance, 1f);
             return;
         }
 
@@ -127,7 +124,6 @@ public abstract class FollowCameraMode : CameraMode
         );
         if (distance > 0f)
             freeShare = MathF.Min(freeShare, allowed / distance);
-        probedDistance = allowed;
         ApproachDistance(Collision, allowed);
 
         var smoothTime =

@@ -123,7 +123,6 @@ public class ThirdPersonCameraMode : FollowCameraMode
             ref cameraTarget,
             ref targetDistance,
             Tuning.GetFloat("Distance"),
-            probedDistance,
             -DefaultPitch
         )
             ?? placed;
