@@ -42,26 +42,12 @@ public static class Buildings
     extension(Plot plot)
     {
         /// <summary>A flat-roofed building: a ground floor and so many floors above it.</summary>
-        /// <param name="keepsToItsKind">
-        /// Its shop fronts are all of its own kind, as a café's corner is, rather than dealt from the high street's deck.
-        /// </param>
-        public void Building(
-            Vector2 size,
-            int floors,
-            Facade facade,
-            Frontage frontage,
-            bool clutter = true,
-            bool keepsToItsKind = false
-        )
+        public void Building(Vector2 size, int floors, Facade facade, Frontage frontage, bool clutter = true)
         {
             if (frontage is Frontage.Lobby or Frontage.Porches or Frontage.Shutters)
                 plot.GroundFloor(size, frontage, GroundFloorHeight, Colour.White);
-            else if (frontage == Frontage.Market)
-                plot.ShopFronts(size, "market", Market);
-            else if (keepsToItsKind)
-                plot.ShopFronts(size, $"{frontage}", Fronts(frontage));
             else
-                plot.ShopFronts(size, "high street", HighStreet);
+                plot.ShopFronts(size, frontage == Frontage.Market ? Market : HighStreet);
             plot.Storeys(size, GroundFloorHeight, floors, facade, Colour.White.Shaded(plot.Between(0.9f, 1f)));
             plot.Detail.Painted(Paint.Ivory)
                 .Box(
@@ -242,7 +228,7 @@ public static class Buildings
         /// One shop to each front's width, dealt from the block's deck, so that a long wall or a row of houses does
         /// not show the same few signs over and over in the same order.
         /// </summary>
-        private void ShopFronts(Vector2 size, string deckName, (Frontage Kind, int Front)[] deck)
+        private void ShopFronts(Vector2 size, (Frontage Kind, int Front)[] deck)
         {
             var first = plot.Walls.VertexCount;
             var corners = Corners(size);
@@ -252,7 +238,7 @@ public static class Buildings
                 var fronts = Math.Max(1, Scalar.RoundToInt(Vector3.Distance(left, right) / FrontWidth));
                 for (var i = 0; i < fronts; i++)
                 {
-                    var (kind, front) = plot.Deal(deckName, deck);
+                    var (kind, front) = plot.Deal(deck == Market ? "market" : "high street", deck);
                     var region = TownAtlas
                         .Of(kind)
                         .Span((float)front / TownAtlas.FrontsPerStrip, (front + 1f) / TownAtlas.FrontsPerStrip);

@@ -22,9 +22,8 @@ internal static class Downtown
             var floors = Scalar.RoundToInt(
                 (roof.Y - CityPlan.PavementLevel - Buildings.GroundFloorHeight) / Buildings.FloorHeight
             );
-            // Eddy's is the café on the corner that he asks the hero to: nothing but cafés on its ground floor.
             using (plot.At(roof.XZ))
-                plot.Building(size, floors, facade, frontage, keepsToItsKind: frontage == Frontage.Cafes);
+                plot.Building(size, floors, facade, frontage);
         }
 
         // The open square before the cafes, where Eddy's people gather, is laid in a frame of darker stone with a cross
