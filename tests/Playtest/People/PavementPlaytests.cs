@@ -132,6 +132,30 @@ public static class PavementPlaytests
         );
     }
 
+    [Playtest(SlowToo = true)]
+    public static void AWalkerHeldUpForAMomentKeepsToHisWay(Pilot pilot)
+    {
+        TrafficPlay.StartAtFullDensity(pilot);
+        var walker = Crowd.WalkerOnHisWay(pilot, "someone walks by", farther: 25f, found => found.FirstOrDefault());
+        pilot.Wait(1.5f);
+        var goal = walker.MovePoint;
+
+        // Each time his way clears, he is as still as one who has arrived, but for where he stands.
+        for (var held = 0; held < 5; held++)
+        {
+            var heading = walker.Transform.Forward;
+            pilot.PlaceHero(new(walker.Transform.Position + heading * 3f, walker.Transform.Angles.Y + 180f));
+            pilot.WaitUntil($"he stops for the hold {held + 1}", () => !walker.IsMoving, seconds: 5);
+            pilot.PlaceHero(new(walker.Transform.Position - heading * 12f));
+            pilot.WaitUntil("he walks on", () => walker.IsMoving, seconds: 3);
+            pilot.Wait(0.6f);
+            pilot.Check(
+                walker.MovePoint == goal,
+                $"after hold {held + 1} he still heads for {goal}, not {walker.MovePoint}"
+            );
+        }
+    }
+
     /// <summary>At Mid and its usual traffic, a shopping street, Chinatown and the plaza each have people on foot in sight.</summary>
     [Playtest]
     public static void StreetsAtMidCarryPeople(Pilot pilot)

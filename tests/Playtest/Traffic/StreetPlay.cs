@@ -1,5 +1,6 @@
 using Playtest.Screens;
 using Playtest.Vehicles;
+using Playtest.Weapons;
 
 namespace Playtest.Traffic;
 
@@ -85,6 +86,60 @@ public static class StreetPlay
                 .Exists(source =>
                     source.IsPlaying && (source.Clip == Sounds.Traffic.Horn || source.Clip == Sounds.Traffic.DoubleHorn)
                 );
+    }
+
+    [Playtest]
+    public static void ADriverBacksAwayFromAWalkerPinnedAtHisBumper(Pilot pilot)
+    {
+        var lane = CityPlan.Grid.Along(new(7, 5), new(7, 6), 0.25f, right: StreetGrid.Spacer + 1.5f);
+        pilot.StartInEmptyStreets(new(lane.Offset(0f, 0f, 30f), lane.Heading + 180f));
+        pilot.Wait(10f);
+        var car = Motoring.Park(VehicleList.Taxi, lane);
+        var (from, to) = (Point(lane.Offset(-1.5f, 0f, 0f)), Point(lane.Offset(-1.5f, 0f, 200f)));
+        (from.RoadLinks, to.RoadLinks) = ([new() { Link = to }], [new() { Link = from }]);
+        var seat = car.VehiclePoints.TrafficDriverPosition;
+        var driver = PoolManager.Instance.GetFromPool(DriverTemplates.Civilian);
+        driver.Transform.SetParent(car.Transform);
+        driver.Init(car.MainRigidbody, seat, from, to, line: 1);
+        pilot.WaitUntil("it is under way", () => car.Speed() > 15f);
+        pilot.WaitUntil("it stands before the hero", () => car.Speed() < 0.5f, seconds: 10f);
+
+        // As one that a car has shoved along: just off its nose, with both ends of his walk a little behind it.
+        var at = car.Transform.ToWorldPoint(new(0.45f, 0f, 2.6f));
+        var (east, west) = (
+            Point(at + car.Transform.ToWorldDirection(new(6.4f, 0f, -2.65f))),
+            Point(at + car.Transform.ToWorldDirection(new(-11f, 0f, -1.95f)))
+        );
+        (east.RoadLinks, west.RoadLinks) = ([new() { Link = west }], [new() { Link = east }]);
+        pilot.PlaceHero(new(lane.Offset(7f, 0.2f, 30f)));
+        var walker = PoolManager.Instance.GetFromPool(
+            PeopleTemplates.All(Kinds.Civilian).First(),
+            at,
+            Rotation.Look((west.Point - at).Flat)
+        );
+        var npc = walker.Require<BaseNPC>();
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
+        npc.ChangeController(BaseNPC.NPCControllerType.Pedestrian, out var controller);
+        ((PedestrianHumanoidController)controller!).InitPedestrianPath(east, west, line: 1);
+        var standing = car.Transform.Position;
+
+        var backed = 0f;
+        var waited = pilot.WaitUntil(
+            "the walker gets by",
+            () =>
+            {
+                backed = MathF.Max(backed, Vector3.Dot(standing - car.Transform.Position, car.Transform.Forward));
+                return Vector3.Distance(walker.Transform.Position, at) > 3f;
+            },
+            seconds: 20f
+        );
+        // Left to turn back by himself first, he finds the car in the way both ways.
+        pilot.CheckBetween(6f, 12f, waited, "seconds before he gets by");
+        pilot.CheckBetween(0.3f, 5f, backed, "metres backed");
+        pilot.CheckEqual(0f, walker.Require<HumanoidStatusNPC>().Lost(), "health the walker lost");
+        pilot.WaitUntil("it gets on", () => car.Speed() > 15f, seconds: 15f);
+
+        static RoadPoint Point(Vector3 place) => new() { Point = place, LineCount = 1 };
     }
 
     [Playtest]

@@ -63,7 +63,9 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
         if (currentFromPoint is not { } from || currentToPoint is not { } to)
             return;
 
-        if (!IsMoving && ObstacleSensor.CanMove)
+        // Judged by where he stands: a walker whose way has only just cleared has not yet stepped off, and taken for one
+        // who has arrived he would skip the rest of his link and head for the next, from wherever he stood.
+        if (HasArrived && ObstacleSensor.CanMove)
         {
             var line = currentLine;
             TrafficManager.Instance.GetNextRoute(ref from, ref to, ref line);

@@ -15,6 +15,9 @@ public class SimpleHumanoidController : BaseControllerNPC
     public Vector3 MovePoint { get; private set; }
     public bool IsMoving { get; private set; }
 
+    /// <summary>Not the same as standing: one who is held up stands short of his point.</summary>
+    public bool HasArrived => IsInited && Vector3.Distance(Npc.Transform.Position, MovePoint) <= StoppingDistance;
+
     public override void Init(BaseNPC controlledNpc)
     {
         base.Init(controlledNpc);
