@@ -52,17 +52,7 @@ public static class StreetPlay
     [Playtest]
     public static void ABlockedDriverStopsAndHonks(Pilot pilot)
     {
-        var lane = CityPlan.Grid.Along(new(7, 5), new(7, 6), 0.25f, right: StreetGrid.Spacer + 1.5f);
-        pilot.StartInEmptyStreets(new(lane.Offset(0f, 0f, 30f), lane.Heading + 180f));
-        pilot.Wait(10f);
-        var car = Motoring.Park(VehicleList.Taxi, lane);
-        var (from, to) = (Point(0f), Point(200f));
-        (from.RoadLinks, to.RoadLinks) = ([new() { Link = to }], [new() { Link = from }]);
-        var seat = car.VehiclePoints.TrafficDriverPosition;
-        var driver = PoolManager.Instance.GetFromPool(DriverTemplates.Civilian);
-        driver.Transform.SetParent(car.Transform);
-        driver.Init(car.MainRigidbody, seat, from, to, line: 1);
-
+        var (lane, car) = ATaxiSetsOffTowardsHim(pilot);
         pilot.WaitUntil("it is under way", () => car.Speed() > 15f);
         pilot.WaitUntil("it stands", () => car.Speed() < 1f, seconds: 10f);
         pilot.Check(
@@ -79,7 +69,6 @@ public static class StreetPlay
         pilot.PlaceHero(inItsWay);
         pilot.CheckBetween(2.9f, 3.2f, pilot.WaitUntil("it honks again", Honks), "seconds of patience");
 
-        RoadPoint Point(float ahead) => new() { Point = lane.Offset(-1.5f, 0f, ahead), LineCount = 1 };
         static bool Honks() =>
             Stage
                 .FindAll<SoundSource>()
@@ -91,16 +80,7 @@ public static class StreetPlay
     [Playtest]
     public static void ADriverBacksAwayFromAWalkerPinnedAtHisBumper(Pilot pilot)
     {
-        var lane = CityPlan.Grid.Along(new(7, 5), new(7, 6), 0.25f, right: StreetGrid.Spacer + 1.5f);
-        pilot.StartInEmptyStreets(new(lane.Offset(0f, 0f, 30f), lane.Heading + 180f));
-        pilot.Wait(10f);
-        var car = Motoring.Park(VehicleList.Taxi, lane);
-        var (from, to) = (Point(lane.Offset(-1.5f, 0f, 0f)), Point(lane.Offset(-1.5f, 0f, 200f)));
-        (from.RoadLinks, to.RoadLinks) = ([new() { Link = to }], [new() { Link = from }]);
-        var seat = car.VehiclePoints.TrafficDriverPosition;
-        var driver = PoolManager.Instance.GetFromPool(DriverTemplates.Civilian);
-        driver.Transform.SetParent(car.Transform);
-        driver.Init(car.MainRigidbody, seat, from, to, line: 1);
+        var (lane, car) = ATaxiSetsOffTowardsHim(pilot);
         pilot.WaitUntil("it is under way", () => car.Speed() > 15f);
         pilot.WaitUntil("it stands before the hero", () => car.Speed() < 0.5f, seconds: 10f);
 
@@ -138,9 +118,28 @@ public static class StreetPlay
         pilot.CheckBetween(0.3f, 5f, backed, "metres backed");
         pilot.CheckEqual(0f, walker.Require<HumanoidStatusNPC>().Lost(), "health the walker lost");
         pilot.WaitUntil("it gets on", () => car.Speed() > 15f, seconds: 15f);
-
-        static RoadPoint Point(Vector3 place) => new() { Point = place, LineCount = 1 };
     }
+
+    /// <summary>
+    /// In empty streets, a taxi parked in a lane with a driver of its own, who sets off up it towards the hero standing
+    /// 30 m ahead.
+    /// </summary>
+    private static (Spot Lane, DrivableVehicle Car) ATaxiSetsOffTowardsHim(Pilot pilot)
+    {
+        var lane = CityPlan.Grid.Along(new(7, 5), new(7, 6), 0.25f, right: StreetGrid.Spacer + 1.5f);
+        pilot.StartInEmptyStreets(new(lane.Offset(0f, 0f, 30f), lane.Heading + 180f));
+        pilot.Wait(10f);
+        var car = Motoring.Park(VehicleList.Taxi, lane);
+        var (from, to) = (Point(lane.Offset(-1.5f, 0f, 0f)), Point(lane.Offset(-1.5f, 0f, 200f)));
+        (from.RoadLinks, to.RoadLinks) = ([new() { Link = to }], [new() { Link = from }]);
+        var seat = car.VehiclePoints.TrafficDriverPosition;
+        var driver = PoolManager.Instance.GetFromPool(DriverTemplates.Civilian);
+        driver.Transform.SetParent(car.Transform);
+        driver.Init(car.MainRigidbody, seat, from, to, line: 1);
+        return (lane, car);
+    }
+
+    private static RoadPoint Point(Vector3 place) => new() { Point = place, LineCount = 1 };
 
     [Playtest]
     public static void ACarCollectsMoneyAndFellsALampThatLaterStandsAgain(Pilot pilot)

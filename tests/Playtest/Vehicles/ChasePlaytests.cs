@@ -146,19 +146,8 @@ public static class ChasePlaytests
     public static void APatrolThatSetsOutFacingAwayTurnsRoundAndComes(Pilot pilot, string east)
     {
         StandAt(pilot, new(CityPlan.Grid.PositionOf(new(12, 3))));
-        Autopilot? patrol = null;
-        pilot.WaitUntil(
-            "a patrol sets out",
-            () =>
-            {
-                StayWanted();
-                return (patrol = Stage.FindAll<Autopilot>().Find(found => found is not TransformerAutopilot)) != null;
-            },
-            seconds: 40
-        );
-
+        var car = APatrolSetsOut(pilot);
         // As the traffic sends one out: in the lane, at its cruising speed.
-        var car = patrol!.GetInParent<Body>()!;
         car.Transform.SetPose(new(float.Parse(east), CityPlan.RoadLevel + 0.5f, -683.2f), Rotation.AboutY(-90f));
         (car.Velocity, car.AngularVelocity) = (car.Transform.Forward * 25.6f, Vector3.Zero);
         pilot.WaitUntil(
@@ -173,11 +162,9 @@ public static class ChasePlaytests
         );
     }
 
-    [Playtest(SlowToo = true)]
-    public static void APatrolDrawsUpBesideAHeroOnFootRatherThanRunningHimDown(Pilot pilot)
+    /// <summary>The body of the first patrol that the police send out after him, his stars kept lit meanwhile.</summary>
+    private static Body APatrolSetsOut(Pilot pilot)
     {
-        var north = new Spot(Crossroads.Offset(-2f, 0f, 0f));
-        StandAt(pilot, north);
         Autopilot? patrol = null;
         pilot.WaitUntil(
             "a patrol sets out",
@@ -188,9 +175,16 @@ public static class ChasePlaytests
             },
             seconds: 40
         );
+        return patrol!.GetInParent<Body>()!;
+    }
 
+    [Playtest(SlowToo = true)]
+    public static void APatrolDrawsUpBesideAHeroOnFootRatherThanRunningHimDown(Pilot pilot)
+    {
+        var north = new Spot(Crossroads.Offset(-2f, 0f, 0f));
+        StandAt(pilot, north);
+        var car = APatrolSetsOut(pilot);
         // Down the street behind him at its cruising speed, as he runs on up it.
-        var car = patrol!.GetInParent<Body>()!;
         car.Transform.SetPose(north.Offset(2f, 0.5f, -70f), north.Rotation);
         (car.Velocity, car.AngularVelocity) = (car.Transform.Forward * 25.6f, Vector3.Zero);
         pilot.PlaceHero(north);

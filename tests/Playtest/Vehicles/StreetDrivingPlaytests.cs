@@ -203,26 +203,7 @@ public static class StreetDrivingPlaytests
             ),
         };
         var car = pilot.StartBeside(VehicleList.Universal, start);
-        pilot.GetIn();
-
-        var atTheEdge = 0f;
-        pilot.Await(
-            "it has stopped by the water",
-            () =>
-            {
-                var position = car.Transform.Position;
-                var wanted = position.Z > turnsPast ? heading : start.Heading;
-                var off = toTheWater(position) < 6f ? 0f : Scalar.DeltaAngle(car.Heading, wanted);
-                pilot.Keep(Key.D, off > 2f);
-                pilot.Keep(Key.A, off < -2f);
-                pilot.Keep(Key.W, car.Speed() < QuaySpeed);
-                if (toTheWater(position) is > 0f and < 10f)
-                    atTheEdge = MathF.Max(atTheEdge, car.Speed());
-                return toTheWater(position) < 6f && car.Speed() < 1f || car.DeepInWater;
-            },
-            seconds: 25
-        );
-        pilot.LetGo();
+        var atTheEdge = DriveAtTheEdge(pilot, car, start, turnsPast, heading, toTheWater, QuaySpeed, stopsWithin: 6f);
         pilot.Shot($"quay-{run}");
         pilot.Wait(1f);
         pilot.Check(!car.DeepInWater && car.IsActive, "it is on the quay, not in the sea");
@@ -295,31 +276,53 @@ public static class StreetDrivingPlaytests
 
         var speed = run.EndsWith("AtRaceSpeed") ? RaceSpeed : TownSpeed;
         var car = pilot.StartBeside(VehicleList.MisterSmall, start);
-        pilot.GetIn();
-
-        var atTheEdge = 0f;
-        pilot.Await(
-            "it has stopped by the sand",
-            () =>
-            {
-                var position = car.Transform.Position;
-                var wanted = position.Z > turnsPast ? heading : start.Heading;
-                var off = toTheSand(position) < 6f ? 0f : Scalar.DeltaAngle(car.Heading, wanted);
-                pilot.Keep(Key.D, off > 2f);
-                pilot.Keep(Key.A, off < -2f);
-                pilot.Keep(Key.W, car.Speed() < speed - 4f);
-                if (toTheSand(position) is > 0f and < 10f)
-                    atTheEdge = MathF.Max(atTheEdge, car.Speed());
-                return toTheSand(position) < 8f && car.Speed() < 1f || car.DeepInWater || toTheSand(position) < -15f;
-            },
-            seconds: 25
-        );
-        pilot.LetGo();
+        var atTheEdge = DriveAtTheEdge(pilot, car, start, turnsPast, heading, toTheSand, speed - 4f, stopsWithin: 8f);
         pilot.Shot($"beach-{run}");
         pilot.Wait(1f);
         pilot.Check(!car.DeepInWater && car.IsActive, "it is out of the sea");
         pilot.CheckBetween(speed - 12f, speed + 4f, atTheEdge, "km/h as it reaches the edge");
         pilot.CheckBetween(0.5f, 8f, toTheSand(car.Transform.Position), "metres from the car to the sand");
         pilot.CheckBetween(-0.3f, 0.5f, car.Altitude, "metres that it stands above the road");
+    }
+
+    /// <summary>
+    /// Gets in and drives up the start's heading, turning to <paramref name="heading"/> once past z
+    /// <paramref name="turnsPast"/>, at <paramref name="speed"/> km/h, and holds straight from 6 m before the edge, until
+    /// the car stands within <paramref name="stopsWithin"/> m of it, is in the sea or 15 m past it. Gives the fastest
+    /// km/h within 10 m of the edge.
+    /// </summary>
+    private static float DriveAtTheEdge(
+        Pilot pilot,
+        DrivableVehicle car,
+        Spot start,
+        float turnsPast,
+        float heading,
+        Func<Vector3, float> toTheEdge,
+        float speed,
+        float stopsWithin
+    )
+    {
+        pilot.GetIn();
+        var atTheEdge = 0f;
+        pilot.Await(
+            "it has stopped by the edge",
+            () =>
+            {
+                var position = car.Transform.Position;
+                var wanted = position.Z > turnsPast ? heading : start.Heading;
+                var off = toTheEdge(position) < 6f ? 0f : Scalar.DeltaAngle(car.Heading, wanted);
+                pilot.Keep(Key.D, off > 2f);
+                pilot.Keep(Key.A, off < -2f);
+                pilot.Keep(Key.W, car.Speed() < speed);
+                if (toTheEdge(position) is > 0f and < 10f)
+                    atTheEdge = MathF.Max(atTheEdge, car.Speed());
+                return toTheEdge(position) < stopsWithin && car.Speed() < 1f
+                    || car.DeepInWater
+                    || toTheEdge(position) < -15f;
+            },
+            seconds: 25
+        );
+        pilot.LetGo();
+        return atTheEdge;
     }
 }
