@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using Playtest.Quests;
 using Playtest.Traffic;
 using static Playtest.People.Crowd;
@@ -44,6 +45,54 @@ public static class ChasePlaytests
         );
         pilot.CheckBetween(0, 22, Vector3.Distance(officer!.Transform.Position, pilot.Hero.Transform.Position));
         Watch(pilot, officer.Transform, "police-car");
+    }
+
+    /// <summary>
+    /// At the lowest level a patrol on its way blinks red and blue on the minimap, on a disc as large as the hospital's.
+    /// A bare sign a third that size, under the pale view cone, left a newcomer who was being hunted seeing no police.
+    /// </summary>
+    [Playtest]
+    public static void APatrolOnItsWayBlinksOnTheMinimapAsPlainlyAsALandmark(Pilot pilot)
+    {
+        pilot.StartInCity(Places.SpirePlaza);
+        pilot.CheckEqual(QualityLvls.Low, QualityManager.QualityLvl);
+        pilot.Hero.Immortal = true;
+        var map = MiniMap.Instance;
+        var reach = map.MiniMapOrthographicSize - 13f;
+        PoliceSiren? siren = null;
+        pilot.WaitUntil(
+            "a patrol with its siren comes within the minimap",
+            () =>
+            {
+                StayWanted();
+                siren = Stage
+                    .FindAll<PoliceSiren>()
+                    .Find(found =>
+                        found.SirenAudioSource.IsPlaying
+                        && Vector3.Distance(found.Transform.Position, pilot.HeroPlace) < reach - 20f
+                    );
+                return siren != null;
+            },
+            seconds: 60
+        );
+
+        var hospital = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital");
+        var seen = new HashSet<string>();
+        for (var end = Clock.RealNow + 1f; Clock.RealNow < end; pilot.Frames())
+            foreach (var mark in (SceneObject[])[siren!.RedMark, siren.BlueMark])
+            {
+                var icon = mark.Require<MarkForMiniMap>().IconView;
+                if (!mark.IsActive || !icon.Enabled || icon.Tint.A < 0.99f)
+                    continue;
+                seen.Add(mark.Name);
+                pilot.CheckEqual(
+                    hospital.IconView.Transform.LocalScale,
+                    icon.Transform.LocalScale,
+                    $"{mark.Name}'s size"
+                );
+            }
+        pilot.Shot("patrol-on-the-minimap");
+        pilot.CheckEqual("Blue mark, Red mark", string.Join(", ", seen.Order()), "marks shown within a second");
     }
 
     [Playtest]

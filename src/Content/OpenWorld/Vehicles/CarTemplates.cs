@@ -80,11 +80,9 @@ internal static class CarTemplates
 
     private static void AddSiren(SceneObject root, SceneObject look)
     {
+        // A disc as large as the map's other icons, so that a patrol on its way stands out on the minimap.
         SceneObject Mark(string name, Colour colour) =>
-            root.Child(name)
-                .Inactive()
-                .Add(new MarkForMiniMap { IconImage = Icons.Police, Color = colour })
-                .SceneObject;
+            root.Child(name).Inactive().Add(MapMarks.Dress(new MarkForMiniMap(), Icons.Police, colour)).SceneObject;
 
         root.Add(
             new PoliceSiren
