@@ -10,6 +10,9 @@ public static class ArenaWayPlaytests
     /// <summary>Metres between two discs at the arena, about as many pixels at 1080 on the opening view.</summary>
     private const float DiscGap = 10f;
 
+    /// <summary>Metres across an icon's disc on the minimap.</summary>
+    private const float MinimapDisc = MapMarks.IconSize / 2f;
+
     [Playtest]
     public static void TheMapAndTheMetroLeadFromTheStartToARoundInTheArena(Pilot pilot)
     {
@@ -89,11 +92,30 @@ public static class ArenaWayPlaytests
         pilot.CheckBetween(0f, 80f, Apart(arenaStation, trophy), "a station beside the trophy");
         pilot.Check(IsUncovered(arenaStation), "the station beside the trophy shows on the map");
         var offer = ShownMarks().Where(mark => mark.Color == questColour).MinBy(mark => Apart(mark, trophy))!;
-        foreach (var (one, other) in new[] { (trophy, arenaStation), (trophy, offer), (arenaStation, offer) })
-        {
-            var clear = (Disc(one) + Disc(other)) / 2f + DiscGap;
-            pilot.CheckBetween(clear, 200f, Apart(one, other), "metres between two icons at the arena");
-        }
+        var clear = (Disc(arenaStation) + Disc(offer)) / 2f + DiscGap;
+        pilot.CheckBetween(
+            clear,
+            200f,
+            Apart(arenaStation, offer),
+            "metres between the station and the lesson's offer"
+        );
+
+        // The opening view draws the trophy wider than the forecourt: it leaves the others' signs, and the minimap parts it.
+        var doorway = Places.ArenaDoor.Position.XZ;
+        pilot.CheckBetween(
+            0f,
+            12f,
+            Vector2.Distance(trophy.Transform.Position.XZ, doorway),
+            "metres from the trophy to the door"
+        );
+        pilot.Check(IsUncovered(offer), "the lesson's sign shows beside the trophy");
+        foreach (var other in new[] { arenaStation, offer })
+            pilot.CheckBetween(
+                MinimapDisc + DiscGap / 2f,
+                200f,
+                Apart(trophy, other),
+                "metres between two minimap icons"
+            );
 
         var near = stations.MinBy(station => Apart(station, map.PlayerMark.Require<MarkForMiniMap>()))!;
         pilot.PointAt(OnScreen(near));

@@ -6,10 +6,10 @@ public static class MetroLine
     private const float IconScale = MapMarks.IconSize;
 
     /// <summary>
-    /// Metres along its passage at which the arena's station shows on the map, clear of the arena lesson's offer on the
-    /// forecourt beside its mouth even on the full map, which draws its icons larger.
+    /// Metres along its passage at which the arena's station shows on the map, clear of the arena's own icon by the door
+    /// and of the lesson's offer on the forecourt, even on the full map, which draws its icons larger.
     /// </summary>
-    private const float ArenaMarkInside = 20f;
+    private const float ArenaMarkInside = 32f;
 
     /// <summary>A station takes whoever walks into its trigger over two metres below its origin.</summary>
     private const float OriginHeight = 2.3f;

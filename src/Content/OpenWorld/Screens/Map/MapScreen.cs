@@ -23,14 +23,18 @@ public static class MapScreen
             (Say("医院", "Hospital"), Icons.Health, Colour.Hex(0xFF9A96), Places.Hospital),
             (Say("警察局", "Police"), Icons.Police, Colour.Hex(0x8FB8FF), Places.PoliceStation),
             (Say("车库", "Garage"), Icons.Car, Money, Places.Garage),
-            (Say("竞技场", "Arena"), Icons.Trophy, Colour.Hex(0xC4A6FF), BackOfTheArena),
+            (Say("竞技场", "Arena"), Icons.Trophy, Colour.Hex(0xC4A6FF), ArenaWayIn),
         ];
 
     /// <summary>
-    /// The arena's own icon stands at the far end of its hall, a whole icon clear of the tutorial's offer and the metro
-    /// station on the forecourt, which would otherwise pile up on it.
+    /// The arena's icon stands on the forecourt by its door, so that whoever heads for it arrives at the way in and not
+    /// at a blind wall of the hall. It keeps to the north of the door, between the lesson's offer and the station, and
+    /// is drawn over both, which the full map's opening view draws wider than the forecourt.
     /// </summary>
-    private static Spot BackOfTheArena => new(new(Places.ArenaHall.X - 12f, 0f, Places.ArenaHall.Centre.Y));
+    private static Spot ArenaWayIn => new(Places.ArenaDoor.Offset(right: -10f, up: 0f, ahead: 5f) with { Y = 0f });
+
+    /// <summary>Over the quests' starts and the stations.</summary>
+    private const float ArenaLayer = 4f;
 
     /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
     public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)
@@ -68,7 +72,8 @@ public static class MapScreen
         scene.Link(() => map.Target = scene.FindAll<Player>().FirstOrDefault()?.SceneObject);
         var landmarks = new SceneObject("Landmarks");
         foreach (var (name, icon, colour, place) in Landmarks)
-            landmarks.Child(name, place.Position).MarkedOnMap(icon, colour);
+            landmarks.Child(name, place.Position).MarkedOnMap(icon, colour).SortLayer =
+                place == ArenaWayIn ? ArenaLayer : 0f;
 
         var help = Theme
             .Plate(
