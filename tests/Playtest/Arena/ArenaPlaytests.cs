@@ -193,7 +193,10 @@ public static class ArenaPlaytests
         );
         pilot.Check(!pilot.CanClick("Back"));
         pilot.Spin(0.3f);
+        var hint = pilot.Find<RoulettePanel>().m_GetPrizePanel.SceneObject.Require<PointerHandOver>();
+        pilot.Check(hint.Own.IsActive && !hint.Covered.ActiveSelf, "the hint points at Take it, not at Back under it");
         pilot.Click("Take it");
+        pilot.Check(hint.Covered.IsActive && !hint.Own.ActiveSelf, "then it points at Back");
         pilot.Shot("arena-tutorial-spun");
         pilot.Click("Back");
         pilot.Check(ArenaTutorial.IsCompleted && Stage.FindNamed("Pointer") == null);
@@ -256,6 +259,52 @@ public static class ArenaPlaytests
                 PlayerInfoManager.Experience,
                 ShopManager.Instance.GetBIValue(ItemsManager.Instance.GetItem(ItemIds.BodyArmour)!)
             );
+    }
+
+    /// <summary>
+    /// At any frame rate the eye follows the prizes along the strip, from those shown before the pull to the one that
+    /// stops under the mark, and that one stays in view beside the prize that is paid.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheStripIsSeenToRunOnToThePrizeItPays(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        SurvivalRouletteController.Instance!.Spins = 1;
+        pilot.WalkIntoTheHall();
+        pilot.Click("Roulette");
+        pilot.WaitToSee("You have 1 spin");
+        var panel = pilot.Find<RoulettePanel>();
+        var cells = Stage.FindAll<RouletteCell>();
+        var width = cells[0].UiRect.ScreenRect.Width;
+        var places = cells.ToDictionary(cell => cell, cell => cell.UiRect.ScreenRect.X);
+        var longestStep = 0f;
+
+        pilot.PullLever(0f, 1f);
+        pilot.WaitUntil(
+            "a prize is shown",
+            () =>
+            {
+                // A cell that leaves on the left comes back on the right, which is no step of the strip.
+                foreach (var cell in cells)
+                {
+                    var x = cell.UiRect.ScreenRect.X;
+                    longestStep = MathF.Max(longestStep, places[cell] - x);
+                    places[cell] = x;
+                }
+                return pilot.Sees("You won");
+            },
+            seconds: 15f
+        );
+        pilot.Shot("arena-prize-in-view");
+        pilot.CheckBetween(0.01f, 0.5f, longestStep / width, "cells that the strip runs from one frame to the next");
+
+        var marked = cells.MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - Display.Width / 2f))!;
+        var bar = panel.m_GetPrizePanel.SceneObject.GetInChildren<DialogPanel>()!.SceneObject.Require<UiRect>();
+        pilot.CheckEqual(marked.Prize!.Description, panel.m_GetPrizePanel.m_PrizeName.Text);
+        pilot.Check(
+            !bar.ScreenRect.Overlaps(marked.UiRect.ScreenRect),
+            "the prize's bar leaves the marked cell in view"
+        );
     }
 
     [Playtest]

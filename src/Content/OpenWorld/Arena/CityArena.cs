@@ -52,7 +52,7 @@ public sealed class CityArena
         PauseMenu.AddEntry(scene, giveUp, Key.L);
         managers.Add(new ShownDuringRun { Target = giveUp.SceneObject });
 
-        managers.Add(
+        var tutorial = managers.Add(
             new ArenaTutorial
             {
                 m_EnterStartButton = menu.Start,
@@ -68,6 +68,15 @@ public sealed class CityArena
                 m_FingerToBackInGame = ArenaWidgets.PointAt(giveUp, Alignment.Left),
                 m_FingerToRoulette = ArenaWidgets.PointAt(survival.m_ShowButton, Alignment.Right),
                 m_FingerToBackRoulette = ArenaWidgets.PointAt(roulette.Panel.m_BackButton, Alignment.Left),
+            }
+        );
+
+        // The prize won covers the way back, and has to be taken first.
+        roulette.Panel.m_GetPrizePanel.SceneObject.Add(
+            new PointerHandOver
+            {
+                Covered = tutorial.m_FingerToBackRoulette,
+                Own = ArenaWidgets.PointAt(roulette.Take, Alignment.Left),
             }
         );
     }

@@ -8,6 +8,15 @@ internal sealed class RouletteScreen
     private const float Cell = 30 * Unit;
     private const float WindowWidth = 4.6f * Cell;
 
+    /// <summary>
+    /// Units a second. Even at eight frames a second the strip moves under half a cell from one picture to the next, so
+    /// that the eye follows the prizes on it rather than seeing them change in place.
+    /// </summary>
+    private const float TopSpeed = 3.6f * Cell;
+
+    /// <summary>The bar of the prize won stands over the lever and the buttons, leaving the strip and its mark in view.</summary>
+    private const float PrizeBarLift = 27 * Unit;
+
     public RouletteScreen(Action back)
     {
         var strip = Theme.Row().Named("Strip").Spaced(0).Anchored(Alignment.Left);
@@ -67,12 +76,12 @@ internal sealed class RouletteScreen
                 m_MovableContainer = strip.Require<HorizontalLayout>(),
                 m_MusicSource = music,
                 SelectPositionPercent = 0.5f,
-                m_TotalLenghtPerSlider = Curve.Linear((0f, 8 * Cell), (1f, 40 * Cell)),
+                m_TotalLenghtPerSlider = Curve.Linear((0f, 6 * Cell), (1f, 14 * Cell)),
                 m_SpeedPerLenght = Curve.Linear(
-                    (0f, 0.35f * Cell),
-                    (Cell, 2f * Cell),
-                    (6 * Cell, 7 * Cell),
-                    (30 * Cell, 16 * Cell)
+                    (0f, 0.4f * Cell),
+                    (Cell, 1.6f * Cell),
+                    (3 * Cell, 2.8f * Cell),
+                    (6 * Cell, TopSpeed)
                 ),
                 CellTemplate = Template.Build(PrizeCell),
                 LuckUpTemplate = Template.Build(LuckCard),
@@ -96,6 +105,9 @@ internal sealed class RouletteScreen
 
     public SceneObject Root { get; }
     public RoulettePanel Panel { get; }
+
+    /// <summary>Takes the prize that has just been won.</summary>
+    public Button Take { get; private set; } = null!;
 
     private static Picture Mark(Alignment edge, Sprite arrow) =>
         Shape("Mark", UiShapes.Disc, Amber)
@@ -179,13 +191,21 @@ internal sealed class RouletteScreen
         return panel.Inactive();
     }
 
-    private static GetPrizePanel PrizeWon()
+    private GetPrizePanel PrizeWon()
     {
-        var (icon, name) = (Icon(null, 24 * Unit).Sized(48 * Unit, 24 * Unit), Title("").Coloured(Amber));
-        var take = Theme.MainButton(Say("收下", "Take it"), icon: Icons.Gift).WithKey(Key.Enter, Key.Escape);
-        var halo = Shape("Halo", UiShapes.Glow, Amber.WithAlpha(0.45f)).Sized(56 * Unit, 32 * Unit).Holding(icon);
-        var panel = Theme.Dialog("Prize", Title(Say("你赢得了", "You won")), halo, name, take).Inactive();
-        take.Bindings.Add(() => panel.SetActive(false));
+        var (icon, name) = (Icon(null, 12 * Unit).Sized(24 * Unit, 12 * Unit), Title("").Coloured(Amber));
+        Take = Theme.MainButton(Say("收下", "Take it"), icon: Icons.Gift).WithKey(Key.Enter, Key.Escape);
+        var halo = Shape("Halo", UiShapes.Glow, Amber.WithAlpha(0.45f)).Sized(32 * Unit, 18 * Unit).Holding(icon);
+        var won = Theme.Column(Text(Say("你赢得了", "You won")).Coloured(Mist), name).Spaced(0);
+        var bar = Theme
+            .Panel("Panel", Theme.Row(halo, won, Take).Spaced(4 * Unit))
+            .Anchored(Alignment.Bottom, y: PrizeBarLift);
+        bar.Add<DialogPanel>();
+
+        // Clear, and still the only thing that takes the pointer, so that the strip shows what was won.
+        var panel = Theme.Layer("Prize", bar).Inactive();
+        panel.Add(new Picture { Colour = Colour.Clear });
+        Take.Bindings.Add(() => panel.SetActive(false));
         panel.Add(new SoundSource { Clip = Sounds.Signals.Achievement, PlayOnEnable = true });
         panel.Add<BaseSoundController>();
         return panel.Add(new GetPrizePanel { m_Icon = icon, m_PrizeName = name });
