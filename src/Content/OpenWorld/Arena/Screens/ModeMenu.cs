@@ -8,6 +8,9 @@ internal sealed class ModeMenu
     private const float CardWidth = 36 * Unit;
     private const float TableWidth = 66 * Unit;
 
+    /// <summary>The cards not chosen stand a little smaller, enough to tell the choice and not so much as to tip the row.</summary>
+    private const float UnchosenScale = 0.9f;
+
     /// <summary>The modes' cards take the number keys; their roulettes take these, in the same order.</summary>
     private static readonly Key[] RouletteKeys = [Key.R, Key.Y];
 
@@ -35,7 +38,8 @@ internal sealed class ModeMenu
             Title(Say("竞技场", "The Arena")),
             Theme.Row(Theme.Row(cards).Spaced(4 * Unit), Theme.Column(description, table)).Spaced(12 * Unit),
             Theme.Divider(),
-            Theme.Row(Back, Theme.Spacer(), lockNote, Tutorial, Start).Spanning()
+            // The note says what keeps Fight shut, so it stands at Fight's side.
+            Theme.Row(Back, Theme.Spacer(), Tutorial, lockNote, Start).Spanning()
         );
         Root.Add(
             new LessonLockNote
@@ -100,8 +104,8 @@ internal sealed class ModeMenu
                 m_ScalableElement = holder.Add(
                     new ScalableElement
                     {
-                        m_SelectedScale = new(1.08f),
-                        m_UnselecredScale = new(0.84f),
+                        m_SelectedScale = new(1f),
+                        m_UnselecredScale = new(UnchosenScale),
                         ScaleTime = 0.12f,
                     }
                 ),
