@@ -14,7 +14,14 @@ public enum PropKind
 }
 
 /// <summary>A piece of street furniture that can be knocked over. It faces +z.</summary>
-public sealed record PropModel(Mesh Mesh, Bounds Box, int Mass, float DrawDistance);
+public sealed record PropModel(Mesh Mesh, Bounds Box, int Mass, float DrawDistance)
+{
+    /// <summary>
+    /// The boxes it is solid with: its outline, for most. A seat's outline reaches the top of its back all over, so that
+    /// someone who fell onto it would lie on the air above the seat.
+    /// </summary>
+    public IReadOnlyList<Bounds> Solids { get; init; } = [Box];
+}
 
 /// <summary>The models of the street furniture.</summary>
 public static class StreetProps
@@ -35,7 +42,7 @@ public static class StreetProps
             mesh.Painted(Colour.Hex(0x3F7A5C)).Lathe(default, [new(0.26f, 0), new(0.32f, 0.85f)], 7);
             mesh.Painted(Iron).Lathe(default, [new(0.35f, 0.82f), new(0.3f, 0.98f), new(0, 1.03f)], 7);
         }),
-        [PropKind.Bench] = Model(new(1.9f, 0.85f, 0.6f), mass: 45, drawDistance: 60f, mesh =>
+        [PropKind.Bench] = Model(new(1.9f, 0.9f, 0.6f), mass: 45, drawDistance: 60f, mesh =>
         {
             mesh.Painted(Paint.Wood)
                 .Box(new(0, 0.45f, 0.04f), new(1.9f, 0.07f, 0.5f))
@@ -50,7 +57,15 @@ public static class StreetProps
                         BoxFaces.Walls
                     )
                 );
-        }),
+        }) with
+        {
+            // The seat down to the ground, and the back down to the seat, so that nothing wedges under or between them.
+            Solids =
+            [
+                Bounds.FromCorners(new(-0.95f, 0, -0.25f), new(0.95f, 0.485f, 0.3f)),
+                Bounds.FromCorners(new(-0.95f, 0.485f, -0.29f), new(0.95f, 0.9f, -0.21f)),
+            ],
+        },
         [PropKind.Hydrant] = Model(new(0.35f, 0.8f, 0.35f), mass: 40, drawDistance: 50f, mesh =>
         {
             mesh.Painted(Paint.Red)
@@ -92,7 +107,16 @@ public static class StreetProps
                 .Box(new(0, 0.14f, -0.8f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
                 .Box(new(0, 0.14f, 0.3f), new(0.66f, 0.28f, 0.06f), BoxFaces.Walls)
                 .Panel(new(0, 0.37f, -0.4f), new(0.5f, 0.8f), Vector3.Up)
-        );
+        ) with
+        {
+            // The seat down to the sand, and the slope of the back in two steps, each as high as the middle of its stretch.
+            Solids =
+            [
+                Bounds.FromCorners(new(-0.35f, 0, -0.95f), new(0.35f, 0.36f, 0.45f)),
+                Bounds.FromCorners(new(-0.35f, 0, 0.45f), new(0.35f, 0.44f, 0.7f)),
+                Bounds.FromCorners(new(-0.35f, 0, 0.7f), new(0.35f, 0.68f, 0.95f)),
+            ],
+        };
 
     private static PropModel Model(Vector3 size, int mass, float drawDistance, Action<MeshBuilder> build)
     {

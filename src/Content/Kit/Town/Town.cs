@@ -90,7 +90,8 @@ public sealed class Town
                         DrawDistance = model.DrawDistance,
                     }
                 );
-                prop.Add(new BoxCollider { Centre = model.Box.Centre, Size = model.Box.Size });
+                foreach (var solid in model.Solids)
+                    prop.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size });
                 fitProp?.Invoke(prop, model);
             }
         }
