@@ -92,6 +92,25 @@ public static class HintPlaytests
         pilot.CheckEqual(0, TrainingManager.CompleteTrainingsCount);
     }
 
+    /// <summary>The play between two cards is so many seconds of game time, however long the frames run.</summary>
+    [Playtest(SlowToo = true)]
+    public static void CardsComeTheirSpacingOfGameTimeApart(Pilot pilot)
+    {
+        InTheParkHavingLearnt(pilot);
+        Expect(pilot, "Move");
+        pilot.Down(Key.W);
+        pilot.WaitUntil("walking has put the first card away", () => Hints.CurrentTraining == null, 3f);
+        var gone = Clock.Now;
+        pilot.Up(Key.W);
+        Expect(pilot, "Look");
+        pilot.CheckBetween(
+            Hints.TimeBetweenTrainings,
+            Hints.TimeBetweenTrainings + 0.3f,
+            Clock.Now - gone,
+            "seconds of game time between the cards"
+        );
+    }
+
     [Playtest(Launches = 2)]
     public static void SkippingHoldsUntilTheSettingsBringThemBack(Pilot pilot)
     {

@@ -107,7 +107,7 @@ public sealed class TrainingManager : Component
         if (trainingSkipped || !trackedObjects.TryGetValue(tracker.SceneObject, out var training))
             return;
 
-        lastTrainingEndTime = Clock.RealNow;
+        lastTrainingEndTime = Clock.Now;
         AddTrainingInQueue(training);
     }
 
@@ -154,7 +154,7 @@ public sealed class TrainingManager : Component
         training.SceneObject.SetActive(false);
         CurrentTraining = null;
         TrainingPanel.SetActive(false);
-        lastTrainingEndTime = Clock.RealNow;
+        lastTrainingEndTime = Clock.Now;
         BackButton.ChangeBackButtonsStatus(true);
     }
 
@@ -208,7 +208,8 @@ public sealed class TrainingManager : Component
         if (CurrentTraining is TrainingInput)
             TrainingPanel.SetActive(!GameplayUtils.OnPause);
 
-        var isDue = Clock.RealNow - lastTrainingEndTime >= TimeBetweenTrainings;
+        // Game time, as the play between two cards: by the wall clock a slow machine would bring them on each other's heels.
+        var isDue = Clock.Now - lastTrainingEndTime >= TimeBetweenTrainings;
         if (
             isDue
             && CurrentTraining == null
