@@ -58,6 +58,9 @@ public static class HeroBlowPlaytests
     /// <summary>Metres from someone at which a newcomer who has walked up to him stops and clicks.</summary>
     private static readonly float[] AStepAway = [1.8f, 2f];
 
+    /// <summary>Metres of a step, the most that a blow at someone a step away may carry him.</summary>
+    private const float AStep = 1f;
+
     /// <summary>The blows that a click may draw, by what strikes them.</summary>
     private static readonly (string Name, WeaponNameList Weapon, Func<MeleeAttackState, bool> Draws)[] Strikers =
     [
@@ -86,7 +89,7 @@ public static class HeroBlowPlaytests
             StrikeOnce(pilot, weapon);
             pilot.WaitGameTime(1f);
             var carried = Vector3.Distance(heroAt, pilot.HeroPlace);
-            if (victim.Lost() <= 0f || carried > pilot.Motion.blowStep + 0.05f)
+            if (victim.Lost() <= 0f || carried > AStep + 0.05f)
                 missed.Add($"{blow.AnimationState} from {distance} m, carried {carried:0.00} m");
             PoolManager.Instance.ReturnToPool(victim.SceneObject);
             // Blow after blow at a passer-by is a spree that brings a patrol, which may run him down before the last.
@@ -198,8 +201,99 @@ public static class HeroBlowPlaytests
         pilot.CheckBetween(0.7f, 1.2f, farthest, "farthest from him");
     }
 
-    private static MeleeWeapon TakeUp(Pilot pilot, WeaponNameList arm)
+    /// <summary>
+    /// Someone in front of the hero while the view has drifted off him: degrees from the view to him, and metres away.
+    /// The last is the view swung a quarter turn from the way the hero faces.
+    /// </summary>
+    private static readonly (float Degrees, float Metres)[] OffTheView =
+    [
+        (30f, 3f),
+        (45f, 2.5f),
+        (-45f, 3f),
+        (60f, 2f),
+        (90f, 2f),
+    ];
+
+    /// <summary>
+    /// At the lowest level, with the view drifted off the one in front of the hero, a newcomer clicks once: the hero
+    /// turns to him and the blow lands, not on the air where the view points.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AClickLandsOnTheOneInFrontOfHimThoughTheViewHasDriftedOff(Pilot pilot)
     {
+        var weapon = TakeUp(pilot, WeaponNameList.Fists, QualityLvls.Low);
+        var missed = new List<string>();
+        foreach (var (degrees, metres) in OffTheView)
+        {
+            pilot.PlaceHero(Line);
+            pilot.Wait(0.5f);
+            pilot.LookAlong(Line.Heading - degrees);
+            var hero = pilot.Hero.Transform;
+            var victim = Bystander(hero.Position + hero.Forward.Flat.Normalised * metres, 1e5f);
+            victim.Faction = Faction.NoneFaction;
+            pilot.WaitGameTime(0.2f);
+            StrikeOnce(pilot, weapon);
+            pilot.WaitGameTime(0.2f);
+            pilot.Shot($"drifted-view-{degrees}-degrees-{metres}-m");
+            pilot.WaitGameTime(0.8f);
+            if (victim.Lost() <= 0f)
+                missed.Add($"{degrees}° off the view from {metres} m");
+            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+        }
+        pilot.Check(missed.Count == 0, $"each click lands; missed: {string.Join(", ", missed)}");
+    }
+
+    /// <summary>Metres from someone in the way at which the game takes the click of a newcomer sprinting at him.</summary>
+    private static readonly float[] SprintingClicksAt = [1.2f, 1.5f, 2f, 3f];
+
+    /// <summary>
+    /// At the lowest level a newcomer sprints at someone and clicks a few steps short with the keys still held: the
+    /// hero stops at arm's length, neither running into him nor past him, and the blow lands.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ABlowBegunInASprintStopsHimAtTheOneInFrontAndLands(Pilot pilot)
+    {
+        var weapon = TakeUp(pilot, WeaponNameList.Fists, QualityLvls.Low);
+        var missed = new List<string>();
+        foreach (var metres in SprintingClicksAt)
+        {
+            pilot.PlaceHero(Line);
+            pilot.Wait(0.5f);
+            pilot.Down(Key.LeftShift);
+            pilot.Down(Key.W);
+            pilot.WaitGameTime(1.5f);
+
+            // The game reads a click in the frame after it, in which a sprint at a slow frame rate takes a long stride.
+            var running = pilot.Hero.rigidbody.Velocity.Flat;
+            var stride = running.Length() * MathF.Min(pilot.FrameLength, Clock.LongestFrame);
+            var ahead = running.Normalised;
+            var victim = Bystander(pilot.HeroPlace + ahead * (metres + stride), 1e5f);
+            victim.Faction = Faction.NoneFaction;
+            float Apart() => Vector3.Distance(pilot.HeroPlace.Flat, victim.Transform.Position.Flat);
+            pilot.Tap(Key.MouseLeft);
+            var (takenAt, nearest, past) = (Apart(), float.MaxValue, float.MinValue);
+            for (var end = Clock.Now + 1f; Clock.Now < end && victim.Lost() <= 0f; pilot.Frames())
+            {
+                nearest = MathF.Min(nearest, Apart());
+                past = MathF.Max(past, Vector3.Dot(pilot.HeroPlace - victim.Transform.Position, ahead));
+            }
+            pilot.Up(Key.W);
+            pilot.Up(Key.LeftShift);
+            pilot.WaitGameTime(0.5f);
+            if (victim.Lost() <= 0f || nearest < 0.95f || past > -0.5f)
+                missed.Add(
+                    $"from {takenAt:0.00} m: nearest {nearest:0.00} m, ahead of him {past:0.00} m, hurt {victim.Lost() > 0f}"
+                );
+            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+            pilot.WaitGameTime(0.5f);
+        }
+        pilot.Check(missed.Count == 0, $"each blow stops him and lands; missed: {string.Join(", ", missed)}");
+    }
+
+    private static MeleeWeapon TakeUp(Pilot pilot, WeaponNameList arm, QualityLvls? level = null)
+    {
+        if (level is { } chosen)
+            QualityManager.ChangeQuality(chosen, setNow: false);
         pilot.StartInCity();
         pilot.GoTo(Line);
         if (arm == WeaponNameList.Fists)

@@ -61,7 +61,8 @@ public static class StreetFightPlaytests
 
     /// <summary>
     /// The player looks round at someone behind the hero and clicks at once: the very first shot or blow lands,
-    /// however long the frames, since the raised weapon turns him to the crosshair in one go.
+    /// however long the frames, since the raised weapon turns him to the crosshair in one go, and a blow to the one
+    /// under it.
     /// </summary>
     [Playtest(Cases = nameof(WeaponsInHand), SlowToo = true)]
     public static void TheFirstShotOrBlowGoesWhereThePlayerLooksBehindTheHero(Pilot pilot, string arm)
@@ -89,7 +90,10 @@ public static class StreetFightPlaytests
         arms.PerformAttackEvent += Tried;
         pilot.Down(Key.MouseLeft);
         pilot.WaitGameTime(0.15f);
-        pilot.CheckBetween(-3f, 3f, BodyOffTheView(pilot), "the hero has turned to the crosshair");
+        if (arms is MeleeWeapon)
+            pilot.CheckBetween(-3f, 3f, BodyOff(pilot, victim), "the hero has turned to the one under the crosshair");
+        else
+            pilot.CheckBetween(-3f, 3f, BodyOffTheView(pilot), "the hero has turned to the crosshair");
         pilot.WaitUntil($"the {weapon} hurts him", () => (hurtBy = tries) > 0 && victim.Lost() > 0f, seconds: 3f);
         pilot.Up(Key.MouseLeft);
         arms.PerformAttackEvent -= Tried;
@@ -104,6 +108,13 @@ public static class StreetFightPlaytests
     ];
 
     public static readonly string[] WeaponsInHand = [.. Behind.Select(row => row.Weapon.ToString())];
+
+    /// <summary>Degrees between the way the hero faces and the way to that one.</summary>
+    private static float BodyOff(Pilot pilot, HitEntity other) =>
+        Scalar.DeltaAngle(
+            pilot.Hero.Transform.Angles.Y,
+            Rotation.Look((other.Transform.Position - pilot.HeroPlace).Flat).Angles.Y
+        );
 
     /// <summary>Degrees between the way the hero faces and the way the view looks.</summary>
     private static float BodyOffTheView(Pilot pilot) =>

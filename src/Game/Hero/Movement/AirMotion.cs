@@ -18,7 +18,7 @@ internal sealed class AirMotion(AnimationController owner)
         owner.velocity =
             owner.StepIn.IsStepping ? owner.StepIn.Velocity
             : owner.input.camMove == Vector3.Zero ? Vector3.Zero
-            : owner.velocity.Flat;
+            : owner.StepIn.Restrain(owner.velocity.Flat);
         if (owner.input.jump && CanJump())
         {
             owner.RaiseJump();

@@ -91,10 +91,7 @@ public sealed class AnimationController : Component
     public bool useIkLook = true;
     public Transform? lookTarget;
 
-    /// <summary>Metres that a blow may carry him towards someone a little to the side of where he looks.</summary>
-    public float blowStep = 1f;
-
-    /// <summary>Metres that a blow may carry him towards someone straight on the line of his look or his facing.</summary>
+    /// <summary>Metres that a blow may carry him towards the one it is aimed at.</summary>
     public float blowLunge = 2.5f;
 
     /// <summary>Metres from his centre to the body of the one he strikes, where the step into a blow ends.</summary>
@@ -390,7 +387,7 @@ public sealed class AnimationController : Component
             Climbing.FollowClip();
         else if (animState == AnimState.Obstacle)
             Vaulting.Carry();
-        else if (animState == AnimState.MoveAim)
+        else if (animState == AnimState.MoveAim && !StepIn.FacesMark)
             Transform.RotateLocal(0f, AimAngle(lookDelta.X, lookDelta.Z), 0f);
 
         if (IsSuperFlying)

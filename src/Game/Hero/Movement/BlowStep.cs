@@ -2,9 +2,11 @@ namespace Game.Hero;
 
 /// <summary>
 /// Carries the hero into a blow towards the one he means, so that a punch thrown from a few steps away lands. He means
-/// whoever stands nearest the line of his look or of his facing, the nearer first among those on it; someone a little
-/// to the side is turned to only from a step away, someone on that line from a lunge away. The choice holds for the
-/// whole blow, and he stops at arm's length from that person. With nobody there he strikes where he stands.
+/// whoever stands nearest the line of his look or of the way he faced as he struck, the nearer first among those on
+/// it, from a lunge away; someone well to the side of the view counts while he stands in front of him. He is chosen
+/// as the blow is asked for, before a raised weapon swings the hero to the view, and the choice holds for the whole
+/// blow: the hero turns to him, and stops at arm's length from him however fast he ran in and however long the frames.
+/// With nobody there he strikes where he stands.
 /// </summary>
 internal sealed class BlowStep(AnimationController owner)
 {
@@ -23,11 +25,14 @@ internal sealed class BlowStep(AnimationController owner)
     /// <summary>Metres up or down: someone on a stair or a car roof is not stepped to.</summary>
     private const float MostRise = 1f;
 
-    /// <summary>Degrees either side of where he looks within which someone is turned to.</summary>
-    private const float TurnsToWithin = 50f;
+    /// <summary>Degrees either side of where he looks within which someone is gone for: a rough aim is off by sixty.</summary>
+    private const float TurnsToWithin = 65f;
 
-    /// <summary>Degrees per second: quick enough to face him before the blow lands.</summary>
-    private const float TurnSpeed = 900f;
+    /// <summary>Degrees per second: quick enough to face him, even behind, well before the blow lands.</summary>
+    private const float TurnSpeed = 1800f;
+
+    /// <summary>Seconds of game time that a blow asked for may take to show in the animator and still be the one asked.</summary>
+    private const float AskedWithin = 0.3f;
 
     /// <summary>
     /// Metres off the line that one metre further away weighs as: someone close beside the line is meant before
@@ -57,13 +62,31 @@ internal sealed class BlowStep(AnimationController owner)
     /// <summary>Metres that this blow has carried him.</summary>
     private float covered;
 
-    /// <summary>The trunk of the one this blow is aimed at, once chosen.</summary>
+    /// <summary>The trunk of the one this blow is aimed at, once chosen; none when nobody was there.</summary>
     private CapsuleCollider? mark;
+
+    private bool chosen;
+
+    /// <summary>Level and of unit length: the way he faced as the blow was asked for.</summary>
+    private Vector3 facing;
+
+    /// <summary>A blow has been asked for and has not shown yet, since that game time.</summary>
+    private bool asked;
+    private float askedAt;
+
+    /// <summary>Level and of unit length, towards the one he strikes; and the metres per second that may close on him.</summary>
+    private Vector3 towards;
+    private float closesAtMost = float.PositiveInfinity;
 
     public bool IsStepping { get; private set; }
 
     /// <summary>Level, towards the person in front.</summary>
     public Vector3 Velocity { get; private set; }
+
+    /// <summary>He turns to the one his blow is aimed at, and not to the view.</summary>
+    public bool FacesMark { get; private set; }
+
+    private bool Waits => asked && Clock.Now - askedAt < AskedWithin;
 
     /// <summary>After the animator's pass: notes a blow that has begun since the last.</summary>
     public void Watch()
@@ -79,24 +102,70 @@ internal sealed class BlowStep(AnimationController owner)
         if (!isNew)
             return;
 
-        (blow, began, covered, mark) = (state.Name, Clock.Now - state.Seconds, 0f, null);
+        (blow, began, covered) = (state.Name, Clock.Now - state.Seconds, 0f);
         stepTime = owner.blowLandsAt * state.Length / MathF.Max(owner.MeleeSpeed, 0.01f);
+        if (!Waits)
+            (mark, chosen) = (null, false);
+        asked = false;
     }
 
     /// <summary>In each physics step, before the friction is chosen: how he is to move in it.</summary>
     public void Plan()
     {
-        IsStepping = false;
-        if (owner.player is not { } hero || !Plays())
+        (IsStepping, FacesMark, closesAtMost) = (false, false, float.PositiveInfinity);
+        if (owner.player is not { } hero)
+            return;
+        if (owner.input.AttackState is { CanAttack: true, MeleeAttackState: >= MeleeAttackState.PunchLeft1 } && !Waits)
+            Ask(hero);
+
+        var plays = Plays();
+        if (!plays && !Waits)
+            return;
+        if (!chosen)
+            Choose(hero, owner.Transform.Forward);
+        if (mark is not { } held || Measure(held, hero) is not ({ } way, var stopAt, _))
             return;
 
-        var elapsed = Clock.Now - began;
-        if (elapsed - Clock.Step >= stepTime + CatchUp || Opponent(hero) is not ({ } way, var stopAt))
-            return;
-
+        FacesMark = true;
         TurnTo(way);
-        var budget = owner.blowLunge - covered;
-        var gap = MathF.Min(way.Length() - stopAt, budget);
+        var room = MathF.Max(way.Length() - stopAt, 0f);
+        var elapsed = Clock.Now - began;
+        if (plays && elapsed - Clock.Step < stepTime + CatchUp)
+        {
+            StepTowards(way, room, elapsed);
+            return;
+        }
+
+        // Before the clip shows, and after its way in, his own pace may carry him no nearer than arm's length.
+        (towards, closesAtMost) = (way.Normalised, room / Clock.Step);
+    }
+
+    /// <summary>His own velocity in this step, held back from carrying him into the one he strikes.</summary>
+    public Vector3 Restrain(Vector3 velocity)
+    {
+        var closing = Vector3.Dot(velocity, towards);
+        return closing > closesAtMost ? velocity - towards * (closing - closesAtMost) : velocity;
+    }
+
+    /// <summary>Chooses whom the blow being asked for goes to, by the way he faces before he turns to strike.</summary>
+    private void Ask(Player hero)
+    {
+        (asked, askedAt) = (true, Clock.Now);
+        Choose(hero, owner.Transform.Forward);
+    }
+
+    private void Choose(Player hero, Vector3 forward)
+    {
+        facing = forward.Flat.LengthSquared() > 0.0001f ? forward.Flat.Normalised : Vector3.UnitZ;
+        (mark, chosen) = (Opponent(hero), true);
+    }
+
+    /// <summary>Takes him a share of the way that is left, by the clip's way in; he stands still once there.</summary>
+    private void StepTowards(Vector3 way, float room, float elapsed)
+    {
+        IsStepping = true;
+        Velocity = Vector3.Zero;
+        var gap = MathF.Min(room, owner.blowLunge - covered);
         if (gap <= 0f)
             return;
 
@@ -110,7 +179,6 @@ internal sealed class BlowStep(AnimationController owner)
 
         covered += metres;
         Velocity = way.Normalised * (metres / Clock.Step);
-        IsStepping = true;
     }
 
     private void TurnTo(Vector3 way)
@@ -128,12 +196,9 @@ internal sealed class BlowStep(AnimationController owner)
         return animator.CurrentState().Name == blow || animator.NextState()?.Name == blow;
     }
 
-    /// <summary>The level way to the one this blow is aimed at, and where to stop; he is chosen at the first call.</summary>
-    private (Vector3 Way, float StopAt)? Opponent(Player hero)
+    /// <summary>The trunk of the one who best fits where he looks and faces, if anyone.</summary>
+    private CapsuleCollider? Opponent(Player hero)
     {
-        if (mark is { } held)
-            return Measure(held, hero) is { } kept ? (kept.Way, kept.StopAt) : null;
-
         var from = owner.Transform.Position;
         var count = Space.OverlapSphere(
             from,
@@ -142,25 +207,22 @@ internal sealed class BlowStep(AnimationController owner)
             LayerSet.Of(CharacterLayer),
             triggers: false
         );
-        (CapsuleCollider Trunk, Vector3 Way, float StopAt, float Score)? best = null;
+        (CapsuleCollider Trunk, float Score)? best = null;
         for (var i = 0; i < count; i++)
         {
             if (Near[i] is not CapsuleCollider trunk || Measure(trunk, hero) is not { } found)
                 continue;
             var score = found.Off + FartherWeighs * found.Way.Length();
-            if (best is not { } chosen || score < chosen.Score)
-                best = (trunk, found.Way, found.StopAt, score);
+            if (best is not { } fitter || score < fitter.Score)
+                best = (trunk, score);
         }
-
-        if (best is not { } meant)
-            return null;
-        mark = meant.Trunk;
-        return (meant.Way, meant.StopAt);
+        return best?.Trunk;
     }
 
     /// <summary>
     /// The level way to someone who may be struck, where to stop, and how many metres his body stands off the line of
-    /// the look or of the facing, whichever is nearer; nothing for someone he would not go for.
+    /// the look or of the facing, whichever is nearer; nothing for someone out of a lunge's reach, or neither within
+    /// the view's cone nor in front of him.
     /// </summary>
     private (Vector3 Way, float StopAt, float Off)? Measure(CapsuleCollider trunk, Player hero)
     {
@@ -175,7 +237,7 @@ internal sealed class BlowStep(AnimationController owner)
             return null;
 
         way = way.Flat;
-        var ahead = owner.Transform.Forward.Flat.Normalised;
+        var ahead = facing;
         var looking = (owner.lookPos - from).Flat;
         var looks = looking.LengthSquared() > 0.01f ? looking.Normalised : ahead;
         if (way.LengthSquared() < 0.0001f)
@@ -183,9 +245,9 @@ internal sealed class BlowStep(AnimationController owner)
 
         var off = MathF.Max(MathF.Min(OffLine(way, looks), OffLine(way, ahead)) - trunk.Radius, 0f);
         var gap = way.Length() - trunk.Radius - owner.armsLength;
-        var isOnLine = off <= Aside && gap <= owner.blowLunge;
-        var isBeside = Vector3.Dot(way.Normalised, looks) >= MathF.Cos(TurnsToWithin * Scalar.ToRadians);
-        if (!isOnLine && !(isBeside && gap <= owner.blowStep))
+        var isOnLine = off <= Aside;
+        var isInView = Vector3.Dot(way.Normalised, looks) >= MathF.Cos(TurnsToWithin * Scalar.ToRadians);
+        if (gap > owner.blowLunge || !(isOnLine || isInView))
             return null;
         return (way, trunk.Radius + owner.armsLength, off);
     }
