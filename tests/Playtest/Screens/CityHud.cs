@@ -388,6 +388,47 @@ public static class CityHud
         pilot.CheckBetween(0f, 8f, Vector2.Distance(map.UserMark.Transform.Position.XZ, spot.XZ));
     }
 
+    /// <summary>
+    /// A hand holding the button to drop a mark trembles by a few pixels: the map stays put under it, and the mark drops
+    /// where the press began. The wheel keeps the ground under the pointer, not the middle of the view.
+    /// </summary>
+    [Playtest]
+    public static void TheMapHoldsStillUnderAMarkAndZoomsAboutThePointer(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var map = MiniMap.Instance;
+        pilot.Press(Key.M);
+        pilot.WaitToSee("Hold to drop a mark");
+        var spot = Places.Hospital.Position;
+        pilot.PointAt(map.MiniMapCamera.WorldToScreen(spot).XY);
+        var before = map.Transform.Position;
+        pilot.Down(Key.MouseLeft);
+        pilot.MoveMouse(new(6f, -4f), 0.3f);
+        pilot.Wait(1f);
+        pilot.Up(Key.MouseLeft);
+        pilot.Frames();
+        pilot.Check(map.UserMark.IsActive, "a mark after a second's press");
+        pilot.CheckBetween(0f, 0.1f, Vector3.Distance(before, map.Transform.Position), "metres that the map moved");
+
+        foreach (
+            var (pointer, notches) in (ReadOnlySpan<(Vector2, float)>)[(new(1400f, 300f), 2f), (new(500f, 800f), -1f)]
+        )
+        {
+            pilot.PointAt(pointer);
+            var under = map.MiniMapCamera.ScreenToWorld(new(pointer, 0f)).XZ;
+            var size = map.MiniMapCamera.OrthographicSize;
+            pilot.Scroll(notches);
+            pilot.Frames();
+            pilot.Check(map.MiniMapCamera.OrthographicSize != size, $"{notches} notches zoom");
+            pilot.CheckBetween(
+                0f,
+                1f,
+                Vector2.Distance(under, map.MiniMapCamera.ScreenToWorld(new(pointer, 0f)).XZ),
+                $"metres that the ground under the pointer moved over {notches} notches"
+            );
+        }
+    }
+
     /// <summary>The accelerator let go while the map is open takes no hold of the car once the map is shut.</summary>
     [Playtest(SlowToo = true)]
     public static void TheMapHoldsADrivenCarStill(Pilot pilot)

@@ -13,8 +13,13 @@ public sealed class FullMapView : Component, IWheel
     private MiniMap map = null!;
     private Texture? miniPicture;
     private float notches;
+    private Vector2 wheelAt;
 
-    public void OnWheel(PointerEvent pointer) => notches += pointer.Wheel;
+    public void OnWheel(PointerEvent pointer)
+    {
+        notches += pointer.Wheel;
+        wheelAt = pointer.Position;
+    }
 
     protected override void OnEnable()
     {
@@ -25,12 +30,18 @@ public sealed class FullMapView : Component, IWheel
         FillViewWithWorld();
     }
 
-    /// <summary>The map adds the axis to its view's size, so the wheel asks for a share of that size: a notch feels the same near and far.</summary>
+    /// <summary>
+    /// The map adds the axis to its view's size, so the wheel asks for a share of that size: a notch feels the same near
+    /// and far. The ground under the pointer stays there, as the eye expects of a wheel.
+    /// </summary>
     protected override void OnFrame()
     {
-        var size = map.MiniMapCamera.OrthographicSize;
+        var camera = map.MiniMapCamera;
+        var size = camera.OrthographicSize;
         var change = size * (MathF.Pow(NotchZoom, -notches) - 1f);
         VirtualInput.Axis(MiniMap.ZoomAxis).DeviceValue = change / map.ZoomSpeed;
+        map.ZoomAnchor =
+            notches == 0f ? Vector3.Zero : (camera.ScreenToWorld(new(wheelAt, 0f)) - camera.Transform.Position).Flat;
         notches = 0f;
     }
 
@@ -40,6 +51,7 @@ public sealed class FullMapView : Component, IWheel
             return;
 
         map.MiniMapCamera.Target = miniPicture;
+        map.ZoomAnchor = Vector3.Zero;
         map.ChangeMapSize(fullScreen: false);
     }
 

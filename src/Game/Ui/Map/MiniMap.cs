@@ -53,6 +53,12 @@ public sealed class MiniMap : Component
     public Material mapMaterial = null!;
     public bool IsFullScreen;
 
+    /// <summary>
+    /// Metres on the ground from the middle of the full map's view to the point that this frame's zoom holds still under
+    /// the pointer; zero zooms about the middle.
+    /// </summary>
+    public Vector3 ZoomAnchor;
+
     /// <summary>The metro's map shows its stations alone, so that neither other marks nor the player's cover them.</summary>
     public bool ShowsStationsOnly;
 
@@ -174,7 +180,7 @@ public sealed class MiniMap : Component
         var limit = AdditionalBorderSize + WorldSpace.Size.X / 2f;
         var newSize = MathF.Max(MathF.Min(size + zoom, limit), MinOrthographicSize);
         var centre = WorldSpace.Transform.Position.Flat;
-        var candidate = Transform.Position.Flat - drag * (ScrollSpeed * size);
+        var candidate = Transform.Position.Flat - drag * (ScrollSpeed * size) + ZoomAnchor * (1f - newSize / size);
 
         if (Vector3.Distance(centre, candidate) <= limit - newSize)
             Transform.Position = candidate;

@@ -4,7 +4,7 @@ namespace Game.Ui;
 public sealed class TouchPadForUserMark : Component, IPointerDown, IPointerUp
 {
     /// <summary>Pixels.</summary>
-    private const float DraggingTolerance = 10f;
+    public const float DraggingTolerance = 10f;
 
     /// <summary>Seconds of the player's watch: the map pauses the game, and a slow machine's frames are long.</summary>
     public float TouchTime = 1f;

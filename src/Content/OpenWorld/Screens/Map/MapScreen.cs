@@ -53,6 +53,8 @@ public static class MapScreen
                 VerticalAxisName = MiniMap.VerticalScrollAxis,
                 // Keeps the ground under the pointer.
                 Sensitivity = (float)Display.Width / Display.Height,
+                // A press held to drop a mark leaves the map where it is.
+                DragThreshold = TouchPadForUserMark.DraggingTolerance,
             }
         );
 
