@@ -19,15 +19,31 @@ public static class MapMarks
 
     /// <summary>
     /// The same arrow in the middle of a clear margin, for the full map. That map enlarges every icon alike, and a whole
-    /// arrow would stand as wide as a station's disc and cover a goal beside him.
+    /// arrow would stand as wide as a station's disc and cover a goal beside him. It is drawn over the other icons, and a
+    /// broad dark halo keeps it apart from a white disc or sign under it.
     /// </summary>
     public static Sprite PlayerArrow { get; } = new(128, 128, canvas =>
         {
             canvas.Translate(64f, 64f);
-            canvas.Scale(128f * PlayerArrowShare / 64f);
+            canvas.Scale(128f * PlayerArrowShare / (64f + HaloWidth));
             canvas.Translate(-32f, -32f);
+            using var arrow = SKPath.ParseSvgPathData(ArrowOutline);
+            using var halo = new SKPaint
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = HaloWidth,
+                StrokeJoin = SKStrokeJoin.Round,
+                Color = new SKColor(16, 24, 44),
+            };
+            canvas.DrawPath(arrow, halo);
             DrawArrow(canvas);
         }) { Name = "Player arrow" };
+
+    /// <summary>Of the arrow's 64-pixel square, the width of the full map's halo round it.</summary>
+    private const float HaloWidth = 20f;
+
+    private const string ArrowOutline = "M32 4 57 58 32 49 7 58z";
 
     /// <summary>
     /// The player's own mark: a pin whose point is the marked spot and whose head stands above it, so that a station or a
@@ -76,7 +92,7 @@ public static class MapMarks
         canvas.DrawCircle(64f, 29f, 8f, paint);
     }
 
-    private static void DrawArrow(SKCanvas canvas) => DrawEdged(canvas, "M32 4 57 58 32 49 7 58z");
+    private static void DrawArrow(SKCanvas canvas) => DrawEdged(canvas, ArrowOutline);
 
     /// <summary>Fills an outline, given as path data on a 64-pixel square, in white with a dark edge.</summary>
     internal static void DrawEdged(SKCanvas canvas, string outline)
