@@ -109,7 +109,8 @@ public static class StartSignPlaytests
 
     /// <summary>
     /// With the lens in a column of light, or just outside it, the column fades away rather than wash the view in its
-    /// colour; a step further out it is back in full. A start's column and a goal's alike.
+    /// colour; a step further out it is back in full. A start's column and a goal's alike. The ring on the ground, where
+    /// to step, stays bright throughout.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void AColumnFadesWithTheLensInOrBesideIt(Pilot pilot)
@@ -147,6 +148,8 @@ public static class StartSignPlaytests
                     shown >= least && shown <= under,
                     $"with the lens {outside} m out of the {name}'s column it shows {shown:0.00} of its light, not {least}-{under}"
                 );
+                var brightest = column.SceneObject.GetAllInChildren<MeshView>().Max(view => view.Tint.A);
+                pilot.Check(brightest >= 0.99f, $"with the lens {outside} m out of the {name}'s column its ring shows");
             }
         }
     }

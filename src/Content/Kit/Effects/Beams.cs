@@ -64,21 +64,25 @@ public static class Beams
         var mesh = new MeshBuilder().Smooth();
         Fading(mesh, colour, radius, (0, 0.5f), (1.6f, 0.16f * glow), (height * 0.4f, 0.14f * glow), (height, 0));
         Fading(mesh, colour, radius * 0.3f, (2, 0), (4, 0.4f * glow), (height, 0));
-        mesh.Painted(Colour.Lerp(colour, Paint.White, 0.35f))
-            .Lathe(new(0, 0.06f, 0), [new(radius * 1.12f, 0), new(radius * 0.95f, 0)], ColumnSides);
-
         var marker = parent.Child("Marker");
-        marker.Add(
-            new MeshView
-            {
-                Mesh = mesh.ToMesh("Marker"),
-                Material = Shaft,
-                CastsShadows = false,
-                DrawDistance = 2000,
-            }
-        );
+        marker.Add(Glowing(mesh.ToMesh("Marker")));
+
+        // A view of its own, so that the spot to step on stays bright while the shaft fades about a lens close by.
+        var ring = new MeshBuilder()
+            .Painted(Colour.Lerp(colour, Paint.White, 0.35f))
+            .Lathe(new(0, 0.06f, 0), [new(radius * 1.12f, 0), new(radius * 0.95f, 0)], ColumnSides);
+        marker.Child("Ring").Add(Glowing(ring.ToMesh("Marker ring")));
         return marker;
     }
+
+    private static MeshView Glowing(Mesh mesh) =>
+        new()
+        {
+            Mesh = mesh,
+            Material = Shaft,
+            CastsShadows = false,
+            DrawDistance = 2000,
+        };
 
     /// <summary>A tube whose opacity runs through the given values at the given heights.</summary>
     private static void Fading(
