@@ -496,8 +496,19 @@ public static class CityHud
         KeepsOffTheButtons();
         pilot.CheckBetween(window.Min.X - 0.001f, window.Min.X + 0.001f, PlaceFor(new(-90f, 0f, -30f)).X);
         KeepsOffTheButtons();
-        // Beyond the right edge at the heights of the buttons there, and up by the gifts.
-        foreach (var (x, y) in new[] { (0.97f, 0.2f), (0.97f, 0.3f), (0.97f, 0.38f), (0.85f, 0.76f) })
+        // Beyond the right edge at the heights of the buttons there, up by the gifts, and down by the keys' rows.
+        foreach (
+            var (x, y) in new[]
+            {
+                (0.97f, 0.2f),
+                (0.97f, 0.3f),
+                (0.97f, 0.38f),
+                (0.85f, 0.76f),
+                (0.58f, 0.04f),
+                (0.9f, 0.1f),
+                (0.3f, 0.04f),
+            }
+        )
         {
             var place = Camera.Main!.ScreenToWorld(new(x * Display.Width, y * Display.Height, 40f));
             PlaceFor(place - start - marks.m_StaticMark.offset);
@@ -506,9 +517,17 @@ public static class CityHud
         PlaceFor(new(0f, 0f, 2f));
         pilot.Check(!pilot.Sees(" M"));
 
+        // The flag with its distance and the chevron beside it.
         void KeepsOffTheButtons()
         {
-            var mark = view.Rect.ScreenRect;
+            var flag = (UIMarkView)view;
+            var mark = flag.Rect.ScreenRect;
+            foreach (var piece in new[] { flag.m_DistanceLabel.UiRect, flag.m_Pointer!.UiRect })
+                if (piece.IsActive)
+                    mark = Rect.FromCorners(
+                        Vector2.Min(mark.Min, piece.ScreenRect.Min),
+                        Vector2.Max(mark.Max, piece.ScreenRect.Max)
+                    );
             var hit = Stage
                 .FindAll<KeyShortcut>()
                 .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(mark));

@@ -11,6 +11,10 @@ public sealed class UIMarkManager : Component
     /// <summary>Metres; a viewer nearer the eye than this gives no line to measure sides by.</summary>
     private const float MinViewerDepth = 0.5f;
 
+    /// <summary>Pixels per step that a mark takes to stand clear of the HUD's buttons, and the most steps.</summary>
+    private const float ClearingStep = 8f;
+    private const int MostClearingSteps = 80;
+
     [Required]
     public Camera m_Camera = null!;
     public MarkContainer m_StaticMark = new();
@@ -112,6 +116,7 @@ public sealed class UIMarkManager : Component
             if (container.mark is UIMarkView pointed)
                 pointed.PointOff(way);
             StepAside(container.mark, labelled);
+            KeepOffButtons(container.mark, labelled);
         }
         if (labelled && container.mark is UIMarkView view)
             view.UpdateDistanceLabel(distance);
@@ -210,6 +215,23 @@ public sealed class UIMarkManager : Component
                     : taken.Max.X - covers.Min.X;
             mark.Transform.Position += new Vector3(shift, 0f, 0f);
         }
+    }
+
+    /// <summary>
+    /// Moves the mark, with its label and pointer, up or down towards the middle's height until no button of the HUD lies
+    /// under it: at the window's border it would otherwise read as that button's picture, and hide its key. A mark on a
+    /// side's edge so stays on the edge that tells the way to turn.
+    /// </summary>
+    private void KeepOffButtons(UIMarkViewBase mark, bool labelled)
+    {
+        var toMiddle = CenterViewPort.XY * Display.Size - mark.Transform.Position.XY;
+        var way = MathF.Abs(toMiddle.Y) >= 1f ? new Vector2(0f, MathF.Sign(toMiddle.Y)) : toMiddle.Normalised;
+        if (way == Vector2.Zero)
+            return;
+
+        var step = new Vector3(way * ClearingStep, 0f);
+        for (var taken = 0; taken < MostClearingSteps && UiSystem.IsUnderAButton(Covered(mark, labelled)); taken++)
+            mark.Transform.Position += step;
     }
 
     private static Rect Covered(UIMarkViewBase mark, bool labelled)
