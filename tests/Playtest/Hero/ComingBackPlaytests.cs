@@ -55,4 +55,23 @@ public static class ComingBackPlaytests
         pilot.WaitUntil("the game goes on", () => !links.DeadPanel.IsActive, seconds: 20f);
         pilot.CheckEqual("", links.DeadReasonText.Text);
     }
+
+    /// <summary>The line on the death screen is typed at its pace in real seconds, not a letter a frame.</summary>
+    [Playtest(SlowToo = true)]
+    public static void TheDeathLineIsTypedAtItsPaceHoweverLongTheFrames(Pilot pilot)
+    {
+        pilot.StartInCity(MovementPiloting.OpenGround);
+        var (hero, deaths) = (pilot.Hero, PlayerDieManager.Instance);
+        hero.OnHit(DamageType.Bullet, null, hero.Health.Max * 2f, hero.Transform.Position, Vector3.Zero);
+        pilot.WaitUntil("the line begins", () => deaths.Links.DeadMessageText.Text.Length > 0, seconds: 10f);
+        var typing = pilot.WaitUntil("the line is typed", () =>
+            deaths.Links.DeadMessageText.Text == deaths.DeadMessage
+        );
+        pilot.CheckBetween(
+            0f,
+            deaths.DeadMessage.Length * deaths.TextTypingDelay + 0.2f,
+            typing,
+            "real seconds that typing the line took"
+        );
+    }
 }

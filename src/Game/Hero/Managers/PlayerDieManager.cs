@@ -197,16 +197,23 @@ public sealed class PlayerDieManager : Component
     {
         var label = Links.DeadMessageText;
         var message = DeadMessage;
-        for (var length = 1; length <= message.Length; length++)
+        // Letters by the time gone, not one a frame: with long frames the line would take many times as long.
+        var start = Clock.RealNow;
+        while (true)
         {
-            label.Text = message[..length];
-            yield return Wait.RealSeconds(TextTypingDelay);
+            var typed = Math.Min(message.Length, 1 + (int)((Clock.RealNow - start) / TextTypingDelay));
+            label.Text = message[..typed];
+            if (typed == message.Length)
+                break;
+            yield return null;
         }
-        yield return Wait.RealSeconds(WaitingTime);
-        for (var length = message.Length - 1; length >= 0; length--)
+        yield return Wait.RealSeconds(TextTypingDelay + WaitingTime);
+        start = Clock.RealNow;
+        while (label.Text.Length > 0)
         {
-            label.Text = message[..length];
-            yield return Wait.RealSeconds(TextTypingDelay * 0.5f);
+            var erased = 1 + (int)((Clock.RealNow - start) / (TextTypingDelay * 0.5f));
+            label.Text = message[..Math.Max(0, message.Length - erased)];
+            yield return null;
         }
         Links.DeadReasonText.Text = "";
     }
