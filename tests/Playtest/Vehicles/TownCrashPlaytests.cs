@@ -197,6 +197,51 @@ public static class TownCrashPlaytests
         pilot.Check(!pilot.Hero.Dead, "he lives through the blast");
     }
 
+    /// <summary>
+    /// A smoking car rammed at speed into a taxi that stands in its lane: the taxi's own knock sets it alight, and the
+    /// engine, which a fire does not stop, takes it on into a wall a moment later. That second knock leaves the fire its
+    /// seconds, and the get-out and the HUD stay with him until he is out.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASecondKnockOnACarJustSetAlightLeavesHimTheFiresSecondsToGetOut(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        var status = car.GetVehicleStatus();
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.GetIn();
+        car.Hurt(status.Health.Max * 0.55f);
+        pilot.HoldUntil(Key.W, "it is at ninety", () => car.Speed() >= 90f, seconds: 30);
+        var taxi = TrafficManager.Instance.SpawnConcreteVehicleForRace(
+            VehicleTemplates.Of(VehicleList.Taxi).Require<DrivableVehicle>(),
+            car.Transform.Position + Vector3.Forward * 30f,
+            SceneObject.Untagged,
+            withDriver: true
+        );
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it has rammed the taxi and caught fire", () => status.HealthProcent <= 0.2f, seconds: 4);
+        var alight = Clock.Now;
+        PoolManager.Instance.ReturnToPool(taxi);
+
+        pilot.WaitUntil("it is at sixty again", () => car.Speed() >= 60f, seconds: 3);
+        Motoring.Obstacle(0, new(12, 4, 1)).Transform.Position =
+            car.Transform.Position + Vector3.Forward * 12f + Vector3.Up;
+        pilot.WaitUntil("it has hit the wall", () => !car.IsActive || car.Speed() < 30f, seconds: 3);
+        pilot.Up(Key.W);
+        pilot.Check(
+            car.IsActive && !pilot.Hero.Dead,
+            $"it is still there {Clock.Now - alight:F1} s after it caught fire"
+        );
+        pilot.Shot("burning-after-the-wall");
+
+        pilot.WaitUntil("getting out is offered", interactions.IsPossibleGetOut, seconds: 3);
+        pilot.Check(interactions.GetOutVehicleButton!.IsActive, "the get-out shows on the HUD");
+        pilot.Press(Key.F);
+        pilot.WaitUntil("it goes up", () => !car.IsActive, seconds: 15);
+        pilot.CheckBetween(4f, 10f, Clock.Now - alight, "seconds of game time that it burnt before it went up");
+        pilot.Wait(2f);
+        pilot.Check(!pilot.Hero.Dead, "he lives through the blast");
+    }
+
     [Playtest(SlowToo = true)]
     public static void HeWhoIsGettingOutOfABurningCarOutlivesItsBlast(Pilot pilot)
     {

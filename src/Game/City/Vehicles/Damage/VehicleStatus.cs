@@ -13,6 +13,12 @@ public class VehicleStatus : HitEntity
     /// </summary>
     private const int BurnsAfterCrash = 6;
 
+    /// <summary>
+    /// Seconds that the car he drives must have burned before a knock may finish it: the fire's first seconds are his
+    /// warning, whatever set it alight.
+    /// </summary>
+    private const float FireWarning = (BurnsAfterCrash - 1) * 1f;
+
     /// <summary>The least share of health that still shows as burning, since the share is rounded to a tenth.</summary>
     private const float LeastBurningShare = 0.06f;
     private static readonly Wait BurnPause = Wait.Seconds(1f);
@@ -40,7 +46,14 @@ public class VehicleStatus : HitEntity
     private SmokeState currentSmokeState;
     private SceneObject? currentSmoke;
     private bool burned;
+    private float burningSince;
     private Routine? burning;
+
+    /// <summary>
+    /// Counts the wrecks whose blasts are going off now (one may set off another), so that a car beside one can tell its
+    /// blast from a weapon's.
+    /// </summary>
+    private static int wreckBlasts;
 
     /// <summary>The share of health left, to one decimal.</summary>
     public float HealthProcent => MathF.Round(Health.Current / Health.Max * 10f) / 10f;
@@ -57,6 +70,15 @@ public class VehicleStatus : HitEntity
             MathF.Max(BurnsAfterCrash * BurnDamage, Health.Max * LeastBurningShare),
             Health.Max * SmokeRates[2].Above
         );
+
+    /// <summary>
+    /// A knock, or the blast of a wreck beside him, as against a shot or a rocket: what may come from driving among
+    /// other cars.
+    /// </summary>
+    private static bool IsAccident(DamageType damageType) =>
+        damageType == DamageType.Collision || (damageType == DamageType.Explosion && wreckBlasts > 0);
+
+    private bool HasBurnedLongEnough => burned && Clock.Now - burningSince >= FireWarning;
 
     private bool IsPlayersCarForm => IsPlayersVehicle && PlayerManager.Instance.Player.IsTransformer;
 
@@ -84,7 +106,7 @@ public class VehicleStatus : HitEntity
     )
     {
         var playersVehicle = IsPlayersVehicle;
-        if (damageType == DamageType.Collision && playersVehicle && !burned && !IsPlayersCarForm)
+        if (playersVehicle && IsAccident(damageType) && !HasBurnedLongEnough && !IsPlayersCarForm)
             damage = MathF.Min(damage, MathF.Max(0f, Health.Current - HealthLeftByACrash));
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         if (playersVehicle && PlayerManager.Instance.Player.IsTransformer)
@@ -165,7 +187,15 @@ public class VehicleStatus : HitEntity
 
         var wreck = ThrowWreck(DestroyReplace);
         var blast = PoolManager.Instance.GetFromPool(Explosion, BlastCentre, Quaternion.Identity);
-        blast.Require<Explosion>().Init(LastHitOwner, [wreck, SceneObject]);
+        wreckBlasts++;
+        try
+        {
+            blast.Require<Explosion>().Init(LastHitOwner, [wreck, SceneObject]);
+        }
+        finally
+        {
+            wreckBlasts--;
+        }
         DeInitOnExplosion();
     }
 
@@ -212,6 +242,7 @@ public class VehicleStatus : HitEntity
             return;
 
         burned = true;
+        burningSince = Clock.Now;
         Vehicle.GetInChildren<VehicleController>()?.DisableEngine();
         burning = StartRoutine(Burn());
     }
