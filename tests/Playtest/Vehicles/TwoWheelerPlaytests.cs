@@ -137,6 +137,25 @@ public static class TwoWheelerPlaytests
         pilot.WaitUntil("he is too tired to pedal", () => bike.Speed() < 10, seconds: 9);
     }
 
+    private static IEnumerable<string> Saddles => ["Bike", "ShadowFighter"];
+
+    /// <summary>
+    /// At rest in the saddle his stamina comes back at its rate per second of play, however long the frames; the
+    /// bicycle adds a refill of its own to the one that every vehicle gives.
+    /// </summary>
+    [Playtest(Cases = nameof(Saddles), SlowToo = true)]
+    public static void HisStaminaComesBackInTheSaddleAtItsPaceHoweverLongTheFrames(Pilot pilot, string name)
+    {
+        pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        pilot.GetIn();
+        var stamina = pilot.Hero.stats.stamina;
+        stamina.Set(stamina.Max * 0.2f);
+        var (before, since) = (stamina.Current, Clock.Now);
+        pilot.Wait(2f);
+        var pace = (stamina.Current - before) / (Clock.Now - since) / stamina.RegenPerSecond;
+        pilot.CheckBetween(0.95f, 1.05f, pace / (name == "Bike" ? 2f : 1f), "share of his refill rate");
+    }
+
     /// <summary>Parked, it leans on its stand; ridden, it is upright; left, it lies down or leans again.</summary>
     [Playtest(SlowToo = true)]
     public static void AParkedBicycleLeansOnItsStandAndIsRiddenUpright(Pilot pilot)

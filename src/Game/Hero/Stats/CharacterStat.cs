@@ -14,9 +14,6 @@ public sealed class CharacterStat
 
     private SlowUpdateProc? slowUpdateProc;
 
-    /// <summary>The regeneration of one physics step.</summary>
-    public float RegenModifier => RegenPerSecond * Clock.Step;
-
     public void Setup() => Setup(Max, Max);
 
     /// <summary>The value is taken as it is, even above the maximum; a maximum of 0 keeps the old one.</summary>
@@ -45,9 +42,12 @@ public sealed class CharacterStat
     }
 
     /// <summary>One physics step of regeneration.</summary>
-    public void DoFixedUpdate()
+    public void DoFixedUpdate() => Regenerate(Clock.Step);
+
+    /// <summary>Regeneration over so many seconds of game time, for an owner that calls it once a frame.</summary>
+    public void Regenerate(float seconds)
     {
-        var gain = RegenModifier;
+        var gain = RegenPerSecond * seconds;
         if (gain == 0f)
             return;
 

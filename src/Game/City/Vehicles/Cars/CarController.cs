@@ -171,12 +171,13 @@ public class CarController : VehicleController
 
     protected virtual void ShiftGears(float input) => gearbox.Shift(input, speed);
 
+    // A motorbike calls it once a frame, a car once a step: the game time since the last serves both.
     protected virtual void ProceedEnginePitchSound(float input)
     {
         if (EngineAudioSource is not { } engine || Model is not { } model)
             return;
 
-        averageSpeed = Scalar.Lerp(averageSpeed, speed, Clock.Step);
+        averageSpeed = Scalar.Lerp(averageSpeed, speed, Clock.Delta);
         var (low, high, target) = PitchRange(model.PitchOffset);
         var idling = MathF.Abs(input) < 0.1f;
         if (!idling)
@@ -185,18 +186,18 @@ public class CarController : VehicleController
         if (isBraking || idling)
         {
             reducePitch = true;
-            engine.Pitch = Scalar.Lerp(engine.Pitch, low, PitchRate * Clock.Step);
+            engine.Pitch = Scalar.Lerp(engine.Pitch, low, PitchRate * Clock.Delta);
         }
         else if (reducePitch)
         {
-            engine.Pitch = Scalar.Clamp(Scalar.Lerp(engine.Pitch, target, PitchRate * Clock.Step), low, high);
+            engine.Pitch = Scalar.Clamp(Scalar.Lerp(engine.Pitch, target, PitchRate * Clock.Delta), low, high);
             reducePitch = MathF.Abs(engine.Pitch - target) >= 0.01f;
         }
         else
         {
             engine.Pitch = OnGround()
                 ? Scalar.Clamp(target, low, high)
-                : Scalar.Lerp(engine.Pitch, high / 2f, high * Clock.Step);
+                : Scalar.Lerp(engine.Pitch, high / 2f, high * Clock.Delta);
         }
     }
 

@@ -23,9 +23,10 @@ public sealed class Gearbox
         shiftGearTimeOut = topSpeed / (GearsCount * SpeedToNextGear);
     }
 
+    /// <summary>Once a physics step for a car, once a frame for a motorbike: either way by the game time since the last.</summary>
     public void Shift(float throttle, float speed)
     {
-        shiftGearTimer -= Clock.Step;
+        shiftGearTimer -= Clock.Delta;
         if (shiftGearTimer > 0f || MathF.Abs(throttle) < 0.2f || MathF.Abs(speed) < 0.1f)
             return;
 
@@ -47,7 +48,7 @@ public sealed class Gearbox
             Engage(CurrGear - 1);
         }
 
-        GearEffect = Scalar.Lerp(GearEffect, 1f, MathF.Abs(recovery) * Clock.Step);
+        GearEffect = Scalar.Lerp(GearEffect, 1f, MathF.Abs(recovery) * Clock.Delta);
     }
 
     private void Engage(int gear)

@@ -20,6 +20,7 @@ public sealed class BikeController : VehicleController
     public bool crashed;
 
     private WheelPair? wheels;
+    private float leanInput;
 
     /// <summary>Kilometres per hour.</summary>
     public float Speed { get; private set; }
@@ -80,9 +81,7 @@ public sealed class BikeController : VehicleController
 
         ReadInputs();
         SpendStamina();
-        var lean = Controls.GetAxis("Lean");
-        if (MathF.Abs(lean) > 0.3f && MotorInput > 0f)
-            MainRigidbody.AddLocalTorque(Vector3.Right * (lean * LeanTorque));
+        leanInput = Controls.GetAxis("Lean");
 
         Speed = DrivableVehicle.Speed();
         wheels.FrontWheelCollider.SteerAngle = SteerAngle * steerInput;
@@ -91,6 +90,14 @@ public sealed class BikeController : VehicleController
         else
             wheels.RearWheelCollider.MotorTorque = Speed > maxSpeed ? 0f : EngineTorque * Scalar.Clamp01(MotorInput);
         brakingNow = wheels.ApplyBrakes(MotorInput, reversing, Brake);
+    }
+
+    // A torque pushes for one step, so it is given in each step: given once a frame, a long frame would lean it less.
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        if (wheels != null && MathF.Abs(leanInput) > 0.3f && MotorInput > 0f)
+            MainRigidbody.AddLocalTorque(Vector3.Right * (leanInput * LeanTorque));
     }
 
     protected override void OnLateFrame()
@@ -113,9 +120,10 @@ public sealed class BikeController : VehicleController
 
     private void SpendStamina()
     {
+        // Once a frame, so by the frame's time: a step's worth each frame would refill it slower the longer the frames.
         if (MotorInput <= 0f)
         {
-            Stamina.DoFixedUpdate();
+            Stamina.Regenerate(Clock.Delta);
             return;
         }
 

@@ -100,7 +100,7 @@ public sealed class MotorcycleController : CarController
             return;
 
         ReadInputs();
-        player?.stats.stamina.DoFixedUpdate();
+        player?.stats.stamina.Regenerate(Clock.Delta);
         ResetWheelRadii();
         speed = CalcSpeedKmh();
         Steer(wheels);
