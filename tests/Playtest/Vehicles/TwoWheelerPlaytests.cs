@@ -156,6 +156,19 @@ public static class TwoWheelerPlaytests
         pilot.CheckBetween(0.95f, 1.05f, pace / (name == "Bike" ? 2f : 1f), "share of his refill rate");
     }
 
+    /// <summary>Leaning back as he pedals rears a bicycle as soon however long the frames.</summary>
+    [Playtest(SlowToo = true)]
+    public static void ABicycleRearsAsSoonHoweverLongTheFrames(Pilot pilot)
+    {
+        var bike = pilot.StartBeside(VehicleList.Bike);
+        pilot.GetIn();
+        bike.MoveToSkidPan();
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it is under way", () => bike.Speed() > 15, seconds: 6);
+        pilot.Down(Key.Q);
+        pilot.WaitUntil("its front is up", () => bike.Pitch < -30f, seconds: 1);
+    }
+
     /// <summary>Parked, it leans on its stand; ridden, it is upright; left, it lies down or leans again.</summary>
     [Playtest(SlowToo = true)]
     public static void AParkedBicycleLeansOnItsStandAndIsRiddenUpright(Pilot pilot)
