@@ -62,7 +62,7 @@ public sealed class CityArena
                 m_ResultRestartButton = result.Restart,
                 m_RouletteBackButton = roulette.Panel.m_BackButton,
                 roulettePanel = roulette.Panel,
-                m_FingerToTutorial = ArenaWidgets.PointAt(menu.Tutorial, Alignment.Bottom),
+                m_FingerToTutorial = ArenaWidgets.PointAt(menu.Tutorial, Alignment.Left),
                 m_FingerToRestart = ArenaWidgets.PointAt(result.Restart, Alignment.Right),
                 m_FingerToBackInMenu = ArenaWidgets.PointAt(result.Back, Alignment.Left),
                 m_FingerToBackInGame = ArenaWidgets.PointAt(giveUp, Alignment.Left),
