@@ -155,6 +155,7 @@ public static class ArenaPlaytests
         pilot.WalkIntoTheHall();
         ArenaTutorial.State = ArenaTutorial.TutorialState.ClickTutorial;
         pilot.Shot("arena-tutorial-menu");
+        CheckPointersLeaveTheKeysInSight(pilot);
         pilot.Check(!pilot.CanClick("Fight") && !pilot.CanClick("Leave"));
         pilot.Check(pilot.Sees("Win the tutorial to open Fight"), "the locked Fight says why");
         pilot.Click("Tutorial");
@@ -197,12 +198,25 @@ public static class ArenaPlaytests
         pilot.Check(hint.Own.IsActive && !hint.Covered.ActiveSelf, "the hint points at Take it, not at Back under it");
         pilot.Click("Take it");
         pilot.Check(hint.Covered.IsActive && !hint.Own.ActiveSelf, "then it points at Back");
+        pilot.Check(pilot.Sees("No spins left") && !pilot.Sees("Pull the lever"), "a spent roulette says so");
+        CheckPointersLeaveTheKeysInSight(pilot);
         pilot.Shot("arena-tutorial-spun");
         pilot.Click("Back");
         pilot.Check(ArenaTutorial.IsCompleted && Stage.FindNamed("Pointer") == null);
         pilot.Frames(2);
         pilot.Check(pilot.CanClick("Fight") && !pilot.CanClick("Tutorial") && !pilot.CanClick("Roulette"));
         pilot.Check(!pilot.Sees("to open Fight"), "an open Fight has no note");
+    }
+
+    /// <summary>A hint's arrow stands beside what it points at, never over a key shown on the screen.</summary>
+    private static void CheckPointersLeaveTheKeysInSight(Pilot pilot)
+    {
+        var rects = Stage.FindAll<UiRect>();
+        var keys = rects.Where(rect => rect.SceneObject.Name == "Key").Select(rect => rect.ScreenRect).ToList();
+        var pointers = rects.Where(rect => rect.SceneObject.Name == "Pointer").ToList();
+        pilot.Check(pointers.Count > 0, "a hint points the way");
+        foreach (var pointer in pointers)
+            pilot.Check(!keys.Any(pointer.ScreenRect.Overlaps), $"{pointer.SceneObject.Path} leaves the keys in sight");
     }
 
     [Playtest]
@@ -216,6 +230,7 @@ public static class ArenaPlaytests
         pilot.WaitToSee("You have 3 spins");
         pilot.Wait(0.3f);
         pilot.Shot("arena-roulette");
+        pilot.Check(pilot.Sees("Pull the lever") && !pilot.Sees("No spins left"));
         var panel = pilot.Find<RoulettePanel>();
 
         pilot.PullLever(0.5f, 1f);

@@ -136,23 +136,40 @@ public static class ThemeContainers
     private static readonly Sprite FadeToRight = Fade(toRight: true);
     private static readonly Sprite FadeToLeft = Fade(toRight: false);
 
+    extension(Theme)
+    {
+        /// <summary>
+        /// Darkens a strip's end to the night colour at its edge, over its height, so that a card cut by the edge is
+        /// seen to run on out of sight rather than cut off.
+        /// </summary>
+        public static Picture EdgeFade(Alignment side, float width)
+        {
+            var atRight = side == Alignment.Right;
+            var fade = Shape("Fade", atRight ? FadeToRight : FadeToLeft, Colour.White);
+            var rect = fade.UiRect;
+            rect.SetAnchors(new(atRight ? 1 : 0, 0), new(atRight ? 1 : 0, 1));
+            rect.Pivot = new(atRight ? 1 : 0, 0);
+            rect.ExtraSize = new(width, 0);
+            return fade;
+        }
+    }
+
     /// <summary>Darkens the end of a strip above its scrollbar, under an arrow that points on.</summary>
     private static SceneObject Cue(Alignment side, Sprite arrow)
     {
-        const float Width = 10 * Unit;
-        var atRight = side == Alignment.Right;
-        var cue = Shape("More", atRight ? FadeToRight : FadeToLeft, Colour.White);
+        // About a card's width, so that the card cut by the edge fades out whole.
+        const float Width = 20 * Unit;
+        var cue = Theme.EdgeFade(side, Width).Named("More");
         var rect = cue.UiRect;
-        rect.SetAnchors(new(atRight ? 1 : 0, 0), new(atRight ? 1 : 0, 1));
-        rect.Pivot = new(atRight ? 1 : 0, 0);
         (rect.AnchoredPosition, rect.ExtraSize) = (new(0, ScrollbarRoom), new(Width, -ScrollbarRoom));
-        return cue.Holding(Icon(arrow, 6 * Unit).Anchored(Alignment.Centre)).SceneObject.Inactive();
+        var arrowPlace = side == Alignment.Right ? Alignment.Right : Alignment.Left;
+        return cue.Holding(Icon(arrow, 6 * Unit).Anchored(arrowPlace, 2 * Unit)).SceneObject.Inactive();
     }
 
     private static Sprite Fade(bool toRight) => new(64, 4, canvas =>
         {
             using var paint = new SkiaSharp.SKPaint();
-            SkiaSharp.SKColor[] colours = [Night.WithAlpha(0f).ToSkia(), Night.WithAlpha(0.9f).ToSkia()];
+            SkiaSharp.SKColor[] colours = [Night.WithAlpha(0f).ToSkia(), Night.ToSkia()];
             paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(
                 new(toRight ? 0 : 64, 0),
                 new(toRight ? 64 : 0, 0),

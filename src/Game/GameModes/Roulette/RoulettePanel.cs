@@ -62,6 +62,12 @@ public sealed class RoulettePanel : Component
     /// <summary>Real seconds of the key held to pull the lever all the way.</summary>
     public float KeyPullTime = 1f;
 
+    /// <summary>Tells how to pull the lever while spins are left.</summary>
+    public SceneObject? PullNote;
+
+    /// <summary>Takes the place of the pull note once the spins are spent.</summary>
+    public SceneObject? SpentNote;
+
     public RouletteCell? CellTemplate;
     public int CellPoolCount = 6;
     public LuckUpButton? LuckUpTemplate;
@@ -241,6 +247,8 @@ public sealed class RoulettePanel : Component
         m_Slider.Interactable = Spins > 0;
         m_LuckButton.SceneObject.SetActive(Spins > 0 && CanLuckUp());
         m_BackButton.SceneObject.SetActive(true);
+        PullNote?.SetActive(Spins > 0);
+        SpentNote?.SetActive(Spins == 0);
     }
 
     private void ShowSpins() => m_Description.Text = Spins == 1 ? OneSpinText : string.Format(DescriptionText, Spins);

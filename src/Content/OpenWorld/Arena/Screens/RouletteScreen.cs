@@ -8,6 +8,9 @@ internal sealed class RouletteScreen
     private const float Cell = 30 * Unit;
     private const float WindowWidth = 4.6f * Cell;
 
+    /// <summary>The cells cut by the window's ends fade into the frame over this width.</summary>
+    private const float EndFade = 0.6f * Cell;
+
     /// <summary>
     /// Units a second. Even at eight frames a second the strip moves under half a cell from one picture to the next, so
     /// that the eye follows the prizes on it rather than seeing them change in place.
@@ -20,7 +23,9 @@ internal sealed class RouletteScreen
     public RouletteScreen(Action back)
     {
         var strip = Theme.Row().Named("Strip").Spaced(0).Anchored(Alignment.Left);
-        var window = Node("Window").Sized(WindowWidth, Cell).Holding(strip);
+        var window = Node("Window")
+            .Sized(WindowWidth, Cell)
+            .Holding(strip, Theme.EdgeFade(Alignment.Left, EndFade), Theme.EdgeFade(Alignment.Right, EndFade));
         var mask = window.Add(new UiMask());
         var frame = Shape("Frame", UiShapes.Tile, Night)
             .Sized(WindowWidth + 2 * Gap, Cell + 2 * Gap)
@@ -31,6 +36,8 @@ internal sealed class RouletteScreen
         var prizePanel = PrizeWon();
         var lever = Lever();
         var spins = Text().Coloured(Amber).InBold();
+        var pull = Note(Say("向右拉动拉杆，然后松手", "Pull the lever to the right and let go"));
+        var spent = Note(Say("没有次数了：在竞技场战斗赢取更多", "No spins left: fights in the arena earn more"));
         var indicator = Icon(null, 8 * Unit);
         var leave = Theme
             .PlainButton(Say("返回", "Back"), back, Icons.ArrowLeft)
@@ -48,12 +55,7 @@ internal sealed class RouletteScreen
             lever,
             Node("Buttons")
                 .Sized(WindowWidth, ControlHeight)
-                .Holding(
-                    leave,
-                    luck,
-                    Note(Say("向右拉动拉杆，然后松手", "Pull the lever to the right and let go")),
-                    indicator.Anchored(Alignment.Right, 4 * Unit)
-                )
+                .Holding(leave, luck, pull, spent, indicator.Anchored(Alignment.Right, 4 * Unit))
         );
         Root.Holding(luckPanel, prizePanel);
 
@@ -65,6 +67,8 @@ internal sealed class RouletteScreen
                 m_Description = spins,
                 SupportFinger = ArenaWidgets.PointAt(lever, Alignment.Left),
                 m_Slider = lever,
+                PullNote = pull.SceneObject,
+                SpentNote = spent.SceneObject,
                 LeverKey = lever.Handle!.Require<KeyShortcut>(),
                 m_LuckButton = luck,
                 m_BackButton = leave,
