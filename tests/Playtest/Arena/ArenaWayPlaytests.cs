@@ -38,8 +38,14 @@ public static class ArenaWayPlaytests
         var mark = MetroManager
             .Instance.Metros.MinBy(metro => Vector3.Distance(metro.Transform.Position, arenaStation.Position))!
             .MetroMark;
+        pilot.Check(pilot.Sees("Click a station to choose it") && !pilot.Sees("Chosen:"));
         pilot.ClickAt(MiniMap.Instance.MiniMapCamera.WorldToScreen(mark.IconView.Transform.Position).XY);
         pilot.Wait(0.5f);
+        pilot.Shot("arena-way-station-chosen");
+        pilot.Check(
+            pilot.Sees("click the green station again") && !pilot.Sees("Click a station to choose it"),
+            "a chosen station says that a second click rides there"
+        );
         pilot.ClickAt(MiniMap.Instance.MiniMapCamera.WorldToScreen(mark.IconView.Transform.Position).XY);
         pilot.WaitUntil("he has come out by the arena", () => !MetroManager.Instance.InMetro, seconds: 12f);
         pilot.Wait(1.5f);

@@ -26,17 +26,19 @@ public static class MetroLine
                 markInside: name == "Arena" ? ArenaMarkInside : 0f
             );
 
-        var help = Theme
-            .Plate(
-                Theme.Text(
-                    Say(
-                        "点击车站选择，再次点击前往　拖动：移动",
-                        "Click a station to choose it, and again to ride there  ·  Drag to move"
-                    )
-                )
+        var choose = Help(
+            Say(
+                "点击车站选择，再次点击前往　拖动：移动",
+                "Click a station to choose it, and again to ride there  ·  Drag to move"
             )
-            .Anchored(Alignment.Bottom, y: Theme.Margin);
-        var page = MapScreen.Page("Metro map", Say("地铁", "Metro"), manager.ExitMetro, help);
+        );
+        var ride = Help(
+            Say(
+                "已选择：再次点击绿色车站即可前往　拖动：移动",
+                "Chosen: click the green station again to ride there  ·  Drag to move"
+            )
+        );
+        var page = MapScreen.Page("Metro map", Say("地铁", "Metro"), manager.ExitMetro, choose, ride);
         manager.MetroPanel = page.Add(
             new MetroPanel
             {
@@ -44,6 +46,8 @@ public static class MetroLine
                 MetroMapSprite = icon,
                 MetroPaneleAnimator = CityScreens.AddPanel(scene, page),
                 NormalScale = IconScale,
+                ChooseHelp = choose,
+                RideHelp = ride.Inactive(),
                 AnimationSettings = new()
                 {
                     StartColor = Theme.Money,
@@ -55,6 +59,9 @@ public static class MetroLine
 
         scene.Link(() => manager.MetroPanel.MenuManager = scene.Find<UIGame>().PanelManager);
     }
+
+    private static SceneObject Help(string text) =>
+        Theme.Plate(Theme.Text(text)).Anchored(Alignment.Bottom, y: Theme.Margin);
 
     /// <summary>The passage runs from the origin towards -z.</summary>
     private static void AddStation(SceneObject station, Sprite icon, float markInside)

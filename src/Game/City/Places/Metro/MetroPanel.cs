@@ -20,6 +20,12 @@ public sealed class MetroPanel : Component
     public float NormalScale;
     public AnimationSetup AnimationSettings = new();
 
+    /// <summary>Tells how to choose a station, while none is chosen.</summary>
+    public SceneObject? ChooseHelp;
+
+    /// <summary>Tells that a second click on the chosen station rides there.</summary>
+    public SceneObject? RideHelp;
+
     private Metro? animatedMetro;
     private float timer;
 
@@ -47,6 +53,8 @@ public sealed class MetroPanel : Component
             else
                 metro.MetroMark.DisableSelected();
         }
+        ChooseHelp?.SetActive(Manager.TerminusMetro == null);
+        RideHelp?.SetActive(Manager.TerminusMetro != null);
     }
 
     public void AnimateMetro()
