@@ -25,8 +25,8 @@ public static class Roadworks
     private static readonly Colour Kerb = Colour.Hex(0xD9D5CB);
 
     /// <summary>Lays a crossing with the streets that leave it northward and eastward, and the ground of its block.</summary>
-    /// <param name="plant">Plants one street tree.</param>
-    public static void LayStreets(this Plot plot, StreetGrid grid, Crossing crossing, Action<Vector3> plant)
+    /// <param name="plant">Plants one street tree, and tells whether it did: a pit is dug only for a tree.</param>
+    public static void LayStreets(this Plot plot, StreetGrid grid, Crossing crossing, Func<Vector3, bool> plant)
     {
         LayCrossing(plot, grid, crossing);
         foreach (var street in grid.StreetsAt(crossing).Where(street => street.From == crossing))
@@ -78,7 +78,7 @@ public static class Roadworks
         }
     }
 
-    private static void LayStreet(Plot plot, StreetGrid grid, Street street, Action<Vector3> plant)
+    private static void LayStreet(Plot plot, StreetGrid grid, Street street, Func<Vector3, bool> plant)
     {
         var middle = grid.Along(street.From, street.To, 0.5f);
         var half = HalfLength(grid, street);
@@ -87,13 +87,19 @@ public static class Roadworks
 
         var right = street.RunsNorth ? street.From : street.From.Step(0, -1);
         var left = street.RunsNorth ? street.From.Step(-1, 0) : street.From;
+        bool PlantPalm(Vector3 foot)
+        {
+            plot.Palm(foot);
+            return true;
+        }
+
         foreach (var (heading, block) in new[] { (0f, right), (180f, left) })
         {
             using var side = plot.At(Vector3.Zero, heading);
             LayPavement(plot, new(RoadHalfWidth, -half, PavementWidth, 2 * half), isSolid: !grid.HasBlock(block));
             MarkLanes(plot, half, street.Lanes);
             Weather(plot, half, street.Lanes);
-            Furnish(plot, half, grid.HasBlock(block) ? plant : plot.Palm);
+            Furnish(plot, half, grid.HasBlock(block) ? plant : PlantPalm);
         }
     }
 
@@ -144,15 +150,15 @@ public static class Roadworks
     }
 
     /// <summary>All of it stands by the kerb, clear of the line that people walk and of the gates in the middle.</summary>
-    private static void Furnish(Plot plot, float half, Action<Vector3> plant)
+    private static void Furnish(Plot plot, float half, Func<Vector3, bool> plant)
     {
         const float Line = FurnitureLine;
         plot.Prop(PropKind.Lamp, new(Line, 0, -half * 0.72f), -90f);
         plot.Prop(PropKind.Lamp, new(Line, 0, half * LampAhead), -90f);
         foreach (var z in (float[])[-half * 0.36f, half * TreeAhead])
         {
-            plant(new(Line + 0.1f, 0, z));
-            plot.Mark(new(Line - 0.45f, z - 1.1f, 1.1f, 2.2f), Paint.Grass.Shaded(0.8f), 0.01f);
+            if (plant(new(Line + 0.1f, 0, z)))
+                plot.Mark(new(Line - 0.45f, z - 1.1f, 1.1f, 2.2f), Paint.Grass.Shaded(0.8f), 0.01f);
         }
         if (plot.Odds(0.6f))
             plot.Prop(plot.OneOf(PropKind.Bin, PropKind.Bin, PropKind.Hydrant), new(Line, 0, half * 0.8f));

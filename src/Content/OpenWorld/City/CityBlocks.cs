@@ -36,7 +36,8 @@ internal static class CityBlocks
         fill(plot, lot);
     }
 
-    public static void PlantStreetTree(Plot plot, char kind, Vector3 foot)
+    /// <summary>Tells whether a tree was planted: the docks' pavements have none.</summary>
+    public static bool PlantStreetTree(Plot plot, char kind, Vector3 foot)
     {
         if (kind is 'c' or 'C')
             plot.Tree(foot, 0.9f, Colour.Hex(0xEFA8BC));
@@ -44,5 +45,8 @@ internal static class CityBlocks
             plot.Palm(foot);
         else if (kind is not ('d' or 'w' or 'J' or 'K'))
             plot.Tree(foot);
+        else
+            return false;
+        return true;
     }
 }

@@ -70,7 +70,11 @@ public sealed class DuskTown
     private static Plot LayBlock(Crossing crossing)
     {
         var plot = new Plot($"Block {crossing.Column} {crossing.Row}", seed: crossing.Column * 31 + crossing.Row + 7);
-        plot.LayStreets(Grid, crossing, foot => LightPost(plot, foot));
+        plot.LayStreets(Grid, crossing, foot =>
+        {
+            LightPost(plot, foot);
+            return true;
+        });
         if (!Grid.HasBlock(crossing))
             return plot;
 
