@@ -84,6 +84,7 @@ public static class ShopPlaytests
         pilot.Select(shelf.First().Id);
         pilot.Wait(0.3f);
         pilot.CheckEqual(">", Cues(), "the first of a long shelf");
+        pilot.Shot("shop-long-shelf");
         pilot.Select(shelf.Last().Id);
         pilot.Wait(0.5f);
         pilot.CheckEqual("<", Cues(), "its last");
