@@ -42,12 +42,20 @@ public static class Buildings
     extension(Plot plot)
     {
         /// <summary>A flat-roofed building: a ground floor and so many floors above it.</summary>
-        public void Building(Vector2 size, int floors, Facade facade, Frontage frontage, bool clutter = true)
+        /// <param name="backOnYard">Its back, towards +z, looks onto a yard inside the block and has shutters, not shops.</param>
+        public void Building(
+            Vector2 size,
+            int floors,
+            Facade facade,
+            Frontage frontage,
+            bool clutter = true,
+            bool backOnYard = false
+        )
         {
             if (frontage is Frontage.Lobby or Frontage.Porches or Frontage.Shutters)
                 plot.GroundFloor(size, frontage, GroundFloorHeight, Colour.White);
             else
-                plot.ShopFronts(size, frontage == Frontage.Market ? Market : HighStreet);
+                plot.ShopFronts(size, frontage == Frontage.Market ? Market : HighStreet, backOnYard);
             plot.Storeys(size, GroundFloorHeight, floors, facade, Colour.White.Shaded(plot.Between(0.9f, 1f)));
             plot.Detail.Painted(Paint.Ivory)
                 .Box(
@@ -228,8 +236,9 @@ public static class Buildings
         /// One shop to each front's width, dealt from the block's deck, so that a long wall or a row of houses does
         /// not show the same few signs over and over in the same order.
         /// </summary>
-        private void ShopFronts(Vector2 size, (Frontage Kind, int Front)[] deck)
+        private void ShopFronts(Vector2 size, (Frontage Kind, int Front)[] deck, bool backOnYard)
         {
+            const int Back = 2;
             var first = plot.Walls.VertexCount;
             var corners = Corners(size);
             for (var side = 0; side < corners.Length; side++)
@@ -238,9 +247,10 @@ public static class Buildings
                 var fronts = Math.Max(1, Scalar.RoundToInt(Vector3.Distance(left, right) / FrontWidth));
                 for (var i = 0; i < fronts; i++)
                 {
+                    // The back still draws its card, so that the fronts dealt after it stay as they were.
                     var (kind, front) = plot.Deal(deck == Market ? "market" : "high street", deck);
                     var region = TownAtlas
-                        .Of(kind)
+                        .Of(backOnYard && side == Back ? Frontage.Shutters : kind)
                         .Span((float)front / TownAtlas.FrontsPerStrip, (front + 1f) / TownAtlas.FrontsPerStrip);
                     var (start, end) = (
                         Vector3.Lerp(left, right, (float)i / fronts),

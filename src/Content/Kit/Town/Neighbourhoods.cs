@@ -33,7 +33,8 @@ public static class Neighbourhoods
                     size,
                     plot.Count(fewestFloors, mostFloors),
                     plot.OneOf(Facade.Cream, Facade.Brick, Facade.Sand, Facade.Slate, Facade.Brick),
-                    plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores)
+                    plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores),
+                    backOnYard: true
                 )
             );
             plot.Lawn(yard.Grown(-3f), trees: 3, height: 0.04f);

@@ -12,7 +12,7 @@ internal static class Chinatown
         {
             var floors = plot.Count(1, 3);
             var tiles = plot.OneOf(Jade, Jade, Paint.Terracotta, Paint.Slate);
-            plot.Building(size, floors, Facade.Lacquer, Frontage.Market, clutter: false);
+            plot.Building(size, floors, Facade.Lacquer, Frontage.Market, clutter: false, backOnYard: true);
             plot.Eaves(
                 size - new Vector2(0.5f),
                 Buildings.RoofHeight(floors) - 0.8f,
