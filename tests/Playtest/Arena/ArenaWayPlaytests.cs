@@ -39,6 +39,16 @@ public static class ArenaWayPlaytests
             .Instance.Metros.MinBy(metro => Vector3.Distance(metro.Transform.Position, arenaStation.Position))!
             .MetroMark;
         pilot.Check(pilot.Sees("Click a station to choose it") && !pilot.Sees("Chosen:"));
+        pilot.Check(
+            Stage
+                .FindAll<MarkForMiniMap>()
+                .Any(landmark =>
+                    landmark is not MetroMarkForMiniMap
+                    && landmark.SceneObject.Name == "Arena"
+                    && landmark.IconView.Enabled
+                ),
+            "the arena stands among the stations to steer by"
+        );
         pilot.ClickAt(MiniMap.Instance.MiniMapCamera.WorldToScreen(mark.IconView.Transform.Position).XY);
         pilot.Wait(0.5f);
         pilot.Shot("arena-way-station-chosen");

@@ -27,6 +27,9 @@ public class MarkForMiniMap : Component
     /// <summary>Extra height above the map; higher icons cover lower ones.</summary>
     public float SortLayer;
 
+    /// <summary>A landmark stays on the metro's map among the stations, for the traveller to steer by.</summary>
+    public bool ShowsAmongStations;
+
     /// <summary>The icon blinks for as long as <see cref="ShowIcon"/> is called every frame.</summary>
     public bool blinkIcon;
     public float blinkTime = 0.5f;
@@ -104,7 +107,7 @@ public class MarkForMiniMap : Component
         if (drawing && ArrowImage != null && miniMap.Target != null)
             DrawArrow(miniMap.Target.Transform.Position with { Y = iconY });
 
-        var isShown = !miniMap.ShowsStationsOnly || this is MetroMarkForMiniMap;
+        var isShown = !miniMap.ShowsStationsOnly || ShowsAmongStations || this is MetroMarkForMiniMap;
         if (IconView.Enabled != isShown)
             IconView.Enabled = isShown;
     }

@@ -74,8 +74,11 @@ public static class MapScreen
         scene.Link(() => map.Target = scene.FindAll<Player>().FirstOrDefault()?.SceneObject);
         var landmarks = new SceneObject("Landmarks");
         foreach (var (name, icon, colour, place) in Landmarks)
-            landmarks.Child(name, place.Position).MarkedOnMap(icon, colour).SortLayer =
-                place == ArenaWayIn ? ArenaLayer : 0f;
+        {
+            var mark = landmarks.Child(name, place.Position).MarkedOnMap(icon, colour);
+            mark.SortLayer = place == ArenaWayIn ? ArenaLayer : 0f;
+            mark.ShowsAmongStations = true;
+        }
 
         var help = Theme
             .Plate(
