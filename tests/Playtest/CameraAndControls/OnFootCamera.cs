@@ -181,6 +181,45 @@ public static class OnFootCamera
         }
     }
 
+    /// <summary>
+    /// He turns the view with the mouse, rests, and steps aside with D and then A before he runs with W: each key sends
+    /// him straight along the view's side or ahead, and the view stays where the mouse put it. The view used to follow
+    /// a step aside, and the step, read from the view, bent round after it; A or D held ran him in a circle.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void StepsAsideWithDAndAKeepTheViewAndRunStraight(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        pilot.Wait(1.2f);
+        foreach (var pixels in (ReadOnlySpan<float>)[-251f, -503f])
+        {
+            pilot.PlaceHero(Open);
+            pilot.WaitGameTime(1.2f);
+            pilot.MoveMouse(new(pixels, 0f));
+            pilot.WaitGameTime(0.5f);
+            var held = Eye.Angles.Y;
+            foreach (var (key, aside) in (ReadOnlySpan<(Key, float)>)[(Key.D, 90f), (Key.A, -90f), (Key.W, 0f)])
+            {
+                pilot.Down(key);
+                pilot.WaitGameTime(0.5f);
+                var from = pilot.Hero.Transform.Position;
+                pilot.WaitGameTime(0.6f);
+                var run = pilot.Hero.Transform.Position - from;
+                pilot.Up(key);
+                var what = $"{key} after the turn of {pixels} px";
+                pilot.CheckBetween(-0.5f, 0.5f, YawFrom(held), $"the view, with {what}");
+                pilot.CheckBetween(2f, 4f, run.Flat.Length(), $"metres run in 0.6 s with {what}");
+                pilot.CheckBetween(
+                    -3f,
+                    3f,
+                    Scalar.DeltaAngle(held + aside, CameraMath.YawOf(run) * Scalar.ToDegrees),
+                    $"degrees off the way that {key} points, with {what}"
+                );
+                pilot.WaitGameTime(0.3f);
+            }
+        }
+    }
+
     [Playtest]
     public static void TheViewGivesWayToWallsFadesLampsAndFollowsZones(Pilot pilot)
     {

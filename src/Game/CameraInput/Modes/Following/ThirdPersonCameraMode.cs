@@ -96,6 +96,12 @@ public class ThirdPersonCameraMode : FollowCameraMode
         var moved = MathF.Min((DrawnFollowPoint - lastTargetPos).Flat.Length(), LongestMove);
         targetVelocity = FrameTime > 0f ? moved / FrameTime : 0f;
 
+        // The keys move him along the view while the captured mouse looks: a view that followed his sideways run would
+        // turn the run read from it in turn, and a step aside would bend into a circle. Steering by the on-screen stick,
+        // with no mouse to look, the follow is how he turns.
+        if (Mouse.IsCaptured)
+            return;
+
         var sideways = InputManager.GetInput(InputType.Move, Vector2.Zero).Normalised.X;
         rotX += AutomaticShare * targetVelocity * Tuning.GetFloat("FollowCoef") * sideways * FrameTime * FollowScale;
     }
