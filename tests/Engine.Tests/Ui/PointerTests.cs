@@ -101,6 +101,28 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["down", "up"], heard);
     }
 
+    /// <summary>Each frame's key reports, in the order that the host gives them before it; "-" is a frame with none.</summary>
+    [Theory]
+    [InlineData("down up,down up,-")]
+    [InlineData("down,up down,up,-")]
+    [InlineData("down up,down,-,up,-")]
+    public void EachPressOfAKeyClicksItsButtonOnceHoweverCloseTheFramesFall(string frames)
+    {
+        var area = Solid(100, 100, 100, 100);
+        area.Add(new KeyShortcut { Keys = [Key.F] });
+        var heard = Record(area);
+        foreach (var frame in frames.Split(','))
+        {
+            foreach (var report in frame.Split(' '))
+            {
+                if (report != "-")
+                    Keyboard.Report(Key.F, down: report == "down");
+            }
+            RunFrames();
+        }
+        Assert.Equal(["down", "up", "click", "down", "up", "click"], heard);
+    }
+
     [Fact]
     public void TwoFingersWorkTwoWidgets()
     {

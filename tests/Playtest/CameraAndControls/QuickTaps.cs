@@ -43,4 +43,18 @@ public static class QuickTaps
         pilot.Wait(1f);
         pilot.CheckEqual(1, shots);
     }
+
+    /// <summary>Two taps that fall in two frames one after the other are two presses of the key.</summary>
+    [Playtest]
+    public static void TwoTapsOfMInTwoFramesOpenTheMapAndShutIt(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Tap(Key.M);
+        pilot.Tap(Key.M);
+        pilot.Wait(1f);
+        pilot.Check(!pilot.Sees("Hold to drop a mark"), "the map is shut again");
+
+        pilot.Tap(Key.M);
+        pilot.WaitToSee("Hold to drop a mark");
+    }
 }

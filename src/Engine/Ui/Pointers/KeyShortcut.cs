@@ -11,6 +11,7 @@ public sealed class KeyShortcut : Widget
 
     private readonly PointerEvent pointer = new() { Id = PointerEvent.KeyId };
     private int? repeatFrame;
+    private int pressFrame;
 
     public bool IsHeld { get; private set; }
     public bool IsUsable => DepthIfUsable is not null;
@@ -48,10 +49,25 @@ public sealed class KeyShortcut : Widget
         if (!IsRunning)
             return;
 
-        IsHeld = true;
+        (IsHeld, pressFrame) = (true, Clock.FrameCount);
         pointer.Hit = SceneObject;
         pointer.Position = pointer.PressPosition = UiRect.ScreenRect.Centre;
         PointerDelivery.Down(SceneObject, pointer);
+    }
+
+    /// <summary>
+    /// Ends the press with a click once its key has been let go since the frame that pressed it, even where it is down
+    /// again: on a slow machine two taps fall in two frames one after the other, and the second is a press of its own. A
+    /// key that goes down in a later frame has been let go in between, though that frame saw the key down and up.
+    /// </summary>
+    internal void EndIfLetGo()
+    {
+        var isLetGo = AnyKey(Keyboard.WentUp) || AnyKey(Keyboard.WentDown);
+        if (IsHeld && pressFrame < Clock.FrameCount && IsUsable && isLetGo)
+        {
+            Release();
+            PointerDelivery.Click(SceneObject, pointer);
+        }
     }
 
     /// <summary>Ends the press with a click when the key is up, or without one when the widget is out of reach.</summary>

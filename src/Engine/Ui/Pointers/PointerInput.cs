@@ -15,6 +15,7 @@ internal sealed class PointerInput
 
     public void Run()
     {
+        EndLetGoShortcuts();
         if (!UiSystem.IsTyping)
             PressShortcuts();
         if (Focus is { IsUsable: false } || TextField.IsEditingOver || Keyboard.WentDown(Key.MouseLeft))
@@ -90,6 +91,15 @@ internal sealed class PointerInput
             if (isTopmost)
                 shortcut.Press();
         }
+    }
+
+    /// <summary>Before any is pressed, so that a key let go and pressed again since the last frame presses afresh.</summary>
+    private void EndLetGoShortcuts()
+    {
+        snapshot.Clear();
+        snapshot.AddRange(Shortcuts);
+        foreach (var shortcut in snapshot)
+            shortcut.EndIfLetGo();
     }
 
     private void HoldShortcuts()
