@@ -303,7 +303,7 @@ public static class WallCamera
         return nearest;
     }
 
-    private static IEnumerable<string> Props => ["Tank", "Awning"];
+    private static IEnumerable<string> Props => ["Tank", "Awning", "Parasol"];
 
     /// <summary>With his back to a roof's water tank or under a shop's awning, the player swings the view round into it.</summary>
     [Playtest(Cases = nameof(Props), SlowToo = true)]
@@ -312,7 +312,12 @@ public static class WallCamera
         pilot.StartInCity();
         var start = pilot.HeroPlace;
         var solids = CityScenery.Shared.Town.Solids.ToList();
-        var (spot, inside) = prop == "Tank" ? BesideATank(solids, start) : UnderAnAwning(pilot, solids, start);
+        var (spot, inside) = prop switch
+        {
+            "Tank" => BesideATank(solids, start),
+            "Parasol" => UnderAParasol(pilot, solids, start),
+            _ => UnderAnAwning(pilot, solids, start),
+        };
         pilot.PlaceHero(spot);
         pilot.Wait(1.2f);
         var steepest = 0f;
@@ -486,6 +491,27 @@ public static class WallCamera
                 && MathF.Abs(local.Z) < awning.Size.Z / 2f;
         }
         return (new(stand, Heading(street)), Inside);
+    }
+
+    /// <summary>
+    /// Under a parasol, facing out from its pole, so that the view behind him looks back under the canopy: eight panels
+    /// from a rim 1.6 m out at 2.2 m up to a peak at 2.75 m.
+    /// </summary>
+    private static (Spot, Func<Vector3, bool>) UnderAParasol(Pilot pilot, List<Solid> solids, Vector3 near)
+    {
+        var poles = solids.Where(solid => solid.Size is { X: 0.12f, Y: 2.2f }).ToList();
+        pilot.Check(poles.Count > 0, "the parasols' poles are solid");
+        var pole = poles.MinBy(solid => Vector3.Distance(solid.Centre, near));
+        var foot = pole.Centre - Vector3.Up * pole.Size.Y / 2f;
+        var away = Vector3.Right;
+        var stand = foot + away * 1.2f;
+
+        bool Inside(Vector3 eye)
+        {
+            var (across, up) = ((eye - foot).Flat.Length(), eye.Y - foot.Y);
+            return up is > 2.2f and < 2.75f && across < 1.6f * (2.75f - up) / 0.55f;
+        }
+        return (new(stand, Heading(away)), Inside);
     }
 
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees;

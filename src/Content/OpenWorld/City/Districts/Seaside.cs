@@ -34,6 +34,8 @@ internal static class Seaside
         using var place = plot.At(foot, plot.Between(0f, 360f));
         plot.Detail.Painted(Paint.Ivory).Cylinder(Vector3.Zero, Vector3.Up * 2.7f, 0.04f, 3, caps: false);
         plot.Obstruct(Vector3.Zero, new(0.12f, 2.2f, 0.12f), GameLayers.ComplexStaticObject);
+        // A camera drawn back under the canopy stops short of it, or the screen would fill with its cloth.
+        plot.Obstruct(Vector3.Up * 2.2f, new(3f, 0.55f, 3f), GameLayers.ViewStop);
         for (var panel = 0; panel < Panels; panel++)
         {
             Vector3 Rim(int at) => Rotation.AboutY(at * 360f / Panels) * new Vector3(0, 2.2f, 1.6f);
