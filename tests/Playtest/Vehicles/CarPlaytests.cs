@@ -15,6 +15,13 @@ public static class CarPlaytests
             ((CarSpecific)car.controller.VehicleSpecific!).Taillights[0]
         );
 
+        // At a standstill the wheel turns to full lock; at speed to a few degrees, which is all that a car there takes.
+        pilot.Down(Key.D);
+        pilot.Wait(0.8f);
+        pilot.CheckEqual(30f, wheels[0].SteerAngle);
+        pilot.Up(Key.D);
+        pilot.Wait(0.5f);
+
         var (notes, fastest, coasted) = (new HashSet<SoundClip?>(), 0f, false);
         pilot.Down(Key.W);
         for (var frame = 0; frame < 11 * 60; frame++)
@@ -34,7 +41,7 @@ public static class CarPlaytests
             pilot.Wait(0.25f);
             pilot.CheckBetween(-8, 8, car.Roll);
         }
-        pilot.CheckEqual(30f, wheels[0].SteerAngle);
+        pilot.CheckBetween(2f, 12f, wheels[0].SteerAngle, "degrees of lock at speed");
         pilot.Up(Key.D);
         pilot.Up(Key.W);
 

@@ -134,7 +134,7 @@ public static class StreetDrivingPlaytests
         }
         Cruise(10f);
         // Seconds of game time, and the degrees that such a tap turns it at 60 frames a second.
-        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 11.6f), (0.4f, 26.5f) })
+        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 3.6f), (0.4f, 14.4f) })
         {
             Cruise(3f);
             var (heading, start) = (car.Heading, Clock.Now);

@@ -12,6 +12,12 @@ public static class ThemeControls
     /// <summary>Seconds that a key takes to steer fully.</summary>
     public const float SteeringTime = 0.25f;
 
+    /// <summary>
+    /// Seconds that A or D takes to turn a car's wheel to full lock. A car at speed answers a full lock at once, so a
+    /// tap of a key must move the wheel only a little; a held key still has the lock for a corner within a moment.
+    /// </summary>
+    public const float WheelTime = 0.5f;
+
     private const float StickArea = 42 * Unit;
     private const float RingSize = 20 * Unit;
 
@@ -69,7 +75,7 @@ public static class ThemeControls
                 .Sized(RingSize, RingSize)
                 .Holding(Icon(Icons.Steering, RingSize, Colour.White.WithAlpha(0.6f)));
             var mount = Node("Mount").Sized(RingSize + 4 * Unit, RingSize).Anchored(Alignment.Centre).Holding(wheel);
-            return SteeringArea("SteeringWheel", mount, axis, SteeringTime)
+            return SteeringArea("SteeringWheel", mount, axis, WheelTime)
                 .Add(
                     new Wheel
                     {

@@ -10,6 +10,13 @@ public class CarController : VehicleController
     /// moves the wheel by steps, and a lock thrown on in one step only scrubs the tyres sideways.
     /// </summary>
     private const float SteerRate = 240f;
+
+    /// <summary>
+    /// Metres per second squared that full lock asks of the tyres, at most. At speed a degree of lock turns a car a long
+    /// way: without this limit a tap of a key at town speed would throw it sideways as hard as the tyres grip, and a
+    /// keyboard would have no gentle touch. At walking pace the whole lock is there for a tight corner.
+    /// </summary>
+    private const float LockPull = 15f;
     private const float CarEngineTorque = 30_000f;
     private const float PullForce = 800_000f;
     private const float RotateForce = 1000f;
@@ -35,6 +42,9 @@ public class CarController : VehicleController
     private VehicleSound? vehicleSound;
     private float averageSpeed;
     private float steerAngle;
+
+    /// <summary>Metres from the front axle to the rear.</summary>
+    private float wheelBase;
     private bool reducePitch;
     private bool inited;
 
@@ -51,6 +61,7 @@ public class CarController : VehicleController
         steerWheels = vehicle.Get<SteeringWheels>()?.Wheels ?? [];
         wheels.SetTorques(motor: 0f, brake: 0f);
         steerAngle = 0f;
+        wheelBase = WheelBase(vehicle.Transform, wheels);
         if (Model is { } model)
             TakeSoundsFrom(model);
         gearbox.SpreadOver(TopSpeed);
@@ -153,10 +164,29 @@ public class CarController : VehicleController
 
     private void Steer()
     {
-        var wanted = Axis(SteerAxeName) * SteerMaxAngle;
+        var wanted = Axis(SteerAxeName) * LockAt(speed / 3.6f);
         steerAngle = Scalar.MoveTowards(steerAngle, wanted, SteerRate * Clock.Step);
         foreach (var wheel in steerWheels)
             wheel.SteerAngle = steerAngle;
+    }
+
+    /// <summary>The lock in degrees whose turn at that speed pulls the car sideways by <see cref="LockPull"/>.</summary>
+    private float LockAt(float metresPerSecond)
+    {
+        var squared = metresPerSecond * metresPerSecond;
+        if (wheelBase <= 0f || squared <= 0f)
+            return SteerMaxAngle;
+        return MathF.Min(SteerMaxAngle, MathF.Atan(wheelBase * LockPull / squared) * Scalar.ToDegrees);
+    }
+
+    private static float WheelBase(Transform body, WheelCollider[] wheels)
+    {
+        if (wheels.Length < 2)
+            return 0f;
+        var along = wheels
+            .Select(wheel => Vector3.Dot(wheel.Transform.Position - body.Position, body.Forward))
+            .ToArray();
+        return along.Max() - along.Min();
     }
 
     protected override void Drowning()

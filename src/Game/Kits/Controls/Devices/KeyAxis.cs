@@ -8,7 +8,10 @@ public sealed class KeyAxis : Widget
     public Key Negative;
     public Key Positive;
 
-    /// <summary>Seconds from rest to full input; the way back takes half as long.</summary>
+    /// <summary>
+    /// Seconds of game time from rest to full input; the way back takes half as long. Game time, as the vehicle that
+    /// reads the axis moves by it: a slow machine's frame counts more by the watch than the game lets pass.
+    /// </summary>
     public float RiseTime;
 
     private float value;
@@ -21,7 +24,7 @@ public sealed class KeyAxis : Widget
 
         var isRising = goal != 0f && goal * value >= 0f;
         var seconds = isRising ? RiseTime : RiseTime / 2f;
-        Write(seconds > 0f ? Scalar.MoveTowards(value, goal, Clock.RealDelta / seconds) : goal);
+        Write(seconds > 0f ? Scalar.MoveTowards(value, goal, Clock.Delta / seconds) : goal);
     }
 
     protected override void OnDisable() => Write(0f);
