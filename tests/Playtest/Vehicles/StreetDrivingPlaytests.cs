@@ -152,6 +152,47 @@ public static class StreetDrivingPlaytests
         }
     }
 
+    /// <summary>
+    /// At the 80 km/h that a few seconds of W give, a tap of D by the player's watch turns the car a few degrees at most,
+    /// and once it is let go the car runs straight on: on a slow machine a tap lasts a frame or two, and the whole lock
+    /// that the tyres took at once at that speed threw the car at the pavement.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ATapAtSpeedTurnsTheCarALittleAndItRunsStraightOn(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Cervo);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        car.MainRigidbody.Velocity = Vector3.Forward * (RaceSpeed - 10f) / 3.6f;
+        void Cruise(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end)
+            {
+                pilot.Keep(Key.W, car.Speed() < RaceSpeed - 10f);
+                pilot.Keep(Key.S, car.Speed() > RaceSpeed - 4f);
+                pilot.Frames();
+            }
+        }
+        // Seconds by the watch, and the most degrees that such a tap may turn the car.
+        foreach (var (tap, most) in new (float Tap, float Most)[] { (0.08f, 1.5f), (0.15f, 3f), (0.3f, 6.5f) })
+        {
+            Cruise(2f);
+            var (heading, speed) = (car.Heading, car.Speed());
+            pilot.Hold(Key.D, tap);
+            Cruise(0.5f);
+            var turned = Scalar.DeltaAngle(heading, car.Heading);
+            Cruise(2f);
+            pilot.CheckBetween(0.1f, most, turned, $"degrees that a {tap} s tap turns it at {speed:F0} km/h");
+            pilot.CheckBetween(
+                -0.3f,
+                0.3f,
+                Scalar.DeltaAngle(heading, car.Heading) - turned,
+                $"degrees that it turns on in the 2 s after a {tap} s tap"
+            );
+        }
+    }
+
     /// <summary>W alone down a street that ends at the harbour: the car stops at the posts along the edge.</summary>
     [Playtest(SlowToo = true)]
     public static void WAloneToTheEndOfAStreetAtTheHarbourStopsAtItsEdge(Pilot pilot)

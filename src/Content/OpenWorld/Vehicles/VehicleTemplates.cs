@@ -7,8 +7,8 @@ public static class VehicleTemplates
     public const VehicleList DisguiseBase = VehicleList.Hammster;
 
     /// <remarks>
-    /// A car's health takes about four square knocks at the speed that a few seconds of throttle give, 80 km/h, before it
-    /// burns, and a quarter of it goes in one crash into a wall at 100.
+    /// A car's health takes three square knocks at the speed that a few seconds of throttle give, 80 km/h, with smoke
+    /// alone, and a quarter of it goes in one crash into a wall at 100.
     /// </remarks>
     private static readonly Dictionary<VehicleList, Handling> Fleet = new()
     {

@@ -12,9 +12,9 @@ public class CarController : VehicleController
     private const float SteerRate = 240f;
 
     /// <summary>
-    /// Metres per second squared that full lock asks of the tyres, at most. At speed a degree of lock turns a car a long
-    /// way: without this limit a tap of a key at town speed would throw it sideways as hard as the tyres grip, and a
-    /// keyboard would have no gentle touch. At walking pace the whole lock is there for a tight corner.
+    /// Metres per second squared that full lock asks of the tyres at speed: about what they grip. At speed a degree of
+    /// lock turns a car a long way, and with the whole lock even a tap of a key threw it sideways as hard as the tyres
+    /// hold, so that a keyboard had no gentle touch. At walking pace the whole lock is there for a tight corner.
     /// </summary>
     private const float LockPull = 15f;
     private const float CarEngineTorque = 30_000f;
