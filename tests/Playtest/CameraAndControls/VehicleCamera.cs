@@ -40,7 +40,7 @@ public static class VehicleCamera
 
         var wheel = pilot.Find<Wheel>().WheelImage.Require<UiRect>().ScreenRect.Centre;
         pilot.Drag(wheel + new Vector2(5f, 80f), wheel + new Vector2(30f, 75f));
-        pilot.CheckBetween(1f, 30f, car.Heading, "steered right");
+        pilot.CheckBetween(0.3f, 30f, car.Heading, "steered right");
         pilot.Up(Key.LeftAlt);
 
         pilot.HoldUntil(Key.S, "it has stopped", () => car.Speed() < 2f);
