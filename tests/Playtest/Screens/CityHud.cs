@@ -369,8 +369,8 @@ public static class CityHud
         pilot.LookAt("rim-arrow");
     }
 
-    [Playtest(SlowToo = true)]
-    public static void HoldingTheMouseStillOnTheMapForASecondDropsAMark(Pilot pilot)
+    /// <summary>Opens the map in the city and puts the pointer on the hospital.</summary>
+    private static (MiniMap Map, Vector3 Spot) PointAtTheHospitalOnTheMap(Pilot pilot)
     {
         pilot.StartInCity();
         var map = MiniMap.Instance;
@@ -378,6 +378,13 @@ public static class CityHud
         pilot.WaitToSee("Hold to drop a mark");
         var spot = Places.Hospital.Position;
         pilot.PointAt(map.MiniMapCamera.WorldToScreen(spot).XY);
+        return (map, spot);
+    }
+
+    [Playtest(SlowToo = true)]
+    public static void HoldingTheMouseStillOnTheMapForASecondDropsAMark(Pilot pilot)
+    {
+        var (map, spot) = PointAtTheHospitalOnTheMap(pilot);
         pilot.Down(Key.MouseLeft);
         pilot.Wait(0.7f);
         pilot.Check(!map.UserMark.IsActive, "no mark before the press has lasted");
@@ -395,12 +402,7 @@ public static class CityHud
     [Playtest]
     public static void TheMapHoldsStillUnderAMarkAndZoomsAboutThePointer(Pilot pilot)
     {
-        pilot.StartInCity();
-        var map = MiniMap.Instance;
-        pilot.Press(Key.M);
-        pilot.WaitToSee("Hold to drop a mark");
-        var spot = Places.Hospital.Position;
-        pilot.PointAt(map.MiniMapCamera.WorldToScreen(spot).XY);
+        var (map, spot) = PointAtTheHospitalOnTheMap(pilot);
         var before = map.Transform.Position;
         pilot.Down(Key.MouseLeft);
         pilot.MoveMouse(new(6f, -4f), 0.3f);
