@@ -39,6 +39,14 @@ public static class Motoring
             pilot.WaitUntil("getting in is offered", () => Interactions.GetInVehicleButton!.IsActive, seconds: 7);
             pilot.Press(Key.F);
             pilot.WaitUntil("he is in", () => Interactions.inVehicle);
+            pilot.WaitUntilGetOutIsOffered();
+        }
+
+        /// <summary>
+        /// Waits for the get-out on the HUD, which F presses: a motorbike shows it only once he is settled on the
+        /// seat, seconds after he got on.
+        /// </summary>
+        public void WaitUntilGetOutIsOffered() =>
             pilot.WaitUntil(
                 "getting out is offered",
                 () =>
@@ -46,10 +54,10 @@ public static class Motoring
                     && Interactions.IsPossibleGetOut(),
                 seconds: 7
             );
-        }
 
         public void GetOut()
         {
+            pilot.WaitUntilGetOutIsOffered();
             pilot.Press(Key.F);
             pilot.WaitUntil("he is on his feet", () =>
                 !Interactions.inVehicle && pilot.Hero.IsRunning && pilot.Hero.Transform.Parent == null
