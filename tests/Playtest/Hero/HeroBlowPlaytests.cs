@@ -115,13 +115,9 @@ public static class HeroBlowPlaytests
         foreach (var distance in AStepAway)
         {
             var (victim, _) = WalkUpTo(pilot, distance, degrees, rooted: false);
-            StrikeOnce(pilot, weapon);
-            pilot.WaitGameTime(0.2f);
-            pilot.Shot($"a-click-{degrees}-degrees-aside-from-{distance}-m");
-            pilot.WaitGameTime(0.8f);
-            if (victim.Lost() <= 0f)
-                missed.Add($"{degrees}° from {distance} m");
-            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+            StrikeAndNoteAMiss(pilot, weapon, victim, $"a-click-{degrees}-degrees-aside-from-{distance}-m", () =>
+                missed.Add($"{degrees}° from {distance} m")
+            );
             pilot.WaitGameTime(2f);
         }
         pilot.Check(missed.Count == 0, $"each click lands; missed: {string.Join(", ", missed)}");
@@ -232,13 +228,9 @@ public static class HeroBlowPlaytests
             var victim = Bystander(hero.Position + hero.Forward.Flat.Normalised * metres, 1e5f);
             victim.Faction = Faction.NoneFaction;
             pilot.WaitGameTime(0.2f);
-            StrikeOnce(pilot, weapon);
-            pilot.WaitGameTime(0.2f);
-            pilot.Shot($"drifted-view-{degrees}-degrees-{metres}-m");
-            pilot.WaitGameTime(0.8f);
-            if (victim.Lost() <= 0f)
-                missed.Add($"{degrees}° off the view from {metres} m");
-            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+            StrikeAndNoteAMiss(pilot, weapon, victim, $"drifted-view-{degrees}-degrees-{metres}-m", () =>
+                missed.Add($"{degrees}° off the view from {metres} m")
+            );
         }
         pilot.Check(missed.Count == 0, $"each click lands; missed: {string.Join(", ", missed)}");
     }
@@ -335,6 +327,24 @@ public static class HeroBlowPlaytests
         pilot.WaitUntil("he has walked up", () => Vector3.Distance(pilot.HeroPlace, Line.Position) > 2f);
         pilot.Up(Key.W);
         pilot.WaitGameTime(0.6f);
+    }
+
+    /// <summary>Strikes once at the one set before him, marks the moment, notes a blow that did not land, and clears him away.</summary>
+    private static void StrikeAndNoteAMiss(
+        Pilot pilot,
+        Weapon weapon,
+        HumanoidStatusNPC victim,
+        string shot,
+        Action miss
+    )
+    {
+        StrikeOnce(pilot, weapon);
+        pilot.WaitGameTime(0.2f);
+        pilot.Shot(shot);
+        pilot.WaitGameTime(0.8f);
+        if (victim.Lost() <= 0f)
+            miss();
+        PoolManager.Instance.ReturnToPool(victim.SceneObject);
     }
 
     /// <summary>Clicks, and clicks again if a click came while the last blow still held the next one back.</summary>
