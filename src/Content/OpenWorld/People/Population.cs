@@ -48,7 +48,7 @@ public static class Population
 
         AddBystanders(people.Child("Bystanders"));
         var crews = people.Child("Crews");
-        Gather(crews, Kinds.Police, Places.PoliceStation, count: 6, radius: 5f);
+        StationWatch.AddTo(crews.Child("Station watch"));
         Gather(crews, Kinds.Military, Places.MilitaryBase, count: 6, radius: 7f);
         Gather(crews, Kinds.Military, Places.TankDepot, count: 3, radius: 8f);
         Gather(crews, Kinds.Gang, Places.GangYard, count: 5, radius: 5f);
@@ -67,7 +67,6 @@ public static class Population
             count: 16,
             radius: 7f
         );
-        Gather(crews, Kinds.Police, new(Places.PoliceStation.Offset(0f, 0f, 8f)), count: 10, radius: 3.5f);
         Gather(crews, Kinds.Civilian, Places.CentralPark, count: 4, radius: 4f);
     }
 

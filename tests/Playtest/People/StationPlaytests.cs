@@ -1,0 +1,81 @@
+using Playtest.Hero;
+
+namespace Playtest.People;
+
+/// <summary>The officers on watch about the police station, as a newcomer at the lowest level meets them.</summary>
+public static class StationPlaytests
+{
+    /// <summary>On the pavement before the forecourt, looking at the doors.</summary>
+    private static readonly Spot Pavement = new(Places.PoliceStation.Offset(0f, 0f, 11f), Places.PoliceStation.Heading);
+
+    /// <summary>
+    /// They stand spread over the forecourt, each facing the street or the one he talks to, and some walk a beat: a
+    /// newcomer found them in a clump, every one facing its middle.
+    /// </summary>
+    [Playtest]
+    public static void TheWatchStandsAboutTheForecourtOrWalksItsBeat(Pilot pilot)
+    {
+        var officers = MeetTheWatch(pilot);
+        var from = officers.ToDictionary(officer => officer, officer => officer.Transform.Position);
+        var walked = officers.ToDictionary(officer => officer, _ => 0f);
+        for (var end = Clock.Now + 15f; Clock.Now < end; pilot.Wait(0.5f))
+            foreach (var officer in officers)
+            {
+                walked[officer] += Vector3.Distance(from[officer], officer.Transform.Position);
+                from[officer] = officer.Transform.Position;
+            }
+        pilot.Shot("station-watch");
+
+        var across = officers.Select(officer => Across(officer.Transform.Position)).ToList();
+        Console.WriteLine(
+            $"{officers.Count} officers over {across.Max() - across.Min():0} m of the forecourt; walked: "
+                + string.Join(", ", walked.Values.Where(metres => metres > 1f).Select(metres => $"{metres:0} m"))
+        );
+        pilot.Check(officers.Count >= 14, $"{officers.Count} officers on watch");
+        pilot.Check(across.Max() - across.Min() > 30f, "they stand across the width of the forecourt");
+        pilot.Check(walked.Values.Count(metres => metres > 6f) >= 2, "at least two walk a beat");
+        foreach (var officer in officers.Where(officer => walked[officer] < 1f))
+        {
+            var near = officers.Where(other => other != officer && officer.DistanceTo(other) < 2.5f).ToList();
+            pilot.Check(near.Count <= 1, $"{officer.SceneObject.Name} has {near.Count} others within 2.5 m");
+            var facing = officer.Transform.Forward.Flat;
+            var towards =
+                near.Count == 1
+                    ? (near[0].Transform.Position - officer.Transform.Position).Flat
+                    : Places.PoliceStation.Rotation * Vector3.Forward;
+            pilot.Check(
+                Vector3.Dot(Vector3.Normalize(facing), Vector3.Normalize(towards)) > 0.5f,
+                $"{officer.SceneObject.Name} at {Across(officer.Transform.Position):0} m faces the street or his partner"
+            );
+        }
+    }
+
+    /// <summary>Stands the hero on the pavement at the lowest level, and waits for the watch to take its posts.</summary>
+    private static List<HumanoidStatusNPC> MeetTheWatch(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity(Pavement);
+        pilot.LookAlong(Pavement.Heading + 180f, up: -10f);
+        List<HumanoidStatusNPC> officers = [];
+        pilot.WaitUntil(
+            "the watch is out",
+            () =>
+                (
+                    officers = Stage
+                        .FindAll<HumanoidStatusNPC>()
+                        .Where(npc =>
+                            npc.Faction == Faction.Police
+                            && Vector3.Distance(npc.Transform.Position, Places.PoliceStation.Position) < 30f
+                        )
+                        .ToList()
+                ).Count >= 14,
+            seconds: 10f
+        );
+        pilot.Wait(1f);
+        return officers;
+    }
+
+    /// <summary>Metres along the front of the station, from its middle.</summary>
+    private static float Across(Vector3 position) =>
+        Vector3.Dot(position - Places.PoliceStation.Position, Places.PoliceStation.Rotation * Vector3.Right);
+}
