@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using Playtest.Weapons;
 
 namespace Playtest.People;
 
@@ -7,6 +8,8 @@ public static class StationPlaytests
 {
     /// <summary>On the pavement before the forecourt, looking at the doors.</summary>
     private static readonly Spot Pavement = new(Places.PoliceStation.Offset(0f, 0f, 11f), Places.PoliceStation.Heading);
+
+    private static FactionsManager Factions => FactionsManager.Instance;
 
     /// <summary>
     /// They stand spread over the forecourt, each facing the street or the one he talks to, and some walk a beat: a
@@ -50,6 +53,51 @@ public static class StationPlaytests
         }
     }
 
+    /// <summary>
+    /// A punch at a passer-by beside the watch is a crime, not yet a whole star, and the officers who saw it shoot: the
+    /// stars show a share of the first as soon as it is done, so that the shots never come with every star dark.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APunchBesideTheWatchLightsPartOfAStarBeforeTheShots(Pilot pilot)
+    {
+        MeetTheWatch(pilot);
+        var hero = pilot.Hero;
+        hero.Health.Current = hero.Health.Max = 5000f;
+        var shots = new List<(float At, HitEntity Officer, float Damage)>();
+        var starsAtTheFirstShot = -1f;
+        hero.DamageEvent += (damage, owner) =>
+        {
+            if (owner is not { Faction: Faction.Police })
+                return;
+            if (shots.Count == 0)
+                starsAtTheFirstShot = StarsShown();
+            shots.Add((Clock.Now, owner, damage));
+        };
+
+        pilot.LookAlong(Pavement.Heading);
+        pilot.Choose(0);
+        var victim = ShootingRange.Bystander(pilot.HeroPlace + hero.Transform.Forward);
+        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
+        pilot.LookAt(victim.Chest());
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
+        pilot.Up(Key.MouseLeft);
+        var crime = Clock.Now;
+        pilot.CheckEqual(0, Factions.WantedStars, "whole stars for one passer-by");
+        pilot.CheckBetween(0.4f, 0.6f, StarsShown(), "stars shown once the punch lands");
+
+        pilot.WaitUntil("an officer shoots him", () => shots.Count > 0, seconds: 5f);
+        pilot.Shot("station-first-shot");
+        pilot.WaitGameTime(5f);
+        var officers = shots.GroupBy(shot => shot.Officer).ToList();
+        Console.WriteLine(
+            $"First shot {shots[0].At - crime:0.0} s after the punch; {officers.Count} officers shot, "
+                + $"{shots.Where(shot => shot.At < crime + 5f).Sum(shot => shot.Damage) / 5f:0} damage a second over 5 s; "
+                + $"stars shown at the first shot {starsAtTheFirstShot:0.0}."
+        );
+        pilot.Check(starsAtTheFirstShot > 0.4f, $"stars shown at the first shot: {starsAtTheFirstShot}");
+    }
+
     /// <summary>Stands the hero on the pavement at the lowest level, and waits for the watch to take its posts.</summary>
     private static List<HumanoidStatusNPC> MeetTheWatch(Pilot pilot)
     {
@@ -78,4 +126,13 @@ public static class StationPlaytests
     /// <summary>Metres along the front of the station, from its middle.</summary>
     private static float Across(Vector3 position) =>
         Vector3.Dot(position - Places.PoliceStation.Position, Places.PoliceStation.Rotation * Vector3.Right);
+
+    /// <summary>How many stars the wanted row shows lit, whole or in part.</summary>
+    private static float StarsShown()
+    {
+        var row = Factions.CopRelationSlider.UiRect.ScreenRect.Width;
+        return Factions.CopRelationSlider.GetAllInChildren<UiMask>().Max(mask => mask.UiRect.ScreenRect.Width)
+            / row
+            * Factions.CopRelationSlider.Max;
+    }
 }

@@ -43,7 +43,10 @@ public static class Population
             }
         );
         scene.Link(() =>
-            (factions.CopRelationSlider, factions.CopRelationSubSlider) = (Hud.WantedStars(scene), Hud.WantedBar(scene))
+            (factions.CopRelationSlider, factions.CopRelationSubSlider) = (
+                Hud.WantedStars(scene),
+                Hud.WantedStanding(scene)
+            )
         );
 
         AddBystanders(people.Child("Bystanders"));

@@ -25,7 +25,9 @@ public static class Hud
     /// <summary>The column of the log's lines.</summary>
     public static SceneObject MessageLog(SceneDraft scene) => scene.At(MainPath + "/Log");
 
-    public static Slider WantedBar(SceneDraft scene) => scene.At(MainPath + "/Standing/Wanted/Bar").Require<Slider>();
+    /// <summary>The standing behind the whole stars, as a share of the row.</summary>
+    public static Slider WantedStanding(SceneDraft scene) =>
+        scene.At(MainPath + "/Standing/Wanted/Stars/Standing").Require<Slider>();
 
     /// <summary>Adds a part, anchored by its maker, that shows and hides with the HUD.</summary>
     public static void Add(SceneDraft scene, ScenePart part) => scene.Link(() => scene.At(MainPath).Holding(part));
@@ -100,43 +102,57 @@ public static class Hud
                 .Build();
     }
 
-    /// <summary>Five stars that a slider uncovers from the left, over a thin bar of the standing behind them.</summary>
+    /// <summary>
+    /// Five stars that a slider uncovers from the left. Behind the whole stars, the standing that the police hold
+    /// against him lights a share of the next one, pulsing: officers fight him for a crime that is not yet a star, and a
+    /// newcomer who was shot with every star dark took the police for broken.
+    /// </summary>
     private static SceneObject Wanted()
     {
         const int Count = 5;
         const float Size = 5 * Unit;
+        const float PulseSeconds = 0.9f;
         SceneObject Stars(Sprite star, Colour colour) =>
             Theme
                 .Row(Enumerable.Range(0, Count).Select(_ => Icon(star, Size, colour)))
                 .Spaced(0)
                 .Anchored(Alignment.Left);
+        SceneObject Uncovered(Colour colour)
+        {
+            var fill = Node("Fill").Stretched().Holding(Stars(Icons.StarFull, colour));
+            fill.Add(new UiMask());
+            return fill;
+        }
+        static Slider Showing(SceneObject fill) =>
+            new()
+            {
+                Fill = fill.Require<UiRect>(),
+                Interactable = false,
+                Tints = ControlTints.None,
+            };
 
         // An unlit star is an outline on a faint ground: a solid dark one passed for lit wherever the view behind it was dark.
-        var lit = Node("Fill").Stretched().Holding(Stars(Icons.StarFull, Amber));
-        lit.Add(new UiMask());
         var unlit = Node("Unlit")
             .Stretched()
             .Holding(Stars(Icons.StarFull, Night.WithAlpha(0.3f)), Stars(Icons.Star, Colour.White.WithAlpha(0.9f)));
-        var stars = Node("Stars").Sized(Count * Size, Size).Holding(unlit, lit);
-        stars.Add(
-            new Slider
-            {
-                Fill = lit.Require<UiRect>(),
-                Max = Count,
-                Interactable = false,
-                Tints = ControlTints.None,
-            }
-        );
-        var line = Shape("Fill", null, Danger).Stretched();
-        var bar = Node("Bar").Sized(Count * Size, 4).Holding(line);
-        bar.Add(
-            new Slider
-            {
-                Fill = line.UiRect,
-                Interactable = false,
-                Tints = ControlTints.None,
-            }
-        );
-        return Theme.Column(stars, bar).Spaced(2).Named("Wanted");
+        var rising = Uncovered(Amber);
+        var pulse = new ClipBuilder("Pulse", PulseSeconds, loops: true)
+            .Number<UiGroup>(
+                "",
+                (group, alpha) => group.Alpha = alpha,
+                [(0f, 1f), (PulseSeconds / 2f, 0.45f), (PulseSeconds, 1f)]
+            )
+            .Build();
+        rising.Add(new UiGroup { CatchesPointer = false });
+        rising.Add(new ClipPlayer { AutoPlay = pulse, Clips = [pulse] });
+        var standing = Node("Standing").Stretched().Holding(rising);
+        standing.Add(Showing(rising));
+
+        var lit = Uncovered(Amber);
+        var stars = Node("Stars").Sized(Count * Size, Size).Holding(unlit, standing, lit);
+        var whole = Showing(lit);
+        whole.Max = Count;
+        stars.Add(whole);
+        return Theme.Column(stars).Named("Wanted");
     }
 }
