@@ -9,6 +9,9 @@ public static class StationPlaytests
     /// <summary>On the pavement before the forecourt, looking at the doors.</summary>
     private static readonly Spot Pavement = new(Places.PoliceStation.Offset(0f, 0f, 11f), Places.PoliceStation.Heading);
 
+    /// <summary>Seconds of game time under fire over which the damage is told.</summary>
+    private const float FiguresSeconds = 3f;
+
     private static FactionsManager Factions => FactionsManager.Instance;
 
     /// <summary>
@@ -88,12 +91,12 @@ public static class StationPlaytests
 
         pilot.WaitUntil("an officer shoots him", () => shots.Count > 0, seconds: 5f);
         pilot.Shot("station-first-shot");
-        pilot.WaitGameTime(5f);
-        var officers = shots.GroupBy(shot => shot.Officer).ToList();
+        pilot.WaitGameTime(FiguresSeconds);
+        var (first, officers) = (shots[0].At, shots.Select(shot => shot.Officer).Distinct().Count());
+        var perSecond = shots.Where(shot => shot.At < first + FiguresSeconds).Sum(shot => shot.Damage) / FiguresSeconds;
         Console.WriteLine(
-            $"First shot {shots[0].At - crime:0.0} s after the punch; {officers.Count} officers shot, "
-                + $"{shots.Where(shot => shot.At < crime + 5f).Sum(shot => shot.Damage) / 5f:0} damage a second over 5 s; "
-                + $"stars shown at the first shot {starsAtTheFirstShot:0.0}."
+            $"First shot {first - crime:0.0} s after the punch; {officers} officers shot, {perSecond:0} damage a second "
+                + $"over {FiguresSeconds:0} s; stars shown at the first shot {starsAtTheFirstShot:0.0}."
         );
         pilot.Check(starsAtTheFirstShot > 0.4f, $"stars shown at the first shot: {starsAtTheFirstShot}");
     }
