@@ -18,7 +18,10 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         get
         {
             if (body.Of != Target)
-                body = (Target, Target.SceneObject.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToList());
+                body = (
+                    Target,
+                    Target.SceneObject.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToList()
+                );
             return body.Parts;
         }
     }
