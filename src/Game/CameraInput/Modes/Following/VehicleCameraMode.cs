@@ -32,6 +32,13 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         lastStep = (Target, Target.Position);
     }
 
+    /// <summary>The body is looked up afresh each time: the hero sits in it, or has got out of it, since the last time.</summary>
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        body = (null, []);
+    }
+
     public override void FixedStepUpdate()
     {
         base.FixedStepUpdate();
