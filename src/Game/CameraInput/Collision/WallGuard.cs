@@ -230,9 +230,14 @@ public sealed class WallGuard(Config config)
         var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
         view.Position = cameraTarget - forward * room;
 
+        var enough = MathF.Min(RoomOverVehicle, wanted);
+        if (room >= enough)
+            return;
+
         // A wall some way behind a car left the camera metres of room behind its boot, yet it rose and looked down on the
         // roof at 45°.
-        var enough = MathF.Min(body is null ? RoomOverVehicle : BackToClear(body, cameraTarget, -forward), wanted);
+        if (body is not null)
+            enough = MathF.Min(BackToClear(body, cameraTarget, -forward), enough);
         if (room >= enough)
             return;
 
