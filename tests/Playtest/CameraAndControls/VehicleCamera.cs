@@ -145,6 +145,68 @@ public static class VehicleCamera
         pilot.CheckBetween(open.Up - 0.03f, open.Up + 0.03f, after.Up, "metres over his feet");
     }
 
+    /// <summary>
+    /// With the view's follow point tuned to trail the car by a spring, he looks aside with the mouse and creeps along at
+    /// about 10 km/h, half the speed at which the view turns into the way that the car goes: the view stays where he left
+    /// it. The car's speed was read off the gap by which the follow point trailed it, some sixteen times its own, and the
+    /// view swung round behind a car that had hardly moved.
+    /// </summary>
+    [Playtest]
+    public static void CreepingAlongWithASpringyViewItStaysWhereTheMouseLeftIt(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Taxi);
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.GetIn();
+        var tuning = Mode.Configuration!;
+        var spring = tuning.GetFloat("Spring");
+        tuning.SetFloat(tuning.GetCurrentMode(), "Spring", 0.3f);
+        try
+        {
+            pilot.MoveMouse(new(300f, 0f));
+            pilot.WaitGameTime(1.5f);
+            var aside = YawFrom(car.Heading);
+            var end = Clock.Now + 4f;
+            while (Clock.Now < end)
+            {
+                if (car.Speed() < 10f)
+                    pilot.Down(Key.W);
+                else
+                    pilot.Up(Key.W);
+                pilot.Frames();
+            }
+            pilot.Up(Key.W);
+            pilot.CheckBetween(7f, 13f, car.Speed(), "km/h");
+            pilot.CheckBetween(aside - 2f, aside + 2f, YawFrom(car.Heading), "degrees aside, as the mouse left it");
+        }
+        finally
+        {
+            tuning.SetFloat(tuning.GetCurrentMode(), "Spring", spring);
+        }
+    }
+
+    private static IEnumerable<string> WallsBehind => ["5", "7"];
+
+    /// <summary>
+    /// He sits in the taxi with a wall so many metres behind it: the view stands behind the car, clear of its boot, at
+    /// the pitch that it has in the open. It rose over the car wherever it stood nearer the point looked at than 5 m, and
+    /// looked 35° to 45° down on the roof.
+    /// </summary>
+    [Playtest(Cases = nameof(WallsBehind), SlowToo = true)]
+    public static void WithAWallSomeWayBehindTheCarTheViewStaysBehindIt(Pilot pilot, string metres)
+    {
+        var car = pilot.StartBeside(VehicleList.Taxi);
+        Motoring.Obstacle(-float.Parse(metres), new(12f, 4f, 1f));
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.GetIn();
+        pilot.WaitGameTime(1f);
+        pilot.Shot($"taxi-with-a-wall-{metres}-m-behind");
+        var size = VehicleTemplates.ModelOf(VehicleList.Taxi).Size;
+        var back = -Vector3.Dot(Eye.Position - car.Transform.Position, car.Transform.Forward);
+        pilot.CheckBetween(3f, 5f, Pitch, "degrees down");
+        pilot.Check(back > size.Z / 2f, $"behind the boot, {back:F2} m back");
+        pilot.Check(Lens.Frustum.Contains(car.Transform.Position + Vector3.Up * size.Y / 2f), "the car is in view");
+    }
+
     /// <summary>Where the view stands from the hero: metres behind him and up, and degrees aside and looking down.</summary>
     private static (float Back, float Up, float Yaw, float Pitch) ViewFromBehind(Pilot pilot)
     {

@@ -103,17 +103,19 @@ public sealed class CameraCollision : Component
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>
     /// <param name="vehicle">Where the vehicle stands, at its foot: the view keeps it in the picture.</param>
+    /// <param name="body">The vehicle's body, where it is known: the view keeps clear of it.</param>
     public void StopShortOfWall(
         Transform view,
         Vector3 head,
         Vector3 vehicle,
+        IReadOnlyList<Collider>? body,
         ref Vector3 cameraTarget,
         float distance,
         float wanted
     )
     {
         if (IsAvoidingObstacles)
-            wallGuard.StopShort(view, head, vehicle, ref cameraTarget, distance, wanted);
+            wallGuard.StopShort(view, head, vehicle, body, ref cameraTarget, distance, wanted);
     }
 
     /// <summary>The distance, no further than given, at which no trunk or pole stands between the camera and him.</summary>

@@ -29,6 +29,12 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres from the point looked at within which the camera rises over his vehicle.</summary>
     private const float RoomOverVehicle = 5f;
 
+    /// <summary>Metres off the body of his vehicle at which the camera behind it stands clear of it.</summary>
+    private const float ClearOfBody = 1f;
+
+    /// <summary>Metres between the points along the way back at which the camera's clearance of the body is tried.</summary>
+    private const float BodyProbeStep = 0.25f;
+
     /// <summary>The tangent of the steepest that a view risen over his vehicle looks down, where it can stand back.</summary>
     private const float SteepestOverVehicle = 1f;
 
@@ -201,12 +207,18 @@ public sealed class WallGuard(Config config)
     /// back far enough, where the walls let it, to keep the vehicle in the picture.
     /// </summary>
     /// <param name="vehicle">Where the vehicle stands, at its foot.</param>
+    /// <param name="body">
+    /// The vehicle's body, where it is known: the camera then rises only where a wall would leave it too near the body,
+    /// and stays behind it where the wall leaves room to stand clear of it. Without one, it rises wherever it stands
+    /// nearer the point looked at than it would in the open, up to a few metres.
+    /// </param>
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void StopShort(
         Transform view,
         Vector3 head,
         Vector3 vehicle,
+        IReadOnlyList<Collider>? body,
         ref Vector3 cameraTarget,
         float distance,
         float wanted
@@ -217,7 +229,15 @@ public sealed class WallGuard(Config config)
         var forward = view.Forward;
         var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
         view.Position = cameraTarget - forward * room;
+
         var enough = MathF.Min(RoomOverVehicle, wanted);
+        if (room >= enough)
+            return;
+
+        // A wall some way behind a car left the camera metres of room behind its boot, yet it rose and looked down on the
+        // roof at 45°.
+        if (body is not null)
+            enough = MathF.Min(BackToClear(body, cameraTarget, -forward), enough);
         if (room >= enough)
             return;
 
@@ -238,6 +258,30 @@ public sealed class WallGuard(Config config)
         var (drop, back) = (cameraTarget.Y - eye.Y, (cameraTarget - eye).Flat.Length());
         var past = MathF.Max(-drop / steepest - back, 0f);
         view.Forward = (cameraTarget + heading * past - eye).Normalised;
+    }
+
+    /// <summary>
+    /// How far back from the point looked at the camera must stand to be clear of the body, up to a few metres: from
+    /// behind a car the point looked at lies over its boot, and a little way back is clear of it.
+    /// </summary>
+    private static float BackToClear(IReadOnlyList<Collider> body, Vector3 from, Vector3 back)
+    {
+        for (var reach = 0f; reach < RoomOverVehicle; reach += BodyProbeStep)
+        {
+            if (IsClear(body, from + back * reach))
+                return reach;
+        }
+        return RoomOverVehicle;
+    }
+
+    private static bool IsClear(IReadOnlyList<Collider> body, Vector3 at)
+    {
+        foreach (var part in body)
+        {
+            if (Vector3.Distance(part.ClosestPoint(at), at) < ClearOfBody)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>

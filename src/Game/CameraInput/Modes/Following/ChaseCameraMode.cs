@@ -22,6 +22,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
     protected Vector3 SmoothedVelocity => velocityFilter.GetValue();
 
+    /// <summary>The body of the target that the camera keeps clear of by a wall, where it has one to keep clear of.</summary>
+    protected virtual IReadOnlyList<Collider>? Body => null;
+
     protected override Vector3 HeldForward => Vector3.Transform(View.Forward, Quaternion.Inverse(wallTurn));
 
     private float LeastTurnSpeed => Tuning.GetFloat("AutoTurnMinSpeed");
@@ -73,6 +76,7 @@ public abstract class ChaseCameraMode : FollowCameraMode
             View,
             GetTargetHeadPos() + shift,
             Target.Position + shift,
+            Body,
             ref cameraTarget,
             targetDistance,
             WantedDistance
@@ -81,12 +85,14 @@ public abstract class ChaseCameraMode : FollowCameraMode
         wallTurn = Rotation.FromTo(placed, View.Forward);
     }
 
-    protected void UpdateTargetVelocity(Vector3 position)
+    protected void UpdateTargetVelocity(Vector3 position) => UpdateTargetVelocity(position, lastTargetPos);
+
+    protected void UpdateTargetVelocity(Vector3 position, Vector3 previous)
     {
         if (Clock.Delta <= 0f)
             return;
 
-        targetVelocity = (position - lastTargetPos) / Clock.Delta;
+        targetVelocity = (position - previous) / Clock.Delta;
         velocityFilter.AddSample(targetVelocity, Clock.Delta);
     }
 
