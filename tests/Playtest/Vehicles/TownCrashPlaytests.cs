@@ -139,17 +139,25 @@ public static class TownCrashPlaytests
         pilot.WaitUntil("getting off is offered", interactions.IsPossibleGetOut, seconds: 7);
     }
 
-    [Playtest(SlowToo = true)]
-    public static void AWallMetHeadOnAtSpeedDoesRealDamage(Pilot pilot)
+    /// <summary>A wall whole, and one whose two halves, where the car's nose meets it, stand on the two static layers.</summary>
+    private static IEnumerable<string> Walls => ["Whole", "TwoLayers"];
+
+    /// <summary>However many of the scenery's boxes the car's nose meets at once, the crash is one knock.</summary>
+    [Playtest(SlowToo = true, Cases = nameof(Walls))]
+    public static void AWallMetHeadOnAtSpeedDoesRealDamage(Pilot pilot, string wall)
     {
         var car = pilot.StartBeside(VehicleList.Universal);
         var status = car.GetVehicleStatus();
         pilot.GetIn();
         pilot.HoldUntil(Key.W, "it is at a hundred", () => car.Speed() >= 100f, seconds: 30);
-        var wall = new SceneObject("Wall")
-            .OnLayer(GameLayers.SimpleStaticObject)
-            .At(car.Transform.Position + Vector3.Forward * 30f + Vector3.Up);
-        wall.Add(new BoxCollider { Size = new(12, 4, 1) });
+        var ahead = car.Transform.Position + Vector3.Forward * 30f + Vector3.Up;
+        if (wall == "Whole")
+            Wall(ahead, 12f, GameLayers.SimpleStaticObject);
+        else
+        {
+            Wall(ahead + Vector3.Left * 3f, 6f, GameLayers.SimpleStaticObject);
+            Wall(ahead + Vector3.Right * 3f, 6f, GameLayers.ComplexStaticObject);
+        }
         pilot.Down(Key.W);
         pilot.WaitUntil("it has hit the wall", () => car.Speed() < 30f, seconds: 3);
         pilot.Up(Key.W);
@@ -159,6 +167,9 @@ public static class TownCrashPlaytests
         pilot.CheckBetween(0.25f, 0.5f, lost, "share of its health that the crash took");
         pilot.Check(car.IsActive && status.CalculateSmokeState(status.HealthProcent) >= SmokeState.Low, "it smokes");
     }
+
+    private static void Wall(Vector3 centre, float width, int layer) =>
+        new SceneObject("Wall").OnLayer(layer).At(centre).Add(new BoxCollider { Size = new(width, 4, 1) });
 
     private static IEnumerable<string> Cars => [nameof(VehicleList.Pregunta), nameof(VehicleList.MisterSmall)];
 

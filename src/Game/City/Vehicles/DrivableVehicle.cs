@@ -19,6 +19,9 @@ public class DrivableVehicle : Component, IInitable
     private const float SectorCheckPeriod = 10f;
     private static readonly Wait WaterCheckPause = Wait.Seconds(0.5f);
 
+    /// <summary>Stands for the layers of the static scenery in the note of the last crash.</summary>
+    private const int FixedScenery = -1;
+
     public bool DebugLog;
     public SceneObject? VehicleSubstrateColider;
     public SceneObject? Wheels;
@@ -60,7 +63,7 @@ public class DrivableVehicle : Component, IInitable
     private SlowUpdateProc verySlowUpdateProc = null!;
     private float waterDepth = -1000f;
     private bool isTransformer;
-    private (float Time, int Layer, Body? Other) lastCrash;
+    private (float Time, int Kind, Body? Other) lastCrash;
     private VehicleSource? vehicleSource;
     private VehicleStatus? vehStatus;
     private Body? mainRigidbody;
@@ -313,7 +316,7 @@ public class DrivableVehicle : Component, IInitable
             var direction = (collision.Point - Transform.Position).Normalised;
             other?.OnHit(DamageType.Collision, CurrentDriver, damage, collision.Point, direction, 0f);
         }
-        else if (DamagingFromCollision && (VehicleLayers.IsStatic(layer) || layer == VehicleLayers.Terrain))
+        else if (DamagingFromCollision && IsScenery(layer))
         {
             GetVehicleStatus()
                 .OnHit(DamageType.Collision, CurrentDriver, damage, collision.Point, collision.Normal.Normalised, 0f);
@@ -402,14 +405,22 @@ public class DrivableVehicle : Component, IInitable
         return !Space.CastRay(top, -up, capsule.Height, blockers);
     }
 
-    /// <summary>Hulls and walls are made of several boxes, and each pair that meets reports the one crash.</summary>
+    /// <summary>
+    /// Hulls and walls are made of several boxes, and each pair that meets reports the one crash. The fixed scenery is
+    /// one thing to run into, whatever layer each of its boxes is on: a wall and the pole or trunk against it, met in
+    /// the same step, are one knock.
+    /// </summary>
     private bool IsSameCrash(Collision collision)
     {
-        var (layer, other) = (collision.SceneObject.Layer, collision.Collider.Body);
-        var isSame = Clock.Now == lastCrash.Time && layer == lastCrash.Layer && other == lastCrash.Other;
-        lastCrash = (Clock.Now, layer, other);
+        var other = collision.Collider.Body;
+        var layer = collision.SceneObject.Layer;
+        var kind = other == null && IsScenery(layer) ? FixedScenery : layer;
+        var isSame = Clock.Now == lastCrash.Time && kind == lastCrash.Kind && other == lastCrash.Other;
+        lastCrash = (Clock.Now, kind, other);
         return isSame;
     }
+
+    private static bool IsScenery(int layer) => VehicleLayers.IsStatic(layer) || layer == VehicleLayers.Terrain;
 
     private void FinishGettingOut(VehicleController oldController)
     {
