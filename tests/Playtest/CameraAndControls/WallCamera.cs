@@ -108,6 +108,46 @@ public static class WallCamera
         pilot.Wait(1.2f);
     }
 
+    private static IEnumerable<string> Walks => ["Out", "Aside"];
+
+    /// <summary>Frames of 60 a second, and of a busy machine's 40, 30 and 25.</summary>
+    private static readonly float[] FrameLengths = [Pilot.FrameSeconds, 0.025f, 1f / 30f, 0.04f];
+
+    /// <summary>
+    /// At Low, the hero walks along the row of shops at the start's street with his back to their glass, the view turned
+    /// out at the street or half way along the row, past the gap between two awnings, at 60 frames a second and at a busy
+    /// machine's. Under the awnings the camera stands at his side; at the gap it rose over his head, looking straight
+    /// down, and came back down beside him a few frames later.
+    /// </summary>
+    [Playtest(Cases = nameof(Walks))]
+    public static void AlongARowOfShopsTheViewStaysBesideHimPastTheGapsBetweenAwnings(Pilot pilot, string walk)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        var (heading, keys) = walk == "Out" ? (180f, new[] { Key.A }) : (120f, new[] { Key.W, Key.A });
+        var underAnAwning = new Spot(new(420f, CityPlan.PavementLevel, 50.6f), heading);
+        pilot.StartInCity(underAnAwning);
+        foreach (var frame in FrameLengths)
+        {
+            pilot.FrameLength = frame;
+            pilot.PlaceHero(underAnAwning);
+            pilot.Wait(0.6f);
+            pilot.PlaceHero(underAnAwning);
+            pilot.Wait(1.2f);
+            var (height, pitch) = (Lens.DrawnEye.Y, Pitch);
+            Array.ForEach(keys, pilot.Down);
+            for (var seconds = 0f; seconds < 1.2f; seconds += frame)
+            {
+                pilot.Frames();
+                var what = $"{frame * 1000f:F0} ms frames, {pilot.HeroPlace.X - underAnAwning.Position.X:F2} m along";
+                pilot.CheckBetween(height - 0.3f, height + 0.3f, Lens.DrawnEye.Y, $"the eye's height at {what}");
+                pilot.CheckBetween(pitch - 5f, pitch + 5f, Pitch, $"degrees looking down at {what}");
+            }
+            Array.ForEach(keys, pilot.Up);
+            pilot.Check(pilot.HeroPlace.X > 421.6f, $"he walked past the gap, to {pilot.HeroPlace}");
+        }
+        pilot.Shot("camera-along-a-row-of-shops");
+    }
+
     /// <summary>Degrees of pitch for each pixel of the mouse, at 5 radians across the screen's 1920 pixels.</summary>
     private const float PitchPerPixel = 5f / 1920f * Scalar.ToDegrees;
 

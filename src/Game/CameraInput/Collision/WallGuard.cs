@@ -9,8 +9,9 @@ namespace Game.CameraInput;
 /// his head in the picture; the view never swings away from where he looks.
 /// </summary>
 /// <remarks>
-/// Nothing here is kept: each frame starts again from the way that the player holds the view, so a rise or a tip never
-/// becomes his own.
+/// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
+/// never becomes his own. Only the side to which the camera last went off him, where something over him kept it from
+/// rising, is kept for a moment, so that it stays there past a gap in what is over him.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -75,6 +76,25 @@ public sealed class WallGuard(Config config)
     /// <summary>Radians: the view over him looks no further down than this, however far down it is held.</summary>
     private const float StraightDown = MathF.PI / 2f - 0.02f;
 
+    /// <summary>
+    /// Seconds for which the camera stays at his side, once the way over him is open, before it rises there: a walk
+    /// along a row of shops passes the gap between two awnings in less.
+    /// </summary>
+    private const float KeptAtHisSide = 0.5f;
+
+    private const int Behind = -1;
+    private const int Over = 0;
+    private const int ToHisRight = 1;
+    private const int ToHisLeft = 2;
+
+    /// <summary>The ways tried, after the side kept: over him, then his shoulder's side, then the other.</summary>
+    private static readonly int[][] Orders =
+    [
+        [Over, ToHisRight, ToHisLeft],
+        [ToHisRight, Over, ToHisLeft],
+        [ToHisLeft, Over, ToHisRight],
+    ];
+
     /// <summary>What stands still: whatever moves, his own vehicle among it, is left to the collision of the step.</summary>
     private readonly LayerSet walls = LayersNamed("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
 
@@ -95,6 +115,15 @@ public sealed class WallGuard(Config config)
     private readonly Hit[] hits = new Hit[ViewCollision.MostHits];
     private readonly Collider[] touched = new Collider[ViewCollision.MostHits];
     private bool passesPoles;
+
+    /// <summary>
+    /// The side, <see cref="ToHisRight"/> or <see cref="ToHisLeft"/>, to which the camera went off him in the last frame
+    /// because something over him kept it from rising; <see cref="Behind"/> otherwise.
+    /// </summary>
+    private int keptSide = Behind;
+
+    /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
+    private float openOverFor;
     private LayerSet solid;
 
     /// <param name="distance">
@@ -139,7 +168,10 @@ public sealed class WallGuard(Config config)
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
         if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
+        {
+            keptSide = Behind;
             return standBack;
+        }
 
         // Too near him to show him: the camera rises over his head as far as the room overhead allows, or moves along
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
@@ -388,15 +420,32 @@ public sealed class WallGuard(Config config)
     /// <summary>
     /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else, where
     /// something over him stops it short, the farthest that it gets over it or to one side, his shoulder's first; none
-    /// where it gets no farther than it is.
+    /// where it gets no farther than it is. A side that it went to in the last frame, as under an awning, is tried first
+    /// for a moment after the way over him opens: walking along a row of shops, the camera at his side under the awnings
+    /// rose over his head at each gap between two awnings, looking straight down, and came down to his side after it.
     /// </summary>
     private Vector3? OffHim(Vector3 from, Vector3 head, Vector3 forward, Vector3 right, float enough, float room)
     {
         var shortfall = MathF.Sqrt(MathF.Max(CameraMath.Sqr(enough) - room * room, 0f));
         var side = CameraMath.VectorXZ(right);
-        var (best, farthest) = ((Vector3?)null, BodyLine.DistanceFrom(from - forward * room, head));
-        foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Up, side, -side])
+        var (best, farthest, bestWay) = ((Vector3?)null, BodyLine.DistanceFrom(from - forward * room, head), Behind);
+        var keeps = keptSide != Behind;
+        if (keeps)
         {
+            var isOpenOver = RoomAlong(from, Vector3.Up, enough) >= enough;
+            openOverFor = isOpenOver ? openOverFor + Clock.Delta : 0f;
+            keeps = openOverFor < KeptAtHisSide;
+        }
+        var isBlockedOver = false;
+        foreach (var taken in Orders[keeps ? keptSide : Over])
+        {
+            var way = taken switch
+            {
+                Over => Vector3.Up,
+                ToHisRight => side,
+                _ => -side,
+            };
+
             // The point looked at lies beside him, so the camera behind it may still be nearer him than that.
             var isOpen = true;
             foreach (var reach in (ReadOnlySpan<float>)[shortfall, enough])
@@ -407,17 +456,27 @@ public sealed class WallGuard(Config config)
                 var eye = over - forward * RoomAlong(over, -forward, room);
                 var off = BodyLine.DistanceFrom(eye, head);
                 if (off > farthest + Margin)
-                    (best, farthest) = (eye, off);
+                    (best, farthest, bestWay) = (eye, off, taken);
                 if (farthest >= enough - Margin)
-                    return best;
+                    return WentOff(best, bestWay);
             }
 
             // With nothing over him, the view stays there: to his side it may stand a few centimetres farther off, but
             // turned towards him, and a hair's difference took it there and back from frame to frame.
-            if (way == Vector3.Up && isOpen && best is not null)
-                return best;
+            if (taken == Over && isOpen && best is not null)
+                return WentOff(best, bestWay);
+            isBlockedOver |= taken == Over && !isOpen;
         }
-        return best;
+        return WentOff(best, bestWay);
+
+        Vector3? WentOff(Vector3? eye, int way)
+        {
+            var kept = eye is not null && way != Over && (keeps || isBlockedOver) ? way : Behind;
+            if (kept != keptSide)
+                openOverFor = 0f;
+            keptSide = kept;
+            return eye;
+        }
     }
 
     /// <summary>
