@@ -192,6 +192,33 @@ public static class WallCamera
         pilot.CheckBetween(4f, 8f, Pitch, "the view as it is held, once he is out from the wall");
     }
 
+    /// <summary>
+    /// With his back to a shop front, the player lifts the view from over his head to look out at the street, and walks
+    /// out with the mouse still. The view held so far up was let go as the wall fell behind, and looked up at the sky.
+    /// </summary>
+    [Playtest]
+    public static void LookingOutFromAWallTheViewStaysOnTheStreetAsHeWalksOut(Pilot pilot)
+    {
+        BackToTheShopFront(pilot);
+        for (var frame = 0; frame < 15; frame++)
+            pilot.MoveMouse(new(0f, 30f));
+        pilot.CheckBetween(0f, 25f, Pitch, "degrees looking down at the street");
+        pilot.Down(Key.W);
+        for (var seconds = 0f; seconds < 1f; seconds += pilot.FrameLength)
+        {
+            pilot.Frames();
+            pilot.CheckBetween(
+                -15f,
+                30f,
+                Pitch,
+                $"degrees looking down, {50.6f - pilot.HeroPlace.Z:F2} m out from the wall"
+            );
+        }
+        pilot.Up(Key.W);
+        pilot.Check(Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()) > 3f, "the view stands back behind him");
+        pilot.CheckBetween(0f, 25f, Pitch, "degrees looking down at the street, out from the wall");
+    }
+
     /// <summary>What the view must see past when it looks out: the buildings, not the ground.</summary>
     private static readonly LayerSet Buildings = LayerSet.Of(
         GameLayers.Default,

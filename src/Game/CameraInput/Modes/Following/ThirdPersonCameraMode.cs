@@ -9,6 +9,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
     private const float AlignedRadians = 0.1f;
     private const float SwingBackRate = 10f;
 
+    /// <summary>Radians by which the pitch shown may differ from the pitch held before the view counts as tipped.</summary>
+    private const float LeastTip = 0.01f;
+
     /// <summary>Seconds without turning before the camera swings back behind the target.</summary>
     public float AutoResetTimeout = 1f;
     public float AutoResetSpeed = 1f;
@@ -30,6 +33,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>How far an awning over the line behind him has lowered that line from the held view, this frame.</summary>
     private Quaternion lowering = Quaternion.Identity;
 
+    /// <summary>Radians above the horizon at which the view was shown in the last frame, where a wall tipped it; else none.</summary>
+    private float? tippedPitch;
+
     public override CameraModeType Type => CameraModeType.ThirdPerson;
 
     protected override float FrameTime => Clock.RealDelta;
@@ -44,7 +50,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     {
         base.OnActivate();
         targetVelocity = 0f;
-        (wallTurn, lowering) = (Quaternion.Identity, Quaternion.Identity);
+        (wallTurn, lowering, tippedPitch) = (Quaternion.Identity, Quaternion.Identity, null);
     }
 
     public override void OnDeactivate() => fade.Restore();
@@ -120,6 +126,29 @@ public class ThirdPersonCameraMode : FollowCameraMode
         HoldBehindTarget();
         var direction = Direction;
         UpdateAutoReset(ref direction);
+        var placed = Place(direction);
+
+        // With his back to a wall the view is tipped down over him, and the player lifts it to look out at the street,
+        // holding it far higher than it is shown. Once the wall lets go of it, the view stays no higher than it was shown,
+        // or than its rest: it looked up at the sky as he stepped away.
+        if (tippedPitch is { } shown && !IsTipped(placed))
+        {
+            var highest = MathF.Max(shown, DefaultPitch);
+            if (CameraMath.PitchOf(placed) > highest + LeastTip)
+            {
+                rotY = highest;
+                placed = Place(CameraMath.ToCartesian(CameraMath.YawOf(placed), highest));
+            }
+        }
+        tippedPitch = IsTipped(placed) ? CameraMath.PitchOf(View.Forward) : null;
+        fade.Follow(Target, View.Position, GetTargetHeadPos());
+        lastTargetPos = DrawnFollowPoint;
+    }
+
+    /// <summary>Places the camera along the held direction and holds it out of the walls.</summary>
+    /// <returns>The held direction, as placed before the walls turned it.</returns>
+    private Vector3 Place(Vector3 direction)
+    {
         PlaceCamera(direction);
         var placed = View.Forward;
         var shift = ToDrawn();
@@ -135,9 +164,11 @@ public class ThirdPersonCameraMode : FollowCameraMode
         FromDrawn(shift);
         wallTurn = Rotation.FromTo(placed, View.Forward);
         lowering = Rotation.FromTo(placed, standBack);
-        fade.Follow(Target, View.Position, GetTargetHeadPos());
-        lastTargetPos = DrawnFollowPoint;
+        return placed;
     }
+
+    private bool IsTipped(Vector3 placed) =>
+        MathF.Abs(CameraMath.PitchOf(View.Forward) - CameraMath.PitchOf(placed)) > LeastTip;
 
     private void UpdateAutoReset(ref Vector3 direction)
     {
