@@ -38,6 +38,40 @@ public static class StreetLifePlaytests
         pilot.WaitUntil("he is gone", () => hasGone, seconds: 4);
     }
 
+    private static IEnumerable<string> DeathsAtTheWheel => ["shot and pulled out", "thrown out for good"];
+
+    /// <summary>
+    /// A driver who dies at the wheel leaves the car as a body that lies a while, and nobody else: a driver kept hidden
+    /// beside his body would hold a place among the city's people for good, and the streets would empty one by one.
+    /// </summary>
+    [Playtest(Cases = nameof(DeathsAtTheWheel))]
+    public static void ADriverDeadAtTheWheelLeavesABodyAndFreesHisPlace(Pilot pilot, string death)
+    {
+        var car = CarPlaytests.StartBesideDriver(pilot, VehicleList.Universal);
+        var driver = car.DummyDriver!;
+        if (death == "shot and pulled out")
+        {
+            driver.DriverStatus.OnHit(DamageType.Bullet, pilot.Hero, 5000, driver.Transform.Position, Vector3.Back);
+            pilot.Wait(1f);
+            pilot.GetIn();
+        }
+        else
+            driver.DropRagdoll(pilot.Hero, Vector3.Up, canWakeUp: false);
+        pilot.Wait(1f);
+
+        pilot.Check(
+            Stage
+                .FindAll<RagdollMark>()
+                .Any(mark => Vector3.Distance(mark.Transform.Position, car.Transform.Position) < 6f),
+            "his body lies by the car"
+        );
+        var kept = TrafficManager.Instance.SpawnedNpcs;
+        pilot.Check(
+            kept.Count == 0,
+            $"nobody is kept among the people: {string.Join(", ", kept.Select(npc => $"{npc.SceneObject.Name} shown {npc.IsActive}"))}"
+        );
+    }
+
     /// <summary>
     /// Those who stroll along the promenade where the made ground ends walk their stretch beside the posts at its edge,
     /// rather than stand stuck against the first of them.

@@ -129,6 +129,8 @@ public sealed class DummyDriver : Component
         status.IsInWater = isOnWater;
         status.LastWaterHeight = waterHight - FloatingDepth;
         Throw(status, canWakeUp, direction);
+        if (!canWakeUp)
+            LeaveBodyOnly(npc);
         AbandonVehicle();
     }
 
@@ -245,7 +247,9 @@ public sealed class DummyDriver : Component
         {
             Release(npc, controller);
             Alight(npc, status, controller, isReplaceOnRagdoll);
-            if (disturber != null)
+            if (DriverDead)
+                LeaveBodyOnly(npc);
+            else if (disturber != null)
                 Provoke(status, controller, disturber);
         }
         if (force && disturber.Alive?.Faction == Faction.Player)
@@ -288,6 +292,12 @@ public sealed class DummyDriver : Component
         else
             npc.Transform.Rotation = Rotation.AboutY(npc.Transform.Angles.Y);
     }
+
+    /// <summary>
+    /// One who will not get up again lies as a ragdoll of his own, and nothing would ever bring him back from hiding
+    /// beside it: he leaves now, and so frees his place among the people of the streets.
+    /// </summary>
+    private static void LeaveBodyOnly(BaseNPC npc) => Pool.ReturnToPool(npc);
 
     // The status hangs on the model's hips, so it goes first.
     private void EmptySeat()
