@@ -56,19 +56,20 @@ public static class LongPlay
             "no pool has run dry"
         );
 
-        // A district that nobody has fought in fills from the same pools; each newcomer is judged as it appears.
-        var seen = new HashSet<Component>([.. Traffic.SpawnedVehicles, .. Traffic.SpawnedNpcs]);
+        // A district that nobody has fought in fills from the same pools; each newcomer is judged as it appears. The
+        // copies given back by the old district come out again here, and they above all are to be judged.
+        var present = new HashSet<Component>([.. Traffic.SpawnedVehicles, .. Traffic.SpawnedNpcs]);
         var (newcomers, people) = (new List<DrivableVehicle>(), 0);
         pilot.PlaceHero(Places.CentralPark);
         for (var wait = 0f; wait < FreshLookSeconds; wait += 0.1f)
         {
             pilot.Wait(0.1f);
-            foreach (var car in Traffic.SpawnedVehicles.Where(seen.Add))
+            foreach (var car in Traffic.SpawnedVehicles.Where(car => !present.Contains(car)))
             {
                 newcomers.Add(car);
                 pilot.Check(IsWhole(car.GetVehicleStatus()), $"{car.SceneObject.Name} comes unharmed");
             }
-            foreach (var person in Traffic.SpawnedNpcs.Where(seen.Add))
+            foreach (var person in Traffic.SpawnedNpcs.Where(person => !present.Contains(person)))
             {
                 people++;
                 pilot.Check(
@@ -76,6 +77,7 @@ public static class LongPlay
                     $"{person.SceneObject.Name} comes unharmed"
                 );
             }
+            present = [.. Traffic.SpawnedVehicles, .. Traffic.SpawnedNpcs];
         }
         pilot.Check(newcomers.Count >= 3 && people >= 5, $"{newcomers.Count} cars and {people} people have come");
         pilot.Shot("long-play-fresh-district");
