@@ -62,6 +62,36 @@ public static class CityHud
         );
     }
 
+    /// <summary>
+    /// Standing on the hospital's sign, the hero is found on the full map at once: his dark disc shows round the sign, under
+    /// it, and his arrow lies over the sign.
+    /// </summary>
+    [Playtest]
+    public static void OnALandmarksSignTheHeroShowsRoundItOnTheFullMap(Pilot pilot)
+    {
+        pilot.StartInCity(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
+        var hospital = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital").IconView;
+        pilot.Press(Key.M);
+        pilot.Wait(0.5f);
+        pilot.Shot("full-map-hero-on-a-landmark");
+
+        var marks = MiniMap.Instance.PlayerMark.GetAllInChildren<MarkForMiniMap>().ConvertAll(mark => mark.IconView);
+        var ground = marks.MaxBy(view => view.Transform.LocalScale.X)!.Transform;
+        var arrow = MiniMap.Instance.PlayerMark.Require<MarkForMiniMap>().IconView.Transform;
+        var (groundRadius, discRadius) = (
+            ground.LocalScale.X * MapMarks.PlayerGroundShare / 2f,
+            hospital.Transform.LocalScale.X / 4f
+        );
+        pilot.Check(
+            groundRadius > discRadius * 1.15f,
+            $"his disc of {groundRadius:0} m round shows past the hospital's of {discRadius:0} m"
+        );
+        pilot.Check(
+            ground.Position.Y < hospital.Transform.Position.Y && hospital.Transform.Position.Y < arrow.Position.Y,
+            $"the hospital's sign lies between his disc and his arrow: {ground.Position.Y}, {hospital.Transform.Position.Y}, {arrow.Position.Y}"
+        );
+    }
+
     [Playtest(Launches = 2)]
     public static void FromTheMenuToTheCityAndBack(Pilot pilot)
     {

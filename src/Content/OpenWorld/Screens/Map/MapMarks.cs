@@ -20,7 +20,7 @@ public static class MapMarks
     /// <summary>
     /// The same arrow in the middle of a clear margin, for the full map. That map enlarges every icon alike, and a whole
     /// arrow would stand as wide as a station's disc and cover a goal beside him. It is drawn over the other icons, and a
-    /// broad dark halo keeps it apart from a white disc or sign under it.
+    /// dark halo keeps it apart from a sign under it.
     /// </summary>
     public static Sprite PlayerArrow { get; } = new(128, 128, canvas =>
         {
@@ -40,8 +40,35 @@ public static class MapMarks
             DrawArrow(canvas);
         }) { Name = "Player arrow" };
 
+    /// <summary>Of the full map's ground under the player, the share of its picture that the disc fills across.</summary>
+    public const float PlayerGroundShare = 0.68f;
+
+    /// <summary>
+    /// A broad dark disc with a white rim, which the full map lays at the player's feet under every other icon: wider than
+    /// their discs, it shows round one that he stands on, and it sets his arrow off the street and the blocks, yet it never
+    /// hides a sign.
+    /// </summary>
+    public static Sprite PlayerGround { get; } = new(128, 128, canvas =>
+        {
+            canvas.Translate(64f, 64f);
+            DrawGround(canvas, 64f * PlayerGroundShare);
+        }) { Name = "Player ground" };
+
+    /// <summary>The player's arrow on his dark disc, filling its picture, for the legend.</summary>
+    public static Sprite PlayerAlone { get; } = new(64, 64, canvas =>
+        {
+            canvas.Translate(32f, 32f);
+            DrawGround(canvas, 31f);
+            canvas.Scale(LegendArrowShare);
+            canvas.Translate(-32f, -32f);
+            DrawArrow(canvas);
+        }) { Name = "Player alone" };
+
+    /// <summary>Of the legend's disc, the share that the arrow on it fills: larger than on the map, so that it reads there.</summary>
+    private const float LegendArrowShare = 0.5f;
+
     /// <summary>Of the arrow's 64-pixel square, the width of the full map's halo round it.</summary>
-    private const float HaloWidth = 20f;
+    private const float HaloWidth = 12f;
 
     private const string ArrowOutline = "M32 4 57 58 32 49 7 58z";
 
@@ -93,6 +120,16 @@ public static class MapMarks
     }
 
     private static void DrawArrow(SKCanvas canvas) => DrawEdged(canvas, ArrowOutline);
+
+    /// <summary>The player's dark disc round the canvas's origin, with a white rim inside its radius.</summary>
+    private static void DrawGround(SKCanvas canvas, float radius)
+    {
+        var rim = radius * 0.12f;
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(16, 24, 44) };
+        canvas.DrawCircle(0f, 0f, radius, paint);
+        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, rim, SKColors.White);
+        canvas.DrawCircle(0f, 0f, radius - rim, paint);
+    }
 
     /// <summary>Fills an outline, given as path data on a 64-pixel square, in white with a dark edge.</summary>
     internal static void DrawEdged(SKCanvas canvas, string outline)

@@ -33,6 +33,9 @@ public static class MapScreen
     /// </summary>
     private static Spot ArenaWayIn => new(Places.ArenaDoor.Offset(right: -10f, up: 0f, ahead: 5f) with { Y = 0f });
 
+    /// <summary>Under every other icon, and over the picture of the city.</summary>
+    private const float PlayerGroundLayer = -0.5f;
+
     /// <summary>Over the quests' starts and the stations.</summary>
     private const float ArenaLayer = 4f;
 
@@ -126,6 +129,16 @@ public static class MapScreen
                 SortLayer = 5f,
             }
         );
+        player
+            .Child("Ground")
+            .Add(
+                new MarkForMiniMap
+                {
+                    IconImage = MapMarks.PlayerGround,
+                    IconScale = MapMarks.IconSize,
+                    SortLayer = PlayerGroundLayer,
+                }
+            );
         var userMark = new SceneObject("UserMark").MarkedOnMap(Icons.Pin, UserMarkColour, withArrow: true);
         (userMark.IconImage, userMark.SortLayer) = (MapMarks.Pin, UserMarkLayer);
         rig.Add(new RimArrows());
@@ -182,7 +195,7 @@ public static class MapScreen
         var legend = Theme.Panel(
             "Legend",
             [
-                Line(Say("你的位置", "You"), MapMarks.Arrow, Colour.White),
+                Line(Say("你的位置", "You"), MapMarks.PlayerAlone, Colour.White),
                 Line(Say("你的标记", "Your mark"), MapMarks.PinAlone, UserMarkColour),
                 Line(Say("目的地", "Where to go"), Icons.OnDisc(Icons.Flag), QuestMarkers.GoalColour),
                 Line(Say("地铁", "Metro"), Icons.OnDisc(Icons.Metro), Colour.White),
