@@ -66,6 +66,36 @@ public static class ShopPlaytests
         pilot.CheckBetween(10f, 180f, Turn());
     }
 
+    /// <summary>On every tab at rest, each entry in sight stands whole in the strip, with its name inside it.</summary>
+    [Playtest(Cases = nameof(Languages))]
+    public static void EveryTabShowsItsEntriesWholeWithTheirNames(Pilot pilot, string language)
+    {
+        pilot.Boot(language);
+        pilot.StartInCity();
+        pilot.EnterShop();
+        foreach (var tab in Till.GetShopCategores().Where(tab => tab.SceneObject.ActiveSelf))
+        {
+            pilot.Click(tab.Require<Control>());
+            pilot.Frames(2);
+            var strip = tab.Container.Require<UiRect>().ScreenRect;
+            foreach (var entry in Till.ListShopItems.Where(entry => entry.IsActive))
+            {
+                var (card, label) = (entry.Require<UiRect>().ScreenRect, entry.GetInChildren<Label>()!);
+                var name = label.UiRect.ScreenRect;
+                pilot.Check(
+                    !label.Overflows && name.Min.X >= card.Min.X && name.Max.X <= card.Max.X,
+                    $"\"{label.ShownText}\" fits its card"
+                );
+                var isInSight = card.Max.X > strip.Min.X + 1 && card.Min.X < strip.Max.X - 1;
+                pilot.Check(
+                    !isInSight || (card.Min.X >= strip.Min.X - 1 && card.Max.X <= strip.Max.X + 1),
+                    $"\"{label.ShownText}\" stands whole in the strip: {card.Min.X:0}..{card.Max.X:0} in {strip.Min.X:0}..{strip.Max.X:0}"
+                );
+            }
+        }
+        pilot.Shot($"shop-entries-whole-{language}");
+    }
+
     /// <summary>An arrow marks each end of a shelf beyond which more wares lie, and an item out of reach offers funds.</summary>
     [Playtest]
     public static void ALongShelfPointsOnAndAnItemOutOfReachOffersFunds(Pilot pilot)

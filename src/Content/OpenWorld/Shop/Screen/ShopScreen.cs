@@ -13,6 +13,11 @@ internal static class ShopScreen
     private const float StripWidth = Display.Width - TabWidth - 2 * Margin - Gap;
     private const float StripHeight = 27 * Unit;
 
+    /// <summary>The strip holds this many entries whole, so that at rest none stands cut by its edge.</summary>
+    private const int EntriesInSight = 6;
+    private const float EntrySpacing = Unit;
+    private const float EntryWidth = (StripWidth - (EntriesInSight - 1) * EntrySpacing) / EntriesInSight;
+
     private static readonly Sprite Plain = Tile(Navy.WithAlpha(0.94f), Slate);
     private static readonly Sprite Chosen = Tile(Steel, Amber);
 
@@ -137,7 +142,7 @@ internal static class ShopScreen
                 .Column(Portrait(176, 112).As(out entry.Icon), Note().Coloured(Colour.White))
                 .Spaced(Unit)
                 .Aligned(Alignment.Centre)
-                .Sized(28 * Unit, 23 * Unit);
+                .Sized(EntryWidth, 23 * Unit);
             return Element(
                 entry,
                 face.Holding(
@@ -147,7 +152,7 @@ internal static class ShopScreen
         });
         shop.BlankContainer = Template.Build(() =>
             Theme
-                .ScrollStrip(StripWidth, StripHeight, Theme.Row().Named("Content").Spaced(Unit))
+                .ScrollStrip(StripWidth, StripHeight, Theme.Row().Named("Content").Spaced(EntrySpacing))
                 .SceneObject.Add<ShelfFollower>()
                 .SceneObject
         );
