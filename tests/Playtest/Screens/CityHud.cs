@@ -178,6 +178,30 @@ public static class CityHud
         pilot.CheckEqual(1f, Clock.Scale);
     }
 
+    /// <summary>
+    /// Driving, Escape stops the city in the frame that brings the key down, not once it is let go, so that the menu
+    /// stands over the view that he saw; letting it go leaves the menu open.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void EscapeStopsTheCityAsTheKeyGoesDown(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Jeep);
+        pilot.GetIn();
+        pilot.Down(Key.W);
+        pilot.Wait(2f);
+        pilot.Down(Key.Escape);
+        pilot.Frames();
+        pilot.Check(Clock.Scale == 0f, "the city has stopped while Escape is down");
+        var stoppedAt = car.Transform.Position;
+        pilot.Frames(3);
+        pilot.Up(Key.Escape);
+        pilot.Up(Key.W);
+        pilot.Wait(0.5f);
+        pilot.Check(Clock.Scale == 0f && pilot.Sees("Paused"), "the menu stays once Escape is let go");
+        pilot.CheckEqual(stoppedAt, car.Transform.Position, "where the car stands");
+        pilot.Shot("paused-as-he-saw-it");
+    }
+
     [Playtest(SlowToo = true)]
     public static void UpgradesOpenWithoutPointsAndSayWhyNothingRises(Pilot pilot)
     {

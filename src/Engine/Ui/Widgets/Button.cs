@@ -6,6 +6,12 @@ public class Button : Control, IPointerClick
     /// <summary>What the scene wires the button to, in order. Copies of a template keep these.</summary>
     public List<Action> Bindings = [];
 
+    /// <summary>
+    /// Runs as the press begins rather than when it ends, as a pause must: on a slow machine a key held for a frame or two
+    /// would let the world run on behind a button that waits for its release.
+    /// </summary>
+    public bool ActsOnPress;
+
     /// <summary>Listeners added by code.</summary>
     public event Action? Clicked;
 
@@ -22,9 +28,16 @@ public class Button : Control, IPointerClick
         listeners?.Invoke();
     }
 
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (ActsOnPress && IsUsable)
+            Click();
+    }
+
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable)
+        if (IsUsable && !ActsOnPress)
             Click();
     }
 }

@@ -39,6 +39,8 @@ public static class Hud
     internal static void AddTo(SceneDraft scene)
     {
         var pause = Theme.IconButton(Icons.Pause, CityScreens.BackToPause, size: ButtonSize).WithKey(Key.Escape);
+        // The city stops as the key goes down, and stands behind the menu as the player saw it.
+        pause.ActsOnPress = true;
         var main = Theme.Layer(
             "Main",
             Theme
