@@ -429,21 +429,29 @@ public sealed class PlayerInteractionsManager : Component
         SwitchInOutVehicleButtons(inReach && CanGetInto(vehicle), false);
     }
 
-    /// <summary>The last one that is no farther than the first wins.</summary>
+    /// <summary>
+    /// The nearest one in reach that can be entered wins. A nearer one that cannot, such as a car driving past, hides
+    /// none behind it; and with none to offer the button goes, so that it never stays up for a car that has driven off.
+    /// </summary>
     private void OfferOneOfSeveral()
     {
-        var bound = DistanceTo(nearestVehicles[0]);
-        foreach (var vehicle in nearestVehicles)
+        DrivableVehicle? nearest = null;
+        for (var i = nearestVehicles.Count - 1; i >= 0; i--)
         {
-            if (vehicle == null || DistanceTo(vehicle) > bound || !vehicle.IsAbleToEnter())
-                continue;
-            LastDrivableVehicle = vehicle;
-            SwitchInOutVehicleButtons(CanGetInto(vehicle), false);
+            var vehicle = nearestVehicles[i];
+            if (DistanceTo(vehicle) >= distanceForDisableGetIn)
+                nearestVehicles.RemoveAt(i);
+            else if (vehicle.IsAbleToEnter() && (nearest == null || DistanceTo(vehicle) < DistanceTo(nearest)))
+                nearest = vehicle;
+        }
+        if (nearest == null)
+        {
+            SwitchInOutVehicleButtons(false, false);
+            return;
         }
 
-        for (var i = nearestVehicles.Count - 1; i >= 0; i--)
-            if (DistanceTo(nearestVehicles[i]) >= distanceForDisableGetIn)
-                nearestVehicles.RemoveAt(i);
+        LastDrivableVehicle = nearest;
+        SwitchInOutVehicleButtons(CanGetInto(nearest), false);
     }
 
     private void SlideToEntry()
