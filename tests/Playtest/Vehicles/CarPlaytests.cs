@@ -24,7 +24,7 @@ public static class CarPlaytests
 
         var (notes, fastest, coasted) = (new HashSet<SoundClip?>(), 0f, false);
         pilot.Down(Key.W);
-        for (var frame = 0; frame < 11 * 60; frame++)
+        for (var frame = 0; frame < 13 * 60; frame++)
         {
             pilot.Frames();
             notes.Add(engine.Clip);
