@@ -41,7 +41,7 @@ public static class NearGoalPlaytests
                 flag.m_Pointer.IsActive && MathF.Sign(way.X) == side && MathF.Abs(way.X) > MathF.Abs(way.Y),
                 $"{said} has its chevron pointing off the screen that way, {way.XY}"
             );
-            var drawn = Drawn(flag);
+            var drawn = flag.DrawnRect;
             pilot.Check(
                 drawn.Min.X >= 0f && drawn.Max.X <= Display.Width,
                 $"{said} is whole on the screen: {drawn.Min} to {drawn.Max}"
@@ -115,18 +115,5 @@ public static class NearGoalPlaytests
         var to = (eddy - pilot.HeroPlace).Flat;
         pilot.LookAlong(MathF.Atan2(to.X, to.Z) * 180f / MathF.PI + turn);
         pilot.Wait(0.5f);
-    }
-
-    /// <summary>The flag with its distance and the chevron beside it, as drawn.</summary>
-    private static Rect Drawn(UIMarkView flag)
-    {
-        var drawn = flag.Rect.ScreenRect;
-        foreach (var piece in new[] { flag.m_DistanceLabel.UiRect, flag.m_Pointer!.UiRect })
-            if (piece.IsActive)
-                drawn = Rect.FromCorners(
-                    Vector2.Min(drawn.Min, piece.ScreenRect.Min),
-                    Vector2.Max(drawn.Max, piece.ScreenRect.Max)
-                );
-        return drawn;
     }
 }

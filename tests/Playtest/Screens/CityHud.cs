@@ -576,14 +576,7 @@ public static class CityHud
         // The flag with its distance and the chevron beside it.
         void KeepsOffTheButtons()
         {
-            var flag = (UIMarkView)view;
-            var mark = flag.Rect.ScreenRect;
-            foreach (var piece in new[] { flag.m_DistanceLabel.UiRect, flag.m_Pointer!.UiRect })
-                if (piece.IsActive)
-                    mark = Rect.FromCorners(
-                        Vector2.Min(mark.Min, piece.ScreenRect.Min),
-                        Vector2.Max(mark.Max, piece.ScreenRect.Max)
-                    );
+            var mark = ((UIMarkView)view).DrawnRect;
             var hit = Stage
                 .FindAll<KeyShortcut>()
                 .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(mark));

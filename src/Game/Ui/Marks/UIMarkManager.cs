@@ -234,18 +234,8 @@ public sealed class UIMarkManager : Component
             mark.Transform.Position += step;
     }
 
-    private static Rect Covered(UIMarkViewBase mark, bool labelled)
-    {
-        var covered = mark.Rect.ScreenRect;
-        if (!labelled || mark is not UIMarkView view)
-            return covered;
-
-        covered = Joined(covered, view.m_DistanceLabel.UiRect.ScreenRect);
-        return view.m_Pointer is { IsActive: true } pointer ? Joined(covered, pointer.UiRect.ScreenRect) : covered;
-    }
-
-    private static Rect Joined(Rect a, Rect b) =>
-        Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    private static Rect Covered(UIMarkViewBase mark, bool labelled) =>
+        labelled && mark is UIMarkView view ? view.DrawnRect : mark.Rect.ScreenRect;
 
     /// <summary>The point itself, or where the way to it from the centre leaves the window.</summary>
     private Vector2 KeepInWindow(Vector2 centre, Vector2 point)

@@ -20,6 +20,16 @@ public sealed class UIMarkView : UIMarkViewBase
 
     private int lastDistance = -1;
 
+    /// <summary>What the mark covers on screen: the icon, its distance, and the chevron while it shows.</summary>
+    public Engine.Maths.Rect DrawnRect
+    {
+        get
+        {
+            var covered = Joined(Rect.ScreenRect, m_DistanceLabel.UiRect.ScreenRect);
+            return m_Pointer is { IsActive: true } pointer ? Joined(covered, pointer.UiRect.ScreenRect) : covered;
+        }
+    }
+
     public void UpdateDistanceLabel(float dist)
     {
         if ((int)dist == lastDistance)
@@ -52,4 +62,7 @@ public sealed class UIMarkView : UIMarkViewBase
 
     protected override void OnFrame() =>
         IconColor = Colour.Lerp(m_ColorA, m_ColorB, Scalar.Clamp01(m_Curve.Evaluate(Clock.RealNow)));
+
+    private static Engine.Maths.Rect Joined(Engine.Maths.Rect a, Engine.Maths.Rect b) =>
+        Engine.Maths.Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }
