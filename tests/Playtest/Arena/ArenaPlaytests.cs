@@ -322,6 +322,62 @@ public static class ArenaPlaytests
         );
     }
 
+    /// <summary>
+    /// A busy machine may stall for a second and more just as the lever is let go. The strip then still sets off from
+    /// the prizes that were in view, and goes on one cell after another to the prize it pays.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AfterAStallTheStripSetsOffFromThePrizesInView(Pilot pilot)
+    {
+        const float Stall = 1.5f;
+
+        pilot.StartAtTheArena();
+        SurvivalRouletteController.Instance!.Spins = 1;
+        pilot.WalkIntoTheHall();
+        pilot.Click("Roulette");
+        pilot.WaitToSee("You have 1 spin");
+        pilot.Wait(0.3f);
+        var panel = pilot.Find<RoulettePanel>();
+        var window = panel.m_Mask.UiRect.ScreenRect;
+        var cells = Stage.FindAll<RouletteCell>();
+        List<RouletteCell> InView() =>
+            [.. cells.Where(cell => cell.UiRect.ScreenRect.Overlaps(window)).OrderBy(cell => cell.UiRect.ScreenRect.X)];
+        RouletteCell Marked() => cells.MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - window.Centre.X))!;
+        var shown = InView()
+            .Where(cell => cell.UiRect.ScreenRect.X >= window.X)
+            .ToDictionary(cell => cell, cell => cell.Prize);
+
+        pilot.PullLever(0f, 1f);
+        var usual = pilot.FrameLength;
+        pilot.FrameLength = Stall;
+        pilot.Frames(1);
+        pilot.FrameLength = usual;
+        pilot.Check(panel.IsSpinning, "the spin is still under way after the stall");
+        foreach (var (cell, prize) in shown)
+            pilot.Check(
+                InView().Contains(cell) && cell.Prize == prize,
+                $"{prize?.Name}, in view before the pull, is still in view after the stall"
+            );
+
+        var (marked, order) = (Marked(), InView());
+        pilot.WaitUntil(
+            "a prize is shown",
+            () =>
+            {
+                var now = Marked();
+                var next = order.IndexOf(marked) + 1;
+                pilot.Check(
+                    now == marked || (next < order.Count && now == order[next]),
+                    "the mark passes one cell after another"
+                );
+                (marked, order) = (now, InView());
+                return pilot.Sees("You won");
+            },
+            seconds: 15f
+        );
+        pilot.CheckEqual(marked.Prize!.Description, panel.m_GetPrizePanel.m_PrizeName.Text);
+    }
+
     [Playtest]
     public static void EarnedSpinsAreSafeAndEditedOnesAreNot(Pilot pilot)
     {

@@ -102,6 +102,12 @@ public sealed class RoulettePanel : Component
 
     private int Spins => controller.Alive?.Spins ?? 0;
 
+    /// <summary>
+    /// Real time, so that the strip runs while the game is paused, but no more of it in one frame than a frame of game
+    /// time may hold: after a stall the strip goes on from the prizes that were in view instead of leaping past them.
+    /// </summary>
+    private static float StripSeconds => MathF.Min(Clock.RealDelta, Clock.LongestFrame);
+
     public bool CanLuckUp()
     {
         if (controller == null)
@@ -176,7 +182,7 @@ public sealed class RoulettePanel : Component
         PullByKey();
         var wasSpinning = IsSpinning;
         if (wasSpinning)
-            strip.Move(Clock.RealDelta * m_SpeedPerLenght.Evaluate(strip.ResidualLength));
+            strip.Move(StripSeconds * m_SpeedPerLenght.Evaluate(strip.ResidualLength));
 
         strip.SelectOffset = m_Mask.UiRect.Width * SelectPositionPercent;
         strip.SelectCellAtMark();
