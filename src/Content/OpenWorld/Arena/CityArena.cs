@@ -6,6 +6,7 @@ public sealed class CityArena
     private readonly ArenaEntrance entrance = ArenaEntrance.Build();
     private readonly ModeMenu menu;
     private readonly GameModeUI screens;
+    private readonly ResultScreen result;
 
     private CityArena(SceneDraft scene)
     {
@@ -22,7 +23,7 @@ public sealed class CityArena
         managers.Add(ModeHud.Build(scene, modes));
 
         menu = new(modes.Describe(), Start, lesson.SetGameMod, WalkOut);
-        var result = new ResultScreen(Restart, ReturnToHall);
+        result = new ResultScreen(Restart, ReturnToHall);
         var roulette = new RouletteScreen(OpenMenu);
 
         var root = Theme.Layer("Arena", menu.Root, result.Root, roulette.Root);
@@ -48,7 +49,7 @@ public sealed class CityArena
             menu.AddRouletteButton(index, controller, () => screens.m_PanelManager.OpenPanel(wheel));
         }
 
-        var giveUp = Theme.PlainButton(Say("离开竞技场", "Leave the arena"), ReturnToHall, Icons.Door).Inactive();
+        var giveUp = Theme.PlainButton(Say("离开竞技场", "Leave the arena"), GiveUp, Icons.Door).Inactive();
         PauseMenu.AddEntry(scene, giveUp, Key.L);
         managers.Add(new ShownDuringRun { Target = giveUp.SceneObject });
 
@@ -110,6 +111,18 @@ public sealed class CityArena
         menu.Panel.RestartGame();
         screens.m_PanelManager.CloseCurrentPanel();
         CityScreens.BackToGame();
+    }
+
+    /// <summary>
+    /// A round given up from the pause menu ends as one lost does, so that a mode that keeps its result at the end of a
+    /// round keeps this one's too: waves beaten count on the leaderboard however he leaves. A round already over has
+    /// its result on show.
+    /// </summary>
+    private void GiveUp()
+    {
+        if (!result.Root.ActiveSelf)
+            Manager.Final();
+        ReturnToHall();
     }
 
     /// <summary>The round's kills do not run on into a combo in the street.</summary>
