@@ -149,6 +149,25 @@ public static class ArenaPlaytests
     }
 
     [Playtest]
+    public static void AWaveRoundLeftFromThePauseMenuStandsOnTheLeaderboard(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Waves");
+        pilot.SlayUntil("the first wave is beaten", () => pilot.Sees("2 Wave"), seconds: 30f);
+        pilot.Press(Key.Escape);
+        pilot.Click("Leave the arena");
+        pilot.WaitToSee("The Arena", seconds: 10f);
+        pilot.Wait(0.3f);
+        pilot.Check(!Manager.IsActivated && !pilot.HeroIsInThePit && !pilot.CanClick("Restart"));
+
+        pilot.CheckEqual(1f, ArenaWave.WavePlayerInfo.Value);
+        var rows = pilot.Find<ResultTableShower>().ResultElements.FindAll(row => row.SceneObject.IsActive);
+        pilot.CheckEqual("Player 1", $"{rows[^1].m_NameText.Text} {rows[^1].m_ResultText.Text}");
+        pilot.Shot("arena-menu-after-leaving");
+    }
+
+    [Playtest]
     public static void TutorialEndsWithAFreeSpin(Pilot pilot)
     {
         pilot.StartAtTheArena();
@@ -243,6 +262,11 @@ public static class ArenaPlaytests
         pilot.Click("Luck up");
         pilot.Check(pilot.Sees("8%") && pilot.Sees("+15%") && pilot.Sees("$3000"));
         pilot.Shot("arena-luck");
+
+        // The shotgun cannot be given to him here, so its offer is hidden, and the others are numbered without a gap.
+        var offers = Stage.FindAll<LuckUpButton>().OrderBy(offer => offer.Button.UiRect.ScreenRect.X).ToList();
+        pilot.CheckEqual("1 2", string.Join(" ", offers.Select(offer => ScreenReading.KeyShownOn(offer.Button))));
+        pilot.CheckEqual(Key.Digit2, offers[1].Require<KeyShortcut>().Keys.Single());
         pilot.Click("+15%");
         pilot.WaitUntil("the luck is granted", () => panel.LuckIndicator.IsActive, seconds: 10f);
         pilot.Shot("arena-lucky");
@@ -254,6 +278,10 @@ public static class ArenaPlaytests
             var before = Belongings();
             var seconds = pilot.Spin(pull);
             pilot.Shot("arena-prize");
+            pilot.Check(
+                !pilot.Sees("Back") && !pilot.Sees("Space") && !pilot.Sees("Pull the lever"),
+                "the prize's bar hides the lever and the buttons that it stands over"
+            );
 
             var drawn = DrawnPrize(pilot);
             var marked = Stage

@@ -32,6 +32,7 @@ internal sealed class RouletteScreen
             .Holding(window, Mark(Alignment.Top, Icons.ArrowDown), Mark(Alignment.Bottom, Icons.ArrowUp));
 
         var offers = Theme.Row().Named("Offers");
+        offers.Add<ShownNumberKeys>();
         var luckPanel = LuckOffer(offers);
         var prizePanel = PrizeWon();
         var lever = Lever();
@@ -48,16 +49,20 @@ internal sealed class RouletteScreen
             .WithKey(Key.L)
             .Anchored(Alignment.Right);
 
+        var buttons = Node("Buttons")
+            .Sized(WindowWidth, ControlHeight)
+            .Holding(leave, luck, pull, spent, indicator.Anchored(Alignment.Right, 4 * Unit));
         Root = Theme.Dialog(
             "Roulette",
             Theme.Column(Title(Say("幸运转盘", "Roulette")), spins).Spaced(0),
             frame,
             lever,
-            Node("Buttons")
-                .Sized(WindowWidth, ControlHeight)
-                .Holding(leave, luck, pull, spent, indicator.Anchored(Alignment.Right, 4 * Unit))
+            buttons
         );
         Root.Holding(luckPanel, prizePanel);
+        prizePanel.SceneObject.Add(
+            new CoversControls { Covered = [lever.SceneObject.Add<UiGroup>(), buttons.Add<UiGroup>()] }
+        );
 
         var music = Root.Add(new SoundSource { Clip = Music.Roulette });
         Root.Add<BaseSoundController>();
