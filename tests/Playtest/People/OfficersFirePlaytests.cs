@@ -11,7 +11,7 @@ public static class OfficersFirePlaytests
     /// <summary>
     /// Each shot shows at the muzzle, along its path and on the hero, on a slow machine too. A burst born in the step
     /// of a shot used to be aged by the whole frame before it was first drawn: at 8 frames a second the flash, which
-    /// lives less than 0.1 s, was never seen, and the tracer was first drawn 15 m past the muzzle, while the armour
+    /// lives less than 0.1 s, was never seen, and the tracer was first drawn 15 m from the muzzle (2.5 m at 60), while the armour
     /// fell with each shot.
     /// </summary>
     [Playtest(SlowToo = true)]
@@ -82,10 +82,7 @@ public static class OfficersFirePlaytests
         pilot.Check(onScreen == framesAfterShots, "the officer stays on screen");
         pilot.Check(flashFrames >= counted, $"a flash drawn for each shot: {flashFrames} frames for {counted}");
         pilot.Check(lightFrames >= counted, $"the muzzle lit for each shot: {lightFrames} frames for {counted}");
-        pilot.Check(
-            nearestTracer.All(metres => metres < 4f),
-            "each tracer is first drawn at the muzzle, not beyond the hero"
-        );
+        pilot.Check(nearestTracer.All(metres => metres < 1.5f), "each tracer is first drawn at the muzzle");
         pilot.Check(hurtFrames >= counted, $"the red edge shows: {hurtFrames} frames for {counted} shots");
     }
 
