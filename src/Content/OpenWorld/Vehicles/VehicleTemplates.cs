@@ -70,6 +70,16 @@ public static class VehicleTemplates
             Fit(new(root, name, ModelOf(name), Fleet[name] with { TopSpeed = topSpeed }))
         );
 
+    /// <summary>
+    /// A car prepared for the races round the towers. A street car pulls gently, so that a newcomer meets the corners
+    /// of town slowly, while the rivals' cars pull as hard as ever: out of every corner a street car would lose the
+    /// seconds by which a fair driver wins.
+    /// </summary>
+    public static SceneObject RacePrepared(VehicleList name, float pull) =>
+        Template.Named($"{name} for racing", root =>
+            Fit(new(root, name, ModelOf(name), Fleet[name] with { Pull = pull }))
+        );
+
     /// <summary>The traffic car in which an enemy robot hides.</summary>
     public static SceneObject Disguise(SceneObject robot) => Template.Named($"{robot.Name} in disguise", root =>
         {
