@@ -46,13 +46,22 @@ public static class VehicleTemplates
         [VehicleList.Spider] = new(Mass: 6000, TopSpeed: 26, Pull: 0f, Health: 4000),
     };
 
+    /// <summary>
+    /// Metres a second squared at full throttle for the car that the robot hero folds into. It is a bought power, and
+    /// leaves every street car standing: four seconds of W bring it to about 105 km/h, where a sports car makes 70.
+    /// </summary>
+    private const float HeroCarPull = 7f;
+
     public static IEnumerable<VehicleList> Models => Fleet.Keys;
 
     /// <summary>What the transforming hero turns into.</summary>
     public static SceneObject HeroCar => Template.Named("Hero car", root =>
         {
             var car = new DrivableCarForTransformer();
-            CarTemplates.Fit(Frame(root, HeroCarBase), car);
+            CarTemplates.Fit(
+                new(root, HeroCarBase, ModelOf(HeroCarBase), Fleet[HeroCarBase] with { Pull = HeroCarPull }),
+                car
+            );
             PaintLike(RobotDesigns.Hero, car);
             car.DamagePerSpeed = 1f;
         });
