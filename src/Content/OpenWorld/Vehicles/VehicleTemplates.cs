@@ -46,13 +46,22 @@ public static class VehicleTemplates
         [VehicleList.Spider] = new(Mass: 6000, TopSpeed: 26, Pull: 0f, Health: 4000),
     };
 
+    /// <summary>
+    /// Metres a second squared at full throttle for the car that the robot hero folds into. It is a bought power, and
+    /// leaves every street car standing: four seconds of W bring it to about 105 km/h, where a sports car makes 70.
+    /// </summary>
+    private const float HeroCarPull = 7f;
+
     public static IEnumerable<VehicleList> Models => Fleet.Keys;
 
     /// <summary>What the transforming hero turns into.</summary>
     public static SceneObject HeroCar => Template.Named("Hero car", root =>
         {
             var car = new DrivableCarForTransformer();
-            CarTemplates.Fit(Frame(root, HeroCarBase), car);
+            CarTemplates.Fit(
+                new(root, HeroCarBase, ModelOf(HeroCarBase), Fleet[HeroCarBase] with { Pull = HeroCarPull }),
+                car
+            );
             PaintLike(RobotDesigns.Hero, car);
             car.DamagePerSpeed = 1f;
         });
@@ -68,6 +77,16 @@ public static class VehicleTemplates
     public static SceneObject Governed(VehicleList name, int topSpeed) =>
         Template.Named($"{name} at {topSpeed}", root =>
             Fit(new(root, name, ModelOf(name), Fleet[name] with { TopSpeed = topSpeed }))
+        );
+
+    /// <summary>
+    /// A car prepared for the races round the towers. A street car pulls gently, so that a newcomer meets the corners
+    /// of town slowly, while the rivals' cars pull as hard as ever: out of every corner a street car would lose the
+    /// seconds by which a fair driver wins.
+    /// </summary>
+    public static SceneObject RacePrepared(VehicleList name, float pull) =>
+        Template.Named($"{name} for racing", root =>
+            Fit(new(root, name, ModelOf(name), Fleet[name] with { Pull = pull }))
         );
 
     /// <summary>The traffic car in which an enemy robot hides.</summary>
