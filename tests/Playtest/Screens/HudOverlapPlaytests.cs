@@ -51,8 +51,8 @@ public static class HudOverlapPlaytests
     }
 
     /// <summary>
-    /// Eddy's goal a few steps off to the left, the right and behind, at Low, with a combo running and a line in the log:
-    /// the flag covers none of the HUD's shown pieces.
+    /// Eddy's goal a few steps off to either side and behind, at Low, with a combo running and lines in the log: the flag
+    /// covers none of the HUD's shown pieces, the stick at the bottom left among them.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void TheStreetWithAGoalToEachSideAndACombo(Pilot pilot)
@@ -65,16 +65,43 @@ public static class HudOverlapPlaytests
         pilot.PlaceHero(new(eddy + Rotation.AboutY(240f) * Vector3.UnitZ * 9f, 60f));
         pilot.Wait(0.5f);
         pilot.Arm(WeaponNameList.Bat);
-        foreach (var turn in (float[])[-90f, 90f, 160f])
+        StrikeDown(pilot, kills: 2);
+
+        var view = (UIMarkView)UIMarkManager.Instance.m_StaticMark.mark;
+        var log = InGameLogManager.Instance;
+        (string Name, UiRect Rect)[] pieces =
+        [
+            ("log", log.StartTextPosition),
+            ("combo's count", ComboManager.Instance.ComboPanel!.Require<UiRect>()),
+            .. Stage.FindAll<SticksControlPanel>().Select(panel => ("stick", panel.MoveJoystick.Require<UiRect>())),
+        ];
+        foreach (var turn in (float[])[-90f, 90f, 160f, -160f, 180f])
         {
-            StrikeDown(pilot, kills: 2);
-            InGameLogManager.Instance.RegisterNewMessage(MessageType.RadioName, "Dockside FM");
+            log.RegisterNewMessage(MessageType.RadioName, "Dockside FM");
+            log.RegisterNewMessage(MessageType.Experience, "50");
             var to = (eddy - pilot.HeroPlace).Flat;
             pilot.LookAlong(MathF.Atan2(to.X, to.Z) * 180f / MathF.PI + turn);
             pilot.Wait(0.5f);
             pilot.Shot($"street-goal-turned-{turn:0}");
-            Console.WriteLine(
-                $"turned {turn}: flag {((UIMarkView)UIMarkManager.Instance.m_StaticMark.mark).DrawnRect}"
+            pilot.Check(
+                pilot.Sees("COMBO") && pilot.Sees("Dockside FM"),
+                $"turned {turn}°, the combo and the log show"
+            );
+
+            var drawn = view.DrawnRect;
+            var said = $"turned {turn}° from Eddy, the flag from {drawn.Min} to {drawn.Max}";
+            foreach (var (name, rect) in pieces)
+                pilot.Check(
+                    !rect.IsActive || rect.ScreenRect.Height <= 0f || !rect.ScreenRect.Overlaps(drawn),
+                    $"{said} keeps off the {name} at {rect.ScreenRect.Min} to {rect.ScreenRect.Max}"
+                );
+            var under = Stage
+                .FindAll<KeyShortcut>()
+                .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(drawn));
+            pilot.Check(under == null, $"{said} keeps off the {under?.SceneObject.Name} button");
+            pilot.Check(
+                drawn.Min.X >= 0f && drawn.Max.X <= Display.Width && drawn.Min.Y >= 0f,
+                $"{said} is whole on the screen"
             );
         }
     }
