@@ -25,7 +25,10 @@ public sealed class UIMarkManager : Component
     /// <summary>No mark shows while this is active.</summary>
     public SceneObject? m_DialogWindow;
 
-    /// <summary>Pieces of the HUD that come and go over the window, as the message log and the combo's count do; a mark steps past them.</summary>
+    /// <summary>
+    /// Pieces of the HUD that come and go over the window, as the message log and the combo's count do, or that are no
+    /// buttons; a mark steps past them.
+    /// </summary>
     public UiRect[] ClearOf = [];
     public Vector3 CenterViewPort = new(0.5f, 0.5f, 0f);
 
@@ -224,7 +227,7 @@ public sealed class UIMarkManager : Component
         return MathF.Abs(toMiddle.Y) >= 1f ? new Vector2(0f, MathF.Sign(toMiddle.Y)) : toMiddle.Normalised;
     }
 
-    /// <summary>The screen rectangle of a shown piece that the rectangle overlaps, if any; an empty log has no height.</summary>
+    /// <summary>The screen rectangle of a shown piece that overlaps the rectangle; an empty log has no height.</summary>
     private Rect? PieceUnder(Rect covers)
     {
         foreach (var piece in ClearOf)

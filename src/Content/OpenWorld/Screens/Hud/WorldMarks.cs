@@ -42,9 +42,9 @@ internal static class WorldMarks
             {
                 m_StaticMark = { mark = objective, offset = new(0f, 2.5f, 0f) },
                 // Under the gifts, the stars and the counters at the top, over the rows of keys at the bottom, and clear of
-                // the stick at the left and of the log, which a flag steps past as it does the stick. At the right it reaches the screen's
+                // the stick at the left and of the log, which a flag steps past. At the right it reaches the screen's
                 // edge, with room for the chevron, so that a flag there reads as the way to turn, not as a place in the
-                // view; it steps up or down off the buttons there.
+                // view; it steps up or down off the buttons and the combo's count there.
                 m_RectView = new(0.12f, 0.15f, 0.835f, 0.51f),
                 m_MarksData = DataAsset.Load(new MarkListBase { m_Details = [.. kinds] }),
                 m_MarkParent = marks.Transform,
