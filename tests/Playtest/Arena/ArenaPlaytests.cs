@@ -215,6 +215,13 @@ public static class ArenaPlaytests
         pilot.Spin(0.3f);
         var hint = pilot.Find<RoulettePanel>().m_GetPrizePanel.SceneObject.Require<PointerHandOver>();
         pilot.Check(hint.Own.IsActive && !hint.Covered.ActiveSelf, "the hint points at Take it, not at Back under it");
+        pilot.Wait(0.5f);
+        pilot.Shot("arena-tutorial-prize");
+        var prizeName = pilot.Find<RoulettePanel>().m_GetPrizePanel.m_PrizeName.Require<UiRect>().ScreenRect;
+        pilot.Check(
+            !hint.Own.Require<UiRect>().ScreenRect.Overlaps(prizeName),
+            "the hint at Take it leaves the prize won in sight"
+        );
         pilot.Click("Take it");
         pilot.Check(hint.Covered.IsActive && !hint.Own.ActiveSelf, "then it points at Back");
         pilot.Check(pilot.Sees("No spins left") && !pilot.Sees("Pull the lever"), "a spent roulette says so");

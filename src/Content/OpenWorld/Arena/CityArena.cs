@@ -83,7 +83,7 @@ public sealed class CityArena
             new PointerHandOver
             {
                 Covered = tutorial.m_FingerToBackRoulette,
-                Own = ArenaWidgets.PointAt(roulette.Take, Alignment.Left),
+                Own = ArenaWidgets.PointAt(roulette.Take, Alignment.Right),
             }
         );
     }
