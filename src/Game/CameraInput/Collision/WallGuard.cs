@@ -45,6 +45,9 @@ public sealed class WallGuard(Config config)
     /// <summary>How far from the middle towards the lower edge of the picture his vehicle's foot stands, at most, in a view over it.</summary>
     private const float VehicleInView = 0.8f;
 
+    /// <summary>How far from the middle towards the lower edge of the picture the front of his vehicle stands, in a view out over it.</summary>
+    private const float FrontInView = 0.6f;
+
     /// <summary>Metres that a view with no room behind it rises over the point looked at, to clear his vehicle's roof.</summary>
     private const float LeastRiseOverVehicle = 1.5f;
 
@@ -321,6 +324,34 @@ public sealed class WallGuard(Config config)
         var (drop, back) = (cameraTarget.Y - eye.Y, (cameraTarget - eye).Flat.Length());
         var past = MathF.Max(-drop / steepest - back, 0f);
         view.Forward = (cameraTarget + heading * past - eye).Normalised;
+
+        // With the boot against the wall, the camera stands over the roof, and at the steepest it saw the roof and a few
+        // metres of the road beside it, and none of the road ahead. It looks down only as far as keeps the front of the
+        // vehicle in the lower part of the picture, and the road ahead above it.
+        if (body is not null && FrontOf(body, eye, heading) is { } front)
+        {
+            var halfHigh = (view.Get<Camera>()?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+            var framing = -CameraMath.PitchOf(front - eye) - halfHigh * FrontInView;
+            var pitch = MathF.Min(-CameraMath.PitchOf(view.Forward), MathF.Max(framing, -CameraMath.PitchOf(forward)));
+            var (sin, cos) = MathF.SinCos(pitch);
+            view.Forward = heading * cos - Vector3.Up * sin;
+        }
+    }
+
+    /// <summary>The point of the body farthest ahead of the eye, level with it, where the vehicle lies ahead of it.</summary>
+    private static Vector3? FrontOf(IReadOnlyList<Collider> body, Vector3 eye, Vector3 heading)
+    {
+        if (heading == Vector3.Zero)
+            return null;
+        var far = eye + heading * RoomOverVehicle * 4f;
+        Vector3? front = null;
+        foreach (var part in body)
+        {
+            var point = part.ClosestPoint(far);
+            if (front is not { } best || Vector3.Dot(point - best, heading) > 0f)
+                front = point;
+        }
+        return front is { } ahead && Vector3.Dot(ahead - eye, heading) > 0f ? ahead : null;
     }
 
     /// <summary>
