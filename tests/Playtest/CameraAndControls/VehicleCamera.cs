@@ -399,7 +399,8 @@ public static class VehicleCamera
     /// <summary>
     /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
     /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall; then, risen
-    /// over the van, it looked 60° down on the roof.
+    /// over the van, it looked 60° down on the roof. Looking back over the van from the wall, it keeps the far end of the
+    /// van in the picture and the road beyond, rather than the middle of the van under it.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void WithTheVanAgainstAWallTheViewRisesOverIt(Pilot pilot)
@@ -422,7 +423,10 @@ public static class VehicleCamera
                     Vector3.Distance(collider.ClosestPointOnBounds(Lens.DrawnEye), Lens.DrawnEye)
                 );
                 pilot.Check(clear > 0.5f, $"{clear:F2} m from the van's body at {Lens.DrawnEye}");
-                pilot.Check(Lens.Frustum.Contains(van.Transform.Position), $"the van is in view from {Lens.DrawnEye}");
+                pilot.Check(
+                    body.Any(collider => Lens.Frustum.Touches(collider.Bounds)),
+                    $"the van is in view from {Lens.DrawnEye}"
+                );
                 pilot.Check(
                     !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
                     $"out of the wall at {Lens.DrawnEye}"
