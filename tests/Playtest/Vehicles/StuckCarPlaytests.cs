@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using Playtest.Quests;
 
 namespace Playtest.Vehicles;
@@ -67,6 +68,48 @@ public static class StuckCarPlaytests
         stopped = car.Transform.Position;
         pilot.Hold(Key.S, 1.5f);
         pilot.CheckBetween(1.5f, 8f, stopped.Z - car.Transform.Position.Z, "metres that S backed it off the post");
+    }
+
+    /// <summary>
+    /// Up the kerb at an angle into the pole of a signal, which leaves it standing with one side on the pavement: W holds
+    /// it there, S backs it off the pole.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACarDrivenOverTheKerbIntoASignalPoleBacksOffIt(Pilot pilot)
+    {
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        var signal = Stage
+            .FindAll<TrafficLight>()
+            .MinBy(light => Vector3.Distance(light.Transform.Position, Motoring.Straight.Position))!;
+        var pole = signal.Transform.Find("Pole")!.Position;
+        var way = Rotation.AboutY(20f) * signal.Transform.Forward;
+        var start = pole - way * 16f;
+        var spot = new Spot(start with { Y = CityPlan.RoadLevel }, MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees);
+        var car = Motoring.Park(VehicleList.Universal, spot);
+        pilot.PlaceHero(new(spot.Offset(-2.1f, 0.05f, -0.6f), spot.Heading));
+        pilot.GetIn();
+
+        pilot.Down(Key.W);
+        var peak = 0f;
+        pilot.WaitUntil(
+            "it has met the pole",
+            () =>
+            {
+                var speed = car.Speed();
+                peak = MathF.Max(peak, speed);
+                pilot.Keep(Key.W, speed < RunUp);
+                return peak > RunUp - 3f && speed < 3f;
+            },
+            seconds: 8
+        );
+        pilot.Shot("met-the-signal-pole");
+        float Along() => Vector3.Dot(car.Transform.Position - pole, way);
+        var stopped = Along();
+        pilot.Hold(Key.W, 2f);
+        pilot.Check(Along() - stopped < 0.3f, "W left it against the pole");
+        stopped = Along();
+        pilot.Hold(Key.S, 1.5f);
+        pilot.CheckBetween(1.5f, 8f, stopped - Along(), "metres that S backed it off the pole");
     }
 
     private static PseudoDynamicObject NearestLamp(Vector3 near) =>
