@@ -46,11 +46,11 @@ internal sealed class InputReader
 
     private static void ReadKeys()
     {
-        // The queue also holds keys that went down and up again between two frames.
+        // The queue also holds keys that went down and up again between two frames, or up and down again.
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             if (Keys.TryGetValue(pressed, out var key))
-                Keyboard.Report(key, down: true);
+                Keyboard.ReportPress(key);
         }
 
         foreach (var (native, key) in Keys)

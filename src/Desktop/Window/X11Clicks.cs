@@ -26,7 +26,10 @@ internal static unsafe class X11Clicks
     /// <summary>Notches forward less notches back that waited before the last poll; null where the queue is not read.</summary>
     public static int? WheelNotches { get; private set; }
 
-    /// <summary>Reports each waiting press to the engine and leaves the queue as it is. Call it just before polling.</summary>
+    /// <summary>
+    /// Reports each waiting press to the engine and leaves the queue as it is. Call it just before polling. A press of
+    /// a button that the engine has down follows a release in the same queue.
+    /// </summary>
     public static void ReportWaiting()
     {
         var display = OperatingSystem.IsLinux() ? CurrentDisplay() : 0;
@@ -47,7 +50,7 @@ internal static unsafe class X11Clicks
 
         var button = waiting->Button;
         if (button is > 0 && button < Buttons.Length)
-            Keyboard.Report(Buttons[button], down: true);
+            Keyboard.ReportPress(Buttons[button]);
         else if (button == WheelForward)
             waitingNotches++;
         else if (button == WheelBack)

@@ -44,6 +44,16 @@ public static class Keyboard
         }
     }
 
+    /// <summary>
+    /// Called by the host for a press that waited in the window's queue. A press of a key that is down already was let
+    /// go and pressed again since the last frame, which the key's state alone would hide.
+    /// </summary>
+    public static void ReportPress(Key key)
+    {
+        Report(key, down: false);
+        Report(key, down: true);
+    }
+
     public static void ReportTyped(string text) => Typed += text;
 
     internal static void BeginStep()

@@ -58,6 +58,24 @@ public sealed class KeyboardTests : EngineTest
         Assert.Equal(10, reader.HeldSteps);
     }
 
+    /// <summary>The host finds a press waiting for a key that is down: it was let go and pressed again since the last frame.</summary>
+    [Fact]
+    public void APressWaitingForAKeyThatIsDownIsALetGoAndAPressOnce()
+    {
+        var reader = new SceneObject("Reader").Add<Reader>();
+        Keyboard.Report(Key.MouseLeft, down: true);
+        Runtime.Frame(0.1f);
+        Keyboard.ReportPress(Key.MouseLeft);
+        Keyboard.Report(Key.MouseLeft, down: true);
+        Runtime.Frame(0.1f);
+        Keyboard.Report(Key.MouseLeft, down: false);
+        Runtime.Frame(0.1f);
+
+        Assert.Equal(["down held", "down held up", "up"], reader.InSteps);
+        Assert.Equal(["down held", "down held up", "up"], reader.InFrames);
+        Assert.Equal(10, reader.HeldSteps);
+    }
+
     private sealed class Reader : Component
     {
         public List<string> InSteps { get; } = [];

@@ -101,11 +101,15 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["down", "up"], heard);
     }
 
-    /// <summary>Each frame's key reports, in the order that the host gives them before it; "-" is a frame with none.</summary>
+    /// <summary>
+    /// Each frame's key reports, in the order that the host gives them before it; "-" is a frame with none, and "again"
+    /// a press that waited while the key was down.
+    /// </summary>
     [Theory]
     [InlineData("down up,down up,-")]
     [InlineData("down,up down,up,-")]
     [InlineData("down up,down,-,up,-")]
+    [InlineData("down,again down,up,-")]
     public void EachPressOfAKeyClicksItsButtonOnceHoweverCloseTheFramesFall(string frames)
     {
         var area = Solid(100, 100, 100, 100);
@@ -115,12 +119,38 @@ public sealed class PointerTests : UiTest
         {
             foreach (var report in frame.Split(' '))
             {
-                if (report != "-")
+                if (report == "again")
+                    Keyboard.ReportPress(Key.F);
+                else if (report != "-")
                     Keyboard.Report(Key.F, down: report == "down");
             }
             RunFrames();
         }
         Assert.Equal(["down", "up", "click", "down", "up", "click"], heard);
+    }
+
+    /// <summary>The mouse's reports before each frame, as in the test above; each click acts once.</summary>
+    [Theory]
+    [InlineData("down up,-", 1)]
+    [InlineData("down up,down up,-", 2)]
+    [InlineData("down,again down,up,-", 2)]
+    [InlineData("down,again up,-", 2)]
+    public void EachClickOfTheMouseActsOnceHoweverCloseTheFramesFall(string frames, int expected)
+    {
+        CountingButton();
+        PointAt(150, 150);
+        foreach (var frame in frames.Split(','))
+        {
+            foreach (var report in frame.Split(' '))
+            {
+                if (report == "again")
+                    Keyboard.ReportPress(Key.MouseLeft);
+                else if (report != "-")
+                    Keyboard.Report(Key.MouseLeft, down: report == "down");
+            }
+            RunFrames();
+        }
+        Assert.Equal(expected, clicks);
     }
 
     [Fact]

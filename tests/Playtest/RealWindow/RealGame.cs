@@ -68,6 +68,10 @@ internal sealed class RealGame : IDisposable
     public void Hold(string key, float seconds = 0.3f) =>
         Send("keydown", key, "sleep", $"{seconds}", "keyup", key, "sleep", "0.5");
 
+    /// <summary>Holds a key twice, pressing it again as soon as it is let go: between the same two frames.</summary>
+    public void HoldTwice(string key, float seconds = 0.5f) =>
+        Send("keydown", key, "sleep", $"{seconds}", "keyup", key, "keydown", key, "sleep", $"{seconds}", "keyup", key);
+
     /// <param name="place">On the game's screen.</param>
     public void Click(Vector2 place)
     {

@@ -53,6 +53,25 @@ public static class RealWindowPlay
         game.CheckCleanExit();
     }
 
+    /// <summary>
+    /// A key let go and pressed again between two frames is pressed twice, though it looks held throughout: M so opens
+    /// the map and shuts it again.
+    /// </summary>
+    [Playtest(ScriptKind.Window)]
+    public static void AKeyPressedAgainAsItIsLetGoActsTwice(Pilot pilot)
+    {
+        using var game = IntoTheCity(pilot);
+        var change = game.ChangeBy(() =>
+        {
+            game.HoldTwice("m");
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        });
+        pilot.CheckBetween(0f, StandingStill, change, "the change by opening the map and shutting it");
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
     [Playtest(ScriptKind.Window)]
     public static void MinimisedLeftAndClosedInTheCity(Pilot pilot)
     {
