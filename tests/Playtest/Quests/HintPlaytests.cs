@@ -377,6 +377,68 @@ public static class HintPlaytests
         pilot.Check(kept.Contains("Jump"), "his jump is kept as learnt");
     }
 
+    /// <summary>
+    /// A newcomer gets into a car before the first cards come and drives off: no card stops the car in the street. Once
+    /// it stands, the map's card comes, and M, the key it teaches, opens the map.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void NoCardStopsTheCarHeDrives(Pilot pilot)
+    {
+        BaseProfile.StoreArray(
+            Taught[..6].Append("Get in").Append("Drive").ToArray(),
+            TrainingManager.CompletedTrainingsArrayName
+        );
+        var taxi = pilot.StartBeside(VehicleList.Taxi);
+        pilot.GetIn();
+        pilot.HoldUntil(Key.W, "the car is under way", () => taxi.Speed() > 10f);
+        Hints.SetTrainingStatus(true);
+        pilot.Down(Key.W);
+        for (var watch = Clock.Now; Clock.Now - watch < 3f * Hints.TimeBetweenTrainings + 2f; pilot.Frames())
+            pilot.Check(
+                Hints.CurrentTraining == null && Clock.Scale == 1f,
+                $"no card stops the car at {taxi.Speed():F0} km/h: {Hints.CurrentTraining?.TrainingName}"
+            );
+        pilot.Up(Key.W);
+        pilot.CheckBetween(40f, 200f, taxi.Speed(), "km/h that he has reached");
+
+        pilot.HoldUntil(Key.S, "the car has stopped", () => taxi.Speed() < 2f);
+        Expect(pilot, "Map");
+        pilot.Press(Key.M);
+        pilot.Check(
+            Hints.CurrentTraining == null && MiniMap.Instance.IsFullScreen,
+            "M ends the card and opens the map"
+        );
+        pilot.Press(Key.Escape);
+        Expect(pilot, "Shop");
+    }
+
+    private static IEnumerable<string> Moments => ["before the cards begin", "as its card falls due"];
+
+    /// <summary>
+    /// M, pressed before the map's card comes or held as it falls due, opens the map as he meant; the card has then
+    /// nothing left to teach and does not come.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Moments))]
+    public static void MOpensTheMapBeforeItsCardComes(Pilot pilot, string moment)
+    {
+        InTheParkHavingLearnt(pilot, Taught[..6]);
+        // The cards begin so many seconds of game time after the city has opened.
+        var due = moment == "before the cards begin" ? Hints.TimeToStartTrainings / 2f : Hints.TimeToStartTrainings;
+        pilot.WaitUntil("the moment comes", () => Clock.Now >= due - 3 * pilot.FrameLength);
+        pilot.Down(Key.M);
+        for (var held = Clock.Now; Clock.Now - held < 1f; pilot.Frames())
+            pilot.Check(
+                Hints.CurrentTraining == null,
+                $"no card comes while M is down: {Hints.CurrentTraining?.TrainingName}"
+            );
+        pilot.Up(Key.M);
+        pilot.WaitUntil("the map is open", () => MiniMap.Instance.IsFullScreen, seconds: 1f);
+        pilot.Check(Hints.CurrentTraining == null, "no card lies over the map");
+        pilot.Press(Key.Escape);
+
+        Expect(pilot, "Shop");
+    }
+
     /// <summary>A card that holds the game comes due while he climbs a wall: it waits until he is off the wall.</summary>
     [Playtest(SlowToo = true)]
     public static void ACardWaitsUntilHeIsOffTheWall(Pilot pilot)

@@ -6,6 +6,9 @@ public sealed class TrainingManager : Component
 {
     public const string CompletedTrainingsArrayName = "CompletedTrainingsArray";
 
+    /// <summary>Metres a second below which a vehicle counts as standing, for a card that stops the game.</summary>
+    private const float StandingSpeed = 0.5f;
+
     private static List<string> completedTrainings = [];
 
     public TrainingBase[] StartTrainings = [];
@@ -39,6 +42,7 @@ public sealed class TrainingManager : Component
 
     private readonly List<TrainingBase> trainingsQueue = [];
     private readonly Dictionary<SceneObject, TrainingBase> trackedObjects = [];
+    private readonly HashSet<Button> clickedButtons = [];
     private List<KeyShortcut> framedKeys = [];
     private float lastTrainingEndTime = float.NegativeInfinity;
     private bool trainingSkipped;
@@ -73,7 +77,17 @@ public sealed class TrainingManager : Component
 
         watched.Add<TrainingObjectTracker>();
         trackedObjects[watched] = training;
-        if (training is not TrainingInput && watched.Get<Button>() is { } button)
+        NoteClicks(training);
+    }
+
+    /// <summary>From the start of the scene: a button used before the cards begin needs no card either.</summary>
+    private void NoteClicks(TrainingBase training)
+    {
+        if (
+            training is not TrainingInput
+            && training.ObjectForActive.Alive?.Get<Button>() is { } button
+            && clickedButtons.Add(button)
+        )
             button.Clicked += () => UsedBeforeShown(training);
     }
 
@@ -181,7 +195,12 @@ public sealed class TrainingManager : Component
             completedTrainings = [.. stored];
     }
 
-    protected override void OnStart() => CallLater(BeginWatching, TimeToStartTrainings);
+    protected override void OnStart()
+    {
+        foreach (var training in StartTrainings.Concat(OnActiveTrainings))
+            NoteClicks(training);
+        CallLater(BeginWatching, TimeToStartTrainings);
+    }
 
     protected override void OnFrame()
     {
@@ -228,20 +247,29 @@ public sealed class TrainingManager : Component
     }
 
     /// <summary>
-    /// A card that stops the game waits while a quest's clock runs, and while the hero climbs, hangs on his rope, glides
-    /// or gets in or out.
+    /// A card that stops the game waits while a quest's clock runs, while the hero climbs, hangs on his rope, glides or
+    /// gets in or out, while the vehicle he drives is under way, and while a key of its own control is down: that press
+    /// works the control as the player meant, and teaches him the card.
     /// </summary>
     private static bool HoldsHimMidMove(TrainingBase training)
     {
         if (training is TrainingInput || PlayerManager.Instance is not { } players || players == null)
             return false;
 
-        if (QwestTimerManager.IsCounting)
+        if (QwestTimerManager.IsCounting || IsUnderWay())
+            return true;
+
+        if (training.ObjectForActive.GetAllInChildren<KeyShortcut>().Exists(shortcut => shortcut.IsHeld))
             return true;
 
         var motion = players.AnimationController;
         return motion.IsWallClimbing || motion.IsRopeFlying || motion.IsGliding || motion.IsGettingInOrOut;
     }
+
+    private static bool IsUnderWay() =>
+        PlayerInteractionsManager.HasInstance
+        && PlayerInteractionsManager.Instance is { inVehicle: true, LastDrivableVehicle: { } vehicle }
+        && vehicle.MainRigidbody.Velocity.Length() > StandingSpeed;
 
     private void BeginWatching()
     {

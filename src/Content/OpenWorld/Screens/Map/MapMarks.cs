@@ -70,7 +70,11 @@ public static class MapMarks
     /// <summary>Of the arrow's 64-pixel square, the width of the full map's halo round it.</summary>
     private const float HaloWidth = 12f;
 
-    private const string ArrowOutline = "M32 4 57 58 32 49 7 58z";
+    /// <summary>
+    /// A dart nearly twice as long as it is wide, with a deep notch: on the full map it is a dozen pixels long, where a
+    /// head as wide as it is long reads as a plain triangle that may point any of three ways.
+    /// </summary>
+    private const string ArrowOutline = "M32 1 50 63 32 47 14 63z";
 
     /// <summary>
     /// The player's own mark: a pin whose point is the marked spot and whose head stands above it, so that a station or a
