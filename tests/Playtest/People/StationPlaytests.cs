@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using Playtest.Quests;
 using Playtest.Weapons;
 
 namespace Playtest.People;
@@ -153,6 +154,45 @@ public static class StationPlaytests
         );
         pilot.CheckBetween(6f, 12f, dead, "seconds from the first hit until a new hero's health is gone");
         pilot.Check(officers >= 8, $"{officers} officers of the watch hit him");
+    }
+
+    /// <summary>
+    /// What a newcomer does once the watch opens fire: he ropes onto the station's roof. With long frames the way up
+    /// took 5.8 s of game time from the first hit, and he died on the wall.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AFreshHeroCaughtInTheForecourtRopesOntoTheStationAlive(Pilot pilot)
+    {
+        MeetTheWatch(pilot);
+        var hero = pilot.Hero;
+        var spot = new Spot(Places.PoliceStation.Position, Places.PoliceStation.Heading + 180f);
+        pilot.PlaceHero(spot);
+        pilot.Wait(0.5f);
+        var (firstHit, lowest) = (-1f, hero.Health.Current);
+        hero.DamageEvent += (_, owner) =>
+        {
+            if (firstHit < 0f && owner is { Faction: Faction.Police })
+                firstHit = Clock.Now;
+            lowest = MathF.Min(lowest, hero.Health.Current);
+        };
+        pilot.LookAlong(spot.Heading);
+        pilot.Choose(0);
+        var victim = ShootingRange.Bystander(pilot.HeroPlace + hero.Transform.Forward);
+        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
+        pilot.LookAt(victim.Chest());
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
+        pilot.Up(Key.MouseLeft);
+        pilot.WaitUntil("an officer hits him", () => firstHit > 0f, seconds: 5f);
+
+        pilot.RopeTo(Places.PoliceStation.Offset(0f, Buildings.RoofHeight(5), -20f), () => true);
+        var upAfter = Clock.Now - firstHit;
+        pilot.WaitGameTime(3f);
+        Console.WriteLine(
+            $"On the roof {upAfter:0.0} s after the first hit, with {lowest:0} health at the lowest and "
+                + $"{hero.Health.Current:0} now"
+        );
+        pilot.Check(!hero.Dead && lowest > 0f, $"he is alive on the roof, {lowest:0} health at the lowest");
     }
 
     /// <summary>Stands the hero on the pavement at the lowest level, and waits for the watch to take its posts.</summary>
