@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using Playtest.Quests;
 using Playtest.Weapons;
 
 namespace Playtest.People;
@@ -99,6 +100,99 @@ public static class StationPlaytests
                 + $"over {FiguresSeconds:0} s; stars shown at the first shot {starsAtTheFirstShot:0.0}."
         );
         pilot.Check(starsAtTheFirstShot > 0.4f, $"stars shown at the first shot: {starsAtTheFirstShot}");
+    }
+
+    /// <summary>Where a newcomer caught among the watch stands: the middle of the forecourt, and before the doors.</summary>
+    private static IEnumerable<string> Stands => ["Middle", "Door"];
+
+    /// <summary>
+    /// A punch in the forecourt brings the whole watch's fire, as it should, but a newcomer with the health that a new
+    /// save gives must still have the seconds to see it and run or rope away: the 15-16 officers who saw it from the
+    /// middle took his 200 in about 4 s, and the 11-12 about the doors in about 5.
+    /// </summary>
+    [Playtest(Cases = nameof(Stands), SlowToo = true)]
+    public static void AFreshHeroCaughtInTheForecourtHasSecondsToGetAway(Pilot pilot, string where)
+    {
+        MeetTheWatch(pilot);
+        var hero = pilot.Hero;
+        var spot =
+            where == "Door"
+                ? new Spot(Places.PoliceStation.Offset(0f, 0f, -9f), Places.PoliceStation.Heading + 180f)
+                : new Spot(Places.PoliceStation.Position, Places.PoliceStation.Heading + 180f);
+        pilot.PlaceHero(spot);
+        pilot.Wait(0.5f);
+        var fresh = hero.Health.Max;
+        pilot.CheckEqual(200f, fresh, "the health of a new save");
+
+        // He is kept standing so that the watch goes on as it would with him alive; his own health runs out when the
+        // hits add up to what he had.
+        hero.Health.Current = hero.Health.Max = 5000f;
+        var hits = new List<(float At, HitEntity Officer, float Damage)>();
+        hero.DamageEvent += (damage, owner) =>
+        {
+            if (owner is { Faction: Faction.Police })
+                hits.Add((Clock.Now, owner, damage));
+        };
+        pilot.LookAlong(spot.Heading);
+        pilot.Choose(0);
+        var victim = ShootingRange.Bystander(pilot.HeroPlace + hero.Transform.Forward);
+        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
+        pilot.LookAt(victim.Chest());
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
+        pilot.Up(Key.MouseLeft);
+        var crime = Clock.Now;
+        pilot.WaitUntil("an officer hits him", () => hits.Count > 0, seconds: 5f);
+        pilot.WaitUntil("the hits add up to his health", () => hits.Sum(hit => hit.Damage) >= fresh, seconds: 20f);
+
+        var first = hits[0].At;
+        var dead = Clock.Now - first;
+        var officers = hits.Select(hit => hit.Officer).Distinct().Count();
+        Console.WriteLine(
+            $"{where}: first hit {first - crime:0.00} s after the punch; {officers} officers hit him, "
+                + $"{fresh / dead:0} damage a second; {fresh:0} health gone {dead:0.0} s after the first hit"
+        );
+        pilot.CheckBetween(6f, 12f, dead, "seconds from the first hit until a new hero's health is gone");
+        pilot.Check(officers >= 8, $"{officers} officers of the watch hit him");
+    }
+
+    /// <summary>
+    /// What a newcomer does once the watch opens fire: he ropes onto the station's roof. With long frames the way up
+    /// took 5.8 s of game time from the first hit, and he died on the wall.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AFreshHeroCaughtInTheForecourtRopesOntoTheStationAlive(Pilot pilot)
+    {
+        MeetTheWatch(pilot);
+        var hero = pilot.Hero;
+        var spot = new Spot(Places.PoliceStation.Position, Places.PoliceStation.Heading + 180f);
+        pilot.PlaceHero(spot);
+        pilot.Wait(0.5f);
+        var (firstHit, lowest) = (-1f, hero.Health.Current);
+        hero.DamageEvent += (_, owner) =>
+        {
+            if (firstHit < 0f && owner is { Faction: Faction.Police })
+                firstHit = Clock.Now;
+            lowest = MathF.Min(lowest, hero.Health.Current);
+        };
+        pilot.LookAlong(spot.Heading);
+        pilot.Choose(0);
+        var victim = ShootingRange.Bystander(pilot.HeroPlace + hero.Transform.Forward);
+        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
+        pilot.LookAt(victim.Chest());
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
+        pilot.Up(Key.MouseLeft);
+        pilot.WaitUntil("an officer hits him", () => firstHit > 0f, seconds: 5f);
+
+        pilot.RopeTo(Places.PoliceStation.Offset(0f, Buildings.RoofHeight(5), -20f), () => true);
+        var upAfter = Clock.Now - firstHit;
+        pilot.WaitGameTime(3f);
+        Console.WriteLine(
+            $"On the roof {upAfter:0.0} s after the first hit, with {lowest:0} health at the lowest and "
+                + $"{hero.Health.Current:0} now"
+        );
+        pilot.Check(!hero.Dead && lowest > 0f, $"he is alive on the roof, {lowest:0} health at the lowest");
     }
 
     /// <summary>Stands the hero on the pavement at the lowest level, and waits for the watch to take its posts.</summary>

@@ -40,13 +40,18 @@ public static class Kinds
         ActionType.Neutral,
         BareHands
     );
+
+    /// <summary>
+    /// An officer hits lighter than a gangster: every officer who sees a crime joins in, and at the station a single
+    /// punch brings the whole watch, so a newcomer must still have the seconds to get away.
+    /// </summary>
     public static readonly Kind Police = new(
         "Officer",
         Faction.Police,
         FactionLooks.Police,
         ActionType.Agressive,
         BareHands,
-        new(Pistol, 5, 1f)
+        new(Pistol, 2.5f, 1f)
     );
     public static readonly Kind Gang = new(
         "Gangster",
