@@ -31,6 +31,9 @@ internal sealed class InputReader
     private static readonly TimeSpan UnsureTime = TimeSpan.FromSeconds(0.25);
 
     private readonly Stopwatch sinceFreed = new();
+
+    /// <summary>Window pixels that the pointer moved in the frame that captured it, which capturing forgets.</summary>
+    private Vector2 uncountedMovement;
     private bool isCaptured;
     private bool isHidden;
     private int unsettledFrames = SettlingFrames;
@@ -94,7 +97,10 @@ internal sealed class InputReader
         {
             (isCaptured, isHidden, unsettledFrames) = (captures, false, captures ? 0 : SettlingFrames);
             if (captures)
+            {
+                uncountedMovement = MovementNotYetRead();
                 Raylib.DisableCursor();
+            }
             else
             {
                 Raylib.EnableCursor();
@@ -111,6 +117,22 @@ internal sealed class InputReader
             Raylib.HideCursor();
         else
             Raylib.ShowCursor();
+    }
+
+    /// <summary>
+    /// Capturing sets the window library's pointer afresh in the middle, and it then drops the moves that were waiting
+    /// since its last word on the pointer. On a slow machine these are a long frame's worth of the first look after the
+    /// map or the pause, so the display is asked where the pointer has got to. The library follows the pointer only
+    /// over the window, so from outside it nothing is counted.
+    /// </summary>
+    private static Vector2 MovementNotYetRead()
+    {
+        if (X11Pointer.Find(Raylib.GetWindowPosition()) is not { } real)
+            return Vector2.Zero;
+
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var isOver = real.X >= 0f && real.Y >= 0f && real.X < window.X && real.Y < window.Y;
+        return isOver ? real - Raylib.GetMousePosition() : Vector2.Zero;
     }
 
     /// <summary>Every notch since the last frame, where the window library alone would give only the last.</summary>
@@ -147,7 +169,8 @@ internal sealed class InputReader
             position = Vector2.Clamp(position, Vector2.Zero, Display.Size);
 
         // While looking about, the same hand movement turns as far in a window of any size.
-        var movement = Raylib.GetMouseDelta() * new Vector2(1f, -1f) * (isCaptured ? 1f : scale);
+        var movement = (Raylib.GetMouseDelta() + uncountedMovement) * new Vector2(1f, -1f) * (isCaptured ? 1f : scale);
+        uncountedMovement = Vector2.Zero;
         if (unsettledFrames > 0 || (Mouse.IsCaptured && !isCaptured))
             movement = Vector2.Zero;
         unsettledFrames = Math.Max(0, unsettledFrames - 1);
