@@ -113,7 +113,9 @@ public static class NearGoalPlaytests
         pilot.PlaceHero(new(eddy + Rotation.AboutY(FromEddy) * Vector3.UnitZ * Away, FromEddy + 180f));
         pilot.Wait(0.3f);
         var to = (eddy - pilot.HeroPlace).Flat;
-        pilot.LookAlong(MathF.Atan2(to.X, to.Z) * 180f / MathF.PI + turn);
+        // At the view's resting pitch: with the café front behind him the camera stands over him, and from there it
+        // looks no higher.
+        pilot.LookAlong(MathF.Atan2(to.X, to.Z) * 180f / MathF.PI + turn, up: -6f);
         pilot.Wait(0.5f);
     }
 }
