@@ -47,7 +47,35 @@ public sealed class EffectTests : EngineTest
         Clock.Scale = 0f;
         RunSeconds(2f);
 
-        AssertNear(new Vector3(3, 0, 0), emitter.Bounds.Centre, 0.01f);
+        // It is first drawn where it was born, and flies from the frame after.
+        AssertNear(new Vector3(6f * (0.5f - FrameSeconds), 0, 0), emitter.Bounds.Centre, 0.01f);
+    }
+
+    /// <summary>A flash that lives less than a frame is drawn once where it went off, at any frame length.</summary>
+    [Theory]
+    [InlineData(FrameSeconds)]
+    [InlineData(0.125f)]
+    public void ABurstOnDemandIsDrawnOnceWhereItWasBornBeforeItAges(float frame)
+    {
+        var emitter = holder.Add(
+            new ParticleEmitter
+            {
+                PlaysOnEnable = false,
+                Spread = 0,
+                Speed = 150f,
+                Lifetime = 0.012f,
+            }
+        );
+        holder.Transform.Position = new Vector3(0, 0, 5);
+        RunFrames();
+
+        emitter.Emit();
+        Runtime.Frame(frame);
+        Assert.Equal(1, emitter.ParticleCount);
+        AssertNear(holder.Transform.Position, emitter.Bounds.Centre, 0.01f);
+
+        Runtime.Frame(frame);
+        Assert.False(emitter.IsAlive);
     }
 
     [Theory]

@@ -40,4 +40,23 @@ public sealed class ShopFrontTests
         for (var i = 1; i < fronts.Count; i++)
             Assert.NotEqual(fronts[i - 1], fronts[i]);
     }
+
+    /// <summary>
+    /// Under an awning, the cloth faces the pavement alone; lit by nothing but the light off the ground, it showed as a
+    /// flat, nearly black shape over a camera pressed in beside the shop front.
+    /// </summary>
+    [Fact]
+    public void TheClothOfAnAwningGlowsWithTheSunSeenFromUnderIt()
+    {
+        var plot = new Plot("shops", seed: 5);
+        plot.Building(new(5 * FrontWidth, 2 * FrontWidth), 2, Facade.Brick, Frontage.Shops, clutter: false);
+        var mesh = plot.Detail.ToMesh();
+
+        var undersides = Enumerable
+            .Range(0, mesh.Positions.Length)
+            .Where(vertex => mesh.Normals[vertex].Y < -0.99f && mesh.Positions[vertex].Y is > 2.5f and < 2.7f)
+            .ToList();
+        Assert.NotEmpty(undersides);
+        Assert.All(undersides, vertex => Assert.InRange(mesh.Colours[vertex].A, 0.2f, 0.45f));
+    }
 }

@@ -1,5 +1,6 @@
 using Playtest.CameraAndControls;
 using Playtest.Quests;
+using Playtest.Weapons;
 using static Playtest.Quests.QuestPiloting;
 
 namespace Playtest.Arena;
@@ -40,6 +41,62 @@ public static class ArenaLessonPlaytests
         foreach (var (one, next) in arrivals.Zip(arrivals.Skip(1)))
             pilot.CheckBetween(3f, 10f, next.At - one.At, "game seconds between two of them");
         pilot.Check(hero.Health.Current > hero.Health.Max / 2f, "a newcomer who punches wins with health to spare");
+    }
+
+    /// <summary>Degrees to the right of the way he faces at which one of the lesson's dead stands, 1.5 m off.</summary>
+    private static readonly float[] Aside = [0f, 30f, 60f, -60f];
+
+    /// <summary>Degrees that he may still face off the one he has struck.</summary>
+    private const float FacesWithin = 15f;
+
+    /// <summary>
+    /// A newcomer stands still with one of the dead to the side of the way he faces and clicks once: the hero turns to
+    /// it and the blow lands, at 60 frames a second and on a slow machine alike.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AClickWhileStandingStillLandsOnTheZombieBesideHim(Pilot pilot)
+    {
+        pilot.EnterTheLesson();
+        var hero = pilot.Hero;
+        hero.Immortal = true;
+        pilot.WaitUntil("the first of them is in", () => pilot.Zombies.Count > 0, seconds: 15f);
+        var zombie = pilot.Zombies[0];
+        zombie.Health.Setup(1e5f, 1e5f);
+        var body = zombie.Require<Body>();
+        var weapon = pilot.Weapons.CurrentWeapon!;
+        var missed = new List<string>();
+        foreach (var degrees in Aside)
+        {
+            pilot.Zombies.Where(other => other != zombie).ToList().ForEach(other => other.Die());
+            pilot.PlaceHero(ArenaScene.Start);
+            pilot.WaitGameTime(0.5f);
+            var (from, ahead) = (hero.Transform.Position, hero.Transform.Forward.Flat.Normalised);
+            var way = Rotation.AboutY(degrees) * ahead;
+            body.Frozen = Freeze.All;
+            zombie.Transform.SetPose(from + way * 1.5f, Rotation.Look(-way));
+            body.Velocity = Vector3.Zero;
+            pilot.WaitGameTime(0.2f);
+
+            var health = zombie.Health.Current;
+            var struck = false;
+            void Struck(Weapon _) => struck = true;
+            weapon.PerformAttackEvent += Struck;
+            pilot.Tap(Key.MouseLeft);
+            pilot.WaitUntil("a blow is struck", () => struck, seconds: 1f);
+            weapon.PerformAttackEvent -= Struck;
+            pilot.WaitGameTime(0.2f);
+            pilot.Shot($"lesson-click-{degrees}-degrees-aside");
+            pilot.WaitGameTime(0.8f);
+
+            var toIt = (zombie.Transform.Position - hero.Transform.Position).Flat.Normalised;
+            var facingOff = MathF.Acos(Math.Clamp(Vector3.Dot(hero.Transform.Forward.Flat.Normalised, toIt), -1f, 1f));
+            var hurt = health - zombie.Health.Current;
+            Console.WriteLine($"{degrees}°: hurt {hurt:0.0}, facing {facingOff * Scalar.ToDegrees:0} degrees off it");
+            if (hurt <= 0f || facingOff * Scalar.ToDegrees > FacesWithin)
+                missed.Add($"{degrees}°");
+            body.Frozen = Freeze.Rotation;
+        }
+        pilot.Check(missed.Count == 0, $"each click lands; missed at: {string.Join(", ", missed)}");
     }
 
     [Playtest(SlowToo = true)]

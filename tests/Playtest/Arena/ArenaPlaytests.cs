@@ -215,6 +215,13 @@ public static class ArenaPlaytests
         pilot.Spin(0.3f);
         var hint = pilot.Find<RoulettePanel>().m_GetPrizePanel.SceneObject.Require<PointerHandOver>();
         pilot.Check(hint.Own.IsActive && !hint.Covered.ActiveSelf, "the hint points at Take it, not at Back under it");
+        pilot.Wait(0.5f);
+        pilot.Shot("arena-tutorial-prize");
+        var prizeName = pilot.Find<RoulettePanel>().m_GetPrizePanel.m_PrizeName.Require<UiRect>().ScreenRect;
+        pilot.Check(
+            !hint.Own.Require<UiRect>().ScreenRect.Overlaps(prizeName),
+            "the hint at Take it leaves the prize won in sight"
+        );
         pilot.Click("Take it");
         pilot.Check(hint.Covered.IsActive && !hint.Own.ActiveSelf, "then it points at Back");
         pilot.Check(pilot.Sees("No spins left") && !pilot.Sees("Pull the lever"), "a spent roulette says so");
@@ -404,6 +411,55 @@ public static class ArenaPlaytests
             seconds: 15f
         );
         pilot.CheckEqual(marked.Prize!.Description, panel.m_GetPrizePanel.m_PrizeName.Text);
+    }
+
+    /// <summary>
+    /// Quick pulls of the lever from its rest to far along, as the frames of a slow machine cut them: what happens in
+    /// each frame, the pointer put down on the lever at rest first.
+    /// </summary>
+    private static readonly (string Name, Action<Pilot, Vector2>[] Frames)[] QuickPulls =
+    [
+        ("down, then moved and let go", [(_, _) => { }, (pilot, far) => Let(pilot, far)]),
+        ("down and moved, then let go", [(pilot, far) => Moved(far), (pilot, _) => pilot.Up(Key.MouseLeft)]),
+        ("down, moved and let go at once", [(pilot, far) => Let(pilot, far)]),
+    ];
+
+    public static readonly string[] QuickPullNames = [.. QuickPulls.Select(pull => pull.Name)];
+
+    private static void Moved(Vector2 to) => Mouse.Report(to, to - Mouse.Position);
+
+    private static void Let(Pilot pilot, Vector2 far)
+    {
+        Moved(far);
+        pilot.Up(Key.MouseLeft);
+    }
+
+    /// <summary>A pull of the lever made within a frame or two counts, however long the frames.</summary>
+    [Playtest(Cases = nameof(QuickPullNames), SlowToo = true)]
+    public static void AQuickPullOfTheLeverSpins(Pilot pilot, string pull)
+    {
+        pilot.StartAtTheArena();
+        SurvivalRouletteController.Instance!.Spins = 2;
+        pilot.WalkIntoTheHall();
+        pilot.Click("Roulette");
+        pilot.WaitToSee("You have 2 spins");
+        pilot.Wait(0.3f);
+        var panel = pilot.Find<RoulettePanel>();
+        var handle = panel.m_Slider.Handle!.ScreenRect.Centre;
+        var track = panel.m_Slider.Handle!.Parent!.ScreenRect;
+        var far = track.Centre with { X = track.X + 0.8f * track.Width };
+
+        pilot.PointAt(handle);
+        pilot.Down(Key.MouseLeft);
+        foreach (var frame in QuickPulls.Single(row => row.Name == pull).Frames)
+        {
+            frame(pilot, far);
+            pilot.Frames();
+        }
+        pilot.Frames();
+        pilot.Check(panel.IsSpinning, "the pull spins the strip");
+        pilot.WaitUntil("a prize is shown", () => pilot.Sees("You won"), seconds: 15f);
+        pilot.CheckEqual(1, SurvivalRouletteController.Instance!.Spins, "spins left");
     }
 
     [Playtest]

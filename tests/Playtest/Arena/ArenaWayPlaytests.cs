@@ -138,8 +138,8 @@ public static class ArenaWayPlaytests
         pilot.Hold(Key.MouseLeft, 1.2f);
         pilot.Check(map.UserMark.IsActive, "the mark is down on the nearest station");
         pilot.Check(
-            near.IconView.Transform.Position.Y > map.UserMark.Require<MarkForMiniMap>().IconView.Transform.Position.Y,
-            "the station is drawn over the mark on it"
+            near.IconView.Transform.Position.Y < map.UserMark.Require<MarkForMiniMap>().IconView.Transform.Position.Y,
+            "the mark is drawn over the station it stands on"
         );
         pilot.Shot("stranger-marks-a-station");
         pilot.Press(Key.M);

@@ -207,6 +207,30 @@ public static class VehicleCamera
         pilot.Check(Lens.Frustum.Contains(car.Transform.Position + Vector3.Up * size.Y / 2f), "the car is in view");
     }
 
+    /// <summary>
+    /// He sits in the taxi with its boot a hand's breadth from a wall: the view stands over the roof and looks out at the
+    /// road ahead, with the car in the lower part of the picture. It looked 45° down on the roof and the road beside it.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithItsBootAgainstAWallTheViewLooksOutOverTheCarAtTheRoadAhead(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Taxi);
+        var size = VehicleTemplates.ModelOf(VehicleList.Taxi).Size;
+        Motoring.Obstacle(-(size.Z / 2f + 0.1f + 0.5f), new(12f, 4f, 1f));
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.GetIn();
+        pilot.WaitGameTime(1f);
+        pilot.Shot("taxi-with-its-boot-against-a-wall");
+        var (at, ahead) = (car.Transform.Position, car.Transform.Forward.Flat.Normalised);
+        pilot.CheckBetween(3f, 20f, Pitch, "degrees down");
+        pilot.Check(Lens.Frustum.Contains(at + ahead * 30f), "the road 30 m ahead is in view");
+        pilot.Check(Lens.Frustum.Contains(at + ahead * size.Z / 2f + Vector3.Up * 0.8f), "the car's nose is in view");
+        pilot.Check(
+            !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
+            $"out of the wall at {Eye.Position}"
+        );
+    }
+
     /// <summary>Where the view stands from the hero: metres behind him and up, and degrees aside and looking down.</summary>
     private static (float Back, float Up, float Yaw, float Pitch) ViewFromBehind(Pilot pilot)
     {
@@ -375,7 +399,8 @@ public static class VehicleCamera
     /// <summary>
     /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
     /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall; then, risen
-    /// over the van, it looked 60° down on the roof.
+    /// over the van, it looked 60° down on the roof. Looking back over the van from the wall, it keeps the far end of the
+    /// van in the picture and the road beyond, rather than the middle of the van under it.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void WithTheVanAgainstAWallTheViewRisesOverIt(Pilot pilot)
@@ -398,7 +423,10 @@ public static class VehicleCamera
                     Vector3.Distance(collider.ClosestPointOnBounds(Lens.DrawnEye), Lens.DrawnEye)
                 );
                 pilot.Check(clear > 0.5f, $"{clear:F2} m from the van's body at {Lens.DrawnEye}");
-                pilot.Check(Lens.Frustum.Contains(van.Transform.Position), $"the van is in view from {Lens.DrawnEye}");
+                pilot.Check(
+                    body.Any(collider => Lens.Frustum.Touches(collider.Bounds)),
+                    $"the van is in view from {Lens.DrawnEye}"
+                );
                 pilot.Check(
                     !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
                     $"out of the wall at {Lens.DrawnEye}"

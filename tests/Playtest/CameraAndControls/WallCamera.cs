@@ -194,25 +194,26 @@ public static class WallCamera
 
     /// <summary>
     /// With his back to a shop front, the player lifts the view from over his head to look out at the street, and walks
-    /// out with the mouse still. The view held so far up was let go as the wall fell behind, and looked up at the sky.
+    /// out with the mouse still. The view held so far up was let go as the wall fell behind, and looked up at the sky;
+    /// and then, held no higher than it showed, it rose as the tip over him lessened, to 13° up a metre out, dropped to
+    /// 26° down as the wall let go, and came back up to its rest a few frames later.
     /// </summary>
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void LookingOutFromAWallTheViewStaysOnTheStreetAsHeWalksOut(Pilot pilot)
     {
         BackToTheShopFront(pilot);
         for (var frame = 0; frame < 15; frame++)
             pilot.MoveMouse(new(0f, 30f));
-        pilot.CheckBetween(0f, 25f, Pitch, "degrees looking down at the street");
+        var lifted = Pitch;
+        pilot.CheckBetween(0f, 25f, lifted, "degrees looking down at the street");
         pilot.Down(Key.W);
-        for (var seconds = 0f; seconds < 1f; seconds += pilot.FrameLength)
+        for (var seconds = 0f; seconds < 1.2f; seconds += MathF.Min(pilot.FrameLength, Clock.LongestFrame))
         {
+            var before = Pitch;
             pilot.Frames();
-            pilot.CheckBetween(
-                -15f,
-                30f,
-                Pitch,
-                $"degrees looking down, {50.6f - pilot.HeroPlace.Z:F2} m out from the wall"
-            );
+            var what = $"{50.6f - pilot.HeroPlace.Z:F2} m out from the wall";
+            pilot.CheckBetween(lifted - 5f, lifted + 5f, Pitch, $"degrees looking down, {what}");
+            pilot.Check(MathF.Abs(Pitch - before) < 3f, $"the view tipped from {before:F1}° to {Pitch:F1}°, {what}");
         }
         pilot.Up(Key.W);
         pilot.Check(Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()) > 3f, "the view stands back behind him");

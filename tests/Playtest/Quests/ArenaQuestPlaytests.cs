@@ -5,7 +5,7 @@ namespace Playtest.Quests;
 
 public static class ArenaQuestPlaytests
 {
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void ArenaQuestEndsAtTheRoulette(Pilot pilot)
     {
         pilot.StartWithOffers("ArenaQuests");
@@ -27,10 +27,16 @@ public static class ArenaQuestPlaytests
         pilot.Click("Take it");
         pilot.Click("Back");
 
+        // The reward is paid as the hall's menu comes back: the menu waits behind it, with its Enter on Fight.
         pilot.WaitToSee("+500 经验!");
         pilot.Wait(0.3f);
         pilot.Shot("quest-arena-reward");
-        pilot.CollectReward();
+        pilot.Check(!pilot.Sees("The Arena") && !pilot.Sees("Fight"), "the hall's menu waits behind the reward");
+        pilot.Press(Key.Enter);
+        pilot.WaitToSee("The Arena");
+        pilot.Wait(0.3f);
+        pilot.Check(!ShowsReward && pilot.CanClick("Fight"), "the reward has gone, and the menu has the keys");
+        pilot.Check(!pilot.HeroIsInThePit && GameplayUtils.OnPause, "Enter took nobody to a fight");
         pilot.Check(QwestProfile.QwestStatus.ContainsKey(quest.Name), "the quest is solved");
         pilot.Click("Leave");
         pilot.WaitUntil(

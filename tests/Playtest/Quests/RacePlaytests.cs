@@ -120,6 +120,82 @@ public static class RacePlaytests
         pilot.Check(!Offered.Contains("REALRACE"), "no race is left");
     }
 
+    /// <summary>
+    /// A newcomer in the car the race lends, on the line a player keeps and slowing for each corner, wins by a few
+    /// seconds however long his frames: the rivals' cars pull as they always did, so a calmed race car would only keep
+    /// level with them and lose the race on the first knock.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ANewcomerWinsTheFirstRaceByAFewSeconds(Pilot pilot)
+    {
+        const float CarefulCornerSpeed = 8f;
+        pilot.StartWithOffers("REALRACE");
+        pilot.MakeLifeEasy();
+        var quest = pilot.TakeUp("REALRACE");
+        pilot.Click("Yes");
+        pilot.WaitUntil("he sits on the grid", () => Ride != null, seconds: 10f);
+        pilot.WaitUntil("the race is on", () => Races.CurrentRaceState == RaceState.Race, seconds: 15f);
+        pilot.Frames(2);
+
+        var ring = Checkpoints.Select(point => point.Position).ToList();
+        var splits = new Splits(ring, Races.GetLaps());
+        var car = Ride!;
+        List<Vector3> line = [car.Transform.Position, .. ring, .. ring, .. ring];
+        pilot.DriveAlong(
+            line,
+            () =>
+            {
+                splits.Take();
+                return Races.CurrentRaceState == RaceState.Finish || !quest.IsActive;
+            },
+            seconds: 300f,
+            cornerSpeed: CarefulCornerSpeed
+        );
+
+        var (place, lead) = splits.Outcome(car);
+        pilot.CheckEqual(1, place, "his place");
+        pilot.CheckBetween(
+            5f,
+            60f,
+            lead,
+            "seconds by which he led the nearest rival at the last checkpoint both passed"
+        );
+    }
+
+    /// <summary>The game time at which each racer has come within reach of each checkpoint in turn.</summary>
+    private sealed class Splits(List<Vector3> ring, int laps)
+    {
+        private readonly Dictionary<Racer, List<float>> times = [];
+        private int Total => ring.Count * laps;
+
+        public void Take()
+        {
+            foreach (var racer in RacePositionController.Instance.GetRaceTable())
+            {
+                if (!times.TryGetValue(racer, out var passed))
+                    times[racer] = passed = [];
+                var place = racer.GetDrivableVehicle().Transform.Position;
+                if (passed.Count < Total && Vector3.Distance(place, ring[passed.Count % ring.Count]) < 30f)
+                    passed.Add(Clock.Now);
+            }
+        }
+
+        /// <summary>The player's place, and his lead in seconds over the best rival where they last both passed.</summary>
+        public (int Place, float Lead) Outcome(DrivableVehicle car)
+        {
+            var player = times.Single(pair => pair.Key.GetDrivableVehicle() == car).Value;
+            var rivals = times.Where(pair => pair.Key.GetDrivableVehicle() != car).Select(pair => pair.Value).ToList();
+            var finished = player.Count == Total ? player[^1] : float.MaxValue;
+            var place = 1 + rivals.Count(passed => passed.Count == Total && passed[^1] < finished);
+            var best = rivals
+                .OrderByDescending(passed => passed.Count)
+                .ThenBy(passed => passed.LastOrDefault())
+                .First();
+            var both = Math.Min(best.Count, player.Count);
+            return (place, both == 0 ? 0f : best[both - 1] - player[both - 1]);
+        }
+    }
+
     /// <summary>Whether the open reward panel lies over any part of the results table.</summary>
     private static bool TableUnderTheReward()
     {

@@ -10,6 +10,10 @@ public static class Travelling
     private const float Braking = 8f;
     private const float PixelsPerDegree = 0.6f;
 
+    /// <summary>Seconds of game time that a driver sits stuck before he backs off, and for how long he backs.</summary>
+    private const float StallBeforeReversing = 1.5f;
+    private const float Reversing = 1.3f;
+
     /// <summary>Seconds of game time over which a runner who has gone less than a metre steps aside, and for how long.</summary>
     private const float StuckCheck = 1f;
     private const float Sidestep = 0.5f;
@@ -152,11 +156,12 @@ public static class Travelling
             Func<bool> until,
             bool stopsAtEnd = false,
             float topSpeed = 40f,
-            float seconds = 120f
+            float seconds = 120f,
+            float cornerSpeed = CornerSpeed
         )
         {
             var car = Ride!;
-            var (leg, stalledFrames, reversingFrames) = (0, 0, 0);
+            var (leg, stalled, reversingUntil) = (0, 0f, 0f);
             var traffic = new Overtaking(car, line);
             pilot.Await(
                 $"he has driven to {line[^1]}",
@@ -176,14 +181,14 @@ public static class Travelling
                     var bearing = MathF.Atan2(toAim.X, toAim.Z) * Scalar.ToDegrees;
                     var steer = bearing - 0.2f * car.MainRigidbody.AngularVelocity.Y * Scalar.ToDegrees;
                     var limit = MathF.Min(
-                        MathF.Abs(bearing) > 25f ? CornerSpeed : topSpeed,
-                        MathF.Min(SpeedLimit(line, leg, Left(leg), stopsAtEnd), traffic.SpeedLimit)
+                        MathF.Abs(bearing) > 25f ? cornerSpeed : topSpeed,
+                        MathF.Min(SpeedLimit(line, leg, Left(leg), stopsAtEnd, cornerSpeed), traffic.SpeedLimit)
                     );
 
-                    stalledFrames = MathF.Abs(speed) < 0.5f ? stalledFrames + 1 : 0;
-                    reversingFrames = stalledFrames == 90 ? 80 : reversingFrames - 1;
-                    var isReversing = reversingFrames > 0;
-                    stalledFrames %= 200;
+                    stalled = MathF.Abs(speed) < 0.5f ? stalled + Clock.Delta : 0f;
+                    if (stalled >= StallBeforeReversing)
+                        (stalled, reversingUntil) = (0f, Clock.Now + Reversing);
+                    var isReversing = Clock.Now < reversingUntil;
                     pilot.Keep(Key.W, !isReversing && speed < limit);
                     pilot.Keep(Key.S, isReversing || speed > limit + 1.5f);
                     pilot.Keep(Key.D, (isReversing ? -steer : steer) > 1.5f);
@@ -209,7 +214,7 @@ public static class Travelling
         return line[leg + 1] + onward * (distance - left) + Vector3.Cross(Vector3.Up, onward) * shift;
     }
 
-    private static float SpeedLimit(List<Vector3> line, int leg, float left, bool stopsAtEnd)
+    private static float SpeedLimit(List<Vector3> line, int leg, float left, bool stopsAtEnd, float cornerSpeed)
     {
         static float Before(float speed, float distance) =>
             MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(distance - 8f, 0f));
@@ -218,7 +223,7 @@ public static class Travelling
         {
             var onward = (line[leg + 2] - line[leg + 1]).Flat;
             if (Vector3.Dot(onward.Normalised, (line[leg + 1] - line[leg]).Flat.Normalised) < 0.7f)
-                return Before(CornerSpeed, left);
+                return Before(cornerSpeed, left);
             left += onward.Length();
         }
         return stopsAtEnd ? Before(5f, left) : float.MaxValue;

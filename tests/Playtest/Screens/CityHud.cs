@@ -588,9 +588,12 @@ public static class CityHud
         pilot.Check(!pilot.Sees(" M") && pilot.Sees("No signal"));
     }
 
-    /// <summary>The radio's name came up in the log over the objective's distance, with the mark at the window's left edge.</summary>
+    /// <summary>
+    /// The radio's name came up in the log over the objective's distance, with the mark at the window's left edge: the
+    /// mark passes the log above or below it and stays at the edge, where it tells the way to turn, not out in the view.
+    /// </summary>
     [Playtest(SlowToo = true)]
-    public static void TheObjectiveMarkStepsAsideFromTheLog(Pilot pilot)
+    public static void TheObjectiveMarkPassesTheLogAtTheEdge(Pilot pilot)
     {
         pilot.StartInCity();
         var (marks, start) = (UIMarkManager.Instance, pilot.Hero.Transform.Position);
@@ -602,23 +605,29 @@ public static class CityHud
         pilot.WaitUntil("the station's name is in the log", () => pilot.Sees("Dockside FM"));
 
         var beside = 0;
-        // The line stays four seconds of game time.
-        for (var y = 0.35f; y <= 0.75f; y += 0.04f)
+        // The line stays four seconds of game time. Higher, the way to the target leaves the window by its top.
+        for (var y = 0.35f; y <= 0.68f; y += 0.04f)
         {
             var place = Camera.Main!.ScreenToWorld(new(0.02f * Display.Width, y * Display.Height, 40f));
             target.Position = place - marks.m_StaticMark.offset;
             pilot.Frames(2);
             var (taken, icon) = (log.ScreenRect, view.Rect.ScreenRect);
             var label = ((UIMarkView)view).m_DistanceLabel.UiRect.ScreenRect;
-            if (taken.Height > 0f && icon.Max.Y > taken.Min.Y && icon.Min.Y < taken.Max.Y)
+            if (taken.Height > 0f && y * Display.Height > taken.Min.Y && y * Display.Height < taken.Max.Y)
                 beside++;
             pilot.Check(
                 !taken.Overlaps(icon) && !taken.Overlaps(label),
                 $"the mark at {icon.Centre} and its label at {label.Centre} keep off the log at {taken}"
             );
+            pilot.CheckBetween(
+                marks.m_RectView.Min.X * Display.Width - 1f,
+                marks.m_RectView.Min.X * Display.Width + 1f,
+                icon.Centre.X,
+                $"pixels across the screen of the mark at {y:0.00} of its height, by the log at {taken}"
+            );
         }
         pilot.Check(pilot.Sees("Dockside FM") && pilot.Sees(" M"), "both read");
-        pilot.Check(beside > 0, "the mark came by the log");
+        pilot.Check(beside > 0, "the target came level with the log");
     }
 
     [Playtest]

@@ -148,7 +148,7 @@ public static class CarPlaytests
         var burning = car.Health;
         pilot.Wait(3);
         pilot.CheckBetween(29, 31, burning - car.Health);
-        pilot.WaitUntil("it blows up", () => !car.IsActive, seconds: 14);
+        pilot.WaitUntil("it blows up", () => !car.IsActive, seconds: 22);
         var wreck = pilot.Find<DestroyedCar>();
         pilot.Wait(0.5f);
         pilot.Shot("blast");

@@ -153,6 +153,63 @@ public static class StreetDrivingPlaytests
     }
 
     /// <summary>
+    /// A Universal at 30 and at 50 km/h, with A held for so long in game time, has turned as far at either frame length
+    /// once it has run straight on for a moment. The degrees are those at 60 frames a second: a tap of a tenth of a
+    /// second barely turns it, a second's hold at 30 takes most of a corner.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AHoldOnATurnsACarAsFarAtEitherFrameLength(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        var town = 0f;
+        void Cruise(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end - 1e-4f)
+            {
+                pilot.Keep(Key.W, car.Speed() < town);
+                pilot.Keep(Key.S, car.Speed() > town + 4f);
+                pilot.Frames();
+            }
+        }
+        (float Speed, float Hold, float Turn)[] holds =
+        [
+            (30f, 0.1f, 1.3f),
+            (30f, 0.2f, 5.2f),
+            (30f, 0.5f, 31.6f),
+            (30f, 1f, 73f),
+            (50f, 0.1f, 0.9f),
+            (50f, 0.2f, 3.6f),
+            (50f, 0.5f, 22.1f),
+            (50f, 1f, 51f),
+        ];
+        foreach (var (speed, hold, turn) in holds)
+        {
+            var settle = speed == town ? 3f : 11f;
+            town = speed;
+            Cruise(settle);
+            var (heading, start) = (car.Heading, Clock.Now);
+            pilot.Down(Key.A);
+            while (Clock.Now < start + hold - 1e-4f)
+            {
+                pilot.Keep(Key.W, car.Speed() < speed);
+                pilot.Frames();
+            }
+            pilot.Up(Key.A);
+            Cruise(1.5f);
+            var leeway = 0.5f + 0.05f * turn;
+            pilot.CheckBetween(
+                turn - leeway,
+                turn + leeway,
+                -Scalar.DeltaAngle(heading, car.Heading),
+                $"degrees that A held {hold} s at {speed} km/h turns it"
+            );
+        }
+    }
+
+    /// <summary>
     /// At the 80 km/h that a few seconds of W give, a tap of D by the player's watch turns the car a few degrees at most,
     /// and once it is let go the car runs straight on: on a slow machine a tap lasts a frame or two, and the whole lock
     /// that the tyres took at once at that speed threw the car at the pavement.
@@ -255,7 +312,8 @@ public static class StreetDrivingPlaytests
 
     /// <summary>
     /// S held from town speed on the sea-front avenue brings a car to a stop within a few of its lengths, at either frame
-    /// length.
+    /// length. Held on, it backs the car off from the stop without a kick: the speed runs on through nought, the pull
+    /// backwards is gentler than the brakes were, and the nose that dipped under braking settles.
     /// </summary>
     [Playtest(SlowToo = true, Cases = nameof(BrakingCars))]
     public static void SFromFiftyStopsACarWithinAFewLengths(Pilot pilot, string name)
@@ -265,11 +323,32 @@ public static class StreetDrivingPlaytests
         pilot.HoldUntil(Key.W, "it runs at town speed", () => car.Speed() >= TownSpeed, seconds: 12);
         var (from, speed) = (car.Transform.Position, car.Speed());
 
-        var stoppedIn = pilot.HoldUntil(Key.S, "it has stopped", () => car.Speed() < 0.5f, seconds: 6);
+        pilot.Down(Key.S);
+        var braked = Clock.Now;
+        pilot.WaitUntil("it has stopped", () => car.Speed() < 0.5f, seconds: 6);
+        var stoppedIn = Clock.Now - braked;
         var distance = (car.Transform.Position - from).Flat.Length();
+        var braking = speed / 3.6f / stoppedIn;
         Console.WriteLine($"  {name}: {distance:0.0} m and {stoppedIn:0.00} s to a stop from {speed:0.0} km/h");
         pilot.CheckBetween(TownSpeed, TownSpeed + 6f, speed, "km/h as S goes down");
         pilot.CheckBetween(3f, 22f, distance, "metres to a stop");
+
+        // Kilometres an hour at each tenth of a second of game time from the stop on.
+        var (stop, speeds, fastest, pitch) = (Clock.Now, new List<float> { car.Speed() }, float.MinValue, 0f);
+        while (Clock.Now < stop + 1f)
+        {
+            pilot.Frames();
+            fastest = MathF.Max(fastest, car.Speed());
+            if (Clock.Now >= stop + 0.5f)
+                pitch = MathF.Max(pitch, MathF.Abs(car.Pitch));
+            if (Clock.Now >= stop + 0.1f * speeds.Count - 1e-4f)
+                speeds.Add(car.Speed());
+        }
+        pilot.Up(Key.S);
+        var hardest = speeds.Zip(speeds.Skip(1), (before, after) => (before - after) / 3.6f / 0.1f).Max();
+        pilot.CheckBetween(-100f, 0.5f, fastest, "km/h forwards once stopped with S held");
+        pilot.CheckBetween(0f, braking, hardest, "m/s² of the pull backwards as it backs off from the stop");
+        pilot.CheckBetween(0f, 1f, pitch, "degrees of pitch from half a second after the stop");
     }
 
     /// <summary>

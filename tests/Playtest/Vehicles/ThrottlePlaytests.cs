@@ -32,4 +32,28 @@ public static class ThrottlePlaytests
         pilot.CheckBetween(car.MaxSpeed * 0.95f, car.MaxSpeed + 3f, car.Speed(), "km/h after twelve seconds of W");
         pilot.Up(Key.W);
     }
+
+    /// <summary>
+    /// The car that the robot hero folds into is a power bought in the shop: four seconds of W take it well past any
+    /// sports car of the streets, though not yet to its top speed, which a few seconds more bring.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheHeroCarPullsAwayFromEveryStreetCar(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        PlayerManager.Instance.SwitchPlayer(HeroTemplates.Robot);
+        pilot.Wait(1.5f);
+        pilot.Press(Key.T);
+        pilot.WaitUntil("he is a car", () => PlayerInteractionsManager.Instance.inVehicle, seconds: 6f);
+        pilot.Wait(0.5f);
+        var car = PlayerInteractionsManager.Instance.LastDrivableVehicle!;
+
+        pilot.Down(Key.W);
+        pilot.WaitGameTime(4f);
+        pilot.CheckBetween(95f, 120f, car.Speed(), "km/h after four seconds of W from rest");
+        pilot.WaitGameTime(5f);
+        pilot.CheckBetween(car.MaxSpeed * 0.95f, car.MaxSpeed + 3f, car.Speed(), "km/h after nine seconds of W");
+        pilot.Up(Key.W);
+    }
 }

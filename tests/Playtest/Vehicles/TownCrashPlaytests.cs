@@ -171,6 +171,52 @@ public static class TownCrashPlaytests
     private static void Wall(Vector3 centre, float width, int layer) =>
         new SceneObject("Wall").OnLayer(layer).At(centre).Add(new BoxCollider { Size = new(width, 4, 1) });
 
+    private static IEnumerable<string> TownCars =>
+        [
+            nameof(VehicleList.Cervo),
+            nameof(VehicleList.Taxi),
+            nameof(VehicleList.MamasCar),
+            nameof(VehicleList.Pregunta),
+        ];
+
+    /// <summary>
+    /// Three knocks square on at 80 km/h, well above town speed, into a post, a wall or a car ahead: the car smokes, but it
+    /// does not burn.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(TownCars))]
+    public static void ThreeKnocksAtTheSpeedThatWGivesLeaveItSmokingNotBurning(Pilot pilot, string name)
+    {
+        var car = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        var status = car.GetVehicleStatus();
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        var start = car.Transform.Position;
+        for (var knock = 1; knock <= 3; knock++)
+        {
+            car.Transform.SetPose(start, Quaternion.Identity);
+            (car.MainRigidbody.Velocity, car.MainRigidbody.AngularVelocity) = (Vector3.Forward * 80f / 3.6f, default);
+            var wall = new SceneObject("Wall")
+                .OnLayer(GameLayers.SimpleStaticObject)
+                .At(start + Vector3.Forward * 8f + Vector3.Up * 1.5f);
+            wall.Add(new BoxCollider { Size = new(6, 3, 1) });
+            var before = status.Health.Current;
+            pilot.WaitUntil("it has hit the wall", () => car.Speed() < 5f, seconds: 3);
+            pilot.Wait(0.3f);
+            pilot.CheckBetween(
+                0.12f,
+                0.25f,
+                (before - status.Health.Current) / status.Health.Max,
+                $"share lost by knock {knock}"
+            );
+            wall.Destroy();
+        }
+        pilot.Check(car.IsActive, "it is still there");
+        pilot.Check(
+            status.CalculateSmokeState(status.HealthProcent) is SmokeState.Low or SmokeState.Medium,
+            $"it smokes but does not burn, with {status.Health.Current / status.Health.Max:P0} of its health"
+        );
+    }
+
     private static IEnumerable<string> Cars => [nameof(VehicleList.Pregunta), nameof(VehicleList.MisterSmall)];
 
     /// <summary>

@@ -28,6 +28,10 @@ public static class Buildings
         Colour.Hex(0xA8907E),
         Colour.Hex(0x8A9690),
     ];
+
+    /// <summary>How much the sun through an awning's cloth lights its underside, from none to fully.</summary>
+    private const float UnderAwningGlow = 0.3f;
+
     private static readonly Colour[] AwningColours =
     [
         Paint.Crimson,
@@ -272,14 +276,19 @@ public static class Buildings
                 if (plot.Odds(0.4f))
                     continue;
                 var centre = new Vector3((i + 0.5f) * width - size.X / 2f, 2.8f, -size.Y / 2f - 0.6f);
-                plot.Detail.Painted(plot.OneOf<Colour>(AwningColours))
-                    .TaperedBox(
-                        centre,
-                        new(width * 0.88f, 0.45f, 1.2f),
-                        new(width * 0.88f, 0.02f),
-                        new(0, 0.59f),
-                        BoxFaces.All & ~BoxFaces.Top
-                    );
+                var (box, top, shift) = (
+                    new Vector3(width * 0.88f, 0.45f, 1.2f),
+                    new Vector2(width * 0.88f, 0.02f),
+                    new Vector2(0, 0.59f)
+                );
+                var cloth = plot.OneOf<Colour>(AwningColours);
+                plot.Detail.Painted(cloth)
+                    .TaperedBox(centre, box, top, shift, BoxFaces.All & ~BoxFaces.Top & ~BoxFaces.Bottom);
+
+                // Seen from under it, the cloth faces the pavement alone and was lit by nothing but the light off the
+                // ground: a flat, nearly black shape over a camera pressed in beside the shop front. The sun shows
+                // through it.
+                plot.Detail.Painted(cloth.Lit(UnderAwningGlow)).TaperedBox(centre, box, top, shift, BoxFaces.Bottom);
                 // A camera drawn back under it stops short instead of looking out through its cloth.
                 plot.Obstruct(centre, new(width * 0.88f, 0.45f, 1.2f), Quaternion.Identity, GameLayers.ViewStop);
             }

@@ -26,8 +26,14 @@ public sealed class CityArena
         result = new ResultScreen(Restart, ReturnToHall);
         var roulette = new RouletteScreen(OpenMenu);
 
-        var root = Theme.Layer("Arena", menu.Root, result.Root, roulette.Root);
+        var sheet = Theme.Layer("Sheet", menu.Root, result.Root, roulette.Root);
+        var root = Theme.Layer("Arena", sheet);
         CityScreens.AddPanel(scene, root);
+
+        // A quest's or an achievement's reward, paid in the hall, comes first: the hall's screens wait behind it, and
+        // neither shows Enter on a button of the other.
+        var behind = root.Add(new StandBack { Part = sheet.Add<UiGroup>() });
+        scene.Link(() => behind.For = [scene.Find<QwestCompletePanel>().MissionCompletePanel]);
         screens = root.Add(
             new GameModeUI
             {
@@ -77,7 +83,7 @@ public sealed class CityArena
             new PointerHandOver
             {
                 Covered = tutorial.m_FingerToBackRoulette,
-                Own = ArenaWidgets.PointAt(roulette.Take, Alignment.Left),
+                Own = ArenaWidgets.PointAt(roulette.Take, Alignment.Right),
             }
         );
     }

@@ -7,6 +7,9 @@ internal static class CityRaces
 {
     private const VehicleList PlayersCar = VehicleList.Pregunta;
 
+    /// <summary>Metres a second squared at full throttle, for the car that the race lends.</summary>
+    private const float PlayersPull = 5f;
+
     /// <summary>From the front of the grid. Above 95 km/h they overshoot the corners.</summary>
     private static readonly (string Name, VehicleList Car, int TopSpeed)[] Rivals =
     [
@@ -32,7 +35,7 @@ internal static class CityRaces
                     .Add(
                         new ControlableObjectRespawner
                         {
-                            ObjectPrefab = VehicleTemplates.Of(PlayersCar),
+                            ObjectPrefab = VehicleTemplates.RacePrepared(PlayersCar, PlayersPull),
                             Enabled = false,
                         }
                     ),

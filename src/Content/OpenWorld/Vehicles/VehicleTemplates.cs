@@ -9,32 +9,33 @@ public static class VehicleTemplates
     /// <summary>
     /// Held on W for four seconds from rest, a family car comes to town speed, about 50 km/h, a sports car to 60 or 70
     /// and a van to a little over 40: a newcomer who holds the key through town meets a corner slowly enough for a knock
-    /// to be a scrape. Only a long hold down an avenue brings a car to its top speed.
+    /// to be a scrape. Only a long hold down an avenue brings a car to its top speed. A car's health takes three square
+    /// knocks at 80 km/h with smoke alone, and a quarter of it goes in one crash into a wall at 100.
     /// </summary>
     private static readonly Dictionary<VehicleList, Handling> Fleet = new()
     {
-        [VehicleList.MisterSmall] = new(Mass: 1100, TopSpeed: 95, Pull: 2f, Health: 650, Motor.Family),
-        [VehicleList.MamasCar] = new(Mass: 1300, TopSpeed: 100, Pull: 2.5f, Health: 750, Motor.Family),
-        [VehicleList.Universal] = new(Mass: 1500, TopSpeed: 110, Pull: 2.7f, Health: 800, Motor.Family),
-        [VehicleList.Taxi] = new(Mass: 1500, TopSpeed: 115, Pull: 2.9f, Health: 800, Motor.Family),
-        [VehicleList.Longcarr] = new(Mass: 2200, TopSpeed: 110, Pull: 2.8f, Health: 900, Motor.Family),
-        [VehicleList.ZBird] = new(Mass: 1500, TopSpeed: 130, Pull: 3.5f, Health: 800, Motor.Sports),
-        [VehicleList.Cervo] = new(Mass: 1400, TopSpeed: 125, Pull: 3.5f, Health: 800, Motor.Sports),
-        [VehicleList.Police] = new(Mass: 1600, TopSpeed: 135, Pull: 3.8f, Health: 850, Motor.Sports),
-        [VehicleList.Alpine] = new(Mass: 1300, TopSpeed: 135, Pull: 3.7f, Health: 750, Motor.Sports),
-        [VehicleList.SteelSnake] = new(Mass: 1500, TopSpeed: 145, Pull: 3.9f, Health: 800, Motor.Sports),
-        [VehicleList.Pregunta] = new(Mass: 1400, TopSpeed: 150, Pull: 4f, Health: 750, Motor.Sports),
-        [VehicleList.Arancione] = new(Mass: 1400, TopSpeed: 160, Pull: 4.1f, Health: 750, Motor.Sports),
-        [VehicleList.SkyRay] = new(Mass: 1400, TopSpeed: 165, Pull: 4.2f, Health: 750, Motor.Sports),
+        [VehicleList.MisterSmall] = new(Mass: 1100, TopSpeed: 95, Pull: 2f, Health: 900, Motor.Family),
+        [VehicleList.MamasCar] = new(Mass: 1300, TopSpeed: 100, Pull: 2.5f, Health: 1050, Motor.Family),
+        [VehicleList.Universal] = new(Mass: 1500, TopSpeed: 110, Pull: 2.7f, Health: 1100, Motor.Family),
+        [VehicleList.Taxi] = new(Mass: 1500, TopSpeed: 115, Pull: 2.9f, Health: 1100, Motor.Family),
+        [VehicleList.Longcarr] = new(Mass: 2200, TopSpeed: 110, Pull: 2.8f, Health: 1250, Motor.Family),
+        [VehicleList.ZBird] = new(Mass: 1500, TopSpeed: 130, Pull: 3.5f, Health: 1100, Motor.Sports),
+        [VehicleList.Cervo] = new(Mass: 1400, TopSpeed: 125, Pull: 3.5f, Health: 1100, Motor.Sports),
+        [VehicleList.Police] = new(Mass: 1600, TopSpeed: 135, Pull: 3.8f, Health: 1150, Motor.Sports),
+        [VehicleList.Alpine] = new(Mass: 1300, TopSpeed: 135, Pull: 3.7f, Health: 1050, Motor.Sports),
+        [VehicleList.SteelSnake] = new(Mass: 1500, TopSpeed: 145, Pull: 3.9f, Health: 1100, Motor.Sports),
+        [VehicleList.Pregunta] = new(Mass: 1400, TopSpeed: 150, Pull: 4f, Health: 1050, Motor.Sports),
+        [VehicleList.Arancione] = new(Mass: 1400, TopSpeed: 160, Pull: 4.1f, Health: 1050, Motor.Sports),
+        [VehicleList.SkyRay] = new(Mass: 1400, TopSpeed: 165, Pull: 4.2f, Health: 1050, Motor.Sports),
         [VehicleList.NimbusOver9K] = new(Mass: 1400, TopSpeed: 185, Pull: 4.6f, Health: 900, Motor.Sports),
-        [VehicleList.Van] = new(Mass: 2200, TopSpeed: 95, Pull: 2.6f, Health: 850, Motor.Diesel),
-        [VehicleList.Ambulance] = new(Mass: 2500, TopSpeed: 110, Pull: 2.7f, Health: 950, Motor.Diesel),
-        [VehicleList.Kalvo] = new(Mass: 3800, TopSpeed: 85, Pull: 2.5f, Health: 1300, Motor.Diesel),
-        [VehicleList.Jeep] = new(Mass: 1800, TopSpeed: 110, Pull: 2.9f, Health: 800, Motor.Family),
-        [VehicleList.Avalanche] = new(Mass: 2200, TopSpeed: 115, Pull: 2.8f, Health: 950, Motor.Diesel),
+        [VehicleList.Van] = new(Mass: 2200, TopSpeed: 95, Pull: 2.6f, Health: 1150, Motor.Diesel),
+        [VehicleList.Ambulance] = new(Mass: 2500, TopSpeed: 110, Pull: 2.7f, Health: 1300, Motor.Diesel),
+        [VehicleList.Kalvo] = new(Mass: 3800, TopSpeed: 85, Pull: 2.5f, Health: 1800, Motor.Diesel),
+        [VehicleList.Jeep] = new(Mass: 1800, TopSpeed: 110, Pull: 2.9f, Health: 1100, Motor.Family),
+        [VehicleList.Avalanche] = new(Mass: 2200, TopSpeed: 115, Pull: 2.8f, Health: 1300, Motor.Diesel),
         [VehicleList.Hammster] = new(Mass: 2600, TopSpeed: 115, Pull: 2.8f, Health: 1300, Motor.Diesel),
         [VehicleList.F80Guard] = new(Mass: 3200, TopSpeed: 105, Pull: 2.7f, Health: 2000, Motor.Diesel),
-        [VehicleList.Bigfoot] = new(Mass: 3200, TopSpeed: 110, Pull: 3.2f, Health: 1600, Motor.Diesel),
+        [VehicleList.Bigfoot] = new(Mass: 3200, TopSpeed: 110, Pull: 3.2f, Health: 2200, Motor.Diesel),
         [VehicleList.RateSpacer] = new(Mass: 500, TopSpeed: 85, Pull: 5f, Health: 300, Motor.Twin),
         [VehicleList.MotoCrosser] = new(Mass: 500, TopSpeed: 115, Pull: 8f, Health: 400, Motor.Twin),
         [VehicleList.Skull] = new(Mass: 500, TopSpeed: 130, Pull: 7.5f, Health: 500, Motor.Twin),
@@ -46,13 +47,22 @@ public static class VehicleTemplates
         [VehicleList.Spider] = new(Mass: 6000, TopSpeed: 26, Pull: 0f, Health: 4000),
     };
 
+    /// <summary>
+    /// Metres a second squared at full throttle for the car that the robot hero folds into. It is a bought power, and
+    /// leaves every street car standing: four seconds of W bring it to about 105 km/h, where a sports car makes 70.
+    /// </summary>
+    private const float HeroCarPull = 7f;
+
     public static IEnumerable<VehicleList> Models => Fleet.Keys;
 
     /// <summary>What the transforming hero turns into.</summary>
     public static SceneObject HeroCar => Template.Named("Hero car", root =>
         {
             var car = new DrivableCarForTransformer();
-            CarTemplates.Fit(Frame(root, HeroCarBase), car);
+            CarTemplates.Fit(
+                new(root, HeroCarBase, ModelOf(HeroCarBase), Fleet[HeroCarBase] with { Pull = HeroCarPull }),
+                car
+            );
             PaintLike(RobotDesigns.Hero, car);
             car.DamagePerSpeed = 1f;
         });
@@ -68,6 +78,16 @@ public static class VehicleTemplates
     public static SceneObject Governed(VehicleList name, int topSpeed) =>
         Template.Named($"{name} at {topSpeed}", root =>
             Fit(new(root, name, ModelOf(name), Fleet[name] with { TopSpeed = topSpeed }))
+        );
+
+    /// <summary>
+    /// A car prepared for the races round the towers. A street car pulls gently, so that a newcomer meets the corners
+    /// of town slowly, while the rivals' cars pull as hard as ever: out of every corner a street car would lose the
+    /// seconds by which a fair driver wins.
+    /// </summary>
+    public static SceneObject RacePrepared(VehicleList name, float pull) =>
+        Template.Named($"{name} for racing", root =>
+            Fit(new(root, name, ModelOf(name), Fleet[name] with { Pull = pull }))
         );
 
     /// <summary>The traffic car in which an enemy robot hides.</summary>

@@ -71,6 +71,13 @@ public sealed class ParticleEmitter : EffectView
     private float owed;
     private bool burstDue;
 
+    /// <summary>
+    /// The motes that have been drawn once; those after them were emitted since the last frame's end and are first
+    /// shown where they were born. Aged by a whole long frame before it is drawn, a flash that lives less than that
+    /// frame would never be seen, and a tracer would first show far down its path.
+    /// </summary>
+    private int shown;
+
     public int ParticleCount { get; private set; }
 
     /// <summary>True from <see cref="Play"/> until it is stopped or its one run is over.</summary>
@@ -109,7 +116,8 @@ public sealed class ParticleEmitter : EffectView
     /// <summary>Ends the run; the particles in the air live on.</summary>
     public void Stop(bool withChildren = true) => Apply(static emitter => emitter.IsPlaying = false, withChildren);
 
-    public void Clear(bool withChildren = true) => Apply(static emitter => emitter.ParticleCount = 0, withChildren);
+    public void Clear(bool withChildren = true) =>
+        Apply(static emitter => emitter.ParticleCount = emitter.shown = 0, withChildren);
 
     /// <summary>Emits now, playing or not.</summary>
     public void Emit(int count = 1) => Spawn(count * ParticlesPerEmit);
@@ -160,7 +168,7 @@ public sealed class ParticleEmitter : EffectView
     {
         base.OnDisable();
         IsPlaying = false;
-        ParticleCount = 0;
+        ParticleCount = shown = 0;
     }
 
     protected internal override void OnLateFrame()
@@ -172,6 +180,7 @@ public sealed class ParticleEmitter : EffectView
         Move(seconds);
         if (IsPlaying)
             Run(seconds);
+        shown = ParticleCount;
     }
 
     private static float ScaleOf(in Matrix4x4 matrix) =>
@@ -227,8 +236,15 @@ public sealed class ParticleEmitter : EffectView
         var fall = down * (Gravity * seconds);
         var kept = MathF.Exp(-Drag * seconds);
         var living = 0;
-        foreach (ref var mote in Motes)
+        for (var i = 0; i < ParticleCount; i++)
         {
+            ref var mote = ref motes[i];
+            if (i >= shown)
+            {
+                motes[living++] = mote;
+                continue;
+            }
+
             mote.Age += seconds;
             if (mote.Age >= mote.Lifetime)
                 continue;

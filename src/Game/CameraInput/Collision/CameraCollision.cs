@@ -88,6 +88,7 @@ public sealed class CameraCollision : Component
 
     /// <summary>Holds the view, as it stands this frame, out of the walls round the hero.</summary>
     /// <param name="restingPitch">Radians below the horizon at which the view rests.</param>
+    /// <param name="heldPitch">Radians below the horizon at which the player holds the view from now on.</param>
     /// <returns>The way along which the camera stands back from the point looked at.</returns>
     public Vector3 KeepOutOfWall(
         Transform view,
@@ -95,11 +96,15 @@ public sealed class CameraCollision : Component
         ref Vector3 cameraTarget,
         ref float distance,
         float wanted,
-        float restingPitch
-    ) =>
-        IsAvoidingObstacles
-            ? wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted, restingPitch)
+        float restingPitch,
+        out float heldPitch
+    )
+    {
+        heldPitch = -CameraMath.PitchOf(view.Forward);
+        return IsAvoidingObstacles
+            ? wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted, restingPitch, out heldPitch)
             : view.Forward;
+    }
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>
     /// <param name="vehicle">Where the vehicle stands, at its foot: the view keeps it in the picture.</param>

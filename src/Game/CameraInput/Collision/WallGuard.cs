@@ -27,6 +27,9 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
     private const float RoomOverHim = 1f;
 
+    /// <summary>Metres short of standing far enough off him over which the camera comes down from over him.</summary>
+    private const float EasedOff = 0.25f;
+
     /// <summary>Metres from the point looked at within which the camera rises over his vehicle.</summary>
     private const float RoomOverVehicle = 5f;
 
@@ -41,6 +44,9 @@ public sealed class WallGuard(Config config)
 
     /// <summary>How far from the middle towards the lower edge of the picture his vehicle's foot stands, at most, in a view over it.</summary>
     private const float VehicleInView = 0.8f;
+
+    /// <summary>How far from the middle towards the lower edge of the picture the front of his vehicle stands, in a view out over it.</summary>
+    private const float FrontInView = 0.6f;
 
     /// <summary>Metres that a view with no room behind it rises over the point looked at, to clear his vehicle's roof.</summary>
     private const float LeastRiseOverVehicle = 1.5f;
@@ -135,6 +141,10 @@ public sealed class WallGuard(Config config)
     /// Radians below the horizon at which the view rests: where the camera must rise over him and tip down to keep him in
     /// the picture, a view held so tips as far as it takes, and one held higher or lower rises or dips from there.
     /// </param>
+    /// <param name="heldPitch">
+    /// Radians below the horizon at which the player holds the view from now on: as held, or brought down to the
+    /// lowest that still shows what the view over him shows, where he held it higher than it can look.
+    /// </param>
     /// <returns>
     /// The way along which the camera stands back from the point looked at: the held view, or one lowered under an
     /// awning or a ceiling behind him. The physics step probes along it, or it would pull the camera in again.
@@ -145,12 +155,14 @@ public sealed class WallGuard(Config config)
         ref Vector3 cameraTarget,
         ref float distance,
         float wanted,
-        float restingPitch
+        float restingPitch,
+        out float heldPitch
     )
     {
         solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
+        heldPitch = -CameraMath.PitchOf(forward);
 
         // Once there is room again, the distance of the physics step eases back out, from where this held the camera:
         // the step probes from another point, and a line that grazes a parked car's roof may pass it there, so that the
@@ -167,7 +179,8 @@ public sealed class WallGuard(Config config)
         var room = distance = MathF.Min(free, distance);
         view.Position = cameraTarget - forward * room;
         var enough = MathF.Min(RoomOverHim, wanted);
-        if (room >= enough && BodyLine.DistanceFrom(view.Position, head) >= enough)
+        var near = MathF.Min(room, BodyLine.DistanceFrom(view.Position, head));
+        if (near >= enough)
         {
             keptSide = Behind;
             return standBack;
@@ -177,7 +190,9 @@ public sealed class WallGuard(Config config)
         // the wall to his side where an awning or a ceiling leaves too little room over him, and keeps looking the way
         // that the player holds it, tipped down to a point out ahead of him, or further where that would leave him out of
         // the picture.
-        if (OffHim(cameraTarget, head, forward, view.Right, enough, room) is not { } eye)
+        // A view held higher than its rest stands off him as one held at its rest: standing back along the held view,
+        // the camera sank below his head as he walked out from the wall.
+        if (OffHim(cameraTarget, head, Lowest(forward, restingPitch), view.Right, enough, room) is not { } eye)
             return standBack;
 
         // Moved to his side, it looks out beside him, to keep the heading.
@@ -186,14 +201,33 @@ public sealed class WallGuard(Config config)
         var (sin, cos) = MathF.SinCos(restingPitch);
         var resting = CameraMath.VectorXZ(forward) * cos - Vector3.Up * sin;
         var restingAhead = -CameraMath.PitchOf(beside + resting * LookAhead - eye);
+        var (back, held) = (view.Position, Lowest(forward, restingPitch));
         view.Position = eye;
         view.Forward = KeptOnHim(
             (beside + forward * LookAhead - eye).Normalised,
             eye,
             head,
             view.Get<Camera>(),
-            restingAhead
+            restingAhead,
+            restingPitch,
+            out var heldAhead
         );
+        if (heldAhead is { } ahead)
+        {
+            // Back from the pitch at which it looks at the point ahead to the pitch of the held view.
+            var (dx, dy) = (Vector3.Dot(beside - eye, CameraMath.VectorXZ(forward)), beside.Y - eye.Y);
+            var (aheadSin, aheadCos) = MathF.SinCos(ahead);
+            heldPitch = ahead + MathF.Asin(Scalar.Clamp((dy * aheadCos + dx * aheadSin) / LookAhead, -1f, 1f));
+        }
+
+        // Nearly far enough off him, it comes down to the held view by degrees as it eases out: it sat risen and
+        // tipped down over him until the last frame short of that, and dropped into the held view in the next.
+        var share = Scalar.Clamp01((near - (enough - EasedOff)) / EasedOff);
+        if (share > 0f)
+        {
+            view.Position = Vectors.Lerp(eye, back, share);
+            view.Forward = Vectors.Lerp(view.Forward, held, share).Normalised;
+        }
         return standBack;
     }
 
@@ -290,6 +324,34 @@ public sealed class WallGuard(Config config)
         var (drop, back) = (cameraTarget.Y - eye.Y, (cameraTarget - eye).Flat.Length());
         var past = MathF.Max(-drop / steepest - back, 0f);
         view.Forward = (cameraTarget + heading * past - eye).Normalised;
+
+        // With the boot against the wall, the camera stands over the roof, and at the steepest it saw the roof and a few
+        // metres of the road beside it, and none of the road ahead. It looks down only as far as keeps the front of the
+        // vehicle in the lower part of the picture, and the road ahead above it.
+        if (body is not null && FrontOf(body, eye, heading) is { } front)
+        {
+            var halfHigh = (view.Get<Camera>()?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+            var framing = -CameraMath.PitchOf(front - eye) - halfHigh * FrontInView;
+            var pitch = MathF.Min(-CameraMath.PitchOf(view.Forward), MathF.Max(framing, -CameraMath.PitchOf(forward)));
+            var (sin, cos) = MathF.SinCos(pitch);
+            view.Forward = heading * cos - Vector3.Up * sin;
+        }
+    }
+
+    /// <summary>The point of the body farthest ahead of the eye, level with it, where the vehicle lies ahead of it.</summary>
+    private static Vector3? FrontOf(IReadOnlyList<Collider> body, Vector3 eye, Vector3 heading)
+    {
+        if (heading == Vector3.Zero)
+            return null;
+        var far = eye + heading * RoomOverVehicle * 4f;
+        Vector3? front = null;
+        foreach (var part in body)
+        {
+            var point = part.ClosestPoint(far);
+            if (front is not { } best || Vector3.Dot(point - best, heading) > 0f)
+                front = point;
+        }
+        return front is { } ahead && Vector3.Dot(ahead - eye, heading) > 0f ? ahead : null;
     }
 
     /// <summary>
@@ -341,8 +403,21 @@ public sealed class WallGuard(Config config)
     /// The view looking out from over him, or from beside him, tipped down and turned towards him as little as it takes to
     /// keep his head in the picture: looking out level from there, he would be under it or to one side.
     /// </summary>
-    private static Vector3 KeptOnHim(Vector3 forward, Vector3 eye, Vector3 head, Camera? lens, float restingPitch)
+    /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
+    /// <param name="heldAhead">
+    /// Where the held view is brought down, the pitch at which the eye would look at the point ahead along it; else none.
+    /// </param>
+    private static Vector3 KeptOnHim(
+        Vector3 forward,
+        Vector3 eye,
+        Vector3 head,
+        Camera? lens,
+        float restingPitch,
+        float highest,
+        out float? heldAhead
+    )
     {
+        heldAhead = null;
         var heading = CameraMath.VectorXZ(forward);
         if (heading == Vector3.Zero)
             return forward;
@@ -379,7 +454,11 @@ public sealed class WallGuard(Config config)
                 break;
             pitch = steeper;
         }
-        var (down, up) = MathF.SinCos(Followed(-CameraMath.PitchOf(forward), restingPitch, framing));
+        var held = -CameraMath.PitchOf(forward);
+        var (shown, kept) = Followed(held, restingPitch, framing, highest);
+        if (kept != held)
+            heldAhead = kept;
+        var (down, up) = MathF.SinCos(shown);
         var tipped = heading * up - Vector3.Up * down;
         if (isBeside)
             return tipped;
@@ -387,20 +466,36 @@ public sealed class WallGuard(Config config)
         return Turned(tipped, MathF.Atan2(Vector3.Dot(his, side), Vector3.Dot(his, tipped)), wide);
     }
 
+    /// <summary>The view, lowered where it is held higher than its rest.</summary>
+    private static Vector3 Lowest(Vector3 forward, float restingPitch)
+    {
+        var heading = CameraMath.VectorXZ(forward);
+        if (heading == Vector3.Zero || -CameraMath.PitchOf(forward) >= restingPitch)
+            return forward;
+        var (sin, cos) = MathF.SinCos(restingPitch);
+        return heading * cos - Vector3.Up * sin;
+    }
+
     /// <summary>
     /// The pitch of the tipped view, in radians below the horizon, for the pitch that the view is held at: the tip that
     /// frames him at rest, lifted as the held view is above its rest, or lowered in proportion to what is left of the
-    /// way to straight down. Never above the held view.
+    /// way to straight down. Never above the held view, nor above the highest, and the held view is brought down to
+    /// where it shows no higher: lifted far over him to see the street, the view rose on past its rest as he walked out
+    /// from the wall and the tip that framed him lessened, and then dropped back into the held view at once.
     /// </summary>
-    private static float Followed(float held, float resting, float framing)
+    /// <returns>The pitch shown, and the pitch at which the view is held from now on.</returns>
+    private static (float Shown, float Held) Followed(float held, float resting, float framing, float highest)
     {
         if (framing <= resting)
-            return held;
+            return held >= highest ? (held, held) : (highest, highest);
         if (held <= resting)
-            return framing - Lift(resting - held);
+        {
+            var lifted = framing - Lift(resting - held);
+            return lifted >= highest ? (lifted, held) : (highest, resting - Unlift(framing - highest));
+        }
 
         var share = (held - resting) / MathF.Max(StraightDown - resting, 1e-3f);
-        return MathF.Max(framing + share * (StraightDown - framing), held);
+        return (MathF.Max(framing + share * (StraightDown - framing), held), held);
     }
 
     /// <summary>
@@ -409,6 +504,10 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private static float Lift(float above) =>
         MathF.Min(above, GentleLift) * GentleShare + MathF.Max(above - GentleLift, 0f);
+
+    /// <summary>Radians that the held view must be above its rest to rise the view tipped over him by that much.</summary>
+    private static float Unlift(float rise) =>
+        rise <= GentleLift * GentleShare ? rise / GentleShare : rise - GentleLift * GentleShare + GentleLift;
 
     /// <summary>The heading turned towards a bearing, as far as it takes to bring that within the reach either side.</summary>
     private static Vector3 Turned(Vector3 heading, float bearing, float reach)

@@ -83,6 +83,14 @@ public sealed class RoulettePanel : Component
     private bool failDrag;
     private bool pulledByKey;
 
+    /// <summary>The lever's value where the pull in hand took hold of it, and whether the lever has been seen dragged since.</summary>
+    private float grabbedAt;
+    private bool dragging;
+
+    /// <summary>The lever's value and the mouse pointer's place as the frame began, before its pointer events.</summary>
+    private float leverBefore;
+    private Vector2 pointerBefore;
+
     public event Action? OnSpin;
 
     public bool IsSpinning => IsCreated && strip.ResidualLength > 0f;
@@ -117,9 +125,16 @@ public sealed class RoulettePanel : Component
         return controller.LuckPrizes.Any(offer => offer.Prize.CanBeGiven);
     }
 
-    public void MouseDown()
+    /// <summary>
+    /// A press on the lever's handle takes hold of the lever where it stood, though within a long frame the pointer
+    /// pressed only after it had run on along the track: the press is then seen where the pull had got to.
+    /// </summary>
+    public void MouseDown(PointerEvent? pointer = null)
     {
-        fail = m_Slider.Value > LeverRest || !m_Slider.Interactable;
+        var from = pointer is { Id: PointerEvent.MouseId } ? pointerBefore : pointer?.Position;
+        var onHandle = from is { } place && m_Slider.Handle.Alive?.ScreenRect.Contains(place) == true;
+        (grabbedAt, dragging) = (onHandle ? leverBefore : m_Slider.Value, false);
+        fail = grabbedAt > LeverRest || !m_Slider.Interactable;
         if (!m_Slider.Interactable)
             return;
 
@@ -130,15 +145,21 @@ public sealed class RoulettePanel : Component
 
     public void MouseUp()
     {
-        if (fail)
-            m_Slider.Enabled = true;
-        fail = false;
+        // Pressed, pulled along and let go between two frames, the lever was never seen dragged.
+        if (!fail && !dragging && m_Slider.Interactable && m_Slider.Value != grabbedAt)
+        {
+            BeginDrag();
+            EndDrag();
+            return;
+        }
+        LetGo();
     }
 
     public void BeginDrag()
     {
         SupportFinger.SetActive(false);
-        failDrag = fail || m_Slider.Value > LeverRest;
+        dragging = true;
+        failDrag = fail || grabbedAt > LeverRest;
         if (fail)
             return;
 
@@ -158,7 +179,15 @@ public sealed class RoulettePanel : Component
     {
         if (!failDrag)
             StartSpin();
-        MouseUp();
+        dragging = false;
+        LetGo();
+    }
+
+    private void LetGo()
+    {
+        if (fail)
+            m_Slider.Enabled = true;
+        fail = false;
     }
 
     /// <summary>Replaces the strip's cells with copies of the template, while the screen is being built.</summary>
@@ -188,6 +217,7 @@ public sealed class RoulettePanel : Component
         strip.SelectCellAtMark();
         if (wasSpinning && !IsSpinning)
             FinishSpin();
+        (leverBefore, pointerBefore) = (m_Slider.Value, Mouse.Position);
     }
 
     private void PullByKey()

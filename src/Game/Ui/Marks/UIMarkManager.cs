@@ -11,7 +11,7 @@ public sealed class UIMarkManager : Component
     /// <summary>Metres; a viewer nearer the eye than this gives no line to measure sides by.</summary>
     private const float MinViewerDepth = 0.5f;
 
-    /// <summary>Pixels per step that a mark takes to stand clear of the HUD's buttons, and the most steps.</summary>
+    /// <summary>Pixels per step that a mark takes to stand clear of the HUD's buttons and pieces, and the most steps.</summary>
     private const float ClearingStep = 8f;
     private const int MostClearingSteps = 80;
 
@@ -25,7 +25,10 @@ public sealed class UIMarkManager : Component
     /// <summary>No mark shows while this is active.</summary>
     public SceneObject? m_DialogWindow;
 
-    /// <summary>Pieces of the HUD that come and go over the window, as the message log does; a mark steps aside from them.</summary>
+    /// <summary>
+    /// Pieces of the HUD that come and go over the window, as the message log and the combo's count do, or that are no
+    /// buttons; a mark steps past them.
+    /// </summary>
     public UiRect[] ClearOf = [];
     public Vector3 CenterViewPort = new(0.5f, 0.5f, 0f);
 
@@ -115,8 +118,7 @@ public sealed class UIMarkManager : Component
             container.mark.Transform.Position = new Vector3(place * Display.Size, 0f);
             if (container.mark is UIMarkView pointed)
                 pointed.PointOff(way);
-            StepAside(container.mark, labelled);
-            KeepOffButtons(container.mark, labelled);
+            KeepClear(container.mark, labelled);
         }
         if (labelled && container.mark is UIMarkView view)
             view.UpdateDistanceLabel(distance);
@@ -195,43 +197,49 @@ public sealed class UIMarkManager : Component
         return 0.5f + 0.5f * (local.Y / level) / MathF.Tan(float.DegreesToRadians(m_Camera.FieldOfView) / 2f);
     }
 
-    /// <summary>Moves the mark, with its label, off to the side of any piece that shows where it stands.</summary>
-    private void StepAside(UIMarkViewBase mark, bool labelled)
+    /// <summary>
+    /// Moves the mark, with its label and pointer, up or down until no button of the HUD lies under it, nor a piece that
+    /// comes and goes over the window: at the window's border it would otherwise read as that button's picture and hide
+    /// its key, or cover the log's lines or the combo's count. Off a button it goes towards the middle's height; past a
+    /// piece, to the side of it that faces the middle, so below the log at the top and above the count at the bottom. A
+    /// mark on a side's edge so stays on the edge that tells the way to turn.
+    /// </summary>
+    private void KeepClear(UIMarkViewBase mark, bool labelled)
     {
-        foreach (var piece in ClearOf)
+        var middle = CenterViewPort.XY * Display.Size;
+        for (var taken = 0; taken < MostClearingSteps; taken++)
         {
-            var taken = piece.ScreenRect;
-            if (!piece.IsActive || taken.Width <= 0f || taken.Height <= 0f)
-                continue;
-
             var covers = Covered(mark, labelled);
-            if (!taken.Overlaps(covers))
-                continue;
+            var way =
+                PieceUnder(covers) is { } piece ? new Vector2(0f, piece.Centre.Y > middle.Y ? -1f : 1f)
+                : UiSystem.IsUnderAButton(covers) ? TowardsMiddleHeight(mark, middle)
+                : Vector2.Zero;
+            if (way == Vector2.Zero)
+                return;
 
-            // The log stands at the screen's left; the mark keeps to the side that is nearer the middle.
-            var shift =
-                covers.Centre.X < taken.Centre.X && taken.Min.X > Display.Size.X / 2f
-                    ? taken.Min.X - covers.Max.X
-                    : taken.Max.X - covers.Min.X;
-            mark.Transform.Position += new Vector3(shift, 0f, 0f);
+            mark.Transform.Position += new Vector3(way * ClearingStep, 0f);
         }
     }
 
-    /// <summary>
-    /// Moves the mark, with its label and pointer, up or down towards the middle's height until no button of the HUD lies
-    /// under it: at the window's border it would otherwise read as that button's picture, and hide its key. A mark on a
-    /// side's edge so stays on the edge that tells the way to turn.
-    /// </summary>
-    private void KeepOffButtons(UIMarkViewBase mark, bool labelled)
+    private static Vector2 TowardsMiddleHeight(UIMarkViewBase mark, Vector2 middle)
     {
-        var toMiddle = CenterViewPort.XY * Display.Size - mark.Transform.Position.XY;
-        var way = MathF.Abs(toMiddle.Y) >= 1f ? new Vector2(0f, MathF.Sign(toMiddle.Y)) : toMiddle.Normalised;
-        if (way == Vector2.Zero)
-            return;
+        var toMiddle = middle - mark.Transform.Position.XY;
+        return MathF.Abs(toMiddle.Y) >= 1f ? new Vector2(0f, MathF.Sign(toMiddle.Y)) : toMiddle.Normalised;
+    }
 
-        var step = new Vector3(way * ClearingStep, 0f);
-        for (var taken = 0; taken < MostClearingSteps && UiSystem.IsUnderAButton(Covered(mark, labelled)); taken++)
-            mark.Transform.Position += step;
+    /// <summary>The screen rectangle of a shown piece that overlaps the rectangle; an empty log has no height.</summary>
+    private Rect? PieceUnder(Rect covers)
+    {
+        foreach (var piece in ClearOf)
+        {
+            if (!piece.IsActive)
+                continue;
+
+            var taken = piece.ScreenRect;
+            if (taken.Width > 0f && taken.Height > 0f && taken.Overlaps(covers))
+                return taken;
+        }
+        return null;
     }
 
     private static Rect Covered(UIMarkViewBase mark, bool labelled) =>

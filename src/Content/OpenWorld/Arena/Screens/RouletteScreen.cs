@@ -104,7 +104,7 @@ internal sealed class RouletteScreen
         lever.SceneObject.Add(
             new PointerRelay
             {
-                Pressed = _ => Panel.MouseDown(),
+                Pressed = Panel.MouseDown,
                 Released = _ => Panel.MouseUp(),
                 DragStarted = _ => Panel.BeginDrag(),
                 DragEnded = _ => Panel.EndDrag(),

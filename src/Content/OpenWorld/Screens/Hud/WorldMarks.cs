@@ -42,9 +42,9 @@ internal static class WorldMarks
             {
                 m_StaticMark = { mark = objective, offset = new(0f, 2.5f, 0f) },
                 // Under the gifts, the stars and the counters at the top, over the rows of keys at the bottom, and clear of
-                // the stick at the left and of the log, which a flag steps round. At the right it reaches the screen's
+                // the stick at the left and of the log, which a flag steps past. At the right it reaches the screen's
                 // edge, with room for the chevron, so that a flag there reads as the way to turn, not as a place in the
-                // view; it steps up or down off the buttons there.
+                // view; it steps up or down off the buttons and the combo's count there.
                 m_RectView = new(0.12f, 0.15f, 0.835f, 0.51f),
                 m_MarksData = DataAsset.Load(new MarkListBase { m_Details = [.. kinds] }),
                 m_MarkParent = marks.Transform,
@@ -53,8 +53,19 @@ internal static class WorldMarks
         );
         scene.Link(() => manager.m_Camera = CityScreens.MainCamera(scene));
 
-        // The log's plate has no height while it is empty, and so takes no room from the marks then.
-        scene.Link(() => manager.ClearOf = [.. scene.FindAll<InGameLogManager>().Select(log => log.StartTextPosition)]);
+        // The log's plate has no height while it is empty, and so takes no room from the marks then; the combo's count
+        // at the right stands only while a combo runs. The stick at the bottom left is no button, but a flag at the
+        // window's corner, for a goal behind, would sit on it.
+        scene.Link(() =>
+            manager.ClearOf = [
+                .. scene.FindAll<InGameLogManager>().Select(log => log.StartTextPosition),
+                .. scene.FindAll<ComboManager>().Select(combos => combos.ComboPanel?.Get<UiRect>()).OfType<UiRect>(),
+                .. scene
+                    .FindAll<SticksControlPanel>()
+                    .Select(panel => panel.MoveJoystick.Get<UiRect>())
+                    .OfType<UiRect>(),
+            ]
+        );
     }
 
     private static UIMarkView Objective()

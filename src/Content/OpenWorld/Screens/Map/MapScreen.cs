@@ -14,8 +14,11 @@ public static class MapScreen
 
     private static readonly Colour UserMarkColour = Colour.Hex(0xFF7BD5);
 
-    /// <summary>Under the stations and starts, whose discs leave the pin's head showing above them.</summary>
-    private const float UserMarkLayer = 1f;
+    /// <summary>
+    /// Over the stations, starts and landmarks, under the hero alone: a player drops his mark on one of them to go there,
+    /// and under its disc the pin was lost from sight.
+    /// </summary>
+    private const float UserMarkLayer = 4.5f;
     private static readonly Sprite ViewCone = new(128, 128, DrawViewCone);
 
     private static (string Name, Sprite Icon, Colour Colour, Spot Place)[] Landmarks =>

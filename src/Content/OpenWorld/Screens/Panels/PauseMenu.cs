@@ -24,7 +24,7 @@ public static class PauseMenu
             Theme
                 .MainButton(Say("继续", "Resume"), CityScreens.BackToGame, Icons.Play)
                 .Wide(Width)
-                .WithKey(Key.Escape)
+                .WithKeyAtEnd(Key.Escape)
                 .SceneObject.Add<ResetContinueBtn>(),
             Theme.Column().Named("Entries").Padded(new Edges(0, Unit, 0, 0)),
             Theme.Divider(),

@@ -12,6 +12,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Radians by which the pitch shown may differ from the pitch held before the view counts as tipped.</summary>
     private const float LeastTip = 0.01f;
 
+    /// <summary>Radians by which the walls must bring the held pitch down before it is taken as held.</summary>
+    private const float LeastHeldChange = 0.001f;
+
     /// <summary>Seconds without turning before the camera swings back behind the target.</summary>
     public float AutoResetTimeout = 1f;
     public float AutoResetSpeed = 1f;
@@ -152,16 +155,26 @@ public class ThirdPersonCameraMode : FollowCameraMode
         PlaceCamera(direction);
         var placed = View.Forward;
         var shift = ToDrawn();
+        var heldPitch = -CameraMath.PitchOf(placed);
         var standBack = Collision?.KeepOutOfWall(
             View,
             GetTargetHeadPos() + shift,
             ref cameraTarget,
             ref targetDistance,
             Tuning.GetFloat("Distance"),
-            -DefaultPitch
+            -DefaultPitch,
+            out heldPitch
         )
             ?? placed;
         FromDrawn(shift);
+
+        // Lifted over him higher than the view there looks, the view is held from now on where it shows: held on far
+        // up, it rose as he walked out from the wall and the tip over him lessened, and fell into the held view after.
+        if (MathF.Abs(heldPitch + CameraMath.PitchOf(placed)) > LeastHeldChange)
+        {
+            rotY = -heldPitch;
+            placed = CameraMath.ToCartesian(CameraMath.YawOf(placed), rotY);
+        }
         wallTurn = Rotation.FromTo(placed, View.Forward);
         lowering = Rotation.FromTo(placed, standBack);
         return placed;

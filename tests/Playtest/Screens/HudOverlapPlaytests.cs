@@ -1,0 +1,120 @@
+using Playtest.Hero;
+using static Playtest.Quests.QuestPiloting;
+using static Playtest.Weapons.ShootingRange;
+
+namespace Playtest.Screens;
+
+/// <summary>The street on foot with the goal off to one side while a combo runs and the log speaks.</summary>
+public static class HudOverlapPlaytests
+{
+    /// <summary>
+    /// With a combo running, the goal's flag at the right edge, as high as the combo's count or about it, passes the count
+    /// above or below and stays at the edge.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheGoalsFlagKeepsOffTheComboCount(Pilot pilot)
+    {
+        pilot.StartShooting(Line);
+        pilot.Hero.Immortal = true;
+        pilot.Arm(WeaponNameList.Bat);
+        StrikeDown(pilot, kills: 2);
+        pilot.Check(pilot.Sees("X2 COMBO"), "the combo's count shows");
+        pilot.Wait(1f);
+
+        var (marks, start) = (UIMarkManager.Instance, pilot.Hero.Transform.Position);
+        var (target, view) = (new SceneObject("Target").Transform, (UIMarkView)marks.m_StaticMark.mark);
+        marks.TargetStaticMark = target;
+        marks.ActivateStaticMark(true);
+        var count = ComboManager.Instance.ComboPanel!.Require<UiRect>();
+        var beside = 0;
+        for (var y = 0.2f; y <= 0.68f; y += 0.03f)
+        {
+            var place = Camera.Main!.ScreenToWorld(new(0.99f * Display.Width, y * Display.Height, 40f));
+            target.Position = place - marks.m_StaticMark.offset;
+            pilot.Frames(2);
+            var (taken, drawn) = (count.ScreenRect, view.DrawnRect);
+            if (y * Display.Height > taken.Min.Y && y * Display.Height < taken.Max.Y)
+                beside++;
+            var said = $"the flag for {y:0.00} of the height, drawn from {drawn.Min} to {drawn.Max}";
+            pilot.Check(!taken.Overlaps(drawn), $"{said} keeps off the combo's count at {taken.Min} to {taken.Max}");
+            pilot.Check(
+                view.Transform.Position.X > Display.Width * 0.92f,
+                $"{said} stays at the right edge, at {view.Transform.Position.X:0}"
+            );
+            var under = Stage
+                .FindAll<KeyShortcut>()
+                .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(drawn));
+            pilot.Check(under == null, $"{said} keeps off the {under?.SceneObject.Name} button");
+        }
+        pilot.Check(pilot.Sees("X2 COMBO") && pilot.Sees(" M"), "both read");
+        pilot.Check(beside > 0, "the target came level with the count");
+    }
+
+    /// <summary>
+    /// Eddy's goal a few steps off to either side and behind, at Low, with a combo running and lines in the log: the flag
+    /// covers none of the HUD's shown pieces, the stick at the bottom left among them.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheStreetWithAGoalToEachSideAndACombo(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Start");
+        var eddy = Places.Eddy.Position;
+        pilot.PlaceHero(new(eddy + Rotation.AboutY(240f) * Vector3.UnitZ * 9f, 60f));
+        pilot.Wait(0.5f);
+        pilot.Arm(WeaponNameList.Bat);
+        StrikeDown(pilot, kills: 2);
+
+        var view = (UIMarkView)UIMarkManager.Instance.m_StaticMark.mark;
+        var log = InGameLogManager.Instance;
+        (string Name, UiRect Rect)[] pieces =
+        [
+            ("log", log.StartTextPosition),
+            ("combo's count", ComboManager.Instance.ComboPanel!.Require<UiRect>()),
+            .. Stage.FindAll<SticksControlPanel>().Select(panel => ("stick", panel.MoveJoystick.Require<UiRect>())),
+        ];
+        foreach (var turn in (float[])[-90f, 90f, 160f, -160f, 180f])
+        {
+            log.RegisterNewMessage(MessageType.RadioName, "Dockside FM");
+            log.RegisterNewMessage(MessageType.Experience, "50");
+            var to = (eddy - pilot.HeroPlace).Flat;
+            pilot.LookAlong(MathF.Atan2(to.X, to.Z) * 180f / MathF.PI + turn);
+            pilot.Wait(0.5f);
+            pilot.Shot($"street-goal-turned-{turn:0}");
+            pilot.Check(
+                pilot.Sees("COMBO") && pilot.Sees("Dockside FM"),
+                $"turned {turn}°, the combo and the log show"
+            );
+
+            var drawn = view.DrawnRect;
+            var said = $"turned {turn}° from Eddy, the flag from {drawn.Min} to {drawn.Max}";
+            foreach (var (name, rect) in pieces)
+                pilot.Check(
+                    !rect.IsActive || rect.ScreenRect.Height <= 0f || !rect.ScreenRect.Overlaps(drawn),
+                    $"{said} keeps off the {name} at {rect.ScreenRect.Min} to {rect.ScreenRect.Max}"
+                );
+            var under = Stage
+                .FindAll<KeyShortcut>()
+                .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(drawn));
+            pilot.Check(under == null, $"{said} keeps off the {under?.SceneObject.Name} button");
+            pilot.Check(
+                drawn.Min.X >= 0f && drawn.Max.X <= Display.Width && drawn.Min.Y >= 0f,
+                $"{said} is whole on the screen"
+            );
+        }
+    }
+
+    private static void StrikeDown(Pilot pilot, int kills)
+    {
+        pilot.Down(Key.MouseLeft);
+        for (var i = 0; i < kills; i++)
+        {
+            var hero = pilot.Hero.Transform;
+            var victim = Bystander(hero.Position + hero.Forward * 1.1f, health: 1f);
+            pilot.WaitUntil("he is struck down", () => victim.Dead);
+        }
+        pilot.Up(Key.MouseLeft);
+    }
+}

@@ -1,0 +1,129 @@
+using Playtest.Hero;
+using Playtest.Quests;
+
+namespace Playtest.Vehicles;
+
+/// <summary>A car met by what stands or lies in the street at town pace: whatever stops it, it backs away from.</summary>
+public static class StuckCarPlaytests
+{
+    /// <summary>Kilometres an hour of the run-up.</summary>
+    private const float RunUp = 20f;
+
+    /// <summary>Metres ahead of the car's start at which the thing stands.</summary>
+    private const float Ahead = 14f;
+
+    /// <summary>The fixed posts of the town, as their boxes are laid: a signal's pole, a palm's trunk, a shore post.</summary>
+    private static readonly Dictionary<string, (Vector3 Size, int Layer)> Posts = new()
+    {
+        ["SignalPole"] = (new(0.25f, 6f, 0.25f), GameLayers.ComplexStaticObject),
+        ["Palm"] = (new(0.45f, 3f, 0.45f), GameLayers.ComplexStaticObject),
+        ["ShorePost"] = (new(0.4f, 0.95f, 0.4f), GameLayers.SimpleStaticObject),
+    };
+
+    private static IEnumerable<string> Things => [.. Posts.Keys, "LampAcrossTheLane", "LampOnTheRoof"];
+
+    /// <summary>
+    /// Nose-on into a post it stops and stays; S then backs it away. A lamp that lies across the lane, or that came down
+    /// on its roof, does not hold it: W takes it on.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Things))]
+    public static void ACarBacksOffWhatStopsItAndNoFallenLampHoldsIt(Pilot pilot, string thing)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        var ahead = Motoring.Straight.Offset(0, 0, Ahead);
+        if (Posts.TryGetValue(thing, out var post))
+            new SceneObject(thing)
+                .OnLayer(post.Layer)
+                .At(ahead + Vector3.Up * post.Size.Y / 2f)
+                .Add(new BoxCollider { Size = post.Size });
+        else
+            Fell(NearestLamp(ahead), thing == "LampOnTheRoof" ? car.Transform.Position + Vector3.Up * 2.2f : ahead);
+        pilot.Wait(thing == "LampOnTheRoof" ? 2f : 0.5f);
+
+        pilot.Down(Key.W);
+        var peak = 0f;
+        pilot.WaitUntil(
+            "it has met the thing or gone past it",
+            () =>
+            {
+                var speed = car.Speed();
+                peak = MathF.Max(peak, speed);
+                pilot.Keep(Key.W, speed < RunUp);
+                return car.Transform.Position.Z > ahead.Z + 6f || (peak > RunUp - 3f && speed < 3f);
+            },
+            seconds: 8
+        );
+        pilot.Shot($"met-{thing}");
+
+        if (!Posts.ContainsKey(thing))
+        {
+            pilot.Up(Key.W);
+            pilot.Check(car.Transform.Position.Z > ahead.Z + 6f, $"it ran on past the {thing}");
+            return;
+        }
+        var stopped = car.Transform.Position;
+        pilot.Hold(Key.W, 2f);
+        pilot.Check(car.Transform.Position.Z - stopped.Z < 0.3f, $"W left it against the {thing}");
+        stopped = car.Transform.Position;
+        pilot.Hold(Key.S, 1.5f);
+        pilot.CheckBetween(1.5f, 8f, stopped.Z - car.Transform.Position.Z, "metres that S backed it off the post");
+    }
+
+    /// <summary>
+    /// Up the kerb at an angle into the pole of a signal, which leaves it standing with one side on the pavement: W holds
+    /// it there, S backs it off the pole.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACarDrivenOverTheKerbIntoASignalPoleBacksOffIt(Pilot pilot)
+    {
+        pilot.StartInEmptyStreets(Motoring.Straight);
+        var signal = Stage
+            .FindAll<TrafficLight>()
+            .MinBy(light => Vector3.Distance(light.Transform.Position, Motoring.Straight.Position))!;
+        var pole = signal.Transform.Find("Pole")!.Position;
+        var way = Rotation.AboutY(20f) * signal.Transform.Forward;
+        var start = pole - way * 16f;
+        var spot = new Spot(start with { Y = CityPlan.RoadLevel }, MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees);
+        var car = Motoring.Park(VehicleList.Universal, spot);
+        pilot.PlaceHero(new(spot.Offset(-2.1f, 0.05f, -0.6f), spot.Heading));
+        pilot.GetIn();
+
+        pilot.Down(Key.W);
+        var peak = 0f;
+        pilot.WaitUntil(
+            "it has met the pole",
+            () =>
+            {
+                var speed = car.Speed();
+                peak = MathF.Max(peak, speed);
+                pilot.Keep(Key.W, speed < RunUp);
+                return peak > RunUp - 3f && speed < 3f;
+            },
+            seconds: 8
+        );
+        pilot.Shot("met-the-signal-pole");
+        float Along() => Vector3.Dot(car.Transform.Position - pole, way);
+        var stopped = Along();
+        pilot.Hold(Key.W, 2f);
+        pilot.Check(Along() - stopped < 0.3f, "W left it against the pole");
+        stopped = Along();
+        pilot.Hold(Key.S, 1.5f);
+        pilot.CheckBetween(1.5f, 8f, stopped - Along(), "metres that S backed it off the pole");
+    }
+
+    private static PseudoDynamicObject NearestLamp(Vector3 near) =>
+        Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop => prop.SceneObject.Name == nameof(PropKind.Lamp))
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, near))!;
+
+    /// <summary>Lays the lamp loose and on its side across the avenue, its middle over the given point.</summary>
+    private static void Fell(PseudoDynamicObject lamp, Vector3 middle)
+    {
+        var lying = Rotation.AboutZ(90f);
+        var along = lying * Vector3.Up;
+        lamp.Transform.SetPose(middle with { Y = MathF.Max(middle.Y, CityPlan.RoadLevel + 0.15f) } - along * 3f, lying);
+        lamp.ReplaceOnDynamic();
+    }
+}
