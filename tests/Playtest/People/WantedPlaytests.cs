@@ -110,15 +110,7 @@ public static class WantedPlaytests
     {
         var car = pilot.StartBeside(VehicleList.Hammster);
         pilot.GetIn();
-        var template = PeopleTemplates.All(Kinds.Civilian).First();
-        foreach (var ahead in new[] { 20f, 32f })
-            PoolManager.Instance.GetFromPool(
-                template,
-                car.Transform.ToWorldPoint(new(0f, 0f, ahead)),
-                car.Transform.Rotation
-            );
-
-        pilot.HoldUntil(Key.W, "both are knocked down", () => Factions.WantedStars == 1, seconds: 10f);
+        KnockTwoDown(pilot, car);
         var crimeAt = Clock.Now;
         pilot.CheckEqual(
             -2f,
@@ -141,6 +133,100 @@ public static class WantedPlaytests
             seconds: 60f
         );
     }
+
+    /// <summary>
+    /// At the lowest level the patrol sent for the star of a town car's driver who knocked two people down sets out far
+    /// down the road, where he can see it come, rather than round the corner: one that appeared 20 to 70 m off was at his
+    /// bumper a second or two later and had its crew out before he moved. It comes after him as he makes off and keeps
+    /// close behind him, until he floors it down the avenue and leaves it behind.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AtTheLowestLevelAPatrolIsSeenComingAndFollowsTheCarHeMakesOffIn(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        var avenue = Motoring.Straight;
+        var side = VehicleTemplates.ModelOf(VehicleList.Taxi).Size.X / 2 + 1.1f;
+        pilot.StartInCity(avenue with { Position = avenue.Offset(-side, 0.05f, -0.6f) });
+        pilot.WaitForTheFewest();
+        var car = Motoring.Park(VehicleList.Taxi, avenue);
+        pilot.Wait(0.6f);
+        pilot.GetIn();
+        KnockTwoDown(pilot, car);
+        pilot.HoldUntil(Key.S, "he stops", () => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 15f);
+
+        Autopilot? patrol = null;
+        pilot.WaitUntil("a patrol sets out", () => (patrol = Patrols().FirstOrDefault()) != null, seconds: 5f);
+        var setOut = Vector3.Distance(patrol!.Transform.Position, pilot.HeroPlace);
+        Console.WriteLine($"The patrol set out {setOut:0} m off.");
+        pilot.CheckBetween(90f, 400f, setOut, "metres from him that the patrol sets out");
+
+        pilot.Check(!patrol.DriverExit, "the patrol is still on its way as he drives off");
+
+        float Gap() => Vector3.Distance(patrol.Transform.Position, car.Transform.Position);
+        var (tailed, drive) = (0f, Clock.Now);
+        DriveUpTheAvenue(
+            pilot,
+            car,
+            kph: 58f,
+            () =>
+            {
+                if (Gap() < 20f)
+                    tailed += Clock.Delta;
+                return tailed > 3f || patrol.DriverExit;
+            },
+            seconds: 45f
+        );
+        Console.WriteLine($"The patrol came up behind him {Clock.Now - drive - tailed:0} s after he drove off.");
+        pilot.Shot("patrol-on-his-tail");
+        pilot.Check(
+            !patrol.DriverExit && patrol.IsActive,
+            "the patrol follows him rather than stopping to let its crew out"
+        );
+
+        var floored = Clock.Now;
+        DriveUpTheAvenue(pilot, car, kph: 200f, () => !patrol.IsActive || Gap() > 60f, seconds: 30f);
+        Console.WriteLine($"Flat out, he left it {Gap():0} m behind in {Clock.Now - floored:0} s.");
+    }
+
+    /// <summary>Drives north up the avenue at about that speed, in the lane where the car is, until the condition holds.</summary>
+    private static void DriveUpTheAvenue(Pilot pilot, DrivableVehicle car, float kph, Func<bool> until, float seconds)
+    {
+        var lane = car.Transform.Position.X;
+        pilot.WaitUntil(
+            "he has driven far enough",
+            () =>
+            {
+                var speed = car.Speed();
+                pilot.Keep(Key.W, speed < kph);
+                pilot.Keep(Key.S, speed > kph + 3f);
+                var aim = car.Transform.ToLocalPoint(new Vector3(lane, 0f, car.Transform.Position.Z + 25f));
+                var bearing =
+                    (MathF.Atan2(aim.X, aim.Z) - 0.2f * car.MainRigidbody.AngularVelocity.Y) * Scalar.ToDegrees;
+                pilot.Keep(Key.D, bearing > 1.5f);
+                pilot.Keep(Key.A, bearing < -1.5f);
+                return until();
+            },
+            seconds
+        );
+        pilot.LetGo();
+    }
+
+    /// <summary>Two people in the road ahead, whom he drives into: a crime each, and so one star.</summary>
+    private static void KnockTwoDown(Pilot pilot, DrivableVehicle car)
+    {
+        var template = PeopleTemplates.All(Kinds.Civilian).First();
+        // The second a little aside, so that the first, thrown ahead, does not knock him down in the car's place.
+        foreach (var (ahead, right) in new[] { (20f, 0f), (40f, -0.6f) })
+            PoolManager.Instance.GetFromPool(
+                template,
+                car.Transform.ToWorldPoint(new(right, 0f, ahead)),
+                car.Transform.Rotation
+            );
+        pilot.HoldUntil(Key.W, "both are knocked down", () => Factions.WantedStars == 1, seconds: 10f);
+    }
+
+    private static IEnumerable<Autopilot> Patrols() =>
+        Stage.FindAll<Autopilot>().Where(patrol => patrol is not TransformerAutopilot);
 
     /// <summary>Someone on foot in the streets, near enough to reach, and not already running for his life, since nobody catches one of those.</summary>
     private static HumanoidStatusNPC? NearestPasserby(Pilot pilot) =>
@@ -202,9 +288,7 @@ public static class WantedPlaytests
 
     /// <summary>Metres to the nearest police car that drives itself after him.</summary>
     private static float NearestPatrol(Pilot pilot) =>
-        Stage
-            .FindAll<Autopilot>()
-            .Where(patrol => patrol is not TransformerAutopilot)
+        Patrols()
             .Select(patrol => Vector3.Distance(patrol.Transform.Position, pilot.HeroPlace))
             .DefaultIfEmpty(float.MaxValue)
             .Min();

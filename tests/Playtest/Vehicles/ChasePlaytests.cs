@@ -199,16 +199,27 @@ public static class ChasePlaytests
         // As the traffic sends one out: in the lane, at its cruising speed.
         car.Transform.SetPose(new(float.Parse(east), CityPlan.RoadLevel + 0.5f, -683.2f), Rotation.AboutY(-90f));
         (car.Velocity, car.AngularVelocity) = (car.Transform.Forward * 25.6f, Vector3.Zero);
+        TurnsRoundAndComes(pilot, car);
+    }
+
+    /// <summary>A turn-round of many small shunts to and fro is a car that does not know which way to go.</summary>
+    private static void TurnsRoundAndComes(Pilot pilot, Body car)
+    {
+        var (shunts, lastSign) = (0, 1f);
         pilot.WaitUntil(
             "it has turned round and comes",
             () =>
             {
                 StayWanted();
+                var forwards = Vector3.Dot(car.Velocity, car.Transform.Forward);
+                if (MathF.Abs(forwards) > 0.3f && MathF.Sign(forwards) != lastSign)
+                    (shunts, lastSign) = (shunts + 1, MathF.Sign(forwards));
                 var towards = (pilot.Hero.Transform.Position - car.Transform.Position).Flat.Normalised;
                 return Vector3.Dot(car.Velocity, towards) > 3f;
             },
             seconds: 8
         );
+        pilot.CheckBetween(0, 2, shunts);
     }
 
     /// <summary>The body of the first patrol that the police send out after him, his stars kept lit meanwhile.</summary>

@@ -29,7 +29,8 @@ public sealed class TrafficManager : Component
 
     /// <summary>
     /// The share of each cap that is kept within <see cref="NearReach"/> of the camera. The rest appears a sector's size
-    /// off or more, and at the fewest that alone would leave the streets round the player empty.
+    /// off or more, and at the fewest that alone would leave the streets round the player empty. Patrols always come
+    /// from that far.
     /// </summary>
     public float NearShare = 0.5f;
 
@@ -270,7 +271,9 @@ public sealed class TrafficManager : Component
 
         currentActiveSectors.Clear();
         SectorManager.Instance.GetAllActiveSectorsNonAlloc(currentActiveSectors);
-        var isNearShort = spawner.CountWithin(SectorManager.Instance.DynamicWorldCenter, NearReach) < cap * NearShare;
+        var isNearShort =
+            !spawner.IsNextFromAfar
+            && spawner.CountWithin(SectorManager.Instance.DynamicWorldCenter, NearReach) < cap * NearShare;
         if (!(isNearShort && SpawnInActiveSectors(network, spawner, nearby: true)))
             SpawnInActiveSectors(network, spawner, nearby: false);
     }

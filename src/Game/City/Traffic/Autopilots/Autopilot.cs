@@ -23,6 +23,9 @@ public class Autopilot : Component
     private const float BlockedSpeedShare = 0.95f;
     private const float TurnRoundSpeedShare = 0.1f;
 
+    /// <summary>m/s forwards at most from which a car backs on the other lock to turn round.</summary>
+    private const float TurnRoundStartSpeed = 3f;
+
     /// <summary>m/s², gentle enough that the car keeps it on any ground.</summary>
     private const float DrawingUpBraking = 4f;
 
@@ -299,7 +302,10 @@ public class Autopilot : Component
 
         var steer = SteerTowards(direction, out var isBehind);
         var turnSpeed = speed * TurnRoundSpeedShare;
-        if (isBehind && !turn.IsBacking && !recovery.IsStuck && sensors.IsTurnShut(steer))
+        // At speed the long front sensor meets what is far ahead, and backing on the other lock while still running on
+        // forwards would swing the nose away: the car first slows to its turning pace.
+        var isSlowEnough = car.Speed <= TurnRoundStartSpeed;
+        if (isBehind && isSlowEnough && !turn.IsBacking && !recovery.IsStuck && sensors.IsTurnShut(steer))
             turn.Begin(steer);
         if (turn.IsBacking)
             turn.Watch(isBehind && !recovery.IsStuck);

@@ -9,6 +9,8 @@ internal sealed class PedestrianSpawner(TrafficManager traffic) : ITrafficSpawne
     public List<BaseNPC> Spawned { get; } = [];
     public int Count { get; set; }
 
+    public bool IsNextFromAfar => false;
+
     public bool TrySpawn(RoadPoint point)
     {
         var destination = Lanes.BestDestinationPoint(point);

@@ -23,6 +23,13 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
     /// </summary>
     public bool HasRoom => Count < traffic.MaxCountVehicles || IsCopDue();
 
+    /// <summary>
+    /// A patrol sets out from a sector's size off or more, where the rest of the traffic began before some was kept near
+    /// the player: one that appeared out of sight round the corner was on him a second after the crime, before he saw it
+    /// come, and had its crew out while he still stood by his car.
+    /// </summary>
+    public bool IsNextFromAfar => IsCopDue();
+
     public bool TrySpawn(RoadPoint point)
     {
         var destination = Lanes.BestDestinationPoint(point);
