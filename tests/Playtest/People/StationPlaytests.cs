@@ -78,15 +78,7 @@ public static class StationPlaytests
             shots.Add((Clock.Now, owner, damage));
         };
 
-        pilot.LookAlong(Pavement.Heading);
-        pilot.Choose(0);
-        var victim = ShootingRange.Bystander(pilot.HeroPlace + hero.Transform.Forward);
-        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
-        pilot.LookAt(victim.Chest());
-        pilot.Down(Key.MouseLeft);
-        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
-        pilot.Up(Key.MouseLeft);
-        var crime = Clock.Now;
+        var crime = PunchAPasserByBeforeHim(pilot, Pavement.Heading);
         pilot.CheckEqual(0, Factions.WantedStars, "whole stars for one passer-by");
         pilot.CheckBetween(0.4f, 0.6f, StarsShown(), "stars shown once the punch lands");
 
@@ -133,15 +125,7 @@ public static class StationPlaytests
             if (owner is { Faction: Faction.Police })
                 hits.Add((Clock.Now, owner, damage));
         };
-        pilot.LookAlong(spot.Heading);
-        pilot.Choose(0);
-        var victim = ShootingRange.Bystander(pilot.HeroPlace + hero.Transform.Forward);
-        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
-        pilot.LookAt(victim.Chest());
-        pilot.Down(Key.MouseLeft);
-        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
-        pilot.Up(Key.MouseLeft);
-        var crime = Clock.Now;
+        var crime = PunchAPasserByBeforeHim(pilot, spot.Heading);
         pilot.WaitUntil("an officer hits him", () => hits.Count > 0, seconds: 5f);
         pilot.WaitUntil("the hits add up to his health", () => hits.Sum(hit => hit.Damage) >= fresh, seconds: 20f);
 
@@ -175,14 +159,7 @@ public static class StationPlaytests
                 firstHit = Clock.Now;
             lowest = MathF.Min(lowest, hero.Health.Current);
         };
-        pilot.LookAlong(spot.Heading);
-        pilot.Choose(0);
-        var victim = ShootingRange.Bystander(pilot.HeroPlace + hero.Transform.Forward);
-        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
-        pilot.LookAt(victim.Chest());
-        pilot.Down(Key.MouseLeft);
-        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
-        pilot.Up(Key.MouseLeft);
+        PunchAPasserByBeforeHim(pilot, spot.Heading);
         pilot.WaitUntil("an officer hits him", () => firstHit > 0f, seconds: 5f);
 
         pilot.RopeTo(Places.PoliceStation.Offset(0f, Buildings.RoofHeight(5), -20f), () => true);
@@ -231,5 +208,19 @@ public static class StationPlaytests
         return Factions.CopRelationSlider.GetAllInChildren<UiMask>().Max(mask => mask.UiRect.ScreenRect.Width)
             / row
             * Factions.CopRelationSlider.Max;
+    }
+
+    /// <summary>Turns him that way and punches someone put before him, and tells when the punch landed.</summary>
+    private static float PunchAPasserByBeforeHim(Pilot pilot, float heading)
+    {
+        pilot.LookAlong(heading);
+        pilot.Choose(0);
+        var victim = ShootingRange.Bystander(pilot.HeroPlace + pilot.Hero.Transform.Forward);
+        victim.Transform.Rotation = Rotation.Look((pilot.HeroPlace - victim.Transform.Position).Flat);
+        pilot.LookAt(victim.Chest());
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the punch lands", () => victim.Lost() > 0f, seconds: 3f);
+        pilot.Up(Key.MouseLeft);
+        return Clock.Now;
     }
 }

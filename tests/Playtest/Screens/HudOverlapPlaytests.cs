@@ -1,4 +1,5 @@
 using Playtest.Hero;
+using Playtest.Weapons;
 using static Playtest.Quests.QuestPiloting;
 using static Playtest.Weapons.ShootingRange;
 
@@ -17,7 +18,7 @@ public static class HudOverlapPlaytests
         pilot.StartShooting(Line);
         pilot.Hero.Immortal = true;
         pilot.Arm(WeaponNameList.Bat);
-        StrikeDown(pilot, kills: 2);
+        ComboPlaytests.Strike(pilot, kills: 2);
         pilot.Check(pilot.Sees("X2 COMBO"), "the combo's count shows");
         pilot.Wait(1f);
 
@@ -65,7 +66,7 @@ public static class HudOverlapPlaytests
         pilot.PlaceHero(new(eddy + Rotation.AboutY(240f) * Vector3.UnitZ * 9f, 60f));
         pilot.Wait(0.5f);
         pilot.Arm(WeaponNameList.Bat);
-        StrikeDown(pilot, kills: 2);
+        ComboPlaytests.Strike(pilot, kills: 2);
 
         var view = (UIMarkView)UIMarkManager.Instance.m_StaticMark.mark;
         var log = InGameLogManager.Instance;
@@ -104,17 +105,5 @@ public static class HudOverlapPlaytests
                 $"{said} is whole on the screen"
             );
         }
-    }
-
-    private static void StrikeDown(Pilot pilot, int kills)
-    {
-        pilot.Down(Key.MouseLeft);
-        for (var i = 0; i < kills; i++)
-        {
-            var hero = pilot.Hero.Transform;
-            var victim = Bystander(hero.Position + hero.Forward * 1.1f, health: 1f);
-            pilot.WaitUntil("he is struck down", () => victim.Dead);
-        }
-        pilot.Up(Key.MouseLeft);
     }
 }

@@ -121,7 +121,8 @@ public static class ComboPlaytests
         pilot.Press(Key.F);
     }
 
-    private static void Strike(Pilot pilot, int kills)
+    /// <summary>Strikes down so many people set before him one after another, the button held.</summary>
+    internal static void Strike(Pilot pilot, int kills)
     {
         pilot.Down(Key.MouseLeft);
         for (var i = 0; i < kills; i++)
