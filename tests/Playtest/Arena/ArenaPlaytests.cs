@@ -318,12 +318,7 @@ public static class ArenaPlaytests
     [Playtest(SlowToo = true)]
     public static void TheStripIsSeenToRunOnToThePrizeItPays(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        SurvivalRouletteController.Instance!.Spins = 1;
-        pilot.WalkIntoTheHall();
-        pilot.Click("Roulette");
-        pilot.WaitToSee("You have 1 spin");
-        var panel = pilot.Find<RoulettePanel>();
+        var panel = OpenTheRoulette(pilot, spins: 1);
         var cells = Stage.FindAll<RouletteCell>();
         var width = cells[0].UiRect.ScreenRect.Width;
         var places = cells.ToDictionary(cell => cell, cell => cell.UiRect.ScreenRect.X);
@@ -366,13 +361,7 @@ public static class ArenaPlaytests
     {
         const float Stall = 1.5f;
 
-        pilot.StartAtTheArena();
-        SurvivalRouletteController.Instance!.Spins = 1;
-        pilot.WalkIntoTheHall();
-        pilot.Click("Roulette");
-        pilot.WaitToSee("You have 1 spin");
-        pilot.Wait(0.3f);
-        var panel = pilot.Find<RoulettePanel>();
+        var panel = OpenTheRoulette(pilot, spins: 1);
         var window = panel.m_Mask.UiRect.ScreenRect;
         var cells = Stage.FindAll<RouletteCell>();
         List<RouletteCell> InView() =>
@@ -438,13 +427,7 @@ public static class ArenaPlaytests
     [Playtest(Cases = nameof(QuickPullNames), SlowToo = true)]
     public static void AQuickPullOfTheLeverSpins(Pilot pilot, string pull)
     {
-        pilot.StartAtTheArena();
-        SurvivalRouletteController.Instance!.Spins = 2;
-        pilot.WalkIntoTheHall();
-        pilot.Click("Roulette");
-        pilot.WaitToSee("You have 2 spins");
-        pilot.Wait(0.3f);
-        var panel = pilot.Find<RoulettePanel>();
+        var panel = OpenTheRoulette(pilot, spins: 2);
         var handle = panel.m_Slider.Handle!.ScreenRect.Centre;
         var track = panel.m_Slider.Handle!.Parent!.ScreenRect;
         var far = track.Centre with { X = track.X + 0.8f * track.Width };
@@ -722,5 +705,17 @@ public static class ArenaPlaytests
             pilot.ClickAt(new(Display.Width / 2f, 200f));
             return DialogManager.Instance.CurrentDialog is null;
         });
+    }
+
+    /// <summary>Walks into the hall with so many spins of the survival roulette and opens it.</summary>
+    private static RoulettePanel OpenTheRoulette(Pilot pilot, int spins)
+    {
+        pilot.StartAtTheArena();
+        SurvivalRouletteController.Instance!.Spins = spins;
+        pilot.WalkIntoTheHall();
+        pilot.Click("Roulette");
+        pilot.WaitToSee(spins == 1 ? "You have 1 spin" : $"You have {spins} spins");
+        pilot.Wait(0.3f);
+        return pilot.Find<RoulettePanel>();
     }
 }

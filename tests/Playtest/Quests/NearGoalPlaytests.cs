@@ -93,11 +93,7 @@ public static class NearGoalPlaytests
     /// <summary>The first quest taken up at Low, with the hero standing a few metres from Eddy.</summary>
     private static Vector3 NearEddy(Pilot pilot)
     {
-        pilot.StartInCity(withQuests: true);
-        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
-        pilot.MakeLifeEasy();
-        pilot.TakeUp("Start");
-        var eddy = Places.Eddy.Position;
+        var eddy = TakeUpTheFirstQuestAtLow(pilot);
         pilot.Check(Book.MarkedTarget is { } goal && Vector3.Distance(goal.Position, eddy) < 1f, "Eddy is the goal");
 
         // The quest's line in the log at the left, which a flag there steps round, stays a few seconds.

@@ -10,6 +10,16 @@ public static class QuestPiloting
 
     public static Qwest QuestNamed(string name) => Book.AllQwests.Single(quest => quest.Name == name);
 
+    /// <summary>The city at Low with the first quest taken up, which sends him to Eddy; tells where Eddy stands.</summary>
+    public static Vector3 TakeUpTheFirstQuestAtLow(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Start");
+        return Places.Eddy.Position;
+    }
+
     /// <summary>The names of the quests whose start markers stand in the city, in order.</summary>
     public static string Offered =>
         string.Join(", ", Stage.FindAll<QwestStart>().Select(marker => marker.Qwest!.Name).Order());

@@ -58,11 +58,7 @@ public static class HudOverlapPlaytests
     [Playtest(SlowToo = true)]
     public static void TheStreetWithAGoalToEachSideAndACombo(Pilot pilot)
     {
-        pilot.StartInCity(withQuests: true);
-        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
-        pilot.MakeLifeEasy();
-        pilot.TakeUp("Start");
-        var eddy = Places.Eddy.Position;
+        var eddy = TakeUpTheFirstQuestAtLow(pilot);
         pilot.PlaceHero(new(eddy + Rotation.AboutY(240f) * Vector3.UnitZ * 9f, 60f));
         pilot.Wait(0.5f);
         pilot.Arm(WeaponNameList.Bat);

@@ -41,19 +41,7 @@ public static class StuckCarPlaytests
             Fell(NearestLamp(ahead), thing == "LampOnTheRoof" ? car.Transform.Position + Vector3.Up * 2.2f : ahead);
         pilot.Wait(thing == "LampOnTheRoof" ? 2f : 0.5f);
 
-        pilot.Down(Key.W);
-        var peak = 0f;
-        pilot.WaitUntil(
-            "it has met the thing or gone past it",
-            () =>
-            {
-                var speed = car.Speed();
-                peak = MathF.Max(peak, speed);
-                pilot.Keep(Key.W, speed < RunUp);
-                return car.Transform.Position.Z > ahead.Z + 6f || (peak > RunUp - 3f && speed < 3f);
-            },
-            seconds: 8
-        );
+        RunUpTo(pilot, car, "the thing or gone past it", () => car.Transform.Position.Z > ahead.Z + 6f);
         pilot.Shot($"met-{thing}");
 
         if (!Posts.ContainsKey(thing))
@@ -89,19 +77,7 @@ public static class StuckCarPlaytests
         pilot.PlaceHero(new(spot.Offset(-2.1f, 0.05f, -0.6f), spot.Heading));
         pilot.GetIn();
 
-        pilot.Down(Key.W);
-        var peak = 0f;
-        pilot.WaitUntil(
-            "it has met the pole",
-            () =>
-            {
-                var speed = car.Speed();
-                peak = MathF.Max(peak, speed);
-                pilot.Keep(Key.W, speed < RunUp);
-                return peak > RunUp - 3f && speed < 3f;
-            },
-            seconds: 8
-        );
+        RunUpTo(pilot, car, "the pole", () => false);
         pilot.Shot("met-the-signal-pole");
         float Along() => Vector3.Dot(car.Transform.Position - pole, way);
         var stopped = Along();
@@ -110,6 +86,24 @@ public static class StuckCarPlaytests
         stopped = Along();
         pilot.Hold(Key.S, 1.5f);
         pilot.CheckBetween(1.5f, 8f, stopped - Along(), "metres that S backed it off the pole");
+    }
+
+    /// <summary>Drives the car on W at the run-up's speed until it has met something and stopped, or is past it.</summary>
+    private static void RunUpTo(Pilot pilot, DrivableVehicle car, string what, Func<bool> isPast)
+    {
+        pilot.Down(Key.W);
+        var peak = 0f;
+        pilot.WaitUntil(
+            $"it has met {what}",
+            () =>
+            {
+                var speed = car.Speed();
+                peak = MathF.Max(peak, speed);
+                pilot.Keep(Key.W, speed < RunUp);
+                return isPast() || (peak > RunUp - 3f && speed < 3f);
+            },
+            seconds: 8
+        );
     }
 
     private static PseudoDynamicObject NearestLamp(Vector3 near) =>
