@@ -49,8 +49,8 @@ public sealed class QuestTableTests : GameTest
     }
 
     /// <summary>
-    /// A line reads as speech under the speaker's name, with nothing before it. The three Chinese lines that the table
-    /// keeps as its samples keep the dash that they are written with.
+    /// A line reads as speech under the speaker's name, with nothing before it; three Chinese lines keep the dash that
+    /// they were first written with.
     /// </summary>
     [Theory]
     [InlineData(false)]
