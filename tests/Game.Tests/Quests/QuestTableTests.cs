@@ -48,6 +48,35 @@ public sealed class QuestTableTests : GameTest
         }
     }
 
+    /// <summary>
+    /// A line reads as speech under the speaker's name, with nothing before it; three Chinese lines keep the dash that
+    /// they were first written with.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuestDialogLinesBeginWithTheirWords(bool chinese)
+    {
+        Spawn(new LocalizationManager { isChinese = chinese });
+        string[] samples = ["- 跳上姐姐家的屋顶！", "- 这很酷。 我们到了！", "- 嗯，谢谢。"];
+        var lines = NewLevels
+            .GetNewLevels()
+            .SelectMany(quest =>
+                quest
+                    .TasksList.SelectMany(task => new[] { task.DialogData, task.EndDialogData })
+                    .Append(quest.StartDialog)
+                    .Append(quest.EndDialog)
+            )
+            .Where(json => json != "")
+            .SelectMany(json => HarlowSerializier.JSONDeserialize<Dialog>(json)!.Replics)
+            .Select(line => line.Replica)
+            .ToList();
+
+        Assert.NotEmpty(lines);
+        Assert.Empty(lines.Where(line => line.TrimStart().StartsWith('-') && !samples.Contains(line)).Distinct());
+        Assert.Equal(chinese ? samples : [], samples.Where(lines.Contains));
+    }
+
     private static IEnumerable<BaseTask> Tasks(List<Qwest> quests) =>
         quests.SelectMany(quest => quest.TasksList).Distinct();
 }

@@ -35,4 +35,28 @@ public static class GetInOfferPlaytests
         car.SceneObject.Tag = "Racer";
         pilot.WaitUntil("the button goes", () => !interactions.GetInVehicleButton!.IsActive, seconds: 1);
     }
+
+    /// <summary>
+    /// A car that a crash has left on its roof can never drive off, so the button is not offered beside it and F takes
+    /// him nowhere; once it stands on its wheels again, it is offered.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACarOnItsRoofIsNotOffered(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        var interactions = PlayerInteractionsManager.Instance;
+        var standing = car.Transform.Rotation;
+        pilot.WaitUntil("getting in is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 2);
+
+        car.Transform.SetPose(car.Transform.Position + Vector3.Up * 1.2f, standing * Rotation.AboutZ(180f));
+        pilot.Wait(2f);
+        pilot.Check(car.Transform.Up.Y < -0.9f, "it lies on its roof");
+        pilot.Check(!interactions.GetInVehicleButton!.IsActive, "no button beside a car on its roof");
+        pilot.Press(Key.F);
+        pilot.Wait(1f);
+        pilot.Check(!pilot.Hero.MoveToCar && !interactions.inVehicle, "F takes him nowhere");
+
+        car.Transform.SetPose(car.Transform.Position + Vector3.Up * 0.5f, standing);
+        pilot.WaitUntil("on its wheels, it is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 3);
+    }
 }

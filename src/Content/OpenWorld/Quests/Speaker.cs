@@ -25,7 +25,7 @@ public sealed record Speaker(string Chinese, string English, Look? Look)
         HarlowSerializier.JSONSerialize(new Dialog { DialogName = name, Replics = lines });
 
     public Dialog.DialogReplica Says(string chinese, string english) =>
-        new() { Actor = Name, Replica = (Look is null ? "" : "- ") + Say(chinese, english) };
+        new() { Actor = Name, Replica = Say(chinese, english) };
 
     private static Speaker Of(Look look) => new(look.Name, look.Name, look);
 }

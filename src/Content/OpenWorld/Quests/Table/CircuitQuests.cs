@@ -9,7 +9,7 @@ internal static class CircuitQuests
     public static QuestRow[] Rows()
     {
         var race = new RaceTask { RaceNumber = 0, TaskText = "Get to the point" }.Before(
-            Cave.Says("跳上姐姐家的屋顶！", "Jump on my sister's roof!"),
+            Cave.Says("- 跳上姐姐家的屋顶！", "Jump on my sister's roof!"),
             "435242"
         );
 

@@ -76,8 +76,8 @@ internal static class LeesQuests
             ],
             Closing = Talk(
                 "iiirrerwe",
-                Lee.Says("这很酷。 我们到了！", "That's cool. Here we are!"),
-                You.Says("嗯，谢谢。", "Well, thanks.")
+                Lee.Says("- 这很酷。 我们到了！", "That's cool. Here we are!"),
+                You.Says("- 嗯，谢谢。", "Well, thanks.")
             ),
         };
 

@@ -5,6 +5,12 @@ public class DrivableCar : DrivableVehicle
 {
     private const float DoorlessOpenTime = 1f;
 
+    /// <summary>
+    /// The height of its up axis below which a car lies on its side or roof, where its wheels find no road and nothing
+    /// rights it, so that getting in would leave him in a car that cannot move.
+    /// </summary>
+    private const float OverturnedUp = 0.3f;
+
     public bool HasEnterAnim = true;
     public bool HasExitAnim = true;
 
@@ -17,7 +23,8 @@ public class DrivableCar : DrivableVehicle
 
     public override bool HasExitAnimation() => HasExitAnim;
 
-    public override bool IsAbleToEnter() => !whileDoorOpenLock && base.IsAbleToEnter() && !DeepInWater;
+    public override bool IsAbleToEnter() =>
+        !whileDoorOpenLock && base.IsAbleToEnter() && !DeepInWater && Transform.Up.Y >= OverturnedUp;
 
     /// <summary>Shows the detailed model for as long as the door swings.</summary>
     public override void OpenVehicleDoor(VehicleDoor door, bool isGettingIn)
