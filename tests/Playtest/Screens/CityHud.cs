@@ -367,34 +367,23 @@ public static class CityHud
         pilot.CheckBetween(89f, 91f, Vector2.Distance(map.UserMark.Transform.Position.XZ, Places.Garage.Position.XZ));
         pilot.LookAt("map");
 
-        var legend = pilot.Find<SeeThroughOverMapIcons>();
-        var (legendArea, legendLook) = (legend.Require<UiRect>(), legend.Require<UiGroup>());
-        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendArea.ScreenRect.Centre);
-        pilot.PointAt(new(960, 540));
-        pilot.Wait(0.4f);
-        var markX = map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).X;
-        var legendX = legendArea.ScreenRect.Centre.X;
+        var legend = pilot.Find<MapLegendManager>().Require<UiRect>().ScreenRect;
+        var picture = map.MiniMapCamera.PixelRect;
         pilot.Check(
-            !legend.CoversAnIcon
-                && legendLook.Alpha == 1f
-                && (markX < Display.Width / 2f) != (legendX < Display.Width / 2f),
-            "the legend crosses to the other side, clear of the mark, and stays readable"
+            picture.Max.X <= legend.X && legend.Max.X <= Display.Width && picture.Width > Display.Width * 0.75f,
+            $"the legend at {legend} stands beside the map's picture at {picture}"
         );
-        pilot.LookAt("map-under-the-legend");
-
-        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendArea.ScreenRect.Centre);
-        pilot.PointAt(new(960, 540));
+        var eastEdge = new Vector2(picture.Max.X - 40f, legend.Centre.Y);
+        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, eastEdge);
+        pilot.PointAt(new(700, 540));
         pilot.Wait(0.4f);
-        pilot.Check(!legend.CoversAnIcon || legendLook.Alpha < 0.3f, "the mark under the legend shows");
-        if (legend.CoversAnIcon)
-        {
-            pilot.PointAt(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY);
-            pilot.Wait(0.4f);
-            pilot.Check(!legendLook.CatchesPointer, "the pointer on the mark reaches past the legend");
-            pilot.PointAt(legendArea.ScreenRect.Min + new Vector2(20f, 20f));
-            pilot.Wait(0.4f);
-            pilot.CheckEqual(1f, legendLook.Alpha, "the legend under the pointer");
-        }
+        var markAt = map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY;
+        pilot.CheckBetween(0f, 25f, Vector2.Distance(markAt, eastEdge), "pixels from the mark to where it was dragged");
+        pilot.Check(
+            UiSystem.HitTest(markAt)?.SceneObject.Name == "Touch area",
+            "nothing lies over the mark at the east edge of the map"
+        );
+        pilot.LookAt("map-east-edge");
 
         pilot.PointAt(new(960, 540));
         var wide = map.MiniMapCamera.OrthographicSize;

@@ -42,14 +42,33 @@ public static class MapScreen
     /// <summary>Over the quests' starts and the stations.</summary>
     private const float ArenaLayer = 4f;
 
+    /// <summary>Pixels across the column at the right edge that holds the full map's legend beside its picture.</summary>
+    internal const float LegendColumn = 44 * Unit;
+
     /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
-    public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)
+    public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more) =>
+        PageBeside(null, name, title, back, more);
+
+    /// <summary>
+    /// A map whose picture stops short of a column at the right edge, so that what the column holds never hides a part
+    /// of the city. Dragging, zooming and marks keep to the picture.
+    /// </summary>
+    private static SceneObject PageBeside(
+        SceneObject? column,
+        string name,
+        string title,
+        Action back,
+        IEnumerable<ScenePart> more
+    )
     {
+        var side = column == null ? 0f : LegendColumn;
         var scale = Node("Scale").Sized(Display.Height, Display.Height);
         var noSignal = Theme.Dimmer("No signal", Title(Say("无信号", "No signal"))).Coloured(Night);
-        var area = Theme.Layer("Touch area", scale, noSignal.Inactive());
+        var area = Theme.Layer("Touch area", scale, noSignal.Inactive()).Stretched(new Edges(0f, 0f, side, 0f));
         area.Add(new Picture { Colour = Colour.Clear });
-        area.Add(new FullMapView { NoSignal = noSignal });
+        area.Add(
+            new FullMapView { NoSignal = noSignal, Viewport = new(0f, 0f, (Display.Width - side) / Display.Width, 1f) }
+        );
         area.Add(new TouchPadForUserMark { MainRect = scale.Require<UiRect>() });
         area.Add<ZoomPinch>();
         area.Add(
@@ -70,7 +89,8 @@ public static class MapScreen
             .Padded(new Edges(Gap, Gap, 4 * Unit, 3 * Unit))
             .Coloured(Navy.WithAlpha(0.94f))
             .Anchored(Alignment.TopLeft, Margin, Margin);
-        return Theme.Layer(name, [area, header, .. more]);
+        ScenePart[] beside = column == null ? [] : [column.Stretched(new Edges(Display.Width - side, 0f, 0f, 0f))];
+        return Theme.Layer(name, [area, .. beside, header, .. more]);
     }
 
     internal static void AddTo(SceneDraft scene)
@@ -96,8 +116,8 @@ public static class MapScreen
                     )
                     .Coloured(Colour.White)
             )
-            .Anchored(Alignment.Bottom, y: Margin);
-        var page = Page("Map", Say("地图", "Map"), CityScreens.BackToGame, Legend(), help);
+            .Anchored(Alignment.Bottom, x: -LegendColumn / 2f, y: Margin);
+        var page = PageBeside(Legend(), "Map", Say("地图", "Map"), CityScreens.BackToGame, [help]);
         page.GetInChildren<KeyShortcut>(includeInactive: true)!.Keys = [Key.Escape, Key.M];
         page.Add<MyMap>();
 
@@ -208,8 +228,10 @@ public static class MapScreen
             ]
         );
         legend.Add<MapLegendManager>();
-        legend.Add<SeeThroughOverMapIcons>();
-        return legend.Spaced(Unit).Padded(3 * Unit).Anchored(Alignment.Right, Margin);
+        legend.Spaced(Unit).Padded(3 * Unit).Wide(LegendColumn - 2 * Margin);
+        var column = Theme.Layer("Legend column", legend);
+        column.Add(new Picture { Colour = Night });
+        return column;
     }
 
     private static void DrawViewCone(SKCanvas canvas)
