@@ -272,6 +272,39 @@ public static class CityHud
         pilot.WaitUntil("the log is empty", () => !pilot.Sees("经验"));
     }
 
+    /// <summary>
+    /// The picture of the city paints a few structures as squares in strong colours of their own, which a newcomer takes
+    /// for marks: the legend names each with its colour, and each is painted where it stands.
+    /// </summary>
+    [Playtest]
+    public static void TheLegendNamesTheSquaresThatThePictureOfTheCityPaints(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Press(Key.M);
+        pilot.WaitToSee("Map");
+        var swatches = pilot
+            .Find<MapLegendManager>()
+            .SceneObject.GetAllInChildren<Label>()
+            .Where(label => label.Transform.Parent!.GetInChildren<Picture>()?.Sprite == MapMarks.Square)
+            .ToDictionary(label => label.ShownText, label => label.Transform.Parent!.GetInChildren<Picture>()!.Colour);
+        var shapes = CityScenery.Shared.Town.MapShapes.ToList();
+        foreach (var (name, colour) in MapKey.Lines)
+        {
+            pilot.Check(swatches.GetValueOrDefault(name) == colour, $"the legend shows {name} in its colour");
+            pilot.Check(shapes.Exists(shape => shape.Colour == colour), $"the picture paints a {name}");
+        }
+
+        bool PaintedAt(Vector3 place, Colour colour, float reach) =>
+            shapes.Exists(shape =>
+                shape.Colour == colour
+                && Vector2.Distance(Vector2.Clamp(place.XZ, shape.Area.Min, shape.Area.Max), place.XZ) <= reach
+            );
+        pilot.Check(PaintedAt(Places.HelicopterPad.Position, MapKey.Helipad, 0f), "the helipad's square");
+        foreach (var jump in Places.Jumps)
+            pilot.Check(PaintedAt(jump.Lip, MapKey.Ramp, 1f), $"a ramp's square at {jump.Lip}");
+        pilot.LookAt("map-legend-of-the-picture");
+    }
+
     /// <summary>Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way.</summary>
     [Playtest]
     public static void HisArrowOnBothMapsPointsTheWayHeFaces(Pilot pilot)

@@ -89,6 +89,18 @@ public static class MapMarks
             DrawPin(canvas);
         }) { Name = "Pin alone" };
 
+    /// <summary>
+    /// A square with a dark edge in the middle of its picture, as large as the picture of the city shows a landmark
+    /// beside an icon, for the legend.
+    /// </summary>
+    public static Sprite Square { get; } = new(64, 64, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            canvas.DrawRect(20f, 20f, 24f, 24f, paint);
+            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 3f, new SKColor(16, 24, 44));
+            canvas.DrawRect(20f, 20f, 24f, 24f, paint);
+        }) { Name = "Square" };
+
     /// <summary>The full map enlarges every icon by a fixed share of the view; the margin keeps the disc small there.</summary>
     public static Sprite SpriteOf(Sprite icon) => Icons.OnDisc(icon, margin: 32);
 

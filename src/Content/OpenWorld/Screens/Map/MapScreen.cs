@@ -215,6 +215,14 @@ public static class MapScreen
         static SceneObject Line(string name, Sprite sprite, Colour colour) =>
             Theme.Row(Icon(sprite, 40, colour), Text(name)).Spaced(Unit).Aligned(Alignment.Left).Spanning();
 
+        // The picture's own squares, smaller than the icons, in lines to match.
+        static SceneObject Painted(string name, Colour colour) =>
+            Theme
+                .Row(Icon(MapMarks.Square, 40, colour), Note(name).Coloured(Colour.White))
+                .Spaced(Unit)
+                .Aligned(Alignment.Left)
+                .Spanning();
+
         var legend = Theme.Panel(
             "Legend",
             [
@@ -225,6 +233,8 @@ public static class MapScreen
                 .. Landmarks.Select(landmark => Line(landmark.Name, Icons.OnDisc(landmark.Icon), landmark.Colour)),
                 Theme.Divider(),
                 .. QuestMarkers.StartKinds.Select(kind => Line(kind.Name, Icons.OnDisc(kind.Icon), Amber)),
+                Theme.Divider(),
+                .. MapKey.Lines.Select(key => Painted(key.Name, key.Colour)),
             ]
         );
         legend.Add<MapLegendManager>();
