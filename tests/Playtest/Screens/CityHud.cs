@@ -305,7 +305,10 @@ public static class CityHud
         pilot.LookAt("map-legend-of-the-picture");
     }
 
-    /// <summary>Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way.</summary>
+    /// <summary>
+    /// Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way. On the full map
+    /// the beam on his disc turns with him.
+    /// </summary>
     [Playtest]
     public static void HisArrowOnBothMapsPointsTheWayHeFaces(Pilot pilot)
     {
@@ -324,12 +327,15 @@ public static class CityHud
 
             pilot.Press(Key.M);
             pilot.Wait(0.2f);
-            // Lying on the map, the picture's up is the way on the ground that the arrow points.
-            var onFullMap = map.PlayerMark.Require<MarkForMiniMap>().IconView.Transform.Up.XZ;
-            pilot.Check(
-                Vector2.Dot(onFullMap, facing) > 0.99f,
-                $"the full map's arrow at {onFullMap}, facing {heading}°"
-            );
+            // Lying on the map, the picture's up is the way on the ground that the arrow, and the beam on his disc, point.
+            foreach (var mark in map.PlayerMark.GetAllInChildren<MarkForMiniMap>())
+            {
+                var onFullMap = mark.IconView.Transform.Up.XZ;
+                pilot.Check(
+                    Vector2.Dot(onFullMap, facing) > 0.99f,
+                    $"the full map's {mark.IconImage?.Name} at {onFullMap}, facing {heading}°"
+                );
+            }
             pilot.Press(Key.Escape);
             pilot.Wait(0.2f);
         }
@@ -405,6 +411,11 @@ public static class CityHud
         pilot.Check(
             picture.Max.X <= legend.X && legend.Max.X <= Display.Width && picture.Width > Display.Width * 0.75f,
             $"the legend at {legend} stands beside the map's picture at {picture}"
+        );
+        var help = Stage.FindAll<Label>().Single(label => label.ShownText.Contains("Hold to drop a mark"));
+        pilot.Check(
+            !help.UiRect.ScreenRect.Overlaps(picture),
+            $"the help at {help.UiRect.ScreenRect} lies beside the map"
         );
         var eastEdge = new Vector2(picture.Max.X - 40f, legend.Centre.Y);
         pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, eastEdge);

@@ -46,13 +46,27 @@ public static class MapMarks
     /// <summary>
     /// A broad dark disc with a white rim, which the full map lays at the player's feet under every other icon: wider than
     /// their discs, it shows round one that he stands on, and it sets his arrow off the street and the blocks, yet it never
-    /// hides a sign.
+    /// hides a sign. A beam of light from its middle to its rim turns with him, so that the way he faces reads at a glance
+    /// where his small arrow does not.
     /// </summary>
     public static Sprite PlayerGround { get; } = new(128, 128, canvas =>
         {
             canvas.Translate(64f, 64f);
-            DrawGround(canvas, 64f * PlayerGroundShare);
+            var radius = 64f * PlayerGroundShare;
+            DrawGround(canvas, radius);
+            using var light = SKShader.CreateRadialGradient(
+                new(0f, 0f),
+                radius,
+                [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(40)],
+                SKShaderTileMode.Clamp
+            );
+            using var beam = new SKPaint { IsAntialias = true, Shader = light };
+            var reach = radius * 0.9f;
+            canvas.DrawArc(new SKRect(-reach, -reach, reach, reach), -90f - BeamWidth / 2f, BeamWidth, true, beam);
         }) { Name = "Player ground" };
+
+    /// <summary>Degrees across the beam on the player's disc.</summary>
+    private const float BeamWidth = 64f;
 
     /// <summary>The player's arrow on his dark disc, filling its picture, for the legend.</summary>
     public static Sprite PlayerAlone { get; } = new(64, 64, canvas =>

@@ -106,18 +106,7 @@ public static class MapScreen
             mark.ShowsAmongStations = true;
         }
 
-        var help = Theme
-            .Plate(
-                Note(
-                        Say(
-                            "拖动：移动　滚轮：缩放　长按：放置标记",
-                            "Drag to move  ·  Wheel to zoom  ·  Hold to drop a mark"
-                        )
-                    )
-                    .Coloured(Colour.White)
-            )
-            .Anchored(Alignment.Bottom, x: -LegendColumn / 2f, y: Margin);
-        var page = PageBeside(Legend(), "Map", Say("地图", "Map"), CityScreens.BackToGame, [help]);
+        var page = PageBeside(Legend(), "Map", Say("地图", "Map"), CityScreens.BackToGame, []);
         page.GetInChildren<KeyShortcut>(includeInactive: true)!.Keys = [Key.Escape, Key.M];
         page.Add<MyMap>();
 
@@ -218,7 +207,7 @@ public static class MapScreen
         // The picture's own squares, smaller than the icons, in lines to match.
         static SceneObject Painted(string name, Colour colour) =>
             Theme
-                .Row(Icon(MapMarks.Square, 40, colour), Note(name).Coloured(Colour.White))
+                .Row(Icon(MapMarks.Square, 32, colour), Note(name).Coloured(Colour.White))
                 .Spaced(Unit)
                 .Aligned(Alignment.Left)
                 .Spanning();
@@ -235,10 +224,16 @@ public static class MapScreen
                 .. QuestMarkers.StartKinds.Select(kind => Line(kind.Name, Icons.OnDisc(kind.Icon), Amber)),
                 Theme.Divider(),
                 .. MapKey.Lines.Select(key => Painted(key.Name, key.Colour)),
+                Theme.Divider(),
+                // Beside the picture rather than over it, where it would hide the icons along the bottom.
+                Note(Say("拖动：移动\n滚轮：缩放\n长按：放置标记", "Drag to move\nWheel to zoom\nHold to drop a mark"))
+                    .Coloured(Colour.White)
+                    .Aligned(Alignment.Left)
+                    .Spanning(),
             ]
         );
         legend.Add<MapLegendManager>();
-        legend.Spaced(Unit).Padded(3 * Unit).Wide(LegendColumn - 2 * Margin);
+        legend.Spaced(Unit / 2f).Padded(3 * Unit).Wide(LegendColumn - 2 * Margin);
         var column = Theme.Layer("Legend column", legend);
         column.Add(new Picture { Colour = Night });
         return column;
