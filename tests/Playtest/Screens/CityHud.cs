@@ -28,9 +28,10 @@ public static class CityHud
         pilot.Wait(0.3f);
         pilot.Shot("minimap-arrows-one-way");
 
+        var arena = ArenaLandmark().Color;
         var arrows = Stage
             .FindAll<SpriteView>()
-            .FindAll(view => view.SceneObject.Name == "ArrowIcon")
+            .FindAll(view => view.SceneObject.Name == "ArrowIcon" && view.Tint != arena)
             .ConvertAll(view => view.Transform.Position.XZ);
         pilot.CheckEqual(2, arrows.Count, "the pin's arrow and Eddy's");
         pilot.Check(
@@ -38,6 +39,54 @@ public static class CityHud
             $"the arrows stand apart: {arrows[0]}, {arrows[1]}"
         );
     }
+
+    /// <summary>
+    /// From anywhere in the town the minimap's rim points the way to the arena, where a newcomer is sent first; close by,
+    /// its icon shows in place of the arrow.
+    /// </summary>
+    [Playtest]
+    public static void TheMinimapsRimPointsTheWayToTheArena(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var map = MiniMap.Instance;
+        var arena = ArenaLandmark();
+        var near = new Spot(arena.Transform.Position + new Vector3(-60f, 0f, 30f), 0f);
+        foreach (
+            var (place, spot) in new[]
+            {
+                ("the start", Places.HeroStart),
+                ("the beach", Places.SouthwestBeach),
+                ("the arena", near),
+            }
+        )
+        {
+            pilot.PlaceHero(spot);
+            pilot.Frames(3);
+            var toArena = (arena.Transform.Position - map.Transform.Position).XZ;
+            var arrows = Stage
+                .FindAll<SpriteView>()
+                .FindAll(view => view.SceneObject.Name == "ArrowIcon" && view.Tint == arena.Color);
+            if (toArena.Length() < 100f)
+            {
+                pilot.Check(
+                    arrows.Count == 0 && arena.IconView.IsRunning,
+                    $"by {place} the arena's icon shows, not its arrow"
+                );
+                continue;
+            }
+            var rim = map.Transform.Position.XZ + toArena.Normalised * 107f;
+            pilot.Check(
+                arrows.Exists(arrow => Vector2.Distance(arrow.Transform.Position.XZ, rim) < 1f),
+                $"from {place}, {toArena.Length():0} m off, an arrow on the rim points to the arena"
+            );
+        }
+        pilot.Shot("minimap-arrow-to-the-arena");
+    }
+
+    private static MarkForMiniMap ArenaLandmark() =>
+        Stage
+            .FindAll<MarkForMiniMap>()
+            .Single(mark => mark.SceneObject.Name == "Arena" && mark.Transform.Parent?.SceneObject.Name == "Landmarks");
 
     /// <summary>On the full map, the hero's arrow beside a station's disc leaves the disc whole.</summary>
     [Playtest]

@@ -101,8 +101,10 @@ public static class MapScreen
         var landmarks = new SceneObject("Landmarks");
         foreach (var (name, icon, colour, place) in Landmarks)
         {
-            var mark = landmarks.Child(name, place.Position).MarkedOnMap(icon, colour);
-            mark.SortLayer = place == ArenaWayIn ? ArenaLayer : 0f;
+            // The arena is where a newcomer is sent first, and the minimap's rim points him there from anywhere.
+            var isArena = place == ArenaWayIn;
+            var mark = landmarks.Child(name, place.Position).MarkedOnMap(icon, colour, withArrow: isArena);
+            mark.SortLayer = isArena ? ArenaLayer : 0f;
             mark.ShowsAmongStations = true;
         }
 
