@@ -28,9 +28,10 @@ public static class CityHud
         pilot.Wait(0.3f);
         pilot.Shot("minimap-arrows-one-way");
 
+        var arena = ArenaLandmark().Color;
         var arrows = Stage
             .FindAll<SpriteView>()
-            .FindAll(view => view.SceneObject.Name == "ArrowIcon")
+            .FindAll(view => view.SceneObject.Name == "ArrowIcon" && view.Tint != arena)
             .ConvertAll(view => view.Transform.Position.XZ);
         pilot.CheckEqual(2, arrows.Count, "the pin's arrow and Eddy's");
         pilot.Check(
@@ -38,6 +39,54 @@ public static class CityHud
             $"the arrows stand apart: {arrows[0]}, {arrows[1]}"
         );
     }
+
+    /// <summary>
+    /// From anywhere in the town the minimap's rim points the way to the arena, where a newcomer is sent first; close by,
+    /// its icon shows in place of the arrow.
+    /// </summary>
+    [Playtest]
+    public static void TheMinimapsRimPointsTheWayToTheArena(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var map = MiniMap.Instance;
+        var arena = ArenaLandmark();
+        var near = new Spot(arena.Transform.Position + new Vector3(-60f, 0f, 30f), 0f);
+        foreach (
+            var (place, spot) in new[]
+            {
+                ("the start", Places.HeroStart),
+                ("the beach", Places.SouthwestBeach),
+                ("the arena", near),
+            }
+        )
+        {
+            pilot.PlaceHero(spot);
+            pilot.Frames(3);
+            var toArena = (arena.Transform.Position - map.Transform.Position).XZ;
+            var arrows = Stage
+                .FindAll<SpriteView>()
+                .FindAll(view => view.SceneObject.Name == "ArrowIcon" && view.Tint == arena.Color);
+            if (toArena.Length() < 100f)
+            {
+                pilot.Check(
+                    arrows.Count == 0 && arena.IconView.IsRunning,
+                    $"by {place} the arena's icon shows, not its arrow"
+                );
+                continue;
+            }
+            var rim = map.Transform.Position.XZ + toArena.Normalised * 107f;
+            pilot.Check(
+                arrows.Exists(arrow => Vector2.Distance(arrow.Transform.Position.XZ, rim) < 1f),
+                $"from {place}, {toArena.Length():0} m off, an arrow on the rim points to the arena"
+            );
+        }
+        pilot.Shot("minimap-arrow-to-the-arena");
+    }
+
+    private static MarkForMiniMap ArenaLandmark() =>
+        Stage
+            .FindAll<MarkForMiniMap>()
+            .Single(mark => mark.SceneObject.Name == "Arena" && mark.Transform.Parent?.SceneObject.Name == "Landmarks");
 
     /// <summary>On the full map, the hero's arrow beside a station's disc leaves the disc whole.</summary>
     [Playtest]
@@ -272,7 +321,43 @@ public static class CityHud
         pilot.WaitUntil("the log is empty", () => !pilot.Sees("经验"));
     }
 
-    /// <summary>Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way.</summary>
+    /// <summary>
+    /// The picture of the city paints a few structures as squares in strong colours of their own, which a newcomer takes
+    /// for marks: the legend names each with its colour, and each is painted where it stands.
+    /// </summary>
+    [Playtest]
+    public static void TheLegendNamesTheSquaresThatThePictureOfTheCityPaints(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Press(Key.M);
+        pilot.WaitToSee("Map");
+        var swatches = pilot
+            .Find<MapLegendManager>()
+            .SceneObject.GetAllInChildren<Label>()
+            .Where(label => label.Transform.Parent!.GetInChildren<Picture>()?.Sprite == MapMarks.Square)
+            .ToDictionary(label => label.ShownText, label => label.Transform.Parent!.GetInChildren<Picture>()!.Colour);
+        var shapes = CityScenery.Shared.Town.MapShapes.ToList();
+        foreach (var (name, colour) in MapKey.Lines)
+        {
+            pilot.Check(swatches.GetValueOrDefault(name) == colour, $"the legend shows {name} in its colour");
+            pilot.Check(shapes.Exists(shape => shape.Colour == colour), $"the picture paints a {name}");
+        }
+
+        bool PaintedAt(Vector3 place, Colour colour, float reach) =>
+            shapes.Exists(shape =>
+                shape.Colour == colour
+                && Vector2.Distance(Vector2.Clamp(place.XZ, shape.Area.Min, shape.Area.Max), place.XZ) <= reach
+            );
+        pilot.Check(PaintedAt(Places.HelicopterPad.Position, MapKey.Helipad, 0f), "the helipad's square");
+        foreach (var jump in Places.Jumps)
+            pilot.Check(PaintedAt(jump.Lip, MapKey.Ramp, 1f), $"a ramp's square at {jump.Lip}");
+        pilot.LookAt("map-legend-of-the-picture");
+    }
+
+    /// <summary>
+    /// Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way. On the full map
+    /// the beam on his disc turns with him.
+    /// </summary>
     [Playtest]
     public static void HisArrowOnBothMapsPointsTheWayHeFaces(Pilot pilot)
     {
@@ -291,12 +376,15 @@ public static class CityHud
 
             pilot.Press(Key.M);
             pilot.Wait(0.2f);
-            // Lying on the map, the picture's up is the way on the ground that the arrow points.
-            var onFullMap = map.PlayerMark.Require<MarkForMiniMap>().IconView.Transform.Up.XZ;
-            pilot.Check(
-                Vector2.Dot(onFullMap, facing) > 0.99f,
-                $"the full map's arrow at {onFullMap}, facing {heading}°"
-            );
+            // Lying on the map, the picture's up is the way on the ground that the arrow, and the beam on his disc, point.
+            foreach (var mark in map.PlayerMark.GetAllInChildren<MarkForMiniMap>())
+            {
+                var onFullMap = mark.IconView.Transform.Up.XZ;
+                pilot.Check(
+                    Vector2.Dot(onFullMap, facing) > 0.99f,
+                    $"the full map's {mark.IconImage?.Name} at {onFullMap}, facing {heading}°"
+                );
+            }
             pilot.Press(Key.Escape);
             pilot.Wait(0.2f);
         }
@@ -367,34 +455,28 @@ public static class CityHud
         pilot.CheckBetween(89f, 91f, Vector2.Distance(map.UserMark.Transform.Position.XZ, Places.Garage.Position.XZ));
         pilot.LookAt("map");
 
-        var legend = pilot.Find<SeeThroughOverMapIcons>();
-        var (legendArea, legendLook) = (legend.Require<UiRect>(), legend.Require<UiGroup>());
-        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendArea.ScreenRect.Centre);
-        pilot.PointAt(new(960, 540));
-        pilot.Wait(0.4f);
-        var markX = map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).X;
-        var legendX = legendArea.ScreenRect.Centre.X;
+        var legend = pilot.Find<MapLegendManager>().Require<UiRect>().ScreenRect;
+        var picture = map.MiniMapCamera.PixelRect;
         pilot.Check(
-            !legend.CoversAnIcon
-                && legendLook.Alpha == 1f
-                && (markX < Display.Width / 2f) != (legendX < Display.Width / 2f),
-            "the legend crosses to the other side, clear of the mark, and stays readable"
+            picture.Max.X <= legend.X && legend.Max.X <= Display.Width && picture.Width > Display.Width * 0.75f,
+            $"the legend at {legend} stands beside the map's picture at {picture}"
         );
-        pilot.LookAt("map-under-the-legend");
-
-        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, legendArea.ScreenRect.Centre);
-        pilot.PointAt(new(960, 540));
+        var help = Stage.FindAll<Label>().Single(label => label.ShownText.Contains("Hold to drop a mark"));
+        pilot.Check(
+            !help.UiRect.ScreenRect.Overlaps(picture),
+            $"the help at {help.UiRect.ScreenRect} lies beside the map"
+        );
+        var eastEdge = new Vector2(picture.Max.X - 40f, legend.Centre.Y);
+        pilot.Drag(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY, eastEdge);
+        pilot.PointAt(new(700, 540));
         pilot.Wait(0.4f);
-        pilot.Check(!legend.CoversAnIcon || legendLook.Alpha < 0.3f, "the mark under the legend shows");
-        if (legend.CoversAnIcon)
-        {
-            pilot.PointAt(map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY);
-            pilot.Wait(0.4f);
-            pilot.Check(!legendLook.CatchesPointer, "the pointer on the mark reaches past the legend");
-            pilot.PointAt(legendArea.ScreenRect.Min + new Vector2(20f, 20f));
-            pilot.Wait(0.4f);
-            pilot.CheckEqual(1f, legendLook.Alpha, "the legend under the pointer");
-        }
+        var markAt = map.MiniMapCamera.WorldToScreen(map.UserMark.Transform.Position).XY;
+        pilot.CheckBetween(0f, 25f, Vector2.Distance(markAt, eastEdge), "pixels from the mark to where it was dragged");
+        pilot.Check(
+            UiSystem.HitTest(markAt)?.SceneObject.Name == "Touch area",
+            "nothing lies over the mark at the east edge of the map"
+        );
+        pilot.LookAt("map-east-edge");
 
         pilot.PointAt(new(960, 540));
         var wide = map.MiniMapCamera.OrthographicSize;

@@ -98,10 +98,13 @@ public sealed class Town
         return town;
     }
 
+    /// <summary>What the map shows of the plots, on the ground in the town's metres.</summary>
+    public IEnumerable<(Rect Area, Colour Colour)> MapShapes => pieces.SelectMany(piece => piece.MapShapes);
+
     /// <summary>Paints the streets and blocks, north up, on a picture that shows <paramref name="shown"/>.</summary>
     public void DrawMap(Painter map, Rect shown, Colour tint)
     {
-        foreach (var (area, colour) in pieces.SelectMany(piece => piece.MapShapes))
+        foreach (var (area, colour) in MapShapes)
             DrawOnMap(map, shown, area, colour * tint);
     }
 

@@ -10,8 +10,12 @@ public sealed class FullMapView : Component, IWheel
     [Required]
     public SceneObject NoSignal = null!;
 
+    /// <summary>The share of the screen that the map's picture fills, from the bottom left; the rest is left to a panel beside it.</summary>
+    public Rect Viewport = new(0f, 0f, 1f, 1f);
+
     private MiniMap map = null!;
     private Texture? miniPicture;
+    private Rect miniViewport;
     private float notches;
     private Vector2 wheelAt;
 
@@ -25,6 +29,7 @@ public sealed class FullMapView : Component, IWheel
     {
         map = MiniMap.Instance;
         (miniPicture, map.MiniMapCamera.Target) = (map.MiniMapCamera.Target, null);
+        (miniViewport, map.MiniMapCamera.Viewport) = (map.MiniMapCamera.Viewport, Viewport);
         map.ChangeMapSize(fullScreen: true);
         NoSignal.SetActive(!map.HasSignal);
         FillViewWithWorld();
@@ -50,7 +55,7 @@ public sealed class FullMapView : Component, IWheel
         if (map == null)
             return;
 
-        map.MiniMapCamera.Target = miniPicture;
+        (map.MiniMapCamera.Target, map.MiniMapCamera.Viewport) = (miniPicture, miniViewport);
         map.ZoomAnchor = Vector3.Zero;
         map.ChangeMapSize(fullScreen: false);
     }
@@ -58,7 +63,8 @@ public sealed class FullMapView : Component, IWheel
     /// <summary>Near the coast, a view centred on the player would be mostly open sea.</summary>
     private void FillViewWithWorld()
     {
-        var halfView = Display.Size / Display.Height * map.MiniMapCamera.OrthographicSize;
+        var picture = map.MiniMapCamera.PixelRect;
+        var halfView = picture.Size / picture.Height * map.MiniMapCamera.OrthographicSize;
         var slack = Vector2.Max(map.WorldSpace.Size / 2f - halfView, Vector2.Zero);
         var centre = map.WorldSpace.Transform.Position.XZ;
         var middle = Vector2.Clamp(map.Transform.Position.XZ, centre - slack, centre + slack);

@@ -102,7 +102,8 @@ public sealed class MiniMap : Component
         if (fullScreen && Target != null)
         {
             PlayerMark.Transform.Position = Target.Transform.Position;
-            PlayerMark.Require<MarkForMiniMap>().RotateIcon(Target.Transform.Angles);
+            foreach (var mark in PlayerMark.GetAllInChildren<MarkForMiniMap>(includeInactive: true))
+                mark.RotateIcon(Target.Transform.Angles);
         }
         PlayerMark.SetActive(fullScreen);
     }

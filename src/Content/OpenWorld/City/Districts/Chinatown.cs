@@ -3,7 +3,7 @@ namespace Content.OpenWorld;
 /// <summary>Tiled eaves, lanterns across the streets, gates and a pagoda.</summary>
 internal static class Chinatown
 {
-    private static readonly Colour Jade = Colour.Hex(0x3F8A74);
+    private static readonly Colour Jade = MapKey.Pagoda;
     private static readonly Colour Lacquer = Colour.Hex(0xC0352B);
 
     public static void Street(Plot plot, Rect lot)
@@ -83,7 +83,7 @@ internal static class Chinatown
                 [new(0.3f, 0), new(0.9f, 1.2f), new(0.2f, 2.2f), new(0, 6f)],
                 6
             );
-        plot.Chart(Rect.Around(default, new(18f)), Jade);
+        plot.Chart(Rect.Around(default, new(18f)), MapKey.Pagoda);
     }
 
     private static void Gate(Plot plot)

@@ -135,6 +135,6 @@ internal static class Compounds
             .Disc(Vector3.Up * 0.04f, Vector3.Up, 8.4f, 20);
         foreach (var bar in (Rect[])[new(-2.8f, -3.5f, 1f, 7f), new(1.8f, -3.5f, 1f, 7f), new(-1.8f, -0.5f, 3.6f, 1f)])
             plot.Mark(bar, Paint.White, 0.04f);
-        plot.Chart(Rect.Around(default, new(14f)), Paint.Amber);
+        plot.Chart(Rect.Around(default, new(14f)), MapKey.Helipad);
     }
 }

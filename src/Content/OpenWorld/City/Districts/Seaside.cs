@@ -69,7 +69,7 @@ internal static class Seaside
         plot.Walls.Painted(Paint.Red).Cylinder(gallery + Vector3.Up * 3.5f, gallery + Vector3.Up * 6f, 2.5f, 8, 0.05f);
         plot.Obstruct(Vector3.Zero, new(6.2f, gallery.Y + 0.5f, 6.2f));
         plot.Obstruct(gallery, new(3f, 4f, 3f));
-        plot.Chart(Rect.Around(default, new(8f)), Paint.Red);
+        plot.Chart(Rect.Around(default, new(8f)), MapKey.Lighthouse);
     }
 
     private static bool IsKeptClear(Vector2 point) =>

@@ -46,13 +46,27 @@ public static class MapMarks
     /// <summary>
     /// A broad dark disc with a white rim, which the full map lays at the player's feet under every other icon: wider than
     /// their discs, it shows round one that he stands on, and it sets his arrow off the street and the blocks, yet it never
-    /// hides a sign.
+    /// hides a sign. A beam of light from its middle to its rim turns with him, so that the way he faces reads at a glance
+    /// where his small arrow does not.
     /// </summary>
     public static Sprite PlayerGround { get; } = new(128, 128, canvas =>
         {
             canvas.Translate(64f, 64f);
-            DrawGround(canvas, 64f * PlayerGroundShare);
+            var radius = 64f * PlayerGroundShare;
+            DrawGround(canvas, radius);
+            using var light = SKShader.CreateRadialGradient(
+                new(0f, 0f),
+                radius,
+                [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(40)],
+                SKShaderTileMode.Clamp
+            );
+            using var beam = new SKPaint { IsAntialias = true, Shader = light };
+            var reach = radius * 0.9f;
+            canvas.DrawArc(new SKRect(-reach, -reach, reach, reach), -90f - BeamWidth / 2f, BeamWidth, true, beam);
         }) { Name = "Player ground" };
+
+    /// <summary>Degrees across the beam on the player's disc.</summary>
+    private const float BeamWidth = 64f;
 
     /// <summary>The player's arrow on his dark disc, filling its picture, for the legend.</summary>
     public static Sprite PlayerAlone { get; } = new(64, 64, canvas =>
@@ -88,6 +102,18 @@ public static class MapMarks
             canvas.Translate(-32f, 0f);
             DrawPin(canvas);
         }) { Name = "Pin alone" };
+
+    /// <summary>
+    /// A square with a dark edge in the middle of its picture, as large as the picture of the city shows a landmark
+    /// beside an icon, for the legend.
+    /// </summary>
+    public static Sprite Square { get; } = new(64, 64, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            canvas.DrawRect(20f, 20f, 24f, 24f, paint);
+            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 3f, new SKColor(16, 24, 44));
+            canvas.DrawRect(20f, 20f, 24f, 24f, paint);
+        }) { Name = "Square" };
 
     /// <summary>The full map enlarges every icon by a fixed share of the view; the margin keeps the disc small there.</summary>
     public static Sprite SpriteOf(Sprite icon) => Icons.OnDisc(icon, margin: 32);

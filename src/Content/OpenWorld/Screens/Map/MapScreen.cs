@@ -42,14 +42,33 @@ public static class MapScreen
     /// <summary>Over the quests' starts and the stations.</summary>
     private const float ArenaLayer = 4f;
 
+    /// <summary>Pixels across the column at the right edge that holds the full map's legend beside its picture.</summary>
+    internal const float LegendColumn = 44 * Unit;
+
     /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
-    public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more)
+    public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more) =>
+        PageBeside(null, name, title, back, more);
+
+    /// <summary>
+    /// A map whose picture stops short of a column at the right edge, so that what the column holds never hides a part
+    /// of the city. Dragging, zooming and marks keep to the picture.
+    /// </summary>
+    private static SceneObject PageBeside(
+        SceneObject? column,
+        string name,
+        string title,
+        Action back,
+        IEnumerable<ScenePart> more
+    )
     {
+        var side = column == null ? 0f : LegendColumn;
         var scale = Node("Scale").Sized(Display.Height, Display.Height);
         var noSignal = Theme.Dimmer("No signal", Title(Say("无信号", "No signal"))).Coloured(Night);
-        var area = Theme.Layer("Touch area", scale, noSignal.Inactive());
+        var area = Theme.Layer("Touch area", scale, noSignal.Inactive()).Stretched(new Edges(0f, 0f, side, 0f));
         area.Add(new Picture { Colour = Colour.Clear });
-        area.Add(new FullMapView { NoSignal = noSignal });
+        area.Add(
+            new FullMapView { NoSignal = noSignal, Viewport = new(0f, 0f, (Display.Width - side) / Display.Width, 1f) }
+        );
         area.Add(new TouchPadForUserMark { MainRect = scale.Require<UiRect>() });
         area.Add<ZoomPinch>();
         area.Add(
@@ -70,7 +89,8 @@ public static class MapScreen
             .Padded(new Edges(Gap, Gap, 4 * Unit, 3 * Unit))
             .Coloured(Navy.WithAlpha(0.94f))
             .Anchored(Alignment.TopLeft, Margin, Margin);
-        return Theme.Layer(name, [area, header, .. more]);
+        ScenePart[] beside = column == null ? [] : [column.Stretched(new Edges(Display.Width - side, 0f, 0f, 0f))];
+        return Theme.Layer(name, [area, .. beside, header, .. more]);
     }
 
     internal static void AddTo(SceneDraft scene)
@@ -81,23 +101,14 @@ public static class MapScreen
         var landmarks = new SceneObject("Landmarks");
         foreach (var (name, icon, colour, place) in Landmarks)
         {
-            var mark = landmarks.Child(name, place.Position).MarkedOnMap(icon, colour);
-            mark.SortLayer = place == ArenaWayIn ? ArenaLayer : 0f;
+            // The arena is where a newcomer is sent first, and the minimap's rim points him there from anywhere.
+            var isArena = place == ArenaWayIn;
+            var mark = landmarks.Child(name, place.Position).MarkedOnMap(icon, colour, withArrow: isArena);
+            mark.SortLayer = isArena ? ArenaLayer : 0f;
             mark.ShowsAmongStations = true;
         }
 
-        var help = Theme
-            .Plate(
-                Note(
-                        Say(
-                            "拖动：移动　滚轮：缩放　长按：放置标记",
-                            "Drag to move  ·  Wheel to zoom  ·  Hold to drop a mark"
-                        )
-                    )
-                    .Coloured(Colour.White)
-            )
-            .Anchored(Alignment.Bottom, y: Margin);
-        var page = Page("Map", Say("地图", "Map"), CityScreens.BackToGame, Legend(), help);
+        var page = PageBeside(Legend(), "Map", Say("地图", "Map"), CityScreens.BackToGame, []);
         page.GetInChildren<KeyShortcut>(includeInactive: true)!.Keys = [Key.Escape, Key.M];
         page.Add<MyMap>();
 
@@ -195,6 +206,14 @@ public static class MapScreen
         static SceneObject Line(string name, Sprite sprite, Colour colour) =>
             Theme.Row(Icon(sprite, 40, colour), Text(name)).Spaced(Unit).Aligned(Alignment.Left).Spanning();
 
+        // The picture's own squares, smaller than the icons, in lines to match.
+        static SceneObject Painted(string name, Colour colour) =>
+            Theme
+                .Row(Icon(MapMarks.Square, 32, colour), Note(name).Coloured(Colour.White))
+                .Spaced(Unit)
+                .Aligned(Alignment.Left)
+                .Spanning();
+
         var legend = Theme.Panel(
             "Legend",
             [
@@ -205,11 +224,21 @@ public static class MapScreen
                 .. Landmarks.Select(landmark => Line(landmark.Name, Icons.OnDisc(landmark.Icon), landmark.Colour)),
                 Theme.Divider(),
                 .. QuestMarkers.StartKinds.Select(kind => Line(kind.Name, Icons.OnDisc(kind.Icon), Amber)),
+                Theme.Divider(),
+                .. MapKey.Lines.Select(key => Painted(key.Name, key.Colour)),
+                Theme.Divider(),
+                // Beside the picture rather than over it, where it would hide the icons along the bottom.
+                Note(Say("拖动：移动\n滚轮：缩放\n长按：放置标记", "Drag to move\nWheel to zoom\nHold to drop a mark"))
+                    .Coloured(Colour.White)
+                    .Aligned(Alignment.Left)
+                    .Spanning(),
             ]
         );
         legend.Add<MapLegendManager>();
-        legend.Add<SeeThroughOverMapIcons>();
-        return legend.Spaced(Unit).Padded(3 * Unit).Anchored(Alignment.Right, Margin);
+        legend.Spaced(Unit / 2f).Padded(3 * Unit).Wide(LegendColumn - 2 * Margin);
+        var column = Theme.Layer("Legend column", legend);
+        column.Add(new Picture { Colour = Night });
+        return column;
     }
 
     private static void DrawViewCone(SKCanvas canvas)
