@@ -217,6 +217,148 @@ public static class TownCrashPlaytests
         );
     }
 
+    /// <summary>The cafés' fronts round Eddy's corner, which face south over the pavement.</summary>
+    private static readonly Vector3 CafeFronts = new(428f, CityPlan.PavementLevel, 51f);
+
+    private static IEnumerable<string> CarAndPickup => [nameof(VehicleList.Universal), nameof(VehicleList.Avalanche)];
+
+    /// <summary>
+    /// What a newcomer calls light, at town speed in the real town: square into a shop front, a palm or a parked car,
+    /// glancing off a shop front, a scrape along it, W held with the nose against a palm, S held into a wall. None of it
+    /// costs the car anything. A knock at 80 km/h costs it one knock's share, counted once.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(CarAndPickup))]
+    public static void TheKnocksOfTownSpeedCostNothingAndOneAtEightyIsCountedOnce(Pilot pilot, string name)
+    {
+        var model = Enum.Parse<VehicleList>(name);
+        var car = pilot.StartBeside(
+            model,
+            new Spot(CafeFronts with { Y = CityPlan.RoadLevel, Z = CafeFronts.Z - 14f })
+        );
+        var status = car.GetVehicleStatus();
+        pilot.GetIn();
+        var hits = 0;
+        status.DamageEvent += (_, _) => hits++;
+        var half = VehicleTemplates.ModelOf(model).Size.Z / 2f;
+        var palm = PalmWithRoomBefore(CafeFronts);
+        var parked = Motoring.Straight.Position;
+
+        void Launch(Vector3 at, float heading, float kmh)
+        {
+            car.Transform.SetPose(at + Vector3.Up * 0.15f, Rotation.AboutY(heading));
+            car.MainRigidbody.AngularVelocity = default;
+            car.MainRigidbody.Velocity = Rotation.AboutY(heading) * Vector3.Forward * kmh / 3.6f;
+        }
+
+        void Drive(Key key, float kmh, float seconds, Key? steer = null)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end)
+            {
+                pilot.Keep(key, key == Key.S || car.Speed() < kmh);
+                if (steer is { } turn)
+                    pilot.Keep(turn, true);
+                pilot.Frames();
+            }
+            pilot.LetGo();
+            pilot.Wait(0.5f);
+        }
+
+        void Square(Vector3 before, float heading, float kmh)
+        {
+            Launch(before - Rotation.AboutY(heading) * Vector3.Forward * (half + 6f), heading, kmh);
+            Drive(Key.W, 0f, 2f);
+        }
+
+        Square(CafeFronts, 0f, 80f);
+        pilot.CheckEqual(1, hits);
+        pilot.CheckBetween(
+            0.12f,
+            0.25f,
+            1f - status.Health.Current / status.Health.Max,
+            "share that a knock at 80 took"
+        );
+
+        (string What, Action Do)[] light =
+        [
+            .. ((float[])[30f, 50f]).SelectMany(kmh =>
+                new (string, Action)[]
+                {
+                    ($"square into the shop front at {kmh}", () => Square(CafeFronts, 0f, kmh)),
+                    ($"square into the palm at {kmh}", () => Square(palm.Foot, palm.Heading, kmh)),
+                    ($"square into the parked car at {kmh}", () =>
+                    {
+                        var other = Motoring.Park(VehicleList.Universal, new Spot(parked));
+                        pilot.Wait(0.5f);
+                        Square(parked - Vector3.Forward * half, 0f, kmh);
+                        PoolManager.Instance.ReturnToPool(other.SceneObject);
+                    }),
+                }
+            ),
+            .. ((float[])[20f, 30f]).Select(angle =>
+                (
+                    $"glancing off the shop front at {angle}° and 50",
+                    (Action)(
+                        () =>
+                        {
+                            var way = Rotation.AboutY(90f - angle) * Vector3.Forward;
+                            Launch(CafeFronts with { Z = CafeFronts.Z - half - 0.5f } - way * 8f, 90f - angle, 50f);
+                            Drive(Key.W, 50f, 2f);
+                        }
+                    )
+                )
+            ),
+            ("scraping along the shop front for 3 s at 30", () =>
+            {
+                Launch(CafeFronts with { Z = CafeFronts.Z - 1.6f, X = CafeFronts.X - 20f }, 85f, 30f);
+                Drive(Key.W, 30f, 3f, Key.A);
+            }),
+            ("W held for 5 s with the nose on the palm", () =>
+            {
+                Launch(palm.Foot - Rotation.AboutY(palm.Heading) * Vector3.Forward * (half + 3f), palm.Heading, 15f);
+                Drive(Key.W, 200f, 5f);
+            }),
+            ("S held for 4 s into the shop front", () =>
+            {
+                Launch(CafeFronts with { Z = CafeFronts.Z - half - 5f }, 180f, 0f);
+                Drive(Key.S, 0f, 4f);
+            }),
+        ];
+        foreach (var (what, knock) in light)
+        {
+            hits = 0;
+            status.Repair(status.Health.Max);
+            knock();
+            pilot.Check(hits == 0, $"{what} cost {1f - status.Health.Current / status.Health.Max:P1} in {hits} hits");
+        }
+    }
+
+    /// <summary>The foot of the palm nearest the place with room before it for a run-up, and the heading that meets it.</summary>
+    private static (Vector3 Foot, float Heading) PalmWithRoomBefore(Vector3 near)
+    {
+        foreach (
+            var trunk in CityScenery
+                .Shared.Town.Solids.Where(solid =>
+                    solid.Layer == GameLayers.ComplexStaticObject && solid.Size is { X: 0.45f, Y: 3f, Z: 0.45f }
+                )
+                .OrderBy(solid => Vector3.Distance(solid.Centre, near))
+        )
+        {
+            var foot = trunk.Centre - Vector3.Up * trunk.Size.Y / 2f;
+            for (var heading = 0f; heading < 360f; heading += 45f)
+            {
+                var away = Rotation.AboutY(heading) * Vector3.Forward;
+                var bonnet = foot + Vector3.Up * 1.4f + away * 1.5f;
+                if (
+                    !Space.CheckSphere(bonnet, 0.9f, GameLayers.Scenery, triggers: false)
+                    && !Space.CastSphere(bonnet, 0.9f, away, 12f, GameLayers.Scenery, triggers: false)
+                )
+                    return (foot, heading + 180f);
+            }
+        }
+        throw new InvalidOperationException("no palm with room before it");
+    }
+
     private static IEnumerable<string> Cars => [nameof(VehicleList.Pregunta), nameof(VehicleList.MisterSmall)];
 
     /// <summary>
