@@ -11,23 +11,34 @@ public sealed class TownTests : EngineTest
     private const float UnderCrowns = 2f;
 
     /// <summary>
-    /// The camera is held out of trunks by their boxes, so a trunk beside it stays solid; the crowns over them, which
-    /// the camera can enter, still thin out round it.
+    /// The camera sees through trunks rather than give way to them, so their wood thins out round it and where it
+    /// reports them before the hero, as the crowns over them do.
     /// </summary>
     [Fact]
-    public void OnlyLeavesThinOutRoundTheEye()
+    public void TrunksAndCrownsThinOutRoundTheEye()
     {
         var town = new Town([Park], level: 0f, () => Surfaces.Matt);
-        var views = town.Place("Town").GetAllInChildren<MeshView>();
+        var placed = town.Place("Town");
+        var views = placed.GetAllInChildren<MeshView>();
         var trunks = town.Solids.Where(solid => solid.Layer == GameLayers.ComplexStaticObject).ToList();
         Assert.Equal(3, trunks.Count);
+        Assert.All(trunks, trunk => Assert.True(trunk.IsSeenThrough));
+        Assert.Equal(
+            3,
+            placed
+                .GetAllInChildren<BoxCollider>()
+                .Count(box =>
+                    box.SceneObject.Layer == GameLayers.ComplexStaticObject
+                    && box.Get<TransparentCollision>() is not null
+                )
+        );
 
         var thinned = views.Where(view => view.Material.ThinsNearEye).SelectMany(WorldVertices).ToList();
         var solid = views.Where(view => !view.Material.ThinsNearEye).SelectMany(WorldVertices).ToList();
         Assert.All(trunks, trunk =>
         {
-            Assert.DoesNotContain(thinned, point => point.Y < UnderCrowns && IsBeside(trunk, point));
-            Assert.Contains(solid, point => IsBeside(trunk, point));
+            Assert.Contains(thinned, point => point.Y < UnderCrowns && IsBeside(trunk, point));
+            Assert.DoesNotContain(solid, point => IsBeside(trunk, point));
             Assert.Contains(thinned, point =>
                 point.Y > trunk.Size.Y && Vector2.Distance(Plan(point), Plan(trunk.Centre)) < 2f
             );

@@ -5,7 +5,10 @@ public static class Surfaces
 {
     public static readonly Material Matt = new() { Name = "Matt" };
 
-    /// <summary>Leaves, which thin out round a camera that passes under or through them.</summary>
+    /// <summary>
+    /// Leaves, trunks and poles, which thin out round a camera that passes under, through or close by them, and where
+    /// the camera reports them standing before the hero.
+    /// </summary>
     public static readonly Material Leafy = new() { Name = "Leafy", ThinsNearEye = true };
     public static readonly Material Satin = new() { Name = "Satin", Gloss = 0.3f };
     public static readonly Material Glossy = new() { Name = "Glossy", Gloss = 0.7f };

@@ -25,8 +25,9 @@ public static class Landscaping
         {
             var colour = leaves ?? plot.OneOf<Colour>(Leaves);
             var (turn, size) = (plot.Between(0f, 360f), scale * plot.Between(0.88f, 1.15f));
-            using (plot.Foliage.At(foot, turn, scale: size))
-                plot.Foliage.Painted(Paint.DarkWood)
+            // The trunk is drawn with the leaves, which thin out round the camera and where they stand before him.
+            using (plot.Leaves.At(foot, turn, scale: size))
+                plot.Leaves.Painted(Paint.DarkWood)
                     .Cylinder(Vector3.Zero, Vector3.Up * 3.2f, 0.22f, 4, 0.14f, caps: false);
             using (plot.Leaves.At(foot, turn, scale: size))
                 plot.Leaves.Painted(colour)
@@ -38,7 +39,13 @@ public static class Landscaping
             using (plot.Leaves.At(foot, plot.Between(0f, 360f), scale: scale))
                 plot.Leaves.Painted(colour.Shaded(1.14f))
                     .Lathe(new(1.1f, 3.9f, 0), [new(0, 0), new(1.5f, 0.7f), new(1.1f, 1.7f), new(0, 2.2f)], 5);
-            plot.Obstruct(foot, new(0.4f * scale, 3.2f * scale, 0.4f * scale), GameLayers.ComplexStaticObject);
+            // Its trunk is seen through, as a lamp post is: given way to, it set the camera over the head of a hero who
+            // stood just before it, looking down at the pavement.
+            plot.ObstructSeenThrough(
+                foot,
+                new(0.4f * scale, 3.2f * scale, 0.4f * scale),
+                GameLayers.ComplexStaticObject
+            );
 
             // The leaves of a whole plot are one mesh, so the camera fades a crown by the box round it.
             var crownFoot = foot + Vector3.Up * 2.8f * MathF.Min(size, scale);
@@ -56,7 +63,7 @@ public static class Landscaping
             var height = plot.Between(6f, 8.5f);
             using var place = plot.At(foot, plot.Between(0f, 360f));
             var crown = new Vector3(0.9f, height, 0f);
-            plot.Foliage.Painted(Colour.Hex(0xA07E58))
+            plot.Leaves.Painted(Colour.Hex(0xA07E58))
                 .Tube([Vector3.Down * 0.3f, new(0.2f, height / 2f, 0), crown], 0.24f, 4, 0.14f, caps: false);
             for (var frond = 0; frond < 6; frond++)
             {
@@ -70,7 +77,11 @@ public static class Landscaping
                     .Triangle(default, right, left)
                     .Triangle(left, right, tip);
             }
-            plot.Obstruct(Vector3.Zero, new(0.45f, 3f, 0.45f), GameLayers.ComplexStaticObject);
+            plot.ObstructSeenThrough(Vector3.Zero, new(0.45f, 3f, 0.45f), GameLayers.ComplexStaticObject);
+
+            // The fronds, which a view over him from a roof or in a jump meets, fade by the box round them.
+            var fronds = new Vector3(7f, 3.2f, 7f);
+            plot.Obstruct(crown - Vector3.Up * 1.6f, fronds, GameLayers.SeeThrough);
         }
 
         public void Bush(Vector3 foot, Colour? colour = null) =>

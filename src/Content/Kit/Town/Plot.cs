@@ -1,7 +1,11 @@
 namespace Content.Kit;
 
 /// <summary>A box to collide with.</summary>
-public readonly record struct Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, int Layer);
+public readonly record struct Solid(Vector3 Centre, Vector3 Size, Quaternion Rotation, int Layer)
+{
+    /// <summary>The camera sees through it rather than give way to it, as with a trunk that stands behind the hero.</summary>
+    public bool IsSeenThrough { get; init; }
+}
 
 /// <summary>Where something stands, and the way it faces in degrees from +z.</summary>
 public readonly record struct Spot(Vector3 Position, float Heading = 0f)
@@ -105,6 +109,10 @@ public sealed class Plot(string name, int seed)
 
     public void Obstruct(Vector3 centre, Vector3 size, Quaternion rotation, int layer) =>
         Solids.Add(new(ToTown(centre), size, frame.Rotation * rotation, layer));
+
+    /// <summary>A solid box that stands on <paramref name="foot"/>, which the camera sees through.</summary>
+    public void ObstructSeenThrough(Vector3 foot, Vector3 size, int layer) =>
+        Solids.Add(new(ToTown(foot + Vector3.Up * size.Y / 2f), size, frame.Rotation, layer) { IsSeenThrough = true });
 
     /// <summary>A plain box that is both seen and solid.</summary>
     public void Block(Vector3 foot, Vector3 size, Colour colour)

@@ -73,7 +73,7 @@ public sealed class Town
                     .OnLayer(solid.Layer)
                     .Add(new BoxCollider { Size = solid.Size });
                 box.Transform.LocalRotation = solid.Rotation;
-                if (solid.Layer == GameLayers.SeeThrough)
+                if (solid.Layer == GameLayers.SeeThrough || solid.IsSeenThrough)
                     box.SceneObject.Add(new TransparentCollision());
             }
             foreach (var (kind, spot, paint) in piece.Props)

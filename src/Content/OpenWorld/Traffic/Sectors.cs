@@ -61,8 +61,10 @@ public static class Sectors
             return;
         }
 
-        // It fades by its material, which it therefore shares with nothing.
+        // It fades by its material, which it therefore shares with nothing. It thins out, as a trunk does, round a
+        // camera that passes close by it: walking along the kerb, a post beside the lens crossed the picture.
         var view = prop.Tagged("CameraTransparent").Require<MeshView>();
         view.Material = view.Material.Clone();
+        view.Material.ThinsNearEye = true;
     }
 }

@@ -43,14 +43,17 @@ public static class TrafficSignals
             new MeshView
             {
                 Mesh = Mast,
-                Material = Surfaces.Matt,
+                Material = Surfaces.Leafy,
                 DrawDistance = DrawDistance,
             }
         );
+        // The camera sees through the pole, as through a lamp post, rather than come down over the head of a hero
+        // who stands just before it: the mast is drawn thinned within the pole's box while the pole is before him.
         signal
             .Child("Pole", PoleFoot)
             .OnLayer(GameLayers.ComplexStaticObject)
-            .Add(new BoxCollider { Centre = Vector3.Up * 3f, Size = new(0.25f, 6f, 0.25f) });
+            .Add(new BoxCollider { Centre = Vector3.Up * 3f, Size = new(0.25f, 6f, 0.25f) })
+            .SceneObject.Add(new TransparentCollision());
 
         // Set back to leave long cars room to turn, and kept to the inner lane so that they do not feel it. As wide as
         // a car: one coming back to its lane at an angle felt a narrower box too late, stopped with its nose past it,

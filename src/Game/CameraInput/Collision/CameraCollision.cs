@@ -14,6 +14,15 @@ public sealed class CameraCollision : Component
     /// <summary>Metres either side of his head and chest that are to be seen too.</summary>
     private const float HisBreadth = 0.15f;
 
+    /// <summary>Metres either side of his middle within which what is seen through before him is faded.</summary>
+    private const float SeenBreadth = 0.3f;
+
+    /// <summary>
+    /// Metres from the camera within which a trunk or pole that is seen through still stops it short: faded or not, one
+    /// just before the lens fills the picture.
+    /// </summary>
+    private const float NearThePole = 1.5f;
+
     private readonly Hit[] poleHits = new Hit[ViewCollision.MostHits];
     private readonly Hit[] seeThroughHits = new Hit[ViewCollision.MostHits];
 
@@ -123,7 +132,11 @@ public sealed class CameraCollision : Component
             wallGuard.StopShort(view, head, vehicle, body, ref cameraTarget, distance, wanted);
     }
 
-    /// <summary>The distance, no further than given, at which no trunk or pole stands between the camera and him.</summary>
+    /// <summary>
+    /// The distance, no further than given, at which no solid trunk or pole stands between the camera and him, nor one
+    /// that is seen through within <see cref="NearThePole"/> of the camera. What is seen through between the camera and
+    /// him is faded, as on the line from the point looked at: a lamp post straight behind him, off that line, hid half of him.
+    /// </summary>
     private float InFrontOfPoles(Vector3 from, Vector3 head, Vector3 dir, float distance)
     {
         var eye = from - dir * distance;
@@ -131,26 +144,43 @@ public sealed class CameraCollision : Component
         var kept = distance;
         foreach (var down in (ReadOnlySpan<float>)[HeadBelowHeadPoint, ChestBelowHeadPoint])
         {
-            // Lines from the lens to his middle and to either side of him.
+            // Lines from the lens to his middle and to either side of him, for what is solid; a lamp post is thinner
+            // than the gap between two of them, so what is seen through is swept for as wide as he is.
             foreach (var across in (ReadOnlySpan<float>)[0f, -1f, 1f])
-            {
-                var his = head - Vector3.Up * down + side * across;
-                var way = eye - his;
-                var length = way.Length();
-                if (length < 1e-3f)
-                    continue;
-                var count = Space.CastRayAll(his, way / length, poleHits, length, triggers: false);
-                foreach (var hit in poleHits.AsSpan(0, count))
-                {
-                    if (IsPoleInTheWay(hit.Collider))
-                        kept = MathF.Min(
-                            kept,
-                            Vector3.Dot(from - hit.Point, dir) - config.GetFloat("SphereCastTolerance")
-                        );
-                }
-            }
+                kept = MathF.Min(kept, InFrontOfPoles(from, head - Vector3.Up * down + side * across, eye, dir, 0f));
+            kept = MathF.Min(kept, InFrontOfPoles(from, head - Vector3.Up * down, eye, dir, SeenBreadth));
         }
         return kept < distance ? MathF.Max(kept, config.GetFloat("MinDistance")) : distance;
+    }
+
+    /// <param name="breadth">The radius of the sweep from him to the lens: 0 for a line, which meets what is solid.</param>
+    private float InFrontOfPoles(Vector3 from, Vector3 his, Vector3 eye, Vector3 dir, float breadth)
+    {
+        var kept = float.PositiveInfinity;
+        var way = eye - his;
+        var length = way.Length();
+        if (length < 1e-3f)
+            return kept;
+
+        var count =
+            breadth > 0f
+                ? Space.CastSphereAll(his, breadth, way / length, poleHits, length, triggers: false)
+                : Space.CastRayAll(his, way / length, poleHits, length, triggers: false);
+        foreach (var hit in poleHits.AsSpan(0, count))
+        {
+            var kind = GetCollisionClass(hit.Collider);
+            var isSeenThrough = kind == ViewCollision.CollisionClass.IgnoreTransparent;
+            if (isSeenThrough != (breadth > 0f))
+                continue;
+            if (isSeenThrough)
+                TransparencyManager.Instance.UpdateObject(hit.SceneObject);
+            var isInTheWay =
+                kind == ViewCollision.CollisionClass.Collision
+                || (isSeenThrough && length - hit.Distance < NearThePole);
+            if (isInTheWay && ViewCollision.IsPole(hit.Collider))
+                kept = MathF.Min(kept, Vector3.Dot(from - hit.Point, dir) - config.GetFloat("SphereCastTolerance"));
+        }
+        return kept;
     }
 
     /// <summary>Hands what is to be seen through between the point looked at and the camera to be faded.</summary>
@@ -184,9 +214,6 @@ public sealed class CameraCollision : Component
         }
         return null;
     }
-
-    private bool IsPoleInTheWay(Collider collider) =>
-        ViewCollision.IsPole(collider) && GetCollisionClass(collider) == ViewCollision.CollisionClass.Collision;
 
     public void ControllCameraNearClipPlanes(float collisionDistance)
     {
