@@ -72,7 +72,7 @@ internal sealed unsafe class FrameRenderer
         var isFirst = true;
         foreach (var camera in due)
         {
-            if (camera.Target is not null)
+            if (camera.Target is not null || ui.CoversScreen)
                 continue;
 
             DrawCamera(

@@ -34,6 +34,45 @@ public sealed class DrawingTests : UiTest
         Assert.True(UiSystem.Draw(1).Vertices.IsEmpty);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1920, 1080, 1f, true)]
+    [InlineData(-20, -20, 1960, 1120, 1f, true)]
+    [InlineData(0, 0, 1920, 1080, 0.99f, false)]
+    [InlineData(0, 0, 1919, 1080, 1f, false)]
+    [InlineData(0, 1, 1920, 1080, 1f, false)]
+    public void AnOpaqueFillOverTheWholeScreenHidesWhatIsUnderIt(
+        float x,
+        float y,
+        float width,
+        float height,
+        float alpha,
+        bool hides
+    )
+    {
+        Solid(100, 100, 50, 50);
+        Solid(x, y, width, height).Require<Picture>().Colour = Colour.White.WithAlpha(alpha);
+        Solid(200, 200, 50, 50);
+
+        // Under it lie the first box's two triangles.
+        Assert.Equal(hides ? 6 : null, UiSystem.Draw(1).CoveredBefore);
+    }
+
+    [Fact]
+    public void ACoverLastsOnlyWhileItsFillIsDrawn()
+    {
+        var cover = Solid(0, 0, 1920, 1080);
+        Assert.NotNull(UiSystem.Draw(1).CoveredBefore);
+        cover.SetActive(false);
+        Assert.Null(UiSystem.Draw(1).CoveredBefore);
+    }
+
+    [Fact]
+    public void ARoundedOrMaskedFillHidesNothing()
+    {
+        Solid(0, 0, 1920, 1080, Box(0, 0, 1920, 1080).Add(new UiMask { IsRound = true }));
+        Assert.Null(UiSystem.Draw(1).CoveredBefore);
+    }
+
     [Fact]
     public void ACrossFadeEndsOnItsTargetEvenWhenHidden()
     {

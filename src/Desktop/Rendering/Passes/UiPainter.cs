@@ -28,13 +28,20 @@ internal sealed unsafe class UiPainter
         Gl.Upload(GlCode.ArrayBuffer, vertices, list.Vertices, GlCode.StreamDraw);
     }
 
+    /// <summary>An opaque fill hides the screen's cameras, and all that the canvases draw over them before it.</summary>
+    public bool CoversScreen => list.CoveredBefore is not null;
+
     /// <summary>Draws what goes behind a camera's models or, with none, over everything. Answers whether there was any.</summary>
     public bool Draw(Camera? behind)
     {
         var drewAny = false;
+        // What a target camera draws goes into its own picture, which the cover does not hide.
+        var hiddenBefore = behind is null ? list.CoveredBefore ?? 0 : 0;
         foreach (var batch in list.Batches)
         {
-            if (!ReferenceEquals(batch.Behind, behind))
+            var first = Math.Max(batch.FirstVertex, hiddenBefore);
+            var count = batch.FirstVertex + batch.VertexCount - first;
+            if (!ReferenceEquals(batch.Behind, behind) || count <= 0)
                 continue;
 
             store.Bind(TextureUnit.Main, batch.Texture);
@@ -42,7 +49,7 @@ internal sealed unsafe class UiPainter
             state.Set(DrawMode.Blend);
             state.Use(shader);
             shader.SetDrawValues(new Vector4(new Vector2(2f) / Display.Size, batch.Additive ? 0f : 1f, 0f));
-            state.Draw(batch.FirstVertex, batch.VertexCount);
+            state.Draw(first, count);
             drewAny = true;
         }
         return drewAny;

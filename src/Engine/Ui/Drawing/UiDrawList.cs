@@ -19,11 +19,21 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>
+    /// The first vertex of the last opaque fill over the whole screen, or none. Every camera that draws to the screen, and
+    /// every vertex before this one, is hidden under it, so a software driver need not fill those pixels.
+    /// </summary>
+    public int? CoveredBefore { get; private set; }
+
     internal void Clear()
     {
         vertices.Clear();
         batches.Clear();
+        CoveredBefore = null;
     }
+
+    /// <summary>Notes that the triangles added next hide the whole screen.</summary>
+    internal void CoverScreen() => CoveredBefore = vertices.Count;
 
     internal void Add(ReadOnlySpan<UiVertex> triangles, Texture texture, bool additive, Camera? behind)
     {
@@ -42,6 +52,8 @@ public sealed class UiDrawList
 
     internal void Append(UiDrawList other)
     {
+        if (other.CoveredBefore is { } covered)
+            CoveredBefore = vertices.Count + covered;
         foreach (var batch in other.Batches)
             Add(
                 other.Vertices.Slice(batch.FirstVertex, batch.VertexCount),

@@ -59,6 +59,9 @@ internal sealed class UiPainter(UiAtlas atlas)
         if (colour.A < LeastVisibleAlpha || area.Width <= 0 || area.Height <= 0)
             return;
 
+        if (patch == atlas.White && CoversScreen(area, colour))
+            List.CoverScreen();
+
         var (min, max, uvMin, uvMax) = (area.Min, area.Max, patch.Uv.Min, patch.Uv.Max);
         shape.Set(
             new Corner(min, new Vector2(uvMin.X, uvMax.Y)),
@@ -77,6 +80,20 @@ internal sealed class UiPainter(UiAtlas atlas)
             EmitShine(patch.Texture, colour.A, side: 1);
         }
     }
+
+    /// <summary>Whether a plain fill of this area hides everything drawn on the screen before it.</summary>
+    private bool CoversScreen(Rect area, Colour colour)
+    {
+        if (colour.A < 1f || Behind is not null || Cuts != default || Clip.Radius > 0 || !IsUpright)
+            return false;
+
+        var screen = ClipArea.Screen.Box;
+        var placed = new Rect(area.Min + Placement.Translation, area.Size);
+        return Covers(Clip.Box, screen) && Covers(placed, screen);
+    }
+
+    private static bool Covers(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
     private void EmitShine(Texture texture, float alpha, float side)
     {
