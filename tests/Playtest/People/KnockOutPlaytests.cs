@@ -1,0 +1,65 @@
+using Playtest.Hero;
+using Playtest.Weapons;
+
+namespace Playtest.People;
+
+/// <summary>What a passer-by that the hero fells leaves in the street, and what the one beside him does.</summary>
+public static class KnockOutPlaytests
+{
+    /// <summary>Game seconds that a body lies at the least, short of the full time that the city keeps it.</summary>
+    private const float BodyLies = 10f;
+
+    /// <summary>
+    /// At the lowest level the hero fells a passer-by of the town with his fists while another stands beside him. The
+    /// body lies where he fell for some seconds, and money lies beside it; the other flees on foot, in sight,
+    /// and is not taken away.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APasserByFelledByFistsLeavesHisBodyAndMoney(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity();
+        pilot.Hero.Immortal = true;
+        pilot.Choose(0);
+        var people = Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person => person.IsActive && person.Faction == Faction.Civilian)
+            .OrderBy(person => Vector3.Distance(person.Transform.Position, pilot.HeroPlace))
+            .ToList();
+        var (victim, neighbour) = (people[0], people[1]);
+        var (at, way) = (victim.Transform.Position, victim.Transform.Forward.Flat.Normalised);
+        pilot.PlaceHero(new Spot(at + way * 1.5f));
+        pilot.Hero.Transform.Rotation = Rotation.Look(-way);
+        CameraManager.Instance.GetCurrentCameraMode().Reset();
+        neighbour.Transform.Position = at + victim.Transform.Right * 1.2f;
+        // The blow fells him, as the last of the few that a passer-by takes.
+        victim.Health.Current = 1f;
+        pilot.Wait(0.1f);
+
+        pilot.Tap(Key.MouseLeft);
+        pilot.WaitUntil("he is felled", () => victim.Dead, seconds: 1f);
+        var felled = Clock.Now;
+        var body = Bodies(at).MinBy(found => Away(found, at))!;
+        var money = Stage.FindAll<MoneyPickup>().Where(pickup => pickup.IsActive).MinBy(pickup => Away(pickup, at));
+        pilot.Check(money != null && Away(money, at) < 1.5f, "money lies beside him");
+
+        var (bodyLay, neighbourSeen) = (0f, true);
+        for (; Clock.Now < felled + BodyLies + 4f; pilot.Frames())
+        {
+            if (body.IsActive && Away(body, at) < 1.5f)
+                bodyLay = Clock.Now - felled;
+            if (Clock.Now < felled + 6f)
+                neighbourSeen &= neighbour.SceneObject.IsActive || neighbour.GetRagdollHips() != null;
+        }
+        pilot.CheckBetween(BodyLies, 14f, bodyLay, "seconds the body lay where he fell");
+        pilot.Check(neighbourSeen, "the one beside him stays in the street, up or floored, for the first seconds");
+        pilot.Check(Away(neighbour, at) > 5f, "the one beside him has run off");
+    }
+
+    private static IEnumerable<Animator> Bodies(Vector3 at) =>
+        Stage
+            .FindAll<Animator>()
+            .Where(found => found.IsActive && found.SceneObject.Name.Contains("ragdoll") && Away(found, at) < 1.5f);
+
+    private static float Away(Component thing, Vector3 at) => (thing.Transform.Position - at).Flat.Length();
+}
