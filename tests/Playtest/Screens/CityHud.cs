@@ -727,4 +727,47 @@ public static class CityHud
         pilot.Check(pilot.CanClick("2") && !pilot.CanClick("3") && !pilot.Sees("New game"));
         pilot.CheckEqual(2, LevelsProfile.GetLevelInfo(1).StarsCount);
     }
+
+    /// <summary>
+    /// Frame by frame, his arrow shows the way he or his car faces and the cone the way the view looks, as he drives a
+    /// curve, turns the view at the wheel and walks off turning it: the cone once lagged a frame behind the view.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheMinimapsArrowAndConeKeepUpFrameByFrame(Pilot pilot)
+    {
+        pilot.StartBeside(VehicleList.Pregunta);
+        var map = MiniMap.Instance;
+        static float Degrees(Vector2 a, Vector2 b) =>
+            MathF.Acos(Math.Clamp(Vector2.Dot(a, b), -1f, 1f)) / Scalar.ToRadians;
+        void Follow(string what, float seconds, Action frame)
+        {
+            var (arrow, cone) = (0f, 0f);
+            for (var step = 0; step < seconds / pilot.FrameLength; step++)
+            {
+                frame();
+                arrow = MathF.Max(
+                    arrow,
+                    Degrees(map.PlayerIcon.Transform.Up.XY, map.Target!.Transform.Forward.XZ.Normalised)
+                );
+                cone = MathF.Max(
+                    cone,
+                    Degrees(map.VisibleAreaImage.Transform.Up.XY, map.GameCamera.Transform.Forward.XZ.Normalised)
+                );
+            }
+            pilot.Check(arrow < 1f && cone < 1f, $"{what}: the arrow up to {arrow:F1}° off, the cone up to {cone:F1}°");
+        }
+
+        pilot.GetIn();
+        pilot.Down(Key.W);
+        pilot.Down(Key.D);
+        Follow("driving a curve", 4f, () => pilot.Frames());
+        pilot.Up(Key.D);
+        Follow("turning the view at the wheel", 2f, () => pilot.MoveMouse(new(20f, 0f)));
+        pilot.Up(Key.W);
+        pilot.Wait(3f);
+        pilot.GetOut();
+        pilot.Down(Key.W);
+        Follow("walking off, turning the view", 3f, () => pilot.MoveMouse(new(20f, 0f)));
+        pilot.Up(Key.W);
+    }
 }
