@@ -363,6 +363,23 @@ public static class CityHud
     {
         pilot.StartInCity(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
         var map = MiniMap.Instance;
+        // A white arrow by itself on the minimap passed for the mouse's pointer: his stands on a disc of his suit's
+        // colour, ringed in its trim.
+        var picture = map.PlayerIcon.Sprite!.Texture;
+        int Around(float share, Colour colour) =>
+            Enumerable
+                .Range(0, 36)
+                .Count(step =>
+                {
+                    var (sin, cos) = MathF.SinCos(step * 10f * Scalar.ToRadians);
+                    var pixel = picture.GetPixel(
+                        (int)(picture.Width / 2f * (1f + share * sin)),
+                        (int)(picture.Height / 2f * (1f - share * cos))
+                    );
+                    return pixel.A > 0.9f && Vector4.Distance(pixel.WithAlpha(1f).ToVector(), colour.ToVector()) < 0.1f;
+                });
+        pilot.Check(Around(0.77f, StoryLooks.Hero.Trim) >= 30, "his mark on the minimap is ringed in his suit's trim");
+        pilot.Check(Around(0.55f, StoryLooks.Hero.Top.Colour) >= 18, "his mark's disc wears his suit's colour");
         foreach (var heading in (ReadOnlySpan<float>)[0f, 60f, 135f, 180f, 225f, 300f])
         {
             pilot.PlaceHero(new(pilot.Hero.Transform.Position, heading));
