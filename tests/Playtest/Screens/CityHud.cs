@@ -787,4 +787,39 @@ public static class CityHud
         Follow("walking off, turning the view", 3f, () => pilot.MoveMouse(new(20f, 0f)));
         pilot.Up(Key.W);
     }
+
+    /// <summary>
+    /// One hit lights the left half of the first star in the stars' amber, which pulses without fading to a pale fill; the
+    /// row stands on a dark plate, since an unlit star over a bright cloud passed for a pale partial fill.
+    /// </summary>
+    [Playtest]
+    public static void AHitLightsHalfAStarPlainly(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var factions = FactionsManager.Instance;
+        factions.CommitedACrime();
+        pilot.Frames(2);
+        var row = factions.CopRelationSlider.Require<UiRect>().ScreenRect;
+        var share = factions.CopRelationSubSlider.Fill!.ScreenRect;
+        pilot.CheckBetween(row.Width * 0.09f, row.Width * 0.11f, share.Width);
+        pilot.CheckBetween(row.X - 0.5f, row.X + 0.5f, share.X);
+
+        var pulse = factions.CopRelationSubSlider.Fill.Require<UiGroup>();
+        var dimmest = 1f;
+        for (var frame = 0; frame < 1.2f / pilot.FrameLength; frame++)
+        {
+            pilot.Frames();
+            dimmest = MathF.Min(dimmest, pulse.Alpha);
+        }
+        pilot.CheckBetween(0.7f, 1f, dimmest);
+
+        var plated = false;
+        for (var holder = factions.CopRelationSlider.Transform.Parent; holder != null; holder = holder.Parent)
+            if (
+                holder.SceneObject.Get<Picture>() is { Colour: { A: >= 0.6f, R: < 0.3f, G: < 0.3f, B: < 0.3f } } picture
+            )
+                plated |= picture.UiRect.ScreenRect is var area && area.Contains(row.Min) && area.Contains(row.Max);
+        pilot.Check(plated, "the stars stand on a dark plate");
+        pilot.Shot("wanted-half-a-star");
+    }
 }
