@@ -12,9 +12,15 @@ public sealed class MapArrowTests
     [Theory]
     [InlineData(nameof(MapMarks.PlayerArrow))]
     [InlineData(nameof(MapMarks.Arrow))]
+    [InlineData(nameof(MapMarks.HeroMark))]
     public void TheArrowReadsOneWayTurnedAThirdRound(string name)
     {
-        var sprite = name == nameof(MapMarks.PlayerArrow) ? MapMarks.PlayerArrow : MapMarks.Arrow;
+        var sprite = name switch
+        {
+            nameof(MapMarks.PlayerArrow) => MapMarks.PlayerArrow,
+            nameof(MapMarks.HeroMark) => MapMarks.HeroMark,
+            _ => MapMarks.Arrow,
+        };
         var texture = sprite.Texture;
         var inked = new List<Vector2>();
         for (var y = 0; y < texture.Height; y++)

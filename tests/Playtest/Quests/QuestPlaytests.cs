@@ -92,6 +92,12 @@ public static class QuestPlaytests
         );
         pilot.CheckEqual(money + 30, PlayerInfoManager.Money, "the panel tells of money already paid");
         pilot.Check(!pilot.Sees("Collect") && pilot.Sees("Continue"), "and does not offer to collect it");
+        // The panel stood off to the right, beside the hero, and read as something else's.
+        var panel = QwestCompletePanel
+            .Instance.MissionCompletePanel.Transform.Find("Panel")!
+            .Require<UiRect>()
+            .ScreenRect;
+        pilot.CheckBetween(-1f, 1f, Vector2.Distance(panel.Centre, new(Display.Width / 2f, Display.Height / 2f)));
         pilot.CollectReward();
         pilot.Wait(0.5f);
         pilot.CheckEqual((money + 30, 1f), (PlayerInfoManager.Money, Clock.Scale));

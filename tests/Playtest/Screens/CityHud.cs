@@ -363,6 +363,23 @@ public static class CityHud
     {
         pilot.StartInCity(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
         var map = MiniMap.Instance;
+        // A white arrow by itself on the minimap passed for the mouse's pointer: his stands on a disc of his suit's
+        // colour, ringed in its trim.
+        var picture = map.PlayerIcon.Sprite!.Texture;
+        int Around(float share, Colour colour) =>
+            Enumerable
+                .Range(0, 36)
+                .Count(step =>
+                {
+                    var (sin, cos) = MathF.SinCos(step * 10f * Scalar.ToRadians);
+                    var pixel = picture.GetPixel(
+                        (int)(picture.Width / 2f * (1f + share * sin)),
+                        (int)(picture.Height / 2f * (1f - share * cos))
+                    );
+                    return pixel.A > 0.9f && Vector4.Distance(pixel.WithAlpha(1f).ToVector(), colour.ToVector()) < 0.1f;
+                });
+        pilot.Check(Around(0.77f, StoryLooks.Hero.Trim) >= 30, "his mark on the minimap is ringed in his suit's trim");
+        pilot.Check(Around(0.55f, StoryLooks.Hero.Top.Colour) >= 18, "his mark's disc wears his suit's colour");
         foreach (var heading in (ReadOnlySpan<float>)[0f, 60f, 135f, 180f, 225f, 300f])
         {
             pilot.PlaceHero(new(pilot.Hero.Transform.Position, heading));
@@ -726,5 +743,83 @@ public static class CityHud
         pilot.Wait(0.3f);
         pilot.Check(pilot.CanClick("2") && !pilot.CanClick("3") && !pilot.Sees("New game"));
         pilot.CheckEqual(2, LevelsProfile.GetLevelInfo(1).StarsCount);
+    }
+
+    /// <summary>
+    /// Frame by frame, his arrow shows the way he or his car faces and the cone the way the view looks, as he drives a
+    /// curve, turns the view at the wheel and walks off turning it: the cone once lagged a frame behind the view.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheMinimapsArrowAndConeKeepUpFrameByFrame(Pilot pilot)
+    {
+        pilot.StartBeside(VehicleList.Pregunta);
+        var map = MiniMap.Instance;
+        static float Degrees(Vector2 a, Vector2 b) =>
+            MathF.Acos(Math.Clamp(Vector2.Dot(a, b), -1f, 1f)) / Scalar.ToRadians;
+        void Follow(string what, float seconds, Action frame)
+        {
+            var (arrow, cone) = (0f, 0f);
+            for (var step = 0; step < seconds / pilot.FrameLength; step++)
+            {
+                frame();
+                arrow = MathF.Max(
+                    arrow,
+                    Degrees(map.PlayerIcon.Transform.Up.XY, map.Target!.Transform.Forward.XZ.Normalised)
+                );
+                cone = MathF.Max(
+                    cone,
+                    Degrees(map.VisibleAreaImage.Transform.Up.XY, map.GameCamera.Transform.Forward.XZ.Normalised)
+                );
+            }
+            pilot.Check(arrow < 1f && cone < 1f, $"{what}: the arrow up to {arrow:F1}° off, the cone up to {cone:F1}°");
+        }
+
+        pilot.GetIn();
+        pilot.Down(Key.W);
+        pilot.Down(Key.D);
+        Follow("driving a curve", 4f, () => pilot.Frames());
+        pilot.Up(Key.D);
+        Follow("turning the view at the wheel", 2f, () => pilot.MoveMouse(new(20f, 0f)));
+        pilot.Up(Key.W);
+        pilot.Wait(3f);
+        pilot.GetOut();
+        pilot.Down(Key.W);
+        Follow("walking off, turning the view", 3f, () => pilot.MoveMouse(new(20f, 0f)));
+        pilot.Up(Key.W);
+    }
+
+    /// <summary>
+    /// One hit lights the left half of the first star in the stars' amber, which pulses without fading to a pale fill; the
+    /// row stands on a dark plate, since an unlit star over a bright cloud passed for a pale partial fill.
+    /// </summary>
+    [Playtest]
+    public static void AHitLightsHalfAStarPlainly(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var factions = FactionsManager.Instance;
+        factions.CommitedACrime();
+        pilot.Frames(2);
+        var row = factions.CopRelationSlider.Require<UiRect>().ScreenRect;
+        var share = factions.CopRelationSubSlider.Fill!.ScreenRect;
+        pilot.CheckBetween(row.Width * 0.09f, row.Width * 0.11f, share.Width);
+        pilot.CheckBetween(row.X - 0.5f, row.X + 0.5f, share.X);
+
+        var pulse = factions.CopRelationSubSlider.Fill.Require<UiGroup>();
+        var dimmest = 1f;
+        for (var frame = 0; frame < 1.2f / pilot.FrameLength; frame++)
+        {
+            pilot.Frames();
+            dimmest = MathF.Min(dimmest, pulse.Alpha);
+        }
+        pilot.CheckBetween(0.7f, 1f, dimmest);
+
+        var plated = false;
+        for (var holder = factions.CopRelationSlider.Transform.Parent; holder != null; holder = holder.Parent)
+            if (
+                holder.SceneObject.Get<Picture>() is { Colour: { A: >= 0.6f, R: < 0.3f, G: < 0.3f, B: < 0.3f } } picture
+            )
+                plated |= picture.UiRect.ScreenRect is var area && area.Contains(row.Min) && area.Contains(row.Max);
+        pilot.Check(plated, "the stars stand on a dark plate");
+        pilot.Shot("wanted-half-a-star");
     }
 }

@@ -1,7 +1,10 @@
 namespace Game.Ui;
 
-/// <summary>The map camera's rig: it follows the player on the minimap, and scrolls and zooms on the full map.</summary>
-[Order(-800)]
+/// <summary>
+/// The map camera's rig: it follows the player on the minimap, and scrolls and zooms on the full map. It follows late in
+/// the frame, once the view has turned, so that the cone shows where the view looks in the picture that is drawn.
+/// </summary>
+[Order(900)]
 public sealed class MiniMap : Component
 {
     public const string MiniMapLayerName = "MiniMap";
@@ -136,12 +139,13 @@ public sealed class MiniMap : Component
 
     protected override void OnFrame()
     {
-        if (Target == null || !hasSignal)
-            return;
-
-        if (IsFullScreen)
+        if (Target != null && hasSignal && IsFullScreen)
             ControlFullMap();
-        else
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Target != null && hasSignal && !IsFullScreen)
             Follow(Target.Transform);
     }
 

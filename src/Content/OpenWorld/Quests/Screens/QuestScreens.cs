@@ -7,8 +7,6 @@ internal static class QuestScreens
 {
     private const int RewardOrder = 400;
 
-    /// <summary>How far right of the middle the reward panel stands, in pixels at 1080.</summary>
-    private const float HeroRoom = 60 * Unit;
     private const int ListedQuests = 12;
     private const float ListWidth = 120 * Unit;
 
@@ -60,8 +58,8 @@ internal static class QuestScreens
             Theme.Column().Named("Lines").Spaced(Unit).As(out var lines),
             close
         );
-        // Beside the hero, who stands in the middle of the view.
-        content.Transform.Find("Panel")!.Wide(68 * Unit).Anchored(Alignment.Centre, x: HeroRoom);
+        // In the middle, as the result of what he did: the game stands still behind it.
+        content.Transform.Find("Panel")!.Wide(68 * Unit);
 
         var sheet = Theme.Layer("Sheet", content.Inactive().Animated());
         var screen = Theme.Screen("Rewards", RewardOrder, sheet);

@@ -20,14 +20,14 @@ public static class Hud
     public static StatBar StaminaBar(SceneDraft scene) => BarNamed(scene, "Stamina");
 
     public static Slider WantedStars(SceneDraft scene) =>
-        scene.At(MainPath + "/Standing/Wanted/Stars").Require<Slider>();
+        scene.At(MainPath + "/Standing/Wanted/Plate/Stars").Require<Slider>();
 
     /// <summary>The column of the log's lines.</summary>
     public static SceneObject MessageLog(SceneDraft scene) => scene.At(MainPath + "/Log");
 
     /// <summary>The standing behind the whole stars, as a share of the row.</summary>
     public static Slider WantedStanding(SceneDraft scene) =>
-        scene.At(MainPath + "/Standing/Wanted/Stars/Standing").Require<Slider>();
+        scene.At(MainPath + "/Standing/Wanted/Plate/Stars/Standing").Require<Slider>();
 
     /// <summary>Adds a part, anchored by its maker, that shows and hides with the HUD.</summary>
     public static void Add(SceneDraft scene, ScenePart part) => scene.Link(() => scene.At(MainPath).Holding(part));
@@ -107,13 +107,16 @@ public static class Hud
     /// <summary>
     /// Five stars that a slider uncovers from the left. Behind the whole stars, the standing that the police hold
     /// against him lights a share of the next one, pulsing: officers fight him for a crime that is not yet a star, and a
-    /// newcomer who was shot with every star dark took the police for broken.
+    /// newcomer who was shot with every star dark took the police for broken. The share is lit in the stars' own amber
+    /// and pulses only a little, so that a hit reads as half a star; and the row stands on a dark plate, since an unlit
+    /// star over a bright cloud passed for a pale fill.
     /// </summary>
     private static SceneObject Wanted()
     {
         const int Count = 5;
         const float Size = 5 * Unit;
         const float PulseSeconds = 0.9f;
+        const float DimmestPulse = 0.75f;
         SceneObject Stars(Sprite star, Colour colour) =>
             Theme
                 .Row(Enumerable.Range(0, Count).Select(_ => Icon(star, Size, colour)))
@@ -142,7 +145,7 @@ public static class Hud
             .Number<UiGroup>(
                 "",
                 (group, alpha) => group.Alpha = alpha,
-                [(0f, 1f), (PulseSeconds / 2f, 0.45f), (PulseSeconds, 1f)]
+                [(0f, 1f), (PulseSeconds / 2f, DimmestPulse), (PulseSeconds, 1f)]
             )
             .Build();
         rising.Add(new UiGroup { CatchesPointer = false });
@@ -155,6 +158,6 @@ public static class Hud
         var whole = Showing(lit);
         whole.Max = Count;
         stars.Add(whole);
-        return Theme.Column(stars).Named("Wanted");
+        return Theme.Column(Theme.Plate(stars).Coloured(Night.WithAlpha(0.7f))).Named("Wanted");
     }
 }

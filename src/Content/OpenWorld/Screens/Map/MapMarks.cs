@@ -17,6 +17,33 @@ public static class MapMarks
     /// <summary>A white arrowhead with a dark edge, pointing up.</summary>
     public static Sprite Arrow { get; } = new(64, 64, DrawArrow);
 
+    /// <summary>Of the minimap's picture of the hero, the radius, in pixels of its 64-pixel square, inside his amber rim.</summary>
+    public const float HeroDiscRadius = 22f;
+
+    /// <summary>
+    /// The hero on the minimap: his arrow on a disc in his suit's violet, ringed in its amber trim. A white arrow with a dark
+    /// edge by itself passed for the mouse's pointer, and its heading for a pointer's slant; on his disc it is nobody's
+    /// but his, and its point, standing out through the rim, tells his heading.
+    /// </summary>
+    public static Sprite HeroMark { get; } = new(64, 64, canvas =>
+        {
+            const float Rim = 5f;
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(16, 24, 44) };
+            canvas.DrawCircle(32f, 32f, HeroDiscRadius + Rim + 2.5f, paint);
+            paint.Color = StoryLooks.Hero.Trim.ToSkia();
+            canvas.DrawCircle(32f, 32f, HeroDiscRadius + Rim, paint);
+            paint.Color = StoryLooks.Hero.Top.Colour.ToSkia();
+            canvas.DrawCircle(32f, 32f, HeroDiscRadius, paint);
+            using var dart = SKPath.ParseSvgPathData(HeroDart);
+            (paint.Color, paint.StrokeJoin) = (SKColors.White, SKStrokeJoin.Round);
+            canvas.DrawPath(dart, paint);
+            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 3.5f, new SKColor(16, 24, 44));
+            canvas.DrawPath(dart, paint);
+        }) { Name = "Hero mark" };
+
+    /// <summary>The dart on the hero's disc: its tail keeps to the violet, and its point stands out through the rim.</summary>
+    private const string HeroDart = "M32 2 45 48 32 39 19 48z";
+
     /// <summary>
     /// The same arrow in the middle of a clear margin, for the full map. That map enlarges every icon alike, and a whole
     /// arrow would stand as wide as a station's disc and cover a goal beside him. It is drawn over the other icons, and a

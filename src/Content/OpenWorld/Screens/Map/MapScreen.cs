@@ -180,7 +180,7 @@ public static class MapScreen
         var picture = Shape("Picture", null, Colour.White).Stretched();
         picture.Texture = map.MiniMapCamera.Target;
         map.VisibleAreaImage = Icon(ViewCone, 22 * Unit).Named("View");
-        map.PlayerIcon = Icon(MapMarks.Arrow, 4 * Unit).Named("Player");
+        map.PlayerIcon = Icon(MapMarks.HeroMark, 6 * Unit).Named("Player");
         map.m_NoSignalPanel = Shape("No signal", null, Night)
             .Stretched()
             .Holding(Note(Say("无信号", "No signal")))
