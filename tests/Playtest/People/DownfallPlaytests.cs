@@ -77,7 +77,7 @@ public static class DownfallPlaytests
     private static HumanoidStatusNPC RunInto(Pilot pilot, float speed, bool fromBehind, float health)
     {
         var (line, walker) = (ShootingRange.Line, Person(Kinds.Civilian, 10f, right: 3f));
-        walker.Health.Current = health;
+        (walker.Health.Max, walker.Health.Current) = (health, health);
         if (fromBehind)
             walker.Transform.Rotation = line.Rotation;
         var car = Motoring.Park(VehicleList.Van, line with { Position = line.Offset(3f, 0f, 3f) });

@@ -56,6 +56,38 @@ public static class KnockOutPlaytests
         pilot.Check(Away(neighbour, at) > 5f, "the one beside him has run off");
     }
 
+    /// <summary>
+    /// A passer-by runs off after the first blow, so a newcomer gets few more at him: three blows of the fists fell
+    /// him, wherever the blows fall in the frame.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ThreeBlowsOfTheFistsFellAPasserBy(Pilot pilot)
+    {
+        pilot.StartInCity();
+        pilot.Hero.Immortal = true;
+        pilot.Choose(0);
+        var victim = Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person => person.IsActive && person.Faction == Faction.Civilian && person.Health.Max < 150f)
+            .MinBy(person => Vector3.Distance(person.Transform.Position, pilot.HeroPlace))!;
+
+        var blows = 0;
+        while (!victim.Dead && blows < 6)
+        {
+            // Put him back before the hero each time, as if caught up with.
+            var (at, way) = (victim.Transform.Position, victim.Transform.Forward.Flat.Normalised);
+            pilot.PlaceHero(new Spot(at + way * 1.5f));
+            pilot.Hero.Transform.Rotation = Rotation.Look(-way);
+            var before = victim.Health.Current;
+            pilot.Tap(Key.MouseLeft);
+            pilot.WaitUntil("the blow lands", () => victim.Dead || victim.Health.Current < before, seconds: 1.5f);
+            blows++;
+            pilot.Wait(0.5f);
+        }
+        pilot.Check(victim.Dead, "he is felled");
+        pilot.CheckBetween(2, 3, blows, "blows it took");
+    }
+
     private static IEnumerable<Animator> Bodies(Vector3 at) =>
         Stage
             .FindAll<Animator>()

@@ -143,6 +143,8 @@ public static class StreetLifePlaytests
         pilot.Hero.Immortal = true;
         pilot.GoTo(new(new(place.X, CityPlan.SeaLevel, place.Y + 6f), 180f));
         var swimmer = Person(Kinds.Civilian, 0f);
+        // The water's toll a second is the point here, so he has a round hundred to lose.
+        (swimmer.Health.Max, swimmer.Health.Current) = (100f, 100f);
         swimmer.Transform.Position = new(place.X, CityPlan.SeaLevel, place.Y);
         pilot.WaitUntil("he swallows water", () => swimmer.Lost() > 0f);
         pilot.CheckBetween(1.7f, 2.5f, pilot.WaitUntil("he drowns", () => swimmer.Dead));

@@ -32,7 +32,11 @@ public static class Kinds
         [.. CivilianLooks.All.Where(look => !IsBurly(look))],
         ActionType.Coward,
         BareHands
-    );
+    )
+    {
+        // A passer-by runs off after the first blow, so he goes down in three of the fists'.
+        Health = 60f,
+    };
     public static readonly Kind Brawler = new(
         "Brawler",
         Faction.Civilian,
