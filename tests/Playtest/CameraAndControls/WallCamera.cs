@@ -93,11 +93,16 @@ public static class WallCamera
             }
         }
         pilot.Shot("controls-back-to-the-wall");
+
+        // Where an awning keeps it from rising, it stands at his side and looks out the way that the mouse holds it.
+        var shoulders = pilot.Hero.Transform.Position + Vector3.Up * 1.5f;
         pilot.Check(
-            Lens.Frustum.Contains(pilot.Hero.Transform.Position + Vector3.Up * 1.5f)
-                || Eye.Position.Y > Mode.GetTargetHeadPos().Y + 0.5f,
-            $"his shoulders are in view, or the view looks out over his head from {Eye.Position}"
+            Lens.Frustum.Contains(shoulders)
+                || Eye.Position.Y > Mode.GetTargetHeadPos().Y + 0.5f
+                || MathF.Abs(Vector3.Dot(shoulders - Eye.Position, Eye.Right)) > 0.6f,
+            $"his shoulders are in view, or the view looks out over his head or from his side, from {Eye.Position}"
         );
+        pilot.CheckBetween(-2f, 2f, YawFrom(180f), "degrees turned from where the mouse holds the view");
         pilot.CheckBetween(0f, 70f, steepest, "the steepest that the view looked down, in degrees");
     }
 
@@ -474,6 +479,47 @@ public static class WallCamera
             }
         }
         pilot.Shot("camera-under-an-awning-looking-out");
+    }
+
+    /// <summary>
+    /// Under a shop's awning, the glass on his left, the player looks round in eighths of a turn, each a steady movement
+    /// of the mouse over half a second. Where the wall came behind him the camera went to his side and turned towards
+    /// him: the same movement turned the view by 10°, then 32°, then 136°, and after the last it swung back 33° by itself
+    /// as the camera eased out.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void UnderAnAwningEachLookTurnsTheViewAsFarAsTheMouse(Pilot pilot)
+    {
+        pilot.StartInCity(new(new(420f, CityPlan.PavementLevel, 50.6f), 90f));
+        pilot.Wait(1.5f);
+        const float Eighth = 45f;
+        var frames = Math.Max(1, (int)MathF.Round(0.5f / pilot.FrameLength));
+        for (var look = 0; look < 8; look++)
+        {
+            var (before, pitch) = (Eye.Angles.Y, Pitch);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var last = Eye.Angles.Y;
+                pilot.MoveMouse(new(Eighth / DegreesPerPixel / frames, 0f));
+                pilot.CheckBetween(
+                    Eighth / frames - 2f,
+                    Eighth / frames + 2f,
+                    Scalar.DeltaAngle(last, Eye.Angles.Y),
+                    $"degrees turned in frame {frame} of look {look}"
+                );
+            }
+            pilot.CheckBetween(Eighth - 2f, Eighth + 2f, Scalar.DeltaAngle(before, Eye.Angles.Y), $"look {look}");
+            pilot.CheckBetween(pitch - 5f, pitch + 5f, Pitch, $"degrees looking down after look {look}");
+            var turned = Eye.Angles.Y;
+            pilot.Wait(0.4f);
+            pilot.CheckBetween(
+                -1f,
+                1f,
+                Scalar.DeltaAngle(turned, Eye.Angles.Y),
+                $"degrees that the view swung by itself after look {look}"
+            );
+        }
+        pilot.Shot("camera-under-an-awning-looked-round");
     }
 
     /// <summary>

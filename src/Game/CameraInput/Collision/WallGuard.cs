@@ -6,7 +6,7 @@ namespace Game.CameraInput;
 /// inside a wall. The point looked at stays on this side of a wall beside his head, or beside his vehicle, and the camera
 /// stops short of the wall behind it. Where, on foot, that would set the camera on his head, as with his back to a wall,
 /// the camera rises over his head and looks out the way that the player holds the view, tipped down far enough to keep
-/// his head in the picture; the view never swings away from where he looks.
+/// his head in the picture; the view never turns away from the heading that he holds.
 /// </summary>
 /// <remarks>
 /// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
@@ -64,8 +64,6 @@ public sealed class WallGuard(Config config)
     private const float Steepest = 68f;
 
     private const float DefaultFieldOfView = 60f;
-
-    private const float DefaultAspect = 16f / 9f;
 
     /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
     private const int Tips = 4;
@@ -195,7 +193,7 @@ public sealed class WallGuard(Config config)
         if (OffHim(cameraTarget, head, Lowest(forward, restingPitch), view.Right, enough, room) is not { } eye)
             return standBack;
 
-        // Moved to his side, it looks out beside him, to keep the heading.
+        // Moved to his side, it looks out beside him the way that he holds the view.
         var side = CameraMath.VectorXZ(view.Right);
         var beside = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side);
         var (sin, cos) = MathF.SinCos(restingPitch);
@@ -400,8 +398,10 @@ public sealed class WallGuard(Config config)
     private static float Shortfall(float enough, float room) => MathF.Sqrt(CameraMath.Sqr(enough) - room * room);
 
     /// <summary>
-    /// The view looking out from over him, or from beside him, tipped down and turned towards him as little as it takes to
-    /// keep his head in the picture: looking out level from there, he would be under it or to one side.
+    /// The view looking out from over him, tipped down as little as it takes to keep his head in the picture: looking
+    /// out level from there, he would be under it. It keeps the heading that the player holds, and where he is more to
+    /// a side than under it, it looks out as held: turned towards him, the same movement of the mouse turned the view by
+    /// 10° and then by 136°, and the view swung on by itself as the camera eased out.
     /// </summary>
     /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
     /// <param name="heldAhead">
@@ -422,21 +422,25 @@ public sealed class WallGuard(Config config)
         if (heading == Vector3.Zero)
             return forward;
 
-        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
-        var halfWide = MathF.Atan(MathF.Tan(halfHigh) * (lens?.Aspect ?? DefaultAspect));
         var his = head - Vector3.Up * HeadToHisHead - eye;
-        var wide = halfWide * ShareOfHalfView;
+        var isBeside = MathF.Abs(Vector3.Dot(his, Vector3.Cross(Vector3.Up, heading))) > -his.Y;
+        var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch);
+        var held = -CameraMath.PitchOf(forward);
+        var (shown, kept) = Followed(held, restingPitch, framing, highest);
+        if (kept != held)
+            heldAhead = kept;
+        var (down, up) = MathF.SinCos(shown);
+        return heading * up - Vector3.Up * down;
+    }
 
-        // Beside him, the view turns towards him about the upright; over him, it tips down, and turns after that only if
-        // he is still off to a side.
-        var side = Vector3.Cross(Vector3.Up, heading);
-        var isBeside = MathF.Abs(Vector3.Dot(his, side)) > -his.Y;
-        if (isBeside)
-            heading = Turned(heading, MathF.Atan2(Vector3.Dot(his, side), Vector3.Dot(his, heading)), wide);
-
-        // The tip that frames him is found from the resting view, and the player's own pitch then moves the view from
-        // there as far as it moves his: taken from the held view, the tip undid whatever he held it to short of it, and
-        // the view stayed looking down at the pavement, whichever way the mouse went.
+    /// <summary>
+    /// Radians below the horizon at which the view along the heading frames him, from the resting view: the player's own
+    /// pitch then moves the view from there as far as it moves his. Taken from the held view, the tip undid whatever he
+    /// held it to short of it, and the view stayed looking down at the pavement, whichever way the mouse went.
+    /// </summary>
+    private static float FramingPitch(Vector3 heading, Vector3 his, Camera? lens, float restingPitch)
+    {
+        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
         var (pitch, framing) = (restingPitch, restingPitch);
         for (var tip = 0; tip < Tips; tip++)
         {
@@ -454,16 +458,7 @@ public sealed class WallGuard(Config config)
                 break;
             pitch = steeper;
         }
-        var held = -CameraMath.PitchOf(forward);
-        var (shown, kept) = Followed(held, restingPitch, framing, highest);
-        if (kept != held)
-            heldAhead = kept;
-        var (down, up) = MathF.SinCos(shown);
-        var tipped = heading * up - Vector3.Up * down;
-        if (isBeside)
-            return tipped;
-
-        return Turned(tipped, MathF.Atan2(Vector3.Dot(his, side), Vector3.Dot(his, tipped)), wide);
+        return framing;
     }
 
     /// <summary>The view, lowered where it is held higher than its rest.</summary>
@@ -508,13 +503,6 @@ public sealed class WallGuard(Config config)
     /// <summary>Radians that the held view must be above its rest to rise the view tipped over him by that much.</summary>
     private static float Unlift(float rise) =>
         rise <= GentleLift * GentleShare ? rise / GentleShare : rise - GentleLift * GentleShare + GentleLift;
-
-    /// <summary>The heading turned towards a bearing, as far as it takes to bring that within the reach either side.</summary>
-    private static Vector3 Turned(Vector3 heading, float bearing, float reach)
-    {
-        var turn = MathF.Max(MathF.Abs(bearing) - reach, 0f) * MathF.Sign(bearing);
-        return Rotation.AboutY(turn * Scalar.ToDegrees) * heading;
-    }
 
     /// <summary>
     /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else, where
@@ -561,7 +549,7 @@ public sealed class WallGuard(Config config)
             }
 
             // With nothing over him, the view stays there: to his side it may stand a few centimetres farther off, but
-            // turned towards him, and a hair's difference took it there and back from frame to frame.
+            // shows him less, and a hair's difference took it there and back from frame to frame.
             if (taken == Over && isOpen && best is not null)
                 return WentOff(best, bestWay);
             isBlockedOver |= taken == Over && !isOpen;
