@@ -115,17 +115,7 @@ public sealed class PointerTests : UiTest
         var area = Solid(100, 100, 100, 100);
         area.Add(new KeyShortcut { Keys = [Key.F] });
         var heard = Record(area);
-        foreach (var frame in frames.Split(','))
-        {
-            foreach (var report in frame.Split(' '))
-            {
-                if (report == "again")
-                    Keyboard.ReportPress(Key.F);
-                else if (report != "-")
-                    Keyboard.Report(Key.F, down: report == "down");
-            }
-            RunFrames();
-        }
+        Replay(frames, Key.F);
         Assert.Equal(["down", "up", "click", "down", "up", "click"], heard);
     }
 
@@ -139,18 +129,27 @@ public sealed class PointerTests : UiTest
     {
         CountingButton();
         PointAt(150, 150);
+        Replay(frames, Key.MouseLeft);
+        Assert.Equal(expected, clicks);
+    }
+
+    /// <summary>
+    /// Plays a key's reports frame by frame: frames apart by commas, reports within one by spaces; "down" and "up" are
+    /// its state as the frame begins, "again" a press queued since the last, "-" a frame with nothing new.
+    /// </summary>
+    private void Replay(string frames, Key key)
+    {
         foreach (var frame in frames.Split(','))
         {
             foreach (var report in frame.Split(' '))
             {
                 if (report == "again")
-                    Keyboard.ReportPress(Key.MouseLeft);
+                    Keyboard.ReportPress(key);
                 else if (report != "-")
-                    Keyboard.Report(Key.MouseLeft, down: report == "down");
+                    Keyboard.Report(key, down: report == "down");
             }
             RunFrames();
         }
-        Assert.Equal(expected, clicks);
     }
 
     [Fact]
