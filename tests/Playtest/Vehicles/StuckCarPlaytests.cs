@@ -88,6 +88,52 @@ public static class StuckCarPlaytests
         pilot.CheckBetween(1.5f, 8f, stopped - Along(), "metres that S backed it off the pole");
     }
 
+    /// <summary>
+    /// A car fells a lamp across the avenue. It lies there while he looks at it, and while a car stands on its foot;
+    /// once its place is free and he has looked away for a while, it stands again at its place.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ALampFelledAcrossTheRoadStandsAgainOnceItHasLainOutOfSight(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Cervo);
+        pilot.GetIn();
+        var lamp = Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop => prop.SceneObject.Name == nameof(PropKind.Lamp) && prop.Transform.Position.X > 484f)
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Motoring.Straight.Offset(0f, 0f, 30f)))!
+            .Transform;
+        var foot = lamp.Position;
+        car.Transform.SetPose(foot + new Vector3(-13f, 0.1f, 0f), Rotation.AboutY(90f));
+        car.MainRigidbody.Velocity = Vector3.Right * 12f;
+        pilot.HoldUntil(Key.W, "the lamp is felled", () => Vector3.Distance(lamp.Position, foot) > 2f, seconds: 3f);
+        pilot.HoldUntil(Key.S, "the car stands", () => car.Speed() < 1f);
+        pilot.GetOut();
+        pilot.WaitGameTime(2f);
+        var lying = lamp.Position + lamp.Up * 3f;
+        pilot.Check(lamp.Up.Y < 0.3f && lying.Y < CityPlan.RoadLevel + 0.5f, "the lamp lies in the road");
+
+        bool Stands() => lamp.Position == foot && lamp.Up.Y > 0.999f;
+        pilot.LookAt(lying);
+        pilot.WaitGameTime(15f);
+        pilot.Check(!Stands(), "it lies on while he looks at it");
+
+        var away = lying + (pilot.HeroPlace - lying).Flat.Normalised * 60f;
+        car.Transform.SetPose(foot + new Vector3(0f, 0.1f, 0f), Rotation.AboutY(0f));
+        pilot.LookAt(away);
+        pilot.WaitGameTime(15f);
+        pilot.Check(!Stands(), "it lies on while a car stands where it stood");
+
+        pilot.LookAt(lying);
+        car.Transform.SetPose(foot + new Vector3(-12f, 0.1f, 20f), Rotation.AboutY(0f));
+        pilot.WaitGameTime(1f);
+        var lookedAway = Clock.Now;
+        pilot.LookAt(away);
+        while (!Stands() && Clock.Now - lookedAway < 20f)
+            pilot.Frames();
+        pilot.CheckBetween(10f, 12f, Clock.Now - lookedAway, "seconds of game time from looking away until it stands");
+        pilot.Shot("lamp-stands-again");
+    }
+
     /// <summary>Drives the car on W at the run-up's speed until it has met something and stopped, or is past it.</summary>
     private static void RunUpTo(Pilot pilot, DrivableVehicle car, string what, Func<bool> isPast)
     {

@@ -7,8 +7,11 @@ public static class Sectors
     private const float SteadinessPerKilogram = 8f;
     private const float LeastSteadiness = 700f;
 
-    /// <summary>Metres from which a prop can hide the hero.</summary>
+    /// <summary>Metres from which a prop can hide the hero, and can lie across a lane once it has fallen.</summary>
     private const float HidingHeight = 2f;
+
+    /// <summary>Seconds out of sight after which a fallen post stands again, so that it bars no lane for good.</summary>
+    private const float FallenPostStandsAgainAfter = 10f;
 
     public static void AddTo(SceneDraft scene)
     {
@@ -60,6 +63,8 @@ public static class Sectors
             prop.Add<IgnoreCollision>();
             return;
         }
+
+        prop.Require<PseudoDynamicObject>().StandsAgainUnseenAfter = FallenPostStandsAgainAfter;
 
         // It fades by its material, which it therefore shares with nothing. It thins out, as a trunk does, round a
         // camera that passes close by it: walking along the kerb, a post beside the lens crossed the picture.
