@@ -42,6 +42,38 @@ public sealed class DrivingAgentTests : EngineTest
         Assert.Contains(track, place => Vector3.Distance(place, new(50, 0, 88)) < 4);
     }
 
+    /// <summary>
+    /// A car that kept its full speed up to a street corner slid off it into the buildings: it is told to be down to a
+    /// corner's pace there, and no slower on the straight before it.
+    /// </summary>
+    [Fact]
+    public void AFastVehicleIsToldToSlowForASquareTurnAndNotBefore()
+    {
+        var car = new SceneObject("Car");
+        car.Transform.SetPose(new(100, 0, 10), Rotation.AboutY(0));
+        var body = car.Add(new Body { UseGravity = false });
+        var agent = car.Add(new DrivingAgent { Roads = roads, Ground = Ground() });
+        var straight = new Vector3(100, 0, 190);
+        Assert.True(agent.SetDestination(straight));
+        Assert.Equal(float.PositiveInfinity, agent.BendSpeed);
+
+        Assert.True(agent.SetDestination(new(190, 0, 100)));
+        var (farthest, atCorner) = (0f, float.PositiveInfinity);
+        for (var north = 10f; north < 100f; north += 1f)
+        {
+            car.Transform.Position = new(100, 0, north);
+            body.Velocity = Vector3.UnitZ * MathF.Min(25f, agent.BendSpeed);
+            _ = agent.DesiredDirection;
+            if (north < 50f)
+                farthest = MathF.Max(farthest, agent.BendSpeed);
+            if (north > 95f)
+                atCorner = MathF.Min(atCorner, agent.BendSpeed);
+        }
+
+        Assert.InRange(farthest, 25f, float.PositiveInfinity);
+        Assert.InRange(atCorner, 8f, 13f);
+    }
+
     private static NavigationMesh Ground()
     {
         var geometry = new NavigationGeometry();

@@ -119,7 +119,7 @@ public static class ChasePlaytests
                             && Vector3.Distance(patrol.Transform.Position, car.Transform.Position) < OnHisTail
                         )
                 )
-                    followed += Pilot.FrameSeconds;
+                    followed += Clock.Delta;
                 return followed > 15f;
             },
             topSpeed: 16f

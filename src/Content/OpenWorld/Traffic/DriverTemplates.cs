@@ -66,6 +66,10 @@ public static class DriverTemplates
                             GameLayers.SimpleStaticObject,
                             GameLayers.ComplexStaticObject
                         ),
+                        StraightRunBlockingLayers = LayerSet.Of(
+                            GameLayers.SimpleStaticObject,
+                            GameLayers.ComplexStaticObject
+                        ),
                     }
                 );
             })

@@ -27,6 +27,14 @@ public sealed class DrivingAgent : Component
     /// <summary>A turn that is nearer than this is missed.</summary>
     private const float LastMomentSeconds = 0.7f;
 
+    /// <summary>Metres per second at which a car keeps its grip through a square turn, and its braking before one.</summary>
+    private const float SquareTurnSpeed = 11f;
+    private const float BendBraking = 6f;
+
+    /// <summary>Metres of route over which the turns of one bend add up, and the least turn that counts, in degrees.</summary>
+    private const float BendLength = 15f;
+    private const float SlightestBend = 10f;
+
     [Required]
     public RoadNetwork Roads = null!;
 
@@ -66,6 +74,32 @@ public sealed class DrivingAgent : Component
             var direction = (Aim() - Transform.Position).Flat.Normalised;
             var mustBrake = BrakesToTurnRound && Speed > TurningSpeed && Vector3.Dot(direction, Heading) < 0f;
             return mustBrake ? Backwards() : direction;
+        }
+    }
+
+    /// <summary>
+    /// Metres per second at most from which the vehicle can still brake for the bends of its route ahead and keep its
+    /// grip through them; unbounded on a straight route.
+    /// </summary>
+    public float BendSpeed
+    {
+        get
+        {
+            if (IsStopped || destination is null || route.IsEmpty)
+                return float.PositiveInfinity;
+
+            var (limit, along) = (float.PositiveInfinity, 0f);
+            var horizon = Speed * Speed / (2f * BendBraking) + BendLength;
+            for (var corner = 1; corner + 1 < route.Corners.Count && along < horizon; corner++)
+            {
+                along += Route.Gap(route.Corners[corner - 1], route.Corners[corner]);
+                var turn = MathF.Abs(TurnFrom(corner));
+                if (turn < SlightestBend)
+                    continue;
+                var through = SquareTurnSpeed * MathF.Sqrt(90f / turn);
+                limit = MathF.Min(limit, MathF.Sqrt(through * through + 2f * BendBraking * along));
+            }
+            return limit;
         }
     }
 
@@ -114,6 +148,21 @@ public sealed class DrivingAgent : Component
                 reach *= 0.75f;
         }
         return route.At(reach, out _);
+    }
+
+    /// <summary>Degrees that the route turns through at a corner and those that follow it within a bend's length.</summary>
+    private float TurnFrom(int first)
+    {
+        var (turn, span) = (0f, 0f);
+        for (var corner = first; corner + 1 < route.Corners.Count && span <= BendLength; corner++)
+        {
+            var before = (route.Corners[corner] - route.Corners[corner - 1]).XZ;
+            var after = (route.Corners[corner + 1] - route.Corners[corner]).XZ;
+            if (before.LengthSquared() > 0f && after.LengthSquared() > 0f)
+                turn += MathF.Atan2(before.X * after.Y - before.Y * after.X, Vector2.Dot(before, after));
+            span += after.Length();
+        }
+        return turn * Scalar.ToDegrees;
     }
 
     /// <summary>Nearly straight back, leaning to the side on which the road ahead lies.</summary>

@@ -32,6 +32,9 @@ public class Autopilot : Component
     /// <summary>Metres from a man on foot to the car's centre that it stops short of: its half length and a step.</summary>
     private const float FootClearance = 4.5f;
 
+    /// <summary>Metres above the road of the swept sphere's lowest point: over the kerbs.</summary>
+    private const float StraightRunGroundClearance = 0.3f;
+
     private const float SensorPeriod = 0.5f;
     private const string WaterAreaName = "Water";
     private const string RacerTag = "Racer";
@@ -42,6 +45,9 @@ public class Autopilot : Component
     [Required]
     public DrivingAgent NavigationAgent = null!;
     public LayerSet DropPassengersBlockingLayer;
+
+    /// <summary>What stands in the way of a straight run at the target: buildings, poles, trees.</summary>
+    public LayerSet StraightRunBlockingLayers;
     public float MaxDistanceToDrop = 20f;
 
     private readonly StuckRecovery recovery = new();
@@ -294,10 +300,12 @@ public class Autopilot : Component
                 speed,
                 DrawingUpSpeed(targetBody, MathF.Min(direction.Length(), distance - FootClearance))
             );
-        if (distance > NavigatorToUseDistance)
+        if (distance > NavigatorToUseDistance || !IsStraightRunClear(direction))
         {
             TrySetDestination(aim);
             direction = NavigationAgent.DesiredDirection;
+            // At its full speed the car cannot hold a street corner, and slides off it into the buildings.
+            speed = MathF.Min(speed, NavigationAgent.BendSpeed / DrivenVehicle.Kph);
         }
 
         var steer = SteerTowards(direction, out var isBehind);
@@ -313,6 +321,26 @@ public class Autopilot : Component
             BackRound(turnSpeed);
         else
             Drive(isBehind ? turnSpeed : speed, steer);
+    }
+
+    /// <summary>
+    /// Whether the car fits along the straight line to the aim point. Round a street corner that line crosses the
+    /// pavement, where a lamp post or a shop front would stop the car dead.
+    /// </summary>
+    private bool IsStraightRunClear(Vector3 direction)
+    {
+        var model = Vehicle.VehicleSpecificPrefab;
+        var radius = model.MaxWidth / 2f;
+        var from = car.Transform.Position + Vector3.Up * (radius + StraightRunGroundClearance);
+        var run = direction.Flat;
+        return !Space.CastSphere(
+            from,
+            radius,
+            run.Normalised,
+            run.Length(),
+            StraightRunBlockingLayers,
+            triggers: false
+        );
     }
 
     /// <summary>
