@@ -25,6 +25,12 @@ public static class Keyboard
     public static bool IsHeld(Key key) =>
         Held.Contains(key) || (Clock.InPhysicsStep ? PressedInStep : Pressed).Contains(key);
 
+    /// <summary>
+    /// Held, or went down and up again within this frame, as the frame sees it: inside a physics step too, for what
+    /// follows the keys once a frame but must be ready for that frame's steps.
+    /// </summary>
+    public static bool IsHeldInFrame(Key key) => Held.Contains(key) || Pressed.Contains(key);
+
     public static bool WentDown(Key key) => (Clock.InPhysicsStep ? PressedInStep : Pressed).Contains(key);
 
     public static bool WentUp(Key key) => (Clock.InPhysicsStep ? ReleasedInStep : Released).Contains(key);

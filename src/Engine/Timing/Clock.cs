@@ -29,6 +29,9 @@ public static class Clock
     /// <summary>Game time since the last frame; inside a physics step, the step's length.</summary>
     public static float Delta => InPhysicsStep ? Step : frameDelta;
 
+    /// <summary>Game time since the last frame, inside a physics step too.</summary>
+    public static float FrameDelta => frameDelta;
+
     /// <summary>Game time since launch; inside a physics step, the step's.</summary>
     public static float Now => (float)Exact;
     public static float StepNow => (float)stepTime;

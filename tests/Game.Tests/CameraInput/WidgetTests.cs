@@ -77,6 +77,59 @@ public sealed class WidgetTests : GameTest
         Assert.Equal(0f, VirtualInput.GetAxis("Vertical"));
     }
 
+    /// <summary>
+    /// D on the steering wheel reaches the physics steps of the frame that reads it, and counts the frame's game time once,
+    /// however many steps the frame runs: a long frame's steps had the keys of the frame before.
+    /// </summary>
+    [Theory]
+    [InlineData(FrameSeconds)]
+    [InlineData(0.125f)]
+    public void KeysWorkTheWheelInTheStepsOfTheFrameThatReadsThem(float frameSeconds)
+    {
+        Show(() => Theme.SteeringWheel());
+        var steps = Spawn(new StepReader());
+        var rate = 1f / ThemeControls.WheelTime;
+        float Frame()
+        {
+            steps.Seen.Clear();
+            Runtime.Frame(frameSeconds);
+            return steps.Seen is [var first, ..] ? first : float.NaN;
+        }
+
+        Keyboard.Report(Key.D, down: true);
+        var start = Clock.Now;
+        var first = Frame();
+        while (float.IsNaN(first))
+            first = Frame();
+        Assert.Equal(Clock.FrameDelta * rate, first, 1e-4f);
+        while (Clock.Now < start + 0.25f - 1e-4f)
+            Frame();
+        var held = VirtualInput.GetAxis("Horizontal");
+        Assert.Equal((Clock.Now - start) * rate, held, 1e-4f);
+
+        Keyboard.Report(Key.D, down: false);
+        var afterUp = Frame();
+        while (float.IsNaN(afterUp))
+            afterUp = Frame();
+        Assert.True(afterUp < held, $"{afterUp} after the key is up, {held} while held");
+
+        // A tap within one frame counts that frame alone, wherever the axis is read.
+        RunSeconds(1f);
+        Keyboard.Report(Key.D, down: true);
+        Keyboard.Report(Key.D, down: false);
+        Frame();
+        Assert.Equal(Clock.FrameDelta * rate, VirtualInput.GetAxis("Horizontal"), 1e-4f);
+        Frame();
+        Assert.Equal(0f, VirtualInput.GetAxis("Horizontal"));
+    }
+
+    private sealed class StepReader : Component
+    {
+        public List<float> Seen { get; } = [];
+
+        protected override void OnPhysicsStep() => Seen.Add(VirtualInput.GetAxis("Horizontal"));
+    }
+
     private static JoyPad AimPad()
     {
         var look = Theme.LookPad("X", "Y");

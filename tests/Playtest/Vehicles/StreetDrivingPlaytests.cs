@@ -250,6 +250,62 @@ public static class StreetDrivingPlaytests
         }
     }
 
+    /// <summary>
+    /// W, S and D act in the frame that reads them, and W let go drives the car no further from the frame that reads
+    /// that. The car had them a frame later, and on a slow machine that frame is a long one by the watch: a short tap
+    /// showed only once the key was up, and the car went on answering it after that.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheCarAnswersAKeyInTheFrameThatReadsIt(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        var frontWheel = car.Get<SteeringWheels>()!.Wheels[0];
+        pilot.WaitGameTime(1f);
+
+        // At 60 frames a second some frames run no physics step; the frame that reads the key must run one.
+        void InAFrameWithAStep(Action report)
+        {
+            while (pilot.FrameLength < Clock.Step && Clock.StepFraction < 0.2f)
+                pilot.Frames();
+            report();
+            pilot.Frames();
+        }
+        void From(float kmh)
+        {
+            car.MainRigidbody.Velocity = car.Transform.Forward * kmh / 3.6f;
+            car.MainRigidbody.AngularVelocity = Vector3.Zero;
+            pilot.Frames();
+        }
+
+        From(0f);
+        var still = car.Speed();
+        InAFrameWithAStep(() => pilot.Down(Key.W));
+        pilot.Check(car.Speed() > still + 0.1f, $"W moves the car at once ({still:F2} to {car.Speed():F2} km/h)");
+
+        pilot.WaitGameTime(1f);
+        var rolling = 0f;
+        InAFrameWithAStep(() =>
+        {
+            rolling = car.Speed();
+            pilot.Up(Key.W);
+        });
+        pilot.Check(car.Speed() <= rolling, $"W let go pulls no more ({rolling:F2} to {car.Speed():F2} km/h)");
+
+        From(0f);
+        still = car.Speed();
+        InAFrameWithAStep(() => pilot.Down(Key.S));
+        pilot.Up(Key.S);
+        pilot.Check(car.Speed() < still - 0.1f, $"S backs the car at once ({still:F2} to {car.Speed():F2} km/h)");
+
+        pilot.WaitGameTime(1f);
+        From(30f);
+        InAFrameWithAStep(() => pilot.Down(Key.D));
+        pilot.Up(Key.D);
+        pilot.Check(frontWheel.SteerAngle > 0.1f, $"D turns the front wheels at once ({frontWheel.SteerAngle:F2} deg)");
+    }
+
     /// <summary>W alone down a street that ends at the harbour: the car stops at the posts along the edge.</summary>
     [Playtest(SlowToo = true)]
     public static void WAloneToTheEndOfAStreetAtTheHarbourStopsAtItsEdge(Pilot pilot)

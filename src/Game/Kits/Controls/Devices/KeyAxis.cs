@@ -15,21 +15,37 @@ public sealed class KeyAxis : Widget
     public float RiseTime;
 
     private float value;
+    private int followedFrame = -1;
 
-    protected override void OnFrame()
+    /// <summary>
+    /// A vehicle reads the axis in its physics steps, which run before the frame's own hooks; followed only there, a key
+    /// reached it a frame late and drove it a frame longer once let go. So the axis follows the keys at the frame's
+    /// first physics step.
+    /// </summary>
+    protected override void OnPhysicsStep() => FollowKeys();
+
+    /// <summary>For a frame that runs no physics step, as some do at 60 frames a second and all do while the game stands.</summary>
+    protected override void OnFrame() => FollowKeys();
+
+    protected override void OnDisable() => Write(0f);
+
+    /// <summary>Once a frame, by the frame's game time and the keys as the frame sees them, wherever it is called from.</summary>
+    private void FollowKeys()
     {
+        if (followedFrame == Clock.FrameCount)
+            return;
+        followedFrame = Clock.FrameCount;
+
         var goal = Held(Positive) - Held(Negative);
         if (goal != 0f && (UiSystem.IsTyping || !UiSystem.IsWithinReach(UiRect)))
             goal = 0f;
 
         var isRising = goal != 0f && goal * value >= 0f;
         var seconds = isRising ? RiseTime : RiseTime / 2f;
-        Write(seconds > 0f ? Scalar.MoveTowards(value, goal, Clock.Delta / seconds) : goal);
+        Write(seconds > 0f ? Scalar.MoveTowards(value, goal, Clock.FrameDelta / seconds) : goal);
     }
 
-    protected override void OnDisable() => Write(0f);
-
-    private static float Held(Key key) => key != Key.None && Keyboard.IsHeld(key) ? 1f : 0f;
+    private static float Held(Key key) => key != Key.None && Keyboard.IsHeldInFrame(key) ? 1f : 0f;
 
     /// <summary>At rest it writes nothing, so that several pairs of keys can serve one axis.</summary>
     private void Write(float next)
