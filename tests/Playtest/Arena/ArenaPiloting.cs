@@ -53,8 +53,10 @@ internal static class ArenaPiloting
                 seconds
             );
 
-        /// <summary>Turns to the nearest zombie and punches whenever it is in reach.</summary>
-        public void BrawlUntil(string what, Func<bool> condition, float seconds) =>
+        /// <summary>Turns to the nearest zombie and punches whenever it is in reach, at most once in each pause of game time.</summary>
+        public void BrawlUntil(string what, Func<bool> condition, float seconds, float pause = 0f)
+        {
+            var lastPunch = float.NegativeInfinity;
             pilot.WaitUntil(
                 what,
                 () =>
@@ -67,12 +69,16 @@ internal static class ArenaPiloting
 
                     var (nearest, view) = (offsets.MinBy(offset => offset.Length()), Camera.Main!.Transform);
                     pilot.MoveMouse(new(60f * Vector3.Dot(nearest.Normalised, view.Right), 0f));
-                    if (nearest.Length() < 1.8f)
+                    if (nearest.Length() < 1.8f && Clock.Now - lastPunch >= pause)
+                    {
+                        lastPunch = Clock.Now;
                         pilot.Press(Key.MouseLeft);
+                    }
                     return condition();
                 },
                 seconds
             );
+        }
 
         /// <summary>Leaves the hero to the zombies with next to no health.</summary>
         public void Succumb()

@@ -27,7 +27,7 @@ public static class ArenaPlaytests
             "he starts well clear of the fire"
         );
         pilot.Shot("arena-pit");
-        pilot.WaitUntil("the first wave is in", () => pilot.Zombies.Count == 3, seconds: 3.5f);
+        pilot.WaitUntil("the first wave is in", () => pilot.Zombies.Count == 2, seconds: 3.5f);
         var firstHealth = pilot.Zombies[0].Health.Max;
         pilot.WaitUntil("he is struck", () => pilot.Hero.LastHitOwner != null, seconds: 20f);
         pilot.Shot("arena-struck");
@@ -547,7 +547,7 @@ public static class ArenaPlaytests
         pilot.WalkIntoTheHall();
         pilot.Fight("Waves");
         pilot.Hero.Immortal = true;
-        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 3);
+        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2);
         var zombie = pilot.Zombies[0];
         pilot.Zombies[1..].ForEach(other => other.Die());
 
@@ -588,7 +588,7 @@ public static class ArenaPlaytests
         pilot.StartAtTheArena();
         pilot.WalkIntoTheHall();
         pilot.Fight("Waves");
-        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 3);
+        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2);
         var (hero, zombie) = (pilot.Hero, pilot.Zombies[0]);
         pilot.Zombies[1..].ForEach(other => other.Die());
 

@@ -61,6 +61,35 @@ public static class SignInPlaytests
         pilot.Check(!IsOpen, "a clock that is set back opens no claim");
     }
 
+    /// <summary>
+    /// The panel comes up as the hero sets off: his movement keys claim nothing, and Escape puts it away unclaimed, to be
+    /// claimed later from the HUD's gift button.
+    /// </summary>
+    [Playtest]
+    public static void MovementKeysClaimNothingAndEscapePutsTheClaimAway(Pilot pilot)
+    {
+        BaseProfile.SkipTraining = true;
+        MirelTool.SetFirstGame();
+        pilot.Open("Game");
+        pilot.Wait(0.3f);
+        var purse = Purse;
+        pilot.Check(IsOpen && pilot.CanClick("Claim"));
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+            pilot.Press(key);
+        pilot.Wait(0.3f);
+        pilot.Check(IsOpen && pilot.CanClick("Claim") && Purse == purse, "the keys that move him claim nothing");
+
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.3f);
+        pilot.Check(!IsOpen && Purse == purse, "Escape puts the panel away unclaimed");
+        pilot.Check(Mouse.IsCaptured, "and play goes on");
+
+        pilot.Press(Key.Digit4);
+        pilot.Wait(0.3f);
+        pilot.Click("Claim");
+        pilot.CheckEqual((purse.Money + 1000, purse.Gems + 10), Purse);
+    }
+
     private static void ClaimTheSecondDay(Pilot pilot)
     {
         pilot.LookAt("sign-in");

@@ -122,7 +122,7 @@ public static class ShopPlaytests
         pilot.Wait(0.3f);
         pilot.CheckEqual("", Cues(), "a shelf that fits");
 
-        pilot.Check(pilot.CanClick("Get funds") && !pilot.CanClick("Buy"), "the kit at 150 is out of reach");
+        pilot.Check(pilot.CanClick("Get funds") && !pilot.CanClick("Buy"), "the kit at 100 is out of reach");
         pilot.Check(pilot.Sees("Get funds"), "and the button says where it leads");
     }
 

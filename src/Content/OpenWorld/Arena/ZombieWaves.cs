@@ -23,10 +23,12 @@ internal static class ZombieWaves
 
         return
         [
+            // The first spin comes with the fourth wave: the three before it are few enough for fists alone.
             Phase(
                 1,
+                Wave((Shambler, 2)),
                 Wave((Shambler, 3)),
-                Wave((Shambler, 3), (Clerk, 2)),
+                Wave((Shambler, 2), (Clerk, 1)),
                 Wave((Shambler, 2), (Clerk, 2), (Wailer, 2)),
                 Wave((Shambler, 3), (Clerk, 3), (Bloater, 1)),
                 Wave((Clerk, 3), (Wailer, 3), (Brute, 1))
@@ -97,6 +99,7 @@ internal static class ZombieWaves
         var (first, slope) = (FirstHealth * kind.Toughness, gain * kind.Toughness);
         modifier.HealthCurve = Curve.Linear(
             (0f, first),
+            (2f, first + slope),
             (4f, first + 3f * slope),
             (CurveEnd, first + CurveEnd * slope)
         );

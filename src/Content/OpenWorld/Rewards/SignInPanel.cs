@@ -20,6 +20,7 @@ internal static class SignInPanel
         tiles.Viewport!.Stretched();
 
         var lines = Theme.Row().Named("Rewards").Sized(Width, 12 * Unit);
+        SceneObject? shown = null;
         var dialog = Theme.Dialog(
             "Sign-in",
             Title(Say("七日签到", "Daily reward")),
@@ -29,8 +30,12 @@ internal static class SignInPanel
                 .Spaced(0),
             Theme.Divider(),
             lines,
-            Node("Room for the buttons").Sized(Width, ControlHeight + Unit)
+            Node("Room for the buttons").Sized(Width, ControlHeight + Unit),
+            // Escape puts the panel away, as it does any other, though today's claim is still open: the gift button
+            // on the HUD brings it back.
+            Theme.CloseButton(() => shown?.SetActive(false)).Named("Put away")
         );
+        shown = dialog;
         var days = week.ConvertAll(day => Day(day, dialog));
         dialog.Transform.Find("Panel")!.Spaced(Gap).Holding(days);
         dialog.Add(new DailyBonuses { ObjDailyList = days });
@@ -95,8 +100,9 @@ internal static class SignInPanel
         {
             Id = day,
             Btn = Theme.PlainButton(Say("领取", "Claim"), icon: Icons.Gift).WithKey(Key.Enter),
-            BtnAd = Theme.MainButton(Say("双倍领取", "Claim double"), icon: Icons.Video).WithKey(Key.D),
-            BtnClose = Theme.MainButton(Say("关闭", "Close")).WithKey(Key.Escape, Key.Enter),
+            // Not a letter that moves the hero: the panel comes up as he sets off.
+            BtnAd = Theme.MainButton(Say("双倍领取", "Claim double"), icon: Icons.Video).WithKey(Key.V),
+            BtnClose = Theme.MainButton(Say("关闭", "Close")).WithKey(Key.Enter),
             ObjDailyBonuses = dialog,
         };
         var buttons = Theme.Row(item.Btn, item.BtnAd, item.BtnClose).Spaced(3 * Unit);

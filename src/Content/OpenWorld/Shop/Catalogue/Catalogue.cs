@@ -43,7 +43,7 @@ public static class Catalogue
                     "按 H 恢复全部生命；致命一击时自动使用。",
                     "H restores all health. It also saves you from a deadly blow."
                 ),
-                Money(150)
+                Money(100)
             )
             .Instant(most: 100)
             .OnCounter(() => PickupModels.MediumHealth);
