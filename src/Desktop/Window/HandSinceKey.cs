@@ -20,6 +20,9 @@ internal sealed class HandSinceKey
     private Vector2 from;
     private int polls;
 
+    /// <summary>Where the display had the pointer before the last poll.</summary>
+    private Vector2? before;
+
     /// <summary>Each with how far the hand had moved as it pressed.</summary>
     public IReadOnlyList<(Key Button, Vector2 Moved)> Presses => presses;
 
@@ -27,11 +30,9 @@ internal sealed class HandSinceKey
     /// <param name="pointer">Where the display has the pointer now.</param>
     public void BeforePoll(Vector2? pointer)
     {
+        before = pointer;
         if (X11Clicks.KeyPlace is { } key)
-        {
-            (moved, from, polls) = (Vector2.Zero, key, 0);
-            presses.Clear();
-        }
+            StartAt(key);
         else if (++polls > FollowedPolls)
             Forget();
 
@@ -45,13 +46,28 @@ internal sealed class HandSinceKey
         (moved, from) = (sum + now - from, now);
     }
 
-    /// <summary>Call it once the window library has polled, which may have moved the pointer.</summary>
-    public void AfterPoll(Vector2? pointer)
+    /// <summary>Call it once the window library has polled, which may have set a captured pointer back in the middle.</summary>
+    /// <param name="keyWent">Whether the poll brought a key that went down or up.</param>
+    public void AfterPoll(Vector2? pointer, bool keyWent, bool isFree)
     {
-        if (pointer is { } now)
-            from = now;
-        else
+        // A key that reached the display after the queue was searched went down about where the pointer was asked for.
+        if (keyWent && X11Clicks.KeyPlace is null && before is { } place)
+        {
+            StartAt(place);
+            from = place;
+        }
+        if (pointer is not { } now)
             Forget();
+        else if (isFree)
+            (moved, from) = (moved + now - from, now);
+        else
+            from = now;
+    }
+
+    private void StartAt(Vector2 key)
+    {
+        (moved, from, polls) = (Vector2.Zero, key, 0);
+        presses.Clear();
     }
 
     /// <summary>How far the hand has moved since the key that answers, up to the pointer's place now; null for none.</summary>

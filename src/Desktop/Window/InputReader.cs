@@ -58,13 +58,13 @@ internal sealed class InputReader
     /// <param name="picture">Where the game's screen lies in the window.</param>
     public void Read(PixelArea picture)
     {
-        hand.AfterPoll(X11Pointer.Find(Raylib.GetWindowPosition()));
         var pressedAt = pressAgain.Count > 0 ? pressAgain[^1].Place : (Vector2?)null;
         foreach (var (button, _) in pressAgain)
             Keyboard.ReportPress(button);
         pressAgain.Clear();
 
         ReadKeys();
+        hand.AfterPoll(X11Pointer.Find(Raylib.GetWindowPosition()), AnyKeyWent(), isFree: !isCaptured);
         ApplyCursorMode();
         ReadPointer(picture, pressedAt);
     }
@@ -84,6 +84,22 @@ internal sealed class InputReader
             Keyboard.Report(key, Raylib.IsMouseButtonDown(button));
         while (Raylib.GetCharPressed() is var character and > 0)
             Keyboard.ReportTyped(char.ConvertFromUtf32(character));
+    }
+
+    /// <summary>Whether a key, or a button of the free pointer, went down or up since the last frame.</summary>
+    private bool AnyKeyWent()
+    {
+        foreach (var key in Keys.Values)
+        {
+            if (Keyboard.WentDown(key) || Keyboard.WentUp(key))
+                return true;
+        }
+        foreach (var (_, button) in Buttons)
+        {
+            if (!isCaptured && (Keyboard.WentDown(button) || Keyboard.WentUp(button)))
+                return true;
+        }
+        return false;
     }
 
     private static Dictionary<KeyboardKey, Key> MapKeys()

@@ -9,6 +9,8 @@ public static class RealWindowPlay
     /// <summary>Of the picture.</summary>
     private const float ClearChange = 0.12f;
 
+    private static readonly Rect Screen = Rect.FromCorners(Vector2.Zero, Display.Size);
+
     /// <summary>For a panel to come up or go on a slow machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -124,12 +126,15 @@ public static class RealWindowPlay
         using var game = IntoTheCity(pilot);
         foreach (var key in new[] { "m", "Escape" })
         {
-            var turn = game.ChangeBy(() =>
-            {
-                game.Hold(key);
-                Thread.Sleep(TimeSpan.FromSeconds(1));
-                game.TapAndMove(key, 300);
-            });
+            var city = game.Snapshot();
+            game.Hold(key);
+            game.WaitForChangeWithin(Screen, city, Patience);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var panel = game.Snapshot();
+            game.TapAndMove(key, 300);
+            game.WaitForChangeWithin(Screen, panel, Patience);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var turn = RealGame.Change(Screen, city, game.Snapshot());
             pilot.CheckBetween(ClearChange, 1f, turn, $"the change by looking round as {key} shuts its panel");
         }
 
