@@ -85,7 +85,12 @@ public sealed class GameWindow : IDisposable
     public void PollInput(bool feedEngine = true)
     {
         if (feedEngine)
-            X11Clicks.ReportWaiting();
+        {
+            X11Clicks.ReportWaiting(input.IsFree);
+            input.BeforePoll();
+        }
+        else
+            input.ForgetHand();
         Raylib.PollInputEvents();
         CloseRequested |= Raylib.WindowShouldClose();
         Display.PixelScale = (float)Picture.Height / Display.Height;

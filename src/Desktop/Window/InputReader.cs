@@ -31,6 +31,13 @@ internal sealed class InputReader
     private static readonly TimeSpan UnsureTime = TimeSpan.FromSeconds(0.25);
 
     private readonly Stopwatch sinceFreed = new();
+    private readonly HandSinceKey hand = new();
+
+    /// <summary>
+    /// Presses made while the pointer was captured, after the key that freed it, with where the hand had taken it: the game
+    /// read them as play, and the player meant them for what the key opened. They come again once the pointer is free.
+    /// </summary>
+    private readonly List<(Key Button, Vector2 Place)> pressAgain = [];
 
     /// <summary>Window pixels that the pointer moved in the frame that captured it, which capturing forgets.</summary>
     private Vector2 uncountedMovement;
@@ -39,12 +46,27 @@ internal sealed class InputReader
     private int unsettledFrames = SettlingFrames;
     private int unsureFrames;
 
+    /// <summary>Whether the pointer is free, as the window library has it now.</summary>
+    public bool IsFree => !isCaptured;
+
+    /// <summary>Call it just before the window library polls, once the queue has been searched.</summary>
+    public void BeforePoll() => hand.BeforePoll(X11Pointer.Find(Raylib.GetWindowPosition()));
+
+    /// <summary>For a poll whose input goes to nobody.</summary>
+    public void ForgetHand() => hand.Forget();
+
     /// <param name="picture">Where the game's screen lies in the window.</param>
     public void Read(PixelArea picture)
     {
+        var pressedAt = pressAgain.Count > 0 ? pressAgain[^1].Place : (Vector2?)null;
+        foreach (var (button, _) in pressAgain)
+            Keyboard.ReportPress(button);
+        pressAgain.Clear();
+
         ReadKeys();
+        hand.AfterPoll(X11Pointer.Find(Raylib.GetWindowPosition()), AnyKeyWent(), isFree: !isCaptured);
         ApplyCursorMode();
-        ReadPointer(picture);
+        ReadPointer(picture, pressedAt);
     }
 
     private static void ReadKeys()
@@ -62,6 +84,22 @@ internal sealed class InputReader
             Keyboard.Report(key, Raylib.IsMouseButtonDown(button));
         while (Raylib.GetCharPressed() is var character and > 0)
             Keyboard.ReportTyped(char.ConvertFromUtf32(character));
+    }
+
+    /// <summary>Whether a key, or a button of the free pointer, went down or up since the last frame.</summary>
+    private bool AnyKeyWent()
+    {
+        foreach (var key in Keys.Values)
+        {
+            if (Keyboard.WentDown(key) || Keyboard.WentUp(key))
+                return true;
+        }
+        foreach (var (_, button) in Buttons)
+        {
+            if (!isCaptured && (Keyboard.WentDown(button) || Keyboard.WentUp(button)))
+                return true;
+        }
+        return false;
     }
 
     private static Dictionary<KeyboardKey, Key> MapKeys()
@@ -96,17 +134,25 @@ internal sealed class InputReader
         if (captures != isCaptured)
         {
             (isCaptured, isHidden, unsettledFrames) = (captures, false, captures ? 0 : SettlingFrames);
+            var moved = hand.MovedBy(X11Pointer.Find(Raylib.GetWindowPosition()));
             if (captures)
             {
-                uncountedMovement = MovementNotYetRead();
+                uncountedMovement = moved ?? MovementNotYetRead();
                 Raylib.DisableCursor();
             }
             else
             {
                 Raylib.EnableCursor();
+                if (moved is { } sinceKey)
+                {
+                    PutPointer(WindowCentre + sinceKey);
+                    foreach (var (button, movedAtPress) in hand.Presses)
+                        pressAgain.Add((button, InWindow(WindowCentre + movedAtPress)));
+                }
                 unsureFrames = UnsureFrames;
                 sinceFreed.Restart();
             }
+            hand.Forget();
         }
 
         if (isCaptured || isHidden == !Mouse.Visible)
@@ -117,6 +163,21 @@ internal sealed class InputReader
             Raylib.HideCursor();
         else
             Raylib.ShowCursor();
+    }
+
+    private static Vector2 WindowCentre => new(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
+
+    private static Vector2 InWindow(Vector2 place) =>
+        Vector2.Clamp(place, Vector2.Zero, new Vector2(Raylib.GetScreenWidth() - 1, Raylib.GetScreenHeight() - 1));
+
+    /// <summary>
+    /// Freeing the pointer, the window library puts it in the middle. The player expects it there as the key that frees it
+    /// goes down or up, so a hand that has moved since finds it where it has taken it.
+    /// </summary>
+    private static void PutPointer(Vector2 place)
+    {
+        place = InWindow(place);
+        Raylib.SetMousePosition((int)place.X, (int)place.Y);
     }
 
     /// <summary>
@@ -160,10 +221,13 @@ internal sealed class InputReader
         return real;
     }
 
-    private void ReadPointer(PixelArea picture)
+    /// <param name="pressedAt">Where a press made again this frame was made, in the window's pixels.</param>
+    private void ReadPointer(PixelArea picture, Vector2? pressedAt)
     {
         var scale = (float)Display.Height / picture.Height;
         var pointer = isCaptured ? Raylib.GetMousePosition() : WherePointerIs();
+        if (!isCaptured && pressedAt is { } place)
+            pointer = place;
         var position = new Vector2(pointer.X - picture.X, picture.Y + picture.Height - pointer.Y) * scale;
         if (Mouse.Mode == CursorMode.Confined)
             position = Vector2.Clamp(position, Vector2.Zero, Display.Size);

@@ -75,11 +75,11 @@ internal sealed class RealGame : IDisposable
     /// <param name="place">On the game's screen.</param>
     public void Click(Vector2 place)
     {
-        var (x, y) = (place.X / Display.Width * Width, (1f - place.Y / Display.Height) * Height);
+        var (x, y) = ToWindow(place);
         Send(
             "mousemove",
-            $"{(int)x}",
-            $"{(int)y}",
+            $"{x}",
+            $"{y}",
             "sleep",
             "0.4",
             "mousedown",
@@ -92,6 +92,43 @@ internal sealed class RealGame : IDisposable
             "0.7"
         );
     }
+
+    /// <summary>
+    /// Taps a key and at once sets off for a place on the game's screen, as a hand that knows the pointer will stand in the
+    /// middle, and clicks there on arriving: all before a slow game has seen the key.
+    /// </summary>
+    public void TapAndClick(string key, Vector2 place)
+    {
+        var (x, y) = ToWindow(place);
+        var way = new[] { "keydown", key, "keyup", key }.Concat(Steps(x - Width / 2, y - Height / 2));
+        Send([.. way, "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "1"]);
+    }
+
+    /// <summary>Taps a key and at once moves the mouse so many pixels to the right, before the game has seen the key.</summary>
+    public void TapAndMove(string key, int right) =>
+        Send("keydown", key, "keyup", key, "mousemove_relative", "--", $"{right}", "0", "sleep", "1.5");
+
+    /// <summary>A hand's movement, in five moves over a fifth of a second.</summary>
+    private static IEnumerable<string> Steps(int right, int down)
+    {
+        const int Moves = 5;
+        for (var move = 0; move < Moves; move++)
+        {
+            var (x, y) = (
+                right * (move + 1) / Moves - right * move / Moves,
+                down * (move + 1) / Moves - down * move / Moves
+            );
+            yield return "mousemove_relative";
+            yield return "--";
+            yield return $"{x}";
+            yield return $"{y}";
+            yield return "sleep";
+            yield return "0.04";
+        }
+    }
+
+    private static (int X, int Y) ToWindow(Vector2 place) =>
+        ((int)(place.X / Display.Width * Width), (int)((1f - place.Y / Display.Height) * Height));
 
     /// <summary>Presses and lets go of the left button without moving the pointer.</summary>
     public void ClickWhereThePointerIs() => Send("mousedown", "1", "sleep", "0.3", "mouseup", "1", "sleep", "0.7");
@@ -115,6 +152,9 @@ internal sealed class RealGame : IDisposable
             / (float)(Width * Height);
     }
 
+    /// <summary>What the display shows now, to hold against a later picture with <see cref="Change"/>.</summary>
+    public byte[] Snapshot() => Picture();
+
     /// <summary>The share of an area of the game's screen that differs clearly after the action.</summary>
     public float ChangeWithin(Rect area, Action action)
     {
@@ -124,9 +164,12 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>Waits until an area of the game's screen has clearly changed, as when a panel opens over it.</summary>
-    public void WaitForChangeWithin(Rect area, TimeSpan patience)
+    public void WaitForChangeWithin(Rect area, TimeSpan patience) => WaitForChangeWithin(area, Picture(), patience);
+
+    /// <summary>Waits until an area of the game's screen clearly differs from an earlier picture.</summary>
+    public void WaitForChangeWithin(Rect area, byte[] before, TimeSpan patience)
     {
-        var (before, end) = (Picture(), DateTime.UtcNow + patience);
+        var end = DateTime.UtcNow + patience;
         while (Change(area, before, Picture()) < 0.3f)
         {
             if (DateTime.UtcNow > end)
@@ -135,7 +178,8 @@ internal sealed class RealGame : IDisposable
         }
     }
 
-    private static float Change(Rect area, byte[] before, byte[] after)
+    /// <summary>The share of an area of the game's screen that differs clearly between two pictures.</summary>
+    public static float Change(Rect area, byte[] before, byte[] after)
     {
         const int Clearly = 24;
         var (left, right) = ((int)(area.Min.X / Display.Width * Width), (int)(area.Max.X / Display.Width * Width));

@@ -9,8 +9,19 @@ public static class RealWindowPlay
     /// <summary>Of the picture.</summary>
     private const float ClearChange = 0.12f;
 
+    private static readonly Rect Screen = Rect.FromCorners(Vector2.Zero, Display.Size);
+
+    /// <summary>For a panel to come up or go on a slow machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     /// <summary>Of the picture, by traffic and people while the hero stands still.</summary>
     private const float StandingStill = 0.05f;
+
+    /// <summary>In the shop, where the hero or what the tab sells stands.</summary>
+    private static readonly Rect Podium = Rect.FromCorners(
+        Display.Size * new Vector2(0.28f, 0.4f),
+        Display.Size * new Vector2(0.58f, 0.88f)
+    );
 
     [Playtest(ScriptKind.Window)]
     public static void FirstLaunchIntoTheCityAndOut(Pilot pilot)
@@ -67,6 +78,65 @@ public static class RealWindowPlay
             Thread.Sleep(TimeSpan.FromSeconds(1.5));
         });
         pilot.CheckBetween(0f, StandingStill, change, "the change by opening the map and shutting it");
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
+    /// <summary>
+    /// L frees the pointer in the shop. A hand that sets off for a tab as it taps L, and clicks there, finds the pointer
+    /// where it went and the tab under it, rather than the pointer pulled back to the middle once the shop has opened and
+    /// the click fallen on the hero, or spent on a punch while the pointer was still held.
+    /// </summary>
+    [Playtest(ScriptKind.Window)]
+    public static void AClickMadeAsTheShopOpensLandsOnTheTab(Pilot pilot)
+    {
+        using var game = IntoTheCity(pilot);
+        var city = game.Snapshot();
+        pilot.Press(Key.L);
+        game.Hold("l");
+        var supplies = pilot.PlaceOf("Supplies");
+        game.WaitForChangeWithin(Podium, city, Patience);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var withTheHero = game.Snapshot();
+        pilot.Press(Key.Escape);
+        game.Hold("Escape");
+        game.WaitForChangeWithin(Podium, withTheHero, Patience);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        city = game.Snapshot();
+        game.TapAndClick("l", supplies);
+        game.WaitForChangeWithin(Podium, city, Patience);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        pilot.CheckBetween(
+            0.3f,
+            1f,
+            RealGame.Change(Podium, withTheHero, game.Snapshot()),
+            "the change on the podium by the click on Supplies"
+        );
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
+    /// <summary>The mouse moved at once after the key that shuts the map or the pause menu turns the view.</summary>
+    [Playtest(ScriptKind.Window)]
+    public static void ALookMadeAsAPanelShutsTurnsTheView(Pilot pilot)
+    {
+        using var game = IntoTheCity(pilot);
+        foreach (var key in new[] { "m", "Escape" })
+        {
+            var city = game.Snapshot();
+            game.Hold(key);
+            game.WaitForChangeWithin(Screen, city, Patience);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var panel = game.Snapshot();
+            game.TapAndMove(key, 300);
+            game.WaitForChangeWithin(Screen, panel, Patience);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var turn = RealGame.Change(Screen, city, game.Snapshot());
+            pilot.CheckBetween(ClearChange, 1f, turn, $"the change by looking round as {key} shuts its panel");
+        }
 
         game.Terminate();
         game.CheckCleanExit();
