@@ -88,6 +88,69 @@ public static class StuckCarPlaytests
         pilot.CheckBetween(1.5f, 8f, stopped - Along(), "metres that S backed it off the pole");
     }
 
+    private static IEnumerable<string> Pockets => ["TreeOverTheKerb", "StuntParkPocket"];
+
+    /// <summary>
+    /// Where strangers said a car stopped answering: a tree on the pavement met from the lane over the kerb, and the pocket
+    /// at the stunt park between a ramp's lip and the end of the tyre wall beside it. W leaves it there; S backs it out.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Pockets))]
+    public static void ACarBacksOutOfTheTownsPockets(Pilot pilot, string pocket)
+    {
+        Spot spot;
+        if (pocket == "StuntParkPocket")
+        {
+            var lip = Places.Jumps[2].Lip;
+            spot = new(new(lip.X - 2f, CityPlan.PavementLevel, lip.Z + 3.5f), 180f);
+            pilot.StartInEmptyStreets(spot);
+        }
+        else
+        {
+            pilot.StartInEmptyStreets(new(new(-641f, CityPlan.RoadLevel, -735f)));
+            var trunk = Stage
+                .FindAll<BoxCollider>()
+                .Where(box => box.SceneObject.Get<TransparentCollision>() != null && box.Size is { X: < 0.8f, Y: > 2f })
+                .MinBy(box => Vector3.Distance(box.Transform.Position, new(-633f, CityPlan.RoadLevel, -715f)))!
+                .Transform.Position;
+            var street = CityPlan
+                .Grid.Streets.Where(street => street.RunsNorth)
+                .Select(street => CityPlan.Grid.PositionOf(street.From).X)
+                .MinBy(x => MathF.Abs(x - trunk.X));
+            const float Angle = 15f;
+            var way = Rotation.AboutY(Angle) * Vector3.Forward;
+            spot = new((trunk - way * 20f) with { Y = CityPlan.RoadLevel }, Angle);
+            pilot.CheckBetween(
+                StreetGrid.RoadHalfWidth,
+                StreetGrid.HalfWidth,
+                trunk.X - street,
+                "metres from the middle of the street to the tree"
+            );
+            pilot.Check(
+                MathF.Abs(spot.Position.X - street) < StreetGrid.RoadHalfWidth - 1f,
+                "the car starts in the lane"
+            );
+        }
+        var car = Motoring.Park(VehicleList.Universal, spot);
+        pilot.PlaceHero(new(spot.Offset(-2.1f, 0.05f, -0.6f), spot.Heading));
+        pilot.Wait(0.6f);
+        pilot.GetIn();
+
+        RunUpTo(pilot, car, pocket, () => false);
+        pilot.Shot($"in-the-{pocket}");
+        var back = -car.Transform.Forward.Flat.Normalised;
+        var stopped = car.Transform.Position;
+        pilot.Hold(Key.W, 2f);
+        pilot.Check(Vector3.Dot(stopped - car.Transform.Position, back) < 0.3f, $"W left it in the {pocket}");
+        stopped = car.Transform.Position;
+        pilot.Hold(Key.S, 1.5f);
+        pilot.CheckBetween(
+            1.5f,
+            8f,
+            Vector3.Dot(car.Transform.Position - stopped, back),
+            "metres that S backed it out"
+        );
+    }
+
     /// <summary>
     /// A car fells a lamp across the avenue. It lies there while he looks at it, and while a car stands on its foot;
     /// once its place is free and he has looked away for a while, it stands again at its place.
