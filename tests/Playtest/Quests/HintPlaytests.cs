@@ -141,7 +141,16 @@ public static class HintPlaytests
     {
         InTheParkHavingLearnt(pilot, "Move", "Look", "Jump", "Sprint", "Attack", "Rope");
 
-        foreach (var (hint, key) in new[] { ("Map", Key.Space), ("Shop", Key.Enter), ("Weapons", Key.MouseLeft) })
+        // The last is down and up again within one frame, as a quick tap on a slow machine: it ends the card a frame on.
+        foreach (
+            var (hint, key, isTap) in new[]
+            {
+                ("Map", Key.Space, false),
+                ("Shop", Key.Enter, false),
+                ("Weapons", Key.MouseLeft, false),
+                ("Gifts", Key.Space, true),
+            }
+        )
         {
             Expect(pilot, hint);
             pilot.WaitToSee("Click anywhere or press Space or Enter to continue.", seconds: 1f);
@@ -149,6 +158,11 @@ public static class HintPlaytests
             var height = pilot.Hero.Transform.Position.Y;
             if (key == Key.MouseLeft)
                 pilot.ClickAt(new(900f, 400f));
+            else if (isTap)
+            {
+                pilot.Tap(key);
+                pilot.Frames();
+            }
             else
                 pilot.Press(key);
             pilot.Check(Hints.CurrentTraining == null && Clock.Scale == 1f, $"{key} ends the {hint} hint");
@@ -160,6 +174,71 @@ public static class HintPlaytests
                 "the key that ends a hint does nothing more"
             );
         }
+    }
+
+    /// <summary>
+    /// He jumps just as a card that holds the game falls due: it waits until he has landed, so that the key that takes it
+    /// on is not seen to jump him as he drops out of the frozen jump.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACardThatHoldsTheGameWaitsUntilHeHasLanded(Pilot pilot)
+    {
+        InTheParkHavingLearnt(pilot, [.. Taught.Where(name => name != "Map")]);
+        pilot.WaitUntil("the card is nearly due", () => Clock.Now >= Hints.TimeToStartTrainings - 0.3f);
+        pilot.Press(Key.Space);
+        pilot.Check(!pilot.Motion.animOnGround, "he is in the air");
+        pilot.WaitUntil(
+            "the card comes",
+            () =>
+            {
+                pilot.Check(
+                    Hints.CurrentTraining == null || pilot.Motion.animOnGround,
+                    $"no card holds him in the air {pilot.Hero.Transform.Position.Y - Places.CentralPark.Position.Y:F1} m up"
+                );
+                return Hints.CurrentTraining != null;
+            },
+            seconds: 4f
+        );
+        pilot.CheckEqual("Map", Hints.CurrentTraining!.TrainingName);
+
+        var height = pilot.Hero.Transform.Position.Y;
+        pilot.Press(Key.Space);
+        pilot.Wait(0.5f);
+        pilot.CheckBetween(
+            -0.2f,
+            0.2f,
+            pilot.Hero.Transform.Position.Y - height,
+            "Space takes the card on, and no more"
+        );
+    }
+
+    /// <summary>
+    /// The sprint's card is up as he gets into a car: it goes with the controls on foot, unlearnt, and comes back with them
+    /// once he is out.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACardAboutTheControlsOnFootGoesWithThemIntoACar(Pilot pilot)
+    {
+        BaseProfile.StoreArray(
+            [.. Taught.Where(name => name != "Sprint"), "Get in", "Drive"],
+            TrainingManager.CompletedTrainingsArrayName
+        );
+        pilot.StartBeside(VehicleList.Taxi);
+        Hints.SetTrainingStatus(true);
+        Expect(pilot, "Sprint");
+
+        pilot.GetIn();
+        pilot.Wait(1f);
+        pilot.Check(
+            Hints.CurrentTraining == null && !Hints.TrainingPanel.IsActive,
+            $"no card about sprinting in the car: {Hints.CurrentTraining?.TrainingName}"
+        );
+        pilot.Check(TrainingManager.CompleteTrainingsCount == Taught.Length + 1, "nor is it learnt");
+
+        pilot.GetOut();
+        Expect(pilot, "Sprint");
+        pilot.Hold(Key.LeftShift, 0.8f);
+        pilot.Check(Hints.CurrentTraining == null, "Shift, held on foot, ends it");
     }
 
     /// <summary>

@@ -35,4 +35,12 @@ public class TrainingBase : Component
     }
 
     public virtual void ClickOnPanel() => EndTraining();
+
+    /// <summary>Takes the hint off the screen unlearnt, and lets the game go on if it held it.</summary>
+    public virtual void PutAway()
+    {
+        if (timeWasFreezed)
+            GameplayUtils.ResumeGame();
+        timeWasFreezed = false;
+    }
 }

@@ -22,9 +22,20 @@ public sealed class TrainingInput : TrainingBase
 
     public override void EndTraining()
     {
+        ResetAxes();
+        base.EndTraining();
+    }
+
+    public override void PutAway()
+    {
+        ResetAxes();
+        base.PutAway();
+    }
+
+    private void ResetAxes()
+    {
         foreach (var axis in TestableAxis)
             axis.Reset();
-        base.EndTraining();
     }
 
     protected override void OnFrame()

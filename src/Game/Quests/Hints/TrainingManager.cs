@@ -164,6 +164,24 @@ public sealed class TrainingManager : Component
             return;
 
         Learnt(training);
+        Close(training);
+    }
+
+    /// <summary>
+    /// A card about a control that has left the screen while the game runs (the controls on foot, once he sits in a car)
+    /// would teach what cannot be tried there: it goes unlearnt, and comes again with its control.
+    /// </summary>
+    private void PutAwayIfItsControlHasGone()
+    {
+        if (CurrentTraining is not { } training || training.ObjectForActive.IsActive || GameplayUtils.OnPause)
+            return;
+
+        training.PutAway();
+        Close(training);
+    }
+
+    private void Close(TrainingBase training)
+    {
         trainingsQueue.Remove(training);
         training.SceneObject.SetActive(false);
         CurrentTraining = null;
@@ -226,6 +244,7 @@ public sealed class TrainingManager : Component
         // keeps out of sight of that panel until it has closed.
         if (CurrentTraining is TrainingInput)
             TrainingPanel.SetActive(!GameplayUtils.OnPause);
+        PutAwayIfItsControlHasGone();
 
         // Game time, as the play between two cards: by the wall clock a slow machine would bring them on each other's heels.
         var isDue = Clock.Now - lastTrainingEndTime >= TimeBetweenTrainings;
@@ -247,9 +266,9 @@ public sealed class TrainingManager : Component
     }
 
     /// <summary>
-    /// A card that stops the game waits while a quest's clock runs, while the hero climbs, hangs on his rope, glides or
-    /// gets in or out, while the vehicle he drives is under way, and while a key of its own control is down: that press
-    /// works the control as the player meant, and teaches him the card.
+    /// A card that stops the game waits while a quest's clock runs, while the hero climbs, hangs on his rope, glides, is in
+    /// the air or gets in or out, while the vehicle he drives is under way, and while a key of its own control is down:
+    /// that press works the control as the player meant, and teaches him the card.
     /// </summary>
     private static bool HoldsHimMidMove(TrainingBase training)
     {
@@ -263,8 +282,18 @@ public sealed class TrainingManager : Component
             return true;
 
         var motion = players.AnimationController;
-        return motion.IsWallClimbing || motion.IsRopeFlying || motion.IsGliding || motion.IsGettingInOrOut;
+        return motion.IsWallClimbing
+            || motion.IsRopeFlying
+            || motion.IsGliding
+            || motion.IsGettingInOrOut
+            || IsInTheAir(motion);
     }
+
+    /// <summary>Held in mid-jump, he would drop only once the key that takes the card on is pressed, as if it jumped him.</summary>
+    private static bool IsInTheAir(AnimationController motion) =>
+        !motion.animOnGround
+        && !motion.IsSwimming
+        && !(PlayerInteractionsManager.HasInstance && PlayerInteractionsManager.Instance.inVehicle);
 
     private static bool IsUnderWay() =>
         PlayerInteractionsManager.HasInstance
