@@ -1,3 +1,4 @@
+using Playtest.CameraAndControls;
 using Playtest.Hero;
 using Playtest.Weapons;
 using static Playtest.People.Crowd;
@@ -62,6 +63,63 @@ public static class FightPlaytests
 
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 4f);
         pilot.CheckEqual(0, FactionsManager.Instance.WantedStars);
+    }
+
+    /// <summary>
+    /// Strangers on slow machines said that a passer-by hit once vanished at once, and that he ran off faster than the
+    /// hero could sprint. At the lowest level he runs off in sight, is kept in the street and drawn whole, and moves no
+    /// faster than he runs; the hero sprinting after him from 2 m off, turning the view after him, catches him up, and
+    /// he is still there two seconds later.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APasserByHitOnceRunsOffInSightAndTheSprintingHeroCatchesHim(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity();
+        pilot.GoTo(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        pilot.Choose(0);
+        var victim = Person(Kinds.Civilian, 1.5f);
+        var body = victim.BaseNPC;
+        pilot.Wait(0.5f);
+        var returned = false;
+        PoolManager.Instance.AddBeforeReturnEvent(body, _ => returned = true);
+        float Gap() => (body.Transform.Position - pilot.HeroPlace).Flat.Length();
+
+        var before = victim.Health.Current;
+        pilot.Tap(Key.MouseLeft);
+        pilot.WaitUntil("the blow lands", () => victim.Health.Current < before, seconds: 1.5f);
+        pilot.WaitUntil("he has run 2 m off", () => Gap() >= 2f, seconds: 2f);
+        pilot.Down(Key.W);
+        pilot.Down(Key.LeftShift);
+        var (closest, fastest, unseen) = (Gap(), 0f, 0);
+        var last = body.Transform.Position;
+        for (var start = Clock.Now; Clock.Now < start + 5f && closest > 1.2f; )
+        {
+            var toHim = Rotation.Look((body.Transform.Position - pilot.HeroPlace).Flat.Normalised).Angles.Y;
+            var turn = Scalar.DeltaAngle(OnFootCamera.Eye.Angles.Y, toHim);
+            pilot.MoveMouse(new Vector2(Math.Clamp(turn, -20f, 20f) * 0.6f, 0f));
+            var place = body.Transform.Position;
+            fastest = MathF.Max(fastest, (place - last).Length() / Clock.Delta);
+            last = place;
+            var onScreen = OnFootCamera.Lens.WorldToViewport(place + Vector3.Up);
+            var drawn = body.SceneObject.GetAllInChildren<MeshView>().All(view => view.Tint.A >= 1f);
+            if (!(body.IsActive && drawn && onScreen is { Z: > 0f, X: >= 0f and <= 1f, Y: >= 0f and <= 1f }))
+                unseen++;
+            closest = MathF.Min(closest, Gap());
+        }
+        pilot.Up(Key.W);
+        pilot.Up(Key.LeftShift);
+        pilot.Wait(2f);
+        pilot.Check(!returned && body.IsActive && !victim.Dead, "he is still up and in the street");
+        pilot.CheckEqual(0, unseen, "frames in which he was out of the picture or not drawn whole");
+        pilot.CheckBetween(
+            3f,
+            8.5f,
+            fastest,
+            "his fastest pace in a frame, in metres a second, short of the hero's sprint"
+        );
+        pilot.CheckBetween(0f, 1.2f, closest, "the nearest that the sprinting hero came to him, in metres");
     }
 
     [Playtest]
