@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine.Tests.Navigation;
 
 /// <summary>Four blocks of 100 m. The south-western one is walled, with a gate in the north and a slit in the south.</summary>
@@ -72,6 +74,28 @@ public sealed class DrivingAgentTests : EngineTest
 
         Assert.InRange(farthest, 25f, float.PositiveInfinity);
         Assert.InRange(atCorner, 8f, 13f);
+    }
+
+    /// <summary>
+    /// Where two plans meet, two corners may lie a rounding error apart; the hair's breadth between them points any way,
+    /// and a patrol on a straight street was told to slow for the square turns that it read there.
+    /// </summary>
+    [Theory]
+    [InlineData("400 -855, 443 -855, 443 -855.00006, 455 -855.00006, 455 -855, 484 -855", "0 0 0 0")]
+    [InlineData("484 -855, 484 -760, 484.00006 -760, 484.00006 -700", "0 0")]
+    [InlineData("0 0, 0 50, 0.00006 50, 50 50", "90 0")]
+    public void ARouteTurnsOnlyWhereItsLegsDo(string corners, string turns)
+    {
+        var route = new Route();
+        foreach (var corner in corners.Split(", "))
+        {
+            var xz = corner.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+            route.Corners.Add(new(xz[0], 0, xz[1]));
+        }
+
+        var found = Enumerable.Range(1, route.Corners.Count - 2).Select(at => MathF.Abs(route.TurnFrom(at, 15f)));
+
+        Assert.Equal(turns, string.Join(' ', found.Select(turn => turn.ToString("0", CultureInfo.InvariantCulture))));
     }
 
     private static NavigationMesh Ground()

@@ -199,7 +199,9 @@ public static class WantedPlaytests
                 var speed = car.Speed();
                 pilot.Keep(Key.W, speed < kph);
                 pilot.Keep(Key.S, speed > kph + 3f);
-                var aim = car.Transform.ToLocalPoint(new Vector3(lane, 0f, car.Transform.Position.Z + 25f));
+                var aim = car.Transform.ToLocalPoint(
+                    new Vector3(lane + RoundCarInTheWay(car, lane), 0f, car.Transform.Position.Z + 25f)
+                );
                 var bearing =
                     (MathF.Atan2(aim.X, aim.Z) - 0.2f * car.MainRigidbody.AngularVelocity.Y) * Scalar.ToDegrees;
                 pilot.Keep(Key.D, bearing > 1.5f);
@@ -209,6 +211,23 @@ public static class WantedPlaytests
             seconds
         );
         pilot.LetGo();
+    }
+
+    /// <summary>
+    /// Metres aside from his lane that he steers to pass a car that stands in it ahead or comes at him down it, such as a
+    /// patrol that has drawn up in his way: a driver goes round it rather than into it.
+    /// </summary>
+    private static float RoundCarInTheWay(DrivableVehicle car, float lane)
+    {
+        var reach = 20f + 2f * car.MainRigidbody.Velocity.Length();
+        foreach (var other in Stage.FindAll<DrivableVehicle>())
+        {
+            var aside = other.Transform.Position.X - lane;
+            var ahead = other.Transform.Position.Z - car.Transform.Position.Z;
+            if (other != car && ahead > 0f && ahead < reach && MathF.Abs(aside) < 3f)
+                return aside < 0f ? 4f : -4f;
+        }
+        return 0f;
     }
 
     /// <summary>Two people in the road ahead, whom he drives into: a crime each, and so one star.</summary>

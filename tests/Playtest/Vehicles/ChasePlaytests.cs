@@ -95,7 +95,7 @@ public static class ChasePlaytests
         pilot.CheckEqual("Blue mark, Red mark", string.Join(", ", seen.Order()), "marks shown within a second");
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void APatrolFollowsADriverRoundCornersUntilHeStops(Pilot pilot)
     {
         const float OnHisTail = 40f;

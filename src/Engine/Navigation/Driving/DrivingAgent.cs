@@ -93,7 +93,7 @@ public sealed class DrivingAgent : Component
             for (var corner = 1; corner + 1 < route.Corners.Count && along < horizon; corner++)
             {
                 along += Route.Gap(route.Corners[corner - 1], route.Corners[corner]);
-                var turn = MathF.Abs(TurnFrom(corner));
+                var turn = MathF.Abs(route.TurnFrom(corner, BendLength));
                 if (turn < SlightestBend)
                     continue;
                 var through = SquareTurnSpeed * MathF.Sqrt(90f / turn);
@@ -148,21 +148,6 @@ public sealed class DrivingAgent : Component
                 reach *= 0.75f;
         }
         return route.At(reach, out _);
-    }
-
-    /// <summary>Degrees that the route turns through at a corner and those that follow it within a bend's length.</summary>
-    private float TurnFrom(int first)
-    {
-        var (turn, span) = (0f, 0f);
-        for (var corner = first; corner + 1 < route.Corners.Count && span <= BendLength; corner++)
-        {
-            var before = (route.Corners[corner] - route.Corners[corner - 1]).XZ;
-            var after = (route.Corners[corner + 1] - route.Corners[corner]).XZ;
-            if (before.LengthSquared() > 0f && after.LengthSquared() > 0f)
-                turn += MathF.Atan2(before.X * after.Y - before.Y * after.X, Vector2.Dot(before, after));
-            span += after.Length();
-        }
-        return turn * Scalar.ToDegrees;
     }
 
     /// <summary>Nearly straight back, leaning to the side on which the road ahead lies.</summary>

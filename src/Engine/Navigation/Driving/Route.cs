@@ -3,6 +3,9 @@ namespace Engine.Navigation;
 /// <summary>A line to drive along, of which the part that is behind is dropped. Heights play no part.</summary>
 internal sealed class Route
 {
+    /// <summary>Metres of a leg too short to have a direction, as where two plans were joined.</summary>
+    private const float ShortestLeg = 0.1f;
+
     public readonly List<Vector3> Corners = [];
 
     public bool IsEmpty => Corners.Count < 2;
@@ -51,6 +54,29 @@ internal sealed class Route
         }
         Corners.RemoveRange(0, bestLeg);
         Corners[0] = best;
+    }
+
+    /// <summary>
+    /// Degrees that the route turns through at a corner and those that follow it within some metres. A leg
+    /// too short to have a direction is passed over; a corner reached by one has turned already at the corner before.
+    /// </summary>
+    public float TurnFrom(int first, float within)
+    {
+        var before = (Corners[first] - Corners[first - 1]).XZ;
+        if (before.Length() < ShortestLeg)
+            return 0f;
+
+        var (turn, span) = (0f, 0f);
+        for (var corner = first; corner + 1 < Corners.Count && span <= within; corner++)
+        {
+            var after = (Corners[corner + 1] - Corners[corner]).XZ;
+            span += after.Length();
+            if (after.Length() < ShortestLeg)
+                continue;
+            turn += MathF.Atan2(before.X * after.Y - before.Y * after.X, Vector2.Dot(before, after));
+            before = after;
+        }
+        return turn * Scalar.ToDegrees;
     }
 
     /// <summary>Drops what lies beyond a distance, and answers the direction at the new end.</summary>

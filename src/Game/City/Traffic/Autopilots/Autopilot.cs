@@ -32,6 +32,9 @@ public class Autopilot : Component
     /// <summary>Metres from a man on foot to the car's centre that it stops short of: its half length and a step.</summary>
     private const float FootClearance = 4.5f;
 
+    /// <summary>Metres left between the bumpers of a car that has drawn up to his.</summary>
+    private const float CarGap = 1.5f;
+
     /// <summary>Metres above the road of the swept sphere's lowest point: over the kerbs.</summary>
     private const float StraightRunGroundClearance = 0.3f;
 
@@ -264,7 +267,7 @@ public class Autopilot : Component
         if (distance < MaxDistanceToDrop && target.Velocity.Length() < MaxTargetVelocityToDrop)
             Catch(target.Transform);
         else
-            Pursue(target, distance, isOnFoot: driven == null);
+            Pursue(target, distance, driven);
         exitBlockTime = MathF.Max(exitBlockTime - Clock.Step, 0f);
     }
 
@@ -289,17 +292,16 @@ public class Autopilot : Component
         && NavigationAgent.SampleAhead(DryGroundLookAhead, out var end)
         && (end.Mask & AreaMask.Named(WaterAreaName)) == 0;
 
-    private void Pursue(Body targetBody, float distance, bool isOnFoot)
+    private void Pursue(Body targetBody, float distance, DrivableVehicle? driven)
     {
         var target = targetBody.Transform;
         var aim = target.Position + target.Forward * TargetForwardShift;
         var direction = aim - car.Transform.Position;
         var speed = direction.Length() < CheckChaseDistance ? 0f : cruiseVel;
-        if (isOnFoot)
-            speed = MathF.Min(
-                speed,
-                DrawingUpSpeed(targetBody, MathF.Min(direction.Length(), distance - FootClearance))
-            );
+        // It draws up to him rather than run into him. The point that it makes for is just ahead of his bumper: one that
+        // came on at its cruising speed out of a side street rammed his car's side and brought him to a stop.
+        var clearance = driven is null ? FootClearance : CarClearance(driven);
+        speed = MathF.Min(speed, DrawingUpSpeed(targetBody, MathF.Min(direction.Length(), distance - clearance)));
         if (distance > NavigatorToUseDistance || !IsStraightRunClear(direction))
         {
             TrySetDestination(aim);
@@ -343,9 +345,13 @@ public class Autopilot : Component
         );
     }
 
+    /// <summary>Metres between the centres of the two cars at which this one stops short of his: their half lengths and a step.</summary>
+    private float CarClearance(DrivableVehicle his) =>
+        (Vehicle.VehicleSpecificPrefab.MaxLength + his.VehicleSpecificPrefab.MaxLength) / 2f + CarGap;
+
     /// <summary>
     /// Kilometres an hour: the speed from which the car can still stop in the room left, on top of the pace at which he
-    /// draws away. A car that kept its cruising speed up to the aim point would run a man on foot down.
+    /// draws away. A car that kept its cruising speed up to the aim point would run him down.
     /// </summary>
     private float DrawingUpSpeed(Body targetBody, float room)
     {
