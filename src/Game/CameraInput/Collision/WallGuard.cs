@@ -63,6 +63,14 @@ public sealed class WallGuard(Config config)
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
     private const float Steepest = 68f;
 
+    /// <summary>
+    /// Radians by which the view over him looks down, at most, beyond the way that it is held or its rest: a look along
+    /// the wall and out from it tipped the view from 6° to 60° down, onto the pavement at his feet. With his back against
+    /// the wall, no place for the camera shows him whole and out of his head at the pitch held, so the view looks out
+    /// over him, and the mouse looks down at him.
+    /// </summary>
+    private const float MostTip = 10f * Scalar.ToRadians;
+
     private const float DefaultFieldOfView = 60f;
 
     /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
@@ -208,6 +216,7 @@ public sealed class WallGuard(Config config)
             view.Get<Camera>(),
             restingAhead,
             restingPitch,
+            MathF.Max(-CameraMath.PitchOf(forward), restingPitch) + MostTip,
             out var heldAhead
         );
         if (heldAhead is { } ahead)
@@ -404,6 +413,7 @@ public sealed class WallGuard(Config config)
     /// 10° and then by 136°, and the view swung on by itself as the camera eased out.
     /// </summary>
     /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
+    /// <param name="lowest">Radians below the horizon beyond which the view over him does not look.</param>
     /// <param name="heldAhead">
     /// Where the held view is brought down, the pitch at which the eye would look at the point ahead along it; else none.
     /// </param>
@@ -414,6 +424,7 @@ public sealed class WallGuard(Config config)
         Camera? lens,
         float restingPitch,
         float highest,
+        float lowest,
         out float? heldAhead
     )
     {
@@ -424,11 +435,14 @@ public sealed class WallGuard(Config config)
 
         var his = head - Vector3.Up * HeadToHisHead - eye;
         var isBeside = MathF.Abs(Vector3.Dot(his, Vector3.Cross(Vector3.Up, heading))) > -his.Y;
-        var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch);
+        var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch, lowest);
         var held = -CameraMath.PitchOf(forward);
         var (shown, kept) = Followed(held, restingPitch, framing, highest);
         if (kept != held)
             heldAhead = kept;
+
+        // Looking at the point ahead from over him is itself a tip.
+        shown = MathF.Min(shown, lowest);
         var (down, up) = MathF.SinCos(shown);
         return heading * up - Vector3.Up * down;
     }
@@ -438,7 +452,8 @@ public sealed class WallGuard(Config config)
     /// pitch then moves the view from there as far as it moves his. Taken from the held view, the tip undid whatever he
     /// held it to short of it, and the view stayed looking down at the pavement, whichever way the mouse went.
     /// </summary>
-    private static float FramingPitch(Vector3 heading, Vector3 his, Camera? lens, float restingPitch)
+    /// <param name="steepest">Radians below the horizon beyond which the view does not tip.</param>
+    private static float FramingPitch(Vector3 heading, Vector3 his, Camera? lens, float restingPitch, float steepest)
     {
         var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
         var (pitch, framing) = (restingPitch, restingPitch);
@@ -452,7 +467,7 @@ public sealed class WallGuard(Config config)
             );
             var steeper = MathF.Min(
                 pitch + Scalar.Clamp(below, 0f, MathF.PI / 2f) - halfHigh * ShareOfHalfView,
-                Steepest * Scalar.ToRadians
+                MathF.Min(Steepest * Scalar.ToRadians, steepest)
             );
             if (steeper <= pitch + 1e-3f)
                 break;
