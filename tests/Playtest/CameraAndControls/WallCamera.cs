@@ -658,7 +658,7 @@ public static class HeroInView
                 var hisHead = pilot.HeroPlace + Vector3.Up * 1.7f;
                 var drawn = pilot.Hero.SceneObject.GetAllInChildren<MeshView>().Max(view => view.Tint.A);
                 pilot.Check(
-                    Lens.Frustum.Contains(hisHead) || LooksOutOverHisHead,
+                    Lens.Frustum.Contains(hisHead) || backing == "ShopFront" && LooksOutOverHisHead,
                     $"his head at {Lens.WorldToViewport(hisHead)} in the picture, or the view out over it, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
                 );
                 pilot.Check(

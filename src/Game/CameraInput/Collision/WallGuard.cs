@@ -11,7 +11,8 @@ namespace Game.CameraInput;
 /// <remarks>
 /// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
 /// never becomes his own. Only the side to which the camera last went off him, where something over him kept it from
-/// rising, is kept for a moment, so that it stays there past a gap in what is over him.
+/// rising, is kept for a moment, so that it stays there past a gap in what is over him; and whether it rose by a
+/// wall, for as long as it stays risen.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -82,7 +83,7 @@ public sealed class WallGuard(Config config)
     /// <summary>Radians of the view's lift over him, held above its rest, within which it rises by a share of that alone.</summary>
     private const float GentleLift = 25f * Scalar.ToRadians;
 
-    /// <summary>The share of the held lift by which the view over him rises, within the gentle lift.</summary>
+    /// <summary>The share of the held lift by which the view tipped well down over him rises, within the gentle lift.</summary>
     private const float GentleShare = 0.45f;
 
     /// <summary>Radians: the view over him looks no further down than this, however far down it is held.</summary>
@@ -133,6 +134,13 @@ public sealed class WallGuard(Config config)
     /// because something over him kept it from rising; <see cref="Behind"/> otherwise.
     /// </summary>
     private int keptSide = Behind;
+
+    /// <summary>
+    /// Whether the camera, risen over him since it last stood far enough off him, has risen by a wall. It looks out over
+    /// him until it stands off him again: walking out from the wall, the camera easing out behind him was a metre off it
+    /// while still risen, and a view that then tipped down to frame him fell from 6° to 43° in a frame.
+    /// </summary>
+    private bool risenByAWall;
 
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
@@ -189,6 +197,7 @@ public sealed class WallGuard(Config config)
         if (near >= enough)
         {
             keptSide = Behind;
+            risenByAWall = false;
             return standBack;
         }
 
@@ -208,6 +217,7 @@ public sealed class WallGuard(Config config)
         var resting = CameraMath.VectorXZ(forward) * cos - Vector3.Up * sin;
         var restingAhead = -CameraMath.PitchOf(beside + resting * LookAhead - eye);
         var (back, held) = (view.Position, Lowest(forward, restingPitch));
+        risenByAWall |= IsByAWall(back, enough);
         view.Position = eye;
         view.Forward = KeptOnHim(
             (beside + forward * LookAhead - eye).Normalised,
@@ -216,7 +226,9 @@ public sealed class WallGuard(Config config)
             view.Get<Camera>(),
             restingAhead,
             restingPitch,
-            MathF.Max(-CameraMath.PitchOf(forward), restingPitch) + MostTip,
+            risenByAWall
+                ? MathF.Max(-CameraMath.PitchOf(forward), restingPitch) + MostTip
+                : Steepest * Scalar.ToRadians,
             out var heldAhead
         );
         if (heldAhead is { } ahead)
@@ -270,6 +282,31 @@ public sealed class WallGuard(Config config)
         {
             solid = held;
         }
+    }
+
+    /// <summary>
+    /// Whether a wall, broader than a trunk or a pole and standing still, stands by the place to which the camera has
+    /// eased in. A view that rises over him there looks out over him: with his back to the wall no place shows him at
+    /// the pitch held, and the view kept tipping down at the pavement as it turned along the wall and out from it. One
+    /// that rises for a trunk that the camera stepped in front of, or for a car parked in the open, tips down as far as
+    /// keeps him in the picture. The place eased to tells which it was: the view, once turned away from what pulled it
+    /// in, has room again along the way it looks before the camera has eased back out.
+    /// </summary>
+    private bool IsByAWall(Vector3 eased, float reach)
+    {
+        var count = Space.OverlapSphere(eased, reach, touched, walls, triggers: false);
+        foreach (var collider in touched.AsSpan(0, count))
+        {
+            // The ground under it, or a ceiling over it, is no wall at his back.
+            var way = collider.ClosestPoint(eased) - eased;
+            if (
+                MathF.Abs(way.Y) < way.Flat.Length()
+                && ViewCollision.GetCollisionClass(collider, config) == ViewCollision.CollisionClass.Collision
+                && !ViewCollision.IsPole(collider)
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -500,8 +537,12 @@ public sealed class WallGuard(Config config)
             return held >= highest ? (held, held) : (highest, highest);
         if (held <= resting)
         {
-            var lifted = framing - Lift(resting - held);
-            return lifted >= highest ? (lifted, held) : (highest, resting - Unlift(framing - highest));
+            // The gentle start of the lift comes in with the tip: with next to no tip, the view rises as fast as the
+            // mouse, as it does with none. Looking out over him from by a wall, the tip hovered about nothing, and the
+            // view dropped from 6° to 11.5° down in a frame as he walked out.
+            var gentle = Scalar.Lerp(1f, GentleShare, Scalar.Clamp01((framing - resting) / MostTip));
+            var lifted = framing - Lift(resting - held, gentle);
+            return lifted >= highest ? (lifted, held) : (highest, resting - Unlift(framing - highest, gentle));
         }
 
         var share = (held - resting) / MathF.Max(StraightDown - resting, 1e-3f);
@@ -512,12 +553,13 @@ public sealed class WallGuard(Config config)
     /// Radians that a view tipped over him rises for a view held that far above its rest: slowly at first, so that a
     /// little lift keeps him in the picture, and then as fast as the mouse, to look out over him at the street.
     /// </summary>
-    private static float Lift(float above) =>
-        MathF.Min(above, GentleLift) * GentleShare + MathF.Max(above - GentleLift, 0f);
+    /// <param name="gentle">The share of the held lift by which the view rises, within the gentle lift.</param>
+    private static float Lift(float above, float gentle) =>
+        MathF.Min(above, GentleLift) * gentle + MathF.Max(above - GentleLift, 0f);
 
     /// <summary>Radians that the held view must be above its rest to rise the view tipped over him by that much.</summary>
-    private static float Unlift(float rise) =>
-        rise <= GentleLift * GentleShare ? rise / GentleShare : rise - GentleLift * GentleShare + GentleLift;
+    private static float Unlift(float rise, float gentle) =>
+        rise <= GentleLift * gentle ? rise / gentle : rise - GentleLift * gentle + GentleLift;
 
     /// <summary>
     /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else, where
