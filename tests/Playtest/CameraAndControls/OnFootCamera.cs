@@ -24,6 +24,17 @@ public static class OnFootCamera
     /// <summary>Degrees looking down.</summary>
     internal static float Pitch => Scalar.DeltaAngle(0f, Eye.Angles.X);
 
+    /// <summary>
+    /// With his back against a wall, no place for the camera shows him, out of his head, at the pitch that the player
+    /// holds: it then comes in close over his head and looks out, a little further down than held, and not at the
+    /// pavement, and he may be under the picture. The point over his head is a hand's breadth above it already. Only a
+    /// check with his back to a wall asks this in place of his head in the picture.
+    /// </summary>
+    internal static bool LooksOutOverHisHead =>
+        Eye.Position.Y > Mode.GetTargetHeadPos().Y + 0.25f
+        && (Eye.Position - Mode.GetTargetHeadPos()).Flat.Length() < 1f
+        && Pitch < 25f;
+
     /// <summary>Degrees that the view is turned to the right of a heading.</summary>
     internal static float YawFrom(float heading) => Scalar.DeltaAngle(heading, Eye.Angles.Y);
 

@@ -63,8 +63,8 @@ public static class ParkedVehicleCamera
                     flicks.Add(Clock.SinceSceneLoad);
                 var hisHead = pilot.HeroPlace + Vector3.Up * 1.7f;
                 pilot.Check(
-                    Lens.Frustum.Contains(hisHead),
-                    $"his head at {Lens.WorldToViewport(hisHead)} in the picture, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
+                    Lens.Frustum.Contains(hisHead) || backing == ShopFront && LooksOutOverHisHead,
+                    $"his head at {Lens.WorldToViewport(hisHead)} in the picture, or the view out over it, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
                 );
             }
         }

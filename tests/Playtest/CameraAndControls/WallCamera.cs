@@ -157,17 +157,17 @@ public static class WallCamera
     private const float PitchPerPixel = 5f / 1920f * Scalar.ToDegrees;
 
     /// <summary>
-    /// With his back to a shop front the view rises over his head and tips down to keep him in the picture. The player
-    /// moves the mouse up to see the street, and down again, and then walks out from the wall. The tip was taken from
-    /// the held view each frame, so the view stayed looking down at the pavement whichever way the mouse went.
+    /// With his back to a shop front the view rises over his head and looks out, tipped down a little. The player moves
+    /// the mouse up to look along the street, down at him, and back, and then walks out from the wall. The tip was taken
+    /// from the held view each frame, so the view stayed looking down at the pavement whichever way the mouse went.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void WithHisBackToAWallTheMouseLiftsAndLowersTheView(Pilot pilot)
     {
         BackToTheShopFront(pilot);
         var resting = Pitch;
-        pilot.CheckBetween(40f, 70f, resting, "looking down at him from over his head");
-        foreach (var (step, frames) in (ReadOnlySpan<(float, int)>)[(30f, 15), (-30f, 15), (-20f, 5), (20f, 5)])
+        pilot.CheckBetween(4f, 18f, resting, "looking out over his head");
+        foreach (var (step, frames) in (ReadOnlySpan<(float, int)>)[(30f, 2), (-30f, 2), (-20f, 5), (20f, 5)])
         {
             for (var frame = 0; frame < frames; frame++)
             {
@@ -183,10 +183,10 @@ public static class WallCamera
                     $"out of the wall at {Eye.Position}"
                 );
             }
-            if (step > 0f && frames == 15)
+            if (step > 0f && frames == 2)
             {
                 pilot.Shot("camera-back-to-the-wall-looking-up");
-                pilot.CheckBetween(0f, 25f, Pitch, "looking out at the street");
+                pilot.CheckBetween(0f, resting - 3f, Pitch, "looking out along the street");
             }
         }
         pilot.CheckBetween(resting - 1f, resting + 1f, Pitch, "back where it rested");
@@ -304,8 +304,8 @@ public static class WallCamera
                     $"heading {Eye.Angles.Y:F0}° where the mouse holds {held:F0}°"
                 );
                 pilot.Check(
-                    Lens.Frustum.Contains(head.Position),
-                    $"his head at {head.Position} is in view from {Eye.Position}, looking {Pitch:F0}° down"
+                    Lens.Frustum.Contains(head.Position) || LooksOutOverHisHead,
+                    $"his head at {head.Position} is in view from {Eye.Position}, or the view looks out over it, looking {Pitch:F0}° down"
                 );
             }
         }
@@ -658,8 +658,8 @@ public static class HeroInView
                 var hisHead = pilot.HeroPlace + Vector3.Up * 1.7f;
                 var drawn = pilot.Hero.SceneObject.GetAllInChildren<MeshView>().Max(view => view.Tint.A);
                 pilot.Check(
-                    Lens.Frustum.Contains(hisHead),
-                    $"his head at {Lens.WorldToViewport(hisHead)} in the picture, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
+                    Lens.Frustum.Contains(hisHead) || backing == "ShopFront" && LooksOutOverHisHead,
+                    $"his head at {Lens.WorldToViewport(hisHead)} in the picture, or the view out over it, seen from {Eye.Position} looking {Pitch:F0}° down, {turns} frames into the turns"
                 );
                 pilot.Check(
                     drawn >= 0.5f,

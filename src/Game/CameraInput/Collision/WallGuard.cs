@@ -11,7 +11,8 @@ namespace Game.CameraInput;
 /// <remarks>
 /// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
 /// never becomes his own. Only the side to which the camera last went off him, where something over him kept it from
-/// rising, is kept for a moment, so that it stays there past a gap in what is over him.
+/// rising, is kept for a moment, so that it stays there past a gap in what is over him; and whether it rose by a
+/// wall, for as long as it stays risen.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -63,6 +64,14 @@ public sealed class WallGuard(Config config)
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
     private const float Steepest = 68f;
 
+    /// <summary>
+    /// Radians by which the view over him looks down, at most, beyond the way that it is held or its rest: a look along
+    /// the wall and out from it tipped the view from 6° to 60° down, onto the pavement at his feet. With his back against
+    /// the wall, no place for the camera shows him whole and out of his head at the pitch held, so the view looks out
+    /// over him, and the mouse looks down at him.
+    /// </summary>
+    private const float MostTip = 10f * Scalar.ToRadians;
+
     private const float DefaultFieldOfView = 60f;
 
     /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
@@ -74,7 +83,7 @@ public sealed class WallGuard(Config config)
     /// <summary>Radians of the view's lift over him, held above its rest, within which it rises by a share of that alone.</summary>
     private const float GentleLift = 25f * Scalar.ToRadians;
 
-    /// <summary>The share of the held lift by which the view over him rises, within the gentle lift.</summary>
+    /// <summary>The share of the held lift by which the view tipped well down over him rises, within the gentle lift.</summary>
     private const float GentleShare = 0.45f;
 
     /// <summary>Radians: the view over him looks no further down than this, however far down it is held.</summary>
@@ -125,6 +134,13 @@ public sealed class WallGuard(Config config)
     /// because something over him kept it from rising; <see cref="Behind"/> otherwise.
     /// </summary>
     private int keptSide = Behind;
+
+    /// <summary>
+    /// Whether the camera, risen over him since it last stood far enough off him, has risen by a wall. It looks out over
+    /// him until it stands off him again: walking out from the wall, the camera easing out behind him was a metre off it
+    /// while still risen, and a view that then tipped down to frame him fell from 6° to 43° in a frame.
+    /// </summary>
+    private bool risenByAWall;
 
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
@@ -181,6 +197,7 @@ public sealed class WallGuard(Config config)
         if (near >= enough)
         {
             keptSide = Behind;
+            risenByAWall = false;
             return standBack;
         }
 
@@ -200,6 +217,7 @@ public sealed class WallGuard(Config config)
         var resting = CameraMath.VectorXZ(forward) * cos - Vector3.Up * sin;
         var restingAhead = -CameraMath.PitchOf(beside + resting * LookAhead - eye);
         var (back, held) = (view.Position, Lowest(forward, restingPitch));
+        risenByAWall |= IsByAWall(back, enough);
         view.Position = eye;
         view.Forward = KeptOnHim(
             (beside + forward * LookAhead - eye).Normalised,
@@ -208,6 +226,9 @@ public sealed class WallGuard(Config config)
             view.Get<Camera>(),
             restingAhead,
             restingPitch,
+            risenByAWall
+                ? MathF.Max(-CameraMath.PitchOf(forward), restingPitch) + MostTip
+                : Steepest * Scalar.ToRadians,
             out var heldAhead
         );
         if (heldAhead is { } ahead)
@@ -261,6 +282,31 @@ public sealed class WallGuard(Config config)
         {
             solid = held;
         }
+    }
+
+    /// <summary>
+    /// Whether a wall, broader than a trunk or a pole and standing still, stands by the place to which the camera has
+    /// eased in. A view that rises over him there looks out over him: with his back to the wall no place shows him at
+    /// the pitch held, and the view kept tipping down at the pavement as it turned along the wall and out from it. One
+    /// that rises for a trunk that the camera stepped in front of, or for a car parked in the open, tips down as far as
+    /// keeps him in the picture. The place eased to tells which it was: the view, once turned away from what pulled it
+    /// in, has room again along the way it looks before the camera has eased back out.
+    /// </summary>
+    private bool IsByAWall(Vector3 eased, float reach)
+    {
+        var count = Space.OverlapSphere(eased, reach, touched, walls, triggers: false);
+        foreach (var collider in touched.AsSpan(0, count))
+        {
+            // The ground under it, or a ceiling over it, is no wall at his back.
+            var way = collider.ClosestPoint(eased) - eased;
+            if (
+                MathF.Abs(way.Y) < way.Flat.Length()
+                && ViewCollision.GetCollisionClass(collider, config) == ViewCollision.CollisionClass.Collision
+                && !ViewCollision.IsPole(collider)
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -404,6 +450,7 @@ public sealed class WallGuard(Config config)
     /// 10° and then by 136°, and the view swung on by itself as the camera eased out.
     /// </summary>
     /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
+    /// <param name="lowest">Radians below the horizon beyond which the view over him does not look.</param>
     /// <param name="heldAhead">
     /// Where the held view is brought down, the pitch at which the eye would look at the point ahead along it; else none.
     /// </param>
@@ -414,6 +461,7 @@ public sealed class WallGuard(Config config)
         Camera? lens,
         float restingPitch,
         float highest,
+        float lowest,
         out float? heldAhead
     )
     {
@@ -424,11 +472,14 @@ public sealed class WallGuard(Config config)
 
         var his = head - Vector3.Up * HeadToHisHead - eye;
         var isBeside = MathF.Abs(Vector3.Dot(his, Vector3.Cross(Vector3.Up, heading))) > -his.Y;
-        var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch);
+        var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch, lowest);
         var held = -CameraMath.PitchOf(forward);
         var (shown, kept) = Followed(held, restingPitch, framing, highest);
         if (kept != held)
             heldAhead = kept;
+
+        // Looking at the point ahead from over him is itself a tip.
+        shown = MathF.Min(shown, lowest);
         var (down, up) = MathF.SinCos(shown);
         return heading * up - Vector3.Up * down;
     }
@@ -438,7 +489,8 @@ public sealed class WallGuard(Config config)
     /// pitch then moves the view from there as far as it moves his. Taken from the held view, the tip undid whatever he
     /// held it to short of it, and the view stayed looking down at the pavement, whichever way the mouse went.
     /// </summary>
-    private static float FramingPitch(Vector3 heading, Vector3 his, Camera? lens, float restingPitch)
+    /// <param name="steepest">Radians below the horizon beyond which the view does not tip.</param>
+    private static float FramingPitch(Vector3 heading, Vector3 his, Camera? lens, float restingPitch, float steepest)
     {
         var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
         var (pitch, framing) = (restingPitch, restingPitch);
@@ -452,7 +504,7 @@ public sealed class WallGuard(Config config)
             );
             var steeper = MathF.Min(
                 pitch + Scalar.Clamp(below, 0f, MathF.PI / 2f) - halfHigh * ShareOfHalfView,
-                Steepest * Scalar.ToRadians
+                MathF.Min(Steepest * Scalar.ToRadians, steepest)
             );
             if (steeper <= pitch + 1e-3f)
                 break;
@@ -485,8 +537,12 @@ public sealed class WallGuard(Config config)
             return held >= highest ? (held, held) : (highest, highest);
         if (held <= resting)
         {
-            var lifted = framing - Lift(resting - held);
-            return lifted >= highest ? (lifted, held) : (highest, resting - Unlift(framing - highest));
+            // The gentle start of the lift comes in with the tip: with next to no tip, the view rises as fast as the
+            // mouse, as it does with none. Looking out over him from by a wall, the tip hovered about nothing, and the
+            // view dropped from 6° to 11.5° down in a frame as he walked out.
+            var gentle = Scalar.Lerp(1f, GentleShare, Scalar.Clamp01((framing - resting) / MostTip));
+            var lifted = framing - Lift(resting - held, gentle);
+            return lifted >= highest ? (lifted, held) : (highest, resting - Unlift(framing - highest, gentle));
         }
 
         var share = (held - resting) / MathF.Max(StraightDown - resting, 1e-3f);
@@ -497,12 +553,13 @@ public sealed class WallGuard(Config config)
     /// Radians that a view tipped over him rises for a view held that far above its rest: slowly at first, so that a
     /// little lift keeps him in the picture, and then as fast as the mouse, to look out over him at the street.
     /// </summary>
-    private static float Lift(float above) =>
-        MathF.Min(above, GentleLift) * GentleShare + MathF.Max(above - GentleLift, 0f);
+    /// <param name="gentle">The share of the held lift by which the view rises, within the gentle lift.</param>
+    private static float Lift(float above, float gentle) =>
+        MathF.Min(above, GentleLift) * gentle + MathF.Max(above - GentleLift, 0f);
 
     /// <summary>Radians that the held view must be above its rest to rise the view tipped over him by that much.</summary>
-    private static float Unlift(float rise) =>
-        rise <= GentleLift * GentleShare ? rise / GentleShare : rise - GentleLift * GentleShare + GentleLift;
+    private static float Unlift(float rise, float gentle) =>
+        rise <= GentleLift * gentle ? rise / gentle : rise - GentleLift * gentle + GentleLift;
 
     /// <summary>
     /// Where the camera stands off his head and back by <paramref name="enough"/>: over the point looked at, else, where
