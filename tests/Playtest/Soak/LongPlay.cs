@@ -15,6 +15,7 @@ public static class LongPlay
     private const float ShotPause = 1.5f;
     private const float Range = 45f;
     private const float FreshLookSeconds = 20f;
+    private const float ShootingSpotAhead = 10f;
 
     private static TrafficManager Traffic => TrafficManager.Instance;
     private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
@@ -36,8 +37,10 @@ public static class LongPlay
         {
             Drive(pilot);
 
-            // A drive can end in the sea, where he swims with empty hands.
-            pilot.PlaceHero(Motoring.Straight);
+            // A drive can end in the sea, where he swims with empty hands. He shoots clear of the spot where the car for
+            // the drive is parked, where a car can still stand: against it the view rises over him and cannot be brought
+            // level onto a target.
+            pilot.PlaceHero(Motoring.Straight with { Position = Motoring.Straight.Offset(0f, 0f, ShootingSpotAhead) });
             pilot.Wait(1f);
             ShopManager.Instance.Give(ItemsManager.Instance.GetItem(ItemIds.Of(AmmoTypes.NATO556mm))!);
             if (pilot.Weapons.CurrentWeapon != rifle)
