@@ -151,14 +151,9 @@ public static class StreetPlay
         pilot.CheckBetween(90, 130, PlayerInfoManager.Money);
         pilot.Shot("money-from-a-car");
 
-        var lamp = Stage
-            .FindAll<PseudoDynamicObject>()
-            .Where(prop => prop.BodyMass == StreetProps.Of(PropKind.Lamp).Mass && prop.Transform.Position.X > 484f)
-            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Motoring.Straight.Offset(0f, 0f, 30f)))!
-            .Transform;
+        var lamp = Motoring.LampAlongTheAvenue();
         var foot = lamp.Position;
-        car.Transform.SetPose(foot + new Vector3(-13f, 0.1f, 0f), Rotation.AboutY(90f));
-        car.MainRigidbody.Velocity = Vector3.Right * 10f;
+        Motoring.RunAt(car, foot, 10f);
         pilot.HoldUntil(Key.W, "the lamp flies", () => Vector3.Distance(lamp.Position, foot) > 2f, seconds: 3f);
         pilot.Shot("lamp-flying");
         pilot.Check(car.Speed() > 15f, "the car goes on");

@@ -8,6 +8,23 @@ public static class Motoring
 
     private static PlayerInteractionsManager Interactions => PlayerInteractionsManager.Instance;
 
+    /// <summary>The lamp post on the avenue's east side nearest to a point 30 m along it.</summary>
+    public static Transform LampAlongTheAvenue() =>
+        Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop =>
+                prop.SceneObject.Name == nameof(PropKind.Lamp) && prop.Transform.Position.X > Straight.Position.X
+            )
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Straight.Offset(0f, 0f, 30f)))!
+            .Transform;
+
+    /// <summary>Sets the car rolling east at so many metres a second, 13 m short of the foot of a post.</summary>
+    public static void RunAt(DrivableVehicle car, Vector3 foot, float speed)
+    {
+        car.Transform.SetPose(foot + new Vector3(-13f, 0.1f, 0f), Rotation.AboutY(90f));
+        car.MainRigidbody.Velocity = Vector3.Right * speed;
+    }
+
     extension(Pilot pilot)
     {
         /// <summary>Opens a city without traffic, with the hero beside a parked vehicle.</summary>

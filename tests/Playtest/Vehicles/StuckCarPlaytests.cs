@@ -160,14 +160,9 @@ public static class StuckCarPlaytests
     {
         var car = pilot.StartBeside(VehicleList.Cervo);
         pilot.GetIn();
-        var lamp = Stage
-            .FindAll<PseudoDynamicObject>()
-            .Where(prop => prop.SceneObject.Name == nameof(PropKind.Lamp) && prop.Transform.Position.X > 484f)
-            .MinBy(prop => Vector3.Distance(prop.Transform.Position, Motoring.Straight.Offset(0f, 0f, 30f)))!
-            .Transform;
+        var lamp = Motoring.LampAlongTheAvenue();
         var foot = lamp.Position;
-        car.Transform.SetPose(foot + new Vector3(-13f, 0.1f, 0f), Rotation.AboutY(90f));
-        car.MainRigidbody.Velocity = Vector3.Right * 12f;
+        Motoring.RunAt(car, foot, 12f);
         pilot.HoldUntil(Key.W, "the lamp is felled", () => Vector3.Distance(lamp.Position, foot) > 2f, seconds: 3f);
         pilot.HoldUntil(Key.S, "the car stands", () => car.Speed() < 1f);
         pilot.GetOut();
