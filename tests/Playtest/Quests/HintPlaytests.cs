@@ -166,13 +166,7 @@ public static class HintPlaytests
             else
                 pilot.Press(key);
             pilot.Check(Hints.CurrentTraining == null && Clock.Scale == 1f, $"{key} ends the {hint} hint");
-            pilot.Wait(0.3f);
-            pilot.CheckBetween(
-                -0.2f,
-                0.2f,
-                pilot.Hero.Transform.Position.Y - height,
-                "the key that ends a hint does nothing more"
-            );
+            CheckHeStaysAt(pilot, height, 0.3f, "the key that ends a hint does nothing more");
         }
     }
 
@@ -203,13 +197,14 @@ public static class HintPlaytests
 
         var height = pilot.Hero.Transform.Position.Y;
         pilot.Press(Key.Space);
-        pilot.Wait(0.5f);
-        pilot.CheckBetween(
-            -0.2f,
-            0.2f,
-            pilot.Hero.Transform.Position.Y - height,
-            "Space takes the card on, and no more"
-        );
+        CheckHeStaysAt(pilot, height, 0.5f, "Space takes the card on, and no more");
+    }
+
+    /// <summary>After so many seconds he is still at the height he had as the card was taken on: no jump, no drop.</summary>
+    private static void CheckHeStaysAt(Pilot pilot, float height, float seconds, string what)
+    {
+        pilot.Wait(seconds);
+        pilot.CheckBetween(-0.2f, 0.2f, pilot.Hero.Transform.Position.Y - height, what);
     }
 
     /// <summary>
