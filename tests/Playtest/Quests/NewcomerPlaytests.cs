@@ -161,6 +161,56 @@ public static class NewcomerPlaytests
     }
 
     /// <summary>
+    /// Where he stands on each roof by its light, from the middle (metres off it, and up on a crate): his body reaches
+    /// into the light as drawn. From behind and above, the view shows him in the light well before his middle is.
+    /// </summary>
+    private static readonly (float Off, float Up)[] InTheLight = [(1.5f, 0f), (1.3f, 0.5f), (1.2f, 1f), (0.5f, 1.3f)];
+
+    /// <summary>He stands by each roof's light, or on a crate beside it: once his body is in it, it is his.</summary>
+    [Playtest(SlowToo = true)]
+    public static void ARoofsLightIsHisOnceHisBodyIsInIt(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var job = pilot.TakeUp("Jumping testing");
+        var missed = new List<string>();
+        foreach (var ((off, up), roof) in InTheLight.Zip(Places.RopeRoofs))
+        {
+            var task = job.GetCurrentTask();
+            var column = Stage
+                .FindAll<QwestPoint>()
+                .Single(point => point.IsRunning)
+                .SceneObject.GetInChildren<MarkerColumn>()!;
+            var (drawn, girth) = (
+                column.Radius * column.Transform.Parent!.WorldScale.X,
+                pilot.Hero.Require<CapsuleCollider>().Radius
+            );
+            pilot.CheckBetween(0f, drawn + girth, off, "he stands with his body in the light as drawn close by");
+
+            var spot = roof + Vector3.UnitX * off;
+            var crate =
+                up > 0f
+                    ? new SceneObject("Crate")
+                        .OnLayer(GameLayers.SimpleStaticObject)
+                        .At(spot + Vector3.Up * (up / 2f))
+                        .Add(new BoxCollider { Size = new(0.9f, up, 0.9f) })
+                    : null;
+            pilot.PlaceHero(new(spot + Vector3.Up * (up + 0.05f), -90f));
+            // What follows a light taken, Eddy's line or his pay, holds the clock.
+            for (var end = Clock.Now + 0.5f; Clock.Now < end && job.GetCurrentTask() == task && !ShowsReward; )
+                pilot.Frames();
+            pilot.ReadOn();
+            if (job.GetCurrentTask() == task && !ShowsReward)
+                missed.Add($"{off} m from the middle, {up} m up, at {pilot.HeroPlace.Y - roof.Y:0.00} m");
+            crate?.SceneObject.Destroy();
+            if (job.GetCurrentTask() == task)
+                job.MoveToTask(task!.NextTask);
+            pilot.ReadOn();
+        }
+        pilot.Check(missed.Count == 0, $"each light is his; not at: {string.Join(", ", missed)}");
+    }
+
+    /// <summary>
     /// On the first roof Eddy speaks. However long he reads the line, and whatever keys he tries meanwhile, the run's clock
     /// waits for him; it goes on once he reads on.
     /// </summary>

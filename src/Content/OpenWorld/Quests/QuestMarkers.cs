@@ -16,6 +16,20 @@ public static class QuestMarkers
     private const float FootRadius = 1f;
     private const float ColumnRadius = 1.2f;
 
+    /// <summary>
+    /// Of a goal on foot, which feels the hero's reach: a ball of 0.7 m round his chest, a metre over his feet. Upright, it
+    /// takes him as soon as his body, 0.35 m about his middle, is in the column as drawn; seen from behind and above, he
+    /// stands in the light well before his middle does.
+    /// </summary>
+    private const float GoalRadius = ColumnRadius + 0.35f - 0.7f;
+
+    /// <summary>
+    /// Metres over a goal between which his chest takes it at its full width: his feet from a metre under it to 1.5 m
+    /// over it, so that a step, a crate or a hop by the light counts as standing in it.
+    /// </summary>
+    private const float GoalChestLowest = 0f;
+    private const float GoalChestHighest = 2.5f;
+
     /// <summary>Of a far goal's column, against a start's: the goal is the one to be found from blocks away. Near, both are alike.</summary>
     private const float GoalGlow = 3f;
 
@@ -44,7 +58,7 @@ public static class QuestMarkers
             (Say("特技跳跃", "Stunt jump"), StartIcons[StartMark.Jumps]),
         ];
 
-    public static QwestStart Start => Marker<QwestStart>(Theme.Amber, (column, _) =>
+    public static QwestStart Start => Marker<QwestStart, SphereCollider>(Theme.Amber, Round, (column, _) =>
         {
             var sign = column.Child("Sign", Vector3.Up * 2.6f);
             sign.Transform.LocalScale = new(1.1f);
@@ -66,10 +80,12 @@ public static class QuestMarkers
             );
         });
 
-    public static QwestPoint Point => Marker<QwestPoint>(GoalColour);
+    public static QwestPoint Point => Marker<QwestPoint, CapsuleCollider>(GoalColour, Upright);
 
     public static QwestVehiclePoint VehiclePoint =>
-        Marker<QwestVehiclePoint>(GoalColour, (column, trigger) => column.Require<MarkerColumn>().AsWideAs = trigger);
+        Marker<QwestVehiclePoint, SphereCollider>(GoalColour, Round, (column, trigger) =>
+            column.Require<MarkerColumn>().AsWideAs = trigger
+        );
 
     /// <summary>What a vehicle's points feel. It goes on the controller, which is there only while the hero drives.</summary>
     public static void AddDriverSource(SceneObject controller)
@@ -145,13 +161,24 @@ public static class QuestMarkers
         return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 2.05f, AnimSpeed = 0.12f });
     }
 
-    private static T Marker<T>(Colour colour, Action<SceneObject, SphereCollider>? fit = null)
-        where T : Component, new() =>
+    private static SphereCollider Round() => new() { IsTrigger = true, Radius = FootRadius };
+
+    private static CapsuleCollider Upright() =>
+        new()
+        {
+            IsTrigger = true,
+            Radius = GoalRadius,
+            Centre = Vector3.Up * ((GoalChestLowest + GoalChestHighest) / 2f),
+            Height = GoalChestHighest - GoalChestLowest + 2f * GoalRadius,
+        };
+
+    private static T Marker<T, TTrigger>(Colour colour, Func<TTrigger> feels, Action<SceneObject, TTrigger>? fit = null)
+        where T : Component, new()
+        where TTrigger : Collider =>
         Template
             .Named(typeof(T).Name, root =>
             {
-                var trigger = root.OnLayer(GameLayers.QuestMarker)
-                    .Add(new SphereCollider { IsTrigger = true, Radius = FootRadius });
+                var trigger = root.OnLayer(GameLayers.QuestMarker).Add(feels());
                 root.Add<T>();
                 var glow = colour == GoalColour ? GoalGlow : 1f;
                 var column = Beams.Marker(root, colour, ColumnRadius, height: 70f, glow).OnLayer(GameLayers.Default);
