@@ -77,6 +77,29 @@ public static class ParkedVehicleCamera
         );
     }
 
+    /// <summary>
+    /// With his back to a parked car, the player lifts the view with the mouse to look out level and up at the street.
+    /// The line behind him met the car's roof, the view rose over his head, and it stayed 6° down however far the mouse
+    /// went up.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void WithHisBackToAParkedCarTheMouseLiftsTheViewPastLevel(Pilot pilot)
+    {
+        BackToAParked(VehicleList.Universal, pilot);
+        pilot.Wait(1.5f);
+        var frames = (int)MathF.Ceiling(1.5f / pilot.FrameLength);
+        var highest = Pitch;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            pilot.MoveMouse(new(0f, 400f * pilot.FrameLength));
+            highest = MathF.Min(highest, Pitch);
+        }
+        pilot.Wait(0.3f);
+        pilot.Shot("camera-lifted-his-back-to-a-car");
+        pilot.Check(highest < -15f, $"at the highest it looked {-highest:F1}° up");
+        pilot.Check(Pitch < 0f, $"lifted, it looks {Pitch:F1}° down from {Eye.Position}");
+    }
+
     private static void BackToAParked(VehicleList model, Pilot pilot)
     {
         var at = Motoring.Straight;

@@ -505,6 +505,37 @@ public static class VehicleCamera
         pilot.Shot("out-of-the-van-by-a-wall");
     }
 
+    /// <summary>
+    /// He pulls the driver out of a van and gets out again with F. The van's shell is its lower body and a plate for its
+    /// roof, and the camera came to rest between the two, so that the inside of the van filled the screen.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void OutOfAVanTakenFromItsDriverTheViewStaysOutOfItsBody(Pilot pilot)
+    {
+        var van = CarPlaytests.StartBesideDriver(pilot, VehicleList.Van);
+        var interactions = PlayerInteractionsManager.Instance;
+        var shell = van.GetVehicleSource();
+        var boxes = shell.SceneObject.GetAll<BoxCollider>().Where(box => !box.IsTrigger).ToList();
+        var (min, max) = (
+            boxes.Select(box => box.Centre - box.Size / 2f).Aggregate(Vector3.Min),
+            boxes.Select(box => box.Centre + box.Size / 2f).Aggregate(Vector3.Max)
+        );
+        pilot.Press(Key.F);
+        pilot.WaitUntil("getting out is offered", () => interactions.GetOutVehicleButton!.IsActive, seconds: 12);
+        pilot.Wait(0.5f);
+        pilot.Press(Key.F);
+        var end = Clock.Now + 3f;
+        while (Clock.Now < end)
+        {
+            pilot.Frames();
+            var local = shell.Transform.ToLocalPoint(Lens.DrawnEye);
+            var inside = Vector3.Clamp(local, min - new Vector3(0.05f), max + new Vector3(0.05f)) == local;
+            pilot.Check(!inside, $"out of the van's body at {Lens.DrawnEye}, he at {pilot.Hero.Transform.Position}");
+        }
+        pilot.Check(!interactions.inVehicle, "he is out");
+        pilot.Shot("out-of-a-van-taken-from-its-driver");
+    }
+
     /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>
     private static (Vector3 Foot, float Scale)[] StreetTrees() =>
         Stage

@@ -74,6 +74,9 @@ public sealed class WallGuard(Config config)
 
     private const float DefaultFieldOfView = 60f;
 
+    /// <summary>Metres round a point within which a vehicle's shell colliders are looked for: half the longest vehicle.</summary>
+    private const float ShellSearch = 6f;
+
     /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
     private const int Tips = 4;
 
@@ -122,6 +125,15 @@ public sealed class WallGuard(Config config)
         "ComplexStaticObject",
         "BigDynamic"
     );
+
+    private readonly LayerSet vehicles = LayersNamed("BigDynamic");
+
+    /// <summary>
+    /// The box round each vehicle's shell, in the shell's own axes. A car's shell is its lower body and a plate for its
+    /// roof, hollow between, so that shots reach the driver; the camera keeps out of the whole of it.
+    /// </summary>
+    private readonly Dictionary<VehicleSource, (Vector3 Min, Vector3 Max)> shells = [];
+    private readonly Collider[] nearBodies = new Collider[ViewCollision.MostHits];
 
     /// <summary>What stops the camera alone, as an awning that the hero climbs past; asked for on its own.</summary>
     private readonly LayerSet? viewStops = ViewStops();
@@ -183,15 +195,19 @@ public sealed class WallGuard(Config config)
         // camera sprang out by a metre in the frame that this line passed it too. Trunks and poles are left to the
         // step: it comes in front of one only where it would hide him.
         var free = RoomPastPoles(cameraTarget, -forward, wanted);
+        Vector3 standBack;
         if (free < wanted - Margin && Lowered(cameraTarget, forward, wanted) is { } lowered)
         {
             var under = RoomPastPoles(cameraTarget, -lowered, wanted);
             if (under > free + Margin)
                 (forward, free, view.Forward) = (lowered, under, lowered);
         }
-        var standBack = forward;
+        if (free < wanted - Margin && OverAVehicle(cameraTarget, forward, restingPitch, free, wanted) is { } over)
+            (standBack, free) = over;
+        else
+            standBack = forward;
         var room = distance = MathF.Min(free, distance);
-        view.Position = cameraTarget - forward * room;
+        view.Position = cameraTarget - standBack * room;
         var enough = MathF.Min(RoomOverHim, wanted);
         var near = MathF.Min(room, BodyLine.DistanceFrom(view.Position, head));
         if (near >= enough)
@@ -218,6 +234,10 @@ public sealed class WallGuard(Config config)
         var restingAhead = -CameraMath.PitchOf(beside + resting * LookAhead - eye);
         var (back, held) = (view.Position, Lowest(forward, restingPitch));
         risenByAWall |= IsByAWall(back, enough);
+
+        // Risen over a car or a trunk behind him, rather than by a wall, the view looks as high as it is held: kept at its
+        // rest, the mouse could not lift it to the level or the street past a car at his back.
+        var highest = risenByAWall ? restingPitch : MathF.Min(restingPitch, -CameraMath.PitchOf(forward));
         view.Position = eye;
         view.Forward = KeptOnHim(
             (beside + forward * LookAhead - eye).Normalised,
@@ -225,7 +245,7 @@ public sealed class WallGuard(Config config)
             head,
             view.Get<Camera>(),
             restingAhead,
-            restingPitch,
+            highest,
             risenByAWall
                 ? MathF.Max(-CameraMath.PitchOf(forward), restingPitch) + MostTip
                 : Steepest * Scalar.ToRadians,
@@ -248,6 +268,40 @@ public sealed class WallGuard(Config config)
             view.Forward = Vectors.Lerp(view.Forward, held, share).Normalised;
         }
         return standBack;
+    }
+
+    /// <summary>
+    /// The line back along the view at its rest, and the room along it, where the view is held higher than its rest and
+    /// the line back along it meets a vehicle that the line at rest passes over: lifted to look at the street, the view
+    /// then stays standing where it rests, over the roof, and looks up from there. Along the held line the camera came in
+    /// to his head, rose over it, and the view could not be lifted past its rest. None where a wall stops either line.
+    /// </summary>
+    private (Vector3 Line, float Room)? OverAVehicle(
+        Vector3 from,
+        Vector3 forward,
+        float restingPitch,
+        float free,
+        float wanted
+    )
+    {
+        var resting = Lowest(forward, restingPitch);
+        if (resting == forward)
+            return null;
+
+        var held = solid;
+        solid = walls;
+        try
+        {
+            // What stops the held line is a vehicle, not a wall.
+            if (RoomPastPoles(from, -forward, wanted) <= free + Margin)
+                return null;
+        }
+        finally
+        {
+            solid = held;
+        }
+        var room = RoomPastPoles(from, -resting, wanted);
+        return room > free + Margin ? (resting, room) : null;
     }
 
     /// <summary>
@@ -642,9 +696,11 @@ public sealed class WallGuard(Config config)
     {
         var way = cameraTarget - head;
         var length = way.Length();
-        if (length < 1e-5f || length > FarthestLookPoint)
+        if (length < 1e-5f)
             return cameraTarget;
         var along = way / length;
+        if (length > FarthestLookPoint)
+            return OutOfShells(cameraTarget, -along);
         var kept = MathF.Max(RoomAlong(head, along, length) - Margin, 0f);
 
         // A wall met at a slant is nearer across the way than along it, and a point that touches it leaves the camera
@@ -657,8 +713,123 @@ public sealed class WallGuard(Config config)
     /// <summary>How far a ball the camera's size may go that way before it meets a wall.</summary>
     private float RoomAlong(Vector3 from, Vector3 way, float reach)
     {
-        var room = RoomAlong(from, way, reach, solid);
+        var room = MathF.Min(RoomAlong(from, way, reach, solid), RoomPastShells(from, way, reach));
         return viewStops is { } stops ? MathF.Min(room, RoomAlong(from, way, room, stops)) : room;
+    }
+
+    /// <summary>How far a ball the camera's size may go that way before it enters the box round a vehicle's shell.</summary>
+    /// <remarks>
+    /// Out of a van taken from the traffic, the camera went to his side between the van's floor and its roof, and the
+    /// inside of the van filled the screen.
+    /// </remarks>
+    private float RoomPastShells(Vector3 from, Vector3 way, float reach)
+    {
+        var room = reach;
+        if (solid != wallsAndVehicles)
+            return room;
+
+        var count = Space.OverlapSphere(from, reach + Clearance, nearBodies, vehicles, triggers: false);
+        foreach (var collider in nearBodies.AsSpan(0, count))
+        {
+            if (collider.Get<VehicleSource>() is not { } source || !IsWall(collider))
+                continue;
+            var (min, max) = ShellOf(source);
+            var frame = source.Transform;
+            var (start, along) = (frame.ToLocalPoint(from), frame.ToLocalDirection(way));
+            room = MathF.Min(
+                room,
+                Entry(start, along, min - new Vector3(Clearance), max + new Vector3(Clearance), room)
+            );
+        }
+        return room;
+    }
+
+    private bool TouchesAShell(Vector3 at) => ShellAround(at, Clearance + Margin / 2f) is not null;
+
+    /// <summary>
+    /// A point looked at that is still catching up with him as he gets out, moved that way out of the shell it lies in:
+    /// the camera stood back from it inside the van.
+    /// </summary>
+    private Vector3 OutOfShells(Vector3 point, Vector3 way)
+    {
+        var reach = Clearance + Margin;
+        for (var tries = 0; tries < 2 && ShellAround(point, reach) is { } source; tries++)
+        {
+            var (min, max) = ShellOf(source);
+            var frame = source.Transform;
+            var (start, along) = (frame.ToLocalPoint(point), frame.ToLocalDirection(way));
+            point += way * Exit(start, along, min - new Vector3(reach), max + new Vector3(reach));
+        }
+        return point;
+    }
+
+    /// <summary>The shell of a vehicle whose box, grown by the margin, holds the point; none where there is none.</summary>
+    private VehicleSource? ShellAround(Vector3 at, float margin)
+    {
+        if (solid != wallsAndVehicles)
+            return null;
+
+        // Deep in a hollow cabin, a ball the camera's size touches neither the floor nor the roof.
+        var count = Space.OverlapSphere(at, ShellSearch, nearBodies, vehicles, triggers: false);
+        foreach (var collider in nearBodies.AsSpan(0, count))
+        {
+            if (collider.Get<VehicleSource>() is not { } source || !IsWall(collider))
+                continue;
+            var (min, max) = ShellOf(source);
+            var local = source.Transform.ToLocalPoint(at);
+            if (Vector3.Clamp(local, min - new Vector3(margin), max + new Vector3(margin)) == local)
+                return source;
+        }
+        return null;
+    }
+
+    /// <summary>How far along the way a point inside the box leaves it.</summary>
+    private static float Exit(Vector3 start, Vector3 way, Vector3 min, Vector3 max)
+    {
+        var exit = float.PositiveInfinity;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var step = way[axis];
+            if (MathF.Abs(step) >= 1e-6f)
+                exit = MathF.Min(exit, ((step > 0f ? max[axis] : min[axis]) - start[axis]) / step);
+        }
+        return float.IsFinite(exit) ? MathF.Max(exit, 0f) : 0f;
+    }
+
+    private (Vector3 Min, Vector3 Max) ShellOf(VehicleSource source)
+    {
+        if (shells.TryGetValue(source, out var known))
+            return known;
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var box in source.SceneObject.GetAll<BoxCollider>())
+        {
+            if (box.IsTrigger)
+                continue;
+            (min, max) = (Vector3.Min(min, box.Centre - box.Size / 2f), Vector3.Max(max, box.Centre + box.Size / 2f));
+        }
+        return shells[source] = min.X <= max.X ? (min, max) : (Vector3.Zero, Vector3.Zero);
+    }
+
+    /// <summary>How far along the way a point outside the box enters it, no further than the reach; 0 from inside.</summary>
+    private static float Entry(Vector3 start, Vector3 way, Vector3 min, Vector3 max, float reach)
+    {
+        var (near, far) = (0f, reach);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, step, low, high) = (start[axis], way[axis], min[axis], max[axis]);
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (from < low || from > high)
+                    return reach;
+                continue;
+            }
+            var (a, b) = ((low - from) / step, (high - from) / step);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+            if (near > far)
+                return reach;
+        }
+        return near;
     }
 
     /// <summary>How far a ball the camera's size may go that way before it meets a wall wider than a pole.</summary>
@@ -675,7 +846,8 @@ public sealed class WallGuard(Config config)
         }
     }
 
-    private bool Touches(Vector3 at) => Touches(at, solid) || viewStops is { } stops && Touches(at, stops);
+    private bool Touches(Vector3 at) =>
+        Touches(at, solid) || TouchesAShell(at) || viewStops is { } stops && Touches(at, stops);
 
     /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
     private bool Touches(Vector3 at, LayerSet layers)
