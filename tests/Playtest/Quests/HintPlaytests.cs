@@ -579,6 +579,39 @@ public static class HintPlaytests
         pilot.CheckEqual(1f, Clock.Scale);
     }
 
+    /// <summary>
+    /// A newcomer has only begun to walk as the first card asks when he comes into Eddy's light: Eddy's lines come alone,
+    /// with no card waiting under them, and the card comes again its spacing of play after them, to be tried afresh.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void EddysCallComesAloneAndTheCardAfterIt(Pilot pilot)
+    {
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        Expect(pilot, "Move");
+        pilot.Hold(Key.W, 0.3f);
+        pilot.PlaceHero(new(QuestPiloting.QuestNamed("Start").StartPosition, 0f));
+        pilot.WaitUntil("Eddy calls", () => QuestPiloting.IsTalking);
+        pilot.Frames();
+        pilot.Check(
+            Hints.CurrentTraining == null && !Hints.TrainingPanel.IsActive,
+            $"no card waits under his lines: {Hints.CurrentTraining?.TrainingName}"
+        );
+
+        pilot.ReadOn();
+        var done = Clock.Now;
+        pilot.CheckEqual(1f, Clock.Scale);
+        Expect(pilot, "Move");
+        pilot.CheckBetween(
+            Hints.TimeBetweenTrainings,
+            Hints.TimeBetweenTrainings + 0.3f,
+            Clock.Now - done,
+            "seconds of play between his lines and the card"
+        );
+        pilot.Hold(Key.W, 0.5f);
+        pilot.CheckEqual("Move", Hints.CurrentTraining?.TrainingName, "the card asks for a walk of its own");
+    }
+
     /// <summary>A card to be tried leaves the game running, so a quest can end under it: it keeps out of the way.</summary>
     [Playtest]
     public static void ACardToBeTriedStepsAsideForTheQuestsReward(Pilot pilot)
@@ -606,11 +639,8 @@ public static class HintPlaytests
         pilot.Check(!Hints.TrainingPanel.IsActive, "and of the reward");
 
         pilot.CollectReward();
-        pilot.Frames(2);
-        pilot.Check(
-            Hints.TrainingPanel.IsActive && Hints.CurrentTraining?.TrainingName == "Move",
-            "then it comes back"
-        );
+        Expect(pilot, "Move");
+        pilot.Check(Hints.TrainingPanel.IsActive, "then it comes back");
     }
 
     [Playtest]

@@ -55,6 +55,7 @@ public static class QuestPlaytests
             "the narrator's line takes the room of the portrait that it lacks"
         );
         pilot.Shot("quest-dialog-narrator");
+        CheckTheStripKeepsLowAndReadable(pilot);
         pilot.ReadOn();
 
         pilot.Wait(0.5f);
@@ -381,4 +382,24 @@ public static class QuestPlaytests
         Stage.FindAll<UIMarkViewBase>().Count(mark => mark is not UIMarkView && mark.m_CanvasGroup.Alpha > 0f);
     private static SoundClip? MusicPlaying =>
         BackgroundMusic.Instance.GetAudioSource() is { IsPlaying: true } source ? source.Clip : null;
+
+    /// <summary>
+    /// The strip keeps to the bottom fifth of the screen, and its longest line, the narrator's, shows whole at a size that
+    /// reads.
+    /// </summary>
+    private static void CheckTheStripKeepsLowAndReadable(Pilot pilot)
+    {
+        var line = DialogManager.Instance.DialogText;
+        var strip = DialogManager
+            .Instance.DialogPanel.GetAllInChildren<UiRect>()
+            .Single(rect => rect.SceneObject.Name == "Strip");
+        pilot.CheckBetween(
+            0f,
+            Display.Height / 5f,
+            strip.ScreenRect.Max.Y,
+            "the top of the strip, from the bottom of the screen"
+        );
+        pilot.Check(!line.Overflows, "the line shows whole");
+        pilot.CheckBetween(Theme.SmallestSize, Theme.TextSize, line.DrawnFontSize, "the line's size");
+    }
 }

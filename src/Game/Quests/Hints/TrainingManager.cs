@@ -43,6 +43,9 @@ public sealed class TrainingManager : Component
     private readonly List<TrainingBase> trainingsQueue = [];
     private readonly Dictionary<SceneObject, TrainingBase> trackedObjects = [];
     private readonly HashSet<Button> clickedButtons = [];
+
+    /// <summary>Cards to be tried that a held game put away: a press of their buttons before they come again teaches them.</summary>
+    private readonly HashSet<TrainingInput> putAwayForHold = [];
     private List<KeyShortcut> framedKeys = [];
     private float lastTrainingEndTime = float.NegativeInfinity;
     private bool trainingSkipped;
@@ -143,6 +146,8 @@ public sealed class TrainingManager : Component
         }
 
         CurrentTraining = training;
+        if (training is TrainingInput input)
+            putAwayForHold.Remove(input);
         TrainingPanel.SetActive(true);
         training.SceneObject.SetActive(true);
         MessageText.Text = training.ObjectDescription;
@@ -178,6 +183,22 @@ public sealed class TrainingManager : Component
 
         training.PutAway();
         Close(training);
+    }
+
+    /// <summary>
+    /// A card to be tried leaves the game running, so a dialog, a quest's end or the pause may hold the game under it. The
+    /// player is asked one thing at a time: the card goes, unlearnt and first in the queue, and comes again its spacing
+    /// of play after that panel has closed.
+    /// </summary>
+    private void PutAwayForWhatHoldsTheGame()
+    {
+        if (CurrentTraining is not TrainingInput training || !GameplayUtils.OnPause)
+            return;
+
+        training.PutAway();
+        Close(training);
+        trainingsQueue.Insert(0, training);
+        putAwayForHold.Add(training);
     }
 
     private void Close(TrainingBase training)
@@ -231,6 +252,7 @@ public sealed class TrainingManager : Component
         {
             NoteButtonsUsedBeforeShown(StartTrainings);
             NoteButtonsUsedBeforeShown(OnActiveTrainings);
+            NoteButtonsUsedSincePutAway();
         }
     }
 
@@ -240,10 +262,7 @@ public sealed class TrainingManager : Component
     /// </summary>
     protected override void OnLateFrame()
     {
-        // A hint to be tried leaves the game running, so a quest's end or a dialog may hold the game under it: the card
-        // keeps out of sight of that panel until it has closed.
-        if (CurrentTraining is TrainingInput)
-            TrainingPanel.SetActive(!GameplayUtils.OnPause);
+        PutAwayForWhatHoldsTheGame();
         PutAwayIfItsControlHasGone();
 
         // Game time, as the play between two cards: by the wall clock a slow machine would bring them on each other's heels.
@@ -256,6 +275,18 @@ public sealed class TrainingManager : Component
             && !HoldsHimMidMove(trainingsQueue[0])
         )
             StartTraining(trainingsQueue[0]);
+    }
+
+    private void NoteButtonsUsedSincePutAway()
+    {
+        foreach (var training in putAwayForHold)
+        {
+            if (!training.IsUsedNow())
+                continue;
+            putAwayForHold.Remove(training);
+            UsedBeforeShown(training);
+            return;
+        }
     }
 
     private void NoteButtonsUsedBeforeShown(TrainingBase[] trainings)

@@ -6,7 +6,10 @@ namespace Content.OpenWorld;
 internal static class DialogScreen
 {
     private const float Width = 168 * Unit;
-    private const float FaceSize = 22 * Unit;
+
+    /// <summary>A name over two rows of text: the strip keeps to the bottom fifth of the screen.</summary>
+    private const float FaceSize = 16 * Unit;
+    private const float Padding = 3 * Unit;
 
     /// <summary>Metres above the feet from which a figure shows in its portrait.</summary>
     private const float Bust = 1.4f;
@@ -17,32 +20,29 @@ internal static class DialogScreen
         var speaker = Text().InBold().Coloured(Amber).Named("Actor");
         // At its narrowest beside a portrait; a speaker without a face leaves the line the portrait's room too.
         var line = Text()
-            .Sized(Width - FaceSize - 13 * Unit, 12 * Unit)
+            .Sized(Width - FaceSize - 2 * Padding - 5 * Unit, 10 * Unit)
             .Aligned(Alignment.TopLeft)
             .Named("Line")
             .Spanning();
         var face = Portrait(FaceSize, FaceSize);
         var frame = Shape("Portrait", UiShapes.Tile, Steel).Sized(FaceSize, FaceSize).Holding(face);
-        var prompt = Theme
-            .Row(Note(Say("点击继续", "Click to go on")), Theme.KeyBadge(Key.Space))
-            .Spaced(Unit)
-            .Anchored(Alignment.BottomRight, 4 * Unit, 3 * Unit);
+        var prompt = Theme.Row(Note(Say("点击继续", "Click to go on")), Theme.KeyBadge(Key.Space)).Spaced(Unit);
+        // The prompt shares the name's row, so that a long line has the room under it to the strip's end.
+        var heading = Theme.Row(speaker, Theme.Spacer(), prompt).Spaced(Unit).Spanning();
         var strip = Theme
             .Panel(
                 "Strip",
                 Theme
-                    .Row(frame, Theme.Column(speaker, line).Spaced(Unit).Aligned(Alignment.TopLeft).Growing())
+                    .Row(frame, Theme.Column(heading, line).Spaced(Unit).Aligned(Alignment.TopLeft).Growing())
                     .Spaced(4 * Unit)
-                    // From the top, so that a narrator's line, with neither face nor name, leaves no band above it.
                     .Aligned(Alignment.TopLeft)
                     .Tall(FaceSize)
-                    .Spanning(),
-                prompt
+                    .Spanning()
             )
-            .Padded(4 * Unit)
+            .Padded(Padding)
             .Aligned(Alignment.Left)
             .Wide(Width)
-            .Anchored(Alignment.Bottom, y: 6 * Unit);
+            .Anchored(Alignment.Bottom, y: Padding);
 
         var panel = Theme.Dimmer("Dialog", strip).Coloured(Night.WithAlpha(0.15f));
         panel.Add(
