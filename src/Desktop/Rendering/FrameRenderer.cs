@@ -35,7 +35,8 @@ internal sealed unsafe class FrameRenderer
     public DrawStatistics Statistics => new(state.Triangles - shadowTriangles, shadowTriangles, state.DrawCalls);
 
     /// <param name="framebuffer">0 for the window.</param>
-    public void Draw(uint framebuffer, PixelArea area)
+    /// <param name="hasBorders">Whether the framebuffer reaches past the area, as a window of another shape does.</param>
+    public void Draw(uint framebuffer, PixelArea area, bool hasBorders)
     {
         state.ResetCounts();
         shadowTriangles = 0;
@@ -52,7 +53,7 @@ internal sealed unsafe class FrameRenderer
                 );
         }
 
-        DrawScreenCameras(framebuffer, area);
+        DrawScreenCameras(framebuffer, area, hasBorders);
         area.UseAsViewport();
         ui.Draw(behind: null);
         due.Clear();
@@ -63,11 +64,11 @@ internal sealed unsafe class FrameRenderer
     public Texture Capture(int width, int height)
     {
         using var picture = new Framebuffer(width, height);
-        Draw(picture.Name, new PixelArea(0, 0, width, height));
+        Draw(picture.Name, new PixelArea(0, 0, width, height), hasBorders: false);
         return picture.Read();
     }
 
-    private void DrawScreenCameras(uint framebuffer, PixelArea area)
+    private void DrawScreenCameras(uint framebuffer, PixelArea area, bool hasBorders)
     {
         var picture = PictureFor(area);
         var isFirst = true;
@@ -85,7 +86,8 @@ internal sealed unsafe class FrameRenderer
             isFirst = false;
         }
 
-        if (isFirst || picture is not null)
+        // The copy covers the area, and the canvas tests no depth, so only borders need clearing.
+        if (isFirst || (picture is not null && hasBorders))
         {
             Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);
             state.Clear(Colour.Black);
