@@ -135,7 +135,11 @@ public sealed class GameWindow : IDisposable
         while (Screenshots.TryTakeRequest(out var request))
             Deliver(request, renderer.Capture(picture.Width * request.Scale, picture.Height * request.Scale));
 
-        renderer.Draw(0, picture);
+        renderer.Draw(
+            0,
+            picture,
+            (picture.Width, picture.Height) != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight())
+        );
         Raylib.SwapScreenBuffer();
 
         // And the arrays of the meshes that the driver has just taken over for good, and what the first picture left:

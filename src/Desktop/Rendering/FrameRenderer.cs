@@ -6,6 +6,7 @@ namespace Desktop.Rendering;
 internal sealed unsafe class FrameRenderer
 {
     private const int HardwareSamples = 4;
+    private const float LeastPictureScale = 0.25f;
 
     private readonly GlState state = new();
     private readonly GpuStore store;
@@ -15,7 +16,7 @@ internal sealed unsafe class FrameRenderer
 
     /// <summary>Smooth edges cost a graphics card next to nothing, so there every level has them.</summary>
     private readonly int leastSamples;
-    private Framebuffer? multisampled;
+    private Framebuffer? offscreen;
     private int shadowTriangles;
 
     public FrameRenderer()
@@ -34,7 +35,8 @@ internal sealed unsafe class FrameRenderer
     public DrawStatistics Statistics => new(state.Triangles - shadowTriangles, shadowTriangles, state.DrawCalls);
 
     /// <param name="framebuffer">0 for the window.</param>
-    public void Draw(uint framebuffer, PixelArea area)
+    /// <param name="hasBorders">Whether the framebuffer reaches past the area, as a window of another shape does.</param>
+    public void Draw(uint framebuffer, PixelArea area, bool hasBorders)
     {
         state.ResetCounts();
         shadowTriangles = 0;
@@ -51,7 +53,7 @@ internal sealed unsafe class FrameRenderer
                 );
         }
 
-        DrawScreenCameras(framebuffer, area);
+        DrawScreenCameras(framebuffer, area, hasBorders);
         area.UseAsViewport();
         ui.Draw(behind: null);
         due.Clear();
@@ -62,13 +64,13 @@ internal sealed unsafe class FrameRenderer
     public Texture Capture(int width, int height)
     {
         using var picture = new Framebuffer(width, height);
-        Draw(picture.Name, new PixelArea(0, 0, width, height));
+        Draw(picture.Name, new PixelArea(0, 0, width, height), hasBorders: false);
         return picture.Read();
     }
 
-    private void DrawScreenCameras(uint framebuffer, PixelArea area)
+    private void DrawScreenCameras(uint framebuffer, PixelArea area, bool hasBorders)
     {
-        var smooth = MultisampledFor(area);
+        var picture = PictureFor(area);
         var isFirst = true;
         foreach (var camera in due)
         {
@@ -77,40 +79,53 @@ internal sealed unsafe class FrameRenderer
 
             DrawCamera(
                 camera,
-                smooth?.Name ?? framebuffer,
-                smooth is null ? area : area with { X = 0, Y = 0 },
+                picture?.Name ?? framebuffer,
+                picture is null ? area : new PixelArea(0, 0, picture.Width, picture.Height),
                 isFirst
             );
             isFirst = false;
         }
 
-        if (isFirst || smooth is not null)
+        // The copy covers the area, and the canvas tests no depth, so only borders need clearing.
+        if (isFirst || (picture is not null && hasBorders))
         {
             Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);
             state.Clear(Colour.Black);
         }
 
-        if (!isFirst && smooth is not null)
-            Resolve(smooth, framebuffer, area);
+        if (!isFirst && picture is not null)
+            Show(picture, framebuffer, area);
     }
 
-    private static void Resolve(Framebuffer smooth, uint framebuffer, PixelArea area)
+    /// <summary>Copies the picture of the screen's cameras to the area, stretched smoothly where it is smaller.</summary>
+    private static void Show(Framebuffer picture, uint framebuffer, PixelArea area)
     {
         var (x, y, width, height) = area;
-        Gl.BindFramebuffer(GlCode.Framebuffer, smooth.Name);
+        var filter = (picture.Width, picture.Height) == (width, height) ? GlCode.Nearest : GlCode.Linear;
+        Gl.BindFramebuffer(GlCode.Framebuffer, picture.Name);
         Gl.BindFramebuffer(GlCode.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlCode.ColourBit, GlCode.Nearest);
+        Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, x, y, x + width, y + height, GlCode.ColourBit, filter);
     }
 
-    private Framebuffer? MultisampledFor(PixelArea area)
+    /// <summary>
+    /// The off-screen picture that the screen's cameras draw into, when they do not draw straight into the area: with
+    /// smooth edges, or at a level that draws the world smaller than the window. A multisampled picture can only be
+    /// copied at its own size, so it is never smaller.
+    /// </summary>
+    private Framebuffer? PictureFor(PixelArea area)
     {
-        var samples = Math.Max(Quality.Profile.Samples, leastSamples);
-        if (multisampled is { } old && (old.Width, old.Height, old.Samples) != (area.Width, area.Height, samples))
+        var profile = Quality.Profile;
+        var samples = Math.Max(profile.Samples, leastSamples);
+        var scale = samples > 1 ? 1f : Math.Clamp(profile.PictureScale, LeastPictureScale, 1f);
+        var width = Math.Max(1, (int)MathF.Round(area.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(area.Height * scale));
+        if (offscreen is { } old && (old.Width, old.Height, old.Samples) != (width, height, samples))
         {
             old.Dispose();
-            multisampled = null;
+            offscreen = null;
         }
-        return samples > 1 ? multisampled ??= new Framebuffer(area.Width, area.Height, samples) : null;
+        var isNeeded = samples > 1 || (width, height) != (area.Width, area.Height);
+        return isNeeded ? offscreen ??= new Framebuffer(width, height, samples) : null;
     }
 
     private void DrawCamera(Camera camera, uint framebuffer, PixelArea whole, bool isFirst)
