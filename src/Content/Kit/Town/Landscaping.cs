@@ -162,11 +162,12 @@ public static class Landscaping
 
         public void Fountain(Vector3 foot, float radius)
         {
+            const int Sides = 12;
             plot.Foliage.Painted(Paint.Ivory)
                 .Lathe(
                     foot,
                     [new(radius, 0), new(radius, 0.7f), new(radius - 0.5f, 0.7f), new(radius - 0.5f, 0.4f)],
-                    12
+                    Sides
                 );
             plot.Foliage.Lathe(
                 foot,
@@ -174,10 +175,13 @@ public static class Landscaping
                 8
             );
             plot.Foliage.Painted(Colour.Hex(0x58C0DC)).Disc(foot + Vector3.Up * 0.55f, Vector3.Up, radius - 0.4f, 12);
-            foreach (var heading in (float[])[0f, 30f, 60f])
+            // The rim has twelve sides. Six strips, each from one side to the side across from it, fill it exactly, and
+            // leave no notch in the stone for someone who walks at it to be caught in.
+            var (sin, cos) = float.SinCosPi(1f / Sides);
+            for (var heading = 0f; heading < 180f; heading += 360f / Sides)
                 plot.Obstruct(
                     foot + Vector3.Up * 0.3f,
-                    new(radius * 1.4f, 0.6f, radius * 1.4f),
+                    new(2f * radius * sin, 0.6f, 2f * radius * cos),
                     Rotation.AboutY(heading),
                     GameLayers.ComplexStaticObject
                 );

@@ -44,8 +44,9 @@ internal static class Seaside
                 .Triangle(Rim(panel), Rim(panel + 1), peak)
                 .Triangle(Rim(panel + 1), Rim(panel), peak);
         }
-        // The lounger beside it is loose, for a car or the hero to knock aside.
-        plot.Prop(PropKind.Lounger, new(1f, 0f, 0.25f), paint: plot.OneOf<Colour>(Canvas));
+        // The lounger beside it is loose, for a car or the hero to knock aside. It stands far enough from the pole for
+        // him to walk between them, so that walking along its side he is not caught at the pole.
+        plot.Prop(PropKind.Lounger, new(1.3f, 0f, 0.25f), paint: plot.OneOf<Colour>(Canvas));
     }
 
     public static void Lighthouse(Plot plot, Vector2 place)
