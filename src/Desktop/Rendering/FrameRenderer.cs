@@ -110,13 +110,15 @@ internal sealed unsafe class FrameRenderer
     /// <summary>
     /// The off-screen picture that the screen's cameras draw into, when they do not draw straight into the area: with
     /// smooth edges, or at a level that draws the world smaller than the window. A multisampled picture can only be
-    /// copied at its own size, so it is never smaller.
+    /// copied at its own size, so it is never smaller. A map seen from straight above is read like print, so while one
+    /// fills the screen the picture keeps the window's size.
     /// </summary>
     private Framebuffer? PictureFor(PixelArea area)
     {
         var profile = Quality.Profile;
         var samples = Math.Max(profile.Samples, leastSamples);
-        var scale = samples > 1 ? 1f : Math.Clamp(profile.PictureScale, LeastPictureScale, 1f);
+        var isSmaller = samples == 1 && !due.Exists(camera => camera.Target is null && camera.Orthographic);
+        var scale = isSmaller ? Math.Clamp(profile.PictureScale, LeastPictureScale, 1f) : 1f;
         var width = Math.Max(1, (int)MathF.Round(area.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(area.Height * scale));
         if (offscreen is { } old && (old.Width, old.Height, old.Samples) != (width, height, samples))

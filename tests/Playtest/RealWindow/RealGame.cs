@@ -178,6 +178,39 @@ internal sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Of the edges in an area of a picture, side by side, the share that go from one colour to the other in a single
+    /// pixel rather than over two: far fewer where a smaller picture was stretched to the window.
+    /// </summary>
+    public static float Sharpness(Rect area, byte[] picture)
+    {
+        const int Edge = 12;
+        const int Hard = 48;
+        var (left, right) = ((int)(area.Min.X / Display.Width * Width), (int)(area.Max.X / Display.Width * Width));
+        var (top, bottom) = (
+            (int)((1f - area.Max.Y / Display.Height) * Height),
+            (int)((1f - area.Min.Y / Display.Height) * Height)
+        );
+        var (hard, edges) = (0, 0);
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, Height); y++)
+        {
+            for (var x = Math.Max(left, 0); x + 2 < Math.Min(right, Width); x++)
+            {
+                var pixel = 4 * (y * Width + x) + 1;
+                var (step, across) = (
+                    Math.Abs(picture[pixel + 4] - picture[pixel]),
+                    Math.Abs(picture[pixel + 8] - picture[pixel])
+                );
+                if (across <= Hard)
+                    continue;
+                edges++;
+                if (step > across - Edge || step < Edge)
+                    hard++;
+            }
+        }
+        return hard / (float)Math.Max(edges, 1);
+    }
+
     /// <summary>The share of an area of the game's screen that differs clearly between two pictures.</summary>
     public static float Change(Rect area, byte[] before, byte[] after)
     {

@@ -119,6 +119,29 @@ public static class RealWindowPlay
         game.CheckCleanExit();
     }
 
+    /// <summary>
+    /// The level a slow machine gets draws the street at half the window's size, but the map that fills the screen is
+    /// read like print: the edges of its blocks and streets stay a pixel sharp.
+    /// </summary>
+    [Playtest(ScriptKind.Window)]
+    public static void TheMapStaysSharpWhereTheStreetIsDrawnSmaller(Pilot pilot)
+    {
+        using var game = IntoTheCity(pilot);
+        var before = game.Snapshot();
+        pilot.Press(Key.M);
+        game.Hold("m");
+        var map = Rect.FromCorners(Display.Size * new Vector2(0.12f, 0.1f), Display.Size * new Vector2(0.75f, 0.9f));
+        game.WaitForChangeWithin(map, before, Patience);
+        pilot.Wait(2f);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        // Drawn at the window's size about half its edges are a pixel wide; stretched from half the size, hardly any.
+        var sharpness = RealGame.Sharpness(map, game.Snapshot());
+        pilot.CheckBetween(0.3f, 1f, sharpness, "the share of the map's edges a pixel wide");
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
     /// <summary>The mouse moved at once after the key that shuts the map or the pause menu turns the view.</summary>
     [Playtest(ScriptKind.Window)]
     public static void ALookMadeAsAPanelShutsTurnsTheView(Pilot pilot)
