@@ -452,11 +452,12 @@ public static class HintPlaytests
     }
 
     /// <summary>
-    /// A newcomer gets into a car before the first cards come and drives off: no card stops the car in the street. Once
-    /// it stands, the map's card comes, and M, the key it teaches, opens the map.
+    /// A newcomer gets into a car before the first cards come and drives off: no card stops the car in the street, nor
+    /// holds him at the wheel once it stands. Out of the car, the map's card comes, and M, the key it teaches, opens the
+    /// map.
     /// </summary>
     [Playtest(SlowToo = true)]
-    public static void NoCardStopsTheCarHeDrives(Pilot pilot)
+    public static void NoCardStopsTheCarHeDrivesOrHoldsHimAtTheWheel(Pilot pilot)
     {
         BaseProfile.StoreArray(
             Taught[..6].Append("Get in").Append("Drive").ToArray(),
@@ -476,6 +477,13 @@ public static class HintPlaytests
         pilot.CheckBetween(40f, 200f, taxi.Speed(), "km/h that he has reached");
 
         pilot.HoldUntil(Key.S, "the car has stopped", () => taxi.Speed() < 2f);
+        for (var watch = Clock.Now; Clock.Now - watch < 2f * Hints.TimeBetweenTrainings; pilot.Frames())
+            pilot.Check(
+                Hints.CurrentTraining == null && Clock.Scale == 1f,
+                $"no card holds him in the car at a standstill: {Hints.CurrentTraining?.TrainingName}"
+            );
+
+        pilot.GetOut();
         Expect(pilot, "Map");
         pilot.Press(Key.M);
         pilot.Check(

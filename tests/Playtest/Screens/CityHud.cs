@@ -113,7 +113,8 @@ public static class CityHud
 
     /// <summary>
     /// Standing on the hospital's sign, the hero is found on the full map at once: his dark disc shows round the sign, under
-    /// it, and his arrow lies over the sign.
+    /// it, and his arrow lies over the sign. The disc is no broader than that needs, and the streets round him show through
+    /// its dark.
     /// </summary>
     [Playtest]
     public static void OnALandmarksSignTheHeroShowsRoundItOnTheFullMap(Pilot pilot)
@@ -132,9 +133,15 @@ public static class CityHud
             hospital.Transform.LocalScale.X / 4f
         );
         pilot.Check(
-            groundRadius > discRadius * 1.15f,
-            $"his disc of {groundRadius:0} m round shows past the hospital's of {discRadius:0} m"
+            groundRadius > discRadius * 1.15f && groundRadius < discRadius * 1.25f,
+            $"his disc of {groundRadius:0} m round shows just past the hospital's of {discRadius:0} m"
         );
+        var picture = MapMarks.PlayerGround.Texture;
+        var dark = picture.GetPixel(
+            picture.Width / 2,
+            (int)(picture.Height / 2f * (1f + MapMarks.PlayerGroundShare / 2f))
+        );
+        pilot.CheckBetween(0.4f, 0.8f, dark.A, "opacity of the dark on his disc, behind him");
         pilot.Check(
             ground.Position.Y < hospital.Transform.Position.Y && hospital.Transform.Position.Y < arrow.Position.Y,
             $"the hospital's sign lies between his disc and his arrow: {ground.Position.Y}, {hospital.Transform.Position.Y}, {arrow.Position.Y}"

@@ -9,6 +9,18 @@ public sealed class TrainingManager : Component
     /// <summary>Metres a second below which a vehicle counts as standing, for a card that stops the game.</summary>
     private const float StandingSpeed = 0.5f;
 
+    private static readonly ControlsType[] VehicleControls =
+    [
+        ControlsType.Car,
+        ControlsType.Tank,
+        ControlsType.Moto,
+        ControlsType.Bike,
+        ControlsType.Boat,
+        ControlsType.Copter,
+        ControlsType.Plane,
+        ControlsType.Mech,
+    ];
+
     private static List<string> completedTrainings = [];
 
     public TrainingBase[] StartTrainings = [];
@@ -267,14 +279,13 @@ public sealed class TrainingManager : Component
 
         // Game time, as the play between two cards: by the wall clock a slow machine would bring them on each other's heels.
         var isDue = Clock.Now - lastTrainingEndTime >= TimeBetweenTrainings;
-        if (
-            isDue
-            && CurrentTraining == null
-            && trainingsQueue.Count > 0
-            && !GameplayUtils.OnPause
-            && !HoldsHimMidMove(trainingsQueue[0])
-        )
-            StartTraining(trainingsQueue[0]);
+        if (!isDue || CurrentTraining != null || GameplayUtils.OnPause)
+            return;
+
+        // The cards that wait for him to leave the vehicle keep their places, and one about its controls may go first.
+        var next = trainingsQueue.Find(training => !WaitsUntilHeIsOut(training));
+        if (next != null && !HoldsHimMidMove(next))
+            StartTraining(next);
     }
 
     private void NoteButtonsUsedSincePutAway()
@@ -325,6 +336,25 @@ public sealed class TrainingManager : Component
         !motion.animOnGround
         && !motion.IsSwimming
         && !(PlayerInteractionsManager.HasInstance && PlayerInteractionsManager.Instance.inVehicle);
+
+    /// <summary>
+    /// At the wheel, of the cards that stop the game only one about the vehicle's own controls comes, once it stands: the
+    /// others wait until he is out, so that none darkens the screen and holds him mid-drive wherever the car has stopped.
+    /// </summary>
+    private static bool WaitsUntilHeIsOut(TrainingBase training) =>
+        training is not TrainingInput
+        && PlayerInteractionsManager.HasInstance
+        && PlayerInteractionsManager.Instance.inVehicle
+        && !IsAboutTheVehicle(training);
+
+    /// <summary>Its control lies on the panel of a vehicle's controls, shown only while he drives one.</summary>
+    private static bool IsAboutTheVehicle(TrainingBase training)
+    {
+        for (var place = training.ObjectForActive.Transform; place != null; place = place.Parent)
+            if (place.Get<ControlPanel>()?.ControlsType is { } type && VehicleControls.Contains(type))
+                return true;
+        return false;
+    }
 
     private static bool IsUnderWay() =>
         PlayerInteractionsManager.HasInstance

@@ -67,13 +67,17 @@ public static class MapMarks
             DrawArrow(canvas);
         }) { Name = "Player arrow" };
 
-    /// <summary>Of the full map's ground under the player, the share of its picture that the disc fills across.</summary>
-    public const float PlayerGroundShare = 0.68f;
+    /// <summary>
+    /// Of the full map's ground under the player, the share of its picture that the disc fills across: a little wider than
+    /// the other icons' discs, which fill half of theirs, and no wider, as the map enlarges them all to the size of a block.
+    /// </summary>
+    public const float PlayerGroundShare = 0.6f;
 
     /// <summary>
-    /// A broad dark disc with a white rim, which the full map lays at the player's feet under every other icon: wider than
-    /// their discs, it shows round one that he stands on, and it sets his arrow off the street and the blocks, yet it never
-    /// hides a sign. A beam of light from its middle to its rim turns with him, so that the way he faces reads at a glance
+    /// A dark disc with a white rim, which the full map lays at the player's feet under every other icon: a little wider
+    /// than their discs, it shows round one that he stands on, and it sets his arrow off the street and the blocks, yet it
+    /// never hides a sign. Its dark is see-through, so that the streets round him still show under it, and its white rim
+    /// finds him. A beam of light from its middle to its rim turns with him, so that the way he faces reads at a glance
     /// where his small arrow does not.
     /// </summary>
     public static Sprite PlayerGround { get; } = new(128, 128, canvas =>
@@ -179,10 +183,13 @@ public static class MapMarks
     private static void DrawArrow(SKCanvas canvas) => DrawEdged(canvas, ArrowOutline);
 
     /// <summary>The player's dark disc round the canvas's origin, with a white rim inside its radius.</summary>
+    /// <summary>Of 255, the opacity of the dark inside the player's disc.</summary>
+    private const byte GroundOpacity = 160;
+
     private static void DrawGround(SKCanvas canvas, float radius)
     {
         var rim = radius * 0.12f;
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(16, 24, 44) };
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(16, 24, 44, GroundOpacity) };
         canvas.DrawCircle(0f, 0f, radius, paint);
         (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, rim, SKColors.White);
         canvas.DrawCircle(0f, 0f, radius - rim, paint);
