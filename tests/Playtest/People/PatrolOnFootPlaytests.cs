@@ -55,9 +55,22 @@ public static class PatrolOnFootPlaytests
             $"The patrol pulled up {parked:0} m off {pulledUp:0.0} s after the star; its officer fired {fired:0.0} s after it."
         );
 
-        var run = Clock.Now;
-        pilot.RunTo(Places.Garage.Position, () => Factions.WantedStars == 0, seconds: 60f);
-        Console.WriteLine($"The star gone after {Clock.Now - run:0} s of running.");
+        // Out of range of his gun the officer runs after him, as fast as a passer-by flees once his first fright is
+        // over, and not at a walk; a sprint outruns him.
+        var (run, chase) = (Clock.Now, 0f);
+        pilot.RunTo(
+            Places.Garage.Position,
+            () =>
+            {
+                chase = MathF.Max(chase, OfficersAfterHim().Select(officer => officer.Pace).DefaultIfEmpty(0f).Max());
+                return Factions.WantedStars == 0;
+            },
+            seconds: 60f
+        );
+        Console.WriteLine(
+            $"The star gone after {Clock.Now - run:0} s of running; the officer ran after him at up to {chase:0.0} m/s."
+        );
+        pilot.CheckBetween(3.5f, 6f, chase, "metres a second at which the officer ran after him");
         pilot.Check(!pilot.Hero.Dead, "he got away alive");
     }
 
@@ -88,6 +101,13 @@ public static class PatrolOnFootPlaytests
         }
         return Clock.Now;
     }
+
+    private static IEnumerable<HumanoidStatusNPC> OfficersAfterHim() =>
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(npc =>
+                npc.Faction == Faction.Police && !npc.Dead && npc.Mind is { CurrentActionState: ActionState.Enemy }
+            );
 
     private static IEnumerable<Autopilot> Patrols() =>
         Stage.FindAll<Autopilot>().Where(patrol => patrol is not TransformerAutopilot);

@@ -13,6 +13,14 @@ public static class WantedPlaytests
     /// <summary>Seconds of game time for which he holds the button at each swing.</summary>
     private const float SwingSeconds = 0.5f;
 
+    /// <summary>
+    /// Metres up the avenue from its south end to the eastbound lane of the street that comes into it there; metres west
+    /// along that street, and metres a second, at which the avenue's patrol is set going.
+    /// </summary>
+    private const float CrossStreetUp = 75f;
+    private const float PatrolOff = 120f;
+    private const float PatrolCruise = 25.6f;
+
     private static FactionsManager Factions => FactionsManager.Instance;
 
     [Playtest(SlowToo = true)]
@@ -160,6 +168,23 @@ public static class WantedPlaytests
         Console.WriteLine($"The patrol set out {setOut:0} m off.");
         pilot.CheckBetween(90f, 400f, setOut, "metres from him that the patrol sets out");
 
+        // Where it set out is luck: in the next street, facing away, it may come round so far behind him that it is out
+        // of the live sectors and taken back. So it is set where the traffic might as well have sent it out: in the lane
+        // of the street that comes into the avenue behind him, heading there, beyond a sector's size off and within the
+        // live sectors, at its cruising speed.
+        var body = patrol.GetInParent<Body>()!;
+        body.Transform.SetPose(
+            new(avenue.Position.X - PatrolOff, CityPlan.RoadLevel + 0.5f, avenue.Position.Z + CrossStreetUp),
+            Rotation.AboutY(90f)
+        );
+        (body.Velocity, body.AngularVelocity) = (body.Transform.Forward * PatrolCruise, Vector3.Zero);
+        pilot.CheckBetween(
+            SectorManager.Instance.DynamicSectorSize,
+            400f,
+            Vector3.Distance(body.Transform.Position, pilot.HeroPlace),
+            "metres from him that the patrol is set"
+        );
+        pilot.Check(SectorManager.Instance.IsInActiveSector(body.Transform.Position), "the patrol is in a live sector");
         pilot.Check(!patrol.DriverExit, "the patrol is still on its way as he drives off");
 
         float Gap() => Vector3.Distance(patrol.Transform.Position, car.Transform.Position);
