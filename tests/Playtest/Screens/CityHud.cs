@@ -391,27 +391,30 @@ public static class CityHud
         {
             pilot.PlaceHero(new(pilot.Hero.Transform.Position, heading));
             pilot.Frames(2);
-            var facing = pilot.Hero.Transform.Forward.XZ.Normalised;
-            var onMinimap = map.PlayerIcon.Transform.Up.XY;
-            pilot.Check(
-                Vector2.Dot(onMinimap, facing) > 0.99f,
-                $"the minimap's arrow at {onMinimap}, facing {heading}°"
-            );
-
-            pilot.Press(Key.M);
-            pilot.Wait(0.2f);
-            // Lying on the map, the picture's up is the way on the ground that the arrow, and the beam on his disc, point.
-            foreach (var mark in map.PlayerMark.GetAllInChildren<MarkForMiniMap>())
-            {
-                var onFullMap = mark.IconView.Transform.Up.XZ;
-                pilot.Check(
-                    Vector2.Dot(onFullMap, facing) > 0.99f,
-                    $"the full map's {mark.IconImage?.Name} at {onFullMap}, facing {heading}°"
-                );
-            }
-            pilot.Press(Key.Escape);
-            pilot.Wait(0.2f);
+            CheckHisArrowsPoint(pilot, pilot.Hero.Transform.Forward.XZ.Normalised, $"facing {heading}°", 0.99f);
         }
+    }
+
+    /// <summary>That his arrow on the minimap, and on the full map that M opens, point the way on the ground given.</summary>
+    internal static void CheckHisArrowsPoint(Pilot pilot, Vector2 way, string when, float least)
+    {
+        var map = MiniMap.Instance;
+        var onMinimap = map.PlayerIcon.Transform.Up.XY;
+        pilot.Check(Vector2.Dot(onMinimap, way) > least, $"{when}: the minimap's arrow at {onMinimap}, not {way}");
+
+        pilot.Press(Key.M);
+        pilot.Wait(0.2f);
+        // Lying on the map, the picture's up is the way on the ground that the arrow, and the beam on his disc, point.
+        foreach (var mark in map.PlayerMark.GetAllInChildren<MarkForMiniMap>())
+        {
+            var onFullMap = mark.IconView.Transform.Up.XZ;
+            pilot.Check(
+                Vector2.Dot(onFullMap, way) > least,
+                $"{when}: the full map's {mark.IconImage?.Name} at {onFullMap}, not {way}"
+            );
+        }
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.2f);
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Playtest.Screens;
+
 namespace Playtest.Vehicles;
 
 /// <summary>While he drives, both maps show the way the car points.</summary>
@@ -49,26 +51,7 @@ public static class CarOnTheMapPlaytests
 
     private static void CheckArrows(Pilot pilot, DrivableVehicle car, string when)
     {
-        var map = MiniMap.Instance;
         pilot.Frames();
-        var nose = car.Transform.Forward.XZ.Normalised;
-        var onMinimap = map.PlayerIcon.Transform.Up.XY;
-        pilot.Check(
-            Vector2.Dot(onMinimap, nose) > 0.98f,
-            $"{when}: the minimap's arrow at {onMinimap}, the car's nose at {nose}"
-        );
-
-        pilot.Press(Key.M);
-        pilot.Wait(0.2f);
-        foreach (var mark in map.PlayerMark.GetAllInChildren<MarkForMiniMap>())
-        {
-            var onFullMap = mark.IconView.Transform.Up.XZ;
-            pilot.Check(
-                Vector2.Dot(onFullMap, nose) > 0.98f,
-                $"{when}: the full map's {mark.IconImage?.Name} at {onFullMap}, the car's nose at {nose}"
-            );
-        }
-        pilot.Press(Key.Escape);
-        pilot.Wait(0.2f);
+        CityHud.CheckHisArrowsPoint(pilot, car.Transform.Forward.XZ.Normalised, when, 0.98f);
     }
 }
