@@ -260,6 +260,36 @@ public static class ChasePlaytests
         pilot.Check(pilot.Hero.IsActive, "he is still on his feet");
     }
 
+    /// <summary>
+    /// A patrol stands beside him with its crew's door against a wall, so that it cannot let them out and goes on with
+    /// its chase. He takes it from the other side, pulling its driver out, and drives off in it with W: the chase had
+    /// gone on after the car he drove, that is after itself, and held it to a standstill.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APatrolTakenWithItsCrewPinnedInDrivesOffForHim(Pilot pilot)
+    {
+        StandAt(pilot, Crossroads);
+        var body = APatrolSetsOut(pilot);
+        var spot = new Spot(Crossroads.Offset(0f, 0f, 5f));
+        body.Transform.SetPose(spot.Offset(0f, 0.5f, 0f), spot.Rotation);
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        new SceneObject("Wall")
+            .OnLayer(GameLayers.SimpleStaticObject)
+            .At(spot.Offset(-1.6f, 1.5f, 0f))
+            .Add(new BoxCollider { Size = new(0.3f, 3f, 6f) });
+        pilot.PlaceHero(new(spot.Offset(2.2f, 0f, -0.5f), -90f));
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.WaitUntil("getting in is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 5);
+        pilot.Check(!body.SceneObject.GetInChildren<Autopilot>()!.DriverExit, "the crew is still in");
+
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he sits", () => interactions.sitInVehicle, seconds: 6);
+        var from = body.Transform.Position;
+        pilot.Hold(Key.W, 3f);
+        pilot.Shot("driving-off-in-the-patrol");
+        pilot.CheckBetween(10f, 60f, Vector3.Distance(from, body.Transform.Position), "metres that 3 s of W drove it");
+    }
+
     [Playtest]
     public static void APatrolWhoseDriverIsShotGivesUpItsPlaceOnce(Pilot pilot)
     {

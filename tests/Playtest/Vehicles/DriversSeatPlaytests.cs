@@ -90,6 +90,39 @@ public static class DriversSeatPlaytests
             pilot.CheckBetween(body.Max.Y + 0.1f, body.Max.Y + 0.6f, Local(bone).Y, $"metres up of his {bone}");
     }
 
+    /// <summary>
+    /// W held from the moment he reaches the door of a taxi whose driver he pulls out: the taxi stands while he climbs
+    /// in and answers as soon as he sits, within the game time that the driver takes to be pulled out, at any frame rate.
+    /// On a slow machine that game time runs slower than the watch, and the taxi then seems not to answer.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ATaxiTakenFromItsDriverDrivesOffWithinThePullingOut(Pilot pilot)
+    {
+        var taxi = CarPlaytests.StartBesideDriver(pilot, VehicleList.Taxi);
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.WaitUntil("getting in is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 7);
+        pilot.Press(Key.F);
+        pilot.WaitUntil("he is at the door", () => interactions.inVehicle, seconds: 3);
+        pilot.Down(Key.W);
+
+        var (reachedAt, satAt) = (Clock.Now, float.NaN);
+        var pullingOut = taxi.VehicleSpecificPrefab.forceGetOutAnimationLength;
+        while (taxi.Speed() < 3f && Clock.Now < reachedAt + pullingOut + 2f)
+        {
+            pilot.Frames();
+            if (interactions.sitInVehicle && float.IsNaN(satAt))
+                satAt = Clock.Now;
+        }
+        pilot.Shot("driving-off-the-pulled-out-driver");
+        pilot.Check(satAt <= Clock.Now, "he sat before the taxi moved off");
+        pilot.CheckBetween(
+            0f,
+            pullingOut,
+            Clock.Now - reachedAt,
+            $"game seconds from the door until the taxi answers W, of {pullingOut:F2} s of pulling out"
+        );
+    }
+
     private static float Apart(Player hero, HitEntity driver)
     {
         var closest = float.PositiveInfinity;

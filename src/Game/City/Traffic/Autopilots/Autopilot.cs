@@ -201,6 +201,12 @@ public class Autopilot : Component
             Halt();
             return;
         }
+        if (Vehicle.CurrentDriver is { IsPlayer: true })
+        {
+            // He drives it now. A chase would go on after the car he drives, that is after itself, and brake it to a stop.
+            LetGo();
+            return;
+        }
 
         slowUpdateProc.ProceedOnFixedUpdate();
         recovery.Watch(car.Body.Velocity.Length());
@@ -235,6 +241,13 @@ public class Autopilot : Component
     private bool IsPullingAway(Body other) =>
         Vector3.Dot(other.Velocity - car.Body.Velocity, car.Transform.Forward)
         > PullingAwaySpeed - Vector3.Distance(other.Transform.Position, car.Transform.Position);
+
+    private void LetGo()
+    {
+        isWorking = false;
+        NavigationAgent.IsStopped = true;
+        engineAudioSource?.Stop();
+    }
 
     private void Halt()
     {
@@ -363,9 +376,7 @@ public class Autopilot : Component
 
     private void FollowWaypoints()
     {
-        if (tactic == Tactic.Race && Vehicle.CurrentDriver is { IsPlayer: true })
-            isWorking = false;
-        if (!isWorking || waypoints.Length < 2)
+        if (waypoints.Length < 2)
             return;
 
         var distance = Vector3.Distance(car.Transform.Position, waypoints[waypointIndex].Position);
