@@ -620,6 +620,25 @@ public static class HintPlaytests
         pilot.CheckEqual("Move", Hints.CurrentTraining?.TrainingName, "the card asks for a walk of its own");
     }
 
+    /// <summary>
+    /// The map and the pause ask him nothing: a card to be tried keeps out of their sight, and is back as he is, with the
+    /// walk he had begun still counted.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACardToBeTriedIsBackAsTheMapShuts(Pilot pilot)
+    {
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        Expect(pilot, "Move");
+        pilot.Press(Key.M);
+        pilot.Wait(0.3f);
+        pilot.Check(!Hints.TrainingPanel.IsActive, "the card keeps out of the map's sight");
+        pilot.Press(Key.Escape);
+        pilot.Frames(2);
+        pilot.CheckEqual("Move", Hints.CurrentTraining?.TrainingName, "the card that was up");
+        pilot.Check(Hints.TrainingPanel.IsActive, "the card is back as the map shuts");
+    }
+
     /// <summary>A card to be tried leaves the game running, so a quest can end under it: it keeps out of the way.</summary>
     [Playtest]
     public static void ACardToBeTriedStepsAsideForTheQuestsReward(Pilot pilot)

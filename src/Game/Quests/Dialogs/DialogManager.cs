@@ -41,6 +41,9 @@ public sealed class DialogManager : Component
 
     public Dialog? CurrentDialog => dialogsStash.Count > 0 ? dialogsStash[0] : null;
 
+    /// <summary>Whether someone is speaking, his lines waiting to be read.</summary>
+    public static bool IsSpeaking => instance.Alive?.CurrentDialog != null;
+
     public void StartDialog(string json) => StartDialog(Parse(json));
 
     public void StartDialog(int dialogIndexInList) => StartDialog(Dialogs[dialogIndexInList]);

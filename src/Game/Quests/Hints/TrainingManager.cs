@@ -198,13 +198,18 @@ public sealed class TrainingManager : Component
     }
 
     /// <summary>
-    /// A card to be tried leaves the game running, so a dialog, a quest's end or the pause may hold the game under it. The
-    /// player is asked one thing at a time: the card goes, unlearnt and first in the queue, and comes again its spacing
-    /// of play after that panel has closed.
+    /// A card to be tried leaves the game running, so a dialog, a quest's end or the pause may hold the game under it.
+    /// The player is asked one thing at a time: for a dialog or a reward, which ask him to read and go on, the card goes,
+    /// unlearnt and first in the queue, and comes again its spacing of play after that panel has closed. The pause and
+    /// the map only wait for him: the card keeps out of their sight and is back as he is.
     /// </summary>
     private void PutAwayForWhatHoldsTheGame()
     {
-        if (CurrentTraining is not TrainingInput training || !GameplayUtils.OnPause)
+        if (CurrentTraining is not TrainingInput training)
+            return;
+        var asksHim = DialogManager.IsSpeaking || QwestCompletePanel.IsShown;
+        TrainingPanel.SetActive(asksHim || !GameplayUtils.OnPause);
+        if (!asksHim)
             return;
 
         training.PutAway();

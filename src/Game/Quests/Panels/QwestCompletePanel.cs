@@ -30,6 +30,9 @@ public sealed class QwestCompletePanel : Component
     public static QwestCompletePanel Instance =>
         instance.Alive ?? throw new InvalidOperationException("Qwest Complete Panel Not Find");
 
+    /// <summary>Whether a quest's reward is on the screen, waiting to be taken.</summary>
+    public static bool IsShown => instance.Alive?.rewardShow == true;
+
     public void ShowCompletedQwestInfo(string headerMessage, UniversalReward reward)
     {
         if (!reward.IsHaveReward())
