@@ -55,7 +55,7 @@ public static class HeroCast
     private static DeathNotes Notes =>
         new()
         {
-            InCar = Say("你的车撞毁了。", "Your vehicle was wrecked with you in it."),
+            InCar = Say("你在车里倒下了。", "You went down in your vehicle."),
             Fallback = Say("你受的伤太重了。", "You took too much damage."),
             ByDamage = new()
             {
