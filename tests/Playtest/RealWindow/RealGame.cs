@@ -186,15 +186,11 @@ internal sealed class RealGame : IDisposable
     {
         const int Edge = 12;
         const int Hard = 48;
-        var (left, right) = ((int)(area.Min.X / Display.Width * Width), (int)(area.Max.X / Display.Width * Width));
-        var (top, bottom) = (
-            (int)((1f - area.Max.Y / Display.Height) * Height),
-            (int)((1f - area.Min.Y / Display.Height) * Height)
-        );
+        var (left, right, top, bottom) = PixelsOf(area);
         var (hard, edges) = (0, 0);
-        for (var y = Math.Max(top, 0); y < Math.Min(bottom, Height); y++)
+        for (var y = top; y < bottom; y++)
         {
-            for (var x = Math.Max(left, 0); x + 2 < Math.Min(right, Width); x++)
+            for (var x = left; x + 2 < right; x++)
             {
                 var pixel = 4 * (y * Width + x) + 1;
                 var (step, across) = (
@@ -215,15 +211,11 @@ internal sealed class RealGame : IDisposable
     public static float Change(Rect area, byte[] before, byte[] after)
     {
         const int Clearly = 24;
-        var (left, right) = ((int)(area.Min.X / Display.Width * Width), (int)(area.Max.X / Display.Width * Width));
-        var (top, bottom) = (
-            (int)((1f - area.Max.Y / Display.Height) * Height),
-            (int)((1f - area.Min.Y / Display.Height) * Height)
-        );
+        var (left, right, top, bottom) = PixelsOf(area);
         var (changed, all) = (0, 0);
-        for (var y = Math.Max(top, 0); y < Math.Min(bottom, Height); y++)
+        for (var y = top; y < bottom; y++)
         {
-            for (var x = Math.Max(left, 0); x < Math.Min(right, Width); x++, all++)
+            for (var x = left; x < right; x++, all++)
             {
                 var pixel = 4 * (y * Width + x) + 1;
                 if (Math.Abs(before[pixel] - after[pixel]) > Clearly)
@@ -232,6 +224,18 @@ internal sealed class RealGame : IDisposable
         }
         return changed / (float)Math.Max(all, 1);
     }
+
+    /// <summary>
+    /// The columns and rows of the display's picture, from the first to one past the last, that an area of the game's
+    /// screen covers: the screen counts up from its bottom, the picture down from its top.
+    /// </summary>
+    private static (int Left, int Right, int Top, int Bottom) PixelsOf(Rect area) =>
+        (
+            Math.Max((int)(area.Min.X / Display.Width * Width), 0),
+            Math.Min((int)(area.Max.X / Display.Width * Width), Width),
+            Math.Max((int)((1f - area.Max.Y / Display.Height) * Height), 0),
+            Math.Min((int)((1f - area.Min.Y / Display.Height) * Height), Height)
+        );
 
     public void Down(string key) => Send("keydown", key);
 

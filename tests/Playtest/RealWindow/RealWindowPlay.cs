@@ -29,8 +29,7 @@ public static class RealWindowPlay
         using var game = IntoTheCity(pilot);
         CheckMovingAndLooking(pilot, game);
 
-        pilot.Press(Key.Escape);
-        game.Hold("Escape");
+        Tap(pilot, game, Key.Escape, "Escape");
         Click(pilot, game, "Exit to menu", "Yes");
         Reach(pilot, game, "Menu");
         Click(pilot, game, "Quit");
@@ -93,15 +92,11 @@ public static class RealWindowPlay
     {
         using var game = IntoTheCity(pilot);
         var city = game.Snapshot();
-        pilot.Press(Key.L);
-        game.Hold("l");
+        TapUntilChanged(pilot, game, Key.L, "l", Podium, city);
         var supplies = pilot.PlaceOf("Supplies");
-        game.WaitForChangeWithin(Podium, city, Patience);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var withTheHero = game.Snapshot();
-        pilot.Press(Key.Escape);
-        game.Hold("Escape");
-        game.WaitForChangeWithin(Podium, withTheHero, Patience);
+        TapUntilChanged(pilot, game, Key.Escape, "Escape", Podium, withTheHero);
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
         city = game.Snapshot();
@@ -128,10 +123,8 @@ public static class RealWindowPlay
     {
         using var game = IntoTheCity(pilot);
         var before = game.Snapshot();
-        pilot.Press(Key.M);
-        game.Hold("m");
         var map = Rect.FromCorners(Display.Size * new Vector2(0.12f, 0.1f), Display.Size * new Vector2(0.75f, 0.9f));
-        game.WaitForChangeWithin(map, before, Patience);
+        TapUntilChanged(pilot, game, Key.M, "m", map, before);
         pilot.Wait(2f);
         Thread.Sleep(TimeSpan.FromSeconds(3));
         // Drawn at the window's size about half its edges are a pixel wide; stretched from half the size, hardly any.
@@ -302,9 +295,22 @@ public static class RealWindowPlay
 
     private static void Pause(Pilot pilot, RealGame game)
     {
-        pilot.Press(Key.Escape);
-        game.Hold("Escape");
+        Tap(pilot, game, Key.Escape, "Escape");
         Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>Taps a key for the pilot and in the real game alike.</summary>
+    private static void Tap(Pilot pilot, RealGame game, Key key, string name)
+    {
+        pilot.Press(key);
+        game.Hold(name);
+    }
+
+    /// <summary>Taps a key and waits until an area clearly differs from the picture before it, as a panel comes or goes.</summary>
+    private static void TapUntilChanged(Pilot pilot, RealGame game, Key key, string name, Rect area, byte[] before)
+    {
+        Tap(pilot, game, key, name);
+        game.WaitForChangeWithin(area, before, Patience);
     }
 
     private static void Reach(Pilot pilot, RealGame game, string scene)
