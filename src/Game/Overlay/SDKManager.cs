@@ -177,7 +177,7 @@ public sealed class SDKManager : Component
     public void Login()
     {
         if (AdBridgeCallback.InitCallback().IsLogin)
-            Log.Info("玩家已经登录");
+            Debuger.Log("玩家已经登录");
         else
             Bridge.Login();
     }
@@ -280,7 +280,7 @@ public sealed class SDKManager : Component
 
     private static void Refuse(string reason)
     {
-        Log.Info(reason);
+        Debuger.Log(reason);
         ToastMgr.Instance.Show(reason);
     }
 

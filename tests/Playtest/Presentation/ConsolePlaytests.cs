@@ -29,6 +29,10 @@ public static class ConsolePlaytests
         pilot.Press(Key.L);
         pilot.Wait(0.5f);
         pilot.Press(Key.Escape);
+        pilot.Press(Key.Digit2);
+        pilot.Click("Take it");
+        pilot.Press(Key.Digit3);
+        pilot.Click("Try it free");
         pilot.Hold(Key.W, 1.5f);
         pilot.Hero.Immortal = false;
         pilot.Hero.Die();

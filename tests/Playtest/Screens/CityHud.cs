@@ -259,7 +259,7 @@ public static class CityHud
     }
 
     [Playtest(SlowToo = true)]
-    public static void UpgradesOpenWithoutPointsAndSayWhyNothingRises(Pilot pilot)
+    public static void UpgradesOpenWithoutPointsAndNothingRises(Pilot pilot)
     {
         pilot.StartInCity();
         var shine = Stage.FindAll<LevelUpedButton>(includeInactive: true).Single();
@@ -268,7 +268,7 @@ public static class CityHud
         pilot.Press(Key.U);
         pilot.WaitToSee("Points: 0");
         pilot.Click("Raise Health");
-        pilot.WaitToSee("No points to spend. Each new level brings one.");
+        pilot.CheckEqual((0, 0), (StatsManager.GetStat(StatsList.Health), PlayerInfoManager.UpgradePoints));
         pilot.LookAt("upgrades-no-points");
         pilot.Press(Key.Escape);
         pilot.WaitUntil("the city runs again", () => Clock.Scale == 1f);
@@ -280,7 +280,6 @@ public static class CityHud
         pilot.Press(Key.U);
         pilot.Click("Raise Health");
         pilot.Click("Raise Health");
-        pilot.WaitToSee("This step opens at level 4.");
         pilot.CheckEqual((1, 1), (StatsManager.GetStat(StatsList.Health), PlayerInfoManager.UpgradePoints));
     }
 

@@ -4,10 +4,6 @@ namespace Game.Ui;
 [Order(-500)]
 public sealed class UpgradeManager : Component
 {
-    private const string NoPoints = "没有升级点数，每升一级可得一点。";
-    private const string LevelTooLow = "此级需要等级 {0}。";
-    private const string AtMost = "此项已升满。";
-
     private static UpgradeManager? instance;
 
     public UpgradePanel[] Panels = [];
@@ -24,15 +20,14 @@ public sealed class UpgradeManager : Component
         var points = StatsManager.GetStat(element.stat);
         if (PlayerInfoManager.UpgradePoints <= 0 || !EnoughLevelForStatUping(element))
         {
+            // The screen's points and bars already say why; nothing more is shown.
             Explain("Not enught upgrade points or not Enough Level For Stat Uping");
-            Tell(Refusal(points));
             return;
         }
 
         if (points >= StatsMas.MaxPoints)
         {
             Explain("max lvl for this stat");
-            Tell(AtMost);
             return;
         }
 
@@ -63,14 +58,6 @@ public sealed class UpgradeManager : Component
     }
 
     protected override void OnCreate() => instance = instance.Alive ?? this;
-
-    private string Refusal(int spentPoints) =>
-        PlayerInfoManager.UpgradePoints <= 0 ? NoPoints
-        : spentPoints < LevelPerStatLevel.Length ? string.Format(LevelTooLow, LevelPerStatLevel[spentPoints])
-        : AtMost;
-
-    /// <summary>A refused press says why, or the player is left pressing a button that does nothing.</summary>
-    private static void Tell(string refusal) => ToastMgr.Instance.Show(refusal);
 
     private static void Explain(string refusal)
     {

@@ -25,10 +25,10 @@ public sealed class MyPropData : Component, IClientEventListener
     {
         var found = ListWeapon.Find(weapon =>
         {
-            Log.Info("武器Id:" + weapon.id);
+            Debuger.Log("武器Id:" + weapon.id);
             return weapon.id == id;
         });
-        Log.Info("weapon:" + id);
+        Debuger.Log("weapon:" + id);
         return found?.sprite;
     }
 

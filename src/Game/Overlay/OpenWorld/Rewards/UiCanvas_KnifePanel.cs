@@ -31,7 +31,7 @@ public sealed class UiCanvas_KnifePanel() : RewardPanel(ClientEventType.OpenKnif
             currentItem.OnClick();
             ShopManager.Instance.Give(knife);
             PlayerManager.Instance.DefaultWeaponController.EquipWeaponFree(knife, (int)MirelTool.WeaponType.coldweapon);
-            Log.Info("装备：" + currentItem.SceneObject.Name);
+            Debuger.Log("装备：" + currentItem.SceneObject.Name);
             ChooseWeaponManager.Instance.Press(MirelTool.WeaponType.coldweapon);
         }
         base.OnEnable();

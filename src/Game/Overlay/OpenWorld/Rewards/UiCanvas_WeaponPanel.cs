@@ -36,7 +36,7 @@ public sealed class UiCanvas_WeaponPanel() : RewardPanel(ClientEventType.OpenWea
     protected override void OnEnable()
     {
         _weaponId = Chance.Range(FirstId, LastId + 1);
-        Log.Info("tempId:" + _weaponId);
+        Debuger.Log("tempId:" + _weaponId);
         Img.Sprite = MyPropData.Instance.GetWeaponSprite(_weaponId);
         currentItem = ShopManager.Instance.GetShopItemById(_weaponId);
         Caption?.Text = currentItem?.GameItem.ShopVariables.Name ?? "";
@@ -59,7 +59,7 @@ public sealed class UiCanvas_WeaponPanel() : RewardPanel(ClientEventType.OpenWea
         if (AmmoManager.Instance.GetContainer(gun.Weapon.AmmoType) is { AmmoCount: 0 })
             AmmoManager.Instance.AddAmmo(gun.Weapon.AmmoType);
         PlayerManager.Instance.DefaultWeaponController.EquipWeaponFree(gun, (int)kind);
-        Log.Info("装备：" + currentItem.SceneObject.Name);
+        Debuger.Log("装备：" + currentItem.SceneObject.Name);
         ChooseWeaponManager.Instance.Press(kind);
 
         OnClickClose();

@@ -37,7 +37,7 @@ public static class HashTableDB
     public static object? getValueForKey(PlistDictionary table, string key)
     {
         if (!table.TryGetValue(key, out var value))
-            Log.Info("Key : " + key + "not found when parsing some table");
+            Debuger.Log("Key : " + key + "not found when parsing some table");
         return value;
     }
 
