@@ -54,12 +54,14 @@ internal static class WorldMarks
         scene.Link(() => manager.m_Camera = CityScreens.MainCamera(scene));
 
         // The log's plate has no height while it is empty, and so takes no room from the marks then; the combo's count
-        // at the right stands only while a combo runs. The stick at the bottom left is no button, but a flag at the
-        // window's corner, for a goal behind, would sit on it.
+        // at the right stands only while a combo runs, and the radio's strip at the bottom only at the wheel, where a
+        // flag on the window's foot for a goal behind would hang its distance and chevron over the station's name. The
+        // stick at the bottom left is no button, but a flag at the window's corner, for a goal behind, would sit on it.
         scene.Link(() =>
             manager.ClearOf = [
                 .. scene.FindAll<InGameLogManager>().Select(log => log.StartTextPosition),
                 .. scene.FindAll<ComboManager>().Select(combos => combos.ComboPanel?.Get<UiRect>()).OfType<UiRect>(),
+                .. scene.FindAll<RadioManager>().Select(radio => radio.RadioPanel?.Get<UiRect>()).OfType<UiRect>(),
                 .. scene
                     .FindAll<SticksControlPanel>()
                     .Select(panel => panel.MoveJoystick.Get<UiRect>())
