@@ -167,6 +167,119 @@ public static class ArenaWayPlaytests
         pilot.CheckBetween(0f, 4f, minutes, "minutes from the start to the arena");
     }
 
+    private static IEnumerable<string> Streets => ["west", "north", "south", "east"];
+
+    /// <summary>The boards on the hall's blind walls that point round to its door.</summary>
+    private const string WaySign = "Way to the door";
+
+    /// <summary>Metres within which a board can be read, and that going by them adds to the shortest walk.</summary>
+    private const float ReadingDistance = 30f;
+    private const float Detour = 25f;
+
+    /// <summary>
+    /// A stranger comes up to the hall from a street round it and goes where he is shown: to the door once it is in
+    /// sight, else under the nearest board that he can read and on the way its arrow points, until the door or a board
+    /// further on with another way comes into sight. Every board points the short way round, and he is in the hall
+    /// after a walk a little longer than the shortest. The door faces the east street; the others see blind walls.
+    /// </summary>
+    [Playtest(Cases = nameof(Streets), SlowToo = true)]
+    public static void FromEveryStreetRoundTheHallTheWayInIsPlain(Pilot pilot, string street)
+    {
+        var (lot, middle) = (CityPlan.LotOf('A'), Places.ArenaHall.Centre);
+        var (place, heading) = street switch
+        {
+            "west" => (new Vector2(lot.Min.X - 2f, middle.Y), 90f),
+            "north" => (new(middle.X, lot.Max.Y + 2f), 180f),
+            "south" => (new(middle.X, lot.Min.Y - 2f), 0f),
+            _ => (new(lot.Max.X + 2f, middle.Y), -90f),
+        };
+        pilot.StartInCity(new(new(place.X, CityPlan.PavementLevel, place.Y), heading));
+        var door = Places.ArenaDoor.Offset(0f, 2f, 1.5f);
+        var signs = Stage
+            .FindAll<MeshView>()
+            .Where(view => view.SceneObject.Name == WaySign)
+            .Select(view => view.Transform)
+            .ToList();
+        var (shortest, walked, used) = (PathLength(pilot.HeroPlace, door), 0f, new HashSet<Transform>());
+
+        void Walk(Vector3 goal, Func<bool> until)
+        {
+            var from = pilot.HeroPlace;
+            pilot.RunTo(goal, until, seconds: 30f);
+            walked += PathLength(from, pilot.HeroPlace);
+        }
+        bool IsReadable(Transform sign) =>
+            Vector3.Distance(pilot.HeroPlace, sign.Position) < ReadingDistance
+            && Vector3.Dot((pilot.HeroPlace - sign.Position).Flat.Normalised, Outward(sign)) > 0.25f
+            && pilot.HasInSight(sign.Position + Outward(sign) * 0.4f);
+
+        for (var leg = 0; !pilot.HasInSight(door); leg++)
+        {
+            pilot.Check(leg < 4, "he is shown the door within four boards");
+            var sign = signs
+                .Where(sign => !used.Contains(sign) && IsReadable(sign))
+                .MinBy(sign => Vector3.Distance(pilot.HeroPlace, sign.Position));
+            pilot.Check(sign != null, $"from {pilot.HeroPlace} a board or the door is in sight");
+            used.Add(sign!);
+            var (way, under) = (
+                sign!.Forward.Flat.Normalised,
+                (sign.Position + Outward(sign) * 2.5f) with
+                {
+                    Y = pilot.HeroPlace.Y,
+                }
+            );
+            var path = new NavigationPath();
+            Navigator.FindPath(under, door with { Y = under.Y }, path);
+            var onward = path.Corners.ToArray().First(corner => Vector3.Distance(corner, under) > 3f) - under;
+            pilot.CheckBetween(0.7f, 1f, Vector3.Dot(way, onward.Flat.Normalised), "the board points the short way");
+
+            Walk(under, () => (pilot.HeroPlace - under).Flat.Length() < 1.5f);
+            Walk(under + way * 40f, () =>
+                pilot.HasInSight(door)
+                || signs.Any(other =>
+                    !used.Contains(other)
+                    && Vector3.Dot(other.Forward, way) < 0.7f
+                    && Vector3.Dot((other.Position - sign.Position).Flat, way) > 0f
+                    && IsReadable(other)
+                )
+            );
+        }
+        // Seen from aside, the door is made for, as a player would, from the carpet before it, clear of the showcases.
+        var carpet = Places.ArenaDoor.Offset(0f, 0f, 6f);
+        Walk(carpet, () => (pilot.HeroPlace - carpet).Flat.Length() < 1.5f);
+        Walk(Places.ArenaDoor.Position, () => !pilot.Hero.Enabled);
+        pilot.WaitToSee("The Arena", seconds: 10f);
+        Console.WriteLine($"From the {street} street: {walked:0} m walked, {shortest:0} m at the shortest.");
+        pilot.CheckBetween(0f, shortest + Detour, walked, "metres walked from the street to the door");
+    }
+
+    /// <summary>The board's face, away from the hall.</summary>
+    private static Vector3 Outward(Transform sign)
+    {
+        var across = sign.Right.Flat.Normalised;
+        return
+            Vector3.Dot(across, sign.Position - new Vector3(Places.ArenaHall.Centre.X, 0f, Places.ArenaHall.Centre.Y))
+            > 0f
+            ? across
+            : -across;
+    }
+
+    /// <summary>Nothing solid between his eyes and the point.</summary>
+    private static bool HasInSight(this Pilot pilot, Vector3 point)
+    {
+        var eye = pilot.HeroPlace + Vector3.Up * 1.6f;
+        var to = point - eye;
+        return !Space.CastRay(eye, to.Normalised, to.Length(), GameLayers.Scenery, triggers: false);
+    }
+
+    private static float PathLength(Vector3 from, Vector3 to)
+    {
+        var path = new NavigationPath();
+        Navigator.FindPath(from, to with { Y = from.Y }, path);
+        var corners = path.Corners.ToArray();
+        return corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
+    }
+
     private static Colour LegendColour(this Pilot pilot, string line) =>
         pilot
             .Find<MapLegendManager>()

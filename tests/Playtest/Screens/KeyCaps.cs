@@ -151,9 +151,11 @@ public static class KeyCaps
         pilot.Press(Key.Enter);
         pilot.Check(Till.GetBIValue(Item(ItemIds.HealthKit)) > held, "Enter buys the kit");
 
-        pilot.Press(Key.Digit1);
+        var knife = Item(ItemIds.Of(WeaponNameList.Knife));
+        pilot.Check(Till.GetShopItem(knife.ID, out _, out var blades), "the knife has a tab");
+        pilot.Press(Key.Digit1 + tabs.IndexOf(blades!));
         pilot.Press(Key.Q);
-        var knife = Till.currentItem!.GameItem;
+        pilot.CheckEqual(knife, Till.currentItem!.GameItem);
         pilot.Press(Key.Enter);
         pilot.Wait(0.5f);
         var slots = Stage.FindAll<DialogSlotHelper>().Where(slot => slot.IsActive).ToList();

@@ -10,6 +10,33 @@ public static class EarnedMoneyPlaytests
     private const int FirstQuestsPay = 30;
 
     /// <summary>
+    /// The shop opens before a newcomer on the health kit, priced out of his first pay's reach; once a knock-out has
+    /// topped his purse up, the shop opens on it again and Enter buys it.
+    /// </summary>
+    [Playtest]
+    public static void ANewcomersShopOpensOnTheKitHeComesFor(Pilot pilot)
+    {
+        pilot.StartInCity();
+        PlayerInfoManager.Money = FirstQuestsPay;
+        pilot.EnterShop();
+        pilot.Check(Till.GetShopItem(ItemIds.HealthKit, out _, out var supplies), "the kits have a tab");
+        pilot.CheckEqual(
+            (supplies!.GameItem.ShopVariables.Name, ItemIds.HealthKit),
+            (Till.activeCategory!.GameItem.ShopVariables.Name, Till.currentItem!.Id)
+        );
+        pilot.Check(pilot.Sees("Health Kit") && pilot.CanClick("Get funds"), "the kit is on show, out of reach");
+        pilot.LookAtShop("shop-opens-on-the-kit");
+        pilot.LeaveShop();
+
+        PlayerInfoManager.Money = FirstQuestsPay + PickUpManager.MinMoney;
+        pilot.EnterShop();
+        pilot.CheckEqual(ItemIds.HealthKit, Till.currentItem!.Id);
+        pilot.Press(Key.Enter);
+        pilot.Frames(2);
+        pilot.CheckEqual(1, Till.GetBIValue(Item(ItemIds.HealthKit)));
+    }
+
+    /// <summary>
     /// With the first quests' pay and the money of one passer-by felled with the fists, a newcomer buys a health kit in
     /// the shop, and H spends it on his next wound, healing him whole.
     /// </summary>

@@ -315,7 +315,8 @@ public static class ShopPlaytests
         pilot.Wait(2.5f);
         pilot.EnterShop();
         var wares = Till.ListShopItems.Select(entry => entry.GameItem).Where(item => item is not GameItemPowerUp);
-        foreach (var item in wares.OrderBy(item => item is not GameItemBonus))
+        // The pack comes last, once its pistol is owned and a kit has been bought beside it.
+        foreach (var item in wares.OrderBy(item => item is not GameItemBonus).ThenBy(item => item is GameItemPack))
         {
             if (item.ShopVariables.Hider is SimpleGameItemHider prizeLock)
             {

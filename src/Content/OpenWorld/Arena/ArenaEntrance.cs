@@ -13,6 +13,14 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
     private static readonly Vector3 Porch = new(0f, 2.2f, 7f);
     private static readonly Vector3 Outside = new(0f, 0f, 6.5f);
 
+    /// <summary>A board that points round the hall to the door: it faces out, and looks the way of its arrow.</summary>
+    private const string WaySignName = "Way to the door";
+
+    /// <summary>Metres up to a board's middle, and along its wall from the wall's middle.</summary>
+    private const float SignHeight = 2.8f;
+    private const float SignSpread = 3.5f;
+    private static readonly Vector3 SignSize = new(0.12f, 1.5f, 3.2f);
+
     public static ArenaEntrance Build()
     {
         var place = Places.ArenaDoor;
@@ -30,6 +38,7 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
             }
         );
         root.Add(new Animator { Graph = BuildGraph() });
+        AddWaySigns(root);
         root.Add<ArenaDoor>();
 
         var room = root.Add<ClosedRoom>();
@@ -78,6 +87,54 @@ internal sealed record ArenaEntrance(RoomAnimatableDoor Door, ClosedRoom Room, C
 
     /// <summary>The menu stops time, so the camera has to be back behind the hero by the end of this fade.</summary>
     private static Cutscene Reveal(SceneObject cut) => cut.Fade(toBlack: false, seconds: 1f);
+
+    /// <summary>
+    /// The hall turns blind walls to three streets, from which its door is out of sight. Each of those walls carries
+    /// two boards whose arrows point the short way round: along the side walls to the front, and from the back wall's
+    /// middle out to either side. In the door's axes, the hall's middle lies behind the door by half its width.
+    /// </summary>
+    private static void AddWaySigns(SceneObject door)
+    {
+        var middle = -(Places.ArenaHall.Width + ArenaHall.WallThickness) / 2f;
+        var face = Places.ArenaHall.Width / 2f + ArenaHall.WallThickness;
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            foreach (var along in (float[])[-SignSpread, SignSpread])
+                AddWaySign(door, new(side * face, SignHeight, middle + along), Vector3.Right * side, Vector3.Forward);
+            AddWaySign(door, new(side * SignSpread, SignHeight, middle - face), Vector3.Back, Vector3.Right * side);
+        }
+    }
+
+    /// <summary>A crimson board edged in gold, hung flat on a wall, with a gold arrow the way to go.</summary>
+    /// <param name="outward">Out of the wall, in the door's axes.</param>
+    private static void AddWaySign(SceneObject door, Vector3 at, Vector3 outward, Vector3 way)
+    {
+        var turn = Rotation.Look(way);
+        var side = Vector3.Dot(Quaternion.Inverse(turn) * outward, Vector3.Right);
+        var (front, face) = (SignSize.X * side, new Vector3(side, 0f, 0f));
+        // Each layer stands clear of the one under it, so that none flickers through at a distance.
+        Vector3 On(float up, float ahead, float proud = 0.02f) => new(front + proud * side, up, ahead);
+        var (half, rim) = (SignSize.Z / 2f, 0.12f);
+        var (top, bottom) = (SignSize.Y / 2f - rim, -SignSize.Y / 2f + rim);
+        var mesh = new MeshBuilder()
+            .Painted(Paint.Gold)
+            .Box(new(front / 2f, 0f, 0f), SignSize)
+            .Painted(Paint.Crimson)
+            .Face(face, On(bottom, -half + rim), On(top, -half + rim), On(top, half - rim), On(bottom, half - rim))
+            .Painted(Paint.Gold)
+            .Face(
+                face,
+                On(-0.16f, -1.1f, 0.05f),
+                On(0.16f, -1.1f, 0.05f),
+                On(0.16f, 0.3f, 0.05f),
+                On(-0.16f, 0.3f, 0.05f)
+            )
+            .Face(face, On(-0.48f, 0.25f, 0.05f), On(0.48f, 0.25f, 0.05f), On(0f, 1.2f, 0.05f));
+        var sign = mesh.ToMesh(WaySignName).ToObject(WaySignName, Surfaces.Satin, door, at);
+        sign.Transform.LocalRotation = turn;
+        sign.OnLayer(GameLayers.SimpleStaticObject)
+            .Add(new BoxCollider { Centre = new(front / 2f, 0f, 0f), Size = SignSize });
+    }
 
     private static string LeafName(int side) => side < 0 ? "Left leaf" : "Right leaf";
 

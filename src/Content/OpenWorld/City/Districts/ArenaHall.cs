@@ -4,7 +4,7 @@ namespace Content.OpenWorld;
 internal static class ArenaHall
 {
     private const float WallHeight = 11f;
-    private const float WallThickness = 1f;
+    internal const float WallThickness = 1f;
     private const float Plinth = 1.1f;
 
     private static readonly Colour Stone = Colour.Hex(0xDDBF94);

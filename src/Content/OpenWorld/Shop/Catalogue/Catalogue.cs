@@ -34,6 +34,9 @@ public static class Catalogue
     private static void StockSupplies(SceneObject catalogue)
     {
         var shelf = catalogue.Shelf(ItemsTypes.HealthKit, Say("补给", "Supplies"), Icons.HealthKit);
+        // The shop opens on its first tab's first entry: the kit that a newcomer comes for, and can soon afford, rather
+        // than a weapon beyond his purse. It is stocked after the weapons, whose pistol and rounds it packs.
+        shelf.Transform.SiblingIndex = 0;
         var kit = shelf
             .Stock(
                 new GameItemHealth(),
