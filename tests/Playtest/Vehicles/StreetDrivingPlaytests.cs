@@ -153,6 +153,63 @@ public static class StreetDrivingPlaytests
     }
 
     /// <summary>
+    /// In every physics step the car reads a wheel turned by D for the game time since the frame that first saw the key,
+    /// and let back by the game time since the frame that saw it go up, so that a tap turns it as far at either frame
+    /// length. The wheel took a long frame's whole share at the frame's first step and held it through the rest: on a
+    /// slow machine a tenth of a second's tap turned the car a third as far again.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AKeyTurnsTheWheelByTheGameTimeItIsDown(Pilot pilot)
+    {
+        const float Cruise = 40f;
+        const float Tap = 0.1f;
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        var probe = car.SceneObject.Add(new WheelProbe());
+        pilot.Down(Key.W);
+        pilot.WaitUntil("it runs at town pace", () => car.Speed() > Cruise, seconds: 20);
+        pilot.Up(Key.W);
+        pilot.WaitGameTime(0.5f);
+
+        var (heading, pressedAt) = (car.Heading, Clock.Now);
+        probe.Readings.Clear();
+        pilot.Down(Key.D);
+        pilot.WaitGameTime(Tap);
+        var releasedAt = Clock.Now;
+        pilot.Up(Key.D);
+        pilot.WaitGameTime(1.5f);
+
+        var rise = ThemeControls.WheelTime;
+        var peak = (releasedAt - pressedAt) / rise;
+        var worst = probe
+            .Readings.Where(reading => reading.At <= releasedAt + rise)
+            .Max(reading =>
+            {
+                var wanted =
+                    reading.At <= releasedAt
+                        ? (reading.At - pressedAt) / rise
+                        : MathF.Max(peak - (reading.At - releasedAt) / (rise / 2f), 0f);
+                return MathF.Abs(reading.Axis - wanted);
+            });
+        pilot.CheckBetween(0f, 0.005f, worst, "share of full lock by which the wheel is off the key's game time");
+        pilot.CheckBetween(
+            0.95f,
+            1.2f,
+            Scalar.DeltaAngle(heading, car.Heading),
+            $"degrees that a {Tap} s tap of D turns it at {Cruise} km/h"
+        );
+    }
+
+    /// <summary>Notes the steering that the car reads in each physics step, and when.</summary>
+    private sealed class WheelProbe : Component
+    {
+        public List<(float At, float Axis)> Readings { get; } = [];
+
+        protected override void OnPhysicsStep() => Readings.Add((Clock.Now, Controls.GetAxis("Horizontal")));
+    }
+
+    /// <summary>
     /// A Universal at 30 and at 50 km/h, with A held for so long in game time, has turned as far at either frame length
     /// once it has run straight on for a moment. The degrees are those at 60 frames a second: a tap of a tenth of a
     /// second barely turns it, a second's hold at 30 takes most of a corner.

@@ -15,26 +15,36 @@ public sealed class KeyAxis : Widget
     public float RiseTime;
 
     private float value;
-    private int followedFrame = -1;
+
+    /// <summary>The game time up to which the axis has followed the keys.</summary>
+    private float? followedUntil;
 
     /// <summary>
     /// A vehicle reads the axis in its physics steps, which run before the frame's own hooks; followed only there, a key
-    /// reached it a frame late and drove it a frame longer once let go. So the axis follows the keys at the frame's
-    /// first physics step.
+    /// reached it a frame late and drove it a frame longer once let go. So the axis follows the keys in each physics
+    /// step, by that step's game time. Moved by a whole long frame at its first step, it stood a frame ahead of the keys
+    /// for all the frame's steps: on a slow machine a tap of A turned a car a third as far again as at 60 frames a second.
     /// </summary>
     protected override void OnPhysicsStep() => FollowKeys();
 
-    /// <summary>For a frame that runs no physics step, as some do at 60 frames a second and all do while the game stands.</summary>
+    /// <summary>
+    /// For the game time from the frame's last physics step to the frame itself: some frames at 60 frames a second run
+    /// no step, and none does while the game stands.
+    /// </summary>
     protected override void OnFrame() => FollowKeys();
 
-    protected override void OnDisable() => Write(0f);
+    protected override void OnDisable()
+    {
+        Write(0f);
+        followedUntil = null;
+    }
 
-    /// <summary>Once a frame, by the frame's game time and the keys as the frame sees them, wherever it is called from.</summary>
+    /// <summary>By the game time since it last followed them, and the keys as the frame sees them, wherever it is called from.</summary>
     private void FollowKeys()
     {
-        if (followedFrame == Clock.FrameCount)
-            return;
-        followedFrame = Clock.FrameCount;
+        var now = Clock.Now;
+        var passed = followedUntil is { } until ? MathF.Max(now - until, 0f) : Clock.Delta;
+        followedUntil = MathF.Max(followedUntil ?? now, now);
 
         var goal = Held(Positive) - Held(Negative);
         if (goal != 0f && (UiSystem.IsTyping || !UiSystem.IsWithinReach(UiRect)))
@@ -42,7 +52,7 @@ public sealed class KeyAxis : Widget
 
         var isRising = goal != 0f && goal * value >= 0f;
         var seconds = isRising ? RiseTime : RiseTime / 2f;
-        Write(seconds > 0f ? Scalar.MoveTowards(value, goal, Clock.FrameDelta / seconds) : goal);
+        Write(seconds > 0f ? Scalar.MoveTowards(value, goal, passed / seconds) : goal);
     }
 
     private static float Held(Key key) => key != Key.None && Keyboard.IsHeldInFrame(key) ? 1f : 0f;
