@@ -43,4 +43,25 @@ public sealed class MapArrowTests
             );
         }
     }
+
+    /// <summary>
+    /// On the minimap the hero's dart is a couple of dozen pixels long, and white from end to end its point and the barbs
+    /// of its tail were alike: his heading was misread. Its white keeps to its front, so the light of his mark leans the
+    /// way he heads.
+    /// </summary>
+    [Fact]
+    public void TheHerosMarkIsWhiteTowardsItsPoint()
+    {
+        var texture = MapMarks.HeroMark.Texture;
+        var (white, ahead) = (0, 0f);
+        for (var y = 0; y < texture.Height; y++)
+        for (var x = 0; x < texture.Width; x++)
+            if (texture.GetPixel(x, y) is { A: > 0.5f } colour && colour.R + colour.G + colour.B > 2.4f)
+                (white, ahead) = (white + 1, ahead + texture.Height / 2f - y);
+        Assert.True(white > 0);
+        Assert.True(
+            ahead / white > texture.Height / 12f,
+            $"the white lies {ahead / white:0.0} pixels ahead of the middle of its {texture.Height}"
+        );
+    }
 }

@@ -121,6 +121,54 @@ public static class QuestPlaytests
         pilot.ReadOn();
     }
 
+    /// <summary>
+    /// Eddy calls as the hero walks up, and Space is tapped while each of his lines types: at 60 frames a second with the
+    /// key held for a moment, and at four with the key down and up within one frame. The tap shows the whole line, the
+    /// next goes on to the next line, and two taps a line read him out.
+    /// </summary>
+    [Playtest]
+    public static void ATapShowsTheWholeLineAndTheNextGoesOn(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        var dialogs = DialogManager.Instance;
+        var withinAFrame = false;
+        foreach (var (frame, quick) in new[] { (Pilot.FrameSeconds, false), (0.25f, true) })
+        {
+            (pilot.FrameLength, withinAFrame) = (frame, quick);
+            dialogs.StartDialog(
+                Speaker.Talk(
+                    $"Test {frame}",
+                    Speaker.Eddy.Says("一", string.Concat(Enumerable.Repeat("Climb the wall, then the next. ", 6))),
+                    Speaker.Eddy.Says("二", string.Concat(Enumerable.Repeat("Mind the gap between roofs. ", 6)))
+                )
+            );
+            var lines = dialogs.CurrentDialog!.Replics.Select(line => line.Replica).ToArray();
+            foreach (var (index, line) in lines.Index())
+            {
+                var what = $"line {index + 1} at {frame * 1000f:F0} ms frames";
+                pilot.WaitUntil($"{what} begins", () => dialogs.DialogText.Text.Length > 0);
+                pilot.Check(dialogs.DialogText.Text != line, $"{what} is still typing");
+                Tap();
+                pilot.CheckEqual(line, dialogs.DialogText.Text, $"after one tap, {what}");
+                Tap();
+                pilot.Check(
+                    dialogs.DialogText.Text != line && (index < lines.Length - 1 || !IsTalking),
+                    $"the second tap goes on from {what}"
+                );
+            }
+        }
+
+        void Tap()
+        {
+            if (withinAFrame)
+                pilot.Tap(Key.Space);
+            else
+                pilot.Press(Key.Space);
+            // The key's click lands in the frame after the one that saw it go down.
+            pilot.Frames();
+        }
+    }
+
     [Playtest]
     public static void RopeQuestFailsAfterNinetySeconds(Pilot pilot)
     {

@@ -394,6 +394,53 @@ public static class CityHud
         }
     }
 
+    /// <summary>
+    /// At Low, standing in the town and on the beach, facing four ways with the view turned off his heading: on the
+    /// minimap his arrow's point is told from its tail at a glance, and the cone of the view stands out of the streets.
+    /// </summary>
+    [Playtest]
+    public static void HisArrowsFrontAndTheViewConeReadOnTheMinimapAtLow(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity(OnFootCamera.Open with { Heading = 0f });
+        // White fading out to nothing left the cone a shade on the sand, and hardly more on the streets.
+        var cone = MiniMap.Instance.VisibleAreaImage.Sprite!.Texture;
+        static float Brightness(Vector3 colour) => Vector3.Dot(colour, new(0.2126f, 0.7152f, 0.0722f));
+        foreach (var (ground, colour) in new[] { ("sand", Colour.Hex(0xEBD5A0)), ("street", Colour.Hex(0x595F6F)) })
+        {
+            var under = new Vector3(colour.R, colour.G, colour.B);
+            var strongest = Enumerable
+                .Range(-40, 81)
+                .Max(degrees =>
+                {
+                    var (sin, cos) = MathF.SinCos(degrees * Scalar.ToRadians);
+                    var reach = cone.Width / 2f * ConeReadsAt;
+                    var pixel = cone.GetPixel(
+                        (int)(cone.Width / 2f + reach * sin),
+                        (int)(cone.Height / 2f - reach * cos)
+                    );
+                    var seen = Vector3.Lerp(under, new(pixel.R, pixel.G, pixel.B), pixel.A);
+                    return MathF.Abs(Brightness(seen) - Brightness(under));
+                });
+            pilot.Check(
+                strongest > 0.1f,
+                $"the cone stands out of the {ground} by {strongest:0.00} at {ConeReadsAt} of its reach"
+            );
+        }
+
+        foreach (var (place, spot) in new[] { ("town", OnFootCamera.Open), ("beach", Places.SouthwestBeach) })
+        foreach (var heading in (ReadOnlySpan<float>)[0f, 70f, 160f, 250f])
+        {
+            pilot.PlaceHero(spot with { Heading = heading });
+            pilot.MoveMouse(new(120f, 0f), 0.2f);
+            pilot.Wait(0.5f);
+            pilot.Shot($"minimap-heading-{place}-{heading:0}");
+        }
+    }
+
+    /// <summary>Of the cone's reach, where it is seen against the ground.</summary>
+    private const float ConeReadsAt = 0.6f;
+
     /// <summary>That his arrow on the minimap, and on the full map that M opens, point the way on the ground given.</summary>
     internal static void CheckHisArrowsPoint(Pilot pilot, Vector2 way, string when, float least)
     {

@@ -13,15 +13,21 @@ internal static class QuestScreens
     /// <summary>At a row's left end, for its key.</summary>
     private const float KeyRoom = 3 * Unit;
 
-    /// <summary>The rows take the number row to follow a quest, and these, from the top, to give it up.</summary>
-    private static readonly Key[] GiveUpKeys = [Key.Q, Key.W, Key.E, Key.R, Key.T, Key.Y, Key.U, Key.I, Key.O, Key.P];
+    /// <summary>The pause menu's key for the list.</summary>
+    private const Key ListKey = Key.Q;
+
+    /// <summary>
+    /// The rows take the number row to follow a quest, and these, from the top, to give it up. Never the list's own key:
+    /// a second tap of it, to be sure that the list opens, gave up the first quest at once.
+    /// </summary>
+    private static readonly Key[] GiveUpKeys = [Key.W, Key.E, Key.R, Key.T, Key.Y, Key.U, Key.I, Key.O, Key.P];
 
     public static void AddTo(SceneDraft scene)
     {
         AddTimer(scene);
         AddTaskLine(scene);
         AddRewardPanel(scene);
-        PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()), Key.Q);
+        PauseMenu.AddEntry(scene, Say("任务", "Quests"), Icons.Quest, CityScreens.AddPanel(scene, List()), ListKey);
     }
 
     private static void AddTimer(SceneDraft scene)

@@ -35,11 +35,35 @@ public static class MapMarks
             paint.Color = StoryLooks.Hero.Top.Colour.ToSkia();
             canvas.DrawCircle(32f, 32f, HeroDiscRadius, paint);
             using var dart = SKPath.ParseSvgPathData(HeroDart);
-            (paint.Color, paint.StrokeJoin) = (SKColors.White, SKStrokeJoin.Round);
+            using var light = SKShader.CreateLinearGradient(
+                new(32f, DartTip),
+                new(32f, DartTail),
+                [SKColors.White, SKColors.White, DartTailColour],
+                [0f, DartWhiteShare, 1f],
+                SKShaderTileMode.Clamp
+            );
+            (paint.Shader, paint.StrokeJoin) = (light, SKStrokeJoin.Round);
             canvas.DrawPath(dart, paint);
-            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 3.5f, new SKColor(16, 24, 44));
+            (paint.Shader, paint.IsStroke, paint.StrokeWidth, paint.Color) = (
+                null,
+                true,
+                3.5f,
+                new SKColor(16, 24, 44)
+            );
             canvas.DrawPath(dart, paint);
         }) { Name = "Hero mark" };
+
+    /// <summary>
+    /// The dart is white from its point to its middle and greys towards its tail. All white, its point and the two
+    /// barbs of its tail were three such corners at the minimap's size, and his heading was read the wrong way round.
+    /// </summary>
+    private static readonly SKColor DartTailColour = new(122, 128, 160);
+
+    /// <summary>Of the dart's length from its point, the share that is white before it greys.</summary>
+    private const float DartWhiteShare = 0.5f;
+
+    private const float DartTip = 2f;
+    private const float DartTail = 48f;
 
     /// <summary>The dart on the hero's disc: its tail keeps to the violet, and its point stands out through the rim.</summary>
     private const string HeroDart = "M32 2 45 48 32 39 19 48z";

@@ -21,6 +21,14 @@ public static class MapScreen
     private const float UserMarkLayer = 4.5f;
     private static readonly Sprite ViewCone = new(128, 128, DrawViewCone);
 
+    private static readonly SKColor ConeShadow = new(16, 24, 44, 80);
+
+    /// <summary>Degrees across the cone of the view on the minimap.</summary>
+    private const float ConeWidth = 80f;
+
+    /// <summary>Of 255, the cone's opacity at its far end: it fades out, but not away, so its reach still reads.</summary>
+    private const byte ConeFarOpacity = 60;
+
     private static (string Name, Sprite Icon, Colour Colour, Spot Place)[] Landmarks =>
         [
             (Say("医院", "Hospital"), Icons.Health, Colour.Hex(0xFF9A96), Places.Hospital),
@@ -180,7 +188,8 @@ public static class MapScreen
         var picture = Shape("Picture", null, Colour.White).Stretched();
         picture.Texture = map.MiniMapCamera.Target;
         map.VisibleAreaImage = Icon(ViewCone, 22 * Unit).Named("View");
-        map.PlayerIcon = Icon(MapMarks.HeroMark, 6 * Unit).Named("Player");
+        // Large enough that, in a window of 720 lines, the point of his dart is told from its tail.
+        map.PlayerIcon = Icon(MapMarks.HeroMark, 7 * Unit).Named("Player");
         map.m_NoSignalPanel = Shape("No signal", null, Night)
             .Stretched()
             .Holding(Note(Say("无信号", "No signal")))
@@ -243,13 +252,36 @@ public static class MapScreen
 
     private static void DrawViewCone(SKCanvas canvas)
     {
+        const float Centre = 64f;
         using var light = SKShader.CreateRadialGradient(
-            new(64, 64),
-            64,
-            [SKColors.White.WithAlpha(190), SKColors.White.WithAlpha(0)],
+            new(Centre, Centre),
+            Centre,
+            [SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(ConeFarOpacity)],
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { IsAntialias = true, Shader = light };
-        canvas.DrawArc(new SKRect(0, 0, 128, 128), -130, 80, useCenter: true, paint);
+        var whole = new SKRect(0, 0, 2f * Centre, 2f * Centre);
+        canvas.DrawArc(whole, -90f - ConeWidth / 2f, ConeWidth, useCenter: true, paint);
+
+        // Its sides are bright lines on a faint shadow, so that it reads on the pale sand as well as on the streets.
+        using var fading = SKShader.CreateRadialGradient(
+            new(Centre, Centre),
+            Centre,
+            [SKColors.White, SKColors.White.WithAlpha(ConeFarOpacity)],
+            SKShaderTileMode.Clamp
+        );
+        using var edge = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeCap = SKStrokeCap.Round,
+        };
+        foreach (var (width, colour, shader) in new[] { (4f, ConeShadow, null), (2f, SKColors.White, fading) })
+        foreach (var side in (ReadOnlySpan<float>)[-ConeWidth / 2f, ConeWidth / 2f])
+        {
+            (edge.StrokeWidth, edge.Color, edge.Shader) = (width, colour, shader);
+            var (sin, cos) = MathF.SinCos(side * MathF.PI / 180f);
+            canvas.DrawLine(Centre, Centre, Centre + sin * (Centre - 3f), Centre - cos * (Centre - 3f), edge);
+        }
     }
 }
