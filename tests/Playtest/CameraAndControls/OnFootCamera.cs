@@ -193,6 +193,58 @@ public static class OnFootCamera
     }
 
     /// <summary>
+    /// Running with W, the player looks aside with the mouse in moves of 20 pixels 50 ms apart, in the open and along a
+    /// row of shops, and lets go: the view turns as far as the mouse and no further, however long the frames, and he
+    /// turns after it to run the way it looks, without swinging past it.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ALookWhileRunningTurnsTheViewAsFarAsTheMouseAndHimAfterIt(Pilot pilot)
+    {
+        const float TurnedBy = 71.6f / 300f;
+        pilot.StartInCity(Open);
+        foreach (var at in (ReadOnlySpan<Spot>)[Open, new(new(424f, CityPlan.PavementLevel, 49.9f), 90f)])
+        {
+            foreach (var pixels in (ReadOnlySpan<float>)[200f, -200f, 400f])
+            {
+                pilot.PlaceHero(at);
+                pilot.Wait(1.5f);
+                var before = Eye.Angles.Y;
+                pilot.Down(Key.W);
+                pilot.WaitGameTime(0.5f);
+                for (var move = 0; move < 10; move++)
+                {
+                    Mouse.Report(Mouse.Position, new(pixels / 10f, 0f));
+                    pilot.Wait(0.05f);
+                }
+                var held = Eye.Angles.Y;
+                var what = $"the look of {pixels} px while running from {at.Position}";
+                pilot.CheckBetween(
+                    pixels * TurnedBy - 0.3f,
+                    pixels * TurnedBy + 0.3f,
+                    Scalar.DeltaAngle(before, held),
+                    $"degrees turned by {what}"
+                );
+                var widest = 0f;
+                for (var end = Clock.Now + 1f; Clock.Now < end; )
+                {
+                    pilot.Frames();
+                    pilot.CheckBetween(-0.3f, 0.3f, YawFrom(held), $"degrees the view turned on after {what}");
+                    var his = Scalar.DeltaAngle(held, pilot.Hero.Transform.Angles.Y);
+                    widest = MathF.Max(widest, his * MathF.Sign(pixels));
+                }
+                pilot.Up(Key.W);
+                pilot.CheckBetween(
+                    -1.5f,
+                    1.5f,
+                    Scalar.DeltaAngle(held, pilot.Hero.Transform.Angles.Y),
+                    $"his heading after {what}"
+                );
+                pilot.CheckBetween(-1f, 1.5f, widest, $"degrees that he swung past the view after {what}");
+            }
+        }
+    }
+
+    /// <summary>
     /// He turns the view with the mouse, rests, and steps aside with D and then A before he runs with W: each key sends
     /// him straight along the view's side or ahead, and the view stays where the mouse put it. The view used to follow
     /// a step aside, and the step, read from the view, bent round after it; A or D held ran him in a circle.
