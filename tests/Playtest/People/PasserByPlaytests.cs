@@ -92,6 +92,8 @@ public static class PasserByPlaytests
                         + $"{landed.Angle:F0} degrees off the hero's facing, after {landed.Tries} tries; "
                         + $"least drawn {landed.LeastShown:F2}, nearest the lens {landed.NearestLens:F1} m"
                 );
+                if (weapon == WeaponNameList.Fists)
+                    pilot.Shot($"passer-by-punched-{side}".ToLowerInvariant());
                 pilot.Check(landed.LeastShown >= 1f, $"he is drawn whole while the hero goes up to him from {side}");
                 pilot.Check(landed.Damage > 0f, $"the {weapon} hurts him from {side}");
 
@@ -236,17 +238,14 @@ public static class PasserByPlaytests
                 .Skip(1)
                 .FirstOrDefault(corner => (corner - pilot.HeroPlace).Flat.Length() > 1f, victim.Transform.Position);
             var goal = distance > reach + 2f ? next : victim.Transform.Position;
-            var off =
-                aims && distance < RunnerShot + 3f
-                    ? pilot.TurnViewTo(victim.Chest(), upAndDown: true)
-                    : pilot.TurnViewTo(goal);
-            var wanting = wantingNow = off.X;
             // A runner is shot at from farther off, as a player would.
             var isNear = distance <= (aims && victim.Pace > 2.5f ? RunnerShot : reach);
+            var off = aims && isNear ? pilot.TurnViewTo(victim.Chest(), upAndDown: true) : pilot.TurnViewTo(goal);
+            var wanting = wantingNow = off.X;
             // Off to one side, he turns before he runs on, or he would circle a runner.
             pilot.Keep(Key.W, !isNear && MathF.Abs(wanting) < 45f);
             pilot.Keep(Key.LeftShift, distance > reach + 1f && MathF.Abs(wanting) < 30f);
-            pilot.Keep(Key.MouseRight, aims && distance < RunnerShot + 3f);
+            pilot.Keep(Key.MouseRight, aims && isNear);
 
             // Held up by a kerb or a low wall, he jumps, as a player would.
             var isStuck = false;
@@ -258,7 +257,7 @@ public static class PasserByPlaytests
             pilot.Keep(Key.Space, isStuck);
             // A player swings as he closes on a runner, a step before he is in reach.
             var isSwinging = distance <= reach + (victim.Pace > 2.5f ? 1f : 0f) && MathF.Abs(wanting) < 20f;
-            pilot.Keep(Key.MouseLeft, aims ? isNear && off.Length() < 3f : isSwinging);
+            pilot.Keep(Key.MouseLeft, aims ? isNear && MathF.Abs(off.X) < 3f && MathF.Abs(off.Y) < 10f : isSwinging);
             pilot.Frames();
             if (victim.IsActive && IsPastTheHero(pilot, victim))
             {
