@@ -86,7 +86,9 @@ public static class PasserByPlaytests
             {
                 var victim = NextWalker(pilot, used, isFleeing, ref street);
                 var before = victim.Lost();
-                var landed = LandOne(pilot, victim, side, reach, seen, until: () => victim.Lost() > before);
+                var landed = LandOne(pilot, victim, side, reach, seen, until: () =>
+                    victim.Lost() > before && victim.LastHitOwner == pilot.Hero
+                );
                 Console.WriteLine(
                     $"{which} {side} {weapon}: {landed.Damage:F1} of {victim.Health.Max:F0} at {landed.Distance:F2} m, "
                         + $"{landed.Angle:F0} degrees off the hero's facing, after {landed.Tries} tries; "
