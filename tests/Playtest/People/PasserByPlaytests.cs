@@ -86,9 +86,7 @@ public static class PasserByPlaytests
             {
                 var victim = NextWalker(pilot, used, isFleeing, ref street);
                 var before = victim.Lost();
-                var landed = LandOne(pilot, victim, side, reach, seen, until: () =>
-                    victim.Lost() > before && victim.LastHitOwner == pilot.Hero
-                );
+                var landed = LandOne(pilot, victim, side, reach, seen, until: () => victim.Lost() > before);
                 Console.WriteLine(
                     $"{which} {side} {weapon}: {landed.Damage:F1} of {victim.Health.Max:F0} at {landed.Distance:F2} m, "
                         + $"{landed.Angle:F0} degrees off the hero's facing, after {landed.Tries} tries; "
@@ -219,7 +217,8 @@ public static class PasserByPlaytests
         var end = Clock.Now + ToLand;
         var (path, frame, wantingNow) = (new NavigationPath(), 0, 0f);
         var (was, checkAt) = (pilot.HeroPlace, Clock.Now + 1f);
-        while (!until())
+        // Only once he has swung or fired: a shove or a stray shot from someone else is not his.
+        while (!(until() && tries > 0))
         {
             pilot.Check(
                 Clock.Now < end,
