@@ -1,5 +1,6 @@
 using Playtest.Hero;
 using Playtest.Vehicles;
+using Playtest.Weapons;
 using static Playtest.CameraAndControls.OnFootCamera;
 
 namespace Playtest.CameraAndControls;
@@ -39,5 +40,29 @@ public static class PeopleInTheLens
         }
         var hero = pilot.Hero.SceneObject.GetAllInChildren<MeshView>().Min(view => view.Tint.A);
         pilot.CheckEqual(1f, hero, "the hero is drawn whole");
+    }
+
+    /// <summary>
+    /// With his back to a shop front the camera comes in close over the hero's head. The man he squares up to, a step in
+    /// front of him, stays in plain sight: he was thinned as though he stood in the lens, and seemed to vanish as the
+    /// hero went up to punch him.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheManInFrontOfTheHeroStaysWholeWhenTheCameraComesClose(Pilot pilot)
+    {
+        pilot.StartInCity(new(new(428f, CityPlan.PavementLevel, 50.6f), 180f));
+        pilot.Wait(1.2f);
+        var ahead = pilot.Hero.Transform.Forward.Flat.Normalised;
+        var man = ShootingRange.Bystander(pilot.HeroPlace + ahead * 1.2f);
+        man.Transform.Rotation = Rotation.Look(-ahead);
+        pilot.Frames(2);
+
+        var fromTheLens = man
+            .SceneObject.GetAllInChildren<Collider>()
+            .Min(body => Vector3.Distance(Eye.Position, Vector3.Clamp(Eye.Position, body.Bounds.Min, body.Bounds.Max)));
+        pilot.Check(fromTheLens < 2f, $"the camera has come within {fromTheLens:F2} m of him");
+        var shown = man.SceneObject.GetAllInChildren<MeshView>().Min(view => view.Tint.A);
+        pilot.CheckEqual(1f, shown, "the share of him that is drawn");
+        pilot.Shot("the-man-before-the-hero");
     }
 }

@@ -236,7 +236,7 @@ public static class NearbyPeoplePlaytests
     }
 
     /// <summary>Follows, every frame, each person who has come near the hero, and notes whoever goes unseen.</summary>
-    private sealed class Watch : IDisposable
+    internal sealed class Watch : IDisposable
     {
         /// <summary>Metres: a stand-in is drawn only well beyond this.</summary>
         private const float FullDetail = 20f;

@@ -3,7 +3,9 @@ namespace Game.CameraInput;
 /// <summary>
 /// Thins out the people who come so near the lens that they would fill the view, and brings them back as they draw
 /// away. The camera passes through people rather than step round them, so without this a passer-by or an officer on his
-/// beat could stand in the lens and hide the hero and half the screen.
+/// beat could stand in the lens and hide the hero and half the screen. Only those before the hero are thinned: one who
+/// stands past him, as the man he fights, hides nothing that the hero himself does not, and must stay in plain sight
+/// however near the camera has come.
 /// </summary>
 public sealed class PeopleFade : Component
 {
@@ -27,7 +29,11 @@ public sealed class PeopleFade : Component
             return;
 
         var eye = lens.Transform.Position;
-        var hero = CameraManager.Instance.CameraTarget.Alive?.Root;
+        // Along the ground, so that a tall man a step past the hero does not count as nearer for the view looking down.
+        var ahead = lens.Transform.Forward.Flat.Normalised;
+        var target = CameraManager.Instance.CameraTarget.Alive;
+        var hero = target?.Root;
+        var heroDepth = target is null ? float.MaxValue : Vector3.Dot((target.Position - eye).Flat, ahead);
         foreach (var entry in faded.Values)
             entry.Seen = false;
         foreach (var collider in near.AsSpan(0, Space.OverlapSphere(eye, Whole + 0.5f, near, layers, triggers: false)))
@@ -36,7 +42,9 @@ public sealed class PeopleFade : Component
             if (hero is not null && person.Transform.Root == hero)
                 continue;
 
-            var share = Scalar.Clamp01((DistanceTo(collider.Bounds, eye) - Gone) / (Whole - Gone));
+            var bounds = collider.Bounds;
+            var isPastTheHero = Vector3.Dot((bounds.Centre - eye).Flat, ahead) >= heroDepth;
+            var share = isPastTheHero ? 1f : Scalar.Clamp01((DistanceTo(bounds, eye) - Gone) / (Whole - Gone));
             if (!faded.TryGetValue(person, out var entry))
             {
                 if (share >= 1f)
