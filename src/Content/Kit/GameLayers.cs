@@ -66,6 +66,15 @@ public static class GameLayers
 
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Terrain, SimpleStaticObject, ComplexStaticObject);
 
+    /// <summary>What keeps a car's door from opening: the scenery, and another vehicle parked tight beside it.</summary>
+    public static readonly LayerSet DoorBlocking = LayerSet.Of(
+        Default,
+        Terrain,
+        SimpleStaticObject,
+        ComplexStaticObject,
+        BigDynamic
+    );
+
     /// <summary>The scenery that hides what lies behind it: the walls at the world's end and round the arena's pit are unseen.</summary>
     public static readonly LayerSet SightBlocking = LayerSet.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
 

@@ -59,4 +59,56 @@ public static class GetInOfferPlaytests
         car.Transform.SetPose(car.Transform.Position + Vector3.Up * 0.5f, standing);
         pilot.WaitUntil("on its wheels, it is offered", () => interactions.GetInVehicleButton!.IsActive, seconds: 3);
     }
+
+    /// <summary>
+    /// F pressed beside a taxi just as its driver pulls away: he runs after it, and once it is 15 m off he gives up and
+    /// stands, free to go where he likes. A newcomer took that run for the game not answering.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void HeGivesUpOnACarThatDrivesOffOnceItIsOutOfReach(Pilot pilot)
+    {
+        var lane = CityPlan.Grid.Along(new(7, 5), new(7, 6), 0.25f, right: StreetGrid.Spacer + 1.5f);
+        pilot.StartInEmptyStreets(new(lane.Offset(-2.4f, 0f, -0.5f), lane.Heading));
+        var taxi = WithADriverUpTheLane(lane);
+        var interactions = PlayerInteractionsManager.Instance;
+        pilot.WaitUntil("it pulls away", () => taxi.Speed() > 15f, seconds: 3);
+        pilot.Check(interactions.GetInVehicleButton!.IsActive, "getting in is offered");
+        pilot.Down(Key.F);
+        pilot.Frames();
+        pilot.Up(Key.F);
+        pilot.Frames();
+        pilot.Check(pilot.Hero.MoveToCar, "he sets off after it");
+
+        pilot.WaitUntil("he gives up", () => !pilot.Hero.MoveToCar && !interactions.inVehicle, seconds: 8);
+        var apart = Vector3.Distance(pilot.Hero.Transform.Position, taxi.Transform.Position);
+        pilot.CheckBetween(15f, 18f, apart, "metres between him and the taxi as he gives up");
+        pilot.Wait(0.5f);
+        pilot.CheckBetween(0f, 0.3f, pilot.Hero.rigidbody.Velocity.Length(), "metres a second that he runs on");
+        var standing = pilot.Hero.Transform.Position;
+        pilot.Hold(Key.D, 1f);
+        pilot.Check(Vector3.Distance(standing, pilot.Hero.Transform.Position) > 0.5f, "he walks where he is told");
+    }
+
+    /// <summary>A taxi parked at the start of a lane, with a driver who sets off up it within a second.</summary>
+    private static DrivableVehicle WithADriverUpTheLane(Spot lane)
+    {
+        var taxi = Motoring.Park(VehicleList.Taxi, lane);
+        var (from, to) = (Point(lane.Offset(-1.5f, 0f, 0f)), Point(lane.Offset(-1.5f, 0f, 400f)));
+        (from.RoadLinks, to.RoadLinks) = ([new() { Link = to }], [new() { Link = from }]);
+        var template = VehicleTemplates.Of(VehicleList.Taxi).Require<DrivableVehicle>();
+        var pool = PoolManager.Instance;
+        var dummy = pool.GetFromPool(
+            TrafficManager.Instance.VehicleDriversWeight.GetVehicleDriver(template),
+            taxi.Transform.Position,
+            taxi.Transform.Rotation
+        );
+        dummy.Transform.SetParent(taxi.Transform);
+        dummy.InitDriver(taxi);
+        var driver = pool.GetFromPool(DriverTemplates.Civilian);
+        driver.Transform.SetParent(taxi.Transform);
+        driver.Init(taxi.MainRigidbody, taxi.VehiclePoints.TrafficDriverPosition, from, to, line: 1);
+        return taxi;
+    }
+
+    private static RoadPoint Point(Vector3 place) => new() { Point = place, LineCount = 1 };
 }

@@ -81,7 +81,7 @@ public static class HeroTemplates
                 StaminaPerSprint = 5f,
                 StaminaPerSwim = 2f,
                 SwimOffset = -SwimMoves.Waterline,
-                BlockedLayerMask = GameLayers.Scenery,
+                BlockedLayerMask = GameLayers.DoorBlocking,
                 Ragdoll = ragdoll,
                 RagdollWakeUper = HeroRagdolls.WakeUp,
                 DriverStatusPrefab = DriverSeat,

@@ -58,6 +58,7 @@ public class DrivableVehicle : Component, IInitable
     public DummyDriver? DummyDriver;
 
     private readonly VehicleImpactSounds impactSounds = new();
+    private readonly Hit[] doorHits = new Hit[8];
     private int bodyMaterialIndex = -1;
     private NavigationObstacle? obstacle;
     private SlowUpdateProc verySlowUpdateProc = null!;
@@ -267,14 +268,14 @@ public class DrivableVehicle : Component, IInitable
     )
     {
         var right = Transform.Right;
-        var leftFree = !Space.CastRay(DoorRayOrigin, -right, ExitLeftMinDistance, blockedLayerMask);
+        var leftFree = !IsInTheWay(DoorRayOrigin, -right, ExitLeftMinDistance, blockedLayerMask);
         if (leftFree && (horizontalCheckOnly || PlayerHasHeadroom(blockedLayerMask)))
         {
             offset = -right * ExitLeftMinDistance;
             return false;
         }
 
-        var rightBlocked = Space.CastRay(DoorRayOrigin, right, ExitRightMinDistance, blockedLayerMask);
+        var rightBlocked = IsInTheWay(DoorRayOrigin, right, ExitRightMinDistance, blockedLayerMask);
         offset = rightBlocked ? Vector3.Up * ExitUpMinDistance : right * ExitRightMinDistance;
         return true;
     }
@@ -397,12 +398,25 @@ public class DrivableVehicle : Component, IInitable
 
     private static bool IsBodyPaint(Material material) => material.Name.StartsWith("Body", StringComparison.Ordinal);
 
-    private static bool PlayerHasHeadroom(LayerSet blockers)
+    private bool PlayerHasHeadroom(LayerSet blockers)
     {
         var capsule = PlayerInteractionsManager.Instance.Player.Require<CapsuleCollider>();
         var up = capsule.Transform.Up;
         var top = capsule.Transform.Position + capsule.Centre + up * (capsule.Height / 2f);
-        return !Space.CastRay(top, -up, capsule.Height, blockers);
+        return !IsInTheWay(top, -up, capsule.Height, blockers);
+    }
+
+    /// <summary>
+    /// Whether something solid lies so far along the way. The player sits inside this vehicle's own hull, which is
+    /// therefore never in his way out, and a trigger stops nobody.
+    /// </summary>
+    protected bool IsInTheWay(Vector3 from, Vector3 way, float distance, LayerSet blockers)
+    {
+        var count = Space.CastRayAll(from, way, doorHits, distance, blockers, triggers: false);
+        for (var i = 0; i < count; i++)
+            if (doorHits[i].Collider.GetInParent<DrivableVehicle>() != this)
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -67,8 +67,8 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         bool horizontalCheckOnly = true
     )
     {
-        var leftBlocked = Space.CastRay(DoorRayOrigin, -Transform.Right, ExitLeftMinDistance, blockedLayerMask);
-        var rightBlocked = Space.CastRay(DoorRayOrigin, Transform.Right, ExitRightMinDistance, blockedLayerMask);
+        var leftBlocked = IsInTheWay(DoorRayOrigin, -Transform.Right, ExitLeftMinDistance, blockedLayerMask);
+        var rightBlocked = IsInTheWay(DoorRayOrigin, Transform.Right, ExitRightMinDistance, blockedLayerMask);
         offset = (leftBlocked, rightBlocked) switch
         {
             (true, true) => Vector3.Up * ExitUpMinDistance,
