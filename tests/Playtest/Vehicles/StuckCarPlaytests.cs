@@ -151,6 +151,38 @@ public static class StuckCarPlaytests
         );
     }
 
+    /// <summary>Metres past the mouth of an alley at which the car stands before it backs.</summary>
+    private static IEnumerable<string> PastTheMouth => ["6", "6.25", "6.5"];
+
+    /// <summary>
+    /// Standing in the lane a few metres past the mouth of an alley into a terrace's yard and backed in on full right
+    /// lock for 2.5 s, as a player backs into a side street, a car stops at the posts in the mouth and W takes it away.
+    /// The alley is about as wide as the car is long: the car swung in, ended across it between the walls, and no key
+    /// moved it.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(PastTheMouth))]
+    public static void ACarBackedIntoAnAlleysMouthDrivesAwayFromIt(Pilot pilot, string past)
+    {
+        var mouth = new Vector3(-109f, CityPlan.RoadLevel, -109.5f);
+        var lane = new Spot(new(mouth.X - 7.5f, CityPlan.RoadLevel, mouth.Z - 12f));
+        var car = pilot.StartBeside(VehicleList.Universal, lane);
+        pilot.GetIn();
+        car.Transform.SetPose(lane.Position with { Z = mouth.Z + float.Parse(past) }, Rotation.AboutY(0f));
+        pilot.WaitGameTime(1f);
+        pilot.Down(Key.S);
+        pilot.Down(Key.D);
+        pilot.WaitGameTime(2.5f);
+        pilot.LetGo();
+        pilot.WaitGameTime(0.6f);
+        pilot.Shot($"backed-at-the-alley-{past}");
+
+        var stopped = car.Transform.Position;
+        pilot.Down(Key.W);
+        pilot.WaitGameTime(1.5f);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(4f, 20f, Vector3.Distance(stopped, car.Transform.Position), "metres that W took it on");
+    }
+
     /// <summary>
     /// A car fells a lamp across the avenue. It lies there while he looks at it, and while a car stands on its foot;
     /// once its place is free and he has looked away for a while, it stands again at its place.

@@ -6,6 +6,12 @@ public static class Neighbourhoods
     private const float TerraceDepth = 17f;
     private const float AlleyWidth = 5f;
 
+    /// <summary>Metres between the middles of an alley mouth's posts and its walls, at most.</summary>
+    private const float MostBetweenPosts = 1.8f;
+
+    /// <summary>Metres in from the building line to an alley mouth's posts.</summary>
+    private const float PostInset = 0.3f;
+
     private static readonly Colour[] HouseTints =
     [
         Colour.White,
@@ -26,22 +32,28 @@ public static class Neighbourhoods
     extension(Plot plot)
     {
         /// <summary>Shops with flats above round a green yard, which alleys lead into.</summary>
-        public void Terraces(Rect lot, int fewestFloors = 2, int mostFloors = 6)
+        public void Terraces(Rect lot, int fewestFloors = 2, int mostFloors = 6, bool postedAlleys = false)
         {
-            var yard = plot.Perimeter(lot, size =>
-                plot.Building(
-                    size,
-                    plot.Count(fewestFloors, mostFloors),
-                    plot.OneOf(Facade.Cream, Facade.Brick, Facade.Sand, Facade.Slate, Facade.Brick),
-                    plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores),
-                    backOnYard: true
-                )
+            var yard = plot.Perimeter(
+                lot,
+                size =>
+                    plot.Building(
+                        size,
+                        plot.Count(fewestFloors, mostFloors),
+                        plot.OneOf(Facade.Cream, Facade.Brick, Facade.Sand, Facade.Slate, Facade.Brick),
+                        plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores),
+                        backOnYard: true
+                    ),
+                postedAlleys
             );
             plot.Lawn(yard.Grown(-3f), trees: 3, height: 0.04f);
         }
 
-        /// <summary>Lines the lot with buildings that face the street, and returns the yard left inside.</summary>
-        public Rect Perimeter(Rect lot, Action<Vector2> build)
+        /// <summary>
+        /// Lines the lot with buildings that face the street, and returns the yard left inside. With
+        /// <paramref name="postedAlleys"/>, posts across the mouths of the alleys keep cars out of them.
+        /// </summary>
+        public Rect Perimeter(Rect lot, Action<Vector2> build, bool postedAlleys = false)
         {
             plot.Pave(lot, Paint.Pavement.Shaded(0.88f));
             plot.EachSide(lot, (width, isEnd) =>
@@ -51,8 +63,25 @@ public static class Neighbourhoods
                 for (var i = 0; i < count; i++)
                     using (plot.At(new Vector2(((i + 0.5f) / count - 0.5f) * length, TerraceDepth / 2f)))
                         build(new(length / count - 0.04f, TerraceDepth));
+                if (isEnd && postedAlleys)
+                    plot.PostAlleyMouths(length);
             });
             return lot.Grown(-TerraceDepth);
+        }
+
+        /// <summary>
+        /// An alley is as wide as a car is long: a car that swings into it backwards ends across it, its nose and tail
+        /// against the two walls, and neither key moves it. Posts in its mouth let people into the yard, and no car.
+        /// </summary>
+        private void PostAlleyMouths(float rowLength)
+        {
+            var spans = Scalar.CeilToInt(AlleyWidth / MostBetweenPosts);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var wall = side * rowLength / 2f;
+                for (var k = 1; k < spans; k++)
+                    plot.Bollard(new(wall + side * AlleyWidth * k / spans, 0f, PostInset));
+            }
         }
 
         /// <summary>Four towers with setbacks, near enough to rope between.</summary>
