@@ -183,6 +183,46 @@ public static class StuckCarPlaytests
         pilot.CheckBetween(4f, 20f, Vector3.Distance(stopped, car.Transform.Position), "metres that W took it on");
     }
 
+    /// <summary>Where a car meets a garden's hedge line: up a garden's path, or at a corner garden's side on the cross street.</summary>
+    private static readonly Dictionary<string, Spot> GardenRuns = new()
+    {
+        ["Gate"] = new(new(-183.3f, CityPlan.RoadLevel, -953f), 0f),
+        ["Corner"] = new(new(-216f, CityPlan.RoadLevel, -926f), 90f),
+    };
+
+    private static IEnumerable<string> Gardens => GardenRuns.Keys;
+
+    /// <summary>
+    /// A car driven at walking pace at a house's gate, or at the side of a corner garden, stops at the hedge line and
+    /// backs off it. It drove up the path, or over the open corner, into the gaps between the houses, which are no
+    /// longer than a car: one backed across such a gap was wedged there for good.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Gardens))]
+    public static void ACarStopsAtAGardensHedgeLine(Pilot pilot, string garden)
+    {
+        var start = GardenRuns[garden];
+        var car = pilot.StartBeside(VehicleList.Universal, start);
+        pilot.GetIn();
+        var hedge = garden == "Gate" ? -946f + 0.8f : -209f + 0.8f;
+        float Past() => garden == "Gate" ? car.Transform.Position.Z - hedge : car.Transform.Position.X - hedge;
+        var end = Clock.Now + 8f;
+        while (Clock.Now < end && Past() < 0f)
+        {
+            pilot.Keep(Key.W, car.Speed() < 12f);
+            pilot.Frames();
+        }
+        pilot.LetGo();
+        pilot.WaitGameTime(1f);
+        pilot.Shot($"at-the-{garden}");
+        pilot.CheckBetween(-4f, -2f, Past(), "metres of the car's middle past the hedge line");
+
+        var stopped = car.Transform.Position;
+        pilot.Down(Key.S);
+        pilot.WaitGameTime(1f);
+        pilot.Up(Key.S);
+        pilot.CheckBetween(1.5f, 8f, Vector3.Distance(stopped, car.Transform.Position), "metres that S backed it off");
+    }
+
     /// <summary>
     /// A car fells a lamp across the avenue. It lies there while he looks at it, and while a car stands on its foot;
     /// once its place is free and he has looked away for a while, it stands again at its place.
