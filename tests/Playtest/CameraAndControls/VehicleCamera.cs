@@ -231,6 +231,42 @@ public static class VehicleCamera
         );
     }
 
+    /// <summary>
+    /// He sits in the taxi with a wall two metres off its right side and turns the view with the mouse to look at the car
+    /// from that side: the camera, with the wall at its back, rises over the car and looks down at it, with its roof in
+    /// the picture. It looked out over the car at the road beyond, as over a car with its boot against a wall, and only a
+    /// strip of the roof showed at the foot of the screen.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void SideOnWithAWallAtTheViewsBackTheCarStaysInThePicture(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Taxi);
+        var size = VehicleTemplates.ModelOf(VehicleList.Taxi).Size;
+        var side = car.Transform.Right.Flat.Normalised;
+        new SceneObject("Wall")
+            .OnLayer(GameLayers.SimpleStaticObject)
+            .At(car.Transform.Position + side * (size.X / 2f + 2.15f) + Vector3.Up * 2f)
+            .Turned(car.Heading)
+            .Add(new BoxCollider { Size = new(0.3f, 4f, 14f) });
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.GetIn();
+        pilot.MoveMouse(new(-380f, 0f), seconds: 0.5f);
+        pilot.WaitGameTime(1f);
+        pilot.Shot("taxi-side-on-with-a-wall-at-the-views-back");
+        var body = car.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        var roof = car.Transform.Position with { Y = body.Max(part => part.Bounds.Max.Y) };
+        pilot.CheckBetween(-100f, -80f, YawFrom(car.Heading), "degrees round from behind the car");
+        pilot.Check(
+            Vector3.Dot(Eye.Position - car.Transform.Position, side) > 0f,
+            "the view stands on the wall's side"
+        );
+        pilot.Check(Lens.Frustum.Contains(roof), $"the middle of the roof is in view from {Lens.DrawnEye}");
+        pilot.Check(
+            body.Min(part => Vector3.Distance(part.ClosestPointOnBounds(Lens.DrawnEye), Lens.DrawnEye)) > 0.5f,
+            "clear of the body"
+        );
+    }
+
     /// <summary>Where the view stands from the hero: metres behind him and up, and degrees aside and looking down.</summary>
     private static (float Back, float Up, float Yaw, float Pitch) ViewFromBehind(Pilot pilot)
     {

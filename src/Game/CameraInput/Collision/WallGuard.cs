@@ -425,8 +425,10 @@ public sealed class WallGuard(Config config)
 
         // With the boot against the wall, the camera stands over the roof, and at the steepest it saw the roof and a few
         // metres of the road beside it, and none of the road ahead. It looks down only as far as keeps the front of the
-        // vehicle in the lower part of the picture, and the road ahead above it.
-        if (body is not null && FrontOf(body, eye, heading) is { } front)
+        // vehicle in the lower part of the picture, and the road ahead above it. Side-on to the vehicle, with a wall at
+        // the camera's back, its front is its far side, a metre or two off, and the whole vehicle lay under the picture:
+        // the view keeps looking down at it.
+        if (body is not null && LiesAlong(body, eye, heading) && FrontOf(body, eye, heading) is { } front)
         {
             var halfHigh = (view.Get<Camera>()?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
             var framing = -CameraMath.PitchOf(front - eye) - halfHigh * FrontInView;
@@ -434,6 +436,25 @@ public sealed class WallGuard(Config config)
             var (sin, cos) = MathF.SinCos(pitch);
             view.Forward = heading * cos - Vector3.Up * sin;
         }
+    }
+
+    /// <summary>Whether the body reaches further along the heading than across it: the view looks along the vehicle.</summary>
+    private static bool LiesAlong(IReadOnlyList<Collider> body, Vector3 eye, Vector3 heading)
+    {
+        var across = Vector3.Cross(Vector3.Up, heading);
+        return Reach(body, eye, heading) > Reach(body, eye, across);
+    }
+
+    /// <summary>How far the body reaches from end to end along a level way.</summary>
+    private static float Reach(IReadOnlyList<Collider> body, Vector3 eye, Vector3 way)
+    {
+        var (far, near) = (float.MinValue, float.MaxValue);
+        foreach (var part in body)
+        {
+            far = MathF.Max(far, Vector3.Dot(part.ClosestPoint(eye + way * RoomOverVehicle * 4f), way));
+            near = MathF.Min(near, Vector3.Dot(part.ClosestPoint(eye - way * RoomOverVehicle * 4f), way));
+        }
+        return far - near;
     }
 
     /// <summary>The point of the body farthest ahead of the eye, level with it, where the vehicle lies ahead of it.</summary>
