@@ -68,14 +68,14 @@ public static class KeyCaps
         pilot.Check(rows.Count > 0, "a quest is under way");
         pilot.CheckEqual("1", ScreenReading.KeyShownOn(rows[0].Require<Control>()));
         pilot.CheckEqual(
-            "Q",
+            "W",
             ScreenReading.KeyShownOn(
                 rows[0].GetAllInChildren<Button>().Single(button => button.SceneObject.Name == "Cancel")
             )
         );
         pilot.Shot("quests-keys");
         var quest = rows[0].Qwest!;
-        pilot.Press(Key.Q);
+        pilot.Press(Key.W);
         pilot.WaitUntil("the quest is given up", () => !quest.IsActive);
         pilot.Wait(0.5f);
         if (IsTalking) // he stands in its light, which offers it again at once
