@@ -78,8 +78,9 @@ public sealed class WidgetTests : GameTest
     }
 
     /// <summary>
-    /// D on the steering wheel reaches the physics steps of the frame that reads it, and counts the frame's game time once,
-    /// however many steps the frame runs: a long frame's steps had the keys of the frame before.
+    /// D on the steering wheel reaches the physics steps of the frame that reads it, each by the game time it has been
+    /// down, and counts that time once however many steps the frame runs: a long frame's steps had the keys of the frame
+    /// before, and then the whole frame's time at its first step.
     /// </summary>
     [Theory]
     [InlineData(FrameSeconds)]
@@ -101,7 +102,7 @@ public sealed class WidgetTests : GameTest
         var first = Frame();
         while (float.IsNaN(first))
             first = Frame();
-        Assert.Equal(Clock.FrameDelta * rate, first, 1e-4f);
+        Assert.InRange(first, 1e-4f, Clock.FrameDelta * rate + 1e-4f);
         while (Clock.Now < start + 0.25f - 1e-4f)
             Frame();
         var held = VirtualInput.GetAxis("Horizontal");
