@@ -93,21 +93,21 @@ public static class RealWindowPlay
         using var game = IntoTheCity(pilot);
         var city = game.Snapshot();
         TapUntilChanged(pilot, game, Key.L, "l", Podium, city);
-        var supplies = pilot.PlaceOf("Supplies");
+        var clothes = pilot.PlaceOf("Clothes");
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var withTheHero = game.Snapshot();
         TapUntilChanged(pilot, game, Key.Escape, "Escape", Podium, withTheHero);
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
         city = game.Snapshot();
-        game.TapAndClick("l", supplies);
+        game.TapAndClick("l", clothes);
         game.WaitForChangeWithin(Podium, city, Patience);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         pilot.CheckBetween(
             0.3f,
             1f,
             RealGame.Change(Podium, withTheHero, game.Snapshot()),
-            "the change on the podium by the click on Supplies"
+            "the change on the podium by the click on Clothes"
         );
 
         game.Terminate();
