@@ -45,6 +45,14 @@ public static class ConsolePlaytests
     public static void AnOrdinaryRobotFightLeavesTheConsoleQuiet(Pilot pilot)
     {
         pilot.BeginLevel();
+        // The first level's lessons on its training pad: a jump, then a walk.
+        pilot.RunTo(Stage.FindNamed("Training pad")!.Transform.Position, "the first lesson", () =>
+            pilot.Sees("Press Space to jump")
+        );
+        pilot.Press(Key.Space);
+        pilot.Wait(3f);
+        pilot.Hold(Key.W, 1f);
+        pilot.Wait(3f);
         pilot.WaitUntil("a robot comes", () => pilot.Level.gameSettings.spawnedEnemiesCount > 0, 15f);
         pilot.FightUntil("one falls", () => pilot.Level.totalEnemiesKilled > 0, 30f);
         CheckQuiet(pilot);

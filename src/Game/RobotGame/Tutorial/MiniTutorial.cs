@@ -31,7 +31,7 @@ public sealed class MiniTutorial : Component
             return;
         condition = true;
         if (tutorialName == Transformer)
-            Log.Info("ButtonPushed");
+            Debuger.Log("ButtonPushed");
     }
 
     protected override void OnStart()
@@ -54,7 +54,7 @@ public sealed class MiniTutorial : Component
         target.Alive?.SceneObject.SetActive(true);
         yield return Wait.Until(() => condition);
 
-        Log.Info("Tutorial Name" + tutorialName);
+        Debuger.Log("Tutorial Name" + tutorialName);
         if (isActive && tutorialName != Transformer)
             yield return Wait.Seconds(LingerSeconds);
         condition = false;
