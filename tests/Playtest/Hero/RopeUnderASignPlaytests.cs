@@ -66,6 +66,7 @@ public static class RopeUnderASignPlaytests
                 seconds: 8f
             );
             pilot.Up(Key.W);
+            pilot.Shot("rope-under-the-sign-on-the-roof");
             pilot.CheckBetween(0f, 6f, Clock.Now - started, $"the seconds of his climb from {what}");
             pilot.CheckEqual(0, inTheWall, $"the frames with the view in the wall on his climb from {what}");
             pilot.Wait(0.5f);
