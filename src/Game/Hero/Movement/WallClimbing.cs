@@ -11,8 +11,31 @@ internal sealed class WallClimbing(AnimationController owner)
     /// <summary>Contacts whose normals agree less than this form a corner.</summary>
     private const float CornerAgreement = 0.8f;
 
+    /// <summary>
+    /// Metres that a board or ledge over his head may stand out from the wall for him to lean out round it and climb on
+    /// over its face; under a deeper one he lets go.
+    /// </summary>
+    private const float OverhangReach = 1f;
+    private const float OverhangSearchStep = 0.1f;
+
+    /// <summary>Seconds that he takes to lean out from the wall under a ledge.</summary>
+    private const float LeanOutSeconds = 0.2f;
+
+    /// <summary>Metres over the top of his head within which a ledge stops his climb.</summary>
+    private const float Headroom = 0.15f;
+
+    /// <summary>Metres that his head keeps clear of the ledge's edge as he goes up past it.</summary>
+    private const float EdgeClearance = 0.05f;
+
+    /// <summary>Metres over a ledge's underside from which its top is looked for.</summary>
+    private const float LedgeSearchHeight = 3f;
+
     private Vector3 wallNormal;
     private bool isToppingOut;
+    private bool isLeaningOut;
+
+    /// <summary>The height of the top of the ledge that he has leant out round, until his head is past it.</summary>
+    private float? ledgeTop;
     private bool isInCorner;
 
     public ClimbingSensors? Sensors { get; set; }
@@ -38,7 +61,10 @@ internal sealed class WallClimbing(AnimationController owner)
             CheckClimbSensors();
 
         if (!owner.IsWallClimbing)
+        {
+            ledgeTop = null;
             return;
+        }
         if (owner.input.jump && wallNormal != Vector3.Zero)
             JumpOffTheWall();
         else if (!HasWall)
@@ -69,15 +95,117 @@ internal sealed class WallClimbing(AnimationController owner)
             return;
 
         wallNormal = wallNormal.Normalised;
-        owner.Transform.Rotation = Rotation.Look(-wallNormal);
+        // The edge of a ledge over his head touches him on a slant; he faces the wall, not up or down it.
+        if (wallNormal.Flat != Vector3.Zero)
+            owner.Transform.Rotation = Rotation.Look(-wallNormal.Flat);
     }
 
-    /// <summary>The clip moves the body over the wall, and a steady push keeps it in touch.</summary>
+    /// <summary>
+    /// The clip moves the body over the wall, and a steady push keeps it in touch. Under a ledge, a shop's board, that
+    /// stops him going up, he leans out from the wall until his head is past its edge, or lets go of a deeper one:
+    /// pressed up into it he would hang there for good.
+    /// </summary>
     public void FollowClip()
     {
+        if (isLeaningOut)
+        {
+            owner.rbody.Velocity = Vector3.Zero;
+            return;
+        }
+
         var local = owner.Transform.ToLocalDirection(owner.mainAnimator.RootVelocity);
         local.Z = isInCorner ? 0f : owner.climbingForwardSpeed;
+        if (local.Y > 0f && !isToppingOut && LedgeOverhead(out var clearance, out var top))
+        {
+            owner.rbody.Velocity = Vector3.Zero;
+            if (clearance > OverhangReach)
+                LetGo();
+            else
+                LeanOut(clearance, top);
+            return;
+        }
+
+        // Pressed back to the wall before his head is over the ledge, he would only meet its edge again.
+        if (ledgeTop is { } ledge && HeadHeight < ledge + EdgeClearance)
+            local.Z = 0f;
+        else
+            ledgeTop = null;
         owner.rbody.Velocity = owner.Transform.ToWorldDirection(local);
+    }
+
+    private void LeanOut(float clearance, float top)
+    {
+        (isLeaningOut, ledgeTop) = (true, top);
+        var place = owner.Transform.Position - owner.Transform.Forward.Flat.Normalised * clearance;
+        Tweener.Instance.MoveTo(owner.Transform, place, LeanOutSeconds, () => isLeaningOut = false);
+    }
+
+    /// <summary>
+    /// Whether something solid lies just over his head, and how far out from the wall he would have to lean for his head
+    /// to pass it (more than <see cref="OverhangReach"/> when it stands out further).
+    /// </summary>
+    private bool LedgeOverhead(out float clearance, out float top)
+    {
+        (clearance, top) = (0f, 0f);
+        if (owner.capsule is not { } capsule)
+            return false;
+
+        var radius = capsule.Radius;
+        var head = owner.Transform.Position + Vector3.Up * (capsule.Height - radius);
+        var outwards = -owner.Transform.Forward.Flat.Normalised;
+        var layers = owner.wallsLayerMask;
+        if (!IsBlockedAbove(head, radius - EdgeClearance, layers, out var underside))
+            return false;
+
+        // Its top, seen from over the point where his head met it, a little in from its edge.
+        var inwards = -outwards * EdgeClearance;
+        top = Space.CastRay(
+            underside + inwards + Vector3.Up * LedgeSearchHeight,
+            Vector3.Down,
+            out var over,
+            LedgeSearchHeight,
+            layers,
+            triggers: false
+        )
+            ? over.Point.Y
+            : underside.Y;
+
+        clearance = OverhangReach + OverhangSearchStep;
+        for (var lean = OverhangSearchStep; lean <= OverhangReach + 0.001f; lean += OverhangSearchStep)
+        {
+            if (IsBlockedAbove(head + outwards * lean, radius + EdgeClearance, layers, out _))
+                continue;
+            clearance = lean;
+            break;
+        }
+        return true;
+    }
+
+    /// <summary>Whether a sphere round the top of his head, swept up through the headroom, meets something from below.</summary>
+    private static bool IsBlockedAbove(Vector3 head, float radius, LayerSet layers, out Vector3 point)
+    {
+        var below = Vector3.Down * (radius + EdgeClearance);
+        var isBlocked =
+            Space.CastSphere(
+                head + below,
+                radius,
+                Vector3.Up,
+                out var hit,
+                radius + EdgeClearance + Headroom,
+                layers,
+                triggers: false
+            )
+            && hit.Normal.Y < 0f;
+        point = hit.Point;
+        return isBlocked;
+    }
+
+    private float HeadHeight => owner.Transform.Position.Y + (owner.capsule?.Height ?? owner.originalHeight);
+
+    private void LetGo()
+    {
+        owner.animState = owner.defAnimState;
+        Sensors.Alive?.DisableSensorsForJumpOffTheWall();
     }
 
     private void CheckClimbSensors()
