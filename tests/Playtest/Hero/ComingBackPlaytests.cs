@@ -1,3 +1,5 @@
+using Playtest.Quests;
+
 namespace Playtest.Hero;
 
 /// <summary>How long a death keeps the player from the game, and what it tells him.</summary>
@@ -5,6 +7,9 @@ public static class ComingBackPlaytests
 {
     /// <summary>Real seconds: the fade, the typed message and its pause, and the fade back.</summary>
     private const float LongestAbsence = 12f;
+
+    /// <summary>A newcomer's health, before any upgrade.</summary>
+    private const float FreshHealth = 100f;
 
     [Playtest(SlowToo = true)]
     public static void AfterADeathHeIsBackAtTheHospitalWithinSeconds(Pilot pilot)
@@ -54,6 +59,46 @@ public static class ComingBackPlaytests
 
         pilot.WaitUntil("the game goes on", () => !links.DeadPanel.IsActive, seconds: 20f);
         pilot.CheckEqual("", links.DeadReasonText.Text);
+    }
+
+    /// <summary>
+    /// He runs off the highest roof of the rope run and hops its parapet. The landing kills him, and the screen says
+    /// that it was the fall.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void RunningOffATallRoofEndsOnTheDeathScreen(Pilot pilot)
+    {
+        var roof = Places.RopeRoofs.MaxBy(roof => roof.Y);
+        pilot.StartInCity(new(roof, 0f));
+        var (hero, links) = (pilot.Hero, PlayerDieManager.Instance.Links);
+        Space.CastRay(roof + Vector3.Up, Vector3.Down, out var under, 3f, GameLayers.Scenery);
+        var house = under.Collider.Bounds;
+        var edge = roof with { X = house.Max.X + 4f };
+        pilot.PlaceHero(new(roof, 90f));
+        hero.Health.Set(FreshHealth);
+        pilot.Wait(1f);
+
+        pilot.Down(Key.W);
+        pilot.Down(Key.LeftShift);
+        var watch = Clock.Now;
+        while (pilot.HeroPlace.X < house.Max.X + 0.5f && Clock.Now - watch < 10f)
+        {
+            pilot.TurnViewTo(edge);
+            pilot.Keep(Key.Space, pilot.HeroPlace.X > house.Max.X - 2f);
+            pilot.Frames();
+        }
+        pilot.LetGo();
+        pilot.Check(pilot.HeroPlace.X > house.Max.X + 0.5f, "he is over the edge");
+        pilot.WaitUntil("he dies", () => hero.Dead, seconds: 8f);
+        pilot.Shot("fall-from-roof-dead");
+        pilot.WaitToSee(PlayerDieManager.Instance.DeadMessage, seconds: 15f);
+        pilot.Shot("fall-from-roof-death-screen");
+        var notes = PlayerDieManager.Instance.Notes;
+        pilot.Check(pilot.Sees(notes.ByDamage[DamageType.Collision]), "the screen says that the fall killed him");
+        pilot.Check(
+            links.DeadPanel.IsActive && links.BlackScreen.Colour.A > 0.5f,
+            "the screen is dark behind the words"
+        );
     }
 
     /// <summary>The line on the death screen is typed at its pace in real seconds, not a letter a frame.</summary>
