@@ -19,7 +19,7 @@ public static class CreditPlaytests
     public static void AWalkerTheHeroKillsIsHis(Pilot pilot, string way) => Kill(pilot, way);
 
     /// <summary>Floored, and finished by the hero's blows as he lies, while his body knocks about on the ground.</summary>
-    [Playtest(Cases = nameof(WhileHeLies))]
+    [Playtest(Cases = nameof(WhileHeLies), SlowToo = true)]
     public static void AWalkerTheHeroFinishesAsHeLiesIsHis(Pilot pilot, string way) => Kill(pilot, way);
 
     /// <summary>
@@ -102,6 +102,7 @@ public static class CreditPlaytests
             pilot.PlaceHero(new(hips - side * 0.9f, Rotation.Look(side).Angles.Y));
         }
 
+        var purse = PlayerInfoManager.Instance.GetInfoValue(PlayerInfoType.Money);
         var end = Clock.Now + 30f;
         var aims = pilot.Weapons.CurrentWeapon is RangedWeapon;
         var reach = aims ? 3f : 1f;
@@ -133,13 +134,18 @@ public static class CreditPlaytests
             .Min(pickup => (float?)(pickup.Transform.Position - diedAt).Flat.Length());
         Console.WriteLine(
             $"{way}: killer {victim.LastHitOwner?.SceneObject.Name ?? "none"}, sweeper {counted} -> "
-                + $"{sweeper.achiveParams.achiveCounter}, stars {FactionsManager.Instance.WantedStars}, money {money:F1} m; "
+                + $"{sweeper.achiveParams.achiveCounter}, stars {FactionsManager.Instance.WantedStars}, money {money:F1} m, "
+                + $"purse {purse} -> {PlayerInfoManager.Instance.GetInfoValue(PlayerInfoType.Money)}; "
                 + string.Join("; ", hits)
         );
         pilot.Check(victim.LastHitOwner == pilot.Hero, "the kill is the hero's");
         pilot.CheckEqual(counted + 1, sweeper.achiveParams.achiveCounter, "the sweeper's count");
         pilot.Check(FactionsManager.Instance.WantedStars > 0, "the kill brings a star");
-        pilot.Check(money is < 2.5f, "money lies by him");
+        // Standing over the body, he may take the money within the long frame that it falls in.
+        pilot.Check(
+            money is < 2.5f || PlayerInfoManager.Instance.GetInfoValue(PlayerInfoType.Money) > purse,
+            "money lies by him, or he has taken it"
+        );
     }
 
     private static HumanoidStatusNPC Walker(Pilot pilot)
