@@ -5,6 +5,16 @@ public static class MovementPiloting
 {
     private const float PixelsPerDegree = 1.2f;
 
+    /// <summary>
+    /// Degrees that the view on foot turns for a pixel of the captured mouse, across and up or down. A hand's pace in
+    /// degrees follows from them.
+    /// </summary>
+    private static readonly Vector2 ViewDegreesPerPixel = new(0.24f, 0.14f);
+
+    /// <summary>Seconds of game time that a look takes at the most, and that the view is held on the point at the least.</summary>
+    private const float LongestLook = 4f;
+    private const float SteadyLook = 0.5f;
+
     /// <summary>The stunt park, which is level and has no traffic.</summary>
     public static readonly Spot OpenGround = Places.Jumps[0].Start;
 
@@ -16,6 +26,25 @@ public static class MovementPiloting
         public Vector3 HeroPlace => pilot.Hero.Transform.Position;
 
         public bool HeroIsIn(string state) => pilot.Motion.mainAnimator.IsInState(state);
+
+        /// <summary>
+        /// The pixels by which a player's hand moves the mouse within this frame to take the view towards the degrees
+        /// wanting, if at 60 frames a second it moves so many pixels a degree of what is wanting each frame. A hand
+        /// keeps its own pace, not the frame's: a long frame holds the game time of several short ones, and the hand
+        /// makes all their moves in it, each on what the one before left wanting, so it aims as well and no farther.
+        /// </summary>
+        public Vector2 HandMove(Vector2 wanting, float pixelsPerDegree)
+        {
+            var sixtieths = MathF.Min(pilot.FrameLength, Clock.LongestFrame) / Pilot.FrameSeconds;
+            float Frames(float degreesPerPixel)
+            {
+                var share = Math.Clamp(pixelsPerDegree * degreesPerPixel, 1e-3f, 0.9f);
+                return (1f - MathF.Pow(1f - share, sixtieths)) / share;
+            }
+            return wanting
+                * pixelsPerDegree
+                * new Vector2(Frames(ViewDegreesPerPixel.X), Frames(ViewDegreesPerPixel.Y));
+        }
 
         /// <summary>Turns the view with the mouse until the middle of the screen is on the point.</summary>
         public void LookAt(Vector3 point) => Steer(pilot, () => point - View.Position);
@@ -83,13 +112,15 @@ public static class MovementPiloting
 
     private static void Steer(Pilot pilot, Func<Vector3> direction)
     {
-        for (var frame = 0; frame < 240; frame++)
+        // By game time, as a player looks; the count of frames stands in for it only while the game is stopped.
+        var start = Clock.Now;
+        for (var frame = 0; frame < 240 && Clock.Now - start < LongestLook; frame++)
         {
             var (wanted, now) = (Rotation.Look(direction()).Angles, View.Angles);
             var error = new Vector2(Scalar.DeltaAngle(now.Y, wanted.Y), Scalar.DeltaAngle(wanted.X, now.X));
-            if (error.Length() < 0.3f && frame > 30)
+            if (error.Length() < 0.3f && (frame > 30 || Clock.Now - start > SteadyLook))
                 return;
-            pilot.MoveMouse(error * PixelsPerDegree);
+            pilot.MoveMouse(pilot.HandMove(error, PixelsPerDegree));
         }
         throw new PlaytestFailure("The view would not turn that way.");
     }

@@ -9,6 +9,9 @@ public static class KnockOutPlaytests
     /// <summary>Game seconds that a body lies at the least, short of the full time that the city keeps it.</summary>
     private const float BodyLies = 10f;
 
+    /// <summary>Game seconds from the click within which a blow of the fists lands.</summary>
+    private const float BlowLands = 1.5f;
+
     /// <summary>
     /// At the lowest level the hero fells a passer-by of the town with his fists while another stands beside him. The
     /// body lies where he fell for some seconds, and money lies beside it; the other flees on foot, in sight,
@@ -80,9 +83,13 @@ public static class KnockOutPlaytests
             pilot.Hero.Transform.Rotation = Rotation.Look(-way);
             var before = victim.Health.Current;
             pilot.Tap(Key.MouseLeft);
-            pilot.WaitUntil("the blow lands", () => victim.Dead || victim.Health.Current < before, seconds: 1.5f);
+            // A blow takes its time in the game, however long the frames.
+            var swung = Clock.Now;
+            while (!(victim.Dead || victim.Health.Current < before) && Clock.Now - swung < BlowLands)
+                pilot.Frames();
+            pilot.Check(victim.Dead || victim.Health.Current < before, $"the blow lands within {BlowLands} s");
             blows++;
-            pilot.Wait(0.5f);
+            pilot.WaitGameTime(0.5f);
         }
         pilot.Check(victim.Dead, "he is felled");
         pilot.CheckBetween(2, 3, blows, "blows it took");

@@ -21,6 +21,9 @@ public static class WantedPlaytests
     private const float PatrolOff = 120f;
     private const float PatrolCruise = 25.6f;
 
+    /// <summary>Standing that a crime costs with the police.</summary>
+    private const float CrimeCost = 1f;
+
     private static FactionsManager Factions => FactionsManager.Instance;
 
     [Playtest(SlowToo = true)]
@@ -110,26 +113,35 @@ public static class WantedPlaytests
     }
 
     /// <summary>
-    /// Each person knocked down by his car is a crime. A star lasts twenty seconds past the last, and the patrol sent for
-    /// it comes on after it is gone.
+    /// Each person knocked down by his car is a crime, and one who dies of it is another. A star lasts twenty seconds past
+    /// the last crime, and while the standing is won back, and the patrol sent for it comes on after it is gone.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void ADriverWhoKnocksPeopleDownBringsAPatrol(Pilot pilot)
     {
         var car = pilot.StartBeside(VehicleList.Hammster);
         pilot.GetIn();
-        KnockTwoDown(pilot, car);
+        var people = KnockTwoDown(pilot, car);
         var crimeAt = Clock.Now;
+        // One thrown hard enough may die of his fall as soon as he is down: that is his killing too, a crime more.
+        var killed = people.Count(person => person.Dead);
         pilot.CheckEqual(
-            -2f,
+            -2f - killed,
             Factions.GetPlayerRelationsValue(Faction.Police),
-            "standing after two people knocked down"
+            $"standing after two people knocked down, {killed} of them killed"
         );
         pilot.HoldUntil(Key.S, "he stops", () => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 15f);
         pilot.WaitUntil("a patrol comes with its siren", () => SirensWithin(pilot, 150f) > 0, seconds: 30f);
 
+        // The standing that a killing cost on top is won back, at its pace, after the twenty seconds.
+        var winningBack = killed * CrimeCost / FactionsManager.PoliceRelationWarmingValue;
         pilot.WaitUntil("the star goes", () => Factions.WantedStars == 0, seconds: 30f);
-        pilot.CheckBetween(20f, 22.5f, Clock.Now - crimeAt, "seconds of game time that the star lasted");
+        pilot.CheckBetween(
+            20f + winningBack,
+            22.5f + winningBack,
+            Clock.Now - crimeAt,
+            "seconds of game time that the star lasted"
+        );
         pilot.WaitUntil(
             "the patrol's crew gets out beside him",
             () =>
@@ -256,17 +268,27 @@ public static class WantedPlaytests
     }
 
     /// <summary>Two people in the road ahead, whom he drives into: a crime each, and so one star.</summary>
-    private static void KnockTwoDown(Pilot pilot, DrivableVehicle car)
+    private static List<HumanoidStatusNPC> KnockTwoDown(Pilot pilot, DrivableVehicle car)
     {
         var template = PeopleTemplates.All(Kinds.Civilian).First();
         // The second a little aside, so that the first, thrown ahead, does not knock him down in the car's place.
-        foreach (var (ahead, right) in new[] { (20f, 0f), (40f, -0.6f) })
-            PoolManager.Instance.GetFromPool(
-                template,
-                car.Transform.ToWorldPoint(new(right, 0f, ahead)),
-                car.Transform.Rotation
-            );
+        var people = new[] { (20f, 0f), (40f, -0.6f) }
+            .Select(place =>
+                PoolManager
+                    .Instance.GetFromPool(
+                        template,
+                        car.Transform.ToWorldPoint(new(place.Item2, 0f, place.Item1)),
+                        car.Transform.Rotation
+                    )!
+                    .Get<HumanoidStatusNPC>()!
+            )
+            .ToList();
         pilot.HoldUntil(Key.W, "both are knocked down", () => Factions.WantedStars == 1, seconds: 10f);
+        pilot.Check(
+            people.TrueForAll(person => person.Dead || person.GetRagdollHips() != null),
+            "both lie in the road"
+        );
+        return people;
     }
 
     private static IEnumerable<Autopilot> Patrols() =>

@@ -92,7 +92,10 @@ public static class Travelling
             pilot.RunTo(point, until, seconds: 15f);
         }
 
-        /// <summary>Turns the view part of the way, within this frame, and returns the degrees that were wanting.</summary>
+        /// <summary>
+        /// Turns the view part of the way, within this frame and at a player's pace in game time, and returns the
+        /// degrees that were wanting.
+        /// </summary>
         public Vector2 TurnViewTo(Vector3 point, bool upAndDown = false)
         {
             var view = CameraManager.Instance.MirelCamera.Transform;
@@ -102,7 +105,7 @@ public static class Travelling
                 Scalar.DeltaAngle(wanted.X, view.Angles.X)
             );
             if (Mouse.IsCaptured)
-                Mouse.Report(Mouse.Position, error * PixelsPerDegree);
+                Mouse.Report(Mouse.Position, pilot.HandMove(error, PixelsPerDegree));
             return error;
         }
 

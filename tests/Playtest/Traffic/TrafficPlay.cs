@@ -182,6 +182,74 @@ public static class TrafficPlay
         pilot.Shot("off-on-green");
     }
 
+    /// <summary>Metres past where it drew up at the red that a car's nose stands, as one that swung into its lane late.</summary>
+    private const float SwungInLate = 2.5f;
+
+    /// <summary>
+    /// A car that comes back to its lane just before the light feels the stop box late, its nose already some way over
+    /// where others draw up: on red it stays there until green. One whose nose had run over a thin box crept on
+    /// across the junction.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACarThatSwingsInLateStillWaitsAtRed(Pilot pilot)
+    {
+        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
+        pilot.Wait(10f);
+
+        // One found late in its red may see the light change meanwhile: then another is watched.
+        var passedOver = new HashSet<DrivableVehicle>();
+        DrivableVehicle car;
+        TrafficLight light;
+        Vector3 stoppedAt;
+        do
+        {
+            (DrivableVehicle Car, TrafficLight Light)? waiting = null;
+            pilot.WaitUntil(
+                "a car stands at a red light",
+                () =>
+                    (
+                        waiting = Traffic
+                            .SpawnedVehicles.Where(found =>
+                                found.MainRigidbody.Velocity.Length() < 0.2f && !passedOver.Contains(found)
+                            )
+                            .Select(found => (Car: found, Light: RedLightFacing(found)))
+                            .Where(found => found.Light is not null)
+                            .Select(found => ((DrivableVehicle, TrafficLight)?)(found.Car, found.Light!))
+                            .FirstOrDefault()
+                    )
+                        is not null,
+                seconds: 120f
+            );
+            (car, light) = waiting!.Value;
+            passedOver.Add(car);
+            var still = 0f;
+            pilot.WaitUntil(
+                "it has drawn up at the line",
+                () => (still = car.MainRigidbody.Velocity.Length() < 0.2f ? still + Clock.Delta : 0f) >= 1f,
+                seconds: 10f
+            );
+
+            var body = car.MainRigidbody;
+            body.Transform.Position += car.Transform.Forward * SwungInLate;
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            pilot.WaitGameTime(0.5f);
+            stoppedAt = car.Transform.Position;
+        } while (light.CurrentTrafficLight != TrafficLightColor.Red && passedOver.Count < 4);
+        pilot.Check(light.CurrentTrafficLight == TrafficLightColor.Red, "the light is still red");
+
+        pilot.WaitUntil(
+            "the light turns green",
+            () => light.CurrentTrafficLight == TrafficLightColor.Green,
+            seconds: 40f
+        );
+        pilot.CheckBetween(
+            0f,
+            1f,
+            Vector3.Distance(stoppedAt, car.Transform.Position),
+            "metres that it crept on through red and yellow"
+        );
+    }
+
     /// <summary>
     /// With this luck cars rolled on through reds: past stop boxes narrower than themselves, and on a slow machine also
     /// when they took their pedals once a frame.

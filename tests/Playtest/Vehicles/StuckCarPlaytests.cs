@@ -151,6 +151,78 @@ public static class StuckCarPlaytests
         );
     }
 
+    /// <summary>Metres past the mouth of an alley at which the car stands before it backs.</summary>
+    private static IEnumerable<string> PastTheMouth => ["6", "6.25", "6.5"];
+
+    /// <summary>
+    /// Standing in the lane a few metres past the mouth of an alley into a terrace's yard and backed in on full right
+    /// lock for 2.5 s, as a player backs into a side street, a car stops at the posts in the mouth and W takes it away.
+    /// The alley is about as wide as the car is long: the car swung in, ended across it between the walls, and no key
+    /// moved it.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(PastTheMouth))]
+    public static void ACarBackedIntoAnAlleysMouthDrivesAwayFromIt(Pilot pilot, string past)
+    {
+        var mouth = new Vector3(-109f, CityPlan.RoadLevel, -109.5f);
+        var lane = new Spot(new(mouth.X - 7.5f, CityPlan.RoadLevel, mouth.Z - 12f));
+        var car = pilot.StartBeside(VehicleList.Universal, lane);
+        pilot.GetIn();
+        car.Transform.SetPose(lane.Position with { Z = mouth.Z + float.Parse(past) }, Rotation.AboutY(0f));
+        pilot.WaitGameTime(1f);
+        pilot.Down(Key.S);
+        pilot.Down(Key.D);
+        pilot.WaitGameTime(2.5f);
+        pilot.LetGo();
+        pilot.WaitGameTime(0.6f);
+        pilot.Shot($"backed-at-the-alley-{past}");
+
+        var stopped = car.Transform.Position;
+        pilot.Down(Key.W);
+        pilot.WaitGameTime(1.5f);
+        pilot.Up(Key.W);
+        pilot.CheckBetween(4f, 20f, Vector3.Distance(stopped, car.Transform.Position), "metres that W took it on");
+    }
+
+    /// <summary>Where a car meets a garden's hedge line: up a garden's path, or at a corner garden's side on the cross street.</summary>
+    private static readonly Dictionary<string, Spot> GardenRuns = new()
+    {
+        ["Gate"] = new(new(-183.3f, CityPlan.RoadLevel, -953f), 0f),
+        ["Corner"] = new(new(-216f, CityPlan.RoadLevel, -926f), 90f),
+    };
+
+    private static IEnumerable<string> Gardens => GardenRuns.Keys;
+
+    /// <summary>
+    /// A car driven at walking pace at a house's gate, or at the side of a corner garden, stops at the hedge line and
+    /// backs off it. It drove up the path, or over the open corner, into the gaps between the houses, which are no
+    /// longer than a car: one backed across such a gap was wedged there for good.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Gardens))]
+    public static void ACarStopsAtAGardensHedgeLine(Pilot pilot, string garden)
+    {
+        var start = GardenRuns[garden];
+        var car = pilot.StartBeside(VehicleList.Universal, start);
+        pilot.GetIn();
+        var hedge = garden == "Gate" ? -946f + 0.8f : -209f + 0.8f;
+        float Past() => garden == "Gate" ? car.Transform.Position.Z - hedge : car.Transform.Position.X - hedge;
+        var end = Clock.Now + 8f;
+        while (Clock.Now < end && Past() < 0f)
+        {
+            pilot.Keep(Key.W, car.Speed() < 12f);
+            pilot.Frames();
+        }
+        pilot.LetGo();
+        pilot.WaitGameTime(1f);
+        pilot.Shot($"at-the-{garden}");
+        pilot.CheckBetween(-4f, -2f, Past(), "metres of the car's middle past the hedge line");
+
+        var stopped = car.Transform.Position;
+        pilot.Down(Key.S);
+        pilot.WaitGameTime(1f);
+        pilot.Up(Key.S);
+        pilot.CheckBetween(1.5f, 8f, Vector3.Distance(stopped, car.Transform.Position), "metres that S backed it off");
+    }
+
     /// <summary>
     /// A car fells a lamp across the avenue. It lies there while he looks at it, and while a car stands on its foot;
     /// once its place is free and he has looked away for a while, it stands again at its place.

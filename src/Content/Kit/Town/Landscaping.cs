@@ -98,6 +98,14 @@ public static class Landscaping
             plot.Obstruct(Vector3.Zero, size);
         }
 
+        /// <summary>A short iron post: people pass between two that stand 1.8 m apart, and the smallest car does not.</summary>
+        public void Bollard(Vector3 foot)
+        {
+            plot.Detail.Painted(Paint.Charcoal)
+                .Lathe(foot, [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)], 6);
+            plot.Obstruct(foot, new(0.4f, 0.95f, 0.4f));
+        }
+
         /// <summary>Posts and rails between two points.</summary>
         public void Fence(Vector3 from, Vector3 to, float height, Colour colour)
         {

@@ -6,6 +6,25 @@ public static class Neighbourhoods
     private const float TerraceDepth = 17f;
     private const float AlleyWidth = 5f;
 
+    /// <summary>
+    /// Metres of a garden's gate: a person walks up the path, and no car. Through a wider one a car got into the gap
+    /// between two houses, no longer than itself, and ended wedged across it.
+    /// </summary>
+    private const float GateWidth = 1.4f;
+
+    /// <summary>Metres in from the lot's edge to a garden's hedge, and from a garden's side to its hedge's end.</summary>
+    private const float HedgeLine = 0.8f;
+    private const float HedgeEnd = 0.5f;
+
+    /// <summary>The hedge of most gardens, and of the corners' sides.</summary>
+    private static readonly (float Height, float Thickness) CornerHedge = (0.95f, 0.8f);
+
+    /// <summary>Metres between the middles of an alley mouth's posts and its walls, at most.</summary>
+    private const float MostBetweenPosts = 1.8f;
+
+    /// <summary>Metres in from the building line to an alley mouth's posts.</summary>
+    private const float PostInset = 0.3f;
+
     private static readonly Colour[] HouseTints =
     [
         Colour.White,
@@ -26,22 +45,28 @@ public static class Neighbourhoods
     extension(Plot plot)
     {
         /// <summary>Shops with flats above round a green yard, which alleys lead into.</summary>
-        public void Terraces(Rect lot, int fewestFloors = 2, int mostFloors = 6)
+        public void Terraces(Rect lot, int fewestFloors = 2, int mostFloors = 6, bool postedAlleys = false)
         {
-            var yard = plot.Perimeter(lot, size =>
-                plot.Building(
-                    size,
-                    plot.Count(fewestFloors, mostFloors),
-                    plot.OneOf(Facade.Cream, Facade.Brick, Facade.Sand, Facade.Slate, Facade.Brick),
-                    plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores),
-                    backOnYard: true
-                )
+            var yard = plot.Perimeter(
+                lot,
+                size =>
+                    plot.Building(
+                        size,
+                        plot.Count(fewestFloors, mostFloors),
+                        plot.OneOf(Facade.Cream, Facade.Brick, Facade.Sand, Facade.Slate, Facade.Brick),
+                        plot.OneOf(Frontage.Shops, Frontage.Cafes, Frontage.Stores),
+                        backOnYard: true
+                    ),
+                postedAlleys
             );
             plot.Lawn(yard.Grown(-3f), trees: 3, height: 0.04f);
         }
 
-        /// <summary>Lines the lot with buildings that face the street, and returns the yard left inside.</summary>
-        public Rect Perimeter(Rect lot, Action<Vector2> build)
+        /// <summary>
+        /// Lines the lot with buildings that face the street, and returns the yard left inside. With
+        /// <paramref name="postedAlleys"/>, posts across the mouths of the alleys keep cars out of them.
+        /// </summary>
+        public Rect Perimeter(Rect lot, Action<Vector2> build, bool postedAlleys = false)
         {
             plot.Pave(lot, Paint.Pavement.Shaded(0.88f));
             plot.EachSide(lot, (width, isEnd) =>
@@ -51,8 +76,25 @@ public static class Neighbourhoods
                 for (var i = 0; i < count; i++)
                     using (plot.At(new Vector2(((i + 0.5f) / count - 0.5f) * length, TerraceDepth / 2f)))
                         build(new(length / count - 0.04f, TerraceDepth));
+                if (isEnd && postedAlleys)
+                    plot.PostAlleyMouths(length);
             });
             return lot.Grown(-TerraceDepth);
+        }
+
+        /// <summary>
+        /// An alley is as wide as a car is long: a car that swings into it backwards ends across it, its nose and tail
+        /// against the two walls, and neither key moves it. Posts in its mouth let people into the yard, and no car.
+        /// </summary>
+        private void PostAlleyMouths(float rowLength)
+        {
+            var spans = Scalar.CeilToInt(AlleyWidth / MostBetweenPosts);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var wall = side * rowLength / 2f;
+                for (var k = 1; k < spans; k++)
+                    plot.Bollard(new(wall + side * AlleyWidth * k / spans, 0f, PostInset));
+            }
         }
 
         /// <summary>Four towers with setbacks, near enough to rope between.</summary>
@@ -90,6 +132,16 @@ public static class Neighbourhoods
                 for (var i = 0; i < count; i++)
                     using (plot.At(new Vector2(((i + 0.5f) / count - 0.5f) * length, 0f)))
                         plot.Garden(length / count);
+                // The corner gardens' sides, which open on the cross street.
+                if (isEnd)
+                    foreach (var side in new[] { -1f, 1f })
+                        plot.Barrier(
+                            new(side * (width / 2f - HedgeEnd), 0, HedgeLine),
+                            new(side * (length / 2f + HedgeEnd), 0, HedgeLine),
+                            CornerHedge.Height,
+                            CornerHedge.Thickness,
+                            Paint.DarkLeaf
+                        );
             });
             for (var i = 0; i < 4; i++)
                 plot.Tree(plot.PointIn(lot.Grown(-GardenDepth - 2f)), 1.3f);
@@ -198,12 +250,25 @@ public static class Neighbourhoods
                     plot.OneOf<Colour>(HouseTints),
                     plot.OneOf<Colour>(HouseRoofs)
                 );
-            plot.Mark(new(door - 0.9f, 0f, 1.8f, 7f), Colour.Hex(0xD6C8AC));
+            plot.Mark(new(door - GateWidth / 2f, 0f, GateWidth, 7f), Colour.Hex(0xD6C8AC));
             var (height, thickness, colour) = plot.Odds(0.6f)
-                ? (0.95f, 0.8f, Paint.DarkLeaf)
+                ? (CornerHedge.Height, CornerHedge.Thickness, Paint.DarkLeaf)
                 : (0.75f, 0.3f, Paint.Ivory);
-            plot.Barrier(new(-width / 2f + 0.5f, 0, 0.8f), new(door - 1.2f, 0, 0.8f), height, thickness, colour);
-            plot.Barrier(new(door + 1.2f, 0, 0.8f), new(width / 2f - 0.5f, 0, 0.8f), height, thickness, colour);
+            var gate = GateWidth / 2f;
+            plot.Barrier(
+                new(-width / 2f + HedgeEnd, 0, HedgeLine),
+                new(door - gate, 0, HedgeLine),
+                height,
+                thickness,
+                colour
+            );
+            plot.Barrier(
+                new(door + gate, 0, HedgeLine),
+                new(width / 2f - HedgeEnd, 0, HedgeLine),
+                height,
+                thickness,
+                colour
+            );
             plot.Bush(new(size.X / 4f, 0, 5.6f), plot.OneOf(Paint.Pink, Paint.Leaf, Paint.Amber));
         }
     }

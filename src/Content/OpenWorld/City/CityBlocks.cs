@@ -7,7 +7,7 @@ internal static class CityBlocks
     {
         Action<Plot, Rect> fill = kind switch
         {
-            'm' => (block, area) => block.Terraces(area),
+            'm' => (block, area) => block.Terraces(area, postedAlleys: true),
             't' => Neighbourhoods.Towers,
             'h' => Neighbourhoods.Houses,
             'w' => Neighbourhoods.Warehouses,

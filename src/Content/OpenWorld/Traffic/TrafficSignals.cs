@@ -9,6 +9,10 @@ public static class TrafficSignals
     private const float YellowSeconds = 2f;
     private const float DrawDistance = 95f;
 
+    // From the stop box's near face, where cars stop, to its far face, short of the stop line.
+    private const float StopBoxDepth = 1.5f;
+    private const float StopBoxNearHalf = 0.15f;
+
     private static readonly Vector3 Head = new(2.6f, 5.1f, 0f);
     private static readonly Vector3 PoleFoot = new(StreetGrid.RoadHalfWidth + 0.5f, 0f, 0f);
     private static readonly Colour[] LampColours = [Paint.RedLight, Paint.Amber, Colour.Hex(0x3DFF8A)];
@@ -57,11 +61,20 @@ public static class TrafficSignals
 
         // Set back to leave long cars room to turn, and kept to the inner lane so that they do not feel it. As wide as
         // a car: one coming back to its lane at an angle felt a narrower box too late, stopped with its nose past it,
-        // and crept on through the red.
+        // and crept on through the red. Deep towards the line for the same reason: a car that swings into its lane
+        // just before the light feels even a wide box only a metre or two ahead, and one whose nose ran over a thin
+        // box lost it from view and crept on. Its near face stays where cars stop.
         var stop = signal
             .Child("Stop box", new(StreetGrid.Spacer + 1.9f, 0.7f, -2f))
             .OnLayer(GameLayers.TrafficPseudoObstacles);
-        stop.Add(new BoxCollider { Size = new(2f, 1.4f, 0.3f), IsTrigger = true });
+        stop.Add(
+            new BoxCollider
+            {
+                Centre = Vector3.Forward * (StopBoxDepth / 2f - StopBoxNearHalf),
+                Size = new(2f, 1.4f, StopBoxDepth),
+                IsTrigger = true,
+            }
+        );
 
         LightObjects Showing(TrafficLightColor colour)
         {

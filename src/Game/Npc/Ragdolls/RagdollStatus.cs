@@ -37,6 +37,9 @@ public sealed class RagdollStatus : HitEntity
     private List<Body> rigidbodies = [];
     private float canNotWakeUpSpeed;
 
+    /// <summary>The last one who struck him, down or before he fell: a knock from no one leaves him the kill.</summary>
+    private HitEntity? striker;
+
     public RagdollWakeUper wakeUper { get; private set; } = null!;
 
     /// <summary>True from <see cref="Init"/> until <see cref="DeInit"/>.</summary>
@@ -53,6 +56,7 @@ public sealed class RagdollStatus : HitEntity
         Faction = newFaction;
         Dead = false;
         KilledByAbillity = WeaponNameList.None;
+        striker = wakeUper.OriginHitEntity.Alive?.LastHitOwner;
         IsInUse = true;
         canNotWakeUpSpeed = wakeUper.IsPlayer() ? CanNotWakeUpSpeedPlayer : CanNotWakeUpSpeedNpc;
 
@@ -106,6 +110,8 @@ public sealed class RagdollStatus : HitEntity
             return;
 
         wakeUper.OriginHitEntity?.KilledByAbillity = KilledByAbillity;
+        if (owner != null)
+            striker = owner;
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         if (IsInUse)
             wakeUper.OnHealthChange(damage);
@@ -134,7 +140,7 @@ public sealed class RagdollStatus : HitEntity
         if (wakeUper.OriginHitEntity.Alive is { } character)
         {
             character.KilledByAbillity = KilledByAbillity;
-            character.Die(LastHitOwner);
+            character.Die(LastHitOwner ?? striker.Alive);
         }
 
         if (!isPlayer)

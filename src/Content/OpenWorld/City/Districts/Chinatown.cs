@@ -8,20 +8,24 @@ internal static class Chinatown
 
     public static void Street(Plot plot, Rect lot)
     {
-        var yard = plot.Perimeter(lot, size =>
-        {
-            var floors = plot.Count(1, 3);
-            var tiles = plot.OneOf(Jade, Jade, Paint.Terracotta, Paint.Slate);
-            plot.Building(size, floors, Facade.Lacquer, Frontage.Market, clutter: false, backOnYard: true);
-            plot.Eaves(
-                size - new Vector2(0.5f),
-                Buildings.RoofHeight(floors) - 0.8f,
-                tiles,
-                top: size - new Vector2(0.3f),
-                rise: 0.82f
-            );
-            plot.Chart(Rect.Around(default, size), Colour.Lerp(Lacquer, tiles, 0.3f));
-        });
+        var yard = plot.Perimeter(
+            lot,
+            size =>
+            {
+                var floors = plot.Count(1, 3);
+                var tiles = plot.OneOf(Jade, Jade, Paint.Terracotta, Paint.Slate);
+                plot.Building(size, floors, Facade.Lacquer, Frontage.Market, clutter: false, backOnYard: true);
+                plot.Eaves(
+                    size - new Vector2(0.5f),
+                    Buildings.RoofHeight(floors) - 0.8f,
+                    tiles,
+                    top: size - new Vector2(0.3f),
+                    rise: 0.82f
+                );
+                plot.Chart(Rect.Around(default, size), Colour.Lerp(Lacquer, tiles, 0.3f));
+            },
+            postedAlleys: true
+        );
         plot.Tree(new(yard.Centre.X, 0, yard.Centre.Y), 1.6f, Colour.Hex(0xEFA8BC));
         plot.EachSide(lot, (width, _) =>
         {

@@ -42,7 +42,6 @@ internal static class EdgePosts
         var length = Vector2.Distance(from, to);
         var along = (to - from) / length;
         var outward = new Vector2(along.Y, -along.X);
-        plot.Detail.Painted(Paint.Charcoal);
         foreach (var distance in Distances(from, along, outward, length))
         {
             var edge = from + along * distance;
@@ -99,15 +98,7 @@ internal static class EdgePosts
         return places;
     }
 
-    private static void Post(Plot plot, Vector2 foot)
-    {
-        plot.Detail.Lathe(
-            new(foot.X, 0, foot.Y),
-            [new(0.22f, 0), new(0.2f, 0.8f), new(0.26f, 0.86f), new(0, 0.95f)],
-            6
-        );
-        plot.Obstruct(new(foot.X, 0, foot.Y), new(0.4f, 0.95f, 0.4f));
-    }
+    private static void Post(Plot plot, Vector2 foot) => plot.Bollard(new(foot.X, 0, foot.Y));
 
     /// <summary>Anticlockwise seen from above, so that each has the area on its left.</summary>
     private static IEnumerable<(Vector2 From, Vector2 To)> Sides(Rect area)
