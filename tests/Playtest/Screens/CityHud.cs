@@ -112,9 +112,9 @@ public static class CityHud
     }
 
     /// <summary>
-    /// Standing on the hospital's sign, the hero is found on the full map at once: his dark disc shows round the sign, under
+    /// Standing on the hospital's sign, the hero is found on the full map at once: his violet disc shows round the sign, under
     /// it, and his arrow lies over the sign. The disc is no broader than that needs, and the streets round him show through
-    /// its dark.
+    /// its violet.
     /// </summary>
     [Playtest]
     public static void OnALandmarksSignTheHeroShowsRoundItOnTheFullMap(Pilot pilot)
@@ -141,7 +141,7 @@ public static class CityHud
             picture.Width / 2,
             (int)(picture.Height / 2f * (1f + MapMarks.PlayerGroundShare / 2f))
         );
-        pilot.CheckBetween(0.4f, 0.8f, dark.A, "opacity of the dark on his disc, behind him");
+        pilot.CheckBetween(0.4f, 0.8f, dark.A, "opacity of the violet on his disc, behind him");
         pilot.Check(
             ground.Position.Y < hospital.Transform.Position.Y && hospital.Transform.Position.Y < arrow.Position.Y,
             $"the hospital's sign lies between his disc and his arrow: {ground.Position.Y}, {hospital.Transform.Position.Y}, {arrow.Position.Y}"

@@ -98,9 +98,9 @@ public static class MapMarks
     public const float PlayerGroundShare = 0.6f;
 
     /// <summary>
-    /// A dark disc with a white rim, which the full map lays at the player's feet under every other icon: a little wider
+    /// A violet disc with an amber rim, which the full map lays at the player's feet under every other icon: a little wider
     /// than their discs, it shows round one that he stands on, and it sets his arrow off the street and the blocks, yet it
-    /// never hides a sign. Its dark is see-through, so that the streets round him still show under it, and its white rim
+    /// never hides a sign. Its violet is see-through, so that the streets round him still show under it, and its rim
     /// finds him. A beam of light from its middle to its rim turns with him, so that the way he faces reads at a glance
     /// where his small arrow does not.
     /// </summary>
@@ -123,7 +123,7 @@ public static class MapMarks
     /// <summary>Degrees across the beam on the player's disc.</summary>
     private const float BeamWidth = 64f;
 
-    /// <summary>The player's arrow on his dark disc, filling its picture, for the legend.</summary>
+    /// <summary>The player's arrow on his violet disc, filling its picture, for the legend.</summary>
     public static Sprite PlayerAlone { get; } = new(64, 64, canvas =>
         {
             canvas.Translate(32f, 32f);
@@ -206,17 +206,24 @@ public static class MapMarks
 
     private static void DrawArrow(SKCanvas canvas) => DrawEdged(canvas, ArrowOutline);
 
-    /// <summary>The player's dark disc round the canvas's origin, with a white rim inside its radius.</summary>
-    /// <summary>Of 255, the opacity of the dark inside the player's disc.</summary>
-    private const byte GroundOpacity = 160;
+    /// <summary>Of 255, the opacity of the violet inside the player's disc.</summary>
+    private const byte GroundOpacity = 170;
 
+    /// <summary>
+    /// The player's disc round the canvas's origin: his suit's violet, see-through, ringed in its amber trim inside a dark
+    /// edge, as on the minimap. A dark disc with a white rim was grey on the grey of the streets and the blocks, and was
+    /// not found at a glance.
+    /// </summary>
     private static void DrawGround(SKCanvas canvas, float radius)
     {
-        var rim = radius * 0.12f;
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(16, 24, 44, GroundOpacity) };
+        var rim = radius * 0.14f;
+        var violet = StoryLooks.Hero.Top.Colour.ToSkia();
+        using var paint = new SKPaint { IsAntialias = true, Color = violet.WithAlpha(GroundOpacity) };
         canvas.DrawCircle(0f, 0f, radius, paint);
-        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, rim, SKColors.White);
-        canvas.DrawCircle(0f, 0f, radius - rim, paint);
+        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, rim, new SKColor(16, 24, 44));
+        canvas.DrawCircle(0f, 0f, radius - rim / 2f, paint);
+        (paint.StrokeWidth, paint.Color) = (rim * 0.7f, StoryLooks.Hero.Trim.ToSkia());
+        canvas.DrawCircle(0f, 0f, radius - rim / 2f, paint);
     }
 
     /// <summary>Fills an outline, given as path data on a 64-pixel square, in white with a dark edge.</summary>
