@@ -371,7 +371,7 @@ public sealed class AnimationController : Component
 
     protected override void OnPhysicsStep()
     {
-        Grounding.CountStep();
+        Grounding.StraightenOnLanding();
         if (useSuperFly)
             Flight.RestoreButtons();
     }

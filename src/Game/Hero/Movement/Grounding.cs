@@ -3,23 +3,25 @@ namespace Game.Hero;
 /// <summary>Finds the ground, holds the feet to it in place of gravity, and reports landings.</summary>
 internal sealed class Grounding(AnimationController owner)
 {
-    /// <summary>The fall is noted this seldom so that a landing sees the speed from before the impact.</summary>
-    private const int StepsPerSample = 5;
+    /// <summary>
+    /// Steps of the fall that a landing looks back over. The ground may stop him a step before the sensor feels it, so
+    /// the speed of the landing is the fastest of these rather than the present one.
+    /// </summary>
+    private const int StepsRemembered = 5;
     private const float StepAheadDistance = 0.7f;
     private const float LeastPull = 0.1f;
     private const float WideGap = 0.2f;
 
-    private Vector3 prevFallVelocity;
-    private int stepsSinceSample;
+    private readonly Vector3[] recentVelocities = new Vector3[StepsRemembered];
+    private int newest;
     private bool previousIsAnimOnGround;
 
     public float LastAirTime { get; private set; }
 
-    public void ForgetFall() => prevFallVelocity = Vector3.Zero;
+    public void ForgetFall() => Array.Clear(recentVelocities);
 
-    public void CountStep()
+    public void StraightenOnLanding()
     {
-        stepsSinceSample++;
         if (owner.animOnGround && !previousIsAnimOnGround)
             owner.player.Alive?.ResetRotation();
         previousIsAnimOnGround = owner.animOnGround;
@@ -45,14 +47,22 @@ internal sealed class Grounding(AnimationController owner)
 
         if (owner.animOnGround && !wasOnGround && !owner.IsSuperFlying && owner.OnFallImpactCallback is { } land)
         {
-            land(prevFallVelocity);
+            land(FallVelocity());
             owner.velocity.X = owner.velocity.Z = 0f;
         }
 
-        if (stepsSinceSample < StepsPerSample)
-            return;
-        prevFallVelocity = owner.Transform.ToLocalDirection(owner.velocity);
-        stepsSinceSample = 0;
+        newest = (newest + 1) % StepsRemembered;
+        recentVelocities[newest] = owner.Transform.ToLocalDirection(owner.velocity);
+    }
+
+    /// <summary>The velocity, in body axes, of the step that fell fastest of the last few.</summary>
+    private Vector3 FallVelocity()
+    {
+        var fastest = recentVelocities[newest];
+        foreach (var velocity in recentVelocities)
+            if (velocity.Y < fastest.Y)
+                fastest = velocity;
+        return fastest;
     }
 
     private void ReadSensor()
