@@ -7,7 +7,7 @@ public static class ArenaRoofRopePlaytests
     private const float WallFace = 18.5f;
     private const float RoofHeight = 12.2f;
 
-    /// <summary>The streets round the hall, out from its middle, and the way along the wall to his right.</summary>
+    /// <summary>The streets round the hall, the way out to each from the hall's middle, and a way along its wall.</summary>
     private static readonly (string Street, Vector3 Out, Vector3 Along)[] Sides =
     [
         ("forecourt", Vector3.Right, Vector3.Back),
@@ -17,9 +17,10 @@ public static class ArenaRoofRopePlaytests
     ];
 
     /// <summary>
-    /// Where a newcomer puts the crosshair, along the wall and up from the pavement, or on the roof's edge as he sees it
-    /// from the street (no height): its top, and the line under which the wall goes on down. Also the wall under it, a
-    /// pilaster, and on the door's side the "ARENA" board over the door and the wall over that.
+    /// Where a newcomer puts the crosshair, along the wall and up from the pavement: the roof's top edge; the line under
+    /// it where a roof that stands out over the wall ends (no height: it is found, and where the wall runs flush up to
+    /// the roof's top it is taken 3 m down); the wall under the roof, a pilaster, and on the door's side the "ARENA"
+    /// board over the door and the wall over that.
     /// </summary>
     private static readonly (string What, float Along, float? Up, bool FrontOnly)[] Aims =
     [
@@ -43,6 +44,11 @@ public static class ArenaRoofRopePlaytests
         pilot.StartInCity(new(middle + Vector3.Right * (WallFace + 12f), -90f));
         pilot.Hero.Immortal = true;
         pilot.Wait(1.5f);
+        pilot.PlaceHero(new(middle + new Vector3(WallFace + 34f, 0f, -20f), -60f));
+        pilot.Wait(1f);
+        pilot.LookAt(middle + Vector3.Up * 8f);
+        pilot.Wait(0.5f);
+        pilot.Shot("arena-roof-the-hall");
         foreach (var (street, outward, along) in Sides)
         {
             var stand = middle + outward * (WallFace + 12f) + along * -6f;

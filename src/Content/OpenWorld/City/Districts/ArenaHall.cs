@@ -31,6 +31,7 @@ internal static class ArenaHall
         var roof = new Vector3(width + WallThickness, RoofThickness, width + WallThickness);
         plot.Walls.Painted(Paint.Ivory).Box(Vector3.Up * (WallHeight + roof.Y / 2f), roof);
         plot.Obstruct(Vector3.Up * WallHeight, roof);
+        Cornice(plot, roof.XZ);
         plot.Walls.Painted(Colour.Hex(0x58A08C))
             .Lathe(
                 Vector3.Up * (WallHeight + roof.Y),
@@ -51,6 +52,24 @@ internal static class ArenaHall
         ArenaLobby.Furnish(plot, Places.ArenaHall.Width / 2f, WallHeight);
         foreach (var x in (float[])[-26f, -16f, 14f])
             plot.Palm(new(x, 0, -width / 2f - 8f));
+    }
+
+    /// <summary>
+    /// A gilded lip that leans out from the roof's edge to its top, drawn only: a hand's breadth, as on the city's other
+    /// roofs, so that it neither catches the rope under it nor cuts through a climber.
+    /// </summary>
+    private static void Cornice(Plot plot, Vector2 size)
+    {
+        var (wall, outer) = (Buildings.Corners(size), Buildings.Corners(size + new Vector2(0.2f)));
+        var (under, top) = (
+            Vector3.Up * (WallHeight + RoofThickness - 0.45f),
+            Vector3.Up * (WallHeight + RoofThickness)
+        );
+        for (var i = 0; i < wall.Length; i++)
+        {
+            var next = (i + 1) % wall.Length;
+            plot.Walls.Painted(Paint.Gold).Quad(wall[i] + under, outer[i] + top, outer[next] + top, wall[next] + under);
+        }
     }
 
     /// <summary>A crimson banner on a gilded rod, with a gold medallion and hem.</summary>
