@@ -7,6 +7,13 @@ internal static class ArenaHall
     internal const float WallThickness = 1f;
     private const float Plinth = 1.1f;
 
+    /// <summary>
+    /// The roof's edge runs flush with the walls' faces, and the pilasters rise to its top: a rope aimed at the edge
+    /// takes the wall under it, and a climber goes straight on up onto the roof, as on any other building. Under eaves
+    /// deeper than he can lean out round, he would only hang there.
+    /// </summary>
+    private const float RoofThickness = 1.2f;
+
     private static readonly Colour Stone = Colour.Hex(0xDDBF94);
 
     public static void Block(Plot plot, Rect lot)
@@ -21,9 +28,10 @@ internal static class ArenaHall
             Wall(plot, width + WallThickness, hasDoorway: side == 0);
         }
 
-        var roof = new Vector3(width + 4f, 1.2f, width + 4f);
+        var roof = new Vector3(width + WallThickness, RoofThickness, width + WallThickness);
         plot.Walls.Painted(Paint.Ivory).Box(Vector3.Up * (WallHeight + roof.Y / 2f), roof);
         plot.Obstruct(Vector3.Up * WallHeight, roof);
+        Cornice(plot, roof.XZ);
         plot.Walls.Painted(Colour.Hex(0x58A08C))
             .Lathe(
                 Vector3.Up * (WallHeight + roof.Y),
@@ -33,7 +41,8 @@ internal static class ArenaHall
         plot.Obstruct(Vector3.Up * WallHeight, new(21f, 8f, 21f));
         plot.Obstruct(Vector3.Up * WallHeight, new(9f, 12.5f, 9f));
         plot.Chart(Rect.Around(default, roof.XZ), Paint.Crimson);
-        plot.Sign("ARENA", new(0, 7.6f, -width / 2f - 1f), 12f);
+        // Flat on the front wall, over the door: a board that stood out from it would be a ledge he ends up standing on.
+        plot.Sign("ARENA", new(0, 7.6f, -(width + WallThickness) / 2f - 0.02f), 12f);
 
         plot.Mark(Rect.FromCorners(new(-2f, -width / 2f - 12f), new(2f, 6f)), Paint.Crimson);
         plot.Markings.Painted(Paint.Gold)
@@ -43,6 +52,24 @@ internal static class ArenaHall
         ArenaLobby.Furnish(plot, Places.ArenaHall.Width / 2f, WallHeight);
         foreach (var x in (float[])[-26f, -16f, 14f])
             plot.Palm(new(x, 0, -width / 2f - 8f));
+    }
+
+    /// <summary>
+    /// A gilded lip that leans out from the roof's edge to its top, drawn only: a hand's breadth, as on the city's other
+    /// roofs, so that it neither catches the rope under it nor cuts through a climber.
+    /// </summary>
+    private static void Cornice(Plot plot, Vector2 size)
+    {
+        var (wall, outer) = (Buildings.Corners(size), Buildings.Corners(size + new Vector2(0.2f)));
+        var (under, top) = (
+            Vector3.Up * (WallHeight + RoofThickness - 0.45f),
+            Vector3.Up * (WallHeight + RoofThickness)
+        );
+        for (var i = 0; i < wall.Length; i++)
+        {
+            var next = (i + 1) % wall.Length;
+            plot.Walls.Painted(Paint.Gold).Quad(wall[i] + under, outer[i] + top, outer[next] + top, wall[next] + under);
+        }
     }
 
     /// <summary>A crimson banner on a gilded rod, with a gold medallion and hem.</summary>
@@ -92,7 +119,11 @@ internal static class ArenaHall
         foreach (var x in (float[])[-17f, -12f, -7f, 7f, 12f, 17f])
         {
             plot.Walls.Painted(Paint.Ivory)
-                .Box(new(x, WallHeight / 2f, 0), new(1.2f, WallHeight, WallThickness + 0.6f), BoxFaces.Walls);
+                .Box(
+                    new(x, (WallHeight + RoofThickness) / 2f, 0),
+                    new(1.2f, WallHeight + RoofThickness, WallThickness + 0.6f),
+                    BoxFaces.Walls
+                );
             if (MathF.Abs(x) < 15f)
                 Banner(plot, x + MathF.Sign(x) * 2.5f);
         }
