@@ -55,4 +55,43 @@ public static class PoliceGrudgePlaytests
         pilot.CheckEqual(0f, ByThePolice(clean), "damage the officer did him after his record was clean");
         pilot.Check(officer.IsRunning, "the officer is still about");
     }
+
+    /// <summary>
+    /// The shot an officer has lined up goes unfired once the police hold nothing against him: an officer who fired on
+    /// until his next look round put a bullet in a newcomer after his last star and its share had gone dark. The record
+    /// is cleared just before each next shot is due, when his look round is most likely still to come.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AnOfficerHoldsHisFireTheMomentTheRecordIsClean(Pilot pilot)
+    {
+        pilot.StartShooting(ShootingRange.Line);
+        pilot.Hero.Health.Current = pilot.Hero.Health.Max = 5000f;
+        var officer = Person(Kinds.Police, 9f, right: 3f);
+        var shots = new List<float>();
+        pilot.Hero.DamageEvent += (_, owner) =>
+        {
+            if (owner?.Faction == Faction.Police)
+                shots.Add(Clock.Now);
+        };
+
+        officer.OnStatusAlarm(pilot.Hero);
+        for (var round = 0; round < 3; round++)
+        {
+            ACrimeOnHisRecord();
+            var since = Clock.Now;
+            pilot.WaitUntil("the officer fires twice", () => shots.Count(at => at > since) >= 2, seconds: 15f);
+            var last = shots[^1];
+            var period = last - shots[^2];
+            pilot.WaitUntil("his next shot is nearly due", () => Clock.Now + pilot.FrameLength >= last + period * 0.9f);
+            var cleared = Clock.Now;
+            Factions.ChangePlayerRelations(Faction.Police, -Factions.GetPlayerRelationsValue(Faction.Police));
+            pilot.Wait(2f);
+            pilot.CheckEqual(
+                0,
+                shots.Count(at => at >= cleared),
+                $"shots that hit him after his record was cleared, {period:0.00} s apart (round {round + 1})"
+            );
+        }
+        pilot.Check(officer.IsRunning && !officer.Dead, "the officer is still about");
+    }
 }

@@ -204,6 +204,15 @@ public sealed class SmartHumanoidController : BaseControllerNPC
         if (Transform.LocalPosition != Vector3.Zero || Transform.LocalRotation != Quaternion.Identity)
             Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
 
+        // Targets are chosen twice a second, but a record cleared in between ends the fight at once.
+        if (enemyTarget != null && SmartTargets.IsLetOff(Status, enemyTarget))
+            (enemyTarget, attackEnemy) = (null, false);
+
+        // A gun whose shooting state is still playing would go on at the victim last noted: an officer who had let the
+        // player off put one more bullet in him after his last star had gone dark.
+        if (enemyTarget == null)
+            WeaponController.ForgetVictim();
+
         var attackState = WeaponController.UpdateAttackState(attackEnemy);
         UpdateAttack(attackState);
         ProceedMove(attackState);

@@ -71,7 +71,7 @@ internal sealed class SmartTargets
             var relation = RelationOf(self, target);
             if (relation == Relations.Friendly || (relation == Relations.Neutral && !attacksNeutrals))
                 continue;
-            if (IsBodyOfPlayer(target) && IsOfficerWithNothingAgainstHim(self))
+            if (IsLetOff(self, target))
                 continue;
 
             if (!target.IsRunning && IsBodyOfPlayer(target))
@@ -89,6 +89,15 @@ internal sealed class SmartTargets
         }
         return nearest;
     }
+
+    /// <summary>
+    /// Whether the police have let the player off, when the NPC is an officer and the target is the player: the police
+    /// fight him for his crimes, not for good. An officer who saw him strike someone, or was struck himself, lets him be
+    /// once his record with them is clean; without this a crime long faded from the wanted stars still had an officer
+    /// shooting him wherever he went.
+    /// </summary>
+    public static bool IsLetOff(HitEntity self, HitEntity target) =>
+        IsBodyOfPlayer(target) && IsOfficerWithNothingAgainstHim(self);
 
     private void FollowPlayerIntoNewBody(HitEntity self, bool isPersonal)
     {
@@ -120,11 +129,6 @@ internal sealed class SmartTargets
                 or (RagdollStatus or RagdollDamageReciever)
                 and { Faction: Faction.Player };
 
-    /// <summary>
-    /// The police fight the player for his crimes, not for good: once his record with them is clean, an officer who
-    /// saw him strike someone, or was struck himself, lets him be. Without this a crime long faded from the wanted
-    /// stars still had an officer shooting him wherever he went.
-    /// </summary>
     private static bool IsOfficerWithNothingAgainstHim(HitEntity self) =>
         self.Faction == Faction.Police && FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) >= 0f;
 

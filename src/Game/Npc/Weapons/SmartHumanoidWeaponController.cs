@@ -111,6 +111,9 @@ public sealed class SmartHumanoidWeaponController : Component
         attackTargetParameters.Victim = entity;
     }
 
+    /// <summary>Leaves the animation nobody to attack, once the NPC has nobody to fight.</summary>
+    public void ForgetVictim() => attackTargetParameters.Victim = null;
+
     public void AttackWithWeapon() => InvokedAttack();
 
     /// <summary>Makes every attack that fell due within this frame: a frame longer than the weapon's delay holds more than one.</summary>
