@@ -214,6 +214,9 @@ public static class ShopPlaytests
         pilot.Click(Till.Links.BuyButton.Require<Control>());
         pilot.Frames(2);
         pilot.Check(!Till.Links.ExchangePanel.IsActive, "no exchange is offered");
+        pilot.Check(Till.PurchaseSound?.IsPlaying == true, "the till rings");
+        pilot.WaitToSee("Bought: Health Kit", seconds: 1f);
+        pilot.LookAt("kit-bought");
         pilot.CheckEqual(
             (1, 530 - SalePrice.Of(kit).Charged, 10),
             (Till.GetBIValue(kit), PlayerInfoManager.Money, PlayerInfoManager.Gems)

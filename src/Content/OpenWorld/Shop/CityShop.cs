@@ -22,7 +22,11 @@ public static class CityShop
             }
         );
         var highlights = managers.Add<UIHighlightsManager>();
-        var shop = managers.Add(new ShopManager { ExchangeItem = scene.Item<GameItemBonus>(ItemIds.Exchange) });
+        var till = managers.Add(new SoundSource { Clip = Sounds.Signals.Coin });
+        managers.Add<BaseSoundController>();
+        var shop = managers.Add(
+            new ShopManager { ExchangeItem = scene.Item<GameItemBonus>(ItemIds.Exchange), PurchaseSound = till }
+        );
         var page = CityScreens.AddPanel(scene, ShopScreen.Build(shop, catalogue, highlights, Close));
 
         void Open()

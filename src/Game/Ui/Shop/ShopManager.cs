@@ -13,6 +13,7 @@ public sealed class ShopManager : Component
 
     private const string PreviewScene = "ShopRoom";
     private const int MoneyPerGem = 100;
+    private const string BoughtToast = "已购买：{0}";
 
     private static ShopManager? instance;
 
@@ -38,6 +39,9 @@ public sealed class ShopManager : Component
     /// <summary>A money bonus, priced in gems and equipped at once. Each exchange rewrites its price and value.</summary>
     [Required]
     public GameItemBonus ExchangeItem = null!;
+
+    /// <summary>Rung by the buy button as it takes the money, so that a purchase is heard as well as counted.</summary>
+    public SoundSource? PurchaseSound;
 
     private readonly Dictionary<ItemsTypes, Dictionary<ShopCategory, List<ShopItem>>> shopStuff = [];
     private BoughtItems? bought;
@@ -176,7 +180,11 @@ public sealed class ShopManager : Component
         if (!ItemAvailableForBuy(item) || item.ShopVariables.IsLockedByHider)
             UpdateInfo();
         else if (EnoughMoneyToBuyItem(item))
+        {
             Buy(item);
+            PurchaseSound?.Play();
+            ToastMgr.Instance.Show(string.Format(BoughtToast, item.ShopVariables.Name));
+        }
         else
             OpenExchangePanel();
     }

@@ -121,9 +121,9 @@ internal static class ShopInfoPanels
         panel.Type = type;
         var needs = Theme
             .Row(
-                Note(Say("等级", "Level")),
+                Note(Say("需要等级", "Needs level")),
                 Note().As(out panel.LvlRequirement),
-                Note("·  VIP"),
+                Note(Say("·  VIP 等级", "·  VIP level")),
                 Note().As(out panel.VipRequirement)
             )
             .Spaced(Unit)
