@@ -86,6 +86,20 @@ public static class ArenaPlaytests
     {
         pilot.StartAtTheArena();
         pilot.WalkIntoTheHall();
+        pilot.Click("Survival");
+        pilot.Frames(2);
+        pilot.Shot("arena-survival-chosen");
+        pilot.CheckEqual(
+            "Survival",
+            string.Join(
+                ", ",
+                Stage
+                    .FindAll<GameModeButton>()
+                    .Where(card => card.m_ChosenFrame!.IsActive)
+                    .Select(card => card.m_NameText.Text)
+            ),
+            "the framed mode"
+        );
         pilot.Fight("Survival");
         var (hero, bar) = (pilot.Hero, pilot.Find<GameModeInfo>().SliderInfo);
 

@@ -42,7 +42,14 @@ public sealed class GameModeButton : Component
         m_NameText.Text = VisualMode.ModeName;
     }
 
-    public void SetSelecteStatus(bool isSelected) => m_ScalableElement.SetSelectStatus(isSelected);
+    /// <summary>Shown round the chosen mode only: a change of size alone does not tell a player which one is chosen.</summary>
+    public SceneObject? m_ChosenFrame;
+
+    public void SetSelecteStatus(bool isSelected)
+    {
+        m_ScalableElement.SetSelectStatus(isSelected);
+        m_ChosenFrame?.SetActive(isSelected);
+    }
 
     protected override void OnCreate() => UpdateVisual();
 

@@ -92,7 +92,8 @@ internal sealed class ModeMenu
         var button = Theme.CardButton(null, icon, name, medal).Sized(CardWidth, 42 * Unit).WithKey(Key.Digit1 + index);
 
         // The button scales itself when pressed, so the choice scales a holder.
-        var holder = Node(mode.Mode.Name).Sized(CardWidth, 42 * Unit).Holding(button);
+        var frame = Shape("Chosen", UiShapes.Frame, Amber).Stretched(-Unit).Inactive();
+        var holder = Node(mode.Mode.Name).Sized(CardWidth, 42 * Unit).Holding(button, frame);
         return holder.Add(
             new GameModeButton
             {
@@ -101,6 +102,7 @@ internal sealed class ModeMenu
                 m_ModeIcon = icon,
                 m_NameText = name,
                 m_ProgressIcon = medal,
+                m_ChosenFrame = frame.SceneObject,
                 m_ScalableElement = holder.Add(
                     new ScalableElement
                     {
