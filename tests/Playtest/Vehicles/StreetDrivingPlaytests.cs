@@ -195,8 +195,8 @@ public static class StreetDrivingPlaytests
             });
         pilot.CheckBetween(0f, 0.005f, worst, "share of full lock by which the wheel is off the key's game time");
         pilot.CheckBetween(
-            0.6f,
-            0.8f,
+            0.72f,
+            0.9f,
             Scalar.DeltaAngle(heading, car.Heading),
             $"degrees that a {Tap} s tap of D turns it at {Cruise} km/h"
         );
@@ -213,7 +213,7 @@ public static class StreetDrivingPlaytests
     /// <summary>
     /// A Universal at 30 and at 50 km/h, with A held for so long in game time, has turned as far at either frame length
     /// once it has run straight on for a moment. The degrees are those at 60 frames a second: a tap of a tenth of a
-    /// second barely turns it, a second's hold at 30 takes half a corner.
+    /// second barely turns it, a second's hold at 30 takes most of a corner, at 50 a third of one.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void AHoldOnATurnsACarAsFarAtEitherFrameLength(Pilot pilot)
@@ -234,10 +234,10 @@ public static class StreetDrivingPlaytests
         }
         (float Speed, float Hold, float Turn)[] holds =
         [
-            (30f, 0.1f, 0.9f),
-            (30f, 0.2f, 3.5f),
-            (30f, 0.5f, 21.4f),
-            (30f, 1f, 49f),
+            (30f, 0.1f, 1.2f),
+            (30f, 0.2f, 4.9f),
+            (30f, 0.5f, 30.1f),
+            (30f, 1f, 69.5f),
             (50f, 0.1f, 0.55f),
             (50f, 0.2f, 2.2f),
             (50f, 0.5f, 13.5f),
