@@ -274,7 +274,8 @@ public static class StreetDrivingPlaytests
     /// At 45 km/h, with W held, a tap of D of 0.3 s turns a car a few degrees and a hold of a second a third of a corner,
     /// without the tail stepping out; once D is up the car runs on within a few degrees of where it pointed, at any frame
     /// length. At 20 km/h a held D still takes a street corner in one go. The lock that the car took at town speed turned
-    /// it half round in a second and on for another 8° after the key was let go, so that a newcomer met the pavement.
+    /// it through more than half a corner in a second and on by another 8° after the key was let go, so that a newcomer
+    /// met the pavement.
     /// </summary>
     [Playtest(SlowToo = true, Cases = nameof(SteadyCars))]
     public static void AHoldOfDAtTownSpeedTurnsACarAsFarAsAHandCanHold(Pilot pilot, string run)
