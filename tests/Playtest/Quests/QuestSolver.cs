@@ -13,6 +13,9 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
     /// <summary>Metres beyond which he looks for a car.</summary>
     private const float TooFarToRun = 120f;
 
+    /// <summary>Metres of the longest hop that he takes a car in when he is put down near a goal.</summary>
+    private const float Hop = 70f;
+
     private static readonly LayerSet Cover = GameLayers.Scenery | LayerSet.Of(GameLayers.BigDynamic);
 
     private BaseTask task = null!;
@@ -154,13 +157,38 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
             Carry(jump.Start);
     }
 
+    /// <summary>
+    /// Takes the car there in hops, each no longer than <see cref="Hop"/>, and each once the live sectors have come round
+    /// the view. A car that stands outside them when it looks about is put away, with him in it, so one jump across two
+    /// sectors, where no drive could take it, lost him his car whenever that look fell before the sectors followed.
+    /// </summary>
     private void Carry(Spot to)
     {
-        var vehicle = Ride!;
         pilot.Await("he is seated", () => !PlayerManager.Instance.IsGettingInOrOut);
-        vehicle.Transform.SetPose(to.Offset(0f, 0.1f, 0f), to.Rotation);
-        vehicle.MainRigidbody.Velocity = vehicle.MainRigidbody.AngularVelocity = Vector3.Zero;
-        pilot.Frames(10);
+        var vehicle = Ride ?? throw new PlaytestFailure("He is not at the wheel of a car to take there.");
+        var (from, goal) = (vehicle.Transform.Position, to.Offset(0f, 0.1f, 0f));
+        var hops = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from.Flat, goal.Flat) / Hop));
+        for (var hop = 1; hop <= hops; hop++)
+        {
+            pilot.Await("the live sectors have come round the view", () => AreLiveRound(vehicle));
+            vehicle.Transform.SetPose(Vector3.Lerp(from, goal, hop / (float)hops), to.Rotation);
+            vehicle.MainRigidbody.Velocity = vehicle.MainRigidbody.AngularVelocity = Vector3.Zero;
+            pilot.Frames(hop < hops ? 1 : 10);
+        }
+    }
+
+    /// <summary>
+    /// The sectors live round the view are those round the one that it stands in now, and the view is near the car: then
+    /// all within a sector's width of it is live.
+    /// </summary>
+    private static bool AreLiveRound(DrivableVehicle vehicle)
+    {
+        var grid = SectorManager.Instance;
+        var view = grid.DynamicWorldCenter;
+        var (start, end) = (grid.StartPoint(), grid.EndPoint());
+        var isOnTheGrid = view.X >= start.X && view.Z >= start.Z && view.X <= end.X && view.Z <= end.Z;
+        return grid.GetAllActiveSectors()[^1] == (isOnTheGrid ? grid.GetSector(view) : SectorManager.NoSector)
+            && Vector3.Distance(view.Flat, vehicle.Transform.Position.Flat) < grid.SectorSize - Hop;
     }
 
     /// <summary>Runs until he has a clear shot at whoever is nearest, and fires.</summary>

@@ -5,8 +5,11 @@ namespace Playtest.Quests;
 /// <summary>Getting about by keys and mouse alone: running, roping up to roofs and driving along a line.</summary>
 public static class Travelling
 {
-    /// <summary>Metres a second in a right-angled turn, and metres a second squared before it.</summary>
-    private const float CornerSpeed = 11f;
+    /// <summary>
+    /// Metres a second in a right-angled turn, about 30 km/h as a player slows for a street corner, and metres a second
+    /// squared before it.
+    /// </summary>
+    private const float CornerSpeed = 9f;
     private const float Braking = 8f;
     private const float PixelsPerDegree = 0.6f;
 

@@ -39,8 +39,9 @@ public static class StreetDrivingPlaytests
         var wheels = car.GetAllInChildren<WheelCollider>();
         pilot.GetIn();
 
-        // Far enough out for the left turn's wide arc into the cross street's own lane.
-        var turnAt = CityPlan.Grid.PositionOf(corner).Z - 9f;
+        // Far enough out for the left turn's wide arc into the cross street's own lane: at town speed a held key turns the
+        // car on a radius of some 20 m, so the turn begins well short of the crossing.
+        var turnAt = CityPlan.Grid.PositionOf(corner).Z - 22f;
         pilot.Await(
             "it reaches the corner at town speed",
             () =>
@@ -134,7 +135,7 @@ public static class StreetDrivingPlaytests
         }
         Cruise(10f);
         // Seconds of game time, and the degrees that such a tap turns it at 60 frames a second.
-        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 3.6f), (0.4f, 14.4f) })
+        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 2.2f), (0.4f, 8.9f) })
         {
             Cruise(3f);
             var (heading, start) = (car.Heading, Clock.Now);
@@ -194,8 +195,8 @@ public static class StreetDrivingPlaytests
             });
         pilot.CheckBetween(0f, 0.005f, worst, "share of full lock by which the wheel is off the key's game time");
         pilot.CheckBetween(
-            0.95f,
-            1.2f,
+            0.72f,
+            0.9f,
             Scalar.DeltaAngle(heading, car.Heading),
             $"degrees that a {Tap} s tap of D turns it at {Cruise} km/h"
         );
@@ -212,7 +213,7 @@ public static class StreetDrivingPlaytests
     /// <summary>
     /// A Universal at 30 and at 50 km/h, with A held for so long in game time, has turned as far at either frame length
     /// once it has run straight on for a moment. The degrees are those at 60 frames a second: a tap of a tenth of a
-    /// second barely turns it, a second's hold at 30 takes most of a corner.
+    /// second barely turns it, a second's hold at 30 takes most of a corner, at 50 a third of one.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void AHoldOnATurnsACarAsFarAtEitherFrameLength(Pilot pilot)
@@ -233,14 +234,14 @@ public static class StreetDrivingPlaytests
         }
         (float Speed, float Hold, float Turn)[] holds =
         [
-            (30f, 0.1f, 1.3f),
-            (30f, 0.2f, 5.2f),
-            (30f, 0.5f, 31.6f),
-            (30f, 1f, 73f),
-            (50f, 0.1f, 0.9f),
-            (50f, 0.2f, 3.6f),
-            (50f, 0.5f, 22.1f),
-            (50f, 1f, 51f),
+            (30f, 0.1f, 1.2f),
+            (30f, 0.2f, 4.9f),
+            (30f, 0.5f, 30.1f),
+            (30f, 1f, 69.5f),
+            (50f, 0.1f, 0.55f),
+            (50f, 0.2f, 2.2f),
+            (50f, 0.5f, 13.5f),
+            (50f, 1f, 31.2f),
         ];
         foreach (var (speed, hold, turn) in holds)
         {
@@ -264,6 +265,94 @@ public static class StreetDrivingPlaytests
                 $"degrees that A held {hold} s at {speed} km/h turns it"
             );
         }
+    }
+
+    /// <summary>A saloon, a taxi, a sports car and a van; the van also with frames of a quarter of a second.</summary>
+    private static IEnumerable<string> SteadyCars => ["Universal", "Taxi", "Cervo", "Van", "Van@250"];
+
+    /// <summary>
+    /// At 45 km/h, with W held, a tap of D of 0.3 s turns a car a few degrees and a hold of a second a third of a corner,
+    /// without the tail stepping out; once D is up the car runs on within a few degrees of where it pointed, at any frame
+    /// length. At 20 km/h a held D still takes a street corner in one go. The lock that the car took at town speed turned
+    /// it through more than half a corner in a second and on by another 8° after the key was let go, so that a newcomer
+    /// met the pavement.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(SteadyCars))]
+    public static void AHoldOfDAtTownSpeedTurnsACarAsFarAsAHandCanHold(Pilot pilot, string run)
+    {
+        var name = run.Split('@')[0];
+        var car = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        if (run.EndsWith("@250"))
+            pilot.FrameLength = 0.25f;
+        var body = car.MainRigidbody;
+        var rear = car.GetAllInChildren<WheelCollider>()
+            .OrderBy(wheel => Vector3.Dot(wheel.Transform.Position, car.Transform.Forward))
+            .Take(2)
+            .ToArray();
+        var (cruise, slide) = (0f, 0f);
+        // Degrees between the car's heading and the way its rear axle moves: a tail that steps out.
+        float Slide()
+        {
+            var axle = (rear[0].Transform.Position + rear[1].Transform.Position) / 2f;
+            var moving = body.VelocityAt(axle).Flat;
+            return moving.Length() < 1f ? 0f : Vectors.Angle(moving, car.Transform.Forward.Flat);
+        }
+        void Drive()
+        {
+            pilot.Keep(Key.W, car.Speed() < cruise);
+            pilot.Keep(Key.S, car.Speed() > cruise + 6f);
+            pilot.Frames();
+            slide = MathF.Max(slide, Slide());
+        }
+        void DriveFor(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end - 1e-4f)
+                Drive();
+        }
+        float YawRate() => MathF.Abs(body.AngularVelocity.Y) * Scalar.ToDegrees;
+
+        cruise = 45f;
+        body.Velocity = car.Transform.Forward * cruise / 3.6f;
+        DriveFor(4f);
+        // Seconds that D is held, and the fewest and most degrees that it turns the car once it has settled.
+        foreach (var (hold, least, most) in new (float, float, float)[] { (0.3f, 4f, 10f), (1f, 25f, 40f) })
+        {
+            DriveFor(2.5f);
+            var (heading, speed, pressed) = (car.Heading, car.Speed(), Clock.Now);
+            slide = 0f;
+            pilot.Down(Key.D);
+            while (Clock.Now < pressed + hold - 1e-4f)
+                Drive();
+            pilot.Up(Key.D);
+            var (atRelease, released) = (car.Heading, Clock.Now);
+            while (Clock.Now < released + 0.3f || YawRate() > 2f && Clock.Now < released + 3f)
+                Drive();
+            pilot.CheckBetween(
+                least,
+                most,
+                Scalar.DeltaAngle(heading, car.Heading),
+                $"degrees that D held {hold} s at {speed:F0} km/h turns it"
+            );
+            pilot.CheckBetween(
+                0f,
+                6f,
+                Scalar.DeltaAngle(atRelease, car.Heading),
+                $"degrees it turns on after {hold} s of D"
+            );
+            pilot.CheckBetween(0f, 2f, slide, $"degrees that its tail steps out with {hold} s of D");
+        }
+        pilot.Up(Key.D);
+
+        cruise = 20f;
+        DriveFor(5f);
+        pilot.Down(Key.D);
+        DriveFor(2f);
+        var (metres, rate) = (body.Velocity.Flat.Length(), YawRate());
+        pilot.Up(Key.D);
+        pilot.CheckBetween(0f, 7f, metres / (rate / Scalar.ToDegrees), "metres of radius that D held at 20 km/h turns");
     }
 
     /// <summary>

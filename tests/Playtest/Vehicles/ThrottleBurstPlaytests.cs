@@ -44,6 +44,9 @@ public static class ThrottleBurstPlaytests
         pilot.CheckBetween(0f, 0.15f, widest, "metres to the side over four bursts of W");
         pilot.CheckBetween(0f, 0.5f, turned, "degrees off its heading over four bursts of W");
 
+        // Up onto an open deck for the turn: at the 60 to 80 km/h that the bursts give, the turn took the car at the posts
+        // along the avenue's kerb, and it stood against one before its heading was read.
+        car.MoveToSkidPan();
         pilot.Down(Key.W);
         pilot.Down(Key.D);
         pilot.WaitGameTime(1.2f);

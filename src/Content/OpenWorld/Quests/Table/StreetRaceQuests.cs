@@ -104,7 +104,7 @@ internal static class StreetRaceQuests
                     .After(You.Says("这辆不错。", "This will do.")),
                 route
                     .Next(4, "Drive to start")
-                    .Adding(48)
+                    .Adding(52)
                     .After(Diesel.Says("右转，然后全速！", "Turn right, then flat out!")),
                 route.Next(4, "Drive to the point"),
                 .. route.Through(3, 3),

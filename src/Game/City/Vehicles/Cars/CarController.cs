@@ -12,11 +12,19 @@ public class CarController : VehicleController
     private const float SteerRate = 240f;
 
     /// <summary>
-    /// Metres per second squared that full lock asks of the tyres at speed: about what they grip. At speed a degree of
-    /// lock turns a car a long way, and with the whole lock even a tap of a key threw it sideways as hard as the tyres
-    /// hold, so that a keyboard had no gentle touch. At walking pace the whole lock is there for a tight corner.
+    /// Metres per second squared that full lock asks of the tyres at speed, well within what they grip. A degree of lock
+    /// turns a car further the faster it goes, so the lock narrows as the speed rises: at town speed a second's hold of a
+    /// key turns the car about a third of a corner, a tap a few degrees, and the wheel's way back to the middle once the
+    /// key is up adds only a few degrees more. With more pull a keyboard had no gentle touch: a second's hold at 45 km/h
+    /// turned the car through more than half a corner, and it went on turning by 8° after the key was let go.
     /// </summary>
-    private const float LockPull = 15f;
+    private const float LockPull = 9f;
+
+    /// <summary>
+    /// Metres per second, 45 km/h. Slower than this a car may pull harder in proportion, so that the whole lock is there
+    /// again by 30 km/h, the pace at which a player takes a street corner.
+    /// </summary>
+    private const float TownPace = 12.5f;
     private const float CarEngineTorque = 30_000f;
     private const float PullForce = 800_000f;
     private const float RotateForce = 1000f;
@@ -170,13 +178,17 @@ public class CarController : VehicleController
             wheel.SteerAngle = steerAngle;
     }
 
-    /// <summary>The lock in degrees whose turn at that speed pulls the car sideways by <see cref="LockPull"/>.</summary>
+    /// <summary>
+    /// The lock in degrees whose turn at that speed pulls the car sideways by <see cref="LockPull"/>, or by more in
+    /// proportion below <see cref="TownPace"/>.
+    /// </summary>
     private float LockAt(float metresPerSecond)
     {
         var squared = metresPerSecond * metresPerSecond;
         if (wheelBase <= 0f || squared <= 0f)
             return SteerMaxAngle;
-        return MathF.Min(SteerMaxAngle, MathF.Atan(wheelBase * LockPull / squared) * Scalar.ToDegrees);
+        var pull = LockPull * MathF.Max(1f, TownPace / MathF.Sqrt(squared));
+        return MathF.Min(SteerMaxAngle, MathF.Atan(wheelBase * pull / squared) * Scalar.ToDegrees);
     }
 
     private static float WheelBase(Transform body, WheelCollider[] wheels)
