@@ -48,41 +48,6 @@ public static class PoleCamera
         }
     }
 
-    /// <summary>Metres from his middle to the middle of a pole behind his right shoulder.</summary>
-    private static readonly float[] BehindHisShoulder = [1.2f, 1.5f, 1.8f, 2.2f];
-
-    /// <summary>
-    /// A pole behind his right shoulder, a metre and a half back: the camera came in front of it to a metre off his head,
-    /// held the view level there and looked on past his head, and he stood below the picture for as long as he stood.
-    /// </summary>
-    [Playtest(Cases = nameof(Kinds), SlowToo = true)]
-    public static void WithAPoleBehindHisShoulderHeStaysInThePicture(Pilot pilot, string kind)
-    {
-        pilot.StartInEmptyStreets(Motoring.Straight);
-        var pole = Pole(kind);
-        foreach (var behind in BehindHisShoulder)
-        {
-            pilot.PlaceHero(Motoring.Straight);
-            pole.Transform.Position = Motoring.Straight.Offset(0.3f, 0f, -behind);
-            var outOfIt = 0f;
-            for (var seconds = 0f; seconds < 1.5f; seconds += pilot.FrameLength)
-            {
-                pilot.Frames();
-                var chest = pilot.HeroPlace + Vector3.Up * HisHeadAndChest[1];
-                if (seconds > 0.5f && !Lens.Frustum.Contains(chest))
-                    outOfIt += pilot.FrameLength;
-            }
-            pilot.Check(
-                outOfIt == 0f,
-                $"his chest out of the picture for {outOfIt:F2} s, from {Eye.Position}, the {kind} {behind} m behind his shoulder"
-            );
-            var drawn = pilot.Hero.SceneObject.GetAllInChildren<MeshView>().Max(view => view.Tint.A);
-            pilot.Check(drawn >= 0.5f, $"he is drawn at {drawn:F2}, the {kind} {behind} m behind his shoulder");
-            if (behind == BehindHisShoulder[1])
-                pilot.Shot($"camera-{kind}-behind-his-shoulder");
-        }
-    }
-
     /// <summary>
     /// Walking up the street past a row of trunks or lamp posts just to his right, the camera pulled in each time one
     /// came behind his shoulder and eased back out after it.

@@ -23,9 +23,6 @@ public sealed class CameraCollision : Component
     /// </summary>
     private const float NearThePole = 1.5f;
 
-    /// <summary>Metres from the point looked at within which the view, held level, leaves his body below the picture.</summary>
-    private const float FramedFrom = 1.4f;
-
     private readonly Hit[] poleHits = new Hit[ViewCollision.MostHits];
     private readonly Hit[] seeThroughHits = new Hit[ViewCollision.MostHits];
 
@@ -153,14 +150,7 @@ public sealed class CameraCollision : Component
                 kept = MathF.Min(kept, InFrontOfPoles(from, head - Vector3.Up * down + side * across, eye, dir, 0f));
             kept = MathF.Min(kept, InFrontOfPoles(from, head - Vector3.Up * down, eye, dir, SeenBreadth));
         }
-        if (kept >= distance)
-            return distance;
-
-        // Just in front of a pole a metre or so off his head, the view held level over him shows none of him: it
-        // looks on past his head, and he stood out of the picture for as long as he stood there. Nearer in, the wall
-        // guard takes the camera up over him and tips it down to him, as it does for a pole nearer him.
-        var least = config.GetFloat("MinDistance");
-        return kept < FramedFrom ? least : MathF.Max(kept, least);
+        return kept < distance ? MathF.Max(kept, config.GetFloat("MinDistance")) : distance;
     }
 
     /// <param name="breadth">The radius of the sweep from him to the lens: 0 for a line, which meets what is solid.</param>
