@@ -160,6 +160,7 @@ public sealed class CameraManager : Component
             EffectManager.Instance.Alive?.PostUpdate();
         blendedOver = wasBlending ? currMode : null;
         shownPose = (view.Position, view.Rotation);
+        currMode.OnShown();
     }
 
     /// <summary>

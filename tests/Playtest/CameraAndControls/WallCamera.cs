@@ -670,6 +670,58 @@ public static class HeroInView
         pilot.Shot($"camera-his-back-to-a-{backing}");
     }
 
+    /// <summary>
+    /// Roped onto the café's wall under its board, the view blends back from the rope's view to the one on foot, which the
+    /// wall holds close over his head. He was thinned by how near that unshown view came to him while the picture was
+    /// taken from the blend, metres away: he flickered out of a picture that showed where he hung, and with long frames
+    /// stayed out of it for a quarter of a second at a time.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void RopedOntoAWallHeIsDrawnWholeWhereverThePictureIsTakenFromClearOfHim(Pilot pilot)
+    {
+        pilot.StartInCity(new(new(446f, CityPlan.PavementLevel, 63f), -90f));
+        pilot.Hero.Immortal = true;
+        pilot.Wait(1.5f);
+        pilot.LookAt(new(442.3f, CityPlan.PavementLevel + 4f, 64f));
+        pilot.Wait(0.3f);
+        pilot.Press(Key.Q);
+        var (frames, worst) = (0, (Drawn: 1f, Clear: 0f, Frame: 0));
+        void Watch()
+        {
+            var clear = BodyLine.DistanceFrom(Eye.Position, Mode.GetTargetHeadPos());
+            var drawn = pilot.Hero.SceneObject.GetAllInChildren<MeshView>().Min(view => view.Tint.A);
+            frames++;
+            if (clear > 1.2f && drawn < worst.Drawn)
+                worst = (drawn, clear, frames);
+        }
+        pilot.WaitUntil(
+            "he hangs on the wall",
+            () =>
+            {
+                Watch();
+                return pilot.Motion.IsWallClimbing;
+            },
+            seconds: 3f
+        );
+        pilot.Down(Key.W);
+        pilot.WaitUntil(
+            "he is up on the roof",
+            () =>
+            {
+                Watch();
+                return pilot.Motion.animOnGround && pilot.HeroPlace.Y > Places.RopeRoofs[0].Y - 0.5f;
+            },
+            seconds: 8f
+        );
+        pilot.Up(Key.W);
+        pilot.CheckEqual(
+            1f,
+            worst.Drawn,
+            $"the least share of him drawn with the picture taken {worst.Clear:F2} m from him, {worst.Frame} of {frames} frames into the rope and the climb"
+        );
+        pilot.Shot("roped-onto-the-wall");
+    }
+
     /// <summary>Just clear of the nearest trunk of the kind to the start, facing away from it into the open.</summary>
     private static Spot BackTo(string kind, Pilot pilot)
     {

@@ -91,6 +91,12 @@ public abstract class CameraMode : Component
     /// <summary>Places the camera, after everything else has moved.</summary>
     public virtual void PostUpdate() { }
 
+    /// <summary>
+    /// Each frame once the camera stands where the picture is taken from: after the mode has placed it, the blend from
+    /// the last mode has moved it on, and the effects have shaken it.
+    /// </summary>
+    public virtual void OnShown() { }
+
     public void EnableCollision(bool status) => Collision.Alive?.Enable(status);
 
     public bool IsOrthoCamera() => MirelCamera.Orthographic;

@@ -58,6 +58,16 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     public override void OnDeactivate() => fade.Restore();
 
+    /// <summary>
+    /// He is thinned by how near him the picture is taken, not by how near the mode's own pose came: while the view
+    /// blends over from the rope's, that pose may stand in his head metres from the shown one.
+    /// </summary>
+    public override void OnShown()
+    {
+        if (InputManager != null)
+            fade.Follow(Target, View.Position, GetTargetHeadPos());
+    }
+
     public override void SetCameraTarget(Transform target)
     {
         fade.Restore();
@@ -144,7 +154,6 @@ public class ThirdPersonCameraMode : FollowCameraMode
             }
         }
         tippedPitch = IsTipped(placed) ? CameraMath.PitchOf(View.Forward) : null;
-        fade.Follow(Target, View.Position, GetTargetHeadPos());
         lastTargetPos = DrawnFollowPoint;
     }
 
