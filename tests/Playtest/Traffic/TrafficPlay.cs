@@ -129,41 +129,7 @@ public static class TrafficPlay
         StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
         pilot.Wait(10f);
 
-        // One found late in its red may see the light change while it draws up: then another is watched.
-        DrivableVehicle car;
-        TrafficLight light;
-        var passedOver = new HashSet<DrivableVehicle>();
-        do
-        {
-            (DrivableVehicle Car, TrafficLight Light)? waiting = null;
-            pilot.WaitUntil(
-                "a car stands at a red light",
-                () =>
-                    (
-                        waiting = Traffic
-                            .SpawnedVehicles.Where(car =>
-                                car.MainRigidbody.Velocity.Length() < 0.2f && !passedOver.Contains(car)
-                            )
-                            .Select(car => (Car: car, Light: RedLightFacing(car)))
-                            .Where(found => found.Light is not null)
-                            .Select(found => ((DrivableVehicle, TrafficLight)?)(found.Car, found.Light!))
-                            .FirstOrDefault()
-                    )
-                        is not null,
-                seconds: 120f
-            );
-            (car, light) = waiting!.Value;
-            passedOver.Add(car);
-
-            // One that has only slowed behind another moves up to the line first.
-            var still = 0f;
-            pilot.WaitUntil(
-                "it has drawn up at the line",
-                () => (still = car.MainRigidbody.Velocity.Length() < 0.2f ? still + Clock.Delta : 0f) >= 1f,
-                seconds: 10f
-            );
-        } while (light.CurrentTrafficLight != TrafficLightColor.Red && passedOver.Count < 4);
-        pilot.Check(light.CurrentTrafficLight == TrafficLightColor.Red, "the light is still red");
+        var (car, light) = WatchACarDrawUpAtRed(pilot);
 
         // Behind it on the pavement, looking past it at the junction.
         var kerb = car.Transform.ToWorldPoint(new(StreetGrid.RoadHalfWidth - 1f, 0f, -12f));
@@ -182,25 +148,18 @@ public static class TrafficPlay
         pilot.Shot("off-on-green");
     }
 
-    /// <summary>Metres past where it drew up at the red that a car's nose stands, as one that swung into its lane late.</summary>
-    private const float SwungInLate = 2.5f;
-
     /// <summary>
-    /// A car that comes back to its lane just before the light feels the stop box late, its nose already some way over
-    /// where others draw up: on red it stays there until green. One whose nose had run over a thin box crept on
-    /// across the junction.
+    /// A traffic car that has drawn up at a red light, and that light, still red. One found late in its red may see the
+    /// light change while it draws up, or while it is dealt with: then another is watched.
     /// </summary>
-    [Playtest(SlowToo = true)]
-    public static void ACarThatSwingsInLateStillWaitsAtRed(Pilot pilot)
+    private static (DrivableVehicle Car, TrafficLight Light) WatchACarDrawUpAtRed(
+        Pilot pilot,
+        Action<DrivableVehicle>? onceDrawnUp = null
+    )
     {
-        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
-        pilot.Wait(10f);
-
-        // One found late in its red may see the light change meanwhile: then another is watched.
-        var passedOver = new HashSet<DrivableVehicle>();
         DrivableVehicle car;
         TrafficLight light;
-        Vector3 stoppedAt;
+        var passedOver = new HashSet<DrivableVehicle>();
         do
         {
             (DrivableVehicle Car, TrafficLight Light)? waiting = null;
@@ -222,20 +181,43 @@ public static class TrafficPlay
             );
             (car, light) = waiting!.Value;
             passedOver.Add(car);
+
+            // One that has only slowed behind another moves up to the line first.
             var still = 0f;
             pilot.WaitUntil(
                 "it has drawn up at the line",
                 () => (still = car.MainRigidbody.Velocity.Length() < 0.2f ? still + Clock.Delta : 0f) >= 1f,
                 seconds: 10f
             );
-
-            var body = car.MainRigidbody;
-            body.Transform.Position += car.Transform.Forward * SwungInLate;
-            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-            pilot.WaitGameTime(0.5f);
-            stoppedAt = car.Transform.Position;
+            onceDrawnUp?.Invoke(car);
         } while (light.CurrentTrafficLight != TrafficLightColor.Red && passedOver.Count < 4);
         pilot.Check(light.CurrentTrafficLight == TrafficLightColor.Red, "the light is still red");
+        return (car, light);
+    }
+
+    /// <summary>Metres past where it drew up at the red that a car's nose stands, as one that swung into its lane late.</summary>
+    private const float SwungInLate = 2.5f;
+
+    /// <summary>
+    /// A car that comes back to its lane just before the light feels the stop box late, its nose already some way over
+    /// where others draw up: on red it stays there until green. One whose nose had run over a thin box crept on
+    /// across the junction.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACarThatSwingsInLateStillWaitsAtRed(Pilot pilot)
+    {
+        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
+        pilot.Wait(10f);
+
+        var stoppedAt = Vector3.Zero;
+        var (car, light) = WatchACarDrawUpAtRed(pilot, drawnUp =>
+        {
+            var body = drawnUp.MainRigidbody;
+            body.Transform.Position += drawnUp.Transform.Forward * SwungInLate;
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            pilot.WaitGameTime(0.5f);
+            stoppedAt = drawnUp.Transform.Position;
+        });
 
         pilot.WaitUntil(
             "the light turns green",
