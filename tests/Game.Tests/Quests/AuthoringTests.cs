@@ -4,7 +4,11 @@ namespace Game.Tests;
 
 public sealed class AuthoringTests : GameTest
 {
-    private readonly QwestNode quest = Spawn(new QwestNode());
+    private readonly QwestNode quest;
+
+    // In the constructor, not a field's initialiser: those run before the base starts the runtime, and would build the
+    // node in whatever scene the last test left behind, or in none.
+    public AuthoringTests() => quest = Spawn(new QwestNode());
 
     [Fact]
     public void EveryKindOfNodeMakesItsOwnKindOfTaskInTheOrderOfItsLinks()
