@@ -13,8 +13,14 @@ internal sealed class DoorApproach(Player player)
     /// <summary>Squared.</summary>
     private const float DistanceForDoor = 0.5f;
 
+    /// <summary>The share by which a stick that dies away is shorter in each frame than in the one before, at least.</summary>
+    private const float Fading = 1e-3f;
+
     private readonly HeadingFilter heading = new();
     private float moveToCarTimer;
+
+    /// <summary>The stick's length as last read, and the frame of that reading; none before the walk's first step.</summary>
+    private (float Length, int Frame)? stick;
 
     public bool HasTimedOut => moveToCarTimer >= MoveToCarTimeout;
 
@@ -36,7 +42,7 @@ internal sealed class DoorApproach(Player player)
         if (HasTimedOut && Interactions.IsAbleToInteractWithVehicle())
             return Board();
 
-        if (moveInput != Vector2.Zero)
+        if (IsStickPushed(moveInput))
         {
             Stop();
             Interactions.RemoveObstacles();
@@ -54,8 +60,41 @@ internal sealed class DoorApproach(Player player)
         agent.SetDestination(door);
         if (Vector3.DistanceSquared(door, position) <= DistanceForDoor && CanBoard(vehicle))
             return Board();
+
+        // No way on foot leads to the door, as between two cars parked a stride apart or along a row of bollards: it is
+        // as good as blocked, and he gets in from where he is, as behind a blocked door, not after the walk's timeout.
+        if (player.MoveToCar && IsOutOfReach(agent, door) && Interactions.IsAbleToInteractWithVehicle())
+            return Board();
         return heading.SmoothVelocityVector((agent.SteeringTarget - position).Normalised, Clock.Step);
     }
+
+    /// <summary>
+    /// Whether the stick is pushed, and so takes over from the walk. A stick that was let go just before F goes on
+    /// speaking for a moment, as the controls smooth it, and only dies away: that is no push, and were it taken for one,
+    /// F pressed at once after a run would stop the walk that it had started.
+    /// </summary>
+    private bool IsStickPushed(Vector2 moveInput)
+    {
+        var length = moveInput.Length();
+        if (stick is not { } last)
+        {
+            stick = (length, Clock.FrameCount);
+            return false;
+        }
+
+        // The controls are read once a frame, so the frame's later steps see the same stick.
+        if (last.Frame == Clock.FrameCount)
+            return false;
+        stick = (length, Clock.FrameCount);
+        return length > 0f && length >= last.Length * (1f - Fading);
+    }
+
+    /// <summary>
+    /// The way found ends short of the door, out of the reach that boarding needs: a door on ground that walkers may not
+    /// tread is sought at the nearest point that they may, which can lie on the car's far side.
+    /// </summary>
+    private static bool IsOutOfReach(NavigationAgent agent, Vector3 door) =>
+        agent.HasPath && Vector3.DistanceSquared(agent.Destination, door) > DistanceForDoor;
 
     private bool CanBoard(DrivableVehicle vehicle) =>
         Interactions.IsAbleToInteractWithVehicle()
@@ -72,5 +111,6 @@ internal sealed class DoorApproach(Player player)
     {
         player.MoveToCar = false;
         player.agent?.Enabled = false;
+        stick = null;
     }
 }
