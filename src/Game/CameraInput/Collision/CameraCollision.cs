@@ -83,6 +83,15 @@ public sealed class CameraCollision : Component
         if (IsAvoidingObstacles)
         {
             collisionTarget = targetCollision.CalculateTarget(targetHead, cameraTarget);
+
+            // On foot the point looked at is kept where the frame's hold keeps it, clear of the walls and vehicles beside
+            // his head by the probe's own radius: probed from the thin line's point, the camera was held in by what the
+            // frame's view passes.
+            if (passesPoles)
+                collisionTarget = MathF.Min(
+                    collisionTarget,
+                    wallGuard.ShareBeside(targetHead, cameraTarget, config.GetFloat("SphereCastRadius"))
+                );
             var algorithm = GetCollisionAlgorithm(config.GetSelection("CollisionAlgorithm")) ?? simpleCollision;
             var from = Vectors.Lerp(targetHead, cameraTarget, collisionTarget);
             algorithm.PassesPoles = passesPoles;
