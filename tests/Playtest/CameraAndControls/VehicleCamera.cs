@@ -148,25 +148,38 @@ public static class VehicleCamera
     /// <summary>Metres from the lens to the near plane of the view, as the camera's tuning sets it.</summary>
     private const float NearPlane = 0.2f;
 
-    /// <summary>A tall vehicle, and metres from its tail to a wall behind it.</summary>
-    private static IEnumerable<string> TallBeforeAWall => ["Kalvo-0.1", "Kalvo-1.2", "Ambulance-0.6"];
+    /// <summary>
+    /// A tall vehicle, and metres from its tail to a wall behind it; or, with no wall, the view on foot turned round to
+    /// look at the vehicle from ahead of it.
+    /// </summary>
+    private static IEnumerable<string> TallVehicleViews =>
+        ["Kalvo-0.1", "Kalvo-1.2", "Ambulance-0.6", $"Kalvo-{FromAhead}"];
+
+    private const string FromAhead = "ahead";
 
     /// <summary>
-    /// He gets into a tall vehicle parked with a wall some way behind it and sits: in every frame the picture is taken
-    /// from out of the vehicle's body, and clear of it by more than the near plane. The view risen over the roof was
-    /// clear of it, but the blend to it from the view on foot beside the truck ran through the top of its load box, and
-    /// for a moment the screen was white.
+    /// He gets into a tall vehicle and sits, with a wall some way behind it, or having looked at it from ahead: in every
+    /// frame the picture is taken from out of the vehicle's body, and clear of it by more than the near plane. The
+    /// vehicle's own view was clear of it, but the blend to it from the view on foot ran straight through the truck's
+    /// load box, to the view risen over its roof, or from ahead of the truck to behind it, and the screen was white.
     /// </summary>
-    [Playtest(Cases = nameof(TallBeforeAWall), SlowToo = true)]
-    public static void GettingInWithAWallBehindTheViewNeverPassesThroughTheBody(Pilot pilot, string tallBeforeAWall)
+    [Playtest(Cases = nameof(TallVehicleViews), SlowToo = true)]
+    public static void GettingInTheViewNeverPassesThroughTheBody(Pilot pilot, string tallVehicleView)
     {
-        var (name, metres) = (
-            tallBeforeAWall.Split('-')[0],
-            float.Parse(tallBeforeAWall.Split('-')[1], System.Globalization.CultureInfo.InvariantCulture)
-        );
+        var (name, wall) = (tallVehicleView.Split('-')[0], tallVehicleView.Split('-')[1]);
         var vehicle = pilot.StartBeside(Enum.Parse<VehicleList>(name));
         var size = VehicleTemplates.ModelOf(Enum.Parse<VehicleList>(name)).Size;
-        Motoring.Obstacle(-(size.Z / 2f + metres + 0.5f), new(12f, 5f, 1f));
+        if (wall == FromAhead)
+        {
+            pilot.MoveMouse(new(750f, 0f), seconds: 0.5f);
+            pilot.WaitGameTime(0.5f);
+            pilot.CheckBetween(150f, 210f, MathF.Abs(YawFrom(vehicle.Heading)), "degrees round from behind it");
+        }
+        else
+            Motoring.Obstacle(
+                -(size.Z / 2f + float.Parse(wall, System.Globalization.CultureInfo.InvariantCulture) + 0.5f),
+                new(12f, 5f, 1f)
+            );
         var body = vehicle.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
         pilot.WaitUntil("getting in is offered", () => pilot.CanClick("GetInButton"));
         pilot.Press(Key.F);

@@ -276,19 +276,28 @@ public sealed class WallGuard(Config config)
     /// looked at over his shoulder lay in line with the front of its load box: the physics step, probing back from there,
     /// held the camera half a metre from him, and the view rose over his head and looked down at it.
     /// </summary>
+    /// <remarks>Trunks and poles are passed, as the step passes them.</remarks>
     public float ShareBeside(Vector3 head, Vector3 cameraTarget, float radius)
     {
         solid = wallsAndVehicles;
-        var way = cameraTarget - head;
-        var length = way.Length();
-        if (length < 1e-5f || length > FarthestLookPoint || Touches(head))
-            return 1f;
+        passesPoles = true;
+        try
+        {
+            var way = cameraTarget - head;
+            var length = way.Length();
+            if (length < 1e-5f || length > FarthestLookPoint || Touches(head))
+                return 1f;
 
-        var along = way / length;
-        var kept = MathF.Max(RoomAlong(head, along, length) - Margin - MathF.Max(radius - Clearance, 0f), 0f);
-        while (kept > 0f && Touches(head + along * kept))
-            kept = MathF.Max(kept - Margin, 0f);
-        return kept / length;
+            var along = way / length;
+            var kept = MathF.Max(RoomAlong(head, along, length) - Margin - MathF.Max(radius - Clearance, 0f), 0f);
+            while (kept > 0f && Touches(head + along * kept))
+                kept = MathF.Max(kept - Margin, 0f);
+            return kept / length;
+        }
+        finally
+        {
+            passesPoles = false;
+        }
     }
 
     /// <summary>
