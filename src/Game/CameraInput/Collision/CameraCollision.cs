@@ -84,8 +84,8 @@ public sealed class CameraCollision : Component
         {
             collisionTarget = targetCollision.CalculateTarget(targetHead, cameraTarget);
 
-            // On foot the point looked at is kept where the frame's hold keeps it, clear of the walls and vehicles beside
-            // his head by the probe's own radius: probed from the thin line's point, the camera was held in by what the
+            // On foot the point looked at is kept clear of the vehicles beside his head by the probe's own radius, as
+            // the frame's hold keeps it: probed from the thin line's point, the camera was held in by a body that the
             // frame's view passes.
             if (passesPoles)
                 collisionTarget = MathF.Min(

@@ -272,32 +272,25 @@ public sealed class WallGuard(Config config)
 
     /// <summary>
     /// The share of the way from his head to the point looked at that the point may go, for a camera of the given radius
-    /// that stands back from it: short of a wall, or of the body of a vehicle, beside his head. Out of a truck, the point
-    /// looked at over his shoulder lay in line with the front of its load box: the physics step, probing back from there,
-    /// held the camera half a metre from him, and the view rose over his head and looked down at it.
+    /// that stands back from it: short of the body of a vehicle beside his head, which the thin line of the step's own
+    /// check passes. Out of a truck, the point looked at over his shoulder lay in line with the front of its load box: the
+    /// physics step, probing back from there, held the camera half a metre from him, and the view rose over his head and
+    /// looked down at it.
     /// </summary>
-    /// <remarks>Trunks and poles are passed, as the step passes them.</remarks>
     public float ShareBeside(Vector3 head, Vector3 cameraTarget, float radius)
     {
         solid = wallsAndVehicles;
-        passesPoles = true;
-        try
-        {
-            var way = cameraTarget - head;
-            var length = way.Length();
-            if (length < 1e-5f || length > FarthestLookPoint || Touches(head))
-                return 1f;
+        var way = cameraTarget - head;
+        var length = way.Length();
+        if (length < 1e-5f || length > FarthestLookPoint || Touches(head, vehicles) || TouchesAShell(head))
+            return 1f;
 
-            var along = way / length;
-            var kept = MathF.Max(RoomAlong(head, along, length) - Margin - MathF.Max(radius - Clearance, 0f), 0f);
-            while (kept > 0f && Touches(head + along * kept))
-                kept = MathF.Max(kept - Margin, 0f);
-            return kept / length;
-        }
-        finally
-        {
-            passesPoles = false;
-        }
+        var along = way / length;
+        var room = MathF.Min(RoomAlong(head, along, length, vehicles), RoomPastShells(head, along, length));
+        var kept = MathF.Max(room - Margin - MathF.Max(radius - Clearance, 0f), 0f);
+        while (kept > 0f && (Touches(head + along * kept, vehicles) || TouchesAShell(head + along * kept)))
+            kept = MathF.Max(kept - Margin, 0f);
+        return kept / length;
     }
 
     /// <summary>
