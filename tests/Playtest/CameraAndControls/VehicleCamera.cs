@@ -194,10 +194,11 @@ public static class VehicleCamera
                 (shot, _) = (true, Shoot());
         }
         pilot.Check(PlayerInteractionsManager.Instance.inVehicle, "he is in");
+        pilot.Shot($"into-the-{tallVehicleView}-seated");
 
         bool Shoot()
         {
-            pilot.Shot($"into-the-{name}-before-a-wall");
+            pilot.Shot($"into-the-{tallVehicleView}-blending");
             return true;
         }
     }
