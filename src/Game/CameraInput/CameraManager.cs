@@ -159,8 +159,8 @@ public sealed class CameraManager : Component
         if (isTimeRunning)
             EffectManager.Instance.Alive?.PostUpdate();
         blendedOver = wasBlending ? currMode : null;
-        shownPose = (view.Position, view.Rotation);
         currMode.OnShown();
+        shownPose = (view.Position, view.Rotation);
     }
 
     /// <summary>

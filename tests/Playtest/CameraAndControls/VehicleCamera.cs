@@ -145,6 +145,104 @@ public static class VehicleCamera
         pilot.CheckBetween(open.Up - 0.03f, open.Up + 0.03f, after.Up, "metres over his feet");
     }
 
+    /// <summary>Metres from the lens to the near plane of the view, as the camera's tuning sets it.</summary>
+    private const float NearPlane = 0.2f;
+
+    /// <summary>
+    /// A tall vehicle, and metres from its tail to a wall behind it; or, with no wall, the view on foot turned round to
+    /// look at the vehicle from ahead of it.
+    /// </summary>
+    private static IEnumerable<string> TallVehicleViews =>
+        ["Kalvo-0.1", "Kalvo-1.2", "Ambulance-0.6", $"Kalvo-{FromAhead}"];
+
+    private const string FromAhead = "ahead";
+
+    /// <summary>
+    /// He gets into a tall vehicle and sits, with a wall some way behind it, or having looked at it from ahead: in every
+    /// frame the picture is taken from out of the vehicle's body, and clear of it by more than the near plane. The
+    /// vehicle's own view was clear of it, but the blend to it from the view on foot ran straight through the truck's
+    /// load box, to the view risen over its roof, or from ahead of the truck to behind it, and the screen was white.
+    /// </summary>
+    [Playtest(Cases = nameof(TallVehicleViews), SlowToo = true)]
+    public static void GettingInTheViewNeverPassesThroughTheBody(Pilot pilot, string tallVehicleView)
+    {
+        var (name, wall) = (tallVehicleView.Split('-')[0], tallVehicleView.Split('-')[1]);
+        var vehicle = pilot.StartBeside(Enum.Parse<VehicleList>(name));
+        var size = VehicleTemplates.ModelOf(Enum.Parse<VehicleList>(name)).Size;
+        if (wall == FromAhead)
+        {
+            pilot.MoveMouse(new(750f, 0f), seconds: 0.5f);
+            pilot.WaitGameTime(0.5f);
+            pilot.CheckBetween(150f, 210f, MathF.Abs(YawFrom(vehicle.Heading)), "degrees round from behind it");
+        }
+        else
+            Motoring.Obstacle(
+                -(size.Z / 2f + float.Parse(wall, System.Globalization.CultureInfo.InvariantCulture) + 0.5f),
+                new(12f, 5f, 1f)
+            );
+        var body = vehicle.SceneObject.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        pilot.WaitUntil("getting in is offered", () => pilot.CanClick("GetInButton"));
+        pilot.Press(Key.F);
+        var (end, shot) = (Clock.Now + 4f, false);
+        while (Clock.Now < end)
+        {
+            pilot.Frames();
+            var eye = Lens.DrawnEye;
+            var clear = body.Min(collider => Vector3.Distance(collider.ClosestPoint(eye), eye));
+            pilot.Check(clear > NearPlane, $"{clear:F2} m from the body at {vehicle.Transform.ToLocalPoint(eye)}");
+            if (!shot && Mode.Type == CameraModeType.ThirdPersonVehicle && Clock.Now > end - 3.4f)
+                (shot, _) = (true, Shoot());
+        }
+        pilot.Check(PlayerInteractionsManager.Instance.inVehicle, "he is in");
+        pilot.Shot($"into-the-{tallVehicleView}-seated");
+
+        bool Shoot()
+        {
+            pilot.Shot($"into-the-{tallVehicleView}-blending");
+            return true;
+        }
+    }
+
+    private static IEnumerable<string> Leavings =>
+        [
+            nameof(VehicleList.Cervo),
+            nameof(VehicleList.Van),
+            nameof(VehicleList.Kalvo),
+            nameof(VehicleList.MotoCrosser),
+        ];
+
+    /// <summary>
+    /// He gets out of a car, a van, the truck or a motorbike in the open and stands still: the view stands behind him at
+    /// the distance and the pitch that it has in the open, and looks out at the street ahead. Out of the truck, the point
+    /// looked at over his shoulder lay in line with the front of its load box, and the view came to rest a metre from
+    /// him, 51° down on his helmet, until the mouse lifted it.
+    /// </summary>
+    [Playtest(Cases = nameof(Leavings), SlowToo = true)]
+    public static void OutOfEachKindTheViewLooksOutAtTheStreetAhead(Pilot pilot, string name)
+    {
+        pilot.StartBeside(Enum.Parse<VehicleList>(name), Open);
+        pilot.WaitGameTime(1.5f);
+        var open = (Pitch, Gap: Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()));
+        pilot.GetIn();
+        pilot.Wait(1f);
+        pilot.GetOut();
+        var end = Clock.Now + 3f;
+        while (Clock.Now < end)
+        {
+            pilot.Frames();
+            pilot.CheckBetween(open.Pitch - 1f, open.Pitch + 1f, Pitch, "degrees looking down");
+        }
+        pilot.Shot($"out-of-the-{name}");
+        var after = ViewFromBehind(pilot);
+        pilot.CheckBetween(-1f, 1f, after.Yaw, "degrees aside from his back");
+        pilot.CheckBetween(
+            open.Gap - 0.2f,
+            open.Gap + 0.2f,
+            Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()),
+            "metres from his head"
+        );
+    }
+
     /// <summary>
     /// With the view's follow point tuned to trail the car by a spring, he looks aside with the mouse and creeps along at
     /// about 10 km/h, half the speed at which the view turns into the way that the car goes: the view stays where he left

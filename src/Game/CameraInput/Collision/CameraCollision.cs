@@ -23,6 +23,9 @@ public sealed class CameraCollision : Component
     /// </summary>
     private const float NearThePole = 1.5f;
 
+    /// <summary>Metres of room that a point looked at kept beside a vehicle must gain to be probed from.</summary>
+    private const float RoomGained = 0.25f;
+
     private readonly Hit[] poleHits = new Hit[ViewCollision.MostHits];
     private readonly Hit[] seeThroughHits = new Hit[ViewCollision.MostHits];
 
@@ -87,6 +90,19 @@ public sealed class CameraCollision : Component
             var from = Vectors.Lerp(targetHead, cameraTarget, collisionTarget);
             algorithm.PassesPoles = passesPoles;
             collisionDistance = algorithm.Process(from, dir, distance);
+
+            // On foot, where the body of a vehicle beside his head holds the camera in, it stands back from the point
+            // looked at kept clear of that body by the probe's own radius, as the frame's hold keeps it, where that
+            // leaves it more room: probed from the thin line's point, the camera was held half a metre from him by a
+            // truck's load box that the frame's view passes.
+            if (passesPoles && collisionDistance < distance)
+            {
+                var share = wallGuard.ShareBeside(targetHead, cameraTarget, config.GetFloat("SphereCastRadius"));
+                var beside = Vectors.Lerp(targetHead, cameraTarget, share);
+                var room = share < collisionTarget ? algorithm.Process(beside, dir, distance) : 0f;
+                if (room > collisionDistance + RoomGained)
+                    (collisionTarget, from, collisionDistance) = (share, beside, room);
+            }
             algorithm.PassesPoles = false;
             if (passesPoles)
                 collisionDistance = InFrontOfPoles(from, targetHead, dir, collisionDistance);

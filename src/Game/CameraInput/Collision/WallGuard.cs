@@ -271,6 +271,29 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>
+    /// The share of the way from his head to the point looked at that the point may go, for a camera of the given radius
+    /// that stands back from it: short of the body of a vehicle beside his head, which the thin line of the step's own
+    /// check passes. Out of a truck, the point looked at over his shoulder lay in line with the front of its load box: the
+    /// physics step, probing back from there, held the camera half a metre from him, and the view rose over his head and
+    /// looked down at it.
+    /// </summary>
+    public float ShareBeside(Vector3 head, Vector3 cameraTarget, float radius)
+    {
+        solid = wallsAndVehicles;
+        var way = cameraTarget - head;
+        var length = way.Length();
+        if (length < 1e-5f || length > FarthestLookPoint || Touches(head, vehicles) || TouchesAShell(head))
+            return 1f;
+
+        var along = way / length;
+        var room = MathF.Min(RoomAlong(head, along, length, vehicles), RoomPastShells(head, along, length));
+        var kept = MathF.Max(room - Margin - MathF.Max(radius - Clearance, 0f), 0f);
+        while (kept > 0f && (Touches(head + along * kept, vehicles) || TouchesAShell(head + along * kept)))
+            kept = MathF.Max(kept - Margin, 0f);
+        return kept / length;
+    }
+
+    /// <summary>
     /// The line back along the view at its rest, and the room along it, where the view is held higher than its rest and
     /// the line back along it meets a vehicle that the line at rest passes over: lifted to look at the street, the view
     /// then stays standing where it rests, over the roof, and looks up from there. Along the held line the camera came in

@@ -93,7 +93,8 @@ public abstract class CameraMode : Component
 
     /// <summary>
     /// Each frame once the camera stands where the picture is taken from: after the mode has placed it, the blend from
-    /// the last mode has moved it on, and the effects have shaken it.
+    /// the last mode has moved it on, and the effects have shaken it. A mode may still move it out of what it must not
+    /// be seen from; a blend goes on from where the mode had it.
     /// </summary>
     public virtual void OnShown() { }
 

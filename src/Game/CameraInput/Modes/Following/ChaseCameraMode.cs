@@ -9,6 +9,13 @@ public abstract class ChaseCameraMode : FollowCameraMode
     /// <summary>Seconds of game time over which the turn's speed grows by its factor once: a frame at 60 frames a second.</summary>
     private const float GrowthTime = 1f / 60f;
 
+    /// <summary>Metres that the picture keeps off the vehicle's body: a little beyond the near plane.</summary>
+    private const float BodyClearance = 0.3f;
+
+    /// <summary>Cosines: a way out of the body that points this far down, or this far along the view, is not taken.</summary>
+    private const float UprightShare = 0.7f;
+    private const float AlongTheView = 0.7f;
+
     private readonly PositionFilter velocityFilter = new(10, 1f);
     private Vector3 targetVelocity;
     private float rollbackDistance;
@@ -83,6 +90,56 @@ public abstract class ChaseCameraMode : FollowCameraMode
         );
         FromDrawn(shift);
         wallTurn = Rotation.FromTo(placed, View.Forward);
+    }
+
+    /// <summary>
+    /// The picture is never taken from inside the body of the vehicle followed, nor from so near it that the near plane
+    /// cuts into it. Getting into the truck with a wall behind it, the blend from the view on foot beside its load box to
+    /// the view risen over its roof ran straight through the top of the box, and a screen of white stood there for a
+    /// moment. The camera leaves the body by the shortest way that is neither down, into the road, nor on the way that it
+    /// looks, which would leave the vehicle behind it.
+    /// </summary>
+    public override void OnShown()
+    {
+        if (Body is not { Count: > 0 } body)
+            return;
+
+        var ahead = CameraMath.VectorXZ(View.Forward);
+        var eye = View.Position;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var part in body)
+            {
+                if (part is BoxCollider box)
+                    eye = OutOfBox(box, eye, ahead);
+            }
+        }
+        View.Position = eye;
+    }
+
+    private static Vector3 OutOfBox(BoxCollider box, Vector3 eye, Vector3 ahead)
+    {
+        var frame = box.Transform;
+        var local = frame.ToLocalPoint(eye) - box.Centre;
+        var half = box.Size / 2f + new Vector3(BodyClearance) / frame.WorldScale;
+        if (MathF.Abs(local.X) >= half.X || MathF.Abs(local.Y) >= half.Y || MathF.Abs(local.Z) >= half.Z)
+            return eye;
+
+        var (best, depth) = (local, float.PositiveInfinity);
+        foreach (
+            var axis in (ReadOnlySpan<Vector3>)
+                [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ]
+        )
+        {
+            var outward = frame.ToWorldDirection(axis);
+            if (outward.Y < -UprightShare || Vector3.Dot(outward, ahead) > AlongTheView)
+                continue;
+            var along = Vector3.Dot(local, axis);
+            var reach = Vector3.Dot(half, Vector3.Abs(axis)) - along;
+            if (reach < depth)
+                (best, depth) = (local + axis * reach, reach);
+        }
+        return float.IsFinite(depth) ? frame.ToWorldPoint(best + box.Centre) : eye;
     }
 
     protected void UpdateTargetVelocity(Vector3 position) => UpdateTargetVelocity(position, lastTargetPos);
