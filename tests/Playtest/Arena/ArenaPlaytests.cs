@@ -93,7 +93,7 @@ public static class ArenaPlaytests
         pilot.Fight("Waves");
         pilot.SlayUntil("the fourth wave", () => pilot.Sees("4 Wave"), seconds: 40f);
         pilot.CheckEqual(1, WaveRouletteController.Instance!.Spins);
-        pilot.WaitToSee("Roulette spins +1: spin them from the arena menu", seconds: 1f);
+        pilot.WaitToSee("Roulette spins +1, to spend in the arena menu", seconds: 1f);
         pilot.Shot("arena-spin-earned");
         pilot.SlayUntil("the sixth wave", () => pilot.Sees("6 Wave"), seconds: 40f);
         pilot.WaitToSee("Roulette spins +2", seconds: 1f);

@@ -188,6 +188,8 @@ public static class QuestPlaytests
         while (text.Text != words && frames++ < 600)
         {
             pilot.CheckEqual(rows, text.Measure(Axis2.Vertical), $"the room laid out at {text.Text.Length} letters");
+            if (text.Text.EndsWith(" neighbo", StringComparison.Ordinal))
+                pilot.Shot("quest-dialog-typing");
             pilot.Frames(1);
         }
         pilot.CheckEqual(words, text.Text, "the line typed to its end");
