@@ -57,6 +57,7 @@ internal static class IntoEnglish
             ("{0}医疗箱", "{0} health"),
             ("BodyArmor", "Body armour"),
             ("You are too hight. Сome down!", "You are too high. Come down!"),
+            (ArenaModes.SpinsEarned, "Roulette spins +{0}, to spend in the arena menu"),
         ];
 
     private static (string, string)[] Shop =>

@@ -97,6 +97,35 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(firstColour, letters[0].Colour?.ToHex());
     }
 
+    /// <summary>
+    /// Typed out, a word that grows at the end of a row would jump to the next once it no longer fits. Laid out whole, the
+    /// letters typed stand where the finished text puts them, and only they are drawn.
+    /// </summary>
+    [Fact]
+    public void ATextTypedTowardsItsWholeKeepsItsLettersWhereTheWholePutsThem()
+    {
+        const string Whole = "Climb the tower and then the neighbouring roofs";
+        var typed = Whole[..Whole.IndexOf("neighbouring", StringComparison.Ordinal)] + "neigh";
+        // Wide enough for the row to end just after the part of the word typed so far.
+        var width = Box(0, 0, 1900, 200).Add(new Label { Text = typed, Wraps = false }).Measure(Axis2.Horizontal) + 2;
+        var finished = Box(0, 0, width, 200).Add(new Label { Text = Whole, Alignment = Alignment.TopLeft });
+        var placed = Positions(finished);
+        Screen.Transform.Children.ToList().ForEach(child => child.SceneObject.SetActive(false));
+        var label = Box(0, 0, width, 200).Add(new Label { Text = typed, Alignment = Alignment.TopLeft });
+        var alone = (Drawn: UiSystem.Draw(1).Vertices.Length, Places: Positions(label));
+
+        label.WholeText = Whole;
+        Assert.Equal(placed[..typed.Length], Positions(label)[..typed.Length]);
+        Assert.Equal(alone.Drawn, UiSystem.Draw(1).Vertices.Length);
+        Assert.NotEqual(placed[..typed.Length], alone.Places);
+
+        label.Text = "Something else";
+        Assert.Equal("Something else".Length, label.Arranged.Letters.Length);
+    }
+
+    private static Vector2[] Positions(Label label) =>
+        label.Arranged.Letters.ToArray().Select(letter => letter.Position).ToArray();
+
     [Fact]
     public void BestFitShrinksATextUntilItFits()
     {

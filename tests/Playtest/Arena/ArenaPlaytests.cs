@@ -81,6 +81,24 @@ public static class ArenaPlaytests
         );
     }
 
+    /// <summary>
+    /// The roulette is reached only from the arena's menu, after the round, so the spins that a wave earns are told in
+    /// the log as they come, with where to spend them.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASpinEarnedInARoundIsToldAtOnce(Pilot pilot)
+    {
+        pilot.StartAtTheArena();
+        pilot.WalkIntoTheHall();
+        pilot.Fight("Waves");
+        pilot.SlayUntil("the fourth wave", () => pilot.Sees("4 Wave"), seconds: 40f);
+        pilot.CheckEqual(1, WaveRouletteController.Instance!.Spins);
+        pilot.WaitToSee("Roulette spins +1, to spend in the arena menu", seconds: 1f);
+        pilot.Shot("arena-spin-earned");
+        pilot.SlayUntil("the sixth wave", () => pilot.Sees("6 Wave"), seconds: 40f);
+        pilot.WaitToSee("Roulette spins +2", seconds: 1f);
+    }
+
     [Playtest]
     public static void SurvivalPoisonsAndPays(Pilot pilot)
     {

@@ -169,6 +169,61 @@ public static class QuestPlaytests
         }
     }
 
+    /// <summary>
+    /// A line of three rows is laid out whole from its first letter, so a word that grows at the end of a row stays where
+    /// it is and the strip does not grow.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ALineBeingTypedIsLaidOutWhole(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        var dialogs = DialogManager.Instance;
+        var text = dialogs.DialogText;
+        var words = string.Concat(Enumerable.Repeat("Climb the water tower, then the neighbouring roofs. ", 5)).Trim();
+        dialogs.StartDialog(Speaker.Talk("Long line", Speaker.Eddy.Says("长", words)));
+        pilot.WaitUntil("the line begins", () => text.Text.Length > 0);
+
+        pilot.Check(text.Overflows || text.Measure(Axis2.Vertical) > 2.5f * text.FontSize, "the line takes rows");
+        var (rows, frames) = (text.Measure(Axis2.Vertical), 0);
+        while (text.Text != words && frames++ < 600)
+        {
+            pilot.CheckEqual(rows, text.Measure(Axis2.Vertical), $"the room laid out at {text.Text.Length} letters");
+            if (text.Text.EndsWith(" neighbo", StringComparison.Ordinal))
+                pilot.Shot("quest-dialog-typing");
+            pilot.Frames(1);
+        }
+        pilot.CheckEqual(words, text.Text, "the line typed to its end");
+        pilot.ReadOn();
+    }
+
+    /// <summary>
+    /// The game stands still while Eddy talks, and the hero who sprinted up to him is not left frozen mid-stride: he stands
+    /// in his idle pose until the talk is over, and then runs on as the key says.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheHeroStandsStillToListen(Pilot pilot)
+    {
+        pilot.StartInCity(withQuests: true);
+        var body = pilot.Hero.Require<Animator>();
+        pilot.Down(Key.LeftShift);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("he sprints", () => body.GetFloat(HeroParameters.Forward) > 0.7f, seconds: 3f);
+        pilot.WaitUntil("Eddy calls", () => IsTalking);
+        pilot.Wait(0.3f);
+        pilot.Shot("quest-dialog-standing");
+        pilot.Check(Clock.Scale == 0f, "the game stands still");
+        pilot.CheckEqual(0f, body.GetFloat(HeroParameters.Forward), "his gait");
+        var (left, right) = (body.GetBone(HumanBone.LeftFoot)!, body.GetBone(HumanBone.RightFoot)!);
+        var apart = Vector3.Dot(left.Position - right.Position, pilot.Hero.Transform.Forward);
+        pilot.CheckBetween(-0.2f, 0.2f, apart, "metres between his feet, front to back");
+        pilot.CheckBetween(-0.06f, 0.06f, left.Position.Y - right.Position.Y, "one foot above the other");
+
+        pilot.ReadOn();
+        pilot.WaitUntil("he runs on", () => body.GetFloat(HeroParameters.Forward) > 0.5f, seconds: 2f);
+        pilot.Up(Key.W);
+        pilot.Up(Key.LeftShift);
+    }
+
     [Playtest]
     public static void RopeQuestFailsAfterNinetySeconds(Pilot pilot)
     {

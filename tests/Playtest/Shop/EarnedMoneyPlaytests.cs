@@ -37,6 +37,36 @@ public static class EarnedMoneyPlaytests
     }
 
     /// <summary>
+    /// A purchase that spends his money puts Get funds where Buy stood, as the shop does for any item out of reach. A
+    /// second Enter, meant for Buy, does not lead him on to an offer of money: the button waits for a click, and takes
+    /// the key again once he chooses the item anew.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASecondEnterAfterBuyingOffersNothing(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var kit = Item(ItemIds.HealthKit);
+        PlayerInfoManager.Money = SalePrice.Of(kit).Charged + 24;
+        pilot.EnterShop();
+        pilot.CheckEqual(ItemIds.HealthKit, Till.currentItem!.Id);
+        pilot.Press(Key.Enter);
+        pilot.Frames(2);
+        pilot.CheckEqual((1, 24), (Till.GetBIValue(kit), PlayerInfoManager.Money));
+        pilot.Check(pilot.CanClick("Get funds") && !pilot.CanClick("Buy"), "the kit is out of reach again");
+        pilot.LookAtShop("shop-bought-the-kit");
+
+        bool Offered() => pilot.Sees("Not enough money!") || Till.Links.ExchangePanel.ActiveSelf;
+        pilot.Press(Key.Enter);
+        pilot.Wait(0.5f);
+        pilot.Check(!Offered(), "a second Enter leads to no offer");
+        pilot.CheckEqual((1, 24), (Till.GetBIValue(kit), PlayerInfoManager.Money));
+
+        pilot.Click(Till.currentItem.Require<Control>());
+        pilot.Press(Key.Enter);
+        pilot.WaitUntil("Enter asks for funds for a kit chosen anew", Offered, seconds: 1f);
+    }
+
+    /// <summary>
     /// With the first quests' pay and the money of one passer-by felled with the fists, a newcomer buys a health kit in
     /// the shop, and H spends it on his next wound, healing him whole.
     /// </summary>

@@ -6,6 +6,9 @@ public sealed class ArenaModes
     /// <summary>The lesson's dead come one by one, so that a newcomer meets each of them alone.</summary>
     private const float LessonSpawnSeconds = 4f;
 
+    /// <summary>Worded in one language, as game code's texts are, and translated as it is drawn.</summary>
+    internal const string SpinsEarned = "转盘次数 +{0}，回到竞技场菜单即可转动";
+
     private readonly TutorialInterpreter briefing = new() { m_TutorialDialog = new() };
     private readonly ResultTableObject waveRivals = Rivals(
         ("Iron Mabel", 24),
@@ -43,14 +46,14 @@ public sealed class ArenaModes
         Waves = Mode(
             "Waves",
             new WaveResultTableInterpreter { DefaultResultTable = waveRivals },
-            new WaveRouletteRule(),
+            new WaveRouletteRule { EarnedNote = SpinsEarned },
             AtTheGates(new WaveNPCGeneratorInterpreter { dataArrays = ZombieWaves.Waves() })
         );
         Survival = Mode(
             "Survival",
             new SurvivalResultTableInterpreter { DefaultResultTable = survivalRivals },
             new SurvivalTimerInterpreter(),
-            new SurvivorRouletteRule(),
+            new SurvivorRouletteRule { EarnedNote = SpinsEarned },
             horde,
             new ZombiePosionInterpreter
             {

@@ -47,6 +47,7 @@ public static class HeroMovement
         AddClimbingSensors(hero);
         AddSlipstream(hero, model);
         hero.Add(new DontGoThroughThings { layerMask = GameLayers.Scenery });
+        hero.Add(new StandsToListen { Animator = animator });
         hero.Add(new WeaponGripFinder { Hand = hero.Add<ShootinIKHandler>() });
         return hero.Add(
             new AnimationController

@@ -48,10 +48,12 @@ public static class MetroLine
                 NormalScale = IconScale,
                 ChooseHelp = choose,
                 RideHelp = ride.Inactive(),
+                // The help names the chosen station by its green, so the pulse stays in greens: white was the mark of
+                // every other station, and half of each beat the chosen one looked unchosen.
                 AnimationSettings = new()
                 {
                     StartColor = Theme.Money,
-                    EndColor = Colour.White,
+                    EndColor = Colour.Lerp(Theme.Money, Colour.White, 0.35f),
                     Scale = 2f,
                 },
             }

@@ -15,6 +15,12 @@ public class Label : Visual, IMeasurable
     /// <summary>Reads the tags b, i, color=, size= and a href=.</summary>
     public bool IsRich = true;
 
+    /// <summary>
+    /// The text that <see cref="Text"/> is being typed out towards. While Text begins it, the whole is laid out and only
+    /// Text's letters are drawn, so that a word that grows at the end of a row does not jump to the next.
+    /// </summary>
+    public string? WholeText;
+
     /// <summary>Shrinks the text, as far as <see cref="SmallestFontSize"/>, until it fits.</summary>
     public bool BestFit;
     public float SmallestFontSize = 14f;
@@ -22,6 +28,9 @@ public class Label : Visual, IMeasurable
     private readonly TextBlock block = new();
     private string? translatedFrom;
     private string translation = "";
+    private string? wholeTranslatedFrom;
+    private string wholeTranslation = "";
+    private int drawnLetters = int.MaxValue;
 
     /// <summary>The text as it is drawn, after <see cref="UiSystem.Translate"/>.</summary>
     public string ShownText
@@ -56,9 +65,36 @@ public class Label : Visual, IMeasurable
         {
             var smallest = BestFit ? Math.Min(FontSize, SmallestFontSize) : FontSize;
             var style = new TextStyle(Font, FontSize, smallest, Alignment, Wraps, IsRich, Bold, Italic, LineSpacing);
-            block.Set(ShownText, style);
+            var shown = ShownText;
+            var whole = LaidOutText(shown);
+            drawnLetters = whole == shown ? int.MaxValue : LetterCount(shown);
+            block.Set(whole, style);
             return block;
         }
+    }
+
+    /// <summary>The whole text when the shown one begins it; a text with tags is laid out as it stands.</summary>
+    private string LaidOutText(string shown)
+    {
+        if (string.IsNullOrEmpty(WholeText))
+            return shown;
+        if (WholeText != wholeTranslatedFrom)
+            (wholeTranslatedFrom, wholeTranslation) = (WholeText, UiSystem.Translate?.Invoke(WholeText) ?? WholeText);
+
+        var plain = !IsRich || !wholeTranslation.Contains('<');
+        return plain && wholeTranslation.StartsWith(shown, StringComparison.Ordinal) ? wholeTranslation : shown;
+    }
+
+    /// <summary>A plain text has a letter for each character but the carriage return.</summary>
+    private static int LetterCount(string text)
+    {
+        var count = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value != '\r')
+                count++;
+        }
+        return count;
     }
 
     public float Measure(Axis2 axis) =>
@@ -77,7 +113,7 @@ public class Label : Visual, IMeasurable
     }
 
     // A label that is kept across scenes may come back in another language.
-    protected internal override void OnEnable() => translatedFrom = null;
+    protected internal override void OnEnable() => translatedFrom = wholeTranslatedFrom = null;
 
     internal override bool Catches(Vector2 screenPoint) =>
         base.Catches(screenPoint) || (Get<TextLinks>() is { Enabled: true } && LinkAt(screenPoint) is not null);
@@ -91,10 +127,10 @@ public class Label : Visual, IMeasurable
 
         var text = Arranged;
         if (Get<TextShadow>() is { Enabled: true } shadow)
-            text.Paint(painter, area.Min + shadow.Offset, Faded(shadow.Colour, colour.A), flat: true);
+            text.Paint(painter, area.Min + shadow.Offset, Faded(shadow.Colour, colour.A), drawnLetters, flat: true);
         if (Get<TextOutline>() is { Enabled: true } outline)
-            text.Paint(painter, area.Min, Faded(outline.Colour, colour.A), flat: true, outline.Width);
-        text.Paint(painter, area.Min, colour);
+            text.Paint(painter, area.Min, Faded(outline.Colour, colour.A), drawnLetters, flat: true, outline.Width);
+        text.Paint(painter, area.Min, colour, drawnLetters);
     }
 
     private static Colour Faded(Colour colour, float alpha) => colour with { A = colour.A * alpha };

@@ -83,10 +83,20 @@ internal sealed class TextBlock
         return new Rect(letter.Position.X, bottom, letter.Glyph.Advance * size, size * LineHeight);
     }
 
-    /// <summary>With <paramref name="flat"/>, colour tags and underlines are left out, as for a shadow.</summary>
-    public void Paint(UiPainter painter, Vector2 origin, Colour colour, bool flat = false, float outline = 0)
+    /// <summary>
+    /// Paints the first <paramref name="count"/> letters. With <paramref name="flat"/>, colour tags and underlines are
+    /// left out, as for a shadow.
+    /// </summary>
+    public void Paint(
+        UiPainter painter,
+        Vector2 origin,
+        Colour colour,
+        int count = int.MaxValue,
+        bool flat = false,
+        float outline = 0
+    )
     {
-        foreach (ref var letter in Letters)
+        foreach (ref var letter in Letters[..Math.Min(count, letters.Count)])
         {
             var ink = !flat && letter.Colour is { } own ? own with { A = own.A * colour.A } : colour;
             if (letter.Character > ' ')

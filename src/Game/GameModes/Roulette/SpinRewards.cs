@@ -12,4 +12,11 @@ internal static class SpinRewards
             <= 39 => 3,
             _ => 4,
         };
+
+    /// <summary>Tells the player in the log, at once, that spins were earned; the note also says where they are spent.</summary>
+    public static void Announce(string note, int spins)
+    {
+        if (spins > 0 && note.Length > 0)
+            InGameLogManager.Instance.RegisterNewMessage(MessageType.Spins, string.Format(note, spins));
+    }
 }

@@ -3,6 +3,9 @@ namespace Game.GameModes;
 /// <summary>Pays spins as the survival clock reaches each odd minute from the third.</summary>
 public sealed class SurvivorRouletteRule : RuleInterpreter
 {
+    /// <summary>The log's line for spins earned, with a gap for their number; with none, they come unannounced.</summary>
+    public string EarnedNote = "";
+
     private int lastTimeCheck;
 
     public override void RuleBegin() => lastTimeCheck = 0;
@@ -16,6 +19,8 @@ public sealed class SurvivorRouletteRule : RuleInterpreter
             return;
 
         lastTimeCheck = minute;
-        roulette.Spins += SpinRewards.At(minute);
+        var spins = SpinRewards.At(minute);
+        roulette.Spins += spins;
+        SpinRewards.Announce(EarnedNote, spins);
     }
 }

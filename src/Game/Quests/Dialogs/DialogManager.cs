@@ -135,6 +135,7 @@ public sealed class DialogManager : Component
         foreach (var line in dialog.Replics)
         {
             ActorText.Text = line.Actor;
+            DialogText.WholeText = line.Replica;
             var due = 0f;
             for (var typed = 1; typed < line.Replica.Length && !finishTyping; )
             {
@@ -156,6 +157,7 @@ public sealed class DialogManager : Component
 
             replicaFinished = nextLeprica = false;
             DialogText.Text = "";
+            DialogText.WholeText = null;
         }
 
         ExitFromDialog();

@@ -25,6 +25,7 @@ public sealed class InGameLogManager : Component
         [MessageType.Collect] = new("+{0}", Colour.White),
         [MessageType.NegativeMoney] = new("{0} 金钱", Colour.Red),
         [MessageType.Refused] = new("{0}", new(1f, 0.6f, 0.4f)),
+        [MessageType.Spins] = new("{0}", new(1f, 0.71f, 0.15f)),
     };
 
     private static readonly Dictionary<string, string> AmmoNames = Enum.GetValues<AmmoTypes>()

@@ -20,5 +20,6 @@ public enum MessageType
     Collect,
     NegativeMoney,
     Refused,
+    Spins,
     BodyArmor = 40,
 }

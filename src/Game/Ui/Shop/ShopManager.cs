@@ -63,6 +63,12 @@ public sealed class ShopManager : Component
     public ShopCategory? activeCategory { get; private set; }
     public ShopItem? currentItem { get; private set; }
 
+    /// <summary>
+    /// A purchase that leaves too little for another puts the exchange where Buy stood. Until an item is chosen again,
+    /// that button answers a click but not Buy's key, so that a second press meant for Buy does not lead to an offer.
+    /// </summary>
+    private bool justBought;
+
     /// <summary>Loaded on first use, since the player reads counts before the shop has started.</summary>
     private BoughtItems Bought => bought ??= new BoughtItems();
 
@@ -181,6 +187,7 @@ public sealed class ShopManager : Component
             UpdateInfo();
         else if (EnoughMoneyToBuyItem(item))
         {
+            justBought = true;
             Buy(item);
             PurchaseSound?.Play();
             ToastMgr.Instance.Show(string.Format(BoughtToast, item.ShopVariables.Name));
@@ -294,6 +301,7 @@ public sealed class ShopManager : Component
     public void SelectItem(ShopItem entry)
     {
         var same = entry == currentItem;
+        justBought = false;
         currentItem.Alive?.Back.Sprite = ShopIcons.ShopButtonOff;
         currentItem = entry;
         entry.Back.Sprite = ShopIcons.ShopItemOn;
@@ -480,6 +488,10 @@ public sealed class ShopManager : Component
         Links.BuyPanel.SetActive(shown);
         Links.BuyButton.SetActive(affordable);
         Links.OpenExchangePanelButton.SetActive(!affordable);
+        var keyed = Links.OpenExchangePanelButton.Get<KeyShortcut>();
+        keyed?.Enabled = !justBought;
+        // The key's cap goes with the key.
+        keyed?.Transform.Find("Key")?.SceneObject.SetActive(!justBought);
         Links.Price.Text = SalePrice.Of(item).Shown.ToString();
         Links.Price.Colour = affordable ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor;
         Links.PriceIcon.Sprite = item.ShopVariables.gemPrice ? ShopIcons.Gems : ShopIcons.Money;
