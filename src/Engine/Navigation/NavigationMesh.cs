@@ -53,10 +53,10 @@ public sealed class NavigationMesh : Asset
             return mesh;
         }
         var key = MeshBakes.KeyOf(geometry, settings);
-        if (!bakes.TryLoad(key, mesh.tiles.All))
+        if (!bakes.TryLoad(key, mesh.Tiles))
         {
             mesh.BuildTiles();
-            bakes.Save(key, mesh.tiles.All);
+            bakes.Save(key, mesh.Tiles);
         }
         return mesh;
     }

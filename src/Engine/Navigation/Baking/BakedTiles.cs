@@ -52,7 +52,9 @@ internal static class BakedTiles
         return bytes.ToArray();
     }
 
-    /// <summary>Fills the tiles' patches, or leaves them as they were and says false if the bytes are not a whole bake for this key.</summary>
+    /// <summary>
+    /// Fills the tiles' patches; or leaves them as they were, and says false, if the bytes are not a whole bake for this key.
+    /// </summary>
     public static bool TryRead(byte[] bytes, ReadOnlySpan<byte> key, Tile[] tiles)
     {
         if (bytes.Length < ChecksumLength)
