@@ -74,11 +74,30 @@ public sealed class GameWindow : IDisposable
                 ),
                 "PortMeridian"
             ),
+            CacheFolder = CacheFolder(),
             Seed = Random.Shared.Next(),
             IsDevelopmentBuild = IsDebugConfiguration,
             Language = SystemLanguage(),
             OpenLink = OpenInBrowser,
         };
+
+    /// <summary>The user's cache home, which backups leave out, where the system has one; elsewhere beside the data.</summary>
+    private static string CacheFolder()
+    {
+        var home = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (Path.IsPathRooted(home))
+            return Path.Combine(home, "PortMeridian");
+        return OperatingSystem.IsLinux()
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache", "PortMeridian")
+            : Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "PortMeridian",
+                "Cache"
+            );
+    }
 
     /// <summary>Handles the window's events; call it before each frame.</summary>
     /// <param name="feedEngine">False leaves the engine's keys, mouse and focus to someone else, such as a script.</param>

@@ -4,6 +4,9 @@ namespace Engine.Hosting;
 public static class App
 {
     public static string DataFolder => Runtime.Options.DataFolder;
+
+    /// <summary>None before the engine has started, or where the host keeps nothing between runs.</summary>
+    public static string? CacheFolder => Runtime.Options?.CacheFolder;
     public static bool IsDevelopmentBuild => Runtime.Options.IsDevelopmentBuild;
     public static string Language => Runtime.Options.Language;
     public static bool IsAndroid => OperatingSystem.IsAndroid();

@@ -4,6 +4,9 @@ namespace Engine.Hosting;
 public sealed record RuntimeOptions
 {
     public required string DataFolder { get; init; }
+
+    /// <summary>Where work that can always be done again, such as built navigation meshes, is kept from run to run.</summary>
+    public string? CacheFolder { get; init; }
     public int Seed { get; init; }
 
     /// <summary>Waits for background work, so that a seeded run repeats frame for frame.</summary>

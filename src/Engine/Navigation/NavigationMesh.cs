@@ -27,17 +27,45 @@ public sealed class NavigationMesh : Asset
 
     public NavigationSettings Settings { get; }
 
+    internal Tile[] Tiles => tiles.All;
+
     /// <summary>How far from a tile a shape can be and still affect it.</summary>
     private float Margin => Settings.Radius + Settings.CellSize;
 
-    /// <summary>Builds all tiles side by side. The geometry is kept for carving and must not change afterwards.</summary>
-    public static NavigationMesh Build(NavigationGeometry geometry, NavigationSettings? settings = null)
+    /// <summary>
+    /// Builds all tiles side by side, or takes them from the run's cache folder if they were built before. The geometry is
+    /// kept for carving and must not change afterwards.
+    /// </summary>
+    public static NavigationMesh Build(NavigationGeometry geometry, NavigationSettings? settings = null) =>
+        Build(
+            geometry,
+            settings ?? new NavigationSettings(),
+            App.CacheFolder is { } folder ? new MeshBakes(folder) : null
+        );
+
+    internal static NavigationMesh Build(NavigationGeometry geometry, NavigationSettings settings, MeshBakes? bakes)
     {
-        var mesh = new NavigationMesh(geometry, settings ?? new NavigationSettings());
+        var mesh = new NavigationMesh(geometry, settings);
         mesh.SortIntoTiles();
+        if (bakes is null)
+        {
+            mesh.BuildTiles();
+            return mesh;
+        }
+        var key = MeshBakes.KeyOf(geometry, settings);
+        if (!bakes.TryLoad(key, mesh.Tiles))
+        {
+            mesh.BuildTiles();
+            bakes.Save(key, mesh.Tiles);
+        }
+        return mesh;
+    }
+
+    private void BuildTiles()
+    {
         Parallel.ForEach(
-            mesh.tiles.All,
-            () => new TileBuilder(geometry, mesh.Settings),
+            tiles.All,
+            () => new TileBuilder(geometry, Settings),
             (tile, _, builder) =>
             {
                 builder.Build(tile);
@@ -45,8 +73,7 @@ public sealed class NavigationMesh : Asset
             },
             _ => { }
         );
-        Parallel.ForEach(mesh.tiles.All, tile => TileLinker.Link(tile, mesh.tiles, mesh.Settings));
-        return mesh;
+        Parallel.ForEach(tiles.All, tile => TileLinker.Link(tile, tiles, Settings));
     }
 
     internal Foothold? Nearest(Vector3 point, float within, int areas)

@@ -11,14 +11,21 @@ public enum Viewing
 }
 
 /// <summary>One process's run of a script.</summary>
-public sealed record Launch(Script Script, int Number, string DataFolder, Viewing Viewing)
+/// <param name="CacheFolder">Shared by the processes of one run; none builds everything afresh.</param>
+public sealed record Launch(Script Script, int Number, string DataFolder, Viewing Viewing, string? CacheFolder)
 {
     public const string Command = "launch";
 
-    public string[] Arguments => [Command, Script.Name, $"{Number}", DataFolder, $"{Viewing}"];
+    public string[] Arguments => [Command, Script.Name, $"{Number}", DataFolder, $"{Viewing}", CacheFolder ?? ""];
 
     public static Launch Parse(string[] details) =>
-        new(Script.Named(details[0]), int.Parse(details[1]), details[2], Enum.Parse<Viewing>(details[3]));
+        new(
+            Script.Named(details[0]),
+            int.Parse(details[1]),
+            details[2],
+            Enum.Parse<Viewing>(details[3]),
+            details is [_, _, _, _, { Length: > 0 } cache] ? cache : null
+        );
 
     public int Play()
     {

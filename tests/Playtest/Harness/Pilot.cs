@@ -79,6 +79,7 @@ public sealed class Pilot
             new RuntimeOptions
             {
                 DataFolder = launch.DataFolder,
+                CacheFolder = launch.CacheFolder,
                 Seed = seed ?? UsualSeed,
                 Repeatable = true,
                 Language = language,

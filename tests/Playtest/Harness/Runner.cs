@@ -34,13 +34,22 @@ public static class Runner
         var waiting = new ConcurrentQueue<Script>(Durations.Load().Order(scripts));
         var took = new ConcurrentDictionary<string, double>();
 
-        // Each player waits on its process, so it has a thread of its own rather than one of the pool's.
-        var players = Enumerable
-            .Range(0, Math.Min(sideBySide, scripts.Count))
-            .Select(_ => new Thread(PlayWaiting))
-            .ToList();
-        players.ForEach(player => player.Start());
-        players.ForEach(player => player.Join());
+        // What one script builds and keeps, such as the city's navigation meshes, the rest take from here.
+        var cache = Directory.CreateTempSubdirectory("port-meridian-cache-");
+        try
+        {
+            // Each player waits on its process, so it has a thread of its own rather than one of the pool's.
+            var players = Enumerable
+                .Range(0, Math.Min(sideBySide, scripts.Count))
+                .Select(_ => new Thread(PlayWaiting))
+                .ToList();
+            players.ForEach(player => player.Start());
+            players.ForEach(player => player.Join());
+        }
+        finally
+        {
+            cache.Delete(recursive: true);
+        }
 
         if (scripts.Count > 1)
             ShowSlowest(took);
@@ -54,7 +63,7 @@ public static class Runner
             while (waiting.TryDequeue(out var script))
             {
                 var watch = Stopwatch.StartNew();
-                var (passed, output) = Play(script, viewing);
+                var (passed, output) = Play(script, viewing, cache.FullName);
                 took[script.Name] = watch.Elapsed.TotalSeconds;
                 if (!passed)
                     Interlocked.Increment(ref failed);
@@ -75,7 +84,8 @@ public static class Runner
             Console.WriteLine($"{seconds, 7:0.0} s  {name}");
     }
 
-    public static (bool Passed, string Output) Play(Script script, Viewing viewing)
+    /// <param name="cacheFolder">None has each process build everything afresh, as on the first launch of a new build.</param>
+    public static (bool Passed, string Output) Play(Script script, Viewing viewing, string? cacheFolder = null)
     {
         var folder = Directory.CreateTempSubdirectory("port-meridian-");
         try
@@ -83,7 +93,7 @@ public static class Runner
             var (passed, output) = (true, "");
             for (var number = 1; passed && number <= script.Settings.Launches; number++)
             {
-                (passed, var printed) = RunProcess(new Launch(script, number, folder.FullName, viewing));
+                (passed, var printed) = RunProcess(new Launch(script, number, folder.FullName, viewing, cacheFolder));
                 output += printed;
             }
             return (passed, output);

@@ -21,7 +21,12 @@ public static class LaunchBench
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-                Environment = { ["XDG_DATA_HOME"] = home, ["LC_ALL"] = "C" },
+                Environment =
+                {
+                    ["XDG_DATA_HOME"] = home,
+                    ["XDG_CACHE_HOME"] = Path.Combine(home, "cache"),
+                    ["LC_ALL"] = "C",
+                },
             }
         )!;
         game.ErrorDataReceived += (_, _) => { };

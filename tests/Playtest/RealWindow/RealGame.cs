@@ -27,6 +27,7 @@ internal sealed class RealGame : IDisposable
         game = Start(
             "env",
             $"XDG_DATA_HOME={home}",
+            $"XDG_CACHE_HOME={App.CacheFolder ?? Path.Combine(home, "cache")}",
             "LC_ALL=C",
             "dotnet",
             Path.Combine(AppContext.BaseDirectory, "PortMeridian.dll")

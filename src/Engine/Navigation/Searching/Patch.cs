@@ -5,13 +5,15 @@ internal sealed class Patch(Vector2 min, Vector2 max, float heightAtMin, Vector2
 {
     public readonly Vector2 Min = min,
         Max = max;
+    public readonly float HeightAtMin = heightAtMin;
+    public readonly Vector2 Slope = slope;
     public readonly NavigationArea Area = area;
     public Gate[] Gates = [];
 
     /// <summary>Kept here rather than in a table, because looking it up would be most of a search's work.</summary>
     public SearchNote Note;
 
-    public float HeightAt(Vector2 point) => heightAtMin + Vector2.Dot(slope, point - Min);
+    public float HeightAt(Vector2 point) => HeightAtMin + Vector2.Dot(Slope, point - Min);
 
     public Vector3 Lift(Vector2 point) => new(point.X, HeightAt(point), point.Y);
 
