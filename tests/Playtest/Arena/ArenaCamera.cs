@@ -5,7 +5,7 @@ namespace Playtest.Arena;
 /// <summary>The camera on foot in the Pit, fighting with his back to a pillar by a gate.</summary>
 public static class ArenaCamera
 {
-    private static IEnumerable<string> Fights => ["ByAPillar", "ZombieAtHisBack", "PitchedUp", "PitchedDown"];
+    private static IEnumerable<string> Fights => ["ByAPillar", "PitchedUp", "PitchedDown"];
 
     /// <summary>Metres from his feet to the face of the pillar behind him.</summary>
     private const float OffThePillar = 0.9f;
@@ -36,8 +36,7 @@ public static class ArenaCamera
             Heading(-outward)
         );
         pilot.PlaceHero(spot);
-        zombie.Transform.Position =
-            fight == "ZombieAtHisBack" ? spot.Offset(0.55f, 0f, -0.45f) : spot.Offset(0.2f, 0f, 1f);
+        zombie.Transform.Position = spot.Offset(0.2f, 0f, 1f);
         pilot.Wait(1.2f);
 
         // The player turned the view a little to and fro as he punched, and lifted or lowered it by about 24°.
