@@ -282,6 +282,35 @@ public static class HeroBlowPlaytests
         pilot.Check(missed.Count == 0, $"each blow stops him and lands; missed: {string.Join(", ", missed)}");
     }
 
+    /// <summary>
+    /// Someone stands close behind the hero, with the view held well down the way he faces, and the player clicks: he
+    /// turns and strikes him standing up. Looking on at the view behind him as he turned, he folded forward through the
+    /// ground towards it, his head down to a metre over his feet, under the picture of a camera risen over him.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TurnedToSomeoneBehindHimWithTheViewDownHeStrikesStandingUp(Pilot pilot)
+    {
+        TakeUp(pilot, WeaponNameList.Fists, QualityLvls.Low);
+        WalkUp(pilot);
+        pilot.LookAlong(Line.Heading, up: -50f);
+        var hero = pilot.Hero.Transform;
+        var behind = -hero.Forward.Flat.Normalised;
+        var victim = Bystander(hero.Position + behind * 0.65f, 1e5f);
+        victim.Faction = Faction.NoneFaction;
+        pilot.WaitGameTime(0.2f);
+
+        var head = hero.FindDeep("head")!;
+        var (lowest, facing) = (float.MaxValue, 1f);
+        pilot.Tap(Key.MouseLeft);
+        for (var end = Clock.Now + 0.8f; Clock.Now < end; pilot.Frames())
+        {
+            lowest = MathF.Min(lowest, head.Position.Y - hero.Position.Y);
+            facing = MathF.Min(facing, Vector3.Dot(hero.Forward.Flat.Normalised, -behind));
+        }
+        pilot.Check(facing < -0.7f, $"he turned to him, facing {facing:F2} along the way he had faced");
+        pilot.CheckBetween(1.3f, 2f, lowest);
+    }
+
     private static MeleeWeapon TakeUp(Pilot pilot, WeaponNameList arm, QualityLvls? level = null)
     {
         if (level is { } chosen)

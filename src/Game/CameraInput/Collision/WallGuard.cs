@@ -77,6 +77,12 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres round a point within which a vehicle's shell colliders are looked for: half the longest vehicle.</summary>
     private const float ShellSearch = 6f;
 
+    /// <summary>
+    /// Metres across, either way along the ground, of the broadest column, as a pillar in the Pit: the view risen over
+    /// him by one looks down past it at him, as by a trunk, where by a wall it looks out.
+    /// </summary>
+    private const float BroadestColumn = 2f;
+
     /// <summary>Steps of the tip down: where he is also off to a side, each comes nearer to the angle that frames him.</summary>
     private const int Tips = 4;
 
@@ -365,7 +371,7 @@ public sealed class WallGuard(Config config)
     /// Whether a wall, broader than a trunk or a pole and standing still, stands by the place to which the camera has
     /// eased in. A view that rises over him there looks out over him: with his back to the wall no place shows him at
     /// the pitch held, and the view kept tipping down at the pavement as it turned along the wall and out from it. One
-    /// that rises for a trunk that the camera stepped in front of, or for a car parked in the open, tips down as far as
+    /// that rises for a trunk that the camera stepped in front of, a pillar at his back, or a car parked in the open, tips down as far as
     /// keeps him in the picture. The place eased to tells which it was: the view, once turned away from what pulled it
     /// in, has room again along the way it looks before the camera has eased back out.
     /// </summary>
@@ -380,10 +386,23 @@ public sealed class WallGuard(Config config)
                 MathF.Abs(way.Y) < way.Flat.Length()
                 && ViewCollision.GetCollisionClass(collider, config) == ViewCollision.CollisionClass.Collision
                 && !ViewCollision.IsPole(collider)
+                && !IsColumn(collider)
             )
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// An upright solid, taller than it is broad and no broader than <see cref="BroadestColumn"/>: the view can be framed
+    /// round it. Measured in its own axes, as a pillar set at a slant to the world reads broader in the world's.
+    /// </summary>
+    private static bool IsColumn(Collider collider)
+    {
+        var size = collider is BoxCollider box
+            ? Vector3.Abs(box.Size * box.Transform.WorldScale)
+            : collider.Bounds.Size;
+        return size.X <= BroadestColumn && size.Z <= BroadestColumn && size.Y > MathF.Max(size.X, size.Z);
     }
 
     /// <summary>

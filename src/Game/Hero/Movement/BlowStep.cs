@@ -88,6 +88,19 @@ internal sealed class BlowStep(AnimationController owner)
 
     private bool Waits => asked && Clock.Now - askedAt < AskedWithin;
 
+    /// <summary>
+    /// Where he looks while he faces the one he strikes: at him, as high as the given point where his trunk reaches so
+    /// high, or else at its top. Looking on at the view as he turned to someone behind him, he folded forward through
+    /// the ground towards it, his head down to a metre over his feet.
+    /// </summary>
+    public Vector3? LookAtMark(Vector3 from)
+    {
+        if (!FacesMark || mark is not { IsActive: true } held)
+            return null;
+        var bounds = held.Bounds;
+        return bounds.Centre with { Y = Scalar.Clamp(from.Y, bounds.Min.Y, bounds.Max.Y) };
+    }
+
     /// <summary>After the animator's pass: notes a blow that has begun since the last.</summary>
     public void Watch()
     {

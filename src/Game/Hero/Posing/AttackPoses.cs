@@ -44,9 +44,13 @@ internal sealed class AttackPoses(AnimationController owner)
 
         if (owner.lookTarget != null)
             owner.lookPos = owner.lookTarget.Position;
+        var lookPos =
+            owner.lookTarget == null && HeadPoint() is { } head
+                ? owner.StepIn.LookAtMark(head) ?? owner.lookPos
+                : owner.lookPos;
 
         // Scaled by the distance, the offset is a fixed angle.
-        var distance = Vector3.Distance(Transform.Position, owner.lookPos);
+        var distance = Vector3.Distance(Transform.Position, lookPos);
         var look = owner.mainAnimator.Goals.Look;
         look.SetWeights(
             weights.weight,
@@ -55,6 +59,8 @@ internal sealed class AttackPoses(AnimationController owner)
             weights.eyesWeight,
             weights.clampWeight
         );
-        look.Position = owner.lookPos + (Transform.Right * offset.X + Vector3.UnitY * offset.Y) * distance;
+        look.Position = lookPos + (Transform.Right * offset.X + Vector3.UnitY * offset.Y) * distance;
     }
+
+    private Vector3? HeadPoint() => owner.mainAnimator?.GetBone(HumanBone.Head)?.Position;
 }
