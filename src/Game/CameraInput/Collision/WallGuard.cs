@@ -177,6 +177,10 @@ public sealed class WallGuard(Config config)
     /// Radians below the horizon at which the player holds the view from now on: as held, or brought down to the
     /// lowest that still shows what the view over him shows, where he held it higher than it can look.
     /// </param>
+    /// <param name="hisHead">
+    /// Where his head is drawn, where that is known: the view risen over him keeps it in the picture where it has left
+    /// the place under the head point, as he strikes at someone behind him, ducks or reels.
+    /// </param>
     /// <returns>
     /// The way along which the camera stands back from the point looked at: the held view, or one lowered under an
     /// awning or a ceiling behind him. The physics step probes along it, or it would pull the camera in again.
@@ -184,6 +188,7 @@ public sealed class WallGuard(Config config)
     public Vector3 Hold(
         Transform view,
         Vector3 head,
+        Vector3? hisHead,
         ref Vector3 cameraTarget,
         ref float distance,
         float wanted,
@@ -249,6 +254,7 @@ public sealed class WallGuard(Config config)
             (beside + forward * LookAhead - eye).Normalised,
             eye,
             head,
+            hisHead,
             view.Get<Camera>(),
             restingAhead,
             highest,
@@ -566,6 +572,7 @@ public sealed class WallGuard(Config config)
     /// a side than under it, it looks out as held: turned towards him, the same movement of the mouse turned the view by
     /// 10° and then by 136°, and the view swung on by itself as the camera eased out.
     /// </summary>
+    /// <param name="hisHead">Where his head is drawn, where that is known.</param>
     /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
     /// <param name="lowest">Radians below the horizon beyond which the view over him does not look.</param>
     /// <param name="heldAhead">
@@ -575,6 +582,7 @@ public sealed class WallGuard(Config config)
         Vector3 forward,
         Vector3 eye,
         Vector3 head,
+        Vector3? hisHead,
         Camera? lens,
         float restingPitch,
         float highest,
@@ -590,6 +598,13 @@ public sealed class WallGuard(Config config)
         var his = head - Vector3.Up * HeadToHisHead - eye;
         var isBeside = MathF.Abs(Vector3.Dot(his, Vector3.Cross(Vector3.Up, heading))) > -his.Y;
         var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch, lowest);
+
+        // Striking at a zombie at his back, with the view risen close over him by a pillar, his head swung a quarter of
+        // a metre towards the camera and down, and from half a metre off him that took it out of the bottom of the
+        // picture; framed for the head point alone, the view looked 55° down where he needed 66°.
+        if (!isBeside && hisHead is { } drawnHead)
+            framing = MathF.Max(framing, FramingPitch(heading, drawnHead - eye, lens, restingPitch, lowest));
+
         var held = -CameraMath.PitchOf(forward);
         var (shown, kept) = Followed(held, restingPitch, framing, highest);
         if (kept != held)
