@@ -104,6 +104,25 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private const float KeptAtHisSide = 0.5f;
 
+    /// <summary>Metres over the lens within which an awning counts as over the camera.</summary>
+    private const float UnderAwning = 1.5f;
+
+    /// <summary>
+    /// Metres out from the edge of an awning at which the camera stands: just past it, the awning's edge ran along the
+    /// top of the picture a hand's breadth over the lens.
+    /// </summary>
+    private const float OffTheEdge = 0.75f;
+
+    /// <summary>Metres ahead of the camera at which an awning counts as over it already.</summary>
+    private const float AwningAhead = 2.5f;
+
+    /// <summary>Metres to either side, in steps, within which a camera under an awning looks for the open.</summary>
+    private const float AwningStep = 0.25f;
+    private const float FarthestFromUnder = 3f;
+
+    /// <summary>Metres a second at which a camera moved out from under an awning comes back in.</summary>
+    private const float AwningReturnSpeed = 1.5f;
+
     private const int Behind = -1;
     private const int Over = 0;
     private const int ToHisRight = 1;
@@ -162,6 +181,9 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
+
+    /// <summary>Metres to the view's right, or its left where negative, by which the camera behind a vehicle stands out from under an awning.</summary>
+    private float awningShift;
     private LayerSet solid;
 
     /// <param name="distance">
@@ -427,6 +449,81 @@ public sealed class WallGuard(Config config)
     /// <param name="distance">The distance that the camera has eased to.</param>
     /// <param name="wanted">The distance that the camera would keep in the open.</param>
     public void StopShort(
+        Transform view,
+        Vector3 head,
+        Vector3 vehicle,
+        IReadOnlyList<Collider>? body,
+        ref Vector3 cameraTarget,
+        float distance,
+        float wanted
+    )
+    {
+        StopShortOfWalls(view, head, vehicle, body, ref cameraTarget, distance, wanted);
+        view.Position = OutFromUnderAwnings(view.Position, view.Forward);
+    }
+
+    /// <summary>
+    /// The camera that follows a vehicle, moved out to the side from under an awning over it: scraping along a row of
+    /// shop fronts, the camera rode a few centimetres under the awnings, and their underside filled the top of the
+    /// picture. It leaves by the nearer side that the walls leave open, at once, and comes back in by degrees, so that
+    /// it does not dart in and out at each gap between two awnings.
+    /// </summary>
+    private Vector3 OutFromUnderAwnings(Vector3 eye, Vector3 forward)
+    {
+        var side = CameraMath.VectorXZ(Vector3.Cross(Vector3.Up, forward));
+        if (viewStops is not { } stops || side == Vector3.Zero)
+            return eye;
+
+        // The shift kept is measured to the view's right; held as the view turns, it would carry the camera into a wall.
+        var needed = IsUnderAnAwning(eye, side, stops) ? ShiftFromUnder(eye, side, stops) : 0f;
+        var eased = Scalar.MoveTowards(awningShift, 0f, AwningReturnSpeed * Clock.Delta);
+        awningShift = MathF.Abs(needed) >= MathF.Abs(eased) || needed * eased < 0f ? needed : eased;
+        if (awningShift == 0f)
+            return eye;
+
+        var way = side * MathF.Sign(awningShift);
+        return eye + way * MathF.Min(MathF.Abs(awningShift), RoomPastWalls(eye, way, MathF.Abs(awningShift)));
+    }
+
+    /// <summary>Metres to the view's right, or to its left where negative, that take the camera out from under the awning.</summary>
+    private float ShiftFromUnder(Vector3 eye, Vector3 side, LayerSet stops)
+    {
+        for (var shift = AwningStep; shift <= FarthestFromUnder; shift += AwningStep)
+        {
+            foreach (var way in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var to = eye + side * way * shift;
+                if (RoomPastWalls(eye, side * way, shift) >= shift && !IsUnderAnAwning(to, side, stops))
+                    return way * shift;
+            }
+        }
+        return 0f;
+    }
+
+    /// <summary>How far a ball the camera's size may go that way before it meets a wall, passing under an awning.</summary>
+    private float RoomPastWalls(Vector3 from, Vector3 way, float reach) =>
+        MathF.Min(RoomAlong(from, way, reach, solid), RoomPastShells(from, way, reach));
+
+    /// <summary>Whether an awning stands over the camera, or over a place beside it nearer than the edge of the open.</summary>
+    /// <remarks>
+    /// A place a little ahead counts too: driving up to a row of awnings, the first of them filled the top of the
+    /// picture before the camera was under it.
+    /// </remarks>
+    private bool IsUnderAnAwning(Vector3 eye, Vector3 side, LayerSet stops)
+    {
+        var ahead = Vector3.Cross(side, Vector3.Up);
+        foreach (var along in (ReadOnlySpan<float>)[0f, AwningAhead])
+        {
+            foreach (var across in (ReadOnlySpan<float>)[0f, -OffTheEdge, OffTheEdge])
+            {
+                if (RoomAlong(eye + ahead * along + side * across, Vector3.Up, UnderAwning, stops) < UnderAwning)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private void StopShortOfWalls(
         Transform view,
         Vector3 head,
         Vector3 vehicle,
