@@ -123,6 +123,9 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres a second at which a camera moved out from under an awning comes back in.</summary>
     private const float AwningReturnSpeed = 1.5f;
 
+    /// <summary>Seconds between two frames of a camera behind a vehicle beyond which they are not one drive.</summary>
+    private const float LongestAwningGap = 0.5f;
+
     private const int Behind = -1;
     private const int Over = 0;
     private const int ToHisRight = 1;
@@ -184,6 +187,9 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Metres to the view's right, or its left where negative, by which the camera behind a vehicle stands out from under an awning.</summary>
     private float awningShift;
+
+    /// <summary>When the camera behind a vehicle last stood out from under the awnings, or was checked for them.</summary>
+    private float awningShiftAt = float.NegativeInfinity;
     private LayerSet solid;
 
     /// <param name="distance">
@@ -474,9 +480,13 @@ public sealed class WallGuard(Config config)
         if (viewStops is not { } stops || side == Vector3.Zero)
             return eye;
 
-        // The shift kept is measured to the view's right; held as the view turns, it would carry the camera into a wall.
+        // The shift is measured to the view's right, and kept out of the walls afresh each frame as the view turns.
         var needed = IsUnderAnAwning(eye, side, stops) ? ShiftFromUnder(eye, side, stops) : 0f;
-        var eased = Scalar.MoveTowards(awningShift, 0f, AwningReturnSpeed * Clock.Delta);
+
+        // A shift left over from another vehicle, or another drive, is forgotten: the camera stands where it is now.
+        var since = Clock.Now - awningShiftAt;
+        awningShiftAt = Clock.Now;
+        var eased = since > LongestAwningGap ? 0f : Scalar.MoveTowards(awningShift, 0f, AwningReturnSpeed * since);
         awningShift = MathF.Abs(needed) >= MathF.Abs(eased) || needed * eased < 0f ? needed : eased;
         if (awningShift == 0f)
             return eye;
