@@ -15,6 +15,9 @@ public static class AwningCamera
     /// </summary>
     private const float MostCovered = 0.15f;
 
+    /// <summary>Where his car's middle runs along the fronts, with its flank against them, under the awnings.</summary>
+    private const float AlongTheFronts = 49.8f;
+
     /// <summary>
     /// He scrapes along the row of shop fronts west of Eddy's, on the pavement with his car's flank against them, under
     /// their awnings. The camera rode a hand's breadth under the awnings, and their underside filled the top of the
@@ -40,6 +43,11 @@ public static class AwningCamera
         var (shot, end) = (false, Clock.Now + 15f);
         while (car.Transform.Position.X > 390f && Clock.Now < end)
         {
+            // He steers back to the fronts whenever his car glances off them.
+            if (car.Transform.Position.Z < AlongTheFronts)
+                pilot.Down(Key.D);
+            else
+                pilot.Up(Key.D);
             pilot.Frames();
             var eye = Lens.DrawnEye;
             pilot.Check(
@@ -57,6 +65,7 @@ public static class AwningCamera
             }
         }
         pilot.Up(Key.W);
+        pilot.Up(Key.D);
         pilot.Check(car.Transform.Position.X <= 390f, $"he has driven along the row, to {car.Transform.Position}");
         pilot.CheckBetween(49f, 51f, car.Transform.Position.Z, "he kept to the fronts");
     }
