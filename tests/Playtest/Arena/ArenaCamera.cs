@@ -5,7 +5,7 @@ namespace Playtest.Arena;
 /// <summary>The camera on foot in the Pit, fighting with his back to a pillar by a gate.</summary>
 public static class ArenaCamera
 {
-    private static IEnumerable<string> Fights => ["ByAPillar", "PitchedUp", "PitchedDown"];
+    private static IEnumerable<string> Fights => ["ByAPillar", "ZombieAtHisBack", "PitchedUp", "PitchedDown"];
 
     /// <summary>Metres from his feet to the face of the pillar behind him.</summary>
     private const float OffThePillar = 0.9f;
@@ -13,7 +13,8 @@ public static class ArenaCamera
     /// <summary>
     /// Fighting with a gate's pillar at his back, the camera came in close, rose over his head and looked out level, as
     /// with his back to a shop front: he was under the picture but for the top of his helmet, and lifting the view a
-    /// little left only the sand and the stands in it.
+    /// little left only the sand and the stands in it. With a zombie between him and the pillar, each punch at it swung
+    /// his head a quarter of a metre towards the camera over him and down, out of the bottom of the picture.
     /// </summary>
     [Playtest(Cases = nameof(Fights), SlowToo = true)]
     public static void WithAPillarAtHisBackHeStaysInThePicture(Pilot pilot, string fight)
@@ -36,7 +37,8 @@ public static class ArenaCamera
             Heading(-outward)
         );
         pilot.PlaceHero(spot);
-        zombie.Transform.Position = spot.Offset(0.2f, 0f, 1f);
+        zombie.Transform.Position =
+            fight == "ZombieAtHisBack" ? spot.Offset(0.55f, 0f, -0.45f) : spot.Offset(0.2f, 0f, 1f);
         pilot.Wait(1.2f);
 
         // The player turned the view a little to and fro as he punched, and lifted or lowered it by about 24°.

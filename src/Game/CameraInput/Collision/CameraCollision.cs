@@ -114,10 +114,12 @@ public sealed class CameraCollision : Component
     /// <summary>Holds the view, as it stands this frame, out of the walls round the hero.</summary>
     /// <param name="restingPitch">Radians below the horizon at which the view rests.</param>
     /// <param name="heldPitch">Radians below the horizon at which the player holds the view from now on.</param>
+    /// <param name="hisHead">Where his head is drawn, where that is known: the view risen over him keeps it in the picture.</param>
     /// <returns>The way along which the camera stands back from the point looked at.</returns>
     public Vector3 KeepOutOfWall(
         Transform view,
         Vector3 head,
+        Vector3? hisHead,
         ref Vector3 cameraTarget,
         ref float distance,
         float wanted,
@@ -127,7 +129,7 @@ public sealed class CameraCollision : Component
     {
         heldPitch = -CameraMath.PitchOf(view.Forward);
         return IsAvoidingObstacles
-            ? wallGuard.Hold(view, head, ref cameraTarget, ref distance, wanted, restingPitch, out heldPitch)
+            ? wallGuard.Hold(view, head, hisHead, ref cameraTarget, ref distance, wanted, restingPitch, out heldPitch)
             : view.Forward;
     }
 

@@ -104,6 +104,28 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private const float KeptAtHisSide = 0.5f;
 
+    /// <summary>Metres over the lens within which an awning counts as over the camera.</summary>
+    private const float UnderAwning = 1.5f;
+
+    /// <summary>
+    /// Metres out from the edge of an awning at which the camera stands: just past it, the awning's edge ran along the
+    /// top of the picture a hand's breadth over the lens.
+    /// </summary>
+    private const float OffTheEdge = 0.75f;
+
+    /// <summary>Metres ahead of the camera at which an awning counts as over it already.</summary>
+    private const float AwningAhead = 2.5f;
+
+    /// <summary>Metres to either side, in steps, within which a camera under an awning looks for the open.</summary>
+    private const float AwningStep = 0.25f;
+    private const float FarthestFromUnder = 3f;
+
+    /// <summary>Metres a second at which a camera moved out from under an awning comes back in.</summary>
+    private const float AwningReturnSpeed = 1.5f;
+
+    /// <summary>Seconds between two frames of a camera behind a vehicle beyond which they are not one drive.</summary>
+    private const float LongestAwningGap = 0.5f;
+
     private const int Behind = -1;
     private const int Over = 0;
     private const int ToHisRight = 1;
@@ -162,6 +184,12 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
+
+    /// <summary>Metres to the view's right, or its left where negative, by which the camera behind a vehicle stands out from under an awning.</summary>
+    private float awningShift;
+
+    /// <summary>When the camera behind a vehicle last stood out from under the awnings, or was checked for them.</summary>
+    private float awningShiftAt = float.NegativeInfinity;
     private LayerSet solid;
 
     /// <param name="distance">
@@ -177,6 +205,10 @@ public sealed class WallGuard(Config config)
     /// Radians below the horizon at which the player holds the view from now on: as held, or brought down to the
     /// lowest that still shows what the view over him shows, where he held it higher than it can look.
     /// </param>
+    /// <param name="hisHead">
+    /// Where his head is drawn, where that is known: the view risen over him keeps it in the picture where it has left
+    /// the place under the head point, as he strikes at someone behind him, ducks or reels.
+    /// </param>
     /// <returns>
     /// The way along which the camera stands back from the point looked at: the held view, or one lowered under an
     /// awning or a ceiling behind him. The physics step probes along it, or it would pull the camera in again.
@@ -184,6 +216,7 @@ public sealed class WallGuard(Config config)
     public Vector3 Hold(
         Transform view,
         Vector3 head,
+        Vector3? hisHead,
         ref Vector3 cameraTarget,
         ref float distance,
         float wanted,
@@ -249,6 +282,7 @@ public sealed class WallGuard(Config config)
             (beside + forward * LookAhead - eye).Normalised,
             eye,
             head,
+            hisHead,
             view.Get<Camera>(),
             restingAhead,
             highest,
@@ -430,6 +464,85 @@ public sealed class WallGuard(Config config)
         float wanted
     )
     {
+        StopShortOfWalls(view, head, vehicle, body, ref cameraTarget, distance, wanted);
+        view.Position = OutFromUnderAwnings(view.Position, view.Forward);
+    }
+
+    /// <summary>
+    /// The camera that follows a vehicle, moved out to the side from under an awning over it: scraping along a row of
+    /// shop fronts, the camera rode a few centimetres under the awnings, and their underside filled the top of the
+    /// picture. It leaves by the nearer side that the walls leave open, at once, and comes back in by degrees, so that
+    /// it does not dart in and out at each gap between two awnings.
+    /// </summary>
+    private Vector3 OutFromUnderAwnings(Vector3 eye, Vector3 forward)
+    {
+        var side = CameraMath.VectorXZ(Vector3.Cross(Vector3.Up, forward));
+        if (viewStops is not { } stops || side == Vector3.Zero)
+            return eye;
+
+        // The shift is measured to the view's right, and kept out of the walls afresh each frame as the view turns.
+        var needed = IsUnderAnAwning(eye, side, stops) ? ShiftFromUnder(eye, side, stops) : 0f;
+
+        // A shift left over from another vehicle, or another drive, is forgotten: the camera stands where it is now.
+        var since = Clock.Now - awningShiftAt;
+        awningShiftAt = Clock.Now;
+        var eased = since > LongestAwningGap ? 0f : Scalar.MoveTowards(awningShift, 0f, AwningReturnSpeed * since);
+        awningShift = MathF.Abs(needed) >= MathF.Abs(eased) || needed * eased < 0f ? needed : eased;
+        if (awningShift == 0f)
+            return eye;
+
+        var way = side * MathF.Sign(awningShift);
+        return eye + way * MathF.Min(MathF.Abs(awningShift), RoomPastWalls(eye, way, MathF.Abs(awningShift)));
+    }
+
+    /// <summary>Metres to the view's right, or to its left where negative, that take the camera out from under the awning.</summary>
+    private float ShiftFromUnder(Vector3 eye, Vector3 side, LayerSet stops)
+    {
+        for (var shift = AwningStep; shift <= FarthestFromUnder; shift += AwningStep)
+        {
+            foreach (var way in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var to = eye + side * way * shift;
+                if (RoomPastWalls(eye, side * way, shift) >= shift && !IsUnderAnAwning(to, side, stops))
+                    return way * shift;
+            }
+        }
+        return 0f;
+    }
+
+    /// <summary>How far a ball the camera's size may go that way before it meets a wall, passing under an awning.</summary>
+    private float RoomPastWalls(Vector3 from, Vector3 way, float reach) =>
+        MathF.Min(RoomAlong(from, way, reach, solid), RoomPastShells(from, way, reach));
+
+    /// <summary>Whether an awning stands over the camera, or over a place beside it nearer than the edge of the open.</summary>
+    /// <remarks>
+    /// A place a little ahead counts too: driving up to a row of awnings, the first of them filled the top of the
+    /// picture before the camera was under it.
+    /// </remarks>
+    private bool IsUnderAnAwning(Vector3 eye, Vector3 side, LayerSet stops)
+    {
+        var ahead = Vector3.Cross(side, Vector3.Up);
+        foreach (var along in (ReadOnlySpan<float>)[0f, AwningAhead])
+        {
+            foreach (var across in (ReadOnlySpan<float>)[0f, -OffTheEdge, OffTheEdge])
+            {
+                if (RoomAlong(eye + ahead * along + side * across, Vector3.Up, UnderAwning, stops) < UnderAwning)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private void StopShortOfWalls(
+        Transform view,
+        Vector3 head,
+        Vector3 vehicle,
+        IReadOnlyList<Collider>? body,
+        ref Vector3 cameraTarget,
+        float distance,
+        float wanted
+    )
+    {
         solid = walls;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
@@ -566,6 +679,7 @@ public sealed class WallGuard(Config config)
     /// a side than under it, it looks out as held: turned towards him, the same movement of the mouse turned the view by
     /// 10° and then by 136°, and the view swung on by itself as the camera eased out.
     /// </summary>
+    /// <param name="hisHead">Where his head is drawn, where that is known.</param>
     /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
     /// <param name="lowest">Radians below the horizon beyond which the view over him does not look.</param>
     /// <param name="heldAhead">
@@ -575,6 +689,7 @@ public sealed class WallGuard(Config config)
         Vector3 forward,
         Vector3 eye,
         Vector3 head,
+        Vector3? hisHead,
         Camera? lens,
         float restingPitch,
         float highest,
@@ -590,6 +705,13 @@ public sealed class WallGuard(Config config)
         var his = head - Vector3.Up * HeadToHisHead - eye;
         var isBeside = MathF.Abs(Vector3.Dot(his, Vector3.Cross(Vector3.Up, heading))) > -his.Y;
         var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch, lowest);
+
+        // Striking at a zombie at his back, with the view risen close over him by a pillar, his head swung a quarter of
+        // a metre towards the camera and down, and from half a metre off him that took it out of the bottom of the
+        // picture; framed for the head point alone, the view looked 55° down where he needed 66°.
+        if (!isBeside && hisHead is { } drawnHead)
+            framing = MathF.Max(framing, FramingPitch(heading, drawnHead - eye, lens, restingPitch, lowest));
+
         var held = -CameraMath.PitchOf(forward);
         var (shown, kept) = Followed(held, restingPitch, framing, highest);
         if (kept != held)

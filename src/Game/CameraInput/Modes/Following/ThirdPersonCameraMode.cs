@@ -15,6 +15,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
     /// <summary>Radians by which the walls must bring the held pitch down before it is taken as held.</summary>
     private const float LeastHeldChange = 0.001f;
 
+    /// <summary>The bone of a person's head.</summary>
+    private const string HeadBone = "head";
+
     /// <summary>Seconds without turning before the camera swings back behind the target.</summary>
     public float AutoResetTimeout = 1f;
     public float AutoResetSpeed = 1f;
@@ -38,6 +41,9 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     /// <summary>Radians above the horizon at which the view was shown in the last frame, where a wall tipped it; else none.</summary>
     private float? tippedPitch;
+
+    /// <summary>The head of the target, and which target that is; none where it has no head.</summary>
+    private (Transform? Of, Transform? Head) head;
 
     public override CameraModeType Type => CameraModeType.ThirdPerson;
 
@@ -168,6 +174,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         var standBack = Collision?.KeepOutOfWall(
             View,
             GetTargetHeadPos() + shift,
+            HisHead() + shift,
             ref cameraTarget,
             ref targetDistance,
             Tuning.GetFloat("Distance"),
@@ -187,6 +194,15 @@ public class ThirdPersonCameraMode : FollowCameraMode
         wallTurn = Rotation.FromTo(placed, View.Forward);
         lowering = Rotation.FromTo(placed, standBack);
         return placed;
+    }
+
+    /// <summary>Where the target's head is, as it is posed; none where it has no head.</summary>
+    private Vector3? HisHead()
+    {
+        // His skeleton is swapped for the seat's and back as he gets in and out of a vehicle.
+        if (head.Of != Target || head.Head.Alive is null)
+            head = (Target, Target.FindDeep(HeadBone));
+        return head.Head.Alive?.Position;
     }
 
     private bool IsTipped(Vector3 placed) =>
