@@ -71,6 +71,7 @@ internal static class IntoEnglish
             ("您的钻石不足！", "Not enough gems!"),
             ("您的金钱不足！", "Not enough money!"),
             ("已购买：{0}", "Bought: {0}"),
+            ("生命值已满", "Health is already full"),
             ("要购买此产品，您需要的钱是： {0}", "You need {0} more to buy this."),
             ("是否购买武器槽?", "Weapon slot"),
             ("你真的要用 {0} 钻石，购买武器槽吗 ?", "Buy a weapon slot for {0} gems?"),

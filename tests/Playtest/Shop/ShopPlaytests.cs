@@ -223,6 +223,10 @@ public static class ShopPlaytests
         );
 
         pilot.LeaveShop();
+        TakeKit();
+        pilot.WaitToSee("Health is already full", seconds: 1f);
+        pilot.CheckEqual(1, Till.GetBIValue(kit), "a kit is kept while health is full");
+
         hero.OnHit(DamageType.Bullet, null, 60f, hero.Transform.Position + Vector3.Up, hero.Transform.Forward);
         TakeKit();
         pilot.Frames(2);

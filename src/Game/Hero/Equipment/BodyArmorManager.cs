@@ -3,6 +3,8 @@ namespace Game.Hero;
 /// <summary>The player's armour: kept between runs, and renewed from the stock when it runs out.</summary>
 public sealed class BodyArmorManager : Component
 {
+    private const string HealthFullToast = "生命值已满";
+
     private static BodyArmorManager? instance;
 
     public CharacterStat BodyArmor = new() { Name = "BodyArmor" };
@@ -32,7 +34,10 @@ public sealed class BodyArmorManager : Component
 
     public void ResurrectHealth()
     {
-        if (Player.Health.Current < Player.Health.Max && Consumables.TryUse(Consumables.HealthKit))
+        // A kit is kept for when it is needed; the player is told why nothing happened.
+        if (Player.Health.Current >= Player.Health.Max)
+            ToastMgr.Instance.Show(HealthFullToast);
+        else if (Consumables.TryUse(Consumables.HealthKit))
             Player.AddHealth(Player.Health.Max);
     }
 
