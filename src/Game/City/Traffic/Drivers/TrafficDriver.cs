@@ -222,7 +222,7 @@ public sealed class TrafficDriver : Component
         var delta = Clock.Delta;
         var cruise =
             givingWay.IsBackingUp ? GivingWay.ReverseKph
-            : roadBlocked ? 0f
+            : roadBlocked || IsAwaitedAtTheDoor(driven.Vehicle) ? 0f
             : cruiseVel;
         if (Vector3.Distance(driven.Transform.Position, toPoint.Point) < SpeedLimitDistance)
             cruise = MathF.Min(cruise, toPoint.SpeedLimit);
@@ -250,6 +250,16 @@ public sealed class TrafficDriver : Component
             throttle * model.EngineTorque * delta * accelerationImitation
         );
     }
+
+    /// <summary>
+    /// The hero is walking round to its door to take it: the driver stays where he is, so that the car is still there
+    /// when the hero reaches the door, though the light turns green or the way ahead clears meanwhile.
+    /// </summary>
+    private static bool IsAwaitedAtTheDoor(DrivableVehicle vehicle) =>
+        PlayerInteractionsManager.HasInstance
+        && PlayerInteractionsManager.Instance is { LastDrivableVehicle: { } chosen } interactions
+        && chosen == vehicle
+        && interactions.Player is { MoveToCar: true };
 
     private void Upkeep()
     {
