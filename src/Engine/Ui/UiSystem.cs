@@ -39,6 +39,17 @@ public static class UiSystem
         return false;
     }
 
+    /// <summary>Whether a key holds a widget down, to click it as the key is let go.</summary>
+    public static bool IsAKeyPressing()
+    {
+        foreach (var shortcut in Pointers.Shortcuts)
+        {
+            if (shortcut.IsHeld)
+                return true;
+        }
+        return false;
+    }
+
     public static bool IsWithinReach(UiRect rect) => UiGroup.AllowsInteraction(rect.Transform) && IsUncovered(rect);
 
     /// <summary>Lays a branch out now, for code that cannot wait for the end of the frame.</summary>

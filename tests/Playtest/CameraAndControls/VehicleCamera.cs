@@ -1,3 +1,4 @@
+using System.Globalization;
 using Playtest.Vehicles;
 using static Playtest.CameraAndControls.OnFootCamera;
 
@@ -201,6 +202,111 @@ public static class VehicleCamera
             pilot.Shot($"into-the-{tallVehicleView}-blending");
             return true;
         }
+    }
+
+    /// <summary>Where he sets out from, in metres right of the truck's middle and ahead of its nose.</summary>
+    private static IEnumerable<string> AheadOfTheTruck => ["-1 3", "-1.5 5"];
+
+    /// <summary>Metres within which the truck may fill only a small part of the picture.</summary>
+    private const float UpClose = 0.6f;
+
+    /// <summary>
+    /// He walks up to the truck from ahead of it, a little to the left, and presses F: he walks round to its door and gets
+    /// in, and in no frame does the truck fill the picture from up close. The blend into the truck's view swung the view
+    /// round across the load box as it passed beside it, and for a few frames the camera looked into the box's side from
+    /// 0.3 m: the picture was all cream.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(AheadOfTheTruck))]
+    public static void WalkingUpToTheTruckFromAheadItNeverFillsThePicture(Pilot pilot, string from)
+    {
+        var (spot, size) = (Motoring.Straight, VehicleTemplates.ModelOf(VehicleList.Kalvo).Size);
+        var place = from.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+        var start = spot.Offset(place[0], 0.05f, size.Z / 2f + place[1]);
+        var towards = spot.Position - start;
+        pilot.StartInEmptyStreets(new(start, MathF.Atan2(towards.X, towards.Z) * 180f / MathF.PI));
+        var truck = Motoring.Park(VehicleList.Kalvo, spot);
+        pilot.Wait(0.6f);
+        pilot.HoldUntil(Key.W, "getting in is offered", () => pilot.CanClick("GetInButton"));
+        pilot.Press(Key.F);
+
+        var (worst, when, since) = (0f, 0f, Clock.Now);
+        while (!PlayerInteractionsManager.Instance.sitInVehicle || Clock.Now < since + 4f)
+        {
+            pilot.Frames();
+            pilot.Check(Clock.Now < since + 8f, "he sits in the truck");
+            // The truck's own model comes with the seat, and he sits among its parts.
+            var parts = truck
+                .SceneObject.GetAllInChildren<MeshView>()
+                .Where(view => view.IsActive && !view.Transform.IsWithin(pilot.Hero.Transform))
+                .ToList();
+            var share = ShareWithin(parts, UpClose);
+            if (share <= worst)
+                continue;
+            (worst, when) = (share, Clock.Now - since);
+            pilot.Shot($"truck-from-ahead-{from.Replace(' ', '-')}-closest");
+        }
+        pilot.CheckBetween(0f, 0.4f, worst, $"share of the picture within {UpClose} m of the truck, {when:F2} s in");
+    }
+
+    /// <summary>The share of the picture, on a grid of rays from the drawn eye, in which these meshes lie nearer than so far.</summary>
+    private static float ShareWithin(List<MeshView> parts, float metres)
+    {
+        const int Steps = 9;
+        var (close, offset) = (0, Lens.DrawnEye - Eye.Position);
+        for (var i = 0; i < Steps; i++)
+        for (var j = 0; j < Steps; j++)
+        {
+            var ray = Lens.ViewportRay(new((i + 0.5f) / Steps, (j + 0.5f) / Steps));
+            var start = ray.Origin + offset - ray.Direction * Lens.NearClip;
+            if (parts.Exists(part => Meets(part, start, ray.Direction) < metres))
+                close++;
+        }
+        return close / (float)(Steps * Steps);
+    }
+
+    /// <summary>How far along the ray it first meets the mesh, from either side of a triangle; infinity if it does not.</summary>
+    private static float Meets(MeshView part, Vector3 start, Vector3 direction)
+    {
+        if (part.DrawnMesh is not { } mesh)
+            return float.PositiveInfinity;
+        var (world, points, indices, nearest) = (
+            part.Transform.WorldMatrix,
+            mesh.Positions,
+            mesh.Indices,
+            float.PositiveInfinity
+        );
+        for (var k = 0; k + 2 < mesh.IndexCount; k += 3)
+            nearest = MathF.Min(
+                nearest,
+                Meets(
+                    start,
+                    direction,
+                    Vector3.Transform(points[indices[k]], world),
+                    Vector3.Transform(points[indices[k + 1]], world),
+                    Vector3.Transform(points[indices[k + 2]], world)
+                )
+            );
+        return nearest;
+    }
+
+    /// <summary>How far along the ray it meets the triangle, from either side; infinity if it does not.</summary>
+    private static float Meets(Vector3 start, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var across = Vector3.Cross(direction, ac);
+        var det = Vector3.Dot(ab, across);
+        if (MathF.Abs(det) < 1e-9f)
+            return float.PositiveInfinity;
+        var fromA = start - a;
+        var u = Vector3.Dot(fromA, across) / det;
+        if (u < 0f || u > 1f)
+            return float.PositiveInfinity;
+        var up = Vector3.Cross(fromA, ab);
+        var v = Vector3.Dot(direction, up) / det;
+        if (v < 0f || u + v > 1f)
+            return float.PositiveInfinity;
+        var t = Vector3.Dot(ac, up) / det;
+        return t > 0f ? t : float.PositiveInfinity;
     }
 
     private static IEnumerable<string> Leavings =>

@@ -521,6 +521,50 @@ public static class HintPlaytests
         Expect(pilot, "Shop");
     }
 
+    private static IEnumerable<string> MomentsOfM => ["in the card's frame", "a frame before it"];
+
+    /// <summary>
+    /// M goes down in the very frame that the shop's card falls due, or a frame before it: the map opens as he meant, and
+    /// the card comes once the map has closed.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(MomentsOfM))]
+    public static void AKeyPressedAsACardComesStillWorks(Pilot pilot, string moment)
+    {
+        var framesAhead = moment == "in the card's frame" ? 0 : 1;
+        InTheParkHavingLearnt(pilot, [.. Taught.Where(name => name is not ("Map" or "Shop"))]);
+        Expect(pilot, "Map");
+        pilot.Down(Key.Enter);
+        pilot.Frames();
+        pilot.Up(Key.Enter);
+        pilot.WaitUntil("the map's card has gone", () => Hints.CurrentTraining == null, seconds: 1f);
+        var gone = Clock.Now;
+
+        // Game time comes in whole frames, so the frame nearest the spacing's end is the one in which the card falls due.
+        var step = MathF.Min(pilot.FrameLength, Clock.LongestFrame);
+        bool IsDueAfter(int frames) => Clock.Now + (frames + 0.5f) * step - gone >= Hints.TimeBetweenTrainings;
+        while (!IsDueAfter(framesAhead + 1))
+            pilot.Frames();
+        pilot.Check(Hints.CurrentTraining == null, "no card has come before M");
+
+        pilot.Down(Key.M);
+        for (var held = Clock.RealNow; Clock.RealNow - held < 0.15f; )
+        {
+            pilot.Frames();
+            pilot.Check(
+                Hints.CurrentTraining == null,
+                $"no card comes over the key he has pressed: {Hints.CurrentTraining?.TrainingName}"
+            );
+        }
+        pilot.Check(IsDueAfter(0), "the shop's card was due while M was down");
+        pilot.Up(Key.M);
+        pilot.Frames();
+        pilot.Check(MiniMap.Instance.IsFullScreen, "M opens the map");
+        pilot.Check(Hints.CurrentTraining == null, "no card lies over the map");
+
+        pilot.Press(Key.Escape);
+        Expect(pilot, "Shop");
+    }
+
     /// <summary>A card that holds the game comes due while he climbs a wall: it waits until he is off the wall.</summary>
     [Playtest(SlowToo = true)]
     public static void ACardWaitsUntilHeIsOffTheWall(Pilot pilot)

@@ -149,6 +149,45 @@ public static class TrafficPlay
     }
 
     /// <summary>
+    /// A car waits at a red light. He stands a few steps off its kerb side, behind its middle, and presses F, and as he
+    /// walks round its tail to the driver's door the light turns green: the car waits for him, and he takes it where it
+    /// stood. It pulled away as he walked, and was doing 4 to 7 km/h by the time he reached the door.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACarWaitsForTheOneWalkingToItsDoor(Pilot pilot)
+    {
+        StartAtFullDensity(pilot, new(Places.RopeRoofs[1]));
+        pilot.Wait(10f);
+        var (car, light) = WatchACarDrawUpAtRed(pilot);
+        var interactions = PlayerInteractionsManager.Instance;
+
+        var width = VehicleTemplates.ModelOf(car.VehicleSpecificPrefab.Name).Size.X;
+        var beside = car.Transform.ToWorldPoint(new(width / 2f + 3f, 1.5f, -2f));
+        Space.CastRay(beside, Vector3.Down, out var ground, 3f, GameLayers.Scenery);
+        pilot.PlaceHero(new(ground.Point + Vector3.Up * 0.05f, car.Transform.Angles.Y - 90f));
+        pilot.WaitUntil(
+            "he may take it",
+            () => interactions.GetInVehicleButton!.IsActive && interactions.LastDrivableVehicle == car,
+            seconds: 3f
+        );
+        pilot.Press(Key.F);
+        pilot.Check(pilot.Hero.MoveToCar, "he walks to its door");
+        light.ActivateLight(TrafficLightColor.Green);
+
+        var (stoppedAt, since, drawnOff) = (car.Transform.Position, Clock.Now, 0f);
+        while (!interactions.inVehicle)
+        {
+            pilot.Frames();
+            pilot.Check(Clock.Now - since < 8f, "he gets to the door");
+            // As he sits, the car rocks on its springs.
+            if (pilot.Hero.MoveToCar)
+                drawnOff = MathF.Max(drawnOff, Vector3.Distance(stoppedAt, car.Transform.Position));
+        }
+        pilot.CheckBetween(0f, 0.2f, drawnOff, $"metres that the car moved in the {Clock.Now - since:F1} s he walked");
+        pilot.Check(interactions.LastDrivableVehicle == car, "he takes the car he walked to");
+    }
+
+    /// <summary>
     /// A traffic car that has drawn up at a red light, and that light, still red. One found late in its red may see the
     /// light change while it draws up, or while it is dealt with: then another is watched.
     /// </summary>

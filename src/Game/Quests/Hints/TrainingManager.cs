@@ -314,18 +314,16 @@ public sealed class TrainingManager : Component
 
     /// <summary>
     /// A card that stops the game waits while a quest's clock runs, while the hero climbs, hangs on his rope, glides, is in
-    /// the air or gets in or out, while the vehicle he drives is under way, and while a key of its own control is down:
-    /// that press works the control as the player meant, and teaches him the card.
+    /// the air or gets in or out, while the vehicle he drives is under way, and while a key holds down a button, its own
+    /// control's or any other: the card would cover the button before the key is let go, and so take the click he pressed
+    /// for, such as M's map. That press works the control as the player meant, and a press of its own teaches him the card.
     /// </summary>
     private static bool HoldsHimMidMove(TrainingBase training)
     {
         if (training is TrainingInput || PlayerManager.Instance is not { } players || players == null)
             return false;
 
-        if (QwestTimerManager.IsCounting || IsUnderWay())
-            return true;
-
-        if (training.ObjectForActive.GetAllInChildren<KeyShortcut>().Exists(shortcut => shortcut.IsHeld))
+        if (QwestTimerManager.IsCounting || IsUnderWay() || UiSystem.IsAKeyPressing())
             return true;
 
         var motion = players.AnimationController;

@@ -12,9 +12,16 @@ public abstract class ChaseCameraMode : FollowCameraMode
     /// <summary>Metres that the picture keeps off the vehicle's body: a little beyond the near plane.</summary>
     private const float BodyClearance = 0.3f;
 
-    /// <summary>Cosines: a way out of the body that points this far down, or this far along the view, is not taken.</summary>
+    /// <summary>Metres that it keeps off a side or an end of the body that it looks into, which would fill the picture.</summary>
+    private const float FacedClearance = 1f;
+
+    /// <summary>
+    /// Cosines: a way out of the body that points this far down, this far along the view, or this far against it, so that
+    /// the view would look into the face it stands off, is not taken.
+    /// </summary>
     private const float UprightShare = 0.7f;
     private const float AlongTheView = 0.7f;
+    private const float IntoTheFace = 0.5f;
 
     private readonly PositionFilter velocityFilter = new(10, 1f);
     private Vector3 targetVelocity;
@@ -97,7 +104,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
     /// cuts into it. Getting into the truck with a wall behind it, the blend from the view on foot beside its load box to
     /// the view risen over its roof ran straight through the top of the box, and a screen of white stood there for a
     /// moment. The camera leaves the body by the shortest way that is neither down, into the road, nor on the way that it
-    /// looks, which would leave the vehicle behind it.
+    /// looks, which would leave the vehicle behind it, nor against it. Walking up to the truck from ahead, the blend turned
+    /// the view across the load box as it passed through it: put out by its side, the camera looked into that side from a
+    /// hand's breadth, and the picture was all cream for a few frames. Over the roof it looks across the box instead.
     /// </summary>
     public override void OnShown()
     {
@@ -119,20 +128,29 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
     private static Vector3 OutOfBox(BoxCollider box, Vector3 eye, Vector3 ahead)
     {
+        ReadOnlySpan<Vector3> ways = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
         var frame = box.Transform;
         var local = frame.ToLocalPoint(eye) - box.Centre;
         var half = box.Size / 2f + new Vector3(BodyClearance) / frame.WorldScale;
-        if (MathF.Abs(local.X) >= half.X || MathF.Abs(local.Y) >= half.Y || MathF.Abs(local.Z) >= half.Z)
+        var (high, low) = (half, -half);
+        foreach (var axis in ways)
+        {
+            if (!IsLookedInto(frame.ToWorldDirection(axis), ahead))
+                continue;
+            var more = axis * (FacedClearance - BodyClearance) / frame.WorldScale;
+            (high, low) = (Vector3.Max(high, half + more), Vector3.Min(low, -half + more));
+        }
+        if (
+            Vector3.Min(local - low, high - local) is var inside
+            && (inside.X <= 0f || inside.Y <= 0f || inside.Z <= 0f)
+        )
             return eye;
 
         var (best, depth) = (local, float.PositiveInfinity);
-        foreach (
-            var axis in (ReadOnlySpan<Vector3>)
-                [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ]
-        )
+        foreach (var axis in ways)
         {
             var outward = frame.ToWorldDirection(axis);
-            if (outward.Y < -UprightShare || Vector3.Dot(outward, ahead) > AlongTheView)
+            if (outward.Y < -UprightShare || Vector3.Dot(outward, ahead) > AlongTheView || IsLookedInto(outward, ahead))
                 continue;
             var along = Vector3.Dot(local, axis);
             var reach = Vector3.Dot(half, Vector3.Abs(axis)) - along;
@@ -141,6 +159,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
         }
         return float.IsFinite(depth) ? frame.ToWorldPoint(best + box.Centre) : eye;
     }
+
+    /// <summary>Whether the view looks into the face of the body whose outward normal this is.</summary>
+    private static bool IsLookedInto(Vector3 outward, Vector3 ahead) => Vector3.Dot(outward, ahead) < -IntoTheFace;
 
     protected void UpdateTargetVelocity(Vector3 position) => UpdateTargetVelocity(position, lastTargetPos);
 

@@ -30,6 +30,9 @@ public sealed class TrafficDriver : Component
     private const float NewbornTime = 2f;
     private const string PseudoObstaclesLayerName = TrafficLight.TrafficObstaclesLayerName;
 
+    /// <summary>Metres a second below which a car counts as standing, to wait for the hero on his way to its door.</summary>
+    private const float StandingSpeed = 1f;
+
     /// <summary>Colliders on these layers do not block the road.</summary>
     public LayerSet ignore4RoadBlock = LayerSet.All;
     public SoundSource? EngineAudioSource;
@@ -222,7 +225,7 @@ public sealed class TrafficDriver : Component
         var delta = Clock.Delta;
         var cruise =
             givingWay.IsBackingUp ? GivingWay.ReverseKph
-            : roadBlocked ? 0f
+            : roadBlocked || IsAwaitedAtTheDoor(driven) ? 0f
             : cruiseVel;
         if (Vector3.Distance(driven.Transform.Position, toPoint.Point) < SpeedLimitDistance)
             cruise = MathF.Min(cruise, toPoint.SpeedLimit);
@@ -250,6 +253,18 @@ public sealed class TrafficDriver : Component
             throttle * model.EngineTorque * delta * accelerationImitation
         );
     }
+
+    /// <summary>
+    /// The hero is walking round to the door of this standing car to take it: the driver stays where he is, so that the
+    /// car is still there when the hero reaches the door, though the light turns green or the way ahead clears meanwhile.
+    /// One that is already pulling away drives on, and he gives up the chase.
+    /// </summary>
+    private static bool IsAwaitedAtTheDoor(DrivenVehicle driven) =>
+        MathF.Abs(driven.Speed) < StandingSpeed
+        && PlayerInteractionsManager.HasInstance
+        && PlayerInteractionsManager.Instance is { LastDrivableVehicle: { } chosen } interactions
+        && chosen == driven.Vehicle
+        && interactions.Player is { MoveToCar: true };
 
     private void Upkeep()
     {
