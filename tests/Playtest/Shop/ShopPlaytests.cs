@@ -126,6 +126,37 @@ public static class ShopPlaytests
         pilot.Check(pilot.Sees("Get funds"), "and the button says where it leads");
     }
 
+    /// <summary>
+    /// Get funds pressed where it still stands from before the purse was filled buys the item, and the exchange only
+    /// ever makes up a real shortfall.
+    /// </summary>
+    [Playtest]
+    public static void GetFundsBuysWhatThePurseNowPaysAndOffersOnlyARealShortfall(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var kit = Item(ItemIds.HealthKit);
+        var price = SalePrice.Of(kit).Charged;
+        (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (price + 5, 10);
+        pilot.EnterShop();
+        pilot.Select(ItemIds.HealthKit);
+        var held = Till.GetBIValue(kit);
+
+        Till.OpenExchangePanel();
+        pilot.Frames(2);
+        pilot.Check(!Till.Links.ExchangePanel.IsActive, "no exchange is offered for what the purse pays");
+        pilot.CheckEqual((held + 1, 5, 10), (Till.GetBIValue(kit), PlayerInfoManager.Money, PlayerInfoManager.Gems));
+
+        PlayerInfoManager.Money = 0;
+        pilot.Frames(2);
+        Till.OpenExchangePanel();
+        pilot.Frames(2);
+        var gems = (price + 99) / 100;
+        pilot.Check(Till.Links.ExchangePanel.IsActive, "the exchange is offered for a shortfall");
+        pilot.CheckEqual(($"{gems}", $"{gems * 100}"), (Till.GemText.Text, Till.MoneyText.Text));
+        pilot.Click("Exchange");
+        pilot.CheckEqual((gems * 100, 10 - gems), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+    }
+
     [Playtest]
     public static void AFirstGunIsPaidWithGemsLoadedAndFired(Pilot pilot)
     {
