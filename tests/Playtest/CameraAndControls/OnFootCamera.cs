@@ -35,6 +35,22 @@ public static class OnFootCamera
         && (Eye.Position - Mode.GetTargetHeadPos()).Flat.Length() < 1f
         && Pitch < 25f;
 
+    /// <summary>Degrees further down than needed by which a view risen over him by a wall may look, to keep him in the picture.</summary>
+    internal const float HeadRoom = 7f;
+
+    /// <summary>The top of his head, standing.</summary>
+    internal static Vector3 TopOfHisHead(Pilot pilot) => pilot.HeroPlace + Vector3.Up * 1.7f;
+
+    /// <summary>
+    /// Degrees looking down, along the view's heading, at which a point stands on the lower edge of the picture: a view
+    /// by a wall that looks further down than this and a little more tips further than his head in the picture needs.
+    /// </summary>
+    internal static float PitchBringingIn(Vector3 point)
+    {
+        var (way, heading) = (point - Eye.Position, Eye.Forward.Flat.Normalised);
+        return MathF.Atan2(-way.Y, Vector3.Dot(way, heading)) * Scalar.ToDegrees - Lens.FieldOfView / 2f;
+    }
+
     /// <summary>Degrees that the view is turned to the right of a heading.</summary>
     internal static float YawFrom(float heading) => Scalar.DeltaAngle(heading, Eye.Angles.Y);
 

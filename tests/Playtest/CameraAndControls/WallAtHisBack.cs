@@ -10,7 +10,10 @@ public static class WallAtHisBack
     /// <summary>Degrees of turn for each pixel of the mouse, at 8 radians across the screen's 1920 pixels.</summary>
     private const float DegreesPerPixel = 8f / 1920f * Scalar.ToDegrees;
 
-    /// <summary>Degrees by which the view may look further down than it is held, where a wall stands behind him.</summary>
+    /// <summary>
+    /// Degrees by which the view may look further down than it is held, where a wall stands behind him and his head is
+    /// in the picture already.
+    /// </summary>
     private const float MostTip = 12f;
 
     private static IEnumerable<string> Walls => ["Brick", "ShopFront"];
@@ -18,7 +21,8 @@ public static class WallAtHisBack
     /// <summary>
     /// With his back a hand's breadth off a wall, a brick wall in the open or a shop front, the view looking along it,
     /// the player turns the view a quarter round to look out from the wall, and on round to look along it the other way.
-    /// The camera rose over his head and tipped down from 6° to 60°, onto the pavement at his feet.
+    /// The camera rose over his head and tipped down from 6° to 60°, onto the pavement at his feet; and then, held to a
+    /// few degrees past the pitch, it looked out over him with his head under the picture.
     /// </summary>
     [Playtest(Cases = nameof(Walls), SlowToo = true)]
     public static void AHorizontalLookOutFromTheWallKeepsThePitch(Pilot pilot, string wall)
@@ -37,7 +41,7 @@ public static class WallAtHisBack
             {
                 pilot.MoveMouse(new(90f / DegreesPerPixel / frames, 0f));
                 var what = $"looking {YawFrom(stand.Heading + 90f):F0}° round from along the wall, from {Eye.Position}";
-                pilot.CheckBetween(held - 2f, held + MostTip, Pitch, $"degrees looking down, {what}");
+                CheckHisHeadShownNoSteeperThanNeeded(pilot, held, what);
                 pilot.Check(
                     !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
                     $"out of the wall, {what}"
@@ -52,7 +56,8 @@ public static class WallAtHisBack
     /// <summary>
     /// He gets out of a car parked with a metre and a half between it and a shop front, on the wall's side, turns the
     /// view to look across the car with the wall at his back, and leaves the mouse alone. The view came in as the wall
-    /// came behind him, rose over him and tipped down to 50-57°, further as the point looked at came in to his head.
+    /// came behind him, rose over him and tipped down to 50-57°, further as the point looked at came in to his head,
+    /// than it took to show him.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void OutOfACarBesideAWallTheViewLookingAcrossItStaysNearItsPitch(Pilot pilot)
@@ -71,22 +76,34 @@ public static class WallAtHisBack
         for (var frame = 0; frame < frames; frame++)
         {
             pilot.MoveMouse(new(90f / DegreesPerPixel / frames, 0f));
-            pilot.CheckBetween(held - 2f, held + MostTip, Pitch, $"degrees looking down {frame} frames into the look");
+            CheckHisHeadShownNoSteeperThanNeeded(pilot, held, $"{frame} frames into the look");
         }
         for (var seconds = 0f; seconds < 1.5f; seconds += pilot.FrameLength)
         {
             pilot.Frames();
-            pilot.CheckBetween(
-                held - 2f,
-                held + MostTip,
-                Pitch,
-                $"degrees looking down {seconds:F2} s after the look, from {Eye.Position}"
-            );
+            CheckHisHeadShownNoSteeperThanNeeded(pilot, held, $"{seconds:F2} s after the look, from {Eye.Position}");
             pilot.Check(
                 !Space.CheckSphere(Eye.Position, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}"
             );
         }
         pilot.Shot("camera-out-of-a-car-by-a-wall");
+    }
+
+    /// <summary>
+    /// His head is in the picture, and the view looks no higher than held, nor further down than a few degrees past the
+    /// held pitch or past what his head in the picture takes.
+    /// </summary>
+    private static void CheckHisHeadShownNoSteeperThanNeeded(Pilot pilot, float held, string what)
+    {
+        var top = TopOfHisHead(pilot);
+        var needed = PitchBringingIn(top);
+        pilot.Check(Lens.Frustum.Contains(top), $"his head at {Lens.WorldToViewport(top)} in the picture, {what}");
+        pilot.CheckBetween(
+            held - 2f,
+            MathF.Max(held + MostTip, needed + HeadRoom),
+            Pitch,
+            $"degrees looking down, where {needed:F1}° brings his head in, {what}"
+        );
     }
 }

@@ -157,16 +157,25 @@ public static class WallCamera
     private const float PitchPerPixel = 5f / 1920f * Scalar.ToDegrees;
 
     /// <summary>
-    /// With his back to a shop front the view rises over his head and looks out, tipped down a little. The player moves
-    /// the mouse up to look along the street, down at him, and back, and then walks out from the wall. The tip was taken
-    /// from the held view each frame, so the view stayed looking down at the pavement whichever way the mouse went.
+    /// With his back to a shop front the view rises over his head and looks out, tipped down as far as it takes to keep
+    /// his head in the picture. The player moves the mouse up to look along the street, down at him, and back, and then
+    /// walks out from the wall. The tip was taken from the held view each frame, so the view stayed looking down at the
+    /// pavement whichever way the mouse went.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void WithHisBackToAWallTheMouseLiftsAndLowersTheView(Pilot pilot)
     {
         BackToTheShopFront(pilot);
         var resting = Pitch;
-        pilot.CheckBetween(4f, 18f, resting, "looking out over his head");
+        var top = TopOfHisHead(pilot);
+        pilot.Check(Lens.Frustum.Contains(top), $"his head at {Lens.WorldToViewport(top)} in the picture");
+        var needed = PitchBringingIn(top);
+        pilot.CheckBetween(
+            4f,
+            MathF.Max(18f, needed + HeadRoom),
+            resting,
+            $"looking out over his head, {needed:F1}° shows it"
+        );
         foreach (var (step, frames) in (ReadOnlySpan<(float, int)>)[(30f, 2), (-30f, 2), (-20f, 5), (20f, 5)])
         {
             for (var frame = 0; frame < frames; frame++)

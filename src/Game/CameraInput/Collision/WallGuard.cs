@@ -61,6 +61,12 @@ public sealed class WallGuard(Config config)
     /// <summary>How far from the middle towards the edge of the picture his head stands, at most, in a view off him.</summary>
     private const float ShareOfHalfView = 0.6f;
 
+    /// <summary>
+    /// How far from the middle towards the lower edge of the picture his head stands, at most, in a view risen over him
+    /// by a wall: just inside it, so that the street fills the rest.
+    /// </summary>
+    private const float HisHeadAtTheEdge = 0.77f;
+
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
     private const float Steepest = 68f;
 
@@ -68,7 +74,8 @@ public sealed class WallGuard(Config config)
     /// Radians by which the view over him looks down, at most, beyond the way that it is held or its rest: a look along
     /// the wall and out from it tipped the view from 6° to 60° down, onto the pavement at his feet. With his back against
     /// the wall, no place for the camera shows him whole and out of his head at the pitch held, so the view looks out
-    /// over him, and the mouse looks down at him.
+    /// over him, and the mouse looks down at him; only where his head would fall under the picture, as risen a metre
+    /// over him by a wall at his side, does it tip on as far as it takes to keep his head in.
     /// </summary>
     private const float MostTip = 10f * Scalar.ToRadians;
 
@@ -287,7 +294,11 @@ public sealed class WallGuard(Config config)
             restingAhead,
             highest,
             risenByAWall
-                ? MathF.Max(-CameraMath.PitchOf(forward), restingPitch) + MostTip
+                ? ByAWall(
+                    forward,
+                    restingPitch,
+                    ShowingHisHead(CameraMath.VectorXZ(forward), eye, head, hisHead, view.Get<Camera>())
+                )
                 : Steepest * Scalar.ToRadians,
             out var heldAhead
         );
@@ -751,6 +762,42 @@ public sealed class WallGuard(Config config)
         }
         return framing;
     }
+
+    /// <summary>
+    /// Radians below the horizon at which the view along the heading shows the top of his head just inside the lower
+    /// edge of the picture, and where his head is drawn within it, and no steeper than the steepest. Risen a metre over
+    /// him by a wall, the view looking out at the held pitch left his head under the picture.
+    /// </summary>
+    private static float ShowingHisHead(Vector3 heading, Vector3 eye, Vector3 head, Vector3? hisHead, Camera? lens)
+    {
+        if (heading == Vector3.Zero)
+            return 0f;
+        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+        var inside = MathF.Atan(MathF.Tan(halfHigh) * HisHeadAtTheEdge);
+        var pitch = Below(heading, head - Vector3.Up * HeadToHisHead - eye) - inside;
+
+        // Where he is drawn is inside the picture too, as he strikes at someone behind him or reels.
+        if (hisHead is { } drawn)
+            pitch = MathF.Max(pitch, Below(heading, drawn - eye) - halfHigh);
+        return Scalar.Clamp(pitch, 0f, Steepest * Scalar.ToRadians);
+    }
+
+    /// <summary>
+    /// Radians below the horizon beyond which the view risen by a wall does not look: a little past the way that it is
+    /// held or its rest, or as far as shows his head, and as much further as the player holds it down past its rest.
+    /// </summary>
+    private static float ByAWall(Vector3 forward, float restingPitch, float showing)
+    {
+        var held = -CameraMath.PitchOf(forward);
+        var heldDown = MathF.Max(held - restingPitch, 0f);
+        return MathF.Max(
+            MathF.Max(held, restingPitch) + MostTip,
+            MathF.Min(showing + heldDown, Steepest * Scalar.ToRadians)
+        );
+    }
+
+    /// <summary>Radians below the horizon of the point, seen along the heading.</summary>
+    private static float Below(Vector3 heading, Vector3 his) => MathF.Atan2(-his.Y, Vector3.Dot(his, heading));
 
     /// <summary>The view, lowered where it is held higher than its rest.</summary>
     private static Vector3 Lowest(Vector3 forward, float restingPitch)
