@@ -32,6 +32,9 @@ public sealed class CameraCollision : Component
     /// <summary>What the camera sees through and no other cast meets, as the crowns of trees; asked for on its own.</summary>
     private readonly LayerSet? seeThrough = LayerNamed("SeeThrough");
 
+    /// <summary>What stands still and hides him whole where it stops every line to him: the walls, not vehicles or people.</summary>
+    private readonly LayerSet walls = LayersNamed("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
+
     private Config config = null!;
     private TargetCollision targetCollision = null!;
     private SimpleCollision simpleCollision = null!;
@@ -160,21 +163,35 @@ public sealed class CameraCollision : Component
         var eye = from - dir * distance;
         var side = Vector3.Cross(Vector3.Up, dir).Normalised * HisBreadth;
         var kept = distance;
+
+        // Where every line to him is stopped by something broader, as the corner of a wall that the line from the point
+        // looked at, off his shoulder, just passes, the camera comes in front of it on the line where it stands
+        // farthest back: by the end of a stack of containers, the camera stood behind it and he was hidden whole.
+        var hidden = 0f;
         foreach (var down in (ReadOnlySpan<float>)[HeadBelowHeadPoint, ChestBelowHeadPoint])
         {
             // Lines from the lens to his middle and to either side of him, for what is solid; a lamp post is thinner
             // than the gap between two of them, so what is seen through is swept for as wide as he is.
             foreach (var across in (ReadOnlySpan<float>)[0f, -1f, 1f])
-                kept = MathF.Min(kept, InFrontOfPoles(from, head - Vector3.Up * down + side * across, eye, dir, 0f));
-            kept = MathF.Min(kept, InFrontOfPoles(from, head - Vector3.Up * down, eye, dir, SeenBreadth));
+            {
+                var his = head - Vector3.Up * down + side * across;
+                kept = MathF.Min(kept, InFrontOfPoles(from, his, eye, dir, 0f, out var stopped));
+                hidden = MathF.Max(hidden, stopped);
+            }
+            kept = MathF.Min(kept, InFrontOfPoles(from, head - Vector3.Up * down, eye, dir, SeenBreadth, out _));
         }
+        kept = MathF.Min(kept, hidden);
         return kept < distance ? MathF.Max(kept, config.GetFloat("MinDistance")) : distance;
     }
 
     /// <param name="breadth">The radius of the sweep from him to the lens: 0 for a line, which meets what is solid.</param>
-    private float InFrontOfPoles(Vector3 from, Vector3 his, Vector3 eye, Vector3 dir, float breadth)
+    /// <param name="stopped">
+    /// The distance at which the camera stands in front of whatever else solid the line meets; endless where it meets
+    /// nothing.
+    /// </param>
+    private float InFrontOfPoles(Vector3 from, Vector3 his, Vector3 eye, Vector3 dir, float breadth, out float stopped)
     {
-        var kept = float.PositiveInfinity;
+        var kept = stopped = float.PositiveInfinity;
         var way = eye - his;
         var length = way.Length();
         if (length < 1e-3f)
@@ -195,8 +212,13 @@ public sealed class CameraCollision : Component
             var isInTheWay =
                 kind == ViewCollision.CollisionClass.Collision
                 || (isSeenThrough && length - hit.Distance < NearThePole);
-            if (isInTheWay && ViewCollision.IsPole(hit.Collider))
-                kept = MathF.Min(kept, Vector3.Dot(from - hit.Point, dir) - config.GetFloat("SphereCastTolerance"));
+            if (!isInTheWay)
+                continue;
+            var inFront = Vector3.Dot(from - hit.Point, dir) - config.GetFloat("SphereCastTolerance");
+            if (ViewCollision.IsPole(hit.Collider))
+                kept = MathF.Min(kept, inFront);
+            else if (kind == ViewCollision.CollisionClass.Collision && walls.Contains(hit.SceneObject.Layer))
+                stopped = MathF.Min(stopped, inFront);
         }
         return kept;
     }
@@ -220,6 +242,18 @@ public sealed class CameraCollision : Component
             if (GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.IgnoreTransparent)
                 TransparencyManager.Instance.UpdateObject(hit.SceneObject);
         }
+    }
+
+    /// <summary>A world without those layers, as in a test of the camera alone, has none of them.</summary>
+    private static LayerSet LayersNamed(params ReadOnlySpan<string> names)
+    {
+        var bits = 0;
+        for (var layer = 0; layer < 32; layer++)
+        {
+            if (names.Contains(Layers.NameOf(layer)))
+                bits |= 1 << layer;
+        }
+        return bits;
     }
 
     /// <summary>A world without that layer, as in a test of the camera alone, has nothing of it.</summary>
