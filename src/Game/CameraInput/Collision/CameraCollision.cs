@@ -33,7 +33,12 @@ public sealed class CameraCollision : Component
     private readonly LayerSet? seeThrough = LayerNamed("SeeThrough");
 
     /// <summary>What stands still and hides him whole where it stops every line to him: the walls, not vehicles or people.</summary>
-    private readonly LayerSet walls = LayersNamed("Default", "Terrain", "SimpleStaticObject", "ComplexStaticObject");
+    private readonly LayerSet walls = WallGuard.LayersNamed(
+        "Default",
+        "Terrain",
+        "SimpleStaticObject",
+        "ComplexStaticObject"
+    );
 
     private Config config = null!;
     private TargetCollision targetCollision = null!;
@@ -242,18 +247,6 @@ public sealed class CameraCollision : Component
             if (GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.IgnoreTransparent)
                 TransparencyManager.Instance.UpdateObject(hit.SceneObject);
         }
-    }
-
-    /// <summary>A world without those layers, as in a test of the camera alone, has none of them.</summary>
-    private static LayerSet LayersNamed(params ReadOnlySpan<string> names)
-    {
-        var bits = 0;
-        for (var layer = 0; layer < 32; layer++)
-        {
-            if (names.Contains(Layers.NameOf(layer)))
-                bits |= 1 << layer;
-        }
-        return bits;
     }
 
     /// <summary>A world without that layer, as in a test of the camera alone, has nothing of it.</summary>

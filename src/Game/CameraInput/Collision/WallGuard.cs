@@ -1110,7 +1110,7 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>A world without those layers, as in a test of the camera alone, has no walls to keep out of.</summary>
-    private static LayerSet LayersNamed(params ReadOnlySpan<string> names)
+    internal static LayerSet LayersNamed(params ReadOnlySpan<string> names)
     {
         var bits = 0;
         for (var layer = 0; layer < 32; layer++)
