@@ -111,6 +111,100 @@ public static class HintPlaytests
         );
     }
 
+    /// <summary>
+    /// A newcomer walks from the start to Eddy and plays on, doing what each card asks: every card that stops the game
+    /// leaves him a good stretch of play after the card before it, in game time, however long the frames run.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ANewcomerGetsToPlayBetweenTheCardsThatStopTheGame(Pilot pilot)
+    {
+        BaseProfile.StoreValue(pilot.Today.Date.ToFileTime(), "BonusReceiving");
+        pilot.Open("Game");
+        var (opened, openedFrame) = (Clock.Now, Clock.FrameCount);
+        var cards = new List<(string Name, float At, int Frame, float Gap, bool Holds)>();
+        var (shown, ended) = ((TrainingBase?)null, opened);
+        void Note()
+        {
+            var now = Hints.CurrentTraining;
+            if (now == shown)
+                return;
+            if (now == null)
+                ended = Clock.Now;
+            else
+                cards.Add(
+                    (
+                        now.TrainingName,
+                        Clock.Now - opened,
+                        Clock.FrameCount - openedFrame,
+                        Clock.Now - ended,
+                        now is not TrainingInput
+                    )
+                );
+            shown = now;
+        }
+        bool Runs(TrainingBase? card) => card is TrainingInput { TrainingName: "Move" or "Look" or "Sprint" };
+
+        var arrived = false;
+        for (var watch = Clock.Now; Clock.Now - watch < 150f && cards.Count < Hints.StartTrainings.Length; )
+        {
+            Note();
+            if (QuestPiloting.IsTalking)
+                pilot.ReadOn();
+            else if (QuestPiloting.ShowsReward)
+            {
+                pilot.CollectReward();
+                arrived = true;
+            }
+            else if (Hints.CurrentTraining is { } card && card is not TrainingInput)
+                pilot.Press(Key.Enter);
+            else if (Hints.CurrentTraining?.TrainingName == "Jump")
+                pilot.Tap(Key.Space);
+            else if (Hints.CurrentTraining?.TrainingName == "Attack")
+                pilot.Press(Key.MouseLeft);
+            else if (Hints.CurrentTraining?.TrainingName == "Rope")
+                pilot.Hold(Key.Q, 0.7f);
+            else if (!arrived)
+            {
+                var before = Hints.CurrentTraining;
+                pilot.RunTo(Places.Eddy.Position, () =>
+                {
+                    Note();
+                    var card = Hints.CurrentTraining;
+                    return card != before && card != null && !Runs(card)
+                        || QuestPiloting.IsTalking
+                        || QuestPiloting.ShowsReward;
+                });
+            }
+            else if (Hints.CurrentTraining?.TrainingName == "Look")
+                pilot.MoveMouse(new(300f, 0f), 0.5f);
+            else if (Hints.CurrentTraining != null)
+                pilot.Hold(Hints.CurrentTraining.TrainingName == "Sprint" ? Key.LeftShift : Key.W, 1f);
+            else
+                pilot.Frames();
+        }
+        Note();
+
+        var table = string.Join(
+            "; ",
+            cards.Select(card =>
+                $"{card.Name} at {card.At:0.0} s (frame {card.Frame}), {card.Gap:0.0} s after the last"
+            )
+        );
+        pilot.CheckEqual(
+            string.Join(", ", Hints.StartTrainings.Select(card => card.TrainingName)),
+            string.Join(", ", cards.Select(card => card.Name)),
+            "the cards, in their order"
+        );
+        pilot.CheckBetween(
+            Hints.TimeToStartTrainings,
+            Hints.TimeToStartTrainings + 0.2f,
+            cards[0].At,
+            "the first card"
+        );
+        foreach (var card in cards.Where(card => card.Holds))
+            pilot.Check(card.Gap >= 8f - 0.05f, $"{card.Name} stops the game only after a stretch of play: {table}");
+    }
+
     [Playtest(Launches = 2)]
     public static void SkippingHoldsUntilTheSettingsBringThemBack(Pilot pilot)
     {
@@ -766,7 +860,8 @@ public static class HintPlaytests
 
     private static float Expect(Pilot pilot, string name)
     {
-        var waited = pilot.WaitUntil($"the hint \"{name}\" is shown", () => Hints.CurrentTraining != null, 6f);
+        // Real seconds: on a slow machine, game time runs behind them.
+        var waited = pilot.WaitUntil($"the hint \"{name}\" is shown", () => Hints.CurrentTraining != null, 12f);
         pilot.CheckEqual(name, Hints.CurrentTraining!.TrainingName);
         var offset = Hints.Pointers[1].ScreenRect.Centre - Hints.CurrentTraining.ObjectForActive.ScreenRect.Centre;
         pilot.Check(offset.Length() < 1f, "the frame lies on the control");

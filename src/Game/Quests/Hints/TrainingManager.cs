@@ -29,8 +29,14 @@ public sealed class TrainingManager : Component
     /// <summary>Seconds of game time.</summary>
     public float TimeToStartTrainings;
 
-    /// <summary>Real seconds.</summary>
+    /// <summary>Seconds of game time from the last card, or the last control to appear, to the next card.</summary>
     public float TimeBetweenTrainings;
+
+    /// <summary>
+    /// Seconds of game time before a card that stops the game, if longer: a newcomer gets to play between such cards,
+    /// rather than have each one break into the look or the walk he has only begun.
+    /// </summary>
+    public float TimeBeforeStoppingTrainings;
 
     [Required]
     public SceneObject TrainingPanel = null!;
@@ -282,16 +288,21 @@ public sealed class TrainingManager : Component
         PutAwayForWhatHoldsTheGame();
         PutAwayIfItsControlHasGone();
 
-        // Game time, as the play between two cards: by the wall clock a slow machine would bring them on each other's heels.
-        var isDue = Clock.Now - lastTrainingEndTime >= TimeBetweenTrainings;
-        if (!isDue || CurrentTraining != null || GameplayUtils.OnPause)
+        if (CurrentTraining != null || GameplayUtils.OnPause)
             return;
 
         // The cards that wait for him to leave the vehicle keep their places, and one about its controls may go first.
         var next = trainingsQueue.Find(training => !WaitsUntilHeIsOut(training));
-        if (next != null && !HoldsHimMidMove(next))
+        if (next != null && IsDue(next) && !HoldsHimMidMove(next))
             StartTraining(next);
     }
+
+    /// <summary>Game time, as the play between two cards: by the wall clock a slow machine would bring them on each other's heels.</summary>
+    private bool IsDue(TrainingBase training) => Clock.Now - lastTrainingEndTime >= SpacingBefore(training);
+
+    /// <summary>The play that the card needs after the last one before it may come.</summary>
+    public float SpacingBefore(TrainingBase training) =>
+        training is TrainingInput ? TimeBetweenTrainings : MathF.Max(TimeBetweenTrainings, TimeBeforeStoppingTrainings);
 
     private void NoteButtonsUsedSincePutAway()
     {

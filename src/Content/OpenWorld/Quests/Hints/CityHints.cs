@@ -10,7 +10,14 @@ public static class CityHints
     public static void AddTo(SceneDraft scene)
     {
         var hints = new SceneObject("Hints");
-        var manager = hints.Add(new TrainingManager { TimeToStartTrainings = 2f, TimeBetweenTrainings = 2.5f });
+        var manager = hints.Add(
+            new TrainingManager
+            {
+                TimeToStartTrainings = 2f,
+                TimeBetweenTrainings = 2.5f,
+                TimeBeforeStoppingTrainings = 8f,
+            }
+        );
         HintPanel.AddTo(scene, manager);
 
         TrainingBase Hint(
