@@ -73,7 +73,7 @@ public static class HintPlaytests
         Expect(pilot, "Rope");
         pilot.Hold(Key.Q, 0.7f);
 
-        pilot.Wait(3.5f);
+        pilot.Wait(Hints.TimeBeforeStoppingTrainings + 1.5f);
         // A passing car may bring its own first hint by now; only a taught one must not come again.
         pilot.Check(
             Hints.CurrentTraining is not { } shown || !Taught.Contains(shown.TrainingName),
@@ -446,7 +446,10 @@ public static class HintPlaytests
     public static void NoCardBreaksIntoTheTimedRopeRun(Pilot pilot)
     {
         OfferTheRopeLesson(pilot, learnt: 5);
-        ReadTheCards(pilot, seconds: 20f);
+        ReadTheCards(
+            pilot,
+            seconds: OnASlowMachine(4f * Hints.TimeBeforeStoppingTrainings + Hints.TimeBetweenTrainings) + 5f
+        );
         pilot.CheckEqual("Rope", Hints.CurrentTraining?.TrainingName);
 
         pilot.TakeUp("Jumping testing");
@@ -474,14 +477,14 @@ public static class HintPlaytests
         var job = pilot.TakeUp("Jumping testing");
         pilot.Visit(job.StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -5f));
 
-        var cards = ReadTheCards(pilot, seconds: 3f * Hints.TimeBetweenTrainings + 10f);
+        var cards = ReadTheCards(pilot, seconds: 3f * Hints.TimeBeforeStoppingTrainings + 10f);
         pilot.Check(QuestPiloting.TimeLeft > 0f, "the run is still on");
         pilot.Check(cards.Count == 0, $"no card comes during the run: {string.Join(", ", cards)}");
 
         pilot.OpenQuestList();
         pilot.Click("Cancel");
         pilot.CloseQuestList();
-        cards = ReadTheCards(pilot, seconds: Hints.TimeBetweenTrainings + 5f);
+        cards = ReadTheCards(pilot, seconds: OnASlowMachine(Hints.TimeBeforeStoppingTrainings) + 5f);
         pilot.Check(cards.Count > 0, $"the cards come after the run: {string.Join(", ", cards)}");
     }
 
@@ -539,7 +542,7 @@ public static class HintPlaytests
         pilot.Wait(1f);
         pilot.Alight();
         pilot.WaitUntil("he may get in again", () => pilot.CanClick("GetInButton"));
-        pilot.Wait(Hints.TimeBetweenTrainings + 2f);
+        pilot.Wait(Hints.TimeBeforeStoppingTrainings + 2f);
         pilot.Check(Hints.CurrentTraining?.TrainingName != "Get in", "no card teaches him F now");
         var kept = BaseProfile.ResolveArray<string>(TrainingManager.CompletedTrainingsArrayName) ?? [];
         pilot.Check(kept.Contains("Jump"), "his jump is kept as learnt");
@@ -562,7 +565,7 @@ public static class HintPlaytests
         pilot.HoldUntil(Key.W, "the car is under way", () => taxi.Speed() > 10f);
         Hints.SetTrainingStatus(true);
         pilot.Down(Key.W);
-        for (var watch = Clock.Now; Clock.Now - watch < 3f * Hints.TimeBetweenTrainings + 2f; pilot.Frames())
+        for (var watch = Clock.Now; Clock.Now - watch < Hints.TimeBeforeStoppingTrainings + 2f; pilot.Frames())
             pilot.Check(
                 Hints.CurrentTraining == null && Clock.Scale == 1f,
                 $"no card stops the car at {taxi.Speed():F0} km/h: {Hints.CurrentTraining?.TrainingName}"
@@ -571,7 +574,7 @@ public static class HintPlaytests
         pilot.CheckBetween(40f, 200f, taxi.Speed(), "km/h that he has reached");
 
         pilot.HoldUntil(Key.S, "the car has stopped", () => taxi.Speed() < 2f);
-        for (var watch = Clock.Now; Clock.Now - watch < 2f * Hints.TimeBetweenTrainings; pilot.Frames())
+        for (var watch = Clock.Now; Clock.Now - watch < Hints.TimeBeforeStoppingTrainings + 1f; pilot.Frames())
             pilot.Check(
                 Hints.CurrentTraining == null && Clock.Scale == 1f,
                 $"no card holds him in the car at a standstill: {Hints.CurrentTraining?.TrainingName}"
@@ -635,7 +638,7 @@ public static class HintPlaytests
 
         // Game time comes in whole frames, so the frame nearest the spacing's end is the one in which the card falls due.
         var step = MathF.Min(pilot.FrameLength, Clock.LongestFrame);
-        bool IsDueAfter(int frames) => Clock.Now + (frames + 0.5f) * step - gone >= Hints.TimeBetweenTrainings;
+        bool IsDueAfter(int frames) => Clock.Now + (frames + 0.5f) * step - gone >= Hints.TimeBeforeStoppingTrainings;
         while (!IsDueAfter(framesAhead + 1))
             pilot.Frames();
         pilot.Check(Hints.CurrentTraining == null, "no card has come before M");
@@ -860,13 +863,20 @@ public static class HintPlaytests
 
     private static float Expect(Pilot pilot, string name)
     {
-        // Real seconds: on a slow machine, game time runs behind them.
-        var waited = pilot.WaitUntil($"the hint \"{name}\" is shown", () => Hints.CurrentTraining != null, 12f);
+        var waited = pilot.WaitUntil(
+            $"the hint \"{name}\" is shown",
+            () => Hints.CurrentTraining != null,
+            // Some controls come back a few seconds after he has got out of a car, and their spacing begins again then.
+            OnASlowMachine(Hints.TimeBeforeStoppingTrainings + 5f)
+        );
         pilot.CheckEqual(name, Hints.CurrentTraining!.TrainingName);
         var offset = Hints.Pointers[1].ScreenRect.Centre - Hints.CurrentTraining.ObjectForActive.ScreenRect.Centre;
         pilot.Check(offset.Length() < 1f, "the frame lies on the control");
         return waited;
     }
+
+    /// <summary>The real seconds that so much game time takes at the slowest frames, where game time falls behind.</summary>
+    private static float OnASlowMachine(float gameSeconds) => gameSeconds * Pilot.SlowFrameSeconds / Clock.LongestFrame;
 
     /// <summary>Opens the city in the park, the day's bonus taken and those hints already learnt.</summary>
     private static void InTheParkHavingLearnt(Pilot pilot, params string[] learnt)

@@ -300,9 +300,16 @@ public sealed class TrainingManager : Component
     /// <summary>Game time, as the play between two cards: by the wall clock a slow machine would bring them on each other's heels.</summary>
     private bool IsDue(TrainingBase training) => Clock.Now - lastTrainingEndTime >= SpacingBefore(training);
 
-    /// <summary>The play that the card needs after the last one before it may come.</summary>
-    public float SpacingBefore(TrainingBase training) =>
-        training is TrainingInput ? TimeBetweenTrainings : MathF.Max(TimeBetweenTrainings, TimeBeforeStoppingTrainings);
+    /// <summary>
+    /// The play that the card needs after the last one. A card already learnt, or whose control is hidden, is only
+    /// dropped in its turn: it keeps the usual spacing, and holds back none that follow it.
+    /// </summary>
+    private float SpacingBefore(TrainingBase training) =>
+        training is TrainingInput
+        || completedTrainings.Contains(training.TrainingName)
+        || !training.ObjectForActive.IsActive
+            ? TimeBetweenTrainings
+            : MathF.Max(TimeBetweenTrainings, TimeBeforeStoppingTrainings);
 
     private void NoteButtonsUsedSincePutAway()
     {
