@@ -56,7 +56,7 @@ public sealed class WallGuard(Config config)
     private const float LookAhead = 4f;
 
     /// <summary>Metres from the point over his head, at which the view aims, down to his head.</summary>
-    private const float HeadToHisHead = 0.4f;
+    private const float HeadToHisHead = BodyLine.OverHisHead;
 
     /// <summary>How far from the middle towards the edge of the picture his head stands, at most, in a view off him.</summary>
     private const float ShareOfHalfView = 0.6f;
@@ -69,6 +69,22 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
     private const float Steepest = 68f;
+
+    /// <summary>
+    /// Radians below the horizon at which a view risen over him by a wall looks out, where it can, with his head just
+    /// inside the lower edge: the street ahead fills the rest. Risen a metre over the point over his head, it looked
+    /// down at 56-60° to keep his head in, at the pavement round his feet.
+    /// </summary>
+    private const float LookingOut = 32f * Scalar.ToRadians;
+
+    /// <summary>
+    /// Metres from the top of his head within which a view risen over him by a wall does not come down: nearer, he is
+    /// thinned out of the picture.
+    /// </summary>
+    private const float ClearOfHisHead = 0.75f;
+
+    /// <summary>Metres from the point over his head within which a view risen over him by a wall does not come down.</summary>
+    private const float ClearOfHeadPoint = 0.5f;
 
     /// <summary>
     /// Radians by which the view over him looks down, at most, beyond the way that it is held or its rest: a look along
@@ -234,6 +250,7 @@ public sealed class WallGuard(Config config)
         solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
+        var asHeld = forward;
         heldPitch = -CameraMath.PitchOf(forward);
 
         // Once there is room again, the distance of the physics step eases back out, from where this held the camera:
@@ -272,34 +289,40 @@ public sealed class WallGuard(Config config)
         if (OffHim(cameraTarget, head, Lowest(forward, restingPitch), view.Right, enough, room) is not { } eye)
             return standBack;
 
+        var (back, held) = (view.Position, Lowest(forward, restingPitch));
+        risenByAWall |= IsByAWall(back, enough);
+        if (risenByAWall && keptSide == Behind && eye.Y > cameraTarget.Y)
+            eye = LookingOutOver(eye, cameraTarget, head, asHeld, view.Get<Camera>());
+
         // Moved to his side, it looks out beside him the way that he holds the view.
         var side = CameraMath.VectorXZ(view.Right);
         var beside = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side);
         var (sin, cos) = MathF.SinCos(restingPitch);
         var resting = CameraMath.VectorXZ(forward) * cos - Vector3.Up * sin;
         var restingAhead = -CameraMath.PitchOf(beside + resting * LookAhead - eye);
-        var (back, held) = (view.Position, Lowest(forward, restingPitch));
-        risenByAWall |= IsByAWall(back, enough);
 
         // Risen over a car or a trunk behind him, rather than by a wall, the view looks as high as it is held: kept at its
         // rest, the mouse could not lift it to the level or the street past a car at his back.
         var highest = risenByAWall ? restingPitch : MathF.Min(restingPitch, -CameraMath.PitchOf(forward));
+        float? showing = risenByAWall
+            ? ShowingHisHead(CameraMath.VectorXZ(forward), eye, head, hisHead, view.Get<Camera>())
+            : null;
+
+        // Risen over him by a wall, the view moves from showing his head as the player holds it: the line lowered to
+        // stand back under an awning lifted it, off his head, before the mouse had moved.
+        var framed = keptSide == Behind ? showing : null;
+        var looked = framed is null ? forward : asHeld;
         view.Position = eye;
         view.Forward = KeptOnHim(
-            (beside + forward * LookAhead - eye).Normalised,
+            (beside + looked * LookAhead - eye).Normalised,
             eye,
             head,
             hisHead,
             view.Get<Camera>(),
             restingAhead,
             highest,
-            risenByAWall
-                ? ByAWall(
-                    forward,
-                    restingPitch,
-                    ShowingHisHead(CameraMath.VectorXZ(forward), eye, head, hisHead, view.Get<Camera>())
-                )
-                : Steepest * Scalar.ToRadians,
+            framed,
+            showing is { } shows ? ByAWall(looked, restingPitch, shows) : Steepest * Scalar.ToRadians,
             out var heldAhead
         );
         if (heldAhead is { } ahead)
@@ -692,6 +715,11 @@ public sealed class WallGuard(Config config)
     /// </summary>
     /// <param name="hisHead">Where his head is drawn, where that is known.</param>
     /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
+    /// <param name="framed">
+    /// Radians below the horizon at which the view risen by a wall shows his head just inside the picture, where it has
+    /// risen so: the mouse moves it from there. Framed with his head further in, steeper than the view could look, the
+    /// first 150 pixels up were spent short of where it showed, and it stayed on the pavement.
+    /// </param>
     /// <param name="lowest">Radians below the horizon beyond which the view over him does not look.</param>
     /// <param name="heldAhead">
     /// Where the held view is brought down, the pitch at which the eye would look at the point ahead along it; else none.
@@ -704,6 +732,7 @@ public sealed class WallGuard(Config config)
         Camera? lens,
         float restingPitch,
         float highest,
+        float? framed,
         float lowest,
         out float? heldAhead
     )
@@ -715,12 +744,12 @@ public sealed class WallGuard(Config config)
 
         var his = head - Vector3.Up * HeadToHisHead - eye;
         var isBeside = MathF.Abs(Vector3.Dot(his, Vector3.Cross(Vector3.Up, heading))) > -his.Y;
-        var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch, lowest);
+        var framing = isBeside ? restingPitch : framed ?? FramingPitch(heading, his, lens, restingPitch, lowest);
 
         // Striking at a zombie at his back, with the view risen close over him by a pillar, his head swung a quarter of
         // a metre towards the camera and down, and from half a metre off him that took it out of the bottom of the
         // picture; framed for the head point alone, the view looked 55° down where he needed 66°.
-        if (!isBeside && hisHead is { } drawnHead)
+        if (!isBeside && framed is null && hisHead is { } drawnHead)
             framing = MathF.Max(framing, FramingPitch(heading, drawnHead - eye, lens, restingPitch, lowest));
 
         var held = -CameraMath.PitchOf(forward);
@@ -780,6 +809,42 @@ public sealed class WallGuard(Config config)
         if (hisHead is { } drawn)
             pitch = MathF.Max(pitch, Below(heading, drawn - eye) - halfHigh);
         return Scalar.Clamp(pitch, 0f, Steepest * Scalar.ToRadians);
+    }
+
+    /// <summary>
+    /// The camera risen over him by a wall, brought down as far as lets it look out at <see cref="LookingOut"/> with the
+    /// top of his head just inside the lower edge, and no nearer his head than <see cref="ClearOfHisHead"/>: risen by a
+    /// fixed metre a third of a metre behind him, it had to look down at the pavement to keep his head in.
+    /// </summary>
+    /// <param name="held">The view as the player holds it: held further down, it looks down from as high as it rose.</param>
+    private Vector3 LookingOutOver(Vector3 eye, Vector3 from, Vector3 head, Vector3 held, Camera? lens)
+    {
+        var heading = CameraMath.VectorXZ(held);
+        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+        var inside = MathF.Atan(MathF.Tan(halfHigh) * HisHeadAtTheEdge);
+        var looking = MathF.Max(LookingOut, -CameraMath.PitchOf(held)) + inside;
+        if (heading == Vector3.Zero || looking >= MathF.PI / 2f - 0.02f)
+            return eye;
+        var top = head - Vector3.Up * HeadToHisHead;
+        var ahead = MathF.Max(Vector3.Dot(top - eye, heading), 0f);
+        var across = (top - eye).Flat.Length();
+        var rise = MathF.Max(
+            ahead * MathF.Tan(looking),
+            MathF.Max(
+                MathF.Sqrt(MathF.Max(CameraMath.Sqr(ClearOfHisHead) - across * across, 0f)),
+                HeadToHisHead + MathF.Sqrt(MathF.Max(CameraMath.Sqr(ClearOfHeadPoint) - across * across, 0f))
+            )
+        );
+        var height = MathF.Max(top.Y + rise - from.Y, 0f);
+        if (from.Y + height >= eye.Y)
+            return eye;
+
+        // Down over the point looked at, and back out along the ground as far as it stood back: down the wall itself,
+        // the camera that touches it has no room.
+        var over = from + Vector3.Up * RoomAlong(from, Vector3.Up, height);
+        var back = (eye - from).Flat;
+        var length = back.Length();
+        return length < 1e-4f ? over : over + back / length * RoomAlong(over, back / length, length);
     }
 
     /// <summary>
