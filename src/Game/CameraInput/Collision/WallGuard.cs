@@ -143,6 +143,15 @@ public sealed class WallGuard(Config config)
     private const float AwningStep = 0.25f;
     private const float FarthestFromUnder = 3f;
 
+    /// <summary>
+    /// Seconds over which a view that looked out over him from by a wall comes down to the view behind him, once there
+    /// is room for it.
+    /// </summary>
+    private const float ComingDownFor = 0.3f;
+
+    /// <summary>Seconds between two frames of the camera on foot beyond which it does not go on coming down from over him.</summary>
+    private const float LongestComingDownGap = 0.5f;
+
     /// <summary>Metres a second at which a camera moved out from under an awning comes back in.</summary>
     private const float AwningReturnSpeed = 1.5f;
 
@@ -204,6 +213,21 @@ public sealed class WallGuard(Config config)
     /// while still risen, and a view that then tipped down to frame him fell from 6° to 43° in a frame.
     /// </summary>
     private bool risenByAWall;
+
+    /// <summary>
+    /// Where the view looking out over him from by a wall last stood, from the point looked at, while it comes down to
+    /// the view behind him; none otherwise.
+    /// </summary>
+    private Vector3? risenOffset;
+
+    /// <summary>Radians below the horizon at which the view over him last looked.</summary>
+    private float risenPitch;
+
+    /// <summary>The share of the way down from over him to the view behind him that the view came in the last frame.</summary>
+    private float cameDown = 1f;
+
+    /// <summary>When the view was last brought down from over him, or stood behind him.</summary>
+    private float cameDownAt = float.NegativeInfinity;
 
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
@@ -277,6 +301,13 @@ public sealed class WallGuard(Config config)
         {
             keptSide = Behind;
             risenByAWall = false;
+            // Coming down from over him, it comes to the view at its rest, where the view held higher comes to once it
+            // no longer shows him tipped.
+            var behind = Lowest(forward, restingPitch);
+            if (risenOffset is null)
+                cameDown = 1f;
+            else
+                ComeDown(view, cameraTarget, head, hisHead, cameraTarget - behind * room, behind, 1f);
             return standBack;
         }
 
@@ -335,13 +366,70 @@ public sealed class WallGuard(Config config)
 
         // Nearly far enough off him, it comes down to the held view by degrees as it eases out: it sat risen and
         // tipped down over him until the last frame short of that, and dropped into the held view in the next.
-        var share = Scalar.Clamp01((near - (enough - EasedOff)) / EasedOff);
-        if (share > 0f)
-        {
-            view.Position = Vectors.Lerp(eye, back, share);
-            view.Forward = Vectors.Lerp(view.Forward, held, share).Normalised;
-        }
+        // Looking out over him from by a wall, it stands nearer his head than a metre, and the share that eased it
+        // out over a quarter of a metre took it from over his head to a metre behind him, and from 42° to 6° down, in
+        // two frames, as the view swung along the wall and out from it: it comes down over a moment instead.
+        risenOffset = risenByAWall && keptSide == Behind ? view.Position - cameraTarget : null;
+        risenPitch = -CameraMath.PitchOf(view.Forward);
+        ComeDown(
+            view,
+            cameraTarget,
+            head,
+            hisHead,
+            back,
+            held,
+            Scalar.Clamp01((near - (enough - EasedOff)) / EasedOff)
+        );
         return standBack;
+    }
+
+    /// <summary>
+    /// Brings the view down from over him to <paramref name="back"/>, looking along <paramref name="behind"/>, by the
+    /// share given, or, down from looking out over him by a wall, by no more in a frame than <see cref="ComingDownFor"/>
+    /// allows: from where it stood over him, and at the pitch it looked out at, though no steeper than shows his head
+    /// from where it is. It goes back up at once: the wall leaves it no room behind him.
+    /// </summary>
+    private void ComeDown(
+        Transform view,
+        Vector3 cameraTarget,
+        Vector3 head,
+        Vector3? hisHead,
+        Vector3 back,
+        Vector3 behind,
+        float share
+    )
+    {
+        var since = Clock.Now - cameDownAt;
+        cameDownAt = Clock.Now;
+        if (since > LongestComingDownGap)
+            risenOffset = null;
+        var shown =
+            risenOffset is null || share <= cameDown
+                ? share
+                : Scalar.MoveTowards(cameDown, share, since / ComingDownFor);
+        cameDown = shown;
+        if (shown <= 0f)
+            return;
+
+        var heading = CameraMath.VectorXZ(behind);
+        if (risenOffset is not { } offset || heading == Vector3.Zero)
+        {
+            view.Position = Vectors.Lerp(view.Position, back, shown);
+            view.Forward = Vectors.Lerp(view.Forward, behind, shown).Normalised;
+            return;
+        }
+
+        var eye = Vectors.Lerp(cameraTarget + offset, back, shown);
+        if (shown >= 1f || IsInAWall(eye))
+        {
+            (view.Position, view.Forward, risenOffset) = (back, behind, null);
+            return;
+        }
+        var held = -CameraMath.PitchOf(behind);
+        var showing = ShowingHisHead(heading, eye, head, hisHead, view.Get<Camera>());
+        var pitch = MathF.Min(Scalar.Lerp(risenPitch, held, shown), MathF.Max(held, showing));
+        var (sin, cos) = MathF.SinCos(pitch);
+        (view.Position, view.Forward) = (eye, heading * cos - Vector3.Up * sin);
     }
 
     /// <summary>
@@ -1145,6 +1233,21 @@ public sealed class WallGuard(Config config)
 
     private bool Touches(Vector3 at) =>
         Touches(at, solid) || TouchesAShell(at) || viewStops is { } stops && Touches(at, stops);
+
+    /// <summary>
+    /// Whether the lens would be inside a wall there, or in a vehicle's shell: a camera kept its clearance off a wall
+    /// touches it by the margin already.
+    /// </summary>
+    private bool IsInAWall(Vector3 at)
+    {
+        var count = Space.OverlapSphere(at, Clearance - Margin, touched, solid, triggers: false);
+        foreach (var collider in touched.AsSpan(0, count))
+        {
+            if (IsWall(collider))
+                return true;
+        }
+        return ShellAround(at, Clearance - Margin) is not null;
+    }
 
     /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
     private bool Touches(Vector3 at, LayerSet layers)
