@@ -321,16 +321,15 @@ public static class OnFootCamera
             "on his side of the wall"
         );
         pilot.CheckBetween(
-            0.8f,
+            0.7f,
             5f,
-            Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()),
+            Vector3.Distance(Eye.Position, TopOfHisHead(pilot)),
             "the view stands back from his head"
         );
         // With no room behind him, the view looks out the way that it was held, over his head.
         var chest = Lens.WorldToViewport(pilot.Hero.Transform.Position + Vector3.Up * 1.2f);
         pilot.Check(
-            chest is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f }
-                || Eye.Position.Y > Mode.GetTargetHeadPos().Y + 0.5f,
+            chest is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f } || Eye.Position.Y > TopOfHisHead(pilot).Y + 0.5f,
             $"he is in view against the wall, his chest at {chest} in the picture, or the view looks over his head from {Eye.Position}"
         );
 

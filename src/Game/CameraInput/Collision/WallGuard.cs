@@ -56,7 +56,7 @@ public sealed class WallGuard(Config config)
     private const float LookAhead = 4f;
 
     /// <summary>Metres from the point over his head, at which the view aims, down to his head.</summary>
-    private const float HeadToHisHead = 0.4f;
+    private const float HeadToHisHead = BodyLine.OverHisHead;
 
     /// <summary>How far from the middle towards the edge of the picture his head stands, at most, in a view off him.</summary>
     private const float ShareOfHalfView = 0.6f;
@@ -69,6 +69,22 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
     private const float Steepest = 68f;
+
+    /// <summary>
+    /// Radians below the horizon at which a view risen over him by a wall looks out, where it can, with his head just
+    /// inside the lower edge: the street ahead fills the rest. Risen a metre over the point over his head, it looked
+    /// down at 56-60° to keep his head in, at the pavement round his feet.
+    /// </summary>
+    private const float LookingOut = 32f * Scalar.ToRadians;
+
+    /// <summary>
+    /// Metres from the top of his head within which a view risen over him by a wall does not come down: nearer, he is
+    /// thinned out of the picture.
+    /// </summary>
+    private const float ClearOfHisHead = 0.75f;
+
+    /// <summary>Metres from the point over his head within which a view risen over him by a wall does not come down.</summary>
+    private const float ClearOfHeadPoint = 0.5f;
 
     /// <summary>
     /// Radians by which the view over him looks down, at most, beyond the way that it is held or its rest: a look along
@@ -126,6 +142,15 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres to either side, in steps, within which a camera under an awning looks for the open.</summary>
     private const float AwningStep = 0.25f;
     private const float FarthestFromUnder = 3f;
+
+    /// <summary>
+    /// Seconds over which a view that looked out over him from by a wall comes down to the view behind him, once there
+    /// is room for it.
+    /// </summary>
+    private const float ComingDownFor = 0.3f;
+
+    /// <summary>Seconds between two frames of the camera on foot beyond which it does not go on coming down from over him.</summary>
+    private const float LongestComingDownGap = 0.5f;
 
     /// <summary>Metres a second at which a camera moved out from under an awning comes back in.</summary>
     private const float AwningReturnSpeed = 1.5f;
@@ -189,6 +214,21 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private bool risenByAWall;
 
+    /// <summary>
+    /// Where the view looking out over him from by a wall last stood, from the point looked at, while it comes down to
+    /// the view behind him; none otherwise.
+    /// </summary>
+    private Vector3? risenOffset;
+
+    /// <summary>Radians below the horizon at which the view over him last looked.</summary>
+    private float risenPitch;
+
+    /// <summary>The share of the way down from over him to the view behind him that the view came in the last frame.</summary>
+    private float cameDown = 1f;
+
+    /// <summary>When the view was last brought down from over him, or stood behind him.</summary>
+    private float cameDownAt = float.NegativeInfinity;
+
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
 
@@ -234,6 +274,7 @@ public sealed class WallGuard(Config config)
         solid = wallsAndVehicles;
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
+        var asHeld = forward;
         heldPitch = -CameraMath.PitchOf(forward);
 
         // Once there is room again, the distance of the physics step eases back out, from where this held the camera:
@@ -260,6 +301,13 @@ public sealed class WallGuard(Config config)
         {
             keptSide = Behind;
             risenByAWall = false;
+            // Coming down from over him, it comes to the view at its rest, where the view held higher comes to once it
+            // no longer shows him tipped.
+            var behind = Lowest(forward, restingPitch);
+            if (risenOffset is null)
+                cameDown = 1f;
+            else
+                ComeDown(view, cameraTarget, head, hisHead, cameraTarget - behind * room, behind, 1f);
             return standBack;
         }
 
@@ -272,34 +320,40 @@ public sealed class WallGuard(Config config)
         if (OffHim(cameraTarget, head, Lowest(forward, restingPitch), view.Right, enough, room) is not { } eye)
             return standBack;
 
+        var (back, held) = (view.Position, Lowest(forward, restingPitch));
+        risenByAWall |= IsByAWall(back, enough);
+        if (risenByAWall && keptSide == Behind && eye.Y > cameraTarget.Y)
+            eye = LookingOutOver(eye, cameraTarget, head, asHeld, view.Get<Camera>());
+
         // Moved to his side, it looks out beside him the way that he holds the view.
         var side = CameraMath.VectorXZ(view.Right);
         var beside = cameraTarget + side * Vector3.Dot(eye - cameraTarget, side);
         var (sin, cos) = MathF.SinCos(restingPitch);
         var resting = CameraMath.VectorXZ(forward) * cos - Vector3.Up * sin;
         var restingAhead = -CameraMath.PitchOf(beside + resting * LookAhead - eye);
-        var (back, held) = (view.Position, Lowest(forward, restingPitch));
-        risenByAWall |= IsByAWall(back, enough);
 
         // Risen over a car or a trunk behind him, rather than by a wall, the view looks as high as it is held: kept at its
         // rest, the mouse could not lift it to the level or the street past a car at his back.
         var highest = risenByAWall ? restingPitch : MathF.Min(restingPitch, -CameraMath.PitchOf(forward));
+        float? showing = risenByAWall
+            ? ShowingHisHead(CameraMath.VectorXZ(forward), eye, head, hisHead, view.Get<Camera>())
+            : null;
+
+        // Risen over him by a wall, the view moves from showing his head as the player holds it: the line lowered to
+        // stand back under an awning lifted it, off his head, before the mouse had moved.
+        var framed = keptSide == Behind ? showing : null;
+        var looked = framed is null ? forward : asHeld;
         view.Position = eye;
         view.Forward = KeptOnHim(
-            (beside + forward * LookAhead - eye).Normalised,
+            (beside + looked * LookAhead - eye).Normalised,
             eye,
             head,
             hisHead,
             view.Get<Camera>(),
             restingAhead,
             highest,
-            risenByAWall
-                ? ByAWall(
-                    forward,
-                    restingPitch,
-                    ShowingHisHead(CameraMath.VectorXZ(forward), eye, head, hisHead, view.Get<Camera>())
-                )
-                : Steepest * Scalar.ToRadians,
+            framed,
+            showing is { } shows ? ByAWall(looked, restingPitch, shows) : Steepest * Scalar.ToRadians,
             out var heldAhead
         );
         if (heldAhead is { } ahead)
@@ -312,13 +366,70 @@ public sealed class WallGuard(Config config)
 
         // Nearly far enough off him, it comes down to the held view by degrees as it eases out: it sat risen and
         // tipped down over him until the last frame short of that, and dropped into the held view in the next.
-        var share = Scalar.Clamp01((near - (enough - EasedOff)) / EasedOff);
-        if (share > 0f)
-        {
-            view.Position = Vectors.Lerp(eye, back, share);
-            view.Forward = Vectors.Lerp(view.Forward, held, share).Normalised;
-        }
+        // Looking out over him from by a wall, it stands nearer his head than a metre, and the share that eased it
+        // out over a quarter of a metre took it from over his head to a metre behind him, and from 42° to 6° down, in
+        // two frames, as the view swung along the wall and out from it: it comes down over a moment instead.
+        risenOffset = risenByAWall && keptSide == Behind ? view.Position - cameraTarget : null;
+        risenPitch = -CameraMath.PitchOf(view.Forward);
+        ComeDown(
+            view,
+            cameraTarget,
+            head,
+            hisHead,
+            back,
+            held,
+            Scalar.Clamp01((near - (enough - EasedOff)) / EasedOff)
+        );
         return standBack;
+    }
+
+    /// <summary>
+    /// Brings the view down from over him to <paramref name="back"/>, looking along <paramref name="behind"/>, by the
+    /// share given, or, down from looking out over him by a wall, by no more in a frame than <see cref="ComingDownFor"/>
+    /// allows: from where it stood over him, and at the pitch it looked out at, though no steeper than shows his head
+    /// from where it is. It goes back up at once: the wall leaves it no room behind him.
+    /// </summary>
+    private void ComeDown(
+        Transform view,
+        Vector3 cameraTarget,
+        Vector3 head,
+        Vector3? hisHead,
+        Vector3 back,
+        Vector3 behind,
+        float share
+    )
+    {
+        var since = Clock.Now - cameDownAt;
+        cameDownAt = Clock.Now;
+        if (since > LongestComingDownGap)
+            risenOffset = null;
+        var shown =
+            risenOffset is null || share <= cameDown
+                ? share
+                : Scalar.MoveTowards(cameDown, share, since / ComingDownFor);
+        cameDown = shown;
+        if (shown <= 0f)
+            return;
+
+        var heading = CameraMath.VectorXZ(behind);
+        if (risenOffset is not { } offset || heading == Vector3.Zero)
+        {
+            view.Position = Vectors.Lerp(view.Position, back, shown);
+            view.Forward = Vectors.Lerp(view.Forward, behind, shown).Normalised;
+            return;
+        }
+
+        var eye = Vectors.Lerp(cameraTarget + offset, back, shown);
+        if (shown >= 1f || IsInAWall(eye))
+        {
+            (view.Position, view.Forward, risenOffset) = (back, behind, null);
+            return;
+        }
+        var held = -CameraMath.PitchOf(behind);
+        var showing = ShowingHisHead(heading, eye, head, hisHead, view.Get<Camera>());
+        var pitch = MathF.Min(Scalar.Lerp(risenPitch, held, shown), MathF.Max(held, showing));
+        var (sin, cos) = MathF.SinCos(pitch);
+        (view.Position, view.Forward) = (eye, heading * cos - Vector3.Up * sin);
     }
 
     /// <summary>
@@ -692,6 +803,11 @@ public sealed class WallGuard(Config config)
     /// </summary>
     /// <param name="hisHead">Where his head is drawn, where that is known.</param>
     /// <param name="highest">Radians below the horizon above which the view over him does not look.</param>
+    /// <param name="framed">
+    /// Radians below the horizon at which the view risen by a wall shows his head just inside the picture, where it has
+    /// risen so: the mouse moves it from there. Framed with his head further in, steeper than the view could look, the
+    /// first 150 pixels up were spent short of where it showed, and it stayed on the pavement.
+    /// </param>
     /// <param name="lowest">Radians below the horizon beyond which the view over him does not look.</param>
     /// <param name="heldAhead">
     /// Where the held view is brought down, the pitch at which the eye would look at the point ahead along it; else none.
@@ -704,6 +820,7 @@ public sealed class WallGuard(Config config)
         Camera? lens,
         float restingPitch,
         float highest,
+        float? framed,
         float lowest,
         out float? heldAhead
     )
@@ -715,12 +832,12 @@ public sealed class WallGuard(Config config)
 
         var his = head - Vector3.Up * HeadToHisHead - eye;
         var isBeside = MathF.Abs(Vector3.Dot(his, Vector3.Cross(Vector3.Up, heading))) > -his.Y;
-        var framing = isBeside ? restingPitch : FramingPitch(heading, his, lens, restingPitch, lowest);
+        var framing = isBeside ? restingPitch : framed ?? FramingPitch(heading, his, lens, restingPitch, lowest);
 
         // Striking at a zombie at his back, with the view risen close over him by a pillar, his head swung a quarter of
         // a metre towards the camera and down, and from half a metre off him that took it out of the bottom of the
         // picture; framed for the head point alone, the view looked 55° down where he needed 66°.
-        if (!isBeside && hisHead is { } drawnHead)
+        if (!isBeside && framed is null && hisHead is { } drawnHead)
             framing = MathF.Max(framing, FramingPitch(heading, drawnHead - eye, lens, restingPitch, lowest));
 
         var held = -CameraMath.PitchOf(forward);
@@ -780,6 +897,42 @@ public sealed class WallGuard(Config config)
         if (hisHead is { } drawn)
             pitch = MathF.Max(pitch, Below(heading, drawn - eye) - halfHigh);
         return Scalar.Clamp(pitch, 0f, Steepest * Scalar.ToRadians);
+    }
+
+    /// <summary>
+    /// The camera risen over him by a wall, brought down as far as lets it look out at <see cref="LookingOut"/> with the
+    /// top of his head just inside the lower edge, and no nearer his head than <see cref="ClearOfHisHead"/>: risen by a
+    /// fixed metre a third of a metre behind him, it had to look down at the pavement to keep his head in.
+    /// </summary>
+    /// <param name="held">The view as the player holds it: held further down, it looks down from as high as it rose.</param>
+    private Vector3 LookingOutOver(Vector3 eye, Vector3 from, Vector3 head, Vector3 held, Camera? lens)
+    {
+        var heading = CameraMath.VectorXZ(held);
+        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+        var inside = MathF.Atan(MathF.Tan(halfHigh) * HisHeadAtTheEdge);
+        var looking = MathF.Max(LookingOut, -CameraMath.PitchOf(held)) + inside;
+        if (heading == Vector3.Zero || looking >= MathF.PI / 2f - 0.02f)
+            return eye;
+        var top = head - Vector3.Up * HeadToHisHead;
+        var ahead = MathF.Max(Vector3.Dot(top - eye, heading), 0f);
+        var across = (top - eye).Flat.Length();
+        var rise = MathF.Max(
+            ahead * MathF.Tan(looking),
+            MathF.Max(
+                MathF.Sqrt(MathF.Max(CameraMath.Sqr(ClearOfHisHead) - across * across, 0f)),
+                HeadToHisHead + MathF.Sqrt(MathF.Max(CameraMath.Sqr(ClearOfHeadPoint) - across * across, 0f))
+            )
+        );
+        var height = MathF.Max(top.Y + rise - from.Y, 0f);
+        if (from.Y + height >= eye.Y)
+            return eye;
+
+        // Down over the point looked at, and back out along the ground as far as it stood back: down the wall itself,
+        // the camera that touches it has no room.
+        var over = from + Vector3.Up * RoomAlong(from, Vector3.Up, height);
+        var back = (eye - from).Flat;
+        var length = back.Length();
+        return length < 1e-4f ? over : over + back / length * RoomAlong(over, back / length, length);
     }
 
     /// <summary>
@@ -1080,6 +1233,21 @@ public sealed class WallGuard(Config config)
 
     private bool Touches(Vector3 at) =>
         Touches(at, solid) || TouchesAShell(at) || viewStops is { } stops && Touches(at, stops);
+
+    /// <summary>
+    /// Whether the lens would be inside a wall there, or in a vehicle's shell: a camera kept its clearance off a wall
+    /// touches it by the margin already.
+    /// </summary>
+    private bool IsInAWall(Vector3 at)
+    {
+        var count = Space.OverlapSphere(at, Clearance - Margin, touched, solid, triggers: false);
+        foreach (var collider in touched.AsSpan(0, count))
+        {
+            if (IsWall(collider))
+                return true;
+        }
+        return ShellAround(at, Clearance - Margin) is not null;
+    }
 
     /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
     private bool Touches(Vector3 at, LayerSet layers)

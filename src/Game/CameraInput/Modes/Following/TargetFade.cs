@@ -6,7 +6,10 @@ namespace Game.CameraInput;
 /// </summary>
 public sealed class TargetFade
 {
-    /// <summary>Metres from his body: none of him is drawn nearer than the first, all of him past the second.</summary>
+    /// <summary>
+    /// Metres from his body: none of him is drawn nearer than the first, all of him past the second. Measured from the
+    /// point over his head, a camera risen three quarters of a metre over his head by a wall thinned him to a ghost.
+    /// </summary>
     private const float Gone = 0.35f;
     private const float Whole = 1f;
 
@@ -15,7 +18,7 @@ public sealed class TargetFade
     private float shown = 1f;
 
     public void Follow(Transform target, Vector3 eye, Vector3 head) =>
-        Show(target, Scalar.Clamp01((BodyLine.DistanceFrom(eye, head) - Gone) / (Whole - Gone)));
+        Show(target, Scalar.Clamp01((BodyLine.DistanceFromHim(eye, head) - Gone) / (Whole - Gone)));
 
     public void Restore() => Show(null, 1f);
 
