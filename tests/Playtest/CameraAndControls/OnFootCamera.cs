@@ -16,6 +16,9 @@ public static class OnFootCamera
     /// <summary>In the stunt park, with room on every side.</summary>
     internal static readonly Spot Open = new(Places.Jumps[0].RunUp, 90f);
 
+    /// <summary>Degrees that the view turns for each pixel of the mouse, at 8 radians across the screen's 1920 pixels.</summary>
+    internal const float DegreesPerPixel = 8f / 1920f * Scalar.ToDegrees;
+
     internal static Camera Lens => CameraManager.Instance.MirelCamera;
     internal static Transform Eye => Lens.Transform;
     internal static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode();

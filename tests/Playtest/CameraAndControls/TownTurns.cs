@@ -18,9 +18,6 @@ public static class TownTurns
     /// <summary>Degrees that the view is turned from behind him, one after another, with a second after each.</summary>
     private static readonly float[] Turns = [60f, -60f, 110f, -110f, 180f];
 
-    /// <summary>Degrees of the view's turn for a pixel of the mouse across.</summary>
-    private const float DegreesPerPixel = 0.24f;
-
     /// <summary>Points of his body, metres over his feet, that are to be in the picture.</summary>
     private static readonly float[] BodyHeights = [0.2f, 0.6f, 1.0f, 1.3f, 1.7f];
 

@@ -7,9 +7,6 @@ namespace Playtest.CameraAndControls;
 /// <summary>The pitch of the view on foot as the player turns it until a wall comes behind the hero.</summary>
 public static class WallAtHisBack
 {
-    /// <summary>Degrees of turn for each pixel of the mouse, at 8 radians across the screen's 1920 pixels.</summary>
-    private const float DegreesPerPixel = 8f / 1920f * Scalar.ToDegrees;
-
     /// <summary>
     /// Degrees by which the view may look further down than it is held, where a wall stands behind him and his head is
     /// in the picture already.

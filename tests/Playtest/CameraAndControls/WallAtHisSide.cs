@@ -7,9 +7,6 @@ namespace Playtest.CameraAndControls;
 /// <summary>The view on foot turned towards a wall that runs along the hero's side.</summary>
 public static class WallAtHisSide
 {
-    /// <summary>Degrees of turn for each pixel of the mouse, at 8 radians across the screen's 1920 pixels.</summary>
-    private const float DegreesPerPixel = 8f / 1920f * Scalar.ToDegrees;
-
     private static IEnumerable<string> Turns => ["50", "70", "90"];
 
     /// <summary>

@@ -241,9 +241,6 @@ public static class WallCamera
         GameLayers.ComplexStaticObject
     );
 
-    /// <summary>Degrees of turn for each pixel of the mouse, at 8 radians across the screen's 1920 pixels.</summary>
-    private const float DegreesPerPixel = 8f / 1920f * Scalar.ToDegrees;
-
     /// <summary>
     /// With his back to a shop front, the player turns the view from along the wall to straight out at the street and on
     /// round. The view once swung along the wall to one side or the other, flipping from frame to frame, and never looked

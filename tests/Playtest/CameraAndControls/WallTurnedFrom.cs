@@ -7,9 +7,6 @@ namespace Playtest.CameraAndControls;
 /// <summary>What the view risen over the hero by a shop front shows once the player turns it from the glass.</summary>
 public static class WallTurnedFrom
 {
-    /// <summary>Degrees of turn for each pixel of the mouse, at 8 radians across the screen's 1920 pixels.</summary>
-    private const float DegreesPerPixel = 8f / 1920f * Scalar.ToDegrees;
-
     /// <summary>Degrees of lift for each pixel of the mouse, at 5 radians across the screen's 1920 pixels.</summary>
     private const float PitchPerPixel = 5f / 1920f * Scalar.ToDegrees;
 
