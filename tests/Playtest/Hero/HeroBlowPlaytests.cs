@@ -311,7 +311,7 @@ public static class HeroBlowPlaytests
         pilot.CheckBetween(1.3f, 2f, lowest);
     }
 
-    private static MeleeWeapon TakeUp(Pilot pilot, WeaponNameList arm, QualityLvls? level = null)
+    internal static MeleeWeapon TakeUp(Pilot pilot, WeaponNameList arm, QualityLvls? level = null)
     {
         if (level is { } chosen)
             QualityManager.ChangeQuality(chosen, setNow: false);
@@ -348,7 +348,7 @@ public static class HeroBlowPlaytests
     }
 
     /// <summary>Walks him up open ground and lets him come to a stop, with the view behind him.</summary>
-    private static void WalkUp(Pilot pilot)
+    internal static void WalkUp(Pilot pilot)
     {
         pilot.PlaceHero(Line);
         pilot.WaitGameTime(0.5f);
@@ -377,7 +377,7 @@ public static class HeroBlowPlaytests
     }
 
     /// <summary>Clicks, and clicks again if a click came while the last blow still held the next one back.</summary>
-    private static void StrikeOnce(Pilot pilot, Weapon weapon)
+    internal static void StrikeOnce(Pilot pilot, Weapon weapon)
     {
         var struck = false;
         void Struck(Weapon _) => struck = true;

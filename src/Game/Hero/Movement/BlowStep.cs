@@ -136,7 +136,7 @@ internal sealed class BlowStep(AnimationController owner)
             return;
         if (!chosen)
             Choose(hero, owner.Transform.Forward);
-        if (mark is not { } held || Measure(held, hero) is not ({ } way, var stopAt, _))
+        if (mark is not { } held || Measure(held, hero, isHeld: true) is not ({ } way, var stopAt, _))
             return;
 
         FacesMark = true;
@@ -234,10 +234,12 @@ internal sealed class BlowStep(AnimationController owner)
 
     /// <summary>
     /// The level way to someone who may be struck, where to stop, and how many metres his body stands off the line of
-    /// the look or of the facing, whichever is nearer; nothing for someone out of a lunge's reach, or neither within
-    /// the view's cone nor in front of him.
+    /// the look or of the facing, whichever is nearer; nothing for someone out of a lunge's reach, or, unless he is the
+    /// one already chosen, neither within the view's cone nor in front of him. The one chosen stays chosen however he
+    /// comes to stand: on a slow machine the hero runs on for most of a long frame before the blow begins, and would
+    /// otherwise leave him behind the cone and strike the air where the view points.
     /// </summary>
-    private (Vector3 Way, float StopAt, float Off)? Measure(CapsuleCollider trunk, Player hero)
+    private (Vector3 Way, float StopAt, float Off)? Measure(CapsuleCollider trunk, Player hero, bool isHeld = false)
     {
         if (!trunk.IsActive || trunk.Get<HitEntity>().WholeBody() is not { } other)
             return null;
@@ -260,7 +262,7 @@ internal sealed class BlowStep(AnimationController owner)
         var gap = way.Length() - trunk.Radius - owner.armsLength;
         var isOnLine = off <= Aside;
         var isInView = Vector3.Dot(way.Normalised, looks) >= MathF.Cos(TurnsToWithin * Scalar.ToRadians);
-        if (gap > owner.blowLunge || !(isOnLine || isInView))
+        if (gap > owner.blowLunge || !(isHeld || isOnLine || isInView))
             return null;
         return (way, trunk.Radius + owner.armsLength, off);
     }
