@@ -138,6 +138,7 @@ public static class WantedPlaytests
         }
         pilot.CheckEqual(-CrimeCost, Standing(), "standing after a blow at one passer-by");
         var blowAt = Clock.Now;
+        pilot.Shot("lowest-level-half-star");
         pilot.WaitUntil(
             "the half star fades",
             () =>
@@ -178,6 +179,7 @@ public static class WantedPlaytests
         var star = Clock.Now;
         // Where it sets out, up to the edge of the live sectors, is luck: it may come after the star has faded.
         pilot.WaitUntil("a patrol pulls up by him", () => NearestPatrol(pilot) < 25f, seconds: 60f);
+        pilot.Shot("lowest-level-patrol-for-a-knock-out");
         Console.WriteLine($"A patrol pulled up {Clock.Now - star:0} s after the knock-out.");
     }
 
