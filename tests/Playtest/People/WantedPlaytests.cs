@@ -113,6 +113,77 @@ public static class WantedPlaytests
     }
 
     /// <summary>
+    /// At the lowest level, at any frame length, a blow at a passer-by lights half a star: no patrol comes for it, and
+    /// it stays for twenty seconds of game time and then fades. Another passer-by beaten until he is knocked out lights
+    /// a whole star by himself, one half for the blows and one for the fall, and a patrol drives up to the hero within
+    /// a minute.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AtTheLowestLevelABlowLightsHalfAStarForTwentySecondsAndAKnockOutAWholeOne(Pilot pilot)
+    {
+        pilot.StartInCity(Places.Garage);
+        pilot.WaitForTheFewest();
+        pilot.Hero.Immortal = true;
+        float Standing() => Factions.GetPlayerRelationsValue(Faction.Police);
+
+        var spree = Clock.Now;
+        HumanoidStatusNPC? struck = null;
+        while (Standing() == 0f)
+        {
+            pilot.Check(Clock.Now - spree < 60f, "a blow lands on a passer-by within a minute");
+            if ((struck = NearestPasserby(pilot)) is { } victim)
+                Beat(pilot, victim, mostSwings: 1);
+            else
+                pilot.Wait(0.5f);
+        }
+        pilot.CheckEqual(-CrimeCost, Standing(), "standing after a blow at one passer-by");
+        var blowAt = Clock.Now;
+        pilot.Shot("lowest-level-half-star");
+        pilot.WaitUntil(
+            "the half star fades",
+            () =>
+            {
+                // The blow fell during the swing, before the time taken.
+                var lit = Clock.Now - blowAt < FactionsManager.PolliceAttentionTime - SwingSeconds;
+                pilot.Check(!lit || Standing() == -CrimeCost, "the half star stays whole for twenty seconds");
+                pilot.Check(Factions.WantedStars == 0 && !Patrols().Any(), "no patrol comes for a half star");
+                return Standing() >= 0f;
+            },
+            seconds: 30f
+        );
+        // It is won back at the next two ticks of the police's one-second clock.
+        pilot.CheckBetween(
+            21f - SwingSeconds,
+            22.2f,
+            Clock.Now - blowAt,
+            "seconds of game time that the half star lasted"
+        );
+
+        spree = Clock.Now;
+        var (before, knockedOut) = (0f, false);
+        while (!knockedOut)
+        {
+            pilot.Check(Clock.Now - spree < 90f, "a passer-by is knocked out within a minute and a half");
+            // Blows at the one already struck cost nothing more while he is in the world.
+            if (NearestPasserby(pilot, except: struck) is not { } victim)
+            {
+                pilot.Wait(0.5f);
+                continue;
+            }
+            before = Standing();
+            Beat(pilot, victim);
+            knockedOut = victim.Dead;
+        }
+        pilot.CheckEqual(before - 2f * CrimeCost, Standing(), "standing after a passer-by is beaten and knocked out");
+        pilot.Check(Factions.WantedStars >= 1, "a whole star is lit");
+        var star = Clock.Now;
+        // Where it sets out, up to the edge of the live sectors, is luck: it may come after the star has faded.
+        pilot.WaitUntil("a patrol pulls up by him", () => NearestPatrol(pilot) < 25f, seconds: 60f);
+        pilot.Shot("lowest-level-patrol-for-a-knock-out");
+        Console.WriteLine($"A patrol pulled up {Clock.Now - star:0} s after the knock-out.");
+    }
+
+    /// <summary>
     /// Each person knocked down by his car is a crime, and one who dies of it is another. A star lasts twenty seconds past
     /// the last crime, and while the standing is won back, and the patrol sent for it comes on after it is gone.
     /// </summary>
@@ -295,11 +366,12 @@ public static class WantedPlaytests
         Stage.FindAll<Autopilot>().Where(patrol => patrol is not TransformerAutopilot);
 
     /// <summary>Someone on foot in the streets, near enough to reach, and not already running for his life, since nobody catches one of those.</summary>
-    private static HumanoidStatusNPC? NearestPasserby(Pilot pilot) =>
+    private static HumanoidStatusNPC? NearestPasserby(Pilot pilot, HumanoidStatusNPC? except = null) =>
         Stage
             .FindAll<HumanoidStatusNPC>()
             .Where(npc =>
                 npc.Faction == Faction.Civilian
+                && npc != except
                 && npc.IsRunning
                 && !npc.Dead
                 && npc.BaseNPC.CurrentController
@@ -309,8 +381,8 @@ public static class WantedPlaytests
             )
             .MinBy(npc => Vector3.Distance(npc.Transform.Position, pilot.HeroPlace));
 
-    /// <summary>Goes after the victim with his fists until he falls or gets away.</summary>
-    private static void Beat(Pilot pilot, HumanoidStatusNPC victim)
+    /// <summary>Goes after the victim with his fists until he falls or gets away, or has swung so many times at him.</summary>
+    private static void Beat(Pilot pilot, HumanoidStatusNPC victim, int mostSwings = 20)
     {
         bool IsGone() => victim.Dead || !victim.IsRunning;
         // He stops short by the way that he still carries through the next frame: on a slow machine a sprint takes
@@ -318,7 +390,7 @@ public static class WantedPlaytests
         float Reach() =>
             1.5f + pilot.Hero.rigidbody.Velocity.Flat.Length() * MathF.Min(pilot.FrameLength, Clock.LongestFrame);
         bool IsInReach() => IsGone() || Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) < Reach();
-        for (var swing = 0; swing < 20 && !IsGone(); swing++)
+        for (var swing = 0; swing < mostSwings && !IsGone(); swing++)
         {
             for (var leg = 0; leg < 10 && !IsInReach(); leg++)
             {
