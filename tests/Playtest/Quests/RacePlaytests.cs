@@ -153,6 +153,7 @@ public static class RacePlaytests
         );
 
         var (place, lead) = splits.Outcome(car);
+        Console.WriteLine($"  place {place}, {lead:F2} s ahead of the nearest rival");
         pilot.CheckEqual(1, place, "his place");
         pilot.CheckBetween(
             5f,

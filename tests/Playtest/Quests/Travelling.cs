@@ -11,6 +11,12 @@ public static class Travelling
     /// </summary>
     private const float CornerSpeed = 9f;
     private const float Braking = 8f;
+
+    /// <summary>
+    /// Seconds of travel ahead on the line at which a driver aims, beyond a few metres: far enough that he turns in
+    /// for a corner as the car's turning circle needs, and not only once the corner is at his front wheels.
+    /// </summary>
+    private const float LookAhead = 0.8f;
     private const float PixelsPerDegree = 0.6f;
 
     /// <summary>Seconds of game time that a driver sits stuck before he backs off, and for how long he backs.</summary>
@@ -176,7 +182,7 @@ public static class Travelling
                     var (place, speed) = (car.Transform.Position, car.Speed() / 3.6f);
                     float Left(int index) =>
                         Vector3.Dot(line[index + 1] - place, (line[index + 1] - line[index]).Flat.Normalised);
-                    var lookAhead = 4f + 0.4f * MathF.Abs(speed);
+                    var lookAhead = 4f + LookAhead * MathF.Abs(speed);
                     while (leg + 2 < line.Count && Left(leg) < 4f)
                         leg++;
 

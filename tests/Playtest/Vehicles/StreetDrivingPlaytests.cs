@@ -195,8 +195,8 @@ public static class StreetDrivingPlaytests
             });
         pilot.CheckBetween(0f, 0.005f, worst, "share of full lock by which the wheel is off the key's game time");
         pilot.CheckBetween(
-            0.72f,
-            0.9f,
+            0.6f,
+            0.8f,
             Scalar.DeltaAngle(heading, car.Heading),
             $"degrees that a {Tap} s tap of D turns it at {Cruise} km/h"
         );
@@ -213,7 +213,7 @@ public static class StreetDrivingPlaytests
     /// <summary>
     /// A Universal at 30 and at 50 km/h, with A held for so long in game time, has turned as far at either frame length
     /// once it has run straight on for a moment. The degrees are those at 60 frames a second: a tap of a tenth of a
-    /// second barely turns it, a second's hold at 30 takes most of a corner, at 50 a third of one.
+    /// second barely turns it, a second's hold at 30 takes half a corner, at 50 a third of one.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void AHoldOnATurnsACarAsFarAtEitherFrameLength(Pilot pilot)
@@ -234,10 +234,10 @@ public static class StreetDrivingPlaytests
         }
         (float Speed, float Hold, float Turn)[] holds =
         [
-            (30f, 0.1f, 1.2f),
-            (30f, 0.2f, 4.9f),
-            (30f, 0.5f, 30.1f),
-            (30f, 1f, 69.5f),
+            (30f, 0.1f, 0.85f),
+            (30f, 0.2f, 3.35f),
+            (30f, 0.5f, 20.3f),
+            (30f, 1f, 46.7f),
             (50f, 0.1f, 0.55f),
             (50f, 0.2f, 2.2f),
             (50f, 0.5f, 13.5f),
@@ -353,6 +353,72 @@ public static class StreetDrivingPlaytests
         var (metres, rate) = (body.Velocity.Flat.Length(), YawRate());
         pilot.Up(Key.D);
         pilot.CheckBetween(0f, 7f, metres / (rate / Scalar.ToDegrees), "metres of radius that D held at 20 km/h turns");
+    }
+
+    /// <summary>
+    /// A saloon with W keeping it at 15, 30 or 45 km/h: a tap of D of 0.3 s, and a hold of a second, turn it about as far
+    /// at any of those speeds and at either frame length, so that a player who learns the keys on one street is not
+    /// thrown at the posts on the next. The lock that widened below 45 km/h turned the car twice as fast at 30 as at 45.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ATapOrAHoldOfDTurnsACarAlikeAtEveryTownSpeed(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        var body = car.MainRigidbody;
+        var (start, facing) = (car.Transform.Position, car.Transform.Rotation);
+        var (cruise, peak) = (0f, 0f);
+        void DriveFor(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end - 1e-4f)
+            {
+                pilot.Keep(Key.W, car.Speed() < cruise);
+                pilot.Keep(Key.S, car.Speed() > cruise + 4f);
+                pilot.Frames();
+                peak = MathF.Max(peak, MathF.Abs(body.AngularVelocity.Y) * Scalar.ToDegrees);
+            }
+        }
+        float Turn(float hold)
+        {
+            DriveFor(2.5f);
+            var heading = car.Heading;
+            pilot.Down(Key.D);
+            DriveFor(hold);
+            pilot.Up(Key.D);
+            DriveFor(1.5f);
+            return Scalar.DeltaAngle(heading, car.Heading);
+        }
+
+        // Seconds that D is held, and the fewest and most degrees that it may turn the car at any of the speeds.
+        (float Hold, float Least, float Most)[] holds = [(0.3f, 4f, 10f), (1f, 25f, 50f)];
+        var turns = holds.Select(_ => new List<float>()).ToArray();
+        foreach (var speed in new[] { 15f, 30f, 45f })
+        {
+            // Back where it began, clear of the towers that stand up through the deck.
+            cruise = speed;
+            car.Transform.SetPose(start, facing);
+            (body.Velocity, body.AngularVelocity) = (car.Transform.Forward * speed / 3.6f, Vector3.Zero);
+            DriveFor(3f);
+            peak = 0f;
+            for (var i = 0; i < holds.Length; i++)
+                turns[i].Add(Turn(holds[i].Hold));
+            Console.WriteLine(
+                $"  {speed} km/h: {string.Join(", ", turns.Select(turn => $"{turn[^1]:F1}°"))}, {peak:F0}°/s at most"
+            );
+        }
+        foreach (var ((hold, least, most), turned) in holds.Zip(turns))
+        {
+            foreach (var degrees in turned)
+                pilot.CheckBetween(least, most, degrees, $"degrees that D held {hold} s turns it");
+            pilot.CheckBetween(
+                1f,
+                1.5f,
+                turned.Max() / turned.Min(),
+                $"ratio of the most to the fewest degrees of {hold} s of D"
+            );
+        }
     }
 
     /// <summary>

@@ -21,10 +21,11 @@ public class CarController : VehicleController
     private const float LockPull = 9f;
 
     /// <summary>
-    /// Metres per second, 45 km/h. Slower than this a car may pull harder in proportion, so that the whole lock is there
-    /// again by 30 km/h, the pace at which a player takes a street corner.
+    /// Degrees a second that a car turns at most on full lock, at any speed: slower than about 45 km/h the pull above
+    /// would let the lock turn it ever quicker, so that the same tap that turned it a few degrees on one street threw it
+    /// at the kerb on the next. At walking pace the lock itself stops short of this.
     /// </summary>
-    private const float TownPace = 12.5f;
+    private const float TurnRate = 58f;
     private const float CarEngineTorque = 30_000f;
     private const float PullForce = 800_000f;
     private const float RotateForce = 1000f;
@@ -179,16 +180,17 @@ public class CarController : VehicleController
     }
 
     /// <summary>
-    /// The lock in degrees whose turn at that speed pulls the car sideways by <see cref="LockPull"/>, or by more in
-    /// proportion below <see cref="TownPace"/>.
+    /// The lock in degrees whose turn at that speed pulls the car sideways by <see cref="LockPull"/>, and turns it by
+    /// no more than <see cref="TurnRate"/>.
     /// </summary>
     private float LockAt(float metresPerSecond)
     {
-        var squared = metresPerSecond * metresPerSecond;
-        if (wheelBase <= 0f || squared <= 0f)
+        var speed = MathF.Abs(metresPerSecond);
+        if (wheelBase <= 0f || speed <= 0f)
             return SteerMaxAngle;
-        var pull = LockPull * MathF.Max(1f, TownPace / MathF.Sqrt(squared));
-        return MathF.Min(SteerMaxAngle, MathF.Atan(wheelBase * pull / squared) * Scalar.ToDegrees);
+        var turnRate = TurnRate / Scalar.ToDegrees;
+        var tangent = MathF.Min(wheelBase * LockPull / (speed * speed), wheelBase * turnRate / speed);
+        return MathF.Min(SteerMaxAngle, MathF.Atan(tangent) * Scalar.ToDegrees);
     }
 
     private static float WheelBase(Transform body, WheelCollider[] wheels)
