@@ -72,7 +72,10 @@ public static class WallLeapPlaytests
                 pilot.Up(Key.Space);
             pilot.Frames();
             if (left is null && !pilot.Motion.IsWallClimbing)
+            {
                 left = Clock.Now - start;
+                pilot.Shot($"leaving-the-wall-{way}");
+            }
             pilot.Check(
                 left is null || !pilot.Motion.IsWallClimbing,
                 $"he does not cling to the wall again, {Clock.Now - start:F2} s after Space, {onWall.Y - pilot.HeroPlace.Y:F1} m lower"
@@ -89,6 +92,10 @@ public static class WallLeapPlaytests
             "metres out from the wall where he comes down"
         );
         pilot.Wait(0.5f);
-        pilot.Check(pilot.Motion.animOnGround && !pilot.Motion.IsWallClimbing, "he stands on the ground");
+        pilot.Shot($"down-from-the-wall-{way}");
+        pilot.Check(
+            pilot.Motion.animOnGround && !pilot.Motion.IsWallClimbing,
+            "he is down on the ground, off the wall"
+        );
     }
 }
