@@ -66,7 +66,7 @@ internal sealed class WallClimbing(AnimationController owner)
             return;
         }
         if (owner.input.jump && wallNormal != Vector3.Zero)
-            JumpOffTheWall();
+            LeapOff();
         else if (!HasWall)
             owner.animState = AnimState.Move;
     }
@@ -76,6 +76,26 @@ internal sealed class WallClimbing(AnimationController owner)
         owner.animState = owner.defAnimState;
         Sensors.Alive?.DisableSensorsForJumpOffTheWall();
         owner.rbody.AddForce(wallNormal * owner.jumpOffTheWallForce, Push.Impulse);
+    }
+
+    /// <summary>
+    /// Space springs him clear of the wall, turned the way he goes. Still facing it, he would be carried back to it by
+    /// the drift and the glide of a fall, which go the way he faces, and cling to it again lower down once the sensors
+    /// wake. He leaves as a jump, which holds his facing: the tail of a smoothed stick, let go of just before Space, would
+    /// still be W towards the wall, and would turn him round to it.
+    /// </summary>
+    private void LeapOff()
+    {
+        // The climb presses him into the wall, and the body takes this step's velocity before the push away: that
+        // press would cancel half of the push.
+        var intoWall = Vector3.Dot(owner.velocity, wallNormal);
+        if (intoWall < 0f)
+            owner.velocity -= wallNormal * intoWall;
+        JumpOffTheWall();
+        if (wallNormal.Flat == Vector3.Zero)
+            return;
+        owner.Transform.Rotation = Rotation.Look(wallNormal.Flat);
+        owner.animState = AnimState.Jump;
     }
 
     public void FaceWall(Collision collision)
