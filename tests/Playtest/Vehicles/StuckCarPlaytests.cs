@@ -59,24 +59,26 @@ public static class StuckCarPlaytests
     }
 
     private static IEnumerable<string> Clips =>
-        from post in Posts.Keys.Append("Lamp")
-        from off in new[] { "Square", "Clipped" }
-        select $"{post}{off}";
+        [
+            .. from post in Posts.Keys.Append("Lamp") from off in new[] { "Square", "Clipped" } select $"{post}{off}",
+            .. Posts.Keys.Select(post => $"{post}Slanting"),
+        ];
 
     /// <summary>
-    /// At town pace into a post of the town square on, or clipping it with the outer part of the nose, 0.8 m off its middle.
-    /// A lamp post comes loose and the car runs on. A fixed post clipped turns the nose aside, and W takes the car on past
-    /// it; met square on, the car stops, and S backs it off at once. Clipped, the car was pinned on
-    /// the post's corner: no W or steering moved it.
+    /// At town pace into a post of the town square on, or clipping it with the outer part of the nose, 0.8 m off its middle,
+    /// along the post's faces or, slanting, at 20 degrees to them. A lamp post comes loose and the car runs on. A fixed post
+    /// clipped turns the nose aside, and W takes the car on past it; met square on, the car stops, and S backs it off at
+    /// once. Clipped, the car was pinned on the post's corner: no W or steering moved it.
     /// </summary>
     [Playtest(SlowToo = true, Cases = nameof(Clips))]
     public static void ACarThatClipsAPostGetsPastItAndOneSquareOnBacksOff(Pilot pilot, string clip)
     {
-        var clipped = clip.EndsWith("Clipped");
-        var kind = clip[..^(clipped ? "Clipped" : "Square").Length];
-        var car = pilot.StartBeside(VehicleList.Universal);
+        var off = new[] { "Square", "Clipped", "Slanting" }.Single(clip.EndsWith);
+        var (kind, clipped) = (clip[..^off.Length], off != "Square");
+        var start = new Spot(Motoring.Straight.Position, off == "Slanting" ? -20f : 0f);
+        var car = pilot.StartBeside(VehicleList.Universal, start);
         pilot.GetIn();
-        var foot = Motoring.Straight.Offset(clipped ? 0.8f : 0f, 0, Ahead);
+        var foot = start.Offset(clipped ? 0.8f : 0f, 0, Ahead);
         Transform post;
         if (Posts.TryGetValue(kind, out var solid))
             post = new SceneObject(kind)

@@ -8,10 +8,11 @@ internal static class CarTemplates
     private const float RoofThickness = 0.08f;
 
     /// <summary>
-    /// The share of a car's width cut off each front corner of its hull. A post that a nose clips with its outer third
-    /// then meets the cut, and W with the wheel turned away slides the car off it; met further in, the car stops.
+    /// The share of a car's width cut off each front corner of its hull. A post that a nose clips with its outer quarter
+    /// then meets the cut, and W slides the car off it, also where the car meets the post's faces at a slant; met further
+    /// in, the car stops.
     /// </summary>
-    private const float NoseCutShare = 0.2f;
+    private const float NoseCutShare = 0.25f;
 
     public static void Fit(VehicleFrame frame, DrivableCar car)
     {
