@@ -181,7 +181,7 @@ public sealed class Camera : Component
             if (
                 camera.Target is null
                 && camera.VisibleLayers.Contains(view.SceneObject.Layer)
-                && view.IsWithin(camera.Frustum)
+                && camera.Sees(view.Bounds)
             )
                 return true;
         }
