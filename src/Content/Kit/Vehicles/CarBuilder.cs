@@ -12,6 +12,9 @@ public sealed class CarBuilder(CarDesign design)
     private const float ArchGap = 0.07f;
     private const float SeatedHeight = 0.97f;
 
+    /// <summary>Metres of panels behind the doors below which a blind cabin is left to its roof and lower body.</summary>
+    private const float MinBlindLength = 0.3f;
+
     /// <summary>
     /// The least height of the doors' tops over the driver's hips. An open car seats him just so high, so that he shows
     /// from the shoulders up and his legs reach down to the pedals inside the body.
@@ -101,7 +104,32 @@ public sealed class CarBuilder(CarDesign design)
         CarDetails.Add(this);
         design.Fittings?.Invoke(this);
         Model.StandIn = CarStandIn.Build(this);
+        FitHullToTheBody();
         return Model;
+    }
+
+    /// <summary>
+    /// Stretches the lower body's box over whatever stands out at its ends, such as bumpers, bars and a spare wheel, so
+    /// that another car stops at the paint rather than inside it. A blind cabin's panels behind the doors get a box of
+    /// their own: there is no window there to shoot anyone through, and without it a tall nose runs into the load space.
+    /// </summary>
+    private void FitHullToTheBody()
+    {
+        var lower = Model.Hull[0];
+        var ends = Model
+            .Parts.Where(part => part.Role is PartRole.Solid or PartRole.Door)
+            .SelectMany(part => part.Shell.ToMesh().Positions)
+            .Where(point => point.Y >= lower.Min.Y && point.Y <= lower.Max.Y)
+            .Select(point => point.Z)
+            .ToList();
+        var (tail, nose) = (MathF.Min(lower.Min.Z, ends.Min()), MathF.Max(lower.Max.Z, ends.Max()));
+        Model.Hull[0] = Bounds.FromCorners(lower.Min with { Z = tail }, lower.Max with { Z = nose });
+
+        var cabin = design.Cabin;
+        if (!cabin.Blind || cabin.Open || DoorBack - cabin.RearTop < MinBlindLength)
+            return;
+        var half = design.Width / 2 * (DeckShare + cabin.RoofWidth) / 2;
+        Model.Hull.Add(Bounds.FromCorners(new(-half, lower.Max.Y, cabin.RearTop), new(half, cabin.Roof, DoorBack)));
     }
 
     private void Measure()
