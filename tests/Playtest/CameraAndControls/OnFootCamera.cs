@@ -407,7 +407,10 @@ public static class OnFootCamera
         pilot.Down(Key.W);
         pilot.Down(Key.LeftShift);
         pilot.Wait(0.5f);
-        var swing = SpreadOf(pilot, 1f, () => Pitch);
+        // The shake wanders with a noise that is drawn at random when it is first used, so it differs with whatever
+        // came before. In a second it swings less than 0.3 degrees in about one draw in five, and over four seconds
+        // in none of thousands: the test should hold for the shake, not for the draw that this run happens to make.
+        var swing = SpreadOf(pilot, 4f, () => Pitch);
         pilot.CheckBetween(0.3f, 2f, swing, "the sprint's shake, in degrees");
         pilot.Shot("controls-sprint");
         pilot.Press(Key.Escape);

@@ -98,7 +98,9 @@ public static class FightPlaytests
         {
             var toHim = Rotation.Look((body.Transform.Position - pilot.HeroPlace).Flat.Normalised).Angles.Y;
             var turn = Scalar.DeltaAngle(OnFootCamera.Eye.Angles.Y, toHim);
-            pilot.MoveMouse(new Vector2(Math.Clamp(turn, -20f, 20f) * 0.6f, 0f));
+            // As a player does, he turns the view by what he sees the man off it, up to 20 degrees in a frame: the
+            // man may run off at a slant, as when the hero's lunge has brought him up against him as he turns to go.
+            pilot.MoveMouse(new Vector2(Math.Clamp(turn, -20f, 20f) / OnFootCamera.DegreesPerPixel, 0f));
             var place = body.Transform.Position;
             fastest = MathF.Max(fastest, (place - last).Length() / Clock.Delta);
             last = place;
