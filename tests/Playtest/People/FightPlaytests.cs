@@ -8,7 +8,8 @@ namespace Playtest.People;
 /// <summary>People who fight or flee.</summary>
 public static class FightPlaytests
 {
-    [Playtest]
+    /// <summary>Each fighter's damage per second of game time, as bearable on a slow machine.</summary>
+    [Playtest(SlowToo = true)]
     public static void EveryFighterHurtsTheHeroAtABearableRate(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);
@@ -22,7 +23,7 @@ public static class FightPlaytests
             if (kind == Kinds.Police)
                 ACrimeOnHisRecord();
             foe.OnStatusAlarm(pilot.Hero);
-            pilot.Wait(7f);
+            pilot.WaitGameTime(7f);
             rates.Add(($"{kind.Name} from {distance} m", pilot.Hero.Lost() / 7f));
             PoolManager.Instance.ReturnToPool(foe);
             FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
@@ -30,7 +31,7 @@ public static class FightPlaytests
         pilot.Check(rates.TrueForAll(rate => rate.Rate is > 0.5f and < 15f), string.Join(", ", rates));
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void AShotScattersCowardsAndAKillingBringsAStar(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);
@@ -52,14 +53,12 @@ public static class FightPlaytests
 
         victim.TakeHit(pilot.Hero, 500f);
         pilot.CheckEqual(1, FactionsManager.Instance.WantedStars);
-        pilot.Wait(3f);
+        pilot.WaitGameTime(3f);
         pilot.Check(witness.IsActive && witness.DistanceTo(pilot.Hero) > 18f);
         pilot.Hero.Immortal = true;
-        pilot.CheckBetween(
-            16f,
-            19f,
-            pilot.WaitUntil("the star fades", () => FactionsManager.Instance.WantedStars == 0, 25)
-        );
+        var waited = Clock.Now;
+        pilot.WaitUntil("the star fades", () => FactionsManager.Instance.WantedStars == 0, 30);
+        pilot.CheckBetween(16f, 19f, Clock.Now - waited, "seconds of game time until the star fades");
 
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 4f);
         pilot.CheckEqual(0, FactionsManager.Instance.WantedStars);
@@ -186,7 +185,7 @@ public static class FightPlaytests
         );
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void RivalsFightItOutAndTheWinnerCalmsDown(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);
@@ -195,7 +194,9 @@ public static class FightPlaytests
         pilot.WaitUntil("both are hit", () => mobster.Lost() > 0f && gangster.Lost() > 60f, seconds: 10);
         pilot.Shot("rivals");
         pilot.WaitUntil("one falls", () => gangster.Dead, seconds: 30);
-        pilot.CheckBetween(14f, 18f, pilot.WaitUntil("he calms down", () => mobster.Mind == null, seconds: 25));
+        var fallen = Clock.Now;
+        pilot.WaitUntil("he calms down", () => mobster.Mind == null, seconds: 30);
+        pilot.CheckBetween(14f, 18f, Clock.Now - fallen, "seconds of game time until he calms down");
         pilot.CheckEqual(0f, pilot.Hero.Lost());
     }
 
