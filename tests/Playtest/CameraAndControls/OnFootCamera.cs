@@ -399,7 +399,7 @@ public static class OnFootCamera
         }
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void SprintingFlyingAndDyingEachHaveTheirView(Pilot pilot)
     {
         pilot.StartInCity(Open);
@@ -437,11 +437,18 @@ public static class OnFootCamera
         pilot.Wait(1.5f);
         pilot.Hero.OnHit(DamageType.Instant, null, 1e6f, pilot.Hero.Transform.Position, Vector3.Up);
         pilot.WaitUntil("the camera circles", () => Mode.Type == CameraModeType.Dead);
+        // The screen darkens by the watch, sooner in game time on a slow machine, while the view circles him in game
+        // time: it is watched for a while by the watch before he is brought back, and its turn counted in game time.
         pilot.Wait(1.3f);
-        var heading = Eye.Angles.Y;
+        var (heading, circling) = (Eye.Angles.Y, Clock.Now);
         pilot.Wait(0.5f);
         pilot.Shot("controls-dead");
-        pilot.CheckBetween(13f, 16f, YawFrom(heading));
+        pilot.CheckBetween(
+            26f,
+            32f,
+            YawFrom(heading) / (Clock.Now - circling),
+            "degrees a second of game time by which the view circles him"
+        );
         pilot.CheckBetween(49f, 51f, Pitch);
     }
 
@@ -497,7 +504,7 @@ public static class OnFootCamera
         pilot.WaitUntil("the usual camera is back", () => Mode.Type == CameraModeType.ThirdPerson, seconds: 8f);
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void TheAimPadNarrowsTheViewTurnsToATargetAndFires(Pilot pilot)
     {
         pilot.StartInCity(Open);
@@ -510,7 +517,9 @@ public static class OnFootCamera
         pilot.Wait(1f);
 
         pilot.Down(Key.MouseRight);
-        pilot.CheckBetween(0.2f, 0.35f, pilot.WaitUntil("the view is narrow", () => Lens.FieldOfView == 40f));
+        var aimed = Clock.Now;
+        pilot.WaitUntil("the view is narrow", () => Lens.FieldOfView == 40f);
+        pilot.CheckBetween(0.2f, 0.35f, Clock.Now - aimed, "seconds of game time for the view to narrow");
         pilot.Wait(0.5f);
         pilot.Shot("controls-aim");
         pilot.CheckEqual("Aim", Mode.Configuration!.GetCurrentMode());
@@ -534,7 +543,7 @@ public static class OnFootCamera
         var chest = TargetManager.Instance.AutoAimTarget!.Position + TargetManager.Instance.TargetLocalOffset;
         var missed = Vectors.Angle(Eye.Forward, chest - Eye.Position);
         TargetManager.Instance.UseAutoAim = true;
-        pilot.Wait(0.3f);
+        pilot.WaitGameTime(0.3f);
         pilot.CheckBetween(0f, missed / 2f, Vectors.Angle(Eye.Forward, chest - Eye.Position), "degrees off him");
         pilot.Up(Key.MouseRight);
         pilot.Wait(0.5f);
@@ -548,10 +557,11 @@ public static class OnFootCamera
         pilot.Check(VirtualInput.IsHeld("Fire") && Lens.FieldOfView == 40f);
     }
 
+    /// <summary>How far a reading wanders over so many seconds of game time; in a pause, over the frames that would make them.</summary>
     private static float SpreadOf(Pilot pilot, float seconds, Func<float> measure)
     {
         List<float> values = [];
-        while (values.Count < seconds / Pilot.FrameSeconds)
+        for (var passed = 0f; passed < seconds; passed += MathF.Min(pilot.FrameLength, Clock.LongestFrame))
         {
             pilot.Frames();
             values.Add(measure());

@@ -8,7 +8,8 @@ namespace Playtest.People;
 /// <summary>People who fight or flee.</summary>
 public static class FightPlaytests
 {
-    [Playtest]
+    /// <summary>Each fighter's damage per second of game time, as bearable on a slow machine.</summary>
+    [Playtest(SlowToo = true)]
     public static void EveryFighterHurtsTheHeroAtABearableRate(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);
@@ -22,7 +23,7 @@ public static class FightPlaytests
             if (kind == Kinds.Police)
                 ACrimeOnHisRecord();
             foe.OnStatusAlarm(pilot.Hero);
-            pilot.Wait(7f);
+            pilot.WaitGameTime(7f);
             rates.Add(($"{kind.Name} from {distance} m", pilot.Hero.Lost() / 7f));
             PoolManager.Instance.ReturnToPool(foe);
             FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
@@ -30,7 +31,7 @@ public static class FightPlaytests
         pilot.Check(rates.TrueForAll(rate => rate.Rate is > 0.5f and < 15f), string.Join(", ", rates));
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void AShotScattersCowardsAndAKillingBringsAStar(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);
@@ -52,14 +53,12 @@ public static class FightPlaytests
 
         victim.TakeHit(pilot.Hero, 500f);
         pilot.CheckEqual(1, FactionsManager.Instance.WantedStars);
-        pilot.Wait(3f);
+        pilot.WaitGameTime(3f);
         pilot.Check(witness.IsActive && witness.DistanceTo(pilot.Hero) > 18f);
         pilot.Hero.Immortal = true;
-        pilot.CheckBetween(
-            16f,
-            19f,
-            pilot.WaitUntil("the star fades", () => FactionsManager.Instance.WantedStars == 0, 25)
-        );
+        var waited = Clock.Now;
+        pilot.WaitUntil("the star fades", () => FactionsManager.Instance.WantedStars == 0, 30);
+        pilot.CheckBetween(16f, 19f, Clock.Now - waited, "seconds of game time until the star fades");
 
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, 4f);
         pilot.CheckEqual(0, FactionsManager.Instance.WantedStars);
@@ -186,7 +185,7 @@ public static class FightPlaytests
         );
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void RivalsFightItOutAndTheWinnerCalmsDown(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);
@@ -195,7 +194,9 @@ public static class FightPlaytests
         pilot.WaitUntil("both are hit", () => mobster.Lost() > 0f && gangster.Lost() > 60f, seconds: 10);
         pilot.Shot("rivals");
         pilot.WaitUntil("one falls", () => gangster.Dead, seconds: 30);
-        pilot.CheckBetween(14f, 18f, pilot.WaitUntil("he calms down", () => mobster.Mind == null, seconds: 25));
+        var fallen = Clock.Now;
+        pilot.WaitUntil("he calms down", () => mobster.Mind == null, seconds: 30);
+        pilot.CheckBetween(14f, 18f, Clock.Now - fallen, "seconds of game time until he calms down");
         pilot.CheckEqual(0f, pilot.Hero.Lost());
     }
 
@@ -221,19 +222,31 @@ public static class FightPlaytests
         pilot.WaitUntil("the next one has rounds", () => pilot.Hero.LastDamageType == DamageType.Bullet, seconds: 10);
     }
 
-    [Playtest]
+    /// <summary>
+    /// A soldier behind the hero turns round to him over a few tenths of a second, however long the frames: at most 30
+    /// degrees in a 60th of a second, and 100 in a tenth. Turned a slow frame at a time, he once swung 126 degrees in one.
+    /// </summary>
+    [Playtest(SlowToo = true)]
     public static void AFighterTurnsRoundSmoothlyAndPassesNoGrudgeToTheNext(Pilot pilot)
     {
         pilot.StartShooting(ShootingRange.Line);
         pilot.Hero.Immortal = true;
         var soldier = Person(Kinds.Military, -8f);
         soldier.OnStatusAlarm(pilot.Hero);
-        for (var frame = 0; frame < 120; frame++)
+        var headings = new List<(float Time, Vector3 Forward)> { (Clock.Now, soldier.Transform.Forward) };
+        var (fastest, mostInATenth) = (0f, 0f);
+        for (var start = Clock.Now; Clock.Now < start + 2f; )
         {
-            var before = soldier.Transform.Forward;
             pilot.Frames();
-            pilot.CheckBetween(0f, 30f, Vectors.Angle(before, soldier.Transform.Forward));
+            var (before, now) = (headings[^1].Forward, soldier.Transform.Forward);
+            fastest = MathF.Max(fastest, Vectors.Angle(before, now) / Clock.Delta);
+            headings.RemoveAll(heading => heading.Time < Clock.Now - 0.1f - 1e-4f);
+            var tenthAgo = headings.Count > 0 ? headings[0].Forward : before;
+            mostInATenth = MathF.Max(mostInATenth, Vectors.Angle(tenthAgo, now));
+            headings.Add((Clock.Now, now));
         }
+        pilot.CheckBetween(0f, 30f * 60f, fastest, "his fastest turn in a frame, in degrees a second");
+        pilot.CheckBetween(0f, 100f, mostInATenth, "the most that he turns in a tenth of a second, in degrees");
         pilot.CheckBetween(
             0f,
             10f,
@@ -246,7 +259,7 @@ public static class FightPlaytests
         PoolManager.Instance.ReturnToPool(soldier);
         var gangster = Person(Kinds.Gang, -8f);
         gangster.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart);
-        pilot.Wait(1.5f);
+        pilot.WaitGameTime(1.5f);
         pilot.Check(gangster.Mind == mind && mind.CurrentActionState == ActionState.None);
 
         // With no ground under his target, he still heads for it.
@@ -254,7 +267,7 @@ public static class FightPlaytests
         foe.Transform.Position =
             gangster.Transform.Position + gangster.Transform.Position.Flat.Normalised * 10f + Vector3.Down * 60f;
         mind.AddPersonalTarget(foe);
-        pilot.Wait(2f);
+        pilot.WaitGameTime(2f);
         pilot.CheckBetween(0f, 20f, Vectors.Angle(gangster.Transform.Forward, (foe.Chest() - gangster.Chest()).Flat));
     }
 
