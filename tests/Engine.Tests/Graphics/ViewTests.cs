@@ -29,6 +29,23 @@ public sealed class ViewTests : EngineTest
         Assert.False(first.IsVisible);
     }
 
+    /// <summary>
+    /// A pole lying level beside the camera, turned one way or the other about its middle. Both ways the box along the
+    /// world's axes round it is the same and reaches into sight; turned away, no part of the pole itself does.
+    /// </summary>
+    [Theory]
+    [InlineData(-45f, true)]
+    [InlineData(45f, false)]
+    public void ALongThingLyingAtASlantIsInSightOnlyWhereItReachesIntoIt(float turn, bool inSight)
+    {
+        var pole = new SceneObject("Pole").Add(new MeshView { Mesh = Box(new Vector3(0.2f, 0.2f, 11.3f)) });
+        pole.Transform.Position = new Vector3(5, 0, 1);
+        pole.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(turn));
+
+        Assert.True(camera.Sees(pole.Bounds));
+        Assert.Equal(inSight, pole.IsVisible);
+    }
+
     [Theory]
     [InlineData(49, true)]
     [InlineData(51, false)]
@@ -148,6 +165,21 @@ public sealed class ViewTests : EngineTest
         Assert.Equal(texture.Pixels, Texture.Decode(texture.EncodePng())!.Pixels);
         Assert.Null(Texture.Decode("no picture"u8));
         Assert.Null(Texture.Decode(new Texture(Texture.LongestDecodedSide + 1, 1).EncodePng()));
+    }
+
+    private static Mesh Box(Vector3 size)
+    {
+        var half = size / 2f;
+        return new()
+        {
+            Positions =
+            [
+                .. from x in new[] { -half.X, half.X }
+                from y in new[] { -half.Y, half.Y }
+                from z in new[] { -half.Z, half.Z }
+                select new Vector3(x, y, z),
+            ],
+        };
     }
 
     private static Mesh Triangle() =>

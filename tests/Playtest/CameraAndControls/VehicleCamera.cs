@@ -482,19 +482,26 @@ public static class VehicleCamera
     /// <summary>
     /// Along the fronts west of Eddy's, a metre and a half off them, he looks about him with the mouse, to the wall and
     /// away from it, as he drives. The view was held out of the wall where it stood, but drawn where the car was drawn
-    /// between physics steps, up to a step's travel further on and inside the wall.
+    /// between physics steps, up to a step's travel further on and inside the wall. He keeps to the pavement under the
+    /// fronts all the way, past the whole of Eddy's and across the side street, short of the end of the next block's.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void DrivingBesideABuildingTheViewNeverEntersIt(Pilot pilot)
     {
+        var (eddys, next) = (CityPlan.Grid.LotOf(new Crossing(11, 11)), CityPlan.Grid.LotOf(new Crossing(10, 11)));
         var car = pilot.StartBeside(VehicleList.SkyRay, new(new(470f, CityPlan.PavementLevel, 49.6f), -90f));
         DriveSweepingTheView(pilot, seconds: 8f, pixelsASecond: 1800f, "car-by-the-wall", () =>
+        {
             pilot.Check(
                 !Space.CheckSphere(Lens.DrawnEye, 0.02f, GameLayers.Scenery, triggers: false),
                 $"out of the wall at {Eye.Position}, the car at {car.Transform.Position}"
-            )
-        );
-        pilot.CheckBetween(360f, 420f, car.Transform.Position.X, "he has driven the length of the fronts");
+            );
+            pilot.Check(
+                eddys.Y - car.Transform.Position.Z is > 0f and < StreetGrid.PavementWidth,
+                $"on the pavement under the fronts, the car at {car.Transform.Position}"
+            );
+        });
+        pilot.CheckBetween(next.X, eddys.X, car.Transform.Position.X, "he has driven past the whole of Eddy's fronts");
     }
 
     /// <summary>

@@ -147,11 +147,17 @@ public sealed class QuestSolver(Pilot pilot, Qwest quest)
         if (task.PrevTask is not StealAVehicleTask)
             pilot.DriveAlong([approach, jump.Landing], IsDone, topSpeed: 27f, seconds: 10f);
         else if (quest.IsTimeQwest)
+            // The car stands at the kerb facing away from the lanes, so the drive begins with a turn about in the street
+            // and ends with a right angle into the lane a few lengths short of the start's ring. Taken at walking pace
+            // both keep to the tarmac; at town pace, faster than the drive's own top speed, the first swept over the
+            // pavement through a skater and the gate's post, and the second over a hydrant, off which the cut nose
+            // slid the car past the ring.
             pilot.DriveAlong(
                 [Ride!.Transform.Position, approach with { Z = Ride.Transform.Position.Z }, approach, jump.Landing],
                 IsDone,
                 topSpeed: 8f,
-                seconds: 20f
+                seconds: 20f,
+                cornerSpeed: 4f
             );
         else
             Carry(jump.Start);

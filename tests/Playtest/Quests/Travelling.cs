@@ -193,7 +193,7 @@ public static class Travelling
                     var bearing = MathF.Atan2(toAim.X, toAim.Z) * Scalar.ToDegrees;
                     var steer = bearing - 0.2f * car.MainRigidbody.AngularVelocity.Y * Scalar.ToDegrees;
                     var limit = MathF.Min(
-                        MathF.Abs(bearing) > 25f ? cornerSpeed : topSpeed,
+                        MathF.Abs(bearing) > 25f ? MathF.Min(cornerSpeed, topSpeed) : topSpeed,
                         MathF.Min(SpeedLimit(line, leg, Left(leg), stopsAtEnd, cornerSpeed), traffic.SpeedLimit)
                     );
 

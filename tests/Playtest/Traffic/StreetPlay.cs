@@ -84,11 +84,12 @@ public static class StreetPlay
         pilot.WaitUntil("it is under way", () => car.Speed() > 15f);
         pilot.WaitUntil("it stands before the hero", () => car.Speed() < 0.5f, seconds: 10f);
 
-        // As one that a car has shoved along: just off its nose, with both ends of his walk a little behind it.
+        // As one that a car has shoved along: just off its nose, with both ends of his walk behind it, far enough that the
+        // way to either runs into the car's front and not past the cut of its corners.
         var at = car.Transform.ToWorldPoint(new(0.45f, 0f, 2.6f));
         var (east, west) = (
-            Point(at + car.Transform.ToWorldDirection(new(6.4f, 0f, -2.65f))),
-            Point(at + car.Transform.ToWorldDirection(new(-11f, 0f, -1.95f)))
+            Point(at + car.Transform.ToWorldDirection(new(6.4f, 0f, -3.5f))),
+            Point(at + car.Transform.ToWorldDirection(new(-11f, 0f, -3f)))
         );
         (east.RoadLinks, west.RoadLinks) = ([new() { Link = west }], [new() { Link = east }]);
         pilot.PlaceHero(new(lane.Offset(7f, 0.2f, 30f)));

@@ -58,6 +58,68 @@ public static class StuckCarPlaytests
         pilot.CheckBetween(1.5f, 8f, stopped.Z - car.Transform.Position.Z, "metres that S backed it off the post");
     }
 
+    private static IEnumerable<string> Clips =>
+        [
+            .. from post in Posts.Keys.Append("Lamp") from off in new[] { "Square", "Clipped" } select $"{post}{off}",
+            .. Posts.Keys.Select(post => $"{post}Slanting"),
+        ];
+
+    /// <summary>
+    /// At town pace into a post of the town square on, or clipping it with the outer part of the nose, 0.8 m off its middle,
+    /// along the post's faces or, slanting, at 20 degrees to them. A lamp post comes loose and the car runs on. A fixed post
+    /// clipped turns the nose aside, and W takes the car on past it; met square on, the car stops, and S backs it off at
+    /// once. Clipped, the car was pinned on the post's corner: no W or steering moved it.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(Clips))]
+    public static void ACarThatClipsAPostGetsPastItAndOneSquareOnBacksOff(Pilot pilot, string clip)
+    {
+        var off = new[] { "Square", "Clipped", "Slanting" }.Single(clip.EndsWith);
+        var (kind, clipped) = (clip[..^off.Length], off != "Square");
+        var start = new Spot(Motoring.Straight.Position, off == "Slanting" ? -20f : 0f);
+        var car = pilot.StartBeside(VehicleList.Universal, start);
+        pilot.GetIn();
+        var foot = start.Offset(clipped ? 0.8f : 0f, 0, Ahead);
+        Transform post;
+        if (Posts.TryGetValue(kind, out var solid))
+            post = new SceneObject(kind)
+                .OnLayer(solid.Layer)
+                .At(foot + Vector3.Up * solid.Size.Y / 2f)
+                .Add(new BoxCollider { Size = solid.Size })
+                .Transform;
+        else
+        {
+            post = NearestLamp(foot).Transform;
+            post.SetPose(foot, Quaternion.Identity);
+        }
+        pilot.Wait(0.5f);
+        var stands = post.Position;
+
+        RunUpTo(pilot, car, $"the {kind}", () => car.Transform.Position.Z > foot.Z + 3f);
+        if (!Posts.ContainsKey(kind))
+        {
+            pilot.Check(Vector3.Distance(post.Position, stands) > 0.3f, "the lamp post came loose");
+            pilot.Check(car.Transform.Position.Z > foot.Z + 3f, "the car ran on past it");
+            return;
+        }
+        if (clipped)
+        {
+            pilot.Down(Key.W);
+            pilot.WaitUntil("W has taken it past the post", () => car.Transform.Position.Z > foot.Z + 3f, seconds: 2f);
+            pilot.Shot($"past-the-{kind}");
+            return;
+        }
+
+        pilot.Hold(Key.W, 1f);
+        pilot.LetGo();
+        pilot.WaitGameTime(0.5f);
+        var stopped = car.Transform.Position.Z;
+        var pressed = Clock.Now;
+        pilot.Down(Key.S);
+        pilot.WaitUntil("it backs off", () => stopped - car.Transform.Position.Z > 0.2f, seconds: 2f);
+        pilot.CheckBetween(0f, 0.5f, Clock.Now - pressed, "seconds of game time until S had backed it 0.2 m");
+        pilot.Up(Key.S);
+    }
+
     /// <summary>
     /// Up the kerb at an angle into the pole of a signal, which leaves it standing with one side on the pavement: W holds
     /// it there, S backs it off the pole.

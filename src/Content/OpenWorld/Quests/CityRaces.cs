@@ -8,7 +8,7 @@ internal static class CityRaces
     private const VehicleList PlayersCar = VehicleList.Pregunta;
 
     /// <summary>Metres a second squared at full throttle, for the car that the race lends.</summary>
-    private const float PlayersPull = 5f;
+    private const float PlayersPull = 5.5f;
 
     /// <summary>From the front of the grid. Above 95 km/h they overshoot the corners.</summary>
     private static readonly (string Name, VehicleList Car, int TopSpeed)[] Rivals =

@@ -7,6 +7,13 @@ internal static class CarTemplates
     private const float FullPull = 7500f;
     private const float RoofThickness = 0.08f;
 
+    /// <summary>
+    /// The share of a car's width cut off each front corner of its hull. A post that a nose clips with its outer quarter
+    /// then meets the cut, and W slides the car off it, also where the car meets the post's faces at a slant; met further
+    /// in, the car stops.
+    /// </summary>
+    private const float NoseCutShare = 0.25f;
+
     public static void Fit(VehicleFrame frame, DrivableCar car)
     {
         var (model, handling) = (frame.Model, frame.Handling);
@@ -16,7 +23,8 @@ internal static class CarTemplates
             car,
             [model.Hull[0], Roof(model.Hull[1]), .. model.Hull.Skip(2)],
             new(0, 0.3f, middle),
-            VehicleMoves.CarSeat.X
+            VehicleMoves.CarSeat.X,
+            noseCut: model.Size.X * NoseCutShare
         );
         frame.AddRoadWheels(travel: wheel.Radius * 0.85f, grip: handling.Motor == Motor.Diesel ? 1.7f : 2.1f);
         var look = frame.AddSimpleLook(car);

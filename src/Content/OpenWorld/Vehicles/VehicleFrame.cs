@@ -41,7 +41,16 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
 
     /// <summary>Gives the vehicle its body, hull, health, water sensor and points.</summary>
     /// <param name="seatFromDoor">How far the getting-in clip carries the hips sideways.</param>
-    public T Begin<T>(T vehicle, IReadOnlyList<Bounds> hull, Vector3 centreOfMass, float seatFromDoor = 0f)
+    /// <param name="noseCut">
+    /// Metres cut off the front corners of the first hull box, back and in alike; 0 leaves them square.
+    /// </param>
+    public T Begin<T>(
+        T vehicle,
+        IReadOnlyList<Bounds> hull,
+        Vector3 centreOfMass,
+        float seatFromDoor = 0f,
+        float noseCut = 0f
+    )
         where T : DrivableVehicle
     {
         Root.Layer = GameLayers.BigDynamic;
@@ -69,18 +78,46 @@ internal sealed record VehicleFrame(SceneObject Root, VehicleList Name, VehicleM
         vehicle.WaterSensor = VehicleDamage.AddWaterSensor(this);
 
         var shell = Root.Child("Hull");
-        foreach (var box in hull)
-            shell.Add(
-                new BoxCollider
-                {
-                    Centre = box.Centre,
-                    Size = box.Size,
-                    Material = Bodywork,
-                }
-            );
+        for (var i = 0; i < hull.Count; i++)
+        {
+            var box = hull[i];
+            if (i == 0 && noseCut > 0f)
+                shell.Add(new MeshCollider { Mesh = CutNose(box, noseCut), Material = Bodywork });
+            else
+                shell.Add(
+                    new BoxCollider
+                    {
+                        Centre = box.Centre,
+                        Size = box.Size,
+                        Material = Bodywork,
+                    }
+                );
+        }
         shell.Add<VehicleSource>();
         shell.Add(VehicleDamage.Status(this));
         return vehicle;
+    }
+
+    /// <summary>
+    /// The box with its two front corners cut at 45°, as a car's nose is rounded in plan. A post met by a square corner
+    /// pushes the car straight back, and no steering lets it slide off; met on the cut, it turns the nose aside.
+    /// </summary>
+    private static Mesh CutNose(Bounds box, float cut)
+    {
+        var (min, max) = (box.Min, box.Max);
+        Vector2[] plan =
+        [
+            new(min.X, min.Z),
+            new(max.X, min.Z),
+            new(max.X, max.Z - cut),
+            new(max.X - cut, max.Z),
+            new(min.X + cut, max.Z),
+            new(min.X, max.Z - cut),
+        ];
+        return new Mesh
+        {
+            Positions = [.. plan.SelectMany(at => new Vector3[] { new(at.X, min.Y, at.Y), new(at.X, max.Y, at.Y) })],
+        };
     }
 
     /// <summary>Adds the look that is shown unless the player drives.</summary>

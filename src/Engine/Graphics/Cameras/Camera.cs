@@ -181,7 +181,7 @@ public sealed class Camera : Component
             if (
                 camera.Target is null
                 && camera.VisibleLayers.Contains(view.SceneObject.Layer)
-                && camera.Sees(view.Bounds)
+                && view.IsWithin(camera.Frustum)
             )
                 return true;
         }

@@ -36,6 +36,24 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>
+    /// Whether a box in a space of its own, which the matrix places in the world, touches it. A long thing lying at a slant
+    /// fills only a sliver of the box along the world's axes round it, which may reach into sight while the thing does not.
+    /// </summary>
+    public bool Touches(Bounds box, in Matrix4x4 toWorld)
+    {
+        var toOwnSpace = Matrix4x4.Transpose(toWorld);
+        var point = new Vector4(box.Centre, 1f);
+        var reach = new Vector4(box.Extents, 0f);
+        foreach (var plane in planes)
+        {
+            var own = Vector4.Transform(plane, toOwnSpace);
+            if (Vector4.Sum(own * point + Vector4.Abs(own) * reach) < 0f)
+                return false;
+        }
+        return true;
+    }
+
     private static Vector4 Normalised(Vector4 plane) => plane / plane.AsVector3().Length();
 
     [InlineArray(6)]

@@ -44,6 +44,9 @@ public class MeshView : View, ITransformWatcher
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(MeshToWorld);
 
+    /// <summary>By the mesh's own box, turned with it.</summary>
+    internal override bool IsWithin(in Frustum frustum) => frustum.Touches(Mesh?.Bounds ?? default, MeshToWorld);
+
     /// <summary>Places the mesh as a whole, as if it did not bend.</summary>
     internal virtual Matrix4x4 MeshToWorld => Transform.WorldMatrix;
 

@@ -21,6 +21,9 @@ public abstract class View : Component
     /// <summary>Whether an enabled screen camera has it in sight. It needs no window.</summary>
     public bool IsVisible => IsRunning && Camera.AnySees(this);
 
+    /// <summary>Whether it lies within the frustum, judged by the closest box that it can cheaply give.</summary>
+    internal virtual bool IsWithin(in Frustum frustum) => frustum.Touches(Bounds);
+
     protected virtual Material DefaultMaterial => Material.Plain;
 
     public Material MaterialAt(int subMesh) =>

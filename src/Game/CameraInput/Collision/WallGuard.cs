@@ -1193,6 +1193,9 @@ public sealed class WallGuard(Config config)
                 continue;
             (min, max) = (Vector3.Min(min, box.Centre - box.Size / 2f), Vector3.Max(max, box.Centre + box.Size / 2f));
         }
+        // A main collider cut from its box, as a car's hull with its nose's corners cut, counts by that box.
+        if (source.SourceCollider is MeshCollider { IsTrigger: false })
+            (min, max) = (Vector3.Min(min, source.Outline.Min), Vector3.Max(max, source.Outline.Max));
         return shells[source] = min.X <= max.X ? (min, max) : (Vector3.Zero, Vector3.Zero);
     }
 

@@ -286,8 +286,8 @@ public class DrivableVehicle : Component, IInitable
         if (obstacle != null)
             return false;
 
-        var box = GetVehicleSource().SourceCollider;
-        obstacle = SceneObject.Add(new NavigationObstacle { Size = box.Size, Centre = box.Centre });
+        var outline = GetVehicleSource().Outline;
+        obstacle = SceneObject.Add(new NavigationObstacle { Size = outline.Size, Centre = outline.Centre });
         return true;
     }
 
