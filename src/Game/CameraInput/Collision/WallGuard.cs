@@ -11,8 +11,9 @@ namespace Game.CameraInput;
 /// <remarks>
 /// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
 /// never becomes his own. Only the side to which the camera last went off him, where something over him kept it from
-/// rising, is kept for a moment, so that it stays there past a gap in what is over him; and whether it rose by a
-/// wall, for as long as it stays risen.
+/// rising, is kept for a moment, so that it stays there past a gap in what is over him; whether it rose by a wall,
+/// for as long as it stays risen; and how far the point looked at has moved off a wall beside him, so that it moves
+/// across by degrees.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -24,6 +25,21 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Metres by which a ball the camera's size counts as against a wall before it touches it.</summary>
     private const float Margin = 0.05f;
+
+    /// <summary>Metres that the point looked at keeps, where it can, from a wall at the side of him or of the camera.</summary>
+    private const float SideGap = 1f;
+
+    /// <summary>Metres to either side of him beyond which the point looked at is not moved off a wall, past where it is held.</summary>
+    private const float MostAside = 0.6f;
+
+    /// <summary>Metres of room behind the point looked at short of which it is not moved off a wall beside it.</summary>
+    private const float LeastBackForSideGap = 2f;
+
+    /// <summary>Metres a second at which the point looked at moves across, off a wall beside it or back.</summary>
+    private const float SideShiftSpeed = 3f;
+
+    /// <summary>Seconds between two frames of the camera on foot beyond which the move off a wall beside it is taken afresh.</summary>
+    private const float LongestSideShiftGap = 0.5f;
 
     /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
     private const float RoomOverHim = 1f;
@@ -207,6 +223,12 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private int keptSide = Behind;
 
+    /// <summary>Metres to the view's right, or its left where negative, by which the point looked at is moved off a wall beside it.</summary>
+    private float sideShift;
+
+    /// <summary>When the point looked at was last moved off the walls beside it, or checked for them.</summary>
+    private float sideShiftAt = float.NegativeInfinity;
+
     /// <summary>
     /// Whether the camera, risen over him since it last stood far enough off him, has risen by a wall. It looks out over
     /// him until it stands off him again: walking out from the wall, the camera easing out behind him was a metre off it
@@ -272,7 +294,11 @@ public sealed class WallGuard(Config config)
     )
     {
         solid = wallsAndVehicles;
-        cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
+        var clearHead = ClearHead(head);
+        cameraTarget = KeptBeside(
+            clearHead,
+            OffTheWallsBeside(clearHead, cameraTarget, view.Forward, view.Right, wanted)
+        );
         var forward = view.Forward;
         var asHeld = forward;
         heldPitch = -CameraMath.PitchOf(forward);
@@ -1073,6 +1099,49 @@ public sealed class WallGuard(Config config)
 
         var waist = head - Vector3.Up * BodyLine.Waist;
         return waist + Vector3.Up * MathF.Max(RoomAlong(waist, Vector3.Up, BodyLine.Waist) - Margin, 0f);
+    }
+
+    /// <summary>
+    /// The point looked at, moved across the view off a wall that stands close at one side of him or of the camera,
+    /// as far as the other side leaves room, and to the middle of a gap too narrow for that: kept beside his shoulder
+    /// on the wall's side, the camera slid along the glass a hand's breadth off it, and the wall filled a third of the
+    /// picture. It moves across by degrees, and back once the wall is behind it.
+    /// </summary>
+    private Vector3 OffTheWallsBeside(Vector3 head, Vector3 cameraTarget, Vector3 forward, Vector3 right, float wanted)
+    {
+        var side = CameraMath.VectorXZ(right);
+        var way = cameraTarget - head;
+        var since = Clock.Now - sideShiftAt;
+        sideShiftAt = Clock.Now;
+        if (side == Vector3.Zero || way.Length() > FarthestLookPoint)
+        {
+            sideShift = 0f;
+            return cameraTarget;
+        }
+
+        // Measured beside his head and beside the camera: past the corner of a building, the wall runs on along the
+        // view behind him alone.
+        var across = Vector3.Dot(way, side);
+        var back = RoomPastPoles(cameraTarget, -forward, wanted);
+        var eye = cameraTarget - forward * back;
+        var reach = SideGap + MostAside;
+        var (toRight, toLeft) = (reach, reach);
+        foreach (var from in (ReadOnlySpan<Vector3>)[head + side * across, eye])
+        {
+            // A camera held against something, as a wall behind it, has no room either way and is left where it is.
+            var (onRight, onLeft) = (RoomPastPoles(from, side, reach), RoomPastPoles(from, -side, reach));
+            if (onRight > 0f || onLeft > 0f)
+                (toRight, toLeft) = (MathF.Min(toRight, onRight), MathF.Min(toLeft, onLeft));
+        }
+        var (lowest, highest) = (across - (toLeft - SideGap), across + (toRight - SideGap));
+        var kept = lowest <= highest ? Scalar.Clamp(across, lowest, highest) : (lowest + highest) / 2f;
+        var most = MathF.Max(MostAside, MathF.Abs(across));
+
+        // Pulled in by a wall behind him, the camera rises over him or goes aside as that wall leaves it room: moved
+        // off a wall at his side as well, it looked down on the pavement round him.
+        var shift = back < LeastBackForSideGap ? 0f : Scalar.Clamp(kept, -most, most) - across;
+        sideShift = since > LongestSideShiftGap ? shift : Scalar.MoveTowards(sideShift, shift, SideShiftSpeed * since);
+        return cameraTarget + side * sideShift;
     }
 
     /// <summary>The point looked at, on this side of whatever stands between it and the head.</summary>
