@@ -297,7 +297,7 @@ public sealed class WallGuard(Config config)
         var clearHead = ClearHead(head);
         cameraTarget = KeptBeside(
             clearHead,
-            OffTheWallsBeside(clearHead, cameraTarget, view.Forward, view.Right, wanted)
+            OffTheWallsBeside(clearHead, cameraTarget, view.Forward, view.Right, distance, wanted)
         );
         var forward = view.Forward;
         var asHeld = forward;
@@ -1107,7 +1107,15 @@ public sealed class WallGuard(Config config)
     /// on the wall's side, the camera slid along the glass a hand's breadth off it, and the wall filled a third of the
     /// picture. It moves across by degrees, and back once the wall is behind it.
     /// </summary>
-    private Vector3 OffTheWallsBeside(Vector3 head, Vector3 cameraTarget, Vector3 forward, Vector3 right, float wanted)
+    /// <param name="distance">The distance that the camera has eased to.</param>
+    private Vector3 OffTheWallsBeside(
+        Vector3 head,
+        Vector3 cameraTarget,
+        Vector3 forward,
+        Vector3 right,
+        float distance,
+        float wanted
+    )
     {
         var side = CameraMath.VectorXZ(right);
         var way = cameraTarget - head;
@@ -1119,13 +1127,18 @@ public sealed class WallGuard(Config config)
             return cameraTarget;
         }
 
-        // Measured beside his head and beside the camera: past the corner of a building, the wall runs on along the
-        // view behind him alone.
+        // Where the camera stands, not where it has room to: turned out from a wall at his back, it has room at once and
+        // eases out over a moment, and the point looked at, moved across meanwhile, took the camera still risen close
+        // over his head off him. It looked out less far down from there, and coming down from it, the top of his head
+        // went under the picture.
         var across = Vector3.Dot(way, side);
-        var back = RoomPastPoles(cameraTarget, -forward, wanted);
+        var back = MathF.Min(RoomPastPoles(cameraTarget, -forward, wanted), distance);
         var eye = cameraTarget - forward * back;
         var reach = SideGap + MostAside;
         var (toRight, toLeft) = (reach, reach);
+
+        // Measured beside his head and beside the camera: past the corner of a building, the wall runs on along the
+        // view behind him alone.
         foreach (var from in (ReadOnlySpan<Vector3>)[head + side * across, eye])
         {
             // A camera held against something, as a wall behind it, has no room either way and is left where it is.
