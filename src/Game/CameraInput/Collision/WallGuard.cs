@@ -83,6 +83,12 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private const float HisHeadAtTheEdge = 0.77f;
 
+    /// <summary>
+    /// How far from the middle towards the lower edge of the picture his head stands, at most, in a view coming down from
+    /// over him to the view behind him.
+    /// </summary>
+    private const float HisHeadComingDown = 0.9f;
+
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
     private const float Steepest = 68f;
 
@@ -451,9 +457,15 @@ public sealed class WallGuard(Config config)
             (view.Position, view.Forward, risenOffset) = (back, behind, null);
             return;
         }
+
+        // Never so little down that his head falls under the picture, unless the player lifted it off him over there:
+        // turned on as it came down, the view kept easing towards the level from close over him, and the top of his head
+        // went under the lower edge.
         var held = -CameraMath.PitchOf(behind);
-        var showing = ShowingHisHead(heading, eye, head, hisHead, view.Get<Camera>());
-        var pitch = MathF.Min(Scalar.Lerp(risenPitch, held, shown), MathF.Max(held, showing));
+        var lens = view.Get<Camera>();
+        var showing = ShowingHisHead(heading, eye, head, hisHead, lens);
+        var kept = MathF.Min(ShowingHisHead(heading, eye, head, hisHead, lens, HisHeadComingDown), risenPitch);
+        var pitch = Scalar.Clamp(Scalar.Lerp(risenPitch, held, shown), kept, MathF.Max(held, showing));
         var (sin, cos) = MathF.SinCos(pitch);
         (view.Position, view.Forward) = (eye, heading * cos - Vector3.Up * sin);
     }
@@ -911,12 +923,20 @@ public sealed class WallGuard(Config config)
     /// edge of the picture, and where his head is drawn within it, and no steeper than the steepest. Risen a metre over
     /// him by a wall, the view looking out at the held pitch left his head under the picture.
     /// </summary>
-    private static float ShowingHisHead(Vector3 heading, Vector3 eye, Vector3 head, Vector3? hisHead, Camera? lens)
+    /// <param name="share">How far from the middle towards the lower edge the top of his head stands.</param>
+    private static float ShowingHisHead(
+        Vector3 heading,
+        Vector3 eye,
+        Vector3 head,
+        Vector3? hisHead,
+        Camera? lens,
+        float share = HisHeadAtTheEdge
+    )
     {
         if (heading == Vector3.Zero)
             return 0f;
         var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
-        var inside = MathF.Atan(MathF.Tan(halfHigh) * HisHeadAtTheEdge);
+        var inside = MathF.Atan(MathF.Tan(halfHigh) * share);
         var pitch = Below(heading, head - Vector3.Up * HeadToHisHead - eye) - inside;
 
         // Where he is drawn is inside the picture too, as he strikes at someone behind him or reels.
