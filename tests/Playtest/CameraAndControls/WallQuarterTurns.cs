@@ -15,11 +15,13 @@ public static class WallQuarterTurns
     private const float RowEast = 432f;
 
     /// <summary>Under an awning or in the open, and the metres between him and the shop front.</summary>
-    private static IEnumerable<string> Stands => ["Awning 2", "Open 0.5", "Open 1", "Open 2"];
+    private static IEnumerable<string> Stands => ["Awning 1", "Awning 2", "Open 0.5", "Open 1", "Open 2"];
 
     /// <summary>
     /// On the pavement beside the row of shop fronts, looking along it with the fronts at his left, the player turns the
-    /// view by quarter turns of the mouse, four to the right and four back to the left.
+    /// view by quarter turns of the mouse, four to the right and four back to the left. A metre out from the glass under
+    /// an awning, the view turned out at the street went along the glass to his side, and he was at the edge of the
+    /// picture.
     /// </summary>
     [Playtest(Cases = nameof(Stands), SlowToo = true)]
     public static void EachQuarterTurnOfTheMouseTurnsTheViewAQuarterAndShowsHim(Pilot pilot, string stand)

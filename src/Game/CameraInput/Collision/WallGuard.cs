@@ -11,9 +11,9 @@ namespace Game.CameraInput;
 /// <remarks>
 /// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
 /// never becomes his own. Only the side to which the camera last went off him, where something over him kept it from
-/// rising, is kept for a moment, so that it stays there past a gap in what is over him; whether it rose by a wall,
-/// for as long as it stays risen; and how far the point looked at has moved off a wall beside him, so that it moves
-/// across by degrees.
+/// rising, or its place behind him under an awning, is kept for a moment, so that it stays there past a gap in what is
+/// over him; whether it rose by a wall, for as long as it stays risen; and how far the point looked at has moved off a
+/// wall beside him, so that it moves across by degrees.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -43,6 +43,14 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
     private const float RoomOverHim = 1f;
+
+    /// <summary>
+    /// Metres from his head and back within which the camera under an awning, which keeps it from rising over him, goes to
+    /// his side rather than stay behind him: nearer, it would sit in his head. Once behind him, it stays there a little
+    /// nearer, so that it does not go to and fro as he walks along the glass.
+    /// </summary>
+    private const float LeastBehindUnderCover = 0.65f;
+    private const float LeastStayingBehindUnderCover = 0.6f;
 
     /// <summary>Metres short of standing far enough off him over which the camera comes down from over him.</summary>
     private const float EasedOff = 0.25f;
@@ -144,8 +152,8 @@ public sealed class WallGuard(Config config)
     private const float StraightDown = MathF.PI / 2f - 0.02f;
 
     /// <summary>
-    /// Seconds for which the camera stays at his side, once the way over him is open, before it rises there: a walk
-    /// along a row of shops passes the gap between two awnings in less.
+    /// Seconds for which the camera stays at his side, or behind him, once the way over him is open, before it rises
+    /// there: a walk along a row of shops passes the gap between two awnings in less.
     /// </summary>
     private const float KeptAtHisSide = 0.5f;
 
@@ -260,6 +268,9 @@ public sealed class WallGuard(Config config)
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
 
+    /// <summary>When the camera last stood behind him under an awning or a ceiling, nearer him than it stands in the open.</summary>
+    private float behindUnderCoverAt = float.NegativeInfinity;
+
     /// <summary>Metres to the view's right, or its left where negative, by which the camera behind a vehicle stands out from under an awning.</summary>
     private float awningShift;
 
@@ -329,9 +340,12 @@ public sealed class WallGuard(Config config)
         view.Position = cameraTarget - standBack * room;
         var enough = MathF.Min(RoomOverHim, wanted);
         var near = MathF.Min(room, BodyLine.DistanceFrom(view.Position, head));
-        if (near >= enough)
+        var isFarEnough = near >= enough;
+        if (isFarEnough || StaysBehindUnderCover(cameraTarget, near, enough))
         {
-            keptSide = Behind;
+            // Behind him under an awning, it keeps the side that it last went to: it may have to go there again.
+            if (isFarEnough)
+                keptSide = Behind;
             risenByAWall = false;
             // Coming down from over him, it comes to the view at its rest, where the view held higher comes to once it
             // no longer shows him tipped.
@@ -413,6 +427,24 @@ public sealed class WallGuard(Config config)
             Scalar.Clamp01((near - (enough - EasedOff)) / EasedOff)
         );
         return standBack;
+    }
+
+    /// <summary>
+    /// Whether the camera, too near him to rise over him in the open, stays behind him under an awning or a ceiling,
+    /// which keeps it from rising: it goes to his side only where it would otherwise stand too near his head, as from
+    /// there it looks out past him. A metre out from a shop front under its awning, looking out at the street, the
+    /// camera went along the glass though it had room to show him from behind, and he was gone from the picture. Past
+    /// the gap between two awnings it stays behind him, as it stays at his side.
+    /// </summary>
+    /// <param name="near">Metres from the camera to his head and back.</param>
+    private bool StaysBehindUnderCover(Vector3 cameraTarget, float near, float enough)
+    {
+        var isStaying = Clock.Now - behindUnderCoverAt < KeptAtHisSide;
+        if (near < (isStaying ? LeastStayingBehindUnderCover : LeastBehindUnderCover))
+            return false;
+        if (RoomAlong(cameraTarget, Vector3.Up, enough) < enough)
+            behindUnderCoverAt = Clock.Now;
+        return Clock.Now - behindUnderCoverAt < KeptAtHisSide;
     }
 
     /// <summary>
