@@ -24,13 +24,14 @@ public static class LightRingPlaytests
     private const float AtOnce = 0.3f;
 
     /// <summary>
-    /// He stands still on the outer edge of the start's ring, or with his body just inside its column, whichever is
-    /// further out: the quest starts. Then he does the same by the first goal's light, from several sides.
+    /// At Low, he stands still on the outer edge of the start's ring, or with his body just inside its column,
+    /// whichever is further out: the quest starts. Then he does the same by the first goal's light, from several sides.
     /// </summary>
     [Playtest(SlowToo = true, Cases = nameof(Quests))]
     public static void StandingInALightsRingTakesItWhateverItsSize(Pilot pilot, string name)
     {
         pilot.StartWithOffers(name);
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
         pilot.MakeLifeEasy();
         var job = QuestNamed(name);
         var start = Stage.FindAll<QwestStart>().Single(marker => marker.Qwest == job);
