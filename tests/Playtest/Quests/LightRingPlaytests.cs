@@ -73,6 +73,42 @@ public static class LightRingPlaytests
     }
 
     /// <summary>
+    /// With Babu's job taken up, he takes the pizza round, whose clock keeps every other quest waiting, and stands in
+    /// the light over Babu's yard. The yard is his once that clock has run out, without a step out of the light and back.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AGoalHeStandsInWhileAnotherQuestsClockRunsIsHisOnceItStops(Pilot pilot)
+    {
+        pilot.StartWithOffers("Help to Babu", "Delivery man");
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.MakeLifeEasy();
+        var (errand, round) = (QuestNamed("Help to Babu"), QuestNamed("Delivery man"));
+        foreach (var quest in (Qwest[])[errand, round])
+        {
+            pilot.Visit(quest.StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -12f));
+            pilot.PlaceHero(new(quest.StartPosition with { Y = CityPlan.PavementLevel }, 0f));
+            pilot.Await($"\"{quest.Name}\" starts", () => quest.IsActive);
+            pilot.ReadOn();
+        }
+        var task = errand.GetCurrentTask();
+        var yard = Stage
+            .FindAll<QwestPoint>()
+            .Single(point => point.IsRunning && point.Task == task)
+            .Transform.Position;
+        pilot.PlaceHero(new(yard, 0f));
+        pilot.WaitUntil(
+            "the yard's district is awake",
+            () => SectorManager.Instance.IsInActiveSector(yard),
+            seconds: 15f
+        );
+        pilot.Wait(1f);
+        pilot.Check(errand.GetCurrentTask() == task && round.IsActive, "while the pizzas' clock runs, the yard waits");
+
+        pilot.WaitUntil("the pizzas go cold", () => !round.IsActive, seconds: 60f);
+        pilot.Await("the yard is his", () => errand.GetCurrentTask() != task, seconds: 2f);
+    }
+
+    /// <summary>
     /// Spots on open, level ground round a light, as far out as it is drawn: the ring's outer edge, or his body's width
     /// inside the column, whichever is further; and that distance.
     /// </summary>
