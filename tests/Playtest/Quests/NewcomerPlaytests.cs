@@ -161,6 +161,120 @@ public static class NewcomerPlaytests
     }
 
     /// <summary>
+    /// At Low, he walks into Eddy's light and reads on with Space, then on each roof he turns to the next roof's flag,
+    /// puts the crosshair on it and presses Q. Where that does not take him to the roof's wall, he walks towards the light
+    /// until he sees its foot, or to the edge of his roof, and ropes at the foot. He never hangs on another building,
+    /// and wins with time to spare.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ANewcomerWhoRopesAtEachFlagWinsTheRunAtLow(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        var job = QuestNamed("Jumping testing");
+        pilot.Visit(job.StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -6f));
+        pilot.RunTo(job.StartPosition, () => job.IsActive, seconds: 10f);
+        ReadOnWithSpace(pilot);
+        var (started, figures) = (Clock.Now, new List<string>());
+        foreach (var (roof, number) in Places.RopeRoofs.Select((roof, index) => (roof, index + 1)))
+        {
+            var (task, since, tries) = (job.GetCurrentTask(), Clock.Now, new List<string>());
+            var house = HouseUnder(roof);
+            // So near the edge, a long frame may see him hang on the wall and go over it at once.
+            bool IsUp() => pilot.Motion.IsWallClimbing || IsOn(pilot, house);
+            for (var isAtTheFlag = true; tries.Count < 3 && !IsUp(); isAtTheFlag = false)
+            {
+                if (!isAtTheFlag)
+                    pilot.RunTo(roof, () => SeesTheFootOf(roof) || IsAtTheEdge(pilot), seconds: 10f);
+                Face(pilot, roof);
+                pilot.LookAt(isAtTheFlag ? roof + pilot.Find<UIMarkManager>().m_StaticMark.offset : roof);
+                pilot.Press(Key.Q);
+                var end = Clock.Now + 4f;
+                while (Clock.Now < end && !IsUp())
+                    pilot.Frames();
+                var caught =
+                    pilot.Motion.IsWallClimbing ? BuildingBeside(pilot)
+                    : IsUp() ? $"roof {number}"
+                    : "nothing";
+                tries.Add($"{(isAtTheFlag ? "flag" : "foot")}: {caught}");
+                pilot.Check(
+                    caught == "nothing" || caught == $"roof {number}",
+                    $"aimed at roof {number}'s {(isAtTheFlag ? "flag" : "foot")}, the rope took him to {caught}"
+                );
+            }
+            ClimbOverTheTop(pilot, number);
+            pilot.RunTo(roof, () => job.GetCurrentTask() != task || ShowsReward, seconds: 20f);
+            figures.Add($"roof {number} in {Clock.Now - since:0.0} s ({string.Join(", ", tries)})");
+            ReadOnWithSpace(pilot);
+        }
+        pilot.WaitUntil("Eddy pays him", () => ShowsReward);
+        Console.WriteLine($"The rope run at {pilot.FrameLength * 1000f:0} ms frames: {string.Join("; ", figures)}");
+        pilot.CheckBetween(0f, 60f, Clock.Now - started, "the seconds of the run, of the 90 on its clock");
+    }
+
+    /// <summary>
+    /// He reads each line with Space, the key that the panel shows, also the opening that the light brings up under him:
+    /// the presses turn the pages and never make him jump.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void SpaceTurnsEddysPagesWithoutAJump(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var jumps = 0;
+        pilot.Motion.JumpEvent += () => jumps++;
+        var job = QuestNamed("Jumping testing");
+        pilot.Visit(job.StartPosition with { Y = CityPlan.PavementLevel } + new Vector3(0f, 0f, -4f));
+        pilot.Down(Key.W);
+        pilot.WaitUntil("Eddy speaks", () => IsTalking, seconds: 6f);
+        pilot.Up(Key.W);
+        ReadOnWithSpace(pilot);
+        pilot.Wait(1f);
+        pilot.CheckEqual(0, jumps, "jumps as he read the opening");
+
+        pilot.PlaceHero(new(Places.RopeRoofs[0], 0f));
+        pilot.WaitUntil("Eddy speaks on the first roof", () => IsTalking);
+        var (height, highest) = (pilot.HeroPlace.Y, 0f);
+        ReadOnWithSpace(pilot);
+        for (var end = Clock.Now + 1f; Clock.Now < end; pilot.Frames())
+            highest = MathF.Max(highest, pilot.HeroPlace.Y - height);
+        pilot.Check(jumps == 0 && highest < 0.1f, $"after reading on the roof: {jumps} jumps, {highest:0.00} m up");
+    }
+
+    private static void ReadOnWithSpace(Pilot pilot)
+    {
+        for (var taps = 0; IsTalking; taps++)
+        {
+            pilot.Check(taps < 100, "the talk comes to an end");
+            pilot.Press(Key.Space);
+        }
+    }
+
+    private static Bounds HouseUnder(Vector3 light)
+    {
+        Space.CastRay(light + Vector3.Up, Vector3.Down, out var roof, 3f, GameLayers.Scenery);
+        return roof.Collider.Bounds;
+    }
+
+    /// <summary>Which of the run's roofs he hangs beside, or where he is.</summary>
+    private static string BuildingBeside(Pilot pilot)
+    {
+        var at = pilot.HeroPlace;
+        for (var index = 0; index < Places.RopeRoofs.Length; index++)
+        {
+            var house = HouseUnder(Places.RopeRoofs[index]);
+            if (
+                at.X > house.Min.X - 1.5f
+                && at.X < house.Max.X + 1.5f
+                && at.Z > house.Min.Z - 1.5f
+                && at.Z < house.Max.Z + 1.5f
+            )
+                return $"roof {index + 1}";
+        }
+        return $"another building, at {at:0}";
+    }
+
+    /// <summary>
     /// Where he stands on each roof by its light, from the middle (metres off it, and up on a crate): his body reaches
     /// into the light as drawn. From behind and above, the view shows him in the light well before his middle is.
     /// </summary>

@@ -128,6 +128,28 @@ public static class StartLightPlaytests
     }
 
     /// <summary>
+    /// During the rope run he steps into the race's light by the roofs, where nothing can start while the clock runs, and
+    /// waits there. Once the run has failed and the log has said so, the race starts, as if he had just walked in. At Low.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AStartHeStandsInWhileARunIsTimedStartsOnceTheRunIsOver(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        pilot.MakeLifeEasy();
+        var job = pilot.TakeUp("Jumping testing");
+        var race = Stage.FindAll<QwestStart>().Single(start => start.Qwest!.Name == "REALRACE");
+        var (quest, place) = (race.Qwest!, race.Transform.Position with { Y = CityPlan.PavementLevel });
+        pilot.Visit(place + new Vector3(0f, 0f, -6f));
+        pilot.PlaceHero(new(place, 0f));
+        pilot.Wait(1f);
+        pilot.Check(job.IsActive && !quest.IsActive && race.IsRunning, "while the clock runs, the race's light waits");
+
+        pilot.WaitUntil("the run fails", () => !job.IsActive, seconds: 130f);
+        pilot.Await("the race starts under him", () => quest.IsActive || IsTalking, seconds: 5f);
+    }
+
+    /// <summary>
     /// On each roof of the rope run he looks for the light to run to. Every start's light within 60 m of it, such as the
     /// race start beside the last roof, is of another colour, and only the starts carry a sign.
     /// </summary>

@@ -5,6 +5,9 @@ public static class Beams
 {
     private const int ColumnSides = 16;
 
+    /// <summary>Of a marker's radius, where the bright ring at its foot ends.</summary>
+    public const float RingReach = 1.12f;
+
     private static readonly Material Shaft = new()
     {
         Name = "Shaft",
@@ -70,7 +73,7 @@ public static class Beams
         // A view of its own, so that the spot to step on stays bright while the shaft fades about a lens close by.
         var ring = new MeshBuilder()
             .Painted(Colour.Lerp(colour, Paint.White, 0.35f))
-            .Lathe(new(0, 0.06f, 0), [new(radius * 1.12f, 0), new(radius * 0.95f, 0)], ColumnSides);
+            .Lathe(new(0, 0.06f, 0), [new(radius * RingReach, 0), new(radius * 0.95f, 0)], ColumnSides);
         marker.Child("Ring").Add(Glowing(ring.ToMesh("Marker ring")));
         return marker;
     }

@@ -10,25 +10,10 @@ public static class QuestMarkers
     public static readonly Colour GoalColour = Colour.Hex(0x57F28A);
 
     /// <summary>
-    /// A metre, so that a quest's extra radius reads in metres. The hero's body adds its own reach: he sets a marker off
-    /// by stepping into its column, and a drop-off a few metres from its giver leaves the next quest for him to walk to.
+    /// A metre, so that a vehicle point's radius reads in metres. The driver's box adds its own reach.
     /// </summary>
     private const float FootRadius = 1f;
     private const float ColumnRadius = 1.2f;
-
-    /// <summary>
-    /// Of a goal on foot, which feels the hero's reach: a ball of 0.7 m round his chest, a metre over his feet. Upright, it
-    /// takes him as soon as his body, 0.35 m about his middle, is in the column as drawn; seen from behind and above, he
-    /// stands in the light well before his middle does.
-    /// </summary>
-    private const float GoalRadius = ColumnRadius + 0.35f - 0.7f;
-
-    /// <summary>
-    /// Metres over a goal between which his chest takes it at its full width: his feet from a metre under it to 1.5 m
-    /// over it, so that a step, a crate or a hop by the light counts as standing in it.
-    /// </summary>
-    private const float GoalChestLowest = 0f;
-    private const float GoalChestHighest = 2.5f;
 
     /// <summary>Of a far goal's column, against a start's: the goal is the one to be found from blocks away. Near, both are alike.</summary>
     private const float GoalGlow = 3f;
@@ -58,7 +43,7 @@ public static class QuestMarkers
             (Say("特技跳跃", "Stunt jump"), StartIcons[StartMark.Jumps]),
         ];
 
-    public static QwestStart Start => Marker<QwestStart, SphereCollider>(Theme.Amber, Round, (column, _) =>
+    public static QwestStart Start => Marker<QwestStart, CapsuleCollider>(Theme.Amber, Upright, (column, _) =>
         {
             var sign = column.Child("Sign", Vector3.Up * 2.6f);
             sign.Transform.LocalScale = new(1.1f);
@@ -163,14 +148,8 @@ public static class QuestMarkers
 
     private static SphereCollider Round() => new() { IsTrigger = true, Radius = FootRadius };
 
-    private static CapsuleCollider Upright() =>
-        new()
-        {
-            IsTrigger = true,
-            Radius = GoalRadius,
-            Centre = Vector3.Up * ((GoalChestLowest + GoalChestHighest) / 2f),
-            Height = GoalChestHighest - GoalChestLowest + 2f * GoalRadius,
-        };
+    /// <summary>Fitted to the light by <see cref="LightReach"/>, whatever the scale that its quest gives it.</summary>
+    private static CapsuleCollider Upright() => new() { IsTrigger = true };
 
     private static T Marker<T, TTrigger>(Colour colour, Func<TTrigger> feels, Action<SceneObject, TTrigger>? fit = null)
         where T : Component, new()
@@ -179,6 +158,15 @@ public static class QuestMarkers
             .Named(typeof(T).Name, root =>
             {
                 var trigger = root.OnLayer(GameLayers.QuestMarker).Add(feels());
+                if (trigger is CapsuleCollider upright)
+                    root.Add(
+                        new LightReach
+                        {
+                            Trigger = upright,
+                            RingRadius = ColumnRadius * Beams.RingReach,
+                            ColumnRadius = ColumnRadius,
+                        }
+                    );
                 root.Add<T>();
                 var glow = colour == GoalColour ? GoalGlow : 1f;
                 var column = Beams.Marker(root, colour, ColumnRadius, height: 70f, glow).OnLayer(GameLayers.Default);

@@ -8,7 +8,10 @@ public sealed class QwestStart : Component
 
     private float litAt;
 
-    /// <summary>The start was lit under the hero, as a failed run's is when he stands in its light.</summary>
+    /// <summary>
+    /// The start was lit under the hero, as a failed run's is when he stands in its light, or he stood in it while a
+    /// timed quest held it back: either way he is in it when it can start, as if he had just walked in.
+    /// </summary>
     private bool isLitUnderHim;
 
     public Qwest? Qwest { get; set; }
@@ -17,20 +20,31 @@ public sealed class QwestStart : Component
 
     protected override void OnTriggerEnter(Collider other) => TryStart(other);
 
-    // A quest's opening hides the HUD, so the log first tells what lit the start: else the failure shows after the opening.
+    // A quest's opening hides the HUD, so the log first tells what lit the start or ended the run that held it back:
+    // else the failure shows after the opening.
     protected override void OnTriggerStay(Collider other)
     {
         if (isLitUnderHim)
             TryStart(other);
     }
 
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.HasComponent<CharacterSensor>())
+            isLitUnderHim = false;
+    }
+
     private void TryStart(Collider other)
     {
-        if (Qwest == null || GameEventManager.Instance.TimeQwestActive || !other.HasComponent<CharacterSensor>())
+        if (Qwest == null || !other.HasComponent<CharacterSensor>())
             return;
 
-        // Met in the step that lit it, or the next.
-        isLitUnderHim |= Clock.StepNow - litAt <= 1.5f * Clock.Step;
+        // Met in the step that lit it, or the next; or in it already, under another quest's clock.
+        var isHeldBack = GameEventManager.Instance.TimeQwestActive;
+        isLitUnderHim |= isHeldBack || Clock.StepNow - litAt <= 1.5f * Clock.Step;
+        if (isHeldBack)
+            return;
+
         var log = InGameLogManager.Instance;
         if (isLitUnderHim && (log.IsTelling || Clock.Now < log.LastLineShownAt + ReadingTime))
             return;

@@ -76,7 +76,12 @@ internal static class EddysQuests
                 Reach("Go to the point", Places.RopeRoofs[2])
                     .Before(Eddy.Says("接着是玻璃大楼。别往下看。", "The glass tower next. Don't look down.")),
                 Reach("Go to the point", Places.RopeRoofs[3])
-                    .Before(Eddy.Says("最后一个，在东边，比你低。", "Last one: east of you, and lower down.")),
+                    .Before(
+                        Eddy.Says(
+                            "最后一个，在东边，比你低。先走到楼顶边上，看得见它的墙再射绳索。",
+                            "Last one: east of you, and lower down. Walk to the edge first, where you can see its wall, then rope."
+                        )
+                    ),
             ],
         };
 
