@@ -139,7 +139,7 @@ public static class HeroBodyPlaytests
         ExpectBackAt(pilot, Places.PoliceStation);
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void HeSwimsUntilHeIsSpentAndComesBackAtTheNearestPort(Pilot pilot)
     {
         pilot.StartInCity();
@@ -158,14 +158,18 @@ public static class HeroBodyPlaytests
         pilot.Check(hero.stats.stamina.Current < hero.stats.stamina.Max);
         pilot.Shot("hero-swimming");
 
-        pilot.MoveMouse(new(0f, 900f), seconds: 0.6f);
-        pilot.WaitUntil("the view is under water", () => UnderwaterEffect.Instance!.effectEnabled, seconds: 1f);
-        pilot.Shot("hero-under-water");
-
+        // He can see it coming: the stamina that swimming spends runs low, and his heart pounds.
+        hero.stats.stamina.Set(0.1f * hero.stats.stamina.Max);
+        pilot.WaitUntil("he pants", () => hero.StaminaAduioSource.IsPlaying, seconds: 1f);
+        pilot.Shot("hero-swimming-spent");
         hero.stats.stamina.Set(0f);
-        pilot.Wait(2f);
+        pilot.WaitGameTime(2f);
         pilot.CheckBetween(17f, 21f, hero.Health.Max - hero.Health.Current);
         hero.Health.Set(1f);
+        var dying = PlayerDieManager.Instance;
+        pilot.WaitToSee(dying.DeadMessage);
+        pilot.Check(pilot.Sees(dying.Notes.ByDamage[DamageType.Water]), "the screen says that he drowned");
+        pilot.Shot("hero-drowned");
         ExpectBackAt(pilot, Places.Ports.MinBy(port => Vector3.Distance(port.Position, OutAtSea.Position)));
         pilot.Check(!hero.IsInWater && !UnderwaterEffect.Instance!.effectEnabled);
     }

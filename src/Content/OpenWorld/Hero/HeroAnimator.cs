@@ -52,15 +52,16 @@ public static class HeroAnimator
         ),
         new(Airborne, $"{Aloft} && !NearWall && !Gliding", Leaps(), 0.12f),
         new("Glide", $"{Aloft} && !NearWall && Gliding", Moves.Air.Glide, 0.35f),
+        // A swimmer who takes hold of a wall climbs out by it.
         new(
             "Wall",
-            $"{Aloft} && NearWall",
+            "!IsFlying && !Flying && !OnGround && NearWall",
             FourWays(Moves.Climb.Hang, Moves.Climb.Up, Moves.Climb.Down, Moves.Climb.Leftwards, Moves.Climb.Rightwards),
             0.12f
         ),
         new(
             "Swimming",
-            "IsOnWater && !Flying && !IsFlying",
+            "IsOnWater && !Flying && !IsFlying && !NearWall",
             BlendTree.Line(Forward, (0, Moves.Swim.Tread), (0.6f, Moves.Swim.Crawl)),
             0.3f
         ),

@@ -26,11 +26,17 @@ public sealed class CameraCollision : Component
     /// <summary>Metres of room that a point looked at kept beside a vehicle must gain to be probed from.</summary>
     private const float RoomGained = 0.25f;
 
+    /// <summary>Metres over the water's surface under which the camera on foot is not let down.</summary>
+    private const float OverTheWater = 0.25f;
+
     private readonly Hit[] poleHits = new Hit[ViewCollision.MostHits];
     private readonly Hit[] seeThroughHits = new Hit[ViewCollision.MostHits];
 
     /// <summary>What the camera sees through and no other cast meets, as the crowns of trees; asked for on its own.</summary>
     private readonly LayerSet? seeThrough = LayerNamed("SeeThrough");
+
+    /// <summary>The sea, a trigger that no other cast of the camera's meets.</summary>
+    private readonly LayerSet? water = LayerNamed("Water");
 
     /// <summary>What stands still and hides him whole where it stops every line to him: the walls, not vehicles or people.</summary>
     private readonly LayerSet walls = WallGuard.LayersNamed(
@@ -139,6 +145,34 @@ public sealed class CameraCollision : Component
         return IsAvoidingObstacles
             ? wallGuard.Hold(view, head, hisHead, ref cameraTarget, ref distance, wanted, restingPitch, out heldPitch)
             : view.Forward;
+    }
+
+    /// <summary>
+    /// Lifts the camera out of the water under it, where the point looked at is over the water, keeping the way that
+    /// it looks. The water is no wall, yet a view from under it shows nothing: a swimmer's head is a hand's breadth
+    /// over the surface, so that a view lifted by a few degrees to look up at the quay went under it. Where the point
+    /// looked at is under the water itself, as a body that sinks, the camera follows it down.
+    /// </summary>
+    public void KeepOverWater(Transform view, Vector3 cameraTarget)
+    {
+        if (!IsAvoidingObstacles || water is not { } sea)
+            return;
+
+        var eye = view.Position;
+        var over = eye with { Y = MathF.Max(eye.Y, cameraTarget.Y) };
+        if (!Space.CastRay(over, Vector3.Down, out var surface, over.Y - eye.Y + OverTheWater, sea, triggers: true))
+            return;
+        if (Space.CastRay(over, Vector3.Down, out _, surface.Distance, walls, triggers: false))
+            return;
+
+        var lowest = surface.Point.Y + OverTheWater;
+        if (eye.Y >= lowest)
+            return;
+        var rise = lowest - eye.Y;
+        var radius = config.GetFloat("SphereCastRadius");
+        if (Space.CastSphere(eye, radius, Vector3.Up, out var above, rise, walls, triggers: false))
+            rise = MathF.Max(above.Distance - radius, 0f);
+        view.Position = eye + Vector3.Up * rise;
     }
 
     /// <summary>Holds the view of a vehicle, as it stands this frame, out of the walls round it.</summary>

@@ -43,7 +43,9 @@ internal sealed class Locomotion(AnimationController owner)
         var animator = owner.mainAnimator;
         if (animator.RootRotation != Transform.Rotation)
             Transform.Rotation = animator.RootRotation;
-        if ((owner.animOnGround || owner.IsSwimming) && Clock.Delta > 0f)
+        // A swimmer who has taken hold of a wall climbs it: the clip's level stroke would hold him at the waterline.
+        var isCarried = owner.animOnGround || (owner.IsSwimming && !owner.IsWallClimbing);
+        if (isCarried && Clock.Delta > 0f)
             owner.rbody.Velocity = animator.RootDisplacement.Flat * owner.moveSpeedMultiplier / Clock.Delta;
     }
 

@@ -182,6 +182,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
             out heldPitch
         )
             ?? placed;
+        Collision?.KeepOverWater(View, cameraTarget);
         FromDrawn(shift);
 
         // Lifted over him higher than the view there looks, the view is held from now on where it shows: held on far
