@@ -140,7 +140,7 @@ public static class PursuitPlaytests
         );
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void AnOfficerWhoGetsOutTakesHisTimeBeforeHeFights(Pilot pilot)
     {
         var car = pilot.StartBeside(VehicleList.Police);
@@ -152,10 +152,11 @@ public static class PursuitPlaytests
         var officer = driver.InitedStatusNPC!;
         ACrimeOnHisRecord();
 
-        var gettingOut = pilot.WaitUntil("he is out", () => officer.Transform.Parent == null);
-        pilot.Wait(1f);
-        var waiting = pilot.WaitUntil("he sets off", () => officer.Pace > 1f, seconds: 7);
-        pilot.CheckBetween(6.8f, 7.6f, gettingOut + 1f + waiting);
+        var called = Clock.Now;
+        pilot.WaitUntil("he is out", () => officer.Transform.Parent == null);
+        pilot.WaitGameTime(1f);
+        pilot.WaitUntil("he sets off", () => officer.Pace > 1f, seconds: 7);
+        pilot.CheckBetween(6.8f, 7.6f, Clock.Now - called, "seconds of game time before he sets off");
         pilot.CheckEqual(0f, pilot.Hero.Lost());
         pilot.WaitUntil("he shoots", () => pilot.Hero.LastHitOwner == officer, seconds: 15);
     }

@@ -4,7 +4,7 @@ using Game.RobotGame;
 
 public static class RobotFormPlaytests
 {
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void RobotRunsJumpsAndFights(Pilot pilot)
     {
         pilot.StartOnTheAvenue(model: 2);
@@ -14,7 +14,8 @@ public static class RobotFormPlaytests
         var steps = 0;
         robot.Require<Footsteps>().Stepped += _ => steps++;
         pilot.Down(Key.W);
-        pilot.Wait(2f);
+        // Two seconds of game time, which a slow machine plays in fewer frames and more than two seconds.
+        pilot.WaitGameTime(2f);
         pilot.CheckBetween(6f, 7f, pilot.FormVelocity.Z);
         pilot.CheckBetween(4, 6, steps);
         pilot.Down(Key.LeftShift);
@@ -24,9 +25,13 @@ public static class RobotFormPlaytests
         pilot.Up(Key.LeftShift);
         pilot.Up(Key.W);
 
-        pilot.Press(Key.Space);
-        pilot.Hold(Key.MouseLeft, 0.3f);
-        pilot.Press(Key.MouseRight);
+        // Quick taps, and fire held for three tenths of a second of game time: the jump lasts as long in game time on
+        // a slow machine, where a press of a few frames would outlast it.
+        pilot.Tap(Key.Space);
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitGameTime(0.3f);
+        pilot.Up(Key.MouseLeft);
+        pilot.Tap(Key.MouseRight);
         pilot.Check(
             !robot.IsGrounded && Shots().Count == 0 && !robot.Require<CharacterInput>().IsLocked,
             "no fire in the air"

@@ -65,7 +65,7 @@ public static class StreetPlaytests
         pilot.Check(ramp != null && pilot.Level.newUI.pickupImage.IsActive);
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void PeopleSurrenderPropsBreakAndTrafficLoops(Pilot pilot)
     {
         pilot.BeginLevel(peaceful: true);
@@ -98,7 +98,11 @@ public static class StreetPlaytests
             barrel.GetAllInChildren<Collider>().TrueForAll(part => part.GetAll<Body>().Count == 1),
             "a second hit adds no bodies"
         );
-        pilot.CheckBetween(7f, 8f, pilot.WaitUntil("it is cleared", () => barrel == null, 9f));
+        // It clears away in game time, which runs behind the watch on a slow machine.
+        var shot = Clock.Now;
+        var watch = pilot.FrameLength / MathF.Min(pilot.FrameLength, Clock.LongestFrame);
+        pilot.WaitUntil("it is cleared", () => barrel == null, 9f * watch);
+        pilot.CheckBetween(7f, 8f, Clock.Now - shot, "seconds of game time until it is cleared");
         pilot.Check(pilot.Level.totalCarsDestroyed > 0);
 
         var car = Stage.FindAll<SimpleWayPointMovement>().MinBy(car => LevelPiloting.Distance(pilot, car))!;
@@ -107,7 +111,12 @@ public static class StreetPlaytests
         var top = Vector3.Transform(Vector3.Up, axle.LocalRotation);
         pilot.Frames();
         var rolled = Vector3.Transform(Vector3.Up, axle.LocalRotation);
-        pilot.CheckBetween(10f, 35f, Vectors.SignedAngle(top, rolled, Vector3.Right));
+        pilot.CheckBetween(
+            10f,
+            35f,
+            Vectors.SignedAngle(top, rolled, Vector3.Right) * Pilot.FrameSeconds / Clock.FrameDelta,
+            "degrees that a wheel rolls in a sixtieth of a second of game time"
+        );
         pilot.WaitUntil("a car ends its loop", () => car.currentWayPoint == car.carWayPoints.Count - 1, 45f);
         pilot.WaitUntil("and starts again", () => car.currentWayPoint == 0, 6f);
     }

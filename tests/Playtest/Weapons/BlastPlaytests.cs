@@ -7,7 +7,7 @@ namespace Playtest.Weapons;
 /// <summary>Rockets, missiles, acid and fuel barrels.</summary>
 public static class BlastPlaytests
 {
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void ARocketThrowsPeopleCarsAndProps(Pilot pilot)
     {
         pilot.StartShooting(Line);
@@ -52,13 +52,16 @@ public static class BlastPlaytests
 
         var (hips, stood) = (halfway.GetRagdollHips()!, halfway.Transform.Position);
         var (highest, tilt) = (0f, 0f);
-        for (var frame = 0; frame < 120; frame++)
+        // Two seconds of game time, which a slow machine plays in fewer frames: he must not be up again before it ends.
+        int[] captured = [8, 35, 90];
+        var (burst, next) = (Clock.Now, 0);
+        while (Clock.Now - burst < 2f - 1e-4f)
         {
             pilot.Frames();
             highest = MathF.Max(highest, car.Transform.Position.Y - centre.Y);
             tilt = MathF.Max(tilt, Vectors.Angle(car.Transform.Up, Vector3.Up));
-            if (frame is 8 or 35 or 90)
-                pilot.Capture($"blast-burst-{frame}");
+            if (next < captured.Length && Clock.Now - burst >= captured[next] * Pilot.FrameSeconds)
+                pilot.Capture($"blast-burst-{captured[next++]}");
         }
         pilot.CheckBetween(1f, 6f, highest);
         pilot.Check(tilt > 60f);
@@ -70,7 +73,9 @@ public static class BlastPlaytests
         pilot.FireOnce();
         var stray = pilot.Find<Projectile>();
         stray.Require<Body>().Velocity = Vector3.Up * 2f;
-        pilot.WaitUntil("the stray rocket is back in the pool", () => !stray.IsActive, seconds: 21f);
+        // Its life is counted in game time, which runs behind the watch on a slow machine.
+        var watch = pilot.FrameLength / MathF.Min(pilot.FrameLength, Clock.LongestFrame);
+        pilot.WaitUntil("the stray rocket is back in the pool", () => !stray.IsActive, seconds: 21f * watch);
     }
 
     [Playtest]
