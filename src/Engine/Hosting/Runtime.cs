@@ -48,10 +48,6 @@ public static class Runtime
         Mixer.Advance(realSeconds);
         HookList.RunStarts();
 
-        // Keys that work on-screen buttons are device input, which the physics steps read through those buttons: handed
-        // over after the steps, a key let go held its button through all the next frame's steps, a tenth of a second of
-        // game time on a slow machine.
-        UiSystem.SendShortcutKeys();
         while (Clock.NextStep())
             RunPhysicsStep();
 

@@ -27,7 +27,6 @@ public sealed class CameraManager : Component
     private readonly Dictionary<CameraModeType, CameraMode> cameraModes = [];
     private bool transition;
     private CameraMode? currMode;
-    private int inputFilledInFrame = -1;
     private CameraTransform oldModeTransform;
     private Action? transitionFinished;
 
@@ -127,33 +126,11 @@ public sealed class CameraManager : Component
         if (currMode == null)
             return;
 
-        FillInputOnce();
+        InputManager.Instance.GameUpdate();
         currMode.GameUpdate();
     }
 
-    protected override void OnPhysicsStep()
-    {
-        if (currMode == null)
-            return;
-
-        FillInputOnce();
-        currMode.FixedStepUpdate();
-    }
-
-    /// <summary>
-    /// The hero reads the hub in his physics steps, which run before the frame's own hooks: filled only in those hooks,
-    /// the controls reached him a frame late, and on a slow machine his sprint went on for a tenth of a second of game
-    /// time after the keys were let go, into whoever he had stopped for. So the frame's first step fills it, and the
-    /// frame itself when it runs no step.
-    /// </summary>
-    private void FillInputOnce()
-    {
-        if (inputFilledInFrame == Clock.FrameCount)
-            return;
-
-        inputFilledInFrame = Clock.FrameCount;
-        InputManager.Instance.GameUpdate();
-    }
+    protected override void OnPhysicsStep() => currMode.Alive?.FixedStepUpdate();
 
     protected override void OnLateFrame()
     {

@@ -13,23 +13,18 @@ internal sealed class PointerInput
     public List<KeyShortcut> Shortcuts { get; } = [];
     public TextField? Focus { get; set; }
 
-    /// <summary>Before the frame's physics steps, which read the buttons that keys hold.</summary>
-    public void RunShortcuts()
+    public void Run()
     {
         EndLetGoShortcuts();
         if (!UiSystem.IsTyping)
             PressShortcuts();
-        HoldShortcuts();
-    }
-
-    public void Run()
-    {
         if (Focus is { IsUsable: false } || TextField.IsEditingOver || Keyboard.WentDown(Key.MouseLeft))
             Focus = null;
 
         FollowMouse();
         for (var i = 0; i < Touches.Count; i++)
             Follow(Touches.Fingers[i]);
+        HoldShortcuts();
     }
 
     private void FollowMouse()

@@ -29,7 +29,7 @@ public sealed class OrbitInput : CameraStyleInput
 
     private bool ReadDoubleClick()
     {
-        doubleClickTimeout += Clock.FrameDelta;
+        doubleClickTimeout += Clock.Delta;
         if (!Keyboard.WentDown(Key.MouseMiddle))
             return false;
 

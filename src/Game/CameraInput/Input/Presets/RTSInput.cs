@@ -30,7 +30,7 @@ public sealed class RTSInput : OverheadInput
     private void ReadMousePan(InputSlot[] inputs)
     {
         var pointer = SamplePointer();
-        panTimeout = InputWrapper.GetButton("Pan") ? panTimeout + Clock.FrameDelta : 0f;
+        panTimeout = InputWrapper.GetButton("Pan") ? panTimeout + Clock.Delta : 0f;
         if (panTimeout > ShortestPan)
             SetInput(inputs, InputType.Pan, pointer);
     }
