@@ -65,7 +65,7 @@ public sealed class Zoom : GestureControl
             return;
         }
 
-        var smoothed = Scalar.Lerp(lastDistance, Spread.Length(), Clock.FrameDelta * SmoothingRate);
+        var smoothed = Scalar.Lerp(lastDistance, Spread.Length(), Clock.Delta * SmoothingRate);
         ZoomDelta =
             lastDistance > 0f ? (lastDistance - smoothed) * PerPixel * Sensitivity * (ReverseZoom ? -1f : 1f) : 0f;
         lastDistance = smoothed;

@@ -12,7 +12,6 @@ public sealed class MobileControls : Component
 
     private readonly TouchProcessor touchProcessor = new(2);
     private readonly List<BaseControl> controls = [];
-    private int scannedInFrame = -1;
     private bool isPanning;
 
     public enum Layout
@@ -121,21 +120,8 @@ public sealed class MobileControls : Component
             control.Init(touchProcessor);
     }
 
-    /// <summary>
-    /// The camera manager fills the input hub in the frame's first physics step, and the hub reads these controls: scanned
-    /// only in the frame's hooks, a finger lifted between two frames had ended and begun again before anyone read it.
-    /// </summary>
-    protected override void OnPhysicsStep() => ScanOnce();
-
-    /// <summary>For frames that run no step.</summary>
-    protected override void OnFrame() => ScanOnce();
-
-    private void ScanOnce()
+    protected override void OnFrame()
     {
-        if (scannedInFrame == Clock.FrameCount)
-            return;
-
-        scannedInFrame = Clock.FrameCount;
         touchProcessor.ScanInput();
         foreach (var control in controls)
             control.GameUpdate();

@@ -80,10 +80,10 @@ public sealed class Pan : GestureControl
 
         if (operating)
             Operations = Math.Min(Operations + 1, MostOperations);
-        operationTimer += Clock.FrameDelta;
+        operationTimer += Clock.Delta;
         if (operationTimer > DecayPeriod)
             (operationTimer, Operations) = (0f, Math.Max(Operations - 1, 0));
-        negTimeout -= Clock.FrameDelta;
+        negTimeout -= Clock.Delta;
         if (negTimeout > 0f)
             Operations = 0;
     }
@@ -114,8 +114,8 @@ public sealed class Pan : GestureControl
     {
         if (negTimeout > 0f)
             Restart();
-        start0 = Vectors.Lerp(start0, First.Position, Clock.FrameDelta * SmoothingRate);
-        start1 = Vectors.Lerp(start1, Second.Position, Clock.FrameDelta * SmoothingRate);
+        start0 = Vectors.Lerp(start0, First.Position, Clock.Delta * SmoothingRate);
+        start1 = Vectors.Lerp(start1, Second.Position, Clock.Delta * SmoothingRate);
         if (offset != Vector2.Zero)
             offset = start0 - start1;
 

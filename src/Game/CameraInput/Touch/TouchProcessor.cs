@@ -81,6 +81,6 @@ public sealed class SimTouch(int fingerId)
         if (Status == TouchStatus.Moving)
             lastPosition = Position;
         if (Status is TouchStatus.Moving or TouchStatus.Stationary)
-            PressTime += Clock.FrameDelta;
+            PressTime += Clock.Delta;
     }
 }
