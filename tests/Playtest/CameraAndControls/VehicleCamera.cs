@@ -637,6 +637,36 @@ public static class VehicleCamera
     }
 
     /// <summary>
+    /// He backs off down the avenue at speed and brakes to a stop: the view keeps looking the way that he
+    /// backed, so the car's nose points at the lens, and W would take it where he cannot see. A tap of R puts the view
+    /// behind the car at once, however long the frames, and there it stays. No key held the button that does it, and
+    /// with long frames the frame that read the button used up the whole of its hold before it held.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void BackedOffAndStoppedRPutsTheViewBehindTheCar(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.SkyRay, new(Motoring.Straight.Position, 180f));
+        pilot.GetIn();
+        pilot.HoldUntil(
+            Key.S,
+            "the view looks the way that he backs",
+            () => MathF.Abs(YawFrom(car.Heading + 180f)) < 10f,
+            seconds: 12f
+        );
+        pilot.HoldUntil(Key.W, "the car is brought to a stop", () => car.Speed() > -1f);
+        pilot.WaitUntil("the car stands", () => MathF.Abs(car.Speed()) < 1f);
+        pilot.Wait(1.5f);
+        pilot.CheckBetween(-20f, 20f, YawFrom(car.Heading + 180f), "degrees from the way that he backed, stopped");
+        pilot.Shot("backed-off-and-stopped");
+
+        pilot.Tap(Key.R);
+        pilot.CheckBetween(-3f, 3f, YawFrom(car.Heading), "degrees from behind the car, in the frame of R");
+        pilot.Wait(1.5f);
+        pilot.CheckBetween(-3f, 3f, YawFrom(car.Heading), "degrees from behind the car, a while after R");
+        pilot.Shot("backed-off-and-reset");
+    }
+
+    /// <summary>
     /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
     /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall; then, risen
     /// over the van, it looked 60° down on the roof. Looking back over the van from the wall, it keeps the far end of the
