@@ -667,6 +667,47 @@ public static class VehicleCamera
     }
 
     /// <summary>
+    /// A lamp post comes down across the boot of his car as it stands on the avenue. It lies between the camera and the
+    /// car, under the line from the point looked at, high over the car, back to the camera: the post is seen through, as
+    /// it is on that line, and the camera stands where it stood. It once stayed solid, a dark pole across the middle of
+    /// the picture over the car.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ALampFelledAcrossTheBootIsSeenThrough(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        var open = Vector3.Distance(Eye.Position, car.Transform.Position);
+        var size = VehicleTemplates.ModelOf(VehicleList.Universal).Size;
+        var lamp = Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop => prop.SceneObject.Name == nameof(PropKind.Lamp))
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, car.Transform.Position))!;
+        var boot = car.Transform.Position - car.Transform.Forward * (size.Z / 2f - 0.4f) + Vector3.Up * size.Y * 0.7f;
+        var across = Rotation.AboutZ(90f);
+        lamp.Transform.SetPose(boot - across * Vector3.Up * 3f, across);
+        lamp.ReplaceOnDynamic();
+        pilot.WaitGameTime(1f);
+
+        var middle = car.Transform.Position + Vector3.Up * size.Y / 2f;
+        var way = middle - Eye.Position;
+        pilot.Check(
+            Space
+                .CastRayAll(Eye.Position, way.Normalised, way.Length())
+                .Any(hit => hit.SceneObject == lamp.SceneObject),
+            "the post lies between the camera and the middle of the car"
+        );
+        pilot.Shot("lamp-across-the-boot");
+        pilot.CheckBetween(0.45f, 0.75f, TransparencyManager.GetAlpha(lamp.SceneObject), "the post's alpha");
+        pilot.CheckBetween(
+            open - 0.2f,
+            open + 0.2f,
+            Vector3.Distance(Eye.Position, car.Transform.Position),
+            "metres from the camera to the car"
+        );
+    }
+
+    /// <summary>
     /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
     /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall; then, risen
     /// over the van, it looked 60° down on the roof. Looking back over the van from the wall, it keeps the far end of the
