@@ -644,6 +644,77 @@ public static class VehicleCamera
     }
 
     /// <summary>
+    /// He backs off down the avenue at speed and brakes to a stop: the view keeps looking the way that he
+    /// backed, so the car's nose points at the lens, and W would take it where he cannot see. A tap of R puts the view
+    /// behind the car at once, however long the frames, and there it stays. No key held the button that does it, and
+    /// with long frames the frame that read the button used up the whole of its hold before it held.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void BackedOffAndStoppedRPutsTheViewBehindTheCar(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.SkyRay, new(Motoring.Straight.Position, 180f));
+        pilot.GetIn();
+        pilot.HoldUntil(
+            Key.S,
+            "the view looks the way that he backs",
+            () => MathF.Abs(YawFrom(car.Heading + 180f)) < 10f,
+            seconds: 12f
+        );
+        pilot.HoldUntil(Key.W, "the car is brought to a stop", () => car.Speed() > -1f);
+        pilot.WaitUntil("the car stands", () => MathF.Abs(car.Speed()) < 1f);
+        pilot.Wait(1.5f);
+        pilot.CheckBetween(-20f, 20f, YawFrom(car.Heading + 180f), "degrees from the way that he backed, stopped");
+        pilot.Shot("backed-off-and-stopped");
+
+        pilot.Tap(Key.R);
+        pilot.CheckBetween(-3f, 3f, YawFrom(car.Heading), "degrees from behind the car, in the frame of R");
+        pilot.Wait(1.5f);
+        pilot.CheckBetween(-3f, 3f, YawFrom(car.Heading), "degrees from behind the car, a while after R");
+        pilot.Shot("backed-off-and-reset");
+    }
+
+    /// <summary>
+    /// A lamp post comes down across the boot of his car as it stands on the avenue. It lies between the camera and the
+    /// car, under the line from the point looked at, high over the car, back to the camera: the post is seen through, as
+    /// it is on that line, and the camera stands where it stood. It once stayed solid, a dark pole across the middle of
+    /// the picture over the car.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ALampFelledAcrossTheBootIsSeenThrough(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        var open = Vector3.Distance(Eye.Position, car.Transform.Position);
+        var size = VehicleTemplates.ModelOf(VehicleList.Universal).Size;
+        var lamp = Stage
+            .FindAll<PseudoDynamicObject>()
+            .Where(prop => prop.SceneObject.Name == nameof(PropKind.Lamp))
+            .MinBy(prop => Vector3.Distance(prop.Transform.Position, car.Transform.Position))!;
+        var boot = car.Transform.Position - car.Transform.Forward * (size.Z / 2f - 0.4f) + Vector3.Up * size.Y * 0.7f;
+        var across = Rotation.AboutZ(90f);
+        lamp.Transform.SetPose(boot - across * Vector3.Up * 3f, across);
+        lamp.ReplaceOnDynamic();
+        pilot.WaitGameTime(1f);
+
+        var middle = car.Transform.Position + Vector3.Up * size.Y / 2f;
+        var way = middle - Eye.Position;
+        pilot.Check(
+            Space
+                .CastRayAll(Eye.Position, way.Normalised, way.Length())
+                .Any(hit => hit.SceneObject == lamp.SceneObject),
+            "the post lies between the camera and the middle of the car"
+        );
+        pilot.Shot("lamp-across-the-boot");
+        pilot.CheckBetween(0.45f, 0.75f, TransparencyManager.GetAlpha(lamp.SceneObject), "the post's alpha");
+        pilot.CheckBetween(
+            open - 0.2f,
+            open + 0.2f,
+            Vector3.Distance(Eye.Position, car.Transform.Position),
+            "metres from the camera to the car"
+        );
+    }
+
+    /// <summary>
     /// He drives the van nose first into a shop front and swings the view round to the wall's side and back. The camera
     /// passes through his own vehicle, and it once stood pressed against the cab between the van and the wall; then, risen
     /// over the van, it looked 60° down on the roof. Looking back over the van from the wall, it keeps the far end of the

@@ -179,6 +179,13 @@ public static class ThemeControls
             return widget;
         }
 
+        /// <summary>Lets a key hold a named button while the widget is within reach.</summary>
+        public SceneObject WithKeyButton(string button, Key key)
+        {
+            widget.Add(new KeyButton { ButtonName = button, Key = key });
+            return widget;
+        }
+
         /// <inheritdoc cref="KeyShortcut.TakesHeldKeys"/>
         public SceneObject TakingHeldKeys()
         {

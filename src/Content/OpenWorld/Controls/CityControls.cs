@@ -29,8 +29,16 @@ public static class CityControls
         });
     }
 
-    internal static TouchPad LookPad() =>
-        Theme.LookPad(ThirdPersonInput.HorizontalRName, ThirdPersonInput.VerticalRName);
+    /// <summary>Puts the view straight behind the hero, or behind his vehicle, while it is held.</summary>
+    internal const Key ViewBehindKey = Key.R;
+
+    /// <summary>The look pad of every panel: the mouse turns the view, and a key puts it behind him again.</summary>
+    internal static TouchPad LookPad()
+    {
+        var pad = Theme.LookPad(ThirdPersonInput.HorizontalRName, ThirdPersonInput.VerticalRName);
+        pad.SceneObject.WithKeyButton(ThirdPersonInput.ResetName, ViewBehindKey);
+        return pad;
+    }
 
     /// <summary>Gives a panel its script and the animator by which it is switched.</summary>
     internal static SceneObject Serving(this SceneObject panel, ControlsType type, ControlPanel script)

@@ -262,6 +262,22 @@ public sealed class CameraCollision : Component
         return kept;
     }
 
+    /// <summary>
+    /// Hands what is to be seen through between the camera and a point of what it follows to be faded, as far to either
+    /// side of the line between them as given. The line from the point looked at, high over a vehicle, passes over a lamp
+    /// post that has come down across the boot: the post lay solid across the middle of the picture, over the car.
+    /// </summary>
+    public void FadeBetween(Vector3 eye, Vector3 followed, float breadth)
+    {
+        var way = eye - followed;
+        var length = way.Length();
+        if (!IsAvoidingObstacles || length < 1e-3f)
+            return;
+
+        var count = Space.CastSphereAll(followed, breadth, way / length, seeThroughHits, length, triggers: false);
+        Report(count);
+    }
+
     /// <summary>Hands what is to be seen through between the point looked at and the camera to be faded.</summary>
     private void ReportSeeThrough(Vector3 from, Vector3 dir, float distance)
     {

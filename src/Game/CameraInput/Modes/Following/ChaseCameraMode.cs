@@ -23,6 +23,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
     private const float AlongTheView = 0.7f;
     private const float IntoTheFace = 0.5f;
 
+    /// <summary>Metres either side of the line from the camera to the middle of the body within which what is seen through is faded.</summary>
+    private const float SeenBreadth = 0.5f;
+
     private readonly PositionFilter velocityFilter = new(10, 1f);
     private Vector3 targetVelocity;
     private float rollbackDistance;
@@ -97,6 +100,20 @@ public abstract class ChaseCameraMode : FollowCameraMode
         );
         FromDrawn(shift);
         wallTurn = Rotation.FromTo(placed, View.Forward);
+        FadeBeforeBody();
+    }
+
+    /// <summary>What is seen through is faded where it stands between the camera and the middle of the body followed.</summary>
+    private void FadeBeforeBody()
+    {
+        if (Collision.Alive is not { } collision || Body is not { Count: > 0 } body)
+            return;
+
+        // By index: a loop over the list's interface would make an enumerator each frame.
+        var bounds = body[0].Bounds;
+        for (var part = 1; part < body.Count; part++)
+            bounds = bounds.Including(body[part].Bounds);
+        collision.FadeBetween(View.Position, bounds.Centre, SeenBreadth);
     }
 
     /// <summary>

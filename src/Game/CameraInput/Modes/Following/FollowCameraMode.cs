@@ -66,10 +66,14 @@ public abstract class FollowCameraMode : CameraMode
 
     public override void Reset() => activateTimeout = HoldAfterActivation;
 
+    /// <summary>
+    /// The hold runs on from the end of the frame that reads the press: counted down by that frame too, a slow machine's
+    /// frame of a tenth of a second or more used it all up before it held, and the view never came behind.
+    /// </summary>
     protected void ReadResetInput()
     {
         if (InputManager.GetInput(InputType.Reset, false))
-            activateTimeout = HoldAfterResetInput;
+            activateTimeout = HoldAfterResetInput + MathF.Min(FrameTime, LongestHeldFrame);
     }
 
     protected void RotateCamera(Vector2 input)
