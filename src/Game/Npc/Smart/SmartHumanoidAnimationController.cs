@@ -24,12 +24,6 @@ public sealed class SmartHumanoidAnimationController : Component
     private const float RobotEyeHeight = 3f;
     private const float RobotReach = 5f;
 
-    /// <summary>
-    /// Seconds. The turn closes on its heading by a share of what is left of it, so a long frame turns in pieces of at
-    /// most this: in one piece it would swing on at the pace that it started with, a third further in a slow frame.
-    /// </summary>
-    private const float LongestTurnPiece = 1f / 60f;
-
     public bool DebugLog;
     public float AutoTurnThresholdAngle = 100f;
     public float AutoTurnSpeed = 2f;
@@ -112,7 +106,8 @@ public sealed class SmartHumanoidAnimationController : Component
 
         lookPos = input.LookPos;
         var velocity = puppet.Body.Velocity;
-        Turn(puppet.Root, input);
+        ReadAmounts(puppet.Root, input);
+        Turn(puppet.Root);
         CheckGround(puppet, velocity.Y);
 
         var isStanding = input.CamMove == Vector3.Zero;
@@ -187,17 +182,7 @@ public sealed class SmartHumanoidAnimationController : Component
             : (local.X, local.Z);
     }
 
-    private void Turn(Transform root, Input input)
-    {
-        var pieces = Math.Max(1, (int)MathF.Ceiling(Clock.Delta / LongestTurnPiece - 0.01f));
-        for (var i = 0; i < pieces; i++)
-        {
-            ReadAmounts(root, input);
-            TurnPiece(root, Clock.Delta / pieces);
-        }
-    }
-
-    private void TurnPiece(Transform root, float seconds)
+    private void Turn(Transform root)
     {
         if (MathF.Abs(forwardAmount) < StandingAmount)
         {
@@ -208,7 +193,7 @@ public sealed class SmartHumanoidAnimationController : Component
         }
 
         var turnSpeed = Scalar.Lerp(StationaryTurnSpeed, MovingTurnSpeed, forwardAmount);
-        root.RotateLocal(0f, turnAmount * turnSpeed * seconds, 0f);
+        root.RotateLocal(0f, turnAmount * turnSpeed * Clock.Delta, 0f);
     }
 
     private void CheckGround(Puppet npc, float verticalSpeed)
