@@ -50,34 +50,27 @@ public static class StreetDrivingStraightOnPlaytests
         pilot.GetIn();
         car.MoveToSkidPan();
         pilot.WaitGameTime(0.5f);
-        var heading = car.Heading;
-        pilot.Down(Key.W);
-        pilot.Down(Key.A);
-        pilot.WaitGameTime(1.2f);
-        pilot.Up(Key.A);
-        pilot.Up(Key.W);
-        pilot.WaitGameTime(1f);
-        pilot.CheckBetween(
-            15f,
-            35f,
-            -Scalar.DeltaAngle(heading, car.Heading),
-            "degrees that W+A for 1.2 s turn it from rest"
-        );
+        TurnLeft(15f, 35f, "from rest");
 
         pilot.HoldUntil(Key.W, "it runs at town speed", () => car.Speed() > 40f, seconds: 15);
-        heading = car.Heading;
-        pilot.Down(Key.W);
-        pilot.Down(Key.A);
-        pilot.WaitGameTime(1.2f);
-        pilot.Up(Key.A);
-        pilot.Up(Key.W);
-        pilot.WaitGameTime(1f);
-        pilot.CheckBetween(
-            30f,
-            55f,
-            -Scalar.DeltaAngle(heading, car.Heading),
-            "degrees that W+A for 1.2 s turn it at 40 km/h"
-        );
+        TurnLeft(30f, 55f, "at 40 km/h");
+
+        void TurnLeft(float least, float most, string when)
+        {
+            var heading = car.Heading;
+            pilot.Down(Key.W);
+            pilot.Down(Key.A);
+            pilot.WaitGameTime(1.2f);
+            pilot.Up(Key.A);
+            pilot.Up(Key.W);
+            pilot.WaitGameTime(1f);
+            pilot.CheckBetween(
+                least,
+                most,
+                -Scalar.DeltaAngle(heading, car.Heading),
+                $"degrees that W+A for 1.2 s turn it {when}"
+            );
+        }
     }
 
     /// <summary>A tenth of a second of game time, one frame on a slow machine, and then the wheel's way back.</summary>

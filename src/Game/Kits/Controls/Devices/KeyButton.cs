@@ -12,13 +12,6 @@ public sealed class KeyButton : Widget
 
     private bool isHeld;
 
-    /// <summary>
-    /// The input hub is filled in the frame's first physics step: followed only in the frame's hooks, the key would reach
-    /// it a frame late.
-    /// </summary>
-    protected override void OnPhysicsStep() => FollowKey();
-
-    /// <summary>For frames that run no step.</summary>
     protected override void OnFrame() => FollowKey();
 
     protected override void OnDisable() => Hold(false);
