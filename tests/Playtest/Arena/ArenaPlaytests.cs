@@ -345,7 +345,8 @@ public static class ArenaPlaytests
 
     /// <summary>
     /// At any frame rate the eye follows the prizes along the strip, from those shown before the pull to the one that
-    /// stops under the mark, and that one stays in view beside the prize that is paid.
+    /// stops under the mark, and that one stays in view beside the prize that is paid. While it runs, the line under it
+    /// says so in place of how to pull the lever.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void TheStripIsSeenToRunOnToThePrizeItPays(Pilot pilot)
@@ -355,12 +356,26 @@ public static class ArenaPlaytests
         var width = cells[0].UiRect.ScreenRect.Width;
         var places = cells.ToDictionary(cell => cell, cell => cell.UiRect.ScreenRect.X);
         var longestStep = 0f;
+        var (spinningFrames, toldSpinning) = (0, 0);
 
         pilot.PullLever(0f, 1f);
         pilot.WaitUntil(
             "a prize is shown",
             () =>
             {
+                if (panel.IsSpinning && !pilot.Sees("You won"))
+                {
+                    spinningFrames++;
+                    if (pilot.Sees("Spinning") && !pilot.Sees("Pull the lever"))
+                        toldSpinning++;
+                    // A shot draws a frame of its own, whose step is not one that the eye sees between two others.
+                    if (spinningFrames == 10)
+                    {
+                        pilot.Shot("arena-spinning");
+                        foreach (var cell in cells)
+                            places[cell] = cell.UiRect.ScreenRect.X;
+                    }
+                }
                 // A cell that leaves on the left comes back on the right, which is no step of the strip.
                 foreach (var cell in cells)
                 {
@@ -374,6 +389,10 @@ public static class ArenaPlaytests
         );
         pilot.Shot("arena-prize-in-view");
         pilot.CheckBetween(0.01f, 0.5f, longestStep / width, "cells that the strip runs from one frame to the next");
+        pilot.Check(
+            spinningFrames > 10 && toldSpinning == spinningFrames,
+            $"the strip was told to spin in {toldSpinning} of the {spinningFrames} frames that it ran"
+        );
 
         var marked = cells.MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - Display.Width / 2f))!;
         var bar = panel.m_GetPrizePanel.SceneObject.GetInChildren<DialogPanel>()!.SceneObject.Require<UiRect>();

@@ -68,6 +68,9 @@ public sealed class RoulettePanel : Component
     /// <summary>Takes the place of the pull note once the spins are spent.</summary>
     public SceneObject? SpentNote;
 
+    /// <summary>Takes the place of the pull note while the strip runs, which it does for some seconds after the lever is let go.</summary>
+    public SceneObject? SpinningNote;
+
     public RouletteCell? CellTemplate;
     public int CellPoolCount = 6;
     public LuckUpButton? LuckUpTemplate;
@@ -258,6 +261,8 @@ public sealed class RoulettePanel : Component
         ShowSpins();
         strip.Launch(prize, m_TotalLenghtPerSlider.Evaluate(m_Slider.Value));
         m_Slider.Interactable = false;
+        PullNote?.SetActive(false);
+        SpinningNote?.SetActive(true);
         m_MusicSource.Play();
     }
 
@@ -285,6 +290,7 @@ public sealed class RoulettePanel : Component
         m_BackButton.SceneObject.SetActive(true);
         PullNote?.SetActive(Spins > 0);
         SpentNote?.SetActive(Spins == 0);
+        SpinningNote?.SetActive(false);
     }
 
     private void ShowSpins() => m_Description.Text = Spins == 1 ? OneSpinText : string.Format(DescriptionText, Spins);

@@ -6,10 +6,22 @@ namespace Content.OpenWorld;
 internal sealed class RouletteScreen
 {
     private const float Cell = 30 * Unit;
-    private const float WindowWidth = 4.6f * Cell;
 
-    /// <summary>The cells cut by the window's ends fade into the frame over this width.</summary>
-    private const float EndFade = 0.6f * Cell;
+    /// <summary>
+    /// Five whole cells round the mark, and a sliver of the next at each end, so that a spin that stops off the mark's
+    /// middle, as each does by up to three tenths of a cell, still shows the five whole. A window that cut its end cells
+    /// across their captions had "$3000" read as $300.
+    /// </summary>
+    private const float WindowWidth = 5.6f * Cell;
+
+    /// <summary>The slivers at the window's ends fade into the frame over this width.</summary>
+    private const float EndFade = 0.3f * Cell;
+
+    /// <summary>Enough to reach past both ends of the window from where the strip starts, a cell's width to its left.</summary>
+    private const int CellCount = 7;
+
+    /// <summary>Where the strip starts, so that a whole cell stands under the mark in the window's middle.</summary>
+    private const float StripStart = -0.7f * Cell;
 
     /// <summary>
     /// Units a second. Even at eight frames a second the strip moves under half a cell from one picture to the next, so
@@ -22,7 +34,7 @@ internal sealed class RouletteScreen
 
     public RouletteScreen(Action back)
     {
-        var strip = Theme.Row().Named("Strip").Spaced(0).Anchored(Alignment.Left);
+        var strip = Theme.Row().Named("Strip").Spaced(0).Anchored(Alignment.Left, StripStart);
         var window = Node("Window")
             .Sized(WindowWidth, Cell)
             .Holding(strip, Theme.EdgeFade(Alignment.Left, EndFade), Theme.EdgeFade(Alignment.Right, EndFade));
@@ -39,6 +51,7 @@ internal sealed class RouletteScreen
         var spins = Text().Coloured(Amber).InBold();
         var pull = Note(Say("向右拉动拉杆，然后松手", "Pull the lever to the right and let go"));
         var spent = Note(Say("没有次数了：在竞技场战斗赢取更多", "No spins left: fights in the arena earn more"));
+        var spinning = Note(Say("转动中……", "Spinning…")).Coloured(Amber).InBold();
         var indicator = Icon(null, 8 * Unit);
         var leave = Theme
             .PlainButton(Say("返回", "Back"), back, Icons.ArrowLeft)
@@ -51,7 +64,7 @@ internal sealed class RouletteScreen
 
         var buttons = Node("Buttons")
             .Sized(WindowWidth, ControlHeight)
-            .Holding(leave, luck, pull, spent, indicator.Anchored(Alignment.Right, 4 * Unit));
+            .Holding(leave, luck, pull, spent, spinning, indicator.Anchored(Alignment.Right, 4 * Unit));
         Root = Theme.Dialog(
             "Roulette",
             Theme.Column(Title(Say("幸运转盘", "Roulette")), spins).Spaced(0),
@@ -74,6 +87,7 @@ internal sealed class RouletteScreen
                 m_Slider = lever,
                 PullNote = pull.SceneObject,
                 SpentNote = spent.SceneObject,
+                SpinningNote = spinning.SceneObject,
                 LeverKey = lever.Handle!.Require<KeyShortcut>(),
                 m_LuckButton = luck,
                 m_BackButton = leave,
@@ -93,6 +107,7 @@ internal sealed class RouletteScreen
                     (6 * Cell, TopSpeed)
                 ),
                 CellTemplate = Template.Build(PrizeCell),
+                CellPoolCount = CellCount,
                 LuckUpTemplate = Template.Build(LuckCard),
             }
         );
