@@ -52,7 +52,7 @@ public static class GiftPlaytests
         ShopManager.Instance.GetShopItem(ItemIds.FirstVip, out var entry, out var tab);
         ShopManager.Instance.JumpTo(tab, entry);
         pilot.Wait(0.3f);
-        pilot.Click("Get funds");
+        pilot.Click("Trade gems");
         pilot.LookAt("gift-offer");
         pilot.Click(Say("免费领取", "Get them free"));
         pilot.CheckEqual(gems + 50, Purse.Gems);

@@ -122,7 +122,7 @@ public static class KillWhileSaving
             pilot.EnterShop();
             (PlayerInfoManager.Money, PlayerInfoManager.Gems) = (pistolPrice - 350, 4);
             pilot.Select(pistol);
-            pilot.Click("Get funds");
+            pilot.Click("Trade gems");
             PlayerInfoManager.Instance.SaveAllInfoValues();
             pilot.Click("Exchange");
             pilot.WaitUntil("the gems are paid", () => PlayerInfoManager.Gems == 0);

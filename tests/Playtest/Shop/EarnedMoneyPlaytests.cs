@@ -24,7 +24,7 @@ public static class EarnedMoneyPlaytests
             (supplies!.GameItem.ShopVariables.Name, ItemIds.HealthKit),
             (Till.activeCategory!.GameItem.ShopVariables.Name, Till.currentItem!.Id)
         );
-        pilot.Check(pilot.Sees("Health Kit") && pilot.CanClick("Get funds"), "the kit is on show, out of reach");
+        pilot.Check(pilot.Sees("Health Kit") && pilot.CanClick("Trade gems"), "the kit is on show, out of reach");
         pilot.LookAtShop("shop-opens-on-the-kit");
         pilot.LeaveShop();
 
@@ -37,7 +37,7 @@ public static class EarnedMoneyPlaytests
     }
 
     /// <summary>
-    /// A purchase that spends his money puts Get funds where Buy stood, as the shop does for any item out of reach. A
+    /// A purchase that spends his money puts Trade gems where Buy stood, as the shop does for any item out of reach. A
     /// second Enter, meant for Buy, does not lead him on to an offer of money: the button waits for a click, and takes
     /// the key again once he chooses the item anew.
     /// </summary>
@@ -52,7 +52,7 @@ public static class EarnedMoneyPlaytests
         pilot.Press(Key.Enter);
         pilot.Frames(2);
         pilot.CheckEqual((1, 24), (Till.GetBIValue(kit), PlayerInfoManager.Money));
-        pilot.Check(pilot.CanClick("Get funds") && !pilot.CanClick("Buy"), "the kit is out of reach again");
+        pilot.Check(pilot.CanClick("Trade gems") && !pilot.CanClick("Buy"), "the kit is out of reach again");
         pilot.LookAtShop("shop-bought-the-kit");
 
         bool Offered() => pilot.Sees("Not enough money!") || Till.Links.ExchangePanel.ActiveSelf;

@@ -122,16 +122,17 @@ public static class ShopPlaytests
         pilot.Wait(0.3f);
         pilot.CheckEqual("", Cues(), "a shelf that fits");
 
-        pilot.Check(pilot.CanClick("Get funds") && !pilot.CanClick("Buy"), "the kit at 100 is out of reach");
-        pilot.Check(pilot.Sees("Get funds"), "and the button says where it leads");
+        pilot.Check(pilot.CanClick("Trade gems") && !pilot.CanClick("Buy"), "the kit at 100 is out of reach");
+        pilot.Check(pilot.Sees("Trade gems"), "and the button says where it leads");
+        pilot.Shot("shop-out-of-reach");
     }
 
     /// <summary>
-    /// Get funds pressed where it still stands from before the purse was filled buys the item, and the exchange only
+    /// Trade gems pressed where it still stands from before the purse was filled buys the item, and the exchange only
     /// ever makes up a real shortfall.
     /// </summary>
     [Playtest]
-    public static void GetFundsBuysWhatThePurseNowPaysAndOffersOnlyARealShortfall(Pilot pilot)
+    public static void TradeGemsBuysWhatThePurseNowPaysAndOffersOnlyARealShortfall(Pilot pilot)
     {
         pilot.StartInCity();
         var kit = Item(ItemIds.HealthKit);
@@ -167,7 +168,7 @@ public static class ShopPlaytests
         pilot.EnterShop();
         pilot.Select(pistol);
         PlayerInfoManager.Gems = 4;
-        pilot.Click("Get funds");
+        pilot.Click("Trade gems");
         pilot.LookAt("exchange");
         pilot.CheckEqual(("4", "400"), (Till.GemText.Text, Till.MoneyText.Text));
         pilot.Click("Exchange");
@@ -209,7 +210,7 @@ public static class ShopPlaytests
 
         pilot.EnterShop();
         pilot.Select(ItemIds.HealthKit);
-        pilot.Click("Get funds");
+        pilot.Click("Trade gems");
         pilot.WaitToSee("您的金钱不足！");
         pilot.LookAt("too-poor");
     }

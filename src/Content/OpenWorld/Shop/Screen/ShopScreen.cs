@@ -91,10 +91,11 @@ internal static class ShopScreen
         var links = shop.Links;
         links.InfoPanelManager = ShopInfoPanels.Build();
         links.BuyButton = Theme.MainButton(Say("购买", "Buy"), shop.Buy).Named("Buy").WithKey(Key.Enter).SceneObject;
-        // Stands in for Buy while the item cannot be paid for, and says so: it leads to an exchange, not to a purchase.
+        // Stands in for Buy while the item cannot be paid for, and says so: it leads to an exchange of gems, not to a
+        // purchase. "Get funds" beside a price read as a button that takes a payment.
         links.OpenExchangePanelButton = Theme
-            .PlainButton(Say("获取资金", "Get funds"), shop.OpenExchangePanel, Icons.Money)
-            .Named("Get funds")
+            .PlainButton(Say("用宝石换钱", "Trade gems"), shop.OpenExchangePanel, Icons.Gem)
+            .Named("Trade gems")
             .WithKey(Key.Enter)
             .SceneObject;
         links.BuyPanel = Theme
