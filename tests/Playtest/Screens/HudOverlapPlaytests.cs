@@ -9,8 +9,8 @@ namespace Playtest.Screens;
 public static class HudOverlapPlaytests
 {
     /// <summary>
-    /// With a combo running, the goal's flag at the right edge, as high as the combo's count or about it, passes the count
-    /// above or below and stays at the edge.
+    /// With a combo running, its count stands at the top in the middle, on no button, and a goal high up anywhere across
+    /// the view leaves it clear: the flag then runs along the top of its window, under the count, and still reads.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void TheGoalsFlagKeepsOffTheComboCount(Pilot pilot)
@@ -22,33 +22,37 @@ public static class HudOverlapPlaytests
         pilot.Check(pilot.Sees("X2 COMBO"), "the combo's count shows");
         pilot.Wait(1f);
 
-        var (marks, start) = (UIMarkManager.Instance, pilot.Hero.Transform.Position);
+        var marks = UIMarkManager.Instance;
         var (target, view) = (new SceneObject("Target").Transform, (UIMarkView)marks.m_StaticMark.mark);
         marks.TargetStaticMark = target;
         marks.ActivateStaticMark(true);
-        var count = ComboManager.Instance.ComboPanel!.Require<UiRect>();
-        var beside = 0;
-        for (var y = 0.2f; y <= 0.68f; y += 0.03f)
+        var taken = ComboManager.Instance.ComboPanel!.Require<UiRect>().ScreenRect;
+        pilot.CheckBetween(
+            Display.Width * 0.3f,
+            Display.Width * 0.7f,
+            taken.Centre.X,
+            "the count stands in the middle across"
+        );
+        pilot.Check(taken.Min.Y > Display.Height * 0.7f, $"the count stands high, from {taken.Min} to {taken.Max}");
+        var button = Stage
+            .FindAll<KeyShortcut>()
+            .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(taken));
+        pilot.Check(button == null, $"the count keeps off the {button?.SceneObject.Name} button");
+
+        var level = 0;
+        for (var x = 0.05f; x <= 0.95f; x += 0.05f)
         {
-            var place = Camera.Main!.ScreenToWorld(new(0.99f * Display.Width, y * Display.Height, 40f));
+            var place = Camera.Main!.ScreenToWorld(new(x * Display.Width, 0.97f * Display.Height, 40f));
             target.Position = place - marks.m_StaticMark.offset;
             pilot.Frames(2);
-            var (taken, drawn) = (count.ScreenRect, view.DrawnRect);
-            if (y * Display.Height > taken.Min.Y && y * Display.Height < taken.Max.Y)
-                beside++;
-            var said = $"the flag for {y:0.00} of the height, drawn from {drawn.Min} to {drawn.Max}";
+            var drawn = view.DrawnRect;
+            if (x * Display.Width > taken.Min.X && x * Display.Width < taken.Max.X)
+                level++;
+            var said = $"the flag for {x:0.00} of the width, drawn from {drawn.Min} to {drawn.Max}";
             pilot.Check(!taken.Overlaps(drawn), $"{said} keeps off the combo's count at {taken.Min} to {taken.Max}");
-            pilot.Check(
-                view.Transform.Position.X > Display.Width * 0.92f,
-                $"{said} stays at the right edge, at {view.Transform.Position.X:0}"
-            );
-            var under = Stage
-                .FindAll<KeyShortcut>()
-                .Find(button => button.IsUsable && button.UiRect.ScreenRect.Overlaps(drawn));
-            pilot.Check(under == null, $"{said} keeps off the {under?.SceneObject.Name} button");
         }
         pilot.Check(pilot.Sees("X2 COMBO") && pilot.Sees(" M"), "both read");
-        pilot.Check(beside > 0, "the target came level with the count");
+        pilot.Check(level > 0, "the target passed under the count");
     }
 
     /// <summary>

@@ -6,6 +6,9 @@ public static class WeaponScreens
     /// <summary>The controls of the vehicles from which nothing can be aimed.</summary>
     private static readonly ControlsType[] UnarmedPanels = [ControlsType.Car, ControlsType.Moto, ControlsType.Bike];
 
+    /// <summary>Pixels from the top: below the goal's line, and below the arena's wave or clock with its poison bar.</summary>
+    private const float ComboTop = 26 * Theme.Unit;
+
     private static readonly Sprite Crosshair = new(64, 64, canvas =>
     {
         using var pen = new SkiaSharp.SKPaint { IsAntialias = true, StrokeCap = SkiaSharp.SKStrokeCap.Round };
@@ -41,6 +44,8 @@ public static class WeaponScreens
         aiming.CrosshairStart = Theme.Node("Crosshair rest").Anchored(Alignment.Centre).Require<UiRect>();
         aiming.CrosshairImage = Theme.Icon(Crosshair, 56).Named("Crosshair").Anchored(Alignment.Centre);
 
+        // Under the goal's line and the wave at the top, in the middle: at the right it stood over the weapon and the
+        // buttons at the side, and read as one of them.
         var meter = Theme
             .Column(
                 Theme.HudText("", 36).Coloured(Theme.Amber).As(out var count),
@@ -48,7 +53,7 @@ public static class WeaponScreens
             )
             .Named("Combo")
             .Spaced(Theme.Unit)
-            .Anchored(Alignment.BottomRight, Theme.Margin, 470f);
+            .Anchored(Alignment.Top, y: ComboTop);
         (combos.ComboPanel, combos.ComboMeterText, combos.ComboMeterSlider) = (meter, count, timeLeft);
 
         // The count stands beside the plate, which then has no gap for a weapon without one.
