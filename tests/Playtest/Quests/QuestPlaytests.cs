@@ -51,8 +51,9 @@ public static class QuestPlaytests
         pilot.Wait(0.2f);
         pilot.Check(!pilot.Sees("--"), "the narrator speaks under no name");
         pilot.Check(
-            DialogManager.Instance.DialogText.UiRect.ScreenRect.Width > besideAFace + 150f,
-            "the narrator's line takes the room of the portrait that it lacks"
+            MathF.Abs(DialogManager.Instance.DialogText.UiRect.ScreenRect.Width - besideAFace) < 1f
+                && Stage.Find<SpeakerPortrait>()!.NarratorSign!.IsActive,
+            "the narrator's line keeps to the column of the spoken ones, beside his sign"
         );
         pilot.Shot("quest-dialog-narrator");
         CheckTheStripKeepsLowAndReadable(pilot);

@@ -10,6 +10,7 @@ internal static class DialogScreen
     /// <summary>A name over two rows of text: the strip keeps to the bottom fifth of the screen.</summary>
     private const float FaceSize = 16 * Unit;
     private const float Padding = 3 * Unit;
+    private const float NarratorSignSize = 8 * Unit;
 
     /// <summary>Metres above the feet from which a figure shows in its portrait.</summary>
     private const float Bust = 1.4f;
@@ -18,14 +19,15 @@ internal static class DialogScreen
     public static void AddTo(SceneDraft scene)
     {
         var speaker = Text().InBold().Coloured(Amber).Named("Actor");
-        // At its narrowest beside a portrait; a speaker without a face leaves the line the portrait's room too.
+        // Beside the portrait, which a narrator fills with a sign of his own: a line across the whole strip was too long to read.
         var line = Text()
             .Sized(Width - FaceSize - 2 * Padding - 5 * Unit, 10 * Unit)
             .Aligned(Alignment.TopLeft)
             .Named("Line")
             .Spanning();
         var face = Portrait(FaceSize, FaceSize);
-        var frame = Shape("Portrait", UiShapes.Tile, Steel).Sized(FaceSize, FaceSize).Holding(face);
+        var sign = Icon(Icons.Info, NarratorSignSize, Mist).Named("Narrator").Anchored(Alignment.Centre);
+        var frame = Shape("Portrait", UiShapes.Tile, Steel).Sized(FaceSize, FaceSize).Holding(face, sign);
         var prompt = Theme.Row(Note(Say("点击继续", "Click to go on")), Theme.KeyBadge(Key.Space)).Spaced(Unit);
         // The prompt shares the name's row, so that a long line has the room under it to the strip's end.
         var heading = Theme.Row(speaker, Theme.Spacer(), prompt).Spaced(Unit).Spanning();
@@ -51,6 +53,7 @@ internal static class DialogScreen
                 Speaker = speaker,
                 Face = face,
                 Frame = frame.SceneObject,
+                NarratorSign = sign.SceneObject,
                 Faces = Speaker
                     .All.Where(who => who.Look is not null)
                     .ToDictionary(who => who.Name, who => FaceOf(who.Look!)),
