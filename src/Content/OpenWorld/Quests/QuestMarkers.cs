@@ -102,6 +102,9 @@ public static class QuestMarkers
         return list.Transform;
     }
 
+    /// <summary>Metres above the hero's aim point, which is 1.3 m above his feet.</summary>
+    private const float ArrowOverTheAimPoint = 1.25f;
+
     internal static DirectionArrow ArrowUnder(SceneObject quests)
     {
         Vector2[] outline =
@@ -142,8 +145,9 @@ public static class QuestMarkers
         );
         needle.Add<LeaningNeedle>();
 
-        // High enough to leave the crosshair clear.
-        return arrow.Add(new DirectionArrow { Shift = Vector3.Up * 2.05f, AnimSpeed = 0.12f });
+        // Just over his head, as high as leaves the crosshair clear: most of a metre higher, it floated in the sky and
+        // was not taken for his.
+        return arrow.Add(new DirectionArrow { Shift = Vector3.Up * ArrowOverTheAimPoint, AnimSpeed = 0.12f });
     }
 
     private static SphereCollider Round() => new() { IsTrigger = true, Radius = FootRadius };
