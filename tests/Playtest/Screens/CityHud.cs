@@ -88,63 +88,45 @@ public static class CityHud
             .FindAll<MarkForMiniMap>()
             .Single(mark => mark.SceneObject.Name == "Arena" && mark.Transform.Parent?.SceneObject.Name == "Landmarks");
 
-    /// <summary>On the full map, the hero's arrow beside a station's disc leaves the disc whole.</summary>
+    /// <summary>
+    /// On the full map, the hero's mark beside the hospital's leaves its sign whole, and standing on the sign he is found
+    /// at once: his mark, nearly as large as the others, lies over it.
+    /// </summary>
     [Playtest]
-    public static void TheFullMapsArrowLeavesAMarkBesideTheHeroUncovered(Pilot pilot)
+    public static void TheFullMapsMarkOfTheHeroLeavesASignBesideHimWhole(Pilot pilot)
     {
         pilot.StartInCity();
-        var hospital = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital");
+        var hospital = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital").IconView;
         pilot.PlaceHero(new(Places.Hospital.Position + new Vector3(45f, 0f, 0f), 0f));
         pilot.Wait(0.3f);
         pilot.Press(Key.M);
         pilot.Wait(0.5f);
-        pilot.Shot("full-map-arrow-beside-a-mark");
+        pilot.Shot("full-map-hero-beside-a-mark");
 
         var player = MiniMap.Instance.PlayerMark.Require<MarkForMiniMap>().IconView.Transform;
-        var disc = hospital.IconView.Transform;
+        var disc = hospital.Transform;
         var apart = Vector2.Distance(player.Position.XZ, disc.Position.XZ);
         pilot.CheckBetween(40f, 50f, apart, "the hero stands beside the hospital's mark");
-        var (arrowReach, discReach) = (player.LocalScale.X * MapMarks.PlayerArrowShare / 2f, disc.LocalScale.X / 4f);
+        // Of an icon's disc, a quarter of its picture across, the sign inside its rim takes three fifths.
+        var (markReach, discReach) = (player.LocalScale.X * MapMarks.PlayerMarkShare / 2f, disc.LocalScale.X / 4f);
         pilot.Check(
-            arrowReach + discReach < apart,
-            $"an arrow reaching {arrowReach:0} m and a disc {discReach:0} m round, {apart:0} m apart, do not meet"
+            markReach + discReach * 0.6f < apart,
+            $"his mark of {markReach:0} m round and the sign of a disc {discReach:0} m round, {apart:0} m apart, do not meet"
         );
-    }
+        pilot.Check(
+            markReach > discReach * 0.75f,
+            $"his mark of {markReach:0} m round is nearly as large as a disc of {discReach:0} m"
+        );
 
-    /// <summary>
-    /// Standing on the hospital's sign, the hero is found on the full map at once: his violet disc shows round the sign, under
-    /// it, and his arrow lies over the sign. The disc is no broader than that needs, and the streets round him show through
-    /// its violet.
-    /// </summary>
-    [Playtest]
-    public static void OnALandmarksSignTheHeroShowsRoundItOnTheFullMap(Pilot pilot)
-    {
-        pilot.StartInCity(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
-        var hospital = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital").IconView;
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.2f);
+        pilot.PlaceHero(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
         pilot.Press(Key.M);
         pilot.Wait(0.5f);
         pilot.Shot("full-map-hero-on-a-landmark");
-
-        var marks = MiniMap.Instance.PlayerMark.GetAllInChildren<MarkForMiniMap>().ConvertAll(mark => mark.IconView);
-        var ground = marks.MaxBy(view => view.Transform.LocalScale.X)!.Transform;
-        var arrow = MiniMap.Instance.PlayerMark.Require<MarkForMiniMap>().IconView.Transform;
-        var (groundRadius, discRadius) = (
-            ground.LocalScale.X * MapMarks.PlayerGroundShare / 2f,
-            hospital.Transform.LocalScale.X / 4f
-        );
         pilot.Check(
-            groundRadius > discRadius * 1.15f && groundRadius < discRadius * 1.25f,
-            $"his disc of {groundRadius:0} m round shows just past the hospital's of {discRadius:0} m"
-        );
-        var picture = MapMarks.PlayerGround.Texture;
-        var dark = picture.GetPixel(
-            picture.Width / 2,
-            (int)(picture.Height / 2f * (1f + MapMarks.PlayerGroundShare / 2f))
-        );
-        pilot.CheckBetween(0.4f, 0.8f, dark.A, "opacity of the violet on his disc, behind him");
-        pilot.Check(
-            ground.Position.Y < hospital.Transform.Position.Y && hospital.Transform.Position.Y < arrow.Position.Y,
-            $"the hospital's sign lies between his disc and his arrow: {ground.Position.Y}, {hospital.Transform.Position.Y}, {arrow.Position.Y}"
+            hospital.Transform.Position.Y < player.Position.Y,
+            $"his mark lies over the hospital's: {player.Position.Y}, over {hospital.Transform.Position.Y}"
         );
     }
 
@@ -361,15 +343,15 @@ public static class CityHud
     }
 
     /// <summary>
-    /// Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way. On the full map
-    /// the beam on his disc turns with him.
+    /// Facing anywhere from north-west round by south to north-east, his arrow once pointed the other way. On both maps
+    /// the nose on his disc turns with him.
     /// </summary>
     [Playtest]
     public static void HisArrowOnBothMapsPointsTheWayHeFaces(Pilot pilot)
     {
         pilot.StartInCity(new(Places.Hospital.Position + new Vector3(2f, 0f, 2f), 0f));
         var map = MiniMap.Instance;
-        // A white arrow by itself on the minimap passed for the mouse's pointer: his stands on a disc of his suit's
+        // A white arrow by itself on the minimap passed for the mouse's pointer: his mark is a disc of his suit's
         // colour, ringed in its trim.
         var picture = map.PlayerIcon.Sprite!.Texture;
         int Around(float share, Colour colour) =>
@@ -384,8 +366,8 @@ public static class CityHud
                     );
                     return pixel.A > 0.9f && Vector4.Distance(pixel.WithAlpha(1f).ToVector(), colour.ToVector()) < 0.1f;
                 });
-        pilot.Check(Around(0.77f, StoryLooks.Hero.Trim) >= 30, "his mark on the minimap is ringed in his suit's trim");
-        pilot.Check(Around(0.55f, StoryLooks.Hero.Top.Colour) >= 18, "his mark's disc wears his suit's colour");
+        pilot.Check(Around(0.67f, StoryLooks.Hero.Trim) >= 30, "his mark on the minimap is ringed in his suit's trim");
+        pilot.Check(Around(0.45f, StoryLooks.Hero.Top.Colour) >= 30, "his mark's disc wears his suit's colour");
         foreach (var heading in (ReadOnlySpan<float>)[0f, 60f, 135f, 180f, 225f, 300f])
         {
             pilot.PlaceHero(new(pilot.Hero.Transform.Position, heading));

@@ -44,8 +44,8 @@ public static class MapScreen
     /// </summary>
     private static Spot ArenaWayIn => new(Places.ArenaDoor.Offset(right: -10f, up: 0f, ahead: 5f) with { Y = 0f });
 
-    /// <summary>Under every other icon, and over the picture of the city.</summary>
-    private const float PlayerGroundLayer = -0.5f;
+    /// <summary>Over every other icon.</summary>
+    private const float PlayerLayer = 5f;
 
     /// <summary>Over the quests' starts and the stations.</summary>
     private const float ArenaLayer = 4f;
@@ -147,20 +147,10 @@ public static class MapScreen
             new MarkForMiniMap
             {
                 IconImage = MapMarks.PlayerArrow,
-                IconScale = 1.4f,
-                SortLayer = 5f,
+                IconScale = MapMarks.IconSize,
+                SortLayer = PlayerLayer,
             }
         );
-        player
-            .Child("Ground")
-            .Add(
-                new MarkForMiniMap
-                {
-                    IconImage = MapMarks.PlayerGround,
-                    IconScale = MapMarks.IconSize,
-                    SortLayer = PlayerGroundLayer,
-                }
-            );
         var userMark = new SceneObject("UserMark").MarkedOnMap(Icons.Pin, UserMarkColour, withArrow: true);
         (userMark.IconImage, userMark.SortLayer) = (MapMarks.Pin, UserMarkLayer);
         rig.Add(new RimArrows());
@@ -188,8 +178,8 @@ public static class MapScreen
         var picture = Shape("Picture", null, Colour.White).Stretched();
         picture.Texture = map.MiniMapCamera.Target;
         map.VisibleAreaImage = Icon(ViewCone, 22 * Unit).Named("View");
-        // Large enough that, in a window of 720 lines, the point of his dart is told from its tail.
-        map.PlayerIcon = Icon(MapMarks.HeroMark, 7 * Unit).Named("Player");
+        // Large enough that, in a window of 720 lines, the nose on his disc is seen.
+        map.PlayerIcon = Icon(MapMarks.HeroMark, 8 * Unit).Named("Player");
         map.m_NoSignalPanel = Shape("No signal", null, Night)
             .Stretched()
             .Holding(Note(Say("无信号", "No signal")))
@@ -226,7 +216,7 @@ public static class MapScreen
         var legend = Theme.Panel(
             "Legend",
             [
-                Line(Say("你的位置", "You"), MapMarks.PlayerAlone, Colour.White),
+                Line(Say("你的位置", "You"), MapMarks.HeroMark, Colour.White),
                 Line(Say("你的标记", "Your mark"), MapMarks.PinAlone, UserMarkColour),
                 Line(Say("目的地", "Where to go"), Icons.OnDisc(Icons.Flag), QuestMarkers.GoalColour),
                 Line(Say("地铁", "Metro"), Icons.OnDisc(Icons.Metro), Colour.White),
