@@ -54,6 +54,12 @@ internal static unsafe class Gl
         float,
         float,
         void>)Find("glClearColor");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<
+        byte,
+        byte,
+        byte,
+        byte,
+        void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Find(
         "glCompileShader"
     );

@@ -62,6 +62,11 @@ internal sealed unsafe class GlState
         Switch(DrawMode.Decal, GlCode.PolygonOffsetFill);
         if ((changed & DrawMode.WriteDepth) != 0)
             Gl.DepthMask((wanted & DrawMode.WriteDepth) != 0 ? (byte)1 : (byte)0);
+        if ((changed & DrawMode.DepthOnly) != 0)
+        {
+            var colour = (wanted & DrawMode.DepthOnly) != 0 ? (byte)0 : (byte)1;
+            Gl.ColorMask(colour, colour, colour, colour);
+        }
         if ((changed & DrawMode.Reversed) != 0)
             Gl.FrontFace((wanted & DrawMode.Reversed) != 0 ? GlCode.CounterClockwise : GlCode.Clockwise);
 
@@ -122,6 +127,9 @@ internal enum DrawMode
     /// <summary>Front faces wind the other way, as in a mirrored object or an upside-down target.</summary>
     Reversed = 16,
     Decal = 32,
+
+    /// <summary>Writes depth and no colour.</summary>
+    DepthOnly = 64,
     Solid = TestDepth | WriteDepth,
 }
 

@@ -75,12 +75,22 @@ internal sealed unsafe class CameraRenderer
             {
                 var material = meshView.MaterialAt(i);
                 var item = new DrawItem(meshView, i, light);
-                if (!SurfacePainter.IsSeeThrough(meshView, material))
+                if (SurfacePainter.IsSeeThrough(meshView, material))
+                {
+                    var order =
+                        material.Water || material.Decal ? -OrderGap / 2
+                        : material.OnTop ? OrderGap / 2
+                        : 0;
+                    seeThrough.Add(order - depth, item);
+                    continue;
+                }
+
+                // What the eye thins is drawn ghosted among the see-through, and with the solids too where the eye
+                // keeps some of it whole.
+                if (SurfacePainter.MayBeThinned(meshView, material, light))
+                    seeThrough.Add(-depth, item with { Light = light | SurfaceFeatures.Ghosted });
+                if (!SurfacePainter.IsThinned(meshView))
                     solids.Add(distance + extents.Length() * SizeAsDistance + (material.Water ? OrderGap : 0), item);
-                else if (material.Water || material.Decal)
-                    seeThrough.Add(-OrderGap / 2 - depth, item);
-                else
-                    seeThrough.Add((material.OnTop ? OrderGap / 2 : 0) - depth, item);
             }
         }
         seen.Clear();

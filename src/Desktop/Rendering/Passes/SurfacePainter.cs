@@ -11,22 +11,33 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
     public static bool IsSeeThrough(View view, Material material) =>
         material.Blending > Blending.CutOut || material.Tint.A * view.Tint.A < 1f && !IsThinned(view);
 
-    private static bool IsThinned(View view) => view is MeshView { ThinsByTint: true } && view.Tint.A < 1f;
+    public static bool IsThinned(View view) => view is MeshView { ThinsByTint: true } && view.Tint.A < 1f;
+
+    /// <summary>Whether the eye may thin the part, so that it is drawn ghosted after the solids too.</summary>
+    public static bool MayBeThinned(View view, Material material, SurfaceFeatures light) =>
+        IsThinned(view) || material.ThinsNearEye && (light & SurfaceFeatures.ThinsNearEye) != 0;
 
     public static Vector4 UvPlacement(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
-    /// <param name="light">Which of shadows and lamps reach the view, and whether the eye is near enough to thin it.</param>
+    /// <param name="light">
+    /// Which of shadows and lamps reach the view, whether the eye is near enough to thin it, and whether this is the
+    /// ghosted drawing of what the eye thins.
+    /// </param>
     public void Draw(MeshView view, int subMesh, SurfaceFeatures light, bool upsideDown)
     {
         var material = view.MaterialAt(subMesh);
         var seeThrough = IsSeeThrough(view, material);
-        var features = FeaturesOf(material, seeThrough, light) | (IsThinned(view) ? SurfaceFeatures.Thinned : 0);
+        var ghosted = light & SurfaceFeatures.Ghosted;
+        light &= ~SurfaceFeatures.Ghosted;
+        var features =
+            FeaturesOf(material, seeThrough, light) | (IsThinned(view) ? SurfaceFeatures.Thinned : 0) | ghosted;
         if (Stage.IsLoading)
             features = Rehearse(
                 features,
                 FeaturesOf(material, seeThrough, light | SurfaceFeatures.Lamps),
-                FeaturesOf(material, seeThrough, light | SurfaceFeatures.ThinsNearEye)
+                FeaturesOf(material, seeThrough, light | SurfaceFeatures.ThinsNearEye),
+                FeaturesOf(material, seeThrough, light | SurfaceFeatures.ThinsNearEye) | SurfaceFeatures.Ghosted
             );
         if (material.Water)
             store.Bind(TextureUnit.Main, NatureTextures.Ripples);
@@ -37,7 +48,7 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
 
         var toWorld = store.Bind(view);
         var shader = Variant(features);
-        state.Set(ModeOf(material, seeThrough) | (toWorld.GetDeterminant() < 0f != upsideDown ? DrawMode.Reversed : 0));
+        var turn = toWorld.GetDeterminant() < 0f != upsideDown ? DrawMode.Reversed : 0;
         state.Use(shader);
         shader.SetDrawValues(
             Axis(toWorld.X),
@@ -56,6 +67,18 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
         );
 
         var part = view.DrawnMesh!.GetSubMesh(subMesh);
+        if (ghosted == 0)
+        {
+            state.Set(ModeOf(material, seeThrough) | turn);
+            state.DrawIndexed(part.Start, part.Count);
+            return;
+        }
+
+        // Its nearest face first, so that a body seen through shows none of its far side.
+        var faces = material.TwoSided ? 0 : DrawMode.Cull;
+        state.Set(faces | DrawMode.Solid | DrawMode.DepthOnly | turn);
+        state.DrawIndexed(part.Start, part.Count);
+        state.Set(faces | DrawMode.TestDepth | DrawMode.Blend | turn);
         state.DrawIndexed(part.Start, part.Count);
     }
 
@@ -98,10 +121,15 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
 
     /// <summary>
     /// A driver compiles a variant when it first draws with it, which would hold up the first shot of a fight or the
-    /// first run under a tree. So each frame of a loading screen tries one with lamps, or one thinned near the eye; as
-    /// none is near, it looks the same.
+    /// first run under a tree. So each frame of a loading screen tries one with lamps, or one thinned near the eye, solid
+    /// or ghosted; as none is near, it looks the same, and a ghosted one draws nothing.
     /// </summary>
-    private SurfaceFeatures Rehearse(SurfaceFeatures usual, SurfaceFeatures withLamps, SurfaceFeatures thinned)
+    private SurfaceFeatures Rehearse(
+        SurfaceFeatures usual,
+        SurfaceFeatures withLamps,
+        SurfaceFeatures thinned,
+        SurfaceFeatures ghosted
+    )
     {
         if (lastRehearsal == Clock.FrameCount)
             return usual;
@@ -109,6 +137,7 @@ internal sealed class SurfacePainter(GlState state, GpuStore store)
         var untried =
             !variants.ContainsKey(withLamps) ? withLamps
             : !variants.ContainsKey(thinned) ? thinned
+            : (thinned & SurfaceFeatures.ThinsNearEye) != 0 && !variants.ContainsKey(ghosted) ? ghosted
             : usual;
         if (untried != usual)
             lastRehearsal = Clock.FrameCount;
@@ -155,6 +184,9 @@ internal enum SurfaceFeatures
     Lamps = 1 << 9,
     ThinsNearEye = 1 << 10,
 
-    /// <summary>Solid, with the share of it that its tint's alpha leaves out missing in an even pattern.</summary>
+    /// <summary>Solid, with the share of it that its tint's alpha leaves out.</summary>
     Thinned = 1 << 11,
+
+    /// <summary>The part of a thinned surface that its solid drawing leaves out, blended by the share that is kept.</summary>
+    Ghosted = 1 << 12,
 }

@@ -139,31 +139,28 @@ vec3 water(vec3 body)
 const vec2 THINNING = vec2(1.0, 4.0);
 #endif
 
-#if defined(THINS_NEAR_EYE) || defined(THINNED)
-// Sixteen steps of an ordered pattern, so that the thinning reads as a fade rather than as noise.
-float pattern(vec2 pixel)
-{
-    ivec2 cell = ivec2(mod(pixel, 4.0));
-    int index = cell.x + cell.y * 4;
-    const float steps[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
-    return (steps[index] + 0.5) / 16.0;
-}
-#endif
-
 void main()
 {
+    // The share of a thinned surface that is kept. The solid drawing leaves out all of it that is not kept whole; the
+    // ghosted one, drawn after the solids, blends that part over what lies behind by its share, as a pane of glass
+    // would. An ordered pattern of holes in its place read, at half the window's size, as a coarse screen of dots.
+    float kept = 1.0;
 #ifdef THINS_NEAR_EYE
-    float kept = smoothstep(THINNING.x, THINNING.y, distance(place, eye.xyz));
+    kept = smoothstep(THINNING.x, THINNING.y, distance(place, eye.xyz));
     for (int i = 0; i < 4; i++)
     {
         if (all(greaterThan(place, thinned[2 * i].xyz)) && all(lessThan(place, thinned[2 * i + 1].xyz)))
             kept = min(kept, thinned[2 * i].w);
     }
-    if (kept < pattern(gl_FragCoord.xy))
-        discard;
 #endif
 #ifdef THINNED
-    if (TINT.a < pattern(gl_FragCoord.xy))
+    kept = min(kept, TINT.a);
+#endif
+#ifdef GHOSTED
+    if (kept >= 1.0 || kept <= 0.0)
+        discard;
+#elif defined(THINS_NEAR_EYE) || defined(THINNED)
+    if (kept < 1.0)
         discard;
 #endif
     vec4 result = shade;
@@ -200,7 +197,9 @@ void main()
 #endif
 
     float haze = clamp(fog.a, 0.0, 1.0);
-#if defined(BLENDED) || defined(FADED)
+#if defined(GHOSTED)
+    pixel = vec4(mix(result.rgb, fog.rgb, haze), 1.0) * kept;
+#elif defined(BLENDED) || defined(FADED)
     pixel = vec4(mix(result.rgb, fog.rgb * COVERS, haze), COVERS) * result.a;
 #else
     pixel = vec4(mix(result.rgb, fog.rgb, haze), 1.0);

@@ -30,8 +30,8 @@ public class MeshView : View, ITransformWatcher
     public bool ReceivesShadows = true;
 
     /// <summary>
-    /// A <see cref="View.Tint"/> with an alpha below 1 leaves out that share of the view in an even pattern and draws the
-    /// rest solid, rather than blending it: a body seen through so does not show its far side.
+    /// A <see cref="View.Tint"/> with an alpha below 1 draws only the view's nearest faces, blended by that alpha, rather
+    /// than the whole of it blended: a body seen through so does not show its far side.
     /// </summary>
     public bool ThinsByTint;
 
