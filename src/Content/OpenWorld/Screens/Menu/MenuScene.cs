@@ -72,12 +72,17 @@ public static class MenuScene
         play.Bindings.Add(loader.Load);
         FillMain(
             main,
+            // In words as well as pictures: a trophy, a globe and a note over the letters of their keys told nobody
+            // what they were for.
             [
                 Theme
-                    .IconButton(Icons.Trophy, () => panels.OpenPanel(achievements))
+                    .PlainButton(Say("成就", "Achievements"), () => panels.OpenPanel(achievements), Icons.Trophy)
                     .Named("Achievements")
                     .WithKey(Key.A),
-                Theme.IconButton(Icons.Language, () => panels.OpenPanel(language)).Named("Language").WithKey(Key.G),
+                Theme
+                    .PlainButton(Say("语言", "Language"), () => panels.OpenPanel(language), Icons.Language)
+                    .Named("Language")
+                    .WithKey(Key.G),
             ],
             play,
             Entry(Say("选择关卡", "Levels"), Icons.Flag, levels, Key.L),
@@ -98,7 +103,7 @@ public static class MenuScene
             .WithKey(Key.R);
         robots.SceneObject.Add<MyBackToMainMenu>();
         var nextTrack = Theme
-            .IconButton(Icons.Music, () => BackgroundMusic.Instance?.PlayOther())
+            .PlainButton(Say("下一首", "Next song"), () => BackgroundMusic.Instance?.PlayOther(), Icons.Music)
             .Named("Next track")
             .WithKey(Key.M);
         if (App.IsDevelopmentBuild)
