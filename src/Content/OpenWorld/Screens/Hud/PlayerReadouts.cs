@@ -45,7 +45,9 @@ public static class PlayerReadouts
 
     private static SceneObject Currency(PlayerInfoType type, Sprite icon, Colour colour)
     {
-        var video = Theme.IconButton(Icons.Video, size: 5 * Unit).Named($"{type} video");
+        // A plus in the currency's own colour says that it brings more of it; a video's play sign by itself told
+        // nothing of what it gave.
+        var video = Theme.IconButton(Icons.Plus, colour: colour, size: 5 * Unit).Named($"{type} video");
         var counter = Theme.Counter(icon, colour, out var amount, video).Spaced(12).Named(type.ToString());
         counter.Add(
             new PlayerIntInfoDisplay
