@@ -298,7 +298,7 @@ public static class ArenaPlaytests
         pilot.CheckEqual(0f, Clock.Scale);
         var shortSpin = SpinAndCollect(0.1f, left: 2);
 
-        pilot.Click("Luck up");
+        pilot.Click("Better odds");
         pilot.Check(pilot.Sees("8%") && pilot.Sees("+15%") && pilot.Sees("$3000"));
         pilot.Shot("arena-luck");
 

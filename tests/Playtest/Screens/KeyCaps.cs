@@ -203,7 +203,7 @@ public static class KeyCaps
         pilot.CheckEqual(cards[1].Mode, Manager.CurrentMod);
         pilot.Press(Key.Y);
         pilot.WaitToSee("You have 1 spin");
-        pilot.CheckEqual("L", pilot.KeyShownOn("Luck up"));
+        pilot.CheckEqual("L", pilot.KeyShownOn("Better odds"));
         pilot.Wait(0.3f);
         pilot.Shot("roulette-keys");
         var wheel = pilot.Find<RoulettePanel>();

@@ -51,14 +51,14 @@ internal sealed class RouletteScreen
         var spins = Text().Coloured(Amber).InBold();
         var pull = Note(Say("向右拉动拉杆，然后松手", "Pull the lever to the right and let go"));
         var spent = Note(Say("没有次数了：在竞技场战斗赢取更多", "No spins left: fights in the arena earn more"));
-        var spinning = Note(Say("转动中……", "Spinning…")).Coloured(Amber).InBold();
+        var spinning = Note(Say("转动中……", "Spinning...")).Coloured(Amber).InBold();
         var indicator = Icon(null, 8 * Unit);
         var leave = Theme
             .PlainButton(Say("返回", "Back"), back, Icons.ArrowLeft)
             .WithKey(Key.Escape)
             .Anchored(Alignment.Left);
         var luck = Theme
-            .ColouredButton(Money, Say("提升运气", "Luck up"), () => luckPanel.SetActive(true), Icons.Video)
+            .ColouredButton(Money, Say("提高概率", "Better odds"), () => luckPanel.SetActive(true), Icons.Video)
             .WithKey(Key.L)
             .Anchored(Alignment.Right);
 
@@ -206,7 +206,7 @@ internal sealed class RouletteScreen
         var close = Theme.CloseButton();
         var panel = Theme.Dialog(
             "Luck",
-            Title(Say("提升运气", "Luck up")),
+            Title(Say("提高概率", "Better odds")),
             Note(Say("观看视频，提高下一次抽中它的概率", "Watch a video to favour one prize for the next spin")),
             offers,
             close
