@@ -12,17 +12,17 @@ internal static class ShopInfoPanels
         var plain = Fill(new ShopInfoPanel(), ItemsTypes.None);
         var (ammo, kit, armour, powerUp) = (
             new ShopInfoPanelAmmo(),
-            new ShopInfoPanelHealthKit(),
-            new ShopInfoPanelBodyArmor(),
+            new ShopInfoPanelHealthKit { m_AmountColor = Amber },
+            new ShopInfoPanelBodyArmor { m_AmountColor = Amber },
             new ShopInfoPanelPowerUp()
         );
         ShopInfoPanel[] panels =
         [
             Weapons(),
             Vehicles(),
-            Fill(ammo, ItemsTypes.PatronContainer, Line(out ammo.AmmoTypeText), Line(out ammo.CurrAmmoAmountText)),
-            Fill(kit, ItemsTypes.HealthKit, Line(out kit.CurrHealthKitAmountText)),
-            Fill(armour, ItemsTypes.BodyArmor, Line(out armour.CurrBodyArmorAmountText)),
+            Fill(ammo, ItemsTypes.PatronContainer, Line(out ammo.AmmoTypeText), Held(out ammo.CurrAmmoAmountText)),
+            Fill(kit, ItemsTypes.HealthKit, Held(out kit.CurrHealthKitAmountText)),
+            Fill(armour, ItemsTypes.BodyArmor, Held(out armour.CurrBodyArmorAmountText)),
             Fill(
                 powerUp,
                 ItemsTypes.PowerUp,
@@ -144,6 +144,10 @@ internal static class ShopInfoPanels
     }
 
     private static Label Line(out Label label) => Note().Wide(Width).Aligned(Alignment.Left).As(out label);
+
+    /// <summary>How many he has, in the size of the description: in the small grey of the notes it was overlooked.</summary>
+    private static Label Held(out Label label) =>
+        Text().Coloured(Colour.White).Wide(Width).Aligned(Alignment.Left).As(out label);
 
     private static SceneObject Gauge(string caption, out Slider bar) =>
         Theme.Row(Note(caption), Theme.Spacer(), Theme.SliderBar(Amber, 40 * Unit, 16).As(out bar)).Spanning();
