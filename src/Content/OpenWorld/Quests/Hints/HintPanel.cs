@@ -35,7 +35,9 @@ internal static class HintPanel
     {
         const float TextWidth = 56 * Unit;
         manager.MessageText = Paragraph("", TextWidth).InBold().Aligned(Alignment.Left);
-        manager.ToContinueMessageText = Note().Coloured(Amber);
+        // As large as the hint, since it tells the two kinds apart: a tap goes on from one, and only the control that it
+        // frames from the other. In the small size of a note it was overlooked.
+        manager.ToContinueMessageText = Paragraph("", TextWidth).Coloured(Amber).Aligned(Alignment.Left);
         var words = Theme.Column(manager.MessageText, manager.ToContinueMessageText);
         var skip = Theme
             .IconButton(Icons.Skip, manager.SkipTraining, size: 7 * Unit)
