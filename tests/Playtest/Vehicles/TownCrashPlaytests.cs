@@ -166,6 +166,10 @@ public static class TownCrashPlaytests
         var lost = 1f - status.Health.Current / status.Health.Max;
         pilot.CheckBetween(0.25f, 0.5f, lost, "share of its health that the crash took");
         pilot.Check(car.IsActive && status.CalculateSmokeState(status.HealthProcent) >= SmokeState.Low, "it smokes");
+        pilot.Down(Key.S);
+        pilot.Wait(2f);
+        pilot.Up(Key.S);
+        pilot.Shot($"smoking-off-the-wall-{wall}");
     }
 
     private static void Wall(Vector3 centre, float width, int layer) =>

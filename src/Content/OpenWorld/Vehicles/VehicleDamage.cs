@@ -30,7 +30,9 @@ internal static class VehicleDamage
             SmokePoint = frame.Root.Child("Engine bay", frame.Model.EngineBay),
             CarSmokes =
             [
-                Smoking(SmokeState.Low, root => Plumes.WhiteSmoke(root)),
+                // A wisp, through which the car shows: its first smoke follows a scrape, and a white cloud hid the car
+                // that was driven behind it.
+                Smoking(SmokeState.Low, root => Plumes.Smoke(root, Paint.Ivory.WithAlpha(0.3f), size: 0.4f, rate: 5)),
                 Smoking(SmokeState.Medium, root => Plumes.GreySmoke(root)),
                 Smoking(SmokeState.Critical, Burn),
             ],
