@@ -37,6 +37,19 @@ public class CarController : VehicleController
     private const float MinScratchVelocity = 3f;
     private const float NormalizedImpactAngle = 0.7f;
 
+    /// <summary>
+    /// Metres per second squared by which the engine holds back a car that no key drives, at walking and reversing pace:
+    /// left to roll there, it stops within a car length or two, and a tap of S backs it off a metre or two. The tyres
+    /// alone let it roll on for tens of metres, across a road and onto the pavement.
+    /// </summary>
+    private const float EngineBraking = 1.5f;
+
+    /// <summary>
+    /// Metres per second above which the engine's hold fades as the speed rises, as a higher gear holds a car less: let go
+    /// at 30 km/h, a car still runs on a few lengths.
+    /// </summary>
+    private const float EngineBrakingFade = 4f;
+
     public SceneObject? ScratchParticles;
     public ContactMaterial? standartFrictionMaterial;
 
@@ -262,6 +275,7 @@ public class CarController : VehicleController
 
     private void ApplyThrottle(float throttle)
     {
+        HoldBack(1f - MathF.Abs(throttle));
         var opposesMotion = throttle * speed < 0f;
         if (MathF.Abs(speed) >= CalcMaxSpeed(speed < 0f) && !opposesMotion)
         {
@@ -279,6 +293,23 @@ public class CarController : VehicleController
             wheels.SetTorques(motor: 0f, FootBrakeTorque);
         else
             wheels.SetTorques(Clock.Step * throttle * CarEngineTorque / wheels.Length, brake: 0f);
+    }
+
+    /// <summary>
+    /// The engine's drag on a car that the throttle leaves to roll, through the wheels on the ground: along the car and
+    /// against its way, and never so much that it sets it rolling the other way.
+    /// </summary>
+    private void HoldBack(float share)
+    {
+        var grounded = wheels.Length > 0 ? (float)wheels.CountGrounded() / wheels.Length : 0f;
+        var along = speed / 3.6f;
+        if (share <= 0f || grounded <= 0f || along == 0f)
+            return;
+
+        var pace = MathF.Abs(along);
+        var hold = EngineBraking * MathF.Min(1f, EngineBrakingFade / pace) * share * grounded;
+        var slowing = MathF.Min(hold, pace / Clock.Step);
+        MainRigidbody.AddLocalForce(Vector3.Forward * (-MathF.Sign(along) * slowing * MainRigidbody.Mass));
     }
 
     private (float Low, float High, float Target) PitchRange(float offset)
