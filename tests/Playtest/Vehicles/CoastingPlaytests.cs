@@ -45,11 +45,13 @@ public static class CoastingPlaytests
             pilot.CheckBetween(0f, 2.5f, rolls, $"seconds that it rolls on after a {tap} s tap of S");
             least = backed;
         }
+        pilot.Shot($"{name}-backed-off");
 
         pilot.HoldUntil(Key.W, $"it runs at {LetGoAt} km/h", () => car.Speed() >= LetGoAt, seconds: 10);
         var (letGo, speed, fastest) = (car.Transform.Position, car.Speed(), 0f);
         var coasted = RollOn(pilot, car, 15f, ref fastest);
         var metres = (car.Transform.Position - letGo).Flat.Length();
+        pilot.Shot($"{name}-rolled-to-a-stop");
         Console.WriteLine($"  let go at {speed:F1} km/h: {metres:F1} m in {coasted:F1} s");
         pilot.CheckBetween(10f, 40f, metres, $"metres that it runs on once W is let go at {speed:F0} km/h");
         pilot.CheckBetween(0f, 10f, coasted, $"seconds that it runs on once W is let go at {speed:F0} km/h");
