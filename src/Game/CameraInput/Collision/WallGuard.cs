@@ -11,8 +11,9 @@ namespace Game.CameraInput;
 /// <remarks>
 /// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
 /// never becomes his own. Only the side to which the camera last went off him, where something over him kept it from
-/// rising, is kept for a moment, so that it stays there past a gap in what is over him; and whether it rose by a
-/// wall, for as long as it stays risen.
+/// rising, or its place behind him under an awning, is kept for a moment, so that it stays there past a gap in what is
+/// over him; whether it rose by a wall, for as long as it stays risen; and how far the point looked at has moved off a
+/// wall beside him, so that it moves across by degrees.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -25,8 +26,31 @@ public sealed class WallGuard(Config config)
     /// <summary>Metres by which a ball the camera's size counts as against a wall before it touches it.</summary>
     private const float Margin = 0.05f;
 
+    /// <summary>Metres that the point looked at keeps, where it can, from a wall at the side of him or of the camera.</summary>
+    private const float SideGap = 1f;
+
+    /// <summary>Metres to either side of him beyond which the point looked at is not moved off a wall, past where it is held.</summary>
+    private const float MostAside = 0.6f;
+
+    /// <summary>Metres of room behind the point looked at short of which it is not moved off a wall beside it.</summary>
+    private const float LeastBackForSideGap = 2f;
+
+    /// <summary>Metres a second at which the point looked at moves across, off a wall beside it or back.</summary>
+    private const float SideShiftSpeed = 3f;
+
+    /// <summary>Seconds between two frames of the camera on foot beyond which the move off a wall beside it is taken afresh.</summary>
+    private const float LongestSideShiftGap = 0.5f;
+
     /// <summary>Metres from the point looked at within which the camera rises over him.</summary>
     private const float RoomOverHim = 1f;
+
+    /// <summary>
+    /// Metres from his head and back within which the camera under an awning, which keeps it from rising over him, goes to
+    /// his side rather than stay behind him: nearer, it would sit in his head. Once behind him, it stays there a little
+    /// nearer, so that it does not go to and fro as he walks along the glass.
+    /// </summary>
+    private const float LeastBehindUnderCover = 0.65f;
+    private const float LeastStayingBehindUnderCover = 0.6f;
 
     /// <summary>Metres short of standing far enough off him over which the camera comes down from over him.</summary>
     private const float EasedOff = 0.25f;
@@ -66,6 +90,12 @@ public sealed class WallGuard(Config config)
     /// by a wall: just inside it, so that the street fills the rest.
     /// </summary>
     private const float HisHeadAtTheEdge = 0.77f;
+
+    /// <summary>
+    /// How far from the middle towards the lower edge of the picture his head stands, at most, in a view coming down from
+    /// over him to the view behind him.
+    /// </summary>
+    private const float HisHeadComingDown = 0.9f;
 
     /// <summary>Degrees: a view risen over him looks down no more steeply than this, though he is then partly out of it.</summary>
     private const float Steepest = 68f;
@@ -122,8 +152,8 @@ public sealed class WallGuard(Config config)
     private const float StraightDown = MathF.PI / 2f - 0.02f;
 
     /// <summary>
-    /// Seconds for which the camera stays at his side, once the way over him is open, before it rises there: a walk
-    /// along a row of shops passes the gap between two awnings in less.
+    /// Seconds for which the camera stays at his side, or behind him, once the way over him is open, before it rises
+    /// there: a walk along a row of shops passes the gap between two awnings in less.
     /// </summary>
     private const float KeptAtHisSide = 0.5f;
 
@@ -207,6 +237,12 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private int keptSide = Behind;
 
+    /// <summary>Metres to the view's right, or its left where negative, by which the point looked at is moved off a wall beside it.</summary>
+    private float sideShift;
+
+    /// <summary>When the point looked at was last moved off the walls beside it, or checked for them.</summary>
+    private float sideShiftAt = float.NegativeInfinity;
+
     /// <summary>
     /// Whether the camera, risen over him since it last stood far enough off him, has risen by a wall. It looks out over
     /// him until it stands off him again: walking out from the wall, the camera easing out behind him was a metre off it
@@ -231,6 +267,9 @@ public sealed class WallGuard(Config config)
 
     /// <summary>Seconds for which the way over him has been open while the camera kept to his side.</summary>
     private float openOverFor;
+
+    /// <summary>When the camera last stood behind him under an awning or a ceiling, nearer him than it stands in the open.</summary>
+    private float behindUnderCoverAt = float.NegativeInfinity;
 
     /// <summary>Metres to the view's right, or its left where negative, by which the camera behind a vehicle stands out from under an awning.</summary>
     private float awningShift;
@@ -272,7 +311,11 @@ public sealed class WallGuard(Config config)
     )
     {
         solid = wallsAndVehicles;
-        cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
+        var clearHead = ClearHead(head);
+        cameraTarget = KeptBeside(
+            clearHead,
+            OffTheWallsBeside(clearHead, cameraTarget, view.Forward, view.Right, distance, wanted)
+        );
         var forward = view.Forward;
         var asHeld = forward;
         heldPitch = -CameraMath.PitchOf(forward);
@@ -297,9 +340,12 @@ public sealed class WallGuard(Config config)
         view.Position = cameraTarget - standBack * room;
         var enough = MathF.Min(RoomOverHim, wanted);
         var near = MathF.Min(room, BodyLine.DistanceFrom(view.Position, head));
-        if (near >= enough)
+        var isFarEnough = near >= enough;
+        if (isFarEnough || StaysBehindUnderCover(cameraTarget, near, enough))
         {
-            keptSide = Behind;
+            // Behind him under an awning, it keeps the side that it last went to: it may have to go there again.
+            if (isFarEnough)
+                keptSide = Behind;
             risenByAWall = false;
             // Coming down from over him, it comes to the view at its rest, where the view held higher comes to once it
             // no longer shows him tipped.
@@ -384,6 +430,24 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>
+    /// Whether the camera, too near him to rise over him in the open, stays behind him under an awning or a ceiling,
+    /// which keeps it from rising: it goes to his side only where it would otherwise stand too near his head, as from
+    /// there it looks out past him. A metre out from a shop front under its awning, looking out at the street, the
+    /// camera went along the glass though it had room to show him from behind, and he was gone from the picture. Past
+    /// the gap between two awnings it stays behind him, as it stays at his side.
+    /// </summary>
+    /// <param name="near">Metres from the camera to his head and back.</param>
+    private bool StaysBehindUnderCover(Vector3 cameraTarget, float near, float enough)
+    {
+        var isStaying = Clock.Now - behindUnderCoverAt < KeptAtHisSide;
+        if (near < (isStaying ? LeastStayingBehindUnderCover : LeastBehindUnderCover))
+            return false;
+        if (RoomAlong(cameraTarget, Vector3.Up, enough) < enough)
+            behindUnderCoverAt = Clock.Now;
+        return Clock.Now - behindUnderCoverAt < KeptAtHisSide;
+    }
+
+    /// <summary>
     /// Brings the view down from over him to <paramref name="back"/>, looking along <paramref name="behind"/>, by the
     /// share given, or, down from looking out over him by a wall, by no more in a frame than <see cref="ComingDownFor"/>
     /// allows: from where it stood over him, and at the pitch it looked out at, though no steeper than shows his head
@@ -425,9 +489,15 @@ public sealed class WallGuard(Config config)
             (view.Position, view.Forward, risenOffset) = (back, behind, null);
             return;
         }
+
+        // Never so little down that his head falls under the picture, unless the player lifted it off him over there:
+        // turned on as it came down, the view kept easing towards the level from close over him, and the top of his head
+        // went under the lower edge.
         var held = -CameraMath.PitchOf(behind);
-        var showing = ShowingHisHead(heading, eye, head, hisHead, view.Get<Camera>());
-        var pitch = MathF.Min(Scalar.Lerp(risenPitch, held, shown), MathF.Max(held, showing));
+        var lens = view.Get<Camera>();
+        var showing = ShowingHisHead(heading, eye, head, hisHead, lens);
+        var kept = MathF.Min(ShowingHisHead(heading, eye, head, hisHead, lens, HisHeadComingDown), risenPitch);
+        var pitch = Scalar.Clamp(Scalar.Lerp(risenPitch, held, shown), kept, MathF.Max(held, showing));
         var (sin, cos) = MathF.SinCos(pitch);
         (view.Position, view.Forward) = (eye, heading * cos - Vector3.Up * sin);
     }
@@ -885,12 +955,20 @@ public sealed class WallGuard(Config config)
     /// edge of the picture, and where his head is drawn within it, and no steeper than the steepest. Risen a metre over
     /// him by a wall, the view looking out at the held pitch left his head under the picture.
     /// </summary>
-    private static float ShowingHisHead(Vector3 heading, Vector3 eye, Vector3 head, Vector3? hisHead, Camera? lens)
+    /// <param name="share">How far from the middle towards the lower edge the top of his head stands.</param>
+    private static float ShowingHisHead(
+        Vector3 heading,
+        Vector3 eye,
+        Vector3 head,
+        Vector3? hisHead,
+        Camera? lens,
+        float share = HisHeadAtTheEdge
+    )
     {
         if (heading == Vector3.Zero)
             return 0f;
         var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
-        var inside = MathF.Atan(MathF.Tan(halfHigh) * HisHeadAtTheEdge);
+        var inside = MathF.Atan(MathF.Tan(halfHigh) * share);
         var pitch = Below(heading, head - Vector3.Up * HeadToHisHead - eye) - inside;
 
         // Where he is drawn is inside the picture too, as he strikes at someone behind him or reels.
@@ -1073,6 +1151,62 @@ public sealed class WallGuard(Config config)
 
         var waist = head - Vector3.Up * BodyLine.Waist;
         return waist + Vector3.Up * MathF.Max(RoomAlong(waist, Vector3.Up, BodyLine.Waist) - Margin, 0f);
+    }
+
+    /// <summary>
+    /// The point looked at, moved across the view off a wall that stands close at one side of him or of the camera,
+    /// as far as the other side leaves room, and to the middle of a gap too narrow for that: kept beside his shoulder
+    /// on the wall's side, the camera slid along the glass a hand's breadth off it, and the wall filled a third of the
+    /// picture. It moves across by degrees, and back once the wall is behind it.
+    /// </summary>
+    /// <param name="distance">The distance that the camera has eased to.</param>
+    private Vector3 OffTheWallsBeside(
+        Vector3 head,
+        Vector3 cameraTarget,
+        Vector3 forward,
+        Vector3 right,
+        float distance,
+        float wanted
+    )
+    {
+        var side = CameraMath.VectorXZ(right);
+        var way = cameraTarget - head;
+        var since = Clock.Now - sideShiftAt;
+        sideShiftAt = Clock.Now;
+        if (side == Vector3.Zero || way.Length() > FarthestLookPoint)
+        {
+            sideShift = 0f;
+            return cameraTarget;
+        }
+
+        // Where the camera stands, not where it has room to: turned out from a wall at his back, it has room at once and
+        // eases out over a moment, and the point looked at, moved across meanwhile, took the camera still risen close
+        // over his head off him. It looked out less far down from there, and coming down from it, the top of his head
+        // went under the picture.
+        var across = Vector3.Dot(way, side);
+        var back = MathF.Min(RoomPastPoles(cameraTarget, -forward, wanted), distance);
+        var eye = cameraTarget - forward * back;
+        var reach = SideGap + MostAside;
+        var (toRight, toLeft) = (reach, reach);
+
+        // Measured beside his head and beside the camera: past the corner of a building, the wall runs on along the
+        // view behind him alone.
+        foreach (var from in (ReadOnlySpan<Vector3>)[head + side * across, eye])
+        {
+            // A camera held against something, as a wall behind it, has no room either way and is left where it is.
+            var (onRight, onLeft) = (RoomPastPoles(from, side, reach), RoomPastPoles(from, -side, reach));
+            if (onRight > 0f || onLeft > 0f)
+                (toRight, toLeft) = (MathF.Min(toRight, onRight), MathF.Min(toLeft, onLeft));
+        }
+        var (lowest, highest) = (across - (toLeft - SideGap), across + (toRight - SideGap));
+        var kept = lowest <= highest ? Scalar.Clamp(across, lowest, highest) : (lowest + highest) / 2f;
+        var most = MathF.Max(MostAside, MathF.Abs(across));
+
+        // Pulled in by a wall behind him, the camera rises over him or goes aside as that wall leaves it room: moved
+        // off a wall at his side as well, it looked down on the pavement round him.
+        var shift = back < LeastBackForSideGap ? 0f : Scalar.Clamp(kept, -most, most) - across;
+        sideShift = since > LongestSideShiftGap ? shift : Scalar.MoveTowards(sideShift, shift, SideShiftSpeed * since);
+        return cameraTarget + side * sideShift;
     }
 
     /// <summary>The point looked at, on this side of whatever stands between it and the head.</summary>
