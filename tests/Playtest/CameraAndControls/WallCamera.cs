@@ -310,8 +310,8 @@ public static class WallCamera
                     $"heading {Eye.Angles.Y:F0}° where the mouse holds {held:F0}°"
                 );
                 pilot.Check(
-                    Lens.Frustum.Contains(head.Position) || LooksOutOverHisHead,
-                    $"his head at {head.Position} is in view from {Eye.Position}, or the view looks out over it, looking {Pitch:F0}° down"
+                    Lens.Frustum.Contains(head.Position),
+                    $"his head at {Lens.WorldToViewport(head.Position)} of the picture, seen from {Eye.Position} looking {Pitch:F0}° down"
                 );
             }
         }

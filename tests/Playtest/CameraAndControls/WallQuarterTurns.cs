@@ -62,7 +62,7 @@ public static class WallQuarterTurns
     }
 
     /// <summary>On the pavement before a shop front along the row, under its awning, facing the glass.</summary>
-    private static Spot UnderAnAwning(float apart)
+    internal static Spot UnderAnAwning(float apart)
     {
         var awnings = LayerSet.Of(GameLayers.ViewStop);
         for (var x = RowEast; x > RowWest; x -= 0.5f)
