@@ -502,7 +502,7 @@ public static class WallCamera
         var frames = Math.Max(1, (int)MathF.Round(0.5f / pilot.FrameLength));
         for (var look = 0; look < 8; look++)
         {
-            var (before, pitch) = (Eye.Angles.Y, Pitch);
+            var (before, pitch, wasOver) = (Eye.Angles.Y, Pitch, RisenOverHim);
             for (var frame = 0; frame < frames; frame++)
             {
                 var last = Eye.Angles.Y;
@@ -515,7 +515,9 @@ public static class WallCamera
                 );
             }
             pilot.CheckBetween(Eighth - 2f, Eighth + 2f, Scalar.DeltaAngle(before, Eye.Angles.Y), $"look {look}");
-            pilot.CheckBetween(pitch - 5f, pitch + 5f, Pitch, $"degrees looking down after look {look}");
+            // Turned out from the glass, the camera cannot stand behind him, and rises over him and tips down onto him.
+            if (!wasOver && !RisenOverHim)
+                pilot.CheckBetween(pitch - 5f, pitch + 5f, Pitch, $"degrees looking down after look {look}");
             var turned = Eye.Angles.Y;
             pilot.Wait(0.4f);
             pilot.CheckBetween(
@@ -527,6 +529,11 @@ public static class WallCamera
         }
         pilot.Shot("camera-under-an-awning-looked-round");
     }
+
+    /// <summary>Whether the camera stands close over his head, as under an awning with the glass behind him.</summary>
+    private static bool RisenOverHim =>
+        Eye.Position.Y > Mode.GetTargetHeadPos().Y + 0.1f
+        && (Eye.Position - Mode.GetTargetHeadPos()).Flat.Length() < 1f;
 
     /// <summary>
     /// On the pavement under a shop's awning, looking along the shop front either way, the player looks down. The line

@@ -6,14 +6,16 @@ namespace Game.CameraInput;
 /// inside a wall. The point looked at stays on this side of a wall beside his head, or beside his vehicle, and the camera
 /// stops short of the wall behind it. Where, on foot, that would set the camera on his head, as with his back to a wall,
 /// the camera rises over his head and looks out the way that the player holds the view, tipped down far enough to keep
-/// his head in the picture; the view never turns away from the heading that he holds.
+/// his head in the picture; under an awning that lets it rise only a little, it rises as far as that and tips down onto
+/// his head and shoulders. The view never turns away from the heading that he holds.
 /// </summary>
 /// <remarks>
 /// Nothing of the view is kept: each frame starts again from the way that the player holds the view, so a rise or a tip
 /// never becomes his own. Only the side to which the camera last went off him, where something over him kept it from
 /// rising, or its place behind him under an awning, is kept for a moment, so that it stays there past a gap in what is
-/// over him; whether it rose by a wall, for as long as it stays risen; and how far the point looked at has moved off a
-/// wall beside him, so that it moves across by degrees.
+/// over him; whether it rose by a wall, for as long as it stays risen; how high it rose under an awning, and where it
+/// stood and how far it tipped there, so that it neither jumps nor nods as he steps along the glass; and how far the
+/// point looked at has moved off a wall beside him, so that it moves across by degrees.
 /// </remarks>
 public sealed class WallGuard(Config config)
 {
@@ -51,6 +53,25 @@ public sealed class WallGuard(Config config)
     /// </summary>
     private const float LeastBehindUnderCover = 0.65f;
     private const float LeastStayingBehindUnderCover = 0.6f;
+
+    /// <summary>
+    /// Metres from his head and back that the camera risen under an awning keeps, going aside only as far as that takes:
+    /// nearer, it would sit in his head.
+    /// </summary>
+    private const float ClearUnderCover = 0.7f;
+
+    /// <summary>Metres from the top of his head down to his shoulders.</summary>
+    private const float HeadToShoulders = 0.3f;
+
+    /// <summary>
+    /// How far from the middle towards the lower edge of the picture the top of his head, and his shoulders, stand at
+    /// most in a view risen under an awning: the street fills the picture over him.
+    /// </summary>
+    private const float HisHeadUnderCover = 0.5f;
+    private const float HisShouldersUnderCover = 0.85f;
+
+    /// <summary>Metres a second at which the camera risen under an awning moves to where it stands over him.</summary>
+    private const float CoverShiftSpeed = 1.5f;
 
     /// <summary>Metres short of standing far enough off him over which the camera comes down from over him.</summary>
     private const float EasedOff = 0.25f;
@@ -276,6 +297,16 @@ public sealed class WallGuard(Config config)
 
     /// <summary>When the camera behind a vehicle last stood out from under the awnings, or was checked for them.</summary>
     private float awningShiftAt = float.NegativeInfinity;
+
+    /// <summary>Metres that the camera last rose over the point looked at under an awning or a ceiling, and when.</summary>
+    private float coverRise;
+    private float coverRiseAt = float.NegativeInfinity;
+
+    /// <summary>Whether the view that comes down from over him rose there under an awning or a ceiling.</summary>
+    private bool risenUnderCover;
+
+    /// <summary>1 where the camera risen under an awning last stood to the view's right of him, -1 to its left.</summary>
+    private float coverSide = -1f;
     private LayerSet solid;
 
     /// <param name="distance">
@@ -341,7 +372,27 @@ public sealed class WallGuard(Config config)
         var enough = MathF.Min(RoomOverHim, wanted);
         var near = MathF.Min(room, BodyLine.DistanceFrom(view.Position, head));
         var isFarEnough = near >= enough;
-        if (isFarEnough || StaysBehindUnderCover(cameraTarget, near, enough))
+
+        // Past the gap between two awnings it stays as it was under them, as it stays at his side.
+        var isPastAGap =
+            Clock.Now - coverRiseAt < KeptAtHisSide && RoomAlong(cameraTarget, Vector3.Up, RoomOverHim) >= RoomOverHim;
+        if (
+            isPastAGap
+            && OverHimUnderCover(cameraTarget, head, asHeld, view.Right * coverSide, restingPitch) is { } kept
+        )
+        {
+            Covered(view, cameraTarget, kept, head, hisHead, asHeld, restingPitch);
+            return standBack;
+        }
+        var staysBehind = !isFarEnough && StaysBehindUnderCover(cameraTarget, near, enough);
+
+        // Behind him under the awning, at the height of his head and so near him, it showed nothing of him under it.
+        if (staysBehind && OverHimUnderCover(cameraTarget, head, asHeld, -view.Right, restingPitch) is { } risen)
+        {
+            Covered(view, cameraTarget, risen, head, hisHead, asHeld, restingPitch);
+            return standBack;
+        }
+        if (isFarEnough || staysBehind)
         {
             // Behind him under an awning, it keeps the side that it last went to: it may have to go there again.
             if (isFarEnough)
@@ -365,6 +416,15 @@ public sealed class WallGuard(Config config)
         // the camera sank below his head as he walked out from the wall.
         if (OffHim(cameraTarget, head, Lowest(forward, restingPitch), view.Right, enough, room) is not { } eye)
             return standBack;
+
+        // Kept from rising far enough over him by an awning or a ceiling, it rises as far as that lets it and tips down
+        // onto him: gone to his side at the height of his head, it looked out past him, and he was out of the picture.
+        var aside = keptSide == ToHisRight ? view.Right : -view.Right;
+        if (keptSide != Behind && OverHimUnderCover(cameraTarget, head, asHeld, aside, restingPitch) is { } covered)
+        {
+            Covered(view, cameraTarget, covered, head, hisHead, asHeld, restingPitch);
+            return standBack;
+        }
 
         var (back, held) = (view.Position, Lowest(forward, restingPitch));
         risenByAWall |= IsByAWall(back, enough);
@@ -416,6 +476,7 @@ public sealed class WallGuard(Config config)
         // out over a quarter of a metre took it from over his head to a metre behind him, and from 42° to 6° down, in
         // two frames, as the view swung along the wall and out from it: it comes down over a moment instead.
         risenOffset = risenByAWall && keptSide == Behind ? view.Position - cameraTarget : null;
+        risenUnderCover = false;
         risenPitch = -CameraMath.PitchOf(view.Forward);
         ComeDown(
             view,
@@ -427,6 +488,127 @@ public sealed class WallGuard(Config config)
             Scalar.Clamp01((near - (enough - EasedOff)) / EasedOff)
         );
         return standBack;
+    }
+
+    /// <summary>
+    /// Where the camera stands over him under an awning or a ceiling that keeps it from rising far enough: as high as that
+    /// lets it, as far back as the wall behind him lets it, and aside only as far as keeps it clear of his head. None where
+    /// it cannot keep clear of him so. Past the gap between two awnings it keeps the height it had under them.
+    /// </summary>
+    /// <param name="held">The view as the player holds it, whose heading it keeps.</param>
+    /// <param name="toSide">The side to which it goes, where it must.</param>
+    /// <param name="restingPitch">
+    /// Radians below the horizon at which the view rests: a view lifted well above it, to look up at the wall, is left to
+    /// stand as it would without the awning.
+    /// </param>
+    private Vector3? OverHimUnderCover(Vector3 from, Vector3 head, Vector3 held, Vector3 toSide, float restingPitch)
+    {
+        var heading = CameraMath.VectorXZ(held);
+        var aside = CameraMath.VectorXZ(toSide);
+        if (heading == Vector3.Zero || aside == Vector3.Zero || -CameraMath.PitchOf(held) < restingPitch - MostTip)
+            return null;
+
+        var rise = RoomAlong(from, Vector3.Up, RoomOverHim);
+        if (rise < RoomOverHim)
+            (coverRise, coverRiseAt) = (rise, Clock.Now);
+        else if (Clock.Now - coverRiseAt < KeptAtHisSide)
+            rise = coverRise;
+        var over = from + Vector3.Up * MathF.Max(rise - Margin, 0f);
+        var eye = over - heading * MathF.Max(RoomAlong(over, -heading, RoomOverHim) - Margin, 0f);
+        var off = BodyLine.DistanceFrom(eye, head);
+        if (off >= ClearUnderCover)
+            return eye;
+
+        // The side it went to first, else the other: a pillar between two shop fronts may stand at one.
+        var needed = MathF.Sqrt(CameraMath.Sqr(ClearUnderCover) - off * off) + Margin;
+        foreach (var way in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            var beside = eye + aside * way * MathF.Max(RoomAlong(eye, aside * way, needed) - Margin, 0f);
+            if (BodyLine.DistanceFrom(beside, head) >= ClearUnderCover - Margin)
+                return beside;
+        }
+
+        // Where neither side leaves room, it stays where it last stood over him, if it still may.
+        var last = from + (risenOffset ?? Vector3.Zero);
+        return
+            risenOffset is not null
+            && Clock.Now - cameDownAt <= LongestComingDownGap
+            && BodyLine.DistanceFrom(last, head) >= ClearUnderCover - Margin
+            && !IsInAWall(last)
+            && !IsInAStop(last)
+            ? last
+            : null;
+    }
+
+    /// <summary>
+    /// Sets the view risen over him under an awning, from which it comes down to the view behind him over a moment once
+    /// there is room: it dropped from 30° to 6° down in a frame as he stepped out from the glass.
+    /// </summary>
+    private void Covered(
+        Transform view,
+        Vector3 cameraTarget,
+        Vector3 eye,
+        Vector3 head,
+        Vector3? hisHead,
+        Vector3 held,
+        float restingPitch
+    )
+    {
+        // It moves from where it stood over him by degrees: a step along the glass, past a pillar or the gap between
+        // two awnings, took it from beside him to over his head in a frame.
+        var since = Clock.Now - cameDownAt;
+        if (risenOffset is { } offset && since <= LongestComingDownGap)
+        {
+            var eased = Vectors.MoveTowards(cameraTarget + offset, eye, CoverShiftSpeed * since);
+            // Swung round fast, it is never left standing out in front of him.
+            if (
+                !IsInAWall(eased)
+                && !IsInAStop(eased)
+                && BodyLine.DistanceFrom(eased, head) >= ClearUnderCover - Margin
+                && Vector3.Dot(head - eased, CameraMath.VectorXZ(held)) > 0f
+            )
+                eye = eased;
+        }
+        view.Position = eye;
+        view.Forward = TippedOntoHim(held, eye, head, hisHead, view.Get<Camera>(), restingPitch);
+        coverSide = Vector3.Dot(eye - cameraTarget, view.Right) > 0f ? 1f : -1f;
+        (risenOffset, risenPitch, risenUnderCover) = (eye - cameraTarget, -CameraMath.PitchOf(view.Forward), true);
+        (cameDown, cameDownAt) = (0f, Clock.Now);
+    }
+
+    /// <summary>
+    /// The view from over him under an awning along the heading held, tipped down as far as it takes to keep the top of
+    /// his head and his shoulders in the lower part of the picture, or further where the player holds it so. Where the
+    /// view tipped so in the last frame still shows his head between the middle of the picture and that, it keeps its
+    /// pitch: so close over him, a step of a few centimetres as he walked along the glass tipped it by 6°. A view held
+    /// higher than its rest rises from there as far as it is held higher, so that the mouse still lifts it.
+    /// </summary>
+    private Vector3 TippedOntoHim(
+        Vector3 held,
+        Vector3 eye,
+        Vector3 head,
+        Vector3? hisHead,
+        Camera? lens,
+        float restingPitch
+    )
+    {
+        var heading = CameraMath.VectorXZ(held);
+        var halfHigh = (lens?.FieldOfView ?? DefaultFieldOfView) / 2f * Scalar.ToRadians;
+        var top = head - Vector3.Up * HeadToHisHead;
+        var least = MathF.Max(
+            Below(heading, top - eye) - MathF.Atan(MathF.Tan(halfHigh) * HisHeadUnderCover),
+            Below(heading, top - Vector3.Up * HeadToShoulders - eye)
+                - MathF.Atan(MathF.Tan(halfHigh) * HisShouldersUnderCover)
+        );
+        if (hisHead is { } drawn)
+            least = MathF.Max(least, Below(heading, drawn - eye) - MathF.Atan(MathF.Tan(halfHigh) * HisHeadComingDown));
+        var most = MathF.Max(Below(heading, top - eye), least);
+        var lift = MathF.Max(restingPitch + CameraMath.PitchOf(held), 0f);
+        var wasTipped = risenOffset is not null && Clock.Now - cameDownAt <= LongestComingDownGap;
+        var pitch = wasTipped ? Scalar.Clamp(risenPitch, least - lift, most - lift) : least - lift;
+        pitch = MathF.Min(MathF.Max(pitch, -CameraMath.PitchOf(held)), Steepest * Scalar.ToRadians);
+        var (sin, cos) = MathF.SinCos(pitch);
+        return heading * cos - Vector3.Up * sin;
     }
 
     /// <summary>
@@ -484,7 +666,11 @@ public sealed class WallGuard(Config config)
         }
 
         var eye = Vectors.Lerp(cameraTarget + offset, back, shown);
-        if (shown >= 1f || IsInAWall(eye))
+        // Down from under an awning, the way to the view behind him may pass through the awning, or his head.
+        var isBlocked =
+            IsInAWall(eye)
+            || risenUnderCover && (IsInAStop(eye) || BodyLine.DistanceFrom(eye, head) < ClearUnderCover - Margin);
+        if (shown >= 1f || isBlocked)
         {
             (view.Position, view.Forward, risenOffset) = (back, behind, null);
             return;
@@ -1385,6 +1571,10 @@ public sealed class WallGuard(Config config)
         }
         return ShellAround(at, Clearance - Margin) is not null;
     }
+
+    /// <summary>Whether the lens would be inside what stops the camera alone, as an awning.</summary>
+    private bool IsInAStop(Vector3 at) =>
+        viewStops is { } stops && Space.OverlapSphere(at, Clearance - Margin, touched, stops, triggers: false) > 0;
 
     /// <summary>A sweep that starts against a wall does not meet it; the point looked at keeps the whole margin off.</summary>
     private bool Touches(Vector3 at, LayerSet layers)
