@@ -123,6 +123,43 @@ public static class GaragePlaytests
         pilot.CheckBetween(2.4f, 2.6f, NextRefill());
     }
 
+    /// <summary>Seen from the garage's camera, the robot never stands behind the car, nor the car behind the robot.</summary>
+    [Playtest]
+    public static void TheRobotAndTheCarStandApartAtEveryYaw(Pilot pilot)
+    {
+        Enter(pilot);
+        var menu = MainMenuUIHandler.instance;
+        var stands = Stage.FindAll<GarageRotationScript>();
+        (float Left, float Right) Across(SceneObject[] models)
+        {
+            var shown = models.Single(model => model.IsActive);
+            var corners = shown
+                .GetAllInChildren<MeshView>()
+                .Select(view => view.Bounds)
+                .SelectMany(box =>
+                    from x in (float[])[box.Min.X, box.Max.X]
+                    from y in (float[])[box.Min.Y, box.Max.Y]
+                    from z in (float[])[box.Min.Z, box.Max.Z]
+                    select Camera.Main!.WorldToScreen(new(x, y, z)).X
+                )
+                .ToList();
+            return (corners.Min(), corners.Max());
+        }
+
+        for (var yaw = 0f; yaw < 360f; yaw += 5f)
+        {
+            stands.ForEach(stand => stand.x = yaw);
+            pilot.Frames();
+            if (yaw % 90f == 0f)
+                pilot.Shot($"robot-garage-pair-{yaw:F0}");
+            var (robot, car) = (Across(menu.allRobots), Across(menu.allCars));
+            pilot.Check(
+                robot.Right < car.Left || car.Right < robot.Left,
+                $"at {yaw}° the robot spans {robot} and the car {car} pixels across"
+            );
+        }
+    }
+
     [Playtest]
     public static void TheUnlockPopupSellsItsCarOrNothing(Pilot pilot)
     {
