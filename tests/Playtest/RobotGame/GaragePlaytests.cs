@@ -161,6 +161,26 @@ public static class GaragePlaytests
     }
 
     [Playtest]
+    public static void TheHangarShowsTheRobotsFaceUntilItIsDragged(Pilot pilot)
+    {
+        Enter(pilot);
+        pilot.Click("robot");
+        var robot = MainMenuUIHandler.instance.allRobotsUI.Single(model => model.IsActive).Transform;
+        float Facing() =>
+            Vector3.Dot(robot.Forward, Vector3.Normalize(Camera.Main!.Transform.Position - robot.Position));
+
+        pilot.Wait(20f);
+        pilot.Shot("robot-hangar-after-a-while");
+        pilot.Check(Facing() > 0.7f, $"the robot faces the camera, not {Facing():F2} of the way");
+
+        pilot.Drag(new(500f, 500f), new(800f, 500f));
+        var turned = Facing();
+        pilot.Check(turned < 0.7f, $"a drag turns the robot, which faces {turned:F2} of the way");
+        pilot.Wait(2f);
+        pilot.CheckEqual(turned, Facing(), "where the robot faces once let go");
+    }
+
+    [Playtest]
     public static void TheUnlockPopupSellsItsCarOrNothing(Pilot pilot)
     {
         Enter(pilot);

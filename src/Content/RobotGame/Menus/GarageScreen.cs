@@ -78,10 +78,15 @@ public static class GarageScreen
         static SceneObject[] All(Func<int, SceneObject> model) =>
             [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).Inactive())];
 
-        // The yaw in degrees at which a stand starts.
-        GarageRotationScript Turning(float yaw)
+        // The yaw in degrees at which a stand starts, and where it rests when it does not spin.
+        GarageRotationScript Turning(float yaw, float rotationSpeed = 10f)
         {
-            var turning = new GarageRotationScript { x = yaw, xSpeed = 420f };
+            var turning = new GarageRotationScript
+            {
+                x = yaw,
+                rotationSpeed = rotationSpeed,
+                xSpeed = 420f,
+            };
             turnings.Add(turning);
             return turning;
         }
@@ -93,10 +98,12 @@ public static class GarageScreen
             Turning(85f)
         );
         menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Carrying(Turning(120f));
+        // A robot is chosen by its face, so the hangar's stand rests three-quarters towards the camera and turns only
+        // while it is dragged.
         menu.robotPlate = Exhibits
             .Pedestal(2.2f)
             .Holding(menu.allRobotsUI = All(Exhibits.Robot))
-            .Carrying(Turning(65f));
+            .Carrying(Turning(65f, rotationSpeed: 0f));
         return new SceneObject("Stand")
             .At(Exhibits.Spot)
             .Holding(menu.plate, menu.carPlate.Inactive(), menu.robotPlate.Inactive());
