@@ -158,7 +158,10 @@ public static class MainMenuScene
                     ),
                     Theme.Row(
                         Theme.PlainButton(Say("留下", "Stay"), menu.Exit).Named("No").WithBadge(Key.Escape),
-                        Theme.DangerButton(Say("关闭游戏", "Close the game"), menu.OnYesExit).Named("Yes")
+                        Theme
+                            .DangerButton(Say("关闭游戏", "Close the game"), menu.OnYesExit)
+                            .Named("Yes")
+                            .WithKey(Key.Enter)
                     )
                 )
                 .Inactive(),
