@@ -47,7 +47,7 @@ internal static class IntoEnglish
             ("'{0}' 星星.", "New quest: {0}"),
             ("'{0}' 完成!", "Completed: {0}"),
             ("'{0}' 失败!", "Failed: {0}"),
-            ("{0} 取消", "Given up: {0}"),
+            ("{0} 取消", "Cancelled: {0}"),
             ("{0} 金钱", "{0} money"),
             ("{0} 钻石", "{0} gems"),
             ("{0} 经验", "{0} experience"),

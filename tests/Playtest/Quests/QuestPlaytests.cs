@@ -246,6 +246,34 @@ public static class QuestPlaytests
         pilot.Check(!pilot.Sees("Go to the point"), "its task has left the screen");
     }
 
+    /// <summary>
+    /// Eddy speaks in the middle of a timed quest: the dialog takes the HUD's place, but the clock stays in sight,
+    /// standing still until the last line is read, and then runs on.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheClockStaysInSightAndStandsStillWhileSomeoneTalks(Pilot pilot)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Jumping testing");
+        pilot.Wait(0.6f);
+        var clock = QwestTimerManager.Instance.TimerText;
+        DialogManager.Instance.StartDialog(
+            Speaker.Talk("Aside", Speaker.Eddy.Says("快点，时间不多了。", "Quick, the clock is running."))
+        );
+        pilot.WaitToSee("Quick, the clock is running.");
+        var (shown, left) = (clock.Text, TimeLeft);
+        pilot.Wait(1.5f);
+        pilot.Shot("quest-clock-in-a-dialog");
+        pilot.Check(pilot.Sees(shown) && clock.IsActive, $"the clock, at {shown}, is in sight beside the dialog");
+        pilot.CheckEqual(left, TimeLeft, "the clock stands still while Eddy talks");
+
+        pilot.ReadOn();
+        pilot.WaitUntil("the dialog is closed", () => !pilot.Sees("Quick, the clock is running."));
+        pilot.Wait(1.2f);
+        pilot.Check(TimeLeft < left - 0.5f && pilot.Sees(clock.Text), "the clock runs on in the HUD");
+    }
+
     [Playtest]
     public static void ClockRunsOutAndLeavesOtherQuestsAlone(Pilot pilot)
     {

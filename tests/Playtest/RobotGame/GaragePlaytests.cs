@@ -123,6 +123,63 @@ public static class GaragePlaytests
         pilot.CheckBetween(2.4f, 2.6f, NextRefill());
     }
 
+    /// <summary>Seen from the garage's camera, the robot never stands behind the car, nor the car behind the robot.</summary>
+    [Playtest]
+    public static void TheRobotAndTheCarStandApartAtEveryYaw(Pilot pilot)
+    {
+        Enter(pilot);
+        var menu = MainMenuUIHandler.instance;
+        var stands = Stage.FindAll<GarageRotationScript>();
+        (float Left, float Right) Across(SceneObject[] models)
+        {
+            var shown = models.Single(model => model.IsActive);
+            var corners = shown
+                .GetAllInChildren<MeshView>()
+                .Select(view => view.Bounds)
+                .SelectMany(box =>
+                    from x in (float[])[box.Min.X, box.Max.X]
+                    from y in (float[])[box.Min.Y, box.Max.Y]
+                    from z in (float[])[box.Min.Z, box.Max.Z]
+                    select Camera.Main!.WorldToScreen(new(x, y, z)).X
+                )
+                .ToList();
+            return (corners.Min(), corners.Max());
+        }
+
+        for (var yaw = 0f; yaw < 360f; yaw += 5f)
+        {
+            stands.ForEach(stand => stand.x = yaw);
+            pilot.Frames();
+            if (yaw % 90f == 0f)
+                pilot.Shot($"robot-garage-pair-{yaw:F0}");
+            var (robot, car) = (Across(menu.allRobots), Across(menu.allCars));
+            pilot.Check(
+                robot.Right < car.Left || car.Right < robot.Left,
+                $"at {yaw}° the robot spans {robot} and the car {car} pixels across"
+            );
+        }
+    }
+
+    [Playtest]
+    public static void TheHangarShowsTheRobotsFaceUntilItIsDragged(Pilot pilot)
+    {
+        Enter(pilot);
+        pilot.Click("robot");
+        var robot = MainMenuUIHandler.instance.allRobotsUI.Single(model => model.IsActive).Transform;
+        float Facing() =>
+            Vector3.Dot(robot.Forward, Vector3.Normalize(Camera.Main!.Transform.Position - robot.Position));
+
+        pilot.Wait(20f);
+        pilot.Shot("robot-hangar-after-a-while");
+        pilot.Check(Facing() > 0.7f, $"the robot faces the camera, not {Facing():F2} of the way");
+
+        pilot.Drag(new(500f, 500f), new(800f, 500f));
+        var turned = Facing();
+        pilot.Check(turned < 0.7f, $"a drag turns the robot, which faces {turned:F2} of the way");
+        pilot.Wait(2f);
+        pilot.CheckEqual(turned, Facing(), "where the robot faces once let go");
+    }
+
     [Playtest]
     public static void TheUnlockPopupSellsItsCarOrNothing(Pilot pilot)
     {

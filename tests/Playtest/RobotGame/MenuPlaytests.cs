@@ -84,8 +84,8 @@ public static class MenuPlaytests
         pilot.Check(!pilot.CanClick("Yes"));
         pilot.Press(Key.Escape);
         pilot.Check(pilot.Sees("Close the whole game?"), "the question says that the open city closes too");
-        pilot.Click("Yes");
-        pilot.Check(App.QuitRequested);
+        pilot.Press(Key.Enter);
+        pilot.Check(App.QuitRequested, "Enter answers the question as its key shows");
     }
 
     [Playtest(Launches = 2)]

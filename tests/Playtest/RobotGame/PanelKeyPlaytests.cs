@@ -35,6 +35,18 @@ public static class PanelKeyPlaytests
         pilot.Press(Key.Escape);
         Open("the pause", Panels.pause);
         pilot.Shot("robot-pause-keys");
+        foreach (var button in Panels.pause.GetAllInChildren<Button>())
+        {
+            var face = button.UiRect.ScreenRect;
+            var key = button
+                .Transform.Children.Single(child => child.SceneObject.Name == "Key")
+                .Get<UiRect>()!
+                .ScreenRect;
+            pilot.Check(
+                face.Contains(key.Min) && face.Contains(key.Max),
+                $"the key of {button.SceneObject.Name} lies on its face, not across its edge"
+            );
+        }
         pilot.Press(Key.Enter);
         pilot.WaitUntil("play again", () => Panels.gamePlay.IsActive && Clock.Scale == 1f);
         pilot.Press(Key.Escape);

@@ -10,11 +10,14 @@ public static class Exhibits
     /// <summary>A pedestal's top is at its object's origin, and its foot this far below.</summary>
     private const float PedestalHeight = 0.3f;
 
-    /// <summary>Metres between a robot and the car beside it on a shared stand, whichever two they are.</summary>
-    private const float PairGap = 0.6f;
+    /// <summary>How far a pedestal's foot reaches past its top.</summary>
+    private const float PedestalFoot = 0.3f;
 
-    /// <summary>The robot of a pair stands a little forward of the car's middle, by its front wheel.</summary>
-    private const float PairRobotForward = 0.4f;
+    /// <summary>Metres that a stand's top reaches past the farthest corner of the widest model on it.</summary>
+    private const float StandMargin = 0.1f;
+
+    /// <summary>Metres of floor between the feet of a pair's two stands.</summary>
+    private const float PairGap = 0.3f;
 
     /// <summary>The sun is behind a camera that looks along -x.</summary>
     public static readonly Vector3 Spot = new(1f, DuskTown.Grid.PavementLevel + PedestalHeight, -17f);
@@ -45,18 +48,40 @@ public static class Exhibits
 
     public static SceneObject Car(int index) => RobotFleet.Cars[index].OnWheels(RobotFleet.Cars[index].Simple());
 
-    /// <summary>A robot for a stand that it shares with a car: on the +x side, clear of the widest car.</summary>
-    public static SceneObject PairedRobot(int index)
+    /// <summary>
+    /// Robots beside cars, each side on a stand of its own that turns about its own middle. Seen along -x the robot's
+    /// stand is on the left and the car's on the right, so far apart that no corner of either model reaches over the
+    /// other stand at any yaw: one turning stand for both would at some yaw hide the robot's feet behind the bonnet.
+    /// The two stands are centred together on the origin.
+    /// </summary>
+    public static SceneObject Pair(
+        SceneObject[] robots,
+        SceneObject[] cars,
+        GarageRotationScript robotTurning,
+        GarageRotationScript carTurning
+    )
     {
-        var robot = Robot(index);
-        return robot.At(PairGap / 2f - BoundsOf(robot).Min.X, 0f, PairRobotForward);
+        var (robotRadius, carRadius) = (StandRadius(robots), StandRadius(cars));
+        var middle = carRadius - robotRadius;
+        var robotStand = Pedestal(robotRadius)
+            .At(0f, 0f, -(PairGap / 2f + PedestalFoot + robotRadius) - middle)
+            .Holding(robots.Select(Centred))
+            .Carrying(robotTurning);
+        var carStand = Pedestal(carRadius)
+            .At(0f, 0f, PairGap / 2f + PedestalFoot + carRadius - middle)
+            .Holding(cars.Select(Centred))
+            .Carrying(carTurning);
+        return new SceneObject("Pair").Holding(robotStand, carStand);
     }
 
-    /// <summary>A car for a stand that it shares with a robot: on the -x side, clear of the widest robot.</summary>
-    public static SceneObject PairedCar(int index)
+    /// <summary>Wide enough for the models to turn on it without a corner reaching past its edge.</summary>
+    private static float StandRadius(SceneObject[] models) =>
+        models.Max(model => (BoundsOf(model).Size with { Y = 0f }).Length()) / 2f + StandMargin;
+
+    private static SceneObject Centred(SceneObject model)
     {
-        var car = Car(index);
-        return car.At(-PairGap / 2f - BoundsOf(car).Max.X, 0f, 0f);
+        var middle = BoundsOf(model).Centre;
+        return model.At(-middle.X, 0f, -middle.Z);
     }
 
     /// <summary>Round a model that stands at the origin.</summary>
@@ -70,7 +95,7 @@ public static class Exhibits
             .Painted(Paint.Charcoal)
             .Lathe(
                 Vector3.Zero,
-                [new(radius + 0.3f, -PedestalHeight), new(radius + 0.1f, -0.06f), new(radius, 0f)],
+                [new(radius + PedestalFoot, -PedestalHeight), new(radius + 0.1f, -0.06f), new(radius, 0f)],
                 Sides
             )
             .Painted(Colour.Hex(0x46507A))

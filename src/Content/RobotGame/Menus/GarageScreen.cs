@@ -8,6 +8,12 @@ public static class GarageScreen
     /// <summary>The dials take the right of the screen, so the stand is this many pixels left of the middle.</summary>
     private const float StandX = -260;
 
+    /// <summary>Metres from the camera to the stand, far enough back that a robot and a car side by side fit left of the dials.</summary>
+    private const float ViewDistance = 13.5f;
+
+    /// <summary>Pixels at 1080 that a metre across spans a metre from the camera, whose view is 40° high.</summary>
+    private const float PixelsAtAMetre = 1484f;
+
     private static readonly (string Chinese, string English)[] Arenas =
     [
         ("中央赛场", "Centre Ring"),
@@ -24,18 +30,23 @@ public static class GarageScreen
             .Inactive()
             .WhileShown(() => GarageBars.SetShown(true), () => GarageBars.SetShown(false));
         var menu = garage.Add<MainMenuUIHandler>();
-        var turning = new GarageRotationScript { x = 85f, xSpeed = 420f };
+        List<GarageRotationScript> turnings = [];
         garage.Holding(
-            Stand(menu).Carrying(turning),
-            Exhibits.Viewer(distance: 12f, height: 2.6f, pitch: 6f, shift: StandX / 124f)
+            Stand(menu, turnings),
+            Exhibits.Viewer(ViewDistance, height: 2.6f, pitch: 6f, shift: StandX * ViewDistance / PixelsAtAMetre)
         );
 
+        // One drag turns whichever stand is on show.
         var pad = Theme
             .Layer("Pad")
             .Carrying(
                 new Picture { Colour = Colour.Clear },
                 new TouchPad { Sensitivity = 100f },
-                new PointerRelay { Dragged = turning.OnPointerDrag, DragEnded = turning.OnEndDrag }
+                new PointerRelay
+                {
+                    Dragged = drag => turnings.ForEach(turning => turning.OnPointerDrag(drag)),
+                    DragEnded = drag => turnings.ForEach(turning => turning.OnEndDrag(drag)),
+                }
             );
         var arena = ArenaPanel();
         menu.allPanels =
@@ -62,21 +73,40 @@ public static class GarageScreen
         );
     }
 
-    private static SceneObject Stand(MainMenuUIHandler menu)
+    private static SceneObject Stand(MainMenuUIHandler menu, List<GarageRotationScript> turnings)
     {
         static SceneObject[] All(Func<int, SceneObject> model) =>
             [.. Enumerable.Range(0, Exhibits.Count).Select(index => model(index).Inactive())];
 
-        menu.plate = Exhibits
-            .Pedestal(3.6f)
-            .Holding([.. menu.allCars = All(Exhibits.PairedCar), .. menu.allRobots = All(Exhibits.PairedRobot)]);
-        menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Turned(35f).Inactive();
+        // The yaw in degrees at which a stand starts, and where it rests when it does not spin.
+        GarageRotationScript Turning(float yaw, float rotationSpeed = 10f)
+        {
+            var turning = new GarageRotationScript
+            {
+                x = yaw,
+                rotationSpeed = rotationSpeed,
+                xSpeed = 420f,
+            };
+            turnings.Add(turning);
+            return turning;
+        }
+
+        menu.plate = Exhibits.Pair(
+            menu.allRobots = All(Exhibits.Robot),
+            menu.allCars = All(Exhibits.Car),
+            Turning(85f),
+            Turning(85f)
+        );
+        menu.carPlate = Exhibits.Pedestal(3f).Holding(menu.allCarsUI = All(Exhibits.Car)).Carrying(Turning(120f));
+        // A robot is chosen by its face, so the hangar's stand rests three-quarters towards the camera and turns only
+        // while it is dragged.
         menu.robotPlate = Exhibits
             .Pedestal(2.2f)
             .Holding(menu.allRobotsUI = All(Exhibits.Robot))
-            .Turned(-20f)
-            .Inactive();
-        return new SceneObject("Stand").At(Exhibits.Spot).Holding(menu.plate, menu.carPlate, menu.robotPlate);
+            .Carrying(Turning(65f, rotationSpeed: 0f));
+        return new SceneObject("Stand")
+            .At(Exhibits.Spot)
+            .Holding(menu.plate, menu.carPlate.Inactive(), menu.robotPlate.Inactive());
     }
 
     private static Button GiftButton(string name, Sprite icon, Action action) =>

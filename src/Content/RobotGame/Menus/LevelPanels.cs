@@ -74,6 +74,7 @@ public static class LevelPanels
             .Named("Home")
             .WithKey(onEscape ? [Key.Escape, Key.Home] : [Key.Home]);
 
+    // Its buttons stand in a column, so their keys go inside their right ends, clear of the button below.
     private static SceneObject Paused() =>
         Theme
             .Dialog(
@@ -83,9 +84,17 @@ public static class LevelPanels
                     .MainButton(Say("继续", "Resume"), () => Level.OnResume(), Icons.Play)
                     .Named("Resume")
                     .Wide(ButtonWidth)
-                    .WithKey(Key.Escape, Key.Enter),
-                Retry(() => Level.Reset()).Wide(ButtonWidth),
-                Home(() => Level.OnBack(), onEscape: false).Wide(ButtonWidth)
+                    .WithKeyAtEnd(Key.Escape, Key.Enter),
+                Theme
+                    .PlainButton(Say("重试", "Retry"), () => Level.Reset(), Icons.Retry)
+                    .Named("Retry")
+                    .Wide(ButtonWidth)
+                    .WithKeyAtEnd(RetryKey),
+                Theme
+                    .PlainButton(Say("主菜单", "Home"), () => Level.OnBack(), Icons.Home)
+                    .Named("Home")
+                    .Wide(ButtonWidth)
+                    .WithKeyAtEnd(Key.Home)
             )
             .Carrying(new MyPausePanel());
 

@@ -38,10 +38,17 @@ public static class MainMenuScene
     /// <summary>The first robot beside its car, behind the screens that have no stand of their own.</summary>
     private static SceneObject Parade()
     {
-        var stand = Exhibits.Pedestal(3.6f).At(Exhibits.Spot).Holding(Exhibits.PairedRobot(0), Exhibits.PairedCar(0));
+        var stand = Exhibits
+            .Pair(
+                [Exhibits.Robot(0)],
+                [Exhibits.Car(0)],
+                new GarageRotationScript { x = 60f },
+                new GarageRotationScript { x = 60f }
+            )
+            .At(Exhibits.Spot);
         return new SceneObject("Parade").Holding(
-            stand.Carrying(new GarageRotationScript { x = 60f }),
-            Exhibits.Viewer(distance: 12f, height: 2f, pitch: 0f, shift: 2.8f)
+            stand,
+            Exhibits.Viewer(distance: 12f, height: 2f, pitch: 0f, shift: 2.2f)
         );
     }
 
@@ -151,7 +158,10 @@ public static class MainMenuScene
                     ),
                     Theme.Row(
                         Theme.PlainButton(Say("留下", "Stay"), menu.Exit).Named("No").WithBadge(Key.Escape),
-                        Theme.DangerButton(Say("关闭游戏", "Close the game"), menu.OnYesExit).Named("Yes")
+                        Theme
+                            .DangerButton(Say("关闭游戏", "Close the game"), menu.OnYesExit)
+                            .Named("Yes")
+                            .WithKey(Key.Enter)
                     )
                 )
                 .Inactive(),

@@ -6,6 +6,9 @@ public sealed class LessonLockNote : Component
     [Required]
     public Label Note = null!;
 
+    /// <summary>What holds the note, shown and hidden with it; the note itself when unset.</summary>
+    public SceneObject? Notice;
+
     /// <summary>Shown while only the lesson may be chosen.</summary>
     public string BeforeTheLesson = "";
 
@@ -31,6 +34,6 @@ public sealed class LessonLockNote : Component
         if (Note.Alive is not { } note)
             return;
         note.Text = text;
-        note.SceneObject.SetActive(text.Length > 0);
+        (Notice.Alive ?? note.SceneObject).SetActive(text.Length > 0);
     }
 }

@@ -8,6 +8,9 @@ internal sealed class ModeMenu
     private const float CardWidth = 36 * Unit;
     private const float TableWidth = 66 * Unit;
 
+    /// <summary>Of the lock's notice, the width of its text, which breaks it in two lines.</summary>
+    private const float NoticeWidth = 32 * Unit;
+
     /// <summary>The cards not chosen stand a little smaller, enough to tell the choice and not so much as to tip the row.</summary>
     private const float UnchosenScale = 0.9f;
 
@@ -32,19 +35,29 @@ internal sealed class ModeMenu
         var table = ArenaWidgets.Table(TableWidth);
         var description = Paragraph("", TableWidth).Tall(15 * Unit).Aligned(Alignment.TopLeft).Coloured(Mist);
         var cards = buttons.Zip(rouletteSlots, (card, slot) => Theme.Column(card, slot).Spaced(4 * Unit));
-        var lockNote = Text().Coloured(Mist).Inactive();
+        // A grey line between two buttons went unread: the note is a notice with a lock, on a tinted tile that no button
+        // wears, in two lines so that it takes no more room than the line did and leaves the buttons where they were.
+        var lockNote = Paragraph("", NoticeWidth).InBold().Aligned(Alignment.Left);
+        var lockNotice = Theme
+            .Strip(Icon(Icons.Lock, 32, Amber), lockNote)
+            .Spaced(Unit)
+            .Padded(new Edges(Gap, Unit / 2f))
+            .Coloured(Amber.WithAlpha(0.22f))
+            .Named("Lock notice")
+            .Inactive();
         Root = Theme.Dialog(
             "Mode menu",
             Title(Say("竞技场", "The Arena")),
             Theme.Row(Theme.Row(cards).Spaced(4 * Unit), Theme.Column(description, table)).Spaced(12 * Unit),
             Theme.Divider(),
             // The note says what keeps Fight shut, so it stands at Fight's side.
-            Theme.Row(Back, Theme.Spacer(), Tutorial, lockNote, Start).Spanning()
+            Theme.Row(Back, Theme.Spacer(), Tutorial, lockNotice, Start).Spanning()
         );
         Root.Add(
             new LessonLockNote
             {
                 Note = lockNote,
+                Notice = lockNotice,
                 BeforeTheLesson = Say("先完成教学，才能开战", "Win the tutorial to open Fight"),
                 BeforeTheSpin = Say("先转一次转盘，才能开战", "Spin the roulette to open Fight"),
             }

@@ -37,8 +37,16 @@ internal static class QuestScreens
             .Named("Quest timer")
             .Anchored(Alignment.Top, 3 * Unit, Margin);
         time.Holding(Icon(Icons.Timer, 6 * Unit, Amber).Anchored(Alignment.Left, -6 * Unit));
-        Hud.Add(scene, time.Inactive());
-        new SceneObject("QuestTimer").Add(new QwestTimerManager { TimerText = time });
+        new SceneObject("QuestTimer").Add(new QwestTimerManager { TimerText = time.Inactive() });
+
+        // A dialog takes the HUD's place, but the clock, standing still meanwhile, stays in sight over both.
+        var clock = Theme.Layer("Quest clock", time);
+        var shown = new SceneObject("Quest clock shown").Add(new ShownWithPanels { Shown = clock });
+        scene.Link(() =>
+        {
+            scene.At(GameScene.CanvasPath).Holding(clock);
+            shown.Panels = [scene.At(GameScene.PlayPanelPath), scene.Find<DialogManager>().DialogPanel];
+        });
     }
 
     private static void AddTaskLine(SceneDraft scene)
