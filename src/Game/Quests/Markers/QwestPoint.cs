@@ -3,35 +3,31 @@ namespace Game.Quests;
 /// <summary>A destination for the player on foot; it goes once reached.</summary>
 public sealed class QwestPoint : TaskPoint
 {
-    /// <summary>He stepped in while another quest's countdown kept its task from hearing of it, and is in it still.</summary>
-    private bool isHeldBack;
+    /// <summary>
+    /// Waiting while he stepped in during another quest's countdown, which kept its task from hearing of it: standing in it
+    /// when that countdown ends is reaching it, as stepping in would be.
+    /// </summary>
+    private readonly HeroInTrigger hero;
 
-    protected override void OnEnable() => isHeldBack = false;
+    public QwestPoint() => hero = new(TryReach);
 
-    protected override void OnTriggerEnter(Collider other) => TryReach(other);
+    protected override void OnEnable() => hero.IsWaiting = false;
 
-    // Standing in it when that countdown ends is reaching it, as stepping in would be.
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnTriggerEnter(Collider other) => hero.Entered(other);
+
+    protected override void OnTriggerStay(Collider other) => hero.Stayed(other);
+
+    protected override void OnTriggerExit(Collider other) => hero.Left(other);
+
+    private void TryReach()
     {
-        if (isHeldBack)
-            TryReach(other);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.HasComponent<CharacterSensor>())
-            isHeldBack = false;
-    }
-
-    private void TryReach(Collider other)
-    {
-        if (Task == null || !other.HasComponent<CharacterSensor>())
+        if (Task == null)
             return;
 
         // During another quest's countdown the task would not hear of it, and be left without a point.
         var quests = GameEventManager.Instance;
-        isHeldBack = !quests.ReceivesEvents(Task.CurrentQwest);
-        if (isHeldBack)
+        hero.IsWaiting = !quests.ReceivesEvents(Task.CurrentQwest);
+        if (hero.IsWaiting)
             return;
 
         quests.Event.PointReachedEvent(Transform.Position, Task);

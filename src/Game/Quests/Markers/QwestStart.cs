@@ -9,44 +9,38 @@ public sealed class QwestStart : Component
     private float litAt;
 
     /// <summary>
-    /// The start was lit under the hero, as a failed run's is when he stands in its light, or he stood in it while a
-    /// timed quest held it back: either way he is in it when it can start, as if he had just walked in.
+    /// Waiting while the start was lit under the hero, as a failed run's is when he stands in its light, or while he stood
+    /// in it as a timed quest held it back: either way he is in it when it can start, as if he had just walked in.
     /// </summary>
-    private bool isLitUnderHim;
+    private readonly HeroInTrigger hero;
+
+    public QwestStart() => hero = new(TryStart);
 
     public Qwest? Qwest { get; set; }
 
-    protected override void OnEnable() => (litAt, isLitUnderHim) = (Clock.StepNow, false);
+    protected override void OnEnable() => (litAt, hero.IsWaiting) = (Clock.StepNow, false);
 
-    protected override void OnTriggerEnter(Collider other) => TryStart(other);
+    protected override void OnTriggerEnter(Collider other) => hero.Entered(other);
 
     // A quest's opening hides the HUD, so the log first tells what lit the start or ended the run that held it back:
     // else the failure shows after the opening.
-    protected override void OnTriggerStay(Collider other)
-    {
-        if (isLitUnderHim)
-            TryStart(other);
-    }
+    protected override void OnTriggerStay(Collider other) => hero.Stayed(other);
 
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.HasComponent<CharacterSensor>())
-            isLitUnderHim = false;
-    }
+    protected override void OnTriggerExit(Collider other) => hero.Left(other);
 
-    private void TryStart(Collider other)
+    private void TryStart()
     {
-        if (Qwest == null || !other.HasComponent<CharacterSensor>())
+        if (Qwest == null)
             return;
 
         // Met in the step that lit it, or the next; or in it already, under another quest's clock.
         var isHeldBack = GameEventManager.Instance.TimeQwestActive;
-        isLitUnderHim |= isHeldBack || Clock.StepNow - litAt <= 1.5f * Clock.Step;
+        hero.IsWaiting |= isHeldBack || Clock.StepNow - litAt <= 1.5f * Clock.Step;
         if (isHeldBack)
             return;
 
         var log = InGameLogManager.Instance;
-        if (isLitUnderHim && (log.IsTelling || Clock.Now < log.LastLineShownAt + ReadingTime))
+        if (hero.IsWaiting && (log.IsTelling || Clock.Now < log.LastLineShownAt + ReadingTime))
             return;
 
         GameEventManager.Instance.StartQwest(Qwest);
