@@ -92,8 +92,8 @@ public sealed class ArenaModes
                 m_gameMode = Waves,
                 m_ModeName = Say("波次", "Waves"),
                 m_Description = Say(
-                    "清光一波，下一波更强。到达第 4 波起，每两波奖励转盘次数。",
-                    "Clear a wave and a tougher one follows. From the fourth on, every other wave earns spins."
+                    "清光一波，下一波更强。到达第 4、6、8 波及以后奖励转盘次数。",
+                    "Clear a wave and a tougher one follows. Reaching waves 4, 6, 8 and on earns roulette spins."
                 ),
                 m_Icon = Icons.Skull,
                 m_DefaultTable = waveRivals,
