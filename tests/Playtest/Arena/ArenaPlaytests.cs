@@ -751,6 +751,11 @@ public static class ArenaPlaytests
     internal static void ReadBriefing(Pilot pilot)
     {
         pilot.WaitToSee("Welcome to the Pit", seconds: 2.5f);
+        var portrait = Stage.Find<SpeakerPortrait>()!;
+        pilot.Check(
+            portrait.Face.SceneObject.IsActive && portrait.Face.Sprite != null,
+            "the ringmaster speaks beside his face"
+        );
         pilot.WaitUntil("the briefing is over", () =>
         {
             pilot.ClickAt(new(Display.Width / 2f, 200f));

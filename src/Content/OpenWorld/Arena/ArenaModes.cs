@@ -117,8 +117,7 @@ public sealed class ArenaModes
 
     internal void WriteBriefing()
     {
-        static Dialog.DialogReplica Line(string words) =>
-            new() { Actor = Say("主持人", "Ringmaster"), Replica = words };
+        static Dialog.DialogReplica Line(string words) => new() { Actor = Speaker.Ringmaster.Name, Replica = words };
 
         briefing.m_TutorialDialog = new()
         {

@@ -15,8 +15,10 @@ public sealed record Speaker(string Chinese, string English, Look? Look)
     public static readonly Speaker Lee = Of(StoryLooks.Lee);
     public static readonly Speaker Smith = new("Smith先生", "Mr Smith", StoryLooks.MrSmith);
     public static readonly Speaker Sister = new("姐姐", "Sis", StoryLooks.Sister);
+    public static readonly Speaker Ringmaster = new("主持人", "Ringmaster", StoryLooks.Ringmaster);
 
-    public static Speaker[] All => [Narrator, You, Eddy, Nick, Louis, Cave, Babu, Curtis, Diesel, Lee, Smith, Sister];
+    public static Speaker[] All =>
+        [Narrator, You, Eddy, Nick, Louis, Cave, Babu, Curtis, Diesel, Lee, Smith, Sister, Ringmaster];
 
     public string Name => Say(Chinese, English);
 

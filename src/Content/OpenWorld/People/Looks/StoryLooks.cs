@@ -142,5 +142,20 @@ public static class StoryLooks
         Feet = (Footwear.Trainers, Paint.Violet),
     };
 
+    /// <summary>He calls the fights in the arena; he speaks in its lessons and is met nowhere in the town.</summary>
+    public static readonly Look Ringmaster = new("Ringmaster")
+    {
+        Physique = Physique.Heavy,
+        Skin = Fair,
+        Hair = (Haircut.Short, Jet),
+        Whiskers = Whiskers.Moustache,
+        Top = (Garment.Coat, Paint.Red),
+        Trim = Paint.Amber,
+        Shirt = Paint.Ivory,
+        Legs = (Legwear.Trousers, Paint.Black),
+        Feet = (Footwear.Boots, Paint.Black),
+        Hat = (Headgear.Trilby, Paint.Black),
+    };
+
     public static IEnumerable<Look> All => [Hero, Babu, Eddy, Diesel, Lee, Curtis, Nick, Louis, Cave, MrSmith, Sister];
 }
