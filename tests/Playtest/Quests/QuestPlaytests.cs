@@ -100,7 +100,8 @@ public static class QuestPlaytests
             .Require<UiRect>()
             .ScreenRect;
         pilot.CheckBetween(-1f, 1f, Vector2.Distance(panel.Centre, new(Display.Width / 2f, Display.Height / 2f)));
-        pilot.CollectReward();
+        // Space went on through the lines just before, so it goes on from here too.
+        pilot.Press(Key.Space);
         pilot.Wait(0.5f);
         pilot.CheckEqual((money + 30, 1f), (PlayerInfoManager.Money, Clock.Scale));
         pilot.CheckEqual("ArenaQuests, Jumping testing, REALRACE", Offered);

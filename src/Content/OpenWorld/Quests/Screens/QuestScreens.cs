@@ -63,7 +63,9 @@ internal static class QuestScreens
     private static void AddRewardPanel(SceneDraft scene)
     {
         // The reward is paid as the quest is done; the panel only tells of it, so its button goes on rather than collects.
-        var close = Theme.MainButton(Say("继续", "Continue"), icon: Icons.Check).WithKey(Key.Enter, Key.Escape);
+        var close = Theme
+            .MainButton(Say("继续", "Continue"), icon: Icons.Check)
+            .WithKey(Key.Enter, Key.Escape, Key.Space);
         var content = Theme.Dialog(
             "Reward",
             Icon(Icons.Trophy, 14 * Unit, Amber),
