@@ -730,7 +730,6 @@ public static class VehicleCamera
         var straightened = Clock.Now;
         DriveFor(3f, IsBehind);
         pilot.CheckBetween(0f, 1f, Clock.Now - straightened, "seconds after a corner until the view is behind the car");
-        pilot.Shot("after-a-corner-at-town-pace");
     }
 
     /// <summary>
