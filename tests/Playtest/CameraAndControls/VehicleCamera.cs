@@ -1,4 +1,5 @@
 using System.Globalization;
+using Playtest.Quests;
 using Playtest.Vehicles;
 using static Playtest.CameraAndControls.OnFootCamera;
 
@@ -351,7 +352,7 @@ public static class VehicleCamera
 
     /// <summary>
     /// With the view's follow point tuned to trail the car by a spring, he looks aside with the mouse and creeps along at
-    /// about 10 km/h, half the speed at which the view turns into the way that the car goes: the view stays where he left
+    /// half the speed at which the view turns into the way that the car goes: the view stays where he left
     /// it. The car's speed was read off the gap by which the follow point trailed it, some sixteen times its own, and the
     /// view swung round behind a car that had hardly moved.
     /// </summary>
@@ -369,17 +370,18 @@ public static class VehicleCamera
             pilot.MoveMouse(new(300f, 0f));
             pilot.WaitGameTime(1.5f);
             var aside = YawFrom(car.Heading);
+            var creep = tuning.GetFloat("WhenRotateSpeed") / 2f;
             var end = Clock.Now + 4f;
             while (Clock.Now < end)
             {
-                if (car.Speed() < 10f)
+                if (car.Speed() < creep)
                     pilot.Down(Key.W);
                 else
                     pilot.Up(Key.W);
                 pilot.Frames();
             }
             pilot.Up(Key.W);
-            pilot.CheckBetween(7f, 13f, car.Speed(), "km/h");
+            pilot.CheckBetween(creep * 0.6f, creep * 1.4f, car.Speed(), "km/h");
             pilot.CheckBetween(aside - 2f, aside + 2f, YawFrom(car.Heading), "degrees aside, as the mouse left it");
         }
         finally
@@ -671,6 +673,63 @@ public static class VehicleCamera
         pilot.Wait(1.5f);
         pilot.CheckBetween(-3f, 3f, YawFrom(car.Heading), "degrees from behind the car, a while after R");
         pilot.Shot("backed-off-and-reset");
+    }
+
+    /// <summary>Kilometres an hour: what a newcomer drives through town, the slower end of it.</summary>
+    private const float TownPace = 15f;
+
+    /// <summary>
+    /// At town pace he stops, backs a few metres, and drives on: within a second of reaching that pace the view is
+    /// behind the car again, however long the frames. Then he takes a corner at that pace, and a moment after it the view is
+    /// behind the car down the new street. The view followed the car's way only from 20 km/h, above the pace that a
+    /// newcomer drives: after backing off it stayed looking at the car's nose, and he drove towards the lens; and after a
+    /// corner it stayed looking at the car's side.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AfterBackingOffAndACornerAtTownPaceTheViewIsBehindTheCar(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        void DriveFor(float seconds, Func<bool>? until = null)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end - 1e-4f && until?.Invoke() != true)
+            {
+                pilot.Keep(Key.W, car.Speed() < TownPace);
+                pilot.Keep(Key.S, car.Speed() > TownPace + 4f);
+                pilot.Frames();
+            }
+        }
+        bool IsBehind() => MathF.Abs(YawFrom(car.Heading)) < 15f;
+
+        DriveFor(4f);
+        pilot.Keep(Key.W, false);
+        pilot.HoldUntil(Key.S, "the car stops", () => car.Speed() < 0.5f);
+        var from = car.Transform.Position;
+        pilot.HoldUntil(Key.S, "it has backed a few metres", () => Vector3.Distance(car.Transform.Position, from) > 4f);
+        pilot.WaitUntil("the car stands", () => MathF.Abs(car.Speed()) < 0.5f);
+        pilot.Wait(0.5f);
+        var facing = YawFrom(car.Heading + 180f);
+
+        DriveFor(3f, () => car.Speed() > TownPace - 1f);
+        var atPace = Clock.Now;
+        DriveFor(3f, IsBehind);
+        pilot.CheckBetween(0f, 1f, Clock.Now - atPace, "seconds at town pace until the view is behind the car again");
+        DriveFor(1f);
+        pilot.CheckBetween(
+            -5f,
+            5f,
+            YawFrom(car.Heading),
+            $"degrees of the view off the car's way ({facing:F0}° off its nose when it stood)"
+        );
+
+        pilot.Down(Key.A);
+        DriveFor(1.5f);
+        pilot.Up(Key.A);
+        var straightened = Clock.Now;
+        DriveFor(3f, IsBehind);
+        pilot.CheckBetween(0f, 1f, Clock.Now - straightened, "seconds after a corner until the view is behind the car");
     }
 
     /// <summary>

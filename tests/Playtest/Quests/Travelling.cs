@@ -122,11 +122,18 @@ public static class Travelling
         {
             bool IsOffered() =>
                 Interactions.GetInVehicleButton!.IsActive && Interactions.LastDrivableVehicle == vehicle;
-            // A blow or a reload can spoil a try.
-            for (var tries = 0; Ride != vehicle; tries++)
+            // A blow or a reload can spoil a try. A car knocked rolling is followed to where it comes to rest.
+            for (var (tries, chases) = (0, 0); Ride != vehicle; tries++)
             {
-                pilot.Check(tries < 4, "he gets in");
-                pilot.RunTo(vehicle.GetExitPosition(true), IsOffered, seconds: 40f);
+                pilot.Check(tries < 4 && chases < 20, "he gets in");
+                var door = vehicle.GetExitPosition(true);
+                bool HasMoved() => Vector3.Distance(vehicle.GetExitPosition(true), door) > 2f;
+                pilot.RunTo(door, () => IsOffered() || HasMoved(), seconds: 40f);
+                if (!IsOffered() && HasMoved())
+                {
+                    (tries, chases) = (tries - 1, chases + 1);
+                    continue;
+                }
 
                 // While the stick is still on its way back, it would call off the walk to the door.
                 pilot.Wait(0.3f);

@@ -135,7 +135,7 @@ public static class StreetDrivingPlaytests
         }
         Cruise(10f);
         // Seconds of game time, and the degrees that such a tap turns it at 60 frames a second.
-        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 2.2f), (0.4f, 8.9f) })
+        foreach (var (tap, turn) in new (float Tap, float Turn)[] { (0.2f, 3.3f), (0.4f, 10f) })
         {
             Cruise(3f);
             var (heading, start) = (car.Heading, Clock.Now);
@@ -181,7 +181,7 @@ public static class StreetDrivingPlaytests
         pilot.Up(Key.D);
         pilot.WaitGameTime(1.5f);
 
-        var rise = ThemeControls.WheelTime;
+        var (rise, fall) = (ThemeControls.WheelTime, ThemeControls.WheelReturnTime);
         var peak = (releasedAt - pressedAt) / rise;
         var worst = probe
             .Readings.Where(reading => reading.At <= releasedAt + rise)
@@ -190,13 +190,13 @@ public static class StreetDrivingPlaytests
                 var wanted =
                     reading.At <= releasedAt
                         ? (reading.At - pressedAt) / rise
-                        : MathF.Max(peak - (reading.At - releasedAt) / (rise / 2f), 0f);
+                        : MathF.Max(peak - (reading.At - releasedAt) / fall, 0f);
                 return MathF.Abs(reading.Axis - wanted);
             });
         pilot.CheckBetween(0f, 0.005f, worst, "share of full lock by which the wheel is off the key's game time");
         pilot.CheckBetween(
-            0.6f,
-            0.8f,
+            0.95f,
+            1.2f,
             Scalar.DeltaAngle(heading, car.Heading),
             $"degrees that a {Tap} s tap of D turns it at {Cruise} km/h"
         );
@@ -234,14 +234,14 @@ public static class StreetDrivingPlaytests
         }
         (float Speed, float Hold, float Turn)[] holds =
         [
-            (30f, 0.1f, 0.85f),
-            (30f, 0.2f, 3.35f),
-            (30f, 0.5f, 20.3f),
-            (30f, 1f, 46.7f),
-            (50f, 0.1f, 0.55f),
-            (50f, 0.2f, 2.2f),
-            (50f, 0.5f, 13.5f),
-            (50f, 1f, 31.2f),
+            (30f, 0.1f, 1.25f),
+            (30f, 0.2f, 5.1f),
+            (30f, 0.5f, 21.7f),
+            (30f, 1f, 48f),
+            (50f, 0.1f, 0.83f),
+            (50f, 0.2f, 3.27f),
+            (50f, 0.5f, 14.4f),
+            (50f, 1f, 32.2f),
         ];
         foreach (var (speed, hold, turn) in holds)
         {
@@ -359,6 +359,8 @@ public static class StreetDrivingPlaytests
     /// A saloon with W keeping it at 15, 30 or 45 km/h: a tap of D of 0.3 s, and a hold of a second, turn it about as far
     /// at any of those speeds and at either frame length, so that a player who learns the keys on one street is not
     /// thrown at the posts on the next. The lock that widened below 45 km/h turned the car twice as fast at 30 as at 45.
+    /// Once D is up the front wheels are straight within a fifth of a second, and the car turns on by a few degrees at
+    /// most: the wheel took a quarter of a second to run back, and a second's hold at 30 km/h turned the car on by 7°.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void ATapOrAHoldOfDTurnsACarAlikeAtEveryTownSpeed(Pilot pilot)
@@ -368,6 +370,7 @@ public static class StreetDrivingPlaytests
         car.MoveToSkidPan();
         var body = car.MainRigidbody;
         var (start, facing) = (car.Transform.Position, car.Transform.Rotation);
+        var front = car.Get<SteeringWheels>()!.Wheels[0];
         var (cruise, peak) = (0f, 0f);
         void DriveFor(float seconds)
         {
@@ -387,12 +390,27 @@ public static class StreetDrivingPlaytests
             pilot.Down(Key.D);
             DriveFor(hold);
             pilot.Up(Key.D);
-            DriveFor(1.5f);
+            var (atRelease, released) = (car.Heading, Clock.Now);
+            while (MathF.Abs(front.SteerAngle) > 0.5f && Clock.Now < released + 1f)
+                DriveFor(Clock.Step);
+            pilot.CheckBetween(
+                0f,
+                0.2f + 1e-3f,
+                Clock.Now - released,
+                $"seconds that the wheels take to run straight after {hold} s of D"
+            );
+            DriveFor(1.5f - (Clock.Now - released));
+            pilot.CheckBetween(
+                0f,
+                4f,
+                Scalar.DeltaAngle(atRelease, car.Heading),
+                $"degrees it turns on after {hold} s of D"
+            );
             return Scalar.DeltaAngle(heading, car.Heading);
         }
 
         // Seconds that D is held, and the fewest and most degrees that it may turn the car at any of the speeds.
-        (float Hold, float Least, float Most)[] holds = [(0.3f, 4f, 10f), (1f, 25f, 50f)];
+        (float Hold, float Least, float Most)[] holds = [(0.3f, 6f, 14f), (1f, 25f, 50f)];
         var turns = holds.Select(_ => new List<float>()).ToArray();
         foreach (var speed in new[] { 15f, 30f, 45f })
         {

@@ -82,6 +82,20 @@ public abstract class ChaseConfig : FollowConfig
 /// <summary>The tuning of the vehicle camera.</summary>
 public sealed class CarConfig : ChaseConfig
 {
+    /// <summary>
+    /// Kilometres an hour, walking pace, from which the view follows the vehicle's way, and on down to a tenth of it.
+    /// From 20 km/h, above the pace at which a newcomer drives through town, a car that had backed off kept the view at
+    /// its nose once it drove on, and after a corner the view stayed at its side.
+    /// </summary>
+    private const float FollowsFrom = 5f;
+
+    protected override ParamSet CreateDefaults()
+    {
+        var parameters = base.CreateDefaults();
+        ((RangeParam)parameters["WhenRotateSpeed"]).Value = FollowsFrom;
+        return parameters;
+    }
+
     protected override void AddSubModes() => AddModes("Bike", "Tank", "Helicopter");
 }
 

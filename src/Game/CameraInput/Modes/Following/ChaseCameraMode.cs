@@ -189,6 +189,11 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
         targetVelocity = (position - previous) / Clock.Delta;
         velocityFilter.AddSample(targetVelocity, Clock.Delta);
+
+        // Wherever the speed is measured, and not only in the frame: a car brought to a stand within one long frame
+        // passed between two frames through the little speed that ends the turn, and the view went on after its creep.
+        if (autoCameraVelocityTurn && !(Kmh > FollowingThreshold))
+            autoCameraVelocityTurn = false;
     }
 
     private void UpdateAutoReset()
@@ -233,11 +238,15 @@ public abstract class ChaseCameraMode : FollowCameraMode
         rotY += (DefaultPitch - rotY) * share;
     }
 
+    private float Kmh => targetVelocity.Length() * Utils.MsecToKmh;
+
+    /// <summary>The speed above which the view follows the way of travel: lower once it has begun to.</summary>
+    private float FollowingThreshold =>
+        Tuning.GetFloat("WhenRotateSpeed") * (autoCameraVelocityTurn ? KeepTurningShare : 1f);
+
     private float ChooseYaw()
     {
-        var kmh = targetVelocity.Length() * Utils.MsecToKmh;
-        var threshold = Tuning.GetFloat("WhenRotateSpeed") * (autoCameraVelocityTurn ? KeepTurningShare : 1f);
-        autoCameraVelocityTurn = kmh > threshold;
+        autoCameraVelocityTurn = Kmh > FollowingThreshold;
         if (autoCameraVelocityTurn)
             return CameraMath.YawOf(targetVelocity);
 

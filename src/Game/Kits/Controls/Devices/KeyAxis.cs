@@ -9,10 +9,13 @@ public sealed class KeyAxis : Widget
     public Key Positive;
 
     /// <summary>
-    /// Seconds of game time from rest to full input; the way back takes half as long. Game time, as the vehicle that
-    /// reads the axis moves by it: a slow machine's frame counts more by the watch than the game lets pass.
+    /// Seconds of game time from rest to full input. Game time, as the vehicle that reads the axis moves by it: a slow
+    /// machine's frame counts more by the watch than the game lets pass.
     /// </summary>
     public float RiseTime;
+
+    /// <summary>Seconds of game time from full input back to rest, or against it; without it, half the rise.</summary>
+    public float? ReturnTime;
 
     private float value;
 
@@ -51,7 +54,7 @@ public sealed class KeyAxis : Widget
             goal = 0f;
 
         var isRising = goal != 0f && goal * value >= 0f;
-        var seconds = isRising ? RiseTime : RiseTime / 2f;
+        var seconds = isRising ? RiseTime : ReturnTime ?? RiseTime / 2f;
         Write(seconds > 0f ? Scalar.MoveTowards(value, goal, passed / seconds) : goal);
     }
 
