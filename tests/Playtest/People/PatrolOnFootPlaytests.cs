@@ -15,8 +15,8 @@ public static class PatrolOnFootPlaytests
     /// <summary>
     /// Two punches light a star, and a patrol comes for him. It lets its officer out only once it has pulled up beside
     /// him standing there, and the officer takes some seconds to get out and set off, by which time a star left alone
-    /// has faded. A newcomer who keeps it lit with another punch, as the README tells him, is come after and fired at,
-    /// and a run loses them.
+    /// is nearly gone. A newcomer who keeps it lit with another punch, as the README tells him, is come after and fired
+    /// at, and a run loses them.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void AHeroWhoWaitsForThePatrolAndKeepsHisStarLitIsComeAfter(Pilot pilot)

@@ -161,6 +161,45 @@ public static class PursuitPlaytests
         pilot.WaitUntil("he shoots", () => pilot.Hero.LastHitOwner == officer, seconds: 15);
     }
 
+    /// <summary>
+    /// A patrol has pulled up with its side to him and lets its officer out on the far side, whose way to him lies across
+    /// the car. He goes round it and fires within seconds of setting off. His way had run straight through the car, and
+    /// on a slow machine he stood pressed against its side, facing the hero through it, until the star faded.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AnOfficerWhoGetsOutOnTheFarSideGoesRoundHisCar(Pilot pilot)
+    {
+        const float Aside = 10f;
+        var crossroads = new Spot(CityPlan.Grid.PositionOf(new(12, 6)));
+        pilot.StartInEmptyStreets(crossroads);
+        pilot.Hero.Immortal = true;
+        ACrimeOnHisRecord();
+        ACrimeOnHisRecord();
+        Autopilot? patrol = null;
+        pilot.WaitUntil(
+            "a patrol sets out",
+            () => (patrol = Stage.FindAll<Autopilot>().Find(found => found is not TransformerAutopilot)) != null,
+            seconds: 15f
+        );
+
+        // Heading north, its driver's door on the west, and he stands as far east of it.
+        var car = patrol!.GetInParent<Body>()!;
+        car.Transform.SetPose(crossroads.Offset(-Aside, 0.5f, 0f), Rotation.AboutY(0f));
+        (car.Velocity, car.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        pilot.WaitUntil("it lets its officer out", () => patrol.DriverExit, seconds: 5f);
+        var officer = Stage.FindAll<HumanoidStatusNPC>().Single(npc => npc.Faction == Faction.Police && npc.IsRunning);
+        pilot.WaitUntil("he sets off", () => officer.Pace > 1f, seconds: 10f);
+        pilot.Check(officer.Transform.Position.X < car.Transform.Position.X, "he set off on the far side of the car");
+
+        var setOff = Clock.Now;
+        pilot.WaitUntil("he fires at him", () => pilot.Hero.LastHitOwner == officer, seconds: 10f);
+        Console.WriteLine($"He fired {Clock.Now - setOff:0.0} s after he set off.");
+        pilot.CheckBetween(0f, 5f, Clock.Now - setOff, "seconds from setting off to his first shot");
+        pilot.Check(Factions().WantedStars >= 1, "the star is still lit");
+
+        static FactionsManager Factions() => FactionsManager.Instance;
+    }
+
     [Playtest]
     public static void ZombiesStepRoundEachOtherGetUpAndFindTheHeroAtEveryFall(Pilot pilot)
     {

@@ -184,6 +184,91 @@ public static class WantedPlaytests
     }
 
     /// <summary>
+    /// At the lowest level, at any frame length, blows at two passers-by by his first steps light a star, and he waits to
+    /// see what comes. A patrol sets out from the nearest road beyond a sector's size, heading his way, draws up by him
+    /// and lets its officer out, who comes round the car and fires at him while that one star is still lit. He runs, and
+    /// the star fades with him alive. Sent from anywhere beyond that size, facing any way, a patrol took up to 17 s to let
+    /// its officer out, who then stood against his own car, or went round it, while the star faded.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AtTheLowestLevelTwoBlowsBringAnOfficerWhoFiresBeforeTheStarFades(Pilot pilot)
+    {
+        pilot.StartInCity(Places.HeroStart);
+        pilot.CheckEqual(QualityLvls.Low, QualityManager.QualityLvl);
+        pilot.WaitForTheFewest();
+        var spree = Clock.Now;
+        var struck = new List<HumanoidStatusNPC>();
+        while (Factions.WantedStars < 1)
+        {
+            pilot.Check(Clock.Now - spree < 60f, "a star comes within a minute of blows");
+            var before = Factions.GetPlayerRelationsValue(Faction.Police);
+            if (Passersby().FirstOrDefault(person => !struck.Contains(person)) is not { } victim)
+            {
+                pilot.Wait(0.5f);
+                continue;
+            }
+            RunAndPunch(pilot, victim, () => Factions.GetPlayerRelationsValue(Faction.Police) < before);
+            if (Factions.GetPlayerRelationsValue(Faction.Police) < before)
+                struck.Add(victim);
+        }
+        pilot.LetGo();
+        var star = Clock.Now;
+        Console.WriteLine($"A star {star - spree:0} s after the first blow, from {struck.Count} passers-by.");
+
+        Autopilot? patrol = null;
+        pilot.WaitUntil("a patrol sets out", () => (patrol = Patrols().FirstOrDefault()) != null, seconds: 5f);
+        (float At, float Off) Now() =>
+            (Clock.Now - star, Vector3.Distance(patrol!.Transform.Position, pilot.HeroPlace));
+        var setOut = Now();
+        pilot.WaitUntil("it lets its officer out", () => patrol!.DriverExit, seconds: 20f);
+        var pulledUp = Now();
+        var officer = Stage
+            .FindAll<DummyDriver>()
+            .Select(driver => driver.InitedStatusNPC)
+            .First(npc => npc?.Faction == Faction.Police)!;
+        for (var turning = Clock.Now + 1f; Clock.Now < turning; pilot.Frames())
+            pilot.TurnViewTo(patrol!.Transform.Position);
+        pilot.Shot("lowest-level-patrol-pulls-up");
+
+        // A car in the street between them may take his bullets.
+        var gun = (RangedWeapon)officer.Mind!.WeaponController.CurrentWeapon!;
+        var rounds = gun.AmmoInCartridgeCount;
+        pilot.WaitUntil(
+            "its officer comes after him and fires",
+            () =>
+            {
+                pilot.Check(Factions.WantedStars >= 1, "the star is still lit");
+                return officer.DistanceTo(pilot.Hero) < officer.Mind!.RangeAttackDistance
+                    && (gun.AmmoInCartridgeCount < rounds || pilot.Hero.LastHitOwner == officer);
+            },
+            seconds: 20f
+        );
+        pilot.Shot("lowest-level-officer-fires");
+        Console.WriteLine(
+            $"The patrol set out {setOut.Off:0} m off {setOut.At:0.0} s after the star, let its officer out "
+                + $"{pulledUp.Off:0} m off at {pulledUp.At:0.0} s, and he fired from {officer.DistanceTo(pilot.Hero):0} m "
+                + $"at {Clock.Now - star:0.0} s."
+        );
+
+        var run = Clock.Now;
+        pilot.RunTo(Places.FirstQuest.Offset(0f, 0f, 120f), () => Factions.WantedStars == 0, seconds: 30f);
+        Console.WriteLine($"The star gone after {Clock.Now - run:0} s of running.");
+        pilot.Check(!pilot.Hero.Dead, "he got away alive");
+
+        IEnumerable<HumanoidStatusNPC> Passersby() =>
+            Stage
+                .FindAll<HumanoidStatusNPC>()
+                .Where(npc =>
+                    npc.Faction == Faction.Civilian
+                    && npc.IsRunning
+                    && !npc.Dead
+                    && npc.GetInParent<DrivableVehicle>() is null
+                    && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < 60f
+                )
+                .OrderBy(npc => Vector3.Distance(npc.Transform.Position, pilot.HeroPlace));
+    }
+
+    /// <summary>
     /// Each person knocked down by his car is a crime, and one who dies of it is another. A star lasts twenty seconds past
     /// the last crime, and while the standing is won back, and the patrol sent for it comes on after it is gone.
     /// </summary>
@@ -380,6 +465,29 @@ public static class WantedPlaytests
                 && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < 60f
             )
             .MinBy(npc => Vector3.Distance(npc.Transform.Position, pilot.HeroPlace));
+
+    /// <summary>
+    /// Runs at him, swinging his fists as he comes within reach, until it is done or some seconds have passed: one who
+    /// has taken fright is caught only by a man who keeps running as he swings.
+    /// </summary>
+    private static void RunAndPunch(Pilot pilot, HumanoidStatusNPC victim, Func<bool> isDone, float seconds = 8f)
+    {
+        var ends = Clock.Now + seconds;
+        while (!isDone() && victim.IsRunning && !victim.Dead && Clock.Now < ends)
+        {
+            var legEnds = Clock.Now + 0.5f;
+            pilot.RunTo(
+                victim.Transform.Position,
+                () =>
+                {
+                    pilot.Keep(Key.MouseLeft, Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) < 2.5f);
+                    return isDone() || Clock.Now > legEnds;
+                },
+                seconds: 2f
+            );
+        }
+        pilot.LetGo();
+    }
 
     /// <summary>Goes after the victim with his fists until he falls or gets away, or has swung so many times at him.</summary>
     private static void Beat(Pilot pilot, HumanoidStatusNPC victim, int mostSwings = 20)

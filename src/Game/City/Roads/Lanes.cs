@@ -66,4 +66,14 @@ public static class Lanes
     }
 
     public static RoadPoint BestDestinationPoint(RoadPoint point) => Chance.Pick(point.RoadLinks).Link;
+
+    /// <summary>The neighbour that lies nearest the place, for one who sets out there.</summary>
+    public static RoadPoint DestinationTowards(RoadPoint point, Vector3 place)
+    {
+        var best = point.RoadLinks[0].Link;
+        foreach (var link in point.RoadLinks)
+            if (Vector3.DistanceSquared(link.Link.Point, place) < Vector3.DistanceSquared(best.Point, place))
+                best = link.Link;
+        return best;
+    }
 }

@@ -12,6 +12,9 @@ public sealed class TrafficManager : Component
     private const float FastSpawnCooldown = 1f;
     private const int TransformerTiers = 3;
 
+    /// <summary>Cosine of the widest angle between a patrol's first stretch of road and the way to the player.</summary>
+    private const float StraightInCosine = 0.7f;
+
     public bool useRoadPointsList;
     public RoadPoint[] roadPointsList = [];
     public bool usePedestrainPointsList;
@@ -81,6 +84,8 @@ public sealed class TrafficManager : Component
     private readonly RoadNetwork sidewalks = new();
     private readonly RoadMapReader maps = new();
     private readonly List<int> currentActiveSectors = [];
+    private readonly List<RoadPoint> fromAfar = [];
+    private readonly ByNearness byNearness = new();
     private readonly VehicleSpawner vehicles;
     private readonly PedestrianSpawner pedestrians;
     private readonly SlowUpdateProc slowUpdateProc;
@@ -271,11 +276,44 @@ public sealed class TrafficManager : Component
 
         currentActiveSectors.Clear();
         SectorManager.Instance.GetAllActiveSectorsNonAlloc(currentActiveSectors);
-        var isNearShort =
-            !spawner.IsNextFromAfar
-            && spawner.CountWithin(SectorManager.Instance.DynamicWorldCenter, NearReach) < cap * NearShare;
+        if (spawner.IsNextFromAfar)
+        {
+            SpawnNearestFromAfar(network, spawner);
+            return;
+        }
+
+        var isNearShort = spawner.CountWithin(SectorManager.Instance.DynamicWorldCenter, NearReach) < cap * NearShare;
         if (!(isNearShort && SpawnInActiveSectors(network, spawner, nearby: true)))
             SpawnInActiveSectors(network, spawner, nearby: false);
+    }
+
+    private void SpawnNearestFromAfar(RoadNetwork network, ITrafficSpawner spawner)
+    {
+        var centre = SectorManager.Instance.DynamicWorldCenter;
+        var nearest = SectorManager.Instance.DynamicSectorSize;
+        fromAfar.Clear();
+        foreach (var sector in currentActiveSectors)
+        {
+            if (network.In(sector) is not { } points)
+                continue;
+            foreach (var point in points)
+                if (point.RoadLinks.Length > 0 && Vector3.Distance(point.Point, centre) > nearest)
+                    fromAfar.Add(point);
+        }
+
+        // A road that leads off his way has the patrol seconds round a corner first.
+        byNearness.Centre = centre;
+        fromAfar.Sort(byNearness);
+        foreach (var isStraightIn in (ReadOnlySpan<bool>)[true, false])
+        foreach (var point in fromAfar)
+            if (IsStraightIn(point, centre) == isStraightIn && spawner.TrySpawn(point))
+                return;
+    }
+
+    private static bool IsStraightIn(RoadPoint point, Vector3 place)
+    {
+        var along = (Lanes.DestinationTowards(point, place).Point - point.Point).Flat.Normalised;
+        return Vector3.Dot(along, (place - point.Point).Flat.Normalised) >= StraightInCosine;
     }
 
     private bool SpawnInActiveSectors(RoadNetwork network, ITrafficSpawner spawner, bool nearby)
@@ -316,5 +354,13 @@ public sealed class TrafficManager : Component
         return distance >= NearestUnseenSpawn
             && distance <= MathF.Min(NearReach, nearest)
             && Sightline.IsHidden(place, SightBlockingLayers);
+    }
+
+    private sealed class ByNearness : IComparer<RoadPoint>
+    {
+        public Vector3 Centre;
+
+        public int Compare(RoadPoint? x, RoadPoint? y) =>
+            Vector3.DistanceSquared(x!.Point, Centre).CompareTo(Vector3.DistanceSquared(y!.Point, Centre));
     }
 }

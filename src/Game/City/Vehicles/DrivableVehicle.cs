@@ -133,6 +133,8 @@ public class DrivableVehicle : Component, IInitable
         if (VehicleControllerPrefab == null || controller != null)
             return;
 
+        // Walkers went round it where it stood; under way it would cut its hole again wherever it went.
+        RemoveObstacle();
         ChangeSubstrate(false);
         if (vehStatus == null)
             GetVehicleStatus().Initialization(true);

@@ -135,6 +135,10 @@ public class Autopilot : Component
         if (tactic != Tactic.Chase)
             return;
 
+        // Its crew go round it. The path of an officer who got out on the far side ran straight through the car, and he
+        // stood pressed against its side, or turned back from it, while the star faded.
+        Vehicle.AddObstacle();
+
         // The car's police slot passes to a living officer.
         if (DriverWasKilled || instanceDriver == null)
             TrafficManager.Instance.FreeCopVehicleSlot();

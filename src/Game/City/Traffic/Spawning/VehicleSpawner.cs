@@ -26,18 +26,24 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
     /// <summary>
     /// A patrol sets out from a sector's size off or more, where the rest of the traffic began before some was kept near
     /// the player: one that appeared out of sight round the corner was on him a second after the crime, before he saw it
-    /// come, and had its crew out while he still stood by his car.
+    /// come, and had its crew out while he still stood by his car. Of those places it takes the nearest: sent from anywhere
+    /// out there, it let its officer out up to 17 s after the star, which fades after 21, so that he seldom got to him.
     /// </summary>
     public bool IsNextFromAfar => IsCopDue();
 
     public bool TrySpawn(RoadPoint point)
     {
-        var destination = Lanes.BestDestinationPoint(point);
         var isWithinCap = Count < traffic.MaxCountVehicles;
         var isCopDue = IsCopDue();
         if (!isWithinCap && !isCopDue)
             return false;
         var isTransformer = isWithinCap && IsTransformerDue();
+
+        // A patrol that set out heading away spent seconds going off and turning round.
+        var destination =
+            isCopDue && !isTransformer
+                ? Lanes.DestinationTowards(point, SectorManager.Instance.DynamicWorldCenter)
+                : Lanes.BestDestinationPoint(point);
         var templates =
             isTransformer ? traffic.TransformerVehiclesPrefab
             : isCopDue ? traffic.CopVehiclesPrefab
