@@ -59,6 +59,54 @@ public static class StreetFightPlaytests
         pilot.CheckEqual(takenDown + Arms.Length, sweeper.achiveParams.achiveCounter);
     }
 
+    /// <summary>Someone a step away for the blows, as a newcomer stops short of him, and a few steps for the pistol.</summary>
+    private static readonly (WeaponNameList Weapon, float Distance)[] Clicked =
+    [
+        (WeaponNameList.Fists, 2f),
+        (WeaponNameList.Knife, 2f),
+        (WeaponNameList.Pistol, 3f),
+    ];
+
+    /// <summary>
+    /// A newcomer at the lowest level clicks rather than holds the button: each click of the fists, the knife and the
+    /// pistol at the person in front of the hero hurts him, however long the frames.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AtLowEachClickAtThePersonInFrontHurtsHim(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity();
+        pilot.GoTo(Line);
+        pilot.Hero.Immortal = true;
+        var missed = new List<string>();
+        foreach (var (weapon, distance) in Clicked)
+        {
+            pilot.PlaceHero(Line);
+            if (weapon == WeaponNameList.Fists)
+                pilot.Choose(0);
+            else
+                pilot.Arm(weapon);
+            var victim = Bystander(Line.Offset(0f, 0f, distance), health: 100000f);
+            pilot.LookAt(victim.Chest());
+            pilot.Wait(0.3f);
+            if (pilot.Weapons.CurrentWeapon is RangedWeapon)
+                pilot.AimAt(victim.Chest());
+            for (var click = 1; click <= 3; click++)
+            {
+                var before = victim.Health.Current;
+                pilot.Hold(Key.MouseLeft, 0.15f);
+                pilot.WaitGameTime(1f);
+                if (victim.Health.Current >= before)
+                    missed.Add($"{weapon}'s click {click}");
+            }
+            pilot.Up(Key.MouseRight);
+            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+            // Blow after blow at passers-by is a spree, whose patrol might run him down before the last.
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+        }
+        pilot.CheckEqual("", string.Join(", ", missed), "the clicks that hurt nobody");
+    }
+
     /// <summary>
     /// The player looks round at someone behind the hero and clicks at once: the very first shot or blow lands,
     /// however long the frames, since the raised weapon turns him to the crosshair in one go, and a blow to the one
