@@ -452,6 +452,31 @@ public static class OnFootCamera
         pilot.CheckBetween(49f, 51f, Pitch);
     }
 
+    /// <summary>
+    /// Sprints of a few seconds, each let go at another moment of the shake: the view looks the way that it did before
+    /// each. The shake's last swing stayed in the view as the sprint ended, and as the shake began its next round, by up
+    /// to half a degree a sprint with long frames, so the view wandered off from sprint to sprint.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASprintLeavesTheViewWhereItWas(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        foreach (var seconds in (ReadOnlySpan<float>)[1.3f, 2.15f, 1.75f, 2.6f, 1.45f, 2.3f])
+        {
+            pilot.PlaceHero(Open);
+            pilot.WaitGameTime(1.2f);
+            var (yaw, pitch) = (Eye.Angles.Y, Pitch);
+            pilot.Down(Key.W);
+            pilot.Down(Key.LeftShift);
+            pilot.WaitGameTime(seconds);
+            pilot.Up(Key.LeftShift);
+            pilot.Up(Key.W);
+            pilot.WaitGameTime(0.5f);
+            pilot.CheckBetween(-0.02f, 0.02f, YawFrom(yaw), $"degrees the view turned by a sprint of {seconds} s");
+            pilot.CheckBetween(-0.02f, 0.02f, Pitch - pitch, $"degrees the view tipped by a sprint of {seconds} s");
+        }
+    }
+
     [Playtest]
     public static void ASprintUnderTheStreetTreesKeepsTheHeroInView(Pilot pilot)
     {
