@@ -106,6 +106,29 @@ public sealed class ZoneAndEffectTests : CameraTest
         AssertNear(position, View.Position, 0.02f);
     }
 
+    /// <summary>
+    /// A turning effect that loops through several rounds in long frames, and is then stopped in the middle of a swing,
+    /// leaves the view as it found it: the turn that each round ended on, and the last, are taken off again.
+    /// </summary>
+    [Theory]
+    [InlineData(CameraEffectType.Earthquake)]
+    [InlineData(CameraEffectType.No)]
+    public void ALoopingTurnStoppedMidSwingLeavesNoTrace(CameraEffectType type)
+    {
+        RunSeconds(3f);
+        var forward = View.Forward;
+        var effect = EffectManager.Instance.Create(type)!;
+        (effect.Loop, effect.Length, effect.FadeIn, effect.FadeOut) = (true, 0.35f, 0.1f, 0.1f);
+        effect.Play();
+        for (var frame = 0; frame < 24; frame++)
+            Runtime.Frame(0.1f);
+        Assert.NotEqual(forward, View.Forward);
+
+        effect.Stop();
+        Runtime.Frame(0.1f);
+        AssertNear(forward, View.Forward, 1e-4f);
+    }
+
     /// <summary>The landing dip's spring, stepped in frames of a fast machine and of a slow one, swings alike.</summary>
     [Theory]
     [InlineData(0.1f)]

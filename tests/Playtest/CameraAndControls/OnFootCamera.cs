@@ -164,12 +164,13 @@ public static class OnFootCamera
     }
 
     /// <summary>
-    /// A newcomer turns with the mouse to face where he wants to go and then holds W alone: the view and his run keep
-    /// the heading that the mouse gave, in the open and where he runs into a shop front at an angle and slides along it,
-    /// and each turn is as large as its movement, however long the frames.
+    /// A newcomer turns with the mouse in one movement to face where he wants to go and then holds W, or W and Shift:
+    /// the view and his run keep the heading that the mouse gave, in the open and where he runs into a shop front at an
+    /// angle and slides along it, and each turn is as large as its movement, however long the frames. The sprint's shake
+    /// sways the view a little while he sprints, and leaves it where it was.
     /// </summary>
     [Playtest(SlowToo = true)]
-    public static void AfterAMouseTurnWAloneKeepsTheHeadingThatItGave(Pilot pilot)
+    public static void AfterAMouseTurnARunKeepsTheHeadingThatItGave(Pilot pilot)
     {
         const float TurnedBy = 71.6f / 300f;
         pilot.StartInCity(Places.HeroStart);
@@ -178,7 +179,10 @@ public static class OnFootCamera
         {
             pilot.PlaceHero(at);
             pilot.WaitGameTime(1.2f);
-            foreach (var sweep in (ReadOnlySpan<float>)[pixels, -250f, 400f, -600f, 300f])
+            foreach (
+                var (sweep, sprints) in (ReadOnlySpan<(float, bool)>)
+                    [(pixels, false), (-250f, true), (400f, false), (-600f, true), (300f, true)]
+            )
             {
                 var before = Eye.Angles.Y;
                 pilot.MoveMouse(new(sweep, 0f));
@@ -190,23 +194,27 @@ public static class OnFootCamera
                     $"the turn of {sweep} px"
                 );
 
+                var (run, sway) = sprints ? ("sprint", 1f) : ("run", 0.5f);
                 pilot.Down(Key.W);
+                if (sprints)
+                    pilot.Down(Key.LeftShift);
                 var start = Clock.Now;
                 for (var end = Clock.RealNow + 2f; Clock.RealNow < end; )
                 {
                     pilot.Frames();
-                    pilot.CheckBetween(-0.5f, 0.5f, YawFrom(held), $"the view {Clock.Now - start:F2} s into the run");
+                    pilot.CheckBetween(-sway, sway, YawFrom(held), $"the view {Clock.Now - start:F2} s into the {run}");
                     if (Clock.Now - start > 0.8f)
                         pilot.CheckBetween(
                             -1.5f,
                             1.5f,
                             Scalar.DeltaAngle(held, pilot.Hero.Transform.Angles.Y),
-                            $"his heading {Clock.Now - start:F2} s into the run"
+                            $"his heading {Clock.Now - start:F2} s into the {run}"
                         );
                 }
+                pilot.Up(Key.LeftShift);
                 pilot.Up(Key.W);
                 pilot.Wait(0.5f);
-                pilot.CheckBetween(-0.5f, 0.5f, YawFrom(held), "the view once he stops");
+                pilot.CheckBetween(-0.05f, 0.05f, YawFrom(held), $"the view once he stops his {run}");
             }
         }
     }
@@ -450,6 +458,31 @@ public static class OnFootCamera
             "degrees a second of game time by which the view circles him"
         );
         pilot.CheckBetween(49f, 51f, Pitch);
+    }
+
+    /// <summary>
+    /// Sprints of a few seconds, each let go at another moment of the shake: the view looks the way that it did before
+    /// each. The shake's last swing stayed in the view as the sprint ended, and as the shake began its next round, by up
+    /// to half a degree a sprint with long frames, so the view wandered off from sprint to sprint.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ASprintLeavesTheViewWhereItWas(Pilot pilot)
+    {
+        pilot.StartInCity(Open);
+        foreach (var seconds in (ReadOnlySpan<float>)[1.3f, 2.15f, 1.75f, 2.6f, 1.45f, 2.3f])
+        {
+            pilot.PlaceHero(Open);
+            pilot.WaitGameTime(1.2f);
+            var (yaw, pitch) = (Eye.Angles.Y, Pitch);
+            pilot.Down(Key.W);
+            pilot.Down(Key.LeftShift);
+            pilot.WaitGameTime(seconds);
+            pilot.Up(Key.LeftShift);
+            pilot.Up(Key.W);
+            pilot.WaitGameTime(0.5f);
+            pilot.CheckBetween(-0.02f, 0.02f, YawFrom(yaw), $"degrees the view turned by a sprint of {seconds} s");
+            pilot.CheckBetween(-0.02f, 0.02f, Pitch - pitch, $"degrees the view tipped by a sprint of {seconds} s");
+        }
     }
 
     [Playtest]

@@ -47,12 +47,15 @@ public abstract class CameraEffect : Component
 
     public void Play()
     {
-        (Timeout, Playing, diff) = (0f, true, Vector3.Zero);
-        FadeIn = Scalar.Clamp(FadeIn, 0f, Length);
-        FadeOut = Scalar.Clamp(FadeOut, 0f, Length);
-        OnPlay();
+        // Played again while it plays, it starts from the view as it stands, so a second shot's kick climbs from the
+        // first's. Stopped, its last turn may still be on the view, and its first turn takes that off.
+        if (Playing)
+            diff = Vector3.Zero;
+        Playing = true;
+        Restart();
     }
 
+    /// <summary>Its last turn stays on the view until the manager's next step, which takes it off.</summary>
     public void Stop()
     {
         Playing = false;
@@ -67,12 +70,20 @@ public abstract class CameraEffect : Component
         UpdatePhase();
         if (Timeout > Length)
         {
+            // A round that ends on a long frame leaves a turn short of its fade, which the next round's first takes off.
             if (Loop)
-                Play();
+                Restart();
             else
                 Stop();
         }
         OnUpdate();
+    }
+
+    /// <summary>Once it has stopped, the view is left as the mode holds it.</summary>
+    internal void Settle()
+    {
+        if (diff != Vector3.Zero)
+            TakeOffTurn();
     }
 
     internal void Join(EffectManager manager)
@@ -87,6 +98,9 @@ public abstract class CameraEffect : Component
     protected override void OnStart() => Join(EffectManager.Instance);
 
     protected virtual void OnPlay() { }
+
+    /// <summary>For an effect that turns the view otherwise than by <see cref="TurnView"/>.</summary>
+    protected virtual void TakeOffTurn() => TurnView(Vector3.Zero);
 
     protected virtual void OnStop() { }
 
@@ -109,6 +123,14 @@ public abstract class CameraEffect : Component
     }
 
     protected void TurnView(Vector3 offset) => View.Angles = WithOffset(View.Angles, offset);
+
+    private void Restart()
+    {
+        Timeout = 0f;
+        FadeIn = Scalar.Clamp(FadeIn, 0f, Length);
+        FadeOut = Scalar.Clamp(FadeOut, 0f, Length);
+        OnPlay();
+    }
 
     private void UpdatePhase()
     {

@@ -49,6 +49,8 @@ public sealed class EffectManager : Component
         {
             if (effect.Playing)
                 effect.PostUpdate();
+            else
+                effect.Settle();
         }
     }
 

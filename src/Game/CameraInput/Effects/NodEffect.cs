@@ -32,4 +32,6 @@ public sealed class No : NodEffect
 {
     protected override void Swing(float degrees) =>
         View.LocalAngles = WithOffset(View.LocalAngles, Vector3.UnitY * degrees);
+
+    protected override void TakeOffTurn() => Swing(0f);
 }
