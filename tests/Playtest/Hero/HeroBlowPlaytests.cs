@@ -317,10 +317,7 @@ public static class HeroBlowPlaytests
             QualityManager.ChangeQuality(chosen, setNow: false);
         pilot.StartInCity();
         pilot.GoTo(Line);
-        if (arm == WeaponNameList.Fists)
-            pilot.Choose(0);
-        else
-            pilot.Arm(arm);
+        pilot.TakeUp(arm);
         return (MeleeWeapon)pilot.Weapons.CurrentWeapon!;
     }
 

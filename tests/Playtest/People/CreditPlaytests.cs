@@ -67,10 +67,7 @@ public static class CreditPlaytests
         pilot.Hero.Immortal = true;
         var sweeper = Stage.FindAll<KillAchievement>().Single();
         var counted = sweeper.achiveParams.achiveCounter;
-        if (arm == WeaponNameList.Fists)
-            pilot.Choose(0);
-        else
-            pilot.Arm(arm);
+        pilot.TakeUp(arm);
 
         var victim = Walker(pilot);
         var hits = new List<string>();

@@ -78,10 +78,7 @@ public static class PasserByPlaytests
         var (first, street) = (true, 0);
         foreach (var (weapon, reach) in Arms)
         {
-            if (weapon == WeaponNameList.Fists)
-                pilot.Choose(0);
-            else
-                pilot.Arm(weapon);
+            pilot.TakeUp(weapon);
             foreach (var side in (Side[])[Side.Behind, Side.InFront])
             {
                 var victim = NextWalker(pilot, used, isFleeing, ref street);

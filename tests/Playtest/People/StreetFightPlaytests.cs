@@ -34,18 +34,7 @@ public static class StreetFightPlaytests
 
         foreach (var (weapon, distance) in Arms)
         {
-            pilot.PlaceHero(Line);
-            if (weapon == WeaponNameList.Fists)
-                pilot.Choose(0);
-            else
-                pilot.Arm(weapon);
-            var victim = Bystander(Line.Offset(0f, 0f, distance));
-            pilot.LookAt(victim.Chest());
-            pilot.Wait(0.3f);
-
-            var aims = pilot.Weapons.CurrentWeapon is RangedWeapon;
-            if (aims)
-                pilot.AimAt(victim.Chest());
+            var victim = FaceSomeone(pilot, weapon, distance);
             pilot.Down(Key.MouseLeft);
             pilot.WaitUntil($"the {weapon} hurts him", () => victim.Lost() > 0f, seconds: 3f);
             pilot.WaitUntil($"the {weapon} fells him", () => victim.Dead, seconds: 20f);
@@ -81,16 +70,7 @@ public static class StreetFightPlaytests
         var missed = new List<string>();
         foreach (var (weapon, distance) in Clicked)
         {
-            pilot.PlaceHero(Line);
-            if (weapon == WeaponNameList.Fists)
-                pilot.Choose(0);
-            else
-                pilot.Arm(weapon);
-            var victim = Bystander(Line.Offset(0f, 0f, distance), health: 100000f);
-            pilot.LookAt(victim.Chest());
-            pilot.Wait(0.3f);
-            if (pilot.Weapons.CurrentWeapon is RangedWeapon)
-                pilot.AimAt(victim.Chest());
+            var victim = FaceSomeone(pilot, weapon, distance, health: 100000f);
             for (var click = 1; click <= 3; click++)
             {
                 var before = victim.Health.Current;
@@ -107,6 +87,24 @@ public static class StreetFightPlaytests
         pilot.CheckEqual("", string.Join(", ", missed), "the clicks that hurt nobody");
     }
 
+    /// <summary>Puts someone so far ahead on the range, the weapon in the hero's hand and him looking, or aiming, at the chest.</summary>
+    private static HumanoidStatusNPC FaceSomeone(
+        Pilot pilot,
+        WeaponNameList weapon,
+        float distance,
+        float health = 100f
+    )
+    {
+        pilot.PlaceHero(Line);
+        pilot.TakeUp(weapon);
+        var victim = Bystander(Line.Offset(0f, 0f, distance), health);
+        pilot.LookAt(victim.Chest());
+        pilot.Wait(0.3f);
+        if (pilot.Weapons.CurrentWeapon is RangedWeapon)
+            pilot.AimAt(victim.Chest());
+        return victim;
+    }
+
     /// <summary>
     /// The player looks round at someone behind the hero and clicks at once: the very first shot or blow lands,
     /// however long the frames, since the raised weapon turns him to the crosshair in one go, and a blow to the one
@@ -119,10 +117,7 @@ public static class StreetFightPlaytests
         pilot.StartInCity();
         pilot.GoTo(Line);
         pilot.Hero.Immortal = true;
-        if (weapon == WeaponNameList.Fists)
-            pilot.Choose(0);
-        else
-            pilot.Arm(weapon);
+        pilot.TakeUp(weapon);
         pilot.PlaceHero(Line);
         pilot.Wait(0.5f);
 

@@ -43,6 +43,15 @@ public static class ShootingRange
             return pilot.Weapons.CurrentWeapon!;
         }
 
+        /// <summary>Takes the weapon in hand: the fists from the first slot, which is never empty; any other as by <see cref="Arm"/>.</summary>
+        public void TakeUp(WeaponNameList id)
+        {
+            if (id == WeaponNameList.Fists)
+                pilot.Choose(0);
+            else
+                pilot.Arm(id);
+        }
+
         public void Choose(int slot)
         {
             pilot.Press(Key.Tab);
