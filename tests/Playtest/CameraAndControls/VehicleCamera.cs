@@ -679,11 +679,12 @@ public static class VehicleCamera
     private const float TownPace = 15f;
 
     /// <summary>
-    /// At town pace he stops, backs a few metres, and drives on: within a second of reaching that pace the view is
-    /// behind the car again, however long the frames. Then he takes a corner at that pace, and a moment after it the view is
-    /// behind the car down the new street. The view followed the car's way only from 20 km/h, above the pace that a
-    /// newcomer drives: after backing off it stayed looking at the car's nose, and he drove towards the lens; and after a
-    /// corner it stayed looking at the car's side.
+    /// At town pace he stops, backs a few metres, and drives on: about a second after reaching that pace the view is
+    /// behind the car again, however long the frames. It begins to follow the car's way just below that pace, so that a
+    /// shorter back-off leaves it behind the car, and it swings round from the nose in a little over a second. Then he
+    /// takes a corner at that pace, and a moment after it the view is behind the car down the new street. The view
+    /// followed the car's way only from 20 km/h, above the pace that a newcomer drives: after backing off it stayed
+    /// looking at the car's nose, and he drove towards the lens; and after a corner it stayed looking at the car's side.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void AfterBackingOffAndACornerAtTownPaceTheViewIsBehindTheCar(Pilot pilot)
@@ -715,7 +716,12 @@ public static class VehicleCamera
         DriveFor(3f, () => car.Speed() > TownPace - 1f);
         var atPace = Clock.Now;
         DriveFor(3f, IsBehind);
-        pilot.CheckBetween(0f, 1f, Clock.Now - atPace, "seconds at town pace until the view is behind the car again");
+        pilot.CheckBetween(
+            0f,
+            1.25f,
+            Clock.Now - atPace,
+            "seconds at town pace until the view is behind the car again"
+        );
         DriveFor(1f);
         pilot.CheckBetween(
             -5f,
@@ -730,6 +736,42 @@ public static class VehicleCamera
         var straightened = Clock.Now;
         DriveFor(3f, IsBehind);
         pilot.CheckBetween(0f, 1f, Clock.Now - straightened, "seconds after a corner until the view is behind the car");
+    }
+
+    /// <summary>
+    /// He backs three metres off from a stand, as off a wall, and drives on: the view stays behind the car all the while,
+    /// however long the frames, so that A and D turn it the way that they seem to. The view once followed the car's way
+    /// from walking pace: it swung round to the nose as the car backed, and for a second and a half of driving on he
+    /// looked back at the car's face.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void BackingOffAFewMetresLeavesTheViewBehindTheCar(Pilot pilot)
+    {
+        var car = pilot.StartBeside(VehicleList.Universal);
+        pilot.GetIn();
+        car.MoveToSkidPan();
+        pilot.Wait(1f);
+        var (from, widest) = (car.Transform.Position, 0f);
+        void Watch(float seconds)
+        {
+            var end = Clock.Now + seconds;
+            while (Clock.Now < end - 1e-4f)
+            {
+                pilot.Frames();
+                widest = MathF.Max(widest, MathF.Abs(YawFrom(car.Heading)));
+            }
+        }
+
+        pilot.Down(Key.S);
+        Watch(0.8f);
+        pilot.Up(Key.S);
+        Watch(0.7f);
+        pilot.CheckBetween(2.5f, 4.5f, Vector3.Distance(from, car.Transform.Position), "metres that it has backed");
+        pilot.Down(Key.W);
+        Watch(3f);
+        pilot.Up(Key.W);
+        pilot.Check(car.Speed() > 20f, "W has it going on at town pace");
+        pilot.CheckBetween(0f, 15f, widest, "degrees of the view off the car's way, at most");
     }
 
     /// <summary>

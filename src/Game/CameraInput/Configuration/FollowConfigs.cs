@@ -83,11 +83,13 @@ public abstract class ChaseConfig : FollowConfig
 public sealed class CarConfig : ChaseConfig
 {
     /// <summary>
-    /// Kilometres an hour, walking pace, from which the view follows the vehicle's way, and on down to a tenth of it.
-    /// From 20 km/h, above the pace at which a newcomer drives through town, a car that had backed off kept the view at
-    /// its nose once it drove on, and after a corner the view stayed at its side.
+    /// Kilometres an hour from which the view follows the vehicle's way, and on down to a tenth of it: just under the
+    /// slower end of the pace at which a newcomer drives through town, 15 km/h, and above the 12 km/h at which a car
+    /// backs off three metres from a stand. From 20 km/h, after a corner at town pace the view stayed at the car's side;
+    /// from walking pace, a car backed a car's length off a wall had the view swing round to its nose, and A and D then
+    /// seemed to turn it the wrong way.
     /// </summary>
-    private const float FollowsFrom = 5f;
+    private const float FollowsFrom = 14f;
 
     protected override ParamSet CreateDefaults()
     {
