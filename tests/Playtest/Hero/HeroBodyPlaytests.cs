@@ -217,7 +217,7 @@ public static class HeroBodyPlaytests
 
     private static IEnumerable<string> BeachStations => ["West Shore", "East Beach", "South Beach"];
 
-    /// <summary>A metro entrance on the sand opens straight off the promenade, with no post in its mouth.</summary>
+    /// <summary>A metro entrance on the sand opens straight off the promenade, between the posts across its mouth.</summary>
     [Playtest(Cases = nameof(BeachStations))]
     public static void HeWalksFromThePromenadeIntoAMetroOnTheSand(Pilot pilot, string station)
     {

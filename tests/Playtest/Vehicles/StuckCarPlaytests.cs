@@ -213,6 +213,35 @@ public static class StuckCarPlaytests
         );
     }
 
+    /// <summary>
+    /// Along the promenade at town pace and at 30 degrees to its edge, straight at the mouth of the metro on the east beach:
+    /// the car stops at the posts across the mouth, and S backs it off them. The mouth was open between the posts in line
+    /// with its walls, and a car let in ended with its nose on a wall's corner and its tail on a post, where S moved it a
+    /// car's width and no more.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ACarDrivenAtAMetroMouthOnThePromenadeStopsAtItsPostsAndBacksOff(Pilot pilot)
+    {
+        var mouth = Places.MetroStations.Single(station => station.Name == "East Beach").Mouth.Position;
+        var edge = CityPlan.Land[0].Max.X;
+        const float Heading = 150f;
+        var way = Rotation.AboutY(Heading) * Vector3.Forward;
+        var spot = new Spot((new Vector3(edge, 0f, mouth.Z) - way * 14f) with { Y = CityPlan.PavementLevel }, Heading);
+        var car = pilot.StartBeside(VehicleList.ZBird, spot);
+        pilot.GetIn();
+
+        RunUpTo(pilot, car, "the metro's mouth", () => false);
+        pilot.Hold(Key.W, 1f);
+        pilot.LetGo();
+        pilot.WaitGameTime(0.5f);
+        pilot.Shot("at-the-metro-mouth");
+        pilot.CheckBetween(0.5f, 4f, edge - car.Transform.Position.X, "metres from the car's middle to the edge");
+
+        var stopped = car.Transform.Position;
+        pilot.Hold(Key.S, 1.5f);
+        pilot.CheckBetween(4f, 20f, Vector3.Distance(stopped, car.Transform.Position), "metres that S backed it off");
+    }
+
     /// <summary>Metres past the mouth of an alley at which the car stands before it backs.</summary>
     private static IEnumerable<string> PastTheMouth => ["6", "6.25", "6.5"];
 

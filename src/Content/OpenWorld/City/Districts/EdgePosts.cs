@@ -2,7 +2,8 @@ namespace Content.OpenWorld;
 
 /// <summary>
 /// Posts a step in from an edge that drops to the sand or the sea, so that a car driven at it stops there. People pass
-/// between them; where a metro entrance on the sand opens off the edge, they stand either side of its mouth.
+/// between them; where a metro entrance on the sand opens off the edge, two stand in line with its side walls and the
+/// rest across its mouth.
 /// </summary>
 internal static class EdgePosts
 {
@@ -53,8 +54,8 @@ internal static class EdgePosts
     }
 
     /// <summary>
-    /// Distances along the edge: every <see cref="Spacing"/> from the corner, or, where gaps are to be kept, evenly between
-    /// them and no further apart, with a post at each side of each gap.
+    /// Distances along the edge: every <see cref="Spacing"/> from the corner, or, where a metro mouth meets the edge,
+    /// with a post at each side of the mouth and evenly on either side of those, and across it, no further apart.
     /// </summary>
     private static List<float> Distances(Vector2 from, Vector2 along, Vector2 outward, float length)
     {
@@ -86,9 +87,11 @@ internal static class EdgePosts
             else
                 merged.Add(gap);
 
+        // Across a mouth too: a car let in between the posts in line with its side walls ended wedged between a post
+        // and the corner of a wall, and no key moved it.
         var places = merged.SelectMany(gap => new[] { gap.From, gap.To }).ToList();
         var ends = places.Prepend(corners.From).Append(corners.To).ToList();
-        for (var run = 0; run + 1 < ends.Count; run += 2)
+        for (var run = 0; run + 1 < ends.Count; run++)
         {
             var (start, end) = (ends[run], ends[run + 1]);
             var count = (int)MathF.Ceiling((end - start) / Spacing);
