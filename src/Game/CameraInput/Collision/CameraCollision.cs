@@ -148,6 +148,13 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
+    /// Metres that the camera could stand off the hero and his back, behind the point looked at along the way given, as
+    /// far as the walls round him let it; the wanted distance where obstacles are not avoided.
+    /// </summary>
+    public float RoomOffHim(Vector3 head, Vector3 cameraTarget, Vector3 forward, float wanted) =>
+        IsAvoidingObstacles ? wallGuard.RoomOffHim(head, cameraTarget, forward, wanted) : wanted;
+
+    /// <summary>
     /// Lifts the camera out of the water under it, where the point looked at is over the water, keeping the way that
     /// it looks. The water is no wall, yet a view from under it shows nothing: a swimmer's head is a hand's breadth
     /// over the surface, so that a view lifted by a few degrees to look up at the quay went under it. Where the point

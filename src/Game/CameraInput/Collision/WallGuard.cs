@@ -689,6 +689,19 @@ public sealed class WallGuard(Config config)
     }
 
     /// <summary>
+    /// Metres that the camera could stand off him and his back, standing back from the point looked at along the way
+    /// given as far as the walls let it: the point kept on this side of whatever stands between it and his head, and
+    /// trunks and poles passed.
+    /// </summary>
+    public float RoomOffHim(Vector3 head, Vector3 cameraTarget, Vector3 forward, float wanted)
+    {
+        solid = wallsAndVehicles;
+        var from = KeptBeside(ClearHead(head), cameraTarget);
+        var room = RoomPastPoles(from, -forward, wanted);
+        return MathF.Min(room, BodyLine.DistanceFrom(from - forward * room, head));
+    }
+
+    /// <summary>
     /// The share of the way from his head to the point looked at that the point may go, for a camera of the given radius
     /// that stands back from it: short of the body of a vehicle beside his head, which the thin line of the step's own
     /// check passes. Out of a truck, the point looked at over his shoulder lay in line with the front of its load box: the

@@ -28,6 +28,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     public float AutoAimDuration = 0.2f;
 
     private readonly TargetFade fade = new();
+    private readonly ShoulderSide shoulder = new();
     private bool hasRotated;
     private float targetVelocity;
     private float currentAutoAimDuration;
@@ -60,6 +61,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
         base.OnActivate();
         targetVelocity = 0f;
         (wallTurn, lowering, tippedPitch) = (Quaternion.Identity, Quaternion.Identity, null);
+        shoulder.Restart();
     }
 
     public override void OnDeactivate() => fade.Restore();
@@ -110,10 +112,53 @@ public class ThirdPersonCameraMode : FollowCameraMode
                 hasRotated = !Mouse.IsCaptured;
         }
         UpdateFollow();
+        if (Collision != null)
+            shoulder.Choose(
+                Collision,
+                GetTargetHeadPos(),
+                followPoint.Position + OffsetAsHeld(),
+                Direction,
+                Target.Forward,
+                Tuning.GetFloat("Distance"),
+                FrameTime
+            );
         UpdateDistance();
+
+        // Over his other shoulder, away from the wall, the camera has room behind the shoulder itself: drawn in towards
+        // his head, the point looked at came back towards the wall, and the camera with it.
+        cameraTarget = Vectors.Lerp(cameraTarget, followPoint.Position + GetOffsetPos(), (1f - shoulder.Sign) / 2f);
         UpdateYRotation();
         UpdateDir();
         UpdateAutoAim();
+    }
+
+    /// <summary>
+    /// Past the shoulder that the walls leave the camera room behind. Past his other, along the view as held: in the frame
+    /// that the mouse flung it half round, the camera's own right still stood at the glass.
+    /// </summary>
+    protected override Vector3 GetOffsetPos()
+    {
+        if (shoulder.Sign >= 1f)
+            return base.GetOffsetPos();
+        var offset = OffsetAsHeld();
+        var side = CameraMath.VectorXZ(Vector3.Cross(Vector3.Up, Direction));
+        return offset - side * (Vector3.Dot(offset, side) * (1f - shoulder.Sign));
+    }
+
+    /// <summary>
+    /// The configured offset of the point looked at, along the level axes of the view as it is held this frame: the
+    /// camera still stands as the last frame left it, and turned half round in a frame, its right was the held left.
+    /// </summary>
+    private Vector3 OffsetAsHeld()
+    {
+        if (!Tuning.IsVector3("TargetOffset"))
+            return Vector3.Zero;
+        var offset = Tuning.GetVector3("TargetOffset");
+        var (ahead, right) = (
+            CameraMath.VectorXZ(Direction),
+            CameraMath.VectorXZ(Vector3.Cross(Vector3.Up, Direction))
+        );
+        return right * offset.X + Vector3.Up * offset.Y + ahead * offset.Z;
     }
 
     private void UpdateFollow()
