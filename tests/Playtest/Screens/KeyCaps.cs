@@ -21,6 +21,8 @@ public static class KeyCaps
             "Enter L N S C Esc A G M R",
             string.Join(' ', buttons.Concat(corner).Select(button => pilot.KeyShownOn(button) ?? "none"))
         );
+        foreach (var button in buttons.Concat(corner))
+            pilot.Check(pilot.KeyLiesInside(button), $"the key of \"{button}\" lies inside it, clear of its words");
         pilot.Shot("menu-keys");
 
         pilot.Press(Key.L);
