@@ -88,7 +88,9 @@ public static class ScreenReading
             .GetAllInChildren<Label>()
             .Where(label => !label.Transform.IsWithin(badge) && label.ShownText.Length > 0)
             .Select(label => label.UiRect.ScreenRect);
-        return face.Clipped(cap) == cap && !words.Any(cap.Overlaps);
+        // Half a pixel for the rounding of a scaled card.
+        var inside = face.Grown(0.5f);
+        return inside.Contains(cap.Min) && inside.Contains(cap.Max) && !words.Any(cap.Overlaps);
     }
 
     public static bool IsReachable(Control control) =>

@@ -190,6 +190,8 @@ public static class KeyCaps
                     .Concat(new[] { "Fight", "Leave" }.Select(button => pilot.KeyShownOn(button) ?? "none"))
             )
         );
+        foreach (var card in cards)
+            pilot.Check(ScreenReading.KeyLiesInside(card.Button), $"the key of {card.Mode.Name} lies inside its card");
         foreach (var button in new[] { waves.m_ShowButton, survival.m_ShowButton })
         {
             Rect Part(string name) =>
