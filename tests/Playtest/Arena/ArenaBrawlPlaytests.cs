@@ -29,14 +29,7 @@ public static class ArenaBrawlPlaytests
     public static void AZombieGrabbingAtHisSideIsStruck(Pilot pilot)
     {
         QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
-        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2, seconds: 5f);
-        var hero = pilot.Hero;
-        hero.Immortal = true;
-        var zombie = pilot.Zombies[0];
-        pilot.Zombies[1..].ForEach(other => other.Die());
+        var (hero, zombie) = pilot.AloneWithTheFirstZombie();
         zombie.Health.Setup(1e5f, 1e5f);
 
         var (report, missed) = (new List<string>(), new List<string>());
