@@ -25,6 +25,8 @@ internal sealed class InputReader
     /// Freeing the pointer, the window library puts it back where it was captured and then in the middle, but takes only
     /// the first for its own word on where it is, until the pointer moves. For these frames and this time after, the
     /// position is asked of the display and the library is told, so that a click lands on what is under the pointer.
+    /// Being told leaves the library deaf to a move that ends where it had the pointer before, so it is asked again at
+    /// every press: see <see cref="WherePointerIs"/>.
     /// </summary>
     private const int UnsureFrames = 5;
 
@@ -97,6 +99,16 @@ internal sealed class InputReader
         foreach (var (_, button) in Buttons)
         {
             if (!isCaptured && (Keyboard.WentDown(button) || Keyboard.WentUp(button)))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyButtonWentDown()
+    {
+        foreach (var (_, button) in Buttons)
+        {
+            if (Keyboard.WentDown(button))
                 return true;
         }
         return false;
@@ -205,15 +217,23 @@ internal sealed class InputReader
             : last;
     }
 
-    private Vector2 WherePointerIs()
+    /// <summary>
+    /// The window library's word on a free pointer, or the display's where they differ just after freeing or at a press.
+    /// The library passes over a move that ends where it last put the pointer itself, or where it last saw it go: being
+    /// told a place changes neither. A hand that goes back at a stroke to the button it pressed before the pointer was
+    /// captured so leaves the library's word in the middle of the window, where freeing put it; a press puts that right.
+    /// </summary>
+    /// <param name="isPress">Whether a button of the free pointer went down since the last frame.</param>
+    private Vector2 WherePointerIs(bool isPress)
     {
         var known = Raylib.GetMousePosition();
         if (unsureFrames == 0 && sinceFreed.Elapsed >= UnsureTime)
             sinceFreed.Reset();
-        if (!sinceFreed.IsRunning)
+        if (sinceFreed.IsRunning)
+            unsureFrames = Math.Max(0, unsureFrames - 1);
+        else if (!isPress)
             return known;
 
-        unsureFrames = Math.Max(0, unsureFrames - 1);
         if (X11Pointer.Find(Raylib.GetWindowPosition()) is not { } real || Vector2.Distance(real, known) < 1f)
             return known;
 
@@ -225,7 +245,7 @@ internal sealed class InputReader
     private void ReadPointer(PixelArea picture, Vector2? pressedAt)
     {
         var scale = (float)Display.Height / picture.Height;
-        var pointer = isCaptured ? Raylib.GetMousePosition() : WherePointerIs();
+        var pointer = isCaptured ? Raylib.GetMousePosition() : WherePointerIs(AnyButtonWentDown());
         if (!isCaptured && pressedAt is { } place)
             pointer = place;
         var position = new Vector2(pointer.X - picture.X, picture.Y + picture.Height - pointer.Y) * scale;

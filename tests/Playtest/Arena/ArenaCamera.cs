@@ -19,14 +19,7 @@ public static class ArenaCamera
     [Playtest(Cases = nameof(Fights), SlowToo = true)]
     public static void WithAPillarAtHisBackHeStaysInThePicture(Pilot pilot, string fight)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
-        pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2, seconds: 5f);
-        var hero = pilot.Hero;
-        hero.Immortal = true;
-        var zombie = pilot.Zombies[0];
-        pilot.Zombies[1..].ForEach(other => other.Die());
+        var (hero, zombie) = pilot.AloneWithTheFirstZombie();
 
         var (face, outward) = PillarFace();
         var spot = new Spot(

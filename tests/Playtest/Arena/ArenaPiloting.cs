@@ -40,6 +40,22 @@ internal static class ArenaPiloting
             pilot.WaitForThePit();
         }
 
+        /// <summary>
+        /// Walks in, starts a round of waves and leaves the hero, who cannot die, with the first of its zombies alone.
+        /// </summary>
+        public (Player Hero, RagdollableHitEntity Zombie) AloneWithTheFirstZombie()
+        {
+            pilot.StartAtTheArena();
+            pilot.WalkIntoTheHall();
+            pilot.Fight("Waves");
+            pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2, seconds: 5f);
+            var hero = pilot.Hero;
+            hero.Immortal = true;
+            var zombie = pilot.Zombies[0];
+            pilot.Zombies[1..].ForEach(other => other.Die());
+            return (hero, zombie);
+        }
+
         /// <summary>Strikes every zombie dead as it comes, for the stretches that are too long to fight.</summary>
         public void SlayUntil(string what, Func<bool> condition, float seconds) =>
             pilot.WaitUntil(

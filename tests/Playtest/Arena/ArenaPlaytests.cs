@@ -401,6 +401,12 @@ public static class ArenaPlaytests
             !bar.ScreenRect.Overlaps(marked.UiRect.ScreenRect),
             "the prize's bar leaves the marked cell in view"
         );
+        var pointers = panel.GetAllInChildren<Picture>().FindAll(picture => picture.SceneObject.Name == "Mark");
+        pilot.CheckEqual(2, pointers.Count);
+        pilot.Check(
+            !pointers.Exists(pointer => pointer.UiRect.ScreenRect.Overlaps(bar.ScreenRect)),
+            "the prize's bar leaves both pointers at the marked cell in view"
+        );
     }
 
     /// <summary>

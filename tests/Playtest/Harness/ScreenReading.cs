@@ -36,6 +36,13 @@ public static class ScreenReading
             return KeyShownOn(Reachable(nameOrCaption)!);
         }
 
+        /// <summary>Whether the key cap of a control that can be clicked now lies inside it, clear of its words.</summary>
+        public bool KeyLiesInside(string nameOrCaption)
+        {
+            pilot.WaitUntil($"\"{nameOrCaption}\" can be clicked", () => pilot.CanClick(nameOrCaption));
+            return KeyLiesInside(Reachable(nameOrCaption)!);
+        }
+
         /// <summary>Holds Alt meanwhile if the mouse is captured.</summary>
         public void Click(Control control)
         {
@@ -67,6 +74,23 @@ public static class ScreenReading
         );
         var onScreen = screen.Contains(cap.Min) && screen.Contains(cap.Max);
         return onScreen ? badge.SceneObject.GetInChildren<Label>()?.ShownText : null;
+    }
+
+    /// <summary>Whether the control's key cap lies whole within the control, clear of the control's words.</summary>
+    public static bool KeyLiesInside(Control control)
+    {
+        var badge = control.Transform.Children.FirstOrDefault(child => child.SceneObject.Name == "Key");
+        if (badge is null)
+            return false;
+
+        var (face, cap) = (control.UiRect.ScreenRect, badge.SceneObject.Require<UiRect>().ScreenRect);
+        var words = control
+            .GetAllInChildren<Label>()
+            .Where(label => !label.Transform.IsWithin(badge) && label.ShownText.Length > 0)
+            .Select(label => label.UiRect.ScreenRect);
+        // Half a pixel for the rounding of a scaled card.
+        var inside = face.Grown(0.5f);
+        return inside.Contains(cap.Min) && inside.Contains(cap.Max) && !words.Any(cap.Overlaps);
     }
 
     public static bool IsReachable(Control control) =>

@@ -311,6 +311,58 @@ public static class HeroBlowPlaytests
         pilot.CheckBetween(1.3f, 2f, lowest);
     }
 
+    /// <summary>Whether the one who stands behind his shoulder fights him.</summary>
+    private static readonly (string Who, bool Fights)[] BehindHisShoulder =
+    [
+        ("a passer-by", false),
+        ("a gang member who has turned on him", true),
+    ];
+
+    /// <summary>
+    /// Someone stands a metre off behind the hero's right shoulder, out of the view, and the player clicks: the hero
+    /// turns to one who fights him and strikes him, and leaves a passer-by be.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AClickTurnsHimToAFoeBehindHisShoulderAndNotToAPasserBy(Pilot pilot)
+    {
+        var weapon = TakeUp(pilot, WeaponNameList.Fists, QualityLvls.Low);
+        pilot.Hero.Immortal = true;
+        var wrong = new List<string>();
+        foreach (var (who, fights) in BehindHisShoulder)
+        {
+            WalkUp(pilot);
+            var hero = pilot.Hero.Transform;
+            var ahead = hero.Forward.Flat.Normalised;
+            var way = Rotation.AboutY(120f) * ahead;
+            var victim = Bystander(hero.Position + way * 1.1f, 1e5f);
+            if (fights)
+            {
+                victim.Faction = Faction.Gang;
+                FactionsManager.Instance.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
+            }
+            pilot.WaitGameTime(0.2f);
+
+            StrikeOnce(pilot, weapon);
+            var (toHim, offAhead) = (-1f, 1f);
+            for (var end = Clock.Now + 0.6f; Clock.Now < end; pilot.Frames())
+            {
+                var facing = hero.Forward.Flat.Normalised;
+                toHim = MathF.Max(
+                    toHim,
+                    Vector3.Dot(facing, (victim.Transform.Position - hero.Position).Flat.Normalised)
+                );
+                offAhead = MathF.Min(offAhead, Vector3.Dot(facing, ahead));
+            }
+            pilot.WaitGameTime(0.4f);
+            var (turned, struck) = (toHim > 0.9f, victim.Lost() > 0f);
+            if (fights ? !(turned && struck) : offAhead < 0.9f)
+                wrong.Add($"{who}: facing him {toHim:F2}, ahead {offAhead:F2}, struck {struck}");
+            PoolManager.Instance.ReturnToPool(victim.SceneObject);
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
+        }
+        pilot.Check(wrong.Count == 0, $"he turns to the foe alone; {string.Join("; ", wrong)}");
+    }
+
     internal static MeleeWeapon TakeUp(Pilot pilot, WeaponNameList arm, QualityLvls? level = null)
     {
         if (level is { } chosen)

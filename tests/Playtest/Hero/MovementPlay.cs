@@ -92,6 +92,30 @@ public static class MovementPlay
         }
     }
 
+    /// <summary>
+    /// The vault carries him up onto the obstacle in the same game time however long the frames: it used to take a share
+    /// of the way each frame, so that on a slow machine he rose several times as slowly.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void HeroRisesOntoAnObstacleAtAnyPace(Pilot pilot)
+    {
+        pilot.StartInCity(OpenGround);
+        foreach (var (lowest, highest, clip) in new[] { (0.6f, 0.99f, "VaultLow"), (1.01f, 1.49f, "VaultMedium") })
+        {
+            var (stand, top) = Facing(lowest, highest, distance: 2f);
+            pilot.PlaceHero(stand);
+            pilot.Wait(0.8f);
+            pilot.Press(Key.Space);
+            pilot.WaitUntil(clip, () => pilot.HeroIsIn(clip), seconds: 2f);
+            var began = Clock.Now;
+            pilot.WaitUntil("he is up", () => pilot.HeroPlace.Y > top - 0.05f, seconds: 2f);
+            pilot.CheckBetween(0f, 0.6f, Clock.Now - began, "seconds of game time for the rise");
+            pilot.Wait(1.5f);
+            pilot.CheckBetween(top - 0.02f, top + 0.02f, pilot.HeroPlace.Y, "his height after the vault");
+            pilot.Check(pilot.Hero.collider.Enabled && pilot.HeroIsIn("Grounded"), "he stands on top");
+        }
+    }
+
     [Playtest]
     public static void HeroClimbsAWallAndJumpsOffIt(Pilot pilot)
     {

@@ -119,7 +119,14 @@ public static class CreditPlaytests
             var off = aims && isNear ? pilot.TurnViewTo(target, upAndDown: true) : pilot.TurnViewTo(target);
             pilot.Keep(Key.W, !isNear && MathF.Abs(off.X) < 45f);
             pilot.Keep(Key.MouseRight, aims && isNear);
-            pilot.Keep(Key.MouseLeft, isNear && MathF.Abs(off.X) < (aims ? 3f : 20f));
+            // A blade or a fist strikes only while nobody else stands nearer: someone who came up to look would take the
+            // blow, and his death would count to the sweeper as well. A shot goes where he aims.
+            pilot.Keep(
+                Key.MouseLeft,
+                isNear
+                    && MathF.Abs(off.X) < (aims ? 3f : 20f)
+                    && (aims || !AnyoneElseNearer(pilot, victim, toward.Length()))
+            );
             pilot.Frames();
         }
         pilot.LetGo();
@@ -144,6 +151,16 @@ public static class CreditPlaytests
             "money lies by him, or he has taken it"
         );
     }
+
+    private static bool AnyoneElseNearer(Pilot pilot, HumanoidStatusNPC victim, float metres) =>
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Any(other =>
+                other != victim
+                && !other.Dead
+                && other.IsActive
+                && (other.Transform.Position - pilot.HeroPlace).Flat.Length() < metres + 0.5f
+            );
 
     private static HumanoidStatusNPC Walker(Pilot pilot)
     {

@@ -8,23 +8,32 @@ namespace Playtest.People;
 /// <summary>People who fight or flee.</summary>
 public static class FightPlaytests
 {
-    /// <summary>Each fighter's damage per second of game time, as bearable on a slow machine.</summary>
+    /// <summary>
+    /// Each fighter's damage per second of game time, as bearable on a slow machine. What the hero takes is counted
+    /// as it is dealt: his health grows back meanwhile, and would eat up most of a gunman's few hits from afar. Each
+    /// fighter has the same luck, whatever the ones before him drew.
+    /// </summary>
     [Playtest(SlowToo = true)]
     public static void EveryFighterHurtsTheHeroAtABearableRate(Pilot pilot)
     {
+        const float Seconds = 7f;
         pilot.StartShooting(ShootingRange.Line);
         var rates = new List<(string Who, float Rate)>();
+        var taken = 0f;
+        pilot.Hero.DamageEvent += (damage, _) => taken += damage;
         foreach (var kind in Kinds.All.Append(Kinds.Robot).Where(kind => kind.Temper != ActionType.Coward))
         foreach (var distance in (float[])[12f, 1.5f])
         {
             pilot.PlaceHero(ShootingRange.Line);
             pilot.Hero.Health.Current = pilot.Hero.Health.Max = 1000f;
+            Chance.Seed(1);
             var foe = kind == Kinds.Robot ? Place(PeopleTemplates.Robot, distance + 1f) : Person(kind, distance);
             if (kind == Kinds.Police)
                 ACrimeOnHisRecord();
+            taken = 0f;
             foe.OnStatusAlarm(pilot.Hero);
-            pilot.WaitGameTime(7f);
-            rates.Add(($"{kind.Name} from {distance} m", pilot.Hero.Lost() / 7f));
+            pilot.WaitGameTime(Seconds);
+            rates.Add(($"{kind.Name} from {distance} m", taken / Seconds));
             PoolManager.Instance.ReturnToPool(foe);
             FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
         }

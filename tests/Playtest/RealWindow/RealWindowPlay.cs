@@ -64,6 +64,35 @@ public static class RealWindowPlay
     }
 
     /// <summary>
+    /// The map, shut with Escape, captures the pointer over the pause menu's Map; pausing again after a look frees it in
+    /// the middle, over Upgrades. A hand that goes straight back to Map, in one move, and clicks, opens the map again.
+    /// </summary>
+    [Playtest(ScriptKind.Window)]
+    public static void AClickBackOnTheButtonPressedBeforeALookLandsOnIt(Pilot pilot)
+    {
+        using var game = IntoTheCity(pilot);
+        Pause(pilot, game);
+        Click(pilot, game, "Map");
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var map = game.Snapshot();
+        Tap(pilot, game, Key.Escape, "Escape");
+        game.MoveMouse(200);
+        Pause(pilot, game);
+
+        Click(pilot, game, "Map");
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        pilot.CheckBetween(
+            0f,
+            StandingStill,
+            RealGame.Change(Screen, map, game.Snapshot()),
+            "the change from the map of the first click on Map to what the second opened"
+        );
+
+        game.Terminate();
+        game.CheckCleanExit();
+    }
+
+    /// <summary>
     /// A key let go and pressed again between two frames is pressed twice, though it looks held throughout: M so opens
     /// the map and shuts it again.
     /// </summary>

@@ -197,30 +197,43 @@ public static class LevelPlaytests
     public static void ThirdLevelLeadsToARetryAndTheNext(Pilot pilot)
     {
         pilot.BeginLevel(level: 2, peaceful: true);
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.Click("Retry", seconds: 6f);
         pilot.WaitToSee("0 / 3000");
         pilot.Click("Objective OK");
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.Click("Next", seconds: 6f);
         pilot.Click("Later");
         pilot.WaitToSee("0 / 4000");
         pilot.Click("Objective OK");
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.Click("Next", seconds: 6f);
         pilot.Click("Close");
         pilot.WaitToSee("0 / 5000");
         pilot.Click("Objective OK");
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.Click("Home", seconds: 6f);
         pilot.WaitForScene("MainMenu");
+    }
+
+    /// <summary>M opens the map in the city; in a player's robot level it must not end the level unplayed.</summary>
+    [Playtest(SlowToo = true)]
+    public static void TheCitysMapKeyLeavesALevelInPlay(Pilot pilot)
+    {
+        pilot.BeginLevel(peaceful: true);
+        pilot.Press(Key.M);
+        pilot.Wait(1.5f);
+        pilot.Check(
+            !pilot.Level.IsGameComplete && !Panels.levelComplete.IsActive && Panels.gamePlay.IsActive,
+            "the level goes on after M"
+        );
     }
 
     [Playtest]
     public static void TheLastLevelLeadsHomeOrToAnotherGo(Pilot pilot)
     {
         pilot.BeginLevel(level: RobotData.CareerLevels - 1, peaceful: true);
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.WaitUntil("the result", () => Panels.levelComplete.IsActive, 6f);
         pilot.Wait(0.5f);
         pilot.Shot("level-last-won");

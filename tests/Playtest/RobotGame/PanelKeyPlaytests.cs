@@ -63,7 +63,7 @@ public static class PanelKeyPlaytests
         Play();
 
         Level.totalEnemiesKilled = 3;
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         Open("the won panel", Panels.levelComplete);
         pilot.Shot("robot-won-keys");
         pilot.Press(Key.Enter);

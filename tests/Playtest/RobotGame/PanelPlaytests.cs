@@ -58,7 +58,7 @@ public static class PanelPlaytests
         BeginLevel(pilot);
 
         Level.totalEnemiesKilled = 3;
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.WaitUntil("the result", () => Panels.levelComplete.IsActive);
         var result = pilot.Find<LevelCompleteUI>();
         pilot.CheckBetween(5.9f, 6.3f, pilot.WaitUntil("the total", () => result.total.Text == "150", seconds: 7f));
@@ -209,7 +209,7 @@ public static class PanelPlaytests
         pilot.GoToModes();
         pilot.ClickThrough("CAREER", "Start");
         BeginLevel(pilot);
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.Click("NewGame", seconds: 6f);
         ComeBack();
         pilot.ClickThrough("AddCoins", "Claim");

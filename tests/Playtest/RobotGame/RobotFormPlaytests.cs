@@ -327,7 +327,7 @@ public static class RobotFormPlaytests
         pilot.Click("Objective OK");
         pilot.Press(Key.B);
         view = pilot.Find<BikeCamera>();
-        pilot.Press(Key.M);
+        pilot.Level.TestLevelComplete();
         pilot.Wait(1.2f);
         pilot.Check(Stage.Find<ActivePlayerScript>() == null && !view.IsActive, "a win clears the bike away");
     }

@@ -21,6 +21,8 @@ public static class KeyCaps
             "Enter L N S C Esc A G M R",
             string.Join(' ', buttons.Concat(corner).Select(button => pilot.KeyShownOn(button) ?? "none"))
         );
+        foreach (var button in buttons.Concat(corner))
+            pilot.Check(pilot.KeyLiesInside(button), $"the key of \"{button}\" lies inside it, clear of its words");
         pilot.Shot("menu-keys");
 
         pilot.Press(Key.L);
@@ -188,6 +190,8 @@ public static class KeyCaps
                     .Concat(new[] { "Fight", "Leave" }.Select(button => pilot.KeyShownOn(button) ?? "none"))
             )
         );
+        foreach (var card in cards)
+            pilot.Check(ScreenReading.KeyLiesInside(card.Button), $"the key of {card.Mode.Name} lies inside its card");
         foreach (var button in new[] { waves.m_ShowButton, survival.m_ShowButton })
         {
             Rect Part(string name) =>

@@ -123,8 +123,18 @@ public static class ShopPlaytests
         pilot.CheckEqual("", Cues(), "a shelf that fits");
 
         pilot.Check(pilot.CanClick("Trade gems") && !pilot.CanClick("Buy"), "the kit at 100 is out of reach");
-        pilot.Check(pilot.Sees("Trade gems"), "and the button says where it leads");
+        pilot.Check(
+            pilot.Sees("You need 80 more to buy this.") && pilot.Sees("Get gems") && !pilot.Sees("Trade gems"),
+            "with no gems to trade, the panel says what is lacking and the button that it offers gems"
+        );
         pilot.Shot("shop-out-of-reach");
+
+        PlayerInfoManager.Gems = 1;
+        pilot.Select(ItemIds.BodyArmour);
+        pilot.Select(ItemIds.HealthKit);
+        pilot.Check(pilot.Sees("Trade gems") && !pilot.Sees("Get gems"), "a gem that makes up the lack is traded");
+        pilot.Press(Key.Enter);
+        pilot.Check(Till.Links.ExchangePanel.IsActive && Till.GemText.Text == "1", "the button leads to the exchange");
     }
 
     /// <summary>

@@ -97,6 +97,9 @@ public static class LongPlay
     {
         var side = VehicleTemplates.ModelOf(VehicleList.Universal).Size.X / 2 + 1.1f;
 
+        // A car he shot at may have blown up beside him and knocked him down.
+        WaitOnHisFeet(pilot);
+
         // A vehicle left in a sleeping district goes back to its pool at once.
         pilot.PlaceHero(Motoring.Straight);
         pilot.WaitUntil(
@@ -144,7 +147,12 @@ public static class LongPlay
             pilot.WaitUntil("he is out", () => !Interactions.inVehicle);
         }
 
-        // Placed while he still lies, he would get up where he fell, and the next round would be played there.
+        WaitOnHisFeet(pilot);
+    }
+
+    /// <summary>Placed while he still lies, he would get up where he fell, and the next round would be played there.</summary>
+    private static void WaitOnHisFeet(Pilot pilot)
+    {
         pilot.WaitUntil(
             "he is on his feet",
             () => pilot.Hero.CurrentRagdoll == null && !PlayerManager.Instance.IsGettingInOrOut,

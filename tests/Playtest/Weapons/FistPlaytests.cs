@@ -45,4 +45,31 @@ public static class FistPlaytests
         pilot.Check(bleeding > 0 && smacks > 0, "each blow lands with blood and a sound");
         pilot.Check(fists.SoundHit != null && crosshair.Enabled, "the crosshair is back once he stops");
     }
+
+    /// <summary>
+    /// Held down, the fists strike at the rate that their delay sets, on a slow machine as on a fast one: a blow that
+    /// falls due part of the way through a frame is not put off to the frame's end.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void HeldFistsStrikeAtTheirRateAtAnyFrameRate(Pilot pilot)
+    {
+        const int Blows = 20;
+        pilot.StartShooting(Line);
+        var fists = (MeleeWeapon)pilot.Weapons.CurrentWeapon!;
+        var times = new List<float>();
+        fists.PerformAttackEvent += _ => times.Add(Clock.Now);
+
+        pilot.Down(Key.MouseLeft);
+        pilot.WaitUntil("the blows go on", () => times.Count >= Blows, seconds: Blows * fists.AttackDelay * 2f);
+        pilot.Up(Key.MouseLeft);
+
+        // Each blow shows at the end of its frame, so the first and last may each be up to a frame late.
+        var between = (times[Blows - 1] - times[0]) / (Blows - 1);
+        pilot.CheckBetween(
+            fists.AttackDelay * 0.975f,
+            fists.AttackDelay * 1.025f,
+            between,
+            "game seconds between two blows of the held fists"
+        );
+    }
 }

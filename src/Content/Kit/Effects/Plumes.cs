@@ -48,8 +48,8 @@ public static class Plumes
                 }
             );
 
-    /// <summary>Flames about as wide as <paramref name="size"/>, under their own smoke.</summary>
-    public static ParticleEmitter Fire(ScenePart parent, float size = 1)
+    /// <summary>Flames about as wide as <paramref name="size"/>, under their own smoke unless that is left to the caller.</summary>
+    public static ParticleEmitter Fire(ScenePart parent, float size = 1, bool smokes = true)
     {
         var flames = parent
             .Child("Fire")
@@ -72,7 +72,8 @@ public static class Plumes
                     SortOrder = 1,
                 }
             );
-        Smoke(flames, Paint.Charcoal.WithAlpha(0.55f), size * 0.65f, rate: 6).At(0, size, 0);
+        if (smokes)
+            Smoke(flames, Paint.Charcoal.WithAlpha(0.55f), size * 0.65f, rate: 6).At(0, size, 0);
         return flames;
     }
 

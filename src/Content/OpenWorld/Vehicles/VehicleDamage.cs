@@ -12,6 +12,18 @@ internal static class VehicleDamage
     /// </summary>
     public const float SpeedForImpact = 16f;
 
+    /// <summary>Puffs a second from a damaged bonnet.</summary>
+    private const float BonnetSmokeRate = 6f;
+
+    /// <summary>How far back the puffs lean for each metre that they rise.</summary>
+    private const float BonnetSmokeLean = 0.5f;
+
+    /// <summary>Seconds.</summary>
+    private static readonly Between BonnetSmokeLifetime = (0.9f, 1.3f);
+
+    /// <summary>Flames on a bonnet about as wide as this, in metres: a car's are smaller than a wreck's.</summary>
+    private const float BonnetFire = 0.6f;
+
     public static SceneObject Scrape => Template.Named("Scrape sparks", root => Bursts.Sparks(root, count: 18));
 
     public static VehicleStatus Status(VehicleFrame frame) =>
@@ -33,8 +45,10 @@ internal static class VehicleDamage
                 // A wisp, through which the car shows: its first smoke follows a scrape, and a white cloud hid the car
                 // that was driven behind it.
                 Smoking(SmokeState.Low, root => Plumes.Smoke(root, Paint.Ivory.WithAlpha(0.3f), size: 0.4f, rate: 5)),
-                Smoking(SmokeState.Medium, root => Plumes.GreySmoke(root)),
-                Smoking(SmokeState.Critical, Burn),
+                Smoking(SmokeState.Medium, root =>
+                    BonnetSmoke(root, Paint.Concrete.Shaded(0.8f).WithAlpha(0.5f), 0.5f)
+                ),
+                Smoking(SmokeState.Critical, BurningBonnet),
             ],
             DestroyReplace = Wreck(frame),
             DestroyOffset = new(0, 0.2f, 0),
@@ -51,6 +65,26 @@ internal static class VehicleDamage
 
     private static Smoke Smoking(SmokeState state, Action<SceneObject> build) =>
         new() { SmokeState = state, SmokeParticle = Template.Named($"{state} engine smoke", build) };
+
+    /// <summary>
+    /// Smoke that a car is still driven through: small, short-lived puffs that leave the bonnet upwards and lean back
+    /// over the roof, so that they have risen clear of the view behind the car before they reach it. The plumes of a
+    /// fire or a wreck, thick enough to hide the car, blinded its driver for the whole way home.
+    /// </summary>
+    private static ParticleEmitter BonnetSmoke(SceneObject at, Colour colour, float size)
+    {
+        var smoke = Plumes.Smoke(at, colour, size, rate: BonnetSmokeRate);
+        smoke.Direction = Vector3.Normalize(new Vector3(0f, 1f, -BonnetSmokeLean));
+        smoke.Lifetime = BonnetSmokeLifetime;
+        smoke.Growth = 2.2f;
+        return smoke;
+    }
+
+    private static void BurningBonnet(SceneObject at)
+    {
+        BonnetSmoke(at, Paint.Charcoal.WithAlpha(0.6f), 0.55f).At(0, 0.3f, 0);
+        Plumes.Fire(at, size: BonnetFire, smokes: false);
+    }
 
     private static void Burn(SceneObject at)
     {

@@ -12,4 +12,7 @@ internal static class HitEntityExtensions
 
     public static bool IsFriendOf(this HitEntity entity, HitEntity other) =>
         FactionsManager.Instance.GetRelations(entity.Faction, other.Faction) == Relations.Friendly;
+
+    public static bool IsFoeOf(this HitEntity entity, HitEntity other) =>
+        FactionsManager.Instance.GetRelations(entity.Faction, other.Faction) == Relations.Hostile;
 }

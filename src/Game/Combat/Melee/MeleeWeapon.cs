@@ -107,7 +107,8 @@ public sealed class MeleeWeapon : Weapon
             if ((int)blow.AnimationState != attackState)
                 continue;
 
-            lastAttackTime = Clock.Now;
+            // The blow was asked for in a physics step, up to a step before this frame began.
+            StampAttack(heldUpFor: Clock.Step);
             var began = Clock.Now - Math.Max(played, 0f);
             SwitchTrigger(blow.DamageTrigger, open: true, began + blow.AnimationLength * WindUp);
             SwitchTrigger(blow.DamageTrigger, open: false, began + blow.AnimationLength);

@@ -60,14 +60,18 @@ public class Weapon : Component
     /// the stamp is the moment it fell due: long frames would otherwise lose the rest of every delay and
     /// slow the rate of fire to whole frames.
     /// </summary>
-    protected void StampAttack()
+    /// <param name="heldUpFor">
+    /// Seconds more by which an attack may come after it fell due and still have been held up only by the frame:
+    /// a blow is asked for in a physics step and struck by the animation at the frame's end.
+    /// </param>
+    protected void StampAttack(float heldUpFor = 0f)
     {
         // A shot due at the very start of the last frame can be refused there by a rounding of the clock, so it counts
         // as fallen due within this one.
         const float Rounding = 1e-4f;
         var now = Clock.Now;
         var due = lastAttackTime + AttackDelay;
-        lastAttackTime = due <= now && due > now - Clock.Delta - Rounding ? due : now;
+        lastAttackTime = due <= now && due > now - Clock.Delta - heldUpFor - Rounding ? due : now;
     }
 
     /// <summary>The weapon is taken into use. The first call comes before the start hook.</summary>

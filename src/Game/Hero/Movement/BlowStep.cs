@@ -3,7 +3,8 @@ namespace Game.Hero;
 /// <summary>
 /// Carries the hero into a blow towards the one he means, so that a punch thrown from a few steps away lands. He means
 /// whoever stands nearest the line of his look or of the way he faced as he struck, the nearer first among those on
-/// it, from a lunge away; someone well to the side of the view counts while he stands in front of him. He is chosen
+/// it, from a lunge away; someone well to the side of the view counts while he stands in front of him, and one who
+/// fights him counts within reach of him whichever way he stands, at his side or at his back. He is chosen
 /// as the blow is asked for, before a raised weapon swings the hero to the view, and the choice holds for the whole
 /// blow: the hero turns to him, and stops at arm's length from him however fast he ran in and however long the frames.
 /// With nobody there he strikes where he stands.
@@ -21,6 +22,12 @@ internal sealed class BlowStep(AnimationController owner)
 
     /// <summary>Metres beyond someone's girth that he may stand off the line of the blow and still be in front.</summary>
     private const float Aside = 0.4f;
+
+    /// <summary>
+    /// Metres beyond arm's length within which one who fights him is gone for at his side or back: the arena's dead
+    /// go on striking him from nearly two metres, a step further off than they stop to strike.
+    /// </summary>
+    private const float AtHand = 0.85f;
 
     /// <summary>Metres up or down: someone on a stair or a car roof is not stepped to.</summary>
     private const float MostRise = 1f;
@@ -235,7 +242,9 @@ internal sealed class BlowStep(AnimationController owner)
     /// <summary>
     /// The level way to someone who may be struck, where to stop, and how many metres his body stands off the line of
     /// the look or of the facing, whichever is nearer; nothing for someone out of a lunge's reach, or, unless he is the
-    /// one already chosen, neither within the view's cone nor in front of him. The one chosen stays chosen however he
+    /// one already chosen, neither within the view's cone nor in front of him nor a foe within reach of him. Someone
+    /// grabbing at him from his side or a little behind his shoulder stood off both lines and out of the cone, and
+    /// the hero punched the air ahead of him however often the player clicked. The one chosen stays chosen however he
     /// comes to stand: on a slow machine the hero runs on for most of a long frame before the blow begins, and would
     /// otherwise leave him behind the cone and strike the air where the view points.
     /// </summary>
@@ -262,7 +271,8 @@ internal sealed class BlowStep(AnimationController owner)
         var gap = way.Length() - trunk.Radius - owner.armsLength;
         var isOnLine = off <= Aside;
         var isInView = Vector3.Dot(way.Normalised, looks) >= MathF.Cos(TurnsToWithin * Scalar.ToRadians);
-        if (gap > owner.blowLunge || !(isHeld || isOnLine || isInView))
+        var isAtHand = gap <= AtHand && hero.IsFoeOf(other);
+        if (gap > owner.blowLunge || !(isHeld || isOnLine || isInView || isAtHand))
             return null;
         return (way, trunk.Radius + owner.armsLength, off);
     }

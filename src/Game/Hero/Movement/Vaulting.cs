@@ -8,10 +8,13 @@ internal sealed class Vaulting(AnimationController owner)
     private const float TurnSeconds = 0.3f;
     private const float Clearance = 0.1f;
 
+    /// <summary>The frame that <see cref="climbVelocity"/> counts in, so that a slow machine lifts him as soon.</summary>
+    private const float UsualFrame = 1f / 60f;
+
     private Obstacle obstacle;
     private Vector3 obstacleVelocity;
 
-    /// <summary>The smoothing time, in frames.</summary>
+    /// <summary>The smoothing time, in sixtieths of a second.</summary>
     private float climbVelocity;
     private bool isCarried;
     private string? pendingTrigger;
@@ -66,7 +69,7 @@ internal sealed class Vaulting(AnimationController owner)
             owner.Transform.Position,
             obstacle.WallPoint + Vector3.UnitY * Clearance,
             ref obstacleVelocity,
-            Clock.Delta * climbVelocity
+            UsualFrame * climbVelocity
         );
     }
 

@@ -338,7 +338,9 @@ public sealed class LocalGameManager : Component, IClientEventListener
     protected override void OnFrame()
     {
         activeCar.Alive?.PermanentThrottle = isNosOn;
-        if (Keyboard.WentDown(Key.M))
+        // The tester's key that wins the level at once: in a player's hands M, the city's map key, would end his level
+        // unplayed, so it answers only in a development build, as the city's cheats do.
+        if (App.IsDevelopmentBuild && Keyboard.WentDown(Key.M))
             TestLevelComplete();
     }
 

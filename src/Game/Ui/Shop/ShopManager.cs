@@ -482,6 +482,23 @@ public sealed class ShopManager : Component
         Give(entry.GameItem, onBuy: true);
     }
 
+    /// <summary>
+    /// Says how much is lacking, and on the exchange button what pressing it does: a money price that the gems make
+    /// up opens the exchange, and anything else only offers more gems.
+    /// </summary>
+    private void ShowShortfall(GameItem item, bool affordable)
+    {
+        Links.Shortfall?.SceneObject.SetActive(!affordable);
+        if (affordable)
+            return;
+
+        var inGems = item.ShopVariables.gemPrice;
+        var need = SalePrice.Of(item).Charged - (inGems ? PlayerInfoManager.Gems : PlayerInfoManager.Money);
+        var trades = !inGems && PlayerInfoManager.Gems >= Scalar.CeilToInt(need / (float)MoneyPerGem);
+        Links.Shortfall?.Text = (inGems ? "要购买此产品，您需要的钻石是： " : "要购买此产品，您需要的钱是： ") + need;
+        Links.ExchangeCaption?.Text = trades ? "用宝石换钱" : "获取钻石";
+    }
+
     private void ShowBuyPanel(GameItem item, bool shown)
     {
         var affordable = EnoughMoneyToBuyItem(item);
@@ -492,6 +509,7 @@ public sealed class ShopManager : Component
         keyed?.Enabled = !justBought;
         // The key's cap goes with the key.
         keyed?.Transform.Find("Key")?.SceneObject.SetActive(!justBought);
+        ShowShortfall(item, affordable);
         Links.Price.Text = SalePrice.Of(item).Shown.ToString();
         Links.Price.Colour = affordable ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor;
         Links.PriceIcon.Sprite = item.ShopVariables.gemPrice ? ShopIcons.Gems : ShopIcons.Money;

@@ -11,6 +11,9 @@ internal sealed class ModeMenu
     /// <summary>Of the lock's notice, the width of its text, which breaks it in two lines.</summary>
     private const float NoticeWidth = 32 * Unit;
 
+    /// <summary>The width of the amber rule before the lock's notice, in pixels at 1080.</summary>
+    private const float NoticeRule = 4f;
+
     /// <summary>The cards not chosen stand a little smaller, enough to tell the choice and not so much as to tip the row.</summary>
     private const float UnchosenScale = 0.9f;
 
@@ -35,14 +38,14 @@ internal sealed class ModeMenu
         var table = ArenaWidgets.Table(TableWidth);
         var description = Paragraph("", TableWidth).Tall(15 * Unit).Aligned(Alignment.TopLeft).Coloured(Mist);
         var cards = buttons.Zip(rouletteSlots, (card, slot) => Theme.Column(card, slot).Spaced(4 * Unit));
-        // A grey line between two buttons went unread: the note is a notice with a lock, on a tinted tile that no button
-        // wears, in two lines so that it takes no more room than the line did and leaves the buttons where they were.
-        var lockNote = Paragraph("", NoticeWidth).InBold().Aligned(Alignment.Left);
+        // A grey line between two buttons went unread, and the same words in bold on a tile were taken for a button: the
+        // note is plain white words behind an amber lock and a rule, on no tile, in two lines so that it takes no more
+        // room than the line did and leaves the buttons where they were.
+        var lockNote = Paragraph("", NoticeWidth).Aligned(Alignment.Left);
+        var rule = Shape("Rule", null, Amber).Sized(NoticeRule, 6 * Unit);
         var lockNotice = Theme
-            .Strip(Icon(Icons.Lock, 32, Amber), lockNote)
+            .Row(rule, Icon(Icons.Lock, 32, Amber), lockNote)
             .Spaced(Unit)
-            .Padded(new Edges(Gap, Unit / 2f))
-            .Coloured(Amber.WithAlpha(0.22f))
             .Named("Lock notice")
             .Inactive();
         Root = Theme.Dialog(
@@ -102,7 +105,10 @@ internal sealed class ModeMenu
     private static GameModeButton Card(VisualGameMode mode, int index)
     {
         var (icon, name, medal) = (Icon(mode.ModeIcon, 18 * Unit, Amber), Title(mode.ModeName), Icon(null, 7 * Unit));
-        var button = Theme.CardButton(null, icon, name, medal).Sized(CardWidth, 42 * Unit).WithKey(Key.Digit1 + index);
+        var button = Theme
+            .CardButton(null, icon, name, medal)
+            .Sized(CardWidth, 42 * Unit)
+            .WithKeyInside(Alignment.TopLeft, Key.Digit1 + index);
 
         // The button scales itself when pressed, so the choice scales a holder.
         var frame = Shape("Chosen", UiShapes.Frame, Amber).Stretched(-Unit).Inactive();

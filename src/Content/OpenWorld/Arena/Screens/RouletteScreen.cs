@@ -29,7 +29,7 @@ internal sealed class RouletteScreen
     /// </summary>
     private const float TopSpeed = 3.6f * Cell;
 
-    /// <summary>The bar of the prize won stands over the lever and the buttons, leaving the strip and its mark in view.</summary>
+    /// <summary>The bar of the prize won stands over the lever and the buttons, leaving the strip and both its pointers in view.</summary>
     private const float PrizeBarLift = 27 * Unit;
 
     public RouletteScreen(Action back)
@@ -219,7 +219,8 @@ internal sealed class RouletteScreen
     {
         var (icon, name) = (Icon(null, 12 * Unit).Sized(24 * Unit, 12 * Unit), Title("").Coloured(Amber));
         Take = Theme.MainButton(Say("收下", "Take it"), icon: Icons.Gift).WithKey(Key.Enter, Key.Escape);
-        var halo = Shape("Halo", UiShapes.Glow, Amber.WithAlpha(0.45f)).Sized(32 * Unit, 18 * Unit).Holding(icon);
+        // Low enough that the bar's top stays under the pointer below the strip.
+        var halo = Shape("Halo", UiShapes.Glow, Amber.WithAlpha(0.45f)).Sized(32 * Unit, 14 * Unit).Holding(icon);
         var won = Theme.Column(Text(Say("你赢得了", "You won")).Coloured(Mist), name).Spaced(0);
         var bar = Theme
             .Panel("Panel", Theme.Row(halo, won, Take).Spaced(4 * Unit))

@@ -11,6 +11,7 @@ public static class Hud
     internal const float BesideMinimap = Margin + MapScreen.MinimapSize + Gap;
 
     private const string ButtonsPath = MainPath + "/Buttons";
+    private const string BarPlate = "Bar plate";
     private const float ButtonSize = 9 * Unit;
 
     public static StatBar HealthBar(SceneDraft scene) => BarNamed(scene, "Health");
@@ -43,14 +44,20 @@ public static class Hud
         pause.ActsOnPress = true;
         var main = Theme.Layer(
             "Main",
+            // On a plate of their own, as the readouts on the right are: over floodlights or a bright sky the bars'
+            // see-through tracks alone went grey and their ends were lost.
             Theme
-                .Column(
-                    StatRow("Health", Icons.Health, Danger, height: 28),
-                    StatRow("Armour", Icons.Armour, Colour.Hex(0x6FA8FF), height: 20),
-                    StatRow("Stamina", Icons.Stamina, Amber, height: 20)
+                .Plate(
+                    Theme
+                        .Column(
+                            StatRow("Health", Icons.Health, Danger, height: 28),
+                            StatRow("Armour", Icons.Armour, Colour.Hex(0x6FA8FF), height: 20),
+                            StatRow("Stamina", Icons.Stamina, Amber, height: 20)
+                        )
+                        .Named("Bars")
+                        .Spaced(4)
                 )
-                .Named("Bars")
-                .Spaced(4)
+                .Named(BarPlate)
                 .Anchored(Alignment.TopLeft, BesideMinimap, Margin),
             Theme
                 .Column(PlayerReadouts.Purse(), PlayerReadouts.Level(), Wanted())
@@ -78,12 +85,13 @@ public static class Hud
     }
 
     private static StatBar BarNamed(SceneDraft scene, string name) =>
-        scene.At($"{MainPath}/Bars/{name}/Bar").Require<StatBar>();
+        scene.At($"{MainPath}/{BarPlate}/Bars/{name}/Bar").Require<StatBar>();
 
     private static SceneObject StatRow(string name, Sprite icon, Colour colour, int height)
     {
         const float BlinkSeconds = 0.35f;
-        var bar = Theme.SliderBar(colour, 32 * Unit, height);
+        // Solid, so that what is left of a bar reads as empty over any scene.
+        var bar = Theme.SliderBar(colour, 32 * Unit, height).Coloured(Night);
         var blink = Shape("Blink", UiShapes.Rounded(height / 2), Colour.Clear).Stretched();
         var graph = new AnimatorBuilder("Bar").Triggers("Blink");
         graph.State("Rest", Glowing("Rest", 0f)).To("Blink", "Blink", fade: 0f);

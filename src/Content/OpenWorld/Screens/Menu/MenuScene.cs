@@ -9,6 +9,9 @@ public static class MenuScene
     private const float ButtonWidth = 56 * Unit;
     private const float LeftMargin = 15 * Unit;
 
+    /// <summary>What a one-letter key cap at a button's right end takes beyond the button's own padding, in pixels at 1080.</summary>
+    private const float KeyRoom = 5 * Unit;
+
     public static readonly SceneRecipe Recipe = new(
         nameof(Constants.Scenes.Menu),
         () =>
@@ -78,11 +81,11 @@ public static class MenuScene
                 Theme
                     .PlainButton(Say("成就", "Achievements"), () => panels.OpenPanel(achievements), Icons.Trophy)
                     .Named("Achievements")
-                    .WithKey(Key.A),
+                    .WithRoomForKey(Key.A),
                 Theme
                     .PlainButton(Say("语言", "Language"), () => panels.OpenPanel(language), Icons.Language)
                     .Named("Language")
-                    .WithKey(Key.G),
+                    .WithRoomForKey(Key.G),
             ],
             play,
             Entry(Say("选择关卡", "Levels"), Icons.Flag, levels, Key.L),
@@ -100,12 +103,12 @@ public static class MenuScene
 
         var robots = Theme
             .ColouredButton(Colour.Hex(0x7A55E0), Say("机器人大战", "Robot game"), icon: Icons.Robot)
-            .WithKey(Key.R);
+            .WithRoomForKey(Key.R);
         robots.SceneObject.Add<MyBackToMainMenu>();
         var nextTrack = Theme
             .PlainButton(Say("下一首", "Next song"), () => BackgroundMusic.Instance?.PlayOther(), Icons.Music)
             .Named("Next track")
-            .WithKey(Key.M);
+            .WithRoomForKey(Key.M);
         if (App.IsDevelopmentBuild)
             extras.Add(Theme.IconButton(Icons.Wrench, () => Stage.Load(BridgeTestScene.Recipe.Name)).Named("SDK test"));
         main.Holding(
@@ -118,6 +121,17 @@ public static class MenuScene
             Promotions.Links().Anchored(Alignment.BottomLeft, LeftMargin, Margin),
             Theme.Row([.. extras, nextTrack, robots]).Anchored(Alignment.BottomRight, Margin, Margin)
         );
+    }
+
+    /// <summary>
+    /// The corner row's buttons fit their words, so each grows at its right end by the room that its key takes there, as the
+    /// column's wide buttons have. A key on the lower edge hung off the foot of the screen.
+    /// </summary>
+    private static Button WithRoomForKey(this Button button, Key key)
+    {
+        var face = button.Require<LayoutGroup>();
+        face.Padding = face.Padding with { Right = face.Padding.Right + KeyRoom };
+        return button.WithKeyAtEnd(key);
     }
 
     private static SceneObject Logo()

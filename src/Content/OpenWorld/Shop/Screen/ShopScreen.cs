@@ -91,20 +91,26 @@ internal static class ShopScreen
         var links = shop.Links;
         links.InfoPanelManager = ShopInfoPanels.Build();
         links.BuyButton = Theme.MainButton(Say("购买", "Buy"), shop.Buy).Named("Buy").WithKey(Key.Enter).SceneObject;
-        // Stands in for Buy while the item cannot be paid for, and says so: it leads to an exchange of gems, not to a
-        // purchase. "Get funds" beside a price read as a button that takes a payment.
-        links.OpenExchangePanelButton = Theme
-            .PlainButton(Say("用宝石换钱", "Trade gems"), shop.OpenExchangePanel, Icons.Gem)
-            .Named("Trade gems")
-            .WithKey(Key.Enter)
-            .SceneObject;
+        // Stands in for Buy while the item cannot be paid for, and says so: it leads to an exchange of gems, or with
+        // too few gems to an offer of more, not to a purchase. "Get funds" beside a price read as a button that takes a
+        // payment, and "Trade gems" with no gems to trade promised what it could not do.
+        var exchange = Theme.PlainButton(Say("用宝石换钱", "Trade gems"), shop.OpenExchangePanel, Icons.Gem);
+        links.ExchangeCaption = exchange.GetInChildren<Label>();
+        links.OpenExchangePanelButton = exchange.Named("Trade gems").WithKey(Key.Enter).SceneObject;
+        var shortfall = Note().Spanning().Aligned(Alignment.Left);
+        links.Shortfall = shortfall;
         links.BuyPanel = Theme
-            .Row(
-                Icon(null, 48).As(out links.PriceIcon),
-                Title("").As(out links.Price),
-                Theme.Spacer(),
-                links.BuyButton,
-                links.OpenExchangePanelButton
+            .Column(
+                Theme
+                    .Row(
+                        Icon(null, 48).As(out links.PriceIcon),
+                        Title("").As(out links.Price),
+                        Theme.Spacer(),
+                        links.BuyButton,
+                        links.OpenExchangePanelButton
+                    )
+                    .Spanning(),
+                shortfall
             )
             .Named("Price")
             .Spanning();

@@ -35,6 +35,12 @@ public sealed class ShopLinks
     [Required]
     public SceneObject OpenExchangePanelButton = null!;
 
+    /// <summary>The exchange button's words: whether it trades gems or, with too few of them, offers more.</summary>
+    public Label? ExchangeCaption;
+
+    /// <summary>How much the player lacks for the selected item, shown while it is out of reach.</summary>
+    public Label? Shortfall;
+
     [Required]
     public Transform DialogPanelPlaceholder = null!;
     public ShopDialogPanel[] DialogPanelPrefabs = [];
