@@ -120,13 +120,15 @@ public class ThirdPersonCameraMode : FollowCameraMode
                 Direction,
                 Target.Forward,
                 Tuning.GetFloat("Distance"),
+                rotationInput,
                 FrameTime
             );
         UpdateDistance();
 
         // Over his other shoulder, away from the wall, the camera has room behind the shoulder itself: drawn in towards
-        // his head, the point looked at came back towards the wall, and the camera with it.
-        cameraTarget = Vectors.Lerp(cameraTarget, followPoint.Position + GetOffsetPos(), (1f - shoulder.Sign) / 2f);
+        // his head as the collision draws it, the point looked at came back towards the wall, and the camera with it.
+        var overTheOther = Vectors.Lerp(GetTargetHeadPos(), followPoint.Position + GetOffsetPos(), shoulder.Reach);
+        cameraTarget = Vectors.Lerp(cameraTarget, overTheOther, (1f - shoulder.Sign) / 2f);
         UpdateYRotation();
         UpdateDir();
         UpdateAutoAim();
