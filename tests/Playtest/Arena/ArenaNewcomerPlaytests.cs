@@ -13,9 +13,7 @@ public static class ArenaNewcomerPlaytests
     [Playtest(SlowToo = true)]
     public static void WithHisFistsAloneANewcomerReachesTheFirstSpin(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
+        pilot.IntoTheWaves();
         var hero = pilot.Hero;
         var began = Clock.Now;
 

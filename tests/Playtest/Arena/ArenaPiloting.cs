@@ -40,14 +40,20 @@ internal static class ArenaPiloting
             pilot.WaitForThePit();
         }
 
+        /// <summary>Walks in from the forecourt and starts a round of waves.</summary>
+        public void IntoTheWaves()
+        {
+            pilot.StartAtTheArena();
+            pilot.WalkIntoTheHall();
+            pilot.Fight("Waves");
+        }
+
         /// <summary>
         /// Walks in, starts a round of waves and leaves the hero, who cannot die, with the first of its zombies alone.
         /// </summary>
         public (Player Hero, RagdollableHitEntity Zombie) AloneWithTheFirstZombie()
         {
-            pilot.StartAtTheArena();
-            pilot.WalkIntoTheHall();
-            pilot.Fight("Waves");
+            pilot.IntoTheWaves();
             pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2, seconds: 5f);
             var hero = pilot.Hero;
             hero.Immortal = true;

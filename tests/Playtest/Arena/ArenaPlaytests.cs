@@ -88,9 +88,7 @@ public static class ArenaPlaytests
     [Playtest(SlowToo = true)]
     public static void ASpinEarnedInARoundIsToldAtOnce(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
+        pilot.IntoTheWaves();
         pilot.SlayUntil("the fourth wave", () => pilot.Sees("4 Wave"), seconds: 40f);
         pilot.CheckEqual(1, WaveRouletteController.Instance!.Spins);
         pilot.WaitToSee("Roulette spins +1, to spend in the arena menu", seconds: 1f);
@@ -183,9 +181,7 @@ public static class ArenaPlaytests
     [Playtest]
     public static void AWaveRoundLeftFromThePauseMenuStandsOnTheLeaderboard(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
+        pilot.IntoTheWaves();
         pilot.SlayUntil("the first wave is beaten", () => pilot.Sees("2 Wave"), seconds: 30f);
         pilot.Press(Key.Escape);
         pilot.Click("Leave the arena");
@@ -600,9 +596,7 @@ public static class ArenaPlaytests
     [Playtest]
     public static void FlooredZombiesRiseOrCountAsDeadAndSuppliesReturn(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
+        pilot.IntoTheWaves();
         pilot.Hero.Immortal = true;
         pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2);
         var zombie = pilot.Zombies[0];
@@ -642,9 +636,7 @@ public static class ArenaPlaytests
     [Playtest]
     public static void ZombiesGoRoundWallsAndStrikeInTime(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
+        pilot.IntoTheWaves();
         pilot.WaitUntil("the wave is in", () => pilot.Zombies.Count == 2);
         var (hero, zombie) = (pilot.Hero, pilot.Zombies[0]);
         pilot.Zombies[1..].ForEach(other => other.Die());
@@ -695,9 +687,7 @@ public static class ArenaPlaytests
     [Playtest]
     public static void NobodyComesOutOfTheGateHeStandsIn(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
+        pilot.IntoTheWaves();
         var gate = ArenaScene.Gates.First();
         pilot.PlaceHero(gate);
         pilot.Hero.Immortal = true;

@@ -8,9 +8,7 @@ public static class HudSheets
     [Sheet]
     public static void BarsOverBrightScenes(Pilot pilot)
     {
-        pilot.StartAtTheArena();
-        pilot.WalkIntoTheHall();
-        pilot.Fight("Waves");
+        pilot.IntoTheWaves();
         pilot.Hero.Immortal = true;
         LookUp(pilot);
         pilot.Shot("hud-bars-over-the-stands");

@@ -4,6 +4,20 @@ namespace Playtest.Hero;
 
 public static class MovementPlay
 {
+    /// <summary>The heights of obstacle that each vault takes, lowest and highest, and its clip.</summary>
+    private static readonly (float Lowest, float Highest, string Clip)[] Vaults =
+    [
+        (0.6f, 0.99f, "VaultLow"),
+        (1.01f, 1.49f, "VaultMedium"),
+    ];
+
+    /// <summary>After a vault he stands on the obstacle, at its top, on his feet.</summary>
+    private static void CheckOnTop(Pilot pilot, float top)
+    {
+        pilot.CheckBetween(top - 0.02f, top + 0.02f, pilot.HeroPlace.Y, "his height after the vault");
+        pilot.Check(pilot.Hero.collider.Enabled && pilot.HeroIsIn("Grounded"), "he stands on top");
+    }
+
     [Playtest]
     public static void HeroWalksRunsAndCrouchesByTheCamera(Pilot pilot)
     {
@@ -77,7 +91,7 @@ public static class MovementPlay
         pilot.Up(Key.W);
         pilot.CheckEqual(health.Max, health.Current);
 
-        foreach (var (lowest, highest, clip) in new[] { (0.6f, 0.99f, "VaultLow"), (1.01f, 1.49f, "VaultMedium") })
+        foreach (var (lowest, highest, clip) in Vaults)
         {
             var (stand, top) = Facing(lowest, highest, distance: 2f);
             pilot.PlaceHero(stand);
@@ -87,8 +101,7 @@ public static class MovementPlay
             pilot.Wait(0.2f);
             pilot.Shot($"move-{clip}");
             pilot.Wait(1.2f);
-            pilot.CheckBetween(top - 0.02f, top + 0.02f, pilot.HeroPlace.Y, "his height after the vault");
-            pilot.Check(pilot.Hero.collider.Enabled && pilot.HeroIsIn("Grounded"), "he stands on top");
+            CheckOnTop(pilot, top);
         }
     }
 
@@ -100,7 +113,7 @@ public static class MovementPlay
     public static void HeroRisesOntoAnObstacleAtAnyPace(Pilot pilot)
     {
         pilot.StartInCity(OpenGround);
-        foreach (var (lowest, highest, clip) in new[] { (0.6f, 0.99f, "VaultLow"), (1.01f, 1.49f, "VaultMedium") })
+        foreach (var (lowest, highest, clip) in Vaults)
         {
             var (stand, top) = Facing(lowest, highest, distance: 2f);
             pilot.PlaceHero(stand);
@@ -111,8 +124,7 @@ public static class MovementPlay
             pilot.WaitUntil("he is up", () => pilot.HeroPlace.Y > top - 0.05f, seconds: 2f);
             pilot.CheckBetween(0f, 0.6f, Clock.Now - began, "seconds of game time for the rise");
             pilot.Wait(1.5f);
-            pilot.CheckBetween(top - 0.02f, top + 0.02f, pilot.HeroPlace.Y, "his height after the vault");
-            pilot.Check(pilot.Hero.collider.Enabled && pilot.HeroIsIn("Grounded"), "he stands on top");
+            CheckOnTop(pilot, top);
         }
     }
 
