@@ -30,4 +30,23 @@ public sealed class BenchmarkTests : GameTest
         cpu.EndTesting();
         Assert.Contains(Lines, line => line.Contains("100"));
     }
+
+    [Theory]
+    [InlineData(1f / 60f, 60f)]
+    [InlineData(0.25f, 4f)]
+    public void TheFrameRateIsTimedByTheWatch(float frameSeconds, float framesPerSecond)
+    {
+        var probe = Spawn(new FpsTest { DetectingTime = 3f });
+        var scores = new List<float>();
+        probe.EndTestingEvent += (score, _) => scores.Add(score);
+        probe.Init();
+
+        var frames = 0;
+        for (; scores.Count == 0 && frames < 1000; frames++)
+            Runtime.Frame(frameSeconds);
+
+        // Frames longer than a tenth of a second count less game time than they take.
+        Assert.InRange(frames * frameSeconds, 3f, 3f + 2f * frameSeconds);
+        Assert.Equal(framesPerSecond * 100f / probe.MaxFps, scores.Single(), 1f);
+    }
 }

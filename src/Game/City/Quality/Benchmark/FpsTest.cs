@@ -1,6 +1,9 @@
 namespace Game.City;
 
-/// <summary>Scores the frame rate as a percentage of <see cref="MaxFps"/>.</summary>
+/// <summary>
+/// Scores the frame rate as a percentage of <see cref="MaxFps"/>. It runs by the watch: game time stops counting a
+/// long frame in full, so by it a slow machine would both take longer to test and score faster than it draws.
+/// </summary>
 public sealed class FpsTest : PerformanceTest
 {
     public float MaxFps = 58f;
@@ -23,7 +26,7 @@ public sealed class FpsTest : PerformanceTest
         if (!isInit)
             return;
 
-        timer -= Clock.Delta;
+        timer -= Clock.RealDelta;
         if (timer <= 0f)
             EndTesting();
         else
