@@ -21,14 +21,11 @@ trap '[[ -z $unit_tests ]] || kill "$unit_tests" 2>/dev/null || true; rm -f "$un
 
 precompile tests/Playtest
 failed=0
-echo "== Content check and playtests"
-dotnet artifacts/Playtest/Playtest.dll run || failed=1
+echo "== Content check, playtests and the real window"
+dotnet artifacts/Playtest/Playtest.dll all || failed=1
 
 echo "== Unit tests"
 wait "$unit_tests" || failed=1
 unit_tests=
 cat "$unit_report"
-((failed == 0)) || exit 1
-
-echo "== The real window"
-dotnet artifacts/Playtest/Playtest.dll window
+((failed == 0))

@@ -4,6 +4,7 @@ const string Usage = """
     ./playtest.sh shots NAME...      plays them in the window and writes their marked moments to artifacts/shots
     ./playtest.sh shots gallery [NAME]   draws contact sheets of the models, clips and widgets
     ./playtest.sh window [NAME]      plays the real executable with real key and mouse events
+    ./playtest.sh all [NAME...]      plays the playtests and the runs of the real executable, side by side
     ./playtest.sh bench [NAME]       measures fixed scripts in the window and writes artifacts/bench.json
     ./playtest.sh soak [NAME]        lets a random pilot loose for a long time, and fights every career level
 
@@ -22,6 +23,10 @@ return args switch
     ["bench", .. var names] => Benchmark.Run(Script.Matching(ScriptKind.Bench, names)),
     ["soak", .. var names] => Runner.Play(Script.Matching(ScriptKind.Soak, names), Viewing.None),
     ["window", .. var names] => Runner.Play(Script.Matching(ScriptKind.Window, names), Viewing.None),
+    ["all", .. var names] => Runner.Play(
+        [.. Script.Matching(ScriptKind.Test, names), .. Script.Matching(ScriptKind.Window, names)],
+        Viewing.None
+    ),
     [Launch.Command, .. var details] => Launch.Parse(details).Play(),
     [Playtest.Saves.KillWhileSaving.Command, var folder] => Playtest.Saves.KillWhileSaving.KeepSaving(folder),
     _ => ShowUsage(),

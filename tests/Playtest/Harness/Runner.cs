@@ -14,8 +14,8 @@ public static class Runner
         : Environment.ProcessorCount;
 
     /// <summary>
-    /// A real window draws in software on about one and a half cores, and its checks read the screen by the watch, so each
-    /// is left well over that. The longest of them takes about as long as the others together.
+    /// A real window draws in software on three cores or more, and its checks read the screen by the watch, so each holds
+    /// this many of the places beside it while it plays.
     /// </summary>
     private const int CoresPerWindow = 4;
 
@@ -27,11 +27,15 @@ public static class Runner
     public static int Play(List<Script> scripts, Viewing viewing)
     {
         var failed = 0;
-        var sideBySide =
-            viewing != Viewing.None ? 1
-            : scripts.Exists(script => script.Settings.Kind == ScriptKind.Window) ? WindowsAtOnce
-            : MostAtOnce;
-        var waiting = new ConcurrentQueue<Script>(Durations.Load().Order(scripts));
+        var slots = viewing != Viewing.None ? 1 : MostAtOnce;
+        var free = slots;
+        var windowsPlaying = 0;
+        // The real windows go first: they are the longest, and each needs several cores free at once.
+        var order = Durations.Load();
+        var waiting = order
+            .Order(scripts.Where(IsWindow))
+            .Concat(order.Order(scripts.Where(script => !IsWindow(script))))
+            .ToList();
         var took = new ConcurrentDictionary<string, double>();
 
         // What one script builds and keeps, such as the city's navigation meshes, the rest take from here.
@@ -40,7 +44,7 @@ public static class Runner
         {
             // Each player waits on its process, so it has a thread of its own rather than one of the pool's.
             var players = Enumerable
-                .Range(0, Math.Min(sideBySide, scripts.Count))
+                .Range(0, Math.Min(slots, scripts.Count))
                 .Select(_ => new Thread(PlayWaiting))
                 .ToList();
             players.ForEach(player => player.Start());
@@ -58,12 +62,47 @@ public static class Runner
         Console.WriteLine($"{scripts.Count - failed} passed, {failed} failed");
         return failed == 0 && scripts.Count > 0 ? 0 : 1;
 
+        int CoresFor(Script script) => IsWindow(script) ? Math.Min(CoresPerWindow, slots) : 1;
+
+        bool Fits(Script script) => CoresFor(script) <= free && (!IsWindow(script) || windowsPlaying < WindowsAtOnce);
+
+        Script? TakeNext()
+        {
+            lock (waiting)
+                while (waiting.Count > 0)
+                {
+                    var index = waiting.FindIndex(Fits);
+                    if (index < 0)
+                    {
+                        Monitor.Wait(waiting);
+                        continue;
+                    }
+                    var script = waiting[index];
+                    waiting.RemoveAt(index);
+                    free -= CoresFor(script);
+                    windowsPlaying += IsWindow(script) ? 1 : 0;
+                    return script;
+                }
+            return null;
+        }
+
+        void GiveBack(Script script)
+        {
+            lock (waiting)
+            {
+                free += CoresFor(script);
+                windowsPlaying -= IsWindow(script) ? 1 : 0;
+                Monitor.PulseAll(waiting);
+            }
+        }
+
         void PlayWaiting()
         {
-            while (waiting.TryDequeue(out var script))
+            while (TakeNext() is { } script)
             {
                 var watch = Stopwatch.StartNew();
                 var (passed, output) = Play(script, viewing, cache.FullName);
+                GiveBack(script);
                 took[script.Name] = watch.Elapsed.TotalSeconds;
                 if (!passed)
                     Interlocked.Increment(ref failed);
@@ -76,6 +115,8 @@ public static class Runner
             }
         }
     }
+
+    private static bool IsWindow(Script script) => script.Settings.Kind == ScriptKind.Window;
 
     private static void ShowSlowest(IReadOnlyDictionary<string, double> took)
     {
