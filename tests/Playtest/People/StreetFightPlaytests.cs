@@ -48,12 +48,13 @@ public static class StreetFightPlaytests
         pilot.CheckEqual(takenDown + Arms.Length, sweeper.achiveParams.achiveCounter);
     }
 
-    /// <summary>Someone a step away for the blows, as a newcomer stops short of him, and a few steps for the pistol.</summary>
+    /// <summary>Someone a step away for the blows, as a newcomer stops short of him, and a few steps or across the street for the pistol.</summary>
     private static readonly (WeaponNameList Weapon, float Distance)[] Clicked =
     [
         (WeaponNameList.Fists, 2f),
         (WeaponNameList.Knife, 2f),
         (WeaponNameList.Pistol, 3f),
+        (WeaponNameList.Pistol, 12f),
     ];
 
     /// <summary>
@@ -96,7 +97,8 @@ public static class StreetFightPlaytests
     )
     {
         pilot.PlaceHero(Line);
-        pilot.TakeUp(weapon);
+        if (pilot.Weapons.CurrentWeapon?.WeaponNameInList != weapon)
+            pilot.TakeUp(weapon);
         var victim = Bystander(Line.Offset(0f, 0f, distance), health);
         pilot.LookAt(victim.Chest());
         pilot.Wait(0.3f);
