@@ -66,6 +66,44 @@ public sealed class KeptContentTests : EngineTest
         Assert.Equal(2, solvedPoses);
     }
 
+    [Theory]
+    [InlineData("none")]
+    [InlineData("cut short")]
+    [InlineData("one byte changed")]
+    [InlineData("empty")]
+    public void AKeptPictureHasThePaintedPixels(string damage)
+    {
+        var fresh = Painter.PaintTexture(96, 64, Sign);
+        KeepInCache();
+        var first = KeptPaintings.Texture("Sign", 96, 64, Sign);
+        var file = Assert.Single(Kept("picture"));
+        var sound = File.ReadAllBytes(file);
+        if (damage != "none")
+            File.WriteAllBytes(file, Damaged(sound, damage));
+        var painted = 0;
+        var second = KeptPaintings.Texture("Sign", 96, 64, sign =>
+        {
+            painted++;
+            Sign(sign);
+        });
+
+        Assert.Equal(fresh.Pixels, first.Pixels);
+        Assert.Equal(fresh.Pixels, second.Pixels);
+        Assert.Equal(
+            (fresh.Width, fresh.Height, fresh.IsHandedOver),
+            (second.Width, second.Height, second.IsHandedOver)
+        );
+        Assert.Equal(sound, File.ReadAllBytes(file));
+        Assert.Equal(damage == "none" ? 0 : 1, painted);
+        Assert.Equal(damage != "none", Lines.Any(line => line.Contains("could not be read")));
+    }
+
+    private static void Sign(Painter sign) =>
+        sign.Fill(Paint.Navy)
+            .Gradient(4, 4, 88, 20, Paint.Amber, Paint.Crimson)
+            .Circle(20, 44, 12, Paint.Teal.WithAlpha(0.6f))
+            .Text("唐人街 ARENA", 48, 40, 18, Paint.White);
+
     /// <summary>A head that nods through a breath; the depth is held by the lambda, not shown in the name.</summary>
     private Clip Nod(float depth, string name = "Nod") =>
         PoseClips.Cycle(
