@@ -23,9 +23,11 @@ public sealed class Painter
     {
         using var bitmap = PaintBitmap(width, height, paint);
         var texture = Texture.FromBitmap(bitmap);
-        texture.IsHandedOver = width * height >= LargePicture;
+        texture.IsHandedOver = IsLarge(width, height);
         return texture;
     }
+
+    internal static bool IsLarge(int width, int height) => width * height >= LargePicture;
 
     internal static SKBitmap PaintBitmap(int width, int height, Action<Painter> paint)
     {

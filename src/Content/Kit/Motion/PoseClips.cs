@@ -24,8 +24,11 @@ public static class PoseClips
         IEnumerable<(float Time, string Name)> events
     )
     {
-        // Every track asks for the same moments, and each is solved once.
-        var solved = new Dictionary<float, Pose>();
+        // Every track asks for the same moments, and each is solved once, or taken from an earlier run.
+        var bakes = SolvedPoses.OfRun();
+        var key = bakes is null ? null : SolvedPoses.KeyOf(name, length, loops, poseAt, velocity, events);
+        var kept = bakes is null ? null : SolvedPoses.TryLoad(bakes, key!, poseAt, length);
+        var solved = kept ?? [];
         Pose At(float time) => solved.TryGetValue(time, out var pose) ? pose : solved[time] = poseAt(time / length);
 
         var clip = new ClipBuilder(name, length, loops);
@@ -36,6 +39,9 @@ public static class PoseClips
             clip.Event(time, method);
         if (velocity != Vector3.Zero)
             clip.Travel(velocity);
-        return clip.Build();
+        var built = clip.Build();
+        if (bakes is not null && kept is null)
+            SolvedPoses.Save(bakes, key!, solved);
+        return built;
     }
 }

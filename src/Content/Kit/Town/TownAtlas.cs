@@ -150,7 +150,8 @@ public static class TownAtlas
 
     private static Strip StripAt(int row, int height) => new((float)row / Height, (float)(row + height) / Height);
 
-    private static Texture PaintAll(bool lights) => Painter.PaintTexture(Width, Height, atlas =>
+    private static Texture PaintAll(bool lights) =>
+        KeptPaintings.Texture(lights ? "Lit walls" : "Walls", Width, Height, atlas =>
         {
             atlas.Fill(lights ? Colour.Black : Colour.White);
             foreach (var facade in Enum.GetValues<Facade>())

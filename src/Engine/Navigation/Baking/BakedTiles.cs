@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Engine.Navigation;
 
 /// <summary>
@@ -11,11 +9,9 @@ internal static class BakedTiles
     private const int Magic = 0x4D4E4D50;
 
     /// <summary>Goes up whenever the layout below changes.</summary>
-    private const int Layout = 1;
+    private const int Layout = 2;
 
-    private const int ChecksumLength = SHA256.HashSizeInBytes;
-
-    public static byte[] Write(ReadOnlySpan<byte> key, Tile[] tiles)
+    public static byte[] Write(Tile[] tiles)
     {
         var numbers = new Dictionary<Patch, int>(ReferenceEqualityComparer.Instance);
         foreach (var tile in tiles)
@@ -27,7 +23,6 @@ internal static class BakedTiles
         {
             writer.Write(Magic);
             writer.Write(Layout);
-            writer.Write(key);
             writer.Write(tiles.Length);
             foreach (var tile in tiles)
             {
@@ -47,25 +42,18 @@ internal static class BakedTiles
                 }
             }
         }
-        var checksum = SHA256.HashData(bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
-        bytes.Write(checksum);
         return bytes.ToArray();
     }
 
     /// <summary>
-    /// Fills the tiles' patches; or leaves them as they were, and says false, if the bytes are not a whole bake for this key.
+    /// Fills the tiles' patches; or leaves them as they were, and says false, if the bytes are not a whole bake of them.
     /// </summary>
-    public static bool TryRead(byte[] bytes, ReadOnlySpan<byte> key, Tile[] tiles)
+    public static bool TryRead(byte[] bytes, Tile[] tiles)
     {
-        if (bytes.Length < ChecksumLength)
-            return false;
-        var body = bytes.AsSpan(0, bytes.Length - ChecksumLength);
-        if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length)))
-            return false;
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(bytes, 0, body.Length, writable: false));
-            return Read(reader, key, tiles);
+            using var reader = new BinaryReader(new MemoryStream(bytes, writable: false));
+            return Read(reader, tiles);
         }
         catch (EndOfStreamException)
         {
@@ -73,11 +61,11 @@ internal static class BakedTiles
         }
     }
 
-    private static bool Read(BinaryReader reader, ReadOnlySpan<byte> key, Tile[] tiles)
+    private static bool Read(BinaryReader reader, Tile[] tiles)
     {
         if (reader.ReadInt32() != Magic || reader.ReadInt32() != Layout)
             return false;
-        if (!reader.ReadBytes(key.Length).AsSpan().SequenceEqual(key) || reader.ReadInt32() != tiles.Length)
+        if (reader.ReadInt32() != tiles.Length)
             return false;
 
         var patches = new Patch[tiles.Length][];

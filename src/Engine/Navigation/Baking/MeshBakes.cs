@@ -1,37 +1,30 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace Engine.Navigation;
 
-/// <summary>
-/// Built meshes kept in a folder between runs, each under a hash of its geometry, its settings and this build of the
-/// engine, so that a mesh is built once rather than at every launch. Processes may share the folder: a file appears whole
-/// or not at all, and one that cannot be read is built afresh and replaced.
-/// </summary>
+/// <summary>Built meshes kept between runs, each under a hash of its geometry, its settings and this build of the engine.</summary>
 internal sealed class MeshBakes(string folder)
 {
-    private const string Extension = ".navmesh";
-    private const string Unfinished = ".unfinished";
+    private const string What = "navigation mesh";
 
     /// <summary>The most recently used bakes that are kept; older builds of the game leave theirs behind.</summary>
     private const int Kept = 12;
 
-    /// <summary>A file that is still unfinished after this long was left by a process that ended midway.</summary>
-    private static readonly TimeSpan Abandoned = TimeSpan.FromHours(1);
+    private readonly Bakes bakes = new(folder, "navmesh", Kept);
 
     public static byte[] KeyOf(NavigationGeometry geometry, NavigationSettings settings)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        Span<byte> build = stackalloc byte[16];
-        typeof(NavigationMesh).Module.ModuleVersionId.TryWriteBytes(build);
-        hash.AppendData(build);
-        Append(
-            hash,
-            [settings.Radius, settings.Height, settings.StepHeight, settings.SteepestSlope, settings.CellSize]
-        );
+        var key = new BakeKey(What);
+        key.Add<float>([
+            settings.Radius,
+            settings.Height,
+            settings.StepHeight,
+            settings.SteepestSlope,
+            settings.CellSize,
+        ]);
 
-        Append(hash, [geometry.Vertices.Count, geometry.Shapes.Count, geometry.Volumes.Count]);
-        hash.AppendData(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(geometry.Vertices)));
+        key.Add<int>([geometry.Vertices.Count, geometry.Shapes.Count, geometry.Volumes.Count]);
+        key.Add<Vector3>(CollectionsMarshal.AsSpan(geometry.Vertices));
         var shapes = new int[geometry.Shapes.Count * 3];
         for (var i = 0; i < geometry.Shapes.Count; i++)
         {
@@ -42,97 +35,26 @@ internal sealed class MeshBakes(string folder)
                 (int)shape.Area
             );
         }
-        Append(hash, shapes);
+        key.Add<int>(shapes);
         foreach (var volume in geometry.Volumes)
         {
-            var toUnitBox = volume.ToUnitBox;
-            hash.AppendData(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in toUnitBox)));
-            Append(hash, [volume.Min, volume.Max]);
-            Append(hash, [(int)volume.Area]);
+            key.Add(volume.ToUnitBox);
+            key.Add<Vector3>([volume.Min, volume.Max]);
+            key.Add((int)volume.Area);
         }
-        return hash.GetHashAndReset();
+        return key.Finish();
     }
 
     /// <summary>Fills the tiles from the bake for this key, if there is a sound one.</summary>
     public bool TryLoad(byte[] key, Tile[] tiles)
     {
-        var path = PathOf(key);
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
+        if (bakes.TryLoad(key, What) is not { } bytes)
             return false;
-        }
-        if (!BakedTiles.TryRead(bytes, key, tiles))
-        {
-            Log.Warning($"The navigation mesh kept in {path} could not be read, so it is built afresh.");
-            return false;
-        }
-        MarkUsed(path);
-        return true;
+        if (BakedTiles.TryRead(bytes, tiles))
+            return true;
+        Log.Warning($"The {What} kept in {bakes.PathOf(key)} could not be read, so it is made afresh.");
+        return false;
     }
 
-    /// <summary>A failure costs only the next launch's time, so it is logged and the game goes on.</summary>
-    public void Save(byte[] key, Tile[] tiles)
-    {
-        var path = PathOf(key);
-        var unfinished = $"{path}.{Environment.ProcessId}.{Guid.NewGuid():N}{Unfinished}";
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(unfinished, BakedTiles.Write(key, tiles));
-            File.Move(unfinished, path, overwrite: true);
-            MarkUsed(path);
-            ClearOut();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"A navigation mesh could not be kept in {folder}: {error.Message}");
-            TryDelete(new FileInfo(unfinished));
-        }
-    }
-
-    private string PathOf(byte[] key) => Path.Combine(folder, Convert.ToHexStringLower(key) + Extension);
-
-    /// <summary>
-    /// Counts as new again, so that clearing out keeps what is still in use. The time is set rather than left to the file
-    /// system, whose clock runs coarser than this one.
-    /// </summary>
-    private static void MarkUsed(string path)
-    {
-        try
-        {
-            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
-    }
-
-    private void ClearOut()
-    {
-        var files = new DirectoryInfo(folder).GetFiles();
-        var bakes = files.Where(file => file.Name.EndsWith(Extension, StringComparison.Ordinal));
-        foreach (var old in bakes.OrderByDescending(file => file.LastWriteTimeUtc).Skip(Kept))
-            TryDelete(old);
-        var abandoned = files.Where(file =>
-            file.Name.EndsWith(Unfinished, StringComparison.Ordinal)
-            && DateTime.UtcNow - file.LastWriteTimeUtc > Abandoned
-        );
-        foreach (var file in abandoned)
-            TryDelete(file);
-    }
-
-    private static void TryDelete(FileInfo file)
-    {
-        try
-        {
-            file.Delete();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
-    }
-
-    private static void Append<T>(IncrementalHash hash, ReadOnlySpan<T> values)
-        where T : unmanaged => hash.AppendData(MemoryMarshal.AsBytes(values));
+    public void Save(byte[] key, Tile[] tiles) => bakes.Save(key, BakedTiles.Write(tiles), What);
 }

@@ -1,0 +1,157 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Content.Kit;
+
+namespace Game.Tests.Kit;
+
+/// <summary>What is kept in the cache folder comes back exactly as it would have been made.</summary>
+public sealed class KeptContentTests : EngineTest
+{
+    private const BindingFlags Inside = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+
+    private readonly string folder;
+    private int solvedPoses;
+
+    public KeptContentTests() => folder = Path.Combine(DataFolder, "cache");
+
+    private string[] Kept(string kind) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*." + kind) : [];
+
+    [Fact]
+    public void APoseClipMadeFromKeptPosesIsTheSolvedOne()
+    {
+        var fresh = Curves(Nod(10));
+        KeepInCache();
+
+        var first = Curves(Nod(10));
+        var file = Assert.Single(Kept("poses"));
+        var written = File.ReadAllBytes(file);
+        solvedPoses = 0;
+        var second = Curves(Nod(10));
+
+        Assert.Equal(fresh, first);
+        Assert.Equal(fresh, second);
+        Assert.Equal(written, File.ReadAllBytes(file));
+        Assert.Equal(2, solvedPoses);
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("one byte changed")]
+    [InlineData("empty")]
+    [InlineData("another clip's")]
+    [InlineData("the same name and code, deeper")]
+    public void UnsoundPosesAreSolvedAfreshAndReplaced(string damage)
+    {
+        var fresh = Curves(Nod(10));
+        KeepInCache();
+        Nod(damage == "the same name and code, deeper" ? 25 : 10);
+        var file = Assert.Single(Kept("poses"));
+        var sound = File.ReadAllBytes(file);
+        if (damage == "another clip's")
+        {
+            Nod(10, "Shake");
+            File.Copy(Kept("poses").Single(path => path != file), file, overwrite: true);
+        }
+        else if (damage != "the same name and code, deeper")
+            File.WriteAllBytes(file, Damaged(sound, damage));
+
+        Assert.Equal(fresh, Curves(Nod(10)));
+        if (damage != "the same name and code, deeper")
+        {
+            Assert.Equal(sound, File.ReadAllBytes(file));
+            Assert.Contains(Lines, line => line.Contains("could not be read"));
+        }
+        solvedPoses = 0;
+        Assert.Equal(fresh, Curves(Nod(10)));
+        Assert.Equal(2, solvedPoses);
+    }
+
+    [Theory]
+    [InlineData("none")]
+    [InlineData("cut short")]
+    [InlineData("one byte changed")]
+    [InlineData("empty")]
+    public void AKeptPictureHasThePaintedPixels(string damage)
+    {
+        var fresh = Painter.PaintTexture(96, 64, Sign);
+        KeepInCache();
+        var first = KeptPaintings.Texture("Sign", 96, 64, Sign);
+        var file = Assert.Single(Kept("picture"));
+        var sound = File.ReadAllBytes(file);
+        if (damage != "none")
+            File.WriteAllBytes(file, Damaged(sound, damage));
+        var painted = 0;
+        var second = KeptPaintings.Texture("Sign", 96, 64, sign =>
+        {
+            painted++;
+            Sign(sign);
+        });
+
+        Assert.Equal(fresh.Pixels, first.Pixels);
+        Assert.Equal(fresh.Pixels, second.Pixels);
+        Assert.Equal(
+            (fresh.Width, fresh.Height, fresh.IsHandedOver),
+            (second.Width, second.Height, second.IsHandedOver)
+        );
+        Assert.Equal(sound, File.ReadAllBytes(file));
+        Assert.Equal(damage == "none" ? 0 : 1, painted);
+        Assert.Equal(damage != "none", Lines.Any(line => line.Contains("could not be read")));
+    }
+
+    private static void Sign(Painter sign) =>
+        sign.Fill(Paint.Navy)
+            .Gradient(4, 4, 88, 20, Paint.Amber, Paint.Crimson)
+            .Circle(20, 44, 12, Paint.Teal.WithAlpha(0.6f))
+            .Text("唐人街 ARENA", 48, 40, 18, Paint.White);
+
+    /// <summary>A head that nods through a breath; the depth is held by the lambda, not shown in the name.</summary>
+    private Clip Nod(float depth, string name = "Nod") =>
+        PoseClips.Cycle(
+            1.3f,
+            phase =>
+            {
+                solvedPoses++;
+                return Pose
+                    .Rest.Shift(0, 0.02f * PoseClips.Wave(phase), 0)
+                    .Nudge(Bone.Head, depth * PoseClips.Wave(phase));
+            },
+            name: name
+        );
+
+    private void KeepInCache()
+    {
+        Runtime.Stop();
+        Runtime.Start(Runtime.Options with { CacheFolder = folder });
+    }
+
+    private static byte[] Damaged(byte[] sound, string damage) =>
+        damage switch
+        {
+            "cut short" => sound[..(sound.Length / 2)],
+            "one byte changed" => [.. sound[..100], (byte)(sound[100] ^ 1), .. sound[101..]],
+            _ => [],
+        };
+
+    /// <summary>Every sample of every track, as bytes, with the tracks' paths and kinds.</summary>
+    private static List<string> Curves(Clip clip)
+    {
+        var tracks = (Array)typeof(Clip).GetProperty("Tracks", Inside)!.GetValue(clip)!;
+        var root = typeof(Clip).GetProperty("Root", Inside)!.GetValue(clip)!;
+        var curves = new List<string> { $"{clip.Name} {clip.Length} {clip.Loops} {Samples(root)}" };
+        foreach (var track in tracks)
+        {
+            var type = track.GetType();
+            var curve = type.GetProperty("Curve")!.GetValue(track)!;
+            curves.Add(
+                $"{type.GetProperty("Path")!.GetValue(track)} {type.GetProperty("Kind")!.GetValue(track)} {Samples(curve)}"
+            );
+        }
+        return curves;
+    }
+
+    private static string Samples(object curve)
+    {
+        var samples = (Vector4[])curve.GetType().GetField("samples", Inside)!.GetValue(curve)!;
+        return Convert.ToHexString(MemoryMarshal.AsBytes(samples.AsSpan()));
+    }
+}
