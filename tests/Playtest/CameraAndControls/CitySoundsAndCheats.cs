@@ -30,13 +30,14 @@ public static class CitySoundsAndCheats
         pilot.Check(!MusicSource.IsPlaying && Stage.FindAll<BackgroundMusic>().Count == 1);
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void StationsRunOnAndGiveWayToATimedQuest(Pilot pilot)
     {
         pilot.StartBeside(VehicleList.Universal);
         pilot.GetIn();
         var radio = RadioManager.Instance;
         MusicSource.Position = 3f;
+        var since = Clock.RealNow;
         var (station, song) = (radio.RadioNameText!.Text, MusicSource.Clip);
         pilot.Check(pilot.Sees(station) && MusicSource.IsPlaying);
 
@@ -49,7 +50,8 @@ public static class CitySoundsAndCheats
         pilot.Press(Key.Comma);
         pilot.Shot("controls-radio");
         pilot.CheckEqual(song, MusicSource.Clip);
-        pilot.CheckBetween(8.1f, 8.5f, MusicSource.Position);
+        // Left behind, the station ran on as far as its song would have played, which is by the watch.
+        pilot.CheckBetween(-0.2f, 0.2f, MusicSource.Position - 3f - (Clock.RealNow - since), "seconds off the song");
         radio.Stations.ForEach(_ => pilot.Press(Key.Comma));
         pilot.Frames();
         pilot.CheckEqual(station, radio.RadioNameText.Text);

@@ -537,8 +537,7 @@ public static class OnFootCamera
         pilot.WaitUntil("the usual camera is back", () => Mode.Type == CameraModeType.ThirdPerson, seconds: 8f);
     }
 
-    // Not with long frames: the button reaches the view a frame after it is pressed, a tenth of a second there.
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void TheAimPadNarrowsTheViewTurnsToATargetAndFires(Pilot pilot)
     {
         pilot.StartInCity(Open);
@@ -553,7 +552,15 @@ public static class OnFootCamera
         pilot.Down(Key.MouseRight);
         var aimed = Clock.Now;
         pilot.WaitUntil("the view is narrow", () => Lens.FieldOfView == 40f);
-        pilot.CheckBetween(0.2f, 0.35f, Clock.Now - aimed, "seconds of game time for the view to narrow");
+        // The blend takes a quarter of a second, ended on a whole frame, and the button reaches the hero's step a frame
+        // after it goes down: a tenth of a second each with long frames. Counted in frames, it would take 1.6 s there.
+        var frame = MathF.Min(pilot.FrameLength, Clock.LongestFrame);
+        pilot.CheckBetween(
+            0.2f,
+            0.25f + 2f * frame + 1e-3f,
+            Clock.Now - aimed,
+            "seconds of game time for the view to narrow"
+        );
         pilot.Wait(0.5f);
         pilot.Shot("controls-aim");
         pilot.CheckEqual("Aim", Mode.Configuration!.GetCurrentMode());

@@ -57,7 +57,12 @@ public static class VehicleCamera
         pilot.WaitUntil("getting in is offered", () => pilot.CanClick("GetInButton"));
         pilot.Press(Key.F);
         pilot.WaitUntil("the controls are swapped", () => Shown != ControlsType.Character);
-        var wait = pilot.WaitUntil("getting out is offered", () => pilot.CanClick("GetOutButton"), seconds: 6f);
+        // The helicopter's way out waits for the climb in, which takes game time.
+        var wait = pilot.WaitUntilInGameTime(
+            "getting out is offered",
+            () => pilot.CanClick("GetOutButton"),
+            seconds: 6f
+        );
         pilot.Check(Shown != ControlsType.Copter || wait > 4.8f, "the helicopter's way out comes late");
         pilot.Wait(2f);
         pilot.Shot($"controls-{name}");

@@ -17,6 +17,11 @@ public sealed class Pilot
     /// <summary>Long enough for a physics step to see a key.</summary>
     private const int FramesPerPress = 3;
 
+    /// <summary>
+    /// Should the game stand still, a wait in game time gives up after this many times its length by the watch.
+    /// </summary>
+    private const float StandStillWatches = 4f;
+
     /// <summary>SEED in the environment plays every script with other luck.</summary>
     private static readonly int UsualSeed = int.TryParse(Environment.GetEnvironmentVariable("SEED"), out var seed)
         ? seed
@@ -151,6 +156,24 @@ public sealed class Pilot
             Frames();
         }
         return Clock.RealNow - start;
+    }
+
+    /// <summary>
+    /// Like <see cref="WaitUntil"/>, but allows so much game time, which falls behind the watch with long frames and
+    /// stands still in a pause; returns the seconds of game time that it took. A game that never moves on again fails
+    /// it once the watch has run <see cref="StandStillWatches"/> times as long as that game time takes.
+    /// </summary>
+    public float WaitUntilInGameTime(string what, Func<bool> condition, float seconds = 5f)
+    {
+        var (start, watchStart) = (Clock.Now, Clock.RealNow);
+        var watchLimit = StandStillWatches * seconds * FrameLength / MathF.Min(FrameLength, Clock.LongestFrame);
+        while (!condition())
+        {
+            if (Clock.Now - start > seconds || Clock.RealNow - watchStart > watchLimit)
+                throw new PlaytestFailure($"Waited {seconds} s of game time in vain until {what}.");
+            Frames();
+        }
+        return Clock.Now - start;
     }
 
     public void WaitForScene(string name, float seconds = 15f) =>

@@ -51,11 +51,14 @@ public static class QuestPiloting
             pilot.Hero.Immortal = pilot.Hero.RDFullInvul = true;
         }
 
-        /// <summary>Puts the hero down, and waits for the people and vehicles of that district.</summary>
+        /// <summary>
+        /// Puts the hero down, and waits for the people and vehicles of that district. The sectors follow him in game
+        /// time, and a talk that he walks into pauses it while it is read.
+        /// </summary>
         public void Visit(Vector3 place, float heading = 0f)
         {
             pilot.PlaceHero(new(place, heading));
-            pilot.WaitUntil("the district is awake", () =>
+            pilot.WaitUntilInGameTime("the district is awake", () =>
             {
                 pilot.ReadOn();
                 return GameplayUtils.OnPause || SectorManager.Instance.IsInActiveSector(place);

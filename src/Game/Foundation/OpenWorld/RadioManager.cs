@@ -92,7 +92,7 @@ public sealed class RadioManager : Component
         if (!isPlay)
             return;
 
-        Station.LastTime = Clock.StepNow;
+        Station.LastTime = Clock.RealNow;
         Station.LastClipTime = audioSource.Position;
         currentRadioIndex = (currentRadioIndex + step + Stations.Count) % Stations.Count;
         TuneIn();
@@ -109,7 +109,7 @@ public sealed class RadioManager : Component
             return;
         }
 
-        var reached = Station.LastClipTime + Clock.StepNow - Station.LastTime;
+        var reached = Station.LastClipTime + Clock.RealNow - Station.LastTime;
         var stillPlaying = reached + ClipOffset < Station.Clip.Length;
         if (!stillPlaying || !Station.StationEnabled)
             Station.DrawClip();
@@ -138,7 +138,10 @@ public sealed class RadioManager : Component
         /// <summary>It has been tuned in at least once.</summary>
         public bool StationEnabled;
 
-        /// <summary>Physics time.</summary>
+        /// <summary>
+        /// Real seconds, as the music source plays by the watch: a station left behind runs on as far as the one tuned
+        /// in, in a pause and with long frames too.
+        /// </summary>
         public float LastTime;
 
         /// <summary>Seconds into the clip.</summary>
