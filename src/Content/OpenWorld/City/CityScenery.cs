@@ -32,7 +32,7 @@ public sealed class CityScenery
         foreach (var area in Land)
             beaches.AddBox(new(area.Centre.X, RoadLevel - 5f, area.Centre.Y), new(area.Width, 10f, area.Height));
 
-        Town = new Town(work, PavementLevel, () => TownAtlas.Day, beaches);
+        Town = new Town("City", work, PavementLevel, () => TownAtlas.Day, beaches);
         var map = Task.Run(PaintMap);
         DrivingGround = NavigationMesh.Build(beaches, CarSized);
         Map = map.Result;

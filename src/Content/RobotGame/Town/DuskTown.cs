@@ -35,6 +35,7 @@ public sealed class DuskTown
         var ground = new NavigationGeometry();
         ground.AddBox(Slab.Centre, Slab.Size);
         Town = new Town(
+            "Dusk town",
             [.. Grid.Crossings.Select(crossing => (Func<Plot>)(() => LayBlock(crossing))), LayWall],
             Grid.PavementLevel,
             () => TownAtlas.Dusk,
