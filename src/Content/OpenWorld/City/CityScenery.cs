@@ -97,7 +97,7 @@ public sealed class CityScenery
             yield return Piece($"{name} metro", 5, plot => MetroEntrance.Lay(plot, mouth));
     }
 
-    private Texture PaintMap() => Painter.PaintTexture(MapPixels, MapPixels, map =>
+    private Texture PaintMap() => KeptPaintings.Texture("City map", MapPixels, MapPixels, map =>
         {
             const float Grain = 4f;
             void Draw(Rect area, Colour colour) => Town.DrawOnMap(map, World, area, colour);

@@ -41,7 +41,9 @@ public sealed class DuskTown
             () => TownAtlas.Dusk,
             ground
         );
-        Map = Painter.PaintTexture(MapPixels, MapPixels, map => Town.DrawMap(map, Area, Colour.Hex(0x9C98D8)));
+        Map = KeptPaintings.Texture("Dusk town map", MapPixels, MapPixels, map =>
+            Town.DrawMap(map, Area, Colour.Hex(0x9C98D8))
+        );
     }
 
     public static DuskTown Shared => Made.Value;
