@@ -13,8 +13,8 @@ internal static class KeptTowns
 {
     private const string What = "town";
 
-    /// <summary>Room for the towns of a few builds of the game.</summary>
-    private const int Kept = 8;
+    /// <summary>Room for the city, the dusk town and the arena of two builds of the game.</summary>
+    private const int Kept = 6;
 
     public static List<Piece> LoadOrMake(string name, Func<List<Piece>> make) =>
         LoadOrMake(Bakes.OfRun("town", Kept), name, make);
