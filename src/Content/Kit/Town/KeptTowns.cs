@@ -122,9 +122,9 @@ internal static class KeptTowns
         writer.Write(mesh.Version);
         writer.Write(mesh.IsHandedOver);
         WriteArray(writer, mesh.Positions);
-        WriteArray(writer, mesh.Normals);
+        WritePaletted(writer, mesh.Normals);
         WriteArray(writer, mesh.Uvs);
-        WriteArray(writer, mesh.Colours);
+        WritePaletted(writer, mesh.Colours);
         WriteArray(writer, mesh.Indices);
         WriteArray(writer, mesh.SubMeshes);
         WriteArray(writer, mesh.BoneWeights);
@@ -145,9 +145,9 @@ internal static class KeptTowns
         {
             Name = name,
             Positions = ReadArray<Vector3>(reader),
-            Normals = ReadArray<Vector3>(reader),
+            Normals = ReadPaletted<Vector3>(reader),
             Uvs = ReadArray<Vector2>(reader),
-            Colours = ReadArray<Colour>(reader),
+            Colours = ReadPaletted<Colour>(reader),
             Indices = ReadArray<int>(reader),
             SubMeshes = ReadArray<SubMesh>(reader),
             BoneWeights = ReadArray<BoneWeights>(reader),
@@ -186,6 +186,61 @@ internal static class KeptTowns
         var values = new T[count];
         reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
         return values;
+    }
+
+    /// <summary>
+    /// A town's faces come in few colours and directions, so each distinct value is written once, and each vertex as its
+    /// place among them. Values are told apart by their bits, so that -0 and every NaN come back as they were.
+    /// </summary>
+    private static void WritePaletted<T>(BinaryWriter writer, T[] values)
+        where T : unmanaged
+    {
+        var places = new Dictionary<UInt128, ushort>();
+        var palette = new List<T>();
+        var picks = new ushort[values.Length];
+        for (var i = 0; i < values.Length; i++)
+        {
+            var bits = Bits(values[i]);
+            if (!places.TryGetValue(bits, out var place))
+            {
+                if (palette.Count > ushort.MaxValue)
+                {
+                    writer.Write(false);
+                    WriteArray(writer, values);
+                    return;
+                }
+                places.Add(bits, place = (ushort)palette.Count);
+                palette.Add(values[i]);
+            }
+            picks[i] = place;
+        }
+        writer.Write(true);
+        WriteArray(writer, palette.ToArray());
+        WriteArray(writer, picks);
+    }
+
+    private static T[] ReadPaletted<T>(BinaryReader reader)
+        where T : unmanaged
+    {
+        if (!reader.ReadBoolean())
+            return ReadArray<T>(reader);
+        var palette = ReadArray<T>(reader);
+        var picks = ReadArray<ushort>(reader);
+        var values = new T[picks.Length];
+        for (var i = 0; i < values.Length; i++)
+            values[i] =
+                picks[i] < palette.Length
+                    ? palette[picks[i]]
+                    : throw new InvalidDataException($"A town's vertex picks value {picks[i]} of {palette.Length}.");
+        return values;
+    }
+
+    private static UInt128 Bits<T>(T value)
+        where T : unmanaged
+    {
+        UInt128 bits = 0;
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)).CopyTo(MemoryMarshal.AsBytes(new Span<UInt128>(ref bits)));
+        return bits;
     }
 
     private static T ReadValue<T>(BinaryReader reader)
