@@ -98,6 +98,112 @@ public sealed class KeptContentTests : EngineTest
         Assert.Equal(damage != "none", Lines.Any(line => line.Contains("could not be read")));
     }
 
+    [Theory]
+    [InlineData("none")]
+    [InlineData("cut short")]
+    [InlineData("one byte changed")]
+    public void AKeptTownHoldsThePiecesAsLaid(string damage)
+    {
+        var laid = 0;
+        Town Build() =>
+            new(
+                "Corner",
+                Corner.Select(lay =>
+                    (Func<Plot>)(
+                        () =>
+                        {
+                            Interlocked.Increment(ref laid);
+                            return lay();
+                        }
+                    )
+                ),
+                level: 2f,
+                () => Surfaces.Matt
+            );
+
+        var fresh = Described(Build());
+        KeepInCache();
+        var first = Described(Build());
+        var file = Assert.Single(Kept("town"));
+        var sound = File.ReadAllBytes(file);
+        if (damage != "none")
+            File.WriteAllBytes(file, Damaged(sound, damage));
+        laid = 0;
+        var second = Described(Build());
+
+        Assert.Equal(fresh, first);
+        Assert.Equal(fresh, second);
+        Assert.Equal(sound, File.ReadAllBytes(file));
+        Assert.Equal(damage == "none" ? 0 : Corner.Length, laid);
+        Assert.Equal(damage != "none", Lines.Any(line => line.Contains("could not be read")));
+    }
+
+    /// <summary>Every kind of layer, with stand-ins, diced detail, solids seen through, painted props and map shapes.</summary>
+    private static readonly Func<Plot>[] Corner =
+    [
+        () =>
+        {
+            var park = new Plot("Park", seed: 3);
+            park.Tree(new(0f, 0f, 0f));
+            park.Palm(new(-8f, 0f, 5f));
+            park.Cover(new(-10f, -10f, 20f, 20f), Paint.Green);
+            return park;
+        },
+        () =>
+        {
+            var shop = new Plot("Shop", seed: 4);
+            using (shop.At(new Vector3(30f, 0f, 0f), heading: 30f))
+            {
+                shop.Block(new(0f, 0f, 0f), new(8f, 12f, 8f), Paint.Brick);
+                shop.Block(new(6f, 0f, -6f), new(1f, 1f, 1f), Paint.Teal);
+                shop.Block(new(-6f, 0f, 6f), new(1f, 2f, 1f), Paint.Amber);
+                shop.Sign("METRO", new(0f, 4f, -4.5f), 4f);
+                shop.Pave(new(-6f, -8f, 12f, 3f), Paint.Cream);
+                shop.Mark(new(-6f, -10f, 12f, 0.2f), Paint.White);
+                shop.Prop(PropKind.Lounger, new(2f, 0f, -7f), heading: 90f, paint: Paint.Crimson);
+                shop.Prop(PropKind.Lamp, new(-4f, 0f, -7f));
+            }
+            return shop;
+        },
+    ];
+
+    /// <summary>The placed town as text, with every number and array exactly.</summary>
+    private static List<string> Described(Town town)
+    {
+        var lines = new List<string>();
+        Describe(town.Place("Town").Transform, lines);
+        lines.AddRange(town.Solids.Select(solid => solid.ToString()));
+        lines.AddRange(town.MapShapes.Select(shape => shape.ToString()));
+        return lines;
+    }
+
+    private static void Describe(Transform transform, List<string> lines)
+    {
+        var owner = transform.SceneObject;
+        lines.Add($"{owner.Path} {transform.LocalPosition} {transform.LocalRotation} {owner.Layer}");
+        foreach (var component in owner.Components)
+            lines.Add(
+                component switch
+                {
+                    MeshView view =>
+                        $"{view.Material.Name} {view.DrawDistance} {view.CastsShadows} {view.OnHorizon} {Described(view.Mesh!)}",
+                    BoxCollider box => $"box {box.Centre} {box.Size}",
+                    _ => component.GetType().Name,
+                }
+            );
+        foreach (var child in transform.Children)
+            Describe(child, lines);
+    }
+
+    private static string Described(Mesh mesh) =>
+        $"{mesh.Name} {mesh.Version} {mesh.IsHandedOver} {mesh.IsReleased} {mesh.Bounds} "
+        + $"{Hex(mesh.Positions)} {Hex(mesh.Normals)} {Hex(mesh.Uvs)} {Hex(mesh.Colours)} {Hex(mesh.Indices)} "
+        + $"{Hex(mesh.SubMeshes)} {Hex(mesh.BoneWeights)} {Hex(mesh.BindPoses)} "
+        + (mesh.StandIn is { } standIn ? $"beyond {standIn.Distance}: {Described(standIn.Mesh)}" : "alone");
+
+    private static string Hex<T>(T[] values)
+        where T : unmanaged => $"{values.Length}:{Convert.ToHexString(MemoryMarshal.AsBytes(values.AsSpan()))}";
+
     private static void Sign(Painter sign) =>
         sign.Fill(Paint.Navy)
             .Gradient(4, 4, 88, 20, Paint.Amber, Paint.Crimson)

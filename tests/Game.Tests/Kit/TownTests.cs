@@ -17,7 +17,7 @@ public sealed class TownTests : EngineTest
     [Fact]
     public void TrunksAndCrownsThinOutRoundTheEye()
     {
-        var town = new Town([Park], level: 0f, () => Surfaces.Matt);
+        var town = new Town("Park", [Park], level: 0f, () => Surfaces.Matt);
         var placed = town.Place("Town");
         var views = placed.GetAllInChildren<MeshView>();
         var trunks = town.Solids.Where(solid => solid.Layer == GameLayers.ComplexStaticObject).ToList();

@@ -18,9 +18,14 @@ public sealed class Town
     private readonly Material walls;
     private readonly Vector3 origin;
 
+    /// <param name="name">
+    /// What the finished plots are kept under in the run's cache folder: it must tell this town from every other, since
+    /// only the builds of the engine and the content are counted besides.
+    /// </param>
     /// <param name="level">The height of the pavement in the world.</param>
     /// <param name="otherGround">Whatever else there is to walk on.</param>
     public Town(
+        string name,
         IEnumerable<Func<Plot>> plots,
         float level,
         Func<Material> paintWalls,
@@ -29,7 +34,7 @@ public sealed class Town
     {
         origin = Vector3.Up * level;
         var painting = Task.Run(paintWalls);
-        pieces = [.. plots.AsParallel().AsOrdered().Select(lay => Finish(lay()))];
+        pieces = KeptTowns.LoadOrMake(name, () => [.. plots.AsParallel().AsOrdered().Select(lay => Finish(lay()))]);
 
         var geometry = otherGround ?? new NavigationGeometry();
         // What stops only the camera is nothing that walkers go round or stand on.
@@ -42,6 +47,9 @@ public sealed class Town
     /// <summary>For asphalt, grass and sand, in the vertices' colours; it repeats every 8 m.</summary>
     public static Material Grain { get; } =
         new() { Name = "Ground", Texture = Painter.PaintTexture(256, 256, PaintGrain) };
+
+    /// <summary>Every material that a layer is drawn in, with none for the walls; a kept town names them by their place here.</summary>
+    internal static Material?[] LayerMaterials => [null, Surfaces.Matt, Surfaces.Leafy, Grain, Paving];
 
     public NavigationMesh Navigation { get; }
     public IEnumerable<Solid> Solids =>
@@ -187,9 +195,9 @@ public sealed class Town
     }
 
     /// <param name="Material">None stands for the town's walls.</param>
-    private sealed record MeshLayer(Mesh Mesh, Material? Material, float DrawDistance, bool CastsShadows);
+    internal sealed record MeshLayer(Mesh Mesh, Material? Material, float DrawDistance, bool CastsShadows);
 
-    private sealed record Piece(
+    internal sealed record Piece(
         string Name,
         List<MeshLayer> Layers,
         List<Solid> Solids,

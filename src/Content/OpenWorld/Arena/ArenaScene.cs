@@ -25,7 +25,7 @@ public static class ArenaScene
     public static readonly Spot Start = new(Centre + new Vector3(7f, 0.05f, -5f), -90f);
 
     private static readonly Lazy<Town> Scenery = new(() =>
-        new([() => ArenaPit.Lay(Centre.XZ)], Centre.Y, () => TownAtlas.Day)
+        new("Arena", [() => ArenaPit.Lay(Centre.XZ)], Centre.Y, () => TownAtlas.Day)
     );
 
     public static readonly SceneRecipe Recipe = new(Name, Build, () => _ = Scenery.Value);

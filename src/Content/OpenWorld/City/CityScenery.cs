@@ -32,7 +32,7 @@ public sealed class CityScenery
         foreach (var area in Land)
             beaches.AddBox(new(area.Centre.X, RoadLevel - 5f, area.Centre.Y), new(area.Width, 10f, area.Height));
 
-        Town = new Town(work, PavementLevel, () => TownAtlas.Day, beaches);
+        Town = new Town("City", work, PavementLevel, () => TownAtlas.Day, beaches);
         var map = Task.Run(PaintMap);
         DrivingGround = NavigationMesh.Build(beaches, CarSized);
         Map = map.Result;
@@ -97,7 +97,7 @@ public sealed class CityScenery
             yield return Piece($"{name} metro", 5, plot => MetroEntrance.Lay(plot, mouth));
     }
 
-    private Texture PaintMap() => Painter.PaintTexture(MapPixels, MapPixels, map =>
+    private Texture PaintMap() => KeptPaintings.Texture("City map", MapPixels, MapPixels, map =>
         {
             const float Grain = 4f;
             void Draw(Rect area, Colour colour) => Town.DrawOnMap(map, World, area, colour);

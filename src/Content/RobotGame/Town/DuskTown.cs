@@ -35,12 +35,15 @@ public sealed class DuskTown
         var ground = new NavigationGeometry();
         ground.AddBox(Slab.Centre, Slab.Size);
         Town = new Town(
+            "Dusk town",
             [.. Grid.Crossings.Select(crossing => (Func<Plot>)(() => LayBlock(crossing))), LayWall],
             Grid.PavementLevel,
             () => TownAtlas.Dusk,
             ground
         );
-        Map = Painter.PaintTexture(MapPixels, MapPixels, map => Town.DrawMap(map, Area, Colour.Hex(0x9C98D8)));
+        Map = KeptPaintings.Texture("Dusk town map", MapPixels, MapPixels, map =>
+            Town.DrawMap(map, Area, Colour.Hex(0x9C98D8))
+        );
     }
 
     public static DuskTown Shared => Made.Value;
