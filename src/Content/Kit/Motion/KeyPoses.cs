@@ -51,7 +51,7 @@ public sealed class KeyPoses(Pose first)
     public Pose At(float time) => finish(Sample(Math.Clamp(time, 0f, Length)));
 
     public Clip Once([CallerMemberName] string name = "") =>
-        PoseClips.Bake(name, Length, loops, phase => finish(Sample(phase * Length)), Vector3.Zero, events);
+        PoseClips.Bake(new(name, Length, loops, phase => finish(Sample(phase * Length)), Vector3.Zero, events));
 
     /// <summary>Returns to the first pose at <paramref name="length"/> seconds, and repeats.</summary>
     public Clip Loop(float length, [CallerMemberName] string name = "")

@@ -13,20 +13,14 @@ public static class PoseClips
         Func<float, Pose> poseAt,
         Vector3 velocity = default,
         [CallerMemberName] string name = ""
-    ) => Bake(name, length, loops: true, poseAt, velocity, []);
+    ) => Bake(new(name, length, Loops: true, poseAt, velocity, []));
 
-    internal static Clip Bake(
-        string name,
-        float length,
-        bool loops,
-        Func<float, Pose> poseAt,
-        Vector3 velocity,
-        IEnumerable<(float Time, string Name)> events
-    )
+    internal static Clip Bake(PoseClipRecipe recipe)
     {
+        var (name, length, loops, poseAt, velocity, events) = recipe;
         // Every track asks for the same moments, and each is solved once, or taken from an earlier run.
         var bakes = SolvedPoses.OfRun();
-        var key = bakes is null ? null : SolvedPoses.KeyOf(name, length, loops, poseAt, velocity, events);
+        var key = bakes is null ? null : SolvedPoses.KeyOf(recipe);
         var kept = bakes is null ? null : SolvedPoses.TryLoad(bakes, key!, poseAt, length);
         var solved = kept ?? [];
         Pose At(float time) => solved.TryGetValue(time, out var pose) ? pose : solved[time] = poseAt(time / length);
@@ -45,3 +39,13 @@ public static class PoseClips
         return built;
     }
 }
+
+/// <summary>Everything that a pose clip is made from, and so everything that tells one kept clip from another.</summary>
+internal sealed record PoseClipRecipe(
+    string Name,
+    float Length,
+    bool Loops,
+    Func<float, Pose> PoseAt,
+    Vector3 Velocity,
+    IEnumerable<(float Time, string Name)> Events
+);

@@ -18,17 +18,15 @@ internal static class SolvedPoses
 
     public static Bakes? OfRun() => Bakes.OfRun("poses", Kept);
 
-    public static byte[] KeyOf(
-        string name,
-        float length,
-        bool loops,
-        Func<float, Pose> poseAt,
-        Vector3 velocity,
-        IEnumerable<(float Time, string Name)> events
-    )
+    public static byte[] KeyOf(PoseClipRecipe recipe)
     {
-        var key = new BakeKey(What, typeof(Pose)).Add(name).Add(length).Add(loops).Add(velocity).Add(poseAt.Method);
-        foreach (var (time, method) in events)
+        var key = new BakeKey(What, typeof(Pose))
+            .Add(recipe.Name)
+            .Add(recipe.Length)
+            .Add(recipe.Loops)
+            .Add(recipe.Velocity)
+            .Add(recipe.PoseAt.Method);
+        foreach (var (time, method) in recipe.Events)
             key.Add(time).Add(method);
         return key.Finish();
     }
