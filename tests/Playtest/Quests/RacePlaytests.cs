@@ -6,10 +6,13 @@ namespace Playtest.Quests;
 /// <summary>The four races round the towers, won, refused and lost.</summary>
 public static class RacePlaytests
 {
+    /// <summary>Game time that a car put down by a checkpoint is left there: a few physics steps.</summary>
+    private const float SecondsAtACheckpoint = 0.05f;
+
     private static RaceManager Races => RaceManager.Instance;
     private static Transform[] Checkpoints => Races.GetCurrentRace().GetCheckPoints();
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void RaceIsRefusedAndThenDrivenToTheEnd(Pilot pilot)
     {
         pilot.StartWithOffers("REALRACE");
@@ -18,7 +21,11 @@ public static class RacePlaytests
         pilot.Shot("race-question");
         pilot.Click("No");
         pilot.PlaceHero(Places.HeroStart);
-        pilot.CheckBetween(9.5f, 10.5f, pilot.WaitUntil("the marker is back", () => quest.IsOffered, seconds: 11f));
+        pilot.CheckBetween(
+            9.5f,
+            10.5f,
+            pilot.WaitUntilInGameTime("the marker is back", () => quest.IsOffered, seconds: 11f)
+        );
 
         pilot.TakeUp("REALRACE");
         pilot.Click("Yes");
@@ -30,9 +37,13 @@ public static class RacePlaytests
         pilot.CheckBetween(
             5.8f,
             6.2f,
-            pilot.WaitUntil("the countdown begins", () => Races.CurrentRaceState == RaceState.Start, seconds: 7f)
+            pilot.WaitUntilInGameTime(
+                "the countdown begins",
+                () => Races.CurrentRaceState == RaceState.Start,
+                seconds: 7f
+            )
         );
-        pilot.Wait(1.5f);
+        pilot.WaitGameTime(1.5f);
         pilot.Shot("race-countdown");
         pilot.CheckEqual("2", pilot.Find<Countdown>().Label.Text);
         pilot.Check(Vector3.Distance(slot, Ride.Transform.Position) < 1f, "he cannot jump the start");
@@ -77,7 +88,7 @@ public static class RacePlaytests
         pilot.Check(InGameLogManager.Instance.StartTextPosition.IsActive, "the log is back once the results close");
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void LaterRacesAreLostAndWon(Pilot pilot)
     {
         pilot.StartWithOffers("REALRACE2");
@@ -89,7 +100,7 @@ public static class RacePlaytests
         pilot.OpenQuestList();
         pilot.Click("Cancel");
         pilot.CloseQuestList();
-        pilot.Wait(10f);
+        pilot.WaitGameTime(10f);
         pilot.Check(
             Races.CurrentRaceState == RaceState.BeforeStart && quest.IsOffered,
             "a race given up on the grid never starts"
@@ -233,7 +244,11 @@ public static class RacePlaytests
         pilot.Click("Drive on");
     }
 
-    /// <summary>Puts the car down 28 m short of each checkpoint of each lap.</summary>
+    /// <summary>
+    /// Puts the car down 28 m short of each checkpoint of each lap, for a few physics steps each, or until the finish
+    /// pauses the game. Those are counted in game time: three rivals taken round so, by frames, would outlast the 30 s
+    /// out of the race car on a slow machine.
+    /// </summary>
     private static void TakeRound(Pilot pilot, DrivableVehicle car)
     {
         for (var lap = 0; lap < Races.GetLaps(); lap++)
@@ -242,7 +257,8 @@ public static class RacePlaytests
                 car.Transform.Position =
                     to.Position + (from.Position - to.Position).Normalised * 28f + Vector3.Up * 0.1f;
                 car.MainRigidbody.Velocity = Vector3.Zero;
-                pilot.Frames(3);
+                var leaving = Clock.Now + SecondsAtACheckpoint;
+                pilot.WaitUntil("the checkpoint is seen", () => Clock.Now >= leaving || GameplayUtils.OnPause);
             }
     }
 }
