@@ -146,11 +146,13 @@ internal sealed class InputReader
         if (captures != isCaptured)
         {
             (isCaptured, isHidden, unsettledFrames) = (captures, false, captures ? 0 : SettlingFrames);
-            var moved = hand.MovedBy(X11Pointer.Find(Raylib.GetWindowPosition()));
+            var pointer = X11Pointer.Find(Raylib.GetWindowPosition());
+            var moved = hand.MovedBy(pointer);
             if (captures)
             {
                 uncountedMovement = moved ?? MovementNotYetRead();
                 Raylib.DisableCursor();
+                uncountedMovement += MovedWhileCapturing(pointer);
             }
             else
             {
@@ -206,6 +208,23 @@ internal sealed class InputReader
         var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var isOver = real.X >= 0f && real.Y >= 0f && real.X < window.X && real.Y < window.Y;
         return isOver ? real - Raylib.GetMousePosition() : Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Capturing sets the pointer in the middle of the window, and the window library, which from then on counts the
+    /// hand's own movement rather than the pointer's, starts counting a little later: a move made in between, for which
+    /// a busy machine leaves time, was lost, a step of the look in about one resume in twenty. The captured pointer is
+    /// no longer set back in the middle, so the display is asked how far it has gone from there. Without the display's
+    /// input extension the library follows the pointer itself from the middle, and has missed nothing.
+    /// </summary>
+    /// <param name="before">Where the display had the pointer just before it was captured.</param>
+    private static Vector2 MovedWhileCapturing(Vector2? before)
+    {
+        if (!X11Pointer.CountsHandMovement || X11Pointer.Find(Raylib.GetWindowPosition()) is not { } after)
+            return Vector2.Zero;
+
+        // Left where it was, the pointer was not taken, as by a window that had just lost the keys.
+        return after == before ? Vector2.Zero : after - WindowCentre;
     }
 
     /// <summary>Every notch since the last frame, where the window library alone would give only the last.</summary>

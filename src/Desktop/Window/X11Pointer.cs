@@ -23,6 +23,32 @@ internal static unsafe class X11Pointer
         return found == 0 ? null : new Vector2(rootX, rootY) - windowPlace;
     }
 
+    /// <summary>
+    /// Whether the display has the input extension that reports the hand's movement apart from the pointer's, by which
+    /// the window library counts the movement of a captured pointer.
+    /// </summary>
+    public static bool CountsHandMovement => countsHandMovement ??= HasInputExtension();
+
+    private static bool? countsHandMovement;
+
+    private static bool HasInputExtension()
+    {
+        var display = OperatingSystem.IsLinux() ? CurrentDisplay() : 0;
+        int opcode,
+            firstEvent,
+            firstError;
+        return display != 0 && QueryExtension(display, "XInputExtension", &opcode, &firstEvent, &firstError) != 0;
+    }
+
+    [DllImport("libX11.so.6", EntryPoint = "XQueryExtension")]
+    private static extern int QueryExtension(
+        nint display,
+        [MarshalAs(UnmanagedType.LPStr)] string name,
+        int* opcode,
+        int* firstEvent,
+        int* firstError
+    );
+
     [DllImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
     private static extern nint CurrentDisplay();
 

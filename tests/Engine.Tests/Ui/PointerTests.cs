@@ -152,6 +152,79 @@ public sealed class PointerTests : UiTest
         }
     }
 
+    /// <summary>
+    /// A pause panel whose Resume, by Escape or the mouse, shows the play panel in its place; Space is pressed in the
+    /// frame that resumes, as a quick player does on a slow machine: the play panel's Space button takes it once, and
+    /// the key that resumed presses nothing there. Frames apart by commas, each key's report as the frame begins.
+    /// </summary>
+    [Theory]
+    [InlineData("Escape+ Escape-,Space+,Space-,-")]
+    [InlineData("Escape+,Escape- Space+,Space-,-")]
+    [InlineData("Escape+,Escape- Space+ Space-,-,-")]
+    [InlineData("MouseLeft+,MouseLeft- Space+,Space-,-")]
+    public void AKeyPressedAsAPanelIsShownByAClickActsOnIt(string frames)
+    {
+        var (jumps, pauses) = (0, 0);
+        var pause = Box(0, 0, 500, 500);
+        var play = Box(0, 0, 500, 500);
+        var resume = Solid(100, 100, 100, 100, pause).Add(new KeyShortcut { Keys = [Key.Escape] }).SceneObject;
+        resume.Add(new Button { Bindings = [() => pause.SetActive(false), () => play.SetActive(true)] });
+        var jump = Solid(100, 100, 100, 100, play).Add(new KeyShortcut { Keys = [Key.Space] }).SceneObject;
+        jump.Add(new Button { Bindings = [() => jumps++] });
+        var pauseButton = Solid(300, 300, 100, 100, play).Add(new KeyShortcut { Keys = [Key.Escape] }).SceneObject;
+        pauseButton.Add(new Button { Bindings = [() => pauses++] });
+        play.SetActive(false);
+        PointAt(150, 150);
+
+        foreach (var frame in frames.Split(','))
+        {
+            foreach (var report in frame.Split(' ').Where(report => report != "-"))
+                Keyboard.Report(Enum.Parse<Key>(report[..^1]), down: report[^1] == '+');
+            RunFrames();
+        }
+        Assert.Equal((false, 1, 0), (pause.IsActive, jumps, pauses));
+    }
+
+    /// <summary>A pause that acts as Escape goes down shows a panel whose Resume has the same key: the key pauses only.</summary>
+    [Fact]
+    public void TheKeyThatShowsAPanelAsItGoesDownPressesNothingOnIt()
+    {
+        var pause = Box(0, 0, 500, 500);
+        var pauseButton = Solid(300, 300, 100, 100).Add(new KeyShortcut { Keys = [Key.Escape] }).SceneObject;
+        pauseButton.Add(new Button { ActsOnPress = true, Bindings = [() => pause.SetActive(true)] });
+        var resume = Solid(100, 100, 100, 100, pause).Add(new KeyShortcut { Keys = [Key.Escape] }).SceneObject;
+        var heard = Record(resume);
+        pause.SetActive(false);
+
+        Tap(Key.Escape);
+        RunFrames(2);
+        Assert.True(pause.IsActive);
+        Assert.Empty(heard);
+    }
+
+    /// <summary>A key that a button still shown has taken is not pressed again on the panel shown beside it.</summary>
+    [Fact]
+    public void AKeyTakenByAButtonStillShownStaysWithIt()
+    {
+        var panel = Box(0, 0, 500, 500);
+        var opener = Solid(100, 100, 100, 100).Add(new KeyShortcut { Keys = [Key.Enter] }).SceneObject;
+        opener.Add(new Button { Bindings = [() => panel.SetActive(true)] });
+        var kept = Solid(300, 300, 100, 100).Add(new KeyShortcut { Keys = [Key.Space] }).SceneObject;
+        kept.Add(new Button { Bindings = [() => clicks++] });
+        var shown = Solid(300, 100, 100, 100, panel).Add(new KeyShortcut { Keys = [Key.Space] }).SceneObject;
+        var heard = Record(shown);
+        panel.SetActive(false);
+
+        Keyboard.Report(Key.Enter, down: true);
+        Keyboard.Report(Key.Enter, down: false);
+        RunFrames();
+        Set(Key.Space, true);
+        Set(Key.Space, false);
+        RunFrames();
+        Assert.Equal((true, 1), (panel.IsActive, clicks));
+        Assert.Empty(heard);
+    }
+
     [Fact]
     public void TwoFingersWorkTwoWidgets()
     {

@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using Playtest.Vehicles;
 using Playtest.Weapons;
 
@@ -43,6 +44,35 @@ public static class QuickTaps
         pilot.Wait(1f);
         pilot.CheckEqual(1, shots);
     }
+
+    /// <summary>
+    /// He resumes with a tap of Escape and at once taps Q for the rope, or Space to jump, so quickly that the key falls
+    /// in the next frame, as it does on a slow machine: it acts. That frame was the one in which the pause menu let go
+    /// of the game, after the keys had been handed out, and the tap was lost.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AKeyTappedAsThePauseEndsActs(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (stand, _) = MovementPiloting.Facing(18f, 28f, distance: 30f);
+        foreach (var (key, what, acts) in TakenAfterThePause(pilot, stand.Position.Y))
+        {
+            pilot.PlaceHero(stand);
+            pilot.Wait(1.5f);
+            pilot.LookAt(stand.Offset(0f, 14f, 30f));
+            pilot.Press(Key.Escape);
+            pilot.Check(GameplayUtils.OnPause, "paused by Escape");
+            pilot.Tap(Key.Escape);
+            pilot.Tap(key);
+            pilot.WaitUntil($"{what}, with {key} tapped as the pause ends", acts, seconds: 1f);
+        }
+    }
+
+    private static (Key, string, Func<bool>)[] TakenAfterThePause(Pilot pilot, float ground) =>
+        [
+            (Key.Space, "he jumps", () => pilot.HeroPlace.Y > ground + 0.5f),
+            (Key.Q, "the rope flies", () => pilot.Motion.rope.RopeEnabled),
+        ];
 
     /// <summary>Two taps that fall in two frames one after the other are two presses of the key.</summary>
     [Playtest]

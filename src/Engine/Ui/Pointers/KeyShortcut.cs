@@ -14,6 +14,10 @@ public sealed class KeyShortcut : Widget
     private int pressFrame;
 
     public bool IsHeld { get; private set; }
+
+    /// <summary>The last frame whose keys this widget was shown for as they were handed out.</summary>
+    internal int OfferedFrame { get; set; } = -1;
+
     public bool IsUsable => DepthIfUsable is not null;
 
     internal bool WentDown =>

@@ -16,7 +16,8 @@ internal sealed class PointerInput
     public void Run()
     {
         EndLetGoShortcuts();
-        if (!UiSystem.IsTyping)
+        var pressesKeys = !UiSystem.IsTyping;
+        if (pressesKeys)
             PressShortcuts();
         if (Focus is { IsUsable: false } || TextField.IsEditingOver || Keyboard.WentDown(Key.MouseLeft))
             Focus = null;
@@ -25,6 +26,8 @@ internal sealed class PointerInput
         for (var i = 0; i < Touches.Count; i++)
             Follow(Touches.Fingers[i]);
         HoldShortcuts();
+        if (pressesKeys)
+            OfferKeysToShownShortcuts();
     }
 
     private void FollowMouse()
@@ -79,6 +82,7 @@ internal sealed class PointerInput
         struck.Clear();
         foreach (var shortcut in Shortcuts)
         {
+            shortcut.OfferedFrame = Clock.FrameCount;
             if (!shortcut.IsHeld && shortcut.WentDown && shortcut.DepthIfUsable is { } depth)
                 struck.Add((shortcut, depth));
         }
@@ -91,6 +95,10 @@ internal sealed class PointerInput
             if (isTopmost)
                 shortcut.Press();
         }
+
+        // A widget that a press has just shown came of the keys that went down, as a pause shows the pause menu.
+        foreach (var shortcut in Shortcuts)
+            shortcut.OfferedFrame = Clock.FrameCount;
     }
 
     /// <summary>Before any is pressed, so that a key let go and pressed again since the last frame presses afresh.</summary>
@@ -100,6 +108,30 @@ internal sealed class PointerInput
         snapshot.AddRange(Shortcuts);
         foreach (var shortcut in snapshot)
             shortcut.EndIfLetGo();
+    }
+
+    /// <summary>
+    /// A click or a release in this pass may have shown widgets after the keys were handed out: one whose key went down
+    /// in this frame takes it in the next, unless a widget still shown holds that key. Resumed by a tap of Escape, which
+    /// clicks in the frame after it, a slow machine's next frame also held the tap of Q that was meant for the rope.
+    /// </summary>
+    private void OfferKeysToShownShortcuts()
+    {
+        foreach (var shortcut in Shortcuts)
+        {
+            if (shortcut.OfferedFrame != Clock.FrameCount && !IsTakenByAnother(shortcut))
+                shortcut.RepeatPress();
+        }
+    }
+
+    private bool IsTakenByAnother(KeyShortcut shortcut)
+    {
+        foreach (var other in Shortcuts)
+        {
+            if (other != shortcut && other.IsHeld && other.SharesKeyWith(shortcut))
+                return true;
+        }
+        return false;
     }
 
     private void HoldShortcuts()
