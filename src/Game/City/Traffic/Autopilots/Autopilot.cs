@@ -93,7 +93,13 @@ public class Autopilot : Component
     public bool DriverExit { get; private set; }
     public bool DriverWasKilled { get; private set; }
 
+    /// <summary>A police car that the star it was sent for outlasted no longer: it drives on as traffic.</summary>
+    public bool HasGivenUp { get; private set; }
+
     protected DrivableVehicle Vehicle => car.Vehicle;
+
+    /// <summary>Whether the chase ends once the player has no whole wanted star.</summary>
+    protected virtual bool ChasesOnlyTheWanted => true;
 
     public void InitChase(Body vehicleBody)
     {
@@ -130,7 +136,7 @@ public class Autopilot : Component
         engineAudioSource?.Stop();
         car?.ReleaseWheels();
         (racer, waypoints, instanceDriver) = (null, [], null);
-        DriverExit = DriverWasKilled = false;
+        DriverExit = DriverWasKilled = HasGivenUp = false;
     }
 
     public virtual void DropPassangers()
@@ -262,6 +268,19 @@ public class Autopilot : Component
         engineAudioSource?.Stop();
     }
 
+    /// <summary>
+    /// The star has faded, and he has got away. A car that chased on after it kept after him with its siren for as long
+    /// as he stayed in the live streets.
+    /// </summary>
+    private void GiveUp()
+    {
+        LetGo();
+        HasGivenUp = true;
+        Vehicle.GetInChildren<PoliceSiren>()?.DeInit();
+        TrafficManager.Instance.FreeCopVehicleSlot();
+        TrafficManager.Instance.AddTrafficDriverAlong(Vehicle);
+    }
+
     private void Halt()
     {
         isWorking = false;
@@ -286,6 +305,12 @@ public class Autopilot : Component
 
     private void Chase()
     {
+        if (ChasesOnlyTheWanted && FactionsManager.Instance.WantedStars == 0)
+        {
+            GiveUp();
+            return;
+        }
+
         var hero = PlayerInteractionsManager.Instance;
         var driven = hero.inVehicle ? hero.LastDrivableVehicle : null;
         var target = driven?.MainRigidbody ?? hero.Player.rigidbody;
