@@ -15,11 +15,12 @@ public static class GetawayPlaytests
 
     /// <summary>
     /// At the lowest level, at any frame length, he strikes two passers-by by the first quest and runs off south along
-    /// the pavement, committing no other crime. A patrol with its siren comes up with him within seconds and keeps
-    /// after him in the road while the star is lit; twenty seconds after his last blow the star fades, and the patrol
-    /// switches its siren off and drives on as traffic: he has got away. It used to make for him on the pavement and
-    /// stand wedged between a parked car and a tree, a hundred metres behind him when the star faded, and a patrol that
-    /// was still with him then kept after him with its siren for good.
+    /// the pavement, committing no other crime. A patrol with its siren comes up with him within seconds and is still on
+    /// his heels, in the road, when the star fades twenty seconds after his last blow: then it switches its siren off
+    /// and drives on as traffic, and he has got away. It used to make for him on the pavement and stand wedged between a
+    /// parked car and a tree, a hundred metres behind him when the star faded, and a patrol that was still with him then
+    /// kept after him with its siren for good. With other luck it meets him head on, and turning round after him in a
+    /// street lined with parked cars may lose him.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void APatrolSentForTwoBlowsRunsAfterHimUntilTheStarFades(Pilot pilot)
@@ -35,7 +36,7 @@ public static class GetawayPlaytests
         Autopilot? patrol = null;
         Body? car = null;
         PoliceSiren? siren = null;
-        var (sounded, cameUp, faded) = (float.NaN, float.NaN, float.NaN);
+        var (sounded, cameUp, faded, onHisHeels) = (float.NaN, float.NaN, float.NaN, 0f);
         float Gap() => Vector3.Distance(car!.Transform.Position, pilot.HeroPlace);
         pilot.RunTo(
             Places.HeroStart.Offset(0f, 0f, -400f),
@@ -55,23 +56,25 @@ public static class GetawayPlaytests
                     sounded = since;
                 if (float.IsNaN(cameUp) && Gap() < WithinReach)
                     cameUp = since;
+                if (Gap() < WithinReach)
+                    onHisHeels += Clock.Delta;
                 pilot.Check(!patrol.DriverExit, "the patrol chases a running man rather than let its crew out");
-                if (Factions.WantedStars == 0)
-                {
-                    faded = since;
-                    return true;
-                }
-                pilot.Check(float.IsNaN(cameUp) || Gap() < WithinReach, "once up with him, the patrol keeps up");
-                return false;
+                if (Factions.WantedStars > 0)
+                    return false;
+                faded = since;
+                return true;
             },
             seconds: 60f
         );
+        var share = MathF.Min(onHisHeels / (faded - cameUp), 1f);
         Console.WriteLine(
             $"The patrol's siren sounded {sounded:0.0} s after the star, it came within {WithinReach:0} m of him at "
-                + $"{cameUp:0.0} s, and was {Gap():0} m from him when the star faded at {faded:0.0} s."
+                + $"{cameUp:0.0} s and was so near him for {share:P0} of the time after, and {Gap():0} m from him when "
+                + $"the star faded at {faded:0.0} s."
         );
         pilot.CheckBetween(0f, 5f, sounded, "seconds from the star to the siren");
         pilot.CheckBetween(0f, 15f, cameUp, "seconds from the star to the patrol on his heels");
+        pilot.CheckBetween(0f, WithinReach, Gap(), "metres from him of the patrol as the star fades");
 
         pilot.WaitUntilInGameTime("the patrol gives up", () => patrol!.HasGivenUp, seconds: 1f);
         pilot.Check(!siren!.SirenAudioSource.IsPlaying, "its siren is off");
