@@ -74,6 +74,7 @@ public static class GetawayPlaytests
         );
         pilot.CheckBetween(0f, 5f, sounded, "seconds from the star to the siren");
         pilot.CheckBetween(0f, 15f, cameUp, "seconds from the star to the patrol on his heels");
+        pilot.CheckBetween(0.4f, 1f, share, "share of the time after that the patrol was on his heels");
         pilot.CheckBetween(0f, WithinReach, Gap(), "metres from him of the patrol as the star fades");
 
         pilot.WaitUntilInGameTime("the patrol gives up", () => patrol!.HasGivenUp, seconds: 1f);
