@@ -70,6 +70,7 @@ public static class DriverTemplates
                             GameLayers.SimpleStaticObject,
                             GameLayers.ComplexStaticObject
                         ),
+                        StreetHalfWidth = StreetGrid.HalfWidth,
                     }
                 );
             })

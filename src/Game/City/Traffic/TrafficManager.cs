@@ -165,6 +165,13 @@ public sealed class TrafficManager : Component
             vehicles.AddTrafficDriver(vehicle, from, BestDestinationPoint(from), line: 1);
     }
 
+    /// <summary>Turns a vehicle that was driven off the road graph into ordinary traffic, from the road beside it on its way.</summary>
+    public void AddTrafficDriverAlong(DrivableVehicle vehicle)
+    {
+        if (roads.InSectorOf(vehicle.Transform.Position) is { } points)
+            vehicles.AddTrafficDriverAlong(vehicle, points);
+    }
+
     public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver trafficDriver) =>
         PoolManager.Instance.ReturnToPool(vehicle);
 

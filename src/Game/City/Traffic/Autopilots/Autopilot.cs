@@ -53,6 +53,15 @@ public class Autopilot : Component
     public LayerSet StraightRunBlockingLayers;
     public float MaxDistanceToDrop = 20f;
 
+    /// <summary>Metres from a road's centre line to the far edge of its pavements: a man on foot so near is in the street.</summary>
+    public float StreetHalfWidth = 11f;
+
+    /// <summary>
+    /// Metres from the centre line at most of the point that the car makes for beside a man in the street: in the lane
+    /// by the middle of the road, clear of the cars parked at the kerb and of the trees and posts along the pavement.
+    /// </summary>
+    public float BesideHimFromCentre = 1.5f;
+
     private readonly StuckRecovery recovery = new();
     private readonly ThreePointTurn turn = new();
     private readonly SlowUpdateProc slowUpdateProc;
@@ -84,7 +93,13 @@ public class Autopilot : Component
     public bool DriverExit { get; private set; }
     public bool DriverWasKilled { get; private set; }
 
+    /// <summary>A police car that the star it was sent for outlasted no longer: it drives on as traffic.</summary>
+    public bool HasGivenUp { get; private set; }
+
     protected DrivableVehicle Vehicle => car.Vehicle;
+
+    /// <summary>Whether the chase ends once the player has no whole wanted star.</summary>
+    protected virtual bool ChasesOnlyTheWanted => true;
 
     public void InitChase(Body vehicleBody)
     {
@@ -121,7 +136,7 @@ public class Autopilot : Component
         engineAudioSource?.Stop();
         car?.ReleaseWheels();
         (racer, waypoints, instanceDriver) = (null, [], null);
-        DriverExit = DriverWasKilled = false;
+        DriverExit = DriverWasKilled = HasGivenUp = false;
     }
 
     public virtual void DropPassangers()
@@ -253,6 +268,19 @@ public class Autopilot : Component
         engineAudioSource?.Stop();
     }
 
+    /// <summary>
+    /// The star has faded, and he has got away. A car that chased on after it kept after him with its siren for as long
+    /// as he stayed in the live streets.
+    /// </summary>
+    private void GiveUp()
+    {
+        LetGo();
+        HasGivenUp = true;
+        Vehicle.GetInChildren<PoliceSiren>()?.DeInit();
+        TrafficManager.Instance.FreeCopVehicleSlot();
+        TrafficManager.Instance.AddTrafficDriverAlong(Vehicle);
+    }
+
     private void Halt()
     {
         isWorking = false;
@@ -277,6 +305,12 @@ public class Autopilot : Component
 
     private void Chase()
     {
+        if (ChasesOnlyTheWanted && FactionsManager.Instance.WantedStars == 0)
+        {
+            GiveUp();
+            return;
+        }
+
         var hero = PlayerInteractionsManager.Instance;
         var driven = hero.inVehicle ? hero.LastDrivableVehicle : null;
         var target = driven?.MainRigidbody ?? hero.Player.rigidbody;
@@ -313,6 +347,10 @@ public class Autopilot : Component
     {
         var target = targetBody.Transform;
         var aim = target.Position + target.Forward * TargetForwardShift;
+        // It keeps to the road beside a man who runs along the pavement. Made for him there, it ran up the kerb into the
+        // gap between a parked car and a tree, and stood wedged while he ran on.
+        if (driven is null)
+            aim = OnTheRoadBeside(aim);
         var direction = aim - car.Transform.Position;
         var speed = direction.Length() < CheckChaseDistance ? 0f : cruiseVel;
         // It draws up to him rather than run into him. The point that it makes for is just ahead of his bumper: one that
@@ -360,6 +398,17 @@ public class Autopilot : Component
             StraightRunBlockingLayers,
             triggers: false
         );
+    }
+
+    /// <summary>The place itself when it lies off the street, as in a park or a square.</summary>
+    private Vector3 OnTheRoadBeside(Vector3 place)
+    {
+        var centre = NavigationAgent.Roads.Nearest(place);
+        var across = (place - centre).Flat;
+        var offCentre = across.Length();
+        if (offCentre > StreetHalfWidth)
+            return place;
+        return offCentre > BesideHimFromCentre ? centre + across * (BesideHimFromCentre / offCentre) : centre + across;
     }
 
     /// <summary>Metres between the centres of the two cars at which this one stops short of his: their half lengths and a step.</summary>

@@ -5,6 +5,9 @@ public sealed class TransformerAutopilot : Autopilot
 {
     private HitEntity? robot;
 
+    /// <summary>A robot hunts him whatever the police think of him.</summary>
+    protected override bool ChasesOnlyTheWanted => false;
+
     public override void DropPassangers()
     {
         if (!PullUp())

@@ -49,7 +49,9 @@ internal sealed class GivingWay
         var isStandoff =
             car.Body.Velocity.Length() + other.Velocity.Length() < StandingSpeed
             && Vector3.Dot(car.Transform.Forward, other.Transform.Forward) < SameWay;
-        if (!isStandoff || other.GetInChildren<TrafficDriver>() == null)
+        // A patrol gives way to nobody: one that met drivers in a junction stood there with them, each waiting for the
+        // others, while the man it was after ran on.
+        if (!isStandoff || other.GetInChildren<TrafficDriver>() == null && other.GetInChildren<Autopilot>() == null)
             return;
 
         if (Clock.Now - lastMetAt > LeastPatience)

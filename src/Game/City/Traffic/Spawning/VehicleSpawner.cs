@@ -91,6 +91,25 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
         Install(traffic.TrafficDriverPrefab, vehicle, driver => driver.DeInit())
             .Init(vehicle.MainRigidbody, vehicle.VehiclePoints.TrafficDriverPosition, from, to, line);
 
+    /// <summary>In the lane of the stretch of road nearest the vehicle that runs the way it faces, when its sector has one.</summary>
+    public void AddTrafficDriverAlong(DrivableVehicle vehicle, List<RoadPoint> points)
+    {
+        var place = vehicle.Transform.Position;
+        var heading = vehicle.Transform.Forward.Flat;
+        var (from, to, nearest) = (default(RoadPoint), default(RoadPoint), float.MaxValue);
+        foreach (var point in points)
+        {
+            foreach (var link in point.RoadLinks)
+            {
+                var gap = DistanceToStretch(place, point.Point, link.Link.Point);
+                if (Vector3.Dot(link.Link.Point - point.Point, heading) > 0f && gap < nearest)
+                    (from, to, nearest) = (point, link.Link, gap);
+            }
+        }
+        if (from is not null && to is not null)
+            AddTrafficDriver(vehicle, from, to, line: 1);
+    }
+
     public void Clear()
     {
         foreach (var vehicle in Spawned.ToArray())
@@ -101,6 +120,13 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
     {
         foreach (var vehicle in Spawned.FindAll(vehicle => vehicle.Alive?.GetInChildren<Autopilot>() != null))
             Pool.ReturnToPool(vehicle);
+    }
+
+    private static float DistanceToStretch(Vector3 place, Vector3 start, Vector3 end)
+    {
+        var (along, offset) = ((end - start).Flat, (place - start).Flat);
+        var share = Scalar.Clamp01(Vector3.Dot(offset, along) / MathF.Max(along.LengthSquared(), 1e-6f));
+        return (offset - along * share).Length();
     }
 
     private static void ReturnIfAboard(Component crew, DrivableVehicle vehicle)
@@ -204,10 +230,10 @@ internal sealed class VehicleSpawner(TrafficManager traffic) : ITrafficSpawner
             lastCopsSpawnTime = Clock.Now;
     }
 
-    // An officer who got out holds the car's slot until he is gone himself.
+    // An officer who got out holds the car's slot until he is gone himself; a car that gave up its chase gave it back.
     private void ReleaseCop(Autopilot pilot)
     {
-        if (pilot is { DriverWasKilled: false, DriverExit: false })
+        if (pilot is { DriverWasKilled: false, DriverExit: false, HasGivenUp: false })
             CopCount--;
         else if (!pilot.DriverWasKilled)
             pilot.ChangeDropedCopKillEvent();

@@ -1,0 +1,125 @@
+using Playtest.Hero;
+using Playtest.Quests;
+using Playtest.Traffic;
+using Playtest.Weapons;
+
+namespace Playtest.People;
+
+/// <summary>A newcomer's street crime, the police car that it brings, and a run that loses it.</summary>
+public static class GetawayPlaytests
+{
+    /// <summary>Metres within which a patrol drives straight at him rather than along the streets.</summary>
+    private const float WithinReach = 30f;
+
+    private static FactionsManager Factions => FactionsManager.Instance;
+
+    /// <summary>
+    /// At the lowest level, at any frame length, he strikes two passers-by by the first quest and runs off south along
+    /// the pavement, committing no other crime. A patrol with its siren comes up with him within seconds and is still on
+    /// his heels, in the road, when the star fades twenty seconds after his last blow: then it switches its siren off
+    /// and drives on as traffic, and he has got away. It used to make for him on the pavement and stand wedged between a
+    /// parked car and a tree, a hundred metres behind him when the star faded, and a patrol that was still with him then
+    /// kept after him with its siren for good. With other luck it meets him head on, and turning round after him in a
+    /// street lined with parked cars may lose him.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APatrolSentForTwoBlowsRunsAfterHimUntilTheStarFades(Pilot pilot)
+    {
+        pilot.StartInCity(Places.HeroStart);
+        pilot.CheckEqual(QualityLvls.Low, QualityManager.QualityLvl);
+        pilot.WaitForTheFewest();
+        pilot.Hero.Immortal = true;
+        StrikeTwoPassersBy(pilot);
+        pilot.CheckEqual(1, Factions.WantedStars, "stars after two blows");
+        var star = Clock.Now;
+
+        Autopilot? patrol = null;
+        Body? car = null;
+        PoliceSiren? siren = null;
+        var (sounded, cameUp, faded, onHisHeels) = (float.NaN, float.NaN, float.NaN, 0f);
+        float Gap() => Vector3.Distance(car!.Transform.Position, pilot.HeroPlace);
+        pilot.RunTo(
+            Places.HeroStart.Offset(0f, 0f, -400f),
+            () =>
+            {
+                var since = Clock.Now - star;
+                if (patrol is null && Patrols().FirstOrDefault() is { } found)
+                    (patrol, car) = (found, found.GetInParent<Body>()!);
+                if (patrol is null)
+                {
+                    pilot.Check(since < 5f, "a patrol sets out within seconds");
+                    return false;
+                }
+
+                siren ??= car!.GetInChildren<PoliceSiren>();
+                if (float.IsNaN(sounded) && siren!.SirenAudioSource.IsPlaying)
+                    sounded = since;
+                if (float.IsNaN(cameUp) && Gap() < WithinReach)
+                    cameUp = since;
+                if (Gap() < WithinReach)
+                    onHisHeels += Clock.Delta;
+                pilot.Check(!patrol.DriverExit, "the patrol chases a running man rather than let its crew out");
+                if (Factions.WantedStars > 0)
+                    return false;
+                faded = since;
+                return true;
+            },
+            seconds: 60f
+        );
+        var share = MathF.Min(onHisHeels / (faded - cameUp), 1f);
+        Console.WriteLine(
+            $"The patrol's siren sounded {sounded:0.0} s after the star, it came within {WithinReach:0} m of him at "
+                + $"{cameUp:0.0} s and was so near him for {share:P0} of the time after, and {Gap():0} m from him when "
+                + $"the star faded at {faded:0.0} s."
+        );
+        pilot.CheckBetween(0f, 5f, sounded, "seconds from the star to the siren");
+        pilot.CheckBetween(0f, 15f, cameUp, "seconds from the star to the patrol on his heels");
+        pilot.CheckBetween(0.4f, 1f, share, "share of the time after that the patrol was on his heels");
+        pilot.CheckBetween(0f, WithinReach, Gap(), "metres from him of the patrol as the star fades");
+
+        pilot.WaitUntilInGameTime("the patrol gives up", () => patrol!.HasGivenUp, seconds: 1f);
+        pilot.Check(!siren!.SirenAudioSource.IsPlaying, "its siren is off");
+        pilot.Check(car!.GetInChildren<TrafficDriver>() is { IsControlled: true }, "it drives on as traffic");
+        pilot.RunTo(
+            Places.HeroStart.Offset(0f, 0f, -400f),
+            () =>
+            {
+                pilot.Check(!patrol!.DriverExit, "its crew stays in");
+                return Factions.GetPlayerRelationsValue(Faction.Police) >= 0f;
+            },
+            seconds: 10f
+        );
+        pilot.Check(!Patrols().Any(), "no patrol hunts him once his record is clear");
+    }
+
+    /// <summary>Two people before him, whom he strikes once each: a crime each, and so one star.</summary>
+    private static void StrikeTwoPassersBy(Pilot pilot)
+    {
+        var template = PeopleTemplates.All(Kinds.Civilian).First();
+        foreach (var right in (float[])[1f, -1f])
+        {
+            var victim = PoolManager
+                .Instance.GetFromPool(
+                    template,
+                    pilot.Hero.Transform.ToWorldPoint(new(right, 0f, 1.4f)),
+                    pilot.Hero.Transform.Rotation * Rotation.AboutY(180f)
+                )
+                .Require<HumanoidStatusNPC>();
+            var before = Factions.GetPlayerRelationsValue(Faction.Police);
+            pilot.WaitUntilInGameTime(
+                "the blow lands",
+                () =>
+                {
+                    pilot.TurnViewTo(victim.Chest());
+                    pilot.Keep(Key.MouseLeft, true);
+                    return Factions.GetPlayerRelationsValue(Faction.Police) < before;
+                },
+                seconds: 3f
+            );
+            pilot.LetGo();
+        }
+    }
+
+    private static IEnumerable<Autopilot> Patrols() =>
+        Stage.FindAll<Autopilot>().Where(patrol => patrol is not TransformerAutopilot && !patrol.HasGivenUp);
+}
