@@ -763,7 +763,8 @@ public sealed class WallGuard(Config config)
     /// towards the level as far as it takes to stand back under it; none where the walls do not stop it, or lowering
     /// gains no room, as with a wall behind him. A vehicle is not stood under: its body is hollow.
     /// </summary>
-    private Vector3? Lowered(Vector3 from, Vector3 forward, float wanted)
+    /// <param name="pastPoles">Whether trunks and poles are passed, as by the camera on foot.</param>
+    private Vector3? Lowered(Vector3 from, Vector3 forward, float wanted, bool pastPoles = true)
     {
         var down = -CameraMath.PitchOf(forward);
         var heading = CameraMath.VectorXZ(forward);
@@ -774,13 +775,13 @@ public sealed class WallGuard(Config config)
         solid = walls;
         try
         {
-            var most = RoomPastPoles(from, -forward, wanted);
+            var most = Room(-forward);
             Vector3? best = null;
             for (var step = 1; step <= Lowerings && most < wanted - Margin; step++)
             {
                 var (sin, cos) = MathF.SinCos(down * (1f - (float)step / Lowerings));
                 var lowered = heading * cos - Vector3.Up * sin;
-                var free = RoomPastPoles(from, -lowered, wanted);
+                var free = Room(-lowered);
                 if (free > most + Margin)
                     (best, most) = (lowered, free);
             }
@@ -790,6 +791,8 @@ public sealed class WallGuard(Config config)
         {
             solid = held;
         }
+
+        float Room(Vector3 way) => pastPoles ? RoomPastPoles(from, way, wanted) : RoomAlong(from, way, wanted);
     }
 
     /// <summary>
@@ -938,6 +941,16 @@ public sealed class WallGuard(Config config)
         cameraTarget = KeptBeside(ClearHead(head), cameraTarget);
         var forward = view.Forward;
         var room = MathF.Min(RoomAlong(cameraTarget, -forward, wanted), distance);
+
+        // Under an awning, the line that rises behind the vehicle meets the awning's underside a metre or two back, and the
+        // camera stood there, pressed against the body at the height of its roof, with the vehicle filling half the
+        // picture. Lowered, the line stands back under the awning, and the camera then steps out from under it.
+        if (room < distance - Margin && Lowered(cameraTarget, forward, wanted, pastPoles: false) is { } lowered)
+        {
+            var under = MathF.Min(RoomAlong(cameraTarget, -lowered, wanted), distance);
+            if (under > room + Margin)
+                (forward, room, view.Forward) = (lowered, under, lowered);
+        }
         view.Position = cameraTarget - forward * room;
 
         var enough = MathF.Min(RoomOverVehicle, wanted);
