@@ -8,6 +8,9 @@ public sealed class QwestStart : Component
 
     private float litAt;
 
+    /// <summary>He was in it when it was lit, and it does not take him so: it waits until he has stepped out.</summary>
+    private bool waitsForHimToLeave;
+
     /// <summary>
     /// Waiting while the start was lit under the hero, as a failed run's is when he stands in its light, or while he stood
     /// in it as a timed quest held it back: either way he is in it when it can start, as if he had just walked in.
@@ -18,7 +21,13 @@ public sealed class QwestStart : Component
 
     public Qwest? Qwest { get; set; }
 
-    protected override void OnEnable() => (litAt, hero.IsWaiting) = (Clock.StepNow, false);
+    /// <summary>
+    /// Whether a start lit under the hero takes him as he stands. One that comes back after he turned its quest down does
+    /// not: he said no where he stands, and would be asked again before he could walk away.
+    /// </summary>
+    public bool TakesHimWhereHeStands { get; set; } = true;
+
+    protected override void OnEnable() => (litAt, hero.IsWaiting, waitsForHimToLeave) = (Clock.StepNow, false, false);
 
     protected override void OnTriggerEnter(Collider other) => hero.Entered(other);
 
@@ -26,16 +35,28 @@ public sealed class QwestStart : Component
     // else the failure shows after the opening.
     protected override void OnTriggerStay(Collider other) => hero.Stayed(other);
 
-    protected override void OnTriggerExit(Collider other) => hero.Left(other);
+    protected override void OnTriggerExit(Collider other)
+    {
+        hero.Left(other);
+        if (HeroInTrigger.IsHero(other))
+            waitsForHimToLeave = false;
+    }
 
     private void TryStart()
     {
-        if (Qwest == null)
+        if (Qwest == null || waitsForHimToLeave)
             return;
 
         // Met in the step that lit it, or the next; or in it already, under another quest's clock.
+        var isLitUnderHim = Clock.StepNow - litAt <= 1.5f * Clock.Step;
+        if (isLitUnderHim && !TakesHimWhereHeStands)
+        {
+            waitsForHimToLeave = true;
+            return;
+        }
+
         var isHeldBack = GameEventManager.Instance.TimeQwestActive;
-        hero.IsWaiting |= isHeldBack || Clock.StepNow - litAt <= 1.5f * Clock.Step;
+        hero.IsWaiting |= isHeldBack || isLitUnderHim;
         if (isHeldBack)
             return;
 
