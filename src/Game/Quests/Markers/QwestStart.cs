@@ -6,6 +6,9 @@ public sealed class QwestStart : Component
     /// <summary>Seconds of game time for which a line that has come up in the log is read before a start lit under the hero takes him.</summary>
     public float ReadingTime = 1f;
 
+    /// <summary>Said in the log when he steps in while another quest's clock holds it back; empty says nothing.</summary>
+    public string HeldBackNote = "";
+
     private float litAt;
 
     /// <summary>He was in it when it was lit, and it does not take him so: it waits until he has stepped out.</summary>
@@ -56,6 +59,9 @@ public sealed class QwestStart : Component
         }
 
         var isHeldBack = GameEventManager.Instance.TimeQwestActive;
+        // Once as he steps in: then it waits, and is asked again in every step that he stays.
+        if (isHeldBack && !hero.IsWaiting && HeldBackNote.Length > 0)
+            InGameLogManager.Instance.RegisterNewMessage(MessageType.Refused, HeldBackNote);
         hero.IsWaiting |= isHeldBack || isLitUnderHim;
         if (isHeldBack)
             return;
