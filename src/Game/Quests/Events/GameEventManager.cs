@@ -124,7 +124,9 @@ public sealed class GameEventManager : Component
     public void ResetQwestCancel(Qwest qwest)
     {
         availableQwests.Add(qwest);
-        Light(qwest).TakesHimWhereHeStands = false;
+        var start = Light(qwest);
+        if (PlayerInteractionsManager.HasInstance)
+            start.ComesBackWhereHeSaidNo(PlayerInteractionsManager.Instance.GetPlayerPosition());
     }
 
     public void RefreshQwestArrow()
@@ -154,7 +156,6 @@ public sealed class GameEventManager : Component
         var start = PoolManager.Instance.GetFromPool(QwestStartPrefab);
         PoolManager.Instance.AddBeforeReturnEvent(start, _ => start.Qwest = null);
         start.Qwest = qwest;
-        start.TakesHimWhereHeStands = true;
         start.Transform.SetParent(Transform);
         start.Transform.Position = qwest.StartPosition;
         start.Transform.LocalScale = new Vector3(qwest.AdditionalStartPointRadius + 1f);
