@@ -48,4 +48,44 @@ public static class QuestStartPlaytests
         pilot.CheckBetween(8f, 60f, Clock.RealNow - watch, "the seconds that he spent reading");
         pilot.CheckBetween(89.5f, 90f, TimeLeft, "the seconds left as he is let go");
     }
+
+    /// <summary>
+    /// With another quest's clock running he walks into the arena lesson's light. It does not start, and the log says why
+    /// and what to do; he gives the timed quest up in the Quests panel, and the lesson starts where he stands.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AStartHeldBackByAnotherQuestsClockSaysWhy(Pilot pilot)
+    {
+        pilot.StartWithOffers("Delivery man", "ArenaQuests");
+        pilot.MakeLifeEasy();
+        pilot.TakeUp("Delivery man");
+        pilot.Check(Book.TimeQwestActive, "the delivery runs against the clock");
+        var lesson = QuestNamed("ArenaQuests");
+        var light = lesson.StartPosition with { Y = CityPlan.PavementLevel };
+        pilot.Visit(light + new Vector3(0f, 0f, -8f));
+
+        pilot.Down(Key.W);
+        pilot.WaitUntil(
+            "he stands in the middle of the light",
+            () =>
+            {
+                pilot.TurnViewTo(light + new Vector3(0f, 0f, 30f));
+                return pilot.HeroPlace.Z > light.Z - 0.3f;
+            },
+            seconds: 8f
+        );
+        pilot.Up(Key.W);
+        var note = Stage.FindAll<QwestStart>().First().HeldBackNote;
+        pilot.WaitToSee(note);
+        pilot.Shot("quest-start-held-back");
+        pilot.Check(!lesson.IsActive && lesson.IsOffered, "the lesson waits for the clock");
+
+        pilot.OpenQuestList();
+        // Its task has a last line to say over the list, which is there again once it has been read.
+        pilot.Click("Cancel");
+        pilot.Wait(0.3f);
+        pilot.Await("the list is back", () => pilot.Sees("Quests"));
+        pilot.CloseQuestList();
+        pilot.Await("the lesson starts where he stands", () => lesson.IsActive);
+    }
 }

@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using static Playtest.Quests.QuestPiloting;
 using static Playtest.Quests.Travelling;
 
@@ -86,6 +87,44 @@ public static class RacePlaytests
             "play goes on, and the next race is offered"
         );
         pilot.Check(InGameLogManager.Instance.StartTextPosition.IsActive, "the log is back once the results close");
+    }
+
+    /// <summary>
+    /// He says no to the race and stays where he said it. Its start comes back round him, and asks nothing while he stands
+    /// and shifts about in its light; it asks again once he has walked out and back in.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ARaceTurnedDownAsksAgainOnlyWhenHeStepsBackIn(Pilot pilot)
+    {
+        pilot.StartWithOffers("REALRACE");
+        pilot.MakeLifeEasy();
+        var quest = pilot.TakeUp("REALRACE");
+        pilot.Wait(0.4f);
+        pilot.Click("No");
+        pilot.WaitUntilInGameTime("the start is back", () => quest.IsOffered, seconds: 11f);
+
+        // By the frame, since a question asked again would stop game time.
+        pilot.Wait(3f);
+        pilot.Hold(Key.D, 0.2f);
+        pilot.Wait(2f);
+        var light = quest.StartPosition with { Y = pilot.HeroPlace.Y };
+        pilot.CheckBetween(0f, 1f, Vector3.Distance(pilot.HeroPlace, light), "metres from the middle of the light");
+        pilot.Check(!quest.IsActive && !IsTalking && quest.IsOffered, "standing on in the light asks nothing");
+
+        pilot.Visit(light + new Vector3(0f, 0f, -6f));
+        pilot.Down(Key.W);
+        pilot.WaitUntil(
+            "he walks back in",
+            () =>
+            {
+                pilot.TurnViewTo(light + new Vector3(0f, 0f, 30f));
+                return quest.IsActive;
+            },
+            seconds: 6f
+        );
+        pilot.Up(Key.W);
+        pilot.ReadOn();
+        pilot.WaitToSee(QuestToRaceAdapter.Instance.displayText);
     }
 
     [Playtest(SlowToo = true)]

@@ -43,8 +43,12 @@ public static class QuestMarkers
             (Say("特技跳跃", "Stunt jump"), StartIcons[StartMark.Jumps]),
         ];
 
-    public static QwestStart Start => Marker<QwestStart, CapsuleCollider>(Theme.Amber, Upright, (column, _) =>
+    public static QwestStart Start => Marker<QwestStart, CapsuleCollider>(Theme.Amber, Upright, (column, trigger) =>
         {
+            trigger.Require<QwestStart>().HeldBackNote = Say(
+                "另一个任务正在计时：先完成它，或在任务面板中放弃它，才能开始这个任务。",
+                "Another quest's clock is running: finish it, or give it up in the Quests panel, to start this one."
+            );
             var sign = column.Child("Sign", Vector3.Up * 2.6f);
             sign.Transform.LocalScale = new(1.1f);
             sign.Add(

@@ -117,7 +117,17 @@ public sealed class GameEventManager : Component
         InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestItem, qwest.QwestTitle + " 取消");
     }
 
-    public void ResetQwestCancel(Qwest qwest) => PlaceQuestOnMap(qwest);
+    /// <summary>
+    /// Offers a turned-down quest again. Its start comes back where he may still stand, having said no there, so it waits
+    /// for him to step in anew rather than asking again of one who has not moved.
+    /// </summary>
+    public void ResetQwestCancel(Qwest qwest)
+    {
+        availableQwests.Add(qwest);
+        var start = Light(qwest);
+        if (PlayerInteractionsManager.HasInstance)
+            start.ComesBackWhereHeSaidNo(PlayerInteractionsManager.Instance.GetPlayerPosition());
+    }
 
     public void RefreshQwestArrow()
     {
@@ -139,7 +149,9 @@ public sealed class GameEventManager : Component
         GenerateQwestStartPoint(quest);
     }
 
-    public void GenerateQwestStartPoint(Qwest qwest)
+    public void GenerateQwestStartPoint(Qwest qwest) => Light(qwest);
+
+    private QwestStart Light(Qwest qwest)
     {
         var start = PoolManager.Instance.GetFromPool(QwestStartPrefab);
         PoolManager.Instance.AddBeforeReturnEvent(start, _ => start.Qwest = null);
@@ -148,6 +160,7 @@ public sealed class GameEventManager : Component
         start.Transform.Position = qwest.StartPosition;
         start.Transform.LocalScale = new Vector3(qwest.AdditionalStartPointRadius + 1f);
         ToggleQwestMark(qwest, true);
+        return start;
     }
 
     public void ToggleQwestMark(Qwest qwest, bool toggle)

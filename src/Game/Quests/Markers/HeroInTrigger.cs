@@ -27,5 +27,5 @@ internal sealed class HeroInTrigger(Action take)
             IsWaiting = false;
     }
 
-    private static bool IsHero(Collider other) => other.HasComponent<CharacterSensor>();
+    public static bool IsHero(Collider other) => other.HasComponent<CharacterSensor>();
 }
