@@ -50,6 +50,13 @@ public static class UiSystem
         return false;
     }
 
+    /// <summary>
+    /// Lets keys press no widget for so many seconds by the watch, nor in the next frame: for a screen that gives way to
+    /// another by itself, so that a key pressed for the one it shows does not act on what comes after before the player
+    /// has seen that come in.
+    /// </summary>
+    public static void HoldKeys(float seconds) => Pointers.HoldKeys(seconds);
+
     public static bool IsWithinReach(UiRect rect) => UiGroup.AllowsInteraction(rect.Transform) && IsUncovered(rect);
 
     /// <summary>Lays a branch out now, for code that cannot wait for the end of the frame.</summary>
