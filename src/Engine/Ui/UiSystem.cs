@@ -26,14 +26,17 @@ public static class UiSystem
     /// <summary>Whether the middle of a rectangle is shown, with nothing but its own children catching on top.</summary>
     public static bool IsUncovered(UiRect rect) => DepthIfUncovered(rect) is not null;
 
-    /// <summary>Whether a rectangle is uncovered, and in no group that forbids interaction.</summary>
-    /// <summary>Whether a button that a key can press, shown and usable, lies over any part of a screen rectangle.</summary>
+    /// <summary>
+    /// Whether a button that a key can press, shown and usable, lies over any part of a screen rectangle. A key that works
+    /// no control, such as Enter on a shade that a tap anywhere dismisses, is no button: that shade covers the whole
+    /// screen, and what keeps clear of buttons would find no room anywhere.
+    /// </summary>
     public static bool IsUnderAButton(Rect rect)
     {
         // A loop, not a lambda over the rectangle: this is asked every frame.
         foreach (var button in Pointers.Shortcuts)
         {
-            if (button.UiRect.ScreenRect.Overlaps(rect) && button.IsUsable)
+            if (button.UiRect.ScreenRect.Overlaps(rect) && button.Get<Control>() is not null && button.IsUsable)
                 return true;
         }
         return false;
@@ -50,6 +53,14 @@ public static class UiSystem
         return false;
     }
 
+    /// <summary>
+    /// Lets keys press no widget for so many seconds by the watch, nor in the next frame: for a screen that gives way to
+    /// another by itself, so that a key pressed for the one it shows does not act on what comes after before the player
+    /// has seen that come in.
+    /// </summary>
+    public static void HoldKeys(float seconds) => Pointers.HoldKeys(seconds);
+
+    /// <summary>Whether a rectangle is uncovered, and in no group that forbids interaction.</summary>
     public static bool IsWithinReach(UiRect rect) => UiGroup.AllowsInteraction(rect.Transform) && IsUncovered(rect);
 
     /// <summary>Lays a branch out now, for code that cannot wait for the end of the frame.</summary>

@@ -119,6 +119,31 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["down", "up", "click", "down", "up", "click"], heard);
     }
 
+    /// <summary>
+    /// Frames of so many seconds, and the first of them in which a key that goes down presses: a hold of 0.25 s counts by
+    /// the watch, and also takes in the frame after the one that began it, however long that lasts.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 3)]
+    [InlineData(0.5f, 2)]
+    public void KeysHeldAsAScreenGivesWayPressNothingForTheTimeAndTheNextFrame(float frameSeconds, int firstPress)
+    {
+        var area = Solid(100, 100, 100, 100);
+        area.Add(new KeyShortcut { Keys = [Key.F] });
+        var heard = Record(area);
+        RunFrames();
+        UiSystem.HoldKeys(0.25f);
+        var pressedIn = new List<int>();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            Keyboard.ReportPress(Key.F);
+            Runtime.Frame(frameSeconds);
+            if (heard.Remove("down"))
+                pressedIn.Add(frame);
+        }
+        Assert.Equal(Enumerable.Range(firstPress, 4 - firstPress), pressedIn);
+    }
+
     /// <summary>The mouse's reports before each frame, as in the test above; each click acts once.</summary>
     [Theory]
     [InlineData("down up,-", 1)]

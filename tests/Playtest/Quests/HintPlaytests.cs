@@ -370,6 +370,32 @@ public static class HintPlaytests
         pilot.Shot("hint-that-waits");
     }
 
+    /// <summary>
+    /// With Eddy behind him, the objective's mark stands at the foot of the screen. While a card held the game it stood in
+    /// the middle, for it stepped off the shade, which takes Enter, as off a button, and the shade lies everywhere.
+    /// </summary>
+    [Playtest]
+    public static void TheObjectiveMarkKeepsToTheEdgeWhileACardHoldsTheGame(Pilot pilot)
+    {
+        BaseProfile.StoreArray(Taught[..5], TrainingManager.CompletedTrainingsArrayName);
+        var eddy = QuestPiloting.TakeUpTheFirstQuestAtLow(pilot);
+        pilot.LookAt(pilot.HeroPlace + (pilot.HeroPlace - eddy));
+        pilot.Wait(1f);
+        var mark = UIMarkManager.Instance.m_StaticMark.mark.Transform;
+        var before = mark.Position.XY / Display.Size;
+        pilot.CheckBetween(0f, 0.25f, before.Y, "the mark's height with Eddy behind him");
+
+        Hints.SetTrainingStatus(true);
+        Expect(pilot, "Map");
+        pilot.Wait(0.5f);
+        pilot.Check(GameplayUtils.OnPause, "the card holds the game");
+        // Off the buttons, which the shade covers, it may sink to the window's foot.
+        var held = mark.Position.XY / Display.Size;
+        pilot.CheckBetween(0f, 0.25f, held.Y, "the mark's height while the card is up");
+        pilot.CheckBetween(before.X - 0.02f, before.X + 0.02f, held.X, "the mark's place across while the card is up");
+        pilot.Shot("hint-with-the-mark-behind");
+    }
+
     private static void ClearOfTheHero(Pilot pilot, UiRect card, string hint)
     {
         var eye = CameraManager.Instance.MirelCamera;

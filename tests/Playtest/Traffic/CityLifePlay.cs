@@ -104,6 +104,8 @@ public static class CityLifePlay
         pilot.Hold(Key.W, 1.2f);
         pilot.WaitToSee("Click a station", seconds: 10f);
         pilot.CheckEqual(2f, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
+        // Keys wait while the map comes in after the walk down.
+        pilot.Wait(0.3f);
         pilot.Press(Key.Escape);
         pilot.WaitUntil("he has changed his mind", () => !MetroManager.Instance.InMetro, seconds: 9f);
         pilot.Check(!GameplayUtils.OnPause && pilot.Hero.Enabled, "he can go on");

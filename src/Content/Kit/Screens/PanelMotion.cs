@@ -3,7 +3,8 @@ namespace Content.Kit;
 /// <summary>How switched panels come in.</summary>
 public static class PanelMotion
 {
-    private const float Seconds = 0.18f;
+    /// <summary>By the watch.</summary>
+    public const float Seconds = 0.18f;
 
     private static readonly AnimatorGraph FadingIn = BuildGraph();
 

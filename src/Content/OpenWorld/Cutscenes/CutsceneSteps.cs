@@ -12,7 +12,13 @@ public static class CutsceneSteps
 
         var cover = Theme.Layer("Cutscene", Theme.Layer("Bars", Bar(Alignment.Top), Bar(Alignment.Bottom)).Animated());
         cover.Add(new Picture { Colour = Colour.Clear, CatchesPointer = false });
-        var panel = cover.Add(new CutscenePanel { CutsceneAnimator = CityScreens.AddPanel(scene, cover) });
+        var panel = cover.Add(
+            new CutscenePanel
+            {
+                CutsceneAnimator = CityScreens.AddPanel(scene, cover),
+                HandOverSeconds = PanelMotion.Seconds,
+            }
+        );
 
         // Only the bars fade in, for a cutscene may begin in the dark.
         var still = new AnimatorBuilder("Cutscene").Bools(MenuPanelManager.AnimKey);

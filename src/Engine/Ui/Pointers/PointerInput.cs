@@ -9,14 +9,28 @@ internal sealed class PointerInput
     private readonly List<(KeyShortcut Shortcut, int Depth)> struck = [];
     private bool wasCaptured;
     private Vector2? freedAt;
+    private float keysHeldUntil = float.NegativeInfinity;
+    private int keysHeldThrough = -1;
 
     public List<KeyShortcut> Shortcuts { get; } = [];
     public TextField? Focus { get; set; }
 
+    private bool AreKeysHeld => Clock.RealNow < keysHeldUntil || Clock.FrameCount <= keysHeldThrough;
+
+    /// <summary>
+    /// The next frame is held too, however long it lasts: its keys went down while this one was being made, before its
+    /// picture was shown.
+    /// </summary>
+    public void HoldKeys(float seconds)
+    {
+        keysHeldUntil = Math.Max(keysHeldUntil, Clock.RealNow + seconds);
+        keysHeldThrough = Math.Max(keysHeldThrough, Clock.FrameCount + 1);
+    }
+
     public void Run()
     {
         EndLetGoShortcuts();
-        var pressesKeys = !UiSystem.IsTyping;
+        var pressesKeys = !UiSystem.IsTyping && !AreKeysHeld;
         if (pressesKeys)
             PressShortcuts();
         if (Focus is { IsUsable: false } || TextField.IsEditingOver || Keyboard.WentDown(Key.MouseLeft))

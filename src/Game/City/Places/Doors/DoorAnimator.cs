@@ -58,8 +58,16 @@ public class DoorAnimator : Component
         State = m_IsFullClose ? DoorState.FullClose : DoorState.Closing;
     }
 
+    /// <summary>
+    /// A pause asked for during a frame leaves that frame its time, in which the clip may still bring the door fully open;
+    /// the door tells so only once play goes on. The arena's door begins a cutscene then, whose panel would take the pause
+    /// menu's place and leave the game paused under it for good.
+    /// </summary>
     protected override void OnLateFrame()
     {
+        if (GameplayUtils.OnPause)
+            return;
+
         if (m_IsFullOpen && State != DoorState.FullOpen)
         {
             State = DoorState.FullOpen;
