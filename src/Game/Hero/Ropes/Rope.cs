@@ -82,7 +82,7 @@ public sealed class Rope : Component
                 Straighten(Scalar.Clamp01((elapsed - increasingTime) / straighteningTime));
                 break;
             case State.Attached:
-                Line.Points[1] = Transform.ToLocalPoint(Target);
+                Line.Points[1] = DrawnEnd();
                 break;
             case State.Retracting:
                 Show(1f - elapsed / dragDecreasingTime);
@@ -111,9 +111,22 @@ public sealed class Rope : Component
 
     private void Straighten(float t)
     {
-        Line.Points = t < 1f ? maker.StraighteningPoints(t) : [Vector3.Zero, Transform.ToLocalPoint(Target)];
+        Line.Points = t < 1f ? maker.StraighteningPoints(t) : [Vector3.Zero, DrawnEnd()];
         if (t >= 1f)
             state = failShoot ? State.Retracting : State.Attached;
+    }
+
+    /// <summary>
+    /// The target in the line's space as both are drawn this frame. The line rides the hero, who is drawn on his way
+    /// between physics steps, a step's travel short of where he is, and so is whatever it has caught; the end that holds
+    /// a wall must not travel with him.
+    /// </summary>
+    private Vector3 DrawnEnd()
+    {
+        var target = movingTarget != null ? Target + movingTarget.DrawnOffset : Target;
+        return Matrix4x4.Invert(Transform.DrawnMatrix, out var toLocal)
+            ? Vector3.Transform(target, toLocal)
+            : Transform.ToLocalPoint(target);
     }
 
     private void Show(float share) => Line.Material.SetFloat(LineView.ProgressName, Scalar.Clamp01(share));
