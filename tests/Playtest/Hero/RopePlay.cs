@@ -103,7 +103,7 @@ public static class RopePlay
         var (since, worst, shot) = (Clock.Now, 0f, false);
         while (!motion.IsWallClimbing && Clock.Now < since + 4f)
         {
-            pilot.Check(line.Enabled, "the rope holds until he is on the wall");
+            pilot.Check(line.Enabled && rope.Grip!.IsActive, "the rope holds, with its grip, until he is on the wall");
             var drawn = rope.Transform.DrawnMatrix;
             var hand = Vector3.Distance(
                 Vector3.Transform(line.Points[0], drawn),
@@ -119,7 +119,10 @@ public static class RopePlay
             }
             pilot.Frames();
         }
-        pilot.Check(motion.IsWallClimbing && !rope.RopeEnabled, "he is on the wall, and the rope is let go");
+        pilot.Check(
+            motion.IsWallClimbing && !rope.RopeEnabled && !rope.Grip!.IsActive,
+            "he is on the wall, and the rope is let go"
+        );
         pilot.CheckBetween(0.5f, 3f, Clock.Now - since, "game seconds of the pull on the straight rope");
         pilot.CheckBetween(0f, 0.03f, worst, "metres from where the rope struck to its drawn end, at worst");
     }

@@ -5,6 +5,9 @@ public sealed class Rope : Component
 {
     private const float ShortestShot = 1f;
 
+    /// <summary>Metres from the target back towards the hand at which the grip is drawn, clear of a wall's face.</summary>
+    private const float GripLift = 0.4f;
+
     [Required]
     public Transform HookPlaceholder = null!;
 
@@ -12,6 +15,12 @@ public sealed class Rope : Component
     public float increasingTime = 0.5f;
     public float straighteningTime = 0.5f;
     public float dragDecreasingTime = 0.1f;
+
+    /// <summary>
+    /// Shown where the rope holds for as long as it is tight. Seen from behind him, a rope to a wall runs nearly along
+    /// the line of sight, and without a mark at its end it reads as a short stick in his hand.
+    /// </summary>
+    public SceneObject? Grip;
 
     private readonly RopePointsMaker maker = new(phiSpeed: MathF.PI / 5f, maxR: 0.1f, maxL: 20f, dz: 0.1f);
     private State state;
@@ -59,7 +68,11 @@ public sealed class Rope : Component
 
     public void Decrease() => (startTime, state) = (Clock.Now, State.Retracting);
 
-    public void Disable() => (state, Line.Enabled) = (State.Disabled, false);
+    public void Disable()
+    {
+        (state, Line.Enabled) = (State.Disabled, false);
+        Grip.Alive?.SetActive(false);
+    }
 
     protected override void OnStart() => Disable();
 
@@ -90,6 +103,7 @@ public sealed class Rope : Component
                     Disable();
                 break;
         }
+        ShowGrip();
     }
 
     private void Shoot(float incTime, float strTime, bool fails)
@@ -127,6 +141,20 @@ public sealed class Rope : Component
         return Matrix4x4.Invert(Transform.DrawnMatrix, out var toLocal)
             ? Vector3.Transform(target, toLocal)
             : Transform.ToLocalPoint(target);
+    }
+
+    private void ShowGrip()
+    {
+        if (Grip.Alive is not { } grip)
+            return;
+
+        var isTight = state == State.Attached;
+        grip.SetActive(isTight);
+        if (!isTight)
+            return;
+        var end = Line.Points[^1];
+        var reach = end.Length();
+        grip.Transform.LocalPosition = reach > GripLift ? end * (1f - GripLift / reach) : Vector3.Zero;
     }
 
     private void Show(float share) => Line.Material.SetFloat(LineView.ProgressName, Scalar.Clamp01(share));
