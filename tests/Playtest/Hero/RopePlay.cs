@@ -81,6 +81,52 @@ public static class RopePlay
         );
     }
 
+    /// <summary>
+    /// From the moment the rope has straightened until he lands on the wall, it is drawn from his hand to the point where
+    /// it struck, on every frame and however long the frames run. Its line rides him, and he is drawn a little short of
+    /// where each physics step puts him: the end on the wall was carried along with him, half a metre off at full speed.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void TheRopeHoldsTheWallWhereItStruckAllThroughThePull(Pilot pilot)
+    {
+        pilot.StartInCity();
+        var (stand, _) = MovementPiloting.Facing(18f, 28f, distance: 30f);
+        pilot.PlaceHero(stand);
+        pilot.LookAt(stand.Offset(0f, 14f, 30f));
+        var (motion, rope) = (pilot.Motion, pilot.Motion.rope);
+        var line = rope.Require<LineView>();
+        pilot.Press(Key.Q);
+        pilot.WaitUntil("the rope has straightened", () => line.Enabled && line.Points.Length == 2, seconds: 2f);
+
+        var struck =
+            pilot.Hero.Transform.Position + motion.TargetDirection * motion.TargetDistance + motion.targetOffset;
+        var (since, worst, shot) = (Clock.Now, 0f, false);
+        while (!motion.IsWallClimbing && Clock.Now < since + 4f)
+        {
+            pilot.Check(line.Enabled && rope.Grip!.IsActive, "the rope holds, with its grip, until he is on the wall");
+            var drawn = rope.Transform.DrawnMatrix;
+            var hand = Vector3.Distance(
+                Vector3.Transform(line.Points[0], drawn),
+                rope.HookPlaceholder.DrawnMatrix.Translation
+            );
+            var wall = Vector3.Distance(Vector3.Transform(line.Points[^1], drawn), struck);
+            pilot.CheckBetween(0f, 0.02f, hand, "metres from the drawn hand to the rope's near end");
+            worst = MathF.Max(worst, wall);
+            if (!shot && Clock.Now - since >= 0.5f)
+            {
+                pilot.Shot("rope-holds-the-wall");
+                shot = true;
+            }
+            pilot.Frames();
+        }
+        pilot.Check(
+            motion.IsWallClimbing && !rope.RopeEnabled && !rope.Grip!.IsActive,
+            "he is on the wall, and the rope is let go"
+        );
+        pilot.CheckBetween(0.5f, 3f, Clock.Now - since, "game seconds of the pull on the straight rope");
+        pilot.CheckBetween(0f, 0.03f, worst, "metres from where the rope struck to its drawn end, at worst");
+    }
+
     private static void Yank(Pilot pilot, string what, Func<Vector3> place, float metres)
     {
         pilot.LookAt(place());

@@ -13,6 +13,11 @@ public static class HeroMovement
     /// <summary>Ground this far under the feet counts as stood on: more than a kerb, and a step's worth of a bad fall.</summary>
     private const float FootReach = 0.3f;
 
+    /// <summary>Metres across the glint where the rope holds.</summary>
+    private const float GripSize = 0.9f;
+
+    private static readonly Colour RopeColour = Colour.Hex(0x4DF0FF);
+
     private static readonly LayerSet Buildings = LayerSet.Of(
         GameLayers.SimpleStaticObject,
         GameLayers.ComplexStaticObject
@@ -184,10 +189,21 @@ public static class HeroMovement
                 InWorldSpace = false,
                 StartWidth = 0.05f,
                 EndWidth = 0.2f,
-                StartColour = Colour.Hex(0x4DF0FF),
+                StartColour = RopeColour,
                 EndColour = Colour.Hex(0x00B4E6),
             }
         );
-        return rope.Add(new Rope { HookPlaceholder = hand });
+        var grip = rope.Child("Grip");
+        grip.Transform.LocalScale = new(GripSize);
+        grip.Add(
+            new SpriteView
+            {
+                Sprite = UiShapes.Glow,
+                FacesCamera = true,
+                Tint = RopeColour.WithAlpha(0.9f),
+            }
+        );
+        grip.SetActive(false);
+        return rope.Add(new Rope { HookPlaceholder = hand, Grip = grip });
     }
 }

@@ -67,6 +67,9 @@ public sealed class PlayerInteractionsManager : Component
 
     private static AnimationController animationController => PlayerManager.Instance.AnimationController;
 
+    /// <summary>Whether the get-in under way first hauls out a living driver.</summary>
+    public bool PullsOutTheDriver => forceEnter;
+
     public bool IsDrivingAVehicle() => LastDrivableVehicle != null && LastDrivableVehicle.controller != null;
 
     public bool IsAbleToInteractWithVehicle() => LastDrivableVehicle != null && LastDrivableVehicle.IsAbleToEnter();

@@ -5,6 +5,9 @@ public sealed class Rope : Component
 {
     private const float ShortestShot = 1f;
 
+    /// <summary>Metres from the target back towards the hand at which the grip is drawn, clear of a wall's face.</summary>
+    private const float GripLift = 0.4f;
+
     [Required]
     public Transform HookPlaceholder = null!;
 
@@ -12,6 +15,12 @@ public sealed class Rope : Component
     public float increasingTime = 0.5f;
     public float straighteningTime = 0.5f;
     public float dragDecreasingTime = 0.1f;
+
+    /// <summary>
+    /// Shown where the rope holds for as long as it is tight. Seen from behind him, a rope to a wall runs nearly along
+    /// the line of sight, and without a mark at its end it reads as a short stick in his hand.
+    /// </summary>
+    public SceneObject? Grip;
 
     private readonly RopePointsMaker maker = new(phiSpeed: MathF.PI / 5f, maxR: 0.1f, maxL: 20f, dz: 0.1f);
     private State state;
@@ -59,7 +68,11 @@ public sealed class Rope : Component
 
     public void Decrease() => (startTime, state) = (Clock.Now, State.Retracting);
 
-    public void Disable() => (state, Line.Enabled) = (State.Disabled, false);
+    public void Disable()
+    {
+        (state, Line.Enabled) = (State.Disabled, false);
+        Grip.Alive?.SetActive(false);
+    }
 
     protected override void OnStart() => Disable();
 
@@ -82,7 +95,7 @@ public sealed class Rope : Component
                 Straighten(Scalar.Clamp01((elapsed - increasingTime) / straighteningTime));
                 break;
             case State.Attached:
-                Line.Points[1] = Transform.ToLocalPoint(Target);
+                Line.Points[1] = DrawnEnd();
                 break;
             case State.Retracting:
                 Show(1f - elapsed / dragDecreasingTime);
@@ -90,6 +103,7 @@ public sealed class Rope : Component
                     Disable();
                 break;
         }
+        ShowGrip();
     }
 
     private void Shoot(float incTime, float strTime, bool fails)
@@ -111,9 +125,36 @@ public sealed class Rope : Component
 
     private void Straighten(float t)
     {
-        Line.Points = t < 1f ? maker.StraighteningPoints(t) : [Vector3.Zero, Transform.ToLocalPoint(Target)];
+        Line.Points = t < 1f ? maker.StraighteningPoints(t) : [Vector3.Zero, DrawnEnd()];
         if (t >= 1f)
             state = failShoot ? State.Retracting : State.Attached;
+    }
+
+    /// <summary>
+    /// The target in the line's space as both are drawn this frame. The line rides the hero, who is drawn on his way
+    /// between physics steps, a step's travel short of where he is, and so is whatever it has caught; the end that holds
+    /// a wall must not travel with him.
+    /// </summary>
+    private Vector3 DrawnEnd()
+    {
+        var target = movingTarget != null ? Target + movingTarget.DrawnOffset : Target;
+        return Matrix4x4.Invert(Transform.DrawnMatrix, out var toLocal)
+            ? Vector3.Transform(target, toLocal)
+            : Transform.ToLocalPoint(target);
+    }
+
+    private void ShowGrip()
+    {
+        if (Grip.Alive is not { } grip)
+            return;
+
+        var isTight = state == State.Attached;
+        grip.SetActive(isTight);
+        if (!isTight)
+            return;
+        var end = Line.Points[^1];
+        var reach = end.Length();
+        grip.Transform.LocalPosition = reach > GripLift ? end * (1f - GripLift / reach) : Vector3.Zero;
     }
 
     private void Show(float share) => Line.Material.SetFloat(LineView.ProgressName, Scalar.Clamp01(share));

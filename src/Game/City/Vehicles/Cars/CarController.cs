@@ -115,7 +115,11 @@ public class CarController : VehicleController
     public override void Animate(DrivableVehicle vehicle)
     {
         if (vehicle.AnimateGetInOut)
-            Model?.OpenDoor(VehicleDoor.LeftDoor, isGettingIn: true);
+            Model?.OpenDoor(
+                VehicleDoor.LeftDoor,
+                isGettingIn: true,
+                pullingOut: PlayerInteractionsManager.Instance.PullsOutTheDriver
+            );
     }
 
     public override void StopVehicle(bool inMoment = false)

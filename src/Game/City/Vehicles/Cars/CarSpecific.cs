@@ -7,6 +7,9 @@ public class CarSpecific : VehicleSpecific, IInitable
     public const string RightDoorOpenTrigger = "RightOpen";
     public const string EnterInCarAnimatorBool = "EnterInCar";
 
+    /// <summary>Set as the door opens for a driver who first hauls out the one at the wheel, and holds it open longer.</summary>
+    public const string PullingOutAnimatorBool = "PullingOut";
+
     public Animator? CarAnimator;
     public float GetOutAnimationTime = 3f;
     public float PitchOffset;
@@ -25,9 +28,10 @@ public class CarSpecific : VehicleSpecific, IInitable
             Utils.CopyTransforms(original.Transform, CarAnimator.Transform);
     }
 
-    public void OpenDoor(VehicleDoor door, bool isGettingIn)
+    public void OpenDoor(VehicleDoor door, bool isGettingIn, bool pullingOut = false)
     {
         CarAnimator?.SetBool(EnterInCarAnimatorBool, isGettingIn);
+        CarAnimator?.SetBool(PullingOutAnimatorBool, pullingOut);
         CarAnimator?.SetTrigger(door == VehicleDoor.LeftDoor ? LeftDoorOpenTrigger : RightDoorOpenTrigger);
     }
 
