@@ -25,7 +25,7 @@ public static class Publisher
             .Named("Toast")
             .Anchored(Alignment.Top, y: ToastTop)
             .Inactive();
-        toast.Add(new ClearOfDialogs { Top = ToastTop });
+        toast.Add(new ClearOfPanels { Top = ToastTop });
         toast.Add(new UiGroup { CatchesPointer = false });
         toast.Add<HidePanel>();
         var graph = new AnimatorBuilder("Toast");

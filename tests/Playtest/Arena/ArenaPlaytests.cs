@@ -391,7 +391,7 @@ public static class ArenaPlaytests
         );
 
         var marked = cells.MinBy(cell => MathF.Abs(cell.UiRect.ScreenRect.Centre.X - Display.Width / 2f))!;
-        var bar = panel.m_GetPrizePanel.SceneObject.GetInChildren<DialogPanel>()!.SceneObject.Require<UiRect>();
+        var bar = panel.m_GetPrizePanel.SceneObject.GetInChildren<KeptInSight>()!.SceneObject.Require<UiRect>();
         pilot.CheckEqual(marked.Prize!.Description, panel.m_GetPrizePanel.m_PrizeName.Text);
         pilot.Check(
             !bar.ScreenRect.Overlaps(marked.UiRect.ScreenRect),

@@ -299,6 +299,10 @@ public static class ArenaWayPlaytests
     private static float Apart(MarkForMiniMap one, MarkForMiniMap other) =>
         Vector2.Distance(one.Transform.Position.XZ, other.Transform.Position.XZ);
 
+    /// <summary>Metres between two icons as the map draws them, which parts those that would crowd each other.</summary>
+    private static float Drawn(MarkForMiniMap one, MarkForMiniMap other) =>
+        Vector2.Distance(one.IconView.Transform.Position.XZ, other.IconView.Transform.Position.XZ);
+
     private static Vector2 OnScreen(MarkForMiniMap mark) =>
         MiniMap.Instance.MiniMapCamera.WorldToScreen(mark.IconView.Transform.Position).XY;
 
@@ -311,7 +315,7 @@ public static class ArenaWayPlaytests
             .Any(other =>
                 other != mark
                 && other.IconView.Transform.Position.Y > height
-                && Apart(other, mark) < other.IconView.Transform.LocalScale.X / 4f + reach / 2f
+                && Drawn(other, mark) < other.IconView.Transform.LocalScale.X / 4f + reach / 2f
             );
     }
 

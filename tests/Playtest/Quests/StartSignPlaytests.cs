@@ -204,7 +204,8 @@ public static class StartSignPlaytests
             .Count(mark =>
                 mark.IsActive
                 && mark.IconView.Alive is { IsRunning: true, Tint.A: > 0f }
-                && Vector2.Distance(mark.IconView.Transform.Position.XZ, start.XZ) < 1f
+                // Where it stands: a crowded map may draw its icon a little aside, on a pin from there.
+                && Vector2.Distance(mark.Transform.Position.XZ, start.XZ) < 1f
             );
 
     private static float Distance(QwestStart start) =>

@@ -90,13 +90,14 @@ public static class CityHud
 
     /// <summary>
     /// On the full map, the hero's mark beside the hospital's leaves its sign whole, and standing on the sign he is found
-    /// at once: his mark, nearly as large as the others, lies over it.
+    /// at once: his mark, nearly as large as the others, lies over it, and the sign makes room round him.
     /// </summary>
     [Playtest]
     public static void TheFullMapsMarkOfTheHeroLeavesASignBesideHimWhole(Pilot pilot)
     {
         pilot.StartInCity();
-        var hospital = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital").IconView;
+        var landmark = Stage.FindAll<MarkForMiniMap>().Single(mark => mark.SceneObject.Name == "Hospital");
+        var hospital = landmark.IconView;
         pilot.PlaceHero(new(Places.Hospital.Position + new Vector3(45f, 0f, 0f), 0f));
         pilot.Wait(0.3f);
         pilot.Press(Key.M);
@@ -105,8 +106,13 @@ public static class CityHud
 
         var player = MiniMap.Instance.PlayerMark.Require<MarkForMiniMap>().IconView.Transform;
         var disc = hospital.Transform;
+        pilot.CheckBetween(
+            40f,
+            50f,
+            Vector2.Distance(MiniMap.Instance.PlayerMark.Transform.Position.XZ, landmark.Transform.Position.XZ),
+            "the hero stands beside the hospital"
+        );
         var apart = Vector2.Distance(player.Position.XZ, disc.Position.XZ);
-        pilot.CheckBetween(40f, 50f, apart, "the hero stands beside the hospital's mark");
         // Of an icon's disc, a quarter of its picture across, the sign inside its rim takes three fifths.
         var (markReach, discReach) = (player.LocalScale.X * MapMarks.PlayerMarkShare / 2f, disc.LocalScale.X / 4f);
         pilot.Check(
@@ -498,7 +504,11 @@ public static class CityHud
         pilot.Check(Vector2.Dot(map.PlayerIcon.Transform.Up.XY, pilot.Hero.Transform.Forward.XZ) > 0.99f);
 
         pilot.Press(Key.M);
-        pilot.CheckEqual((0f, 550f), (Clock.Scale, map.MiniMapCamera.OrthographicSize));
+        pilot.CheckEqual(0f, Clock.Scale);
+        pilot.Check(
+            map.MiniMapCamera.OrthographicSize >= map.FullMapOrthographicSize,
+            $"the map opens on a view of {map.MiniMapCamera.OrthographicSize} m, none nearer than {map.FullMapOrthographicSize} m"
+        );
         var grabbed = map.MiniMapCamera.ScreenToWorld(new(700, 300, 0)).XZ;
         pilot.Drag(new(700, 300), new(1100, 600));
         pilot.CheckBetween(0f, 25f, Vector2.Distance(grabbed, map.MiniMapCamera.ScreenToWorld(new(1100, 600, 0)).XZ));

@@ -106,4 +106,40 @@ public static class HudOverlapPlaytests
             );
         }
     }
+
+    /// <summary>
+    /// On a task, H at full health says why no kit was used, and the log tells of a quest: neither covers the task's line
+    /// at the top, nor the quest's clock over it, and all of them read.
+    /// </summary>
+    [Playtest]
+    public static void AToastAndTheLogKeepOffTheTaskLine(Pilot pilot)
+    {
+        TakeUpTheFirstQuestAtLow(pilot);
+        var task = pilot.Find<MarkedTaskLine>();
+        pilot.WaitUntil("the task shows", () => task.Plate!.IsActive && task.Text.ShownText.Length > 0, seconds: 5f);
+        ShopManager.Instance.Give(Consumables.HealthKit);
+        pilot.Press(Key.H);
+        pilot.WaitToSee("Health is already full");
+        var log = InGameLogManager.Instance;
+        log.RegisterNewMessage(MessageType.QuestStart, "Deliveries for the harbour master");
+        pilot.Wait(0.4f);
+        pilot.Shot("toast-under-the-task");
+
+        var line = task.Plate!.Require<UiRect>().ScreenRect;
+        (string Name, UiRect Rect)[] pieces =
+        [
+            ("toast", pilot.Find<ToastMgr>().panel.Require<UiRect>()),
+            ("log", log.InGameLogPanel.Require<UiRect>()),
+            .. Stage.FindAll<QwestTimerManager>().Select(timer => ("clock", timer.TimerText.UiRect)),
+        ];
+        foreach (var (name, rect) in pieces)
+            pilot.Check(
+                !rect.IsActive || !rect.ScreenRect.Overlaps(line),
+                $"the {name} at {rect.ScreenRect.Min} to {rect.ScreenRect.Max} keeps off the task's line at {line.Min} to {line.Max}"
+            );
+        pilot.Check(
+            pilot.Sees("Health is already full") && pilot.Sees(task.Text.ShownText) && pilot.Sees("Deliveries"),
+            "the toast, the task and the log all read"
+        );
+    }
 }

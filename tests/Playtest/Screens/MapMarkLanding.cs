@@ -4,7 +4,7 @@ public static class MapMarkLanding
 {
     /// <summary>
     /// The mark lands on the ground that was under the pointer when the press began, near the middle of the map and out at
-    /// its corners, at the opening view and zoomed in as close as it goes.
+    /// the corners of its picture of the world, at the opening view and zoomed in as close as it goes.
     /// </summary>
     [Playtest]
     public static void AHeldMarkLandsUnderThePointer(Pilot pilot)
@@ -17,7 +17,16 @@ public static class MapMarkLanding
         {
             pilot.PointAt(map.MiniMapCamera.PixelRect.Centre);
             pilot.Scroll(notches);
-            var picture = map.MiniMapCamera.PixelRect;
+            // The picture's edges may pass the world's at the opening view, and a press on the sea past it drops nothing.
+            var world = map.WorldSpace;
+            var across = new Vector3(world.Size.X, 0f, world.Size.Y);
+            var corner = world.Transform.Position - across / 2f;
+            var (low, high) = (
+                map.MiniMapCamera.WorldToScreen(corner).XY,
+                map.MiniMapCamera.WorldToScreen(corner + across).XY
+            );
+            var picture = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high))
+                .Clipped(map.MiniMapCamera.PixelRect);
             foreach (
                 var share in (ReadOnlySpan<Vector2>)[new(0.5f, 0.5f), new(0.5f, 0.9f), new(0.1f, 0.9f), new(0.9f, 0.1f)]
             )

@@ -1,3 +1,5 @@
+using Playtest.Screens;
+
 namespace Playtest.Traffic;
 
 /// <summary>Choosing a station on the metro's map.</summary>
@@ -38,6 +40,33 @@ public static class MetroMapPlaytests
         pilot.Check(Greenness(second) > 0.2f && Greenness(first) < 0.05f, "the green moves to the new choice");
         pilot.Press(Key.Escape);
         pilot.WaitUntil("he has changed his mind", () => !manager.InMetro, seconds: 9f);
+    }
+
+    private static IEnumerable<string> Stations => Places.MetroStations.Select(station => station.Name);
+
+    /// <summary>
+    /// Whichever station he goes down at, the metro's map opens on every station whole, clear of the help along its foot
+    /// and of the header, where each can be seen and clicked: the one on the south beach lay under the help.
+    /// </summary>
+    [Playtest(Cases = nameof(Stations))]
+    public static void TheMetrosMapOpensOnEveryStationClearOfItsHelp(Pilot pilot, string station)
+    {
+        var from = Places.MetroStations.Single(stop => stop.Name == station).Mouth;
+        pilot.StartInCity(new Spot(from.Offset(0f, 0f, 3f), from.Heading + 180f));
+        pilot.Wait(2f);
+        pilot.Click("GetInMetroButton");
+        pilot.WaitToSee("Click a station", seconds: 12f);
+        pilot.Wait(0.3f);
+        pilot.Shot($"metro-opening-{station.Replace(' ', '-')}");
+
+        var (help, header) = (
+            MapReading.PlateOf("Click a station to choose it, and again to ride there  ·  Drag to move"),
+            MapReading.PlateOf("Metro")
+        );
+        foreach (var metro in MetroManager.Instance.Metros)
+            pilot.CheckWholeInPicture(metro.MetroMark, help, header);
+        pilot.Press(Key.Escape);
+        pilot.WaitUntil("he has changed his mind", () => !MetroManager.Instance.InMetro, seconds: 9f);
     }
 
     private static MetroMarkForMiniMap Mark(Spot near) =>

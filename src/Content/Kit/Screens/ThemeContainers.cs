@@ -33,7 +33,7 @@ public static class ThemeContainers
         public static SceneObject Dialog(string name, params IEnumerable<ScenePart> children)
         {
             var panel = Theme.Panel("Panel", children);
-            panel.Add<DialogPanel>();
+            panel.Add<KeptInSight>();
             return Theme.Dimmer(name, panel);
         }
 

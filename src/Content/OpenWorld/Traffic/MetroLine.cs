@@ -38,7 +38,7 @@ public static class MetroLine
                 "Chosen: click the green station again to ride there  ·  Drag to move"
             )
         );
-        var page = MapScreen.Page("Metro map", Say("地铁", "Metro"), manager.ExitMetro, choose, ride);
+        var page = MapScreen.Page("Metro map", Say("地铁", "Metro"), manager.ExitMetro, HelpRoom, choose, ride);
         manager.MetroPanel = page.Add(
             new MetroPanel
             {
@@ -61,6 +61,12 @@ public static class MetroLine
 
         scene.Link(() => manager.MetroPanel.MenuManager = scene.Find<UIGame>().PanelManager);
     }
+
+    /// <summary>Pixels that a line of help takes at the foot of the map, with a gap over it that no station enters.</summary>
+    private const float HelpRoom = Theme.Margin + HelpHeight + Theme.Gap;
+
+    /// <summary>A line of text on a plate.</summary>
+    private const float HelpHeight = 7 * Theme.Unit;
 
     private static SceneObject Help(string text) =>
         Theme.Plate(Theme.Text(text)).Anchored(Alignment.Bottom, y: Theme.Margin);
@@ -108,6 +114,7 @@ public static class MetroLine
                     MainMetro = metro,
                     IconImage = icon,
                     IconScale = IconScale,
+                    Footprint = MapMarks.DiscShare,
                     SortLayer = 2f,
                 }
             );

@@ -13,6 +13,15 @@ public sealed class FullMapView : Component, IWheel
     /// <summary>The share of the screen that the map's picture fills, from the bottom left; the rest is left to a panel beside it.</summary>
     public Rect Viewport = new(0f, 0f, 1f, 1f);
 
+    /// <summary>
+    /// The ground, in metres across x and z, that the map shows whole as it opens, wherever the player stands: a newcomer
+    /// looks for what he has been sent to first, and the edge of a view round himself cut off half the town.
+    /// </summary>
+    public Rect Opening;
+
+    /// <summary>Pixels along the picture's edges that the opening view leaves to what lies over them, such as a line of help.</summary>
+    public Edges Clear;
+
     private MiniMap map = null!;
     private Texture? miniPicture;
     private Rect miniViewport;
@@ -32,7 +41,7 @@ public sealed class FullMapView : Component, IWheel
         (miniViewport, map.MiniMapCamera.Viewport) = (map.MiniMapCamera.Viewport, Viewport);
         map.ChangeMapSize(fullScreen: true);
         NoSignal.SetActive(!map.HasSignal);
-        FillViewWithWorld();
+        ShowOpening();
     }
 
     /// <summary>
@@ -60,14 +69,23 @@ public sealed class FullMapView : Component, IWheel
         map.ChangeMapSize(fullScreen: false);
     }
 
-    /// <summary>Near the coast, a view centred on the player would be mostly open sea.</summary>
-    private void FillViewWithWorld()
+    /// <summary>
+    /// As close as shows the opening ground whole inside the picture's free middle, and centred there. The map's own view
+    /// size is the nearest that it comes: a smaller town is not drawn larger than that.
+    /// </summary>
+    private void ShowOpening()
     {
-        var picture = map.MiniMapCamera.PixelRect;
-        var halfView = picture.Size / picture.Height * map.MiniMapCamera.OrthographicSize;
-        var slack = Vector2.Max(map.WorldSpace.Size / 2f - halfView, Vector2.Zero);
-        var centre = map.WorldSpace.Transform.Position.XZ;
-        var middle = Vector2.Clamp(map.Transform.Position.XZ, centre - slack, centre + slack);
+        var camera = map.MiniMapCamera;
+        var picture = camera.PixelRect;
+        var free = Clear.Inside(picture);
+        if (Opening.Width <= 0f || free.Width <= 0f || free.Height <= 0f)
+            return;
+
+        var metresPerPixel = MathF.Max(Opening.Width / free.Width, Opening.Height / free.Height);
+        var size = MathF.Max(camera.OrthographicSize, metresPerPixel * picture.Height / 2f);
+        var off = (free.Centre - picture.Centre) * (2f * size / picture.Height);
+        var middle = Opening.Centre - off;
+        camera.OrthographicSize = size;
         map.Transform.Position = new(middle.X, 0f, middle.Y);
     }
 }

@@ -30,6 +30,15 @@ public class MarkForMiniMap : Component
     /// <summary>A landmark stays on the metro's map among the stations, for the traveller to steer by.</summary>
     public bool ShowsAmongStations;
 
+    /// <summary>
+    /// The share of the icon's width that its drawn sign covers, which the full map keeps clear of the other signs. Zero
+    /// leaves the mark out of that, as a pin that is meant to stand over what it marks.
+    /// </summary>
+    public float Footprint;
+
+    /// <summary>Never moved aside on a crowded full map: the others make room round it.</summary>
+    public bool HoldsItsPlace;
+
     /// <summary>The icon blinks for as long as <see cref="ShowIcon"/> is called every frame.</summary>
     public bool blinkIcon;
     public float blinkTime = 0.5f;
@@ -50,6 +59,16 @@ public class MarkForMiniMap : Component
     public SpriteView IconView { get; private set; } = null!;
 
     private Vector3 Place => Transform.Position with { Y = iconY };
+
+    /// <summary>Metres, on the ground, from the mark to where a crowded full map draws its icon.</summary>
+    private Vector3 aside;
+
+    /// <summary>Metres across the icon as the map draws it now, before any pulse of its own.</summary>
+    internal float DrawnScale =>
+        IconScale + (miniMap.IsFullScreen ? miniMap.MiniMapCamera.OrthographicSize / ScaleCounterReduction : 0f);
+
+    /// <summary>Where the mark stands, on the ground.</summary>
+    internal Vector2 Spot => Transform.Position.XZ;
 
     public virtual void DrawIcon()
     {
@@ -93,11 +112,10 @@ public class MarkForMiniMap : Component
         if (!drawing)
             return;
 
-        var growth = miniMap.IsFullScreen ? miniMap.MiniMapCamera.OrthographicSize / ScaleCounterReduction : 0f;
-        var scale = new Vector3(IconScale + growth);
+        var scale = new Vector3(DrawnScale);
         var icon = IconView.Transform;
-        if (icon.Position != Place)
-            icon.Position = Place;
+        if (icon.Position != Place + aside)
+            icon.Position = Place + aside;
         if (icon.LocalScale != scale)
             icon.LocalScale = scale;
     }
@@ -110,9 +128,19 @@ public class MarkForMiniMap : Component
         var isShown = !miniMap.ShowsStationsOnly || ShowsAmongStations || this is MetroMarkForMiniMap;
         if (IconView.Enabled != isShown)
             IconView.Enabled = isShown;
+
+        // Only a sign in sight on the full map makes room for others; any other goes back to its spot.
+        if (miniMap.IsFullScreen && Footprint > 0f && drawing && IconView is { IsRunning: true, Tint.A: > 0f })
+            CrowdedMarks.Instance?.Report(this);
+        else
+            aside = Vector3.Zero;
     }
 
-    protected override void OnDisable() => HideIcon();
+    protected override void OnDisable()
+    {
+        aside = Vector3.Zero;
+        HideIcon();
+    }
 
     protected override void OnDestroy()
     {
@@ -170,6 +198,13 @@ public class MarkForMiniMap : Component
         }
         arrow.SceneObject.SetActive(isOnRim);
         IconView.SceneObject.SetActive(!isOnRim);
+    }
+
+    /// <summary>Draws the icon at another place on the ground, to keep its sign clear of a neighbour's, until told otherwise.</summary>
+    internal void DrawAt(Vector2 place)
+    {
+        aside = new Vector3(place.X, iconY, place.Y) - Place;
+        IconView.Transform.Position = Place + aside;
     }
 
     /// <summary>Stands the arrow at another bearing on the rim, turned by as much, to keep it clear of a neighbour.</summary>

@@ -225,7 +225,7 @@ internal sealed class RouletteScreen
         var bar = Theme
             .Panel("Panel", Theme.Row(halo, won, Take).Spaced(4 * Unit))
             .Anchored(Alignment.Bottom, y: PrizeBarLift);
-        bar.Add<DialogPanel>();
+        bar.Add<KeptInSight>();
 
         // Clear, and still the only thing that takes the pointer, so that the strip shows what was won.
         var panel = Theme.Layer("Prize", bar).Inactive();

@@ -55,6 +55,8 @@ internal static class QuestScreens
         var line = HudText().Named("Quest task");
         line.Require<ContentFitter>().Largest = new(90 * Unit, float.PositiveInfinity);
         var plate = Theme.Plate(line).Named("Quest task plate").Anchored(Alignment.Top, y: 14 * Unit).Inactive();
+        // A toast, which stands at much the same height, goes under it.
+        plate.Add<KeptInSight>();
         var holder = Theme.Layer("Quest task", plate);
         holder.Add(new MarkedTaskLine { Text = line, Plate = plate });
         Hud.Add(scene, holder);

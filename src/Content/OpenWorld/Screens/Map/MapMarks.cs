@@ -11,6 +11,21 @@ public static class MapMarks
     /// <summary>Metres on the minimap.</summary>
     public const float ArrowSize = 26f;
 
+    /// <summary>Of an icon's picture, the share across that its disc fills.</summary>
+    public const float DiscShare = 0.5f;
+
+    /// <summary>A round head with a dark edge, for the spot of an icon that a crowded full map draws aside.</summary>
+    public static Sprite SpotPin { get; } = new(64, 64, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(16, 24, 44) };
+            canvas.DrawCircle(32f, 32f, 31f, paint);
+            paint.Color = SKColors.White;
+            canvas.DrawCircle(32f, 32f, 21f, paint);
+        }) { Name = "Spot pin" };
+
+    /// <summary>A plain white square, stretched into the stem from such a spot to its icon.</summary>
+    public static Sprite PinStem { get; } = new(8, 8, canvas => canvas.Clear(SKColors.White)) { Name = "Pin stem" };
+
     /// <summary>A white arrowhead with a dark edge, pointing up.</summary>
     public static Sprite Arrow { get; } = new(64, 64, DrawArrow);
 
@@ -41,6 +56,15 @@ public static class MapMarks
 
     /// <summary>Of the full map's picture of the player, the share of its width that his mark fills, edge included.</summary>
     public const float PlayerMarkShare = 2f * HeroMarkRadius / 128f;
+
+    /// <summary>
+    /// Of the same picture, the share across that his mark reaches with its nose, which a crowded map keeps clear of the
+    /// others' signs.
+    /// </summary>
+    public const float PlayerReachShare = 2f * HeroNoseReach / 128f;
+
+    /// <summary>From the middle of the hero's mark to the tip of its nose, in pixels of its 64-pixel square.</summary>
+    private const float HeroNoseReach = 31f;
 
     /// <summary>The nose, from inside the rim out to the edge of the 64-pixel square.</summary>
     private const string HeroNose = "M32 1 40.5 15 23.5 15z";
@@ -114,7 +138,7 @@ public static class MapMarks
         mark.IconImage = SpriteOf(icon);
         mark.ArrowImage = withArrow ? Arrow : null;
         mark.Color = colour;
-        (mark.IconScale, mark.ArrowScale) = (IconSize, ArrowSize);
+        (mark.IconScale, mark.ArrowScale, mark.Footprint) = (IconSize, ArrowSize, DiscShare);
         mark.SortLayer = withArrow ? 2f : 0f;
         return mark;
     }

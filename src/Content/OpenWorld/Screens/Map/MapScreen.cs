@@ -53,9 +53,34 @@ public static class MapScreen
     /// <summary>Pixels across the column at the right edge that holds the full map's legend beside its picture.</summary>
     internal const float LegendColumn = 44 * Unit;
 
-    /// <summary>A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons.</summary>
-    public static SceneObject Page(string name, string title, Action back, params IEnumerable<ScenePart> more) =>
-        PageBeside(null, name, title, back, more);
+    /// <summary>
+    /// Metres of sea round the made ground that the map opens on: the widest beach, and an icon on it, with some water
+    /// beyond, so that the coast reads as the town's edge.
+    /// </summary>
+    private const float OpeningShore = 70f;
+
+    /// <summary>Pixels at each edge of the map's picture that the opening view keeps the town off.</summary>
+    private const float OpeningMargin = Margin;
+
+    /// <summary>The whole town with its beaches, which the map shows as it opens.</summary>
+    private static Rect Town =>
+        Rect.FromCorners(
+                CityPlan.Land.Select(area => area.Min).Aggregate(Vector2.Min),
+                CityPlan.Land.Select(area => area.Max).Aggregate(Vector2.Max)
+            )
+            .Grown(OpeningShore);
+
+    /// <summary>
+    /// A whole-screen map that drags, zooms, takes the player's mark and passes taps on to its icons. It opens on the
+    /// whole town, clear of the header and of a line of help at the foot, <paramref name="footRoom"/> pixels high.
+    /// </summary>
+    public static SceneObject Page(
+        string name,
+        string title,
+        Action back,
+        float footRoom,
+        params IEnumerable<ScenePart> more
+    ) => PageBeside(null, name, title, back, footRoom, more);
 
     /// <summary>
     /// A map whose picture stops short of a column at the right edge, so that what the column holds never hides a part
@@ -66,6 +91,7 @@ public static class MapScreen
         string name,
         string title,
         Action back,
+        float footRoom,
         IEnumerable<ScenePart> more
     )
     {
@@ -75,7 +101,13 @@ public static class MapScreen
         var area = Theme.Layer("Touch area", scale, noSignal.Inactive()).Stretched(new Edges(0f, 0f, side, 0f));
         area.Add(new Picture { Colour = Colour.Clear });
         area.Add(
-            new FullMapView { NoSignal = noSignal, Viewport = new(0f, 0f, (Display.Width - side) / Display.Width, 1f) }
+            new FullMapView
+            {
+                NoSignal = noSignal,
+                Viewport = new(0f, 0f, (Display.Width - side) / Display.Width, 1f),
+                Opening = Town,
+                Clear = new Edges(OpeningMargin, OpeningMargin, OpeningMargin, MathF.Max(OpeningMargin, footRoom)),
+            }
         );
         area.Add(new TouchPadForUserMark { MainRect = scale.Require<UiRect>() });
         area.Add<ZoomPinch>();
@@ -116,7 +148,7 @@ public static class MapScreen
             mark.ShowsAmongStations = true;
         }
 
-        var page = PageBeside(Legend(), "Map", Say("地图", "Map"), CityScreens.BackToGame, []);
+        var page = PageBeside(Legend(), "Map", Say("地图", "Map"), CityScreens.BackToGame, 0f, []);
         page.GetInChildren<KeyShortcut>(includeInactive: true)!.Keys = [Key.Escape, Key.M];
         page.Add<MyMap>();
 
@@ -149,11 +181,22 @@ public static class MapScreen
                 IconImage = MapMarks.PlayerArrow,
                 IconScale = MapMarks.IconSize,
                 SortLayer = PlayerLayer,
+                Footprint = MapMarks.PlayerReachShare,
+                HoldsItsPlace = true,
             }
         );
         var userMark = new SceneObject("UserMark").MarkedOnMap(Icons.Pin, UserMarkColour, withArrow: true);
-        (userMark.IconImage, userMark.SortLayer) = (MapMarks.Pin, UserMarkLayer);
+        // Its point is the spot, and it is drawn over whatever it was dropped on, as a pin is.
+        (userMark.IconImage, userMark.SortLayer, userMark.Footprint) = (MapMarks.Pin, UserMarkLayer, 0f);
         rig.Add(new RimArrows());
+        rig.Add(
+            new CrowdedMarks
+            {
+                Pin = MapMarks.SpotPin,
+                Stem = MapMarks.PinStem,
+                StemColour = Night,
+            }
+        );
         return rig.Add(
             new MiniMap
             {

@@ -1,11 +1,11 @@
 namespace Content.Kit;
 
-/// <summary>Marks a dialog's panel, which a passing message must not cover.</summary>
-public sealed class DialogPanel : Component
+/// <summary>Marks a panel that a passing message must not cover: a dialog's, or a line that the player reads during play.</summary>
+public sealed class KeptInSight : Component
 {
-    private static readonly List<DialogPanel> open = [];
+    private static readonly List<KeptInSight> open = [];
 
-    internal static IReadOnlyList<DialogPanel> Open => open;
+    internal static IReadOnlyList<KeptInSight> Open => open;
 
     protected override void OnEnable() => open.Add(this);
 
@@ -13,11 +13,11 @@ public sealed class DialogPanel : Component
 }
 
 /// <summary>
-/// Keeps a top-anchored message below whatever dialog is open, a gap apart, so that it never touches the panel's edge.
-/// Where no room is left below, it stands above the dialog instead. Once shown, it moves only to get out of a dialog's
-/// way: one that closes under it leaves it where it is, rather than have it jump back while it fades.
+/// Keeps a top-anchored message below whatever panel is kept in sight, a gap apart, so that it never touches the panel's
+/// edge. Where no room is left below, it stands above the panel instead. Once shown, it moves only to get out of a
+/// panel's way: one that closes under it leaves it where it is, rather than have it jump back while it fades.
 /// </summary>
-public sealed class ClearOfDialogs : Component
+public sealed class ClearOfPanels : Component
 {
     /// <summary>The distance from the top of the screen when nothing is in the way.</summary>
     public float Top = 120f;
@@ -48,7 +48,7 @@ public sealed class ClearOfDialogs : Component
         var height = rect.Size.Y;
         var halfWidth = rect.Size.X * scale / 2f;
         var middle = pixels.Centre.X;
-        var spans = DialogPanel
+        var spans = KeptInSight
             .Open.Select(panel => panel.SceneObject.Require<UiRect>().ScreenRect)
             .Where(area => area.Min.X < middle + halfWidth && area.Max.X > middle - halfWidth)
             .Select(area => (Top: (pixels.Max.Y - area.Max.Y) / scale, Bottom: (pixels.Max.Y - area.Min.Y) / scale))

@@ -2,7 +2,7 @@ using Content.Kit;
 
 namespace Game.Tests;
 
-public sealed class ClearOfDialogsTests : GameTest
+public sealed class ClearOfPanelsTests : GameTest
 {
     /// <summary>A message at the top of the screen, and a tall dialog that it would cover there.</summary>
     private static (SceneObject Toast, SceneObject Dialog) Screen()
@@ -10,7 +10,7 @@ public sealed class ClearOfDialogsTests : GameTest
         var dialog = Theme.Dialog("Dialog", Theme.Text("Well done"));
         dialog.Transform.Find("Panel")!.SceneObject.Sized(600f, 700f);
         var toast = Theme.Strip(Theme.Text("Ten gems")).Anchored(Alignment.Top, y: 120f);
-        toast.Add(new ClearOfDialogs { Top = 120f });
+        toast.Add(new ClearOfPanels { Top = 120f });
         Theme.Screen("Screen", 0, dialog, toast);
         RunFrames(2);
         return (toast, dialog);
@@ -33,5 +33,21 @@ public sealed class ClearOfDialogsTests : GameTest
         toast.SetActive(true);
         RunFrames(2);
         Assert.Equal(120f, TopOf(toast));
+    }
+
+    /// <summary>A line that the player reads during play, such as the task's near the top, is not covered either.</summary>
+    [Fact]
+    public void AMessageGoesUnderALineKeptInSight()
+    {
+        var line = Theme.Plate(Theme.Text("Go to the docks")).Anchored(Alignment.Top, y: 112f);
+        line.Add<KeptInSight>();
+        var toast = Theme.Strip(Theme.Text("Health is already full")).Anchored(Alignment.Top, y: 120f);
+        toast.Add(new ClearOfPanels { Top = 120f });
+        Theme.Screen("Screen", 0, line, toast);
+        RunFrames(2);
+
+        var (taken, shown) = (line.Require<UiRect>().ScreenRect, toast.Require<UiRect>().ScreenRect);
+        Assert.False(taken.Overlaps(shown), $"the message at {shown} covers the line at {taken}");
+        Assert.True(shown.Max.Y < taken.Min.Y, $"the message at {shown} stands under the line at {taken}");
     }
 }
