@@ -142,4 +142,26 @@ public static class HudOverlapPlaytests
             "the toast, the task and the log all read"
         );
     }
+
+    /// <summary>A newcomer's first hint stands high, under the task's line: a toast meanwhile goes under the card too.</summary>
+    [Playtest]
+    public static void AToastKeepsOffAHintsCard(Pilot pilot)
+    {
+        pilot.Boot();
+        pilot.Open("Game");
+        pilot.PlaceHero(Places.CentralPark);
+        var hints = TrainingManager.Instance!;
+        pilot.WaitUntil("a hint is shown", () => hints.CurrentTraining != null, seconds: 15f);
+        ToastMgr.Instance.Show("Health is already full");
+        pilot.WaitToSee("Health is already full");
+        pilot.Wait(0.3f);
+        pilot.Shot("toast-under-a-hint");
+
+        var card = hints.MessageText.Transform.GetInParent<KeptInSight>()!.Require<UiRect>().ScreenRect;
+        var toast = pilot.Find<ToastMgr>().panel.Require<UiRect>().ScreenRect;
+        pilot.Check(
+            !toast.Overlaps(card),
+            $"the toast at {toast.Min} to {toast.Max} keeps off the card at {card.Min} to {card.Max}"
+        );
+    }
 }

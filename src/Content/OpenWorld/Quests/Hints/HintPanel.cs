@@ -43,7 +43,7 @@ internal static class HintPanel
             .IconButton(Icons.Skip, manager.SkipTraining, size: 7 * Unit)
             .Named("Skip hints")
             .WithKey(Key.K);
-        return Theme
+        var card = Theme
             .Plate(
                 words.Spaced(Unit).Aligned(Alignment.Left),
                 Theme.Column(Note(Say("全部跳过", "Skip all")), skip).Spaced(4)
@@ -54,6 +54,9 @@ internal static class HintPanel
             // High, under the objective: the hero stands in the middle of the screen, the controls that the hints frame
             // keep to its edges, and a card at the foot would stand over his legs.
             .Anchored(Alignment.Top, y: CardTop);
+        // A toast, which goes under the task's line, would otherwise stand on the card's head.
+        card.Add<KeptInSight>();
+        return card;
     }
 
     private static Picture Pulsing(Picture frame)
