@@ -51,6 +51,7 @@ internal static class KeptTowns
                 WriteValues<Quaternion>(writer, [solid.Rotation]);
                 writer.Write(solid.Layer);
                 writer.Write(solid.IsSeenThrough);
+                writer.Write(solid.IsRound);
             }
             writer.Write(props.Count);
             foreach (var (kind, spot, paint) in props)
@@ -97,7 +98,13 @@ internal static class KeptTowns
                     ReadValue<Vector3>(reader),
                     ReadValue<Quaternion>(reader)
                 );
-                solids.Add(new(centre, size, rotation, reader.ReadInt32()) { IsSeenThrough = reader.ReadBoolean() });
+                solids.Add(
+                    new(centre, size, rotation, reader.ReadInt32())
+                    {
+                        IsSeenThrough = reader.ReadBoolean(),
+                        IsRound = reader.ReadBoolean(),
+                    }
+                );
             }
             var props = new List<(PropKind, Spot, Colour?)>(Count(reader, 1));
             for (var j = props.Capacity; j > 0; j--)

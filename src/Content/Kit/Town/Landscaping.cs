@@ -44,7 +44,8 @@ public static class Landscaping
             plot.ObstructSeenThrough(
                 foot,
                 new(0.4f * scale, 3.2f * scale, 0.4f * scale),
-                GameLayers.ComplexStaticObject
+                GameLayers.ComplexStaticObject,
+                round: true
             );
 
             // The leaves of a whole plot are one mesh, so the camera fades a crown by the box round it.
@@ -77,7 +78,7 @@ public static class Landscaping
                     .Triangle(default, right, left)
                     .Triangle(left, right, tip);
             }
-            plot.ObstructSeenThrough(Vector3.Zero, new(0.45f, 3f, 0.45f), GameLayers.ComplexStaticObject);
+            plot.ObstructSeenThrough(Vector3.Zero, new(0.45f, 3f, 0.45f), GameLayers.ComplexStaticObject, round: true);
 
             // The fronds, which a view over him from a roof or in a jump meets, fade by the box round them.
             var fronds = new Vector3(7f, 3.2f, 7f);

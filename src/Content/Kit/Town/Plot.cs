@@ -5,6 +5,12 @@ public readonly record struct Solid(Vector3 Centre, Vector3 Size, Quaternion Rot
 {
     /// <summary>The camera sees through it rather than give way to it, as with a trunk that stands behind the hero.</summary>
     public bool IsSeenThrough { get; init; }
+
+    /// <summary>
+    /// Round in plan, as a trunk is, of the box's breadth: a car that meets it off its nose's middle slides off, where the
+    /// face of a box met square on by the nose's corner held it.
+    /// </summary>
+    public bool IsRound { get; init; }
 }
 
 /// <summary>Where something stands, and the way it faces in degrees from +z.</summary>
@@ -111,8 +117,14 @@ public sealed class Plot(string name, int seed)
         Solids.Add(new(ToTown(centre), size, frame.Rotation * rotation, layer));
 
     /// <summary>A solid box that stands on <paramref name="foot"/>, which the camera sees through.</summary>
-    public void ObstructSeenThrough(Vector3 foot, Vector3 size, int layer) =>
-        Solids.Add(new(ToTown(foot + Vector3.Up * size.Y / 2f), size, frame.Rotation, layer) { IsSeenThrough = true });
+    public void ObstructSeenThrough(Vector3 foot, Vector3 size, int layer, bool round = false) =>
+        Solids.Add(
+            new(ToTown(foot + Vector3.Up * size.Y / 2f), size, frame.Rotation, layer)
+            {
+                IsSeenThrough = true,
+                IsRound = round,
+            }
+        );
 
     /// <summary>A plain box that is both seen and solid.</summary>
     public void Block(Vector3 foot, Vector3 size, Colour colour)

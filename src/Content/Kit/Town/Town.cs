@@ -76,14 +76,7 @@ public sealed class Town
                         }
                     );
             foreach (var solid in piece.Solids)
-            {
-                var box = root.Child("Solid", solid.Centre)
-                    .OnLayer(solid.Layer)
-                    .Add(new BoxCollider { Size = solid.Size });
-                box.Transform.LocalRotation = solid.Rotation;
-                if (solid.Layer == GameLayers.SeeThrough || solid.IsSeenThrough)
-                    box.SceneObject.Add(new TransparentCollision());
-            }
+                Lay(root, solid);
             foreach (var (kind, spot, paint) in piece.Props)
             {
                 var model = StreetProps.Of(kind, paint);
@@ -104,6 +97,26 @@ public sealed class Town
             }
         }
         return town;
+    }
+
+    /// <summary>Puts the solid's collider under <paramref name="parent"/>, at the solid's place in the parent's frame.</summary>
+    public static Collider Lay(ScenePart parent, Solid solid)
+    {
+        var place = parent.Child("Solid", solid.Centre).OnLayer(solid.Layer);
+        place.Transform.LocalRotation = solid.Rotation;
+        // A round solid's ends lie in the ground and the sky, so that it is upright to its foot and top.
+        Collider collider = solid.IsRound
+            ? place.Add(
+                new CapsuleCollider
+                {
+                    Radius = MathF.Min(solid.Size.X, solid.Size.Z) / 2f,
+                    Height = solid.Size.Y + MathF.Min(solid.Size.X, solid.Size.Z),
+                }
+            )
+            : place.Add(new BoxCollider { Size = solid.Size });
+        if (solid.Layer == GameLayers.SeeThrough || solid.IsSeenThrough)
+            place.Add(new TransparentCollision());
+        return collider;
     }
 
     /// <summary>What the map shows of the plots, on the ground in the town's metres.</summary>
