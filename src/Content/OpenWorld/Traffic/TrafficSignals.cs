@@ -16,6 +16,10 @@ public static class TrafficSignals
     private static readonly Vector3 Head = new(2.6f, 5.1f, 0f);
     private static readonly Vector3 PoleFoot = new(StreetGrid.RoadHalfWidth + 0.5f, 0f, 0f);
     private static readonly Colour[] LampColours = [Paint.RedLight, Paint.Amber, Colour.Hex(0x3DFF8A)];
+
+    /// <summary>Round, as the mast is: a car whose nose's corner meets it is turned aside rather than held by a face.</summary>
+    private const float PoleRadius = 0.125f;
+
     private static readonly Mesh Mast = BuildMast();
     private static readonly Mesh[] Lamps =
     [
@@ -56,7 +60,14 @@ public static class TrafficSignals
         signal
             .Child("Pole", PoleFoot)
             .OnLayer(GameLayers.ComplexStaticObject)
-            .Add(new BoxCollider { Centre = Vector3.Up * 3f, Size = new(0.25f, 6f, 0.25f) })
+            .Add(
+                new CapsuleCollider
+                {
+                    Centre = Vector3.Up * 3f,
+                    Radius = PoleRadius,
+                    Height = 6f + 2f * PoleRadius,
+                }
+            )
             .SceneObject.Add(new TransparentCollision());
 
         // Set back to leave long cars room to turn, and kept to the inner lane so that they do not feel it. As wide as
