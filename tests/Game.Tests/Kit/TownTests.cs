@@ -12,7 +12,7 @@ public sealed class TownTests : EngineTest
 
     /// <summary>
     /// The camera sees through trunks rather than give way to them, so their wood thins out round it and where it
-    /// reports them before the hero, as the crowns over them do.
+    /// reports them before the hero, as the crowns over them do. They stand round, so that a car slides off them.
     /// </summary>
     [Fact]
     public void TrunksAndCrownsThinOutRoundTheEye()
@@ -26,10 +26,10 @@ public sealed class TownTests : EngineTest
         Assert.Equal(
             3,
             placed
-                .GetAllInChildren<BoxCollider>()
-                .Count(box =>
-                    box.SceneObject.Layer == GameLayers.ComplexStaticObject
-                    && box.Get<TransparentCollision>() is not null
+                .GetAllInChildren<CapsuleCollider>()
+                .Count(trunk =>
+                    trunk.SceneObject.Layer == GameLayers.ComplexStaticObject
+                    && trunk.Get<TransparentCollision>() is not null
                 )
         );
 
