@@ -960,14 +960,17 @@ public static class VehicleCamera
         pilot.Shot("out-of-a-van-taken-from-its-driver");
     }
 
-    /// <summary>The foot and the size of each tree, from its trunk's collider: 0.4 m square and 3.2 m tall at full size.</summary>
+    /// <summary>
+    /// The foot and the size of each tree, from its trunk's collider: 0.4 m across and 3.2 m tall at full size, with its
+    /// round ends in the ground and over the top.
+    /// </summary>
     private static (Vector3 Foot, float Scale)[] StreetTrees() =>
         Stage
-            .FindAll<BoxCollider>()
-            .Where(box => box.SceneObject.Layer == GameLayers.ComplexStaticObject)
-            .Select(box => box.Bounds)
-            .Where(box => box.Size is { Y: > 2.7f and < 3.8f, X: > 0.33f and < 0.47f, Z: > 0.33f and < 0.47f })
-            .Select(box => (box.Centre - Vector3.Up * box.Size.Y / 2f, box.Size.Y / 3.2f))
+            .FindAll<CapsuleCollider>()
+            .Where(trunk => trunk.SceneObject.Layer == GameLayers.ComplexStaticObject)
+            .Select(trunk => (trunk.Bounds, Tall: trunk.Bounds.Size.Y - trunk.Bounds.Size.X))
+            .Where(trunk => trunk is { Tall: > 2.7f and < 3.8f, Bounds.Size: { X: > 0.33f and < 0.47f } })
+            .Select(trunk => (trunk.Bounds.Centre - Vector3.Up * trunk.Tall / 2f, trunk.Tall / 3.2f))
             .ToArray();
 
     /// <summary>

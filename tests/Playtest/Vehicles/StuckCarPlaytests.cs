@@ -170,9 +170,11 @@ public static class StuckCarPlaytests
         {
             pilot.StartInEmptyStreets(new(new(-641f, CityPlan.RoadLevel, -735f)));
             var trunk = Stage
-                .FindAll<BoxCollider>()
-                .Where(box => box.SceneObject.Get<TransparentCollision>() != null && box.Size is { X: < 0.8f, Y: > 2f })
-                .MinBy(box => Vector3.Distance(box.Transform.Position, new(-633f, CityPlan.RoadLevel, -715f)))!
+                .FindAll<Collider>()
+                .Where(solid =>
+                    solid.SceneObject.Get<TransparentCollision>() != null && solid.Bounds.Size is { X: < 0.8f, Y: > 2f }
+                )
+                .MinBy(solid => Vector3.Distance(solid.Transform.Position, new(-633f, CityPlan.RoadLevel, -715f)))!
                 .Transform.Position;
             var street = CityPlan
                 .Grid.Streets.Where(street => street.RunsNorth)
