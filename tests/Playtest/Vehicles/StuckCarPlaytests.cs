@@ -12,12 +12,21 @@ public static class StuckCarPlaytests
     /// <summary>Metres ahead of the car's start at which the thing stands.</summary>
     private const float Ahead = 14f;
 
-    /// <summary>The fixed posts of the town, as their boxes are laid: a signal's pole, a palm's trunk, a shore post.</summary>
-    private static readonly Dictionary<string, (Vector3 Size, int Layer)> Posts = new()
+    /// <summary>
+    /// The fixed posts of the town, as their solids are laid: a signal's pole and a palm's trunk, which are round, and a
+    /// shore post's box.
+    /// </summary>
+    private static readonly Dictionary<string, Solid> Posts = new()
     {
-        ["SignalPole"] = (new(0.25f, 6f, 0.25f), GameLayers.ComplexStaticObject),
-        ["Palm"] = (new(0.45f, 3f, 0.45f), GameLayers.ComplexStaticObject),
-        ["ShorePost"] = (new(0.4f, 0.95f, 0.4f), GameLayers.SimpleStaticObject),
+        ["SignalPole"] = new(default, new(0.25f, 6f, 0.25f), Quaternion.Identity, GameLayers.ComplexStaticObject)
+        {
+            IsRound = true,
+        },
+        ["Palm"] = new(default, new(0.45f, 3f, 0.45f), Quaternion.Identity, GameLayers.ComplexStaticObject)
+        {
+            IsRound = true,
+        },
+        ["ShorePost"] = new(default, new(0.4f, 0.95f, 0.4f), Quaternion.Identity, GameLayers.SimpleStaticObject),
     };
 
     private static IEnumerable<string> Things => [.. Posts.Keys, "LampAcrossTheLane", "LampOnTheRoof"];
@@ -33,10 +42,7 @@ public static class StuckCarPlaytests
         pilot.GetIn();
         var ahead = Motoring.Straight.Offset(0, 0, Ahead);
         if (Posts.TryGetValue(thing, out var post))
-            new SceneObject(thing)
-                .OnLayer(post.Layer)
-                .At(ahead + Vector3.Up * post.Size.Y / 2f)
-                .Add(new BoxCollider { Size = post.Size });
+            Stand(thing, post, ahead);
         else
             Fell(NearestLamp(ahead), thing == "LampOnTheRoof" ? car.Transform.Position + Vector3.Up * 2.2f : ahead);
         pilot.Wait(thing == "LampOnTheRoof" ? 2f : 0.5f);
@@ -81,11 +87,7 @@ public static class StuckCarPlaytests
         var foot = start.Offset(clipped ? 0.8f : 0f, 0, Ahead);
         Transform post;
         if (Posts.TryGetValue(kind, out var solid))
-            post = new SceneObject(kind)
-                .OnLayer(solid.Layer)
-                .At(foot + Vector3.Up * solid.Size.Y / 2f)
-                .Add(new BoxCollider { Size = solid.Size })
-                .Transform;
+            post = Stand(kind, solid, foot).Transform;
         else
         {
             post = NearestLamp(foot).Transform;
@@ -374,6 +376,10 @@ public static class StuckCarPlaytests
             seconds: 8
         );
     }
+
+    /// <summary>Lays the post's collider as the town lays it, standing on the foot.</summary>
+    private static Collider Stand(string name, Solid post, Vector3 foot) =>
+        Town.Lay(new SceneObject(name), post with { Centre = foot + Vector3.Up * post.Size.Y / 2f });
 
     private static PseudoDynamicObject NearestLamp(Vector3 near) =>
         Stage
