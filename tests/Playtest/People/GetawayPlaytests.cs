@@ -11,6 +11,15 @@ public static class GetawayPlaytests
     /// <summary>Metres within which a patrol drives straight at him rather than along the streets.</summary>
     private const float WithinReach = 30f;
 
+    /// <summary>
+    /// Seconds at most that a patrol which has come up with him may spend more than <see cref="WithinReach"/> from him:
+    /// turning round after him, then catching him up.
+    /// </summary>
+    private const float MostSecondsAstray = 9f;
+
+    /// <summary>The seed with which the patrol meets him head on.</summary>
+    private const int HeadOnLuck = 2;
+
     private static FactionsManager Factions => FactionsManager.Instance;
 
     /// <summary>
@@ -19,11 +28,54 @@ public static class GetawayPlaytests
     /// his heels, in the road, when the star fades twenty seconds after his last blow: then it switches its siren off
     /// and drives on as traffic, and he has got away. It used to make for him on the pavement and stand wedged between a
     /// parked car and a tree, a hundred metres behind him when the star faded, and a patrol that was still with him then
-    /// kept after him with its siren for good. With other luck it meets him head on, and turning round after him in a
-    /// street lined with parked cars may lose him.
+    /// kept after him with its siren for good.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void APatrolSentForTwoBlowsRunsAfterHimUntilTheStarFades(Pilot pilot)
+    {
+        var chase = RunFromTwoBlows(pilot);
+        pilot.CheckBetween(0f, 5f, chase.Sounded, "seconds from the star to the siren");
+        pilot.CheckBetween(0f, 15f, chase.CameUp, "seconds from the star to the patrol on his heels");
+        pilot.CheckBetween(0.4f, 1f, chase.Share, "share of the time after that the patrol was on his heels");
+        pilot.CheckBetween(0f, WithinReach, chase.Gap(), "metres from him of the patrol as the star fades");
+
+        pilot.WaitUntilInGameTime("the patrol gives up", () => chase.Patrol.HasGivenUp, seconds: 1f);
+        pilot.Check(!chase.Siren.SirenAudioSource.IsPlaying, "its siren is off");
+        pilot.Check(chase.Car.GetInChildren<TrafficDriver>() is { IsControlled: true }, "it drives on as traffic");
+        pilot.RunTo(
+            Places.HeroStart.Offset(0f, 0f, -400f),
+            () =>
+            {
+                pilot.Check(!chase.Patrol.DriverExit, "its crew stays in");
+                return Factions.GetPlayerRelationsValue(Faction.Police) >= 0f;
+            },
+            seconds: 10f
+        );
+        pilot.Check(!Patrols().Any(), "no patrol hunts him once his record is clear");
+    }
+
+    /// <summary>
+    /// The same run, with luck that sends the patrol at him head on along the street of parked cars, so that it has to
+    /// turn round after him; on a slow machine it meets him in the junction behind him and turns there. Swept round
+    /// towards the kerb, it ran between the parked cars onto the pavement and stood wedged against a tree, backing at
+    /// full lock into the parked car beside it and getting nowhere, while he ran a hundred metres on. It now turns round
+    /// across the street within a few seconds and is on his heels again when the star fades.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void APatrolThatMeetsHimHeadOnTurnsRoundAndKeepsAfterHim(Pilot pilot)
+    {
+        pilot.Boot(seed: HeadOnLuck);
+        var chase = RunFromTwoBlows(pilot);
+        pilot.CheckBetween(0f, 5f, chase.CameUp, "seconds from the star to the patrol meeting him");
+        pilot.CheckBetween(0f, MostSecondsAstray, chase.LongestAstray, "longest spell of seconds that it fell behind");
+        pilot.CheckBetween(0f, WithinReach, chase.Gap(), "metres from him of the patrol as the star fades");
+    }
+
+    /// <summary>
+    /// Strikes two passers-by by the first quest and runs off south until the star fades, watching the patrol that
+    /// comes: when it sounded its siren and came up with him, in seconds from the star, and how it kept up after.
+    /// </summary>
+    private static Chase RunFromTwoBlows(Pilot pilot)
     {
         pilot.StartInCity(Places.HeroStart);
         pilot.CheckEqual(QualityLvls.Low, QualityManager.QualityLvl);
@@ -37,6 +89,7 @@ public static class GetawayPlaytests
         Body? car = null;
         PoliceSiren? siren = null;
         var (sounded, cameUp, faded, onHisHeels) = (float.NaN, float.NaN, float.NaN, 0f);
+        var (astray, longestAstray) = (0f, 0f);
         float Gap() => Vector3.Distance(car!.Transform.Position, pilot.HeroPlace);
         pilot.RunTo(
             Places.HeroStart.Offset(0f, 0f, -400f),
@@ -58,6 +111,8 @@ public static class GetawayPlaytests
                     cameUp = since;
                 if (Gap() < WithinReach)
                     onHisHeels += Clock.Delta;
+                astray = Gap() < WithinReach || float.IsNaN(cameUp) ? 0f : astray + Clock.Delta;
+                longestAstray = MathF.Max(longestAstray, astray);
                 pilot.Check(!patrol.DriverExit, "the patrol chases a running man rather than let its crew out");
                 if (Factions.WantedStars > 0)
                     return false;
@@ -69,27 +124,10 @@ public static class GetawayPlaytests
         var share = MathF.Min(onHisHeels / (faded - cameUp), 1f);
         Console.WriteLine(
             $"The patrol's siren sounded {sounded:0.0} s after the star, it came within {WithinReach:0} m of him at "
-                + $"{cameUp:0.0} s and was so near him for {share:P0} of the time after, and {Gap():0} m from him when "
-                + $"the star faded at {faded:0.0} s."
+                + $"{cameUp:0.0} s and was so near him for {share:P0} of the time after, falling behind for "
+                + $"{longestAstray:0.0} s at most, and {Gap():0} m from him when the star faded at {faded:0.0} s."
         );
-        pilot.CheckBetween(0f, 5f, sounded, "seconds from the star to the siren");
-        pilot.CheckBetween(0f, 15f, cameUp, "seconds from the star to the patrol on his heels");
-        pilot.CheckBetween(0.4f, 1f, share, "share of the time after that the patrol was on his heels");
-        pilot.CheckBetween(0f, WithinReach, Gap(), "metres from him of the patrol as the star fades");
-
-        pilot.WaitUntilInGameTime("the patrol gives up", () => patrol!.HasGivenUp, seconds: 1f);
-        pilot.Check(!siren!.SirenAudioSource.IsPlaying, "its siren is off");
-        pilot.Check(car!.GetInChildren<TrafficDriver>() is { IsControlled: true }, "it drives on as traffic");
-        pilot.RunTo(
-            Places.HeroStart.Offset(0f, 0f, -400f),
-            () =>
-            {
-                pilot.Check(!patrol!.DriverExit, "its crew stays in");
-                return Factions.GetPlayerRelationsValue(Faction.Police) >= 0f;
-            },
-            seconds: 10f
-        );
-        pilot.Check(!Patrols().Any(), "no patrol hunts him once his record is clear");
+        return new(patrol!, car!, siren!, sounded, cameUp, share, longestAstray, Gap);
     }
 
     /// <summary>Two people before him, whom he strikes once each: a crime each, and so one star.</summary>
@@ -119,6 +157,18 @@ public static class GetawayPlaytests
             pilot.LetGo();
         }
     }
+
+    /// <summary>The patrol and what was seen of it, the seconds counted from the star; <c>Gap</c> measures it now.</summary>
+    private sealed record Chase(
+        Autopilot Patrol,
+        Body Car,
+        PoliceSiren Siren,
+        float Sounded,
+        float CameUp,
+        float Share,
+        float LongestAstray,
+        Func<float> Gap
+    );
 
     private static IEnumerable<Autopilot> Patrols() =>
         Stage.FindAll<Autopilot>().Where(patrol => patrol is not TransformerAutopilot && !patrol.HasGivenUp);

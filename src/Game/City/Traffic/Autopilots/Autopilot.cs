@@ -26,6 +26,15 @@ public class Autopilot : Component
     /// <summary>m/s forwards at most from which a car backs on the other lock to turn round.</summary>
     private const float TurnRoundStartSpeed = 3f;
 
+    /// <summary>Degrees off the nose within which a car turning round in a street can drive off towards its way.</summary>
+    private const float DriveOffAngle = 45f;
+
+    /// <summary>Degrees at most between a car and the street that it stands along, to turn round across it.</summary>
+    private const float AlongTheStreet = 30f;
+
+    /// <summary>Metres off the road's centre line within which a car turns round towards the side that its way lies on.</summary>
+    private const float NearTheMiddle = 1f;
+
     /// <summary>m/s², gentle enough that the car keeps it on any ground.</summary>
     private const float DrawingUpBraking = 4f;
 
@@ -73,6 +82,9 @@ public class Autopilot : Component
     private float cruiseVel;
     private float exitBlockTime;
     private float lastTimeSetDestination;
+
+    /// <summary>−1 left, +1 right, kept while the way lies behind the car; 0 otherwise.</summary>
+    private float turnRoundSide;
     private Racer? racer;
     private Transform[] waypoints = [];
     private int waypointIndex;
@@ -133,6 +145,7 @@ public class Autopilot : Component
         exitBlockTime = 0f;
         recovery.Reset();
         turn.End();
+        turnRoundSide = 0f;
         engineAudioSource?.Stop();
         car?.ReleaseWheels();
         (racer, waypoints, instanceDriver) = (null, [], null);
@@ -366,14 +379,20 @@ public class Autopilot : Component
         }
 
         var steer = SteerTowards(direction, out var isBehind);
+        turnRoundSide = isBehind ? TurnRoundSide(steer) : 0f;
+        if (isBehind)
+            steer = turnRoundSide;
         var turnSpeed = speed * TurnRoundSpeedShare;
         // At speed the long front sensor meets what is far ahead, and backing on the other lock while still running on
         // forwards would swing the nose away: the car first slows to its turning pace.
         var isSlowEnough = car.Speed <= TurnRoundStartSpeed;
-        if (isBehind && isSlowEnough && !turn.IsBacking && !recovery.IsStuck && sensors.IsTurnShut(steer))
+        // Backing goes on until the car can drive off towards its way: stopped as soon as that way was just ahead of
+        // abeam, it ran on at its lock into the parked car across the street and stood there.
+        var isWide = IsWideOfTheNose(direction);
+        if (isWide && isSlowEnough && !turn.IsBacking && !recovery.IsStuck && sensors.IsTurnShut(steer))
             turn.Begin(steer);
         if (turn.IsBacking)
-            turn.Watch(isBehind && !recovery.IsStuck);
+            turn.Watch(isWide && !recovery.IsStuck, car.Speed);
         if (turn.IsBacking)
             BackRound(turnSpeed);
         else
@@ -398,6 +417,28 @@ public class Autopilot : Component
             StraightRunBlockingLayers,
             triggers: false
         );
+    }
+
+    /// <summary>
+    /// The side to turn round to, chosen once for the whole turn: towards the middle of the street, across its far lanes.
+    /// Swept round towards the kerb beside it, a car that met him head on ran between the parked cars onto the pavement
+    /// and stood wedged there against a tree.
+    /// </summary>
+    private float TurnRoundSide(float wayside)
+    {
+        if (turnRoundSide != 0f)
+            return turnRoundSide;
+
+        var position = car.Transform.Position;
+        var across = (NavigationAgent.Roads.Nearest(position) - position).Flat;
+        var offCentre = across.Length();
+        if (offCentre < NearTheMiddle || offCentre > StreetHalfWidth)
+            return wayside;
+
+        // The line across to the middle stands square to the street, so a car along the street has it abeam. In a
+        // junction the street is no guide, and the shorter way round is towards the way.
+        var toMiddle = car.Transform.ToLocalDirection(across / offCentre);
+        return MathF.Abs(toMiddle.Z) > MathF.Sin(AlongTheStreet * Scalar.ToRadians) ? wayside : Scalar.Sign(toMiddle.X);
     }
 
     /// <summary>The place itself when it lies off the street, as in a park or a square.</summary>
@@ -460,6 +501,9 @@ public class Autopilot : Component
         return NavigationAgent.SetDestination(destination);
     }
 
+    private bool IsWideOfTheNose(Vector3 direction) =>
+        car.Transform.ToLocalDirection(direction.Normalised).Z < MathF.Cos(DriveOffAngle * Scalar.ToRadians);
+
     private float SteerTowards(Vector3 direction, out bool isBehind)
     {
         var local = car.Transform.ToLocalDirection(direction.Normalised);
@@ -486,7 +530,7 @@ public class Autopilot : Component
     private void BackRound(float kph)
     {
         var throttle = Scalar.Clamp((-kph - car.Speed / DrivenVehicle.Kph) / SpeedAccuracy, -1f, 1f);
-        Apply(throttle, -turn.TurningSide);
+        Apply(throttle, turn.BackingLock);
     }
 
     private void Apply(float throttle, float steer)

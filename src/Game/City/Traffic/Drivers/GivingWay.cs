@@ -10,6 +10,10 @@ internal sealed class GivingWay
     public const float ReverseKph = -12f;
 
     private const float StandingSpeed = 0.3f;
+
+    /// <summary>Metres a second at most of a patrol that turns or backs in a driver's way.</summary>
+    private const float PatrolCreepingSpeed = 3f;
+
     private const float SameWay = 0.9f;
     private const float BackingSeconds = 3f;
     private const float LeastPatience = 1f;
@@ -46,12 +50,18 @@ internal sealed class GivingWay
             return;
         }
 
-        var isStandoff =
-            car.Body.Velocity.Length() + other.Velocity.Length() < StandingSpeed
-            && Vector3.Dot(car.Transform.Forward, other.Transform.Forward) < SameWay;
+        var (ownSpeed, othersSpeed) = (car.Body.Velocity.Length(), other.Velocity.Length());
+        if (ownSpeed >= StandingSpeed || Vector3.Dot(car.Transform.Forward, other.Transform.Forward) >= SameWay)
+            return;
+
         // A patrol gives way to nobody: one that met drivers in a junction stood there with them, each waiting for the
-        // others, while the man it was after ran on.
-        if (!isStandoff || other.GetInChildren<TrafficDriver>() == null && other.GetInChildren<Autopilot>() == null)
+        // others, while the man it was after ran on. Nor does it stand still: it inches to and fro as it backs and turns
+        // among them, and a driver who waited for it to stop before he gave way waited for good.
+        var isStandoff =
+            other.GetInChildren<Autopilot>() != null
+                ? othersSpeed < PatrolCreepingSpeed
+                : ownSpeed + othersSpeed < StandingSpeed && other.GetInChildren<TrafficDriver>() != null;
+        if (!isStandoff)
             return;
 
         if (Clock.Now - lastMetAt > LeastPatience)
