@@ -38,6 +38,23 @@ public static class OnFootCamera
         && (Eye.Position - Mode.GetTargetHeadPos()).Flat.Length() < 1f
         && Pitch < 25f;
 
+    /// <summary>Metres over the lens within which an awning or a ceiling keeps the camera from rising over him.</summary>
+    private const float Covered = 1.5f;
+
+    /// <summary>
+    /// Under an awning with the glass at his back, no place for the camera shows him, out of his head, without looking
+    /// down at the paving: it stands as high over his head as the awning lets it, beside or behind it, and looks out as
+    /// by a wall, and he may be under the picture or beside it.
+    /// </summary>
+    internal static bool LooksOutUnderCover(Pilot pilot) =>
+        Eye.Position.Y > TopOfHisHead(pilot).Y
+        && (Eye.Position - Mode.GetTargetHeadPos()).Flat.Length() < 1f
+        && Pitch < 25f
+        && (
+            Space.CastRay(Lens.DrawnEye, Vector3.Up, Covered, GameLayers.Scenery, triggers: false)
+            || Space.CastRay(Lens.DrawnEye, Vector3.Up, Covered, LayerSet.Of(GameLayers.ViewStop), triggers: false)
+        );
+
     /// <summary>Degrees further down than needed by which a view risen over him by a wall may look, to keep him in the picture.</summary>
     internal const float HeadRoom = 7f;
 

@@ -119,7 +119,8 @@ public static class TownTurns
     }
 
     /// <param name="OverHisHead">
-    /// The view risen over him by a wall at his back looks out over him, and he may be under the picture.
+    /// The view risen over him by a wall at his back, or as far as an awning lets it with the glass at his back, looks
+    /// out over him, and he may be under the picture.
     /// </param>
     /// <param name="AtHisSide">
     /// The view gone along a wall to his side, where something over him kept it from rising, looks out beside him.
@@ -151,7 +152,7 @@ public static class TownTurns
             drawn,
             seen / (float)points,
             Vector3.Distance(Eye.Position, Mode.GetTargetHeadPos()),
-            LooksOutOverHisHead,
+            LooksOutOverHisHead || LooksOutUnderCover(pilot),
             atHisSide
         );
     }

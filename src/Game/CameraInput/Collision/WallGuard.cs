@@ -578,10 +578,14 @@ public sealed class WallGuard(Config config)
 
     /// <summary>
     /// The view from over him under an awning along the heading held, tipped down as far as it takes to keep the top of
-    /// his head and his shoulders in the lower part of the picture, or further where the player holds it so. Where the
-    /// view tipped so in the last frame still shows his head between the middle of the picture and that, it keeps its
-    /// pitch: so close over him, a step of a few centimetres as he walked along the glass tipped it by 6°. A view held
-    /// higher than its rest rises from there as far as it is held higher, so that the mouse still lifts it.
+    /// his head and his shoulders in the lower part of the picture, or further where the player holds it so, but no
+    /// further than a little past the way that it is held or its rest: with the glass at his back the camera stands
+    /// beside his head, which lies nearly under the lens, and the view tipped on to show it looked 59° down at the paving
+    /// from over his shoulder for as long as he stood there. As by a wall, it looks out over him then, and he may be
+    /// under the picture. Where the view tipped so in the last frame still shows his head between the middle of the
+    /// picture and that, it keeps its pitch: so close over him, a step of a few centimetres as he walked along the glass
+    /// tipped it by 6°. A view held higher than its rest rises from there as far as it is held higher, so that the mouse
+    /// still lifts it.
     /// </summary>
     private Vector3 TippedOntoHim(
         Vector3 held,
@@ -606,7 +610,8 @@ public sealed class WallGuard(Config config)
         var lift = MathF.Max(restingPitch + CameraMath.PitchOf(held), 0f);
         var wasTipped = risenOffset is not null && Clock.Now - cameDownAt <= LongestComingDownGap;
         var pitch = wasTipped ? Scalar.Clamp(risenPitch, least - lift, most - lift) : least - lift;
-        pitch = MathF.Min(MathF.Max(pitch, -CameraMath.PitchOf(held)), Steepest * Scalar.ToRadians);
+        var deepest = MathF.Max(-CameraMath.PitchOf(held), restingPitch) + MostTip;
+        pitch = MathF.Min(MathF.Max(MathF.Min(pitch, deepest), -CameraMath.PitchOf(held)), Steepest * Scalar.ToRadians);
         var (sin, cos) = MathF.SinCos(pitch);
         return heading * cos - Vector3.Up * sin;
     }
