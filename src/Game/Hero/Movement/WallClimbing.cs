@@ -30,6 +30,9 @@ internal sealed class WallClimbing(AnimationController owner)
     /// <summary>Metres over a ledge's underside from which its top is looked for.</summary>
     private const float LedgeSearchHeight = 3f;
 
+    /// <summary>How far the stick may move from where it was at the top before it counts as a new wish.</summary>
+    private const float StickChange = 0.5f;
+
     private Vector3 wallNormal;
     private bool isToppingOut;
     private bool isLeaningOut;
@@ -37,6 +40,12 @@ internal sealed class WallClimbing(AnimationController owner)
     /// <summary>The height of the top of the ledge that he has leant out round, until his head is past it.</summary>
     private float? ledgeTop;
     private bool isInCorner;
+
+    /// <summary>
+    /// Level and into the wall, the way he went over its top, while the stick that took him there is still held; and
+    /// that stick.
+    /// </summary>
+    private (Vector3 Onward, Vector2 Stick)? overTheTop;
 
     public ClimbingSensors? Sensors { get; set; }
 
@@ -69,6 +78,32 @@ internal sealed class WallClimbing(AnimationController owner)
             LeapOff();
         else if (!HasWall)
             owner.animState = AnimState.Move;
+    }
+
+    /// <summary>
+    /// The stick that climbed him over the top keeps its sense on the roof: W takes him on, away from the edge, until it
+    /// is let go or pushed another way. Read by the view, as on the ground, it would send him straight back over the
+    /// edge whenever the view looks out from the wall, as it often does on a climb, and he would fall the whole height.
+    /// </summary>
+    public void KeepTheWayOverTheTop()
+    {
+        if (overTheTop is not { } top)
+            return;
+
+        var (onward, stickAtTop) = top;
+        var input = owner.input;
+        var stick = new Vector2(input.inputMove.X, input.inputMove.Y);
+        var length = input.camMove.Length();
+        if (stick == Vector2.Zero || length == 0f || input.jump || Vector2.Distance(stick, stickAtTop) > StickChange)
+        {
+            overTheTop = null;
+            return;
+        }
+
+        var right = Vector3.Cross(Vector3.Up, onward);
+        var wanted = onward * stick.Y + right * stick.X;
+        if (wanted != Vector3.Zero)
+            owner.input.camMove = wanted.Normalised * length;
     }
 
     public void JumpOffTheWall()
@@ -256,6 +291,9 @@ internal sealed class WallClimbing(AnimationController owner)
     private void ClimbToTop(ClimbingSensors sensors)
     {
         isToppingOut = true;
+        var stick = new Vector2(owner.input.inputMove.X, owner.input.inputMove.Y);
+        var onward = owner.Transform.Forward.Flat;
+        overTheTop = stick != Vector2.Zero && onward != Vector3.Zero ? (onward.Normalised, stick) : null;
         var top = owner.Transform.ToWorldPoint(sensors.TopPoint.LocalPosition + Vector3.UnitZ * TopOutReach);
         Tweener.Instance.MoveTo(owner.Transform, top, TopOutSeconds, () => isToppingOut = false);
     }
