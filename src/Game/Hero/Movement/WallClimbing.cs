@@ -94,7 +94,14 @@ internal sealed class WallClimbing(AnimationController owner)
         var input = owner.input;
         var stick = new Vector2(input.inputMove.X, input.inputMove.Y);
         var length = input.camMove.Length();
-        if (stick == Vector2.Zero || length == 0f || input.jump || Vector2.Distance(stick, stickAtTop) > StickChange)
+        // Flight reads the view whole, up and down too.
+        if (
+            stick == Vector2.Zero
+            || length == 0f
+            || input.jump
+            || input.fly
+            || Vector2.Distance(stick, stickAtTop) > StickChange
+        )
         {
             overTheTop = null;
             return;
