@@ -16,7 +16,7 @@ public static class TopOutPlaytests
     /// He jumps at a four-storey front, climbs it with W held throughout, and looks round along it or back down to the
     /// street, as a player does on the way up. Once over the top he turned to run the way the view looked, straight
     /// back over the parapet, and fell the whole height to the pavement. The stick keeps its sense over the top: W
-    /// takes him on across the roof, and he stands on it unhurt.
+    /// takes him on across the roof, and he stands on it unhurt; once the view is turned, W goes where it looks again.
     /// </summary>
     [Playtest(SlowToo = true)]
     public static void WHeldOverTheTopTakesHimOntoTheRoofWhereverTheViewLooks(Pilot pilot)
@@ -26,6 +26,7 @@ public static class TopOutPlaytests
         foreach (var view in Views)
         {
             pilot.PlaceHero(new(Front - Vector3.UnitZ * 5f, 0f));
+            pilot.LookAlong(0f);
             hero.Health.Set(hero.Health.Max);
             pilot.Wait(1f);
             pilot.Down(Key.W);
@@ -36,7 +37,17 @@ public static class TopOutPlaytests
             pilot.WaitUntil("he is over the top", () => pilot.Motion.animOnGround, seconds: 10f);
             pilot.WaitGameTime(2f);
             pilot.Shot($"over-the-top-view-{view:0}");
+            var onTheRoof = pilot.HeroPlace;
+            pilot.LookAlong(-90f);
+            pilot.WaitGameTime(1f);
             pilot.Up(Key.W);
+            var went = (pilot.HeroPlace - onTheRoof).Flat;
+            pilot.CheckBetween(
+                -120f,
+                -60f,
+                MathF.Atan2(went.X, went.Z) * Scalar.ToDegrees,
+                $"the heading he ran once the view turned west, W still held, view at {view}° before"
+            );
 
             pilot.CheckBetween(
                 Roof - 0.5f,
