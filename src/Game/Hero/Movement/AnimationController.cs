@@ -258,7 +258,10 @@ public sealed class AnimationController : Component
 
         input = controllerInput;
         if (player != null)
+        {
+            Climbing.KeepTheWayOverTheTop();
             Flight.Manage(player);
+        }
         UpdateAnimState();
         if (!IsSuperFlying)
             Vaulting.CheckForObstacles();

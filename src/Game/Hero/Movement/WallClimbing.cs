@@ -30,6 +30,12 @@ internal sealed class WallClimbing(AnimationController owner)
     /// <summary>Metres over a ledge's underside from which its top is looked for.</summary>
     private const float LedgeSearchHeight = 3f;
 
+    /// <summary>How far the stick may move from where it was at the top before it counts as a new wish.</summary>
+    private const float StickChange = 0.5f;
+
+    /// <summary>Degrees that the view may turn from where it looked at the top before it steers the stick again.</summary>
+    private const float ViewChange = 45f;
+
     private Vector3 wallNormal;
     private bool isToppingOut;
     private bool isLeaningOut;
@@ -37,6 +43,12 @@ internal sealed class WallClimbing(AnimationController owner)
     /// <summary>The height of the top of the ledge that he has leant out round, until his head is past it.</summary>
     private float? ledgeTop;
     private bool isInCorner;
+
+    /// <summary>
+    /// Level and into the wall, the way he went over its top, while the stick that took him there is still held; that
+    /// stick; and the heading of the view then.
+    /// </summary>
+    private (Vector3 Onward, Vector2 Stick, float View)? overTheTop;
 
     public ClimbingSensors? Sensors { get; set; }
 
@@ -70,6 +82,45 @@ internal sealed class WallClimbing(AnimationController owner)
         else if (!HasWall)
             owner.animState = AnimState.Move;
     }
+
+    /// <summary>
+    /// The stick that climbed him over the top keeps its sense on the roof: W takes him on, away from the edge, until it
+    /// is let go or pushed another way, or the view is turned to steer him. Read by the view, as on the ground, it would
+    /// send him straight back over the edge whenever the view looks out from the wall, as it often does on a climb, and
+    /// he would fall the whole height.
+    /// </summary>
+    public void KeepTheWayOverTheTop()
+    {
+        if (overTheTop is not { } top)
+            return;
+
+        var (onward, stickAtTop, viewAtTop) = top;
+        var input = owner.input;
+        var stick = new Vector2(input.inputMove.X, input.inputMove.Y);
+        var length = input.camMove.Length();
+        // Flight reads the view whole, up and down too.
+        if (
+            stick == Vector2.Zero
+            || length == 0f
+            || input.jump
+            || input.fly
+            || Vector2.Distance(stick, stickAtTop) > StickChange
+            || MathF.Abs(Scalar.DeltaAngle(viewAtTop, ViewHeading(input, stick))) > ViewChange
+        )
+        {
+            overTheTop = null;
+            return;
+        }
+
+        var right = Vector3.Cross(Vector3.Up, onward);
+        var wanted = onward * stick.Y + right * stick.X;
+        if (wanted != Vector3.Zero)
+            owner.input.camMove = wanted.Normalised * length;
+    }
+
+    /// <summary>The heading in degrees that the view gave the stick's move: the move's own, less the stick's angle.</summary>
+    private static float ViewHeading(Input input, Vector2 stick) =>
+        (MathF.Atan2(input.camMove.X, input.camMove.Z) - MathF.Atan2(stick.X, stick.Y)) * Scalar.ToDegrees;
 
     public void JumpOffTheWall()
     {
@@ -256,6 +307,12 @@ internal sealed class WallClimbing(AnimationController owner)
     private void ClimbToTop(ClimbingSensors sensors)
     {
         isToppingOut = true;
+        var stick = new Vector2(owner.input.inputMove.X, owner.input.inputMove.Y);
+        var onward = owner.Transform.Forward.Flat;
+        overTheTop =
+            stick != Vector2.Zero && onward != Vector3.Zero && owner.input.camMove.Flat != Vector3.Zero
+                ? (onward.Normalised, stick, ViewHeading(owner.input, stick))
+                : null;
         var top = owner.Transform.ToWorldPoint(sensors.TopPoint.LocalPosition + Vector3.UnitZ * TopOutReach);
         Tweener.Instance.MoveTo(owner.Transform, top, TopOutSeconds, () => isToppingOut = false);
     }
