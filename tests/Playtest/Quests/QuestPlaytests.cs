@@ -107,6 +107,38 @@ public static class QuestPlaytests
         pilot.CheckEqual("ArenaQuests, Jumping testing, REALRACE", Offered);
     }
 
+    public static readonly string[] FramesToTheTap = ["2", "3"];
+
+    /// <summary>
+    /// A player who pauses between moves taps Escape in or just after the frame in which he reaches the rope practice's
+    /// last roof. The reward comes up and stays to be read, and a later Escape puts it away.
+    /// </summary>
+    [Playtest(SlowToo = true, Cases = nameof(FramesToTheTap))]
+    public static void AKeyTappedAsTheRewardComesLeavesItToBeRead(Pilot pilot, string frames)
+    {
+        pilot.StartWithOffers("Jumping testing");
+        pilot.MakeLifeEasy();
+        var quest = pilot.TakeUp("Jumping testing");
+        foreach (var roof in Places.RopeRoofs[..^1])
+        {
+            var task = quest.GetCurrentTask();
+            pilot.PlaceHero(new(roof, 0f));
+            pilot.Await("the roof counts", () => quest.GetCurrentTask() != task);
+        }
+        pilot.PlaceHero(new(Places.RopeRoofs[^1], 0f));
+        pilot.Frames(int.Parse(frames) - 1);
+        pilot.Tap(Key.Escape);
+        pilot.Wait(0.5f);
+        pilot.Check(!quest.IsActive, "the last roof counts");
+        pilot.Check(
+            ShowsReward && QwestCompletePanel.Instance.CanvasGroup!.Alpha > 0.99f,
+            "the reward is up to be read"
+        );
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.5f);
+        pilot.Check(!ShowsReward && Clock.Scale == 1f, "Escape puts it away, and the game goes on");
+    }
+
     [Playtest(SlowToo = true)]
     public static void ALineIsTypedAsQuicklyOnASlowMachine(Pilot pilot)
     {

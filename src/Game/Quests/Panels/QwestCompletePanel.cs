@@ -24,6 +24,14 @@ public sealed class QwestCompletePanel : Component
     [Required]
     public Label HeaderText = null!;
 
+    /// <summary>
+    /// Seconds by the watch for which the panel's keys press nothing once it is shown, and at least the frame after: it
+    /// fades in, and a key tapped as it came, to go on through the quest's last words or to pause, put it away unread.
+    /// </summary>
+    public float ArrivalSeconds = 0.3f;
+
+    private float shownAt;
+    private int shownInFrame;
     private bool timeWasFreezed;
     private bool rewardShow;
 
@@ -46,6 +54,8 @@ public sealed class QwestCompletePanel : Component
 
         List(reward);
         rewardShow = true;
+        (shownAt, shownInFrame) = (Clock.RealNow, Clock.FrameCount);
+        LetKeysPress(false);
         HoldGame();
     }
 
@@ -54,6 +64,7 @@ public sealed class QwestCompletePanel : Component
         if (timeWasFreezed)
             GameplayUtils.ResumeGame();
         timeWasFreezed = rewardShow = false;
+        LetKeysPress(true);
         BackButton.ChangeBackButtonsStatus(true);
         MissionCompletePanel.SetActive(false);
     }
@@ -85,7 +96,18 @@ public sealed class QwestCompletePanel : Component
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnFrame() => HoldGame();
+    protected override void OnFrame()
+    {
+        if (rewardShow && Clock.RealNow >= shownAt + ArrivalSeconds && Clock.FrameCount > shownInFrame + 1)
+            LetKeysPress(true);
+        HoldGame();
+    }
+
+    private void LetKeysPress(bool allowed)
+    {
+        foreach (var shortcut in MissionCompletePanel.GetAllInChildren<KeyShortcut>(includeInactive: true))
+            shortcut.Enabled = allowed;
+    }
 
     // A dialog lets the game run when it closes, whether it began before the panel opened or after.
     private void HoldGame()
