@@ -11,6 +11,9 @@ public static class FootChasePlaytests
     /// <summary>Metres from someone at which a newcomer clicks, a little before he is at arm's length.</summary>
     private const float SwingsFrom = 3f;
 
+    /// <summary>Metres still ahead of him that a passer-by at his side stands as he clicks, drawing level.</summary>
+    private const float DrawsLevel = 0.8f;
+
     /// <summary>
     /// Seconds of game time that he holds the button at a click, between the clicks that he makes while near, and that he
     /// looks round after the first blow.
@@ -83,6 +86,50 @@ public static class FootChasePlaytests
                 + $"he sprinted at up to {heroTop:0.0} m/s, and the one he chased ran at up to {fleeingTop:0.0} m/s."
         );
         pilot.Check(fleeingTop < heroTop, "one who runs off is slower than the hero's sprint");
+    }
+
+    /// <summary>
+    /// At the lowest level, at any frame length, he runs past a passer-by who stands a step to his side, on either hand,
+    /// and clicks as he draws level with him: the blow lands. The blow is asked for in the frame after the click, and on a
+    /// slow machine he had run level with the man by then, or past him, so that the fist went into the air ahead.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void HisBlowLandsOnOneHeDrawsLevelWith(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity();
+        pilot.GoTo(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+        var line = ShootingRange.Line;
+        foreach (var right in (float[])[1f, -1f])
+        {
+            var how = $"running past one on his {(right > 0f ? "right" : "left")}";
+            pilot.PlaceHero(line);
+            pilot.Hero.stats.stamina.Setup();
+            CameraManager.Instance.GetCurrentCameraMode().Reset();
+            var person = Crowd.Person(Kinds.Civilian, ahead: 8f, right);
+            var health = person.Health.Current;
+            var clickedAt = float.NaN;
+            pilot.WaitUntilInGameTime(
+                $"the blow lands, {how}",
+                () =>
+                {
+                    pilot.TurnViewTo(line.Offset(0f, 1.5f, 40f));
+                    var ahead = Vector3.Dot(person.Transform.Position - pilot.HeroPlace, line.Rotation * Vector3.UnitZ);
+                    if (float.IsNaN(clickedAt) && ahead < DrawsLevel)
+                        clickedAt = Clock.Now;
+                    var isClicking = Clock.Now - clickedAt < ClickSeconds;
+                    pilot.Keep(Key.MouseLeft, isClicking);
+                    pilot.Keep(Key.W, float.IsNaN(clickedAt));
+                    return person.Health.Current < health;
+                },
+                seconds: 3f
+            );
+            pilot.LetGo();
+            pilot.CheckBetween(0f, 0.5f, Clock.Now - clickedAt, $"seconds of game time to the blow, {how}");
+            PoolManager.Instance.ReturnToPool(person);
+            pilot.Wait(0.5f);
+        }
     }
 
     /// <summary>Goes up to the nearest passer-by and punches him until the blow lands.</summary>
