@@ -3,8 +3,9 @@ namespace Game.Hero;
 /// <summary>
 /// Carries the hero into a blow towards the one he means, so that a punch thrown from a few steps away lands. He means
 /// whoever stands nearest the line of his look or of the way he faced as he struck, the nearer first among those on
-/// it, from a lunge away; someone well to the side of the view counts while he stands in front of him, and one who
-/// fights him counts within reach of him whichever way he stands, at his side or at his back. He is chosen
+/// it, from a lunge away; someone well to the side of the view counts while he stands in front of him, someone within
+/// reach at his side counts as he draws level with him, and one who fights him counts within reach of him whichever way
+/// he stands, at his side or at his back. He is chosen
 /// as the blow is asked for, before a raised weapon swings the hero to the view, and the choice holds for the whole
 /// blow: the hero turns to him, and stops at arm's length from him however fast he ran in and however long the frames.
 /// With nobody there he strikes where he stands.
@@ -28,6 +29,13 @@ internal sealed class BlowStep(AnimationController owner)
     /// go on striking him from nearly two metres, a step further off than they stop to strike.
     /// </summary>
     private const float AtHand = 0.85f;
+
+    /// <summary>
+    /// Degrees from the way he faces within which someone within reach counts as at his side. A blow is asked for in the
+    /// frame after the click, and a hero running past someone on a slow machine has by then drawn level with him, or a
+    /// little past, where neither the look nor the facing meets him.
+    /// </summary>
+    private const float BesideWithin = 100f;
 
     /// <summary>Metres up or down: someone on a stair or a car roof is not stepped to.</summary>
     private const float MostRise = 1f;
@@ -242,7 +250,8 @@ internal sealed class BlowStep(AnimationController owner)
     /// <summary>
     /// The level way to someone who may be struck, where to stop, and how many metres his body stands off the line of
     /// the look or of the facing, whichever is nearer; nothing for someone out of a lunge's reach, or, unless he is the
-    /// one already chosen, neither within the view's cone nor in front of him nor a foe within reach of him. Someone
+    /// one already chosen, neither within the view's cone nor in front of him nor within reach at his side, nor a foe
+    /// within reach of him. Someone
     /// grabbing at him from his side or a little behind his shoulder stood off both lines and out of the cone, and
     /// the hero punched the air ahead of him however often the player clicked. The one chosen stays chosen however he
     /// comes to stand: on a slow machine the hero runs on for most of a long frame before the blow begins, and would
@@ -271,7 +280,8 @@ internal sealed class BlowStep(AnimationController owner)
         var gap = way.Length() - trunk.Radius - owner.armsLength;
         var isOnLine = off <= Aside;
         var isInView = Vector3.Dot(way.Normalised, looks) >= MathF.Cos(TurnsToWithin * Scalar.ToRadians);
-        var isAtHand = gap <= AtHand && hero.IsFoeOf(other);
+        var isBeside = Vector3.Dot(way.Normalised, ahead) >= MathF.Cos(BesideWithin * Scalar.ToRadians);
+        var isAtHand = gap <= AtHand && (isBeside || hero.IsFoeOf(other));
         if (gap > owner.blowLunge || !(isHeld || isOnLine || isInView || isAtHand))
             return null;
         return (way, trunk.Radius + owner.armsLength, off);
