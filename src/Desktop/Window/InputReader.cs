@@ -146,13 +146,16 @@ internal sealed class InputReader
         if (captures != isCaptured)
         {
             (isCaptured, isHidden, unsettledFrames) = (captures, false, captures ? 0 : SettlingFrames);
-            var pointer = X11Pointer.Find(Raylib.GetWindowPosition());
+            // Asked once, so that nothing waits on the display between the pointer's place and capturing it.
+            var window = Raylib.GetWindowPosition();
+            var countsHand = X11Pointer.CountsHandMovement;
+            var pointer = X11Pointer.Find(window);
             var moved = hand.MovedBy(pointer);
             if (captures)
             {
-                uncountedMovement = moved ?? MovementNotYetRead();
+                uncountedMovement = moved ?? MovementNotYetRead(pointer);
                 Raylib.DisableCursor();
-                uncountedMovement += MovedWhileCapturing(pointer);
+                uncountedMovement += MovedWhileCapturing(pointer, window, countsHand);
             }
             else
             {
@@ -200,14 +203,15 @@ internal sealed class InputReader
     /// map or the pause, so the display is asked where the pointer has got to. The library follows the pointer only
     /// over the window, so from outside it nothing is counted.
     /// </summary>
-    private static Vector2 MovementNotYetRead()
+    /// <param name="real">Where the display has the pointer.</param>
+    private static Vector2 MovementNotYetRead(Vector2? real)
     {
-        if (X11Pointer.Find(Raylib.GetWindowPosition()) is not { } real)
+        if (real is not { } place)
             return Vector2.Zero;
 
         var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var isOver = real.X >= 0f && real.Y >= 0f && real.X < window.X && real.Y < window.Y;
-        return isOver ? real - Raylib.GetMousePosition() : Vector2.Zero;
+        var isOver = place.X >= 0f && place.Y >= 0f && place.X < window.X && place.Y < window.Y;
+        return isOver ? place - Raylib.GetMousePosition() : Vector2.Zero;
     }
 
     /// <summary>
@@ -216,11 +220,16 @@ internal sealed class InputReader
     /// a busy machine leaves time, was lost, a step of the look in about one resume in twenty. The captured pointer is
     /// no longer set back in the middle, so the display is asked how far it has gone from there. Without the display's
     /// input extension the library follows the pointer itself from the middle, and has missed nothing.
+    /// The library starts counting as it next waits on the display, so nothing else may ask the display anything before
+    /// this does: a move made in between would count twice, once by the library and once here, a step of the look in
+    /// about one quick resume in fifteen.
     /// </summary>
     /// <param name="before">Where the display had the pointer just before it was captured.</param>
-    private static Vector2 MovedWhileCapturing(Vector2? before)
+    /// <param name="window">Where the window lies on the display.</param>
+    /// <param name="countsHand">Whether the library counts the hand's movement once the pointer is captured.</param>
+    private static Vector2 MovedWhileCapturing(Vector2? before, Vector2 window, bool countsHand)
     {
-        if (!X11Pointer.CountsHandMovement || X11Pointer.Find(Raylib.GetWindowPosition()) is not { } after)
+        if (!countsHand || X11Pointer.Find(window) is not { } after)
             return Vector2.Zero;
 
         // Left where it was, the pointer was not taken, as by a window that had just lost the keys.
