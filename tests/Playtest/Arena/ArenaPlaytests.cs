@@ -97,6 +97,33 @@ public static class ArenaPlaytests
         pilot.WaitToSee("Roulette spins +2", seconds: 1f);
     }
 
+    /// <summary>
+    /// He falls at wave 4 as he reaches for Escape to pause. The round is over and its result comes up at once; the tap
+    /// that lands just after must not send him off to the hall unread.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void AFallTappedPastWithEscapeStillShowsTheResult(Pilot pilot)
+    {
+        pilot.IntoTheWaves();
+        pilot.SlayUntil("the fourth wave", () => pilot.Sees("4 Wave"), seconds: 40f);
+        pilot.Hero.Health.Current = 1f;
+        pilot.WaitUntil("he falls", () => pilot.Hero.IsDead, seconds: 40f);
+        pilot.Wait(0.4f);
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.3f);
+        pilot.Check(pilot.Sees("New Record!") && pilot.CanClick("Back to the hall"), "the result is still up");
+        pilot.Check(pilot.Hero.IsDead && pilot.HeroIsInThePit);
+        pilot.CheckEqual("3", pilot.Find<GameModeResultPanel>().NumericalResultText.Text);
+        pilot.CheckEqual((3f, 1), (ArenaWave.WavePlayerInfo.Value, WaveRouletteController.Instance!.Spins));
+        pilot.Shot("arena-fall-result");
+
+        pilot.Wait(1f);
+        pilot.Press(Key.Escape);
+        pilot.WaitToSee("The Arena", seconds: 10f);
+        pilot.Check(!pilot.Hero.IsDead && Places.ArenaHall.Contains(pilot.Hero.Transform.Position.XZ));
+        pilot.CheckEqual((3f, 1), (ArenaWave.WavePlayerInfo.Value, WaveRouletteController.Instance!.Spins));
+    }
+
     [Playtest]
     public static void SurvivalPoisonsAndPays(Pilot pilot)
     {

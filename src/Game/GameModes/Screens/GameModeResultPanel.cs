@@ -14,6 +14,17 @@ public sealed class GameModeResultPanel : ResultRows
     [Required]
     public Label m_NumericalResultText = null!;
 
+    /// <summary>
+    /// Seconds by the watch for which the panel's keys press nothing once it is shown, and at least two frames more: it
+    /// comes the moment he falls, and Escape struck in the heat of the fight, to pause, would take him off to the hall
+    /// before he had read how the round went.
+    /// </summary>
+    public float ArrivalSeconds = 1f;
+
+    private float shownAt;
+    private int shownInFrame;
+    private bool keysHeldOff;
+
     public Label TitleText => m_TitleText;
     public Label NumericalResultText => m_NumericalResultText;
 
@@ -48,15 +59,31 @@ public sealed class GameModeResultPanel : ResultRows
 
     protected override void OnEnable()
     {
+        (shownAt, shownInFrame) = (Clock.RealNow, Clock.FrameCount);
+        LetKeysPress(false);
         UpdateResult();
         ShowTable();
         PlayerInfo.OnChangeLastResult += UpdateResult;
         PlayerInfo.OnTableUpdate += ShowTable;
     }
 
+    protected override void OnFrame()
+    {
+        if (keysHeldOff && Clock.RealNow >= shownAt + ArrivalSeconds && Clock.FrameCount > shownInFrame + 2)
+            LetKeysPress(true);
+    }
+
     protected override void OnDisable()
     {
+        LetKeysPress(true);
         PlayerInfo.OnChangeLastResult -= UpdateResult;
         PlayerInfo.OnTableUpdate -= ShowTable;
+    }
+
+    private void LetKeysPress(bool allowed)
+    {
+        keysHeldOff = !allowed;
+        foreach (var shortcut in SceneObject.GetAllInChildren<KeyShortcut>(includeInactive: true))
+            shortcut.Enabled = allowed;
     }
 }
