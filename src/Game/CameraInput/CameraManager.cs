@@ -30,6 +30,9 @@ public sealed class CameraManager : Component
     private CameraTransform oldModeTransform;
     private Action? transitionFinished;
 
+    /// <summary>What the blend travels with, and where it stood in the last frame.</summary>
+    private (Transform? Of, Vector3 At) carrier;
+
     /// <summary>The mode whose own pose a blend covered in the last frame, that pose, and the pose shown over it.</summary>
     private CameraMode? blendedOver;
     private (Vector3 Position, Quaternion Rotation) modePose,
@@ -62,6 +65,7 @@ public sealed class CameraManager : Component
             currMode.OnDeactivate();
             currMode.SceneObject.SetActive(false);
             oldModeTransform = new CameraTransform(MirelCamera);
+            carrier = (null, Vector3.Zero);
             transition = true;
         }
 
@@ -150,6 +154,7 @@ public sealed class CameraManager : Component
         modePose = (view.Position, view.Rotation);
         if (transition)
         {
+            CarryBlend();
             transition = oldModeTransform.Interpolate(MirelCamera, TransitionSpeed, TransitionTimeMax);
             if (!transition)
                 transitionFinished?.Invoke();
@@ -161,6 +166,19 @@ public sealed class CameraManager : Component
         blendedOver = wasBlending ? currMode : null;
         currMode.OnShown();
         shownPose = (view.Position, view.Rotation);
+    }
+
+    /// <summary>
+    /// The blend eases the change of framing, not the target's travel: smoothed where it stands in the world, it fell
+    /// behind a hero dropping off a roof by twice the distance that the camera keeps, and as he landed it looked almost
+    /// straight down at him from high over the street.
+    /// </summary>
+    private void CarryBlend()
+    {
+        var target = currMode!.MovesWithTarget ? currMode.Target.Alive : null;
+        if (target is not null && carrier.Of == target)
+            oldModeTransform.Carry(target.Position - carrier.At);
+        carrier = (target, target?.Position ?? Vector3.Zero);
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ internal struct CameraTransform(Camera camera)
     private float timeout;
     private float speedRatio = 1f;
 
+    /// <summary>Moves the blended pose along with what the camera follows.</summary>
+    public void Carry(Vector3 travel) => pos += travel;
+
     /// <summary>Replaces the camera's pose by the blended one. True while the blend goes on.</summary>
     public bool Interpolate(Camera cam, float speed, float timeMax)
     {
