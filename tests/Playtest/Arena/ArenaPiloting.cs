@@ -64,16 +64,19 @@ internal static class ArenaPiloting
 
         /// <summary>Strikes every zombie dead as it comes, for the stretches that are too long to fight.</summary>
         public void SlayUntil(string what, Func<bool> condition, float seconds) =>
-            pilot.WaitUntil(
-                what,
-                () =>
-                {
-                    if (Clock.FrameCount % 30 == 0)
-                        pilot.Zombies.ForEach(zombie => zombie.Die(pilot.Hero));
-                    return condition();
-                },
-                seconds
-            );
+            pilot.WaitUntil(what, pilot.Slaying(condition), seconds);
+
+        /// <summary>Like <see cref="SlayUntil"/>, but allows so many seconds of game time, for a round sped up.</summary>
+        public void SlayUntilInGameTime(string what, Func<bool> condition, float seconds) =>
+            pilot.WaitUntilInGameTime(what, pilot.Slaying(condition), seconds);
+
+        private Func<bool> Slaying(Func<bool> condition) =>
+            () =>
+            {
+                if (Clock.FrameCount % 30 == 0)
+                    pilot.Zombies.ForEach(zombie => zombie.Die(pilot.Hero));
+                return condition();
+            };
 
         /// <summary>Turns to the nearest zombie and punches whenever it is in reach, at most once in each pause of game time.</summary>
         public void BrawlUntil(string what, Func<bool> condition, float seconds, float pause = 0f)

@@ -124,7 +124,7 @@ public static class ArenaPlaytests
         pilot.CheckEqual((3f, 1), (ArenaWave.WavePlayerInfo.Value, WaveRouletteController.Instance!.Spins));
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void SurvivalPoisonsAndPays(Pilot pilot)
     {
         pilot.StartAtTheArena();
@@ -147,12 +147,12 @@ public static class ArenaPlaytests
         var (hero, bar) = (pilot.Hero, pilot.Find<GameModeInfo>().SliderInfo);
 
         hero.Immortal = true;
-        pilot.WaitUntil("the poison works", () => ZombiePosionTimer.Activate, seconds: 26f);
-        pilot.Wait(3f);
+        pilot.WaitUntilInGameTime("the poison works", () => ZombiePosionTimer.Activate, seconds: 26f);
+        pilot.WaitGameTime(3f);
         pilot.Shot("arena-survival");
         pilot.Check(pilot.Sees("Zombie Posion") && bar.Value == 1f);
         pilot.CheckBetween(0.8f, 0.92f, hero.Health.Current / hero.Health.Max);
-        pilot.Wait(6f);
+        pilot.WaitGameTime(6f);
         pilot.CheckEqual(10, pilot.Zombies.Count);
         pilot.BrawlUntil("a punch stops the poison", () => !ZombiePosionTimer.Activate, seconds: 4f);
 
@@ -170,15 +170,16 @@ public static class ArenaPlaytests
         pilot.Zombies[0].OnHit(DamageType.Bullet, hero, 500f, default, default);
         pilot.CheckEqual(4f, ZombiePosionTimer.Value);
 
+        // The round runs four times as fast, and then eight, so these allow game seconds.
         Clock.Scale = 4f;
-        pilot.SlayUntil("59 seconds", () => pilot.Sees("59 S"), seconds: 20f);
-        pilot.WaitToSee("1 M 0 S");
-        pilot.SlayUntil("three minutes", () => pilot.Sees("3 M 1 S"), seconds: 35f);
+        pilot.SlayUntilInGameTime("59 seconds", () => pilot.Sees("59 S"), seconds: 80f);
+        pilot.WaitUntilInGameTime("\"1 M 0 S\" is shown", () => pilot.Sees("1 M 0 S"), seconds: 20f);
+        pilot.SlayUntilInGameTime("three minutes", () => pilot.Sees("3 M 1 S"), seconds: 140f);
         pilot.CheckEqual(1, SurvivalRouletteController.Instance!.Spins);
         (hero.Immortal, Clock.Scale) = (true, 8f);
         foreach (var (minute, spins) in new[] { (4, 1), (5, 3), (6, 3), (7, 6) })
         {
-            pilot.SlayUntil($"{minute} minutes", () => pilot.Sees($"{minute} M 1 S"), seconds: 20f);
+            pilot.SlayUntilInGameTime($"{minute} minutes", () => pilot.Sees($"{minute} M 1 S"), seconds: 160f);
             pilot.CheckEqual(spins, SurvivalRouletteController.Instance!.Spins);
         }
         (hero.Immortal, Clock.Scale) = (false, 1f);
@@ -222,7 +223,7 @@ public static class ArenaPlaytests
         pilot.Shot("arena-menu-after-leaving");
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void TutorialEndsWithAFreeSpin(Pilot pilot)
     {
         pilot.StartAtTheArena();
@@ -233,11 +234,19 @@ public static class ArenaPlaytests
         pilot.Check(!pilot.CanClick("Fight") && !pilot.CanClick("Leave"));
         pilot.Check(pilot.Sees("Win the tutorial to open Fight"), "the locked Fight says why");
         pilot.Click("Tutorial");
-        var showing = pilot.WaitUntil("the overlay shows", () => WaitingPanelController.Instance.IsActivate);
+        var showing = pilot.WaitUntilInGameTime("the overlay shows", () => WaitingPanelController.Instance.IsActivate);
         pilot.Shot("arena-overlay");
-        var loading = pilot.WaitUntil("the overlay has gone", () => !WaitingPanelController.Instance.IsActivate, 15f);
+        var loading = pilot.WaitUntilInGameTime(
+            "the overlay has gone",
+            () => !WaitingPanelController.Instance.IsActivate,
+            15f
+        );
         pilot.Check(pilot.HeroIsInThePit && !MiniMap.Instance.HasSignal);
-        var briefing = pilot.WaitUntil("the briefing begins", () => pilot.Sees("Welcome to the Pit"), seconds: 3f);
+        var briefing = pilot.WaitUntilInGameTime(
+            "the briefing begins",
+            () => pilot.Sees("Welcome to the Pit"),
+            seconds: 3f
+        );
         Console.WriteLine(
             $"overlay after {showing:0.00} s, gone after {loading:0.00} s, briefing after {briefing:0.00} s more"
         );
@@ -620,7 +629,7 @@ public static class ArenaPlaytests
         pilot.WaitUntil("the fight begins", () => pilot.Zombies.Count > 0);
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void FlooredZombiesRiseOrCountAsDeadAndSuppliesReturn(Pilot pilot)
     {
         pilot.IntoTheWaves();
@@ -646,7 +655,7 @@ public static class ArenaPlaytests
         pilot.PlaceHero(new(pad));
         pilot.WaitUntil("he has the rounds", () => Rounds() > rounds);
         pilot.PlaceHero(ArenaScene.Start);
-        var gone = pilot.WaitUntil(
+        var gone = pilot.WaitUntilInGameTime(
             "a new box lies there",
             () => Stage.FindAll<BulletsPickup>().Exists(pack => pack.Transform.Position == pad),
             seconds: 30f
@@ -660,7 +669,7 @@ public static class ArenaPlaytests
         pilot.CheckEqual((0, 0), (pilot.Zombies.Count, Corpses()));
     }
 
-    [Playtest]
+    [Playtest(SlowToo = true)]
     public static void ZombiesGoRoundWallsAndStrikeInTime(Pilot pilot)
     {
         pilot.IntoTheWaves();
@@ -678,7 +687,7 @@ public static class ArenaPlaytests
             pilot.CheckBetween(
                 expected - 0.08f,
                 expected + 0.08f,
-                pilot.WaitUntil("a blow lands", () => hero.Health.Current < health - 1f)
+                pilot.WaitUntilInGameTime("a blow lands", () => hero.Health.Current < health - 1f)
             );
         }
 
@@ -773,7 +782,7 @@ public static class ArenaPlaytests
 
     internal static void ReadBriefing(Pilot pilot)
     {
-        pilot.WaitToSee("Welcome to the Pit", seconds: 2.5f);
+        pilot.WaitUntilInGameTime("the briefing begins", () => pilot.Sees("Welcome to the Pit"), seconds: 2.5f);
         var portrait = Stage.Find<SpeakerPortrait>()!;
         pilot.Check(
             portrait.Face.SceneObject.IsActive && portrait.Face.Sprite != null,
