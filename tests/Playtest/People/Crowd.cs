@@ -5,6 +5,15 @@ namespace Playtest.People;
 /// <summary>Puts people on the open ground before the hero.</summary>
 public static class Crowd
 {
+    /// <summary>The city at the lowest level, as a slow machine plays it, with the hero at the range, who cannot die.</summary>
+    public static void AtTheRangeAtLow(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity();
+        pilot.GoTo(ShootingRange.Line);
+        pilot.Hero.Immortal = true;
+    }
+
     public static HumanoidStatusNPC Person(Kind kind, float ahead, float right = 0f) =>
         Place(PeopleTemplates.All(kind).First(), ahead, right);
 

@@ -82,10 +82,7 @@ public static class FightPlaytests
     [Playtest(SlowToo = true)]
     public static void APasserByHitOnceRunsOffInSightAndTheSprintingHeroCatchesHim(Pilot pilot)
     {
-        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
-        pilot.StartInCity();
-        pilot.GoTo(ShootingRange.Line);
-        pilot.Hero.Immortal = true;
+        AtTheRangeAtLow(pilot);
         pilot.Choose(0);
         var victim = Person(Kinds.Civilian, 1.5f);
         var body = victim.BaseNPC;

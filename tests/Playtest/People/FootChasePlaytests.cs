@@ -96,10 +96,7 @@ public static class FootChasePlaytests
     [Playtest(SlowToo = true)]
     public static void HisBlowLandsOnOneHeDrawsLevelWith(Pilot pilot)
     {
-        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
-        pilot.StartInCity();
-        pilot.GoTo(ShootingRange.Line);
-        pilot.Hero.Immortal = true;
+        Crowd.AtTheRangeAtLow(pilot);
         var line = ShootingRange.Line;
         foreach (var right in (float[])[1f, -1f])
         {
