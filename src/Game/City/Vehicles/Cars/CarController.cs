@@ -182,15 +182,19 @@ public class CarController : VehicleController
         ShiftGears(throttle);
         ProceedEnginePitchSound(throttle);
         ApplyThrottle(throttle);
-        Steer();
-        var yaw = Scalar.Sign(speed) * Axis(SteerAxeName) * RotateForce * Clock.Step;
+        var steer = Axis(SteerAxeName);
+        // Backing off a wall, the lock swings the nose the other way, and is left free.
+        if (DrivableVehicle is DrivableCar car && (throttle > 0f || (throttle == 0f && speed > 0f)))
+            steer = car.Nose.HeldOff(steer);
+        Steer(steer);
+        var yaw = Scalar.Sign(speed) * steer * RotateForce * Clock.Step;
         MainRigidbody.AddLocalTorque(Vector3.Up * yaw);
         DrivableVehicle.ApplyStabilization(Clock.Step * StabilizationForce);
     }
 
-    private void Steer()
+    private void Steer(float steer)
     {
-        var wanted = Axis(SteerAxeName) * LockAt(speed / 3.6f);
+        var wanted = steer * LockAt(speed / 3.6f);
         steerAngle = Scalar.MoveTowards(steerAngle, wanted, SteerRate * Clock.Step);
         foreach (var wheel in steerWheels)
             wheel.SteerAngle = steerAngle;

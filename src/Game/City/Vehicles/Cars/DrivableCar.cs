@@ -19,6 +19,9 @@ public class DrivableCar : DrivableVehicle
     private bool whileDoorOpenLock;
     private WheelCollider[] wheels = [];
 
+    /// <summary>Where the front half has just pressed against a wall or another vehicle.</summary>
+    public NoseContact Nose { get; } = new();
+
     public override bool HasEnterAnimation() => HasEnterAnim;
 
     public override bool HasExitAnimation() => HasExitAnim;
@@ -78,6 +81,19 @@ public class DrivableCar : DrivableVehicle
         if (Get<SteeringWheels>() == null)
             Log.Warning("Drivable car without steeringWheels", this);
         wheels = [.. GetAllInChildren<WheelCollider>(includeInactive: true)];
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        base.OnCollisionEnter(collision);
+        OnCollisionStay(collision);
+    }
+
+    /// <summary>Only the player's controller steers by it.</summary>
+    protected override void OnCollisionStay(Collision collision)
+    {
+        if (controller != null)
+            Nose.Note(collision, MainRigidbody);
     }
 
     protected override void CheckLocationOnGround() => OnGround = wheels.CountGrounded() > 0;
