@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Desktop.Window;
 
 /// <summary>
@@ -8,8 +10,15 @@ namespace Desktop.Window;
 /// </summary>
 internal sealed class HandSinceKey
 {
-    /// <summary>A key answers for the poll that sees it and these many more: the game acts on it within them.</summary>
+    /// <summary>
+    /// A key answers for the poll that sees it and these many more, and for this long, whichever ends later: the game
+    /// acts on it within them. A quick machine polls many times while a panel opens.
+    /// </summary>
     private const int FollowedPolls = 2;
+
+    private static readonly TimeSpan FollowedTime = TimeSpan.FromSeconds(0.35);
+
+    private readonly Stopwatch sinceKey = new();
 
     private readonly List<(Key Button, Vector2 Moved)> presses = [];
 
@@ -33,7 +42,7 @@ internal sealed class HandSinceKey
         before = pointer;
         if (X11Clicks.KeyPlace is { } key)
             StartAt(key);
-        else if (++polls > FollowedPolls)
+        else if (++polls > FollowedPolls && sinceKey.Elapsed > FollowedTime)
             Forget();
 
         if (moved is not { } sum || pointer is not { } now)
@@ -67,6 +76,7 @@ internal sealed class HandSinceKey
     private void StartAt(Vector2 key)
     {
         (moved, from, polls) = (Vector2.Zero, key, 0);
+        sinceKey.Restart();
         presses.Clear();
     }
 
