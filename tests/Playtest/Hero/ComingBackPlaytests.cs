@@ -29,6 +29,49 @@ public static class ComingBackPlaytests
         );
     }
 
+    private static IEnumerable<string> EscapeTaps => ["as the shot lands", "on the dark screen"];
+
+    /// <summary>
+    /// Escape, tapped in the frame of the killing shot or on the death screen, leaves no pause behind: the city goes on
+    /// behind the dark screen, he comes to at the hospital with the HUD, and Escape then pauses as ever. A pause asked for
+    /// as the shot landed used to freeze the city behind the death screen and stand over it once he had come to.
+    /// </summary>
+    [Playtest(Cases = nameof(EscapeTaps), SlowToo = true)]
+    public static void EscapeAsHeDiesLeavesNoPauseBehind(Pilot pilot, string when)
+    {
+        pilot.StartInCity(MovementPiloting.OpenGround);
+        var (hero, links, ui) = (pilot.Hero, PlayerDieManager.Instance.Links, UIGame.Instance);
+        var diedAt = (Clock.Now, Clock.RealNow);
+        if (when == "as the shot lands")
+        {
+            pilot.Tap(Key.Escape);
+            pilot.Check(ui.PausePanel.IsActive && GameplayUtils.OnPause, "Escape pauses the city");
+        }
+        // A shot fired in the frame lands after the keys have been handed out.
+        hero.OnHit(DamageType.Bullet, null, hero.Health.Max * 2f, hero.Transform.Position, Vector3.Zero);
+        pilot.WaitUntil("the screen fades", () => links.DeadPanel.IsActive);
+        if (when == "on the dark screen")
+        {
+            pilot.Wait(0.5f);
+            pilot.Tap(Key.Escape);
+        }
+        pilot.Check(!GameplayUtils.OnPause, "the city goes on behind the death screen");
+
+        pilot.WaitUntil("the game goes on", () => !links.DeadPanel.IsActive, seconds: 20f);
+        pilot.Shot($"after-escape-{when.Replace(' ', '-')}");
+        var (gameTime, realTime) = (Clock.Now - diedAt.Now, Clock.RealNow - diedAt.RealNow);
+        pilot.CheckBetween(0.5f * realTime, realTime, gameTime, "seconds of game time that the death screen took");
+        pilot.Check(links.MenuManager.GetCurrentPanel() == ui.GamePanel, "he comes to with the HUD");
+        pilot.Check(!ui.PausePanel.IsActive, "no pause menu stands over the city");
+        pilot.Check(
+            Vector3.Distance(hero.Transform.Position, Places.Hospital.Position) < 0.5f,
+            "he is at the hospital"
+        );
+
+        pilot.Tap(Key.Escape);
+        pilot.Check(ui.PausePanel.IsActive && GameplayUtils.OnPause, "Escape pauses the city again");
+    }
+
     private static IEnumerable<string> Deaths => ["fall", "shot"];
 
     /// <summary>While the screen is black it says what brought him down and that he comes to at the hospital.</summary>

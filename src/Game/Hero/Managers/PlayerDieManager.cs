@@ -169,7 +169,7 @@ public sealed class PlayerDieManager : Component
     private IEnumerator DieAndComeBack()
     {
         Debuger.Log("=====玩家死亡========");
-        var panel = Links.MenuManager.GetCurrentPanel();
+        var panel = PanelToComeBackTo();
         Links.MenuManager.OpenPanel(Links.DeadPanel);
         for (; Darkness < MathF.Min(BlackScreenLevel, 1f); Darkness += FadeStep)
             yield return null;
@@ -191,6 +191,22 @@ public sealed class PlayerDieManager : Component
 
         GameEventManager.Instance.Event.PlayerDeadEvent(KindOfDeath());
         dieInCar = false;
+    }
+
+    /// <summary>
+    /// The panel that the death screen replaces, to be opened again once he has come to. One that stopped the game, as
+    /// the pause menu does when Escape goes down in the frame of the killing shot, gives way to the death screen, and
+    /// its pause with it: left in force, it froze the city behind the death screen and came back over it afterwards.
+    /// </summary>
+    private Animator? PanelToComeBackTo()
+    {
+        var menus = Links.MenuManager;
+        var panel = menus.GetCurrentPanel();
+        if (panel == menus.FirstOpen || !GameplayUtils.OnPause)
+            return panel;
+
+        GameplayUtils.ResumeGame();
+        return menus.FirstOpen;
     }
 
     private IEnumerator ShowMessage()
