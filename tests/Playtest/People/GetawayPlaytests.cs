@@ -17,6 +17,9 @@ public static class GetawayPlaytests
     /// </summary>
     private const float MostSecondsAstray = 9f;
 
+    /// <summary>Metres from someone beyond which he steps up to him to land a blow.</summary>
+    private const float ArmsLength = 1.2f;
+
     /// <summary>The seed with which the patrol meets him head on.</summary>
     private const int HeadOnLuck = 2;
 
@@ -130,7 +133,10 @@ public static class GetawayPlaytests
         return new(patrol!, car!, siren!, sounded, cameUp, share, longestAstray, Gap);
     }
 
-    /// <summary>Two people before him, whom he strikes once each: a crime each, and so one star.</summary>
+    /// <summary>
+    /// Two people before him, whom he strikes once each: a crime each, and so one star. He steps up to one who walks
+    /// off before the blow lands.
+    /// </summary>
     private static void StrikeTwoPassersBy(Pilot pilot)
     {
         var template = PeopleTemplates.All(Kinds.Civilian).First();
@@ -149,6 +155,7 @@ public static class GetawayPlaytests
                 () =>
                 {
                     pilot.TurnViewTo(victim.Chest());
+                    pilot.Keep(Key.W, Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) > ArmsLength);
                     pilot.Keep(Key.MouseLeft, true);
                     return Factions.GetPlayerRelationsValue(Faction.Police) < before;
                 },
