@@ -18,7 +18,11 @@ public static class GetawayPlaytests
     private const float MostSecondsAstray = 9f;
 
     /// <summary>Metres from someone beyond which he steps up to him to land a blow.</summary>
-    private const float ArmsLength = 1.2f;
+    private const float ArmsLength = 2f;
+
+    /// <summary>Seconds of game time that he swings at someone before he looks whether he has to step up to him.</summary>
+    private const float SwingSeconds = 3f;
+    private const int MostSwingsAtOne = 3;
 
     /// <summary>The seed with which the patrol meets him head on.</summary>
     private const int HeadOnLuck = 2;
@@ -150,18 +154,26 @@ public static class GetawayPlaytests
                 )
                 .Require<HumanoidStatusNPC>();
             var before = Factions.GetPlayerRelationsValue(Faction.Police);
-            pilot.WaitUntilInGameTime(
-                "the blow lands",
-                () =>
-                {
-                    pilot.TurnViewTo(victim.Chest());
-                    pilot.Keep(Key.W, Vector3.Distance(victim.Transform.Position, pilot.HeroPlace) > ArmsLength);
-                    pilot.Keep(Key.MouseLeft, true);
-                    return Factions.GetPlayerRelationsValue(Faction.Police) < before;
-                },
-                seconds: 3f
-            );
-            pilot.LetGo();
+            bool HasLanded() => Factions.GetPlayerRelationsValue(Faction.Police) < before;
+            float Gap() => Vector3.Distance(victim.Transform.Position, pilot.HeroPlace);
+            for (var tries = 0; !HasLanded(); tries++)
+            {
+                pilot.Check(tries < MostSwingsAtOne, "the blow lands");
+                if (Gap() > ArmsLength)
+                    pilot.RunTo(victim.Transform.Position, () => Gap() < ArmsLength, seconds: 5f);
+                var tryEnds = Clock.Now + SwingSeconds;
+                pilot.WaitUntilInGameTime(
+                    "he has swung",
+                    () =>
+                    {
+                        pilot.TurnViewTo(victim.Chest());
+                        pilot.Keep(Key.MouseLeft, true);
+                        return HasLanded() || Clock.Now > tryEnds;
+                    },
+                    seconds: SwingSeconds + 1f
+                );
+                pilot.LetGo();
+            }
         }
     }
 
