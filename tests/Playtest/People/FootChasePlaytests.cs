@@ -25,6 +25,11 @@ public static class FootChasePlaytests
     /// <summary>Metres within which someone who has run off is gone after: about as far as he can see him go.</summary>
     private const float ChasesWithin = 60f;
 
+    /// <summary>Seconds of game time between a newcomer's looks round, the part of it that he spends turning the view, and how long he keeps at it.</summary>
+    private static readonly (float Min, float Max) LooksEvery = (2f, 3f);
+    private const float TurnSeconds = 0.5f;
+    private const float NewcomerGivesUp = 60f;
+
     private static FactionsManager Factions => FactionsManager.Instance;
 
     private static float Standing => Factions.GetPlayerRelationsValue(Faction.Police);
@@ -129,6 +134,57 @@ public static class FootChasePlaytests
         }
     }
 
+    /// <summary>
+    /// At the lowest level, at any frame length, a newcomer punches a passer-by and then plays as one does on a slow
+    /// machine: only a few seconds of game time later, and every few seconds after that, does he look for the nearest person in front of him, turn to him
+    /// and sprint at him, swinging once he is a few steps off; between those looks he holds the keys as they were. The
+    /// one he hit stays in the street meanwhile, and a whole star lights within a minute.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ANewcomerWhoLooksRoundOnlyNowAndThenLightsAWholeStar(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity(Places.SpirePlaza);
+        pilot.WaitForTheFewest();
+        pilot.Hero.Immortal = true;
+
+        var first = PunchAPasserBy(pilot);
+        var blowAt = Clock.Now;
+        var isTakenAway = false;
+        PoolManager.Instance.AddBeforeReturnEvent(first.BaseNPC, _ => isTakenAway = !first.Dead);
+        pilot.WaitGameTime(Chance.Range(LooksEvery.Min, LooksEvery.Max));
+        var (looks, swings, clickedAt) = (0, 0, float.NegativeInfinity);
+        while (Factions.WantedStars < 1)
+        {
+            pilot.Check(Clock.Now - blowAt < NewcomerGivesUp, "a whole star within a minute of the first blow");
+            pilot.Check(!isTakenAway, "the one he hit is still in the street");
+            var person = NearestInFront(pilot);
+            var lookEnds = Clock.Now + Chance.Range(LooksEvery.Min, LooksEvery.Max);
+            var turnEnds = Clock.Now + TurnSeconds;
+            looks++;
+            pilot.WaitUntilInGameTime(
+                "he looks again",
+                () =>
+                {
+                    if (person != null && Clock.Now < turnEnds)
+                        pilot.TurnViewTo(person.Transform.Position);
+                    pilot.Keep(Key.W, person != null);
+                    pilot.Keep(Key.LeftShift, person != null);
+                    var isNear = person != null && Gap(pilot, person) < SwingsFrom;
+                    if (isNear && Clock.Now - clickedAt > SwingSeconds)
+                        (swings, clickedAt) = (swings + 1, Clock.Now);
+                    pilot.Keep(Key.MouseLeft, Clock.Now - clickedAt < ClickSeconds);
+                    return Clock.Now >= lookEnds || Factions.WantedStars >= 1;
+                },
+                seconds: LooksEvery.Max + 1f
+            );
+        }
+        pilot.LetGo();
+        Console.WriteLine(
+            $"A whole star {Clock.Now - blowAt:0.0} s after the first blow, from {looks} looks round and {swings} swings."
+        );
+    }
+
     /// <summary>Goes up to the nearest passer-by and punches him until the blow lands.</summary>
     private static HumanoidStatusNPC PunchAPasserBy(Pilot pilot)
     {
@@ -162,6 +218,15 @@ public static class FootChasePlaytests
         );
         pilot.LetGo();
         return victim!;
+    }
+
+    /// <summary>The nearest passer-by within a right angle of the way the view looks, else the nearest at all.</summary>
+    private static HumanoidStatusNPC? NearestInFront(Pilot pilot)
+    {
+        var view = CameraManager.Instance.MirelCamera.Transform.Forward.Flat.Normalised;
+        var near = People(pilot).OrderBy(person => Gap(pilot, person)).ToList();
+        return near.FirstOrDefault(person => Vector3.Dot((person.Transform.Position - pilot.HeroPlace).Flat, view) > 0f)
+            ?? near.FirstOrDefault();
     }
 
     private static HumanoidStatusNPC? NearestWhoRan(Pilot pilot) =>

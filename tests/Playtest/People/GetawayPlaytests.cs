@@ -17,6 +17,13 @@ public static class GetawayPlaytests
     /// </summary>
     private const float MostSecondsAstray = 9f;
 
+    /// <summary>Metres from someone beyond which he steps up to him to land a blow.</summary>
+    private const float ArmsLength = 2f;
+
+    /// <summary>Seconds of game time that he swings at someone before he looks whether he has to step up to him.</summary>
+    private const float SwingSeconds = 3f;
+    private const int MostSwingsAtOne = 3;
+
     /// <summary>The seed with which the patrol meets him head on.</summary>
     private const int HeadOnLuck = 2;
 
@@ -130,7 +137,10 @@ public static class GetawayPlaytests
         return new(patrol!, car!, siren!, sounded, cameUp, share, longestAstray, Gap);
     }
 
-    /// <summary>Two people before him, whom he strikes once each: a crime each, and so one star.</summary>
+    /// <summary>
+    /// Two people before him, whom he strikes once each: a crime each, and so one star. He steps up to one who walks
+    /// off before the blow lands.
+    /// </summary>
     private static void StrikeTwoPassersBy(Pilot pilot)
     {
         var template = PeopleTemplates.All(Kinds.Civilian).First();
@@ -144,17 +154,26 @@ public static class GetawayPlaytests
                 )
                 .Require<HumanoidStatusNPC>();
             var before = Factions.GetPlayerRelationsValue(Faction.Police);
-            pilot.WaitUntilInGameTime(
-                "the blow lands",
-                () =>
-                {
-                    pilot.TurnViewTo(victim.Chest());
-                    pilot.Keep(Key.MouseLeft, true);
-                    return Factions.GetPlayerRelationsValue(Faction.Police) < before;
-                },
-                seconds: 3f
-            );
-            pilot.LetGo();
+            bool HasLanded() => Factions.GetPlayerRelationsValue(Faction.Police) < before;
+            float Gap() => Vector3.Distance(victim.Transform.Position, pilot.HeroPlace);
+            for (var tries = 0; !HasLanded(); tries++)
+            {
+                pilot.Check(tries < MostSwingsAtOne, "the blow lands");
+                if (Gap() > ArmsLength)
+                    pilot.RunTo(victim.Transform.Position, () => Gap() < ArmsLength, seconds: 5f);
+                var tryEnds = Clock.Now + SwingSeconds;
+                pilot.WaitUntilInGameTime(
+                    "he has swung",
+                    () =>
+                    {
+                        pilot.TurnViewTo(victim.Chest());
+                        pilot.Keep(Key.MouseLeft, true);
+                        return HasLanded() || Clock.Now > tryEnds;
+                    },
+                    seconds: SwingSeconds + 1f
+                );
+                pilot.LetGo();
+            }
         }
     }
 
