@@ -93,8 +93,6 @@ public static class UiSystem
         Immediate.Reset();
     }
 
-    internal static void SendShortcutKeys() => Pointers.RunShortcuts();
-
     internal static void SendPointerEvents() => Pointers.Run();
 
     internal static void FinishFrame()
