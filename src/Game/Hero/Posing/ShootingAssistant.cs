@@ -15,14 +15,21 @@ public sealed class ShootingAssistant : StateBehaviour
     /// </summary>
     private bool owesShot;
 
+    /// <summary>
+    /// The gun that the state was entered for. A gun's state still plays out for a while after it is put away, and a
+    /// pull then fired the gun taken up in its place, whose own state fired the owed shot again.
+    /// </summary>
+    private Weapon? gun;
+
     public override void OnStateEnter(Animator animator, StateInfo state)
     {
         (isGunUp, owesShot) = (false, true);
         weaponController = weaponController.Alive ?? animator.Get<WeaponController>();
+        gun = weaponController.Alive?.CurrentWeapon;
         if (weaponController == null)
             Log.Error("Can't find WeaponController", animator);
-        else if (weaponController.CurrentWeapon is { AttackDelay: > 0f } weapon)
-            animator.SetFloat(HeroParameters.ShootSpeed, 1f / weapon.AttackDelay);
+        else if (gun is { AttackDelay: > 0f })
+            animator.SetFloat(HeroParameters.ShootSpeed, 1f / gun.AttackDelay);
     }
 
     public override void OnStateUpdate(Animator animator, StateInfo state)
@@ -31,7 +38,7 @@ public sealed class ShootingAssistant : StateBehaviour
             return;
 
         var isPulled = InputManager.Instance.GetInput(InputType.Fire, false);
-        if (isGunUp && (isPulled || owesShot) && weaponController.Alive is { } weapons)
+        if (isGunUp && (isPulled || owesShot) && weaponController.Alive is { } weapons && weapons.CurrentWeapon == gun)
         {
             // A gun still cooling down refuses the shot, which is then still owed.
             owesShot &= weapons.CurrentWeapon is { IsOnCooldown: true };
