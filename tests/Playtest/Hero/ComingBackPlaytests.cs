@@ -1,4 +1,5 @@
 using Playtest.Quests;
+using Playtest.Vehicles;
 
 namespace Playtest.Hero;
 
@@ -142,6 +143,42 @@ public static class ComingBackPlaytests
             links.DeadPanel.IsActive && links.BlackScreen.Colour.A > 0.5f,
             "the screen is dark behind the words"
         );
+    }
+
+    /// <summary>
+    /// He rides a motorbike off the sea front into the sea, is thrown off it on the bottom and drowns there. The screen
+    /// says that he drowned, and he comes to on foot at the nearest port, in full health and in view.
+    /// </summary>
+    [Playtest(SlowToo = true)]
+    public static void ARiderWhoDrownsInTheSeaComesBackAtTheNearestPort(Pilot pilot)
+    {
+        var bike = pilot.StartBeside(VehicleList.MotoCrosser);
+        pilot.GetIn();
+        bike.Transform.SetPose(Motoring.Straight.Offset(0f, 0.3f, 0f), Rotation.AboutY(90f));
+        var (hero, deaths) = (pilot.Hero, PlayerDieManager.Instance);
+        pilot.Down(Key.W);
+        pilot.WaitUntil("he is in the sea", () => bike.DeepInWater, seconds: 10f);
+        pilot.WaitUntil("he drowns", () => hero.Dead, seconds: 30f);
+        pilot.Up(Key.W);
+        var drownedAt = hero.Transform.Position;
+        pilot.WaitUntil("the screen fades", () => deaths.Links.DeadPanel.IsActive);
+        pilot.WaitToSee(deaths.DeadMessage, seconds: 15f);
+        pilot.Check(pilot.Sees(deaths.Notes.ByDamage[DamageType.Water]), "the screen says that he drowned");
+        pilot.Shot("rider-drowned");
+        pilot.WaitUntil("the game goes on", () => !deaths.Links.DeadPanel.IsActive, seconds: 20f);
+
+        var port = Places.Ports.MinBy(port => Vector3.Distance(port.Position, drownedAt));
+        pilot.CheckBetween(
+            0f,
+            0.5f,
+            Vector3.Distance(hero.Transform.Position, port.Position),
+            "metres from the nearest port"
+        );
+        pilot.Check(!hero.Dead && hero.Health.Current == hero.Health.Max, "he is whole again");
+        pilot.Check(!PlayerInteractionsManager.Instance.inVehicle && hero.CurrentRagdoll == null, "he is on foot");
+        pilot.CheckEqual(CameraModeType.ThirdPerson, CameraManager.Instance.GetCurrentCameraMode().Type);
+        pilot.Check(hero.rootModel.IsActive, "he is drawn");
+        pilot.Shot("rider-back-at-the-port");
     }
 
     /// <summary>The line on the death screen is typed at its pace in real seconds, not a letter a frame.</summary>

@@ -88,8 +88,9 @@ public class HitEntity : Component
 
     public void Die() => Die(null);
 
-    public void Die(HitEntity? lastHitOwner) =>
-        OnHit(DamageType.Instant, lastHitOwner, 2f * Health.Current, Vector3.Zero, Vector3.Zero);
+    /// <summary>Kills outright; <paramref name="cause"/> is what the death is put down to.</summary>
+    public void Die(HitEntity? lastHitOwner, DamageType cause = DamageType.Instant) =>
+        OnHit(cause, lastHitOwner, 2f * Health.Current, Vector3.Zero, Vector3.Zero);
 
     /// <summary>The attacker's <paramref name="defenceReduction"/> pierces defence, but never adds to the damage.</summary>
     public virtual void OnHit(

@@ -128,7 +128,7 @@ public sealed class RagdollStatus : HitEntity
 
         // Dying releases the ragdoll, and with it the list.
         var bodies = rigidbodies;
-        Die();
+        Die(null, DamageType.Water);
         foreach (var body in bodies)
             body.Velocity = Vector3.Zero;
     }
@@ -140,7 +140,9 @@ public sealed class RagdollStatus : HitEntity
         if (wakeUper.OriginHitEntity.Alive is { } character)
         {
             character.KilledByAbillity = KilledByAbillity;
-            character.Die(LastHitOwner ?? striker.Alive);
+            // A hero who drowns lying in the sea has drowned, and comes to at a port, not at the hospital.
+            var cause = isPlayer && LastDamageType == DamageType.Water ? DamageType.Water : DamageType.Instant;
+            character.Die(LastHitOwner ?? striker.Alive, cause);
         }
 
         if (!isPlayer)
