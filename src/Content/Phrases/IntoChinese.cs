@@ -46,7 +46,7 @@ internal static class IntoChinese
             ("Go find the bike", "去找那辆摩托"),
             ("Go find the car", "去找那辆车"),
             ("Go to Eddy", "去找Eddy"),
-            ("Go to the Chinatown", "前往唐人街"),
+            ("Go to Chinatown", "前往唐人街"),
             ("Go to the Eastern beach", "前往东海滩"),
             ("Go to the South beach", "前往南海滩"),
             ("Go to the Southwestern beach", "前往西南海滩"),

@@ -104,7 +104,7 @@ internal static class EddysQuests
             ),
             Tasks =
             [
-                Reach("Go to the Chinatown", Places.Chinatown)
+                Reach("Go to Chinatown", Places.Chinatown)
                     .Before(
                         Narrator.Says(
                             "唐人街在西边，找那座宝塔。走到车旁按 F 上车。",
