@@ -78,6 +78,61 @@ public static class GetawayPlaytests
         pilot.CheckBetween(0f, WithinReach, chase.Gap(), "metres from him of the patrol as the star fades");
     }
 
+    /// <summary>The streets where a newcomer lit his first whole star: by the first quest, and in Chinatown.</summary>
+    private static IEnumerable<string> Streets => ["Start", "Chinatown"];
+
+    /// <summary>
+    /// A newcomer whose first-run benchmark left him the fewest cars and people and the shortest draw distance strikes two
+    /// passers-by and stands still. A patrol comes up to him within seconds and stays by him while the star is lit; its
+    /// crew gets out, which puts out its mark on the minimap. Every half second of game time it logs the cars, the patrol
+    /// and its crew, and how far they are from him.
+    /// </summary>
+    [Playtest(Cases = nameof(Streets), SlowToo = true)]
+    public static void APatrolComesToHimWhereHeStandsOnTheFewestCars(Pilot pilot, string street)
+    {
+        pilot.StartInCity(street == "Chinatown" ? Places.Chinatown : Places.HeroStart);
+        QualityManager.SetQuality(Quality.Low, QualityManager.MinFarClipPlane, true);
+        QualityManager.SetCountVehicles(QualityManager.MinCountVehicles);
+        QualityManager.SetCountPedestrians(QualityManager.MinCountPedestrians);
+        pilot.WaitForTheFewest();
+        pilot.Hero.Immortal = true;
+        StrikeTwoPassersBy(pilot);
+        pilot.CheckEqual(1, Factions.WantedStars, "stars after two blows");
+        var (star, nextLog, cameUp) = (Clock.Now, 0f, float.NaN);
+        float Gap(Component near) => Vector3.Distance(near.Transform.Position, pilot.HeroPlace);
+        pilot.WaitUntilInGameTime(
+            "the star fades",
+            () =>
+            {
+                var since = Clock.Now - star;
+                var nearest = Patrols().Select(Gap).DefaultIfEmpty(float.NaN).Min();
+                if (since >= nextLog)
+                {
+                    var officers = Stage
+                        .FindAll<HumanoidStatusNPC>()
+                        .Where(npc => npc.Faction == Faction.Police && !npc.Dead)
+                        .Select(officer => $"{Gap(officer):0} m");
+                    var crewOut = Patrols().Any(patrol => patrol.DriverExit);
+                    Console.WriteLine(
+                        $"{since:0.0} s: cars {TrafficManager.Instance.SpawnedVehicles.Count}, patrol {nearest:0} m off"
+                            + $"{(crewOut ? ", crew out" : "")}, officers [{string.Join(", ", officers)}]"
+                    );
+                    nextLog += 0.5f;
+                }
+                if (float.IsNaN(cameUp) && nearest < WithinReach)
+                    cameUp = since;
+                pilot.Check(since < 15f || !float.IsNaN(cameUp), "a patrol comes up to him within 15 s");
+                pilot.Check(
+                    float.IsNaN(cameUp) || nearest < WithinReach,
+                    "the patrol stays by him while the star is lit"
+                );
+                return Factions.WantedStars == 0;
+            },
+            seconds: 40f
+        );
+        pilot.CheckBetween(0f, 15f, cameUp, "seconds from the star to the patrol by him");
+    }
+
     /// <summary>
     /// Strikes two passers-by by the first quest and runs off south until the star fades, watching the patrol that
     /// comes: when it sounded its siren and came up with him, in seconds from the star, and how it kept up after.
