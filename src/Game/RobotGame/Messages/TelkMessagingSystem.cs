@@ -32,6 +32,13 @@ public sealed class TelkMessagingSystem : Component
             blockTouches: false
         );
 
+    /// <summary>Takes a message down unanswered, as the screen that raised it goes.</summary>
+    public static void Withdraw(string panel)
+    {
+        if (Instance.TELKUIPanelDictionary.TryGetValue(panel, out var shown) && !IsFree(shown))
+            shown.withdrawPanel();
+    }
+
     /// <summary>A busy panel is taken over, and its callback dropped.</summary>
     public void showPanel(
         string messageObjectNameKey,
