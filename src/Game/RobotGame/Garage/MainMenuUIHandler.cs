@@ -84,7 +84,7 @@ public sealed class MainMenuUIHandler : Component
     public static MainMenuUIHandler instance { get; private set; } = null!;
     public PanelType currentPanel { get; private set; }
 
-    private bool isAsking;
+    private readonly Action<bool> answered = _ => { };
 
     private static PermenentUIPanelHandler Kept => PermenentUIPanelHandler.Instance;
 
@@ -201,18 +201,12 @@ public sealed class MainMenuUIHandler : Component
     }
 
     // A request to choose belongs to the garage: it goes when the garage does, so it never stands over another screen.
-    protected override void OnDisable()
-    {
-        if (isAsking)
-            TelkMessagingSystem.Withdraw(TelkMessagingSystem.Info);
-        isAsking = false;
-    }
+    protected override void OnDisable() => TelkMessagingSystem.Withdraw(TelkMessagingSystem.Info, answered);
 
     private void AskToChoose(string request, Func<GlobalSoundManager, SoundClip?> voice)
     {
         MenuSounds.Announce(voice);
-        isAsking = true;
-        TelkMessagingSystem.Tell(TelkMessagingSystem.Info, request, request, answered: _ => isAsking = false);
+        TelkMessagingSystem.Tell(TelkMessagingSystem.Info, request, request, answered: answered);
     }
 
     private void ShowPlates(SceneObject ownPlate, int index, PanelState state)

@@ -42,6 +42,8 @@ public class TELKUIMessage : TELKUIAnimator
         (replaceVarFunc, callBack) = (null, null);
     }
 
+    public bool IsAnsweredBy(Action<bool> answer) => callBack == answer;
+
     public override void withdrawPanel()
     {
         base.withdrawPanel();

@@ -32,10 +32,19 @@ public sealed class TelkMessagingSystem : Component
             blockTouches: false
         );
 
-    /// <summary>Takes a message down unanswered, as the screen that raised it goes.</summary>
-    public static void Withdraw(string panel)
+    /// <summary>
+    /// Takes a message down unanswered, as the screen that raised it goes; the caller names it by its callback, so that
+    /// a message which has since taken over the panel stays, and its answer with it.
+    /// </summary>
+    public static void Withdraw(string panel, Action<bool> answered)
     {
-        if (Instance.TELKUIPanelDictionary.TryGetValue(panel, out var shown) && !IsFree(shown))
+        if (
+            Instance is { IsRunning: true } hub
+            && hub.TELKUIPanelDictionary.TryGetValue(panel, out var shown)
+            && shown.IsRunning
+            && !IsFree(shown)
+            && shown.IsAnsweredBy(answered)
+        )
             shown.withdrawPanel();
     }
 
