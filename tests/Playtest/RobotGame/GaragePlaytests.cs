@@ -46,6 +46,39 @@ public static class GaragePlaytests
     }
 
     [Playtest]
+    public static void TheRequestToChooseAnswersToKeysAndGoesWithTheGarage(Pilot pilot)
+    {
+        const string Request = "Please Select A Car First";
+        Enter(pilot);
+        pilot.Click("play");
+        pilot.WaitToSee(Request);
+        pilot.Wait(0.5f);
+        pilot.Check(pilot.Sees("Enter"));
+
+        // Enter reads on: it closes the request and presses nothing behind it.
+        pilot.Press(Key.Enter);
+        pilot.Wait(0.5f);
+        pilot.Check(!pilot.Sees(Request) && pilot.Sees("Welcome Officer"));
+
+        pilot.Click("play");
+        pilot.WaitToSee(Request);
+        pilot.Wait(0.5f);
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.5f);
+        pilot.Check(!pilot.Sees(Request) && pilot.CanClick("Home"));
+
+        // Left standing, it goes with the garage and stands over neither the front screen nor the quit question.
+        pilot.Click("play");
+        pilot.WaitToSee(Request);
+        pilot.Click("Home");
+        pilot.Wait(0.5f);
+        pilot.Check(!pilot.Sees(Request) && pilot.CanClick("Garage"));
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.5f);
+        pilot.Check(!pilot.Sees(Request));
+    }
+
+    [Playtest]
     public static void TheHangarCongratulatesOrLeadsToAGift(Pilot pilot)
     {
         Enter(pilot);

@@ -64,7 +64,13 @@ public static class MessagePanels
             transitionDuration = SlideSeconds,
             initialScale = 0.7f,
             startAlpha = 0f,
-            okButton = hasOk ? Theme.MainButton(Say("好的", "OK")).Named("ok") : null,
+            // Enter reads on; where there is no cross, Escape dismisses by the OK too.
+            okButton = hasOk
+                ? Theme
+                    .MainButton(Say("好的", "OK"))
+                    .Named("ok")
+                    .WithKey(hasClose ? [Key.Enter] : [Key.Enter, Key.Escape])
+                : null,
             closeButton = hasClose ? MenuParts.Cross().Named("close") : null,
         };
         var heading = Theme.Title("").Named("heading").Styled(TextStyles.HeadingStyleB).Sized(Width - 180, 64);

@@ -84,6 +84,8 @@ public sealed class MainMenuUIHandler : Component
     public static MainMenuUIHandler instance { get; private set; } = null!;
     public PanelType currentPanel { get; private set; }
 
+    private readonly Action<bool> answered = _ => { };
+
     private static PermenentUIPanelHandler Kept => PermenentUIPanelHandler.Instance;
 
     private Showroom? OpenShowroom =>
@@ -198,10 +200,13 @@ public sealed class MainMenuUIHandler : Component
         GlobalSoundManager.Instance.playBgSound();
     }
 
-    private static void AskToChoose(string request, Func<GlobalSoundManager, SoundClip?> voice)
+    // A request to choose belongs to the garage: it goes when the garage does, so it never stands over another screen.
+    protected override void OnDisable() => TelkMessagingSystem.Withdraw(TelkMessagingSystem.Info, answered);
+
+    private void AskToChoose(string request, Func<GlobalSoundManager, SoundClip?> voice)
     {
         MenuSounds.Announce(voice);
-        TelkMessagingSystem.Tell(TelkMessagingSystem.Info, request, request);
+        TelkMessagingSystem.Tell(TelkMessagingSystem.Info, request, request, answered: answered);
     }
 
     private void ShowPlates(SceneObject ownPlate, int index, PanelState state)

@@ -63,6 +63,16 @@ public class TELKUIAnimator : Component
         SceneObject.SetActive(false);
     }
 
+    /// <summary>Takes the panel away at once, as its screen goes, with no slide and no callback.</summary>
+    public virtual void withdrawPanel()
+    {
+        Tweens.CancelAll(this);
+        (tweenInCallBack, tweenOutCallBack) = (null, null);
+        Transform.LocalScale = new(initialScale);
+        canvasGroup.Alpha = startAlpha;
+        resetPanel();
+    }
+
     public virtual void hidePanel(Action? outFinishCallback)
     {
         tweenOutCallBack = outFinishCallback;

@@ -42,6 +42,14 @@ public class TELKUIMessage : TELKUIAnimator
         (replaceVarFunc, callBack) = (null, null);
     }
 
+    public bool IsAnsweredBy(Action<bool> answer) => callBack == answer;
+
+    public override void withdrawPanel()
+    {
+        base.withdrawPanel();
+        (replaceVarFunc, callBack) = (null, null);
+    }
+
     /// <param name="autoTurnOffTime">Seconds of game time, or -1 to wait for a button.</param>
     public virtual void initMessageWithParameters(
         Func<string>? getVarValue,

@@ -40,6 +40,12 @@ public sealed class TELKUIPanel : TELKUIMessage
             turningOff = StartRoutine(turnOffWithTime(autoTurnOffTime));
     }
 
+    public override void withdrawPanel()
+    {
+        StopRoutine(turningOff);
+        base.withdrawPanel();
+    }
+
     protected override void OnFrame()
     {
         if (replaceVarFunc is not null)

@@ -32,6 +32,22 @@ public sealed class TelkMessagingSystem : Component
             blockTouches: false
         );
 
+    /// <summary>
+    /// Takes a message down unanswered, as the screen that raised it goes; the caller names it by its callback, so that
+    /// a message which has since taken over the panel stays, and its answer with it.
+    /// </summary>
+    public static void Withdraw(string panel, Action<bool> answered)
+    {
+        if (
+            Instance is { IsRunning: true } hub
+            && hub.TELKUIPanelDictionary.TryGetValue(panel, out var shown)
+            && shown.IsRunning
+            && !IsFree(shown)
+            && shown.IsAnsweredBy(answered)
+        )
+            shown.withdrawPanel();
+    }
+
     /// <summary>A busy panel is taken over, and its callback dropped.</summary>
     public void showPanel(
         string messageObjectNameKey,
