@@ -44,13 +44,7 @@ public static class FootChasePlaytests
     [Playtest(SlowToo = true)]
     public static void HeCatchesOneWhoRanOffAndLightsAWholeStar(Pilot pilot)
     {
-        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
-        pilot.StartInCity(Places.SpirePlaza);
-        pilot.WaitForTheFewest();
-        pilot.Hero.Immortal = true;
-
-        var first = PunchAPasserBy(pilot);
-        var blowAt = Clock.Now;
+        var (first, blowAt) = PunchAPasserByOnTheSquareAtLow(pilot);
         pilot.CheckEqual(-1f, Standing, "standing after a blow at a passer-by");
         pilot.Check(first.Mind is { CurrentActionState: ActionState.RunOut }, "the passer-by runs off");
         pilot.Shot("foot-chase-first-blow");
@@ -143,13 +137,7 @@ public static class FootChasePlaytests
     [Playtest(SlowToo = true)]
     public static void ANewcomerWhoLooksRoundOnlyNowAndThenLightsAWholeStar(Pilot pilot)
     {
-        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
-        pilot.StartInCity(Places.SpirePlaza);
-        pilot.WaitForTheFewest();
-        pilot.Hero.Immortal = true;
-
-        var first = PunchAPasserBy(pilot);
-        var blowAt = Clock.Now;
+        var (first, blowAt) = PunchAPasserByOnTheSquareAtLow(pilot);
         var isTakenAway = false;
         PoolManager.Instance.AddBeforeReturnEvent(first.BaseNPC, _ => isTakenAway = !first.Dead);
         pilot.WaitGameTime(Chance.Range(LooksEvery.Min, LooksEvery.Max));
@@ -186,6 +174,17 @@ public static class FootChasePlaytests
     }
 
     /// <summary>Goes up to the nearest passer-by and punches him until the blow lands.</summary>
+    /// <summary>The hero, who cannot die, on the square at the lowest level, and the passer-by he has punched there.</summary>
+    private static (HumanoidStatusNPC Victim, float BlowAt) PunchAPasserByOnTheSquareAtLow(Pilot pilot)
+    {
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: false);
+        pilot.StartInCity(Places.SpirePlaza);
+        pilot.WaitForTheFewest();
+        pilot.Hero.Immortal = true;
+        var victim = PunchAPasserBy(pilot);
+        return (victim, Clock.Now);
+    }
+
     private static HumanoidStatusNPC PunchAPasserBy(Pilot pilot)
     {
         HumanoidStatusNPC? victim = null;
