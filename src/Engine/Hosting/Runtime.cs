@@ -48,6 +48,8 @@ public static class Runtime
         Mixer.Advance(realSeconds);
         HookList.RunStarts();
 
+        // The steps read the buttons that keys hold, so keys go to their widgets before them; the pointers follow after.
+        UiSystem.SendShortcutKeys();
         while (Clock.NextStep())
             RunPhysicsStep();
 

@@ -93,6 +93,8 @@ public static class UiSystem
         Immediate.Reset();
     }
 
+    internal static void SendShortcutKeys() => Pointers.RunShortcuts();
+
     internal static void SendPointerEvents() => Pointers.Run();
 
     internal static void FinishFrame()

@@ -134,7 +134,14 @@ public sealed class CameraManager : Component
         currMode.GameUpdate();
     }
 
-    protected override void OnPhysicsStep() => currMode.Alive?.FixedStepUpdate();
+    protected override void OnPhysicsStep()
+    {
+        if (currMode == null)
+            return;
+
+        InputManager.Instance.UpdateForSteps();
+        currMode.FixedStepUpdate();
+    }
 
     protected override void OnLateFrame()
     {

@@ -120,6 +120,29 @@ public sealed class PointerTests : UiTest
     }
 
     /// <summary>
+    /// What the physics steps of two frames of 0.05 s, two or three each, see of a key that goes down before the first and up before the
+    /// second: the steps read the buttons that keys hold, so a key reaches its widget before them, not after.
+    /// </summary>
+    [Fact]
+    public void AKeyPressesAndLetsGoOfItsWidgetBeforeTheFramesPhysicsSteps()
+    {
+        var area = Solid(100, 100, 100, 100);
+        area.Add(new KeyShortcut { Keys = [Key.F] });
+        var heard = Record(area);
+        var seen = new List<string>();
+        area.Add(new StepWatch { Stepped = () => seen.Add(string.Join(' ', heard)) });
+        RunFrames();
+        seen.Clear();
+
+        Keyboard.Report(Key.F, down: true);
+        Runtime.Frame(0.05f);
+        Assert.Equal(["down", "down"], seen.TakeLast(2));
+        Keyboard.Report(Key.F, down: false);
+        Runtime.Frame(0.05f);
+        Assert.Equal(["down up click", "down up click"], seen.TakeLast(2));
+    }
+
+    /// <summary>
     /// Frames of so many seconds, and the first of them in which a key that goes down presses: a hold of 0.25 s counts by
     /// the watch, and also takes in the frame after the one that began it, however long that lasts.
     /// </summary>
@@ -357,6 +380,13 @@ public sealed class PointerTests : UiTest
 
     private Button CountingButton(ScenePart? parent = null) =>
         Solid(100, 100, 100, 100, parent).Add(new Button { Bindings = [() => clicks++] });
+
+    private sealed class StepWatch : Component
+    {
+        public Action Stepped = () => { };
+
+        protected internal override void OnPhysicsStep() => Stepped();
+    }
 
     private sealed class OverlayButton : Component
     {

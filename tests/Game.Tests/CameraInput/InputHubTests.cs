@@ -52,6 +52,26 @@ public sealed class InputHubTests : CameraTest
         Assert.Equal(stepped.GetValue().X, eased.GetValue().X, 0.0001f);
     }
 
+    /// <summary>
+    /// The hero reads the slots in the physics steps, which run before the frame's own hooks: controls pressed as a frame
+    /// of 0.1 s begins, as keys press theirs, fill the slots for that frame's five steps, and the frame fills them again
+    /// without a second sample of the stick.
+    /// </summary>
+    [Fact]
+    public void ControlsPressedAsAFrameBeginsReachItsStepsAndTheStickIsSampledOnce()
+    {
+        var hub = InputManager.Instance;
+        var seen = Spawn(new StepReader()).Seen;
+        VirtualInput.Button(ThirdPersonInput.JumpName).Press();
+        VirtualInput.Axis(ThirdPersonInput.VerticalName).DeviceValue = 1f;
+        Runtime.Frame(0.1f);
+
+        var once = new InputFilter(10, 0.6f);
+        once.AddSample(Vector2.UnitY, 0.1f);
+        Assert.Equal(Enumerable.Repeat((true, once.GetValue().Y), 5), seen);
+        Assert.Equal(once.GetValue(), hub.GetInput(InputType.Move, Vector2.Zero));
+    }
+
     [Theory]
     [InlineData(InputGroup.CameraMove, InputType.Pan, InputType.Aim)]
     [InlineData(InputGroup.Character, InputType.Fire, InputType.Action)]
@@ -80,5 +100,16 @@ public sealed class InputHubTests : CameraTest
         RunFrames();
         Assert.False(hub.GetInput(InputType.Jump, false));
         Assert.True(hub.TryGetInput(InputType.Move, out Vector2 _));
+    }
+
+    private sealed class StepReader : Component
+    {
+        public List<(bool Jump, float Ahead)> Seen { get; } = [];
+
+        protected override void OnPhysicsStep()
+        {
+            var hub = InputManager.Instance;
+            Seen.Add((hub.GetInput(InputType.Jump, false), hub.GetInput(InputType.Move, Vector2.Zero).Y));
+        }
     }
 }

@@ -119,14 +119,13 @@ public static class CreditPlaytests
             var off = aims && isNear ? pilot.TurnViewTo(target, upAndDown: true) : pilot.TurnViewTo(target);
             pilot.Keep(Key.W, !isNear && MathF.Abs(off.X) < 45f);
             pilot.Keep(Key.MouseRight, aims && isNear);
-            // A blade or a fist strikes only while nobody else stands nearer: someone who came up to look would take the
-            // blow, and his death would count to the sweeper as well. A shot goes where he aims.
-            pilot.Keep(
-                Key.MouseLeft,
-                isNear
-                    && MathF.Abs(off.X) < (aims ? 3f : 20f)
-                    && (aims || !AnyoneElseNearer(pilot, victim, toward.Length()))
-            );
+            // Someone who came up to look is sent on his way before a blade or a fist strikes: within a lunge, the blow
+            // carries the hero to one who stands rather than to one who lies, and that one's death would count to the
+            // sweeper as well. A shot goes where he aims.
+            if (!aims)
+                foreach (var onlooker in OthersWithinALunge(pilot, victim))
+                    PoolManager.Instance.ReturnToPool(onlooker);
+            pilot.Keep(Key.MouseLeft, isNear && MathF.Abs(off.X) < (aims ? 3f : 20f));
             pilot.Frames();
         }
         pilot.LetGo();
@@ -152,15 +151,19 @@ public static class CreditPlaytests
         );
     }
 
-    private static bool AnyoneElseNearer(Pilot pilot, HumanoidStatusNPC victim, float metres) =>
+    /// <summary>Metres within which a blow steps him to someone standing, past his arm's length and the lunge.</summary>
+    private const float LungeReach = 4f;
+
+    private static List<HumanoidStatusNPC> OthersWithinALunge(Pilot pilot, HumanoidStatusNPC victim) =>
         Stage
             .FindAll<HumanoidStatusNPC>()
-            .Any(other =>
+            .Where(other =>
                 other != victim
                 && !other.Dead
                 && other.IsActive
-                && (other.Transform.Position - pilot.HeroPlace).Flat.Length() < metres + 0.5f
-            );
+                && (other.Transform.Position - pilot.HeroPlace).Flat.Length() < LungeReach
+            )
+            .ToList();
 
     private static HumanoidStatusNPC Walker(Pilot pilot)
     {

@@ -327,12 +327,20 @@ public static class WantedPlaytests
         var car = Motoring.Park(VehicleList.Taxi, avenue);
         pilot.Wait(0.6f);
         pilot.GetIn();
+
+        // Measured in the frame that it appears, since it comes on towards him while he brakes.
+        Autopilot? patrol = null;
+        var setOut = 0f;
+        void Spot()
+        {
+            if (patrol == null && (patrol = Patrols().FirstOrDefault()) != null)
+                setOut = Vector3.Distance(patrol.Transform.Position, pilot.HeroPlace);
+        }
+        pilot.FrameDone += Spot;
         KnockTwoDown(pilot, car);
         pilot.HoldUntil(Key.S, "he stops", () => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 15f);
-
-        Autopilot? patrol = null;
-        pilot.WaitUntil("a patrol sets out", () => (patrol = Patrols().FirstOrDefault()) != null, seconds: 5f);
-        var setOut = Vector3.Distance(patrol!.Transform.Position, pilot.HeroPlace);
+        pilot.WaitUntil("a patrol sets out", () => patrol != null, seconds: 5f);
+        pilot.FrameDone -= Spot;
         Console.WriteLine($"The patrol set out {setOut:0} m off.");
         pilot.CheckBetween(90f, 400f, setOut, "metres from him that the patrol sets out");
 
@@ -340,7 +348,7 @@ public static class WantedPlaytests
         // of the live sectors and taken back. So it is set where the traffic might as well have sent it out: in the lane
         // of the street that comes into the avenue behind him, heading there, beyond a sector's size off and within the
         // live sectors, at its cruising speed.
-        var body = patrol.GetInParent<Body>()!;
+        var body = patrol!.GetInParent<Body>()!;
         body.Transform.SetPose(
             new(avenue.Position.X - PatrolOff, CityPlan.RoadLevel + 0.5f, avenue.Position.Z + CrossStreetUp),
             Rotation.AboutY(90f)

@@ -12,6 +12,9 @@ internal sealed class PointerInput
     private float keysHeldUntil = float.NegativeInfinity;
     private int keysHeldThrough = -1;
 
+    /// <summary>Whether this frame's keys went to the widgets, as they were handed out before the steps.</summary>
+    private bool pressesKeys;
+
     public List<KeyShortcut> Shortcuts { get; } = [];
     public TextField? Focus { get; set; }
 
@@ -27,12 +30,22 @@ internal sealed class PointerInput
         keysHeldThrough = Math.Max(keysHeldThrough, Clock.FrameCount + 1);
     }
 
-    public void Run()
+    /// <summary>
+    /// Before the frame's physics steps, which read the buttons that keys hold: handed over only with the pointers,
+    /// after the steps, a key reached those buttons a frame late, a tenth of a second of game time on a slow machine.
+    /// </summary>
+    public void RunShortcuts()
     {
         EndLetGoShortcuts();
-        var pressesKeys = !UiSystem.IsTyping && !AreKeysHeld;
+        pressesKeys = !UiSystem.IsTyping && !AreKeysHeld;
         if (pressesKeys)
             PressShortcuts();
+        HoldShortcuts();
+    }
+
+    /// <summary>After the physics steps. The keys have gone to their widgets already, in this frame.</summary>
+    public void Run()
+    {
         if (Focus is { IsUsable: false } || TextField.IsEditingOver || Keyboard.WentDown(Key.MouseLeft))
             Focus = null;
 

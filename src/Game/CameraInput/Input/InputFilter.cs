@@ -31,7 +31,18 @@ public sealed class InputFilter(int samplesNum, float coef)
         Array.Copy(samples, 0, samples, 1, samples.Length - 1);
         samples[0] = sample;
         weights.Push(seconds);
+        Average();
+    }
 
+    /// <summary>Puts the sample in the newest one's place, for as long as that stood.</summary>
+    public void ReplaceNewest(Vector2 sample)
+    {
+        samples[0] = sample;
+        Average();
+    }
+
+    private void Average()
+    {
         value = Vector2.Zero;
         for (var i = 0; i < samples.Length; i++)
             value += samples[i] * weights.Current[i];

@@ -34,6 +34,7 @@ public sealed class InputManager : Component
     private readonly InputSlot[] inputs = [.. Enum.GetValues<InputType>().Select(type => new InputSlot(type))];
     private List<GameInput> gameInputs = [];
     private GameInput? currInput;
+    private int filledForStepsInFrame = -1;
 
     public static InputManager Instance =>
         instance = instance.Alive ?? CameraInstance.CreateInstance<InputManager>("CameraInput");
@@ -92,6 +93,20 @@ public sealed class InputManager : Component
         if (currInput.PresetType != InputPreset)
             SetInputPreset(InputPreset);
         currInput.UpdateInput(inputs);
+    }
+
+    /// <summary>
+    /// Called by the camera manager in each physics step; it fills the slots at the frame's first. The hero reads them in
+    /// his steps, which run before the frame's own hooks: filled only there, the keys reached him a frame late, a tenth
+    /// of a second of game time on a slow machine. The frame fills them again for what the pointer has pressed since.
+    /// </summary>
+    public void UpdateForSteps()
+    {
+        if (filledForStepsInFrame == Clock.FrameCount || currInput is not { FillsForSteps: true })
+            return;
+
+        filledForStepsInFrame = Clock.FrameCount;
+        GameUpdate();
     }
 
     protected override void OnCreate()

@@ -40,6 +40,8 @@ public sealed class ThirdPersonInput : GameInput
 
     public override InputPreset PresetType => InputPreset.ThirdPerson;
 
+    public override bool FillsForSteps => true;
+
     public override void UpdateInput(InputSlot[] inputs)
     {
         var look = Axes(HorizontalRName, VerticalRName);
