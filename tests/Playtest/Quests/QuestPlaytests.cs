@@ -129,6 +129,13 @@ public static class QuestPlaytests
         pilot.Frames(int.Parse(frames) - 1);
         pilot.Tap(Key.Escape);
         pilot.Wait(0.5f);
+        // A key reaches him in the frame it goes down, so a tap before the physics has seen him on the roof pauses the
+        // game first; the roof counts once Escape resumes it, and the reward then comes up as that tap is let go.
+        if (quest.IsActive && GameplayUtils.OnPause)
+        {
+            pilot.Tap(Key.Escape);
+            pilot.Wait(0.5f);
+        }
         pilot.Check(!quest.IsActive, "the last roof counts");
         pilot.Check(
             ShowsReward && QwestCompletePanel.Instance.CanvasGroup!.Alpha > 0.99f,
