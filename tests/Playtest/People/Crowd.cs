@@ -1,3 +1,4 @@
+using Playtest.Hero;
 using Playtest.Weapons;
 
 namespace Playtest.People;
@@ -24,6 +25,22 @@ public static class Crowd
             .Instance.GetFromPool(template, line.Offset(right, 0f, ahead), line.Rotation * Rotation.AboutY(180f))
             .Require<HumanoidStatusNPC>();
     }
+
+    /// <summary>
+    /// The passers-by on foot, alive and out of any car, within so many metres of the hero, the nearest first: those whom a
+    /// street crime can be done to.
+    /// </summary>
+    public static IEnumerable<HumanoidStatusNPC> PassersByNear(Pilot pilot, float within) =>
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person =>
+                person.Faction == Faction.Civilian
+                && person.IsRunning
+                && !person.Dead
+                && person.GetInParent<DrivableVehicle>() is null
+                && Vector3.Distance(person.Transform.Position, pilot.HeroPlace) < within
+            )
+            .OrderBy(person => Vector3.Distance(person.Transform.Position, pilot.HeroPlace));
 
     /// <summary>A crime on the hero's record, short of a star: the police fight only a man they hold something against.</summary>
     public static void ACrimeOnHisRecord() => FactionsManager.Instance.CommitedACrime();

@@ -233,16 +233,7 @@ public static class FootChasePlaytests
             .Where(person => person.Mind is { CurrentActionState: ActionState.RunOut })
             .MinBy(person => Gap(pilot, person));
 
-    private static IEnumerable<HumanoidStatusNPC> People(Pilot pilot) =>
-        Stage
-            .FindAll<HumanoidStatusNPC>()
-            .Where(person =>
-                person.Faction == Faction.Civilian
-                && person.IsRunning
-                && !person.Dead
-                && person.GetInParent<DrivableVehicle>() is null
-                && Gap(pilot, person) < ChasesWithin
-            );
+    private static IEnumerable<HumanoidStatusNPC> People(Pilot pilot) => Crowd.PassersByNear(pilot, ChasesWithin);
 
     private static float Gap(Pilot pilot, HumanoidStatusNPC person) =>
         Vector3.Distance(person.Transform.Position, pilot.HeroPlace);

@@ -255,17 +255,7 @@ public static class WantedPlaytests
         Console.WriteLine($"The star gone after {Clock.Now - run:0} s of running.");
         pilot.Check(!pilot.Hero.Dead, "he got away alive");
 
-        IEnumerable<HumanoidStatusNPC> Passersby() =>
-            Stage
-                .FindAll<HumanoidStatusNPC>()
-                .Where(npc =>
-                    npc.Faction == Faction.Civilian
-                    && npc.IsRunning
-                    && !npc.Dead
-                    && npc.GetInParent<DrivableVehicle>() is null
-                    && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < 60f
-                )
-                .OrderBy(npc => Vector3.Distance(npc.Transform.Position, pilot.HeroPlace));
+        IEnumerable<HumanoidStatusNPC> Passersby() => Crowd.PassersByNear(pilot, 60f);
     }
 
     /// <summary>
@@ -460,19 +450,13 @@ public static class WantedPlaytests
 
     /// <summary>Someone on foot in the streets, near enough to reach, and not already running for his life, since nobody catches one of those.</summary>
     private static HumanoidStatusNPC? NearestPasserby(Pilot pilot, HumanoidStatusNPC? except = null) =>
-        Stage
-            .FindAll<HumanoidStatusNPC>()
-            .Where(npc =>
-                npc.Faction == Faction.Civilian
-                && npc != except
-                && npc.IsRunning
-                && !npc.Dead
+        Crowd
+            .PassersByNear(pilot, 60f)
+            .FirstOrDefault(npc =>
+                npc != except
                 && npc.BaseNPC.CurrentController
                     is not SmartHumanoidController { CurrentActionState: ActionState.RunOut }
-                && npc.GetInParent<DrivableVehicle>() is null
-                && Vector3.Distance(npc.Transform.Position, pilot.HeroPlace) < 60f
-            )
-            .MinBy(npc => Vector3.Distance(npc.Transform.Position, pilot.HeroPlace));
+            );
 
     /// <summary>
     /// Runs at him, swinging his fists as he comes within reach, until it is done or some seconds have passed: one who
